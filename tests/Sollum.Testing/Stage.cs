@@ -1,0 +1,3 @@
+namespace Sollum.Testing;
+
+public sealed partial class Stage;
