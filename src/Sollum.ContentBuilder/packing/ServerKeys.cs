@@ -1,0 +1,69 @@
+using System.Security.Cryptography;
+using System.Text.Json;
+
+namespace Sollum.ContentBuilder;
+
+/// <summary>An operator's keys. The two private keys stay here; the rest goes into the game's configuration.</summary>
+public sealed record ServerKeys(
+    byte[] ContentKey,
+    string KeyLabel,
+    string NonceLabel,
+    byte[] ManifestPrivateKey,
+    byte[] LoginPrivateKey,
+    string LegacyKey,
+    byte[] LegacyIv
+)
+{
+    private const string Letters = "abcdefghijklmnopqrstuvwxyz0123456789";
+
+    public static ServerKeys Generate() =>
+        new(
+            ContentKey: RandomNumberGenerator.GetBytes(32),
+            KeyLabel: RandomNumberGenerator.GetString(Letters, 4),
+            NonceLabel: RandomNumberGenerator.GetString(Letters, 10),
+            ManifestPrivateKey: NewRsaKey(3072),
+            LoginPrivateKey: NewRsaKey(2048),
+            LegacyKey: RandomNumberGenerator.GetString(Letters, 8),
+            LegacyIv: RandomNumberGenerator.GetBytes(16)
+        );
+
+    public static ServerKeys Load(string path) =>
+        JsonSerializer.Deserialize<ServerKeys>(File.ReadAllText(path), ContentJson.Readable)
+        ?? throw new InvalidDataException($"{path} holds no keys.");
+
+    /// <summary>Writes a new file that only its owner can read. Existing keys are never overwritten.</summary>
+    public void Save(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        using var file = new FileStream(path, options);
+        JsonSerializer.Serialize(file, this, ContentJson.Readable);
+    }
+
+    /// <summary>The key that signs the manifest.</summary>
+    public RSA ManifestKey() => Import(ManifestPrivateKey);
+
+    /// <summary>The key with which the login server opens a session's key exchange.</summary>
+    public RSA LoginKey() => Import(LoginPrivateKey);
+
+    internal string Fingerprint() =>
+        Convert.ToHexStringLower(SHA256.HashData(JsonSerializer.SerializeToUtf8Bytes(this)));
+
+    // A record would print its members.
+    public override string ToString() => nameof(ServerKeys);
+
+    private static byte[] NewRsaKey(int bits)
+    {
+        using var rsa = RSA.Create(bits);
+        return rsa.ExportPkcs8PrivateKey();
+    }
+
+    private static RSA Import(byte[] privateKey)
+    {
+        var rsa = RSA.Create();
+        rsa.ImportPkcs8PrivateKey(privateKey, out _);
+        return rsa;
+    }
+}
