@@ -1,1 +1,4 @@
+global using NNetwork;
+global using Sollum.Client;
 global using Sollum.Engine;
+global using Sollum.Icerik;
