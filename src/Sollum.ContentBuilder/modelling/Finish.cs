@@ -1,0 +1,22 @@
+namespace Sollum.ContentBuilder;
+
+/// <summary>A material. Colour comes from the vertices, so one finish serves a whole model, in one draw call.</summary>
+public sealed record Finish(string Name, string Shader = "Sollum/Lit")
+{
+    public static readonly Finish Lit = new("lit");
+    public static readonly Finish Unlit = new("unlit", "Sollum/Unlit");
+    public static readonly Finish Additive = new("additive", "Sollum/Additive") { Blended = true };
+
+    public Tint Tint { get; init; } = Palette.White;
+
+    /// <summary>A PNG or JPEG picture, kept inside the model.</summary>
+    public byte[]? Picture { get; init; }
+
+    /// <summary>Whether alpha makes it see-through.</summary>
+    public bool Blended { get; init; }
+
+    public bool TwoSided { get; init; }
+
+    /// <summary>Shader properties, as an object or a dictionary: <c>new { _Cull = 0 }</c>.</summary>
+    public object? Properties { get; init; }
+}
