@@ -16,7 +16,7 @@ public sealed partial class ContentSet
     public PackDraft CataloguePack => Pack("icerik_katalogu");
 
     /// <summary>The content catalogue, through which the game finds models, tables and skills.</summary>
-    public DataDraft Catalogue => CataloguePack.Data("assets/icerikkatalogu.data", "IcerikKatalogu");
+    public DataDraft Catalogue => CataloguePack.Data("IcerikKatalogu.asset", "IcerikKatalogu");
 
     internal FileSet LooseFiles { get; } = new();
 

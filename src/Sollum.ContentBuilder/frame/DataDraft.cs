@@ -31,6 +31,7 @@ public sealed class DataDraft(string typeName)
         var sorted = _rows.OrderBy(row => row.Order).ThenBy(row => row.Json, StringComparer.Ordinal);
         foreach (var rows in sorted.GroupBy(row => row.Field))
             fields.Add(rows.Key, new JsonArray([.. rows.Select(row => JsonNode.Parse(row.Json))]));
-        return JsonSerializer.SerializeToUtf8Bytes(new { type = typeName, fields }, ContentJson.Compact);
+        var asset = new JsonObject([new("type", typeName), .. fields]);
+        return JsonSerializer.SerializeToUtf8Bytes(asset, ContentJson.Compact);
     }
 }

@@ -4,7 +4,7 @@ using System.Text.Json;
 
 namespace Sollum.ContentBuilder;
 
-/// <summary>A pack being filled. Any thread may add to it. Paths are lower-cased, as the game lists them.</summary>
+/// <summary>A pack being filled. Any thread may add to it. The game finds its paths whatever their case.</summary>
 public sealed class PackDraft
 {
     private readonly FileSet _files;
@@ -12,7 +12,7 @@ public sealed class PackDraft
     private readonly string _prefix;
 
     internal PackDraft()
-        : this(new FileSet(), new(), "") { }
+        : this(new FileSet(), new(StringComparer.OrdinalIgnoreCase), "") { }
 
     private PackDraft(FileSet files, ConcurrentDictionary<string, DataDraft> data, string prefix) =>
         (_files, _data, _prefix) = (files, data, prefix);
@@ -21,7 +21,7 @@ public sealed class PackDraft
     public PackDraft In(string folder) => new(_files, _data, PathOf(folder).TrimEnd('/') + "/");
 
     /// <summary>The full path inside the pack that a relative path gets.</summary>
-    public string PathOf(string path) => _prefix + path.Replace('\\', '/').ToLowerInvariant();
+    public string PathOf(string path) => _prefix + path.Replace('\\', '/');
 
     /// <summary>Adds a file and returns its full path inside the pack.</summary>
     public string Add(string path, byte[] bytes)
@@ -43,5 +43,5 @@ public sealed class PackDraft
         _files
             .Sorted()
             .Concat(_data.Select(data => (Path: data.Key, Bytes: data.Value.ToBytes())))
-            .OrderBy(file => file.Path, StringComparer.Ordinal);
+            .OrderBy(file => file.Path.ToLowerInvariant(), StringComparer.Ordinal);
 }
