@@ -1,0 +1,192 @@
+using System.IO.Compression;
+
+namespace Sollum.Engine;
+
+/// <summary>
+/// A ZIP of assets, read lazily. A missing asset is none; a damaged one is none and a logged error that names it.
+/// An asset is decoded once and shared until it is destroyed.
+/// </summary>
+public sealed class AssetPack : Asset
+{
+    private const int MaxAssetBytes = 512 << 20;
+
+    private static readonly List<AssetPack> OpenPacks = [];
+    private static readonly Dictionary<(string Pack, string Path, Type Type, string Name), int> KnownIds = [];
+
+    private readonly ZipArchive _zip;
+    private readonly Dictionary<string, ZipArchiveEntry> _entries = [];
+    private readonly Dictionary<string, List<string>> _pathsByName = [];
+    private readonly Dictionary<string, AssetSource> _loaded = [];
+    private readonly HashSet<string> _loading = [];
+    private readonly List<string> _assetPaths = [];
+    private readonly List<string> _scenePaths = [];
+
+    private AssetPack(ZipArchive zip, string name)
+    {
+        _zip = zip;
+        Name = name;
+        foreach (var entry in zip.Entries)
+        {
+            var path = entry.FullName.ToLowerInvariant();
+            if (entry.Name == "" || !_entries.TryAdd(path, entry) || path.EndsWith(".meta"))
+                continue;
+            if (path.EndsWith(".scene"))
+            {
+                _scenePaths.Add(entry.FullName);
+                continue;
+            }
+            _assetPaths.Add(path);
+            foreach (var key in (string[])[path, Path.GetFileName(path), Path.GetFileNameWithoutExtension(path)])
+                (_pathsByName.TryGetValue(key, out var paths) ? paths : _pathsByName[key] = []).Add(path);
+        }
+        OpenPacks.Add(this);
+    }
+
+    /// <summary>Gives the pack that a reference such as "itemicons:sword.png" names. The game sets it.</summary>
+    public static Func<string, AssetPack?> Resolver { get; set; } = name => OpenPacks.Find(pack => pack.Name == name);
+
+    /// <summary>The lower-case paths of the assets, in the pack's order.</summary>
+    public IReadOnlyList<string> AssetPaths => _assetPaths;
+
+    public IReadOnlyList<string> ScenePaths => _scenePaths;
+
+    public bool IsScenePack => _scenePaths.Count > 0;
+
+    /// <summary>Opens a pack on a seekable stream, which stays the caller's and must outlive it. None if it is no pack.</summary>
+    public static AssetPack? Open(Stream stream, string name = "") => Open(stream, name, leaveOpen: true);
+
+    /// <summary>None when the file is missing or is no pack.</summary>
+    public static AssetPack? OpenFile(string path) =>
+        File.Exists(path) ? Open(File.OpenRead(path), Path.GetFileNameWithoutExtension(path), leaveOpen: false) : null;
+
+    /// <summary>Whether the pack has an asset of that path, file name or bare name.</summary>
+    public bool Contains(string name) => _pathsByName.ContainsKey(name.ToLowerInvariant());
+
+    /// <summary>The first asset of that path, file name or bare name, in any case, that is a <typeparamref name="T"/>.</summary>
+    public T? Load<T>(string name)
+        where T : Asset => (T?)Load(name, typeof(T));
+
+    /// <inheritdoc cref="Load{T}"/>
+    public Asset? Load(string name, Type type)
+    {
+        foreach (var path in _pathsByName.GetValueOrDefault(name.ToLowerInvariant()) ?? [])
+        {
+            if (LoadFile(path, type).FirstOrDefault() is { } asset)
+                return asset;
+        }
+        return null;
+    }
+
+    /// <summary>Every asset of a type in one file, such as the clips of a model.</summary>
+    public IEnumerable<Asset> LoadFile(string path, Type type)
+    {
+        path = path.ToLowerInvariant();
+        if (IsDestroyed || !_entries.ContainsKey(path) || AssetFormats.For(path, type) is not { } decode)
+            return [];
+        if (!_loaded.TryGetValue(path, out var source) || source.Assets.Exists(asset => asset.IsDestroyed))
+            source = Decode(path, decode);
+        return source.Assets.Where(type.IsInstanceOfType);
+    }
+
+    public T[] LoadAll<T>()
+        where T : Asset => [.. _assetPaths.SelectMany(path => LoadFile(path, typeof(T))).Cast<T>()];
+
+    /// <summary>Loads one asset in a later frame.</summary>
+    public AssetLoad<T> LoadOverFrames<T>(string name)
+        where T : Asset => new([name], path => Load<T>(path) is { } asset ? [asset] : []);
+
+    /// <summary>Loads every asset of a type, a few milliseconds' worth in each frame.</summary>
+    public AssetLoad<T> LoadAllOverFrames<T>()
+        where T : Asset => new(_assetPaths, path => LoadFile(path, typeof(T)).Cast<T>());
+
+    /// <summary>Closes the pack, which then counts as absent.</summary>
+    /// <param name="destroyTaken">Also destroy the assets that were loaded from it.</param>
+    public void Unload(bool destroyTaken)
+    {
+        if (destroyTaken)
+        {
+            foreach (var source in _loaded.Values)
+                source.Assets.ForEach(asset => asset.DestroyNow());
+        }
+        DestroyNow();
+    }
+
+    internal static (AssetPack Pack, string Path)? FindScene(string pathOrName)
+    {
+        foreach (var pack in OpenPacks)
+        {
+            if (pack._scenePaths.Find(path => Scenes.Matches(path, pathOrName)) is { } path)
+                return (pack, path);
+        }
+        return null;
+    }
+
+    /// <summary>The bytes of a file, or none.</summary>
+    internal byte[]? Read(string path)
+    {
+        if (!_entries.TryGetValue(path.ToLowerInvariant(), out var entry))
+            return null;
+        // Deflate packs 1,032 to 1 at best, so a greater claim is a lie.
+        if (entry.Length > MaxAssetBytes || entry.Length / 1032 > entry.CompressedLength)
+            throw new InvalidDataException($"'{path}' claims {entry.Length} bytes");
+        var bytes = new byte[entry.Length];
+        using var stream = entry.Open();
+        stream.ReadExactly(bytes);
+        return bytes;
+    }
+
+    protected override void OnReleased()
+    {
+        OpenPacks.Remove(this);
+        _loaded.Clear();
+        _zip.Dispose();
+    }
+
+    private static AssetPack? Open(Stream stream, string name, bool leaveOpen)
+    {
+        try
+        {
+            return new AssetPack(new ZipArchive(stream, ZipArchiveMode.Read, leaveOpen), name);
+        }
+        catch (Exception error) when (error is InvalidDataException or IOException)
+        {
+            Log.Warning($"The pack '{name}' did not open: {error.Message}");
+            if (!leaveOpen)
+                stream.Dispose();
+            return null;
+        }
+    }
+
+    private AssetSource Decode(string path, Func<AssetSource, Asset> decode)
+    {
+        var source = new AssetSource(this, _entries[path].FullName);
+        if (!_loading.Add(path))
+            throw new InvalidDataException($"'{path}' refers to itself");
+        try
+        {
+            var main = Scenes.BuildDetached(() => decode(source));
+            main.Name = source.Name;
+            source.Assets.Remove(main);
+            source.Assets.Insert(0, main);
+            KeepIds(path, source.Assets);
+        }
+        catch (Exception error)
+        {
+            Log.Error($"The asset '{path}' of the pack '{Name}' did not load: {error.Message}");
+            source.Assets.ForEach(asset => asset.DestroyNow());
+            source.Assets.Clear();
+        }
+        _loading.Remove(path);
+        return _loaded[path] = source;
+    }
+
+    private void KeepIds(string path, List<Asset> assets)
+    {
+        for (var i = 0; i < assets.Count; i++)
+        {
+            var key = (Name, path, assets[i].GetType(), $"{i}:{assets[i].Name}");
+            if (!KnownIds.TryAdd(key, assets[i].Id))
+                assets[i].Id = KnownIds[key];
+        }
+    }
+}

@@ -1,0 +1,65 @@
+namespace Sollum.Engine;
+
+/// <summary>Components in the order of joining. They may join and leave during a walk, and leaving takes no search.</summary>
+internal sealed class Roster
+{
+    private readonly List<Seat?> _seats = [];
+    private int _gaps;
+    private int _walkers;
+
+    /// <summary>The number of places, gaps included.</summary>
+    public int Length => _seats.Count;
+
+    public Component? this[int index] => _seats[index]?.Component;
+
+    public void Set(ref Seat? seat, Component component, bool present)
+    {
+        if (present == seat is { Index: >= 0 })
+            return;
+        if (present)
+        {
+            CloseGaps();
+            seat ??= new Seat(component);
+            seat.Index = _seats.Count;
+            _seats.Add(seat);
+        }
+        else
+        {
+            _seats[seat!.Index] = null;
+            seat.Index = -1;
+            _gaps++;
+        }
+    }
+
+    /// <summary>Raises a moment on those who were present when the walk began, and have started.</summary>
+    public void Raise(Moment moment)
+    {
+        CloseGaps();
+        _walkers++;
+        for (int i = 0, count = _seats.Count; i < count; i++)
+        {
+            if (_seats[i] is not { Component: var component })
+                continue;
+            component.Start();
+            if (component.IsRunning)
+                component.Raise(moment);
+        }
+        _walkers--;
+    }
+
+    private void CloseGaps()
+    {
+        if (_walkers > 0 || _gaps * 4 <= _seats.Count)
+            return;
+        _seats.RemoveAll(static seat => seat is null);
+        for (var i = 0; i < _seats.Count; i++)
+            _seats[i]!.Index = i;
+        _gaps = 0;
+    }
+
+    public sealed class Seat(Component component)
+    {
+        public readonly Component Component = component;
+        public int Index = -1;
+    }
+}

@@ -1,0 +1,207 @@
+namespace Sollum.Engine;
+
+/// <summary>An object's placement. World values are worked out when asked for, and kept until something above moves.</summary>
+public class Transform : Component
+{
+    private Vector3 _position;
+    private Quaternion _rotation = Quaternion.Identity;
+    private Vector3 _scale = Vector3.One;
+
+    [Transient]
+    private Matrix4x4 _localToWorld;
+
+    // While this is set it is set on every descendant too, so marking can stop here.
+    [Transient]
+    private bool _stale = true;
+
+    [Transient]
+    private int _version;
+
+    public Transform? Parent => Object.Parent?.Transform;
+
+    public virtual Vector3 LocalPosition
+    {
+        get => _position;
+        set
+        {
+            if (_position == value)
+                return;
+            _position = value;
+            MarkMoved();
+        }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => _rotation;
+        set
+        {
+            if (_rotation == value)
+                return;
+            _rotation = value;
+            MarkMoved();
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => _scale;
+        set
+        {
+            if (_scale == value)
+                return;
+            _scale = value;
+            MarkMoved();
+        }
+    }
+
+    public Vector3 LocalAngles
+    {
+        get => LocalRotation.Angles;
+        set => LocalRotation = Engine.Rotation.Euler(value);
+    }
+
+    public Vector3 Position
+    {
+        get => LocalToWorld.Translation;
+        set => LocalPosition = Parent?.ToLocalPoint(value) ?? value;
+    }
+
+    public Quaternion Rotation
+    {
+        get => Parent is { } parent ? parent.Rotation * _rotation : _rotation;
+        set => LocalRotation = Quaternion.Normalize(Parent is { } parent ? parent.Rotation.Inverted * value : value);
+    }
+
+    /// <summary>World Euler angles in degrees, each read back in 0..360.</summary>
+    public Vector3 Angles
+    {
+        get => Rotation.Angles;
+        set => Rotation = Engine.Rotation.Euler(value);
+    }
+
+    /// <summary>The scale in the world; only approximate under a rotated, unevenly scaled parent.</summary>
+    public Vector3 WorldScale => Parent is { } parent ? parent.WorldScale * _scale : _scale;
+
+    public Vector3 Forward
+    {
+        get => Rotation.Rotate(Vector3.UnitZ);
+        set => Rotation = Engine.Rotation.Look(value);
+    }
+
+    public Vector3 Right => Rotation.Rotate(Vector3.UnitX);
+
+    public Vector3 Up => Rotation.Rotate(Vector3.UnitY);
+
+    /// <summary>For row vectors, as <see cref="Vector3.Transform(Vector3, Matrix4x4)"/> takes it.</summary>
+    public ref readonly Matrix4x4 LocalToWorld
+    {
+        get
+        {
+            if (_stale)
+                Recompute();
+            return ref _localToWorld;
+        }
+    }
+
+    /// <summary>All zero when a scale of 0 leaves no way back.</summary>
+    public Matrix4x4 WorldToLocal => Matrix4x4.Invert(LocalToWorld, out var inverse) ? inverse : default;
+
+    /// <summary>Differs whenever the placement in the world may have changed.</summary>
+    public int Version
+    {
+        get
+        {
+            if (_stale)
+                Recompute();
+            return _version;
+        }
+    }
+
+    internal (Vector3 Position, Quaternion Rotation, Vector3 Scale) World
+    {
+        get => (Position, Rotation, WorldScale);
+        set
+        {
+            Position = value.Position;
+            Rotation = value.Rotation;
+            var above = Parent?.WorldScale ?? Vector3.One;
+            if (above.X * above.Y * above.Z != 0)
+                LocalScale = value.Scale / above;
+        }
+    }
+
+    /// <summary>Sets all three local values at the cost of one.</summary>
+    public void SetLocal(Vector3 position, Quaternion rotation, Vector3 scale)
+    {
+        LocalPosition = position;
+        _rotation = rotation;
+        _scale = scale;
+        MarkMoved();
+    }
+
+    public void Place(Vector3 position, Quaternion rotation)
+    {
+        Position = position;
+        Rotation = rotation;
+    }
+
+    public void ResetLocal() => SetLocal(Vector3.Zero, Quaternion.Identity, Vector3.One);
+
+    /// <summary>Turns by Euler angles about the object's own axes.</summary>
+    public void Rotate(Vector3 angles) =>
+        LocalRotation = Quaternion.Normalize(LocalRotation * Engine.Rotation.Euler(angles));
+
+    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
+    {
+        var turn = Engine.Rotation.Around(axis, degrees);
+        Place(point + turn.Rotate(Position - point), turn * Rotation);
+    }
+
+    /// <summary>Faces a point; its own position leaves the rotation as it is.</summary>
+    public void LookAt(Vector3 point)
+    {
+        if ((point - Position).Normalized != Vector3.Zero)
+            Forward = point - Position;
+    }
+
+    public Vector3 ToWorldPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
+
+    public Vector3 ToLocalPoint(Vector3 world) => Vector3.Transform(world, WorldToLocal);
+
+    public Vector3 ToWorldDirection(Vector3 local) => Rotation.Rotate(local);
+
+    public Vector3 ToLocalDirection(Vector3 world) => Rotation.Inverted.Rotate(world);
+
+    protected internal override void OnParentChanged()
+    {
+        _stale = false;
+        MarkMoved();
+    }
+
+    /// <summary>Says that the placement in the world has changed, here and so everywhere below.</summary>
+    protected void MarkMoved()
+    {
+        if (_stale)
+            return;
+        _stale = true;
+        OnMoved();
+        foreach (var child in Object.ChildSpan)
+            child.Transform.MarkMoved();
+    }
+
+    /// <summary>The placement in the world has changed for the first time since it was last read.</summary>
+    protected virtual void OnMoved() { }
+
+    private void Recompute()
+    {
+        var local = Matrix4x4.CreateFromQuaternion(_rotation);
+        local.X *= _scale.X;
+        local.Y *= _scale.Y;
+        local.Z *= _scale.Z;
+        local.Translation = LocalPosition;
+        _localToWorld = Parent is { } parent ? local * parent.LocalToWorld : local;
+        _stale = false;
+        _version++;
+    }
+}

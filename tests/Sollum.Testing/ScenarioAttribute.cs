@@ -1,0 +1,14 @@
+using Xunit.Sdk;
+
+namespace Sollum.Testing;
+
+/// <summary>
+/// A test that gets a fresh copy of the platform layer and the game, statics and all, on a thread of its own. The test
+/// class is constructed and disposed inside that copy too.
+/// </summary>
+[XunitTestCaseDiscoverer("Sollum.Testing.ScenarioDiscoverer", "Sollum.Testing")]
+public class ScenarioAttribute : FactAttribute;
+
+/// <summary>A <see cref="ScenarioAttribute"/> for each row of <c>[InlineData]</c>: numbers, strings and enumerations.</summary>
+[XunitTestCaseDiscoverer("Sollum.Testing.ScenarioDiscoverer", "Sollum.Testing")]
+public class ScenariosAttribute : TheoryAttribute;
