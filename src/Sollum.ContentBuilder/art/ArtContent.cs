@@ -1,0 +1,29 @@
+namespace Sollum.ContentBuilder;
+
+/// <summary>Puts painted sprites and synthesised sounds into packs.</summary>
+public static class ArtContent
+{
+    /// <summary>Adds a sprite as a PNG file, named after it, and returns the file's path in the pack.</summary>
+    public static string AddSprite(this PackDraft pack, SpriteArt sprite)
+    {
+        var (left, bottom, right, top) = sprite.Border;
+        var file = sprite.Name + ".png";
+        // What is not sliced is mostly shown smaller than it is painted.
+        pack.AddJson(
+            file + ".meta",
+            new { border = new[] { left, bottom, right, top }, mipmaps = sprite.Border == default }
+        );
+        return pack.Add(file, sprite.ToPng());
+    }
+
+    public static void AddSprites(this PackDraft pack, IEnumerable<SpriteArt> sprites) =>
+        Parallel.ForEach(sprites, sprite => pack.AddSprite(sprite));
+
+    /// <summary>Adds sprites that the game finds by name through the theme.</summary>
+    public static void AddThemeSprites(this ContentSet content, params IEnumerable<SpriteArt> sprites) =>
+        content.Resources.In("UI/peltahud").AddSprites(sprites);
+
+    /// <summary>Adds a sound as a WAV file and returns the file's path in the pack.</summary>
+    public static string AddSound(this PackDraft pack, string name, Sound sound) =>
+        pack.Add(name + ".wav", sound.ToWav());
+}

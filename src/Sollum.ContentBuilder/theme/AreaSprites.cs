@@ -1,0 +1,92 @@
+namespace Sollum.ContentBuilder;
+
+/// <summary>Sprites that features load from folders of their own, and that the theme does not redirect to its own.</summary>
+internal static class AreaSprites
+{
+    public static IEnumerable<SpriteArt> All => [.. Quests(), .. Picker(), .. Chat(), .. Tray()];
+
+    private static IEnumerable<SpriteArt> Quests() =>
+        [
+            // Shown at half its size, so its lines are twice as thick.
+            new SpriteArt(
+                "gorev/gk_satir_643x62",
+                128,
+                124,
+                p =>
+                    p.Place(
+                        100,
+                        100,
+                        200,
+                        () => KitSprites.Row(p, new(0, 0, 64, 62), Ramp.Slate, Inks.Brass.Darker(0.35f))
+                    )
+            ).Sliced(16),
+            Icons.Item("gorev/gk_canavar_128", Motif.Beast),
+            Icons.Item("gorev/gt_simge_88", Motif.Scroll),
+            Icons.Item("gorev/gk_coin_128", Motif.Coins),
+            SpriteArt.Square("gorev/gk_exp_128", 96, Experience),
+            ThemeFrames.Sign("gorev/gk_soru_128", Glyphs.Question, Ramp.Gold, 128),
+            SpriteArt.Square("gorev/gk_halka_128", 128, Halo),
+            SpriteArt.Square("gorev/gk_rozet_48", 48, p => p.Medallion(50, 49, 48, Ramp.Red, Ramp.Gold)),
+        ];
+
+    private static IEnumerable<SpriteArt> Picker() =>
+        [
+            new("secici/sc_beyaz_4x4", 4, 4, p => p.Canvas.Clear(Inks.White)),
+            ThemeFrames.Sign("secici/sc_onay_32", Glyphs.Tick, Ramp.Green),
+            ThemeFrames.Sign("secici/sc_kilit_32", Glyphs.Lock, Ramp.Bronze),
+        ];
+
+    private static IEnumerable<SpriteArt> Chat() =>
+        [
+            new(
+                "sohbet/sa_kutucuk_isaretli_40",
+                40,
+                40,
+                p =>
+                {
+                    p.Slot(p.Area, Ramp.Bronze);
+                    p.Glyph(Glyphs.Tick, Ramp.Gold, 20, 20, 32);
+                }
+            ),
+            new SpriteArt("sohbet/sb_serit_32", 32, 32, p => p.Smoke()).Sliced(10),
+            ThemeFrames.Key("sohbet/sb_carpi_48", Glyphs.Cross, Ramp.Crimson, Ramp.Parchment),
+            new("sohbet/sb_ok_16x24", 20, 30, p => p.Glyph(Glyphs.Right, Ramp.Gold, 9, 14.5f, 28)),
+            new(
+                "sohbet/sb_golge_8x64",
+                8,
+                64,
+                p => p.FillDown(Outline.Box(p.Area), Inks.Black.At(0), Inks.Black.At(0.3f), Inks.Black.At(0.5f))
+            ),
+        ];
+
+    private static IEnumerable<SpriteArt> Tray() =>
+        [
+            TrayTab("tepsi/tp_sekme_uzun_72x458", pressed: false),
+            TrayTab("tepsi/tp_sekme_uzun_basili_72x458", pressed: true),
+        ];
+
+    private static SpriteArt TrayTab(string name, bool pressed) =>
+        new(
+            name,
+            72,
+            458,
+            p =>
+            {
+                p.Button(p.Area, Ramp.Teal, pressed);
+                p.Glyph(Glyphs.Left, Ramp.Gold, 36, 229, 56);
+            }
+        );
+
+    private static void Experience(Painter p)
+    {
+        p.Solid(Outline.Star(50, 50, 47, 35, 8), Ramp.Gold);
+        p.Orb(50, 50, 32, Ramp.Violet);
+        p.Caption("EXP", 50, 51, 28, Ramp.Pearl);
+    }
+
+    private static void Halo(Painter p)
+    {
+        p.Haze(Outline.Ring(50, 50, 44, 35), Inks.Gold, 2.5f);
+        p.Fill(Outline.Ring(50, 50, 41, 38), Ramp.Gold.Light);
+    }
+}

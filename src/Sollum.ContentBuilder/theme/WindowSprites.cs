@@ -1,0 +1,82 @@
+using SkiaSharp;
+
+namespace Sollum.ContentBuilder;
+
+/// <summary>The classic theme's sprites that belong to one window each.</summary>
+internal static class WindowSprites
+{
+    public static IEnumerable<SpriteArt> All =>
+        [
+            new SpriteArt("mh_giris_cubugu", 192, 48, p => p.Well(p.Area, Inks.Brass)).Sliced(10),
+            new("nt_zemin", 1277, 500, NationChange),
+            Icons.Item("gk3_simge", Motif.Scroll),
+            Icons.Button("gk3_isinlan", Motif.Portal, face: Ramp.Navy),
+            .. Inventory(),
+        ];
+
+    // The theme hides these buttons' own texts, so their captions are painted in.
+    private static IEnumerable<SpriteArt> Inventory() =>
+        [
+            new("inv_baslik", 269, 65, p => p.Caption("INVENTORY", p.Area.MidX, p.Area.MidY, 42, Ramp.Gold, 255)),
+            new(
+                "inv_x",
+                133,
+                99,
+                p => ThemeFrames.Key(p, SKRect.Create(27, 10, 79, 79), Glyphs.Cross, Ramp.Crimson, Ramp.Parchment)
+            ),
+            new("inv_pus_ok", 60, 146, p => ThemeFrames.Key(p, p.Inset(3), Glyphs.Left, Ramp.Teal, Ramp.Gold)),
+            new(
+                "inv_pus_yazi",
+                56,
+                159,
+                p => p.Place(28, 79.5f, 100, () => p.Caption("MAGIC BAG", 50, 50, 26, Ramp.Gold, 150), -90)
+            ),
+            ThemeFrames.Key("inv_duzen", Glyphs.Sort, Ramp.Teal, Ramp.Gold),
+            Captioned("inv_vip", 146, 60, "VIP", Ramp.Amber, Ramp.Bone),
+            Captioned("inv_cross", 146, 60, "CROSS", Ramp.Teal, Ramp.Ice),
+            Captioned("inv_craft", 146, 60, "CRAFT", Ramp.Teal, Ramp.Ice),
+            Captioned("inv_refund", 90, 39, "REFUND", Ramp.Teal, Ramp.Ice),
+            Heading("pb_baslik_pus", "COSMETICS"),
+            Heading("pb_baslik_mb", "MAGIC BAG"),
+        ];
+
+    private static SpriteArt Captioned(string name, int width, int height, string caption, Ramp face, Ramp ink) =>
+        new(
+            name,
+            width,
+            height,
+            p =>
+            {
+                p.Button(p.Area, face);
+                p.Caption(caption, p.Area.MidX, p.Area.MidY, height * 0.46f, ink, width - 18);
+            }
+        );
+
+    private static SpriteArt Heading(string name, string caption) =>
+        new(
+            name,
+            456,
+            81,
+            p =>
+            {
+                p.Band(new(0, 6, p.Width, 75), Ramp.Teal);
+                p.Caption(caption, p.Area.MidX, p.Area.MidY, 38, Ramp.Gold);
+            }
+        );
+
+    /// <summary>Four cards, each with a name above and a race below, over a row of buttons.</summary>
+    private static void NationChange(Painter p)
+    {
+        p.Window(p.Area);
+        p.Caption("NATION CHANGE", p.Area.MidX, 30, 26, Ramp.Gold);
+        p.BothSides(() => p.Rule(120, 500, 30));
+        foreach (var x in new[] { 158.5f, 477.5f, 797.5f, 1117.5f })
+        {
+            var card = SKRect.Create(x - 142.5f, 52, 285, 375);
+            p.Card(card);
+            p.FillRound(Outline.Box(card.Inset(4)), x, 260, 170, Ramp.Teal.Mid, Ramp.Teal.Mid.At(0));
+            p.Rule(card.Left, card.Right, 91);
+            p.Rule(card.Left, card.Right, 387);
+        }
+    }
+}
