@@ -8,6 +8,9 @@ internal static class AssetFormats
         new([".png", ".jpg", ".jpeg"], [typeof(Texture), typeof(Sprite)], ReadPicture),
         new([".txt", ".json", ".csv", ".bytes"], [typeof(TextAsset)], source => new TextAsset(source.ReadBytes())),
         new([".asset"], [typeof(DataAsset)], ReadData),
+        new([".animator"], [typeof(AnimationSet)], AnimationSetReader.Read),
+        new([".wav"], [typeof(SoundClip)], source => SoundFiles.ReadWave(source.Name, source.ReadBytes())),
+        new([".ogg"], [typeof(SoundClip)], source => SoundFiles.ReadOgg(source.Name, source.ReadBytes())),
         new([".template"], [typeof(Template)], ReadTemplate),
     ];
 

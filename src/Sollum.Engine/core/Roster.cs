@@ -32,17 +32,33 @@ internal sealed class Roster
     }
 
     /// <summary>Raises a moment on those who were present when the walk began, and have started.</summary>
-    public void Raise(Moment moment)
+    public void Raise(Moment moment) =>
+        Walk(
+            static (component, moment) =>
+            {
+                component.Start();
+                if (component.IsRunning)
+                    component.Raise(moment);
+            },
+            moment
+        );
+
+    /// <summary>Visits those who were present when the walk began. A visit that throws is logged.</summary>
+    public void Walk<T>(Action<Component, T> visit, T argument)
     {
         CloseGaps();
         _walkers++;
         for (int i = 0, count = _seats.Count; i < count; i++)
         {
-            if (_seats[i] is not { Component: var component })
-                continue;
-            component.Start();
-            if (component.IsRunning)
-                component.Raise(moment);
+            try
+            {
+                if (_seats[i] is { } seat)
+                    visit(seat.Component, argument);
+            }
+            catch (Exception error)
+            {
+                Log.Exception(error);
+            }
         }
         _walkers--;
     }

@@ -17,6 +17,9 @@ public class Transform : Component
     [Transient]
     private int _version;
 
+    /// <summary>Raised with <see cref="OnMoved"/>, for the colliders that must be filed anew.</summary>
+    internal event Action? Moved;
+
     public Transform? Parent => Object.Parent?.Transform;
 
     public virtual Vector3 LocalPosition
@@ -186,6 +189,7 @@ public class Transform : Component
             return;
         _stale = true;
         OnMoved();
+        Moved?.Invoke();
         foreach (var child in Object.ChildSpan)
             child.Transform.MarkMoved();
     }

@@ -1,0 +1,60 @@
+namespace Sollum.Engine;
+
+/// <summary>Sums the playing voices into one stereo signal. A device draws on it from its own thread.</summary>
+internal sealed class Mixer
+{
+    public const int SampleRate = 48_000;
+    public const int MostVoices = 64;
+
+    private readonly Lock _gate = new();
+    private readonly List<Voice> _voices = [];
+
+    public float Volume { get; set; } = 1;
+    public bool IsPaused { get; set; }
+
+    /// <summary>Starts a voice. When all are taken, the oldest one that does not loop gives way.</summary>
+    public void Add(Voice voice)
+    {
+        lock (_gate)
+        {
+            DropFinished();
+            if (_voices.Count >= MostVoices)
+                (_voices.Find(static playing => !playing.Loops) ?? voice).Stop();
+            _voices.Add(voice);
+        }
+    }
+
+    /// <summary>Fills interleaved stereo output with what comes next.</summary>
+    public void Render(Span<float> output)
+    {
+        output.Clear();
+        if (IsPaused || output.Length < 2)
+            return;
+
+        lock (_gate)
+        {
+            foreach (var voice in _voices)
+                voice.MixInto(output, SampleRate);
+            DropFinished();
+        }
+
+        foreach (ref float sample in output)
+            sample = Math.Clamp(sample * Volume, -1, 1);
+    }
+
+    /// <summary>Lets time pass when no device is listening.</summary>
+    public void Skip(double seconds)
+    {
+        if (IsPaused)
+            return;
+
+        lock (_gate)
+        {
+            foreach (var voice in _voices)
+                voice.Skip(seconds);
+            DropFinished();
+        }
+    }
+
+    private void DropFinished() => _voices.RemoveAll(static voice => voice.IsOver);
+}

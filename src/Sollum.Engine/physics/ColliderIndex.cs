@@ -1,0 +1,148 @@
+namespace Sollum.Engine;
+
+/// <summary>A balanced tree of boxes over the colliders of the world, which come, go and move.</summary>
+internal sealed class ColliderIndex
+{
+    // A leaf is roomier than its collider, so that most moves leave the tree alone.
+    private const float Slack = 0.5f;
+
+    private readonly Stack<Node> _spareBranches = new();
+    private Node? _root;
+
+    /// <summary>Adds a leaf, or follows its move.</summary>
+    public void Place(Node leaf, in Bounds bounds)
+    {
+        if (Has(leaf) && leaf.Bounds.Holds(bounds))
+            return;
+
+        Remove(leaf);
+        leaf.Bounds = bounds.Grown(Slack);
+        if (_root is null)
+        {
+            _root = leaf;
+            return;
+        }
+
+        var sibling = BestSibling(_root, leaf.Bounds);
+        var branch = _spareBranches.TryPop(out var spare) ? spare : new Node(null);
+        Replace(sibling, branch);
+        branch.Adopt(sibling, leaf);
+        Rebalance(branch.Parent);
+    }
+
+    public void Remove(Node leaf)
+    {
+        if (_root == leaf)
+            _root = null;
+        if (leaf.Parent is not { } branch)
+            return;
+
+        var sibling = branch.Left == leaf ? branch.Right! : branch.Left!;
+        Replace(branch, sibling);
+        leaf.Parent = branch.Parent = branch.Left = branch.Right = null;
+        _spareBranches.Push(branch);
+        Rebalance(sibling.Parent);
+    }
+
+    /// <summary>Adds the colliders that may touch a region.</summary>
+    public void Gather(in Bounds region, List<Collider> into)
+    {
+        if (_root is not null)
+            Gather(_root, region, into);
+    }
+
+    /// <summary>Adds the colliders that may come within a radius of a ray.</summary>
+    public void Gather(in Beam beam, float radius, float reach, List<Collider> into)
+    {
+        if (_root is not null)
+            Gather(_root, beam, radius, reach, into);
+    }
+
+    private static void Gather(Node node, in Bounds region, List<Collider> into)
+    {
+        for (; node.Bounds.Overlaps(region); node = node.Right!)
+        {
+            if (node.Collider is { } collider)
+            {
+                into.Add(collider);
+                return;
+            }
+            Gather(node.Left!, region, into);
+        }
+    }
+
+    private static void Gather(Node node, in Beam beam, float radius, float reach, List<Collider> into)
+    {
+        for (; node.Bounds.Grown(radius).Entry(beam, reach) < float.PositiveInfinity; node = node.Right!)
+        {
+            if (node.Collider is { } collider)
+            {
+                into.Add(collider);
+                return;
+            }
+            Gather(node.Left!, beam, radius, reach, into);
+        }
+    }
+
+    private bool Has(Node leaf) => leaf == _root || leaf.Parent is not null;
+
+    private static Node BestSibling(Node node, in Bounds bounds)
+    {
+        while (node is { Left: { } left, Right: { } right })
+            node = Cost(left, bounds) <= Cost(right, bounds) ? left : right;
+        return node;
+    }
+
+    /// <summary>How much surface it adds to the tree to put a box below a node.</summary>
+    private static float Cost(Node node, in Bounds bounds) =>
+        node.Bounds.Including(bounds).Area - (node.Collider is null ? node.Bounds.Area : 0);
+
+    private void Replace(Node old, Node successor)
+    {
+        var parent = successor.Parent = old.Parent;
+        if (parent is null)
+            _root = successor;
+        else if (parent.Left == old)
+            parent.Left = successor;
+        else
+            parent.Right = successor;
+    }
+
+    /// <summary>Refits the boxes up to the root. Where one side is too deep, its deeper child swaps with the other side.</summary>
+    private static void Rebalance(Node? node)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            var (deep, shallow) = node.ChildrenByHeight;
+            if (deep.Height > shallow.Height + 1)
+            {
+                var (lifted, kept) = deep.ChildrenByHeight;
+                deep.Adopt(kept, shallow);
+                shallow = lifted;
+            }
+            node.Adopt(deep, shallow);
+        }
+    }
+
+    /// <summary>A leaf with a collider, or a branch with two children.</summary>
+    internal sealed class Node(Collider? collider)
+    {
+        public readonly Collider? Collider = collider;
+        public Bounds Bounds;
+        public Node? Parent,
+            Left,
+            Right;
+        public int Height;
+
+        public (Node Deep, Node Shallow) ChildrenByHeight =>
+            Left!.Height >= Right!.Height ? (Left, Right) : (Right, Left);
+
+        public void Adopt(Node left, Node right)
+        {
+            (Left, Right) = (left, right);
+            left.Parent = right.Parent = this;
+            Bounds = left.Bounds.Including(right.Bounds);
+            Height = 1 + Math.Max(left.Height, right.Height);
+        }
+    }
+}
