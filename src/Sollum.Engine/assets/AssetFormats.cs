@@ -7,6 +7,7 @@ internal static class AssetFormats
     [
         new([".png", ".jpg", ".jpeg"], [typeof(Texture), typeof(Sprite)], ReadPicture),
         new([".txt", ".json", ".csv", ".bytes"], [typeof(TextAsset)], source => new TextAsset(source.ReadBytes())),
+        new([".ttf", ".otf"], [typeof(Font)], ReadFont),
         new([".asset"], [typeof(DataAsset)], ReadData),
         new([".animator"], [typeof(AnimationSet)], AnimationSetReader.Read),
         new([".wav"], [typeof(SoundClip)], source => SoundFiles.ReadWave(source.Name, source.ReadBytes())),
@@ -45,6 +46,9 @@ internal static class AssetFormats
         );
         return texture;
     }
+
+    private static Font ReadFont(AssetSource source) =>
+        Font.Read(source.Name, source.ReadBytes()) ?? throw new InvalidDataException("it is no font");
 
     private static DataAsset ReadData(AssetSource source)
     {

@@ -126,6 +126,7 @@ public class Transform : Component
         get => (Position, Rotation, WorldScale);
         set
         {
+            OnKeptInWorld();
             Position = value.Position;
             Rotation = value.Rotation;
             var above = Parent?.WorldScale ?? Vector3.One;
@@ -196,6 +197,9 @@ public class Transform : Component
 
     /// <summary>The placement in the world has changed for the first time since it was last read.</summary>
     protected virtual void OnMoved() { }
+
+    /// <summary>The object has got another parent and is about to be put back where it was in the world.</summary>
+    internal virtual void OnKeptInWorld() { }
 
     private void Recompute()
     {

@@ -1,0 +1,30 @@
+namespace Sollum.Engine;
+
+/// <summary>The surface that the game is drawn on, in real pixels, and how often it is drawn.</summary>
+public static class Screen
+{
+    public static int Width { get; private set; } = 1920;
+
+    public static int Height { get; private set; } = 1080;
+
+    public static Vector2 Size => new(Width, Height);
+
+    /// <summary>Pixels to the inch: 96 on a plain monitor, times the desktop's scaling.</summary>
+    public static float Dpi { get; internal set; } = 96;
+
+    /// <summary>The part that no notch or rounded corner covers.</summary>
+    public static Rect SafeArea { get; internal set; } = new(0, 0, Width, Height);
+
+    /// <summary>The most frames a second; zero or less leaves the pace to the monitor.</summary>
+    public static int TargetFrameRate { get; set; } = -1;
+
+    /// <summary>Frames wait for the monitor, in which case <see cref="TargetFrameRate"/> can only slow them further.</summary>
+    public static bool VerticalSync { get; set; } = true;
+
+    internal static void Resize(int width, int height)
+    {
+        Width = Math.Max(1, width);
+        Height = Math.Max(1, height);
+        SafeArea = new Rect(0, 0, Width, Height);
+    }
+}

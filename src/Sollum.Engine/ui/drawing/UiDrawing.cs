@@ -1,0 +1,128 @@
+namespace Sollum.Engine;
+
+/// <summary>Gathers what the canvases show into one draw list, which stays as it is until something changes.</summary>
+internal static class UiDrawing
+{
+    /// <summary>The resolution at which text is painted for a canvas in the world, whose size on screen keeps changing.</summary>
+    private const float WorldPixelsPerUnit = 2;
+
+    private static readonly Rect Everywhere = new(-1e7f, -1e7f, 2e7f, 2e7f);
+    private static readonly DrawList List = new();
+
+    private static bool _isStale = true;
+    private static Canvas? _worldCanvas;
+    private static Matrix4x4 _worldToCanvas;
+
+    /// <summary>What an object takes over from those above it.</summary>
+    private record struct Inherited(Rect Clip, float Alpha, int StencilDepth);
+
+    static UiDrawing()
+    {
+        UiAtlas.Clear();
+        Asset.Released += asset => _isStale |= asset is Texture or Sprite;
+    }
+
+    public static void Invalidate() => _isStale = true;
+
+    /// <summary>Voids the atlas and every mesh, as a backend must when it starts with an empty texture.</summary>
+    public static void Restart()
+    {
+        UiAtlas.Clear();
+        Invalidate();
+    }
+
+    public static DrawList Refresh()
+    {
+        if (SpriteCache.FindRepainted())
+            Restart();
+        if (!_isStale)
+            return List;
+
+        int refusals = UiAtlas.Refusals;
+        Gather();
+        if (UiAtlas.Refusals > refusals)
+        {
+            UiAtlas.Clear();
+            Gather();
+        }
+        return List;
+    }
+
+    private static void Gather()
+    {
+        var layers = Canvas.Layers;
+        _isStale = false;
+        List.Clear();
+        foreach (var layer in layers)
+        {
+            _worldCanvas = layer.Root is { InWorld: true } root ? root : null;
+            if (_worldCanvas is not null && !Matrix4x4.Invert(_worldCanvas.Transform.LocalToWorld, out _worldToCanvas))
+                continue;
+            var clip = _worldCanvas is null ? new Rect(default, Screen.Size) : Everywhere;
+            Visit(layer.Rect, new Inherited(clip, FadeGroup.Combine(layer.Transform.Parent).Alpha, 0));
+        }
+    }
+
+    private static void Visit(UiRect rect, Inherited inherited)
+    {
+        if (rect.FadeGroup is { } group)
+            inherited.Alpha = group.Alpha * (group.IgnoresParents ? 1 : inherited.Alpha);
+
+        var graphic = rect.Graphic;
+        var mask = graphic is null ? null : rect.StencilMask;
+        if (graphic is not null && mask?.ShowsGraphic != false && inherited.Alpha * graphic.Alpha * graphic.Tint.A > 0)
+            Draw(graphic, inherited, StencilAction.Draw);
+        if (rect.RectMask is { } rectMask)
+            inherited.Clip = inherited.Clip.Intersect(rectMask.Window.Transformed(MatrixOf(rect)));
+
+        if (mask is null)
+            VisitChildren(rect, inherited);
+        else
+            VisitMasked(graphic!, inherited);
+    }
+
+    private static void VisitMasked(Graphic shape, Inherited inherited)
+    {
+        var matrix = MatrixOf(shape.Rect);
+        var inside = inherited with { Clip = inherited.Clip.Intersect(shape.Extent.Transformed(matrix)) };
+        if (inside.Clip.IsEmpty || inherited.Alpha == 0 || (shape.IsPlainRectangle && matrix is { M12: 0, M21: 0 }))
+        {
+            VisitChildren(shape.Rect, inside);
+            return;
+        }
+        inside.StencilDepth++;
+        Draw(shape, inherited, StencilAction.Raise);
+        VisitChildren(shape.Rect, inside);
+        Draw(shape, inherited with { StencilDepth = inside.StencilDepth }, StencilAction.Lower);
+    }
+
+    private static void VisitChildren(Transform parent, in Inherited inherited)
+    {
+        if (inherited.Clip.IsEmpty)
+            return;
+        foreach (var child in parent.Object.ChildSpan)
+        {
+            if (!child.IsActiveSelf)
+                continue;
+            if (child.Transform is not UiRect rect)
+                VisitChildren(child.Transform, inherited);
+            else if (rect.IsDrawnWithParent)
+                Visit(rect, inherited);
+        }
+    }
+
+    private static void Draw(Graphic graphic, in Inherited inherited, StencilAction stencil)
+    {
+        var cache = graphic.Cache;
+        var vertices = cache.Place(
+            MatrixOf(graphic.Rect),
+            inherited.Clip,
+            inherited.Alpha,
+            _worldCanvas is null ? 1 : WorldPixelsPerUnit
+        );
+        List.Add(vertices, new BatchState(cache.Texture, _worldCanvas, inherited.StencilDepth, stencil));
+    }
+
+    private static Matrix3x2 MatrixOf(UiRect rect) =>
+        _worldCanvas is null ? rect.LocalToWorld.Flattened() : (rect.LocalToWorld * _worldToCanvas).Flattened();
+}
