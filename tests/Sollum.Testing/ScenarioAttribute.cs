@@ -7,8 +7,16 @@ namespace Sollum.Testing;
 /// class is constructed and disposed inside that copy too.
 /// </summary>
 [XunitTestCaseDiscoverer("Sollum.Testing.ScenarioDiscoverer", "Sollum.Testing")]
-public class ScenarioAttribute : FactAttribute;
+public class ScenarioAttribute : FactAttribute
+{
+    /// <summary>Its stage has a real window on a display of its own, real mouse and key events, and takes pictures.</summary>
+    public bool Window { get; set; }
+}
 
 /// <summary>A <see cref="ScenarioAttribute"/> for each row of <c>[InlineData]</c>: numbers, strings and enumerations.</summary>
 [XunitTestCaseDiscoverer("Sollum.Testing.ScenarioDiscoverer", "Sollum.Testing")]
-public class ScenariosAttribute : TheoryAttribute;
+public class ScenariosAttribute : TheoryAttribute
+{
+    /// <inheritdoc cref="ScenarioAttribute.Window"/>
+    public bool Window { get; set; }
+}

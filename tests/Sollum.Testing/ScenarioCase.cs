@@ -1,3 +1,4 @@
+using System.Reflection;
 using Xunit.Abstractions;
 using Xunit.Sdk;
 
@@ -40,7 +41,7 @@ public sealed class ScenarioCase : XunitTestCase
         bus.QueueMessage(new TestCaseStarting(this));
         bus.QueueMessage(new TestStarting(test));
         var failure = await Record.ExceptionAsync(() =>
-            timer.AggregateAsync(() => FreshCopy.Run(Method.ToRuntimeMethod(), TestMethodArguments ?? []))
+            timer.AggregateAsync(() => Run(Method.ToRuntimeMethod(), TestMethodArguments ?? []))
         );
         var failed = failure is null ? 0 : 1;
         bus.QueueMessage(
@@ -55,4 +56,7 @@ public sealed class ScenarioCase : XunitTestCase
             Time = timer.Total,
         };
     }
+
+    private static Task Run(MethodInfo method, object?[] row) =>
+        WindowProcess.IsWantedBy(method) ? WindowProcess.Run(method, row) : FreshCopy.Run(method, row);
 }

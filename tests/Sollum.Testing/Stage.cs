@@ -6,7 +6,7 @@ using Microsoft.Extensions.Time.Testing;
 namespace Sollum.Testing;
 
 /// <summary>
-/// The platform layer without a window, on a clock that the test steps, with a data folder of its own. Make one inside
+/// The platform layer, by default without a window, on a clock that the test steps, with a data folder of its own. Make one inside
 /// a <see cref="ScenarioAttribute"/>. A logged error that the scenario did not expect fails it.
 /// </summary>
 public partial class Stage : IDisposable
@@ -29,6 +29,8 @@ public partial class Stage : IDisposable
         Dice.Seed(1);
         Log.OutputEnabled = false;
         Log.Written += Hear;
+        if (WindowProcess.IsThisOne)
+            OpenWindow();
     }
 
     /// <summary>Raised before each frame, once the clock has moved: the place to step a server.</summary>
@@ -57,6 +59,7 @@ public partial class Stage : IDisposable
             Clock.Advance(FrameLength);
             Stepping?.Invoke();
             Settle();
+            _desktop?.Window.PumpEvents();
             FrameLoop.Step();
             FailOnErrors();
         }
@@ -84,6 +87,7 @@ public partial class Stage : IDisposable
     public virtual void Dispose()
     {
         Host.Shutdown();
+        CloseWindow();
         Log.Written -= Hear;
         if (_ownsFolder)
             Directory.Delete(Host.DataFolder, recursive: true);

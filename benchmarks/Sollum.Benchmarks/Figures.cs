@@ -1,0 +1,49 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Sollum.Benchmarks;
+
+/// <summary>Measures, and prints each figure as <c>group.name value</c>.</summary>
+internal sealed class Figures(string group, TextWriter output)
+{
+    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(1);
+
+    public void Report(string name, double value) =>
+        output.WriteLine($"{group}.{name} {value.ToString("0.###", CultureInfo.InvariantCulture)}");
+
+    /// <summary>The median time of one call, once the compiler has had time to optimise it.</summary>
+    public static double Milliseconds(Action work, int runs = 200)
+    {
+        Warm(work);
+        var times = new double[runs];
+        for (var i = 0; i < runs; i++)
+            times[i] = MillisecondsOnce(work);
+        Array.Sort(times);
+        return times[runs / 2];
+    }
+
+    /// <summary>The time of a single cold call, for what happens only once, such as loading.</summary>
+    public static double MillisecondsOnce(Action work)
+    {
+        var start = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    /// <summary>What one call allocates on this thread, on average, once caches are filled.</summary>
+    public static double Bytes(Action work, int runs = 200)
+    {
+        Warm(work);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < runs; i++)
+            work();
+        return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)runs;
+    }
+
+    private static void Warm(Action work)
+    {
+        var start = Stopwatch.GetTimestamp();
+        do work();
+        while (Stopwatch.GetElapsedTime(start) < WarmUp);
+    }
+}
