@@ -2,3 +2,4 @@ global using NNetwork;
 global using Sollum.Client;
 global using Sollum.Engine;
 global using Sollum.Icerik;
+global using Sollum.Protocol;

@@ -1,0 +1,35 @@
+namespace Sollum.Sandbox;
+
+/// <summary>
+/// One feature of the stand-in servers. Every subclass is found and made once for each server. It answers packets in
+/// methods <c>void M(Session, Incoming)</c> marked <see cref="OnGameAttribute"/> or the like. All of its methods run
+/// under the server's one lock.
+/// </summary>
+public abstract class Feature
+{
+    protected internal SandboxServer Server { get; internal set; } = null!;
+
+    /// <summary>Features are told of each moment in this order, then by name. Below 0 goes before the ordinary ones.</summary>
+    protected internal virtual int Order => 0;
+
+    /// <summary>Every feature exists and the save is loaded; no client has connected yet.</summary>
+    protected internal virtual void OnStart() { }
+
+    /// <summary>A step of the world, ten times a second.</summary>
+    protected internal virtual void OnTick(float seconds) { }
+
+    /// <summary>The game server has accepted a login; no character is chosen yet.</summary>
+    protected internal virtual void OnSignedIn(Session session) { }
+
+    /// <summary>A character has just been made: give it what it starts with.</summary>
+    protected internal virtual void OnCharacterCreated(Character character) { }
+
+    /// <summary>The character enters the world: send what the client must know.</summary>
+    protected internal virtual void OnEnter(Session session) { }
+
+    /// <summary>The character has left the world, most often because its link closed.</summary>
+    protected internal virtual void OnLeave(Session session) { }
+
+    /// <summary>A link of any service has closed.</summary>
+    protected internal virtual void OnClosed(Session session) { }
+}

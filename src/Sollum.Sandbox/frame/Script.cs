@@ -1,0 +1,67 @@
+namespace Sollum.Sandbox;
+
+/// <summary>A test's hold on the servers: what they were sent, and answers in place of the features' own.</summary>
+public sealed class Script
+{
+    private readonly SandboxServer _server;
+    private readonly Router _overrides = new();
+    private readonly List<Request> _received = [];
+    private readonly HashSet<Service> _down = [];
+
+    internal Script(SandboxServer server) => _server = server;
+
+    /// <summary>Every request so far, oldest first. Kept only with <see cref="SandboxOptions.Record"/>.</summary>
+    public IReadOnlyList<Request> All => _server.Locked(() => _received.ToArray());
+
+    /// <summary>The requests with one opcode, and sub-opcode if given.</summary>
+    public IReadOnlyList<Request> Received(Service service, ushort opcode, int? sub = null) =>
+        [
+            .. All.Where(request =>
+                request.Session.Service == service && request.Opcode == opcode && (sub is null || request.Sub == sub)
+            ),
+        ];
+
+    public void ClearReceived() => _server.Locked(_received.Clear);
+
+    /// <summary>Answers in place of the feature, until the result is disposed.</summary>
+    public IDisposable Replace(Service service, ushort opcode, Answer answer, int? sub = null)
+    {
+        var route = new Route(service, opcode, sub);
+        return Until(() => _overrides.Set(route, answer), () => _overrides.Remove(route));
+    }
+
+    /// <summary>Answers with these packets, until the result is disposed.</summary>
+    public IDisposable Reply(Service service, ushort opcode, params Outgoing[] packets) =>
+        Replace(service, opcode, (session, _) => Array.ForEach(packets, session.Send));
+
+    /// <summary>Leaves a request unanswered, until the result is disposed.</summary>
+    public IDisposable Mute(Service service, ushort opcode, int? sub = null) =>
+        Replace(service, opcode, (_, _) => { }, sub);
+
+    /// <summary>Closes the link that sends this request, until the result is disposed.</summary>
+    public IDisposable CutAt(Service service, ushort opcode, int? sub = null) =>
+        Replace(service, opcode, (session, _) => session.Cut(), sub);
+
+    /// <summary>Closes every new link to a service at once, so that it fails the probe, until the result is disposed.</summary>
+    public IDisposable TakeDown(Service service) => Until(() => _down.Add(service), () => _down.Remove(service));
+
+    internal bool IsDown(Service service) => _down.Contains(service);
+
+    internal bool Intercept(Request request)
+    {
+        if (_server.Options.Record)
+            _received.Add(request);
+        return _overrides.TryAnswer(request);
+    }
+
+    private Undo Until(Action change, Action undo)
+    {
+        _server.Locked(change);
+        return new Undo(() => _server.Locked(undo));
+    }
+
+    private sealed class Undo(Action undo) : IDisposable
+    {
+        public void Dispose() => undo();
+    }
+}

@@ -1,0 +1,157 @@
+using System.Buffers.Binary;
+using System.Net;
+using System.Net.Sockets;
+using System.Security.Cryptography;
+using System.Threading.Channels;
+
+namespace Sollum.Sandbox;
+
+// Sending takes the server's lock, so a test may call it from outside, and only queues, so it never blocks.
+public sealed partial class Session
+{
+    private const byte LoginChannel = 1;
+    private const byte GameChannel = 2;
+    private const byte FromServer = 0x80;
+
+    private readonly SandboxServer _server;
+    private readonly Socket _socket;
+    private readonly Channel<byte[]> _outbox = Channel.CreateUnbounded<byte[]>();
+    private uint _sentCounter;
+    private uint _receivedCounter;
+
+    internal Session(SandboxServer server, Service service, Socket socket)
+    {
+        (_server, Service, _socket) = (server, service, socket);
+        ClientPort = ((IPEndPoint)socket.RemoteEndPoint!).Port;
+        socket.NoDelay = true;
+    }
+
+    public bool IsOpen { get; private set; } = true;
+
+    /// <summary>The session key, once the client has shown one.</summary>
+    public byte[]? Key { get; set; }
+
+    internal int ClientPort { get; }
+
+    internal long BytesSent { get; private set; }
+
+    internal long BytesHandled { get; private set; }
+
+    private byte NonceChannel => Service == Service.Login ? LoginChannel : GameChannel;
+
+    /// <summary>Sends a packet as the link protects it: encrypted on the login link, authenticated on the game link.</summary>
+    public void Send(Outgoing packet) => _server.Locked(() => SendPlain(Protect(packet)));
+
+    /// <summary>Sends many packets as one compressed group, which is never sealed.</summary>
+    public void SendGroup(params IEnumerable<Outgoing> packets) => SendPlain(Envelopes.Group(packets));
+
+    public void SendPlain(Outgoing packet) => SendRaw(packet.ToFrame());
+
+    /// <summary>Puts any bytes on the wire.</summary>
+    public void SendRaw(byte[] bytes) =>
+        _server.Locked(() =>
+        {
+            if (_outbox.Writer.TryWrite(bytes))
+                BytesSent += bytes.Length;
+        });
+
+    /// <summary>Closes the link, after what has been sent so far.</summary>
+    public void Cut() =>
+        _server.Locked(() =>
+        {
+            if (!IsOpen)
+                return;
+            IsOpen = false;
+            _outbox.Writer.Complete();
+            _server.Closed(this);
+        });
+
+    internal async Task RunAsync()
+    {
+        using var stream = new NetworkStream(_socket, ownsSocket: true);
+        await Task.WhenAll(
+            Task.Run(() => UntilTheLinkEnds(ReadAsync(stream))),
+            Task.Run(() => UntilTheLinkEnds(WriteAsync(stream)))
+        );
+    }
+
+    private async Task UntilTheLinkEnds(Task work)
+    {
+        try
+        {
+            await work;
+        }
+        catch (Exception error)
+            when (error is IOException or SocketException or InvalidDataException or CryptographicException)
+        {
+            // The client went away, or does not speak the protocol.
+        }
+        finally
+        {
+            Cut();
+        }
+    }
+
+    private async Task WriteAsync(NetworkStream stream)
+    {
+        await foreach (var bytes in _outbox.Reader.ReadAllAsync())
+            await stream.WriteAsync(bytes);
+        _socket.Shutdown(SocketShutdown.Both);
+    }
+
+    private async Task ReadAsync(NetworkStream stream)
+    {
+        var head = new byte[4];
+        while (true)
+        {
+            await stream.ReadExactlyAsync(head);
+            if (head is not [0xAA, 0x55, _, _])
+                throw new InvalidDataException("A frame has a wrong head.");
+
+            var rest = new byte[BinaryPrimitives.ReadUInt16LittleEndian(head.AsSpan(2)) + 2];
+            await stream.ReadExactlyAsync(rest);
+            if (rest is not [.., 0x55, 0xAA])
+                throw new InvalidDataException("A frame has a wrong foot.");
+
+            _server.Locked(() =>
+            {
+                if (IsOpen)
+                    _server.Handle(Open(rest[..^2]));
+                BytesHandled += head.Length + rest.Length;
+            });
+        }
+    }
+
+    private Outgoing Protect(Outgoing packet) =>
+        Key is null ? packet
+        : Service == Service.Login ? Envelopes.Encrypted(packet, Key, ++_sentCounter, LoginChannel | FromServer)
+        : Envelopes.Authenticated(packet, Key, ++_sentCounter);
+
+    private Request Open(byte[] payload)
+    {
+        var outer = Split(payload, Protection.Plain);
+        return outer.Opcode switch
+        {
+            Envelopes.AuthenticatedOpcode => Unseal(outer.Fields, Protection.Authenticated),
+            Envelopes.EncryptedOpcode => Unseal(outer.Fields, Protection.Encrypted),
+            Envelopes.LegacyOpcode => Split(Envelopes.OpenLegacy(outer.Fields), Protection.Legacy),
+            _ => outer,
+        };
+    }
+
+    private Request Unseal(byte[] fields, Protection protection)
+    {
+        Key ??= _server.Feature<KeyExchange>().FindKey(fields);
+        if (Key is null || !Envelopes.IsSealedBy(fields, Key))
+            throw new InvalidDataException("A sealed packet has a wrong tag.");
+
+        var (counter, payload) = Envelopes.OpenSealed(fields, protection == Protection.Encrypted, Key, NonceChannel);
+        if (counter <= _receivedCounter)
+            throw new InvalidDataException("A sealed packet is out of order.");
+        _receivedCounter = counter;
+        return Split(payload, protection);
+    }
+
+    private Request Split(byte[] payload, Protection protection) =>
+        new(this, new Incoming(payload).U16(), payload[2..], protection);
+}

@@ -1,0 +1,105 @@
+using System.Buffers.Binary;
+using System.IO.Compression;
+using System.Security.Cryptography;
+using Sollum.ContentBuilder;
+
+namespace Sollum.Sandbox;
+
+/// <summary>How a packet travelled.</summary>
+public enum Protection
+{
+    Plain,
+    Legacy,
+    Authenticated,
+    Encrypted,
+}
+
+/// <summary>The server's side of the four packets that carry other packets.</summary>
+public static class Envelopes
+{
+    internal const ushort GroupOpcode = 31100;
+    internal const ushort LegacyOpcode = 31200;
+    internal const ushort AuthenticatedOpcode = 31201;
+    internal const ushort EncryptedOpcode = 31202;
+
+    private const int TagBytes = 8;
+
+    /// <summary>Many packets, compressed into one.</summary>
+    public static Outgoing Group(params IEnumerable<Outgoing> packets) =>
+        Group([.. packets.SelectMany(packet => packet.ToFrame())]);
+
+    /// <summary>A group that inflates to these bytes.</summary>
+    public static Outgoing Group(byte[] frames)
+    {
+        var compressed = Gzip(frames);
+        return new Outgoing(GroupOpcode).I32(compressed.Length).Bytes(compressed);
+    }
+
+    public static byte[] Gzip(byte[] bytes)
+    {
+        var compressed = new MemoryStream();
+        using (var gzip = new GZipStream(compressed, CompressionLevel.Optimal))
+            gzip.Write(bytes);
+        return compressed.ToArray();
+    }
+
+    public static Outgoing Legacy(Outgoing packet, int keyNumber)
+    {
+        using var aes = LegacyCipher(keyNumber);
+        var cipher = aes.EncryptCbc(packet.Payload, new byte[16], PaddingMode.Zeros);
+        return new Outgoing(LegacyOpcode).I32(keyNumber).I32(cipher.Length).Bytes(cipher);
+    }
+
+    public static Outgoing Authenticated(Outgoing packet, byte[] key, uint counter) =>
+        WithTag(new Outgoing(AuthenticatedOpcode).U32(counter).Bytes(packet.Payload), key);
+
+    /// <summary><paramref name="channel"/> is that of the nonce: from the server, its top bit is set.</summary>
+    public static Outgoing Encrypted(Outgoing packet, byte[] key, uint counter, byte channel)
+    {
+        var cipher = Transform(packet.Payload.ToArray(), key, counter, channel);
+        return WithTag(new Outgoing(EncryptedOpcode).U32(counter).U16(cipher.Length).Bytes(cipher), key);
+    }
+
+    /// <summary>Whether a sealed packet's fields end in the tag that this key gives.</summary>
+    internal static bool IsSealedBy(byte[] fields, byte[] key) =>
+        fields.Length > TagBytes
+        && CryptographicOperations.FixedTimeEquals(Tag(fields.AsSpan(..^TagBytes), key), fields.AsSpan(^TagBytes));
+
+    internal static (uint Counter, byte[] Payload) OpenSealed(byte[] fields, bool encrypted, byte[] key, byte channel)
+    {
+        var reader = new Incoming(fields[..^TagBytes]);
+        var counter = reader.U32();
+        return (
+            counter,
+            encrypted ? Transform(reader.Bytes(reader.U16()), key, counter, channel) : reader.Bytes(reader.Remaining)
+        );
+    }
+
+    internal static byte[] OpenLegacy(byte[] fields)
+    {
+        var reader = new Incoming(fields);
+        using var aes = LegacyCipher(reader.I32());
+        return aes.DecryptCbc(reader.Bytes(reader.I32()), new byte[16], PaddingMode.None);
+    }
+
+    private static Outgoing WithTag(Outgoing wrapper, byte[] key) => wrapper.Bytes(Tag(wrapper.Payload[2..], key));
+
+    private static byte[] Tag(ReadOnlySpan<byte> covered, byte[] key) => HMACSHA256.HashData(key, covered)[..TagBytes];
+
+    private static byte[] Transform(byte[] data, byte[] key, uint counter, byte channel)
+    {
+        byte[] nonce = [0, 0, 0, 0, 0, 0, 0, 0, channel, 0, 0, 0];
+        BinaryPrimitives.WriteUInt32LittleEndian(nonce, counter);
+        StreamCipher.Apply(key, nonce, data);
+        return data;
+    }
+
+    private static Aes LegacyCipher(int keyNumber)
+    {
+        var key = new byte[16];
+        BinaryPrimitives.WriteInt32LittleEndian(key.AsSpan(^4), keyNumber);
+        var aes = Aes.Create();
+        aes.Key = key;
+        return aes;
+    }
+}

@@ -1,0 +1,242 @@
+namespace Sollum.Client.Tests;
+
+/// <summary>A controller against the sandbox, over real sockets.</summary>
+public sealed class LinkTests : IDisposable
+{
+    private readonly Stage _stage = new();
+    private readonly SandboxServer _server;
+    private readonly Listener _client = new SceneObject("client").Add(new Listener());
+
+    public LinkTests()
+    {
+        _server = new SandboxServer(new SandboxOptions { Time = _stage.Clock, Record = true });
+        _stage.SettleWhen(new WireWatch(_server).IsQuiet);
+    }
+
+    public void Dispose()
+    {
+        _server.Dispose();
+        _stage.Dispose();
+        Assert.Empty(_server.Faults);
+    }
+
+    [Scenarios]
+    [InlineData(1)]
+    [InlineData(5)]
+    [InlineData(1000)]
+    public void EveryFormArrivesInOrderWhereverTheStreamIsCut(int pieceLength)
+    {
+        var link = ExchangeKeys();
+        Outgoing[] packets =
+        [
+            new Outgoing(1).U8(1),
+            Envelopes.Authenticated(new Outgoing(2).U8(2), link.Key!, 1),
+            Envelopes.Encrypted(new Outgoing(3).U8(3), link.Key!, 2, 0x81),
+            Envelopes.Group(new Outgoing(4), new Outgoing(5).U8(5)),
+            Envelopes.Legacy(new Outgoing(6).U8(6), 123_456),
+        ];
+
+        foreach (var piece in packets.SelectMany(packet => packet.ToFrame()).Chunk(pieceLength))
+        {
+            link.SendRaw(piece);
+            _stage.Step();
+        }
+
+        Assert.Equal(
+            [
+                "01 00 01",
+                "02 00 02",
+                "03 00 03",
+                "04 00",
+                "05 00 05",
+                "06 00 06 00 00 00 00 00 00 00 00 00 00 00 00 00",
+            ],
+            _client.Heard
+        );
+    }
+
+    [Scenario]
+    public void PacketsLeaveInTheFormThatTheSettingsAskFor()
+    {
+        ExchangeKeys();
+        _client.OturumAyarla(true, true, OturumKriptosu.KANAL_LOGIN);
+        _client.SendPacket(7, "a");
+        _client.OturumAyarla(true, false, OturumKriptosu.KANAL_LOGIN);
+        _client.SendPacket(7, "a");
+        OturumKriptosu.Temizle();
+        _client.SendPacket(7, "a");
+        CClient.CryptActive = true;
+        _client.SendPacket(7, "a");
+        _stage.Step();
+
+        var received = _server.Script.Received(Service.Login, 7);
+        Assert.Equal(
+            [Protection.Encrypted, Protection.Authenticated, Protection.Plain, Protection.Legacy],
+            received.Select(r => r.Protection)
+        );
+        Assert.All(received, request => Assert.StartsWith("01 00 61 00", request.Hex));
+    }
+
+    // The sandbox cuts a link on which a counter fails to grow.
+    [Scenario]
+    public void CountersGrowAcrossConnectingAndAcrossThreads()
+    {
+        ExchangeKeys();
+        _client.OturumAyarla(true, false, OturumKriptosu.KANAL_OYUN);
+        _client.Disconnect();
+        _client.SendPacket(7);
+        _client.Connect(SandboxServer.Host, _server.GamePort);
+        _client.SendPacket(new PacketWriter(7));
+        _stage.Step();
+        Parallel.For(0, 2000, _ => _client.SendPacket(new PacketWriter(7)));
+        _stage.Step();
+
+        Assert.Equal(
+            2002,
+            _server.Script.Received(Service.Game, 7).Count(r => r.Protection == Protection.Authenticated)
+        );
+    }
+
+    [Scenario]
+    public void SixteenPacketsOutlastAFailedAttemptAndLeaveInOrder()
+    {
+        for (var i = 0; i < 17; i++)
+            _client.SendPacket(7, i);
+        _client.Connect(SandboxServer.Host, 0, ok => _client.Heard.Add($"result {ok}"));
+        _client.Connect(SandboxServer.Host, 1, ok => _client.Heard.Add($"result {ok}"));
+        _stage.Step();
+        _client.Connect(SandboxServer.Host, _server.GamePort, ok => _client.Heard.Add($"result {ok}"));
+        _stage.Step();
+
+        Assert.Equal(["result False", "result False", "result True", "connected"], _client.Heard);
+        Assert.Equal(Enumerable.Range(0, 16), _server.Script.Received(Service.Game, 7).Select(r => r.Sub!.Value));
+        Assert.True(_stage.HasLogged("Gecersiz port: 0") && _stage.HasLogged("[Listener] SendPacket(op=7) DUSTU"));
+    }
+
+    [Scenario]
+    public void ReplacingALinkLeavesNoOtherOpenAndReportsNoDrop()
+    {
+        Connect(Service.Game, _server.GamePort);
+        _client.Connect(SandboxServer.Host, _server.GamePort);
+        _client.Connect(SandboxServer.Host, _server.VersionPort);
+        _client.SendPacket(510);
+        _stage.Step();
+
+        Assert.Equal(["connected", "FE 01"], _client.Heard);
+        Assert.Equal(Service.Version, Assert.Single(_server.Sessions).Service);
+    }
+
+    [Scenarios]
+    [InlineData("00 00 00 00 00 00", "bozuk cerceve basligi 0x0000")]
+    [InlineData("AA 55 02 00 01 00 00 00", "bozuk cerceve sonu 0x0000 (len=2")]
+    [InlineData("AA 55 06 00 7C 79 FF FF FF FF 55 AA", "")]
+    [InlineData("AA 55 0B 00 E0 79 01 00 00 00 10 00 00 00 01 55 AA", "")]
+    public void ABrokenFrameEndsTheLinkAfterWhatCameBefore(string broken, string warning)
+    {
+        Connect(Service.Game, _server.GamePort).SendRaw(Bytes.Of("AA 55 02 00 09 00 55 AA" + broken));
+        _stage.Step();
+
+        Assert.Equal(["disconnected", "09 00"], _client.Heard);
+        Assert.True(warning == "" || _stage.HasLogged(warning));
+    }
+
+    [Scenario]
+    public void ForgedReplayedAndHalfBrokenPacketsAreDroppedAndTheLinkStays()
+    {
+        var link = ExchangeKeys();
+        link.SendPlain(Envelopes.Authenticated(new Outgoing(9), new byte[32], 100));
+        foreach (var counter in new byte[] { 5, 5, 3, 6 })
+            link.SendPlain(Envelopes.Authenticated(new Outgoing(counter), link.Key!, counter));
+        link.SendPlain(
+            Envelopes.Group(Bytes.Of("AA 55 02 00 07 00 55 AA AA 55 02 00 08 00 00 00 AA 55 02 00 09 00 55 AA"))
+        );
+        _stage.Step();
+
+        Assert.Equal(["05 00", "06 00", "07 00"], _client.Heard);
+        Assert.True(_client.BagliMi);
+    }
+
+    [Scenario]
+    public void AFloodEndsTheLinkOnlyInsideOneWindow()
+    {
+        CSocket.DisconnectReceivedBytesCount = 100;
+        var link = Connect(Service.Game, _server.GamePort);
+        foreach (var (pause, stays) in new[] { (0, true), (6, true), (1, true), (1, false) })
+        {
+            _stage.Run(pause);
+            link.SendPlain(new Outgoing(1).Bytes(new byte[52]));
+            _stage.Step();
+            Assert.Equal(stays, _client.BagliMi);
+        }
+    }
+
+    [Scenarios]
+    [InlineData(20, 1, 8)]
+    [InlineData(20, 0.5, 13)]
+    [InlineData(2500, 0, 1000)]
+    public void AFrameExecutesPacketsWithinItsBudget(int waiting, double millisecondsEach, int perFrame)
+    {
+        _client.Handling = () => _stage.Clock.Advance(TimeSpan.FromMilliseconds(millisecondsEach));
+        Connect(Service.Game, _server.GamePort).SendGroup(Enumerable.Repeat(new Outgoing(1), waiting));
+        _stage.Step();
+        Assert.Equal(perFrame, _client.Heard.Count);
+        _stage.Step(2);
+        Assert.Equal(waiting, _client.Heard.Count);
+    }
+
+    [Scenario]
+    public void ADrainingControllerExecutesEverythingBeforeTheDrop()
+    {
+        (_client.Drains, _client.Handling) = (true, () => throw new InvalidDataException("bad"));
+        var link = Connect(Service.Game, _server.GamePort);
+        link.SendGroup(new Outgoing(1), new Outgoing(2));
+        link.Cut();
+        _stage.Step();
+
+        Assert.Equal(["01 00", "02 00", "disconnected"], _client.Heard);
+        Assert.True(_stage.HasLogged("kopus oncesi paket islenemedi: bad"));
+    }
+
+    private Session Connect(Service service, int port)
+    {
+        _client.Connect(SandboxServer.Host, port);
+        _stage.Step();
+        _client.Heard.Clear();
+        return _server.Link(service);
+    }
+
+    private Session ExchangeKeys()
+    {
+        OturumKriptosu.Modulus = _server.LoginModulus;
+        OturumKriptosu.Yenile();
+        _client.OturumAyarla(false, false, OturumKriptosu.KANAL_LOGIN);
+        var link = Connect(Service.Login, _server.LoginPort);
+        _client.SendPacket(20, Bytes.Of("01 00 01"), OturumKriptosu.ElSikismaGovdesi()!);
+        _stage.Step();
+        Assert.Equal(["14 00 01 00 00 00"], _client.Heard);
+        _client.Heard.Clear();
+        return link;
+    }
+
+    private sealed class Listener : ClientController
+    {
+        private readonly Thread _mainThread = Thread.CurrentThread;
+
+        public List<string> Heard { get; } = [];
+        public Action? Handling { get; set; }
+        public bool Drains { get; set; }
+
+        protected override bool KopustaKuyruguOnceBitir => Drains;
+
+        protected override void Connected() => Heard.Add("connected");
+
+        protected override void Disconnected() => Heard.Add("disconnected");
+
+        protected override void HandlePacket(PacketReader pkt)
+        {
+            Assert.Same(_mainThread, Thread.CurrentThread);
+            Heard.Add(pkt.ToArray().Hex());
+            Handling?.Invoke();
+        }
+    }
+}
