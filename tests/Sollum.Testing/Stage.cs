@@ -16,7 +16,7 @@ public partial class Stage : IDisposable
     private readonly ConcurrentQueue<LogEntry> _log = new();
     private readonly ConcurrentQueue<LogEntry> _unexpected = new();
     private readonly ConcurrentBag<string> _expected = [];
-    private readonly List<Func<bool>> _settlers = [static () => Jobs.InFlight == 0];
+    private readonly List<Func<bool>> _settlers = [];
     private readonly bool _ownsFolder;
 
     /// <param name="dataFolder">The folder of an earlier run, which is then kept; by default a new, temporary one.</param>
@@ -105,7 +105,7 @@ public partial class Stage : IDisposable
     {
         var began = Stopwatch.GetTimestamp();
         var spinner = new SpinWait();
-        while (!_settlers.TrueForAll(static settled => settled()))
+        while (!JobsHaveSettled() || !_settlers.TrueForAll(static settled => settled()))
         {
             if (Stopwatch.GetElapsedTime(began) > SettleLimit)
                 Assert.Fail($"Work is still in flight after {SettleLimit.TotalSeconds} real seconds.\n{LogTail()}");

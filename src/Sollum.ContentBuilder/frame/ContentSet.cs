@@ -5,12 +5,17 @@ namespace Sollum.ContentBuilder;
 /// <summary>All the content of one release, before it is packed. Any thread may add to it.</summary>
 public sealed partial class ContentSet
 {
+    internal const string BuiltInPack = "builtin";
+
     private readonly ConcurrentDictionary<string, PackDraft> _shipped = new();
     private readonly ConcurrentDictionary<string, PackDraft> _packs = new();
     private readonly ConcurrentDictionary<string, GroupOptions> _options = new();
 
     /// <summary>What the game loads by path: "UI/launcher/x.png" added here is loaded as "UI/launcher/x".</summary>
     public PackDraft Resources => Shipped("kaynaklar").In("assets/resources");
+
+    /// <summary>The game's last resort for a resource, shipped unencrypted.</summary>
+    public PackDraft BuiltIn => Shipped(BuiltInPack);
 
     /// <summary>The pack of the content catalogue.</summary>
     public PackDraft CataloguePack => Pack("icerik_katalogu");

@@ -87,8 +87,9 @@ public sealed class Packer(ServerKeys keys)
 
     private void WriteShipped(string name, PackDraft pack, Release release)
     {
-        var file = $"korumali/{name}.mk";
-        Disk.Write(Path.Combine(release.ShippedFolder, file), Encrypt(Zip(pack), file));
+        var plain = name == ContentSet.BuiltInPack;
+        var file = plain ? $"{name}.zip" : $"korumali/{name}.mk";
+        Disk.Write(Path.Combine(release.ShippedFolder, file), plain ? Zip(pack) : Encrypt(Zip(pack), file));
     }
 
     private Manifest.Entry WriteGroup(string name, byte[] plain, GroupOptions options, Release release)

@@ -1,0 +1,131 @@
+using System.Collections;
+using System.Security.Cryptography;
+
+namespace Sollum.Icerik;
+
+// What the downloader does to the files that are already in the store.
+public static partial class IcerikIndirici
+{
+    /// <summary>A file's SHA-256 in lower-case hexadecimal; none when it cannot be read. Safe on any thread.</summary>
+    public static string? Ozetle(string yol)
+    {
+        try
+        {
+            using var file = new FileStream(
+                yol,
+                FileMode.Open,
+                FileAccess.Read,
+                FileShare.Read,
+                DevamYazici.BufferSize,
+                FileOptions.SequentialScan
+            );
+            return Convert.ToHexStringLower(SHA256.HashData(file));
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            Log.Warning("[Icerik] ozet alinamadi: " + error.Message);
+            return null;
+        }
+    }
+
+    /// <summary>Tells the entries that must be downloaded from those that look right but have no current stamp.</summary>
+    private static (List<IcerikPaketi> Needed, List<IcerikPaketi> Unverified) SortEntries(
+        IcerikManifesti manifest,
+        bool preloadOnly
+    )
+    {
+        var (needed, unverified) = (new List<IcerikPaketi>(), new List<IcerikPaketi>());
+        var wanted = manifest.Entries.Where(entry => entry.preload || !preloadOnly);
+        foreach (var entry in wanted.DistinctBy(entry => entry.file, StringComparer.OrdinalIgnoreCase))
+        {
+            if (IcerikDeposu.ExistingPath(entry) is not { } path || LengthOf(path) != entry.size)
+                needed.Add(entry);
+            else if (!IcerikDeposu.DogrulanmisMi(entry.file, entry.hash))
+                unverified.Add(entry);
+        }
+        return (needed, unverified);
+    }
+
+    /// <summary>Hashes files of the store one at a time, stamps the good ones and deletes the others.</summary>
+    internal static IEnumerator VerifyCached(
+        List<IcerikPaketi> entries,
+        Action<float, string>? progress,
+        Action<IcerikPaketi> onBroken
+    )
+    {
+        if (entries.Count > 0)
+            Log.Info($"[Icerik] onbellek denetimi: {entries.Count} dosya, {Megabytes(entries)} MB");
+        var (done, total) = (0L, entries.Sum(entry => entry.size));
+        foreach (var entry in entries)
+        {
+            progress?.Invoke(Fraction(done, total), "Verifying game files");
+            var path = IcerikDeposu.PathOf(entry.file)!;
+            string? found = null;
+            yield return HashOnWorker(path, digest => found = digest);
+            done += entry.size;
+
+            if (entry.HasDigest(found))
+            {
+                IcerikDeposu.DogrulandiIsaretle(entry.file, entry.hash);
+                continue;
+            }
+            Log.Warning(
+                $"[Icerik] onbellekteki {entry.name} BOZUK (beklenen={Kisalt(entry.hash)} bulunan={Kisalt(found)}); "
+                    + "silinip yeniden indirilecek"
+            );
+            CountError("bozuk/" + entry.name);
+            Sil(path);
+            onBroken(entry);
+        }
+    }
+
+    private static IEnumerator HashOnWorker(string path, Action<string?> done)
+    {
+        string? digest = null;
+        yield return Jobs.Run(() => digest = Ozetle(path));
+        done(digest);
+    }
+
+    private static void YerelManifestiYaz(IcerikManifesti manifest)
+    {
+        try
+        {
+            AtomicFile.WriteText(IcerikDeposu.YerelManifestYolu, manifest.ToJson());
+            IcerikDeposu.Tazele(manifest);
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            Log.Warning("[Icerik] yerel manifest yazilamadi: " + error.Message);
+        }
+    }
+
+    /// <summary>Deletes the files of the local manifest that the new one no longer lists.</summary>
+    private static void EskiSurumleriSil(IcerikManifesti yeni)
+    {
+        var kept = yeni.Entries.Select(entry => entry.file).ToHashSet(StringComparer.OrdinalIgnoreCase);
+        foreach (var entry in IcerikDeposu.Manifest?.Entries ?? [])
+        {
+            if (kept.Contains(entry.file) || IcerikDeposu.ExistingPath(entry) is not { } path)
+                continue;
+            Sil(path);
+            Log.Info("[Icerik] eski surum silindi: " + entry.file);
+        }
+    }
+
+    private static void Sil(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            // A leftover costs only space: nothing is used before its digest has matched.
+        }
+    }
+
+    private static long LengthOf(string path) => new FileInfo(path) is { Exists: true } file ? file.Length : 0;
+
+    private static string Kisalt(string? digest) =>
+        string.IsNullOrEmpty(digest) ? "(yok)" : digest[..Math.Min(10, digest.Length)];
+}

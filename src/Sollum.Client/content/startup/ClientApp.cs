@@ -1,0 +1,30 @@
+namespace Sollum.Client;
+
+/// <summary>The game as a whole, for whoever hosts it: the executable, or a test.</summary>
+public static class ClientApp
+{
+    /// <summary>The application's own version.</summary>
+    public static string Version =>
+        Device.IsIOS ? ClientConfig.Current.Version.IOS_VERSION : ClientConfig.Current.Version.ANDROID_VERSION;
+
+    /// <summary>Applies a configuration, runs the start-up hooks and loads the first scene. Frames do the rest.</summary>
+    public static void Launch(ClientConfig config)
+    {
+        Configure(config);
+        Host.Launch(typeof(ClientApp).Assembly, LoadFirstScene);
+    }
+
+    /// <summary>Hands a configuration to the services that depend on it, and starts nothing.</summary>
+    public static void Configure(ClientConfig config)
+    {
+        ClientConfig.Current = config;
+        Host.ShippedFolder = config.Content.ShippedFolder;
+        OturumKriptosu.Modulus = config.Servers.LoginPublicKey;
+        // TODO(YenidenBaglanma): YenidenBaglanma.Etkin = config.Servers.Reconnect
+        AssetPack.Resolver = PackNamed;
+    }
+
+    private static AssetPack? PackNamed(string name) => KorumaliKaynak.TryGetPack(name, out var pack) ? pack : null;
+
+    private static void LoadFirstScene() { }
+}

@@ -1,0 +1,10 @@
+namespace Sollum.Engine;
+
+public enum DevicePlatform
+{
+    Linux,
+    Windows,
+    MacOS,
+    Android,
+    IOS,
+}
