@@ -1,3 +1,4 @@
+global using BrimlowGames.Scripts.Helpers;
 global using NNetwork;
 global using Sollum.Client;
 global using Sollum.Config;

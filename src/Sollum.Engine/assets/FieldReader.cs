@@ -97,9 +97,14 @@ public sealed class FieldReader(AssetSource source, SceneObject? root = null)
 
     private object Refill(object target, JsonElement json)
     {
-        var arguments = target.GetType().GenericTypeArguments;
+        var arguments = ItemTypes(target.GetType());
         switch (target)
         {
+            case IStoredAsFields stored
+                when json.EnumerateObject().All(entry => MembersOf(target.GetType()).ContainsKey(entry.Name)):
+                Fill(target, json);
+                stored.AfterLoad();
+                break;
             case IDictionary map:
                 foreach (var entry in json.EnumerateObject())
                     map[ReadKey(arguments[0], entry.Name)] = Read(arguments[1], entry.Value);
@@ -117,6 +122,11 @@ public sealed class FieldReader(AssetSource source, SceneObject? root = null)
         }
         return target;
     }
+
+    private static Type[] ItemTypes(Type? type) =>
+        type is null ? []
+        : OwnTypes.Contains(type) ? ItemTypes(type.BaseType)
+        : type.GenericTypeArguments;
 
     private Array ReadArray(Type element, JsonElement json)
     {
@@ -166,7 +176,11 @@ public sealed class FieldReader(AssetSource source, SceneObject? root = null)
         if (Members.TryGetValue(type, out var members))
             return members;
         members = new(StringComparer.OrdinalIgnoreCase);
-        for (var level = type; level is not null && level != typeof(Entity); level = level.BaseType)
+        for (
+            var level = type;
+            level is not null && level != typeof(Entity) && !level.Namespace!.StartsWith("System");
+            level = level.BaseType
+        )
         {
             if (level == typeof(Component))
             {

@@ -78,6 +78,7 @@ internal sealed class Cloner
 
     private object CopyFields(object from, object to)
     {
+        (from as IStoredAsFields)?.BeforeStore();
         foreach (var field in PlanOf(from.GetType()))
         {
             var value = field.GetValue(from);
@@ -86,6 +87,7 @@ internal sealed class Cloner
             else if (value is null || from is ValueType || !IsHelper(value.GetType()) || field.GetValue(to) is null)
                 field.SetValue(to, Map(value));
         }
+        (to as IStoredAsFields)?.AfterLoad();
         return to;
     }
 
@@ -151,7 +153,8 @@ internal sealed class Cloner
     {
         if (Plans.TryGetValue(type, out var plan))
             return plan;
-        var inherited = type.BaseType is { } above && above != typeof(Component) ? PlanOf(above) : [];
+        var inherited =
+            type.BaseType is { } above && above != typeof(Component) && !IsCollection(above) ? PlanOf(above) : [];
         return Plans[type] = [.. inherited, .. type.GetFields(Declared).Where(IsCopied)];
     }
 
