@@ -86,7 +86,7 @@ public sealed partial class Animator
         Tell(run, layer, static (behaviour, animator, state, at) => behaviour.Updated(animator, state, at));
     }
 
-    private static Transition? DueTransition(MachineRun run, int layer)
+    private static StateChange? DueTransition(MachineRun run, int layer)
     {
         var playing = run.Players[layer].Current;
         foreach (var transition in run.Machine.Layers[layer].States[playing.State].Transitions)

@@ -23,6 +23,7 @@ public static partial class Input
             ApplyMouse(input);
             ApplyFingers(input);
         }
+        Pointers.Update();
     }
 
     private static void BeginFrame()
@@ -68,20 +69,27 @@ public static partial class Input
         {
             case InputEvent.MouseMoved moved:
                 MovePointer(moved.Position);
+                Pointers.Mouse.Move(moved.Position);
                 break;
             case InputEvent.MouseDown down:
                 Buttons.Press(down.Button);
+                if (down.Button == MouseButton.Left)
+                    Pointers.Mouse.Press(down.Modifiers);
                 break;
             case InputEvent.MouseUp up:
                 Buttons.Release(up.Button);
+                if (up.Button == MouseButton.Left)
+                    Pointers.Mouse.Release();
                 break;
             case InputEvent.MouseLeft:
+                Pointers.Mouse.Leave();
                 break;
-            case InputEvent.Wheel wheel:
+            case InputEvent.Wheel wheel when !Pointers.Mouse.Scroll(wheel.Notches):
                 ScrollAxis += wheel.Notches.Y * 0.1f;
                 break;
             case InputEvent.FocusLost:
                 Buttons.ReleaseAll();
+                Pointers.Mouse.Release(mayClick: false);
                 break;
         }
     }
@@ -92,12 +100,15 @@ public static partial class Input
         {
             case InputEvent.FingerDown down:
                 PutFinger(down.Id, down.Position);
+                Pointers.Touch(down.Id, down.Position);
                 break;
             case InputEvent.FingerMoved moved:
                 MoveFinger(moved.Id, moved.Position, lifted: false);
+                Pointers.Slide(moved.Id, moved.Position);
                 break;
             case InputEvent.FingerUp up:
                 MoveFinger(up.Id, up.Position, lifted: true);
+                Pointers.Lift(up.Id, up.Position);
                 break;
         }
     }

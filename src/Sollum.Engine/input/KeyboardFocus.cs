@@ -16,6 +16,12 @@ public static class KeyboardFocus
         previous?.OnFocusLost();
     }
 
+    internal static void ClearUnlessInside(SceneObject? pressed)
+    {
+        if (Listener is not null && pressed?.IsWithin(Listener.Object) != true)
+            Clear();
+    }
+
     internal static void Take(IKeyboardListener listener)
     {
         var previous = Listener;

@@ -78,7 +78,7 @@ internal sealed class AnimationSetReader
         var states = file.States is [_, ..]
             ? file.States
             : throw new InvalidDataException($"the layer '{file.Name}' has no states");
-        var exits = Array.ConvertAll(states, _ => new List<Transition>());
+        var exits = Array.ConvertAll(states, _ => new List<StateChange>());
         int Index(string name) =>
             Array.FindIndex(states, state => state.Name == name) is >= 0 and var index
                 ? index
@@ -86,7 +86,7 @@ internal sealed class AnimationSetReader
 
         foreach (var entry in (file.Transitions ?? []).OrderBy(entry => entry.From.ToString() != AnyState))
         {
-            var transition = new Transition(
+            var transition = new StateChange(
                 Index(entry.To),
                 Array.ConvertAll(entry.When ?? [], Condition),
                 entry.After,
@@ -117,7 +117,7 @@ internal sealed class AnimationSetReader
         return new(file.Name, Maths.Clamp01(file.Weight), file.Mask, index, leader.States, motions);
     }
 
-    private MachineState State(StateFile file, List<Transition> exits) =>
+    private MachineState State(StateFile file, List<StateChange> exits) =>
         new(
             file.Name,
             file.Speed,

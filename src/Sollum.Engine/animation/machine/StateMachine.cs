@@ -60,10 +60,10 @@ internal sealed record MachineState(
     float Speed,
     int SpeedParameter,
     Type[] Behaviours,
-    Transition[] Transitions
+    StateChange[] Transitions
 );
 
-internal sealed record Transition(int Target, Condition[] Conditions, float After, float Seconds);
+internal sealed record StateChange(int Target, Condition[] Conditions, float After, float Seconds);
 
 internal enum Comparison
 {

@@ -1,0 +1,10 @@
+namespace Sollum.Engine;
+
+internal enum WidgetState
+{
+    Normal,
+    Hovered,
+    Pressed,
+    Focused,
+    Disabled,
+}
