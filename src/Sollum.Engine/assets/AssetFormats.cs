@@ -12,6 +12,12 @@ internal static class AssetFormats
         new([".animator"], [typeof(AnimationSet)], AnimationSetReader.Read),
         new([".wav"], [typeof(SoundClip)], source => SoundFiles.ReadWave(source.Name, source.ReadBytes())),
         new([".ogg"], [typeof(SoundClip)], source => SoundFiles.ReadOgg(source.Name, source.ReadBytes())),
+        new([".material"], [typeof(Material)], source => MaterialReader.Read(source, source.ReadJson())),
+        new(
+            [".glb", ".gltf"],
+            [typeof(Template), typeof(Mesh), typeof(Material), typeof(MotionClip), typeof(Texture)],
+            ModelReader.Read
+        ),
         new([".template"], [typeof(Template)], ReadTemplate),
     ];
 

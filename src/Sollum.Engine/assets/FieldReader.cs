@@ -69,6 +69,8 @@ public sealed class FieldReader(AssetSource source, SceneObject? root = null)
                 type,
                 json.GetString()!
             ),
+            _ when type == typeof(Material) => source.Own(MaterialReader.Read(source, json)),
+            _ when type == typeof(Shader) => Shader.Find(json.GetString()!),
             _ when type.IsArray => ReadArray(type.GetElementType()!, json),
             _ when type.IsValueType && json.ValueKind == JsonValueKind.Array => ReadNumbers(type, json),
             _ => Refill(MakeRecord(type, json), json),
@@ -167,6 +169,7 @@ public sealed class FieldReader(AssetSource source, SceneObject? root = null)
             [var x, var y, var z, var w] when type == typeof(Vector4) => new Vector4(x, y, z, w),
             [var x, var y, var z, var w] when type == typeof(Quaternion) => new Quaternion(x, y, z, w),
             [var x, var y, var w, var h] when type == typeof(Rect) => new Rect(x, y, w, h),
+            { Length: 3 * AmbientProbe.Coefficients } all when type == typeof(AmbientProbe) => new AmbientProbe(all),
             _ => throw new InvalidDataException($"{json} is no {type.Name}"),
         };
 

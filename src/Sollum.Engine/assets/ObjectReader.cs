@@ -18,7 +18,7 @@ internal sealed class ObjectReader(AssetSource source)
         return root;
     }
 
-    /// <summary>Applies <c>active</c>, <c>layer</c>, <c>tag</c> and <c>components</c>; other keys are passed over.</summary>
+    /// <summary>Applies <c>active</c>, <c>layer</c>, <c>tag</c>, <c>renderer</c> and <c>components</c>; other keys are passed over.</summary>
     public void Dress(SceneObject target, JsonElement json)
     {
         if (json.TryGetProperty("active", out var active))
@@ -27,6 +27,8 @@ internal sealed class ObjectReader(AssetSource source)
             target.Tag = tag.GetString() ?? "";
         if (json.TryGetProperty("layer", out var layer))
             target.Layer = ReadLayer(layer);
+        if (json.TryGetProperty("renderer", out var settings) && target.Get<Renderer>() is { } renderer)
+            _pending.Add((renderer, settings));
         if (!json.TryGetProperty("components", out var components))
             return;
         foreach (var fields in components.EnumerateArray())

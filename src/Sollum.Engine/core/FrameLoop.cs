@@ -13,6 +13,9 @@ public enum FramePhase
     /// <summary>After the late updates: particles, sound.</summary>
     Simulation,
     Layout,
+
+    /// <summary>Each camera works out what it sees.</summary>
+    Cull,
     Draw,
     End,
 }
@@ -44,6 +47,7 @@ public static class FrameLoop
         Updater.LateUpdate();
         Run(FramePhase.Simulation);
         Run(FramePhase.Layout);
+        Run(FramePhase.Cull);
         Run(FramePhase.Draw);
         Routine.ResumeAll(endOfFrame: true);
         Graveyard.Bury();

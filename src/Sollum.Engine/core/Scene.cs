@@ -16,6 +16,8 @@ public sealed partial class Scene
 
     public IReadOnlyList<SceneObject> Roots => RootList;
 
+    public Lighting Lighting { get; set; } = new();
+
     internal List<SceneObject> RootList { get; } = [];
 
     /// <summary>Assets made for this scene alone, which go with it.</summary>

@@ -1,0 +1,130 @@
+using Silk.NET.OpenGL;
+
+namespace Sollum.Engine.Desktop;
+
+// One batch: its program, its state and its draw call.
+internal sealed partial class WorldPass
+{
+    private static readonly GLEnum[] BlendFactors =
+    [
+        GLEnum.Zero,
+        GLEnum.One,
+        GLEnum.DstColor,
+        GLEnum.SrcColor,
+        GLEnum.OneMinusDstColor,
+        GLEnum.SrcAlpha,
+        GLEnum.OneMinusSrcColor,
+        GLEnum.DstAlpha,
+        GLEnum.OneMinusDstAlpha,
+        GLEnum.SrcAlphaSaturate,
+        GLEnum.OneMinusSrcAlpha,
+    ];
+
+    private void DrawSurface(CameraView view, in DrawItem item, Batch batch, DrawTarget target)
+    {
+        ref readonly var surface = ref item.Surface;
+        _gl.SetEnabled(EnableCap.DepthTest, surface.TestsDepth);
+        _gl.DepthMask(surface.WritesDepth);
+        SetBlending(surface);
+        if (surface.IsFading)
+        {
+            // Depth first, so that the model's own far side does not show through it.
+            _gl.ColorMask(false, false, false, false);
+            DrawDepth(item, batch);
+            _gl.ColorMask(true, true, true, true);
+        }
+
+        var features = FeaturesOf(item, hasShadowMap: view.ShadowCasters.Count > 0);
+        var uniforms = new DrawUniforms(surface)
+        {
+            IsSunlit = item.IsSunlit ? 1 : 0,
+            LightmapPlacement = item.LightmapPlacement,
+        };
+        if (surface.Shading == Shading.Decal)
+        {
+            Matrix4x4.Invert(item.ToWorld, out var toDecal);
+            MatrixBuffer.WriteRows(toDecal, uniforms.WorldToDecal);
+            BindScratch(DepthCopyOf(target), WorldPrograms.SecondUnit);
+        }
+        else if ((features & (Features.Water | Features.Lightmap)) != 0)
+            _device.Textures.Bind(surface.Shading == Shading.Water ? Noise : item.Lightmap, WorldPrograms.SecondUnit);
+        Submit(item, batch, new Variant(features, Fog: view.Lighting.Fog ? view.Lighting.FogMode : default), uniforms);
+        if (item.Skin is not null)
+            _stats.SkinnedMeshes++;
+    }
+
+    private void DrawDepth(in DrawItem item, Batch batch)
+    {
+        var features = FeaturesOf(item, hasShadowMap: false);
+        features &= (features & Features.Cut) != 0 ? Features.Cut | Features.Textured | Features.Grass : Features.Grass;
+        Submit(item, batch, new Variant(features | Features.DepthOnly), new DrawUniforms(item.Surface));
+    }
+
+    private Features FeaturesOf(in DrawItem item, bool hasShadowMap)
+    {
+        ref readonly var surface = ref item.Surface;
+        if (surface.Shading == Shading.Decal)
+            return Features.Decal;
+        if (surface.Shading == Shading.Water)
+            return Features.Water | Features.Lit;
+
+        // Without a texture nothing has holes, and a program that cannot discard is faster.
+        var features =
+            !surface.Texture.IsLive() ? Features.None
+            : surface.Cutoff > 0 ? Features.Textured | Features.Cut
+            : Features.Textured;
+        if (surface.Shading is not (Shading.Lit or Shading.Grass))
+            return features;
+        features |= surface.Shading == Shading.Grass ? Features.Lit | Features.Grass : Features.Lit;
+        if (item.Lightmap is not null)
+            features |= Features.Lightmap;
+        if (item.ReceivesShadows && hasShadowMap)
+            features |= _device.IsSoftware ? Features.Shadowed : Features.Shadowed | Features.SoftShadows;
+        return features;
+    }
+
+    private void SetBlending(in Surface surface)
+    {
+        _gl.SetEnabled(EnableCap.Blend, surface.IsBlended);
+        if (!surface.IsBlended)
+            return;
+        // Added light leaves the target's alpha alone; anything else covers it.
+        var covers = surface.TargetBlend != BlendFactor.One;
+        _gl.BlendFuncSeparate(
+            ToGl(surface.SourceBlend),
+            ToGl(surface.TargetBlend),
+            covers ? GLEnum.One : GLEnum.Zero,
+            covers ? GLEnum.OneMinusSrcAlpha : GLEnum.One
+        );
+
+        static GLEnum ToGl(BlendFactor factor) =>
+            (uint)factor < BlendFactors.Length ? BlendFactors[(int)factor] : GLEnum.One;
+    }
+
+    private unsafe void Submit(in DrawItem item, Batch batch, Variant variant, in DrawUniforms uniforms)
+    {
+        var mesh = _meshes[item.Mesh];
+        mesh.Bind(item.Mesh);
+        if (item.Skin is not null)
+            variant = variant with { Bones = Math.Min(mesh.BonesPerVertex, Math.Max(1, Quality.BonesPerVertex)) };
+        _programs.Use(variant, uniforms);
+        _matrices.Show(batch);
+        if ((variant.Features & (Features.Textured | Features.Decal)) != 0)
+            _device.Textures.Bind(item.Surface.Texture, WorldPrograms.MainUnit);
+
+        _gl.SetEnabled(EnableCap.CullFace, item.Surface.Cull != FaceCulling.None);
+        _gl.CullFace(item.Surface.Cull == FaceCulling.Front ? GLEnum.Front : GLEnum.Back);
+        _gl.FrontFace(item.IsMirrored == _isUpsideDown ? GLEnum.CW : GLEnum.Ccw);
+        var (first, count) = item.Part;
+        _gl.DrawElementsInstanced(
+            PrimitiveType.Triangles,
+            (uint)count,
+            GLEnum.UnsignedInt,
+            (void*)(first * sizeof(int)),
+            (uint)batch.Count
+        );
+        _stats.DrawCalls++;
+        _stats.Triangles += count / 3 * batch.Count;
+        _stats.Vertices += item.Mesh.VertexCount * batch.Count;
+    }
+}

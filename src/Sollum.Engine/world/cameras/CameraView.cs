@@ -1,0 +1,175 @@
+namespace Sollum.Engine;
+
+/// <summary>Everything that one camera draws in one frame, culled and sorted.</summary>
+internal sealed class CameraView
+{
+    public const int MaxPointLights = 4;
+
+    private Frustum _frustum;
+    private Vector3 _forward;
+
+    public Camera Camera { get; private set; } = null!;
+    public Lighting Lighting { get; private set; } = null!;
+    public Light? Sun { get; private set; }
+    public Vector3 Eye { get; private set; }
+    public Matrix4x4 WorldToClip { get; private set; }
+
+    /// <summary>What the sun's shadow map covers; none when no shadows are drawn.</summary>
+    public ShadowView? Shadows { get; private set; }
+    public SortedDraws Items { get; } = new();
+    public SortedDraws ShadowCasters { get; } = new();
+
+    /// <summary>The point lights in view that are nearest to the camera.</summary>
+    public List<Light> PointLights { get; } = [];
+
+    public void Gather(Camera camera, ReadOnlySpan<LooseMesh> looseMeshes)
+    {
+        camera.AnnounceDrawing();
+        Begin(camera);
+        GatherPointLights();
+        Renderer.Running.Walk(static (renderer, view) => view.Consider((Renderer)renderer), this);
+        foreach (ref readonly var loose in looseMeshes)
+            Consider(loose);
+        Items.Sort();
+        ShadowCasters.Sort();
+    }
+
+    private void Begin(Camera camera)
+    {
+        (Camera, Lighting) = (camera, Lighting.Current);
+        (Eye, _forward) = (camera.Transform.Position, camera.Transform.Forward);
+        WorldToClip = camera.WorldToView * camera.Projection;
+        _frustum = new Frustum(WorldToClip);
+        Sun = Lighting.FindSun();
+        var hasShadows = Quality.Shadows && Quality.ShadowDistance > 0 && camera.DrawsShadows;
+        Shadows = hasShadows && Sun is { CastsShadows: true } ? new ShadowView(camera, Sun) : null;
+        Items.Clear();
+        ShadowCasters.Clear();
+    }
+
+    private void GatherPointLights()
+    {
+        PointLights.Clear();
+        foreach (var light in Light.Shining)
+        {
+            var (position, reach) = (light.Transform.Position, new Vector3(light.Range));
+            if (light.Kind != LightKind.Point || !_frustum.Touches(new Bounds(position - reach, position + reach)))
+                continue;
+            var place = PointLights.Count;
+            while (
+                place > 0
+                && Vector3.Distance(PointLights[place - 1].Transform.Position, Eye) > Vector3.Distance(position, Eye)
+            )
+                place--;
+            PointLights.Insert(place, light);
+            if (PointLights.Count > MaxPointLights)
+                PointLights.RemoveAt(MaxPointLights);
+        }
+    }
+
+    private void Consider(Renderer renderer)
+    {
+        var layer = renderer.Object.Layer;
+        if (!Layers.InMask(layer, Camera.LayerMask))
+            return;
+        var bounds = renderer.Bounds;
+        var isSunlit = IsSunlit(layer);
+        var inView = _frustum.Touches(bounds);
+        var casts = renderer.CastsShadows && isSunlit && Shadows is { } shadows && shadows.MayShade(bounds, _frustum);
+        if (!(inView || casts) || !IsNearEnough(layer, bounds) || !IsDetailShown(renderer))
+            return;
+
+        renderer.MarkSeen();
+        if (renderer.PrepareMesh(Camera).Live() is not { IndexCount: > 0 } mesh)
+            return;
+        var item = Describe(mesh, renderer.MeshToWorld, bounds, isSunlit);
+        item.ReceivesShadows &= renderer.ReceivesShadows;
+        item.Skin = mesh.IsSkinned ? renderer as SkinnedRenderer : null;
+        (item.Lightmap, item.LightmapPlacement) = (LightmapOf(renderer), renderer.LightmapPlacement);
+        AddParts(renderer, ref item, inView, casts);
+    }
+
+    private void AddParts(Renderer renderer, ref DrawItem item, bool inView, bool casts)
+    {
+        var (mesh, overrides) = (item.Mesh, renderer.OverridesInUse);
+        var distance = Vector3.Distance(item.Bounds.Center, Eye);
+        for (var slot = 0; slot < renderer.Materials.Length; slot++)
+        {
+            if (renderer.Materials[slot].Live() is not { } material)
+                continue;
+            var isOwnPart = slot < mesh.SubmeshCount;
+            item.Part = isOwnPart ? mesh.GetSubmesh(slot) : new Submesh(0, mesh.IndexCount);
+            item.Surface = overrides is null ? material.Surface : new Surface(material, overrides);
+            item.IsUnique =
+                renderer.Adjust(ref item.Surface)
+                || overrides is not null
+                || item.Skin is not null
+                || item.Lightmap is not null
+                || item.Surface.IsFading
+                || item.Surface.Shading == Shading.Decal;
+            if (item.Surface.IsInvisible)
+                continue;
+            if (inView)
+                Items.Add(item, distance, renderer.SortOrder);
+            if (casts && isOwnPart && !item.Surface.IsBlended)
+                ShadowCasters.Add(item, 0, 0);
+        }
+    }
+
+    private void Consider(in LooseMesh loose)
+    {
+        if (
+            !Layers.InMask(loose.Layer, Camera.LayerMask)
+            || loose.Mesh.Live() is not { } mesh
+            || loose.Material.Live() is null
+        )
+            return;
+        var bounds = mesh.Bounds.Transformed(loose.ToWorld);
+        if (!_frustum.Touches(bounds) || !IsNearEnough(loose.Layer, bounds))
+            return;
+        var item = Describe(mesh, loose.ToWorld, bounds, IsSunlit(loose.Layer));
+        item.Surface = loose.Material.Surface;
+        item.IsUnique = item.Surface.Shading == Shading.Decal;
+        Items.Add(item, Vector3.Distance(bounds.Center, Eye), 0);
+    }
+
+    private DrawItem Describe(Mesh mesh, in Matrix4x4 toWorld, in Bounds bounds, bool isSunlit) =>
+        new()
+        {
+            Mesh = mesh,
+            Part = new Submesh(0, mesh.IndexCount),
+            ToWorld = toWorld,
+            Bounds = bounds,
+            IsMirrored = toWorld.GetDeterminant() < 0,
+            IsSunlit = isSunlit,
+            ReceivesShadows = isSunlit && Shadows is { } shadows && shadows.Reaches(bounds),
+        };
+
+    private bool IsSunlit(int layer) => Sun is not null && Layers.InMask(layer, Sun.LayerMask);
+
+    private bool IsNearEnough(int layer, in Bounds bounds)
+    {
+        var limit = layer < Camera.LayerDistances.Length ? Camera.LayerDistances[layer] : 0;
+        if (limit <= 0)
+            return true;
+        var distance = Camera.LayerDistancesAreSpherical
+            ? Vector3.Distance(bounds.ClosestPoint(Eye), Eye)
+            : Vector3.Dot(bounds.Center - Eye, _forward) - Vector3.Dot(bounds.Extents, Vector3.Abs(_forward));
+        return distance <= limit;
+    }
+
+    // Measured to the object, not to its bounds, so that all levels of one thing change over together.
+    private bool IsDetailShown(Renderer renderer)
+    {
+        var distance = Vector3.Distance(renderer.Transform.Position, Eye);
+        return distance >= renderer.DetailRange.From && distance < renderer.DetailRange.To;
+    }
+
+    private static Texture? LightmapOf(Renderer renderer)
+    {
+        if (renderer.LightmapIndex < 0)
+            return null;
+        var lightmaps = renderer.Object.Scene?.Lighting.Lightmaps ?? [];
+        return renderer.LightmapIndex < lightmaps.Length ? lightmaps[renderer.LightmapIndex].Live() : null;
+    }
+}

@@ -1,0 +1,57 @@
+namespace Sollum.Engine;
+
+/// <summary>What the world's picture may cost.</summary>
+public static class Quality
+{
+    private static readonly (string Name, bool Shadows, int MapSize, float Distance, int Samples)[] Levels =
+    [
+        ("Low", false, 512, 25, 0),
+        ("Medium", true, 1024, 35, 2),
+        ("High", true, 2048, 45, 4),
+    ];
+
+    static Quality() => Level = Levels.Length - 1;
+
+    /// <summary>0 to 2. Setting it sets the shadows and the anti-aliasing.</summary>
+    public static int Level
+    {
+        get;
+        set
+        {
+            field = Math.Clamp(value, 0, Levels.Length - 1);
+            (_, Shadows, ShadowMapSize, ShadowDistance, AntiAliasing) = Levels[field];
+        }
+    }
+
+    public static string LevelName => Levels[Level].Name;
+
+    /// <summary>The share of the window's width and height at which the world is drawn. The interface stays sharp.</summary>
+    public static float RenderScale
+    {
+        get;
+        set => field = float.IsNaN(value) ? 1 : Math.Clamp(value, 0.1f, 2);
+    } = 1;
+
+    public static bool Shadows { get; set; }
+    public static int ShadowMapSize
+    {
+        get;
+        set => field = Math.Clamp(value, 256, 4096);
+    }
+
+    /// <summary>How far from the camera shadows reach.</summary>
+    public static float ShadowDistance { get; set; }
+
+    /// <summary>Samples for each pixel; below 2 is off. A software renderer ignores it.</summary>
+    public static int AntiAliasing { get; set; }
+
+    /// <summary>How many of its sharpest levels a texture with smaller levels leaves unused.</summary>
+    public static int TextureMipLimit
+    {
+        get;
+        set => field = Math.Clamp(value, 0, 3);
+    }
+
+    /// <summary>How many bones may move one vertex: 1, 2 or 4.</summary>
+    public static int BonesPerVertex { get; set; } = 4;
+}

@@ -1,0 +1,90 @@
+namespace Sollum.Engine;
+
+/// <summary>One part of one mesh, ready to be drawn.</summary>
+internal struct DrawItem
+{
+    public Mesh Mesh;
+    public Submesh Part;
+    public Surface Surface;
+    public Matrix4x4 ToWorld;
+    public Bounds Bounds;
+
+    /// <summary>Whose bones bend the mesh, if any do.</summary>
+    public SkinnedRenderer? Skin;
+    public Texture? Lightmap;
+    public Vector4 LightmapPlacement;
+    public bool IsSunlit,
+        ReceivesShadows;
+
+    /// <summary>Its object is scaled by a negative amount, which turns its triangles over.</summary>
+    public bool IsMirrored;
+
+    /// <summary>Something besides the material decides its look, so it cannot share a draw.</summary>
+    public bool IsUnique;
+
+    public readonly bool CanShareDrawWith(in DrawItem other) =>
+        !IsUnique
+        && !other.IsUnique
+        && Mesh == other.Mesh
+        && Part == other.Part
+        && Surface.Material == other.Surface.Material
+        && (IsSunlit, ReceivesShadows, IsMirrored) == (other.IsSunlit, other.ReceivesShadows, other.IsMirrored);
+}
+
+/// <summary>Draw items in drawing order. Its arrays are kept from frame to frame.</summary>
+internal sealed class SortedDraws
+{
+    private DrawItem[] _items = new DrawItem[64];
+    private Place[] _order = new Place[64];
+
+    public int Count { get; private set; }
+
+    public ref readonly DrawItem this[int index] => ref _items[_order[index].Item];
+
+    public void Clear()
+    {
+        Array.Clear(_items, 0, Count);
+        Count = 0;
+    }
+
+    /// <summary>Adds an item that is sorted by queue, then as its kind needs.</summary>
+    public void Add(in DrawItem item, float distance, int sortOrder)
+    {
+        if (Count == _items.Length)
+        {
+            Array.Resize(ref _items, Count * 2);
+            Array.Resize(ref _order, Count * 2);
+        }
+        _items[Count] = item;
+        var key =
+            item.Surface.Queue > DrawQueue.LastOpaque
+                ? FarToNear(item, distance, sortOrder)
+                : NearToFar(item, distance);
+        _order[Count] = new Place(key, Count);
+        Count++;
+    }
+
+    public void Sort() => _order.AsSpan(0, Count).Sort();
+
+    private static ulong FarToNear(in DrawItem item, float distance, int sortOrder) =>
+        (ulong)item.Surface.Queue << 48
+        | (ulong)(Math.Clamp(sortOrder, short.MinValue, short.MaxValue) - short.MinValue) << 32
+        | ~BitConverter.SingleToUInt32Bits(distance);
+
+    // Coarse bands of distance let near things hide far ones early, and still keep equal meshes together.
+    // Wide things, such as the ground, count as far. Figures come after decals, so that those stay on the ground.
+    private static ulong NearToFar(in DrawItem item, float distance)
+    {
+        var queue = item.Skin is null ? item.Surface.Queue : Math.Max(item.Surface.Queue, DrawQueue.Decal + 1);
+        var band = BitOperations.Log2((uint)Math.Min(distance + item.Bounds.Extents.Length() * 2, 1e6f) / 8 + 1);
+        return (ulong)queue << 48
+            | (ulong)band << 42
+            | ((ulong)item.Surface.Material.Id & 0x1FFFFF) << 21
+            | (ulong)item.Mesh.Id & 0x1FFFFF;
+    }
+
+    private readonly record struct Place(ulong Key, int Item) : IComparable<Place>
+    {
+        public int CompareTo(Place other) => Key != other.Key ? Key.CompareTo(other.Key) : Item.CompareTo(other.Item);
+    }
+}

@@ -1,0 +1,155 @@
+namespace Sollum.Engine;
+
+/// <summary>A run of a mesh's indices that one material draws.</summary>
+public readonly record struct Submesh(int FirstIndex, int IndexCount);
+
+/// <summary>
+/// Triangles, clockwise when seen from the front. Assigning an array marks the mesh as changed; after writing into
+/// one, call <see cref="Changed"/> or <see cref="SetCounts"/>. An attribute shorter than the positions is ignored.
+/// </summary>
+public sealed partial class Mesh : Asset
+{
+    private Bounds? _bounds;
+    private Submesh[] _submeshes = [];
+
+    public Mesh(string name = "") => Name = name;
+
+    public Vector3[] Positions
+    {
+        get;
+        set
+        {
+            field = value;
+            SetCounts(value.Length, IndexCount);
+        }
+    } = [];
+
+    public int[] Indices
+    {
+        get;
+        set
+        {
+            field = value;
+            SetCounts(VertexCount, value.Length);
+        }
+    } = [];
+
+    public Vector3[] Normals
+    {
+        get;
+        set => Replace(ref field, value);
+    } = [];
+
+    /// <summary>Texture coordinates, with (0, 0) at the bottom left.</summary>
+    public Vector2[] Uvs
+    {
+        get;
+        set => Replace(ref field, value);
+    } = [];
+
+    public Vector2[] LightmapUvs
+    {
+        get;
+        set => Replace(ref field, value);
+    } = [];
+
+    /// <summary>As <see cref="Color.Packed"/> gives them.</summary>
+    public uint[] Colors
+    {
+        get;
+        set => Replace(ref field, value);
+    } = [];
+
+    public BoneWeights[] Weights
+    {
+        get;
+        set => Replace(ref field, value);
+    } = [];
+
+    /// <summary>For each bone, the matrix from the mesh's space to that bone's, in the pose it was modelled in.</summary>
+    public Matrix4x4[] BindPoses
+    {
+        get;
+        set => Replace(ref field, value);
+    } = [];
+
+    /// <summary>The parts that materials draw, in order. With none, the whole mesh is one part.</summary>
+    public Submesh[] Submeshes
+    {
+        get => _submeshes;
+        set => Replace(ref _submeshes, value);
+    }
+
+    public int VertexCount { get; private set; }
+    public int IndexCount { get; private set; }
+    public int SubmeshCount => Math.Max(1, _submeshes.Length);
+
+    /// <summary>Grows with every change, so that whoever holds a copy knows when it is stale.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>The box around the vertices. One that is assigned holds until the next change.</summary>
+    public Bounds Bounds
+    {
+        get => _bounds ??= Measure();
+        set => _bounds = value;
+    }
+
+    internal bool IsSkinned => Weights.Length >= VertexCount && BindPoses.Length > 0;
+
+    /// <summary>A part's indices, cut to those that the mesh has.</summary>
+    public Submesh GetSubmesh(int index)
+    {
+        if (_submeshes.Length == 0)
+            return new Submesh(0, IndexCount);
+        var first = Math.Clamp(_submeshes[index].FirstIndex, 0, IndexCount);
+        return new Submesh(first, Math.Clamp(_submeshes[index].IndexCount, 0, IndexCount - first));
+    }
+
+    /// <summary>Uses only the start of the arrays, so that a mesh rebuilt every frame can keep them.</summary>
+    public void SetCounts(int vertices, int indices)
+    {
+        VertexCount = Math.Clamp(vertices, 0, Positions.Length);
+        IndexCount = Math.Clamp(indices, 0, Indices.Length);
+        Changed();
+    }
+
+    public void Changed()
+    {
+        Version++;
+        _bounds = null;
+        _boneReach = null;
+    }
+
+    /// <summary>Gives every vertex the mean direction of the triangles around it, weighted by their area.</summary>
+    public void ComputeNormals()
+    {
+        var normals = new Vector3[VertexCount];
+        for (var i = 0; i + 2 < IndexCount; i += 3)
+        {
+            var (a, b, c) = (Indices[i], Indices[i + 1], Indices[i + 2]);
+            var face = Vector3.Cross(Positions[b] - Positions[a], Positions[c] - Positions[a]);
+            normals[a] += face;
+            normals[b] += face;
+            normals[c] += face;
+        }
+        foreach (ref var normal in normals.AsSpan())
+            normal = normal.LengthSquared() > 0 ? Vector3.Normalize(normal) : Vector3.UnitY;
+        Normals = normals;
+    }
+
+    private void Replace<T>(ref T[] array, T[] value)
+    {
+        array = value;
+        Changed();
+    }
+
+    private Bounds Measure()
+    {
+        if (VertexCount == 0)
+            return default;
+        var (min, max) = (Positions[0], Positions[0]);
+        foreach (var position in Positions.AsSpan(0, VertexCount))
+            (min, max) = (Vector3.Min(min, position), Vector3.Max(max, position));
+        return new Bounds(min, max);
+    }
+}

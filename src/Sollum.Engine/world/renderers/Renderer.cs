@@ -1,0 +1,104 @@
+namespace Sollum.Engine;
+
+/// <summary>Something that cameras draw: a mesh, with a material for each of its parts.</summary>
+public abstract class Renderer : Component
+{
+    private const string OwnSuffix = " (Instance)";
+
+    internal static readonly Roster Running = new();
+
+    [Transient]
+    private Roster.Seat? _seat;
+
+    // Not copied by cloning: a clone shares the source's copies until it asks for its own.
+    [Transient]
+    private List<Material>? _ownCopies;
+
+    [Transient]
+    private PropertyBlock? _overrides;
+
+    [Transient]
+    private int _seenAt = int.MinValue;
+
+    /// <summary>The materials, shared with whoever else uses them. One beyond the last part draws the mesh again.</summary>
+    public Material?[] Materials { get; set; } = [];
+
+    /// <summary>The first of <see cref="Materials"/>.</summary>
+    public Material? Material
+    {
+        get => Materials.Length > 0 ? Materials[0].Live() : null;
+        set => Materials = [value, .. Materials.Skip(1)];
+    }
+
+    /// <summary>The first material, replaced at first access by a copy that only this renderer uses.</summary>
+    public Material? OwnMaterial => Materials.Length > 0 ? Own(0) : null;
+
+    /// <summary>All materials, each replaced at first access by a copy that only this renderer uses.</summary>
+    public Material?[] OwnMaterials
+    {
+        get
+        {
+            for (var slot = 0; slot < Materials.Length; slot++)
+                Own(slot);
+            return Materials;
+        }
+    }
+
+    /// <summary>Values that hold for this renderer in place of its materials', without copying those.</summary>
+    public PropertyBlock Overrides => _overrides ??= new PropertyBlock();
+
+    public bool CastsShadows { get; set; } = true;
+    public bool ReceivesShadows { get; set; } = true;
+
+    /// <summary>Orders transparent things of one queue, before their distance does. Higher is drawn later.</summary>
+    public int SortOrder { get; set; }
+
+    /// <summary>Which of its scene's lightmaps lights it. With none, the sun and the ambient light do.</summary>
+    public int LightmapIndex { get; set; } = -1;
+
+    /// <summary>The scale (x, y) and offset (z, w) of its patch of the lightmap.</summary>
+    public Vector4 LightmapPlacement { get; set; } = new(1, 1, 0, 0);
+
+    /// <summary>Whether a camera saw it, or its shadow, in the last frame that was drawn.</summary>
+    public bool IsVisible => _seenAt >= Time.Frame - 1;
+
+    /// <summary>The box around it, in the world.</summary>
+    public abstract Bounds Bounds { get; }
+
+    /// <summary>The distances from the camera between which its level of detail is the one shown.</summary>
+    internal (float From, float To) DetailRange { get; set; } = (0, float.PositiveInfinity);
+
+    internal PropertyBlock? OverridesInUse => _overrides is { IsEmpty: false } ? _overrides : null;
+
+    protected internal virtual Matrix4x4 MeshToWorld => Transform.LocalToWorld;
+
+    /// <summary>Called for each camera that sees the bounds: the mesh to draw, or none.</summary>
+    protected internal abstract Mesh? PrepareMesh(Camera camera);
+
+    /// <summary>Lets a kind of renderer put its own texture or tint over the material's; true when it did.</summary>
+    internal virtual bool Adjust(ref Surface surface) => false;
+
+    internal void MarkSeen() => _seenAt = Time.Frame;
+
+    protected override void OnEnabled() => Running.Set(ref _seat, this, present: true);
+
+    protected override void OnDisabled() => Running.Set(ref _seat, this, present: false);
+
+    private Material? Own(int slot)
+    {
+        if (Materials[slot].Live() is not { } material)
+            return null;
+        _ownCopies ??= [];
+        if (_ownCopies.Contains(material))
+            return material;
+
+        var copy = new Material(material);
+        if (!copy.Name.EndsWith(OwnSuffix, StringComparison.Ordinal))
+            copy.Name += OwnSuffix;
+        _ownCopies.RemoveAll(old => old.Live() is null);
+        _ownCopies.Add(copy);
+        // The array may be one that the caller keeps, to put the shared materials back later.
+        Materials = [.. Materials];
+        return Materials[slot] = copy;
+    }
+}

@@ -1,0 +1,70 @@
+namespace Sollum.Engine;
+
+/// <summary>Draws a mesh that bones bend. Vertices of a missing bone stay where they were modelled.</summary>
+public sealed class SkinnedRenderer : Renderer
+{
+    private Bounds? _localBounds;
+
+    public Mesh? Mesh { get; set; }
+
+    /// <summary>One for each of the mesh's bind poses.</summary>
+    public Transform?[] Bones { get; set; } = [];
+
+    /// <summary>What <see cref="LocalBounds"/> moves with; its own object when there is none.</summary>
+    public Transform? RootBone { get; set; }
+
+    /// <summary>Measures the bounds from the bones every frame, which is exact and costs more than a fixed box.</summary>
+    public bool BoundsFollowPose { get; set; }
+
+    /// <summary>A fixed box around the root bone. Until one is assigned it is the mesh's, with room to move.</summary>
+    public Bounds LocalBounds
+    {
+        get => _localBounds ?? RoomyBounds();
+        set => _localBounds = value;
+    }
+
+    public override Bounds Bounds =>
+        BoundsFollowPose && Mesh.Live() is { IsSkinned: true } mesh
+            ? PosedBounds(mesh)
+            : LocalBounds.Transformed((RootBone.Live() ?? Transform).LocalToWorld);
+
+    protected internal override Mesh? PrepareMesh(Camera camera) => Mesh;
+
+    /// <summary>The matrix that takes the vertices of one bone from the mesh's space to the world.</summary>
+    internal Matrix4x4 Pose(Mesh mesh, int bone) =>
+        BoneAt(bone) is { } transform ? mesh.BindPoses[bone] * transform.LocalToWorld : Transform.LocalToWorld;
+
+    private Transform? BoneAt(int index) => index < Bones.Length ? Bones[index].Live() : null;
+
+    private Bounds RoomyBounds()
+    {
+        if (Mesh.Live() is not { } mesh)
+            return default;
+        var box = mesh.Bounds;
+        if (RootBone.Live() is { } root)
+        {
+            var index = Array.IndexOf(Bones, root);
+            var isBound = index >= 0 && index < mesh.BindPoses.Length;
+            box = box.Transformed(isBound ? mesh.BindPoses[index] : Transform.LocalToWorld * root.WorldToLocal);
+        }
+        // A limb swings about the root, so the box must hold it on every side.
+        var reach = box.Center.Length() + box.Extents.Length();
+        return new Bounds(new Vector3(-reach), new Vector3(reach));
+    }
+
+    private Bounds PosedBounds(Mesh mesh)
+    {
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        var reach = mesh.BoneReach;
+        for (var bone = 0; bone < reach.Length; bone++)
+        {
+            if (reach[bone] < 0)
+                continue;
+            var box = BoneAt(bone) is { } transform
+                ? new Bounds(new Vector3(-reach[bone]), new Vector3(reach[bone])).Transformed(transform.LocalToWorld)
+                : mesh.Bounds.Transformed(Transform.LocalToWorld);
+            (min, max) = (Vector3.Min(min, box.Min), Vector3.Max(max, box.Max));
+        }
+        return min.X <= max.X ? new Bounds(min, max) : new Bounds(Transform.Position, Transform.Position);
+    }
+}
