@@ -61,6 +61,13 @@ public sealed partial class Session
             _server.Tell(feature => feature.OnSignedIn(this));
     }
 
+    /// <summary>Goes on with a character that was chosen on an earlier link; no feature is told of a login.</summary>
+    public void Resume(Account account, Character character)
+    {
+        Choose(character);
+        _account = account;
+    }
+
     /// <summary>Takes the link's account away again.</summary>
     public void SignOut()
     {

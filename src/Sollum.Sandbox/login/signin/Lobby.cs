@@ -1,0 +1,64 @@
+namespace Sollum.Sandbox;
+
+/// <summary>What follows an accepted login: the announcements, the news and the server list.</summary>
+public sealed class Lobby : Feature
+{
+    private const ushort ServerListOpcode = 15;
+    private const ushort NewsOpcode = 16;
+    private const ushort ShowcaseOpcode = 17;
+
+    private static readonly IReadOnlyList<(string Title, string Body)> Announcements =
+    [
+        (
+            "Welcome to Sollum",
+            "This world runs on your own machine. Your account and characters are kept between runs."
+        ),
+        (
+            "Two nations, one war",
+            "Swear yourself to Ostrel or to Aurenne. Every character of an account serves the same banner."
+        ),
+        ("Guard your account", "Draw a pattern lock from this screen, and you will be asked for it at every login."),
+    ];
+
+    // Every channel leads to the one world.
+    private static readonly IReadOnlyList<(int Id, int Group, string Name, int Load)> Servers =
+    [
+        (1, 0, "Emberfall", 0),
+        (11, 1, "Emberfall|Emberfall 1", 62),
+        (12, 1, "Emberfall|Emberfall 2", 35),
+        (13, 1, "Emberfall|Emberfall 3", 12),
+        (2, 0, "Greywater", 0),
+        (21, 2, "Greywater|Greywater 1", 44),
+        (22, 2, "Greywater|Greywater 2", 8),
+    ];
+
+    /// <summary>The pictures of the news strip and the pages that they open, once there is a web side to serve them.</summary>
+    public List<(string Link, string Picture)> News { get; } = [];
+
+    /// <summary>The names of the two kings; empty for an empty throne.</summary>
+    public (string Aurenne, string Ostrel) Kings { get; set; } = ("", "");
+
+    internal void Show(Session session)
+    {
+        session.Send(
+            new Outgoing(ShowcaseOpcode)
+                .List(Announcements, (p, item) => p.Str(item.Title).Str(item.Body))
+                .Str(Kings.Aurenne)
+                .Str(Kings.Ostrel)
+        );
+        session.Send(new Outgoing(NewsOpcode).List(News, (p, item) => p.I32(0).Str(item.Link).Str(item.Picture)));
+        session.Send(
+            new Outgoing(ServerListOpcode).List(
+                Servers,
+                (p, s) =>
+                    p.I32(s.Id)
+                        .Str(s.Name)
+                        .Str(SandboxServer.Host)
+                        .I16(Server.GamePort)
+                        .I32(s.Group)
+                        .I32(s.Load)
+                        .Str("")
+            )
+        );
+    }
+}

@@ -1,0 +1,183 @@
+using System.Security.Cryptography;
+
+namespace Sollum.Sandbox;
+
+/// <summary>What a token stands for: an account, signed in from a device.</summary>
+public sealed record Ticket(Account Account, string Device);
+
+/// <summary>Checks who logs in, makes an account for a name it does not know, and hands out tokens for the game server.</summary>
+public sealed partial class LoginServer : Feature
+{
+    private const ushort LoginOpcode = 1;
+    private const ushort CodeOpcode = 5;
+    private const ushort PlatformOpcode = 7;
+    private const ushort PatternOpcode = 9;
+    private const int NewPattern = 0;
+    private const int EnterPattern = 1;
+    private const int AttemptsBeforeLock = 5;
+    private const int LockSeconds = 60;
+
+    private readonly Dictionary<string, Ticket> _tickets = [];
+
+    private enum Result
+    {
+        Accepted = 1,
+        InUse = 2,
+        WrongPassword = 3,
+        Banned = 4,
+        Disconnecting = 7,
+        Locked = 8,
+        WrongCode = 16,
+    }
+
+    private enum Awaited
+    {
+        Nothing,
+        Code,
+        Pattern,
+        NewPattern,
+    }
+
+    public Ticket? FindTicket(string token) => _tickets.GetValueOrDefault(token);
+
+    /// <summary>A token for the game server, good for as long as the sandbox runs.</summary>
+    public string Issue(Ticket ticket)
+    {
+        var token = RandomNumberGenerator.GetHexString(32);
+        _tickets[token] = ticket;
+        return token;
+    }
+
+    [OnLogin(LoginOpcode)]
+    private void Login(Session session, Incoming packet)
+    {
+        var (name, password, device) = (packet.Str(), packet.Str(), packet.Str());
+        // The device's model, name, graphics, memory sizes and system.
+        _ = (packet.Str(), packet.Str(), packet.Str(), packet.I32(), packet.I32(), packet.Str());
+        Authenticate(session, name.Trim(), password, device, kickOther: packet.I32() == 1);
+    }
+
+    [OnLogin(PlatformOpcode)]
+    private void PlatformLogin(Session session, Incoming packet)
+    {
+        var (provider, _, user, token) = (packet.Str(), packet.Str(), packet.Str(), packet.Str());
+        Authenticate(session, $"{provider}:{user}", token, device: packet.Str(), kickOther: false);
+    }
+
+    [OnLogin(CodeOpcode)]
+    private void Code(Session session, Incoming packet)
+    {
+        var attempt = session.State<Attempt>();
+        if (attempt.Awaits != Awaited.Code)
+            return;
+        if (packet.Str() == attempt.Code)
+            AskForPattern(session, attempt);
+        else
+            Fail(session, attempt.Ticket!.Account, Result.WrongCode);
+    }
+
+    [OnLogin(PatternOpcode, EnterPattern)]
+    private void Pattern(Session session, Incoming packet)
+    {
+        var attempt = session.State<Attempt>();
+        if (attempt.Awaits != Awaited.Pattern)
+            return;
+        if (attempt.Ticket!.Account.State<AccountSecurity>().Pattern!.Matches(packet.Str()))
+            Admit(session, attempt);
+        else
+            Fail(session, attempt.Ticket.Account, Result.WrongPassword);
+    }
+
+    private void Authenticate(Session session, string name, string password, string device, bool kickOther)
+    {
+        session.SignOut();
+        _lastAdmitted = null;
+        if (name == "" || password == "")
+        {
+            Refuse(session, Result.WrongPassword);
+            return;
+        }
+
+        var known = Server.FindAccount(name);
+        var account = known ?? Server.AddAccount(name, password);
+        var locked = account.State<AccountSecurity>().LockedUntil - Server.Now;
+        if (locked > TimeSpan.Zero)
+            Refuse(session, Result.Locked, (int)Math.Ceiling(locked.TotalSeconds));
+        else if (known is not null && !known.Password.Matches(password))
+            Fail(session, account, Result.WrongPassword);
+        else if (account.Meets(Trial.Banned))
+            Refuse(session, Result.Banned);
+        else if (Server.Feature<GameEntry>().LinkOf(account) is { } other)
+            RefuseSecondLogin(session, other, kickOther);
+        else
+            AskForCode(session, new Ticket(account, device));
+    }
+
+    private static void RefuseSecondLogin(Session session, Session other, bool kickOther)
+    {
+        if (kickOther)
+            GameEntry.CloseForOtherDevice(other);
+        Refuse(session, kickOther ? Result.Disconnecting : Result.InUse);
+    }
+
+    private void AskForCode(Session session, Ticket ticket)
+    {
+        var attempt = session.State<Attempt>();
+        attempt.Ticket = ticket;
+        if (!ticket.Account.Meets(Trial.Otp))
+        {
+            AskForPattern(session, attempt);
+            return;
+        }
+
+        (attempt.Awaits, attempt.Code) = (Awaited.Code, Server.Feature<Mailer>().SendCode(ticket.Account.Name));
+        session.Send(new Outgoing(CodeOpcode));
+    }
+
+    private void AskForPattern(Session session, Attempt attempt)
+    {
+        var account = attempt.Ticket!.Account;
+        var hasPattern = account.State<AccountSecurity>().Pattern is not null;
+        if (!hasPattern && !account.Meets(Trial.Pattern))
+        {
+            Admit(session, attempt);
+            return;
+        }
+
+        attempt.Awaits = hasPattern ? Awaited.Pattern : Awaited.NewPattern;
+        session.Send(new Outgoing(PatternOpcode).I32(hasPattern ? EnterPattern : NewPattern));
+    }
+
+    private void Admit(Session session, Attempt attempt)
+    {
+        var ticket = _lastAdmitted = attempt.Ticket!;
+        attempt.Awaits = Awaited.Nothing;
+        ticket.Account.State<AccountSecurity>().FailedAttempts = 0;
+        session.SignIn(ticket.Account);
+        session.Send(new Outgoing(LoginOpcode).I32((int)Result.Accepted).Str(Issue(ticket)));
+        Server.Feature<Lobby>().Show(session);
+    }
+
+    private void Fail(Session session, Account account, Result result)
+    {
+        var security = account.State<AccountSecurity>();
+        if (++security.FailedAttempts >= AttemptsBeforeLock)
+            (security.FailedAttempts, security.LockedUntil) = (0, Server.Now.AddSeconds(LockSeconds));
+        Refuse(session, result);
+    }
+
+    private static void Refuse(Session session, Result result, int? seconds = null)
+    {
+        session.State<Attempt>().Awaits = Awaited.Nothing;
+        var reply = new Outgoing(LoginOpcode).I32((int)result);
+        session.Send(seconds is { } wait ? reply.I32(wait) : reply);
+    }
+
+    /// <summary>A login whose password was right, and the step that it waits at.</summary>
+    private sealed class Attempt
+    {
+        public Ticket? Ticket { get; set; }
+        public Awaited Awaits { get; set; }
+        public string Code { get; set; } = "";
+    }
+}
