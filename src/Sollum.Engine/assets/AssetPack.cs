@@ -50,6 +50,8 @@ public sealed class AssetPack : Asset
 
     public IReadOnlyList<string> ScenePaths => _scenePaths;
 
+    internal static IEnumerable<string> OpenScenePaths => OpenPacks.SelectMany(pack => pack._scenePaths);
+
     public bool IsScenePack => _scenePaths.Count > 0;
 
     /// <summary>Opens a pack on a seekable stream, which stays the caller's and must outlive it. None if it is no pack.</summary>

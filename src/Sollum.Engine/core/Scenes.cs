@@ -17,6 +17,9 @@ public static class Scenes
 
     public static IReadOnlyList<Scene> Loaded => LoadedScenes;
 
+    /// <summary>The paths of the scenes that can be loaded, in the order in which their packs were opened.</summary>
+    public static IEnumerable<string> Available => AssetPack.OpenScenePaths;
+
     /// <summary>Holds the roots that survive scene loads. It is not among <see cref="Loaded"/>.</summary>
     public static Scene Lasting { get; } = new("Lasting") { IsLoaded = true };
 

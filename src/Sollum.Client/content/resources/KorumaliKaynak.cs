@@ -63,7 +63,12 @@ public static partial class KorumaliKaynak
     public static T? Load<T>(string? yol)
         where T : Asset
     {
-        // TODO(PeltaTemasi): for a sprite, first load the path that PeltaTemasi.Yonlendir(yol) names
+        if (
+            typeof(T) == typeof(Sprite)
+            && PeltaTemasi.Yonlendir(yol) is { } themed
+            && Load(themed, typeof(T)) is T sprite
+        )
+            return sprite;
         return (T?)Load(yol, typeof(T));
     }
 
