@@ -54,7 +54,7 @@ internal sealed class Display(GL gl) : IDisposable
     }
 
     /// <summary>The passes from back to front: the world, then the interface.</summary>
-    private static IDrawPass[] CreatePasses(GL gl) => [new WorldPass(gl)];
+    private static IDrawPass[] CreatePasses(GL gl) => [new WorldPass(gl), new UiPass(gl)];
 
     private void Bind()
     {

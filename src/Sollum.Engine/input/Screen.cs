@@ -26,5 +26,6 @@ public static class Screen
         Width = Math.Max(1, width);
         Height = Math.Max(1, height);
         SafeArea = new Rect(0, 0, Width, Height);
+        Canvas.FitAllToScreen();
     }
 }

@@ -73,7 +73,13 @@ public sealed partial class UiRect
 
     private Vector2? ProjectThroughCamera(Vector2 screenPoint)
     {
-        // TODO(Camera): cast the main camera's ray onto the rectangle's plane.
-        return null;
+        if (Camera.Main is not { } camera)
+            return null;
+        var (ray, toLocal) = (camera.ScreenRay(screenPoint), WorldToLocal);
+        var (origin, direction) = (
+            Vector3.Transform(ray.Origin, toLocal),
+            Vector3.TransformNormal(ray.Direction, toLocal)
+        );
+        return origin.Z * direction.Z < 0 ? (origin - direction * (origin.Z / direction.Z)).AsVector2() : null;
     }
 }

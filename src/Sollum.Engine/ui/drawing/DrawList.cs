@@ -27,16 +27,16 @@ internal readonly record struct BatchState(
     StencilAction Stencil
 );
 
-internal record struct Batch(BatchState State, int FirstQuad, int QuadCount);
+internal record struct UiBatch(BatchState State, int FirstQuad, int QuadCount);
 
 /// <summary>The whole interface as quads of four vertices, back to front, for a backend to draw.</summary>
 internal sealed class DrawList
 {
     private readonly List<UiVertex> _vertices = [];
-    private readonly List<Batch> _batches = [];
+    private readonly List<UiBatch> _batches = [];
 
     public ReadOnlySpan<UiVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
-    public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(_batches);
+    public ReadOnlySpan<UiBatch> Batches => CollectionsMarshal.AsSpan(_batches);
 
     /// <summary>Grows each time the list is made anew.</summary>
     public int Version { get; private set; }
@@ -53,7 +53,7 @@ internal sealed class DrawList
         if (vertices.IsEmpty)
             return;
         if (_batches.Count == 0 || _batches[^1].State != state)
-            _batches.Add(new Batch(state, _vertices.Count / 4, 0));
+            _batches.Add(new UiBatch(state, _vertices.Count / 4, 0));
         CollectionsMarshal.AsSpan(_batches)[^1].QuadCount += vertices.Length / 4;
         _vertices.AddRange(vertices);
     }

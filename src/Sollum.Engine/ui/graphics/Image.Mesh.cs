@@ -85,7 +85,7 @@ public sealed partial class Image
 
         strips.Clear();
         strips.Add(new Strip(start, drawn.X, 0, share.X));
-        for (float done = 0; done < middle; done += tile)
+        for (float done = 0; done < middle * 0.9999f; done += tile)
         {
             float piece = Math.Min(tile, middle - done);
             strips.Add(new Strip(start + drawn.X + done, piece, share.X, middleShare * piece / tile, IsMiddle: true));

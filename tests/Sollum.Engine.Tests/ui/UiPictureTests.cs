@@ -1,0 +1,151 @@
+namespace Sollum.Engine.Tests;
+
+public sealed class UiPictureTests : CanvasFixture
+{
+    private static readonly Color Slate = Color.Rgb(0x405060);
+
+    [Scenario(Window = true)]
+    public void Pictures_are_upright_blended_and_masked()
+    {
+        var disc = Disc();
+        Solid(0, 0, 100, 100).Sprite = disc;
+        Box(100, 0, 100, 100).Object.Add(new TextureImage { Texture = disc.Texture });
+        Solid(200, 0, 100, 100).Object.Add(new FadeGroup { Alpha = 0.5f });
+        var outer = Mask(disc, Box(300, 0, 100, 100));
+        Solid(-100, 0, 300, 100, Mask(disc, Box(50, 0, 100, 100, outer))).Color = Color.Green;
+        Solid(300, 48, 200, 4).Color = Color.Yellow;
+
+        var picture = Stage.Capture();
+
+        (int X, int Y, Color Expected)[] probes =
+        [
+            (50, 75, Color.Red),
+            (50, 25, Color.Blue),
+            (2, 2, Color.Black),
+            (150, 75, Color.Red),
+            (150, 25, Color.Blue),
+            (102, 2, Color.Black),
+            (250, 50, Color.Gray),
+            (375, 60, Color.Green),
+            (325, 60, Color.Black),
+            (425, 60, Color.Black),
+            (375, 98, Color.Black),
+            (325, 50, Color.Yellow),
+            (375, 50, Color.Yellow),
+        ];
+        Assert.All(
+            probes,
+            p => Assert.InRange((picture.GetPixel(p.X, p.Y) - p.Expected).ToVector().Length(), 0, 0.02f)
+        );
+    }
+
+    [Scenario(Window = true)]
+    public void A_canvas_in_the_world_is_seen_and_hit_through_the_main_camera()
+    {
+        new SceneObject("Camera") { Tag = Camera.MainTag }.Add<Camera>();
+        var sign = UiRect.Create("Sign");
+        sign.SetLocal(new(2, 1, 5), Rotation.Euler(new(0, 40, 0)), new(0.01f));
+        sign.Object.Add(new Canvas { InWorld = true });
+        var image = sign.Object.Add(new Image { Color = Color.Red });
+        var pixel = Camera.Main!.WorldToScreen(sign.Position).AsVector2();
+
+        Assert.Equal(Color.Red, Stage.Capture().GetPixel((int)pixel.X, (int)pixel.Y));
+        Assert.Same(image, HitTest.Top(pixel));
+        Assert.Null(HitTest.Top(Screen.Size / 2));
+    }
+
+    [Scenario(Window = true)]
+    public void Every_manner_of_text_leaves_ink_at_a_small_and_a_large_scale()
+    {
+        Root.Get<Canvas>()!.ReferenceSize = new(1920, 1080);
+        Root.Object.Add(new Image { Color = Slate });
+        var column = UiRect.Create("column", Root.Object).Stretch(20).Object;
+        column.Add(
+            new ColumnLayout
+            {
+                Spacing = 14,
+                SizesWidth = true,
+                SizesHeight = true,
+                ExpandsWidth = true,
+            }
+        );
+        const string Sample = "Pijamalı hasta yağız şoföre çabucak güvendi. İĞÜŞÖÇ — ✕ ✓ ▲ ▼ → − ° · × ± … 0123456789";
+        Label[] labels =
+        [
+            .. new[] { 12, 14, 18, 24, 40 }.Select(size => new Label { Text = Sample, FontSize = size }),
+            new()
+            {
+                Text =
+                    "<b>bold ✓</b> <i>italic</i> <u>under lined</u> <color=yellow>yellow <size=150%>large</size> <color=#00FFFF80>faint",
+                FontSize = 30,
+            },
+            new()
+            {
+                Text = Sample,
+                OutlineWidth = 0.18f,
+                Shadow = new(Color.Black, new(0.55f, -0.55f), 0.15f, 0.05f),
+                Color = Color.Green,
+            },
+            new()
+            {
+                Text = Sample,
+                Shadow = new(new Color(0.3f, 1, 1, 0.45f), default, 0.3f, 0.6f),
+                CharacterSpacing = 8,
+                Bold = true,
+            },
+            new()
+            {
+                Text = Sample + Sample + Sample,
+                Wrap = false,
+                Overflow = TextOverflow.Ellipsis,
+            },
+            new()
+            {
+                Text = Sample + Sample + Sample,
+                Alignment = Alignment.Right,
+                LineSpacing = 30,
+            },
+            new()
+            {
+                Text = "Çağ 42",
+                FontSize = 300,
+                OutlineWidth = 0.1f,
+                Alignment = Alignment.Center,
+            },
+        ];
+        foreach (var label in labels)
+            UiRect.Create("label", column).Object.Add(label);
+
+        foreach (var (width, height) in new[] { (1280, 720), (2400, 1080) })
+        {
+            Stage.Resize(width, height);
+            var picture = Stage.Picture($"text-{width}x{height}");
+            Assert.All(labels, label => Assert.True(HasInk(picture, label.Rect.WorldRect)));
+        }
+    }
+
+    private static bool HasInk(Texture picture, Rect area) =>
+        Enumerable
+            .Range((int)area.X, (int)area.Width)
+            .Any(x => Enumerable.Range((int)area.Y, (int)area.Height).Any(y => picture.GetPixel(x, y).G > 0.7f));
+
+    private static UiRect Mask(Sprite shape, UiRect rect)
+    {
+        rect.Object.Add(new Image { Sprite = shape });
+        return rect.Object.Add(new StencilMask { ShowsGraphic = false }).Rect;
+    }
+
+    /// <summary>Red above and blue below.</summary>
+    private static Sprite Disc()
+    {
+        var texture = new Texture(64, 64);
+        for (int y = 0; y < 64; y++)
+        for (int x = 0; x < 64; x++)
+            texture.SetPixel(
+                x,
+                y,
+                (y < 32 ? Color.Blue : Color.Red).WithAlpha(32 - new Vector2(x - 31.5f, y - 31.5f).Length())
+            );
+        return new Sprite(texture);
+    }
+}
