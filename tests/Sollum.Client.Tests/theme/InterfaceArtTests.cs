@@ -1,3 +1,4 @@
+using System.Reflection;
 using Sollum.ContentBuilder;
 
 namespace Sollum.Client.Tests;
@@ -8,7 +9,7 @@ public sealed class InterfaceArtTests
     public void EverySpriteLoadsWithItsNameSizeAndBorder()
     {
         using var stage = new Stage();
-        var pack = AssetPack.Open(new MemoryStream(Packer.Zip(StarterContent.Draw(nameof(InterfaceArt)).Resources)))!;
+        var pack = Drawn(nameof(InterfaceArt));
 
         foreach (var (topic, folder, sprites) in InterfaceArt.Sets)
         {
@@ -26,6 +27,55 @@ public sealed class InterfaceArtTests
             }
             SaveSheet(topic, sprites);
         }
+    }
+
+    [Scenario]
+    public void EverySpriteThatTheThemesTablesNameIsDrawn()
+    {
+        using var stage = new Stage();
+        var drawn = InterfaceArt.Sets.Where(set => set.Folder == "peltahud").SelectMany(set => set.Sprites);
+        var remapped = Table<(string Sprite, bool Sliced)>("ESLEME").ToList();
+
+        var byName = drawn.ToDictionary(art => art.Name);
+        Assert.Empty(remapped.Select(row => row.Sprite).Concat(Table<string>("YONLENDIR")).Except(byName.Keys));
+        Assert.All(remapped.Where(row => row.Sliced), row => Assert.NotEqual(default, byName[row.Sprite].Border));
+
+        static IEnumerable<T> Table<T>(string name) =>
+            (
+                (Dictionary<string, T>)
+                    typeof(PeltaTemasi).GetField(name, BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!
+            ).Values;
+    }
+
+    [Scenario]
+    public void TheFontsLoadAndHaveTheTurkishLetters()
+    {
+        using var stage = new Stage();
+        var fonts = Drawn(nameof(InterfaceArt)).LoadAll<Font>();
+
+        Assert.Equal(Typefaces.Names.Order(), fonts.Select(font => font.Name).Order());
+        Assert.All(fonts, font => Assert.DoesNotContain("ğĞıİşŞçÇöÖüÜ", letter => !font.Has(letter)));
+    }
+
+    [Scenarios]
+    [InlineData("SoundEffects")]
+    [InlineData("Music")]
+    public void EverySoundLoadsIsAudibleAndEndsWhereItBegins(string source)
+    {
+        using var stage = new Stage();
+        var pack = Drawn(source);
+
+        Assert.NotEmpty(pack.AssetPaths);
+        Assert.All(
+            pack.AssetPaths,
+            path =>
+            {
+                var samples = pack.Load<SoundClip>(path)!.Samples;
+                Assert.InRange(samples.Max(MathF.Abs), 0.25f, 0.85f);
+                // A jump here is heard as a click: at the end of an effect, or each time that music comes round.
+                Assert.InRange(samples[0] - samples[^1], -0.04f, 0.04f);
+            }
+        );
     }
 
     [Fact]
@@ -55,9 +105,12 @@ public sealed class InterfaceArtTests
             Packer.Zip(StarterContent.Draw(source).Resources)
         );
 
+    private static AssetPack Drawn(string source) =>
+        AssetPack.Open(new MemoryStream(Packer.Zip(StarterContent.Draw(source).Resources)))!;
+
     private static void SaveSheet(string topic, IEnumerable<SpriteArt> sprites)
     {
-        var folder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "../../../screens"));
+        var folder = Directory.CreateDirectory(Path.Combine(Stage.RepositoryRoot, "artifacts", "screens"));
         File.WriteAllBytes(
             Path.Combine(folder.FullName, $"sprites-{topic}.png"),
             SpriteSheet.Of(topic, sprites).ToPng()
