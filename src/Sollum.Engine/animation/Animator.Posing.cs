@@ -5,12 +5,27 @@ public sealed partial class Animator
 {
     // No eye can tell this weight from 1, and taking it for 1 spares sampling what lies beneath.
     private const float CoveringWeight = 0.99f;
+    private const int FramesBetweenSearches = 16;
+
+    [Transient]
+    private List<Renderer>? _renderers;
 
     /// <summary>Whether the bones stand still while no renderer below is on screen. States and events run on.</summary>
     public bool PosesOnlyWhenSeen { get; set; }
 
-    // TODO(Renderer): skip the pose while no renderer below is visible.
-    private bool NeedsPose() => true;
+    private bool NeedsPose()
+    {
+        if (!PosesOnlyWhenSeen)
+            return true;
+
+        // Armour comes and goes, so the list is renewed now and then, for each animator in another frame.
+        if (_renderers is null || (Time.Frame + Id) % FramesBetweenSearches == 0)
+        {
+            (_renderers ??= []).Clear();
+            Object.GetAllInSubtree(_renderers);
+        }
+        return _renderers.Count == 0 || _renderers.Exists(static renderer => renderer.IsVisible);
+    }
 
     private void BuildPose(MachineRun run)
     {

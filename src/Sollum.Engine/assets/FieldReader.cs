@@ -71,6 +71,7 @@ public sealed class FieldReader(AssetSource source, SceneObject? root = null)
             ),
             _ when type == typeof(Material) => source.Own(MaterialReader.Read(source, json)),
             _ when type == typeof(Shader) => Shader.Find(json.GetString()!),
+            _ when type == typeof(Spread) && json.ValueKind == JsonValueKind.Number => (Spread)json.GetSingle(),
             _ when type.IsArray => ReadArray(type.GetElementType()!, json),
             _ when type.IsValueType && json.ValueKind == JsonValueKind.Array => ReadNumbers(type, json),
             _ => Refill(MakeRecord(type, json), json),
@@ -163,6 +164,7 @@ public sealed class FieldReader(AssetSource source, SceneObject? root = null)
         json.EnumerateArray().Select(number => number.GetSingle()).ToArray() switch
         {
             [var x, var y] when type == typeof(Vector2) => new Vector2(x, y),
+            [var min, var max] when type == typeof(Spread) => new Spread(min, max),
             [var x, var y, var z] when type == typeof(Vector3) => new Vector3(x, y, z),
             [var r, var g, var b] when type == typeof(Color) => new Color(r, g, b),
             [var r, var g, var b, var a] when type == typeof(Color) => new Color(r, g, b, a),

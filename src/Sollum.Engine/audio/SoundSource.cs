@@ -41,9 +41,6 @@ public sealed class SoundSource : Component
     /// <summary>Whether the clip or any one-shot is still sounding.</summary>
     public bool IsPlaying => _voices.Exists(static voice => !voice.IsOver);
 
-    // TODO(Camera): the main camera is the ear.
-    private static Transform? Ear => null;
-
     private float SafePitch => Pitch > 0.01f ? MathF.Min(Pitch, 8) : 0.01f;
 
     /// <summary>Plays <see cref="Clip"/> from its start.</summary>
@@ -108,7 +105,7 @@ public sealed class SoundSource : Component
     private Vector2 Gain()
     {
         var gain = new Vector2(IsMuted ? 0 : Maths.Clamp01(Volume));
-        if (SpatialBlend <= 0 || Ear is not { } ear)
+        if (SpatialBlend <= 0 || Camera.Main?.Transform is not { } ear)
             return gain;
 
         var offset = Transform.Position - ear.Position;

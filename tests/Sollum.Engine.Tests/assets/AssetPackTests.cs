@@ -1,5 +1,4 @@
-using System.IO.Compression;
-using System.Text;
+using static Sollum.Engine.Tests.TestPack;
 
 namespace Sollum.Engine.Tests;
 
@@ -87,20 +86,6 @@ public sealed class AssetPackTests : IDisposable
         Open(("Bad.scene", """{ "objects": [{ "layout": "absent" }] }"""));
         Assert.Null(Scenes.Load("Bad"));
         Assert.True(standing.IsLive());
-    }
-
-    private static AssetPack Open(params (string Path, string Text)[] files)
-    {
-        var bytes = new MemoryStream();
-        using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create, leaveOpen: true))
-        {
-            foreach (var (path, text) in files)
-            {
-                using var entry = zip.CreateEntry(path).Open();
-                entry.Write(path.EndsWith(".png") ? new Texture(8, 8).EncodePng() : Encoding.UTF8.GetBytes(text));
-            }
-        }
-        return AssetPack.Open(bytes, "pack")!;
     }
 
     private sealed class Sign : Component

@@ -16,27 +16,37 @@ internal sealed class AnimationSetReader
         RespectRequiredConstructorParameters = true,
     };
 
-    private readonly Dictionary<string, MotionClip> _clips = [];
+    private readonly Dictionary<string, MotionClip> _clips;
     private readonly List<MachineLayer> _layers = [];
     private MachineParameter[] _parameters = [];
 
-    public static AnimationSet Read(AssetSource source)
-    {
-        var file = source.ReadJson().Deserialize<SetFile>(Options) ?? throw new InvalidDataException("it is empty");
-        var reader = new AnimationSetReader();
-        foreach (var model in file.Models ?? [])
-        {
-            foreach (
-                var clip in source.Pack.Contains(model)
-                    ? source.Pack.LoadFile(model, typeof(MotionClip))
-                    : throw Missing("model", model)
-            )
-                reader._clips.TryAdd(clip.Name, (MotionClip)clip);
-        }
+    private AnimationSetReader(IEnumerable<MotionClip> clips) =>
+        _clips = clips.DistinctBy(clip => clip.Name).ToDictionary(clip => clip.Name);
 
+    public static AnimationSet Read(AssetSource source) =>
+        Read(
+            source.Name,
+            source.ReadJson(),
+            model =>
+                source.Pack.Contains(model)
+                    ? source.Pack.LoadFile(model, typeof(MotionClip)).Cast<MotionClip>()
+                    : throw Missing("model", model),
+            source.Resolve<AnimationSet>
+        );
+
+    /// <summary>Reads a set, given the ways to the clips of a model and to another set.</summary>
+    public static AnimationSet Read(
+        string name,
+        JsonElement json,
+        Func<string, IEnumerable<MotionClip>> clipsOf,
+        Func<string, AnimationSet> setAt
+    )
+    {
+        var file = json.Deserialize<SetFile>(Options) ?? throw new InvalidDataException("it is empty");
+        var reader = new AnimationSetReader((file.Models ?? []).SelectMany(clipsOf));
         return file.Base is null
-            ? new AnimationSet(source.Name, reader.Machine(file))
-            : reader.Overrides(source.Resolve<AnimationSet>(file.Base), file.Overrides ?? []);
+            ? new AnimationSet(name, reader.Machine(file))
+            : reader.Overrides(setAt(file.Base), file.Overrides ?? []);
     }
 
     private OverrideSet Overrides(AnimationSet original, Dictionary<string, string> overrides)

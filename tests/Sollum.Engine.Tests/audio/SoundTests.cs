@@ -1,0 +1,154 @@
+namespace Sollum.Engine.Tests;
+
+public sealed class SoundTests : IDisposable
+{
+    private readonly Stage _stage = new();
+    private readonly SoundSource _source = new SceneObject("speaker").Add<SoundSource>();
+    private readonly SoundClip _hum = new("hum", [.. Enumerable.Repeat(0.25f, 8000)], 1, 8000);
+
+    public void Dispose() => _stage.Dispose();
+
+    [Scenario]
+    public void WithoutADeviceSoundsTakeTheirTimeAndWaitWhilePaused()
+    {
+        List<string> played = [];
+        Audio.Played += (_, clip) => played.Add(clip.Name);
+        _source.Pitch = 2;
+        _source.PlayOnce(_hum);
+        _source.PlayOnce(null);
+        _stage.Run(0.4);
+
+        Audio.IsPaused = true;
+        _source.PlayOnce(_hum);
+        _stage.Run(5);
+        Assert.True(_source.IsPlaying);
+
+        Audio.IsPaused = false;
+        _stage.Run(0.12);
+        Assert.False(_source.IsPlaying);
+        Assert.Equal(["hum"], played);
+    }
+
+    [Scenario]
+    public void OneShotsAddToTheMusicAndEveryVolumeCounts()
+    {
+        _source.Clip = _hum;
+        _source.Play();
+        _source.Loops = true;
+        _stage.Run(3);
+        _source.PlayOnce(_hum, 0.5f);
+        Assert.Equal(0.375f, Heard().X, 3);
+
+        (_source.Volume, Audio.Volume) = (0.5f, 0.5f);
+        Assert.Equal(0.375f / 4, Heard().Y, 3);
+        _source.IsMuted = true;
+        Assert.Equal(0, Heard().X, 3);
+
+        _source.Object.SetActive(false);
+        Assert.False(_source.IsPlaying);
+    }
+
+    [Scenario]
+    public void ClipsAreResampledAndKeepTheirSides()
+    {
+        _source.PlayOnce(new("sweep", [0, 1, 0.5f, 0], channels: 2, sampleRate: 24_000));
+        var output = new float[10];
+        Audio.Mixer.Render(output);
+        Assert.Equal([0, 1, 0.25f, 0.5f, 0.5f, 0, 0.5f, 0, 0, 0], output);
+    }
+
+    [Scenario]
+    public void APlacedSoundComesFromItsSideAndFadesWithDistance()
+    {
+        var ear = new SceneObject("camera") { Tag = Camera.MainTag }
+            .Add<Camera>()
+            .Transform;
+        Audio.PlayAt(_hum, new(2, 0, 0));
+        var near = Heard();
+        Assert.True(near.Y > 2 * near.X);
+
+        ear.Position = new(-8, 0, 0);
+        Assert.InRange(Heard().Y, 0.01f, near.Y / 4);
+    }
+
+    [Scenarios]
+    [InlineData(1, 8, "C040")]
+    [InlineData(1, 16, "004000C0")]
+    [InlineData(1, 24, "0000400000C0")]
+    [InlineData(3, 32, "0000003F000000BF")]
+    public void WaveFilesAreReadPastOddChunksAndFalseLengths(int encoding, int bits, string data)
+    {
+        byte[] file =
+        [
+            .. "RIFF\0\0\0\0WAVELIST"u8,
+            1,
+            0,
+            0,
+            0,
+            7,
+            0,
+            .. "fmt "u8,
+            .. Convert.FromHexString($"10000000{encoding:X2}000100401F0000000000000000{bits:X2}00"),
+            .. "data"u8,
+            .. Convert.FromHexString("FFFFFFFF" + data),
+        ];
+        var clip = SoundFiles.ReadWave("beep", file);
+
+        Assert.Equal([0.5f, -0.5f], clip.Samples);
+        Assert.Equal((1, 8000), (clip.Channels, clip.SampleRate));
+        for (int length = 0; length < file.Length - data.Length / 2; length++)
+            Assert.Throws<InvalidDataException>(() => SoundFiles.ReadWave("cut", file.AsSpan(0, length)));
+    }
+
+    [Scenario]
+    public void OggFilesAreDecoded()
+    {
+        using var file = new BinaryReader(typeof(SoundTests).Assembly.GetManifestResourceStream("tone.ogg")!);
+        var clip = SoundFiles.ReadOgg("tone", file.ReadBytes(10_000));
+        Assert.Equal(0.5f, clip.Length, 0.04f);
+        Assert.Equal(0.5f, clip.Samples.Max(), 0.1f);
+    }
+
+    [Scenario]
+    public void TheMicrophoneFillsItsClipAndThenStops()
+    {
+        Assert.Empty(Microphone.Devices);
+        Assert.Null(Microphone.Start("none", 1, 1000));
+
+        var device = new SteadyTone();
+        Microphone.Backend = device;
+        var clip = Microphone.Start(Microphone.Devices[0], 1, 1000)!;
+        _stage.Step(2);
+        Assert.Equal((600, 0.5f, 0f), (Microphone.Position, clip.Samples[599], clip.Samples[600]));
+
+        _stage.Step(3);
+        Assert.Equal((1000, false, true), (Microphone.Position, Microphone.IsRecording, device.IsClosed));
+    }
+
+    /// <summary>What the speakers get once a frame has passed.</summary>
+    private Vector2 Heard()
+    {
+        _stage.Step();
+        var output = new float[64];
+        Audio.Mixer.Render(output);
+        return new(output[^2], output[^1]);
+    }
+
+    private sealed class SteadyTone : ICaptureDevices, ICapture
+    {
+        public bool IsClosed { get; private set; }
+
+        public IReadOnlyList<string> Names() => ["tone"];
+
+        public ICapture Open(string name, int sampleRate) => this;
+
+        public int Read(Span<float> samples)
+        {
+            samples = samples[..Math.Min(300, samples.Length)];
+            samples.Fill(0.5f);
+            return samples.Length;
+        }
+
+        public void Dispose() => IsClosed = true;
+    }
+}
