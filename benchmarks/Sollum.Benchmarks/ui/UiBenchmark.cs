@@ -36,7 +36,9 @@ internal sealed class UiBenchmark : IBenchmark
         var plates = BuildPlates(canvas);
         figures.Report("plates_update_ms", Figures.Milliseconds(() => Move(plates)));
         figures.Report("plates_bytes_per_frame", Figures.Bytes(() => Move(plates)));
-        figures.Report("hit_test_ms", Figures.Milliseconds(() => HitTest.Top(new(5, 715))));
+
+        List<Graphic> hits = [];
+        figures.Report("hit_test_ms", Figures.Milliseconds(() => HitTest.All(new(5, 715), hits)));
 
         void UpdateAndDraw()
         {

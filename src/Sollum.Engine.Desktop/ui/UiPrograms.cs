@@ -12,7 +12,7 @@ internal sealed class UiPrograms(GL gl) : IDisposable
         layout(location = 2) in vec4 aColor;
         uniform mat4 uProjection;
         out vec2 vUv;
-        flat out vec4 vColor;
+        out vec4 vColor;
         void main() {
             gl_Position = uProjection * vec4(aPosition, 0.0, 1.0);
             vUv = aUv;
@@ -56,7 +56,7 @@ internal sealed class UiPrograms(GL gl) : IDisposable
             #version 330 core
             uniform sampler2D uTexture;
             in vec2 vUv;
-            flat in vec4 vColor;
+            in vec4 vColor;
             out vec4 oColor;
             void main() {
                 vec4 texel = texture(uTexture, vUv);

@@ -108,6 +108,8 @@ public sealed class UiPictureTests : CanvasFixture
             new()
             {
                 Text = "Çağ 42",
+                Style = TextStyle.UpperCase,
+                Gradient = new(Color.White, Color.Rgb(0xE08020)),
                 FontSize = 300,
                 OutlineWidth = 0.1f,
                 Alignment = Alignment.Center,

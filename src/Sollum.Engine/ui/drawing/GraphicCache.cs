@@ -105,12 +105,24 @@ internal sealed class GraphicCache(Graphic graphic)
         uint plain = Premultiplied(color * shade);
         foreach (ref readonly var quad in CollectionsMarshal.AsSpan(Clipped))
         {
-            uint packed =
-                !flat && quad.Color is { } own ? Premultiplied(own.WithAlpha(own.A * color.A) * shade) : plain;
-            vertices[at++] = Vertex(quad.A, packed);
-            vertices[at++] = Vertex(quad.B, packed);
-            vertices[at++] = Vertex(quad.C, packed);
-            vertices[at++] = Vertex(quad.D, packed);
+            var own = flat ? null : quad.Color;
+            var paint = (own?.WithAlpha(own.Value.A * color.A) ?? color) * shade;
+            uint packed = own is null ? plain : Premultiplied(paint);
+            var corners = vertices.Slice(at, 4);
+            (corners[0], corners[1]) = (Vertex(quad.A, packed), Vertex(quad.B, packed));
+            (corners[2], corners[3]) = (Vertex(quad.C, packed), Vertex(quad.D, packed));
+            if (_mesh.Gradient is { } gradient && quad.GradientSpan != default && !flat)
+                Grade(corners, paint, gradient, quad.GradientSpan);
+            at += 4;
+        }
+    }
+
+    private static void Grade(Span<UiVertex> corners, Color paint, TextGradient gradient, Vector2 span)
+    {
+        foreach (ref var corner in corners)
+        {
+            float height = (corner.Uv.Y - span.X) / (span.Y - span.X);
+            corner = corner with { Color = Premultiplied(paint * Color.Lerp(gradient.Bottom, gradient.Top, height)) };
         }
     }
 

@@ -6,6 +6,9 @@ internal record struct Quad(Vector4 A, Vector4 B, Vector4 C, Vector4 D)
     /// <summary>Takes the place of the graphic's colour; the graphic's alpha still applies.</summary>
     public Color? Color { get; init; }
 
+    /// <summary>The v of the foot and of the top of the mesh's gradient, which survive clipping. Zero for no gradient.</summary>
+    public Vector2 GradientSpan { get; init; }
+
     public static Quad Of(Rect area, Rect uv) =>
         new(
             new(area.X, area.Y, uv.X, uv.Y),

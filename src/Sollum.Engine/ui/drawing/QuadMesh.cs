@@ -17,16 +17,18 @@ internal sealed class QuadMesh
     /// <summary>The point of the graphic's space that the quads are measured from.</summary>
     public Vector2 Origin { get; set; }
 
+    public TextGradient? Gradient { get; set; }
+
     public void Reset(float density)
     {
         Quads.Clear();
         (Texture, Density, SnapsToPixels, Origin) = (null, density, false, default);
     }
 
-    public void Add(Rect area, Rect uv, Color? color = null)
+    public void Add(Rect area, Rect uv, Color? color = null, bool graded = false)
     {
         if (area.Width != 0 && area.Height != 0)
-            Quads.Add(Quad.Of(area, uv) with { Color = color });
+            Quads.Add(Quad.Of(area, uv) with { Color = color, GradientSpan = graded ? new(uv.Y, uv.Top) : default });
     }
 
     /// <summary>Adds a solid rectangle. A hairline is widened to one pixel, or it would come and go as it moves.</summary>

@@ -38,19 +38,13 @@ public static class Layout
         {
             Round.AddRange(Waiting);
             Waiting.Clear();
-            try
+            foreach (var rect in Round)
             {
-                foreach (var rect in Round)
-                {
-                    rect.AwaitsLayout = false;
-                    if (!rect.IsDestroyed && rect.Object.IsActive)
-                        Run(rect);
-                }
+                rect.AwaitsLayout = false;
+                if (!rect.IsDestroyed && rect.Object.IsActive)
+                    Run(rect);
             }
-            finally
-            {
-                Round.Clear();
-            }
+            Round.Clear();
         }
     }
 
@@ -104,10 +98,12 @@ public static class Layout
             Arrange(root, 0);
             Arrange(root, 1);
         }
-        finally
+        catch (Exception error)
         {
-            _running = outer;
+            // Game code listens for resizing, and its fault must not stop the other layouts.
+            Log.Exception(error);
         }
+        _running = outer;
     }
 
     private static void Arrange(UiRect rect, int axis)

@@ -42,13 +42,6 @@ public abstract class LineLayout(int along) : LayoutGroup
         set => Set(ref field, value);
     }
 
-    /// <summary>Puts the last child first.</summary>
-    public bool Reversed
-    {
-        get;
-        set => Set(ref field, value);
-    }
-
     private protected override SizeHint Measure(List<UiRect> members, int axis)
     {
         _hints.Clear();
@@ -83,9 +76,8 @@ public abstract class LineLayout(int along) : LayoutGroup
         float perWeight = total.Flexible > 0 ? spare / total.Flexible : 0;
         float at = total.Flexible > 0 ? 0 : spare * share;
 
-        for (int n = 0; n < members.Count; n++)
+        for (int i = 0; i < members.Count; i++)
         {
-            int i = Reversed ? members.Count - 1 - n : n;
             var hint = _hints[i];
             float cell = float.Lerp(hint.Min, hint.Preferred, comfort) + hint.Flexible * perWeight;
             float length = Sizes(along) ? cell : hint.Preferred;

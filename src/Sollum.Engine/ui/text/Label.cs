@@ -114,6 +114,12 @@ public sealed partial class Label : Graphic
         set => SetShape(ref field, value);
     }
 
+    public TextGradient? Gradient
+    {
+        get;
+        set => SetShape(ref field, value);
+    }
+
     internal override Rect Extent => new Insets(-ShownFontSize / 2).Shrink(TextBounds);
 
     /// <summary>Takes over another label's font, outline and shadow.</summary>
@@ -123,6 +129,7 @@ public sealed partial class Label : Graphic
     internal override void BuildMesh(QuadMesh mesh)
     {
         mesh.SnapsToPixels = true;
+        mesh.Gradient = Gradient;
         mesh.Origin = PenOf(Shown.Lines[0]);
         float outline = Maths.Clamp01(OutlineWidth) * WidestOutline;
         if (Shadow is { } shadow)

@@ -39,7 +39,7 @@ internal sealed class RichTextParser
             letters.Add(
                 new Letter
                 {
-                    Code = rune.Value,
+                    Code = (style.HasFlag(TextStyle.UpperCase) ? Rune.ToUpperInvariant(rune) : rune).Value,
                     Source = at,
                     Style = style | TaggedStyle,
                     Color = _colors.TryPeek(out var color) ? color : null,

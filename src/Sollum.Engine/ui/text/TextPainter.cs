@@ -70,11 +70,16 @@ internal readonly struct TextPainter(QuadMesh mesh, TextBlock text, TextCoat coa
                 Nearest(coat.Blur * painted, 4)
             )
         );
-        Add(new Rect(new Vector2(whole, at.Y) + area.Min * stretch, area.Size * stretch), uv, color);
+        Add(
+            new Rect(new Vector2(whole, at.Y) + area.Min * stretch, area.Size * stretch),
+            uv,
+            color,
+            graded: coat.Color is null
+        );
     }
 
-    private void Add(Rect pixels, Rect uv, Color? color) =>
-        mesh.Add(new Rect(pixels.Min / mesh.Density, pixels.Size / mesh.Density), uv, color);
+    private void Add(Rect pixels, Rect uv, Color? color, bool graded = false) =>
+        mesh.Add(new Rect(pixels.Min / mesh.Density, pixels.Size / mesh.Density), uv, color, graded);
 
     private static float Nearest(float value, int stepsPerPixel) => MathF.Round(value * stepsPerPixel) / stepsPerPixel;
 

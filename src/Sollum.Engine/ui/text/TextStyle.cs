@@ -7,6 +7,9 @@ public enum TextStyle : byte
     Bold = 1,
     Italic = 2,
     Underline = 4,
+
+    /// <summary>Every letter is drawn as its capital; the text itself stays as it is.</summary>
+    UpperCase = 8,
 }
 
 /// <summary>What becomes of text that does not fit its rectangle. The first line always shows, however low the rectangle.</summary>
@@ -20,6 +23,9 @@ public enum TextOverflow
 
 /// <summary>A shadow or glow behind a text. Its measures run from 0 to 1 (the offset from -1) and grow with the font size.</summary>
 public readonly record struct TextShadow(Color Color, Vector2 Offset, float Thickness = 0, float Softness = 0);
+
+/// <summary>Colours that each letter of a text is multiplied by, from its top to its foot.</summary>
+public readonly record struct TextGradient(Color Top, Color Bottom);
 
 /// <summary>The extent of a <c>link</c> tag, in characters that are shown.</summary>
 public readonly record struct TextLink(string Id, int Start, int End);
