@@ -1,5 +1,8 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 
 namespace Sollum.Icerik;
 
@@ -57,27 +60,38 @@ public sealed partial class ChaCha20
         (to[8], to[9], to[10], to[11], to[12], to[13], to[14], to[15]) = (x8, x9, xa, xb, xc, xd, xe, xf);
     }
 
+    // A block lies in one lane of sixteen vectors, and is gathered four words at a time.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Xor(ReadOnlySpan<Vector<uint>> mixed, ReadOnlySpan<byte> source, Span<byte> target)
     {
-        var key = MemoryMarshal.Cast<Vector<uint>, uint>(mixed);
-        var from = MemoryMarshal.Cast<byte, uint>(source);
-        var to = MemoryMarshal.Cast<byte, uint>(target);
-        for (var lane = 0; lane < Lanes; lane++)
-        for (var word = 0; word < Words; word++)
-            to[lane * Words + word] = from[lane * Words + word] ^ key[word * Lanes + lane];
+        var from = MemoryMarshal.Cast<byte, Vector128<uint>>(source);
+        var to = MemoryMarshal.Cast<byte, Vector128<uint>>(target);
+        for (var quarter = 0; quarter < 4; quarter++)
+        {
+            var key = MemoryMarshal.Cast<Vector<uint>, uint>(mixed).Slice(4 * quarter * Lanes, 4 * Lanes);
+            for (var lane = 0; lane < Lanes; lane++)
+                to[4 * lane + quarter] =
+                    from[4 * lane + quarter]
+                    ^ Vector128.Create(key[lane], key[Lanes + lane], key[2 * Lanes + lane], key[3 * Lanes + lane]);
+        }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static void QuarterRound(ref Vector<uint> a, ref Vector<uint> b, ref Vector<uint> c, ref Vector<uint> d)
     {
         d ^= a += b;
-        d = (d << 16) | (d >>> 16);
+        d = Rotl(d, 16);
         b ^= c += d;
-        b = (b << 12) | (b >>> 20);
+        b = Rotl(b, 12);
         d ^= a += b;
-        d = (d << 8) | (d >>> 24);
+        d = Rotl(d, 8);
         b ^= c += d;
-        b = (b << 7) | (b >>> 25);
+        b = Rotl(b, 7);
     }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector<uint> Rotl(Vector<uint> value, [ConstantExpected] byte count) =>
+        Avx512F.VL.IsSupported && Lanes == Vector256<uint>.Count
+            ? Avx512F.VL.RotateLeft(value.AsVector256(), count).AsVector()
+            : (value << count) | (value >>> (32 - count));
 }

@@ -29,6 +29,8 @@ public partial class ClientController : Component
     /// <summary>Whether the link is up.</summary>
     public bool BagliMi => _client is { bIsConnected: true };
 
+    protected bool IsEncrypting => _oturumSarmali && _oturumSifreli;
+
     /// <summary>Whether the packets that came before a drop are executed before <see cref="Disconnected"/>.</summary>
     protected virtual bool KopustaKuyruguOnceBitir => false;
 
