@@ -1,0 +1,84 @@
+using static Sollum.Testing.SampleWorld;
+
+namespace Sollum.Engine.Tests;
+
+public sealed class CameraTests : IDisposable
+{
+    private readonly Stage _stage = new();
+    private readonly Camera _camera = new SceneObject("Camera").Add<Camera>();
+
+    public void Dispose() => _stage.Dispose();
+
+    [Scenarios]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheRayThroughAPointsPixelMeetsThatPoint(bool isOrthographic)
+    {
+        _camera.IsOrthographic = isOrthographic;
+        _camera.Transform.Place(new Vector3(1, 2, 3), Rotation.Euler(0, 90, 0));
+        var aheadRightAndAbove = new Vector3(11, 3, 1);
+
+        var pixel = _camera.WorldToScreen(aheadRightAndAbove);
+        Assert.True(pixel is { X: > 960, Y: > 540, Z: > 9.99f and < 10.01f });
+        var ray = _camera.ScreenRay(pixel.XY);
+        Assert.True(Vector3.Cross(ray.Direction, aheadRightAndAbove - ray.Origin).Length() < 0.001f);
+        Assert.True(_camera.WorldToScreen(new Vector3(-5, 2, 3)).Z < 0);
+    }
+
+    [Scenario]
+    public void VisibilityIsKnownWithoutAWindow()
+    {
+        (_camera.LayerMask, _camera.LayerDistances[2]) = (~(1 << 1), 20);
+        Renderer[] seen = [Cube(10), Cube(15, layer: 2), Cube(50)];
+        Renderer[] unseen = [Cube(-10), Cube(10, layer: 1), Cube(30, layer: 2), Cube(2000), Cube(50)];
+        var tree = new SceneObject("Tree");
+        unseen[^1].Object.SetParent(tree);
+        seen[^1].Object.SetParent(tree);
+        tree.Add(new DetailLevels { Distances = [20, 80] });
+        _stage.Step();
+        Assert.All(seen, renderer => Assert.True(renderer.IsVisible));
+        Assert.All(unseen, renderer => Assert.False(renderer.IsVisible));
+
+        _camera.Transform.Angles = new Vector3(0, 180, 0);
+        _stage.Step(2);
+        Assert.Equal((false, true), (seen[0].IsVisible, unseen[0].IsVisible));
+    }
+
+    [Scenario]
+    public void SolidThingsComeFirstAndClearOnesFromFarToNear()
+    {
+        var glass = new Material(Shader.Particle);
+        Renderer[] expected = [Cube(30), Cube(40, glass), Cube(20), Cube(10, glass), Cube(50, glass)];
+        expected[2].Overrides.SetFloat("_Alpha", 0.5f);
+        expected[4].SortOrder = 1;
+        _stage.Step();
+
+        var items = WorldDrawing.Views[0].Items;
+        Assert.Equal(
+            expected.Select(cube => cube.Bounds),
+            Enumerable.Range(0, items.Count).Select(i => items[i].Bounds)
+        );
+    }
+
+    [Scenario]
+    public void ARenderersOwnMaterialIsCopiedOnceAndLeavesTheSharedOneAlone()
+    {
+        var shared = new Material(Shader.Lit) { Name = "Stone" };
+        var renderer = Cube(5, shared);
+        var kept = renderer.Materials;
+        var own = renderer.OwnMaterial!;
+        own.Color = Color.Red;
+
+        Assert.Same(own, renderer.OwnMaterial);
+        Assert.Equal(("Stone (Instance)", Color.White), (own.Name, shared.Color));
+        Assert.Same(shared, kept[0]);
+        Assert.NotSame(own, renderer.Object.Clone().Get<Renderer>()!.OwnMaterial);
+    }
+
+    private static MeshRenderer Cube(float z, Material? material = null, int layer = 0)
+    {
+        var cube = Put(Mesh.Cube, material ?? Paint(0xFFFFFF), new Vector3(0, 0, z));
+        cube.Object.Layer = layer;
+        return cube;
+    }
+}

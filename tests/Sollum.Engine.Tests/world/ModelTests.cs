@@ -1,0 +1,96 @@
+namespace Sollum.Engine.Tests;
+
+public sealed class ModelTests : IDisposable
+{
+    private readonly Stage _stage = new();
+
+    public void Dispose() => _stage.Dispose();
+
+    [Scenario]
+    public void AModelLoadsAndPlaysTheRightWayRound()
+    {
+        var pack = SampleModel.Pack(SampleModel.Binary(SampleModel.Json));
+        var model = pack.Load<Template>("sail")!.Clone();
+        var (skin, hand) = (model.GetInSubtree<SkinnedRenderer>()!, model.Find("Hips/Hand")!);
+        var mesh = skin.Mesh!;
+
+        Assert.Equal(new Vector3(-2, 0, 0), hand.Transform.Position);
+        Assert.Equal((5, "Grip", 3f), (hand.Layer, hand.Tag, hand.Get<Light>()!.Range));
+        Assert.Equal([hand.Parent!.Transform, hand.Transform], skin.Bones);
+        Assert.False(skin.CastsShadows);
+        Assert.All(mesh.Normals, normal => Assert.Equal(Vector3.Forward, normal));
+        var corner = Array.IndexOf(mesh.Positions, Vector3.Left);
+        Assert.Equal(new Vector2(1, 0), mesh.Uvs[corner]);
+        Assert.Equal((1, 0.75f), (mesh.Weights[corner].Bone0, mesh.Weights[corner].Shares.X));
+        Assert.Equal(("#80FFFFFF", DrawQueue.AlphaCut), (skin.Material!.Color.ToString(), skin.Material.Queue));
+        Assert.Equal(Color.Red, skin.Material.GetColor("_EmissionColor"));
+        Assert.NotNull(skin.Material.Texture);
+
+        model.Add(new Animator { Set = AnimationSet.Of("set", pack.Load<MotionClip>("sail")!) });
+        _stage.Run(1.2);
+        Assert.True(Vector3.Distance(new Vector3(0, 2, 0), hand.Transform.Position) < 0.01f);
+    }
+
+    [Scenarios]
+    [InlineData("\"byteOffset\": 120", "\"byteOffset\": 121", "index is out of range")]
+    [InlineData("\"VEC3\", \"count\": 3", "\"VEC3\", \"count\": 2000000000", "")]
+    [InlineData("\"VEC3\", \"count\": 3", "\"VEC3\", \"count\": 20", "runs past")]
+    [InlineData("\"VEC2\", \"count\": 3", "\"VEC2\", \"count\": 2", "differ in length")]
+    [InlineData("\"joints\": [1, 2]", "\"joints\": [1]", "bone that its skin lacks")]
+    [InlineData("\"mesh\": 0", "\"mesh\": 9", "")]
+    [InlineData("\"name\": \"Hand\",", "\"children\": [0],", "in a circle")]
+    [InlineData("../art/cloth.png", "../../cloth.png", "outside its pack")]
+    [InlineData("../art/cloth.png", "/etc/hostname", "outside its pack")]
+    [InlineData("../art/cloth.png", "file:cloth.png", "outside its pack")]
+    [InlineData("\"Light\"", "\"System.Diagnostics.Process\"", "there is no Component")]
+    public void AHostileModelIsRefusedByName(string sound, string hostile, string reason)
+    {
+        Assert.Contains(sound, SampleModel.Json);
+        _stage.ExpectError("'models/sail.glb'");
+        Assert.Null(
+            SampleModel.Pack(SampleModel.Binary(SampleModel.Json.Replace(sound, hostile))).Load<Template>("sail")
+        );
+        Assert.Contains(reason, _stage.Logged.Single(entry => entry.Level == LogLevel.Error).Message);
+    }
+
+    [Scenario]
+    public void ACutModelIsRefusedAndADamagedOneBreaksNothing()
+    {
+        _stage.ExpectError("'models/sail.glb'");
+        new SceneObject("Camera").Add<Camera>();
+        var whole = SampleModel.Binary(SampleModel.Json);
+        for (var length = 0; length < whole.Length; length += 97)
+            Assert.Null(SampleModel.Pack(whole[..length]).Load<Template>("sail"));
+
+        var dice = new Random(1);
+        for (var round = 0; round < 300; round++)
+        {
+            var damaged = whole.ToArray();
+            damaged[round < 24 ? round : dice.Next(whole.Length)] = (byte)(
+                round % 2 == 0 ? dice.Next(256) : dice.Next('0', '9')
+            );
+            SampleModel.Pack(damaged).Load<Template>("sail")?.Clone();
+        }
+        _stage.Step();
+    }
+
+    [Scenario]
+    public void ASceneBringsItsOwnLighting()
+    {
+        TestPack.Open(
+            ("sky.material", """{ "shader": "Skybox/Gradient", "properties": { "_Rotation": 30 } }"""),
+            (
+                "dusk.scene",
+                """{ "objects": [], "lighting": { "fog": true, "fogColor": "#FF0000", "sky": "sky.material" } }"""
+            )
+        );
+        var before = Lighting.Current;
+        Scenes.Load("dusk");
+
+        Assert.Equal(
+            (true, Color.Red, 30f),
+            (Lighting.Current.Fog, Lighting.Current.FogColor, Lighting.Current.Sky!.GetFloat("_Rotation"))
+        );
+        Assert.False(before.Fog);
+    }
+}

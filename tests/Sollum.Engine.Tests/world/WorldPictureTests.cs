@@ -1,0 +1,240 @@
+using System.Text;
+using static Sollum.Testing.SampleWorld;
+
+namespace Sollum.Engine.Tests;
+
+public sealed class WorldPictureTests : IDisposable
+{
+    private readonly Stage _stage = new();
+    private Camera _camera = null!;
+    private Texture _picture = null!;
+
+    public void Dispose() => _stage.Dispose();
+
+    [Scenario(Window = true)]
+    public void FiguresMoveAndCastShadowsOnLitFoggedLand()
+    {
+        _stage.Resize(1280, 720);
+        var world = new SampleWorld();
+        _camera = world.Camera;
+        var figure = world.AddFigure(new Vector3(0, 0, -2));
+        world.AddFigure(new Vector3(-3, 0, 1));
+        var raisedHand = new Vector3(0.52f, 2.05f, -2);
+        Shoot();
+        Assert.True(IsGreen(At(raisedHand)));
+
+        figure.CrossFade("wave", 0.2f);
+        AddSparks(figure.Object);
+        var portrait = AddPortrait();
+        _stage.Run(0.25);
+        Shoot("world");
+        Assert.True(IsRed(At(raisedHand)), "the arm has risen");
+        Assert.True(IsRed(At(new Vector3(0, 1.35f, -2))), "the body shows");
+        var grass = At(new Vector3(-2, 0, -2));
+        Assert.True(IsGreen(grass));
+        Assert.InRange(At(new Vector3(0, 0, -2) + world.Sun.Transform.Forward.Flat * 1.9f).G / grass.G, 0.5f, 0.8f);
+        Assert.True(At(new Vector3(-1, 1, -2)).B > grass.B + 0.3f, "the sparks add their light");
+        Assert.True(At(new Vector3(-14, -0.4f, 16)) is var lake && lake.B > lake.R + 0.1f);
+        Assert.True(_picture.GetPixel(640, 715) is var sky && sky.B > 0.8f && sky.B >= sky.R);
+
+        // The portrait is upright, in its texture and in the interface: the figure stands at the bottom of it.
+        Assert.True(IsRed(portrait.ReadBack().GetPixel(128, 80)) && !IsRed(portrait.ReadBack().GetPixel(128, 176)));
+        Assert.True(IsRed(_picture.GetPixel(128, 80)) && !IsRed(_picture.GetPixel(128, 176)));
+
+        (Lighting.Current.FogStart, Lighting.Current.FogEnd) = (0, 5);
+        Shoot();
+        AssertNear(Lighting.Current.FogColor, At(new Vector3(2, 0, 2)));
+    }
+
+    [Scenario(Window = true)]
+    public void EachKindOfSurfaceDrawsAsItShould()
+    {
+        LookAtBlack();
+        // Red at the top left, a hole at the top right, green and blue below.
+        var corners = new Texture(2, 2, [255, 0, 0, 255, 255, 255, 255, 0, 0, 255, 0, 255, 0, 0, 255, 255])
+        {
+            Filter = TextureFilter.Nearest,
+        };
+        var (topLeft, topRight) = (new Vector3(-0.25f, 0.25f, 0), new Vector3(0.25f, 0.25f, 0));
+        var checks = new List<(string What, Vector3 Point, Color Expected)>();
+
+        Show("a texture is upright", Mesh.Quad, new Material(Shader.Unlit) { Texture = corners }, Color.Red, topLeft);
+        Show("a cut has holes", Mesh.Quad, new Material(Shader.AlphaCut) { Texture = corners }, Color.Black, topRight);
+        Show("a back is not drawn", Mesh.Quad, Paint(0xFFFFFF, Shader.Unlit), Color.Black).Transform.Angles =
+            new Vector3(0, 180, 0);
+        Show("a mirrored front is", Mesh.Quad, Paint(0xFFFFFF, Shader.Unlit), Color.White).Transform.LocalScale =
+            new Vector3(-1, 1, 1);
+        foreach (var solid in (Mesh[])[Mesh.Cube, Mesh.Sphere])
+            Show("the outside is lit", solid, Paint(0xFFFFFF), Color.White);
+        Show("grass is lit", Mesh.Quad, Paint(0x00FF00, Shader.Grass), Color.Green);
+        var fading = Show("a fade shows one layer", Mesh.Cube, Paint(0xFFFFFF, Shader.Unlit), Color.Gray);
+        fading.OwnMaterial!.SetFloat("_Alpha", 0.5f);
+        fading.OwnMaterial.SetFloat("_Cull", 0);
+        var twice = Show("a further material draws again", Mesh.Sphere, Paint(0xFF0000, Shader.Unlit), Color.Magenta);
+        twice.Materials = [twice.Material, Paint(0x0000FF, Shader.Glow)];
+        var shared = Paint(0x00FF00, Shader.Unlit);
+        Show("instances share a draw", Mesh.Quad, shared, Color.Green);
+        Show("instances share a draw", Mesh.Quad, shared, Color.Green);
+        Show("an override is one renderer's", Mesh.Quad, shared, Color.Blue)
+            .Overrides.SetColor("_BaseColor", Color.Blue);
+        Lighting.Current.Lightmaps = [new Texture(1, 1, [128, 64, 0, 255])];
+        Show("a lightmap replaces the sun", Mesh.Quad, Paint(0xFFFFFF), new Color(1, 0.5f, 0)).LightmapIndex = 0;
+        var wall = Show("a decal marks the scenery", Mesh.Quad, shared, Color.Red, topLeft);
+        Put(Mesh.Cube, new Material(Shader.Decal) { Texture = corners }, wall.Transform.Position);
+        Show("and not the air", Mesh.Cube, new Material(Shader.Decal), Color.Black);
+        var holder = Show("a sprite is upright", Mesh.Quad, shared, Color.Red, topLeft);
+        holder.Enabled = false;
+        holder.Object.Add(new WorldSprite { Sprite = new Sprite(corners) { PixelsPerUnit = 2 } });
+
+        foreach (var scale in (float[])[1, 0.5f])
+        {
+            Quality.RenderScale = scale;
+            Shoot(scale == 1 ? "world-surfaces" : null);
+            Assert.All(checks, check => AssertNear(check.Expected, At(check.Point)));
+        }
+
+        MeshRenderer Show(string what, Mesh mesh, Material material, Color expected, Vector3 probe = default)
+        {
+            var place = new Vector3(checks.Count % 6 * 1.5f - 4, 2 - checks.Count / 6 * 1.5f, 5);
+            checks.Add((what, place + probe, expected));
+            return Put(mesh, material, place);
+        }
+    }
+
+    [Scenario(Window = true)]
+    public void TheFinishedPictureCanBeAdjustedAndDrawnThroughAMaterial()
+    {
+        LookAtBlack();
+        _camera.BackgroundColor = Color.Red;
+        new SceneObject("High").Add(
+            new ColorVolume
+            {
+                Priority = 100,
+                Profile = new ColorProfile { Saturation = -100 },
+            }
+        );
+        new SceneObject("Low").Add(new ColorVolume { Profile = new ColorProfile { Saturation = 50 } });
+        AssertNear(Color.Red, _stage.Capture().GetPixel(9, 9));
+
+        _camera.AdjustsColor = true;
+        AssertNear(new Color(0.3f, 0.3f, 0.3f), _stage.Capture().GetPixel(9, 9));
+        _camera.ImageEffect = Paint(0x00FF00, Shader.Blur);
+        AssertNear(new Color(0, 0.3f, 0), _stage.Capture().GetPixel(9, 9));
+
+        var (target, floor) = (new RenderTexture(1, 2), new Material(Shader.Floor));
+        floor.SetFloat("_Taban", 0.5f);
+        target.Draw(new Texture(1, 2, [255, 0, 0, 255, 0, 0, 0, 255]), floor);
+        AssertNear(new Color(1, 0.5f, 0.5f), target.ReadBack().GetPixel(0, 1));
+    }
+
+    [Scenario(Window = true)]
+    public void LoadingAndUnloadingAScene50TimesLeavesNoGlObjectBehind()
+    {
+        const string Zone = """
+            { "lighting": { "sky": { "shader": "Skybox/Gradient" } }, "objects": [
+              { "source": "models/sail.glb", "position": [0, 0, 5], "euler": [0, 180, 0] },
+              { "components": [{ "type": "Camera" }] } ] }
+            """;
+        _stage.Resize(320, 180);
+        var (first, last) = (Visit(), (0, 0));
+        for (var round = 1; round < 50; round++)
+            last = Visit();
+        Assert.True(first.Loaded > first.Unloaded);
+        Assert.Equal(first, last);
+
+        (int Loaded, int Unloaded) Visit()
+        {
+            var pack = SampleModel.Pack(
+                SampleModel.Binary(SampleModel.Json),
+                ("zone.scene", Encoding.UTF8.GetBytes(Zone))
+            );
+            var scene = Scenes.Load("zone", SceneLoadMode.Additive)!;
+            var target = Scenes.Find<Camera>()!.Target = new RenderTexture(32, 32);
+            var loaded = CountGlObjects();
+            Scenes.Unload(scene);
+            pack.Unload(destroyTaken: true);
+            target.DestroyNow();
+            return (loaded, CountGlObjects());
+        }
+    }
+
+    private static bool IsRed(Color color) => color.R > 0.35f && color.R > color.G * 2;
+
+    private static bool IsGreen(Color color) => color.G > 0.3f && color.G > color.R * 1.2f && color.G > color.B * 1.2f;
+
+    private static void AssertNear(Color expected, Color actual) =>
+        Assert.True((expected - actual).ToVector().Length() < 0.05f, $"{actual} is not {expected}");
+
+    private static void AddSparks(SceneObject figure)
+    {
+        var sparks = new SceneObject("Sparks", figure);
+        sparks.Transform.LocalPosition = new Vector3(-1, 1, 0);
+        sparks.Add(new ParticleRenderer { Material = Paint(0x2040FF, Shader.Additive) });
+        sparks.Add(
+            new ParticleEmitter
+            {
+                Rate = 20,
+                Size = 0.3f,
+                Speed = 0.2f,
+            }
+        );
+    }
+
+    private static RenderTexture AddPortrait()
+    {
+        var texture = new RenderTexture(256, 256);
+        new SceneObject("Portrait").Add(new Camera { Target = texture }).Transform.Position = new Vector3(
+            0,
+            2.1f,
+            -5.5f
+        );
+        var canvas = UiRect.Create("Canvas", null).Object.Add<Canvas>();
+        var image = UiRect.Create("Image", canvas.Object);
+        image.Pin(Vector2.Zero, Vector2.Zero, new Vector2(256));
+        image.Object.Add(new TextureImage { Texture = texture });
+        return texture;
+    }
+
+    private int CountGlObjects()
+    {
+        _stage.Capture();
+        var gl = _stage.Desktop.Window.Gl;
+        Assert.Equal(0, (int)gl.GetError());
+        Func<uint, bool>[] kinds =
+        [
+            gl.IsBuffer,
+            gl.IsTexture,
+            gl.IsVertexArray,
+            gl.IsFramebuffer,
+            gl.IsRenderbuffer,
+            gl.IsProgram,
+        ];
+        return kinds.Sum(exists => Enumerable.Range(1, 1000).Count(name => exists((uint)name)));
+    }
+
+    private void LookAtBlack()
+    {
+        _stage.Resize(640, 360);
+        _camera = new SceneObject("Camera").Add(
+            new Camera
+            {
+                IsOrthographic = true,
+                OrthographicSize = 3,
+                Far = 20,
+            }
+        );
+        new SceneObject("Sun").Add(new Light { CastsShadows = false });
+    }
+
+    private void Shoot(string? name = null)
+    {
+        _picture = name is null ? _stage.Capture() : _stage.Picture(name);
+        Assert.Equal(0, (int)_stage.Desktop.Window.Gl.GetError());
+    }
+
+    private Color At(Vector3 point)
+    {
+        var pixel = _camera.WorldToScreen(point);
+        return _picture.GetPixel((int)pixel.X, (int)pixel.Y);
+    }
+}
