@@ -5,7 +5,8 @@ public partial class Stage
 {
     private const int DragSteps = 6;
 
-    private IHands _hands = new SimulatedHands();
+    /// <summary>The mouse and keyboard without any stepping, for putting several events into one frame.</summary>
+    public IHands Hands { get; private set; } = new SimulatedHands();
 
     /// <param name="position">In screen pixels from the bottom left.</param>
     public void MoveMouse(Vector2 position) => Do(hands => hands.MoveMouse(position));
@@ -73,7 +74,7 @@ public partial class Stage
 
     private void Do(Action<IHands> action)
     {
-        action(_hands);
+        action(Hands);
         Step();
     }
 }

@@ -34,7 +34,7 @@ public partial class Stage
         _virtualDisplay.Use();
         Screen.VerticalSync = false;
         _desktop = new DesktopGame("Sollum", (Screen.Width, Screen.Height));
-        _hands = new RealHands(_desktop.Window);
+        Hands = new RealHands(_desktop.Window);
         FrameLoop.Add(FramePhase.Draw, Draw);
     }
 

@@ -1,3 +1,4 @@
+using System.Text;
 using SDL;
 using static SDL.SDL_EventType;
 using static SDL.SDL3;
@@ -20,7 +21,20 @@ internal sealed unsafe partial class GameWindow
             TrackWindow(native.Type);
             if (Translate(native) is { } input)
                 Input.Post(input);
+            if (native.Type == SDL_EVENT_KEY_DOWN && _typingInto is null)
+                PostPlainLetter(native.key);
         }
+    }
+
+    /// <summary>
+    /// In a slow frame the click into a field and the first letters arrive together, before the input method is on.
+    /// Without such a click, the text goes nowhere.
+    /// </summary>
+    private static void PostPlainLetter(SDL_KeyboardEvent key)
+    {
+        var letter = (int)SDL_GetKeyFromScancode(key.scancode, key.mod, key_event: false);
+        if (letter >= ' ' && Rune.IsValid(letter) && !KeyMap.Modifiers(key.mod).HasFlag(KeyModifiers.Control))
+            Input.Post(new InputEvent.Typed(char.ConvertFromUtf32(letter)));
     }
 
     private void TrackWindow(SDL_EventType type)

@@ -1,7 +1,7 @@
 namespace Sollum.Testing;
 
 /// <summary>Works the mouse and the keyboard for a scenario. What it does reaches the game in the next frame.</summary>
-internal interface IHands
+public interface IHands
 {
     void MoveMouse(Vector2 position);
 

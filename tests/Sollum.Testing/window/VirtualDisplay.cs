@@ -7,11 +7,12 @@ namespace Sollum.Testing;
 public sealed class VirtualDisplay : IDisposable
 {
     private readonly Process _server;
+    private readonly nint _connection;
 
     public VirtualDisplay(int width = 2560, int height = 1440)
     {
-        // The server picks a free number and prints it once it listens. It ends with its last client, so that a test
-        // that dies leaves none behind.
+        // The server picks a free number and prints it once it listens. It ends with its last client, which is the
+        // connection held here, so a test that dies leaves no server behind.
         string[] arguments =
         [
             "-displayfd",
@@ -30,6 +31,7 @@ public sealed class VirtualDisplay : IDisposable
         Name =
             $":{number ?? throw new InvalidOperationException($"Xvfb did not start: {_server.StandardError.ReadToEnd()}")}";
         _server.BeginErrorReadLine();
+        _connection = Xlib.XOpenDisplay(Name);
     }
 
     /// <summary>The value for <c>DISPLAY</c>.</summary>
@@ -38,24 +40,23 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Makes it the display of the windows that this process opens.</summary>
     public void Use()
     {
-        // The runtime keeps its own copy of the environment, which native libraries don't see.
-        foreach (
-            var (name, value) in new[]
-            {
-                ("DISPLAY", Name),
-                ("SDL_VIDEO_DRIVER", "x11"),
-                ("LC_ALL", "C.UTF-8"),
-                ("XMODIFIERS", "@im=none"),
-            }
-        )
-        {
-            Environment.SetEnvironmentVariable(name, value);
-            SetNativeVariable(name, value, overwrite: 1);
-        }
+        SetVariable("DISPLAY", Name);
+        SetVariable("SDL_VIDEO_DRIVER", "x11");
+        SetVariable("LC_ALL", "C.UTF-8");
+        SetVariable("XMODIFIERS", "@im=none");
+    }
+
+    /// <summary>Sets an environment variable for native libraries too, which don't see the runtime's own copy.</summary>
+    public static void SetVariable(string name, string value)
+    {
+        Environment.SetEnvironmentVariable(name, value);
+        SetNativeVariable(name, value, overwrite: 1);
     }
 
     public void Dispose()
     {
+        Xlib.XCloseDisplay(_connection);
+
         // Asked politely, the server removes its socket.
         const int Terminate = 15;
         if (!_server.HasExited)

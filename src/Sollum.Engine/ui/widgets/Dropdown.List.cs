@@ -26,8 +26,8 @@ public partial class Dropdown
         _list.SetActive(true);
         FitAround(list, height);
         KeepOnScreen(list);
-        if (_list.Get<ScrollView>() is { } view && _options.Count > 1)
-            view.VerticalPosition = 1 - _value / (_options.Count - 1f);
+        if (_list.Get<ScrollView>() is { } view)
+            ScrollToChosen(view, height);
     }
 
     public void Close()
@@ -88,6 +88,15 @@ public partial class Dropdown
     {
         Close();
         Value = index;
+    }
+
+    private void ScrollToChosen(ScrollView view, float rowsHeight)
+    {
+        var chosenBottom = rowsHeight * (_value + 1) / _options.Count;
+        view.VerticalPosition =
+            chosenBottom <= view.Viewport.Height
+                ? 1
+                : Maths.InverseLerp(rowsHeight, view.Viewport.Height, chosenBottom);
     }
 
     private static void FitAround(UiRect list, float rowsHeight)
