@@ -9,13 +9,10 @@ public sealed class DesktopGame : IDisposable
     // Nothing is drawn while minimised, but the connection and the world go on.
     private const float MinimisedFrameRate = 20;
 
-    private readonly SoundDevices _sound;
-
     internal DesktopGame(string title, (int Width, int Height)? size)
     {
         Window = new GameWindow(title, size);
         Display = new Display(Window.Gl);
-        _sound = new SoundDevices();
     }
 
     internal GameWindow Window { get; }
@@ -31,6 +28,7 @@ public sealed class DesktopGame : IDisposable
         try
         {
             using var game = new DesktopGame(title, size);
+            using var sound = new SoundDevices();
             FrameLoop.Add(FramePhase.Draw, game.Draw);
             launch();
             game.RunUntilQuit();
@@ -46,7 +44,6 @@ public sealed class DesktopGame : IDisposable
 
     public void Dispose()
     {
-        _sound.Dispose();
         Display.Dispose();
         Window.Dispose();
     }

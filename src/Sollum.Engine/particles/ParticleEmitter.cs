@@ -185,8 +185,16 @@ public sealed partial class ParticleEmitter : Component
             Emit(Burst);
         _hasBurst = true;
         _owed += Rate * ((Loops ? _time : MathF.Min(_time, Duration)) - from);
+        int firstBorn = _particles.Count;
         Emit((int)_owed);
         _owed %= 1;
+
+        // Each was born at some moment of the frame; otherwise a slow frame rate would show as separate puffs.
+        foreach (ref var particle in CollectionsMarshal.AsSpan(_particles)[firstBorn..])
+        {
+            particle.Age = Dice.Range(0, MathF.Min(seconds, particle.Lifetime));
+            particle.Position += particle.Velocity * particle.Age;
+        }
 
         if (_time >= Duration)
             (IsEmitting, _time, _hasBurst) = (Loops, Duration > 0 ? _time % Duration : 0, false);

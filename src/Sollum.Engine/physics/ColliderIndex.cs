@@ -1,6 +1,6 @@
 namespace Sollum.Engine;
 
-/// <summary>A balanced tree of boxes over the colliders of the world, which come, go and move.</summary>
+/// <summary>A self-tidying tree of boxes over the colliders of the world, which come, go and move.</summary>
 internal sealed class ColliderIndex
 {
     // A leaf is roomier than its collider, so that most moves leave the tree alone.
@@ -108,20 +108,35 @@ internal sealed class ColliderIndex
             parent.Right = successor;
     }
 
-    /// <summary>Refits the boxes up to the root. Where one side is too deep, its deeper child swaps with the other side.</summary>
+    /// <summary>Refits the boxes up to the root, on the way swapping a child with a grandchild where that improves the tree.</summary>
     private static void Rebalance(Node? node)
     {
         for (; node is not null; node = node.Parent)
         {
             var (deep, shallow) = node.ChildrenByHeight;
-            if (deep.Height > shallow.Height + 1)
+            if (ChildToLift(deep, shallow) is { } lifted)
             {
-                var (lifted, kept) = deep.ChildrenByHeight;
-                deep.Adopt(kept, shallow);
+                deep.Adopt(lifted == deep.Left ? deep.Right! : deep.Left!, shallow);
                 shallow = lifted;
             }
             node.Adopt(deep, shallow);
         }
+    }
+
+    /// <summary>A small box matters more than an even depth: it lets a zone's ground rise clear of the props.</summary>
+    private static Node? ChildToLift(Node deep, Node shallow)
+    {
+        if (deep is not { Left: { } left, Right: { } right })
+            return null;
+
+        float withoutLeft = right.Bounds.Including(shallow.Bounds).Area;
+        float withoutRight = left.Bounds.Including(shallow.Bounds).Area;
+        if (MathF.Min(withoutLeft, withoutRight) < deep.Bounds.Area)
+            return withoutLeft < withoutRight ? left : right;
+
+        // Colliders heaped on one spot give no such guidance, and would form a chain.
+        bool isHeap = deep.Height > shallow.Height + 1 && MathF.Max(withoutLeft, withoutRight) <= deep.Bounds.Area;
+        return isHeap ? deep.ChildrenByHeight.Deep : null;
     }
 
     /// <summary>A leaf with a collider, or a branch with two children.</summary>

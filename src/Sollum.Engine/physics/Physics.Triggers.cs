@@ -3,8 +3,8 @@ namespace Sollum.Engine;
 // Which characters stand in which triggers. It is looked at once in each fixed step.
 public static partial class Physics
 {
-    private static OrderedDictionary<Visit, bool> _visits = [];
-    private static OrderedDictionary<Visit, bool> _formerVisits = [];
+    private static HashSet<Visit> _visits = [];
+    private static HashSet<Visit> _formerVisits = [];
 
     static Physics() => FrameLoop.Add(FramePhase.FixedStep, UpdateTriggers);
 
@@ -18,14 +18,14 @@ public static partial class Physics
         foreach (var character in Characters)
             FindVisits(character);
 
-        foreach (var (visit, _) in _formerVisits)
+        foreach (var visit in _formerVisits)
         {
-            if (!_visits.ContainsKey(visit))
+            if (!_visits.Contains(visit))
                 visit.Announce(static (listener, other) => listener.TriggerLeft(other));
         }
-        foreach (var (visit, _) in _visits)
+        foreach (var visit in _visits)
         {
-            if (!_formerVisits.ContainsKey(visit))
+            if (!_formerVisits.Contains(visit))
                 visit.Announce(static (listener, other) => listener.TriggerEntered(other));
         }
     }
@@ -36,7 +36,7 @@ public static partial class Physics
         foreach (var collider in Near(body.Bounds))
         {
             if (collider.IsTrigger && character.Meets(collider) && collider.Touches(body))
-                _visits.Add(new(character, collider), true);
+                _visits.Add(new(character, collider));
         }
     }
 

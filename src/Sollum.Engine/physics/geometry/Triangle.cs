@@ -9,7 +9,8 @@ internal readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C)
     /// <summary>Perpendicular to the face; not of unit length.</summary>
     public Vector3 Normal => Vector3.Cross(B - A, C - A);
 
-    public Bounds Bounds => new Bounds(A, A).Including(B).Including(C);
+    public Bounds Bounds =>
+        new(Vector3.MinNative(Vector3.MinNative(A, B), C), Vector3.MaxNative(Vector3.MaxNative(A, B), C));
 
     public Triangle Transformed(in Matrix4x4 matrix) =>
         new(Vector3.Transform(A, matrix), Vector3.Transform(B, matrix), Vector3.Transform(C, matrix));

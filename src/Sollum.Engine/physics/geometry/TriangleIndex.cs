@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Sollum.Engine;
 
 /// <summary>A fixed tree of boxes over a mesh's triangles, in the mesh's own space.</summary>
@@ -118,22 +120,24 @@ internal sealed class TriangleIndex
     }
 
     /// <summary>Moves the triangles before the middle of the longest side to the front, and counts them.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)] // A zone loads before the compiler would get round to it.
     private static int SplitAtMiddle(Span<Triangle> triangles)
     {
-        var centres = IndexBounds.Nothing;
-        foreach (ref readonly var triangle in triangles)
-            centres = centres.Including(triangle.Bounds.Center);
+        // The sum of its corners stands for a triangle's centre, and is cheaper.
+        var (min, max) = IndexBounds.Nothing;
+        foreach (var (a, b, c) in triangles)
+            (min, max) = (Vector3.MinNative(min, a + b + c), Vector3.MaxNative(max, a + b + c));
 
-        var size = centres.Size;
+        var size = max - min;
         var axis =
             size.X >= size.Y && size.X >= size.Z ? Vector3.UnitX
             : size.Y >= size.Z ? Vector3.UnitY
             : Vector3.UnitZ;
-        float middle = Vector3.Dot(centres.Center, axis);
+        float middle = Vector3.Dot((min + max) / 2, axis);
         int split = 0;
         for (int i = 0; i < triangles.Length; i++)
         {
-            if (Vector3.Dot(triangles[i].Bounds.Center, axis) >= middle)
+            if (Vector3.Dot(triangles[i].A + triangles[i].B + triangles[i].C, axis) >= middle)
                 continue;
             (triangles[i], triangles[split]) = (triangles[split], triangles[i]);
             split++;
