@@ -34,6 +34,7 @@ public sealed partial class Gltf
                 layer = node.Layer == 0 ? (int?)null : node.Layer,
                 tag = node.Tag,
                 active = node.Active ? (bool?)null : false,
+                renderer = node.CastsShadows ? null : new { castsShadows = false },
                 components = node.Components.Count == 0 ? null : node.Components,
             }
         );

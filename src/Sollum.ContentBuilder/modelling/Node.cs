@@ -17,6 +17,7 @@ public sealed class Node(string name, Geometry? geometry = null)
     public int Layer { get; set; }
     public string? Tag { get; set; }
     public bool Active { get; set; } = true;
+    public bool CastsShadows { get; set; } = true;
 
     /// <summary>The root bone, when the geometry is skinned. The geometry lies in the space of that bone's parent.</summary>
     public Node? Skeleton { get; set; }

@@ -54,7 +54,36 @@ public sealed partial class Shape
         );
     }
 
+    /// <summary>Lays a flat design on the front (+z) of a surface. What z the design had becomes its lift.</summary>
+    public Shape PressedOnto(Shape surface)
+    {
+        var triangles = surface.Corners.Chunk(3).ToList();
+        return Map(corner =>
+        {
+            var hits = triangles
+                .Select(t => Under(corner.Position, t))
+                .OfType<Vertex>()
+                .DefaultIfEmpty(corner with { Position = default });
+            var hit = hits.MaxBy(h => h.Position.Z);
+            return corner with { Position = corner.Position + new Vector3(0, 0, hit.Position.Z), Normal = hit.Normal };
+        });
+    }
+
     public Shape Mapped(Func<Vector3, Vector2> uv) => Map(c => c with { Uv = uv(c.Position) });
+
+    private static Vertex? Under(Vector3 point, Vertex[] t)
+    {
+        var share = new Vector3(Area(t[1], t[2]), Area(t[2], t[0]), Area(t[0], t[1]));
+        var whole = share.X + share.Y + share.Z;
+        if (whole < 1e-9f || Math.Min(share.X, Math.Min(share.Y, share.Z)) < -1e-7f)
+            return null;
+        return t[0] with { Position = Blend(c => c.Position), Normal = Vector3.Normalize(Blend(c => c.Normal)) };
+
+        float Area(Vertex a, Vertex b) => Vector3.Cross(a.Position - point, b.Position - point).Z;
+
+        Vector3 Blend(Func<Vertex, Vector3> read) =>
+            (read(t[0]) * share.X + read(t[1]) * share.Y + read(t[2]) * share.Z) / whole;
+    }
 
     private static (int, int, int) Cell(Vector3 p) =>
         ((int)MathF.Round(p.X * 2000), (int)MathF.Round(p.Y * 2000), (int)MathF.Round(p.Z * 2000));

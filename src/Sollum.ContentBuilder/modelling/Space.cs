@@ -36,5 +36,8 @@ public static class Space
 
     public static Vector3 Turned(this Vector3 vector, Quaternion rotation) => Vector3.Transform(vector, rotation);
 
+    /// <summary>The vector as an authored field takes it.</summary>
+    public static float[] Numbers(this Vector3 vector) => [vector.X, vector.Y, vector.Z];
+
     public static Vector3 Mirrored(this Vector3 vector) => vector with { X = -vector.X };
 }

@@ -1,0 +1,59 @@
+namespace Sollum.ContentBuilder;
+
+/// <summary>The monsters and townsfolk of the pack "npcbase", and the catalogue rows that give them their numbers.</summary>
+internal sealed class NpcContent : IContentSource
+{
+    public void Build(ContentSet content)
+    {
+        var pack = content.Pack("npcbase");
+        var creatures = Enum.GetValues<NpcModel>().Select(model => (Model: model, Creature: Creature.Of(model)));
+        Parallel.ForEach(
+            creatures.GroupBy(entry => entry.Creature.Repertoire.Name),
+            kin =>
+            {
+                var first = kin.First().Creature;
+                var clips = pack.AddClips(
+                    kin.Key,
+                    first.Repertoire.Clips,
+                    new Node("BoneBase").Add(first.Rig.Skeleton())
+                );
+                var animator = pack.AddJson($"clips/{kin.Key}.animator", first.Repertoire.Animator(clips));
+                foreach (var (model, creature) in kin)
+                {
+                    pack.AddModel("npcs", Model(NameOf(model), creature, animator));
+                    content.Catalogue.AddRow("npcModelleri", new { spid = (int)model, modelAdi = NameOf(model) });
+                }
+            }
+        );
+    }
+
+    // The game shows "snake_purple" for a model number that it does not know.
+    private static string NameOf(NpcModel model) =>
+        model == NpcModel.Snake ? "snake_purple" : $"npc_{model}".ToLowerInvariant();
+
+    private static Node Model(string name, Creature creature, string animator)
+    {
+        var hips = creature.Rig.Skeleton();
+        var (min, max) = creature.Shape.Scaled(creature.Scale).Bounds;
+        var height =
+            creature.Shape.Corners.Where(c => c.Binding.Bone is not ("Hand_R" or "Hand_L")).Max(c => c.Position.Y)
+            * creature.Scale;
+        return new Node(name)
+            .Add(
+                new Node("BoneBase").Scaled(creature.Scale).Add(hips),
+                new Node("Body", creature.Shape) { Skeleton = hips },
+                new Node("NamePlate").At(0, height + 0.35f, 0),
+                new Node("Middle").At(0, height * 0.55f, 0)
+            )
+            .With("Animator", new { Set = animator })
+            .With("NpcAnimationController")
+            .With(
+                "NpcAllDataController",
+                new { NamePlateTransform = "NamePlate", FXScaleMultiplier = Math.Max(1, (max - min).Length() / 4) }
+            )
+            .With(
+                "UnitFXTransformBehaviour",
+                new { defaultTransform = "", fxTransfromDatas = new { MIDDLE = "Middle" } }
+            );
+    }
+}

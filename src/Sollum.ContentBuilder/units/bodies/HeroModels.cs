@@ -1,0 +1,137 @@
+namespace Sollum.ContentBuilder;
+
+/// <summary>Puts a hero's shapes into the models that the game dresses: its class model, and the pieces of its armour.</summary>
+internal static class HeroModels
+{
+    public static readonly string[] HandAnchors = ["Weapon_R", "Weapon_L", "Shield_R", "Shield_L"];
+
+    public static Node ClassModel(Hero hero, string animator)
+    {
+        var (body, figure) = (hero.Body, hero.Wearing(0));
+        var hips = Anchored(body);
+        return new Node(hero.Name)
+            .Add(
+                new Node("BoneBase").Scaled(body.Scale).Add(hips),
+                Part("Face", figure, f => f.Face(), hips, coarseFrom: 3),
+                Part("Hair", figure, f => f.Hair(), hips, coarseFrom: 3),
+                Part("Pauldron", figure, f => f.Torso(), hips),
+                Part("Pads", figure, f => f.Legs(), hips),
+                Part("Gauntlets", figure, f => f.Gloves(), hips),
+                Part("Boots", figure, f => f.Boots(), hips)
+            )
+            .With("Animator", new { Set = animator })
+            .With("PlayerAnimationController", new { animator = "", skirtHairTargetTransform = "#Tail" })
+            .With(
+                "UnitFXTransformBehaviour",
+                new
+                {
+                    isPlayer = true,
+                    playerClassDatas = "",
+                    defaultTransform = "",
+                    fxTransfromDatas = new
+                    {
+                        MIDDLE = "#Chest",
+                        UPPER = "#Overhead",
+                        BothHand = "#Palms",
+                    },
+                }
+            )
+            .With("PlayerClassDatas", ClassData(hero));
+    }
+
+    public static Node Armour(Hero hero, int set, ArmourPiece piece)
+    {
+        var figure = hero.Wearing(set);
+        var isRobe = piece == ArmourPiece.Pauldron && figure.Outfit.Skirt == SkirtCut.Robe;
+        Func<Figure, Shape> cut = piece switch
+        {
+            // A robe hides the pads, yet its wearer's knees show when seated.
+            ArmourPiece.Pauldron => f => [f.Torso(), isRobe ? (f with { Coarse = true }).Legs() : []],
+            ArmourPiece.Pads => f => f.Legs(),
+            ArmourPiece.Helmet => f => f.Helmet(),
+            ArmourPiece.Gauntlets => f => f.Gloves(),
+            _ => f => f.Boots(),
+        };
+        var hips = hero.Body.Rig.SkeletonFor(cut(figure));
+        var root = new Node(ModelIds.Armour(hero, set, piece)).Add(
+            hips,
+            Part($"{piece}", figure, cut, hips, piece == ArmourPiece.Helmet ? 3 : 2)
+        );
+        return isRobe ? root.With("RobeItemBehaviour") : root;
+    }
+
+    // Level 2 is what a crowd is drawn at, however near, so heads keep their detail one level longer.
+    private static Node Part(string name, Figure figure, Func<Figure, Shape> cut, Node hips, int coarseFrom = 2)
+    {
+        var part = new Node(name, cut(figure)) { Skeleton = hips };
+        part.Spares.Add(new($"{name}_far", cut(figure with { Coarse = true }).Smooth()));
+        string[] lodMeshes = [.. Enumerable.Repeat($"#{name}", coarseFrom), $"#{name}_far"];
+        return part.With("LodBehaviour", new { renderer = new { skinnedMeshRenderer = $"#{name}" }, lodMeshes });
+    }
+
+    private static Node Anchored(Physique body)
+    {
+        var rig = body.Rig;
+        var hips = rig.Skeleton();
+        Anchor("Weapon_R", "Hand_R", body.Grip).Turned(90, 0, 0);
+        Anchor("Weapon_L", "Hand_L", body.Grip.Mirrored()).Turned(90, 0, 0);
+        Anchor("Shield_R", "Forearm_R", body.Strap).Turned(0, 90, 0);
+        Anchor("Shield_L", "Forearm_L", body.Strap.Mirrored()).Turned(0, -90, 0);
+        Anchor("GrelmRightTransform", "Forearm_R", new(body.Shoulder, 1.1f, 0));
+        Anchor("GrelmLeftTransform", "Forearm_L", new(-body.Shoulder, 1.1f, 0));
+        Anchor("ClanGradeArm", "Arm_L", new(-body.Shoulder, 1.38f, 0));
+        Anchor("CapeTransform", "Chest", new(0, 1.56f, -body.Chest * 0.6f));
+        Anchor("WingTransform", "Chest", new(0, 1.42f, -body.Chest * 0.7f));
+        Anchor("TattoTransform", "Chest", new(0, 1.37f, 0));
+        Anchor("FairyTransform", "Chest", new(body.Shoulder + 0.35f, 1.95f, -0.25f));
+        Anchor("Palms", "Chest", new(0, 1.3f, 0.45f));
+        Anchor("Overhead", "Head", body.HeadCentre + new Vector3(0, 0.45f, 0));
+        return hips;
+
+        Node Anchor(string name, string bone, Vector3 position)
+        {
+            var anchor = new Node(name).At(position - rig[bone].Position);
+            hips.Find(bone).Add(anchor);
+            return anchor;
+        }
+    }
+
+    private static object ClassData(Hero hero) =>
+        new
+        {
+            hero.Body.Nation,
+            bClass = (int)hero.Class,
+            bRace = hero.Body.Race,
+            EquipmentablePlayerClassDatas = true,
+            BoneBase = "BoneBase",
+            RootBone = "#Hips",
+            HeadBone = "#Head",
+            Bones = hero.Body.Rig.Bones.Select(bone => $"#{bone.Name}"),
+            RightHand = "#Weapon_R",
+            LeftHand = "#Weapon_L",
+            RightHandShield = "#Shield_R",
+            LeftHandShield = "#Shield_L",
+            ClanGradeArmTransform = "#ClanGradeArm",
+            CapeTransform = "#CapeTransform",
+            DrapelArmorSpawnTransforms = new
+            {
+                WingTransfrom = "#WingTransform",
+                GrelmLeftTransform = "#GrelmLeftTransform",
+                GrelmRightTransform = "#GrelmRightTransform",
+                FairyTransform = "#FairyTransform",
+                TattoTransform = "#TattoTransform",
+            },
+            PlayerAnimationController = "",
+            UnitFXTransformBehaviour = "",
+            BaseArmors = new
+            {
+                PAULDRON = "Pauldron",
+                PAD = "Pads",
+                GAUNTLET = "Gauntlets",
+                BOOTS = "Boots",
+                FACE = "Face",
+                HAIR = "Hair",
+            },
+            NamePlatePosition = new Vector3(0, hero.Body.Height + 0.45f, 0).Numbers(),
+        };
+}
