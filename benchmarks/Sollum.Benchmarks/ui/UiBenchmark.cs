@@ -22,6 +22,10 @@ internal sealed class UiBenchmark : IBenchmark
         canvas.Add(new Canvas { ReferenceSize = new(1920, 1080) });
         var screen = BuildWidgets(canvas);
         figures.Report("first_frame_ms", Figures.MillisecondsOnce(Update));
+
+        // The mouse rests on the widget that the hit test comes to last.
+        stage.Hover(screen.GetInSubtree<Button>());
+        stage.Run(seconds: 1);
         stage.Picture("bench-ui");
 
         var pass = stage.Desktop.Display.Pass<UiPass>();
@@ -77,6 +81,7 @@ internal sealed class UiBenchmark : IBenchmark
             var viewport = UiRect.Create("Viewport", screen).Object;
             viewport.Add<RectMask>();
             var content = UiRect.Create("Content", viewport).Stretch().Object;
+            viewport.Add(new ScrollView { Content = content.Rect });
             content.Add(
                 new GridLayout
                 {

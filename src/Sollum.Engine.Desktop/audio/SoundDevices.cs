@@ -10,7 +10,7 @@ internal sealed unsafe class SoundDevices : ICaptureDevices, IDisposable
 {
     private const int BlockSamples = 1024;
 
-    private readonly bool _isReady = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    private readonly bool _isReady = StartAudio();
     private readonly SDL_AudioStream* _speakers;
 
     public SoundDevices()
@@ -44,6 +44,14 @@ internal sealed unsafe class SoundDevices : ICaptureDevices, IDisposable
         Audio.HasDevice = false;
         SDL_DestroyAudioStream(_speakers);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    }
+
+    private static bool StartAudio()
+    {
+        // Asked on a machine without a sound card, ALSA fills the terminal with its complaints.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint("SDL_AUDIO_DRIVER"u8, "pipewire,pulseaudio"u8);
+        return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }
 
     /// <summary>The system's choice comes first, since callers take the first.</summary>
