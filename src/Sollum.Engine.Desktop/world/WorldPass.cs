@@ -27,6 +27,8 @@ internal sealed partial class WorldPass : IDrawPass, IWorldBackend
         _scratch = new(key => new GlFramebuffer(gl, key.Width, key.Height, key.Kind, key.Samples), ScratchIdleFrames);
         (_viewBuffer, _emptyArray) = (gl.GenBuffer(), gl.GenVertexArray());
         _maxSamples = _device.IsSoftware ? 0 : gl.GetInteger(GLEnum.MaxSamples);
+        if (_device.IsSoftware)
+            Quality.Level = Quality.Medium;
         WorldDrawing.Backend = this;
     }
 

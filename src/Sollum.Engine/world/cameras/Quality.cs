@@ -3,22 +3,26 @@ namespace Sollum.Engine;
 /// <summary>What the world's picture may cost.</summary>
 public static class Quality
 {
+    public const int Low = 0,
+        Medium = 1,
+        High = 2;
+
     private static readonly (string Name, bool Shadows, int MapSize, float Distance, int Samples)[] Levels =
     [
         ("Low", false, 512, 25, 0),
-        ("Medium", true, 1024, 35, 2),
+        ("Medium", true, 1280, 32, 2),
         ("High", true, 2048, 45, 4),
     ];
 
-    static Quality() => Level = Levels.Length - 1;
+    static Quality() => Level = High;
 
-    /// <summary>0 to 2. Setting it sets the shadows and the anti-aliasing.</summary>
+    /// <summary>From low to high; a software renderer starts at medium. Setting it sets the shadows and the anti-aliasing.</summary>
     public static int Level
     {
         get;
         set
         {
-            field = Math.Clamp(value, 0, Levels.Length - 1);
+            field = Math.Clamp(value, Low, High);
             (_, Shadows, ShadowMapSize, ShadowDistance, AntiAliasing) = Levels[field];
         }
     }
