@@ -39,6 +39,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(_window, MinimumWidth, MinimumHeight);
         Clipboard.Desktop = (() => SDL_GetClipboardText() ?? "", text => SDL_SetClipboardText(text));
         MeasureScreen();
+        MeasureMonitor();
     }
 
     public GL Gl { get; }
@@ -61,6 +62,8 @@ internal sealed unsafe partial class GameWindow : IDisposable
             _verticalSync = Screen.VerticalSync;
             SDL_GL_SetSwapInterval(Screen.VerticalSync ? 1 : 0);
         }
+        if (SDL_ScreenSaverEnabled() == Screen.StaysAwake)
+            _ = Screen.StaysAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
         SDL_GL_SwapWindow(_window);
     }
 
@@ -78,6 +81,19 @@ internal sealed unsafe partial class GameWindow : IDisposable
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private void MeasureMonitor()
+    {
+        var display = SDL_GetDisplayForWindow(_window);
+        if (SDL_GetCurrentDisplayMode(display) is var mode && mode is null)
+            return;
+        Screen.LargestResolution = Screen.Resolution = (mode->w, mode->h);
+
+        // The largest comes first.
+        using var modes = SDL_GetFullscreenDisplayModes(display);
+        if (modes is { Count: > 1 })
+            Screen.LargestResolution = (modes[0].w, modes[0].h);
     }
 
     private static void StartVideo(string title)

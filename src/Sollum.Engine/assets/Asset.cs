@@ -8,6 +8,9 @@ public abstract class Asset : Entity
 
     public override string Name { get; set; } = "";
 
+    /// <summary>Spared by <see cref="AssetPack.ReleaseUnused"/>.</summary>
+    public bool KeepLoaded { get; set; }
+
     public sealed override void DestroyNow()
     {
         if (IsDestroyed)

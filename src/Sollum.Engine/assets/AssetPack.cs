@@ -6,7 +6,7 @@ namespace Sollum.Engine;
 /// A ZIP of assets, read lazily. A missing asset is none; a damaged one is none and a logged error that names it.
 /// An asset is decoded once and shared until it is destroyed.
 /// </summary>
-public sealed class AssetPack : Asset
+public sealed partial class AssetPack : Asset
 {
     private const int MaxAssetBytes = 512 << 20;
 

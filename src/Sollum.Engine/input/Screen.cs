@@ -21,6 +21,15 @@ public static class Screen
     /// <summary>Frames wait for the monitor, in which case <see cref="TargetFrameRate"/> can only slow them further.</summary>
     public static bool VerticalSync { get; set; } = true;
 
+    /// <summary>The monitor is kept from dimming.</summary>
+    public static bool StaysAwake { get; set; }
+
+    /// <summary>The mode of the monitor that the window opened on.</summary>
+    public static (int Width, int Height) Resolution { get; internal set; } = (Width, Height);
+
+    /// <summary>The largest mode of that monitor.</summary>
+    public static (int Width, int Height) LargestResolution { get; internal set; } = (Width, Height);
+
     internal static void Resize(int width, int height)
     {
         Width = Math.Max(1, width);

@@ -15,11 +15,7 @@ public static partial class ElAnim
     /// <param name="uygula">Applies the eased progress.</param>
     public static Is Olustur(object? hedef, float sure, Action? baslarken, Action<float>? uygula)
     {
-        if (!_calistirici.IsLive())
-        {
-            _calistirici = new SceneObject("[ElAnim]").Add<Calistirici>();
-            _calistirici.Object.KeepAcrossScenes();
-        }
+        _calistirici = _calistirici.Live() ?? LastingObject.With<Calistirici>("[ElAnim]");
         _isler.Add(
             new Is
             {

@@ -1,0 +1,80 @@
+namespace Sollum.Client;
+
+/// <summary>Asks for a whole number between two bounds. A window holds one, and shows it again and again.</summary>
+public sealed class UIQuantityMessageBox : Component
+{
+    private InputField _inputField = null!;
+    private Label _txtMessage = null!;
+    private Button _btnOK = null!;
+    private Button _btnCancel = null!;
+    private int _maxValue;
+    private int _minValue;
+    private Action<int>? _onOK;
+    private Action? _onCancel;
+
+    /// <summary>A hidden box that covers the window it is put in.</summary>
+    public static UIQuantityMessageBox Build(string name = "quantity_box") => new UIQuantityMessageBox().Layout(name);
+
+    public void Show(
+        string message,
+        int defaultValue,
+        int minValue,
+        int maxValue,
+        Action<int>? onOK,
+        Action? onCancel = null
+    )
+    {
+        (_minValue, _maxValue, _onOK, _onCancel) = (minValue, maxValue, onOK, onCancel);
+        _txtMessage.Text = message;
+        Object.SetActive(true);
+        ShowAmount(defaultValue.Grouped());
+        _inputField.Focus();
+        _inputField.SelectAll();
+    }
+
+    protected override void OnCreated()
+    {
+        _inputField.Changed.Add(ShowAmount);
+        _inputField.Submitted.Add(_ => Accept());
+        _btnOK.Clicked.Add(Accept);
+        _btnCancel.Clicked.Add(Cancel);
+    }
+
+    private int Read(string text, int whenNoNumber) =>
+        Math.Max(Math.Min(text.Ungrouped(whenNoNumber), _maxValue), _minValue);
+
+    private void ShowAmount(string text) => _inputField.SetSilently(Read(text, _maxValue).Grouped());
+
+    // Hidden first, so that a callback can ask again.
+    private void Accept()
+    {
+        Object.SetActive(false);
+        _onOK?.Invoke(Read(_inputField.Text, _minValue));
+    }
+
+    private void Cancel()
+    {
+        Object.SetActive(false);
+        _onCancel?.Invoke();
+    }
+
+    private UIQuantityMessageBox Layout(string name) =>
+        Kit.Shade(
+                name,
+                Kit.Dialog(
+                    "panel",
+                    Kit.Heading("txt_title", "Amount"),
+                    540,
+                    Kit.Paragraph("txt_message", alignment: Alignment.Center).Bind(out _txtMessage),
+                    Kit.Input().Bind(out _inputField).Set(field => field.TextLabel!.Alignment = Alignment.Center),
+                    Kit.Row(
+                        "buttons",
+                        20,
+                        Kit.Button("btn_ok", "OK").Bind(out _btnOK),
+                        Kit.Button("btn_cancel", "Cancel", ButtonLook.Grey).Bind(out _btnCancel)
+                    )
+                )
+            )
+            .Add(this)
+            .Hidden();
+}

@@ -1,0 +1,4 @@
+namespace Sollum.Client;
+
+/// <summary>The window that each type of NPC opens.</summary>
+public sealed class WindowByNpcType : SerializedDictionary<int, UIWindow>;

@@ -1,0 +1,21 @@
+namespace Sollum.Client;
+
+public partial class UIInGameController
+{
+    [ScenePiece(MainScene.Screens, Order = MainScene.HudOrder)]
+    private Component Layout() => Kit.Group("ingamepanel").Fill().With(new FadeGroup());
+
+    /// <summary>Wakes every sliding panel of the HUD, and whatever else is marked with a <see cref="UIInitializer"/>.</summary>
+    [SceneWiring]
+    private static void ListWindows(SceneObject root)
+    {
+        var hud = root.Find<UIInGameController>(MainScene.Hud)!;
+        hud.DeadMessageBoxParentTransform = Kit.Group("DeadMessageBoxParent").Fill().In(hud.Object);
+        hud._initializerUIList.AddRange(
+            hud.Object.Subtree()
+                .Where(part => part.Has<UIInitializer>() || part.Get<UIAnimatedPanel>() is { CloseOnAwake: true })
+        );
+        foreach (var window in hud._initializerUIList)
+            window.SetActive(false);
+    }
+}

@@ -1,0 +1,37 @@
+namespace Sollum.Client;
+
+/// <summary>The root of the HUD. It wakes its windows at start-up, then hides until the game starts.</summary>
+public sealed partial class UIInGameController : Singleton<UIInGameController>
+{
+    private readonly List<SceneObject> _initializerUIList = [];
+    private ElAnim.Is? _delayedHiding;
+
+    /// <summary>Where the local player's death box goes.</summary>
+    public UiRect DeadMessageBoxParentTransform = null!;
+
+    /// <summary>Shows the HUD, for good also within the first second.</summary>
+    public void Show()
+    {
+        _delayedHiding?.Durdur();
+        Object.SetActive(true);
+    }
+
+    protected override void OnAwake()
+    {
+        foreach (var window in _initializerUIList)
+            Wake(window);
+        _delayedHiding = ElAnim.Gecikme(1, () => Object.SetActive(false), hedef: this);
+    }
+
+    // TODO(UILoginController): when enabled, _txtServerName shows the name of UILoginController.ConnectedServerData.
+
+    private static void Wake(SceneObject window)
+    {
+        window.SetActive(true);
+        if (window.Get<UIAnimatedPanel>() is not { } panel)
+            return;
+        // A panel closes as it is created, before the rest of its window has had its turn.
+        window.SetActive(true);
+        panel.AwakeKapanisiniUygula();
+    }
+}

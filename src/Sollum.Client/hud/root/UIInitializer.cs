@@ -1,0 +1,4 @@
+namespace Sollum.Client;
+
+/// <summary>Marks an object that <see cref="UIInGameController"/> activates at start-up.</summary>
+public sealed class UIInitializer : Component;
