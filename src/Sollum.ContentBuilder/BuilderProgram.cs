@@ -37,8 +37,16 @@ internal static class BuilderProgram
     private static Command KeysCommand()
     {
         var file = new Argument<string>("file") { Description = "The key file to make; it must not exist." };
-        var command = new Command("keys", "Makes a new set of keys.") { file };
-        command.SetAction(parsed => ServerKeys.Generate().Save(parsed.GetRequiredValue(file)));
+        var command = new Command("keys", "Makes a new set of keys, and prints their part of the game's configuration.")
+        {
+            file,
+        };
+        command.SetAction(parsed =>
+        {
+            var keys = ServerKeys.Generate();
+            keys.Save(parsed.GetRequiredValue(file));
+            Console.WriteLine(JsonSerializer.Serialize(keys.ClientSettings(), ContentJson.Readable));
+        });
         return command;
     }
 

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Sollum.ContentBuilder;
 
 /// <summary>Puts painted sprites and synthesised sounds into packs.</summary>
@@ -14,6 +16,14 @@ public static class ArtContent
             new { border = new[] { left, bottom, right, top }, mipmaps = sprite.Border == default }
         );
         return pack.Add(file, sprite.ToPng());
+    }
+
+    /// <summary>Adds a large, opaque picture as a JPEG file, which is smaller and quicker to decode.</summary>
+    public static string AddPhoto(this PackDraft pack, SpriteArt picture)
+    {
+        using var image = picture.Paint();
+        using var data = image.Encode(SKEncodedImageFormat.Jpeg, 95);
+        return pack.Add(picture.Name + ".jpg", data.ToArray());
     }
 
     public static void AddSprites(this PackDraft pack, IEnumerable<SpriteArt> sprites) =>

@@ -48,6 +48,29 @@ public sealed record ServerKeys(
     /// <summary>The key with which the login server opens a session's key exchange.</summary>
     public RSA LoginKey() => Import(LoginPrivateKey);
 
+    /// <summary>The public half of a key as the game's configuration holds it. The key is disposed.</summary>
+    public static string ModulusOf(RSA key)
+    {
+        using (key)
+            return Convert.ToBase64String(key.ExportParameters(includePrivateParameters: false).Modulus!);
+    }
+
+    /// <summary>The keys of the game's configuration that follow from these; none is private.</summary>
+    public object ClientSettings() =>
+        new
+        {
+            servers = new { loginPublicKey = ModulusOf(LoginKey()) },
+            content = new
+            {
+                key = ContentKey,
+                KeyLabel,
+                NonceLabel,
+                manifestPublicKey = ModulusOf(ManifestKey()),
+                LegacyKey,
+                LegacyIv,
+            },
+        };
+
     internal string Fingerprint() =>
         Convert.ToHexStringLower(SHA256.HashData(JsonSerializer.SerializeToUtf8Bytes(this)));
 

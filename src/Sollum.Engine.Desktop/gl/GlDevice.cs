@@ -11,7 +11,7 @@ internal sealed class GlDevice : IDisposable
     private GlDevice(GL gl)
     {
         Gl = gl;
-        var name = gl.GetStringS(StringName.Renderer) ?? "";
+        var name = Device.GraphicsName = gl.GetStringS(StringName.Renderer) ?? "";
         IsSoftware = ((string[])["llvmpipe", "softpipe", "SwiftShader", "Basic Render"]).Any(name.Contains);
         Targets = new(texture => new GlFramebuffer(gl, texture.Width, texture.Height));
         Textures = new GlTextures(this);

@@ -47,6 +47,9 @@ internal sealed unsafe partial class GameWindow
             case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
                 Host.SetPaused(type == SDL_EVENT_WINDOW_MINIMIZED);
                 break;
+            case SDL_EVENT_LOW_MEMORY:
+                Host.WarnOfLowMemory();
+                break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
                 Host.SetFocused(type == SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;

@@ -15,6 +15,9 @@ public static class Host
 
     public static event Action? Quitting;
 
+    /// <summary>The system is short of memory.</summary>
+    public static event Action? LowMemory;
+
     /// <summary>Where the player's data lives.</summary>
     public static string DataFolder { get; set; } = "";
 
@@ -52,6 +55,8 @@ public static class Host
 
     /// <summary>Ends the program after this frame.</summary>
     public static void Quit() => QuitRequested = true;
+
+    public static void WarnOfLowMemory() => Guard.Run(() => LowMemory?.Invoke());
 
     public static void SetPaused(bool paused)
     {

@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Sollum.ContentBuilder;
 
 namespace Sollum.Sandbox;
 
@@ -10,6 +11,14 @@ public sealed record SandboxOptions
     public int LoginPort { get; init; }
 
     public int GamePort { get; init; }
+
+    public int WebPort { get; init; }
+
+    /// <summary>The packed content to serve. Without it there is no web side.</summary>
+    public Release? Content { get; init; }
+
+    /// <summary>The keys that the content was packed with.</summary>
+    public ServerKeys? Keys { get; init; }
 
     /// <summary>The private key that opens key exchanges. Without one, a new one is made.</summary>
     public RSA? LoginKey { get; init; }
@@ -31,4 +40,16 @@ public sealed record SandboxOptions
 
     /// <summary>Takes the lines meant for whoever runs the sandbox, such as the codes that a real server would mail.</summary>
     public Action<string>? Print { get; init; }
+
+    /// <summary>The options of a sandbox that serves a release, under the keys that lie beside it.</summary>
+    public static SandboxOptions Serving(Release release)
+    {
+        var keys = ServerKeys.Load(release.KeysFile);
+        return new SandboxOptions
+        {
+            Content = release,
+            Keys = keys,
+            LoginKey = keys.LoginKey(),
+        };
+    }
 }

@@ -15,6 +15,7 @@ public sealed partial class SandboxServer : IDisposable
     private readonly Router _router = new();
     private readonly List<Exception> _faults = [];
     private readonly Lazy<RSA> _loginKey;
+    private readonly WebSide? _web;
     private bool _stopped;
 
     public SandboxServer(SandboxOptions options)
@@ -25,6 +26,8 @@ public sealed partial class SandboxServer : IDisposable
         _loginKey = new(() => options.LoginKey ?? RSA.Create(2048));
         _save = SaveData.Load(options.SaveFile);
         _features = MakeFeatures();
+        if (options.Content is { } content)
+            _web = new WebSide(content.WebRoot, options.WebPort, options.Record, Features<IWebFeature>());
 
         lock (_gate)
         {
@@ -39,6 +42,10 @@ public sealed partial class SandboxServer : IDisposable
     public Script Script { get; }
 
     public Random Dice { get; }
+
+    public bool HasWeb => _web is not null;
+
+    public WebSide Web => _web ?? throw new InvalidOperationException("This sandbox was given no content to serve.");
 
     /// <summary>What the client needs of the login key, as base64.</summary>
     public string LoginModulus => Locked(() => Convert.ToBase64String(LoginKey.ExportParameters(false).Modulus!));
@@ -79,6 +86,7 @@ public sealed partial class SandboxServer : IDisposable
             CloseLinks();
             Save();
         }
+        _web?.Dispose();
     }
 
     internal void Handle(Request request) =>

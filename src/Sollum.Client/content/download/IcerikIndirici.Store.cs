@@ -112,7 +112,8 @@ public static partial class IcerikIndirici
         }
     }
 
-    private static void Sil(string path)
+    /// <summary>Deletes a file, if it can.</summary>
+    internal static void Sil(string path)
     {
         try
         {

@@ -11,7 +11,7 @@ public static class ClientApp
     public static void Launch(ClientConfig config)
     {
         Configure(config);
-        Host.Launch(typeof(ClientApp).Assembly, LoadFirstScene);
+        Host.Launch(typeof(ClientApp).Assembly, () => { });
     }
 
     /// <summary>Hands a configuration to the services that depend on it, and starts nothing.</summary>
@@ -24,7 +24,6 @@ public static class ClientApp
         AssetPack.Resolver = PackNamed;
     }
 
-    private static AssetPack? PackNamed(string name) => KorumaliKaynak.TryGetPack(name, out var pack) ? pack : null;
-
-    private static void LoadFirstScene() { }
+    private static AssetPack? PackNamed(string name) =>
+        KorumaliKaynak.TryGetPack(name, out var pack) ? pack : NewBundleLoader.instance?.BundleAl(name);
 }

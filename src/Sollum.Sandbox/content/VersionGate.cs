@@ -1,0 +1,38 @@
+namespace Sollum.Sandbox;
+
+/// <summary>The version server: tells the launcher which builds may play, and where newer ones are.</summary>
+public sealed class VersionGate : Feature
+{
+    /// <summary>The version that the sandbox gives its own client.</summary>
+    public const string CurrentVersion = "2.1";
+
+    private const ushort Opcode = 3;
+
+    /// <summary>Separated by commas.</summary>
+    public string AcceptedVersions { get; set; } = CurrentVersion;
+
+    /// <summary>A phone build whose own marker differs is offered an optional update; "0" offers none.</summary>
+    public string OptionalUpdateMarker { get; set; } = "0";
+
+    public string? ApkLink { get; set; }
+
+    [OnVersion(Opcode)]
+    private void Answer(Session session, Incoming packet)
+    {
+        var site = Server.Feature<WebSite>();
+        session.Send(
+            new Outgoing(Opcode)
+                .Str(AcceptedVersions)
+                .Str(site.Page("update"))
+                .Str(ApkLink ?? site.Page("download"))
+                .Str(site.Page("update"))
+                .Str(Server.Options.Keys?.LegacyKey ?? "")
+                .Str("") // a message for the client's log
+                .Str("") // the legacy patcher's file list
+                .I16(0) // and its substitution pairs
+                .Str(OptionalUpdateMarker)
+                .Str(OptionalUpdateMarker)
+                .Str(OptionalUpdateMarker)
+        );
+    }
+}
