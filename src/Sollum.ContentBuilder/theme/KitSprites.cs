@@ -75,6 +75,7 @@ internal static class KitSprites
             SpriteArt.Square("ring", 128, p => p.Fill(Outline.Ring(50, 50, 49, 43), Inks.White)),
             SpriteArt.Square("glow", 128, p => p.Haze(Outline.Circle(50, 50, 24), Inks.White, 10)),
             new("fade_down", 8, 64, p => p.FillDown(Outline.Box(p.Area), Inks.White, Inks.White.At(0))),
+            new("fade_up", 8, 64, p => p.FillDown(Outline.Box(p.Area), Inks.White.At(0), Inks.White)),
             new(
                 "fade_sides",
                 128,
