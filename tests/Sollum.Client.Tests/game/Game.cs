@@ -51,6 +51,30 @@ public sealed partial class Game : Stage
         return this;
     }
 
+    /// <summary>Plays on until the launcher offers START. Unless already launched, it finds the content in its store.</summary>
+    public Game ToLauncher()
+    {
+        if (!_launched)
+            FillStore();
+        Launch();
+        Until(() => IcerikBaslatici.Bitti, seconds: 30);
+        UntilShown("press START");
+        return this;
+    }
+
+    /// <summary>Plays on until the login screen is open.</summary>
+    public Game ToLogin()
+    {
+        if (_launched && UICheckAPKUpdate.Instance is { Object.IsActive: false })
+            return this;
+        ToLauncher();
+        Click("btnStart");
+        Until(() => !UICheckAPKUpdate.Instance!.Object.IsActive);
+        // The login panel slides in.
+        Run(1);
+        return this;
+    }
+
     /// <summary>Leaves the store as a finished download would.</summary>
     public void FillStore()
     {

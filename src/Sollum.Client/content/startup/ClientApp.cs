@@ -11,7 +11,7 @@ public static class ClientApp
     public static void Launch(ClientConfig config)
     {
         Configure(config);
-        Host.Launch(typeof(ClientApp).Assembly, () => { });
+        Host.Launch(typeof(ClientApp).Assembly, KorumaliBaslangic.LoadScene);
     }
 
     /// <summary>Hands a configuration to the services that depend on it, and starts nothing.</summary>

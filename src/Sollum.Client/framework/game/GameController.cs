@@ -98,7 +98,7 @@ public sealed partial class GameController : Singleton<GameController>
         Shader.Globals.SetColor("Color_01", Color.Red);
         Shader.Globals.SetColor("Color_02", Color.Red);
         Screen.StaysAwake = true;
-        // TODO(UICheckAPKUpdate): on OnSampleSceneLoading, clone the template "unitcontroller" under this object's parent, then unload that pack.
+        UICheckAPKUpdate.OnSampleSceneLoading += PlaceUnitController;
         ElAnim.Olustur(this, 1, null, PulseEndItems).SetEase(EgriTuru.Linear).SetLoops(-1, DonguTuru.Yoyo);
     }
 
@@ -108,6 +108,13 @@ public sealed partial class GameController : Singleton<GameController>
         SendDeviceInfo();
         if (Input.WentDown(MouseButton.Left))
             CheckUIVisibleToggle();
+    }
+
+    // Content may bring further unit services than those of the main scene.
+    private void PlaceUnitController()
+    {
+        NewBundleLoader.instance?.GetData<Template>("unitcontroller")?.Clone(Object.Parent);
+        NewBundleLoader.instance?.UnloadByName("unitcontroller", false);
     }
 
     private static void PulseEndItems(float progress)

@@ -1,0 +1,65 @@
+using System.Text.Json;
+
+namespace Sollum.Client;
+
+// Every key with its default; docs/configuration.md says what each one does.
+public sealed partial class RemoteConfigController
+{
+    private const string TurkishNotice =
+        "Başka Oyunlarda PVP'lerde Kullandiginiz Sifreleri Burada Kullanmayiniz ! Her Ay Düzenli Olarak Sifre Yenileyiniz. "
+        + "şifrelerinizi Güvenli Olacak şekilde Ayarlayınız. Oyun Icerisinde Sol Ust Kilit Kisimdan Guvenli Cihaz Aktif Ediniz.";
+
+    private const string EnglishNotice =
+        "Do not use the passwords you use in PVPs in other games here! Renew Your Password Regularly Every Month. "
+        + "Set your passwords to be strong. Activate the Secure Device from the upper left lock section in the game.";
+
+    private static void ApplyTimings(RemoteValues values)
+    {
+        ItemEquipmentCooldown = values.Int("ItemEquipmentCooldown", 3);
+        GameController.instance?.MemoryClearTime = values.Int("MemoryClearTime", 1800);
+
+        // TODO(MainPlayer): PartyLeaderTargetSelectWaitTimer = values.Int("PartyLeaderTargetSelectWaitTimer", 60)
+        // TODO(MainPlayer): MOVE_PACKET_SPEED = values.Float("MOVE_PACKET_SPEED", 0.35f)
+
+        LoginClientController.CHALLANGE_COUNT = values.Int("CHALLANGE_COUNT", 4);
+        // TODO(EquippedCapeBehaviour): EquippedCapeClothAnimationEnabled = values.Bool("EquippedCapeClothAnimationEnabled", false)
+
+        UICheckAPKUpdate.TRYAgainOnDisconnected = values.Bool("TRYAgainOnDisconnected", true);
+        // TODO(UnitBase): SERVER_POSITION_FIX_DISTANCE = values.Float("SERVER_POSITION_FIX_DISTANCE", its present value)
+
+        // TODO(NPatcherController): DownloadType = values.Int("DownloadType", 5)
+    }
+
+    private static void ApplyLoginScreen(RemoteValues values)
+    {
+        // TODO(UILoginController): Log.Info(JsonSerializer.Serialize(UILoginController.GameURLDatas, WebApiController.Json));
+        // TODO(UILoginController): UILoginController.GameURLDatas = values.Json("GameURLDatas", UILoginController.GameURLDatas);
+        // TODO(OyunAdresleri): OyunAdresleri.YenidenUygula();
+        // TODO(UILoginNoticeController): UILoginNoticeController.instance?.SetNotices(values.String("strLoginNotice1", TurkishNotice), values.String("strLoginNotice2", EnglishNotice));
+    }
+
+    private static void ApplyFeatures(RemoteValues values)
+    {
+        // TODO(PlayerBase): UnitCountForLod2 = values.Int("UnitCountForLod2", 20)
+
+        // TODO(UIPowerUpStoreV2RechargeController): EpinSiteDatas = values.Json("EpinSiteDatas", an empty list)
+
+        // TODO(UIChatInfoSettingsController): DefaultChatInfoBlockTextDatas = values.Json("DefaultChatInfoBlockTextDatas", its present list)
+
+        // TODO(UICharacterSelectController): MaxCharacterCount = values.Int("MaxCharacterCount", 4)
+
+        // TODO(UIInventoryController): FAST_MS_PRICE = values.Int("FAST_MS_PRICE", 500000)
+
+        strStoreVersionJsonData = values.String("strStoreVersionJsonData", "");
+        storeApplicationVersion = values.String("storeApplicationVersion", "");
+        // TODO(UIBuffElement): RemoveClientSideBuffOverTime = values.Bool("RemoveClientSideBuffOverTime", false)
+
+        // TODO(UnitController): PlayerDeadFXEnabled = values.Bool("PlayerDeadFXEnabled", true)
+        // TODO(UnitController): EnemyPlayerSpawnFxEnabled = values.Bool("EnemyPlayerSpawnFxEnabled", true)
+
+        // TODO(UIDlcPanelController): DLCActive = values.Bool("DLCActive", false)
+        // TODO(UIDlcPanelController): DLCUrls = values.String("DLCUrls", ClientConfig.Current.Web.Site).Split(',')
+
+        // TODO(UISlaveMerchantController): SlaveMerchantDescription = values.String("SlaveMerchantDescription", its present text)
+    }
+}

@@ -1,0 +1,106 @@
+using System.Collections;
+using System.Text.Json;
+
+namespace Sollum.Client;
+
+/// <summary>Fetches the remote configuration once, and copies each key into the setting that it steers.</summary>
+public sealed partial class RemoteConfigController : Singleton<RemoteConfigController>
+{
+    private const float TimeoutSeconds = 10;
+
+    /// <summary>The cooldown after equipping an item from the skill bar, in seconds.</summary>
+    public static int ItemEquipmentCooldown = 3;
+
+    /// <summary>This build is the one under review at a store, and is judged by the two values below.</summary>
+    public static bool isStoreVersion;
+    public static string storeApplicationVersion = "";
+    public static string strStoreVersionJsonData = "";
+
+    public static RemoteServerData RemoteServerData = new();
+
+    public static event Action? OnFetchCompleted;
+
+    /// <summary>The configuration has been applied.</summary>
+    public bool FetchCompleted { get; private set; }
+
+    protected override void OnAwake() => Run(Fetch());
+
+    private IEnumerator Fetch()
+    {
+        // Whoever waits for the event is created later in this frame.
+        yield return null;
+        using var call = new HttpCall(ClientConfig.Current.Web.RemoteConfig) { TimeoutSeconds = TimeoutSeconds };
+        if (call.Address != "")
+            yield return call.Send();
+        ConfigManager_FetchCompleted(ValuesOf(call));
+    }
+
+    private static RemoteValues ValuesOf(HttpCall call)
+    {
+        var failure = call.Error;
+        try
+        {
+            if (call.Succeeded)
+                return RemoteValues.Parse(call.Text);
+        }
+        catch (JsonException error)
+        {
+            failure = error.Message;
+        }
+        if (failure is not null)
+            Log.Warning("[RemoteConfigController] uzak yapilandirma alinamadi; varsayilanlar gecerli: " + failure);
+        return RemoteValues.Empty;
+    }
+
+    private void ConfigManager_FetchCompleted(RemoteValues values)
+    {
+        ApplyTimings(values);
+        ChooseStoreMode(values);
+        SplitAddressOverrides();
+        ApplyLoginScreen(values);
+        ApplyFeatures(values);
+        FetchCompleted = true;
+        OnFetchCompleted?.Invoke();
+    }
+
+    private static void ChooseStoreMode(RemoteValues values)
+    {
+        var build = ClientConfig.Current.Version;
+        var remoteKey = values.Int(Device.IsIOS ? "DownloadBaseURLsTestKey_IOS" : "DownloadBaseURLsTestKey", 0);
+        var ownKey = Device.IsIOS ? build.DownloadBaseURLsTestKey_IOS : build.DownloadBaseURLsTestKey;
+        Log.Info($"DownloadBaseURLsTestKey:{remoteKey} - versionDataDownloadBaseURLsTestKey:{ownKey}");
+
+        if (remoteKey == ownKey)
+        {
+            RemoteServerData = values.Json(
+                Device.IsIOS ? "RemoteServerDataIOSTEST" : "RemoteServerDataAndroidTEST",
+                RemoteServerData
+            );
+            RemoteServerData.IsTestData |= Device.IsMobile;
+            Preferences.SetString("GetNpcBaseKey_npcbase", "npcmod_deleted");
+            isStoreVersion = true;
+        }
+        else
+        {
+            RemoteServerData = values.Json("RemoteServerDataOthers", RemoteServerData);
+        }
+        Log.Info(
+            "[RemoteConfigController] uzak yapilandirmadaki sunucu adresleri yok sayildi "
+                + $"(ortam {ServerConfig.Environment}); ServerConfig kullanilacak ({ServerConfig.LoginHost}:{ServerConfig.LoginPort})."
+        );
+    }
+
+    private static void SplitAddressOverrides()
+    {
+        if (LoginClientController.LoginServeRIPAddress?.Split(':') is [var loginHost, var loginPort, ..])
+            (LoginClientController.LoginServeRIPAddress, LoginClientController.LoginPort) = (
+                loginHost,
+                short.Parse(loginPort)
+            );
+        if (UICheckAPKUpdate.VersionServerIPAddress.Split(':') is [var versionHost, var versionPort, ..])
+            (UICheckAPKUpdate.VersionServerIPAddress, UICheckAPKUpdate.LoginPort) = (
+                versionHost,
+                short.Parse(versionPort)
+            );
+    }
+}

@@ -1,0 +1,15 @@
+namespace Sollum.Client;
+
+/// <summary>The services of start-up and content, as the main scene holds them.</summary>
+internal static class ContentServices
+{
+    // First among the services, since others open packs as they are created.
+    [ScenePiece(MainScene.Services, Order = -100)]
+    private static Component Layout() =>
+        Kit.Holder("ContentServices")
+            .With(new NewBundleLoader())
+            .With(new RemoteConfigController())
+            .With(new WebApiController())
+            .With(new ImageDownloadController())
+            .With(new SettingsController());
+}
