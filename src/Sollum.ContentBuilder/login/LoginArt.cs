@@ -9,12 +9,15 @@ internal sealed class LoginArt : IContentSource
 
     public void Build(ContentSet content)
     {
+        Parallel.ForEach(Landscapes, picture => content.Resources.In("UI").AddPhoto(picture));
+        content.AddWebFile("news/world.png", News(Daylight.Dawn, "The world is open").ToPng());
+        content.AddWebFile("news/siege.png", News(Daylight.Night, "The siege draws near").ToPng());
         content.AddThemeSprites(
-            new SpriteArt("mh_giris_bg", 1920, 1080, p => Vista.Paint(p, Daylight.Dusk)),
-            new SpriteArt("mh_giris_bg_genis", 2400, 1080, p => Vista.Paint(p, Daylight.Dusk)),
             new SpriteArt("mh_sunucu_panel", 399, 681, ServerPanel),
             new SpriteArt("desen_bilgi", 900, 560, PatternGuide)
         );
+        foreach (var template in new[] { "loginbg", "LoginBG_1098" })
+            content.Resources.AddJson(template + ".template", new { layout = "LoginBackground" });
         content.Resources.AddSprites([
             new SpriteArt("UI/login/logo", 900, 300, p => Vista.Logo(p, 446, 118, 170)),
             new SpriteArt("UI/login/scroll", 240, 48, Scroll),
@@ -27,11 +30,32 @@ internal sealed class LoginArt : IContentSource
         ]);
     }
 
+    private static SpriteArt[] Landscapes =>
+        [
+            new("peltahud/mh_giris_bg", 1920, 1080, p => Vista.Paint(p, Daylight.Dusk)),
+            new("peltahud/mh_giris_bg_genis", 2400, 1080, p => Vista.Paint(p, Daylight.Dusk)),
+            new("login/ux_zemin", 960, 540, p => Vista.Paint(p, Daylight.Night)),
+            new("login/ux_zemin_genis", 1200, 540, p => Vista.Paint(p, Daylight.Night)),
+        ];
+
+    private static SpriteArt News(Daylight light, string headline) =>
+        new(
+            "news",
+            340,
+            180,
+            p =>
+            {
+                p.Within(Outline.Box(p.Inset(2), 8), () => Vista.Paint(p, light));
+                p.Caption(headline, p.Width / 2, 150, 26, Ramp.Gold, 300);
+                p.Moulding(p.Area, 8, 4, Ramp.Bronze);
+            }
+        );
+
     private static void ServerPanel(Painter p)
     {
         p.Window(p.Area);
         p.Band(SKRect.Create(12, 12, p.Width - 24, 60), Ramp.Teal);
-        p.Rule(24, p.Width - 24, 512);
+        p.Rule(24, p.Width - 24, 478);
     }
 
     private static void Scroll(Painter p)

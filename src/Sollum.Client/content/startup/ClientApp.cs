@@ -20,7 +20,7 @@ public static class ClientApp
         ClientConfig.Current = config;
         Host.ShippedFolder = config.Content.ShippedFolder;
         OturumKriptosu.Modulus = config.Servers.LoginPublicKey;
-        // TODO(YenidenBaglanma): YenidenBaglanma.Etkin = config.Servers.Reconnect
+        YenidenBaglanma.Etkin = config.Servers.Reconnect;
         AssetPack.Resolver = PackNamed;
     }
 

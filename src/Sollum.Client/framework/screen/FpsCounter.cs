@@ -28,8 +28,9 @@ public sealed class FpsCounter : Component
     public int GosterilecekFps(int gercek)
     {
         var hasMultiplier =
-            float.TryParse(Setting("FpsCarpani"), CultureInfo.InvariantCulture, out var multiplier) && multiplier > 0;
-        var cap = Setting("FpsUstSinir").ToInt() is >= 0 and var given ? given : _gosterimUstSiniri;
+            float.TryParse(OyunAdresleri.Ek("FpsCarpani"), CultureInfo.InvariantCulture, out var multiplier)
+            && multiplier > 0;
+        var cap = OyunAdresleri.Ek("FpsUstSinir").ToInt() is >= 0 and var given ? given : _gosterimUstSiniri;
         var shown = Maths.RoundToInt((hasMultiplier ? multiplier : _gosterimCarpani) * gercek);
         return cap > 0 && shown > cap ? Math.Max(cap, gercek) : shown;
     }
@@ -45,7 +46,4 @@ public sealed class FpsCounter : Component
         _fpsText.Text = "FPS: " + GosterilecekFps(LastFps);
         _since = (Time.Unscaled, Time.Frame);
     }
-
-    // TODO(OyunAdresleri): the entry of the server's address table, OyunAdresleri.Ek(key).
-    private static string? Setting(string key) => null;
 }

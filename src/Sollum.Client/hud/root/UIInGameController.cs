@@ -23,7 +23,7 @@ public sealed partial class UIInGameController : Singleton<UIInGameController>
         _delayedHiding = ElAnim.Gecikme(1, () => Object.SetActive(false), hedef: this);
     }
 
-    // TODO(UILoginController): when enabled, _txtServerName shows the name of UILoginController.ConnectedServerData.
+    // TODO(UIStateBar): with the HUD's labels, _txtServerName shows UILoginController.ConnectedServerData.ServerName when enabled.
 
     private static void Wake(SceneObject window)
     {

@@ -53,7 +53,10 @@ public sealed partial class LoginClientController : ClientController
     protected override void Disconnected()
     {
         Log.Info("[LoginClientController] Login sunucusu baglantisi koptu.");
-        // TODO(UILoginController): take the waiting overlay down.
+        if (ReceivedAnyPacket)
+            UILoginController.instance?.LoginLinkDropped();
+        else
+            UILoginController.instance?.DisconnectedWithPacketless();
     }
 
     private void AfterProbe(string host, int port, bool reachable)
@@ -69,6 +72,13 @@ public sealed partial class LoginClientController : ClientController
         }
 
         ClearBekleyenPaketler();
-        // TODO(UILoginController): say that the server cannot be reached.
+        UIMessageBoxController.Show("", "Sunucuya baglanilamadi.", MessageBoxType.Ok);
+        UILoginController.instance?.OnConnectionFailed();
     }
+
+    [ReceivePacket(LoginOpcodes.MessageBox)]
+    private void ReceivedMessageBox(PacketReader pkt) =>
+        UIMessageBoxController.Show(pkt.ReadString(), pkt.ReadString(), (MessageBoxType)pkt.ReadInt());
+
+    // TODO(UIPopUpController): ReceivedPopupPackets also handles the login server's LoginOpcodes.PopupPackets.
 }

@@ -46,7 +46,7 @@ public static partial class PeltaTemasi
         {
             if (image.Sprite?.Name.StartsWith("ux_zemin") != true)
                 continue;
-            // TODO(EkranOraniArkaPlan): disable the image's, so that it cannot put its own picture back
+            image.Get<EkranOraniArkaPlan>()?.Enabled = false;
             image.Object.GetInAncestors<Canvas>()?.Root.ReferenceSize = new Vector2(1920, 1080);
             ShowBlack(image);
             if (image.Object.Find("mh_ln2_ic") is null)

@@ -20,6 +20,8 @@ public sealed class Lobby : Feature
         ("Guard your account", "Draw a pattern lock from this screen, and you will be asked for it at every login."),
     ];
 
+    private static readonly IReadOnlyList<string> Stories = ["world", "siege"];
+
     // Every channel leads to the one world.
     private static readonly IReadOnlyList<(int Id, int Group, string Name, int Load)> Servers =
     [
@@ -32,8 +34,13 @@ public sealed class Lobby : Feature
         (22, 2, "Greywater|Greywater 2", 8),
     ];
 
-    /// <summary>The pictures of the news strip and the pages that they open, once there is a web side to serve them.</summary>
-    public List<(string Link, string Picture)> News { get; } = [];
+    /// <summary>The pictures of the news strip and the pages that they open.</summary>
+    private IEnumerable<(string Link, string Picture)> News =>
+        Server.HasWeb
+            ? Stories.Select(story =>
+                (Server.Feature<WebSite>().Page("news/" + story), $"{Server.Web.Root}news/{story}.png")
+            )
+            : [];
 
     /// <summary>The names of the two kings; empty for an empty throne.</summary>
     public (string Aurenne, string Ostrel) Kings { get; set; } = ("", "");

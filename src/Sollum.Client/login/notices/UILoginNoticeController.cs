@@ -1,0 +1,18 @@
+namespace Sollum.Client;
+
+/// <summary>The two lines under the login form, which the remote configuration sets.</summary>
+public sealed class UILoginNoticeController : Singleton<UILoginNoticeController>
+{
+    private Label _txtNotice1 = null!;
+    private Label _txtNotice2 = null!;
+
+    public void SetNotices(string first, string second) => (_txtNotice1.Text, _txtNotice2.Text) = (first, second);
+
+    internal UILoginNoticeController Layout() =>
+        Kit.Column("notices", 4, Line("txt_notice1").Bind(out _txtNotice1), Line("txt_notice2").Bind(out _txtNotice2))
+            .Add(this);
+
+    protected override void OnAwake() { }
+
+    private static Label Line(string name) => Kit.Paragraph(name, size: 22, alignment: Alignment.Center).Outlined();
+}

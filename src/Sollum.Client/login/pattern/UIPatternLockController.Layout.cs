@@ -1,0 +1,52 @@
+namespace Sollum.Client;
+
+public sealed partial class UIPatternLockController
+{
+    private const int Side = 3;
+    private const float Pitch = 160;
+
+    private Label _txtTittle = null!;
+    private Label _txtMessage = null!;
+    private Image _linePrefab = null!;
+
+    internal UIPatternLockController Layout() =>
+        Kit.Shade(
+                "pattern_lock",
+                Kit.Dialog(
+                    "dialog",
+                    Kit.Heading("txt_title").Bind(out _txtTittle),
+                    580,
+                    Kit.Label("txt_message", alignment: Alignment.Center).Height(36).Bind(out _txtMessage),
+                    Kit.Panel(
+                            "grid",
+                            "mh_kutu",
+                            [
+                                Kit.Group("lines", LineLayout().Bind(out _linePrefab)).Fill(),
+                                .. Enumerable
+                                    .Range(0, Side * Side)
+                                    .Select(i =>
+                                        UIPatternNode
+                                            .Build(i)
+                                            .At(Anchors.Center, (i % Side - 1) * Pitch, (1 - i / Side) * Pitch)
+                                    ),
+                            ]
+                        )
+                        .Height(500),
+                    Kit.Row(
+                        "buttons",
+                        20,
+                        Kit.Button("btn_reset_pattern", "Reset").OnClick(ClearDrawing),
+                        Kit.Button("btn_pattern_cancel", "Cancel", ButtonLook.Grey).OnClick(Cancel)
+                    )
+                )
+            )
+            .Add(this)
+            .Hidden();
+
+    private static Image LineLayout() =>
+        Kit.Image("line", null)
+            .Colored(Kit.Cyan)
+            .At(Anchors.Center, 0, 0, 0, 12)
+            .Set(line => line.Rect.Pivot = Anchors.Left)
+            .Hidden();
+}

@@ -1,0 +1,93 @@
+namespace Sollum.Client;
+
+public static partial class CommonServerController
+{
+    /// <summary>Clears all that belongs to the current character and account, before a login, a transfer or a reconnect.</summary>
+    public static void ClearAllDataForDisconnect()
+    {
+        // TODO(MovieMode): Kapat.
+
+        // TODO(UnitController): DestroyAllUnits.
+
+        // TODO(SlaveController): DestroyAllSlaves.
+
+        // TODO(MainPlayer): hide the local player's object.
+
+        // TODO(UIPartyController): hide the party panel.
+
+        // TODO(UILevelGiftController): ClearAll.
+
+        // TODO(UIChatBarController): ClearAllText.
+
+        // TODO(UIInfoBarController): ClearAllText.
+
+        // TODO(GenieController): ToggleGenie(false).
+
+        // TODO(UIBuffLineController): Clear.
+
+        // TODO(UIEventRegisterController): hide it, and the event timer window.
+
+        // TODO(UIPrivateMessageController): ClearAllMessages.
+
+        // TODO(UICollectionRaceController): hide it.
+
+        // TODO(UIQuestController): RemoveAllQuests.
+
+        // TODO(UnitArmorBehaviour): the local player's armour gets alpha 1.
+
+        // TODO(UISkillController): ClearSkillBar.
+
+        HesapDegisimiTemizle();
+    }
+
+    /// <summary>Closes the windows, and resets the panels, that show one account's things.</summary>
+    public static void HesapDegisimiTemizle()
+    {
+        // TODO(UIWarehouseController): close it with Kapat.
+
+        // TODO(UIVipStorageController): close it with Kapat.
+
+        // TODO(UIClanWarehouseController): close it with Kapat.
+
+        // TODO(UITradeController): close it with Kapat.
+
+        // TODO(UIMerchantController): close it with Kapat.
+
+        // TODO(UIItemUpgradeController): close it with Kapat.
+
+        // TODO(UIItemExchangeController): close it with Kapat.
+
+        // TODO(UICharacterSealController): close it with Kapat.
+
+        // TODO(UISpecialGiftController): close it with Kapat.
+
+        // TODO(UIDailyGiftsController): close it with Kapat.
+
+        // TODO(UIClanNTSController): close it with Kapat.
+
+        // TODO(UIPremiumController): Sifirla, through Guvenli.
+
+        // TODO(GmPanelYetki): Sifirla, through Guvenli.
+
+        // TODO(UIMilitaryCampController): hide campPanel, through Guvenli.
+
+        Kapat<UIEmailVerifyController>();
+    }
+
+    /// <summary>Runs one step of the reset, so that its failure does not stop the others.</summary>
+    public static void Guvenli(Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception error)
+        {
+            Log.Warning("[HESAP TEMIZLE] " + error.Message);
+        }
+    }
+
+    /// <summary>Hides the window of that type.</summary>
+    public static void Kapat<T>()
+        where T : Singleton<T> => Guvenli(() => Singleton<T>.instance?.Object.SetActive(false));
+}

@@ -1,0 +1,131 @@
+namespace Sollum.Client;
+
+public sealed partial class GameClientController
+{
+    private UIMessageBox? _msgLoginQueue;
+
+    // TODO(MainPlayer): the flag is the local player's `IsInGame`; forward this to it.
+    /// <summary>From the accepted game start until the return to the login screen.</summary>
+    public static bool IsInGame { get; set; }
+
+    [ReceivePacket(GameOpcodes.Login)]
+    private void ReceivedLogin(PacketReader pkt)
+    {
+        var accepted = pkt.ReadInt() == 1;
+        if (accepted)
+        {
+            // TODO(ItemsController): TablolariOndenCoz starts decoding the item tables.
+
+            IcerikKatalogu.ArkaPlandaYukle();
+        }
+        UILoginController.instance?.GameServerConnected(accepted);
+    }
+
+    [ReceivePacket(GameOpcodes.ServerBundleID)]
+    private void ReceivedServerBundleID(PacketReader pkt) => GameController.ServerBundleID = pkt.ReadInt();
+
+    [ReceivePacket(GameOpcodes.LoginQueuePackets)]
+    private void ReceivedLoginQueuePackets(PacketReader pkt)
+    {
+        switch (pkt.ReadInt())
+        {
+            case 0:
+                ShowPlaceInQueue(pkt.ReadInt());
+                break;
+            case 1:
+                Close(ref _msgLoginQueue);
+                break;
+        }
+    }
+
+    [ReceivePacket(GameOpcodes.GameStart)]
+    private void ReceiveGameStart(PacketReader pkt)
+    {
+        if (!GameStartPacket.Parse(pkt).Success)
+            return;
+
+        UILoadingScreenController.instance?.Object.SetActive(false);
+
+        UIInGameController.instance?.Show();
+
+        // TODO(UICharacterInfoPanelController): AbonelikleriKur.
+
+        WakeAnimatedPanels();
+
+        // TODO(V2QuestSystemController): TanimlariYukleGerekirse.
+
+        // TODO(UITargetBar): make the target bar and the custom-button bar active.
+
+        IsInGame = true;
+
+        // TODO(MainPlayer): show the local player.
+
+        // TODO(SmoothLookAt): follow the local player's "CameraFollowPivot", and switch a free-orbit controller off.
+
+        // TODO(UISettingsPusHidePanel): send the player's own costume hide settings again.
+
+        // TODO(UIChatBarController): with "CurrentitemPacks" other than "defaultitempack", say "+modactive" on the party channel.
+    }
+
+    [ReceivePacket(GameOpcodes.MyInfo)]
+    private void ReceiveMyInfo(PacketReader pkt)
+    {
+        // TODO(MainPlayer): ReceivedMyInfo(pkt).
+
+        YenidenBaglanma.OyunaGirildi();
+
+        // TODO(UIGambleEventController): GiristeKazananSor, at most once in 60 real seconds (_sonKazananSorgu).
+    }
+
+    [ReceivePacket(GameOpcodes.CommonServerPackets)]
+    private void ReceivedCommonServerPackets(PacketReader pkt) =>
+        CommonServerController.ReceivedCommonServerPackets(pkt);
+
+    [ReceivePacket(GameOpcodes.MessageBox)]
+    private void ReceivedMessageBox(PacketReader pkt)
+    {
+        var (title, message, type) = (pkt.ReadString(), pkt.ReadString(), (MessageBoxType)pkt.ReadInt());
+        var (id, seconds, placeholder, reply) =
+            pkt.Remaining >= 2
+                ? (pkt.ReadString(), pkt.ReadInt(), pkt.ReadString(), pkt.ReadInt() != 0)
+                : ("", 0, "", false);
+
+        var box = UIMessageBoxController.instance?.CreateMessageBox(title, message, type, id, reply);
+        if (reply && placeholder != "")
+            box?.SetInputField(placeholder, null);
+        if (reply && seconds >= 1)
+            box?.SetTimer(seconds, null);
+    }
+
+    private static void WakeAnimatedPanels()
+    {
+        foreach (var panel in Scenes.FindAll<UIAnimatedPanel>().Where(panel => !panel.Object.IsActiveSelf))
+        {
+            panel.Object.SetActive(true);
+            panel.Object.SetActive(false);
+        }
+    }
+
+    private static void Close(ref UIMessageBox? box)
+    {
+        box.Live()?.Destroy();
+        box = null;
+    }
+
+    private void ShowPlaceInQueue(int place)
+    {
+        UILoginController.instance?.DestroyGameServerConnectingMSGBox();
+        _msgLoginQueue =
+            _msgLoginQueue.Live()
+            ?? UIMessageBoxController.Show("Login Queue", "", MessageBoxType.Cancel)?.ActionCancel(LeaveQueue);
+        _msgLoginQueue?.SetMessage(
+            $"The server is currently full\nYour Place in the queue is : {place}\n_______________________\n\nServer Şuanda Full\nOyuna Giriş Sıranız : {place}"
+        );
+    }
+
+    private void LeaveQueue()
+    {
+        _msgLoginQueue = null;
+        Disconnect();
+    }
+}
