@@ -64,7 +64,7 @@ public static partial class Kit
                     .. children,
                 ]
             )
-            .At(Anchors.Center, 0, 0, width, 300)
+            .Width(width)
             .Padded(new Insets(24, 22, 24, 30))
             .With(new ContentFitter { Vertical = ContentFit.Preferred });
 
