@@ -16,6 +16,9 @@ internal sealed class LoginArt : IContentSource
             new SpriteArt("mh_sunucu_panel", 399, 681, ServerPanel),
             new SpriteArt("desen_bilgi", 900, 560, PatternGuide)
         );
+        content
+            .Shipped("giris")
+            .AddJson("Assets/Scenes/Intro.scene", new { objects = new[] { new { layout = "Intro" } } });
         foreach (var template in new[] { "loginbg", "LoginBG_1098" })
             content.Resources.AddJson(template + ".template", new { layout = "LoginBackground" });
         content.Resources.AddSprites([

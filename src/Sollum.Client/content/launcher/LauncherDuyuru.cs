@@ -66,7 +66,7 @@ public sealed partial class LauncherDuyuru : Component
         var cached = ReadFile(CachePath, File.ReadAllText, "onbellek okunamadi");
         if (!Goster(cached ?? KorumaliKaynak.Load<TextAsset>(ORNEK_JSON)?.Text ?? ""))
             Log.Warning($"{TAG} {(cached is null ? "ornek" : "onbellek")} JSON okunamadi.");
-        // TODO(OyunAdresleri): Guncellendi += AdresDegisti;
+        OyunAdresleri.Guncellendi += AdresDegisti;
         AdresDegisti();
     }
 
@@ -78,15 +78,16 @@ public sealed partial class LauncherDuyuru : Component
 
     protected override void OnDestroyed()
     {
-        // TODO(OyunAdresleri): Guncellendi -= AdresDegisti;
+        OyunAdresleri.Guncellendi -= AdresDegisti;
         if (_tek == this)
             (_tek, _hale) = (null, null);
     }
 
     private void AdresDegisti()
     {
-        // TODO(OyunAdresleri): Ek(ADRES_ANAHTARI), when not empty, comes first
-        var address = ServerConfig.UnderContentRoot(VARSAYILAN_DOSYA);
+        var address = OyunAdresleri.Ek(ADRES_ANAHTARI) is not "" and var given
+            ? given
+            : ServerConfig.UnderContentRoot(VARSAYILAN_DOSYA);
         if (address == "" || address == _sonAdres || _getiriliyor || !Object.IsActive)
             return;
         _sonAdres = address;

@@ -35,7 +35,8 @@ public sealed partial class UICheckAPKUpdate
     {
         if (pkt.Opcode == VersionOpcode)
             ReceiveVersion(pkt);
-        // TODO(OyunAdresleri): else if (pkt.Opcode == AddressTableOpcode) OyunAdresleri.Uygula(pkt);
+        else if (pkt.Opcode == AddressTableOpcode)
+            OyunAdresleri.Uygula(pkt);
     }
 
     protected override void Disconnected()
@@ -85,7 +86,7 @@ public sealed partial class UICheckAPKUpdate
         catch (Exception)
         {
             _txtUpdate.Text = ServerOffline;
-            // TODO(UILoginController): UILoginController.instance?.OnConnectionFailed();
+            UILoginController.instance?.OnConnectionFailed();
         }
     }
 

@@ -50,7 +50,7 @@ public sealed partial class UICheckAPKUpdate : ClientController
 
         void Open()
         {
-            // TODO(UILoginController): UILoginController.instance?.Object.SetActive(true);
+            UILoginController.instance?.Object.SetActive(true);
             _destroyObject.Destroy();
             RaiseLoginOpened();
             transition?.FadeOut();
@@ -68,7 +68,7 @@ public sealed partial class UICheckAPKUpdate : ClientController
         RemoteConfigController.OnFetchCompleted += StartVersionQuery;
         _txtUpdate.Text = "Checking Version";
         WireButtons();
-        // TODO(UILoginController): Audio.Volume = UILoginController.GirisSesiKapali ? 0 : 1;
+        Audio.Volume = UILoginController.GirisSesiKapali ? 0 : 1;
 
         _txtObTest.Text = "ClientID:RiDiveru";
         _updatePanel.SetActive(false);
@@ -80,7 +80,8 @@ public sealed partial class UICheckAPKUpdate : ClientController
     protected override void OnStarted()
     {
         // Others set the volume while the scene is created.
-        // TODO(UILoginController): if (UILoginController.GirisSesiKapali) Audio.Volume = 0;
+        if (UILoginController.GirisSesiKapali)
+            Audio.Volume = 0;
     }
 
     protected override void OnDestroyed()
@@ -102,11 +103,9 @@ public sealed partial class UICheckAPKUpdate : ClientController
         _btnClose.Clicked.Add(Host.Quit);
     }
 
-    // TODO(UILoginController): GameURLDatas.WebSite
-    private static void OpenWebSite() => Links.Open(ClientConfig.Current.Web.Site);
+    private static void OpenWebSite() => UILauncherController.OpenURL(UILoginController.GameURLDatas?.WebSite);
 
-    // TODO(UILoginController): GameURLDatas.DiscordLink
-    private static void OpenCommunity() => Links.Open(ClientConfig.Current.Web.Site);
+    private static void OpenCommunity() => UILauncherController.OpenURL(UILoginController.GameURLDatas?.DiscordLink);
 
     private void MuteToggle(bool isOn)
     {
@@ -201,7 +200,10 @@ public sealed partial class UICheckAPKUpdate : ClientController
     {
         if (UpdateRequired)
             return true;
-        // TODO(UILoginController): find it (else return false), activate its object and call LoginPaneliniAc
+        if (UILoginController.instance is not { } login)
+            return false;
+        login.Object.SetActive(true);
+        login.LoginPaneliniAc();
         RaiseLoginOpened();
         _destroyObject.SetActive(false);
         Log.Info("[PatchUI] Login ekrani acildi, Loader kapatildi.");

@@ -32,10 +32,13 @@ public sealed partial class RemoteConfigController
 
     private static void ApplyLoginScreen(RemoteValues values)
     {
-        // TODO(UILoginController): Log.Info(JsonSerializer.Serialize(UILoginController.GameURLDatas, WebApiController.Json));
-        // TODO(UILoginController): UILoginController.GameURLDatas = values.Json("GameURLDatas", UILoginController.GameURLDatas);
-        // TODO(OyunAdresleri): OyunAdresleri.YenidenUygula();
-        // TODO(UILoginNoticeController): UILoginNoticeController.instance?.SetNotices(values.String("strLoginNotice1", TurkishNotice), values.String("strLoginNotice2", EnglishNotice));
+        Log.Info(JsonSerializer.Serialize(UILoginController.GameURLDatas, WebApiController.Json));
+        UILoginController.GameURLDatas = values.Json("GameURLDatas", UILoginController.GameURLDatas);
+        OyunAdresleri.YenidenUygula();
+        UILoginNoticeController.instance?.SetNotices(
+            values.String("strLoginNotice1", TurkishNotice),
+            values.String("strLoginNotice2", EnglishNotice)
+        );
     }
 
     private static void ApplyFeatures(RemoteValues values)

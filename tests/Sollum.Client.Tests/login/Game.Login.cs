@@ -1,0 +1,34 @@
+namespace Sollum.Client.Tests;
+
+public sealed partial class Game
+{
+    public const string Password = "correct horse";
+
+    /// <summary>Fills the form in and presses LOGIN, then waits for whatever the server makes of it.</summary>
+    public Game LogIn(string account = "tester", string password = Password)
+    {
+        ToLogin();
+        Type("input_id", account);
+        Type("input_pw", password);
+        Click("btn_login");
+        Run(0.6);
+        return this;
+    }
+
+    public Game ToServerList(string account = "tester")
+    {
+        LogIn(account);
+        UntilShown("Emberfall");
+        return this;
+    }
+
+    /// <summary>Plays on until the game server has been sent the token.</summary>
+    public Game ToGameServer(string account = "tester")
+    {
+        ToServerList(account);
+        Click("Emberfall");
+        Click("btn_connect");
+        Run(0.6);
+        return this;
+    }
+}

@@ -1,0 +1,70 @@
+namespace Sollum.Client.Tests;
+
+public sealed class PatternLockTests : IDisposable
+{
+    private static readonly int[] Zed = [0, 1, 2, 4, 6];
+    private static readonly int[] Ell = [0, 3, 6, 7, 8];
+
+    private readonly Game _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    /// <summary>Presses on the first node and passes over the others, without letting go.</summary>
+    internal static void Trace(Game game, params int[] nodes)
+    {
+        game.Hover($"node_{nodes[0]}");
+        game.MouseDown();
+        foreach (var node in nodes[1..])
+            game.Hover($"node_{node}");
+    }
+
+    [Scenario]
+    public void APatternSetFromTheServerListTravelsEncryptedAndGuardsTheNextLogin()
+    {
+        _game.ToServerList().Click("btn_pattern_lock");
+        Draw([0, 1, 2, 1, 5]);
+        _game.UntilShown("You must draw a pattern with at least 5 dots.");
+        _game.Click("btn_ok");
+        _game.Run(0.3);
+        Draw(Zed, Zed, Ell);
+        Assert.True(_game.Shows("Valid Pattern Count:0/3"));
+        Draw(Zed, Zed, Zed);
+
+        var sent = Assert.Single(_game.Server.Script.Received(Service.Login, 9));
+        Assert.Equal(Protection.Encrypted, sent.Protection);
+        Assert.Equal("00 00 00 00 09 00 30 00 2C 00 31 00 2C 00 32 00 2C 00 34 00 2C 00 36 00", sent.Hex);
+
+        _game.Click("btn_back");
+        _game.Run(0.5);
+        _game.LogIn().UntilShown("Enter your pattern");
+        Draw(Ell);
+        _game.UntilShown("Login Failed");
+        _game.Click("btn_ok");
+        _game.Run(0.3);
+
+        _game.LogIn().Click("btn_reset_pattern");
+        Draw(Zed);
+        _game.UntilShown("Emberfall");
+    }
+
+    [Scenario]
+    public void TheServersRequestForAPatternExplainsItselfAndCanBeGivenUp()
+    {
+        _game.LogIn("pattern-tester").Click("mh_desen_bilgi/ok");
+        _game.Click("btn_pattern_cancel");
+
+        _game.LogIn("pattern-tester").Click("mh_desen_bilgi/ok");
+        Draw(Ell, Ell, Ell);
+        _game.UntilShown("Emberfall");
+    }
+
+    private void Draw(params int[][] patterns)
+    {
+        foreach (var pattern in patterns)
+        {
+            Trace(_game, pattern);
+            _game.MouseUp();
+            _game.Run(0.2);
+        }
+    }
+}
