@@ -36,7 +36,8 @@ public sealed partial class IcerikKatalogu : DataAsset
     /// <summary>Item icons.</summary>
     public Sprite[] esyaIkonlari = [];
 
-    // TODO(ItemPack): the field esyaPaketi, the item model pack used when no downloaded one exists
+    /// <summary>The item pack of last resort.</summary>
+    public ItemPacks? esyaPaketi;
 
     /// <summary>Extra item models.</summary>
     public Template[] ekEsyaModelleri = [];

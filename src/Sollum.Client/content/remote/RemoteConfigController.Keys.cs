@@ -25,7 +25,10 @@ public sealed partial class RemoteConfigController
         // TODO(EquippedCapeBehaviour): EquippedCapeClothAnimationEnabled = values.Bool("EquippedCapeClothAnimationEnabled", false)
 
         UICheckAPKUpdate.TRYAgainOnDisconnected = values.Bool("TRYAgainOnDisconnected", true);
-        // TODO(UnitBase): SERVER_POSITION_FIX_DISTANCE = values.Float("SERVER_POSITION_FIX_DISTANCE", its present value)
+        UnitBase.SERVER_POSITION_FIX_DISTANCE = values.Float(
+            "SERVER_POSITION_FIX_DISTANCE",
+            UnitBase.SERVER_POSITION_FIX_DISTANCE
+        );
 
         // TODO(NPatcherController): DownloadType = values.Int("DownloadType", 5)
     }
@@ -43,7 +46,7 @@ public sealed partial class RemoteConfigController
 
     private static void ApplyFeatures(RemoteValues values)
     {
-        // TODO(PlayerBase): UnitCountForLod2 = values.Int("UnitCountForLod2", 20)
+        PlayerBase.UnitCountForLod2 = values.Int("UnitCountForLod2", 20);
 
         // TODO(UIPowerUpStoreV2RechargeController): EpinSiteDatas = values.Json("EpinSiteDatas", an empty list)
 

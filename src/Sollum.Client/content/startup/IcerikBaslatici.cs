@@ -64,6 +64,7 @@ public sealed class IcerikBaslatici : Component
     {
         // TODO(ItemsController): IcerikPaketleriniTazele on its instance, if there is one
         // TODO(SkillController): then YetenekleriTazele on its instance, if there is one
-        // TODO(PlayerBase): then UpdateSkins on every active player whose nation and class are set
+        foreach (var player in Scenes.FindAll<PlayerBase>(activeOnly: true).Where(p => p.bNation != 0 && p.bClass != 0))
+            player.UpdateSkins();
     }
 }

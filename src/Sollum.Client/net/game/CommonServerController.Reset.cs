@@ -33,7 +33,7 @@ public static partial class CommonServerController
 
         // TODO(UIQuestController): RemoveAllQuests.
 
-        // TODO(UnitArmorBehaviour): the local player's armour gets alpha 1.
+        MainPlayer.Instance?.UnitArmorBehaviour.SetAllArmorAlpha(1);
 
         // TODO(UISkillController): ClearSkillBar.
 

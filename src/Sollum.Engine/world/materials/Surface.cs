@@ -76,7 +76,12 @@ internal struct Surface
         Scroll = Read(ScrollKey).AsVector2();
         Emission = Read(EmissionKey).AsVector3();
         var strength = Read(IntensityKey, 1).X * Read(GlowKey, 1).X;
-        Color = Read(shader.ColorKey) * new Vector4(strength, strength, strength, Read(AlphaKey, 1).X);
+        Color = Read(shader.ColorKey) * new Vector4(strength, strength, strength, 1);
+        // A fade writes its value to both alphas, and must not count twice.
+        Color = Color with
+        {
+            W = Math.Min(Color.W, Read(AlphaKey, 1).X),
+        };
         Cutoff = Read(ClipKey).X > 0.5f || material.HasKeyword("_ALPHATEST_ON") ? Read(CutoffKey).X : 0;
 
         var isDecal = Shading == Shading.Decal;

@@ -1,0 +1,135 @@
+namespace Sollum.Client;
+
+// Rigid things that hang on a bone or anchor: weapons, the relic and costume pieces.
+public sealed partial class UnitArmorBehaviour
+{
+    private readonly Dictionary<int, SceneObject> _spawnedDrapelArmors = [];
+    private SceneObject? _leftHandWeapon;
+    private SceneObject? _rightHandWeapon;
+    private Transform? _tilsimNoktasi;
+
+    public ItemData? LeftHandWeaponData { get; private set; }
+    public ItemData? RightHandWeaponData { get; private set; }
+    public SceneObject? EquippedRelicItem { get; private set; }
+
+    /// <summary>The element of the weapon in the right hand.</summary>
+    public WeaponFXType CurrentWeaponFX { get; private set; }
+
+    public void EquipItem(WeaponSlot slot, Template? template, ItemData? item)
+    {
+        if (slot == WeaponSlot.LeftHand && PlayerClassDatas is { LeftHand: { } left } leftModel)
+        {
+            LeftHandWeaponData = item;
+            _leftHandWeapon = SwapWeapon(_leftHandWeapon, template, item, left, leftModel.LeftHandShield);
+        }
+        else if (slot == WeaponSlot.RightHand && PlayerClassDatas is { RightHand: { } right } rightModel)
+        {
+            (RightHandWeaponData, CurrentWeaponFX) = (item, WeaponFXType.NONE);
+            _rightHandWeapon = SwapWeapon(_rightHandWeapon, template, item, right, rightModel.RightHandShield);
+        }
+        else
+            return;
+        // TODO(WeaponFXBehaviour): the weapon's CheckFX and SetMainPlayerWeapon; the right one's gives CurrentWeaponFX
+        OnWeaponChanged?.Invoke();
+    }
+
+    /// <summary>Puts the relic across from the fairy, or on the back of a body that has no place for one.</summary>
+    public void EquipRelic(Template? template, ItemData? item)
+    {
+        Discard(EquippedRelicItem);
+        EquippedRelicItem = null;
+        var fairy = Anchor(VisibleSlots.Fairy)?.Transform;
+        if (template is null || (fairy ?? PlayerClassDatas?.CapeTransform) is not { } bone)
+            return;
+        EquippedRelicItem = template.Clone((fairy?.Parent is null ? bone : RelicPointOpposite(fairy)).Object);
+        InceAyarUygula(EquippedRelicItem, template, bone);
+        AddRenderers(EquippedRelicItem);
+    }
+
+    /// <summary>Hangs a costume piece on the anchor of its slot, or takes it off when there is no template.</summary>
+    public void EquipDrapel(int slot, Template? template, ItemData? item)
+    {
+        if (
+            PlayerClassDatas is not { EquipmentablePlayerClassDatas: true }
+            || slot is VisibleSlots.Cape or VisibleSlots.Uniform
+        )
+            return;
+        if (IsHiddenBySettings(slot))
+            DrapelTransformHideToggle(slot, show: false);
+        if (_spawnedDrapelArmors.Remove(slot, out var old))
+        {
+            TakeOff(old);
+            CheckWingState();
+        }
+
+        // TODO(BinekTanimi): a mount needs no anchor; it goes under this object and seats its rider
+        // TODO(ZoneSettings): no fairy for another player where CanAttackOtherNation
+        if (template is null || Anchor(slot) is not { } anchor)
+            return;
+        var piece = _spawnedDrapelArmors[slot] = template.CloneAt(anchor);
+        PlacementOf(template, anchor.Name)?.ApplyTo(piece.Transform);
+        Place(piece, item);
+        CheckWingState();
+    }
+
+    /// <summary>Places an object on its bone as the placement table says.</summary>
+    public void InceAyarUygula(SceneObject piece, Template template, Transform bone)
+    {
+        PlacementOf(template, bone.Name)?.ApplyTo(piece.Transform);
+        // TODO(SilahBeklemeDurusu): the hold poses of the rows "#bekleme" and "#kosu"
+    }
+
+    /// <summary>Tells the animation whether wings are worn, now and again in two seconds.</summary>
+    public void CheckWingState()
+    {
+        if (ReportWings() && IsRunning)
+            Run(ReportWingsLater());
+    }
+
+    private System.Collections.IEnumerator ReportWingsLater()
+    {
+        yield return Wait.RealSeconds(2);
+        ReportWings();
+    }
+
+    private bool ReportWings()
+    {
+        if (Owner?.PlayerAnimationController is not { } animation)
+            return false;
+        animation.HasWing(Anchor(VisibleSlots.Wings) is { IsActive: true, Children.Count: > 0 });
+        return true;
+    }
+
+    private SceneObject? Anchor(int slot) =>
+        PlayerClassDatas?.DrapelArmorSpawnTransforms.GetValueOrDefault((DrapelTransforms)slot);
+
+    // TODO(ItemsController): GetUserEquipmentRotPos(template.Name, parent, Nation, bClass, bRace) of the class model
+    private UserEquipmentRotPos? PlacementOf(Template template, string parent) => null;
+
+    private SceneObject? SwapWeapon(
+        SceneObject? old,
+        Template? template,
+        ItemData? item,
+        Transform hand,
+        Transform? arm
+    )
+    {
+        TakeOff(old);
+        if (template is null)
+            return null;
+        var bone = item?.isShield() == true ? arm ?? hand : hand;
+        var weapon = template.CloneAt(bone.Object);
+        InceAyarUygula(weapon, template, bone);
+        Place(weapon, item);
+        return weapon;
+    }
+
+    private Transform RelicPointOpposite(Transform anchor)
+    {
+        if (_tilsimNoktasi.Live()?.Parent != anchor.Parent)
+            _tilsimNoktasi = new SceneObject("TilsimNoktasi", anchor.Object.Parent).Transform;
+        var local = Transform.ToLocalPoint(anchor.Position);
+        _tilsimNoktasi!.Place(Transform.ToWorldPoint(local.WithX(-local.X)), anchor.Rotation);
+        return _tilsimNoktasi;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Sollum.Client;
+
+public enum WeaponSlot
+{
+    LeftHand,
+    RightHand,
+}

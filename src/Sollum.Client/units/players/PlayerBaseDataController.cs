@@ -1,0 +1,4 @@
+namespace Sollum.Client;
+
+/// <summary>Marks the player template. It carries no data.</summary>
+public sealed class PlayerBaseDataController : Component;
