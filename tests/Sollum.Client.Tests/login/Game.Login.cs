@@ -15,6 +15,18 @@ public sealed partial class Game
         return this;
     }
 
+    /// <summary>Waits for the message box with this text, presses its OK, and waits until it is gone.</summary>
+    public Game Dismiss(string text)
+    {
+        UntilShown(text);
+        var box = Scenes
+            .FindAll<UIMessageBox>(activeOnly: true)
+            .Last(box => box.Object.GetAllInSubtree<Label>().Exists(label => label.Text.Contains(text)));
+        Click(box.Object.FindDeep("btn_ok")!);
+        Until(() => box.IsDestroyed);
+        return this;
+    }
+
     public Game ToServerList(string account = "tester")
     {
         LogIn(account);

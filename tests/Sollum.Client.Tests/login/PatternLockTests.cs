@@ -23,9 +23,7 @@ public sealed class PatternLockTests : IDisposable
     {
         _game.ToServerList().Click("btn_pattern_lock");
         Draw([0, 1, 2, 1, 5]);
-        _game.UntilShown("You must draw a pattern with at least 5 dots.");
-        _game.Click("btn_ok");
-        _game.Run(0.3);
+        _game.Dismiss("You must draw a pattern with at least 5 dots.");
         Draw(Zed, Zed, Ell);
         Assert.True(_game.Shows("Valid Pattern Count:0/3"));
         Draw(Zed, Zed, Zed);
@@ -38,9 +36,7 @@ public sealed class PatternLockTests : IDisposable
         _game.Run(0.5);
         _game.LogIn().UntilShown("Enter your pattern");
         Draw(Ell);
-        _game.UntilShown("Login Failed");
-        _game.Click("btn_ok");
-        _game.Run(0.3);
+        _game.Dismiss("Login Failed");
 
         _game.LogIn().Click("btn_reset_pattern");
         Draw(Zed);

@@ -9,10 +9,10 @@ public sealed class UILoginNoticeController : Singleton<UILoginNoticeController>
     public void SetNotices(string first, string second) => (_txtNotice1.Text, _txtNotice2.Text) = (first, second);
 
     internal UILoginNoticeController Layout() =>
-        Kit.Column("notices", 4, Line("txt_notice1").Bind(out _txtNotice1), Line("txt_notice2").Bind(out _txtNotice2))
+        Kit.Column("notices", 10, Line("txt_notice1").Bind(out _txtNotice1), Line("txt_notice2").Bind(out _txtNotice2))
             .Add(this);
 
     protected override void OnAwake() { }
 
-    private static Label Line(string name) => Kit.Paragraph(name, size: 22, alignment: Alignment.Center).Outlined();
+    private static Label Line(string name) => Kit.Paragraph(name, size: 20, alignment: Alignment.Center).Outlined();
 }

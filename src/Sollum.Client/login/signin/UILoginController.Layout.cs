@@ -68,7 +68,7 @@ public sealed partial class UILoginController
                         .OnClick(SignWithGoogle)
                 )
                 .At(Anchors.Center, 0, -90, 1280, 440),
-            new UILoginNoticeController().Layout().At(Anchors.Bottom, 0, 36, 1300, 84)
+            new UILoginNoticeController().Layout().At(Anchors.Bottom, 0, 16, 1200, 150)
         );
 
     private InputField Field(string name, string placeholder, string sign, InputContent content) =>

@@ -1,0 +1,238 @@
+namespace Sollum.Client.Tests;
+
+public sealed class LoginTests : IDisposable
+{
+    private readonly Game _game = new();
+
+    private Script Script => _game.Server.Script;
+
+    public void Dispose() => _game.Dispose();
+
+    [Scenario]
+    public void TheKeyboardAloneLogsInAndNoSecretIsSentOrKeptInTheClear()
+    {
+        Host.IsDevelopment = true;
+        _game.ToLogin().Click("remember_me");
+        _game.Type("input_id", "tester");
+        _game.Press(Key.Enter);
+        _game.Type(Game.Password);
+        _game.Press(Key.Enter);
+        _game.UntilShown("Emberfall");
+        _game.Run(0.5);
+        _game.Click("Greywater");
+        _game.Click("Greywater 2");
+        _game.Click("btn_connect");
+        _game.Until(() => UILoginController.ConnectedServerData.ID == 22);
+        _game.Server.Link(Service.Game).Cut();
+        _game.Run(1);
+
+        var token = UILoginController.instance!.strSecretKey;
+        var login = Assert.Single(Script.Received(Service.Login, 1));
+        var entry = Assert.Single(Script.Received(Service.Game, 1));
+        Assert.Equal((Protection.Encrypted, Protection.Authenticated), (login.Protection, entry.Protection));
+        Assert.Equal(("tester", token), (login.Read().Str(), entry.Read().Str()));
+        var written = Directory
+            .GetFiles(Host.DataFolder)
+            .Select(File.ReadAllText)
+            .Concat(_game.Logged.Select(line => line.Message));
+        Assert.DoesNotContain(written, text => text.Contains(token) || text.Contains(Game.Password));
+
+        // Both the account and the channel are remembered.
+        _game.Click("btn_login");
+        _game.UntilShown("Greywater|Greywater 2");
+        Assert.True(_game.Shows("Greywater 1") && UILoginController.CurrentSelectedServerData.ID == 22);
+    }
+
+    [Scenario]
+    public void EveryRefusalShowsItsTextAndLeavesTheFormReady()
+    {
+        (string Reply, string Text)[] refusals =
+        [
+            ("03 00 00 00", "Account name or password is incorrect."),
+            ("04 00 00 00", "This account has been banned."),
+            ("05 00 00 00", "This account is already in game."),
+            ("06 00 00 00", "Server error, please try again later."),
+            ("07 00 00 00", "The other session is being disconnected."),
+            ("08 00 00 00", "try again in 10 minute(s)"),
+            ("08 00 00 00 3C 00 00 00", "try again in 1 minute(s)"),
+            ("08 00 00 00 3D 00 00 00", "try again in 2 minute(s)"),
+            ("09 00 00 00", "Server is under maintenance."),
+            ("0A 00 00 00", "Login failed (code 10)."),
+            ("0F 00 00 00", "You must accept the user agreement."),
+            ("10 00 00 00", "Additional verification (OTP) is required."),
+        ];
+        foreach (var (reply, text) in refusals)
+        {
+            using var _ = Script.Reply(Service.Login, 1, new Outgoing(1).Hex(reply));
+            _game.LogIn().Dismiss(text);
+        }
+        _game.ToServerList();
+    }
+
+    [Scenario]
+    public void WrongPasswordsLockTheAccountForAMinute()
+    {
+        _game.Server.AddAccount("tester", Game.Password);
+        for (var i = 0; i < 5; i++)
+            _game.LogIn(password: "guess").Dismiss("password is incorrect");
+        _game.LogIn().Dismiss("try again in 1 minute(s)");
+        _game.Run(60);
+        _game.ToServerList();
+    }
+
+    [Scenario]
+    public void DisconnectingTheOtherSessionIsAskedForOnceOnly()
+    {
+        using (Script.Reply(Service.Login, 1, new Outgoing(1).I32(2)))
+            _game.LogIn().UntilShown("Account In Use");
+        using (Script.Reply(Service.Login, 1, new Outgoing(1).I32(7)))
+            _game.Dismiss("Account In Use").Dismiss("Disconnecting");
+        _game.ToServerList();
+
+        Assert.Equal(
+            [0, 1, 0],
+            Script
+                .Received(Service.Login, 1)
+                .Select(request =>
+                {
+                    var fields = request.Read();
+                    _ = (
+                        fields.Str(),
+                        fields.Str(),
+                        fields.Str(),
+                        fields.Str(),
+                        fields.Str(),
+                        fields.Str(),
+                        fields.I32(),
+                        fields.I32(),
+                        fields.Str()
+                    );
+                    return fields.I32();
+                })
+        );
+    }
+
+    [Scenario]
+    public void EveryWayOfLosingTheLoginServerEndsAtAFormThatWorks()
+    {
+        _game.ToLogin();
+        using (Script.TakeDown(Service.Login))
+            _game.LogIn().Dismiss("Sunucuya baglanilamadi.");
+        using (Script.Reply(Service.Login, 20, new Outgoing(20).I32(0)))
+            _game.LogIn().Dismiss("Secure connection could not be established");
+        using (Script.Mute(Service.Login, 20))
+            _game.LogIn().Dismiss("Secure connection could not be established");
+        using (Script.CutAt(Service.Login, 20))
+            _game.LogIn().Dismiss("Secure connection could not be established");
+        Assert.Empty(Script.Received(Service.Login, 1));
+
+        using (Script.CutAt(Service.Login, 1))
+            _game.LogIn();
+        foreach (var challenged in new[] { "otp-tester", "pattern-tester" })
+        {
+            _game.LogIn(challenged).Server.Link(Service.Login).Cut();
+            _game.Step(2);
+        }
+        _game.ToServerList();
+    }
+
+    [Scenario]
+    public void AOneTimeCodeNeedsSixCharactersAndMustBeRight()
+    {
+        _game.LogIn("otp-tester").Type("12345");
+        _game.Click("btn_otp_send");
+        Assert.Empty(Script.Received(Service.Login, 5));
+        _game.Type("input_otp", "wrong!");
+        _game.Click("btn_otp_send");
+        _game.Dismiss("Additional verification (OTP) is required.");
+
+        _game.LogIn("otp-tester").Click("btn_otp_cancel");
+        _game.LogIn("otp-tester").Type(_game.Server.Feature<Mailer>().LastCode);
+        _game.Click("btn_otp_send");
+        _game.UntilShown("Emberfall");
+    }
+
+    [Scenario]
+    public void APasswordIsCheckedThenChangedOverAnEncryptedLink()
+    {
+        const string next = "twelve chars";
+        _game.ToServerList().Click("btn_password");
+        Change(Game.Password, next, "other").Dismiss("Passwords Don't Match");
+        Change(Game.Password, "eleven char", "eleven char").Dismiss("must be 12-20 characters");
+        Change("not mine", next, next);
+        Change(Game.Password, next, next);
+
+        Assert.False(_game.Shows("Change Password"));
+        Assert.Equal(
+            [Protection.Encrypted, Protection.Encrypted],
+            Script.Received(Service.Login, 6).Select(r => r.Protection)
+        );
+        Assert.True(_game.Server.FindAccount("tester")!.Password.Matches(next));
+
+        // The game link goes on under the newer session key.
+        _game.Click("Emberfall");
+        _game.Click("btn_connect");
+        _game.Until(() => UILoginController.ConnectedServerData.ID == 11);
+
+        Game Change(string current, string first, string second)
+        {
+            _game.Type("input_current", current);
+            _game.Type("input_new", first);
+            _game.Type("input_new_again", second);
+            _game.Click("btn_change_password");
+            _game.Run(0.3);
+            return _game;
+        }
+    }
+
+    [Scenario]
+    public void ADeletionIsShownAsRefusedOrLeadsBackToTheForm()
+    {
+        _game.ToServerList().Click("btn_delete_account");
+        using (Script.Reply(Service.Login, 8, new Outgoing(8).Bool(false)))
+            _game.Dismiss("Do you want to request account deletion?").Dismiss("Account Remove Error!");
+        _game.Click("btn_delete_account");
+        _game.Dismiss("Do you want to request account deletion?").UntilShown("Remember me");
+
+        Assert.All(
+            Script.Received(Service.Login, 8),
+            request => Assert.Equal(Protection.Encrypted, request.Protection)
+        );
+        Assert.Empty(_game.Server.Accounts);
+    }
+
+    [Scenario]
+    public void AGuestKeepsOneAccount()
+    {
+        for (var visit = 0; visit < 2; visit++)
+        {
+            _game.ToLogin();
+            UILoginController.instance!.SignWithGoogle();
+            _game.Run(1);
+            _game.Click("btn_back");
+        }
+        Assert.StartsWith("anonymous:", Assert.Single(_game.Server.Accounts).Name);
+    }
+
+    [Scenario]
+    public void MutingSilencesOnlyTheLoginScreen()
+    {
+        _game.ToLogin().Click("toggle_mute");
+        Assert.Equal(0, Audio.Volume);
+        UILoginController.instance!.Object.SetActive(false);
+        Assert.Equal(1, Audio.Volume);
+        UILoginController.instance.GameServerDisconnected();
+        Assert.Equal(0, Audio.Volume);
+    }
+
+    [Scenario]
+    public void OnlyWebLinksAreOpened()
+    {
+        _game.ToServerList().Click(_game.Find<UiRect>("news").Object.Children[1]);
+        _game.Click("btn_back");
+        _game.Run(0.5);
+        UILoginController.GameURLDatas = new GameURLDatas { Register = "file:///etc/passwd" };
+        _game.Click("btn_register");
+        Assert.EndsWith("news/world", Assert.Single(_game.OpenedLinks).ToString());
+    }
+}

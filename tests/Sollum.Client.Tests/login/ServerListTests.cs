@@ -1,0 +1,92 @@
+namespace Sollum.Client.Tests;
+
+public sealed class ServerListTests : IDisposable
+{
+    private readonly Game _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Scenario]
+    public void ChannelsFindTheirGroupsInAnyOrderAndOnlyUsableOnesConnect()
+    {
+        (int Id, string Name, string Host, int Port, int Group)[] records =
+        [
+            (5, "x|Early", "", 1, 1),
+            (1, "North|x", "", 0, 0),
+            (1, "Twin", "", 0, 0),
+            (6, "Orphan", "127.0.0.1", 1, 9),
+            (7, "a|b|c", "127.0.0.1", 40_000, 1),
+            (8, "Closed", "127.0.0.1", 1, 1),
+        ];
+        var list = new Outgoing(15).List(
+            records,
+            (p, r) => p.I32(r.Id).Str(r.Name).Str(r.Host).I16(r.Port).I32(r.Group).I32(150).Str("")
+        );
+        _game.Server.Script.Reply(Service.Login, 1, list);
+
+        _game.LogIn().Click("North");
+        Assert.False(_game.Shows("Twin") || _game.Shows("Orphan"));
+        Assert.Equal(5, UILoginController.CurrentSelectedServerData.ID);
+        Assert.False(_game.Find<Button>("btn_connect").Interactable);
+
+        foreach (
+            var (channel, refusal) in new[]
+            {
+                ("a|b|c", "Once bir sunucu secin."),
+                ("Closed", "Sunucuya baglanilamadi."),
+            }
+        )
+        {
+            _game.Click(channel);
+            _game.Click("btn_connect");
+            _game.Run(0.5);
+            _game.Dismiss(refusal);
+        }
+    }
+
+    [Scenario]
+    public void ARefusedOrCutGameLoginLeavesSomethingToDo()
+    {
+        using (_game.Server.Script.Reply(Service.Game, 1, new Outgoing(1).I32(0)))
+            _game.ToGameServer().Dismiss("Sunucuya baglanilamadi.");
+        using (_game.Server.Script.CutAt(Service.Game, 1))
+        {
+            _game.Click("btn_connect");
+            _game.Run(1);
+        }
+        _game.ToGameServer("another");
+        Assert.Equal("another", _game.Server.Link(Service.Game).Account.Name);
+    }
+
+    [Scenario]
+    public void TheQueueCountsDownInOneBoxAndCanBeLeft()
+    {
+        _game.ToGameServer("queue-tester").UntilShown("queue is : 2");
+        _game.Click("btn_cancel");
+        _game.Run(1);
+
+        _game.ToGameServer("queue-tester").Until(() => UILoginController.ConnectedServerData.ID == 11);
+        _game.Run(0.5);
+        Assert.False(_game.Shows("Login Queue"));
+    }
+
+    [Scenario]
+    public void AShowcaseOrAddressTableIsAppliedWholeOrNotAtAll()
+    {
+        _game.ToServerList();
+        var showcase = GirisVitrini.instance!;
+        showcase.ReceivedGirisVitrini(Read(new Outgoing(17).I32(0).Str("Arthur")));
+        Assert.True(_game.Shows("Welcome to Sollum") && !_game.Shows("Arthur"));
+        showcase.ReceivedGirisVitrini(Read(new Outgoing(17).I32(0).Str("Arthur").Str("")));
+        Assert.True(_game.Shows("No announcements yet.") && _game.Shows("Arthur"));
+
+        OyunAdresleri.Uygula(Read(new Outgoing(18).I32(2).Str(" WikiURL ").Str(" https://a ").Str("wikiurl").Str("b")));
+        OyunAdresleri.Uygula(Read(new Outgoing(18).I32(2).Str("WikiURL").Str("cut short")));
+        OyunAdresleri.Uygula(
+            Read(new Outgoing(18).List(Enumerable.Range(0, 65), (p, _) => p.Str("WikiURL").Str("too many")))
+        );
+        Assert.Equal(("https://a", "b"), (UILoginController.GameURLDatas!.WikiURL, OyunAdresleri.Ek("wikiurl")));
+
+        static PacketReader Read(Outgoing packet) => new(packet.Payload.ToArray());
+    }
+}
