@@ -1,4 +1,5 @@
 global using BrimlowGames.Scripts.Helpers;
+global using GameServer.Database;
 global using NNetwork;
 global using Sollum.Client;
 global using Sollum.Config;

@@ -207,7 +207,7 @@ public sealed partial class UICheckAPKUpdate : ClientController
         RaiseLoginOpened();
         _destroyObject.SetActive(false);
         Log.Info("[PatchUI] Login ekrani acildi, Loader kapatildi.");
-        // TODO(ItemsController): TablolariOndenCoz, which starts parsing the item tables in the background
+        ItemsController.TablolariOndenCoz();
         return true;
     }
 

@@ -62,7 +62,7 @@ public sealed class IcerikBaslatici : Component
     /// <summary>Reloads whatever was built before the new files arrived.</summary>
     private static void RebuildFromContent()
     {
-        // TODO(ItemsController): IcerikPaketleriniTazele on its instance, if there is one
+        ItemsController.instance?.IcerikPaketleriniTazele();
         // TODO(SkillController): then YetenekleriTazele on its instance, if there is one
         foreach (var player in Scenes.FindAll<PlayerBase>(activeOnly: true).Where(p => p.bNation != 0 && p.bClass != 0))
             player.UpdateSkins();

@@ -38,7 +38,7 @@ public sealed partial class GameController : Singleton<GameController>
     /// <summary>The seconds between releases of unused assets during auto-play.</summary>
     public int MemoryClearTime { get; set; } = 1800;
 
-    // TODO(ItemBaseDatas): the field ItemBaseDatas, with the item frames and icons.
+    public ItemBaseDatas ItemBaseDatas => ItemBaseDatas.Standard;
 
     public SceneObject FPSCounter { get; private set; } = null!;
 

@@ -14,7 +14,7 @@ public sealed partial class GameClientController
         var accepted = pkt.ReadInt() == 1;
         if (accepted)
         {
-            // TODO(ItemsController): TablolariOndenCoz starts decoding the item tables.
+            ItemsController.TablolariOndenCoz();
 
             IcerikKatalogu.ArkaPlandaYukle();
         }

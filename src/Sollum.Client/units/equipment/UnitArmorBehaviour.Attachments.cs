@@ -103,8 +103,16 @@ public sealed partial class UnitArmorBehaviour
     private SceneObject? Anchor(int slot) =>
         PlayerClassDatas?.DrapelArmorSpawnTransforms.GetValueOrDefault((DrapelTransforms)slot);
 
-    // TODO(ItemsController): GetUserEquipmentRotPos(template.Name, parent, Nation, bClass, bRace) of the class model
-    private UserEquipmentRotPos? PlacementOf(Template template, string parent) => null;
+    private UserEquipmentRotPos? PlacementOf(Template template, string parent) =>
+        PlayerClassDatas is { } body
+            ? ItemsController.instance?.GetUserEquipmentRotPos(
+                template.Name,
+                parent,
+                body.Nation,
+                body.bClass,
+                body.bRace
+            )
+            : null;
 
     private SceneObject? SwapWeapon(
         SceneObject? old,

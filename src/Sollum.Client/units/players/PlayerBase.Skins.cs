@@ -113,8 +113,14 @@ public partial class PlayerBase
             UnitArmorBehaviour.EquipDrapel(slot, model, item);
     }
 
-    // TODO(ItemsController): IsFullRebirth11, and GetItem(itemId) with its GetItemModel(nation, race)
-    private static (ItemData? Item, Template? Model) LookUp(int itemId, int nation, int race) => default;
+    /// <summary>Whether all five pieces of armour are worn, each past the tenth rebirth grade.</summary>
+    public bool IsFullRebirth11() =>
+        EquippedItems.Count(worn =>
+            VisibleSlots.ArmorIn(worn.Key) is not null && ItemsController.Find(worn.Value)?.RebirthItemGrade > 10
+        ) == 5;
+
+    private static (ItemData? Item, Template? Model) LookUp(int itemId, int nation, int race) =>
+        ItemsController.Find(itemId) is { } item ? (item, item.GetItemModel(nation, race)) : default;
 
     /// <summary>The character was dead already when it was built.</summary>
     protected virtual void OnBuiltDead() => PlayerAnimationController?.PlayAnimationWithFrame("Dead", 0);

@@ -120,7 +120,7 @@ public sealed partial class UnitController
             pack = loader?.GetData<ItemPacks>(DefaultItemPack);
         }
         pack ??= IcerikKatalogu.Instance.esyaPaketi;
-        // TODO(ItemsController): LoadItemModel(pack, keep: false) when there is a pack
+        ItemsController.instance?.LoadItemModel(pack, keep: false);
         return pack;
     }
 }

@@ -1,0 +1,55 @@
+using System.Globalization;
+
+namespace Sollum.Client;
+
+/// <summary>The fixed rules that the client knows before any content is loaded.</summary>
+public static partial class GameDatas
+{
+    private const string UnknownName = "Unkown";
+
+    public static readonly CultureInfo DefaultCultureInfo = new("en-US");
+
+    /// <summary>The five starting stats of each class.</summary>
+    public static readonly Dictionary<int, byte[]> DefaultStats = new()
+    {
+        [1] = [65, 65, 60, 50, 50],
+        [2] = [60, 60, 70, 50, 50],
+        [3] = [50, 50, 70, 50, 70],
+        [4] = [50, 60, 60, 50, 70],
+    };
+
+    public static readonly Dictionary<int, RaceData> RaceValidClassesOstrel = new()
+    {
+        [1] = new("Arch Vesker", [1]),
+        [2] = new("Vesker", [2, 4]),
+        [3] = new("Wrinkle Vesker", [3]),
+        [4] = new("Nimbe Vesker", [3, 4]),
+    };
+
+    public static readonly Dictionary<int, RaceData> RaceValidClassesHuman = new()
+    {
+        [1] = new("Barbarian", [1]),
+        [2] = new("Aurenne Male", [1, 2, 3, 4]),
+        [3] = new("Aurenne Female", [1, 2, 3, 4]),
+    };
+
+    public static bool IsValidRace(byte nation, byte race) => nation is 1 or 2 && Race(nation, race) is not null;
+
+    public static bool IsValidClass(byte nation, byte race, byte classId) =>
+        nation != 0 && Race(nation, race)?.Classes.Contains(classId) == true;
+
+    public static string GetRaceName(byte nation, byte race) => Race(nation, race)?.RaceName ?? UnknownName;
+
+    public static string GetClassName(byte classId) =>
+        classId switch
+        {
+            1 => "Warrior",
+            2 => "Rogue",
+            3 => "Magician",
+            4 => "Priest",
+            _ => UnknownName,
+        };
+
+    private static RaceData? Race(byte nation, byte race) =>
+        (nation == 1 ? RaceValidClassesOstrel : RaceValidClassesHuman).GetValueOrDefault(race);
+}
