@@ -42,8 +42,7 @@ public sealed partial class GameController : Singleton<GameController>
 
     public SceneObject FPSCounter { get; private set; } = null!;
 
-    // TODO(MainPlayer): whether the local player exists and is in the game.
-    private static bool IsPlaying => false;
+    private static bool IsPlaying => GameClientController.IsInGame;
 
     // TODO(GenieController): GenieController.genieStarted.
     private static bool IsAutoPlaying => false;

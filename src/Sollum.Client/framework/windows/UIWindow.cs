@@ -93,7 +93,7 @@ public sealed class UIWindow : Component
         if (!_hideCustomButtonOnVisible)
             return;
         Log.Info("Hided");
-        // TODO(UICustomButtonController): UICustomButtonController.instance?.Hide()
+        UICustomButtonController.instance?.Hide();
     }
 
     // TODO(MainPlayerInteractable): when disabled with _hideCustomButtonOnVisible, CheckInteractable offers the button again.

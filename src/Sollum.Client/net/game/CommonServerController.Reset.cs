@@ -11,7 +11,7 @@ public static partial class CommonServerController
 
         // TODO(SlaveController): DestroyAllSlaves.
 
-        // TODO(MainPlayer): hide the local player's object.
+        MainPlayer.Instance.Toggle(false);
 
         // TODO(UIPartyController): hide the party panel.
 

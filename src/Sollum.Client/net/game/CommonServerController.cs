@@ -79,7 +79,7 @@ public static partial class CommonServerController
     {
         // TODO(UIPremiumController): txtServerName shows serverName.
 
-        // TODO(MainPlayer): the local player's zone id is zone.
+        MainPlayer.Instance?.ZoneID = zone;
 
         // TODO(SceneController): LoadScene(zone, false, StartGame), in place of this direct call.
         StartGame();

@@ -4,9 +4,12 @@ public sealed partial class GameClientController
 {
     private UIMessageBox? _msgLoginQueue;
 
-    // TODO(MainPlayer): the flag is the local player's `IsInGame`; forward this to it.
     /// <summary>From the accepted game start until the return to the login screen.</summary>
-    public static bool IsInGame { get; set; }
+    public static bool IsInGame
+    {
+        get => MainPlayer.Instance is { IsInGame: true };
+        set => MainPlayer.Instance?.IsInGame = value;
+    }
 
     [ReceivePacket(GameOpcodes.Login)]
     private void ReceivedLogin(PacketReader pkt)
@@ -58,7 +61,7 @@ public sealed partial class GameClientController
 
         IsInGame = true;
 
-        // TODO(MainPlayer): show the local player.
+        MainPlayer.Instance.Toggle(true);
 
         // TODO(SmoothLookAt): follow the local player's "CameraFollowPivot", and switch a free-orbit controller off.
 
@@ -70,7 +73,7 @@ public sealed partial class GameClientController
     [ReceivePacket(GameOpcodes.MyInfo)]
     private void ReceiveMyInfo(PacketReader pkt)
     {
-        // TODO(MainPlayer): ReceivedMyInfo(pkt).
+        MainPlayer.Instance?.ReceivedMyInfo(pkt);
 
         YenidenBaglanma.OyunaGirildi();
 

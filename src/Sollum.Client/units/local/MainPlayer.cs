@@ -1,26 +1,71 @@
 namespace Sollum.Client;
 
-/// <summary>The local player's unit.</summary>
+/// <summary>The local player: a player unit that also holds the character's own numbers, and obeys the input.</summary>
 public sealed partial class MainPlayer : PlayerBase
 {
-    public static MainPlayer? Instance
+    private static MainPlayer? _instance;
+
+    /// <summary>The one local player of the run. It is hidden while no character is in the game.</summary>
+    public static MainPlayer? Instance => _instance.Live();
+
+    /// <summary>The local player, also before it has been created.</summary>
+    public static MainPlayer? _Instance => Instance ?? (_instance = Scenes.Find<MainPlayer>());
+
+    /// <summary>From the start of the game until the player leaves for the server list.</summary>
+    public bool IsInGame { get; set; }
+
+    /// <summary>When the game was entered, in game time.</summary>
+    public float GameJoinTime { get; set; }
+
+    public int ZoneID { get; set; } = -1;
+
+    private Joystick? _joystick;
+    private Image? _imgBlindImage;
+
+    public static float LupViewRange { get; set; } = 50;
+    public bool LupOn { get; set; }
+    public bool IsJumping { get; set; }
+
+    public bool IsEnemy(UnitBase? unit) => unit.IsLive() && unit != this && unit.bNation != bNation;
+
+    public override void OnTeamIDChanged()
     {
-        get => field.Live();
-        private set;
+        base.OnTeamIDChanged();
+        // TODO(UIPartyController): TeamIDChanged(TeamID).
     }
 
-    /// <summary>How far stealth detection reaches.</summary>
-    public static float LupViewRange { get; set; } = 50;
+    /// <summary>Whether the player's options let a unit's name plate show.</summary>
+    public bool CanShowNamePlate(UnitBase? unit)
+    {
+        if (unit == this)
+            return true;
+        if (!unit.IsLive() || unit is PlayerBase { UnitArmorBehaviour.TamGizliMi: true })
+            return false;
+        // TODO(NamePlateBehaviour): while the plate service's HideNamePlates is on, the answer is
+        // "!HideFriendsNamePlates && unit is PlayerBase player && IsCompanion(player)".
+        return true;
+    }
 
-    /// <summary>Whether stealth detection is on.</summary>
-    public bool LupOn { get; set; }
-
-    // TODO(ZoneSettings): the whole rule, with monsters, teams, damage areas and the zone's settings
-    public bool IsEnemy(UnitBase? unit) => unit.IsLive() && unit != this && unit.bNation != bNation;
+    /// <summary>Whether a player is of the same party or clan, or a friend.</summary>
+    public bool IsCompanion(PlayerBase player)
+    {
+        // TODO(UIPartyController): true when IsInParty(player.SocketID).
+        // TODO(UIFriendsController): true when IsFriend(player.strName).
+        return IsInClan && player.ClanID == ClanID;
+    }
 
     protected override void OnCreated()
     {
         base.OnCreated();
-        Instance ??= this;
+        _instance = Instance ?? this;
+        iCurrentMana.OnValueChanged += CurrentManaChanged;
+    }
+
+    protected override void OnStarted()
+    {
+        _instance = this;
+        base.OnStarted();
+        if (!IsInGame)
+            Object.SetActive(false);
     }
 }

@@ -1,0 +1,15 @@
+namespace Sollum.Client;
+
+/// <summary>A place to drop items on. Its window asks at the release whether the pointer is over it.</summary>
+public class UIMoveArea : Component, IPointerEnterHandler, IPointerExitHandler
+{
+    private bool _isHover;
+
+    public bool IsHover => _isHover;
+
+    public virtual void OnPointerEnter(PointerEvent pointer) => _isHover = true;
+
+    public virtual void OnPointerExit(PointerEvent pointer) => _isHover = false;
+
+    protected override void OnDisabled() => _isHover = false;
+}

@@ -1,0 +1,10 @@
+namespace Sollum.Client;
+
+/// <summary>Where the local player and its skills tell what happened.</summary>
+internal static class InfoLines
+{
+    public static void Write(string line)
+    {
+        // TODO(UIInfoBarController): WriteText(line). Then call it directly, and delete this class.
+    }
+}

@@ -1,0 +1,29 @@
+namespace Sollum.Client;
+
+public partial class MainPlayer
+{
+    /// <summary>The child that the camera looks at.</summary>
+    public const string CameraPivotName = "CameraFollowPivot";
+
+    private const string BlindnessName = "img_blind";
+
+    [ScenePiece(MainScene.Services)]
+    private Component SceneLayout() =>
+        Scenes
+            .BuildDetached(() => Layout(nameof(MainPlayer), GameLayers.MainPlayer, this))
+            .Transform.Holding(Kit.Holder(CameraPivotName).Set(pivot => pivot.LocalPosition = new Vector3(0, 1.9f, 0)));
+
+    [ScenePiece(MainScene.Hud, Order = -30)]
+    private static Component BlindnessLayout() =>
+        Kit.Sheet(BlindnessName, Color.White).Set(sheet => sheet.TakesHits = false).Hidden();
+
+    [SceneWiring]
+    private static void TakeControls(SceneObject root)
+    {
+        var player = root.GetInSubtree<MainPlayer>()!;
+        player._joystick = root.GetInSubtree<JoystickController>()!.MovementJoystick;
+        player._imgBlindImage = root.Find<Image>($"{MainScene.Hud}/{BlindnessName}")!;
+        // Created first, so that every window can subscribe to its values when the window is created.
+        player.Object.SiblingIndex = 0;
+    }
+}
