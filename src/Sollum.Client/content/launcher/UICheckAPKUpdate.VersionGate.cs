@@ -92,7 +92,7 @@ public sealed partial class UICheckAPKUpdate
 
     private void OpenLink(string host, int port)
     {
-        if (BagliMi || !IsRunning)
+        if (BagliMi || !Object.IsActive)
             return;
         Log.Info($"Connecting - {host}:{port}");
         Connect(

@@ -103,9 +103,9 @@ public sealed partial class UICheckAPKUpdate : ClientController
         _btnClose.Clicked.Add(Host.Quit);
     }
 
-    private static void OpenWebSite() => UILauncherController.OpenURL(UILoginController.GameURLDatas?.WebSite);
+    private static void OpenWebSite() => UILauncherController.OpenURL(UILoginController.GameURLDatas.WebSite);
 
-    private static void OpenCommunity() => UILauncherController.OpenURL(UILoginController.GameURLDatas?.DiscordLink);
+    private static void OpenCommunity() => UILauncherController.OpenURL(UILoginController.GameURLDatas.DiscordLink);
 
     private void MuteToggle(bool isOn)
     {

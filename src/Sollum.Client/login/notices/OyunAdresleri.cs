@@ -35,7 +35,7 @@ public static class OyunAdresleri
         if (_gelen.Count == 0)
             return;
 
-        var links = UILoginController.GameURLDatas ??= new GameURLDatas();
+        var links = UILoginController.GameURLDatas;
         foreach (var link in typeof(GameURLDatas).GetFields())
         {
             if (_gelen.TryGetValue(link.Name, out var address))

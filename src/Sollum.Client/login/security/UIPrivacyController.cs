@@ -40,7 +40,7 @@ public sealed partial class UIPrivacyController : Singleton<UIPrivacyController>
     {
         var address = OyunAdresleri.Ek("PrivacyPolicyURL") is { Length: > 0 } own
             ? own
-            : UILoginController.GameURLDatas?.WebSite;
+            : UILoginController.GameURLDatas.WebSite;
         string Link(string text) => $"<u><color=yellow><link=\"{address}\">{text}</link></color></u>";
 
         _txtPrivacy.Text =

@@ -62,7 +62,7 @@ public sealed partial class UILoginController
                         .OnClick(Login),
                     ScrollLink("btn_register", Kit.CaptionName, "Create an account", 514.1f).OnClick(Register),
                     ScrollLink("forgotPassword", "txt_forgotpasswordlink", "Forgot password?", 765.9f)
-                        .OnClick(() => UILauncherController.OpenURL(GameURLDatas?.ForgotPasswordURL)),
+                        .OnClick(() => UILauncherController.OpenURL(GameURLDatas.ForgotPasswordURL)),
                     Kit.Button("btnSignWithGoogle", "Play as a guest")
                         .At(Anchors.Center, 0, -264, 320, 56)
                         .OnClick(SignWithGoogle)

@@ -12,7 +12,11 @@ public sealed partial class UILoginController : Singleton<UILoginController>
     private SceneObject? _loginSceneObject;
 
     /// <summary>The web links, once the remote configuration or an address table has set them.</summary>
-    public static GameURLDatas? GameURLDatas { get; set; }
+    public static GameURLDatas GameURLDatas
+    {
+        get => field ??= new();
+        set;
+    }
 
     /// <summary>Set for the rest of the run when the player leaves the game to choose another server.</summary>
     public bool FromSelectServer { get; set; }
@@ -65,7 +69,7 @@ public sealed partial class UILoginController : Singleton<UILoginController>
         UILauncherController.CloseGame();
     }
 
-    public void Register() => UILauncherController.OpenURL(GameURLDatas?.Register);
+    public void Register() => UILauncherController.OpenURL(GameURLDatas.Register);
 
     protected override void OnAwake()
     {

@@ -1,0 +1,158 @@
+namespace Sollum.Client.Tests;
+
+public sealed class LauncherTests : IDisposable
+{
+    private const ushort VersionOpcode = 3;
+
+    private readonly Game _game = new();
+
+    private VersionGate Gate => _game.Server.Feature<VersionGate>();
+
+    public void Dispose() => _game.Dispose();
+
+    [Scenario]
+    public void A_first_start_checks_the_version_downloads_everything_and_START_leads_on()
+    {
+        var opened = 0;
+        UICheckAPKUpdate.OnSampleSceneLoading += () => opened++;
+        _game.Launch().UntilShown("Downloading");
+        Assert.False(_game.Find<Button>("btnStart").Interactable);
+
+        _game.ToLauncher().Click("btn_news");
+        Assert.Equal("01", _game.Server.Script.Received(Service.Version, VersionOpcode).Single().Hex);
+        Assert.All(IcerikDeposu.Manifest!.Entries, entry => Assert.True(IcerikDeposu.Hazir(entry.name)));
+        Assert.StartsWith(_game.Config.Web.Site, _game.OpenedLinks.Single());
+        Assert.Equal([ArayuzTemasi.SAHNE_1098], Scenes.Loaded.Select(scene => scene.Path));
+
+        _game.ToLogin();
+        Assert.Equal(1, opened);
+        Assert.EndsWith(
+            "| giris (login) ekrani acildi",
+            File.ReadLines(Path.Combine(Host.DataFolder, "acilis_olcum.txt")).Last()
+        );
+    }
+
+    [Scenario]
+    public void A_second_start_asks_only_for_the_manifest()
+    {
+        _game.ToLauncher();
+        Assert.Equal(
+            ["/Android/content_manifest.json", "/Android/content_manifest.json.sig"],
+            _game.Server.Web.Requests.Select(request => request.Path).Where(path => path.StartsWith("/Android"))
+        );
+        Assert.Equal(1, IcerikKatalogu.Instance.katalogSurumu);
+    }
+
+    [Scenarios]
+    [InlineData("2.0,2.1 ", "btn_update", "site/update")]
+    [InlineData("2.10", "btn_download", "site/download")]
+    public void An_old_version_is_stopped_and_sent_to_the_update(string accepted, string button, string page)
+    {
+        Gate.AcceptedVersions = accepted;
+        _game.Launch().UntilShown("Please update");
+        Assert.False(IcerikIndirici.Calisiyor || IcerikBaslatici.Bitti);
+
+        _game.Click(button);
+        Assert.EndsWith(page, _game.OpenedLinks.Single());
+        Assert.True(Host.QuitRequested);
+    }
+
+    [Scenarios]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_empty_reply_or_a_link_that_is_no_web_address_opens_nothing(bool empty)
+    {
+        (Gate.AcceptedVersions, Gate.ApkLink) = ("9", "file:///bin/sh");
+        using var reply = empty
+            ? _game.Server.Script.Reply(Service.Version, VersionOpcode, new Outgoing(VersionOpcode).U8(1))
+            : null;
+        _game.Launch().UntilShown("Please update");
+
+        _game.Click("btn_download");
+        Assert.True(_game.Shows("no update address"));
+        Assert.Equal((0, false), (_game.OpenedLinks.Count, Host.QuitRequested));
+    }
+
+    [Scenarios]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_version_server_that_is_down_or_silent_is_shown_as_offline(bool down)
+    {
+        using var silence = _game.Server.Script.Mute(Service.Version, VersionOpcode);
+        if (down)
+            _game.Server.Dispose();
+        _game.Launch().UntilShown("Server Offline", seconds: down ? 1 : 16);
+        Assert.False(_game.Find<Button>("btnStart").Interactable);
+    }
+
+    [Scenario]
+    public void A_link_that_closes_before_the_reply_is_tried_again()
+    {
+        using (_game.Server.Script.CutAt(Service.Version, VersionOpcode))
+            _game.Launch().Until(() => _game.HasLogged("Connected again for Disconnected"));
+        _game.UntilShown("Updating", seconds: 3.5);
+    }
+
+    [Scenario]
+    public void Without_the_web_servers_the_launcher_waits_five_seconds_and_still_offers_START()
+    {
+        _game.Server.Web.Intercept = (context, _) => Task.Delay(Timeout.Infinite, context.RequestAborted);
+        _game.IsUnanswered = _ => true;
+        _game.Launch().UntilShown("Checking for updates");
+        Assert.InRange(Time.Real, 5, 6);
+
+        _game.UntilShown("Update failed  -  press START to continue", seconds: 31);
+        Assert.True(_game.Find<Button>("btnStart").Interactable);
+    }
+
+    [Scenario]
+    public void The_remote_configuration_sets_values_and_can_have_a_store_build_judged_by_another_version()
+    {
+        var values = _game.Server.Feature<RemoteConfiguration>().Values;
+        (values["ItemEquipmentCooldown"], values["CHALLANGE_COUNT"]) = (7, "not a number");
+        (values["DownloadBaseURLsTestKey"], values["storeApplicationVersion"]) = (1, "review");
+        values["RemoteServerDataAndroidTEST"] = """{"TestServerPort":5}""";
+        Gate.AcceptedVersions = "review";
+
+        _game.ToLauncher();
+        Assert.Equal((7, 4), (RemoteConfigController.ItemEquipmentCooldown, LoginClientController.CHALLANGE_COUNT));
+        Assert.Equal(5, RemoteConfigController.RemoteServerData.TestServerPort);
+        Assert.Equal("npcmod_deleted", Preferences.GetString("GetNpcBaseKey_npcbase"));
+    }
+
+    [Scenarios]
+    [InlineData(DevicePlatform.Android, "5", true)]
+    [InlineData(DevicePlatform.Android, "0", false)]
+    [InlineData(DevicePlatform.Linux, "5", false)]
+    public void A_phone_is_offered_an_optional_update(DevicePlatform platform, string marker, bool offered)
+    {
+        (Device.Platform, Gate.OptionalUpdateMarker) = (platform, marker);
+        _game.ToLauncher().Run(0.5);
+        Assert.Equal(offered, _game.Shows("isterseniz"));
+        if (!offered)
+            return;
+        _game.Click("OK");
+        Assert.EndsWith("site/update", _game.OpenedLinks.Single());
+    }
+
+    [Scenario]
+    public void The_development_switch_skips_the_launcher_and_its_version_gate()
+    {
+        (Bootstrap.AtlaPatcher, Host.IsDevelopment, Gate.AcceptedVersions) = (true, true, "9");
+        _game.Launch().Until(() => _game.HasLogged("[OtoGiris] kayitli hesap yok"));
+        Assert.Equal(
+            (false, true),
+            (UICheckAPKUpdate.Instance!.Object.IsActive, UILoginController.instance!.Object.IsActive)
+        );
+    }
+
+    [Scenarios]
+    [InlineData(1920, 1080, 0.932f)]
+    [InlineData(2400, 1080, 1f)]
+    public void The_buttons_shrink_to_clear_the_logo(int width, int height, float scale)
+    {
+        _game.ToLauncher().Resize(width, height);
+        _game.Step();
+        Assert.Equal(scale, _game.Find<UiRect>("mh_ln2_grup").LocalScale.X, 0.001f);
+    }
+}

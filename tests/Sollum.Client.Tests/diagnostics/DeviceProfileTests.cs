@@ -1,0 +1,67 @@
+namespace Sollum.Client.Tests;
+
+public sealed class DeviceProfileTests : IDisposable
+{
+    private readonly Stage _stage = new();
+
+    public void Dispose() => _stage.Dispose();
+
+    [Scenarios]
+    [InlineData(DevicePlatform.Android, 2350, true, 1, 2)]
+    [InlineData(DevicePlatform.Android, 2351, true, 0, 4)]
+    [InlineData(DevicePlatform.Android, 3401, false, 0, 4)]
+    [InlineData(DevicePlatform.IOS, 4300, true, 1, 4)]
+    [InlineData(DevicePlatform.Linux, 300, false, 0, 4)]
+    public void Memory_and_platform_choose_the_profile(
+        DevicePlatform platform,
+        int megabytes,
+        bool small,
+        int mipLimit,
+        int bones
+    )
+    {
+        (Device.Platform, Device.MemoryMegabytes) = (platform, megabytes);
+        Cihaz2GBKoruyucu.OtomatikBaslat();
+        Assert.Equal(
+            (small, mipLimit, bones),
+            (Cihaz2GBKoruyucu.OrtaAltBellekCihaziMi, Quality.TextureMipLimit, Quality.BonesPerVertex)
+        );
+    }
+
+    [Scenario]
+    public void Low_memory_warnings_clean_up_at_most_every_45_seconds()
+    {
+        Cihaz2GBKoruyucu.OtomatikBaslat();
+        for (var warning = 0; warning < 4; warning++)
+        {
+            _stage.Clock.Advance(TimeSpan.FromSeconds(30));
+            Host.WarnOfLowMemory();
+        }
+        Assert.Equal(
+            (2, 1),
+            (_stage.Logged.Count(entry => entry.Message.Contains("acil bellek")), Quality.TextureMipLimit)
+        );
+    }
+
+    [Scenario]
+    public void The_start_up_timer_notes_marks_always_and_slow_frames_for_90_seconds()
+    {
+        _stage.FrameLength = TimeSpan.FromMilliseconds(250);
+        AcilisOlcer.Isaret("a");
+        _stage.Step();
+        _stage.FrameLength = TimeSpan.FromSeconds(90);
+        _stage.Step(2);
+        AcilisOlcer.Isaret("b");
+
+        Assert.Equal(
+            [
+                "    0.00 |       0 | a",
+                "    0.25 |     250 | ilk kare cizildi",
+                "    0.25 |         |   donuk kare 250 ms (kare 1, sahne )",
+                "   90.25 |   90000 | olcum bitti (90 sn)",
+                "  180.25 |   90000 | b",
+            ],
+            File.ReadLines(Path.Combine(Host.DataFolder, "acilis_olcum.txt")).Skip(2)
+        );
+    }
+}
