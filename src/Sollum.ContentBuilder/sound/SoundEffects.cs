@@ -9,6 +9,8 @@ internal sealed class SoundEffects : IContentSource
             content.Resources.AddSound("Sounds/" + name, sound);
         foreach (var (name, sound) in Creatures())
             content.Resources.AddSound("UxVurezeZodi/Ses/" + name, sound);
+        content.Resources.AddSound("Efektler/Seviye/aurenne", LevelUp());
+        content.Resources.AddSound("Efektler/Seviye/ostrel", LevelUp(transposed: -7));
         for (var i = 1; i <= 3; i++)
             content.Resources.AddSound($"Efektler/Su/su_adim{i}", Splash(900 + 220 * i));
     }
@@ -255,13 +257,13 @@ internal sealed class SoundEffects : IContentSource
             .Tone(0.03f, 0.08f, pitch * 0.3f, pitch * 0.7f, 0.4f)
             .Crackle(0.08f, 0.26f, 7, pitch * 1.6f, 0.4f, 20);
 
-    private static Sound LevelUp()
+    private static Sound LevelUp(int transposed = 0)
     {
         var sound = new Sound(2.8f)
-            .Chime(0, 0.1f, 0.7f, 60, 64, 67, 72, 76, 79, 84)
+            .Chime(0, 0.1f, 0.7f, [.. new[] { 60, 64, 67, 72, 76, 79, 84 }.Select(note => note + transposed)])
             .Noise(0, 0.8f, 1200, 7000, 0.12f, 0.8f, 3);
         foreach (var note in new[] { 60, 67, 72, 76 })
-            sound.Flute(0.6f, 1.4f, Sound.Note(note), 0.2f);
+            sound.Flute(0.6f, 1.4f, Sound.Note(note + transposed), 0.2f);
         return sound.Hall(0.4f);
     }
 }

@@ -4,6 +4,7 @@ namespace Sollum.ContentBuilder;
 internal sealed class CharacterContent : IContentSource
 {
     private const string PackName = "karakterler";
+    private const string DefaultBody = "bodies/HumanWarrior.glb";
 
     private static readonly IEnumerable<int> Grades = Enumerable.Range(1, ModelIds.Grades);
 
@@ -33,11 +34,29 @@ internal sealed class CharacterContent : IContentSource
         );
         foreach (var weapon in Grades.SelectMany(_ => Enum.GetValues<WeaponKind>(), Weapon))
             items.AddRow("Items", pack.AddModel("weapons", weapon));
-        items.Set("DefaultPlayerClassDatasPrefab", "bodies/HumanWarrior.glb");
+        items.Set("DefaultPlayerClassDatasPrefab", DefaultBody);
+        AddFallbacks(content.Catalogue, animator);
         items.Set(
             "EquipmentRotPosDatas",
             pack.AddJson("EquipmentRotPos.json", Hero.All.SelectMany(_ => HeroModels.HandAnchors, AttachPosition))
         );
+    }
+
+    private static void AddFallbacks(DataDraft catalogue, string animator)
+    {
+        catalogue
+            .Set("yedekKarakterPrefab", $"{PackName}:{DefaultBody}")
+            .Set("oyuncuAnimatorTaban", $"{PackName}:{animator}");
+        foreach (var hero in Hero.All.DistinctBy(hero => (hero.Body.Nation, hero.Class)))
+            catalogue.AddRow(
+                "karakterModelleri",
+                new
+                {
+                    ulus = hero.Body.Nation,
+                    sinif = (int)hero.Class,
+                    prefab = $"{PackName}:bodies/{hero.Name}.glb",
+                }
+            );
     }
 
     private static Node Weapon(int grade, WeaponKind kind) =>

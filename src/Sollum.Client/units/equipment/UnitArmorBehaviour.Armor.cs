@@ -19,7 +19,7 @@ public sealed partial class UnitArmorBehaviour
     {
         if (PlayerClassDatas is not { } model || (model.IsTransform && template is not null))
             return;
-        // TODO(FormaKostumu): a uniform costume's part takes the place of the item's, except while clearing
+        // TODO(FormaKostum): a uniform costume's part takes the place of the item's, except while clearing
         TakeOff(_equipedArmors.GetValueOrDefault(type));
         var part = _equipedArmors[type] = template is null ? null : ArmorSpawn(template);
         BasePart(type)?.SetActive(part is null);

@@ -76,7 +76,7 @@ public partial class PlayerBase
             if (itemId != 0)
                 ShowEquipment(slot, itemId);
         }
-        // TODO(FormaKostumu): UnitArmorBehaviour.FormaTamamla()
+        // TODO(FormaKostum): UnitArmorBehaviour.FormaTamamla()
     }
 
     /// <summary>Rebuilds the character on a transformation's model, which keeps all but the armour.</summary>
