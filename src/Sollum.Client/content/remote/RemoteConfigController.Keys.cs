@@ -60,8 +60,8 @@ public sealed partial class RemoteConfigController
         storeApplicationVersion = values.String("storeApplicationVersion", "");
         // TODO(UIBuffElement): RemoveClientSideBuffOverTime = values.Bool("RemoveClientSideBuffOverTime", false)
 
-        // TODO(UnitController): PlayerDeadFXEnabled = values.Bool("PlayerDeadFXEnabled", true)
-        // TODO(UnitController): EnemyPlayerSpawnFxEnabled = values.Bool("EnemyPlayerSpawnFxEnabled", true)
+        UnitController.PlayerDeadFXEnabled = values.Bool("PlayerDeadFXEnabled", true);
+        UnitController.EnemyPlayerSpawnFxEnabled = values.Bool("EnemyPlayerSpawnFxEnabled", true);
 
         // TODO(UIDlcPanelController): DLCActive = values.Bool("DLCActive", false)
         // TODO(UIDlcPanelController): DLCUrls = values.String("DLCUrls", ClientConfig.Current.Web.Site).Split(',')

@@ -96,5 +96,9 @@ public sealed class UIWindow : Component
         UICustomButtonController.instance?.Hide();
     }
 
-    // TODO(MainPlayerInteractable): when disabled with _hideCustomButtonOnVisible, CheckInteractable offers the button again.
+    protected override void OnDisabled()
+    {
+        if (_hideCustomButtonOnVisible)
+            MainPlayerInteractable.CheckInteractable();
+    }
 }

@@ -7,7 +7,7 @@ public static partial class CommonServerController
     {
         // TODO(MovieMode): Kapat.
 
-        // TODO(UnitController): DestroyAllUnits.
+        UnitController.instance?.DestroyAllUnits();
 
         // TODO(SlaveController): DestroyAllSlaves.
 

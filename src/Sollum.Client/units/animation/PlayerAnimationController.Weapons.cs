@@ -84,7 +84,7 @@ public sealed partial class PlayerAnimationController
         )
             return;
         target.HitFX(_unitArmorBehaviour.CurrentWeaponFX);
-        // TODO(UxVurezeZodiFx): Oynat(Vurus(UxVurezeZodiSilahTipi()), target, (0, 1, 0), 1.5 s)
+        UxVurezeZodiFx.Oynat(UxVurezeZodiFx.Vurus(UxVurezeZodiSilahTipi()), target.Transform, Vector3.Up, 1.5f);
         // TODO(SoundController): the local player's blow at the target (BlowClip, BlowClip2 by isFirst; CurrentHitClip)
         // TODO(UxVurezeZodiSesler): and an NPC's cry, at 0.9
     }

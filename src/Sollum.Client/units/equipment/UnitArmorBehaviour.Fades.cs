@@ -18,7 +18,7 @@ public sealed partial class UnitArmorBehaviour
     /// <summary>Takes charge of the renderers under an object, and brings them in line with the rest of the character.</summary>
     public void AddRenderers(SceneObject piece)
     {
-        // TODO(ParcacikSekilOnarici): repair the piece's particle shapes
+        ParcacikSekilOnarici.Onar(piece);
         foreach (var renderer in piece.GetAllInSubtree<Renderer>())
         {
             _defaultMaterials[renderer] = renderer.Materials;

@@ -52,7 +52,7 @@ public sealed partial class UnitArmorBehaviour : Component
         Owner?.UnitArmorBehaviour = this;
         DestroyClassModel();
         var model = PlayerClassDatas = template.Object.CloneAt(Object).Get<PlayerClassDatas>()!;
-        // TODO(ParcacikSekilOnarici): repair the model's particle shapes
+        ParcacikSekilOnarici.Onar(model.Object);
         var scale = model.IsTransform && DonusumBoyutYuzde >= 1 ? DonusumBoyutYuzde / 100f : 1;
         if (scale != 1)
             model.Transform.LocalScale = new(scale);

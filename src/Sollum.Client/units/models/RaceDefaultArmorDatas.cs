@@ -31,5 +31,4 @@ public sealed class RaceDefaultArmors : SerializedDictionary<ClassRaceData, Race
 
 public sealed class RaceModelData : SerializedDictionary<ClassRaceData, Template>;
 
-// TODO(ThroneCharacterController): RaceModelDatas, the throne figures by number
 // TODO(ReferenceTransformsSetter): the attach-point tool's rows, ClassEquipmentDatas and EquipmentDatas

@@ -33,7 +33,7 @@ public sealed class UnitFXTransformBehaviour : Component
 
     protected override void OnStarted()
     {
-        // TODO(ParcacikSekilOnarici): repair the particle shapes of this object
+        ParcacikSekilOnarici.Onar(Object);
         var skin = IsPlayer ? null : (Object.Parent ?? Object).GetInSubtree<SkinnedRenderer>(activeOnly: true);
         _bones = [.. ((IsPlayer ? PlayerClassDatas?.Bones : skin?.Bones) ?? []).OfType<Transform>()];
         _hips = IsPlayer ? PlayerClassDatas?.RootBone ?? Transform : skin?.RootBone;

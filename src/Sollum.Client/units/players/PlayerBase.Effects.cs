@@ -29,12 +29,10 @@ public partial class PlayerBase
             || Vector3.Distance(player.Transform.Position, me.Transform.Position) > LevelUpRange
         )
             return;
-        // TODO(UxVurezeZodiFx): LevelUp(player.IsOstrel()) comes first
-        if (registry.LevelUpFX is not { } template)
+        if ((UxVurezeZodiFx.LevelUp(player.IsOstrel()) ?? registry.LevelUpFX) is not { } template)
             return;
         Log.Info($"[UXVUREZEZODI FX] level-up efekti: {template.Name} ostrel={player.IsOstrel()}");
-        // TODO(YokEtmeKuyrugu): destroy through the queue
-        template.CloneAt(player.Object).Destroy(4);
+        YokEtmeKuyrugu.Ekle(template.CloneAt(player.Object), 4);
         // TODO(SoundController): play SeviyeSesi(player.IsOstrel()) at the player
     }
 

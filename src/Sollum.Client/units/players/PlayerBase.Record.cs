@@ -77,7 +77,7 @@ public partial class PlayerBase
     public void ReceivedPlayerInfo(PacketReader pkt, int socketID)
     {
         SocketID = socketID;
-        // TODO(UnitInfoData): the registry first destroys a unit that has this id (DestroyUnit)
+        UnitController.instance?.DestroyUnit(socketID, isOnDestroyed: false);
         ReadBody(pkt);
         ReadClanData(pkt);
         IsSeekingParty = pkt.ReadBool();

@@ -164,6 +164,7 @@ public partial class PlayerBase
             if (!isSeen)
                 PlayerTargetObject?.HideAll();
         }
-        // TODO(UnitInfoData): when isSeen, registry.EnemyPlayerSpawned(this)
+        if (isSeen)
+            registry.EnemyPlayerSpawned(this);
     }
 }

@@ -38,11 +38,10 @@ public abstract partial class UnitBase
 
         var anchor = unit.UnitFXTransformBehaviour?.GetFXTransform((FXTransformData)attachBone) ?? unit.Transform;
         var effect = template.CloneAt(anchor.Object);
-        // TODO(ParcacikSekilOnarici): repair the effect's particle shapes
+        ParcacikSekilOnarici.Onar(effect);
         // TODO(MateryalOnarici): repair the effect's materials, forced as an effect
-        // TODO(YokEtmeKuyrugu): destroy through the queue
         if (destroySecond > 0)
-            effect.Destroy(destroySecond);
+            YokEtmeKuyrugu.Ekle(effect, destroySecond);
     }
 
     /// <summary>Shows that a strike has landed on this unit.</summary>
@@ -57,10 +56,12 @@ public abstract partial class UnitBase
             return;
 
         var effect = template.CloneAt(anchor.Object);
-        // TODO(ParcacikSekilOnarici): repair the effect's particle shapes
-        // TODO(Npc): an NPC flashes (PlayHitShaderFX) and scales the effect by its FXScaleMultiplier
+        ParcacikSekilOnarici.Onar(effect);
+        var npc = this as Npc;
+        npc?.PlayHitShaderFX();
+        var scale = npc?.NpcAllDataController?.FXScaleMultiplier ?? 1;
+        effect.Transform.LocalScale = new(scale);
         // TODO(VurusEfekti): Ekle(anchor, weaponFXType, scale)
-        // TODO(YokEtmeKuyrugu): destroy through the queue
-        effect.Destroy(HitFxSeconds);
+        YokEtmeKuyrugu.Ekle(effect, HitFxSeconds);
     }
 }

@@ -32,7 +32,8 @@ public abstract partial class UnitBase : Component, IClickable
     public bool IsPlayer => this is PlayerBase;
     public bool isMainPlayer => this is PlayerBase { IsMainPlayer: true };
 
-    // TODO(Npc): IsNPC and IsMonster
+    public bool IsNPC => this is Npc;
+    public bool IsMonster => this is Npc { NpcType: 0 };
     public bool IsAlive => iCurrentHealth.Value > 0;
     public bool IsDead => !IsAlive;
 
@@ -66,8 +67,7 @@ public abstract partial class UnitBase : Component, IClickable
         var isAlwaysSelected =
             strName.StartsWith("Keeper", StringComparison.Ordinal)
             || strName.StartsWith("Warder", StringComparison.Ordinal);
-        // TODO(Npc): nor is an NPC that is no monster selected
-        if (!isAlwaysSelected && !IsTargetable)
+        if (!isAlwaysSelected && (!IsTargetable || (IsNPC && !IsMonster)))
             return;
         if (isAlwaysSelected || IsAlive || !me.IsEnemy(this))
             me.SetSelectedTarget(this);

@@ -1,32 +1,33 @@
 namespace Sollum.Sandbox;
 
-/// <summary>Spends and resets stat points, and tells a client its stats and <see cref="Ratings"/> whenever they change.</summary>
-public sealed class Attributes : Feature
+/// <summary>Spends and resets stat points, and enters stats and <see cref="Ratings"/> on players' sheets.</summary>
+public sealed class Attributes : Feature, ISheetPart
 {
-    /// <summary>A character's ratings may have changed.</summary>
-    public event Action<Character>? Changed;
+    // Buffs multiply what is added here.
+    protected internal override int Order => -10;
 
-    /// <summary>Call it after anything else that the ratings follow, such as a new level.</summary>
+    /// <summary>Call it after changing anything that the ratings follow.</summary>
     public void Refresh(Character character)
     {
         if (Server.SessionOf(character) is { } session)
-        {
-            var ratings = Ratings.Of(character);
-            session.Send(OwnField(10).I32(ratings.Attack));
-            session.Send(OwnField(11).I32(ratings.Defence));
-            session.Send(OwnField(12).Each(ratings.ElementDamage, (packet, value) => packet.I32(value)));
-            session.Send(OwnField(13).Each(ratings.Resistance, (packet, value) => packet.I32(value)));
-            session.Send(WriteStats(OwnField(14), character));
-        }
-        Changed?.Invoke(character);
+            Server.Feature<Sheets>().Refresh(session.Avatar);
     }
 
-    /// <summary>The free points, the five stats and their five bonuses.</summary>
-    public static Outgoing WriteStats(Outgoing packet, Character character) =>
-        packet
-            .I16(character.Stats.Free)
-            .Each(character.Stats.Points, (into, value) => into.U8(value))
-            .Each(Ratings.Of(character).Bonus, (into, value) => into.I16(value));
+    public void Fill(Unit unit, Sheet sheet)
+    {
+        if (unit is not Avatar { Character: var character })
+            return;
+        var ratings = Ratings.Of(character);
+        sheet.Attack += ratings.Attack;
+        sheet.Defence += ratings.Defence;
+        sheet.MaxHealth += ratings.HealthBonus;
+        sheet.MaxMana += ratings.ManaBonus;
+        sheet.FreeStatPoints = character.Stats.Free;
+        character.Stats.Points.CopyTo(sheet.Stats, 0);
+        ratings.Bonus.CopyTo(sheet.BonusStats, 0);
+        ratings.ElementDamage.CopyTo(sheet.ElementDamage, 0);
+        ratings.Resistance.CopyTo(sheet.Resistance, 0);
+    }
 
     /// <summary>The start of a packet that changes one of the receiver's own numbers.</summary>
     public static Outgoing OwnField(int code) => new Outgoing(20000).I32(-1).I32(code);

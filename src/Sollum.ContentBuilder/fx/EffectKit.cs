@@ -1,0 +1,58 @@
+using System.Collections.Concurrent;
+
+namespace Sollum.ContentBuilder;
+
+/// <summary>Writes effects into one folder of a pack, and beside them the pictures and materials that they use.</summary>
+public sealed class EffectKit(PackDraft folder)
+{
+    private readonly ConcurrentDictionary<Mote, Lazy<string>> _pictures = new();
+    private readonly ConcurrentDictionary<(Mote, bool), Lazy<string>> _materials = new();
+
+    /// <summary>Adds a template of that name, and returns its path in the pack.</summary>
+    public string Add(string name, params IEnumerable<Particles> parts) =>
+        folder.AddJson(
+            name + ".template",
+            new
+            {
+                name,
+                layer = "Effects",
+                children = parts.Select(Part),
+            }
+        );
+
+    private object Part(Particles part) =>
+        new
+        {
+            name = $"{part.Mote}",
+            layer = "Effects",
+            position = new[] { part.At.X, part.At.Y, part.At.Z },
+            components = new[]
+            {
+                part.Emitter(),
+                new
+                {
+                    type = "ParticleRenderer",
+                    Material = Material(part.Mote, part.Shines),
+                    part.LiesFlat,
+                },
+            },
+        };
+
+    private string Picture(Mote mote) =>
+        _pictures
+            .GetOrAdd(mote, new Lazy<string>(() => folder.In("motes").AddSprite(mote.Sprite($"mote_{mote}"))))
+            .Value;
+
+    private string Material(Mote mote, bool shines) =>
+        _materials.GetOrAdd((mote, shines), new Lazy<string>(() => AddMaterial(mote, shines))).Value;
+
+    private string AddMaterial(Mote mote, bool shines) =>
+        folder.AddJson(
+            $"motes/{mote}_{(shines ? "shining" : "plain")}.material",
+            new
+            {
+                shader = shines ? "Sollum/Additive" : "Sollum/Particle",
+                properties = new { _BaseMap = Picture(mote), _Cull = 0 },
+            }
+        );
+}

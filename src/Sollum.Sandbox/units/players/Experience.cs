@@ -1,0 +1,62 @@
+namespace Sollum.Sandbox;
+
+/// <summary>Experience for slain monsters, and the levels that it brings.</summary>
+public sealed class Experience : Feature
+{
+    public const int HighestLevel = 80;
+
+    private const ushort LevelUpOpcode = 730;
+
+    public event Action<Avatar>? LevelChanged;
+
+    /// <summary>Among whom a player's kill is divided, the player included.</summary>
+    public Func<Avatar, IReadOnlyList<Avatar>> SharersOf { get; set; } = killer => [killer];
+
+    /// <summary>The experience that it takes to leave a level behind.</summary>
+    public static long ToPass(int level) => 30L * level * (level + 1);
+
+    public void Give(Avatar avatar, long amount)
+    {
+        if (amount <= 0 || avatar.Vitals.IsExperienceLocked)
+            return;
+
+        var (level, earned) = ((int)avatar.Level, avatar.Vitals.Experience + amount);
+        while (level < HighestLevel && earned >= ToPass(level))
+            earned -= ToPass(level++);
+        avatar.Vitals.Experience = Math.Min(earned, ToPass(level));
+
+        avatar.Inform($"<color=#FFE066>Earned {amount} experience.</color>");
+        SetLevel(avatar, level);
+        avatar.Send(avatar.Changed(Field.Experience).I64(avatar.Vitals.Experience));
+    }
+
+    /// <summary>A higher level also restores health and mana.</summary>
+    public void SetLevel(Avatar avatar, int level)
+    {
+        var former = avatar.Level;
+        avatar.Character.Level = (byte)Math.Clamp(level, 1, HighestLevel);
+        if (avatar.Level == former)
+            return;
+
+        World.Tell(avatar, avatar.Changed(Field.Level).U8(avatar.Level));
+        avatar.Send(avatar.Changed(Field.MaxExperience).I64(ToPass(avatar.Level)));
+        Server.Feature<Sheets>().Refresh(avatar);
+        if (avatar.Level > former && avatar.IsAlive)
+        {
+            Fights.Restore(avatar);
+            World.Tell(avatar, new Outgoing(LevelUpOpcode).I32(avatar.Id));
+        }
+        LevelChanged?.Invoke(avatar);
+    }
+
+    protected internal override void OnStart() => Server.Feature<Fights>().Killed += Reward;
+
+    private void Reward(Unit victim, Unit? killer)
+    {
+        if (victim is not NpcUnit monster || killer is not Avatar player)
+            return;
+        var sharers = SharersOf(player);
+        foreach (var sharer in sharers)
+            Give(sharer, Math.Max(1, monster.Species.Experience / sharers.Count));
+    }
+}

@@ -1,0 +1,43 @@
+namespace Sollum.Sandbox;
+
+/// <summary>How players get well again: slowly on their feet, quickly when seated, and wholly by respawning.</summary>
+public sealed class Recovery : Feature
+{
+    private const ushort RespawnOpcode = 102;
+    private const int SecondsBetweenBreaths = 5;
+
+    /// <summary>Brings a dead player back in full health: at a place of its zone, or where it lies.</summary>
+    public void Revive(Avatar avatar, Vector3? at = null)
+    {
+        if (avatar.IsAlive)
+            return;
+        Fights.Restore(avatar);
+        Server.Feature<World>().Teleport(avatar, at ?? avatar.Position);
+    }
+
+    protected internal override void OnStart() => Server.After(SecondsBetweenBreaths, Breathe);
+
+    [OnGame(RespawnOpcode)]
+    private void Respawn(Session session, Incoming packet) =>
+        Revive(session.Avatar, World.SpawnOf(session.Avatar.Zone));
+
+    [OnGame(FieldPackets.Opcode, (int)Field.Seated)]
+    private static void Sit(Session session, Incoming packet)
+    {
+        var avatar = session.Avatar;
+        avatar.IsSeated = packet.Bool() && avatar.IsAlive;
+        World.Tell(avatar, avatar.Changed(Field.Seated).Bool(avatar.IsSeated));
+    }
+
+    private void Breathe()
+    {
+        Server.After(SecondsBetweenBreaths, Breathe);
+        var world = Server.Feature<World>();
+        foreach (var avatar in world.Units.OfType<Avatar>().Where(avatar => avatar.IsAlive && !world.IsStill))
+        {
+            var percent = avatar.IsSeated ? 20 : 4;
+            Fights.Heal(avatar, avatar.Sheet.MaxHealth * percent / 100);
+            Fights.SetMana(avatar, avatar.Mana + avatar.Sheet.MaxMana * percent / 100);
+        }
+    }
+}
