@@ -23,6 +23,9 @@ public static class GameLayers
     public const int MainPlayer = 13;
     public const int Interactable = 14;
 
+    /// <summary>Buildings, roofs included, that the camera stays in front of.</summary>
+    public const int CameraStop = 15;
+
     /// <summary>Models that only a preview camera sees.</summary>
     public const int Preview = 30;
 

@@ -12,6 +12,9 @@ public sealed record Finish(string Name, string Shader = "Sollum/Lit")
     /// <summary>A PNG or JPEG picture, kept inside the model.</summary>
     public byte[]? Picture { get; init; }
 
+    /// <summary>Where a position lies in the scene's first lightmap, from its top left. None is lit by the sun.</summary>
+    public Func<Vector3, Vector2>? LightmapUv { get; init; }
+
     /// <summary>Whether alpha makes it see-through.</summary>
     public bool Blended { get; init; }
 

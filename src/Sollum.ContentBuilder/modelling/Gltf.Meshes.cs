@@ -60,8 +60,10 @@ public sealed partial class Gltf
         Attribute("POSITION", DimensionType.VEC3, v => v.Position.Mirrored());
         Attribute("NORMAL", DimensionType.VEC3, v => Vector3.Normalize(v.Normal.Mirrored()));
         Attribute("COLOR_0", DimensionType.VEC4, v => Linear(v.Tint));
-        if (vertices.Any(v => v.Uv != default))
+        if (finish.LightmapUv is not null || vertices.Any(v => v.Uv != default))
             Attribute("TEXCOORD_0", DimensionType.VEC2, v => v.Uv);
+        if (finish.LightmapUv is { } lightmapUv)
+            Attribute("TEXCOORD_1", DimensionType.VEC2, v => lightmapUv(v.Position));
         if (joints is null)
             return;
         Attribute(

@@ -34,7 +34,15 @@ public sealed partial class Gltf
                 layer = node.Layer == 0 ? (int?)null : node.Layer,
                 tag = node.Tag,
                 active = node.Active ? (bool?)null : false,
-                renderer = node.CastsShadows ? null : new { castsShadows = false },
+                renderer = Extras(
+                    new
+                    {
+                        castsShadows = node.CastsShadows ? (bool?)null : false,
+                        lightmapIndex = node.Geometry?.Surfaces.Any(s => s.Finish.LightmapUv is not null) == true
+                            ? 0
+                            : (int?)null,
+                    }
+                ),
                 components = node.Components.Count == 0 ? null : node.Components,
             }
         );

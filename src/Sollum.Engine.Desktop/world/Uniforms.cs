@@ -26,7 +26,8 @@ internal struct ViewUniforms
     public float ShadowNormalBias;
     public Vector3 FogColor;
     public float ShadowReach;
-    public Vector4 FogPlane;
+    public Vector4 FogPlane,
+        FarPlane;
     public Vector2 TargetSize;
     public float PointCount,
         ShadowTexel;
@@ -39,7 +40,7 @@ internal struct ViewUniforms
         WorldToClip = view.WorldToClip * Matrix4x4.CreateScale(1, isUpsideDown ? -1 : 1, 1);
         Matrix4x4.Invert(WorldToClip, out ClipToWorld);
         (Eye, Seconds, TargetSize) = (view.Eye, Time.Scaled, new Vector2(target.Width, target.Height));
-        SetFog(view.Lighting, view.Camera.Transform.Forward);
+        SetFog(view.Lighting, view.Camera.Transform.Forward, view.Camera.Far);
         SetAmbient(view.Lighting);
         if (view.Sun is { } sun)
             SetSun(sun, view.Shadows);
@@ -53,7 +54,7 @@ internal struct ViewUniforms
         }
     }
 
-    private void SetFog(Lighting lighting, Vector3 forward)
+    private void SetFog(Lighting lighting, Vector3 forward, float far)
     {
         FogColor = lighting.FogColor.ToVector().AsVector3();
         if (!lighting.Fog)
@@ -66,6 +67,7 @@ internal struct ViewUniforms
             _ => (lighting.FogStart, 1 / Math.Max(lighting.FogEnd - lighting.FogStart, 0.01f)),
         };
         FogPlane = new Vector4(forward, -Vector3.Dot(forward, Eye) - start) * slope;
+        FarPlane = new Vector4(forward, -Vector3.Dot(forward, Eye)) / far;
     }
 
     private void SetAmbient(Lighting lighting)

@@ -22,6 +22,10 @@ public partial class AssetPack
         }
     }
 
+    /// <summary>Makes all that was taken from this pack go with a scene, so that the pack can be closed before it.</summary>
+    public void LeaveTakenTo(Scene scene) =>
+        scene.OwnedAssets.AddRange(_loaded.Values.SelectMany(source => source.Assets));
+
     // Not inlined, so that no local of its own keeps an asset alive through the collection.
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static List<(AssetSource Source, List<WeakReference> Assets)> LetGo()

@@ -11,7 +11,6 @@ public enum SceneLoadMode
 public sealed class SceneLoad : Wait
 {
     private const float ReadyProgress = 0.9f;
-    private const double MillisecondsPerFrame = 8;
 
     private readonly SceneLoadMode _mode;
     private readonly Scene _scene;
@@ -28,6 +27,9 @@ public sealed class SceneLoad : Wait
 
     /// <summary>Raised once, whether the load succeeded or failed.</summary>
     public event Action<SceneLoad>? Completed;
+
+    /// <summary>How much of each frame a load may take.</summary>
+    public static double MillisecondsPerFrame { get; set; } = 8;
 
     public override bool IsDone => _done;
 

@@ -61,7 +61,19 @@ public sealed partial class GameController : Singleton<GameController>
     /// <summary>A hidden HUD still takes taps, and five quick ones in the middle of the screen bring it back.</summary>
     public void ToggleAllUIVisible(bool visible) => _canvasGroup.Alpha = visible ? 1 : HiddenAlpha;
 
-    // TODO(SmoothLookAt): CheckCameraZoom moves the follow camera's two distances by the wheel, and F12 sets them to 7.
+    /// <summary>Pins the camera nearer or farther by the wheel, and at seven metres by F12.</summary>
+    public void CheckCameraZoom()
+    {
+        if (SmoothLookAt.instance is not { } camera)
+            return;
+        if (Input.ScrollAxis != 0)
+            camera.minDistance = camera.maxDistance = Math.Max(
+                1,
+                camera.maxDistance - Math.Sign(Input.ScrollAxis) * Time.Delta * 100
+            );
+        if (Input.WentDown(Key.F12))
+            camera.minDistance = camera.maxDistance = 7;
+    }
 
     /// <summary>Frees what is no longer used, now and then during long unattended play.</summary>
     public void ClearMemory()

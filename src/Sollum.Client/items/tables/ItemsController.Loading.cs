@@ -48,7 +48,8 @@ public sealed partial class ItemsController
         _itemExtsDic = Sozluk(_itemExts, group => group.ExtID, "uzanti grubu");
         _loadedIds = _lastLoadedIds = ids;
         _tablolarYuklu = true;
-        // TODO(SceneController): GecisteGcIste = true, so that the next zone load collects what parsing left behind
+        // Parsing leaves much behind, and a zone load is the time to collect it.
+        SceneController.GecisteGcIste = true;
     }
 
     /// <summary>Adds the catalogue's extra rows, which never replace a row of the main tables.</summary>

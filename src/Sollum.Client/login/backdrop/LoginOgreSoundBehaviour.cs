@@ -15,8 +15,7 @@ public sealed class LoginOgreSoundBehaviour : Component
 
     private static void Play(SoundClip? clip)
     {
-        // TODO(SoundController): play it through PlayAudioClip, so that the effects volume applies.
         if (UILoginController.instance is { bIsMuteSound: false })
-            Audio.PlayAt(clip, Camera.Main?.Transform.Position ?? default, 0.4f);
+            SoundController.instance?.PlayAudioClip(Camera.Main?.Transform.Position ?? default, clip, 0.4f);
     }
 }

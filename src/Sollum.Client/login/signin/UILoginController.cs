@@ -146,6 +146,6 @@ public sealed partial class UILoginController : Singleton<UILoginController>
         PeltaTemasi.GirisArkaPlani(_loginSceneObject, this);
         _loginSceneObject?.Get<SoundSource>()?.IsMuted = bIsMuteSound;
 
-        // TODO(SoundController): PlayBackgroudSounds with no clip, which ends the zone's music.
+        SoundController.instance?.PlayBackgroudSounds(null);
     }
 }

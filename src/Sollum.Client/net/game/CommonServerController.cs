@@ -81,8 +81,7 @@ public static partial class CommonServerController
 
         MainPlayer.Instance?.ZoneID = zone;
 
-        // TODO(SceneController): LoadScene(zone, false, StartGame), in place of this direct call.
-        StartGame();
+        SceneController.instance?.LoadScene(zone, false, StartGame);
     }
 
     private static void StartGame()

@@ -63,7 +63,7 @@ public sealed partial class GameClientController
 
         MainPlayer.Instance.Toggle(true);
 
-        // TODO(SmoothLookAt): follow the local player's "CameraFollowPivot", and switch a free-orbit controller off.
+        SmoothLookAt.instance?.Follow(MainPlayer.Instance);
 
         // TODO(UISettingsPusHidePanel): send the player's own costume hide settings again.
 

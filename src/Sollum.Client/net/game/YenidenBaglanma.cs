@@ -92,9 +92,8 @@ public sealed partial class YenidenBaglanma : Component
             _ornek!.Run(KarakterSec());
     }
 
-    // TODO(SceneController): whether it is loading a zone.
     /// <summary>Whether a zone is loading, for which an attempt waits beyond its time.</summary>
-    public static bool SahneYukleniyor() => false;
+    public static bool SahneYukleniyor() => SceneController.instance is { Yukleniyor: true };
 
     private static IEnumerator KarakterSec()
     {

@@ -85,7 +85,11 @@ public sealed partial class PlayerAnimationController
             return;
         target.HitFX(_unitArmorBehaviour.CurrentWeaponFX);
         UxVurezeZodiFx.Oynat(UxVurezeZodiFx.Vurus(UxVurezeZodiSilahTipi()), target.Transform, Vector3.Up, 1.5f);
-        // TODO(SoundController): the local player's blow at the target (BlowClip, BlowClip2 by isFirst; CurrentHitClip)
+        if (_playerBase.IsMainPlayer && SoundController.instance is { } sounds)
+        {
+            var blow = isFirst ? sounds.BlowClip : sounds.BlowClip2;
+            sounds.PlayAudioClip(target.Transform.Position, strike.Text.StartsWith("attack") ? blow : CurrentHitClip);
+        }
         // TODO(UxVurezeZodiSesler): and an NPC's cry, at 0.9
     }
 
@@ -100,7 +104,10 @@ public sealed partial class PlayerAnimationController
             || Mentions(name, "quarrel")
         )
             return;
-        // TODO(SoundController): a step for "run" and "walk", else the swing
+        if (name.ToLowerInvariant() is "run" or "walk")
+            SoundController.instance?.PlayWalkSound(Transform.Position);
+        else
+            SoundController.instance?.PlayHitSound(Transform.Position);
         // TODO(SuEtkilesimi): a step in water splashes in place of that
     }
 }

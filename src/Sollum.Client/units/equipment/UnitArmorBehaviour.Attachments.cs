@@ -63,8 +63,9 @@ public sealed partial class UnitArmorBehaviour
         }
 
         // TODO(BinekTanimi): a mount needs no anchor; it goes under this object and seats its rider
-        // TODO(ZoneSettings): no fairy for another player where CanAttackOtherNation
-        if (template is null || Anchor(slot) is not { } anchor)
+        var isBarred =
+            slot == VisibleSlots.Fairy && _playerBase is { IsMainPlayer: false } && ZoneSettings.CanAttackOtherNation;
+        if (template is null || isBarred || Anchor(slot) is not { } anchor)
             return;
         var piece = _spawnedDrapelArmors[slot] = template.CloneAt(anchor);
         PlacementOf(template, anchor.Name)?.ApplyTo(piece.Transform);

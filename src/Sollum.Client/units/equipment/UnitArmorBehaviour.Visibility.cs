@@ -22,8 +22,7 @@ public sealed partial class UnitArmorBehaviour
     /// <summary>The local player hides their own fairy.</summary>
     public static bool KendiPeriGizli { get; set; }
 
-    // TODO(ZoneSettings): nobody is hidden in a RankableZone
-    public static bool OthersAreHidden => HideAllPlayers;
+    public static bool OthersAreHidden => HideAllPlayers && !ZoneSettings.RankableZone;
 
     /// <summary>Whether the setting that holds for this character hides its grelm pieces.</summary>
     public bool GrelmGizliMi => BenimMi ? KendiGrelmGizli : HideGrelm;

@@ -11,7 +11,7 @@ public partial class MainPlayer
     private Component SceneLayout() =>
         Scenes
             .BuildDetached(() => Layout(nameof(MainPlayer), GameLayers.MainPlayer, this))
-            .Transform.Holding(Kit.Holder(CameraPivotName).Set(pivot => pivot.LocalPosition = new Vector3(0, 1.9f, 0)));
+            .Transform.Holding(Kit.Holder(CameraPivotName));
 
     [ScenePiece(MainScene.Hud, Order = -30)]
     private static Component BlindnessLayout() =>

@@ -33,7 +33,7 @@ public partial class PlayerBase
             return;
         Log.Info($"[UXVUREZEZODI FX] level-up efekti: {template.Name} ostrel={player.IsOstrel()}");
         YokEtmeKuyrugu.Ekle(template.CloneAt(player.Object), 4);
-        // TODO(SoundController): play SeviyeSesi(player.IsOstrel()) at the player
+        SoundController.instance?.PlayAudioClip(player.Transform.Position, SeviyeSesi(player.IsOstrel()));
     }
 
     /// <summary>Shows or removes the emblem of auto-play.</summary>

@@ -74,7 +74,7 @@ public partial class PlayerBase : UnitBase
         base.UpdateManuel();
         CheckMainPlayerDistance();
         HoldAttack();
-        // TODO(DamageAreaController): every 2 s, CheckDamageArea(this) sets CurrentDamageAreaBehaviour
+        CheckDamageArea();
         CheckLOD(force: false, newLodForce: -1);
         if (PlayerTargetObject is { } ring && (_camera = _camera.Live() ?? Camera.Main) is { } camera)
             ring.Transform.Rotation = camera.Transform.Rotation;

@@ -9,6 +9,7 @@ layout(std140) uniform View {
     vec3 sunLight;      float shadowNormalBias;
     vec3 fogColor;      float shadowReach;
     vec4 fogPlane;      // a world position's amount of fog, before the fog's curve
+    vec4 farPlane;      // its share of the way to the far plane; 0 without fog
     vec2 targetSize;    float pointCount;       float shadowTexel;
     vec4 ambient[6];    // from +x, -x, +y, -y, +z, -z
     vec4 pointPlace[4]; // w: 1 / range squared

@@ -95,7 +95,9 @@ void main() {
     gl_Position = worldToClip * vec4(world, 1.0);
     vColor = color * tint;
     vUv = place(uv, placement);
-    vFog = dot(fogPlane, vec4(world, 1.0));
+    // Fog closes in before the far plane, wherever that is, so that the land never shows a cut edge.
+    float ending = max(dot(farPlane, vec4(world, 1.0)) * 2.5 - 1.5, 0.0);
+    vFog = dot(fogPlane, vec4(world, 1.0)) + ending * ending * 1.6;
     vWorld = world;
 #ifdef LIT
     shade(world, worldNormal(toWorld));

@@ -1,0 +1,145 @@
+using System.Collections;
+
+namespace Sollum.Client;
+
+public partial class SceneController
+{
+    private const double RaisedMillisecondsPerFrame = 16;
+
+    private static double? _eskiDilim;
+
+    private static IEnumerator ZonePaketiniGetir(int zoneid, string grup) =>
+        IcerikIndirici.PaketiGetir(
+            grup,
+            (ratio, text) => YuklemeEkrani(true, ratio * 0.9f, text, 0.15f),
+            (succeeded, message) =>
+            {
+                if (!succeeded)
+                    Log.Warning(
+                        $"[SceneController] zone={zoneid} ({grup}) indirilemedi: {message}; eski yol denenecek."
+                    );
+            }
+        );
+
+    /// <summary>Gives loading more of each frame, or takes that back.</summary>
+    private static void YuklemeOnceligi(bool ac)
+    {
+        if (ac == _eskiDilim.HasValue)
+            return;
+        (_eskiDilim, SceneLoad.MillisecondsPerFrame) = _eskiDilim is { } former
+            ? ((double?)null, former)
+            : (SceneLoad.MillisecondsPerFrame, RaisedMillisecondsPerFrame);
+    }
+
+    private IEnumerator HaritayiYukle(int zoneid)
+    {
+        var grup = PaketAdi(zoneid);
+        if (!IcerikDeposu.Hazir(grup) && IcerikDeposu.Manifest?.Bul(grup) is not null)
+            yield return Run(ZonePaketiniGetir(zoneid, grup));
+
+        if (NewBundleLoader.instance?.GetScenePaths(grup) is [var path, ..])
+        {
+            Run(OrijinalPaketSahnesiniYukle(zoneid, grup, path));
+            yield break;
+        }
+        YuklemeEkrani(true, 0, "stream == null");
+        Fail();
+    }
+
+    private IEnumerator OrijinalPaketSahnesiniYukle(int zoneid, string pack, string path)
+    {
+        var name = Path.GetFileNameWithoutExtension(path);
+        YuklemeOnceligi(true);
+        ZqHata.GecisBasladi(zoneid);
+
+        var cleansInTransit = Cihaz2GBKoruyucu.OrtaAltBellekCihaziMi && _yukluSahneAdi.Length > 0;
+        var collects = cleansInTransit || GecisteGcIste;
+        GecisteGcIste = false;
+        if (cleansInTransit)
+            DropLoadedScenes();
+        if (collects)
+        {
+            YuklemeEkrani(true, 0, MapDataText);
+            yield return null;
+            AssetPack.ReleaseUnused();
+        }
+
+        var load = Scenes.LoadOverFrames(path);
+        while (load is { IsDone: false })
+        {
+            YuklemeEkrani(true, load.Progress, MapDataText);
+            yield return null;
+        }
+        if (load?.Scene is not { } scene)
+        {
+            Log.Error($"[SceneController] streamed scene baslatilamadi: '{name}' ({path})");
+            NewBundleLoader.instance?.UnloadByName(pack, unloadAll: true);
+            Fail();
+            yield break;
+        }
+
+        NewBundleLoader.instance?.PaketAc(pack)?.LeaveTakenTo(scene);
+        NewBundleLoader.instance?.UnloadByName(pack, unloadAll: false);
+        _yukluSahneAdi = name;
+        if (!cleansInTransit)
+            AssetPack.ReleaseUnused();
+        // A pass or a callback that throws must not leave every later load waiting.
+        Guard.Run(() => Repair(scene, zoneid));
+        Guard.Run(Announce);
+        SoundController.instance?.SetZoneSounds(zoneid);
+        YuklemeBitti();
+    }
+
+    /// <summary>Frees the old zone before the new one is read, for devices that cannot hold both.</summary>
+    private void DropLoadedScenes()
+    {
+        var others = Scenes.Loaded.Reverse().ToList();
+        Scenes.Active = Scenes.Create($"Zq_Gecis_{Time.Frame}");
+        others.ForEach(scene => Scenes.Unload(scene));
+        _yukluSahneAdi = "";
+    }
+
+    private static void Repair(Scene sahne, int zoneid)
+    {
+        YaziTipiKoruyucu.Denetle();
+        ZqHata.GecisBitti(zoneid);
+        HaritaAtesKartlari.Duzelt(sahne);
+        HaritaHafifletici.Uygula(sahne, zoneid);
+        // TODO(UISettingsQualityPanel): CameraFOV_OnValueChange with its slider's value.
+    }
+
+    private void Announce()
+    {
+        YuklemeEkrani(!_hideLoadingUIOnLoaded, 1, SceneDataText);
+        (var onLoaded, _onLoadedSceneAction) = (_onLoadedSceneAction, null);
+        onLoaded?.Invoke();
+    }
+
+    private void Fail()
+    {
+        (YuklenenZone, _onLoadedSceneAction) = (NoZone, null);
+        if (_bekleyen is null)
+            UIMessageBoxController
+                .Show("Zone", "Harita yüklenemedi. / The map could not be loaded.", MessageBoxType.Ok)
+                ?.ToggleRaycastTarget(true, closeOnClick: false)
+                .ActionOK(BackToLogin);
+        YuklemeBitti();
+    }
+
+    private static void BackToLogin()
+    {
+        YuklemeEkrani(false, 0, MapDataText);
+        GameClientController.Instance?.GoToLoginServer();
+    }
+
+    private void YuklemeBitti()
+    {
+        YuklemeOnceligi(false);
+        Yukleniyor = false;
+        if (_bekleyen is not var (zone, hide, action))
+            return;
+        _bekleyen = null;
+        Log.Info($"[SceneController] sirada bekleyen zone={zone} yukleniyor.");
+        LoadScene(zone, hide, action);
+    }
+}
