@@ -5,7 +5,21 @@ internal sealed class MainSceneFile : IContentSource
 {
     public void Build(ContentSet content)
     {
-        var roots = new[] { new { layout = "Controllers" }, new { layout = "Loader" } };
+        // The light is that of the character screens' stages, where a figure faces +z.
+        var light = new
+        {
+            type = "Light",
+            color = "#FFF2E0",
+            intensity = 0.8f,
+            shadowStrength = 0.7f,
+        };
+        var sun = new
+        {
+            name = "Sun",
+            euler = new[] { 40, 212, 0 },
+            components = new[] { light },
+        };
+        object[] roots = [new { layout = "Controllers" }, new { layout = "Loader" }, sun];
         content.Shipped("sahne").AddJson("Assets/Scenes/SampleScene_1098.scene", new { objects = roots });
         content.Catalogue.Set("katalogSurumu", 1);
     }

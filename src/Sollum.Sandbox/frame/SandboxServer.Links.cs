@@ -36,8 +36,16 @@ public sealed partial class SandboxServer
 
     /// <summary>The newest open link to a service: in a test, the client's.</summary>
     public Session Link(Service service) =>
-        Sessions.LastOrDefault(session => session.Service == service)
+        Sessions.LastOrDefault(session => session.Service == service && !session.IsLocal)
         ?? throw new InvalidOperationException($"No link to the {service} server is open.");
+
+    /// <summary>A link to the game server for a player within this process, which is handed each frame that it is sent.</summary>
+    public Session OpenLocalLink(Action<byte[]> deliver)
+    {
+        var session = new Session(this, deliver);
+        Locked(() => _sessions.Add(session));
+        return session;
+    }
 
     internal void Closed(Session session)
     {

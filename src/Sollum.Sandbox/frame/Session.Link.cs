@@ -14,7 +14,8 @@ public sealed partial class Session
     private const byte FromServer = 0x80;
 
     private readonly SandboxServer _server;
-    private readonly Socket _socket;
+    private readonly Socket? _socket;
+    private readonly Action<byte[]>? _deliver;
     private readonly Channel<byte[]> _outbox = Channel.CreateUnbounded<byte[]>();
     private uint _sentCounter;
     private uint _receivedCounter;
@@ -25,6 +26,12 @@ public sealed partial class Session
         ClientPort = ((IPEndPoint)socket.RemoteEndPoint!).Port;
         socket.NoDelay = true;
     }
+
+    internal Session(SandboxServer server, Action<byte[]> deliver) =>
+        (_server, Service, _deliver) = (server, Service.Game, deliver);
+
+    /// <summary>Whether it was opened by <see cref="SandboxServer.OpenLocalLink"/>, and so has no socket.</summary>
+    public bool IsLocal => _socket is null;
 
     public bool IsOpen { get; private set; } = true;
 
@@ -51,9 +58,15 @@ public sealed partial class Session
     public void SendRaw(byte[] bytes) =>
         _server.Locked(() =>
         {
-            if (_outbox.Writer.TryWrite(bytes))
+            if (IsLocal && IsOpen)
+                _deliver!(bytes);
+            else if (_outbox.Writer.TryWrite(bytes))
                 BytesSent += bytes.Length;
         });
+
+    /// <summary>Answers a packet as if it had come over this link.</summary>
+    public void Receive(Outgoing packet) =>
+        _server.Locked(() => _server.Handle(Split(packet.Payload.ToArray(), Protection.Plain)));
 
     /// <summary>Closes the link, after what has been sent so far.</summary>
     public void Cut() =>
@@ -68,7 +81,7 @@ public sealed partial class Session
 
     internal async Task RunAsync()
     {
-        using var stream = new NetworkStream(_socket, ownsSocket: true);
+        using var stream = new NetworkStream(_socket!, ownsSocket: true);
         await Task.WhenAll(
             Task.Run(() => UntilTheLinkEnds(ReadAsync(stream))),
             Task.Run(() => UntilTheLinkEnds(WriteAsync(stream)))
@@ -96,7 +109,7 @@ public sealed partial class Session
     {
         await foreach (var bytes in _outbox.Reader.ReadAllAsync())
             await stream.WriteAsync(bytes);
-        _socket.Shutdown(SocketShutdown.Both);
+        stream.Socket.Shutdown(SocketShutdown.Both);
     }
 
     private async Task ReadAsync(NetworkStream stream)

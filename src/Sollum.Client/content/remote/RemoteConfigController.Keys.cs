@@ -52,7 +52,7 @@ public sealed partial class RemoteConfigController
 
         // TODO(UIChatInfoSettingsController): DefaultChatInfoBlockTextDatas = values.Json("DefaultChatInfoBlockTextDatas", its present list)
 
-        // TODO(UICharacterSelectController): MaxCharacterCount = values.Int("MaxCharacterCount", 4)
+        UICharacterSelectController.MaxCharacterCount = values.Int("MaxCharacterCount", 4);
 
         // TODO(UIInventoryController): FAST_MS_PRICE = values.Int("FAST_MS_PRICE", 500000)
 

@@ -101,7 +101,9 @@ public sealed partial class UILoginController
     {
         Object.SetActive(true);
 
-        // TODO(UICharacterSelectController): hide it, and the windows of character creation and nation selection.
+        UICharacterSelectController.instance?.Leave();
+        UICharacterCreateController.instance.Toggle(false);
+        UINationSelectController.instance.Toggle(false);
 
         UIInGameController.instance?.Object.SetActive(false);
 

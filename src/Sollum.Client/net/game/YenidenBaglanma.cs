@@ -100,7 +100,7 @@ public sealed partial class YenidenBaglanma : Component
         yield return null;
         CommonServerController.ClearAllDataForDisconnect();
 
-        // TODO(UICharacterSelectController): OtomatikSec(_karakter); warn only when that refuses.
-        Log.Warning("[YenidenBaglanma] karakter secilemedi: " + _karakter);
+        if (UICharacterSelectController.instance?.OtomatikSec(_karakter) != true)
+            Log.Warning("[YenidenBaglanma] karakter secilemedi: " + _karakter);
     }
 }

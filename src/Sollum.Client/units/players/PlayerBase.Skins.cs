@@ -41,7 +41,7 @@ public partial class PlayerBase
 
     public override void UpdateSkins()
     {
-        // TODO(IrkSecimi): bRace = Coz(bNation, bClass, bRace)
+        bRace = IrkSecimi.Coz(bNation, bClass, bRace);
         if (
             UnitController.instance is not { } registry
             || registry.GetPlayerClassData(bNation, bClass, bRace) is not { } body

@@ -1,0 +1,150 @@
+using Sollum.ContentBuilder;
+
+namespace Sollum.Sandbox;
+
+/// <summary>The way from the game server's login into the world: the nation, the characters, and the game start.</summary>
+public sealed class CharacterList : Feature
+{
+    public const int Slots = 4;
+
+    private const ushort NationOpcode = 10;
+    private const ushort CreateOpcode = 11;
+    private const ushort SelectOpcode = 12;
+    private const ushort ListOpcode = 13;
+    private const ushort StartOpcode = 20;
+    private const ushort DeleteOpcode = 540;
+    private const int Done = 1;
+    private const int StartingStatPoints = 300;
+
+    private enum CreateRefusal
+    {
+        Race = -1,
+        Class = -2,
+        Stats = -3,
+        Slot = -4,
+        Name = -5,
+    }
+
+    private enum DeleteRefusal
+    {
+        NoSuchCharacter = -1,
+        WrongName = -3,
+    }
+
+    // The reply to the game start follows the player's own record, and comes before all that is meant for the HUD.
+    protected internal override int Order => -40;
+
+    /// <summary>Makes a character in the account's first free slot, in town.</summary>
+    public Character Create(Account account, string name, HeroClass heroClass, int? race = null, int? slot = null) =>
+        Server.AddCharacter(
+            account,
+            new Character
+            {
+                Name = name,
+                Class = (byte)heroClass,
+                Race = Races.Reported(race ?? Races.Of(account.Nation, (int)heroClass)[0]),
+                Slot = slot ?? Enumerable.Range(0, Slots).First(place => InSlot(account, place) is null),
+                Zone = StarterZones.Town.Id,
+                Position = StarterZones.Town.Ground(StarterZones.Town.Spawn.X, StarterZones.Town.Spawn.Z),
+            }
+        );
+
+    internal static Character? InSlot(Account account, int slot) =>
+        account.Characters.Find(character => character.Slot == slot);
+
+    protected internal override void OnSignedIn(Session session) => SendNation(session);
+
+    protected internal override void OnEnter(Session session) => session.Send(new Outgoing(StartOpcode).I32(Done));
+
+    [OnGame(NationOpcode, Needs = Phase.SignedIn)]
+    private static void ChooseNation(Session session, Incoming packet)
+    {
+        if (session.Account.Nation == 0 && packet.I32() is (1 or 2) and var nation)
+            session.Account.Nation = (byte)nation;
+        SendNation(session);
+    }
+
+    [OnGame(CreateOpcode, Needs = Phase.SignedIn)]
+    private void CreateAsked(Session session, Incoming packet)
+    {
+        var (name, slot, race, heroClass, stats) = (
+            packet.Str(),
+            packet.I32(),
+            packet.I32(),
+            packet.I32(),
+            packet.Bytes(5)
+        );
+        CreateRefusal? refusal =
+            heroClass is < 1 or > 4 ? CreateRefusal.Class
+            : !Races.Of(session.Account.Nation, heroClass).Contains(race) ? CreateRefusal.Race
+            : stats.Sum(points => points) != StartingStatPoints ? CreateRefusal.Stats
+            : !IsFreeName(name) ? CreateRefusal.Name
+            : slot is < 0 or >= Slots || InSlot(session.Account, slot) is not null ? CreateRefusal.Slot
+            : null;
+        session.Send(new Outgoing(CreateOpcode).I32((int?)refusal ?? Done));
+        if (refusal is not null)
+            return;
+        Create(session.Account, name, (HeroClass)heroClass, race, slot);
+        SendList(session);
+    }
+
+    [OnGame(DeleteOpcode, Needs = Phase.SignedIn)]
+    private static void Delete(Session session, Incoming packet)
+    {
+        var (id, name) = (packet.I32(), packet.Str());
+        var character = session.Phase == Phase.SignedIn ? session.Account.Characters.Find(own => own.Id == id) : null;
+        DeleteRefusal? refusal =
+            character is null ? DeleteRefusal.NoSuchCharacter
+            : character.Name != name ? DeleteRefusal.WrongName
+            : null;
+        session.Send(new Outgoing(DeleteOpcode).I32((int?)refusal ?? Done));
+        if (refusal is not null)
+            return;
+        session.Account.Characters.Remove(character!);
+        SendList(session);
+    }
+
+    [OnGame(SelectOpcode, Needs = Phase.SignedIn)]
+    private static void Select(Session session, Incoming packet)
+    {
+        var character = InSlot(session.Account, packet.U8());
+        session.Choose(character);
+        session.Send(new Outgoing(SelectOpcode).I32(character is null ? 0 : Done).I32(character?.Zone ?? 0));
+    }
+
+    [OnGame(StartOpcode, Needs = Phase.Chosen)]
+    private static void Start(Session session, Incoming packet) => session.EnterWorld();
+
+    private bool IsFreeName(string name) =>
+        name.Length is >= 3 and <= 21 && name.All(char.IsLetterOrDigit) && Server.FindCharacter(name) is null;
+
+    private static void SendNation(Session session)
+    {
+        session.Send(new Outgoing(NationOpcode).I32(session.Account.Nation));
+        if (session.Account.Nation != 0)
+            SendList(session);
+    }
+
+    private static void SendList(Session session) =>
+        session.Send(
+            new Outgoing(ListOpcode).Each(
+                Enumerable.Range(0, Slots),
+                (list, slot) => WriteEntry(list, InSlot(session.Account, slot))
+            )
+        );
+
+    private static void WriteEntry(Outgoing list, Character? character)
+    {
+        list.I32(character?.Id ?? 0)
+            .Str(character?.Name ?? "")
+            .U8(character?.Class ?? 0)
+            .U8(character?.Race ?? 0)
+            .U8(character?.Level ?? 0);
+        if (character is not null)
+            list.U8(Bag.SlotCount)
+                .Each(
+                    character.Bag.Slots.Index(),
+                    (into, slot) => (Bag.IsCarried(slot.Index) ? default : slot.Item).Write(into)
+                );
+    }
+}
