@@ -36,6 +36,7 @@ internal sealed class ContentBenchmark : IBenchmark
 
         void HashAll()
         {
+            var block = new byte[1 << 18];
             foreach (var entry in entries)
             {
                 using var file = new FileStream(
@@ -45,7 +46,10 @@ internal sealed class ContentBenchmark : IBenchmark
                     FileShare.Read,
                     1 << 18
                 );
-                SHA256.HashData(file);
+                using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+                while (file.Read(block) is > 0 and var count)
+                    hash.AppendData(block, 0, count);
+                hash.GetCurrentHash();
             }
         }
     }

@@ -146,6 +146,19 @@ public sealed class LauncherTests : IDisposable
         );
     }
 
+    [Scenario]
+    public void A_development_run_with_a_saved_account_goes_on_to_the_game_server_by_itself()
+    {
+        (Bootstrap.AtlaPatcher, Host.IsDevelopment) = (true, true);
+        Preferences.SetString(UILoginController.OtoGirisIDAnahtari, "tester");
+        Secrets.Set(UILoginController.OtoGirisPWAnahtari, Game.Password);
+        _game
+            .Launch()
+            .Until(() =>
+                _game.Server.Sessions.Any(link => link is { Service: Service.Game, Phase: >= Phase.SignedIn })
+            );
+    }
+
     [Scenarios]
     [InlineData(1920, 1080, 0.932f)]
     [InlineData(2400, 1080, 1f)]

@@ -46,6 +46,7 @@ public sealed partial class Game : Stage
         FillStore();
         ClientApp.Configure(Config);
         OwnTypes.Register(typeof(ClientApp).Assembly);
+        GameLayers.Define();
         KorumaliKaynak.Kur();
         new SceneObject("Packs").Add<NewBundleLoader>();
         return this;

@@ -5,8 +5,6 @@ public static partial class IcerikIndirici
     /// <summary>Writes one transfer to its temporary file, after the bytes that earlier ones left there.</summary>
     private sealed class DevamYazici(string yol, long baslangic, long size) : IBodyReceiver
     {
-        public const int BufferSize = 262144;
-
         private readonly long _baslangic = baslangic;
         private FileStream? _akis;
         private long _written = baslangic;

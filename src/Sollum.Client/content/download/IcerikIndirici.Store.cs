@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections;
 using System.Security.Cryptography;
 
@@ -6,25 +7,28 @@ namespace Sollum.Icerik;
 // What the downloader does to the files that are already in the store.
 public static partial class IcerikIndirici
 {
+    private const int BlockSize = 262144;
+
     /// <summary>A file's SHA-256 in lower-case hexadecimal; none when it cannot be read. Safe on any thread.</summary>
     public static string? Ozetle(string yol)
     {
+        var block = ArrayPool<byte>.Shared.Rent(BlockSize);
         try
         {
-            using var file = new FileStream(
-                yol,
-                FileMode.Open,
-                FileAccess.Read,
-                FileShare.Read,
-                DevamYazici.BufferSize,
-                FileOptions.SequentialScan
-            );
-            return Convert.ToHexStringLower(SHA256.HashData(file));
+            using var file = new FileStream(yol, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+            using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+            while (file.Read(block) is > 0 and var count)
+                hash.AppendData(block, 0, count);
+            return Convert.ToHexStringLower(hash.GetCurrentHash());
         }
         catch (Exception error) when (error.IsFileError())
         {
             Log.Warning("[Icerik] ozet alinamadi: " + error.Message);
             return null;
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(block);
         }
     }
 
@@ -56,12 +60,11 @@ public static partial class IcerikIndirici
         if (entries.Count > 0)
             Log.Info($"[Icerik] onbellek denetimi: {entries.Count} dosya, {Megabytes(entries)} MB");
         var (done, total) = (0L, entries.Sum(entry => entry.size));
-        foreach (var entry in entries)
+        foreach (var (entry, hashing) in entries.Zip(HashInTurn(entries)))
         {
             progress?.Invoke(Fraction(done, total), "Verifying game files");
-            var path = IcerikDeposu.PathOf(entry.file)!;
-            string? found = null;
-            yield return HashOnWorker(path, digest => found = digest);
+            yield return hashing;
+            var found = Jobs.Join(hashing);
             done += entry.size;
 
             if (entry.HasDigest(found))
@@ -74,9 +77,21 @@ public static partial class IcerikIndirici
                     + "silinip yeniden indirilecek"
             );
             CountError("bozuk/" + entry.name);
-            Sil(path);
+            Sil(IcerikDeposu.PathOf(entry.file)!);
             onBroken(entry);
         }
+    }
+
+    /// <summary>Each file is begun when the last is done, so that the worker never waits for a frame.</summary>
+    private static List<Task<string?>> HashInTurn(List<IcerikPaketi> entries)
+    {
+        var turns = new List<Task<string?>>();
+        foreach (var path in entries.Select(entry => IcerikDeposu.PathOf(entry.file)!))
+        {
+            var before = turns.LastOrDefault() ?? Task.CompletedTask;
+            turns.Add(Jobs.Track(before.ContinueWith(_ => Ozetle(path), TaskScheduler.Default)));
+        }
+        return turns;
     }
 
     private static IEnumerator HashOnWorker(string path, Action<string?> done)

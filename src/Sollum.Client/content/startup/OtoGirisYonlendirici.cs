@@ -19,8 +19,9 @@ public sealed class OtoGirisYonlendirici : Component
             return;
         _bekleme = 0;
 
-        // TODO(MainPlayer): once the local player is in the game, End("oyuna girildi; otomasyon kapandi.") and return
-        if (!_loginDenendi)
+        if (MainPlayer.Instance is { IsInGame: true })
+            End("oyuna girildi; otomasyon kapandi.");
+        else if (!_loginDenendi)
             TryLogin();
         else if (!_connectDenendi)
             TryConnect();
