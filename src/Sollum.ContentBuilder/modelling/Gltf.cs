@@ -38,6 +38,7 @@ public sealed partial class Gltf
                     new
                     {
                         castsShadows = node.CastsShadows ? (bool?)null : false,
+                        receivesShadows = node.ReceivesShadows ? (bool?)null : false,
                         lightmapIndex = node.Geometry?.Surfaces.Any(s => s.Finish.LightmapUv is not null) == true
                             ? 0
                             : (int?)null,

@@ -18,6 +18,7 @@ public sealed class Node(string name, Geometry? geometry = null)
     public string? Tag { get; set; }
     public bool Active { get; set; } = true;
     public bool CastsShadows { get; set; } = true;
+    public bool ReceivesShadows { get; set; } = true;
 
     /// <summary>The root bone, when the geometry is skinned. The geometry lies in the space of that bone's parent.</summary>
     public Node? Skeleton { get; set; }

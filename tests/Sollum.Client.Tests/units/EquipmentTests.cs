@@ -130,13 +130,15 @@ public sealed class EquipmentTests : IDisposable
     }
 
     [Scenario]
-    public void Look_ups_fall_back_on_the_default_pack_and_body()
+    public void Look_ups_fall_back_on_the_default_pack_body_and_monster()
     {
         PlayerManager.SetString("CurrentitemPacks", "uninstalled");
         _parade.Game.ExpectError("Error Race 1_1_9");
 
         Assert.Equal("HumanWarrior", _parade.Registry.GetPlayerClassData(1, 1, 9)!.Name);
         Assert.Equal("defaultitempack", PlayerManager.GetString("CurrentitemPacks"));
+        Assert.Equal("npc_wolf", _parade.Registry.GetNpcSpidModel((int)NpcModel.Wolf)!.Name);
+        Assert.Equal("snake_purple", _parade.Registry.GetNpcSpidModel(987_654)!.Name);
     }
 
     private static ArmorPartType[] ShownPlainParts(PlayerBase player) =>

@@ -70,6 +70,24 @@ public sealed class FigurePictureTests : IDisposable
         Picture("hero-actions", perRow: 5, spacing: 2.4f, facing: 130);
     }
 
+    [Scenario(Window = true)]
+    public void Every_monster_townsperson_and_prop_is_drawn()
+    {
+        var models = Enum.GetValues<NpcModel>().ToLookup(model => model >= NpcModel.Merchant);
+        _shown.AddRange(models[false].Reverse().Select(Npc));
+        Picture("monsters", perRow: 5, spacing: 3.2f, facing: 150);
+        _shown.AddRange(models[true].Select(Npc));
+        Picture("townsfolk", perRow: 5, spacing: 2);
+        string[] props = ["chest_small", "warp_gate", "chest_medium", "chest_large"];
+        _shown.AddRange(
+            props.Select(name => NewBundleLoader.instance!.GetIn<Template>(UnitController.NpcPack, name)!.Clone())
+        );
+        _shown[^1].Get<Animator>()!.SetTrigger("Open");
+        Picture("props", perRow: 4, spacing: 4.5f);
+
+        SceneObject Npc(NpcModel model) => _parade.Registry.GetNpcSpidModel((int)model)!.Clone();
+    }
+
     private static WeaponKind[] ArmsOf(Hero hero, int index) =>
         (hero.Class, index % 2) switch
         {
@@ -81,19 +99,21 @@ public sealed class FigurePictureTests : IDisposable
             _ => [WeaponKind.Mace, WeaponKind.Shield],
         };
 
-    /// <summary>Lines up what has been shown in two rows, takes its picture, and clears it away.</summary>
+    /// <summary>Lines up what has been shown in rows, takes its picture, and clears it away.</summary>
     private void Picture(string name, int perRow, float spacing, float facing = 165)
     {
         foreach (var (index, figure) in _shown.Index())
         {
             var (row, place) = Math.DivRem(index, perRow);
-            var position = new Vector3(place - (perRow - 1) / 2f + row * 0.5f, 0, row * -2.6f) * spacing;
+            var position =
+                new Vector3(place - (perRow - 1) / 2f + row * 0.5f - 0.25f, 0, 0) * spacing + Vector3.Back * row * 4.5f;
             figure.Transform.Place(position, Rotation.Euler(0, facing, 0));
+            figure.Get<UnitBase>()?.SetTargetRotation(Vector3.Zero);
         }
         _camera.FieldOfView = 24;
-        _camera.Transform.Position = new Vector3(0, 0.85f, -1.5f) * perRow * spacing;
-        _camera.Transform.LookAt(new(0, 1, -1.3f * spacing));
-        _parade.Game.Run(0.5);
+        _camera.Transform.Position = new Vector3(0, 0.8f, -1.5f) * perRow * spacing;
+        _camera.Transform.LookAt(new(0, 1.2f, -2));
+        _parade.Game.Run(0.8);
         _parade.Game.Picture(name);
         _shown.ForEach(figure => figure.DestroyNow());
         _shown.Clear();

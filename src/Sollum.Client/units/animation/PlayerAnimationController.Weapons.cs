@@ -85,12 +85,13 @@ public sealed partial class PlayerAnimationController
             return;
         target.HitFX(_unitArmorBehaviour.CurrentWeaponFX);
         UxVurezeZodiFx.Oynat(UxVurezeZodiFx.Vurus(UxVurezeZodiSilahTipi()), target.Transform, Vector3.Up, 1.5f);
-        if (_playerBase.IsMainPlayer && SoundController.instance is { } sounds)
-        {
-            var blow = isFirst ? sounds.BlowClip : sounds.BlowClip2;
-            sounds.PlayAudioClip(target.Transform.Position, strike.Text.StartsWith("attack") ? blow : CurrentHitClip);
-        }
-        // TODO(UxVurezeZodiSesler): and an NPC's cry, at 0.9
+        if (!_playerBase.IsMainPlayer || SoundController.instance is not { } sounds)
+            return;
+        var blow = isFirst ? sounds.BlowClip : sounds.BlowClip2;
+        var isBasic = strike.Text.StartsWith("attack", StringComparison.OrdinalIgnoreCase);
+        sounds.PlayAudioClip(target.Transform.Position, isBasic ? blow : CurrentHitClip);
+        if (target is Npc npc)
+            sounds.PlayAudioClip(target.Transform.Position, UxVurezeZodiSesler.Vurus(npc.ProtoID), 0.9f);
     }
 
     private void PlayClipSound(string name)

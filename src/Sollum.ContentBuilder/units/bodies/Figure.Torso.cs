@@ -241,6 +241,6 @@ public sealed partial record Figure
             (i, side) =>
                 (new((side * 2 - 1) * half, fall[i].Y, fall[i].Z + 0.016f), i > 2 ? Outfit.Trim : Outfit.Accent)
         );
-        return Has(Trimmings.Tabard) ? [flap.TwoSided(), flap.Scaled(1, 1, -1)] : flap.TwoSided();
+        return Has(Trimmings.Tabard) ? flap.TwoSided().Around(2) : flap.TwoSided();
     }
 }

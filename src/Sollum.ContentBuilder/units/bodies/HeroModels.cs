@@ -63,7 +63,8 @@ internal static class HeroModels
     // Level 2 is what a crowd is drawn at, however near, so heads keep their detail one level longer.
     private static Node Part(string name, Figure figure, Func<Figure, Shape> cut, Node hips, int coarseFrom = 2)
     {
-        var part = new Node(name, cut(figure)) { Skeleton = hips };
+        // The shadow of a fringe or a brim is too coarse for a face.
+        var part = new Node(name, cut(figure)) { Skeleton = hips, ReceivesShadows = name != "Face" };
         part.Spares.Add(new($"{name}_far", cut(figure with { Coarse = true }).Smooth()));
         string[] lodMeshes = [.. Enumerable.Repeat($"#{name}", coarseFrom), $"#{name}_far"];
         return part.With("LodBehaviour", new { renderer = new { skinnedMeshRenderer = $"#{name}" }, lodMeshes });
@@ -75,8 +76,8 @@ internal static class HeroModels
         var hips = rig.Skeleton();
         Anchor("Weapon_R", "Hand_R", body.Grip).Turned(90, 0, 0);
         Anchor("Weapon_L", "Hand_L", body.Grip.Mirrored()).Turned(90, 0, 0);
-        Anchor("Shield_R", "Forearm_R", body.Strap).Turned(0, 90, 0);
-        Anchor("Shield_L", "Forearm_L", body.Strap.Mirrored()).Turned(0, -90, 0);
+        Anchor("Shield_R", "Forearm_R", body.Strap).Turned(0, Physique.ShieldYaw, 0);
+        Anchor("Shield_L", "Forearm_L", body.Strap.Mirrored()).Turned(0, -Physique.ShieldYaw, 0);
         Anchor("GrelmRightTransform", "Forearm_R", new(body.Shoulder, 1.1f, 0));
         Anchor("GrelmLeftTransform", "Forearm_L", new(-body.Shoulder, 1.1f, 0));
         Anchor("ClanGradeArm", "Arm_L", new(-body.Shoulder, 1.38f, 0));

@@ -17,6 +17,9 @@ public sealed record Physique(int Nation, int Race, Tint Skin)
     public const float NeckY = 1.62f;
     public const float LegX = 0.115f;
 
+    /// <summary>How far a shield faces out from straight ahead, in degrees.</summary>
+    public const float ShieldYaw = 62;
+
     public static readonly Physique HumanMale = new(2, 2, Tint.Hex(0xEDB98F));
 
     public static readonly Physique HumanFemale = new(2, 3, Tint.Hex(0xF6CBA8))
@@ -157,7 +160,7 @@ public sealed record Physique(int Nation, int Race, Tint Skin)
     public Vector3 Grip => new(Shoulder, WristY - 0.085f, 0);
 
     /// <summary>Where a shield is strapped to the right forearm.</summary>
-    public Vector3 Strap => new(Shoulder + 0.09f * Limb, WristY + 0.09f, 0);
+    public Vector3 Strap => new(Shoulder + 0.085f * Limb, WristY + 0.09f, 0.05f * Limb);
 
     public Rig Rig =>
         new Rig("Hips", 0, 0.98f, 0)
@@ -175,5 +178,5 @@ public sealed record Physique(int Nation, int Race, Tint Skin)
     /// <summary>Makes a weapon part of a figure that never puts it down.</summary>
     public Shape InRightHand(Shape weapon) => weapon.Turned(90, 0, 0).At(Grip).On("Hand_R");
 
-    public Shape OnLeftArm(Shape shield) => shield.Turned(0, -90, 0).At(Strap.Mirrored()).On("Forearm_L");
+    public Shape OnLeftArm(Shape shield) => shield.Turned(0, -ShieldYaw, 0).At(Strap.Mirrored()).On("Forearm_L");
 }

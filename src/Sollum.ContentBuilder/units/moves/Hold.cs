@@ -35,7 +35,7 @@ public sealed record Hold(string Name, string[] Layers, Stance Ease, Stance Guar
         Standing with
         {
             Right = new(0.11f, -0.48f, 0.08f),
-            RightAim = new(0.3f, -0.3f, 1),
+            RightAim = new(0.55f, -0.3f, 0.8f),
             Left = new(-0.11f, -0.45f, 0.13f),
         },
         Braced with
@@ -137,8 +137,8 @@ public sealed record Hold(string Name, string[] Layers, Stance Ease, Stance Guar
         ["Bow-Normal", "CrossBow"],
         Standing with
         {
-            Left = new(-0.17f, -0.36f, 0.24f),
-            LeftAim = new(-0.15f, 1, 0.55f),
+            Left = new(-0.1f, -0.42f, 0.26f),
+            LeftAim = new(0.75f, 0.6f, 0.35f),
         },
         Braced.Leaning(6, 45, 0.06f) with
         {

@@ -88,6 +88,7 @@ public sealed partial class Armoury
         return
         [
             Slab(0.04f, _fitting, outline).At(0, 0, 0.02f),
+            Sheet(Umber, outline).Scaled(0.85f, 0.85f, -1).At(0, 0, -0.004f),
             Blade(0.1f, grade == 2 ? Steel : Navy, (0, 0), outline).Keep(p => p.Z > 0).Scaled(0.85f).At(0, 0, 0.042f),
             Blade(
                     0.07f,
