@@ -49,11 +49,9 @@ public sealed class OtoGirisYonlendirici : Component
         _connectDenendi = _sunucuSecildi && UILoginController.instance?.OtomatikConnectDene() == true;
     }
 
-    private void TryCharacter()
-    {
-        // TODO(UICharacterSelectController): _karakterDenendi = it is active and its OtomatikBaslatDene() is true
-        _karakterDenendi = false;
-    }
+    private void TryCharacter() =>
+        _karakterDenendi =
+            UICharacterSelectController.instance is { Object.IsActive: true } list && list.OtomatikBaslatDene();
 
     private void End(string reason)
     {
