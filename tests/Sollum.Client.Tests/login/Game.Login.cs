@@ -43,4 +43,11 @@ public sealed partial class Game
         Run(0.6);
         return this;
     }
+
+    /// <summary>Enters the world on a new account of that name, whose start may choose one of the sandbox's trials.</summary>
+    public Game ToWorldAs(string account)
+    {
+        var character = AddCharacter($"Hero{Server.Accounts.Count}", account: account);
+        return ToSelection(account).StartAs(character.Name);
+    }
 }

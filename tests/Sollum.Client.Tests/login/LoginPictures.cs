@@ -25,6 +25,7 @@ public class LoginPictures
         PatternLockTests.Trace(game, 0, 1, 2, 4, 6);
         game.Picture("login-pattern");
         game.MouseUp();
+        game.Click("btn_pattern_cancel");
         DesenBilgi.Goster(UIPatternLockController.instance!.Object, null);
         game.Picture("login-pattern-guide");
     }

@@ -5,7 +5,7 @@ public sealed partial class UISafeDeviceController
     private Button _btnSetDevice = null!;
     private Button _btnRemoveDevice = null!;
 
-    // TODO(UICommandController): hang this piece among the command menu's buttons, where the theme looks for it.
+    // TODO(UILeftTopButtonsController): hang this piece in the quick menu's content, where the theme looks for it.
     [ScenePiece(MainScene.Hud)]
     private Component Layout() =>
         Kit.Group(
@@ -17,5 +17,5 @@ public sealed partial class UISafeDeviceController
                     .Hidden()
                     .Bind(out _btnRemoveDevice)
             )
-            .At(Anchors.Left, 16, 0, 60, 60);
+            .At(Anchors.TopLeft, 16, -240, 60, 60);
 }

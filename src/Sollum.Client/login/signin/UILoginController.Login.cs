@@ -81,9 +81,13 @@ public sealed partial class UILoginController
             return;
         }
 
+        // The screen waits meanwhile: a game link opened now would have its key replaced under it.
+        var wasWaiting = IsWaiting;
+        IsWaiting = true;
         link.ConnectIfDisconnected(() =>
             link.OturumElSikis(secure =>
             {
+                IsWaiting = wasWaiting;
                 if (secure)
                     send();
                 else

@@ -28,6 +28,9 @@ public sealed partial class GameClientController
         _delayedQuitCall?.Durdur();
         Close(ref _msgLoginQueue);
 
+        // What was sent since the drop must not reach the next session, which may be another account's.
+        ClearBekleyenPaketler();
+
         UIInGameController.instance?.Object.SetActive(false);
 
         CommonServerController.ClearAllDataForDisconnect();

@@ -34,11 +34,11 @@ public sealed class GameEntry : Feature
         session.State<Origin>().Device = ticket.Device;
     }
 
-    [OnGame(LoginOpcode, Needs = Phase.Secured)]
+    [OnGame(LoginOpcode, Needs = Phase.Connected)]
     private void Login(Session session, Incoming packet)
     {
         var ticket = Server.Feature<LoginServer>().FindTicket(packet.Str());
-        if (ticket is null || !Server.Accounts.Contains(ticket.Account))
+        if (ticket is null || session.Key is null || !Server.Accounts.Contains(ticket.Account))
             session.Send(new Outgoing(LoginOpcode).I32(0));
         else if (ticket.Account.Meets(Trial.Queue))
             Queue(session, ticket, QueueLength);

@@ -1,0 +1,53 @@
+using System.Text.Json.Nodes;
+
+namespace Sollum.Client.Tests;
+
+public class DisconnectJournalTests
+{
+    private static string JournalFile => Path.Combine(Host.DataFolder, "zq_kopma_kuyrugu.json");
+
+    [Scenario]
+    public void AnEarlierRunsEventsAreSentFiveAtATimeOnceInTheWorld()
+    {
+        using var game = new Game();
+        var events = Enumerable.Range(0, 12).Select(i => $$"""{"ad":"E{{i}}","ayrinti":"x"}""");
+        File.WriteAllText(JournalFile, $$"""{"olaylar":[{{string.Join(',', events)}}]}""");
+        game.AddCharacter();
+        game.ToSelection().Run(16);
+        Assert.Empty(Sent());
+
+        game.StartAs(Game.HeroName);
+        foreach (var total in new[] { 5, 10, 12 })
+            game.Until(() => Sent().Count == total, seconds: 15.1);
+        Assert.Equal("01 00 00 00 02 00 45 00 30 00 01 00 78 00", Sent()[0].Hex);
+        Assert.Equal("""{"olaylar":[]}""", File.ReadAllText(JournalFile));
+
+        IReadOnlyList<Request> Sent() => game.Server.Script.Received(Service.Game, 340);
+    }
+
+    [Scenarios]
+    [InlineData("not json")]
+    [InlineData("""{"olaylar":[null,{"ad":null}]}""")]
+    public void ABrokenFileIsReplacedByABoundedJournalThatNamesNoToken(string broken)
+    {
+        using var stage = new Stage();
+        File.WriteAllText(JournalFile, broken);
+        KopmaTakibi.Baslat();
+        KopmaTakibi.OturumBasladi("abc");
+        for (var i = 0; i < 40; i++)
+            KopmaTakibi.CikisIstendi(new string('x', 500));
+        Host.SetPaused(true);
+        stage.Run(2.5);
+        KopmaTakibi.BaglantiKoptu("beklenmedik", oyunda: true);
+
+        var details = JsonNode.Parse(File.ReadAllText(JournalFile))!["olaylar"]!
+            .AsArray()
+            .Select(entry => (string)entry!["ayrinti"]!)
+            .ToList();
+        Assert.Equal((40, 380), (details.Count, details[0].Length));
+        Assert.Matches(
+            "^acilis=[0-9a-f]{8};giris=ba7816bf8f01cfea;t=1906545602500;p=android;.*;neden=beklenmedik;oyunda=1;arkaPlanda=1;arkaPlanSn=2$",
+            details[^1]
+        );
+    }
+}

@@ -1,0 +1,198 @@
+namespace Sollum.Client.Tests;
+
+/// <summary>What happens to a player in the world when the link, the server or the window does something.</summary>
+public sealed class SessionTests : IDisposable
+{
+    private readonly Game _game = new();
+
+    private Session Link => _game.Server.Link(Service.Game);
+
+    private Script Script => _game.Server.Script;
+
+    public void Dispose() => _game.Dispose();
+
+    [Scenario]
+    public void TheHeartbeatGoesOnPastUnknownAndBrokenPackets()
+    {
+        _game.ToWorld().ExpectError("Opcode = 15000");
+        Script.ClearReceived();
+        Link.SendGroup(new Outgoing(9999), new Outgoing(15000).U8(1), new Outgoing(14).I32(7));
+        _game.Run(20);
+
+        Assert.Equal(7, GameController.ServerBundleID);
+        Assert.Equal(2, Script.Received(Service.Game, 370).Count);
+    }
+
+    [Scenarios]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADropLeadsBackToALoginThatCarriesNothingOver(bool pressesOk)
+    {
+        _game.ToWorld();
+        Link.Cut();
+        _game.UntilShown("Disconnected from server.");
+        if (pressesOk)
+            _game.Dismiss("Disconnected from server.");
+        else
+            _game.Run(10.5);
+        AssertAtLogin();
+
+        _game.ToWorldAs("another").Run(11);
+        Assert.True(GameClientController.IsInGame);
+        Assert.Equal("another", Link.Account.Name);
+    }
+
+    [Scenarios]
+    [InlineData(299, true)]
+    [InlineData(300, false)]
+    public void FiveMinutesInTheBackgroundLogOut(int seconds, bool stays)
+    {
+        _game.ToWorld();
+        Host.SetPaused(true);
+        _game.Clock.AdjustTime(_game.Clock.GetUtcNow().AddSeconds(seconds));
+        Host.SetPaused(false);
+        _game.Run(0.5);
+
+        Assert.Equal(stays, GameClientController.Instance!.BagliMi);
+        if (stays)
+            return;
+        _game.Dismiss("stayed in the background");
+        AssertAtLogin();
+    }
+
+    [Scenario]
+    public void AClosedSessionShowsTheServersReasonAndIsNotReconnected()
+    {
+        WithReconnect().ToWorld();
+        Link.Send(new Outgoing(990).U8(0).Str("Closed for repairs"));
+        Link.Cut();
+        _game.Dismiss("Closed for repairs");
+        AssertAtLogin();
+    }
+
+    [Scenario]
+    public void ALoginOnAnotherDeviceEndsTheProgramAfterACountdown()
+    {
+        _game.ToWorld();
+        Link.SendGroup(Enumerable.Repeat(new Outgoing(990).U8(1).Str("Elsewhere"), 2));
+        Link.Cut();
+        _game.Run(9);
+        Assert.Single(Scenes.FindAll<UIMessageBox>(activeOnly: true));
+        Assert.False(Host.QuitRequested);
+        _game.Until(() => Host.QuitRequested, seconds: 2);
+    }
+
+    [Scenario]
+    public void TheReconnectPutsThePlayerBackOnceTheServerAnswers()
+    {
+        WithReconnect().ToWorld();
+        var character = Link.Character;
+        using (Script.Mute(Service.Game, 1))
+        {
+            Link.Cut();
+            _game.Run(30);
+            Assert.True(_game.Shows("(2/10)"));
+        }
+        _game.Until(() => !YenidenBaglanma.Calisiyor, seconds: 20);
+
+        Assert.Same(character, Assert.Single(_game.Server.Players).Character);
+        Assert.True(GameClientController.IsInGame && UIInGameController.instance!.Object.IsActive);
+        Assert.Empty(Scenes.FindAll<UIMessageBox>(activeOnly: true));
+    }
+
+    [Scenario]
+    public void TheReconnectGivesUpAfterTenAttempts()
+    {
+        WithReconnect().ToWorld();
+        Script.ClearReceived();
+        Script.CutAt(Service.Game, 1);
+        Link.Cut();
+        _game.Until(() => _game.HasLogged("10 deneme basarisiz"));
+        Assert.Equal(10, Script.Received(Service.Game, 1).Count);
+        AssertAtLogin();
+    }
+
+    [Scenario]
+    public void ATransferBringsTheSameCharacterBackOnANewLink()
+    {
+        _game.ToWorldAs("transfer-tester");
+        var first = Link;
+        _game.Until(() => _game.Server.Players.Any(player => player != first), seconds: 30);
+        _game.Run(2);
+
+        Assert.Same(first.Character, Link.Character);
+        Assert.False(
+            UILoadingScreenController.instance!.Object.IsActive || UILoginController.instance!.Object.IsActive
+        );
+    }
+
+    [Scenarios]
+    [InlineData(true, "challangeResult Failed:False")]
+    [InlineData(false, "refused the login")]
+    public void AFailedTransferEndsAtTheLoginScreen(bool unreachable, string text)
+    {
+        _game.ToWorld();
+        Link.Send(
+            new Outgoing(750)
+                .I32(0)
+                .Str(SandboxServer.Host)
+                .I32(unreachable ? 1 : _game.Server.GamePort)
+                .Str("unknown key")
+        );
+        _game.Dismiss(text);
+        AssertAtLogin();
+    }
+
+    [Scenario]
+    public void AServersBoxSendsWhatWasTypedButNothingWhenItsTimeRunsOut()
+    {
+        _game.ToWorldAs("question-tester").UntilShown("What brings you here?");
+        _game.Type(Scenes.Find<UIMessageBox>(activeOnly: true)!.GetInputField(), "Trade");
+        _game.Dismiss("What brings you here?").Dismiss("\"Trade\", is it?");
+
+        Link.Send(new Outgoing(15000).Str("").Str("Quick!").I32(0).Str("id").I32(1).Str("").I32(1));
+        _game.UntilShown("Quick!");
+        _game.Until(() => !_game.Shows("Quick!"), seconds: 2);
+        Assert.Single(Script.Received(Service.Game, 15000));
+    }
+
+    [Scenario]
+    public void AnAccountInUseElsewhereIsFreedOnRequest()
+    {
+        _game.ToLogin().Join("Brenna");
+        _game.LogIn("Brenna").Dismiss("Account In Use").Dismiss("Disconnecting");
+        Assert.Empty(_game.Server.Players);
+        _game.ToServerList("Brenna");
+    }
+
+    [Scenarios]
+    [InlineData(12)]
+    [InlineData(20)]
+    public void ALinkCutOnTheWayIntoTheWorldLeadsBackToALoginThatWorks(int opcode)
+    {
+        _game.AddCharacter();
+        using (Script.CutAt(Service.Game, (ushort)opcode))
+        {
+            _game.ToSelection().Click(Game.HeroName);
+            _game.Click("btn_start");
+            _game.Until(() => UILoginController.instance!.Object.IsActive, seconds: 20);
+            _game.Run(10);
+        }
+        AssertAtLogin();
+        _game.ToWorld();
+    }
+
+    private Game WithReconnect()
+    {
+        _game.Config = _game.Config with { Servers = _game.Config.Servers with { Reconnect = true } };
+        return _game;
+    }
+
+    private void AssertAtLogin()
+    {
+        _game.Run(1);
+        Assert.False(GameClientController.IsInGame || UIInGameController.instance!.Object.IsActive);
+        Assert.Empty(Scenes.FindAll<UIMessageBox>(activeOnly: true));
+        _game.Click("input_id");
+    }
+}
