@@ -51,7 +51,8 @@ public sealed partial class IcerikKatalogu : DataAsset
     /// <summary>The quest table.</summary>
     public TextAsset? gorevTablosu;
 
-    // TODO(SkillData): the field yetenekler, the array of skill definitions
+    /// <summary>The skills, for content that has no pack of them.</summary>
+    public SkillData?[] yetenekler = [];
 
     /// <summary>The character model of last resort.</summary>
     public Template? yedekKarakterPrefab;

@@ -18,8 +18,8 @@ public sealed partial class RemoteConfigController
         ItemEquipmentCooldown = values.Int("ItemEquipmentCooldown", 3);
         GameController.instance?.MemoryClearTime = values.Int("MemoryClearTime", 1800);
 
-        // TODO(MainPlayer): PartyLeaderTargetSelectWaitTimer = values.Int("PartyLeaderTargetSelectWaitTimer", 60)
-        // TODO(MainPlayer): MOVE_PACKET_SPEED = values.Float("MOVE_PACKET_SPEED", 0.35f)
+        MainPlayer.PartyLeaderTargetSelectWaitTimer = values.Int("PartyLeaderTargetSelectWaitTimer", 60);
+        MainPlayer.MOVE_PACKET_SPEED = values.Float("MOVE_PACKET_SPEED", 0.35f);
 
         LoginClientController.CHALLANGE_COUNT = values.Int("CHALLANGE_COUNT", 4);
         // TODO(EquippedCapeBehaviour): EquippedCapeClothAnimationEnabled = values.Bool("EquippedCapeClothAnimationEnabled", false)
@@ -58,7 +58,7 @@ public sealed partial class RemoteConfigController
 
         strStoreVersionJsonData = values.String("strStoreVersionJsonData", "");
         storeApplicationVersion = values.String("storeApplicationVersion", "");
-        // TODO(UIBuffElement): RemoveClientSideBuffOverTime = values.Bool("RemoveClientSideBuffOverTime", false)
+        UIBuffElement.RemoveClientSideBuffOverTime = values.Bool("RemoveClientSideBuffOverTime", false);
 
         UnitController.PlayerDeadFXEnabled = values.Bool("PlayerDeadFXEnabled", true);
         UnitController.EnemyPlayerSpawnFxEnabled = values.Bool("EnemyPlayerSpawnFxEnabled", true);

@@ -63,7 +63,7 @@ public sealed class IcerikBaslatici : Component
     private static void RebuildFromContent()
     {
         ItemsController.instance?.IcerikPaketleriniTazele();
-        // TODO(SkillController): then YetenekleriTazele on its instance, if there is one
+        SkillController.instance?.YetenekleriTazele();
         foreach (var player in Scenes.FindAll<PlayerBase>(activeOnly: true).Where(p => p.bNation != 0 && p.bClass != 0))
             player.UpdateSkins();
     }

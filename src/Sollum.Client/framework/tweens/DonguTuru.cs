@@ -7,4 +7,7 @@ public enum DonguTuru
 
     /// <summary>Every second loop runs backwards.</summary>
     Yoyo,
+
+    /// <summary>Each loop goes on from where the last one ended. Only the turning of effects knows this.</summary>
+    Incremental,
 }

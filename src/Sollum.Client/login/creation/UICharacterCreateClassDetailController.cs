@@ -101,7 +101,7 @@ public sealed class UICharacterCreateClassDetailController : Singleton<UICharact
 
     private static bool ShowSkill(Image icon, int? skillId)
     {
-        // TODO(SkillController): icon.Sprite is the icon of GetSkill(skillId), or none without such a skill.
+        icon.Sprite = skillId is { } id ? SkillController.instance?.GetSkill(id)?.Icon : null;
         icon.Toggle(icon.Sprite is not null);
         return icon.Sprite is not null;
     }

@@ -23,7 +23,8 @@ public static partial class CommonServerController
 
         // TODO(GenieController): ToggleGenie(false).
 
-        // TODO(UIBuffLineController): Clear.
+        UIBuffLineController.instance?.Clear();
+        SkillController.instance?.CancelIfCasting(send: false);
 
         // TODO(UIEventRegisterController): hide it, and the event timer window.
 

@@ -11,7 +11,8 @@ public partial class MainPlayer
     private Component SceneLayout() =>
         Scenes
             .BuildDetached(() => Layout(nameof(MainPlayer), GameLayers.MainPlayer, this))
-            .Transform.Holding(Kit.Holder(CameraPivotName));
+            .Transform.With(new FairyController())
+            .Holding(Kit.Holder(CameraPivotName));
 
     [ScenePiece(MainScene.Hud, Order = -30)]
     private static Component BlindnessLayout() =>

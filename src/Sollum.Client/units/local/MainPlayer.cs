@@ -19,14 +19,25 @@ public sealed partial class MainPlayer : PlayerBase
 
     public int ZoneID { get; set; } = -1;
 
-    private Joystick? _joystick;
-    private Image? _imgBlindImage;
+    /// <summary>The skill controller, once it has been created. This never searches, so it is safe in every frame.</summary>
+    private static SkillController? Skills => SkillController.instanceSafely.Live();
 
-    public static float LupViewRange { get; set; } = 50;
-    public bool LupOn { get; set; }
-    public bool IsJumping { get; set; }
+    private static bool IsCasting => Skills is { IsInCasting: true };
 
-    public bool IsEnemy(UnitBase? unit) => unit.IsLive() && unit != this && unit.bNation != bNation;
+    private static UnitController? Registry => UnitController.instanceSafely.Live();
+
+    public override void UpdateManuel()
+    {
+        CheckGroundZone();
+        _basicAttackMove = false;
+        BasicAttackUpdate();
+        base.UpdateManuel();
+        MoveToTarget();
+        CheckFingerInput();
+        CheckReqTargetInfo(force: false);
+        CheckTarget();
+        CheckDropChest();
+    }
 
     public override void OnTeamIDChanged()
     {
@@ -54,11 +65,18 @@ public sealed partial class MainPlayer : PlayerBase
         return IsInClan && player.ClanID == ClanID;
     }
 
+    protected override void OnTargetChanged() => CheckReqTargetInfo(force: true);
+
+    protected override void OnBuiltDead() => ShowRespawnMessageBox();
+
     protected override void OnCreated()
     {
         base.OnCreated();
         _instance = Instance ?? this;
+        iCurrentHealth.OnValueChanged += CurrentHealthChanged;
         iCurrentMana.OnValueChanged += CurrentManaChanged;
+        _joystick?.Pressed.Add(() => Skills?.CancelIfCasting(send: true));
+        _joystick?.Dragged.Add(() => _moveToTarget = false);
     }
 
     protected override void OnStarted()

@@ -46,7 +46,7 @@ public sealed class NpcDropChestInteractable : InteractableBase<MainPlayer>
         chest.Destroy(LifeSeconds);
 
         After(SecondsToLand, () => _dropOpenCollider.Enabled = true);
-        // TODO(FairyController): ReqFairyLootList(this).
+        FairyController.instance?.ReqFairyLootList(this);
     }
 
     /// <summary>Lifts the lid, and asks the server what is inside.</summary>

@@ -55,7 +55,7 @@ public partial class PlayerBase
         UnitArmorBehaviour.CurrentRace = IsHuman() ? bRace + 10 : bRace;
         UnitArmorBehaviour.SetPlayerClassDatas(CostumeBody(registry) ?? body);
         // TODO(PlayerRebirthController): Initialize, before the equipment goes on
-        // TODO(FairyController): Initialize, for the local player
+        Get<FairyController>()?.Initialize();
         ReEquipment();
         ResumeAnimation();
         if (IsDead)

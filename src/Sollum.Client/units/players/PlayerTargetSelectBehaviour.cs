@@ -45,7 +45,7 @@ public sealed class PlayerTargetSelectBehaviour : Component
 
     protected override void OnEnabled()
     {
-        // TODO(DusmanIsareti): Kur(this, _target, _leaderTarget)
+        DusmanIsareti.Kur(this, _target, _leaderTarget);
         ChangeSelectTarget(leader: false);
         Transform.LocalScale = Vector3.One;
     }

@@ -1,0 +1,8 @@
+namespace Sollum.Client;
+
+public enum BuffOpcodes
+{
+    ADD,
+    REMOVE,
+    UPDATE,
+}

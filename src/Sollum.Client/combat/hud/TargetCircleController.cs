@@ -1,0 +1,55 @@
+namespace Sollum.Client;
+
+/// <summary>The ring on the ground under the selected target.</summary>
+public sealed class TargetCircleController : Singleton<TargetCircleController>
+{
+    private const float DegreesPerSecond = 30;
+
+    private UnitBase? _currentTarget;
+    private Vector3 _offset;
+
+    protected override void OnAwake() { }
+
+    protected override void OnStarted()
+    {
+        MainPlayer._Instance?.TargetSelected += TargetSelected;
+        UnitController.OnUnitDestroyed += OnUnitDestroyed;
+        TargetSelected(null);
+    }
+
+    protected override void OnDestroyed() => UnitController.OnUnitDestroyed -= OnUnitDestroyed;
+
+    protected override void OnLateUpdate()
+    {
+        if (!_currentTarget.IsLive())
+        {
+            TargetSelected(null);
+            return;
+        }
+        Transform.Position = _currentTarget.Transform.Position + _offset;
+        Transform.Rotate(new Vector3(0, DegreesPerSecond * Time.Delta, 0));
+    }
+
+    private void TargetSelected(UnitBase? target)
+    {
+        _currentTarget = target;
+        var (centre, size) = target is Npc npc
+            ? (npc.SkinnedMeshesCenterPosition, npc.SkinnedMeshesSize)
+            : (Vector3.Zero, Vector3.One);
+        _offset = centre.Flat;
+        // One scale for all axes, or the ring of a long beast would be an ellipse that turns.
+        Transform.LocalScale = new Vector3(Math.Max(1, (size.X + size.Z) / 2));
+        Object.SetActive(target is not null);
+    }
+
+    private void OnUnitDestroyed(UnitBase unit)
+    {
+        if (unit == _currentTarget)
+            TargetSelected(null);
+    }
+
+    [ScenePiece(MainScene.Services)]
+    private Component Layout() =>
+        Kit.Holder("TargetCircle")
+            .Holding(GroundDecal.Build("Ring", "Efektler/Skills/target_ring", Color.Rgb(0xFFB43C), 2));
+}

@@ -1,0 +1,66 @@
+namespace Sollum.Client;
+
+/// <summary>Holds the table of skills, runs the local player's casts, and shows everybody's.</summary>
+public sealed partial class SkillController : Singleton<SkillController>
+{
+    private const string SkillPack = "skills";
+
+    private readonly List<SkillData> _skillDatas = [];
+    private Dictionary<int, SkillData>? _skillDatasDic;
+
+    /// <summary>All skills, in the content's order.</summary>
+    public IReadOnlyList<SkillData> Skills
+    {
+        get
+        {
+            if (_skillDatas.Count == 0)
+                YetenekleriYukle();
+            return _skillDatas;
+        }
+    }
+
+    /// <summary>The skills that the developers' editor offers: none.</summary>
+    public static List<SkillData> GetSkillDatas() => [];
+
+    public SkillData? GetSkill(int skillID)
+    {
+        if (_skillDatasDic is null)
+            YetenekleriYukle();
+        return _skillDatasDic!.GetValueOrDefault(skillID);
+    }
+
+    /// <summary>Loads the table, unless it is there. Of two skills with one id the first is found.</summary>
+    public void YetenekleriYukle()
+    {
+        if (_skillDatasDic is { Count: > 0 })
+            return;
+        ItemsController.instance?.IkonlariYukle();
+        var packed = NewBundleLoader.instance?.GetDatas<SkillData>(SkillPack);
+        _skillDatas.AddRange((packed is [_, ..] ? packed : IcerikKatalogu.Instance.yetenekler).OfType<SkillData>());
+        _skillDatasDic = _skillDatas.DistinctBy(skill => skill.SkillID).ToDictionary(skill => skill.SkillID);
+        // TODO(PcFxBeceri): Uygula(_skillDatas, _skillDatasDic).
+
+        if (_skillDatas.Count > 0)
+            Log.Info($"[YETENEK] {_skillDatas.Count} yetenek tanimi yuklendi.");
+        else
+            Log.Warning(
+                "[YETENEK] hicbir yetenek tanimi yuklenemedi; yetenek sayfasi bos gorunecek. "
+                    + "Icerik katalogu yenilenmemis olabilir (Sollum > Icerik Katalogunu Kur veya Yenile)."
+            );
+    }
+
+    /// <summary>Loads the table anew, after the content has changed.</summary>
+    public void YetenekleriTazele()
+    {
+        _skillDatas.Clear();
+        _skillDatasDic = null;
+        YetenekleriYukle();
+    }
+
+    protected override void OnAwake() => UICheckAPKUpdate.OnSampleSceneLoading += YetenekleriYukle;
+
+    protected override void OnDestroyed() => UICheckAPKUpdate.OnSampleSceneLoading -= YetenekleriYukle;
+
+    [ScenePiece(MainScene.Services)]
+    private Component Layout() => Kit.Holder(nameof(SkillController)).With(new SkillCooldownController());
+}

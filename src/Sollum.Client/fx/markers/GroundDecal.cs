@@ -1,0 +1,26 @@
+namespace Sollum.Client;
+
+/// <summary>Makes pictures of light that are projected straight down, and so follow any ground.</summary>
+public static class GroundDecal
+{
+    /// <summary>A thin circle that glows inwards, in white.</summary>
+    public const string RangeCircle = "Efektler/Skills/range_circle";
+
+    /// <param name="texture">The path of a resource.</param>
+    /// <param name="size">The width of the picture, and the height of the box in which it finds ground.</param>
+    public static MeshRenderer Build(string name, string texture, Color color, float size = 1)
+    {
+        var material = new Material(Shader.Decal)
+        {
+            Name = name,
+            Texture = KorumaliKaynak.Load<Texture>(texture),
+            Color = color,
+        };
+        material.SetFloat("_DecalSrcBlend", (float)BlendFactor.SourceAlpha);
+        material.SetFloat("_DecalDstBlend", (float)BlendFactor.One);
+        var decal = Scenes.BuildDetached(() => MeshRenderer.Create(name, Mesh.Cube, material));
+        (decal.CastsShadows, decal.ReceivesShadows, decal.Object.Layer) = (false, false, GameLayers.Effects);
+        decal.Transform.SetLocal(Vector3.Zero, Rotation.Euler(90, 0, 0), new Vector3(size));
+        return decal;
+    }
+}

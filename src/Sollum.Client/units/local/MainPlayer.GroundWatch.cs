@@ -1,0 +1,35 @@
+namespace Sollum.Client;
+
+public partial class MainPlayer
+{
+    private const float GroundCheckSeconds = 3;
+    private const int MissesBeforeReload = 3;
+
+    private float _checkGroundZoneTimer;
+
+    /// <summary>How many checks in a row have found no ground.</summary>
+    private int _zeminYokArdisik;
+
+    /// <summary>Set while a jump carries the player through the air.</summary>
+    public bool IsJumping { get; set; }
+
+    /// <summary>Rescues a player who has fallen out of the world: by a return to town, or else by loading the zone again.</summary>
+    private void CheckGroundZone()
+    {
+        if (!IsInGame || IsJumping || Time.Scaled < _checkGroundZoneTimer || Registry is not { } ground)
+            return;
+        _checkGroundZoneTimer = Time.Scaled + GroundCheckSeconds;
+        _zeminYokArdisik = ground.HasGround(Transform.Position) ? 0 : _zeminYokArdisik + 1;
+
+        if (_zeminYokArdisik >= MissesBeforeReload && ZoneID >= 1)
+        {
+            _zeminYokArdisik = 0;
+            Log.Warning("CheckGroundZone: ust uste zemin yok, sahne yeniden yukleniyor zone=" + ZoneID);
+            // TODO(UIWarpController): SahneyiYukle(ZoneID), with the reload forced.
+        }
+        else if (_zeminYokArdisik > 0)
+        {
+            // TODO(UITaskBarController): TownIste.
+        }
+    }
+}

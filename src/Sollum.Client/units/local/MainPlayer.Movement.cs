@@ -1,0 +1,188 @@
+namespace Sollum.Client;
+
+public partial class MainPlayer
+{
+    /// <summary>How far ahead there must be ground.</summary>
+    public const float HaritaKenariPayi = 4;
+
+    /// <summary>How far ahead there must be no sea.</summary>
+    public const float KenarSuyuPayi = 4;
+
+    /// <summary>The deepest drop that the player walks off.</summary>
+    public const float EnFazlaInis = 8;
+
+    private const float FallSpeed = 9.81f;
+    private const float ArrivalDistance = 2;
+    private const float SharpTurnDegrees = 30;
+    private const float ShortestProbe = 0.6f;
+    private const float NegligibleStepSquared = 1e-8f;
+
+    private Joystick? _joystick;
+    private float _movePacketTimer;
+    private bool _moveToTarget;
+    private bool _isMovingByJoystick;
+
+    /// <summary>The seconds between two movement packets while nothing changes.</summary>
+    public static float MOVE_PACKET_SPEED { get; set; } = 0.35f;
+
+    /// <summary>Whether the joystick moved the player in this frame.</summary>
+    public bool IsMovingByJoystick => _isMovingByJoystick;
+
+    public void SetMoveToTarget(bool walk) => _moveToTarget = walk;
+
+    public void StopMove()
+    {
+        Animate(AnimationState.IDLE);
+        _moveToTarget = false;
+    }
+
+    /// <summary>Tells the server where the player is, and where it will be in a second.</summary>
+    public void SendMove(bool force)
+    {
+        if (!force && Time.Scaled < _movePacketTimer)
+            return;
+        var (stale, fitting) = _isMoving
+            ? (AnimationState.IDLE, AnimationState.RUN)
+            : (AnimationState.RUN, AnimationState.IDLE);
+        if (PlayerAnimationController?.CurrentState == stale)
+            Animate(fitting);
+        var position = Transform.Position;
+        GameClientController.Send(GameOpcodes.Move, _isMoving, position, _isMoving ? Destination() : position);
+        _movePacketTimer = Time.Scaled + MOVE_PACKET_SPEED;
+    }
+
+    /// <summary>Whether a step leads neither off a cliff, nor off the map, nor out to sea.</summary>
+    public bool AdimAtilabilir(Vector3 step)
+    {
+        if (Registry is not { } ground || step.LengthSquared() < NegligibleStepSquared)
+            return true;
+        var (here, way) = (Transform.Position, step.Normalized);
+        var probe = here + way * Math.Max(step.Length(), ShortestProbe);
+        return ground.AdimGuvenli(here, probe, EnFazlaInis, Object.Layer)
+            && ground.ZeminVar(here + way * HaritaKenariPayi)
+            && (ground.KenarSuyu(here) || !ground.KenarSuyu(here + way * KenarSuyuPayi));
+    }
+
+    /// <summary>Moves the collider, which does nothing while it is switched off.</summary>
+    public void KontrollerAdim(Vector3 motion) => CharacterController.Live()?.Move(motion);
+
+    protected override void Move()
+    {
+        _isMovingByJoystick = false;
+        KontrollerAdim(Vector3.Down * FallSpeed * Time.Delta);
+        if (IsDead || _moveToTarget)
+            return;
+        if (IsCasting)
+        {
+            if (_isMoving)
+                Halt();
+            return;
+        }
+
+        var push = _joystick?.Direction ?? Vector2.Zero;
+        var speed = IsAdmin ? GameMasterSpeed(push) : MoveSpeed.Value;
+        if (push.Length() >= 1e-5f)
+            Steer(push, speed);
+        else if (_isMoving && !_basicAttackMove && !_basicAttackStarted)
+            Halt(AnimationState.IDLE);
+    }
+
+    private void Steer(Vector2 push, float speed)
+    {
+        if (IsSitdown)
+        {
+            PlayerAnimationController?.SitToMoveTrigger();
+            PlayerAnimationController?.SetSitdown(false, force: false);
+        }
+        _isMovingByJoystick = true;
+        BasicAttackToggle(false);
+        if (Camera.Main is not { } camera)
+            return;
+
+        var facedBefore = Transform.Forward;
+        Face(Rotation.Look(camera.Transform.Forward.Flat).Rotate(new Vector3(push.X, 0, push.Y)));
+        if (IsAdmin)
+            GmEngelsizAdim(StepAhead(speed));
+        else
+            TakeSafeStep();
+        Stride();
+        // The margin keeps rounding from swallowing a turn of exactly the sharp angle.
+        SendMove(force: facedBefore.AngleTo(Transform.Forward) > SharpTurnDegrees - 0.01f);
+    }
+
+    private void MoveToTarget()
+    {
+        if (!_moveToTarget)
+            return;
+        if (SelectedTarget.Live() is not { } target || IsDead || _isMovingByJoystick)
+        {
+            _moveToTarget = false;
+            Halt();
+        }
+        else if (StraightDistance(target) < ArrivalDistance)
+        {
+            Halt();
+            StopMove();
+        }
+        else
+        {
+            Face(target.Transform.Position - Transform.Position);
+            TakeSafeStep();
+            Stride();
+            SendMove(force: false);
+        }
+    }
+
+    private float StraightDistance(UnitBase unit) => Vector3.Distance(Transform.Position, unit.Transform.Position);
+
+    private void Face(Vector3 way)
+    {
+        if (way.Flat.Normalized != Vector3.Zero)
+            Transform.Rotation = Rotation.Look(way.Flat);
+        _targetRotationForward = Transform.Forward;
+    }
+
+    private Vector3 StepAhead(float speed) => Transform.Forward * speed * Time.Delta;
+
+    private void TakeSafeStep()
+    {
+        var step = StepAhead(MoveSpeed.Value);
+        if (AdimAtilabilir(step))
+            KontrollerAdim(step);
+    }
+
+    /// <summary>Starts the run, or keeps it up.</summary>
+    private void Stride()
+    {
+        if (!_isMoving)
+            PlayerAnimationController?.PlayAnimation("run");
+        _isMoving = true;
+        Animate(AnimationState.RUN);
+    }
+
+    /// <summary>Stops, and tells the server so at once.</summary>
+    private void Halt(AnimationState? pose = null)
+    {
+        _isMoving = false;
+        if (pose is { } state)
+            Animate(state);
+        SendMove(force: true);
+    }
+
+    private void Animate(AnimationState state) => PlayerAnimationController?.SetAnimationState(state);
+
+    private Vector3 Destination()
+    {
+        var (position, ahead, reach) = (Transform.Position, Transform.Forward, MoveSpeed.Value);
+        var walls = GameController.Instance?.UnitObstacleLayersWithoutUnitNpc ?? Layers.All;
+        var isBlocked = Physics.CastRay(
+            position + Transform.Up / 2,
+            ahead,
+            out var wall,
+            reach,
+            walls,
+            triggers: false
+        );
+        return position + ahead * (isBlocked ? wall.Distance : reach);
+    }
+}
