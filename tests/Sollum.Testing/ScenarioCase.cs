@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Reflection;
 using Xunit.Abstractions;
 using Xunit.Sdk;
@@ -19,7 +20,7 @@ public sealed class ScenarioDiscoverer(IMessageSink diagnostics) : IXunitTestCas
             .Select(row => new ScenarioCase(diagnostics, method, row));
 }
 
-/// <summary>Runs its test method through <see cref="FreshCopy"/>.</summary>
+/// <summary>Runs its test method on a <see cref="FreshCopy"/>, in a <see cref="ScenarioProcess"/> unless it is being debugged.</summary>
 public sealed class ScenarioCase : XunitTestCase
 {
     [Obsolete("Only for the test runner's deserialiser.")]
@@ -58,5 +59,5 @@ public sealed class ScenarioCase : XunitTestCase
     }
 
     private static Task Run(MethodInfo method, object?[] row) =>
-        WindowProcess.IsWantedBy(method) ? WindowProcess.Run(method, row) : FreshCopy.Run(method, row);
+        Debugger.IsAttached ? FreshCopy.Run(method, row) : ScenarioProcess.Run(method, row);
 }

@@ -29,7 +29,7 @@ public partial class Stage : IDisposable
         Dice.Seed(1);
         Log.OutputEnabled = false;
         Log.Written += Hear;
-        if (WindowProcess.IsThisOne)
+        if (ScenarioProcess.HasWindow)
             OpenWindow();
     }
 
