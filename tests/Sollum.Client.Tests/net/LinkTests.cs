@@ -3,6 +3,8 @@ namespace Sollum.Client.Tests;
 /// <summary>A controller against the sandbox, over real sockets.</summary>
 public sealed class LinkTests : IDisposable
 {
+    private const ushort Unanswered = 7777;
+
     private readonly Stage _stage = new();
     private readonly SandboxServer _server;
     private readonly Listener _client = new SceneObject("client").Add(new Listener());
@@ -60,16 +62,16 @@ public sealed class LinkTests : IDisposable
     {
         ExchangeKeys();
         _client.OturumAyarla(true, true, OturumKriptosu.KANAL_LOGIN);
-        _client.SendPacket(7, "a");
+        _client.SendPacket(Unanswered, "a");
         _client.OturumAyarla(true, false, OturumKriptosu.KANAL_LOGIN);
-        _client.SendPacket(7, "a");
+        _client.SendPacket(Unanswered, "a");
         OturumKriptosu.Temizle();
-        _client.SendPacket(7, "a");
+        _client.SendPacket(Unanswered, "a");
         CClient.CryptActive = true;
-        _client.SendPacket(7, "a");
+        _client.SendPacket(Unanswered, "a");
         _stage.Step();
 
-        var received = _server.Script.Received(Service.Login, 7);
+        var received = _server.Script.Received(Service.Login, Unanswered);
         Assert.Equal(
             [Protection.Encrypted, Protection.Authenticated, Protection.Plain, Protection.Legacy],
             received.Select(r => r.Protection)
@@ -84,16 +86,16 @@ public sealed class LinkTests : IDisposable
         ExchangeKeys();
         _client.OturumAyarla(true, false, OturumKriptosu.KANAL_OYUN);
         _client.Disconnect();
-        _client.SendPacket(7);
+        _client.SendPacket(Unanswered);
         _client.Connect(SandboxServer.Host, _server.GamePort);
-        _client.SendPacket(new PacketWriter(7));
+        _client.SendPacket(new PacketWriter(Unanswered));
         _stage.Step();
-        Parallel.For(0, 2000, _ => _client.SendPacket(new PacketWriter(7)));
+        Parallel.For(0, 2000, _ => _client.SendPacket(new PacketWriter(Unanswered)));
         _stage.Step();
 
         Assert.Equal(
             2002,
-            _server.Script.Received(Service.Game, 7).Count(r => r.Protection == Protection.Authenticated)
+            _server.Script.Received(Service.Game, Unanswered).Count(r => r.Protection == Protection.Authenticated)
         );
     }
 
@@ -101,7 +103,7 @@ public sealed class LinkTests : IDisposable
     public void SixteenPacketsOutlastAFailedAttemptAndLeaveInOrder()
     {
         for (var i = 0; i < 17; i++)
-            _client.SendPacket(7, i);
+            _client.SendPacket(Unanswered, i);
         _client.Connect(SandboxServer.Host, 0, ok => _client.Heard.Add($"result {ok}"));
         _client.Connect(SandboxServer.Host, 1, ok => _client.Heard.Add($"result {ok}"));
         _stage.Step();
@@ -109,8 +111,11 @@ public sealed class LinkTests : IDisposable
         _stage.Step();
 
         Assert.Equal(["result False", "result False", "result True", "connected"], _client.Heard);
-        Assert.Equal(Enumerable.Range(0, 16), _server.Script.Received(Service.Game, 7).Select(r => r.Sub!.Value));
-        Assert.True(_stage.HasLogged("Gecersiz port: 0") && _stage.HasLogged("[Listener] SendPacket(op=7) DUSTU"));
+        Assert.Equal(
+            Enumerable.Range(0, 16),
+            _server.Script.Received(Service.Game, Unanswered).Select(r => r.Sub!.Value)
+        );
+        Assert.True(_stage.HasLogged("Gecersiz port: 0") && _stage.HasLogged("[Listener] SendPacket(op=7777) DUSTU"));
     }
 
     [Scenario]

@@ -166,15 +166,21 @@ public sealed class SessionTests : IDisposable
     }
 
     [Scenarios]
-    [InlineData(12)]
-    [InlineData(20)]
-    public void ALinkCutOnTheWayIntoTheWorldLeadsBackToALoginThatWorks(int opcode)
+    [InlineData("selecting")]
+    [InlineData("fading")]
+    [InlineData("loading")]
+    [InlineData("starting")]
+    public void ALinkCutOnTheWayIntoTheWorldLeadsBackToALoginThatWorks(string moment)
     {
         _game.AddCharacter();
-        using (Script.CutAt(Service.Game, (ushort)opcode))
+        _game.ToSelection().Click(Game.HeroName);
+        using (Script.CutAt(Service.Game, moment == "selecting" ? GameOpcodes.CharacterSelect : GameOpcodes.GameStart))
         {
-            _game.ToSelection().Click(Game.HeroName);
             _game.Click("btn_start");
+            if (moment == "loading")
+                _game.Until(YenidenBaglanma.SahneYukleniyor);
+            if (moment is "fading" or "loading")
+                Link.Cut();
             _game.Until(() => UILoginController.instance!.Object.IsActive, seconds: 20);
             _game.Run(10);
         }

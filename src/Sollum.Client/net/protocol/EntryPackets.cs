@@ -44,4 +44,24 @@ public sealed record GameStartPacket(int Result)
     public static GameStartPacket Parse(PacketReader pkt) => new(pkt.ReadInt());
 }
 
-// TODO(CharacterSelectCharacterData): CharacterListPacket, which reads up to 8 entries while 9 bytes or more remain.
+/// <summary>The account's characters, with an entry for each free slot too.</summary>
+public sealed record CharacterListPacket(List<CharacterSelectCharacterData> Characters)
+{
+    public const int MaxSlots = 8;
+    public const int MinRecordSize = 9;
+
+    public int OccupiedCount => Characters.Count(character => character.IsCharacter);
+
+    public static CharacterListPacket Parse(PacketReader pkt)
+    {
+        var characters = new List<CharacterSelectCharacterData>();
+        while (pkt.Remaining >= MinRecordSize && characters.Count < MaxSlots)
+        {
+            var character = new CharacterSelectCharacterData();
+            character.FillData(pkt);
+            character.SlotIndex = (byte)characters.Count;
+            characters.Add(character);
+        }
+        return new(characters);
+    }
+}
