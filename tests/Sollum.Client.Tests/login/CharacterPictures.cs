@@ -14,19 +14,30 @@ public class CharacterPictures
         game.Run(1.2);
         game.Picture("character-chosen");
         game.Until(() => UILoadingScreenController.instance!.Object.IsActive);
-        UILoadingScreenController.instance!.UpdateFill(0.6f, "Loading Map Data", 0);
-        game.Picture("loading");
         game.UntilInWorld();
+        SceneController.YuklemeEkrani(true, 0.6f, "Loading Map Data", 0);
+        game.Picture("loading");
     }
 
     [Scenario(Window = true)]
-    public void ANewAccountOfOstrelMakesAndDeletesACharacterInARealWindow()
+    public void ANewAccountOfOstrelMakesACharacterInWindowsOfSeveralShapes()
     {
         using var game = new Game().ToGameServer();
         PlayThrough(game, "btn_ostrel", "MAGICIAN", "WRINKLE VESKER", "ostrel");
         game.Click("btn_delete");
         game.Run(0.5);
         game.Picture("character-delete");
+
+        game.Click("Cancel");
+        game.Run(0.5);
+        game.Click("Create Character");
+        game.Click("WARRIOR");
+        game.Resize(1024, 768);
+        game.Run(1);
+        game.Picture("character-create-1024x768");
+        game.Resize(2400, 1080);
+        game.Run(1);
+        game.Picture("character-create-2400x1080");
     }
 
     private static void PlayThrough(Game game, string nation, string heroClass, string race, string picture)

@@ -18,4 +18,87 @@ public class GameStartTests
         other.Leave();
         game.Until(() => !IsSeen());
     }
+
+    [Scenario]
+    public void TheGameStartIsSentOnlyAfterTheFadeAndTheZone()
+    {
+        using var game = Starting();
+        game.Run(3.8);
+        Assert.Equal("00", game.Server.Script.Received(Service.Game, 12).Single().Hex);
+        Assert.False(UILoadingScreenController.instance!.Object.IsActive);
+
+        game.Until(() => game.Server.Script.Received(Service.Game, 20).Any());
+        Assert.Equal("Zone_21", Scenes.Active.Name);
+        game.UntilInWorld();
+        Assert.Null(Scenes.Find<UICharacterSelectSceneController>());
+    }
+
+    [Scenarios]
+    [InlineData("fade")]
+    [InlineData("zone")]
+    [InlineData("start")]
+    public void ALinkCutOnTheWayEndsAtALoginThatWorks(string during)
+    {
+        using var game = Starting();
+        using (game.Server.Script.Mute(Service.Game, 20))
+        {
+            game.Until(() =>
+                during switch
+                {
+                    "fade" => game.Server.Link(Service.Game).Phase == Phase.Chosen,
+                    "zone" => SceneController.instance!.Yukleniyor,
+                    _ => game.Server.Script.Received(Service.Game, 20).Any(),
+                }
+            );
+            game.Server.Link(Service.Game).Cut();
+            game.Run(during == "fade" ? 5 : 1.5);
+        }
+
+        var starts = game.Server.Script.Received(Service.Game, 20).Count();
+        game.ToSelection().StartAs(Game.HeroName);
+        Assert.Equal(starts + 1, game.Server.Script.Received(Service.Game, 20).Count());
+    }
+
+    [Scenario]
+    public void ALinkCutWhileTheNationIsAwaitedLeavesNoBoxOverTheLogin()
+    {
+        using var game = new Game().ToGameServer();
+        using var silence = game.Server.Script.Mute(Service.Game, 10);
+        game.Click("btn_human");
+        game.Click("btn_confirm");
+        game.UntilShown("Nation Selecting....");
+        game.Server.Link(Service.Game).Cut();
+        game.Run(1);
+        Assert.False(game.Shows("Nation Selecting...."));
+        game.ToServerList();
+    }
+
+    [Scenario]
+    public void BackFromTheWorldTheZoneGivesWayToTheMainScenesLight()
+    {
+        using var game = new Game().ToLogin();
+        var sun = Scenes.Find<Light>(activeOnly: true)!;
+        var (color, turn) = (sun.Color, sun.Transform.Rotation);
+        game.ToWorld();
+        GameClientController.Instance!.Disconnect();
+        game.Dismiss("Disconnected from server").Run(1);
+
+        game.ToSelection().Click("Create Character");
+        Assert.Equal([SecimEkraniOrtami.SAHNE_ADI], Scenes.Loaded.Select(scene => scene.Name));
+        sun = Scenes.FindAll<Light>(activeOnly: true).Single(light => light.Kind == LightKind.Directional);
+        Assert.Equal((color, false), (sun.Color, Lighting.Current.Fog));
+        Assert.InRange(turn.AngleTo(sun.Transform.Rotation), 0, 0.1);
+
+        game.Click("btn_cancel");
+        game.StartAs(Game.HeroName);
+    }
+
+    private static Game Starting()
+    {
+        var game = new Game();
+        game.AddCharacter();
+        game.ToSelection().Click("slot_0");
+        game.Click("btn_start");
+        return game;
+    }
 }

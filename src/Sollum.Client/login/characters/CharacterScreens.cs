@@ -27,7 +27,7 @@ internal static class CharacterScreens
             .Fill();
 
     /// <summary>A see-through card with a ribbon, as high as what it holds.</summary>
-    public static ColumnLayout Card(string name, Label heading, params ReadOnlySpan<Component> children) =>
+    public static ColumnLayout Card(string name, float width, Label heading, params ReadOnlySpan<Component> children) =>
         Kit.Column(
                 name,
                 Kit.Gap,
@@ -37,6 +37,7 @@ internal static class CharacterScreens
                     .. children,
                 ]
             )
+            .Width(width)
             .Padded(new Insets(20, 20))
             .With(new ContentFitter { Vertical = ContentFit.Preferred });
 

@@ -11,6 +11,7 @@ public sealed partial class UICharacterSelectController
     private Button _btnExit = null!;
     private Label _txtCharacterName = null!;
     private Label _txtCharacterInfo = null!;
+    private SceneObject _namePlate = null!;
     private Image _imgNation = null!;
     private Image _imgBlackScreen = null!;
     private SceneObject _allButtons = null!;
@@ -31,15 +32,7 @@ public sealed partial class UICharacterSelectController
                 Kit.Sheet("slide_area", Color.Clear).Add<UISlideArea>().Bind(out _slideArea),
                 Frame("Select Your Character"),
                 Kit.Icon("img_nation", 190).At(Anchors.TopLeft, Margin, -Margin + 12).Bind(out _imgNation),
-                Kit.Heading("txt_character_name", "", 46)
-                    .Outlined()
-                    .Set(label => label.RichText = false)
-                    .At(Anchors.Bottom, 0, 174, 760, 62)
-                    .Bind(out _txtCharacterName),
-                Kit.Label("txt_character_info", "", 28, Alignment.Center)
-                    .Outlined()
-                    .At(Anchors.Bottom, 0, 136, 600, 40)
-                    .Bind(out _txtCharacterInfo),
+                NamePlate().At(Anchors.Bottom, 0, 132).BindObject(out _namePlate),
                 Buttons().BindObject(out _allButtons),
                 UIWaitingPanel.Build().Bind(out _waitingPanel),
                 Kit.Sheet("img_black_screen", Color.Black).Hidden().Bind(out _imgBlackScreen)
@@ -47,6 +40,22 @@ public sealed partial class UICharacterSelectController
             .Fill()
             .Hidden();
     }
+
+    private Image NamePlate() =>
+        Kit.Image(
+                "name_plate",
+                "kit/fade_sides",
+                Kit.Heading("txt_character_name", "", 38)
+                    .Set(label => label.RichText = false)
+                    .At(Anchors.Top, 0, -2, 460, 50)
+                    .Bind(out _txtCharacterName),
+                Kit.Label("txt_character_info", "", 24, Alignment.Center)
+                    .At(Anchors.Bottom, 0, 4, 460, 34)
+                    .Bind(out _txtCharacterInfo)
+            )
+            .Sized(720, 88)
+            .Colored(Color.Black.WithAlpha(0.62f))
+            .Set(plate => plate.KeepAspect = false);
 
     private UiRect Buttons() =>
         Kit.Group(
@@ -67,6 +76,7 @@ public sealed partial class UICharacterSelectController
     private ColumnLayout Slots() =>
         Card(
                 "slots",
+                490,
                 Kit.Heading("txt_slots", "Characters", 30),
                 [
                     .. Enumerable
@@ -75,6 +85,6 @@ public sealed partial class UICharacterSelectController
                 ]
             )
             .Set(card => card.Spacing = 6)
-            .At(Anchors.Right, -Margin, 44, 490, 300)
+            .At(Anchors.Right, -Margin, 44)
             .Exclusive(allowNone: true);
 }

@@ -12,6 +12,7 @@ public sealed partial class UICharacterSelectController : Singleton<UICharacterS
     private UICharacterSelectElement? _currentCharacterSelectElement;
     private UICharacterSelectSceneController? _sceneController;
     private string _secimPaketi = StagePack;
+    private int _entriesRead;
 
     /// <summary>The id of the character that was last sent for selection.</summary>
     public static int SELECTED_USER_ID { get; private set; }
@@ -37,17 +38,18 @@ public sealed partial class UICharacterSelectController : Singleton<UICharacterS
     public void ReceivedCharacterInfos(PacketReader pkt)
     {
         ItemsController.instance?.LoadAllItems();
-        MaxCharacterCount = 0;
+        _entriesRead = 0;
         foreach (var (slot, entry) in CharacterSelectCharacterData.Index())
         {
             entry.Clear();
             if (pkt.Remaining >= EmptyEntryBytes)
             {
                 entry.FillData(pkt);
-                MaxCharacterCount++;
+                _entriesRead++;
             }
             entry.SlotIndex = (byte)slot;
         }
+        MaxCharacterCount = _entriesRead;
         ShowEntries();
         var filled = CharacterSelectCharacterData.Count(entry => entry.IsCharacter);
         Log.Info(
@@ -65,7 +67,7 @@ public sealed partial class UICharacterSelectController : Singleton<UICharacterS
     public void Leave()
     {
         Object.SetActive(false);
-        MaxCharacterCount = 0;
+        _entriesRead = 0;
         foreach (var entry in CharacterSelectCharacterData)
             entry.Clear();
         ShowEntries();
@@ -81,6 +83,7 @@ public sealed partial class UICharacterSelectController : Singleton<UICharacterS
         _txtStartCreate.Text = isCharacter ? "Start" : "Create";
         _btnStartCreate.Toggle(isCharacter);
         _btnDelete.Toggle(isCharacter);
+        _namePlate.SetActive(isCharacter);
         _txtCharacterInfo.Text = _txtCharacterName.Text = "";
         if (Chosen is not { IsCharacter: true } character)
             return;
@@ -149,7 +152,7 @@ public sealed partial class UICharacterSelectController : Singleton<UICharacterS
         foreach (var (slot, element) in _elements.Index())
         {
             element.SetCharacterSelectData(CharacterSelectCharacterData[slot]);
-            element.Object.SetActive(element.HoldsCharacter || (slot == freeSlot && slot < MaxCharacterCount));
+            element.Object.SetActive(element.HoldsCharacter || (slot == freeSlot && slot < _entriesRead));
         }
         if (
             _elements.Find(element =>

@@ -1,6 +1,6 @@
 namespace Sollum.Client;
 
-/// <summary>What the creation screen says and shows of the four classes of the starter content.</summary>
+/// <summary>What the creation screen says and shows of the four classes of the starter content, in the colours of the account's nation.</summary>
 internal static class StarterClasses
 {
     // TODO(SkillController): give each line its MainSkillID and SkillIDs from the starter skills.
@@ -12,31 +12,31 @@ internal static class StarterClasses
                 [(102_110_001, 0), (103_120_001, 106_020_001), (102_230_001, 0)],
                 new("Attack", "Mighty blows that break one foe, or sweep through many."),
                 new("Defence", "Shield and resolve, to outlast whatever comes."),
-                new("Passion", "War cries that turn fury into strength.")
+                new("Fervor", "War cries that turn fury into strength.")
             ),
             Class(
                 2,
                 "Quick, quiet and deadly. A rogue strikes from afar with the bow, or from the shadows with the dagger.",
                 [(101_110_001, 0), (101_120_001, 101_120_001), (0, 107_030_001)],
                 new("Archery", "Arrows that find their mark before the foe draws near."),
-                new("Assassin", "Swift stabs and poison at close quarters."),
+                new("Assassinate", "Swift stabs and poison at close quarters."),
                 new("Explore", "The speed and stealth to choose one's fights.")
             ),
             Class(
                 3,
                 "Frail in body and terrible in power. A magician commands fire, ice and storm from a safe distance.",
                 [(111_010_001, 0), (111_020_001, 0), (111_030_001, 0)],
-                new("Flame", "Fire that bursts on a foe and burns on."),
-                new("Glacier", "Frost that wounds and slows."),
+                new("Fire", "Fire that bursts on a foe and burns on."),
+                new("Ice", "Frost that wounds and slows."),
                 new("Lightning", "Bolts that strike at once, and stun.")
             ),
             Class(
                 4,
                 "The heart of every party. A priest mends wounds, shields allies and lays curses on their enemies.",
                 [(104_110_001, 0), (104_120_001, 106_020_001), (104_130_001, 106_030_001)],
-                new("Healing", "Prayers that restore one ally, or all of them."),
-                new("Aura", "Blessings of health and armour."),
-                new("Spirit", "Curses that weaken the foe, and the power to raise the fallen.")
+                new("Heal", "Prayers that restore one ally, or all of them."),
+                new("Buff", "Blessings of health and armour."),
+                new("DeBuff", "Curses that weaken the foe, and the power to raise the fallen.")
             ),
         ];
 
@@ -57,7 +57,7 @@ internal static class StarterClasses
     private static CharacterCreateEquipData Outfit(byte classId, int set, (int Right, int Left) held) =>
         new()
         {
-            Icon = Kit.Sprite($"nations/outfit_{classId}_{set}"),
+            Icon = Kit.Sprite($"nations/outfit_{(UINationSelectController.bNation == 1 ? 1 : 2)}_{classId}_{set}"),
             ArmorID = 200_001_001 + classId * 10_000_000 + set * 1_000_000,
             RightHandItemID = held.Right,
             LeftHandItemID = held.Left,

@@ -46,7 +46,7 @@ public sealed class UICharacterCreateClassDetailController : Singleton<UICharact
     }
 
     /// <summary>The window writes the class's name and description too, so it is handed the same two labels.</summary>
-    public UICharacterCreateClassDetailController Layout(out Label className, out Label description)
+    public UICharacterCreateClassDetailController Layout(float width, out Label className, out Label description)
     {
         var lines = Enumerable
             .Range(0, MostLines)
@@ -66,6 +66,7 @@ public sealed class UICharacterCreateClassDetailController : Singleton<UICharact
         CharacterScreens
             .Card(
                 "class_detail",
+                width,
                 Kit.Heading("txt_class", "", 30).Bind(out _txtClass),
                 Kit.Paragraph("txt_class_description", "", 22).Bind(out _txtClassDescription),
                 Kit.Divider(),

@@ -41,10 +41,10 @@ public sealed partial class UICharacterCreateController
                     .Bind(out _txtHint),
                 Classes(),
                 new UICharacterCreateClassDetailController()
-                    .Layout(out _txtJob, out _txtDescription)
-                    .At(Anchors.TopLeft, Margin, -548, SideWidth, 300)
+                    .Layout(SideWidth, out _txtJob, out _txtDescription)
+                    .At(Anchors.TopLeft, Margin, -548)
                     .Bind(out _detail),
-                Outfits().At(Anchors.TopRight, -Margin, -548, SideWidth, 200).BindObject(out _armorCard),
+                Outfits().At(Anchors.TopRight, -Margin, -548).BindObject(out _armorCard),
                 Kit.Input("input_name", "Character name").At(Anchors.Bottom, 0, 140, 460, 64).Bind(out _inputField),
                 MainButton("btn_create", "Create").Bind(out _btnCreate),
                 BackButton("btn_cancel", "Cancel").Bind(out _btnCancel)
@@ -91,6 +91,7 @@ public sealed partial class UICharacterCreateController
             );
         return Card(
             "armor_sets",
+            SideWidth,
             Kit.Heading("txt_armor", "Armour Preview", 30),
             Kit.Row("toggles", 16, [.. toggles]).Exclusive()
         );

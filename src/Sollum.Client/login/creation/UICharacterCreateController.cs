@@ -128,6 +128,7 @@ public sealed partial class UICharacterCreateController : Singleton<UICharacterC
     {
         SecimEkraniOrtami.Hazirla("karakter olusturma");
         InstantiateScene();
+        ClassData = StarterClasses.All();
         (SecilenUxIrk, SecilenIstemciIrki, _irkSinifi) = (0, 0, 0);
         _toggleClasses.ForEach(toggle => toggle.SetSilently(false));
         ChangedSelectedClass();

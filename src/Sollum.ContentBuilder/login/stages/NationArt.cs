@@ -13,7 +13,8 @@ internal sealed class NationArt : IContentSource
             folder.AddPhoto(new SpriteArt($"nation_{set.Nation}", 1038, 840, p => PaintChampions(p, set)));
         folder.AddSprites(Hero.All.Select(RacePortrait));
         folder.AddSprites(
-            Enum.GetValues<HeroClass>().SelectMany(_ => Enumerable.Range(1, ModelIds.Grades), OutfitIcon)
+            Hero.All.DistinctBy(hero => (hero.Body.Nation, hero.Class))
+                .SelectMany(_ => Enumerable.Range(1, ModelIds.Grades), OutfitIcon)
         );
     }
 
@@ -26,7 +27,7 @@ internal sealed class NationArt : IContentSource
 
     private static void PaintChampions(Painter p, StageSet set)
     {
-        var view = new Snapshot((int)p.Width, (int)p.Height, new(0, 1.45f, 6.2f), new(0, 1.35f, 0)) { Span = 3.5f };
+        var view = new Snapshot((int)p.Width, (int)p.Height, new(0, 1.5f, 6.2f), new(0, 1.45f, 0)) { Span = 3.7f };
         Shape champions =
         [
             Champion(set, HeroClass.Warrior, WeaponKind.GreatSword).Turned(0, 8, 0).At(0, 0, 0.5f),
@@ -42,7 +43,10 @@ internal sealed class NationArt : IContentSource
     private static Shape Champion(StageSet set, HeroClass heroClass, WeaponKind weapon)
     {
         var hero = Hero.All.First(hero => hero.Body.Nation == set.Nation && hero.Class == heroClass);
-        var held = new Armoury(ModelIds.Grades).Make(weapon).Turned(14, 0, -10).At(hero.Body.Grip);
+        var held = new Armoury(ModelIds.Grades)
+            .Make(weapon)
+            .Turned(10, 0, -16)
+            .At(hero.Body.Grip + new Vector3(0, 0, 0.08f));
         return Shape.Join(hero.Wearing(ModelIds.Grades).Whole(), held).Scaled(hero.Body.Scale);
     }
 
@@ -67,14 +71,14 @@ internal sealed class NationArt : IContentSource
             }
         );
 
-    private static SpriteArt OutfitIcon(HeroClass heroClass, int set) =>
+    private static SpriteArt OutfitIcon(Hero hero, int set) =>
         new(
-            $"outfit_{(int)heroClass}_{set}",
+            $"outfit_{hero.Body.Nation}_{(int)hero.Class}_{set}",
             128,
             128,
             p =>
             {
-                var figure = Hero.All.First(hero => hero.Body.Nation == 2 && hero.Class == heroClass).Wearing(set);
+                var figure = hero.Wearing(set);
                 Draw(
                     p,
                     new Snapshot(128, 128, new(0.8f, 1.7f, 4), new(0, 1.22f, 0)) { Span = 1.15f },

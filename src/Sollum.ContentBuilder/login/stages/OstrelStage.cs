@@ -6,7 +6,7 @@ namespace Sollum.ContentBuilder;
 /// <summary>A ring of tusks and rune stones high in the snow, under the moon.</summary>
 internal sealed class OstrelStage : StageSet
 {
-    private static readonly Vector2 Moon = new(6.5f, 9.5f);
+    private static readonly Vector2 Moon = new(5.2f, 8.2f);
     private static readonly Tint Rock = Tint.Hex(0x4A5670);
     private static readonly Tint Frost = Tint.Hex(0xA9C2E2);
     private static readonly Vector3[] RuneStones =
@@ -40,7 +40,7 @@ internal sealed class OstrelStage : StageSet
             Sky(Moon, Tint.Hex(0x7FB0D8), 8),
             Shape.Repeat(220, Star),
             Orb(Moon, 11, Tint.Hex(0xEAF6FF)),
-            Range(3, 240, 52, Tint.Hex(0x3A5580), Snow, 0.42f, 0.42f),
+            Range(3, 240, 46, Tint.Hex(0x3A5580), Snow, 0.42f, 0.42f),
             Range(17, 140, 20, Tint.Hex(0x263A60), Frost, 0.5f, 0.2f),
             Hazed(Box(200, 1, 110, Frost.Shade(0.6f)).At(0, -3.2f, -60), 0.15f),
             Shape.Repeat(110, SnowyPine),

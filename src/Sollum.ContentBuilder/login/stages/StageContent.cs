@@ -96,7 +96,7 @@ internal sealed class StageContent : IContentSource
             {
                 name = "Camera",
                 position = Eye.Numbers(),
-                euler = new[] { 4.6f, 180, 0 },
+                euler = new[] { 5.2f, 180, 0 },
                 components = new[] { Camera() },
             },
             Thing("Rim", new(-1.2f, 2.6f, -1.6f), Lamp(set.RimLight, 1.1f, 5.5f)),

@@ -38,7 +38,7 @@ internal abstract class StageSet
     /// <summary>What drifts through the air: the fields of a particle emitter.</summary>
     public abstract object Weather();
 
-    protected static float Chance(int seed) => new Random(seed * 7919).NextSingle();
+    protected static float Chance(int seed) => Noise.Cell(seed, seed * seed, 5);
 
     protected static Shape Paving(Tint stone) =>
         [
@@ -130,7 +130,8 @@ internal abstract class StageSet
     /// <summary>A chain of peaks across the view, with another colour above a share of their height.</summary>
     protected Shape Range(int seed, float distance, float height, Tint rock, Tint cap, float capFrom, float haze)
     {
-        float Crest(int column) => 0.45f + 0.3f * Chance(seed + column) + 0.3f * MathF.Sin(column * 0.55f + seed);
+        float Crest(int column) =>
+            1 - 0.62f * MathF.Abs(MathF.Sin(column * 0.6f + seed)) - 0.22f * Chance(seed + column);
         var land = Grid(
             44,
             5,

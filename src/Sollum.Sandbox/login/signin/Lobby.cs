@@ -6,6 +6,7 @@ public sealed class Lobby : Feature
     private const ushort ServerListOpcode = 15;
     private const ushort NewsOpcode = 16;
     private const ushort ShowcaseOpcode = 17;
+    private const ushort AddressTableOpcode = 18;
 
     private static readonly IReadOnlyList<(string Title, string Body)> Announcements =
     [
@@ -47,6 +48,8 @@ public sealed class Lobby : Feature
 
     internal void Show(Session session)
     {
+        // No level is this high, so deleting a character is always free here.
+        session.Send(new Outgoing(AddressTableOpcode).I32(1).Str("CharDeleteFreeLevel").Str("100"));
         session.Send(
             new Outgoing(ShowcaseOpcode)
                 .List(Announcements, (p, item) => p.Str(item.Title).Str(item.Body))

@@ -1,0 +1,127 @@
+using Sollum.ContentBuilder;
+
+namespace Sollum.Client.Tests;
+
+public sealed class CharacterSelectionTests : IDisposable
+{
+    private const string EmptyEntry = "00 00 00 00 00 00 00 00 00 ";
+    private const string Bo = "07 00 00 00 02 00 42 00 6F 00 02 0C 1E 00 ";
+
+    private readonly Game _game = new();
+
+    public CharacterSelectionTests()
+    {
+        _game.AddCharacter();
+        _game.AddCharacter("Mira", HeroClass.Mage);
+        _game.ToSelection();
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    [Scenario]
+    public void TheListShowsItsCharactersAndAtMostOneFreeSlot()
+    {
+        (string List, int Read, string Shown)[] cases =
+        [
+            (EmptyEntry + Bo + EmptyEntry + EmptyEntry, 4, "slot_0 slot_1"),
+            (Bo + Bo, 2, "slot_0 slot_1"),
+            (Bo + "00 00 00 00 00 00 00 00", 1, "slot_0"),
+            (string.Concat(Enumerable.Repeat(EmptyEntry, 8)) + Bo, 8, "slot_0"),
+        ];
+        foreach (var (list, read, shown) in cases)
+        {
+            _game.Server.Link(Service.Game).Send(new Outgoing(13).Hex(list));
+            _game.Step();
+            var slots = Scenes.FindAll<UICharacterSelectElement>(activeOnly: true).Select(slot => slot.Name).Order();
+            Assert.Equal((read, shown), (UICharacterSelectController.MaxCharacterCount, string.Join(' ', slots)));
+        }
+    }
+
+    [Scenario]
+    public void TheChosenCharacterStandsOnTheStageInWhatItWearsAndIsRemembered()
+    {
+        Assert.False(_game.Shows("Start"));
+        _game.Click("Mira");
+        _game.Click("Create Character");
+        _game.Click("btn_cancel");
+
+        _game.UntilShown("Lv.1 Magician");
+        var model = Scenes
+            .Find<UICharacterSelectSceneController>()!
+            .Object.GetAllInSubtree<PlayerBase>(activeOnly: true)
+            .Single();
+        Assert.Equal(
+            _game.Server.FindCharacter("Mira")!.Bag.Slots[Bag.RightHand].Id,
+            model.EquippedItems[GameDatas.RIGHTHAND]
+        );
+
+        _game.Resize(1024, 768);
+        _game.Step();
+        Assert.Equal(1, model.Transform.WorldScale.Y, precision: 3);
+    }
+
+    [Scenario]
+    public void DeletingTakesTheExactName()
+    {
+        _game.Click("slot_1");
+        _game.Click("btn_delete");
+        _game.Run(0.5);
+        Assert.True(_game.Shows("(free under Lv.100)"));
+        var box = Scenes.Find<UIMessageBox>(activeOnly: true)!;
+        _game.Type(box.GetInputField(), "mira");
+        _game.Click("btn_ok");
+        _game.Dismiss("Invalid Character Name");
+        Assert.Empty(_game.Server.Script.Received(Service.Game, 540));
+
+        _game.Type(box.GetInputField(), "Mira");
+        _game.Click("btn_ok");
+        _game.Until(() => !_game.Shows("Mira") && !_game.Shows("Please wait..."));
+        Assert.Equal(
+            "02 00 00 00 04 00 4D 00 69 00 72 00 61 00",
+            _game.Server.Script.Received(Service.Game, 540).Single().Hex
+        );
+        Assert.Null(_game.Server.FindCharacter("Mira"));
+        _game.Click("Create Character");
+        Assert.Equal(1, UICharacterCreateController.SlotIndex);
+    }
+
+    [Scenario]
+    public void RefusalsAndThePriceShowTheirTexts()
+    {
+        (Outgoing Reply, string Text)[] cases =
+        [
+            (new Outgoing(540).I32(-101), "Need 400 Cash"),
+            (new Outgoing(540).I32(-3), "Wrong Character Nick"),
+            (new Outgoing(540).I32(-4), "Unkown Error -4"),
+            (new Outgoing(12).I32(0).I32(21), "Character Selection Failed. Error Code = 0"),
+        ];
+        foreach (var (reply, text) in cases)
+        {
+            _game.Server.Link(Service.Game).Send(reply);
+            _game.Dismiss(text);
+        }
+
+        _game.Server.Link(Service.Game).Send(new Outgoing(13).Hex(Bo.Replace("1E", "64")));
+        _game.Step();
+        _game.Click("slot_0");
+        _game.Click("btn_delete");
+        _game.UntilShown("for 400 cash?");
+    }
+
+    [Scenario]
+    public void AnotherAccountSeesNothingOfTheLastOne()
+    {
+        _game.Click("Mira");
+        _game.Click("btn_previous");
+        _game.Run(1);
+        _game.AddCharacter("Korg", nation: 1, account: "other");
+        _game.ToGameServer("other");
+        Assert.Equal((true, false), (_game.Shows("Korg"), _game.Shows("Mira")));
+
+        _game.Server.Link(Service.Game).Cut();
+        _game.Run(1);
+        using var noList = _game.Server.Script.Reply(Service.Game, 1, new Outgoing(1).I32(1), new Outgoing(10).I32(2));
+        _game.ToSelection();
+        Assert.False(_game.Shows("Korg"));
+    }
+}
