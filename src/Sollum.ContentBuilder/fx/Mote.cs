@@ -68,7 +68,10 @@ internal static class MoteArt
                 "M52 8 C56 32 76 42 74 64 C72 94 28 94 26 64 C25 52 33 46 36 36 L42 46 C42 30 46 20 52 8Z"
             ),
             Mote.Shard => Outline.Diamond(50, 50, 13, 42),
-            Mote.Bolt => Outline.Line("M46 8 L58 30 L40 44 L60 60 L44 72 L54 92 M40 44 L24 52 M60 60 L76 66", 3),
+            Mote.Bolt => Outline.Line(
+                "M48 6 L54 18 L46 27 L55 40 L45 49 L53 63 L47 72 L52 82 L48 94 M46 27 L38 38 L40 47 M53 63 L62 72 L61 81",
+                2.2f
+            ),
             Mote.Slash => Outline.Svg("M6 62 Q50 14 94 62 Q50 32 6 62Z"),
             Mote.Claws => Claw(-17) + Claw(0) + Claw(17),
             _ => Outline.Line("M28 26 H72 L28 74 H72", 11),

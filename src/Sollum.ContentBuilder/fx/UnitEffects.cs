@@ -52,6 +52,7 @@ internal sealed class UnitEffects : IContentSource
                 Count = 2,
                 Rate = 20,
                 Seconds = 0.3f,
+                Tilt = 30,
                 Spray = Spray.Ball(0.3f),
             },
             Debris(Mote.Spark, 0xC0B8FF, 8)
@@ -104,7 +105,10 @@ internal sealed class UnitEffects : IContentSource
                 Count = 1,
                 Seconds = 1,
             },
-            Pillar(rgb, 6.5f, 2.2f),
+            Pillar(rgb, 6.5f, 2.2f) with
+            {
+                Opacity = 0.55f,
+            },
             Rising(Mote.Spark, rgb, 45, 1.8f, 1.3f) with
             {
                 Size = 0.45f,
@@ -150,6 +154,7 @@ internal sealed class UnitEffects : IContentSource
             new Particles(Mote.Snore, 0xD8E8FF, 0.5f, 1.8f)
             {
                 Rate = 1.3f,
+                Count = 1,
                 Speed = 0.6f,
                 Spray = Spray.Upwards(0.1f, 25),
                 Growth = (0.3f, 1),

@@ -3,7 +3,7 @@ namespace Sollum.Client;
 /// <summary>The places on a player's or NPC's model where effects are hung.</summary>
 public sealed class UnitFXTransformBehaviour : Component
 {
-    private readonly Dictionary<FXTransformData, Transform> _fxTransfromDatas = [];
+    private readonly FXTransformDataDictionary _fxTransfromDatas = [];
     private List<Transform> _bones = [];
     private Transform? _hips;
 

@@ -35,7 +35,7 @@ public sealed partial class Npc
         if (clip is null || MainPlayer.Instance is not { } player)
             return;
         if (Vector3.Distance(player.Transform.Position, Transform.Position) < DeathHeardWithin)
-            Audio.PlayAt(clip, Transform.Position); // TODO(SoundController): PlayAudioClip(clip, position, 1) instead.
+            SoundController.instance?.PlayAudioClip(Transform.Position, clip);
     }
 
     /// <summary>Lets the player's selection go.</summary>
@@ -54,6 +54,7 @@ public sealed partial class Npc
         var materials = OwnMaterialsWith(BaseColor);
         Paint(materials, BaseColor, Color.White);
         yield return Wait.Seconds(2);
+        NpcAllDataController?.ShadowPlane?.SetActive(false);
 
         for (var t = 0f; t < FadeSeconds; )
         {

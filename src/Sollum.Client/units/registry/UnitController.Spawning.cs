@@ -85,8 +85,7 @@ public sealed partial class UnitController
     private void SpawnQueued()
     {
         var started = Time.RealPrecise;
-        // TODO(SceneController): DunyaKuruluyor.
-        var loading = false;
+        var loading = SceneController.DunyaKuruluyor;
         var spawned = 0;
         foreach (var (squared, id) in NearestFirst())
         {

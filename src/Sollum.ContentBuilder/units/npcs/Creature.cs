@@ -16,7 +16,7 @@ public sealed record Creature(Shape Shape, Rig Rig, Repertoire Repertoire, float
             NpcModel.Goblin => Brutes.Goblin(),
             NpcModel.Skeleton => Brutes.Skeleton(),
             NpcModel.Golem => Brutes.Golem(),
-            _ => Townsfolk.Make(model),
+            _ => Townsperson.Make(model),
         };
 
     /// <summary>A pair of eyes, given the middle of the right one.</summary>

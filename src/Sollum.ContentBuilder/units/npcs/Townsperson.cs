@@ -6,7 +6,7 @@ using static Sollum.ContentBuilder.Trimmings;
 namespace Sollum.ContentBuilder;
 
 /// <summary>The people who stand in town, each known by clothes and by the tool of their trade.</summary>
-public static class Townsfolk
+public static class Townsperson
 {
     private static readonly Physique Portly = HumanMale with
     {
