@@ -37,7 +37,7 @@ public partial class SkillData
     public int EsyaEngeli =>
         !EsyaAranir ? NoObstacle
         : MainPlayer.Instance?.bLevel.Value < EsyaEnAzSeviye ? LevelTooLow
-        // TODO(UIInventoryController): NoObstacle when GetFirstItemCount(NeedItemID) is 1 or more.
+        : UIInventoryController.instance?.GetFirstItemCount(NeedItemID) >= 1 ? NoObstacle
         : ItemMissing;
 
     private bool? IsItemUsedUp() =>

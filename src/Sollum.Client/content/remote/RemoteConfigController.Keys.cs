@@ -54,7 +54,7 @@ public sealed partial class RemoteConfigController
 
         UICharacterSelectController.MaxCharacterCount = values.Int("MaxCharacterCount", 4);
 
-        // TODO(UIInventoryController): FAST_MS_PRICE = values.Int("FAST_MS_PRICE", 500000)
+        UIInventoryController.FAST_MS_PRICE = values.Int("FAST_MS_PRICE", 500000);
 
         strStoreVersionJsonData = values.String("strStoreVersionJsonData", "");
         storeApplicationVersion = values.String("storeApplicationVersion", "");

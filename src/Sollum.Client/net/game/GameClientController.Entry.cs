@@ -51,7 +51,7 @@ public sealed partial class GameClientController
 
         UIInGameController.instance?.Show();
 
-        // TODO(UICharacterInfoPanelController): AbonelikleriKur.
+        UICharacterInfoPanelController.instance?.AbonelikleriKur();
 
         WakeAnimatedPanels();
 

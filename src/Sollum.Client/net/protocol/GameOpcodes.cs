@@ -20,6 +20,7 @@ public static class GameOpcodes
     public const ushort Magic = 32;
     public const ushort Buff = 33;
     public const ushort BasicNpcAttack = 34;
+    public const ushort UseScroll = 35;
     public const ushort SelectedTarget = 36;
     public const ushort TargetInfo = 37;
     public const ushort OtherPlayerInfo = 38;
@@ -28,9 +29,12 @@ public static class GameOpcodes
     public const ushort StatReset = 41;
     public const ushort SkillUpgrade = 42;
     public const ushort InventorySlotUpdate = 50;
+    public const ushort InventoryArrange = 51;
+    public const ushort InventoryMove = 52;
     public const ushort WarehousePackets = 53;
     public const ushort VipStoragePackets = 54;
     public const ushort ClanWarehousePackets = 55;
+    public const ushort InventoryRemove = 56;
     public const ushort EquipmentVisualUpdate = 57;
     public const ushort DrapelVisualToggle = 58;
     public const ushort Drop = 60;
@@ -93,6 +97,7 @@ public static class GameOpcodes
     public const ushort Heartbeat = 370;
     public const ushort ItemBaseUpdate = 380;
     public const ushort MilitaryCampPackets = 390;
+    public const ushort MonsterStone = 400;
     public const ushort GeniPackets = 410;
     public const ushort MaintancePackets = 420;
     public const ushort RefundItemPackets = 430;

@@ -12,7 +12,8 @@ public partial class MainPlayer
     {
         if (!chest.IsLive())
             return;
-        // TODO(UIDropController): nothing while the window is active and shows this chest's DropKey.
+        if (UIDropController.IsShowing(chest.DropKey))
+            return;
         NpcDropChestInteractable.currentActiveButton = chest;
         chest.OpenChest();
     }

@@ -59,7 +59,13 @@ public partial class MainPlayer
     /// <summary>Gives the inventory window a new list of items.</summary>
     private static void EnvanterListesiniKur(MyInfoPacket info)
     {
-        // TODO(UIInventoryController): its UserItems become the record's Items.
+        if (UIInventoryController.instance is not { } inventory)
+        {
+            Log.Warning("[ENVANTER] UIInventoryController sahnede bulunamadi; esya listesi kurulamadi.");
+            return;
+        }
+        inventory.UserItems = [.. info.Items.Select((item, slot) => new UserItemData(slot, item))];
+        inventory.UpdateInventory();
     }
 
     /// <summary>Takes what is worn from the item list, which also knows the empty slots.</summary>

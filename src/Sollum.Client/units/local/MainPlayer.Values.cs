@@ -73,7 +73,7 @@ public partial class MainPlayer
     private void SetExpiries(int magicBag, int vipHouse)
     {
         (_magicBagExpireTime, _vipHouseExpireTime) = (magicBag.ToDatetime(), vipHouse.ToDatetime());
-        // TODO(UIInventoryController): UpdateMagicBagTimer.
+        UIInventoryController.instance?.UpdateMagicBagTimer();
         OnVipMagicBagTimeChanged?.Invoke();
     }
 }

@@ -52,7 +52,8 @@ public sealed class NpcDropChestInteractable : InteractableBase<MainPlayer>
     /// <summary>Lifts the lid, and asks the server what is inside.</summary>
     public void OpenChest()
     {
-        // TODO(UIDropController): nothing while it is open and its strDropKey is this DropKey.
+        if (UIDropController.IsShowing(DropKey))
+            return;
         currentActiveButton = this;
         if (SelectedChest.Live()?.Get<Animator>() is not { } lid)
         {

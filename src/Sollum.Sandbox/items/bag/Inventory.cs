@@ -42,7 +42,7 @@ public sealed class Inventory : Feature
             ?? (Wearing.HandsClash(slots[Bag.RightHand], slots[Bag.LeftHand]) ? "That needs both hands." : null);
         if (objection is not null)
         {
-            // TODO(Notices): tell the player the objection
+            session.Avatar.Inform(objection);
             return;
         }
         Bags.Put(character, from, slots[from]);

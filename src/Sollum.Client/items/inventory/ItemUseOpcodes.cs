@@ -1,0 +1,55 @@
+namespace Sollum.Protocol;
+
+public enum USE_SCROLL_OPCODES
+{
+    USE,
+}
+
+public enum MONSTER_STONE_OPCODES
+{
+    USE,
+    FAST_USE,
+}
+
+public enum NCS_OPCODES
+{
+    NCS_CHANGE,
+}
+
+public enum CLAN_NCS_OPCODES
+{
+    NCS_CHANGE,
+    CLAN_NAME_UPDATE,
+}
+
+public enum CLAN_NTS_OPCODES
+{
+    REQ_LIST,
+}
+
+public enum CHAOTIC_EXCHANGE_OPCODES
+{
+    EXCHANGE,
+    EXCHANGE_RESULT,
+}
+
+public enum GENIE_OPCODES
+{
+    START,
+    STOP,
+    TIME_UPDATE,
+    USE_GENIE_ITEM,
+    AUTO_USE_GENIE_ITEM_TOGGLE,
+}
+
+public enum CHARACTER_SEAL_OPCODES
+{
+    REQ_OPEN,
+    SEAL,
+    UNSEAL,
+    CHARACTER_LISTS,
+    CHARACTER_INFO,
+    CODE_ACTIVATION,
+    REQ_CODE_ACTIVATION,
+    CHARACTER_LIST_FOR_UNSEAL,
+}

@@ -1,0 +1,43 @@
+namespace Sollum.Client;
+
+public static partial class Kit
+{
+    public const float SlotSize = 84;
+
+    /// <summary>An empty item slot.</summary>
+    public static UIItemBasev2 Slot(string name = "ItemBase_NEW", float size = SlotSize) =>
+        Slot<UIItemBasev2>(name, size);
+
+    /// <summary>An empty slot of a window's own kind, derived from either slot base.</summary>
+    public static T Slot<T>(string name = "ItemBase_NEW", float size = SlotSize)
+        where T : ItemSlotWidget, new() => new T().Set(slot => slot.Build(name, size));
+
+    /// <summary>Slots in rows, appended to a controller's list.</summary>
+    public static GridLayout SlotGrid<T>(string name, List<T> slots, int count, int columns, float size = SlotSize)
+        where T : ItemSlotWidget, new()
+    {
+        const float spacing = 4;
+        var rows = (count + columns - 1) / columns;
+        return Grid(
+                name,
+                columns,
+                new Vector2(size),
+                spacing,
+                [.. Enumerable.Range(0, count).Select(_ => Slot<T>(size: size).BindTo(slots))]
+            )
+            .Sized(columns * (size + spacing) - spacing, rows * (size + spacing) - spacing);
+    }
+
+    /// <summary>A box with a coin and an amount.</summary>
+    public static Image CoinBox(string name, out Label amount) =>
+        Image(
+                name,
+                "mh_para_kutusu",
+                Label("txt_coins", "0", alignment: Alignment.Right)
+                    .Bold()
+                    .Fill(new Insets(16, 4, 56, 4))
+                    .Bind(out amount),
+                Image("coin", "kit/coin").At(Anchors.Right, -12, 0, 34, 34)
+            )
+            .Sized(260, 52);
+}

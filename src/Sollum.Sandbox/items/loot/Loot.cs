@@ -1,0 +1,111 @@
+using Sollum.ContentBuilder;
+
+namespace Sollum.Sandbox;
+
+/// <summary>The chests that slain monsters leave for their killers.</summary>
+public sealed class Loot : Feature
+{
+    private const ushort ChestDropped = 60;
+    private const ushort Contents = 61;
+    private const ushort Claim = 62;
+    private const ushort FairyContents = 63;
+    private const int Everything = 100;
+    private const double ChestSeconds = 60;
+
+    private readonly Dictionary<string, Chest> _chests = [];
+    private int _lastKey;
+
+    /// <summary>Leaves a chest beside a monster, which only its owner sees and opens.</summary>
+    public void Drop(Unit monster, Avatar owner, int coins, params IEnumerable<ItemStack> items)
+    {
+        var chest = new Chest($"chest{++_lastKey}", owner, items.Index().ToDictionary());
+        if (coins > 0)
+            chest.Slots[ItemIds.Coins] = new ItemStack(ItemIds.Coins, coins);
+        _chests[chest.Key] = chest;
+        Server.After(ChestSeconds, () => _chests.Remove(chest.Key));
+        owner.Send(new Outgoing(ChestDropped).I32(monster.Id).Str(chest.Key));
+    }
+
+    protected internal override void OnStart() => Server.Feature<Fights>().Killed += Roll;
+
+    private void Roll(Unit victim, Unit? killer)
+    {
+        if (
+            victim is not NpcUnit { Species: { IsMonster: true } species }
+            || killer is not Avatar { Session: not null } owner
+        )
+            return;
+        var (spoils, dice) = (DropTable.Of(species), Server.Dice);
+        var items =
+            from drop in spoils.Drops
+            where dice.Next(10000) < drop.Rate
+            let choices = DropTable.Groups.GetValueOrDefault(drop.Id, [drop.Id])
+            select Server.Feature<Bags>().Make(choices[dice.Next(choices.Length)]);
+        Drop(victim, owner, spoils.Coins * dice.Next(80, 121) / 100, items);
+    }
+
+    [OnGame(Contents)]
+    private void Open(Session session, Incoming packet)
+    {
+        var chest = Named(session, packet);
+        chest.IsOpen = true;
+        session.Send(chest.Write(Contents));
+    }
+
+    [OnGame(FairyContents)]
+    private void Peek(Session session, Incoming packet) => session.Send(Named(session, packet).Write(FairyContents));
+
+    [OnGame(Claim)]
+    private void Take(Session session, Incoming packet)
+    {
+        var (chest, wanted) = (Named(session, packet), packet.I32());
+        var isBagFull = false;
+        foreach (var (index, stack) in chest.Slots.Where(slot => wanted == Everything || slot.Key == wanted).ToList())
+        {
+            if (!Server.Feature<Bags>().Give(session.Character, stack))
+            {
+                isBagFull = true;
+                continue;
+            }
+            chest.Slots.Remove(index);
+            session.Avatar.Inform(
+                stack.Id == ItemIds.Coins ? $"Picked up {stack.Count} coins." : $"Picked up {stack.Item!.Name}."
+            );
+        }
+        if (isBagFull)
+            session.Avatar.Inform("Inventory is full");
+        // A fairy loots without the window, which an answer would open.
+        if (chest.IsOpen)
+            session.Send(chest.Write(Contents));
+    }
+
+    /// <summary>One that has gone, or is somebody else's, is empty.</summary>
+    private Chest Named(Session session, Incoming packet)
+    {
+        var key = packet.Str();
+        return _chests.GetValueOrDefault(key) is { } chest && chest.Owner == session.Avatar
+            ? chest
+            : new(key, session.Avatar, []) { IsOpen = true };
+    }
+
+    /// <summary>The coins lie in the slot that has their item id for its number.</summary>
+    private sealed record Chest(string Key, Avatar Owner, Dictionary<int, ItemStack> Slots)
+    {
+        public bool IsOpen { get; set; }
+
+        public Outgoing Write(ushort opcode) =>
+            new Outgoing(opcode)
+                .Str(Key)
+                .I32(Slots.GetValueOrDefault(ItemIds.Coins).Count)
+                .List(
+                    Slots.Where(slot => slot.Key != ItemIds.Coins),
+                    (packet, slot) =>
+                        packet
+                            .I32(slot.Key)
+                            .I32(slot.Value.Id)
+                            .I32(slot.Value.Count)
+                            .I32(slot.Value.Durability)
+                            .I32(slot.Value.Expires)
+                );
+    }
+}

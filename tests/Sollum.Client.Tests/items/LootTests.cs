@@ -1,0 +1,133 @@
+using Sollum.ContentBuilder;
+
+namespace Sollum.Client.Tests;
+
+public sealed class LootTests : IDisposable
+{
+    private readonly Game _game = new();
+
+    private static UIDropSearchController Search => UIDropSearchController.instance!;
+
+    public void Dispose() => _game.Dispose();
+
+    [Scenario]
+    public void A_slain_monsters_chest_is_opened_and_emptied()
+    {
+        _game.ToWorld();
+        var (server, me) = (_game.Server, _game.Me.Avatar);
+        server.Locked(() => server.Feature<World>().IsStill = true);
+        var drake = server.Locked(() =>
+            server.Feature<Monsters>().Summon(NpcModel.Drake, me.Zone, me.Position + Vector3.UnitX)
+        );
+        _game.Run(1);
+        server.Locked(() => server.Feature<Fights>().Kill(drake, me));
+        _game.Run(2);
+        _game.Click("Open");
+        _game.UntilShown("Collect All");
+
+        var (window, room) = (UIDropController.instance!, _game.Inventory.GetEmptyCount());
+        var coins = window.Object.GetInSubtree<UIItemBasev2>()!;
+        var amount = coins.ItemCount;
+        _game.Click(coins);
+        _game.Until(() => MainPlayer.Instance!.iCoins.Value == 5000 + amount);
+
+        _game.Click("Collect All");
+        _game.Until(() => !window.Object.IsActive);
+        Assert.True(_game.Inventory.GetEmptyCount() < room);
+    }
+
+    [Scenarios]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Drops_are_found_by_monster_and_by_item(bool serverAnswers)
+    {
+        using var muted = serverAnswers ? null : _game.Server.Script.Mute(Service.Game, 64, sub: 0);
+        _game.ToWorld();
+        Assert.True(Search.HasDrops((int)NpcModel.Wolf) && !Search.HasDrops((int)NpcModel.Elder));
+        Search.ShowDropByNpcID((int)NpcModel.Wolf);
+        _game.Step(3);
+        Assert.Equal(serverAnswers, _game.HasLogged("[DROP LISTE] sunucudan"));
+        Assert.True(_game.Shows("Grey Wolf") && _game.Shows("High"));
+
+        Look("BOAR");
+        Assert.True(_game.Shows("Wild Boar (") && !_game.Shows("Grey Wolf"));
+
+        _game.Click("Item Name");
+        Look("dawnblade");
+        Assert.True(_game.Shows("Stone Golem (") && !_game.Shows("Wild Boar"));
+        _game.Click(Search.Object.GetInSubtree<UIDropMonsterLine>()!);
+        var cells = Search.Object.GetAllInSubtree<UIDropItemBase>().ToList();
+        _game.Click(cells[1]);
+        Assert.Equal(Enum.GetValues<WeaponKind>().Length, cells.Count(cell => cell.Object.IsActive));
+        _game.Click(cells[1]);
+        _game.UntilShown("Drop Rate");
+
+        void Look(string text)
+        {
+            _game.Type(Search.Object.GetInSubtree<InputField>()!, text);
+            _game.Press(Key.Enter);
+        }
+    }
+
+    [Scenario]
+    public void Only_a_whole_copy_of_one_version_replaces_the_drop_tables()
+    {
+        _game.ToWorld();
+        Send(
+            Monster(version: 1, npcId: 7),
+            Part(4, 1),
+            Part(1, 2).I32(1),
+            Monster(version: 1, npcId: 8),
+            Monster(version: 2, npcId: 9),
+            Part(4, 1)
+        );
+        Assert.Null(UIDropSearchController.GmCanavarListesi);
+
+        Send(Part(4, 2));
+        var monster = Assert.Single(UIDropSearchController.GmCanavarListesi!);
+        Assert.Equal(9, monster.NpcID);
+        Assert.Equal([new(900000000, 500), new(1000000, 5)], monster.Drops);
+        Assert.Equal([new(999999, 7)], monster.Groups);
+
+        static Outgoing Part(int sub, int version) => new Outgoing(64).I32(sub).I32(version);
+
+        static Outgoing Monster(int version, int npcId) =>
+            Part(2, version)
+                .I32(1)
+                .I32(npcId)
+                .Str("Rat")
+                .Str("Cellar")
+                .I16(3)
+                .I32(500)
+                .I16(2)
+                .I32(999999)
+                .I32(7)
+                .I32(1000000)
+                .I32(5);
+    }
+
+    [Scenario]
+    public void Item_boxes_close_one_at_a_time()
+    {
+        _game.ToWorld();
+        Send(Box("First"), Box("Second"));
+        _game.Run(0.3);
+        _game.Click(
+            Scenes
+                .FindAll<UIItemMessageboxBehaviour>(activeOnly: true)
+                .MaxBy(box => box.Object.SiblingIndex)!
+                .Object.GetInSubtree<Button>()!
+        );
+        _game.Run(0.4);
+        Assert.True(_game.Shows("First") && _game.Shows("4321") && !_game.Shows("Second"));
+
+        static Outgoing Box(string title) =>
+            new Outgoing(800).Str(title).Str("").Str("").I32(1).I32(ItemIds.Apple).I32(4321).I32(0).I32(0);
+    }
+
+    private void Send(params Outgoing[] packets)
+    {
+        _game.Me.SendGroup(packets);
+        _game.Step(2);
+    }
+}
