@@ -31,6 +31,18 @@ internal sealed class NpcContent : IContentSource
     private static string NameOf(NpcModel model) =>
         model == NpcModel.Snake ? "snake_purple" : $"npc_{model}".ToLowerInvariant();
 
+    // A soft patch under its feet shows at every quality, and spares drawing the body a second time.
+    private static Node Shadow(Creature creature)
+    {
+        var (min, max) = creature.Shape.Keep(p => p.Y < 0.4f).Scaled(creature.Scale).Bounds;
+        var reach = (max - min) / 2 + new Vector3(0.4f);
+        var patch = Shapes
+            .Disc(1, Palette.Ink.Alpha(0.7f), Palette.Ink.Alpha(0), sides: 10)
+            .Scaled(reach.X, 1, reach.Z);
+        var finish = new Finish("shadow", "Sollum/Particle") { Blended = true };
+        return new Node("Shadow", patch, finish) { CastsShadows = false }.At(0, 0.07f, (min.Z + max.Z) / 2);
+    }
+
     private static Node Model(string name, Creature creature, string animator)
     {
         var hips = creature.Rig.Skeleton();
@@ -41,7 +53,8 @@ internal sealed class NpcContent : IContentSource
         return new Node(name)
             .Add(
                 new Node("BoneBase").Scaled(creature.Scale).Add(hips),
-                new Node("Body", creature.Shape) { Skeleton = hips },
+                new Node("Body", creature.Shape) { Skeleton = hips, CastsShadows = false },
+                Shadow(creature),
                 new Node("NamePlate").At(0, height + 0.35f, 0),
                 new Node("Middle").At(0, height * 0.55f, 0)
             )
@@ -49,7 +62,12 @@ internal sealed class NpcContent : IContentSource
             .With("NpcAnimationController")
             .With(
                 "NpcAllDataController",
-                new { NamePlateTransform = "NamePlate", FXScaleMultiplier = Math.Max(1, (max - min).Length() / 4) }
+                new
+                {
+                    NamePlateTransform = "NamePlate",
+                    ShadowPlane = "Shadow",
+                    FXScaleMultiplier = Math.Max(1, (max - min).Length() / 4),
+                }
             )
             .With(
                 "UnitFXTransformBehaviour",

@@ -231,6 +231,7 @@ public sealed partial record Figure
         [
             (1.04f, WaistDepth),
             (0.92f, hipZ),
+            (Math.Max(hem, end + 0.06f), hemZ),
             (end + 0.05f, hemZ),
             (end + 0.049f, hemZ),
             (end, hemZ),
@@ -239,7 +240,7 @@ public sealed partial record Figure
             fall.Length - 1,
             1,
             (i, side) =>
-                (new((side * 2 - 1) * half, fall[i].Y, fall[i].Z + 0.016f), i > 2 ? Outfit.Trim : Outfit.Accent)
+                (new((side * 2 - 1) * half, fall[i].Y, fall[i].Z + 0.016f), i > 3 ? Outfit.Trim : Outfit.Accent)
         );
         return Has(Trimmings.Tabard) ? flap.TwoSided().Around(2) : flap.TwoSided();
     }

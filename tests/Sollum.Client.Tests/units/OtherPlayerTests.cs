@@ -1,0 +1,120 @@
+using Sollum.ContentBuilder;
+
+namespace Sollum.Client.Tests;
+
+public sealed class OtherPlayerTests : IDisposable
+{
+    private readonly Game _game = new Game().Still().ToWorld();
+
+    private static MainPlayer Me => MainPlayer.Instance!;
+
+    public void Dispose() => _game.Dispose();
+
+    [Scenario]
+    public void Another_player_arrives_dressed_changes_gear_attacks_and_leaves()
+    {
+        var (script, other) = Arrive("Brenna", HeroClass.Warrior, nation: 2, offset: 2);
+
+        Wear(script, Parade.Holding(WeaponKind.GreatAxe));
+        _game.Until(() => other.UnitArmorBehaviour.RightHandWeaponData?.is2HAxe() == true);
+        Assert.Single(other.UnitArmorBehaviour.PlayerClassDatas!.RightHand!.Object.Children);
+
+        Tell(new Outgoing(31).I32(other.SocketID).I32(Me.SocketID));
+        Assert.Same(Me, other.SelectedTarget);
+        Assert.Equal("heavy_attack", PlayingClip(other));
+        _game.Run(2.2);
+        Assert.Equal(AnimationState.IDLE, other.PlayerAnimationController!.CurrentState);
+
+        Tell(new Outgoing(36).I32(other.SocketID).I32(-1), new Outgoing(732).I32(other.SocketID).I32(7));
+        Assert.Equal((null, 7), (other.SelectedTarget, other.TeamID));
+
+        script.Leave();
+        _game.Until(() => other.IsDestroyed);
+    }
+
+    [Scenario]
+    public void An_enemy_carries_a_ring_and_vanishes_in_stealth_unless_detected_while_a_friend_only_pales()
+    {
+        ZoneSettings.CanAttackOtherNation = true;
+        var (friend, enemy) = (
+            Arrive("Brenna", HeroClass.Rogue, 2, -2).Unit,
+            Arrive("Grum", HeroClass.Rogue, 1, 2).Unit
+        );
+        Assert.Null(friend.PlayerTargetObject);
+        Assert.Equal("Target", ShownRing());
+        Tell(new Outgoing(39).I32(enemy.SocketID));
+        Assert.Equal("LeaderTarget", ShownRing());
+        Tell(new Outgoing(39).I32(-1));
+        Assert.Equal("Target", ShownRing());
+
+        Me.SetSelectedTarget(enemy);
+        Tell(new Outgoing(270).I32(friend.SocketID).Bool(true), new Outgoing(270).I32(enemy.SocketID).Bool(true));
+        _game.Run(0.6);
+        Assert.Equal(0.2f, friend.UnitArmorBehaviour.CurrentFadeValue);
+        Assert.Equal((true, null, null), (enemy.UnitArmorBehaviour.TamGizliMi, ShownRing(), Me.SelectedTarget));
+
+        Me.LupState(true);
+        _game.Run(1.5);
+        Assert.Equal((false, 0.2f), (enemy.UnitArmorBehaviour.TamGizliMi, enemy.UnitArmorBehaviour.CurrentFadeValue));
+
+        Tell(new Outgoing(270).I32(enemy.SocketID).Bool(false));
+        Assert.Equal("Target", ShownRing());
+
+        string? ShownRing() => enemy.PlayerTargetObject!.Object.Children.SingleOrDefault(ring => ring.IsActive)?.Name;
+    }
+
+    [Scenario(Window = true)]
+    public void A_king_a_stealthed_friend_and_an_enemy_are_drawn_in_town()
+    {
+        ZoneSettings.CanAttackOtherNation = true;
+        var (king, rogue, enemy) = (
+            Arrive("Brenna", HeroClass.Warrior, 2, -4),
+            Arrive("Wren", HeroClass.Rogue, 2, -2),
+            Arrive("Grum", HeroClass.Mage, 1, 3)
+        );
+        Wear(king.Script, [.. Parade.Set(HeroClass.Warrior, 3), Parade.Holding(WeaponKind.GreatSword, 3)]);
+        Wear(enemy.Script, [.. Parade.Set(HeroClass.Mage, 2), Parade.Holding(WeaponKind.Staff, 2)]);
+        _game.Server.Locked(() =>
+        {
+            king.Script.Session.Avatar.IsKing = true;
+            World.Redraw(king.Script.Session.Avatar);
+        });
+        Tell(new Outgoing(270).I32(rogue.Unit.SocketID).Bool(true), new Outgoing(730).I32(enemy.Unit.SocketID));
+        _game.Run(1.5);
+
+        Assert.NotNull(UnitController.instance!.GetPlayer(king.Unit.SocketID)!.Object.FindDeep("kingfx(Clone)"));
+        _game.Picture("other-players");
+    }
+
+    private static string? PlayingClip(PlayerBase player) =>
+        player.PlayerAnimationController!.Animator is { } animator
+            ? animator.StateOf(animator.GetInt("CurrentLayer"))?.Clip?.Name
+            : null;
+
+    private (ScriptedPlayer Script, PlayerBase Unit) Arrive(string name, HeroClass heroClass, int nation, float offset)
+    {
+        var script = _game.Join(name, heroClass, nation);
+        var avatar = script.Session.Avatar;
+        var place = Me.Transform.Position + Camera.Main!.Transform.Right * offset;
+        _game.Until(() => UnitController.instance!.GetPlayer(avatar.Id) is not null);
+        _game.Server.Locked(() => _game.Server.Feature<World>().Teleport(avatar, place));
+        _game.Until(() =>
+            UnitController.instance!.GetPlayer(avatar.Id) is { IsMoving: false } unit && unit.Distance(place) < 0.6f
+        );
+        return (script, UnitController.instance!.GetPlayer(avatar.Id)!);
+    }
+
+    private void Wear(ScriptedPlayer script, params (int Slot, int Item)[] items) =>
+        _game.Server.Locked(() =>
+        {
+            var bags = _game.Server.Feature<Bags>();
+            foreach (var (slot, item) in items)
+                bags.Put(script.Session.Character!, slot, bags.Make(item));
+        });
+
+    private void Tell(params Outgoing[] packets)
+    {
+        _game.Server.Locked(() => Array.ForEach(packets, packet => _game.Me.Send(packet)));
+        _game.Step(3);
+    }
+}
