@@ -51,6 +51,18 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
         float Channel(int index) => (value >> index * bits & max) / (float)max;
     }
 
+    /// <summary>Hue, saturation and value each run from 0 to 1.</summary>
+    public static Color FromHsv(float hue, float saturation, float value)
+    {
+        float Channel(int sextant)
+        {
+            var around = (sextant + hue * 6) % 6;
+            return value * (1 - saturation * Maths.Clamp01(Math.Min(around, 4 - around)));
+        }
+
+        return new(Channel(5), Channel(3), Channel(1));
+    }
+
     public static Color Lerp(Color a, Color b, float t) => LerpUnclamped(a, b, Maths.Clamp01(t));
 
     public static Color LerpUnclamped(Color a, Color b, float t) => a + (b - a) * t;

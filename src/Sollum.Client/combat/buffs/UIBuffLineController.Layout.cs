@@ -10,8 +10,8 @@ public partial class UIBuffLineController
         Kit.Column("ui_buffline", IconGap, Line("skills", _otherBuffLines), Line("scrolls", _scrollBuffLines))
             .At(
                 Anchors.TopRight,
-                -430,
-                -170,
+                -240,
+                -140,
                 IconsInRow * (UIBuffElement.Size + IconGap),
                 2 * UIBuffElement.Size + IconGap
             );

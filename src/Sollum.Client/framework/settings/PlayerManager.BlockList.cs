@@ -44,6 +44,6 @@ public partial class PlayerManager
         SetString(BlockListKey, string.Join('|', GetPmBlockList()));
         _lastPmBlocks = null;
         GameClientController.Send(GameOpcodes.PrivateChat, (int)change, name);
-        // TODO(UIInfoBarController): write name + outcome to the info bar.
+        UIInfoBarController.Write(RichText.Literal(name) + outcome);
     }
 }

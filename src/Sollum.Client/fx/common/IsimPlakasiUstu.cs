@@ -8,8 +8,7 @@ public static class IsimPlakasiUstu
     private static readonly List<Graphic> _liste = [];
 
     /// <summary>The camera that markers face.</summary>
-    // TODO(NamePlatesController): its MainCamera goes first.
-    public static Camera? Kamera => Camera.Main;
+    public static Camera? Kamera => NamePlatesController.MainCamera.Live() ?? Camera.Main;
 
     /// <summary>The screen height of a point of the world.</summary>
     public static float EkranY(Camera kam, Vector3 dunya) => kam.WorldToScreen(dunya).Y;
@@ -19,11 +18,7 @@ public static class IsimPlakasiUstu
         ekranUzayi || tuvalKam is null ? nokta.Y : EkranY(tuvalKam, nokta);
 
     /// <summary>The screen height of the top of what a unit's plate really draws. False when it draws nothing.</summary>
-    public static bool EkranUstY(UnitBase? birim, out float ustY)
-    {
-        // TODO(NamePlateBehaviour): pass birim.Live()?.NamePlateBehaviour.
-        return TopOf(null, out ustY);
-    }
+    public static bool EkranUstY(UnitBase? birim, out float ustY) => TopOf(birim.Live()?.NamePlateBehaviour, out ustY);
 
     /// <summary>How far above an anchor a marker of a half height must stand for its lower edge to lie at a screen height.</summary>
     public static float YukseklikBul(Camera kam, Vector3 capa, float yariBoyM, float altEkranY)

@@ -30,12 +30,6 @@ public sealed class HSVColorMaterialAnimation : Component
     private void Paint(float hue)
     {
         m_Hue = hue;
-        Renderer.Live()?.OwnMaterial?.SetColor(ShapeColor, new(Channel(5), Channel(3), Channel(1)));
-    }
-
-    private float Channel(int sextant)
-    {
-        var around = (sextant + m_Hue * 6) % 6;
-        return m_Value * (1 - m_Saturation * Maths.Clamp01(Math.Min(around, 4 - around)));
+        Renderer.Live()?.OwnMaterial?.SetColor(ShapeColor, Color.FromHsv(hue, m_Saturation, m_Value));
     }
 }

@@ -5,11 +5,16 @@ public partial class UIInGameController
     [ScenePiece(MainScene.Screens, Order = MainScene.HudOrder)]
     private Component Layout() => Kit.Group("ingamepanel").Fill().With(new FadeGroup());
 
+    [ScenePiece(UIRightColumn.Path)]
+    private static Component ServerNameLayout() =>
+        UIRightColumn.Bar("btn_server", "").Set(bar => bar.Caption().Colored(Kit.Gold));
+
     /// <summary>Wakes every sliding panel of the HUD, and whatever else is marked with a <see cref="UIInitializer"/>.</summary>
     [SceneWiring]
     private static void ListWindows(SceneObject root)
     {
         var hud = root.Find<UIInGameController>(MainScene.Hud)!;
+        hud._txtServerName = root.Find<Button>(UIRightColumn.Path + "/btn_server")!.Caption();
         hud.DeadMessageBoxParentTransform = Kit.Group("DeadMessageBoxParent").Fill().In(hud.Object);
         hud._initializerUIList.AddRange(
             hud.Object.Subtree()

@@ -6,6 +6,9 @@ public sealed partial class UIInGameController : Singleton<UIInGameController>
     private readonly List<SceneObject> _initializerUIList = [];
     private ElAnim.Is? _delayedHiding;
 
+    /// <summary>The caption of the right column's first bar.</summary>
+    public Label _txtServerName = null!;
+
     /// <summary>Where the local player's death box goes.</summary>
     public UiRect DeadMessageBoxParentTransform = null!;
 
@@ -20,10 +23,11 @@ public sealed partial class UIInGameController : Singleton<UIInGameController>
     {
         foreach (var window in _initializerUIList)
             Wake(window);
+        SagSutunKatlayici.Kur(_txtServerName);
         _delayedHiding = ElAnim.Gecikme(1, () => Object.SetActive(false), hedef: this);
     }
 
-    // TODO(UIStateBar): with the HUD's labels, _txtServerName shows UILoginController.ConnectedServerData.ServerName when enabled.
+    protected override void OnEnabled() => _txtServerName.Text = UILoginController.ConnectedServerData.ServerName;
 
     private static void Wake(SceneObject window)
     {

@@ -19,7 +19,7 @@ public static partial class CommonServerController
 
         // TODO(UIChatBarController): ClearAllText.
 
-        // TODO(UIInfoBarController): ClearAllText.
+        UIInfoBarController.instance?.ClearAllText();
 
         // TODO(GenieController): ToggleGenie(false).
 
@@ -70,7 +70,7 @@ public static partial class CommonServerController
 
         // TODO(GmPanelYetki): Sifirla, through Guvenli.
 
-        // TODO(UIMilitaryCampController): hide campPanel, through Guvenli.
+        Guvenli(() => UIMilitaryCampController.instance?.CampPanel.SetActive(false));
 
         Kapat<UIEmailVerifyController>();
     }

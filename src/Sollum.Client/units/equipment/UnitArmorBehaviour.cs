@@ -114,7 +114,8 @@ public sealed partial class UnitArmorBehaviour : Component
         // The armour root stays hidden through a rebuild, and the new skeleton must not show its weapons alone.
         model.BoneBase?.Object.SetActive(ArmorRoot.IsActiveSelf);
         _disabledFX = false;
-        // TODO(NamePlateBehaviour): a king's plate starts its gradient animation
+        if (owner.IsKing)
+            owner.NamePlateBehaviour?.StartGradientAnimation();
         if (owner.IsKing)
             UnitBase.SpawnFx(owner, "kingfx", (int)FXTransformData.DEFAULT, onlyFriend: true, destroySecond: 0);
     }

@@ -5,6 +5,6 @@ internal static class InfoLines
 {
     public static void Write(string line)
     {
-        // TODO(UIInfoBarController): WriteText(line). Then call it directly, and delete this class.
+        UIInfoBarController.Write(line);
     }
 }

@@ -45,7 +45,7 @@ public partial class MainPlayer
                 break;
             case OwnField.ExperienceLock:
                 ExpLock = pkt.ReadBool();
-                // TODO(UIStateBar): ChangedExpLock(ExpLock).
+                UIStateBar.instance?.ChangedExpLock(ExpLock);
                 break;
             case var field:
                 WholeNumber(field)?.Value = pkt.ReadInt();

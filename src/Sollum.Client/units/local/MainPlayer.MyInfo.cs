@@ -107,8 +107,6 @@ public partial class MainPlayer
         (IsKing, KingDomRoleType) = (info.IsKing, info.KingdomRoleType);
         (Rank, Rank2) = (info.Rank, info.Rank2);
         SetTitle(info.Title, info.TitleColor);
-        // TODO(NamePlateBehaviour): a bound plate gets ToggleChickenSymbol(ChickenActive), and the rank symbol of
-        // GameController.GetRankSymbolData(Rank, Rank2).
     }
 
     private void ApplyClan(ClanInfo? clan)

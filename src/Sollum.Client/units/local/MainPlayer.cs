@@ -52,9 +52,8 @@ public sealed partial class MainPlayer : PlayerBase
             return true;
         if (!unit.IsLive() || unit is PlayerBase { UnitArmorBehaviour.TamGizliMi: true })
             return false;
-        // TODO(NamePlateBehaviour): while the plate service's HideNamePlates is on, the answer is
-        // "!HideFriendsNamePlates && unit is PlayerBase player && IsCompanion(player)".
-        return true;
+        return NamePlatesController.instance is not { HideNamePlates: true } plates
+            || (!plates.HideFriendsNamePlates && unit is PlayerBase player && IsCompanion(player));
     }
 
     /// <summary>Whether a player is of the same party or clan, or a friend.</summary>

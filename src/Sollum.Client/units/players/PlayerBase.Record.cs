@@ -120,7 +120,7 @@ public partial class PlayerBase
     public void ChangeSeekingPartyState(bool isSeeking)
     {
         IsSeekingParty = isSeeking;
-        // TODO(NamePlateBehaviour): SetSeekingParty for the levels bLevel * 2 / 3 to (int)(bLevel * 1.5), or hide the line
+        NamePlateBehaviour?.UpdateSeekingParty(this);
     }
 
     private void ReadBody(PacketReader pkt)

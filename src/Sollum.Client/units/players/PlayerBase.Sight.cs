@@ -55,8 +55,7 @@ public partial class PlayerBase
         if (PlateDueForCheck() is not { } plate || MainPlayer.Instance is not { } me)
             return;
         // TODO(UITradeController): during a trade the local player's plate stays, and only the partner's shows
-        // TODO(NamePlateBehaviour): a party member's plate (IsInParty) shows at any distance
-        var isNear = Distance(me) <= (plate.IsActiveSelf ? 35 : 30);
+        var isNear = NamePlateBehaviour is { IsInParty: true } || Distance(me) <= (plate.IsActiveSelf ? 35 : 30);
         var show = isNear && (!CurrentStealthState || !me.IsEnemy(this) || IsDetected(me, Distance(me)));
         plate.SetActive(show && (IsMainPlayer || !UnitArmorBehaviour.TamGizliMi));
     }

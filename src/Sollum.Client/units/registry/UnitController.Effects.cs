@@ -51,6 +51,7 @@ public sealed partial class UnitController
     [ScenePiece(MainScene.Services)]
     private Component Layout()
     {
+        KingdomIcons[1] = Kit.Sprite("hud/king")!;
         HitFX = UxVurezeZodiFx.Prefab("FX_Hit");
         FireHitFX = UxVurezeZodiFx.Prefab("FX_Hit_Fire");
         IceHitFX = UxVurezeZodiFx.Prefab("FX_Hit_Ice");

@@ -21,9 +21,10 @@ public abstract partial class UnitBase : Component, IClickable
     public bool IsTargetable { get; set; } = true;
     public bool CurrentStealthState { get; set; }
 
-    // TODO(NamePlateBehaviour): the property NamePlateBehaviour, whose object this then is
+    public NamePlateBehaviour? NamePlateBehaviour { get; set; }
+
     /// <summary>The object of the unit's name plate, if it has one.</summary>
-    public SceneObject? NamePlateObject { get; set; }
+    public SceneObject? NamePlateObject => NamePlateBehaviour?.Object;
 
     public CharacterController? CharacterController => _characterController;
     public Transform? NamePlateTransform => _namePlateTransform.Live();

@@ -85,7 +85,7 @@ public sealed partial class SmoothLookAt : Singleton<SmoothLookAt>
 
         foreach (var billboard in m_LookCams)
             billboard.Transform.Rotation = rotation;
-        // TODO(NamePlateBehaviour): the plate of MainPlayer_ updates its place on the screen.
+        MainPlayer_?.NamePlateBehaviour?.UpdatePosition();
     }
 
     private void Steer()

@@ -69,8 +69,8 @@ public sealed class Fights : Feature
             return;
 
         SetHealth(target, target.Health - amount);
-        (attacker as Avatar)?.Inform($"{target.Name} took {amount} damage.");
-        (target as Avatar)?.Inform($"<color=#FF7060>You took {amount} damage.</color>");
+        (attacker as Avatar)?.Inform($"<color=#FFE070>{amount}</color>");
+        (target as Avatar)?.Inform($"<color=#FF7060>-{amount}</color>");
         var died = !target.IsAlive;
         Damaged?.Invoke(target, attacker, amount);
         if (died)

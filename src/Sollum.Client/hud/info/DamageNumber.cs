@@ -1,0 +1,77 @@
+namespace Sollum.Client;
+
+/// <summary>A number or a short text that pops up at a place in the world, rises and fades.</summary>
+public sealed class DamageNumber : Component
+{
+    private const float NumberSize = 44;
+    private const float SentenceSize = 26;
+    private const int LongestNumber = 8;
+    private const float NumberSeconds = 1.3f;
+    private const float SentenceSeconds = 3.5f;
+    private const float PopSeconds = 0.15f;
+    private const float FadeSeconds = 0.4f;
+
+    // In canvas units: it starts clear of the name plate, and slows as it rises.
+    private const float StartHeight = 84;
+    private const float Rise = 70;
+
+    private Label _label = null!;
+    private FadeGroup _fade = null!;
+    private Vector3 _place;
+    private float _age;
+    private float _seconds;
+    private float _pushedUp;
+
+    private float Height => StartHeight + Rise * ElAnim.Egri(EgriTuru.OutQuad, _age / _seconds) + _pushedUp;
+
+    public void Show(string text, Vector3 place)
+    {
+        var isNumber = RichText.Strip(text).Length <= LongestNumber;
+        (_label.Text, _label.FontSize) = (text, isNumber ? NumberSize : SentenceSize);
+        (_place, _age, _pushedUp, _seconds) = (place, 0, 0, isNumber ? NumberSeconds : SentenceSeconds);
+        Object.SetActive(true);
+        Draw();
+    }
+
+    /// <summary>Makes room for a newer one.</summary>
+    public void KeepAbove(DamageNumber newer)
+    {
+        if (Object.IsActiveSelf && newer.Object.IsActiveSelf)
+            _pushedUp += Math.Max(0, newer.Height + newer._label.PreferredHeight * 0.9f - Height);
+    }
+
+    internal static DamageNumber Build()
+    {
+        var number = new DamageNumber();
+        return Kit.Group(
+                "DamageNumber",
+                Kit.Paragraph("Text", alignment: Alignment.Bottom)
+                    .Bold()
+                    .Outlined()
+                    .Colored(Color.White)
+                    .At(Anchors.Bottom, 0, 0, 900, 60)
+                    .Bind(out number._label)
+            )
+            .At(Anchors.BottomLeft, 0, 0, 0, 0)
+            .With(number._fade = new FadeGroup())
+            .Add(number);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        _age += Time.Delta;
+        if (_age < _seconds)
+            Draw();
+        else
+            Object.SetActive(false);
+    }
+
+    private void Draw()
+    {
+        var point = Camera.Main?.WorldToScreen(_place) ?? -Vector3.UnitZ;
+        _fade.Alpha = point.Z < 0 ? 0 : Maths.Clamp01((_seconds - _age) / FadeSeconds);
+        Transform.Position = point.WithZ(0);
+        _label.Rect.Offset = new Vector2(0, Height);
+        _label.Transform.LocalScale = new Vector3(Maths.Lerp(1.4f, 1, _age / PopSeconds));
+    }
+}
