@@ -7,7 +7,7 @@ namespace Sollum.Benchmarks;
 internal sealed class ItemsBenchmark : IBenchmark
 {
     private const int Rows = 50_000;
-    private const int Runs = 15;
+    private const int Runs = 30;
 
     public string Group => "items";
 
@@ -35,15 +35,21 @@ internal sealed class ItemsBenchmark : IBenchmark
             BonusStr = row % 12,
         });
 
-        var scan = Figures.Milliseconds(() => _ = CountTokens(bases) + CountTokens(extensions), Runs);
-        var parse = Figures.Milliseconds(
-            () =>
-            {
-                ItemsController.AkistanListeCoz<ItemBase>(bases, kesmeCevir: true);
-                ItemsController.AkistanUzantiGruplariCoz(extensions);
-            },
-            Runs
-        );
+        // In turns, and the best of each, so that other work on the machine weighs on both alike.
+        var (scan, parse) = (double.MaxValue, double.MaxValue);
+        for (var run = 0; run < Runs; run++)
+        {
+            GC.Collect();
+            scan = Math.Min(scan, Figures.MillisecondsOnce(() => _ = CountTokens(bases) + CountTokens(extensions)));
+            parse = Math.Min(
+                parse,
+                Figures.MillisecondsOnce(() =>
+                    _ =
+                        ItemsController.AkistanListeCoz<ItemBase>(bases, kesmeCevir: true).Count
+                        + ItemsController.AkistanUzantiGruplariCoz(extensions).Count
+                )
+            );
+        }
         figures.Report("parse_ms", parse);
         figures.Report("parse_vs_scan", parse / scan);
     }

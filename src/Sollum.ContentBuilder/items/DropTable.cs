@@ -49,6 +49,7 @@ public static class DropTable
                     800 * luck
                 ),
                 new(ItemIds.UpgradeScroll, 200 * grade * luck),
+                new(ItemIds.Fairy, 50 * grade * luck),
                 new(Weapons + grade, 700 * luck),
                 new(Armour + grade, 1200 * luck),
                 new(Accessories + grade, 300 * luck),

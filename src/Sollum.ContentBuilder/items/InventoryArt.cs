@@ -46,10 +46,9 @@ internal sealed class InventoryArt : IContentSource
 
     private static void Inventory(Painter p)
     {
-        p.Window(OnGrid(130, 52, 512, 625));
+        p.Window(OnGrid(130, 46, 512, 625));
         p.Band(OnGrid(176, 90, 320, 128), Ramp.Crimson);
-        p.Well(OnGrid(192, 138, 320, 350), Inks.Brass, radius: 8);
-        p.Well(OnGrid(326, 85, 492, 354), Inks.Brass, radius: 8);
+        p.Well(OnGrid(192, 138, 324, 348), Inks.Brass, radius: 8);
         p.Well(OnGrid(369, 365, 492, 389), Inks.Brass, radius: 8);
         Motif.Coin.Paint(p, null, 481.5f * Factor, 377 * Factor, 32);
         p.Rule(145 * Factor, 497 * Factor, 397 * Factor);
@@ -57,11 +56,7 @@ internal sealed class InventoryArt : IContentSource
     }
 
     // The bag has no slots of its own, so the frame ends below its timer.
-    private static void MagicBag(Painter p)
-    {
-        p.Window(SKRect.Create(548, 600));
-        p.Well(new SKRect(36, 88, 512, 426), Inks.Brass, radius: 8);
-    }
+    private static void MagicBag(Painter p) => p.Window(SKRect.Create(548, 600));
 
     private static SKRect OnGrid(float left, float top, float right, float bottom) =>
         new(left * Factor, top * Factor, right * Factor, bottom * Factor);

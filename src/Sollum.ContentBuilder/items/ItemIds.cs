@@ -37,6 +37,8 @@ public static class ItemIds
     public const int AccessoryScroll = 379159000;
     public const int AutoAttackScroll = 810305000;
     public const int MonsterStone = 900144000;
+    public const int NameScroll = 800032000;
+    public const int Fairy = 700191000;
     public const int LuckyTattoo = 800442000;
     public const int WarTattoo = 800443000;
 

@@ -115,8 +115,9 @@ public static partial class ItemTable
                 WornAt.Head,
                 3
             ),
-            (ArmourPiece.Helmet, HeroClass.Mage) => ("Hat", Motif.WizardHat, WornAt.Head, 3),
-            (ArmourPiece.Helmet, HeroClass.Priest) => ("Circlet", Motif.Crown, WornAt.Head, 3),
+            (ArmourPiece.Helmet, HeroClass.Mage) when set > 1 => ("Hat", Motif.WizardHat, WornAt.Head, 3),
+            (ArmourPiece.Helmet, HeroClass.Mage) => ("Circlet", Motif.Crown, WornAt.Head, 3),
+            (ArmourPiece.Helmet, HeroClass.Priest) when set > 1 => ("Crown", Motif.Crown, WornAt.Head, 3),
             (ArmourPiece.Helmet, _) => ("Hood", Motif.Hood, WornAt.Head, 3),
             (ArmourPiece.Gauntlets, _) => ("Gloves", Motif.Gauntlet, WornAt.Hands, 2),
             _ => ("Boots", Motif.Boots, WornAt.Feet, 2),
@@ -149,13 +150,13 @@ public static partial class ItemTable
     private static (string Name, Ramp Tint) SetLook(HeroClass heroClass, int set) =>
         (heroClass, set) switch
         {
-            (HeroClass.Warrior, 1) => ("Recruit's", Ramp.Iron),
+            (HeroClass.Warrior, 1) => ("Recruit's", Ramp.Wood),
             (HeroClass.Warrior, 2) => ("Knight's", Ramp.Steel),
             (HeroClass.Warrior, _) => ("Warlord's", Ramp.Gold),
             (HeroClass.Rogue, 1) => ("Scout's", Ramp.Leather),
             (HeroClass.Rogue, 2) => ("Ranger's", Ramp.Forest),
-            (HeroClass.Rogue, _) => ("Assassin's", Ramp.Crimson),
-            (HeroClass.Mage, 1) => ("Apprentice's", Ramp.Blue),
+            (HeroClass.Rogue, _) => ("Assassin's", Ramp.Gunmetal),
+            (HeroClass.Mage, 1) => ("Apprentice's", Ramp.Teal.Lighter(0.2f)),
             (HeroClass.Mage, 2) => ("Sorcerer's", Ramp.Violet),
             (HeroClass.Mage, _) => ("Archmage's", Ramp.Red),
             (_, 1) => ("Acolyte's", Ramp.Parchment),

@@ -117,7 +117,7 @@ public static partial class ItemTable
                 "Lets you hunt by yourself for long."
             ),
             Store(ItemIds.MonsterStone, "Monster Stone", Motif.Rune, Ramp.Crimson, "Takes you to a monster nest."),
-            Store(800032000, "Scroll of Identity", Motif.Letter, Ramp.Blue, "Changes your name."),
+            Store(ItemIds.NameScroll, "Scroll of Identity", Motif.Letter, Ramp.Blue, "Changes your name."),
             Store(800086000, "Clan Name Scroll", Motif.Banner, Ramp.Blue, "Changes your clan's name."),
             Store(800016000, "Clan Transfer Writ", Motif.Banner, Ramp.Red, "Moves your clan to the other nation."),
             Store(810096000, "Nation Transfer Writ", Motif.Map, null, "Moves you to the other nation."),
@@ -139,6 +139,11 @@ public static partial class ItemTable
                 Kind = 252,
                 Place = WornAt.Tattoo,
             },
+            Store(ItemIds.Fairy, "Gathering Fairy", Motif.Wings, Ramp.Pink, "Empties the chests of what you slay.") with
+            {
+                Kind = 252,
+                Place = WornAt.Fairy,
+            },
             .. CashVouchers.Select(voucher =>
                 Store(
                     voucher.Key,
@@ -151,7 +156,7 @@ public static partial class ItemTable
         ];
 
     /// <summary>What each voucher is worth.</summary>
-    public static OrderedDictionary<int, int> CashVouchers =>
+    private static OrderedDictionary<int, int> CashVouchers =>
         new()
         {
             [108010000] = 100,

@@ -122,6 +122,18 @@ public sealed class InventoryTests : IDisposable
     }
 
     [Scenario]
+    public void A_scroll_of_identity_is_spent_on_a_new_name()
+    {
+        _game.ToWorld().OpenInventory();
+        _game.Inspect(_game.Give(ItemIds.NameScroll));
+        _game.Click("Exchange");
+        _game.Run(0.4);
+        _game.Type(Scenes.Find<UIMessageBox>(activeOnly: true)!.GetInputField(), "Corwin");
+        _game.Dismiss("Please enter the new ID");
+        Assert.Equal(("Corwin", 0), (Player.strName, _game.Inventory.GetItemCount(ItemIds.NameScroll)));
+    }
+
+    [Scenario]
     public void An_unknown_item_or_slot_is_logged_and_loses_nothing_else()
     {
         _game.ToWorld().OpenInventory();

@@ -13,14 +13,8 @@ public sealed class LootTests : IDisposable
     [Scenario]
     public void A_slain_monsters_chest_is_opened_and_emptied()
     {
-        _game.ToWorld();
-        var (server, me) = (_game.Server, _game.Me.Avatar);
-        server.Locked(() => server.Feature<World>().IsStill = true);
-        var drake = server.Locked(() =>
-            server.Feature<Monsters>().Summon(NpcModel.Drake, me.Zone, me.Position + Vector3.UnitX)
-        );
-        _game.Run(1);
-        server.Locked(() => server.Feature<Fights>().Kill(drake, me));
+        _game.Still().ToWorld();
+        SlayDrake();
         _game.Run(2);
         _game.Click("Open");
         _game.UntilShown("Collect All");
@@ -34,6 +28,16 @@ public sealed class LootTests : IDisposable
         _game.Click("Collect All");
         _game.Until(() => !window.Object.IsActive);
         Assert.True(_game.Inventory.GetEmptyCount() < room);
+    }
+
+    [Scenario]
+    public void A_worn_fairy_loots_without_the_window()
+    {
+        _game.Still().ToWorld();
+        _game.Inventory.EquipItem(_game.Give(ItemIds.Fairy));
+        SlayDrake();
+        _game.Until(() => MainPlayer.Instance!.iCoins.Value > 5000);
+        Assert.False(UIDropController.instance!.Object.IsActive);
     }
 
     [Scenarios]
@@ -123,6 +127,12 @@ public sealed class LootTests : IDisposable
 
         static Outgoing Box(string title) =>
             new Outgoing(800).Str(title).Str("").Str("").I32(1).I32(ItemIds.Apple).I32(4321).I32(0).I32(0);
+    }
+
+    private void SlayDrake()
+    {
+        var drake = _game.Summon(NpcModel.Drake, east: 1);
+        _game.With<Fights>(fights => fights.Kill(drake, _game.Me.Avatar));
     }
 
     private void Send(params Outgoing[] packets)

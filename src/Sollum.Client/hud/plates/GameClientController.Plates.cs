@@ -16,6 +16,6 @@ public partial class GameClientController
         if (!player.IsMainPlayer)
             return;
         UIStateBar.instance?.UpdateCharacterName();
-        // TODO(UICharacterInfoPanelController): UpdateCharacterName.
+        UICharacterInfoPanelController.instance?.UpdateCharacterName();
     }
 }

@@ -51,7 +51,7 @@ public sealed partial class UIInventoryController
 
         if (item.ID == ESYA_KISAYOL_ESYA)
             tooltip.ShowCustomButton("Fast", CanavarTasiHizliSor);
-        else if (item.ID == 800112000)
+        else if (item.ID is 800112000 or 800000000)
             tooltip.ShowCustomButton(
                 "Info",
                 () =>

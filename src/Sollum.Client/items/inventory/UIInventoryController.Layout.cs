@@ -58,11 +58,12 @@ public sealed partial class UIInventoryController
                     .Hidden()
                     .Bind(out _imgDraggingIcon)
             )
-            .At(Anchors.Right, -20, 80, 930, 1250)
+            // Clear of the skill bar, which items are dragged onto.
+            .At(Anchors.Right, -664, 130, 930, 1250)
             .Scaled(DrawingScale)
             .Add(new UIWindow { CloseButton = close, UseToggle = true })
             .Hidden()
-            .Sliding()
+            .Sliding(Edge.Top)
             .Grouped();
     }
 

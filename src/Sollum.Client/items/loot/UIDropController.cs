@@ -6,6 +6,8 @@ public sealed class UIDropController : Singleton<UIDropController>
     public const int COIN_ITEM_ID = ItemData.CoinsId;
     public const int DROP_COLLECT_ALL = 100;
 
+    private const int SlotCount = 12;
+
     private readonly List<UIItemBasev2> _items = [];
     private string _strDropKey = "";
 
@@ -67,7 +69,13 @@ public sealed class UIDropController : Singleton<UIDropController>
                 "ui_drop",
                 Kit.Heading("txt_title", "Loot"),
                 400,
-                Kit.SlotGrid("items", _items, count: 8, columns: 4),
+                Kit.Grid(
+                    "items",
+                    4,
+                    new Vector2(Kit.SlotSize),
+                    4,
+                    [.. Enumerable.Range(0, SlotCount).Select(_ => Kit.Slot().BindTo(_items))]
+                ),
                 Kit.Button("btn_collect_all", "Collect All", ButtonLook.Gold).OnClick(CollectAll),
                 Kit.CloseButton(52).At(Anchors.TopRight, -32, -30).Unarranged().OnClick(Close)
             )

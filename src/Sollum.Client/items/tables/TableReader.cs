@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.Json;
 
@@ -53,7 +54,7 @@ internal sealed class TableReader<T>(bool translatesApostrophes)
                 column.Next = LookUp(ref json);
             column = column.Next;
             json.Read();
-            Store(column.Setter, row, ref json);
+            Store(column, row, ref json);
         }
         return row;
     }
@@ -68,22 +69,23 @@ internal sealed class TableReader<T>(bool translatesApostrophes)
         return column;
     }
 
-    private void Store(Delegate? setter, T row, ref Utf8JsonReader json)
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void Store(Column column, T row, ref Utf8JsonReader json)
     {
-        if (setter is null || json.TokenType == JsonTokenType.Null)
-            json.Skip();
-        else if (setter is Action<T, int> whole)
-            whole(row, Whole(ref json));
-        else if (setter is Action<T, string> text)
-            text(row, translatesApostrophes ? Text(ref json).Replace("|&|", "'") : Text(ref json));
-        else if (setter is Action<T, short> small)
-            small(row, checked((short)Whole(ref json)));
-        else if (setter is Action<T, float> real)
-            real(row, (float)Number(ref json));
-        else if (setter is Action<T, bool> flag)
-            flag(row, Number(ref json) != 0);
+        // Most cells are 0, as the fresh row already is.
+        if (
+            json.TokenType == JsonTokenType.Null
+            || (json.TokenType == JsonTokenType.Number && json.ValueSpan is [(byte)'0'] && column.SetText is null)
+        )
+            return;
+        if (column.SetWhole is { } setWhole)
+            setWhole(row, Whole(ref json));
+        else if (column.SetText is { } setText)
+            setText(row, column.LastText = Text(ref json, column.LastText));
+        else if (column.SetNumber is { } setNumber)
+            setNumber(row, Number(ref json));
         else
-            ((Action<T, byte>)setter)(row, checked((byte)Whole(ref json)));
+            json.Skip();
     }
 
     private static int Whole(ref Utf8JsonReader json) =>
@@ -100,8 +102,14 @@ internal sealed class TableReader<T>(bool translatesApostrophes)
             _ => json.GetDouble(),
         };
 
-    private static string Text(ref Utf8JsonReader json) =>
-        json.TokenType == JsonTokenType.Number ? Encoding.UTF8.GetString(json.ValueSpan) : json.GetString()!;
+    private string Text(ref Utf8JsonReader json, string above)
+    {
+        // Neighbouring rows often share a description or a model, and then share the string too.
+        if (!json.ValueIsEscaped && Ascii.Equals(json.ValueSpan, above))
+            return above;
+        var text = json.TokenType == JsonTokenType.Number ? Encoding.UTF8.GetString(json.ValueSpan) : json.GetString()!;
+        return translatesApostrophes ? text.Replace("|&|", "'") : text;
+    }
 
     private static ReadOnlySpan<byte> AsUtf8(byte[] bytes) =>
         bytes switch
@@ -113,11 +121,31 @@ internal sealed class TableReader<T>(bool translatesApostrophes)
         };
 
     /// <summary>A key of the table. One that matches no property has no setter.</summary>
-    private sealed class Column(PropertyInfo? property)
+    private sealed class Column
     {
-        public Delegate? Setter { get; } =
-            property?.SetMethod!.CreateDelegate(typeof(Action<,>).MakeGenericType(typeof(T), property.PropertyType));
-        public byte[] Spelling { get; set; } = [];
-        public Column? Next { get; set; }
+        // A field for each kind of value, as testing a delegate's type for every cell costs more than reading the cell.
+        public readonly Action<T, int>? SetWhole;
+        public readonly Action<T, string>? SetText;
+        public readonly Action<T, double>? SetNumber;
+        public byte[] Spelling = [];
+        public string LastText = "";
+        public Column? Next;
+
+        public Column(PropertyInfo? property)
+        {
+            var setter = property?.SetMethod!.CreateDelegate(
+                typeof(Action<,>).MakeGenericType(typeof(T), property.PropertyType)
+            );
+            SetWhole = setter as Action<T, int>;
+            SetText = setter as Action<T, string>;
+            SetNumber = setter switch
+            {
+                Action<T, float> set => (row, value) => set(row, (float)value),
+                Action<T, short> set => (row, value) => set(row, checked((short)value)),
+                Action<T, byte> set => (row, value) => set(row, checked((byte)value)),
+                Action<T, bool> set => (row, value) => set(row, value != 0),
+                _ => null,
+            };
+        }
     }
 }

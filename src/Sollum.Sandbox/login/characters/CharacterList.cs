@@ -115,7 +115,7 @@ public sealed class CharacterList : Feature
     [OnGame(StartOpcode, Needs = Phase.Chosen)]
     private static void Start(Session session, Incoming packet) => session.EnterWorld();
 
-    private bool IsFreeName(string name) =>
+    internal bool IsFreeName(string name) =>
         name.Length is >= 3 and <= 21 && name.All(char.IsLetterOrDigit) && Server.FindCharacter(name) is null;
 
     private static void SendNation(Session session)

@@ -1,0 +1,22 @@
+using Sollum.ContentBuilder;
+
+namespace Sollum.Sandbox;
+
+/// <summary>Gives a character a new name for a Scroll of Identity.</summary>
+public sealed class Renaming : Feature
+{
+    private const ushort Opcode = 321;
+
+    [OnGame(Opcode, sub: 0)]
+    private void Rename(Session session, Incoming packet)
+    {
+        var name = packet.Str();
+        if (!Server.Feature<CharacterList>().IsFreeName(name))
+            session.Avatar.Inform("That name cannot be used.");
+        else if (Server.Feature<Bags>().Take(session.Character, ItemIds.NameScroll))
+        {
+            session.Character.Name = name;
+            World.Tell(session.Avatar, new Outgoing(Opcode).I32(1).I32(session.Avatar.Id).Str(name));
+        }
+    }
+}
