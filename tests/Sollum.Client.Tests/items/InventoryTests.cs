@@ -246,6 +246,9 @@ public sealed class InventoryTests : IDisposable
         _game.Picture("items-boxes");
     }
 
-    private string[] Sent(ushort opcode) =>
-        [.. _game.Server.Script.Received(Service.Game, opcode).Select(request => request.Hex)];
+    private string[] Sent(ushort opcode)
+    {
+        _game.Step();
+        return [.. _game.Server.Script.Received(Service.Game, opcode).Select(request => request.Hex)];
+    }
 }

@@ -62,15 +62,10 @@ public sealed class Loot : Feature
         var isBagFull = false;
         foreach (var (index, stack) in chest.Slots.Where(slot => wanted == Everything || slot.Key == wanted).ToList())
         {
-            if (!Server.Feature<Bags>().Give(session.Character, stack))
-            {
+            if (Server.Feature<Bags>().Give(session.Character, stack))
+                chest.Slots.Remove(index);
+            else
                 isBagFull = true;
-                continue;
-            }
-            chest.Slots.Remove(index);
-            session.Avatar.Inform(
-                stack.Id == ItemIds.Coins ? $"Picked up {stack.Count} coins." : $"Picked up {stack.Item!.Name}."
-            );
         }
         if (isBagFull)
             session.Avatar.Inform("Inventory is full");
