@@ -8,15 +8,15 @@ internal sealed class MarkerArt : IContentSource
         content.AddThemeSprites(Icons.Button("mh_hedef_parti", Glyphs.Person, Ramp.Green, Ramp.Gunmetal));
         content
             .Resources.In("Efektler/Skills")
-            .AddSprites([OnGrid("range_circle", 512, RangeCircle), OnGrid("target_ring", 256, TargetRing)]);
+            .AddSprites([
+                SpriteArt.Square("range_circle", 512, RangeCircle),
+                SpriteArt.Square("target_ring", 256, TargetRing),
+            ]);
         content.Resources.In("Efektler/Genie").AddSprite(new SpriteArt("genie_menzil_ok", 200, 100, Arrow));
         content
             .Resources.In("Efektler/DusmanIsareti")
             .AddSprites([.. Mark("dusman", Ramp.Red), .. Mark("lider", Ramp.Gold)]);
     }
-
-    private static SpriteArt OnGrid(string name, int size, Action<Painter> draw) =>
-        SpriteArt.Square(name, size, p => p.Place(size / 2f, size / 2f, size, () => draw(p)));
 
     private static void RangeCircle(Painter p)
     {
@@ -41,11 +41,11 @@ internal sealed class MarkerArt : IContentSource
 
     private static SpriteArt[] Mark(string name, Ramp ramp) =>
         [
-            OnGrid(
+            SpriteArt.Square(
                 $"{name}_halka",
                 160,
                 p => p.Solid(Outline.Ring(50, 50, 38, 28) + Outline.Svg("M41 3H59L50 34Z").Around(4), ramp)
             ),
-            OnGrid($"{name}_uc", 80, p => p.Solid("M10 14L50 32L90 14L50 92Z", ramp, 4)),
+            SpriteArt.Square($"{name}_uc", 80, p => p.Solid("M10 14L50 32L90 14L50 92Z", ramp, 4)),
         ];
 }

@@ -16,6 +16,8 @@ public static class ItemIds
     public const int SmallManaPotion = 389016000;
     public const int ManaPotion = 389017000;
     public const int GreatManaPotion = 389018000;
+    public const int SwiftScroll = 800015000;
+    public const int ArmourScroll = 800076000;
     public const int Arrow = 391010000;
 
     // What monsters leave, from the meekest up.

@@ -29,6 +29,7 @@ public sealed record ItemLine(int Id, string Name, Motif Motif, Ramp? Tint = nul
 
     /// <summary>The skill that using it casts, and the health and mana that this gives back.</summary>
     public int Skill { get; init; }
+    public SkillBuff? Buff { get; init; }
     public int Heals { get; init; }
     public int Restores { get; init; }
 

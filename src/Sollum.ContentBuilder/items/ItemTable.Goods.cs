@@ -116,6 +116,28 @@ public static partial class ItemTable
                 Ramp.Violet,
                 "Lets you hunt by yourself for long."
             ),
+            Store(
+                ItemIds.SwiftScroll,
+                "Scroll of Swiftness",
+                Motif.Scroll,
+                Ramp.Green,
+                "Run 30% faster for 30 minutes."
+            ) with
+            {
+                Skill = 500001,
+                Buff = new(BuffKind.Speed, 30, 1800),
+            },
+            Store(
+                ItemIds.ArmourScroll,
+                "Scroll of Armour",
+                Motif.Scroll,
+                Ramp.Amber,
+                "Raises defence by 50 for 30 minutes."
+            ) with
+            {
+                Skill = 500002,
+                Buff = new(BuffKind.Defence, 50, 1800),
+            },
             Store(ItemIds.MonsterStone, "Monster Stone", Motif.Rune, Ramp.Crimson, "Takes you to a monster nest."),
             Store(ItemIds.NameScroll, "Scroll of Identity", Motif.Letter, Ramp.Blue, "Changes your name."),
             Store(800086000, "Clan Name Scroll", Motif.Banner, Ramp.Blue, "Changes your clan's name."),

@@ -36,9 +36,7 @@ public sealed class TargetCircleController : Singleton<TargetCircleController>
         var (centre, size) = target is Npc npc
             ? (npc.SkinnedMeshesCenterPosition, npc.SkinnedMeshesSize)
             : (Vector3.Zero, Vector3.One);
-        _offset = centre.Flat;
-        // One scale for all axes, or the ring of a long beast would be an ellipse that turns.
-        Transform.LocalScale = new Vector3(Math.Max(1, (size.X + size.Z) / 2));
+        (_offset, Transform.LocalScale) = (centre.Flat, size);
         Object.SetActive(target is not null);
     }
 
@@ -51,5 +49,7 @@ public sealed class TargetCircleController : Singleton<TargetCircleController>
     [ScenePiece(MainScene.Services)]
     private Component Layout() =>
         Kit.Holder("TargetCircle")
-            .Holding(GroundDecal.Build("Ring", "Efektler/Skills/target_ring", Color.Rgb(0xFFB43C), 2));
+            .Holding(
+                GroundDecal.Build("Ring", "Efektler/Skills/target_ring", Color.Rgb(0xFF7A1E), 2.8f, shines: false)
+            );
 }

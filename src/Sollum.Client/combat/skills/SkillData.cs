@@ -10,6 +10,9 @@ public sealed partial class SkillData : DataAsset
     public const int Blink = 101;
 
     public int SkillID;
+
+    /// <summary>What the player reads, which is not the name of the asset's file.</summary>
+    public new string Name = "";
     public string Description = "";
     public Sprite? Icon;
 

@@ -1,6 +1,6 @@
 namespace Sollum.Client;
 
-/// <summary>Makes pictures of light that are projected straight down, and so follow any ground.</summary>
+/// <summary>Makes pictures that are projected straight down, and so follow any ground.</summary>
 public static class GroundDecal
 {
     /// <summary>A thin circle that glows inwards, in white.</summary>
@@ -8,7 +8,8 @@ public static class GroundDecal
 
     /// <param name="texture">The path of a resource.</param>
     /// <param name="size">The width of the picture, and the height of the box in which it finds ground.</param>
-    public static MeshRenderer Build(string name, string texture, Color color, float size = 1)
+    /// <param name="shines">Adds light; otherwise it covers the ground, and so keeps its colour by day.</param>
+    public static MeshRenderer Build(string name, string texture, Color color, float size = 1, bool shines = true)
     {
         var material = new Material(Shader.Decal)
         {
@@ -16,8 +17,8 @@ public static class GroundDecal
             Texture = KorumaliKaynak.Load<Texture>(texture),
             Color = color,
         };
-        material.SetFloat("_DecalSrcBlend", (float)BlendFactor.SourceAlpha);
-        material.SetFloat("_DecalDstBlend", (float)BlendFactor.One);
+        if (shines)
+            material.SetFloat("_DecalDstBlend", (float)BlendFactor.One);
         var decal = Scenes.BuildDetached(() => MeshRenderer.Create(name, Mesh.Cube, material));
         (decal.CastsShadows, decal.ReceivesShadows, decal.Object.Layer) = (false, false, GameLayers.Effects);
         decal.Transform.SetLocal(Vector3.Zero, Rotation.Euler(90, 0, 0), new Vector3(size));

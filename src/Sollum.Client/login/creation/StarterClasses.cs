@@ -3,24 +3,38 @@ namespace Sollum.Client;
 /// <summary>What the creation screen says and shows of the four classes of the starter content, in the colours of the account's nation.</summary>
 internal static class StarterClasses
 {
-    // TODO(SkillController): give each line its MainSkillID and SkillIDs from the starter skills.
     public static List<CharacterCreateClassData> All() =>
         [
             Class(
                 1,
                 "First into the fight and last out of it. A warrior trusts in heavy plate and a heavier blade.",
                 [(102_110_001, 0), (103_120_001, 106_020_001), (102_230_001, 0)],
-                new("Attack", "Mighty blows that break one foe, or sweep through many."),
-                new("Defence", "Shield and resolve, to outlast whatever comes."),
+                new(
+                    "Attack",
+                    "Mighty blows that break one foe, or sweep through many.",
+                    106501,
+                    [106501, 106505, 106510, 106515]
+                ),
+                new("Defence", "Shield and resolve, to outlast whatever comes.", 106601, [106601, 106605, 106610]),
                 new("Fervor", "War cries that turn fury into strength.")
             ),
             Class(
                 2,
                 "Quick, quiet and deadly. A rogue strikes from afar with the bow, or from the shadows with the dagger.",
                 [(101_110_001, 0), (101_120_001, 101_120_001), (0, 107_030_001)],
-                new("Archery", "Arrows that find their mark before the foe draws near."),
+                new(
+                    "Archery",
+                    "Arrows that find their mark before the foe draws near.",
+                    108501,
+                    [108501, 108505, 108510]
+                ),
                 new("Assassinate", "Swift stabs and poison at close quarters."),
-                new("Explore", "The speed and stealth to choose one's fights.")
+                new(
+                    "Explore",
+                    "The speed and stealth to choose one's fights.",
+                    108701,
+                    [108701, 108703, 108705, 108710]
+                )
             ),
             Class(
                 3,
@@ -28,7 +42,7 @@ internal static class StarterClasses
                 [(111_010_001, 0), (111_020_001, 0), (111_030_001, 0)],
                 new("Fire", "Fire that bursts on a foe and burns on."),
                 new("Ice", "Frost that wounds and slows."),
-                new("Lightning", "Bolts that strike at once, and stun.")
+                new("Lightning", "Bolts that strike at once, and stun.", 110701, [110701, 110705, 110710])
             ),
             Class(
                 4,

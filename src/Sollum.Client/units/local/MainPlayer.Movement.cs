@@ -68,8 +68,10 @@ public partial class MainPlayer
 
     protected override void Move()
     {
+        // A game master's steps follow the ground by themselves, and a fall would push them out of every wall.
+        if (!IsAdmin || !_isMovingByJoystick)
+            KontrollerAdim(Vector3.Down * FallSpeed * Time.Delta);
         _isMovingByJoystick = false;
-        KontrollerAdim(Vector3.Down * FallSpeed * Time.Delta);
         if (IsDead || _moveToTarget)
             return;
         if (IsCasting)

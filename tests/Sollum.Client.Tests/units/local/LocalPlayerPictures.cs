@@ -5,22 +5,18 @@ namespace Sollum.Client.Tests;
 public sealed class LocalPlayerPictures
 {
     [Scenario(Window = true)]
-    public void A_fight_from_the_first_click_to_the_respawn()
+    public void A_fight_from_the_first_click_to_the_respawn_question()
     {
-        using var game = new Game().ToWorld(HeroClass.Warrior);
-        var me = MainPlayer.Instance!;
-        var wolf = game.Server.Locked(() =>
-            game.Server.Feature<Monsters>().Summon(NpcModel.Wolf, 21, me.Transform.Position + new Vector3(2, 0, 8))
-        );
-        game.Run(1);
+        using var game = new Game().Still().ToWorld();
+        game.Summon(NpcModel.Wolf, east: 5, north: 5);
         game.Click("btnMonsterAttack/btnMonsterAttack");
-        game.Run(0.5f);
+        game.Run(0.5);
         game.Picture("player-target");
         game.Click("btnBasicAttack/btnBasicAttack/btnBasicAttack");
-        game.Run(2.5f);
+        game.Run(2.4);
         game.Picture("player-melee");
-        game.Server.Locked(() => game.Server.Feature<Fights>().Kill(game.Me.Avatar));
-        game.Run(2);
+        game.With<Fights>(fights => fights.Kill(game.Me.Avatar));
+        game.UntilShown("Respawn");
         game.Picture("player-dead");
     }
 }

@@ -1,0 +1,194 @@
+using Sollum.ContentBuilder;
+
+namespace Sollum.Client.Tests;
+
+public sealed class CastingTests : IDisposable
+{
+    private const ushort Magic = 32;
+    private const int Fireball = 110001;
+    private const int FrostTouch = 110002;
+    private const int MageArmour = 110003;
+    private const int FlameBurst = 110005;
+    private const int Blink = 110008;
+    private const int Ignite = 110501;
+
+    private readonly Game _game = new Game().ToWorldAsMaster(HeroClass.Mage);
+
+    private static MainPlayer Hero => Game.Hero;
+
+    private static SkillController Skills => SkillController.instance!;
+
+    /// <summary>The step of each magic packet that the client has sent.</summary>
+    private IEnumerable<int> Steps => _game.Sent(Magic).Select(sent => sent.Sub!.Value);
+
+    public void Dispose() => _game.Dispose();
+
+    [Scenario]
+    public void A_blocking_cast_shows_its_bar_refuses_other_skills_and_is_broken_off_by_the_joystick()
+    {
+        var drake = _game.Summon(NpcModel.Drake, east: 8);
+        var target = Convert.ToHexString(BitConverter.GetBytes(drake.Id));
+
+        _game.Use(Ignite);
+        Assert.True(_game.Shows("Ignite") && _game.Shows("0.8 sec"));
+        _game.Use(FrostTouch);
+        _game.HoldKey(Key.S, 1);
+
+        Assert.Equal(
+            [
+                $"00000000A5AF0100{target}0000000000000000000000000000",
+                $"03000000A5AF0100{target}0000000000000000000000000000",
+            ],
+            _game.Sent(Magic).Select(sent => sent.Hex.Replace(" ", ""))
+        );
+        Assert.False(_game.Shows(" sec") || IsCoolingDown(Ignite));
+        Assert.Equal(drake.Sheet.MaxHealth, drake.Health);
+
+        _game.Use(Ignite);
+        _game.Run(0.9);
+        Assert.True(IsCoolingDown(Ignite));
+        Assert.Equal(Hero.iMaxMana.Value - 18, Hero.iCurrentMana.Value);
+    }
+
+    [Scenario]
+    public void A_background_cast_cools_down_at_once_and_outlives_running_and_the_failure_of_another_skill()
+    {
+        var defence = Hero.Defence.Value;
+        _game.Use(MageArmour);
+        Assert.True(IsCoolingDown(MageArmour));
+
+        _game.Receive(Report(4, 112505));
+        _game.HoldKey(Key.W, 1.6);
+
+        Assert.Equal([0, 1], Steps);
+        Assert.Equal(defence + 20, Hero.Defence.Value);
+    }
+
+    [Scenario]
+    public void The_servers_refusal_ends_the_cast_without_a_word_and_gives_the_cooldown_back()
+    {
+        _game.Summon(NpcModel.Drake, east: 8);
+        _game.Use(FrostTouch);
+        _game.Receive(Report(5, FrostTouch));
+        Assert.False(IsCoolingDown(FrostTouch));
+
+        _game.Run(1.5);
+        _game.Use(Ignite);
+        _game.Receive(Report(4, Ignite));
+        _game.Run(1);
+
+        Assert.Equal([1, 0], Steps);
+        Assert.False(Skills.IsInCasting);
+    }
+
+    [Scenarios]
+    [InlineData("reaches its target", "021")]
+    [InlineData("is at point-blank range", "021")]
+    [InlineData("meets a wall", "02")]
+    [InlineData("has lost its target", "06")]
+    public void A_projectile_reports_its_hit_only_when_it_lands(string that, string steps)
+    {
+        var drake = _game.Summon(NpcModel.Drake, east: 0, north: that.Contains("point-blank") ? 2.5f : 12);
+        _game.Use(Fireball);
+        if (that.Contains("wall"))
+            Game.WallAhead(5);
+        if (that.Contains("lost"))
+            _game.With<World>(world => world.Withdraw(drake));
+
+        _game.Run(2);
+
+        Assert.Equal(steps, string.Concat(Steps));
+        Assert.Equal(steps[^1] == '1', drake.Health < drake.Sheet.MaxHealth);
+        Assert.Equal(32, Assert.Single(_game.Sent(Magic).Select(KeyOf).Distinct()).Length);
+        Assert.Empty(Scenes.FindAll<TargetFollowerBehaviour>());
+    }
+
+    [Scenario]
+    public void An_area_skill_reaches_a_tenth_past_its_radius_and_strikes_all_within_its_area()
+    {
+        var (inside, outside) = (_game.Summon(NpcModel.Drake, east: 19), _game.Summon(NpcModel.Drake, east: 12));
+
+        _game.Use(FlameBurst, Hero.Transform.Position.WithAddX(17.7f));
+        Assert.Empty(Steps);
+        _game.Use(FlameBurst, Hero.Transform.Position.WithAddX(17.5f));
+        _game.Run(1.6);
+
+        Assert.Equal((true, false), (inside.Health < inside.Sheet.MaxHealth, outside.Health < outside.Sheet.MaxHealth));
+    }
+
+    [Scenarios]
+    [InlineData(5, 0)]
+    [InlineData(12, 10)]
+    [InlineData(30, 15)]
+    public void A_blink_stops_short_of_a_wall(float wall, float covered)
+    {
+        var start = Hero.Transform.Position;
+        Game.WallAhead(wall);
+
+        _game.Use(Blink);
+        _game.Run(0.5);
+
+        // The server places a player on whole metres.
+        Assert.Equal(covered, _game.Me.Avatar.Position.Z - start.Z, 1f);
+        Assert.Equal(covered > 0, IsCoolingDown(Blink));
+    }
+
+    [Scenario]
+    public void Potions_of_one_kind_cool_down_together_and_a_reset_frees_only_the_skill_itself()
+    {
+        var (cooldowns, small, great) = (SkillCooldownController.instance!, Game.Skill(490010), Game.Skill(490012));
+
+        _game.Use(small.SkillID);
+        _game.Run(0.76);
+        Assert.Equal(0.6f, cooldowns.GetUserSkillCooldownData(small).FillAmount, 0.01f);
+        Assert.True(cooldowns.IsInCooldown(great) && !IsCoolingDown(490016));
+        Assert.Equal(29, _game.Me.Character.Bag.CountOf(ItemIds.SmallHealthPotion));
+
+        _game.Receive(new Outgoing(Magic).I32(9).I32(small.SkillID));
+        Assert.Equal(0, cooldowns.GetUserSkillCooldownData(small).Remaining);
+        Assert.True(cooldowns.IsInCooldown(small));
+        _game.Run(1.2);
+        Assert.False(cooldowns.IsInCooldown(great));
+    }
+
+    [Scenario]
+    public void Another_players_cast_is_seen_from_its_circle_to_its_projectile()
+    {
+        var drake = _game.Summon(NpcModel.Drake, east: 12);
+        var other = _game.Join(
+            "Morwen",
+            HeroClass.Mage,
+            arrange: mage => mage.Position = Hero.Transform.Position.WithAddZ(3)
+        );
+        _game.Run(1.5);
+        var shown = (PlayerBase)Game.Shown(other.Session.Avatar)!;
+
+        Does(0);
+        Assert.True(shown.PlayerAnimationController!.IsInSkillAnimation());
+        Assert.Single(shown.CastingFXs);
+        _game.Run(1);
+        Does(2);
+        Assert.Equal(drake.Id, Scenes.Find<TargetFollowerBehaviour>()!.Target!.SocketID);
+        _game.Run(1);
+        Assert.Empty(Steps);
+
+        void Does(int step)
+        {
+            other.Send(new Outgoing(Magic).I32(step).I32(Fireball).I32(drake.Id).Vec3(default).Str("key"));
+            _game.Step(3);
+        }
+    }
+
+    private static bool IsCoolingDown(int skillId) =>
+        SkillCooldownController.instance!.IsInCooldown(Game.Skill(skillId));
+
+    private static Outgoing Report(int step, int skillId) =>
+        new Outgoing(Magic).I32(step).I32(skillId).I32(Hero.SocketID).I32(-1).Vec3(default);
+
+    private static string KeyOf(Request sent)
+    {
+        var fields = sent.Read();
+        fields.Bytes(24);
+        return fields.Str();
+    }
+}

@@ -1,0 +1,84 @@
+using Sollum.ContentBuilder;
+
+namespace Sollum.Client.Tests;
+
+public sealed class OwnRecordTests : IDisposable
+{
+    private readonly Game _game = new Game().Still().ToWorld(HeroClass.Priest, nation: 1, hero => hero.Level = 12);
+
+    private static MainPlayer Hero => Game.Hero;
+
+    public void Dispose() => _game.Dispose();
+
+    [Scenario]
+    public void The_record_makes_the_character_and_a_broken_one_changes_nothing()
+    {
+        var (avatar, record) = (_game.Me.Avatar, Hero.LastMyInfo);
+        _game.ExpectError("[MainPlayer] MYINFO ayristirilamadi: ");
+
+        _game.Receive(new Outgoing(21).I32(0).I32(999).Str("Impostor"));
+
+        Assert.Same(record, Hero.LastMyInfo);
+        Assert.Equal(
+            (avatar.Id, "Aldric", 1, 4, 12),
+            (Hero.SocketID, Hero.strName, Hero.bNation, Hero.bClass, Hero.bLevel.Value)
+        );
+        Assert.Equal(
+            (avatar.Health, avatar.Sheet.Attack, 6),
+            (Hero.iCurrentHealth.Value, Hero.Attack.Value, Hero.FreeSkillPoints.Value)
+        );
+        Assert.Equal(avatar.Sheet.Stats, Hero.Stats.Select(stat => (int)stat.Value));
+        Assert.True(Hero.UnitArmorBehaviour.RightHandWeaponData!.isMace());
+    }
+
+    [Scenario]
+    public void Each_changed_field_is_read_at_its_own_width()
+    {
+        (int Code, string Bytes, Func<object> Read, object Expected)[] fields =
+        [
+            (1, "07000000", () => Hero.iLoyalty.Value, 7),
+            (3, "00000000", () => Hero.MoveSpeed.Value, 0f),
+            (4, "0000000001000000", () => Hero.iCurrentEXP.Value, 1L << 32),
+            (12, "01000000 02000000 03000000 04000000", () => (Hero.FireDamage.Value, Hero.PoisonDamage.Value), (1, 4)),
+            (
+                13,
+                "01000000 02000000 03000000 04000000",
+                () => (Hero.IceResist.Value, Hero.LightningResist.Value),
+                (2, 3)
+            ),
+            (
+                14,
+                "0001 0102030405 0100020003000400FFFF",
+                () => $"{Hero.FreeStatPoints} {Hero.Stats[4]} {Hero.BonusStats[4]}",
+                "256 5 -1"
+            ),
+            (15, "05 01020304", () => $"{Hero.FreeSkillPoints} {Hero.SkillPoints[3]}", "5 4"),
+            (18, "E8030000", () => (Hero.HasCoins(1000), Hero.HasCoins(1001)), (true, false)),
+            (20, "", () => Hero.iCoins.Value, 1000),
+            (22, "00000040", () => Hero.Transform.LocalScale, new Vector3(2)),
+            (23, "02", () => Hero.IsSitdown, false),
+            (23, "01", () => Hero.IsSitdown, true),
+            (24, "01", () => Hero.ExpLock, true),
+        ];
+
+        Assert.All(
+            fields,
+            field =>
+            {
+                _game.Receive(new Outgoing(20000).I32(-1).I32(field.Code).Hex(field.Bytes));
+                Assert.Equal(field.Expected, field.Read());
+            }
+        );
+    }
+
+    [Scenario]
+    public void New_expiry_dates_are_announced()
+    {
+        var (now, announced) = (_game.Clock.GetUtcNow(), 0);
+        Hero.OnVipMagicBagTimeChanged += () => announced++;
+
+        _game.Receive(new Outgoing(290).I32(0).Time(now.AddHours(1)).Time(now));
+
+        Assert.Equal((true, false, 1), (Hero.HasMagicBag, Hero.HasVipHouse, announced));
+    }
+}
