@@ -120,7 +120,7 @@ public sealed partial class Gltf
         var colour = material.FindChannel("BaseColor")!.Value;
         colour.Color = Linear(finish.Tint);
         if (finish.Picture is { } picture)
-            colour.SetTexture(0, _file.UseImage(new MemoryImage(picture)));
+            colour.SetTexture(0, _file.UseImage(new MemoryImage(picture))).Name = finish.Name;
         return material;
     }
 

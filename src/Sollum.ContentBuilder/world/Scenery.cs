@@ -26,6 +26,12 @@ internal sealed class Scenery(ZonePlan plan, ZoneLook look)
     public Random Dice { get; } = new(plan.Id);
     public List<PlacedProp> Placed { get; } = [];
 
+    /// <summary>Flat patterns on the paving, in the world's space.</summary>
+    public List<Shape> Inlays { get; } = [];
+
+    public void Inlay(Shape pattern, float x, float z) =>
+        Inlays.Add(pattern.At(x, Terrain.Height(new(x, z)) + 0.042f, z));
+
     public Node Put(Prop prop, float x, float z, float yaw = 0, float scale = 1) =>
         Put(prop, new Spot(x, z, yaw), scale);
 
@@ -67,12 +73,18 @@ internal sealed class Scenery(ZonePlan plan, ZoneLook look)
             var start = new Spot(from.X, from.Z).Facing(to.X, to.Z);
             var distance = Vector2.Distance(start.Place, new(to.X, to.Z));
             var count = Math.Max(1, (int)MathF.Round(distance / length));
+            var step = distance / count;
             for (var i = 0; i < count; i++)
-                Put(prop, start.Step(0, (i + 0.5f) * distance / count, 90)).Scale = new(
-                    distance / count / length,
+            {
+                var rise =
+                    Terrain.Height(start.Step(0, (i + 1) * step).Place) - Terrain.Height(start.Step(0, i * step).Place);
+                var spot = start.Step(0, (i + 0.5f) * step, 90);
+                Put(prop, spot).Turned(0, spot.Yaw, -float.RadiansToDegrees(rise / step)).Scale = new(
+                    step / length,
                     1,
                     1
                 );
+            }
         }
     }
 
@@ -93,7 +105,10 @@ internal sealed class Scenery(ZonePlan plan, ZoneLook look)
         {
             var spot = new Spot(x + Dice.Between(0, spacing), z + Dice.Between(0, spacing), Dice.Between(0, 360));
             var prop = props[Dice.Next(props.Length)];
-            if (Dice.NextSingle() < chance(spot.Place) && IsFree(spot.Place, room, prop.Trunk > 0))
+            if (
+                Dice.NextSingle() < chance(spot.Place)
+                && IsFree(spot.Place, room, prop.Trunk > 0 || prop.Solid != default)
+            )
                 Put(prop, spot, Dice.Between(least, most));
         }
     }

@@ -5,8 +5,9 @@ namespace Sollum.ContentBuilder;
 /// <summary>Draws one zone into its own pack, and its map into the resources.</summary>
 internal abstract class ZoneArt(ZonePlan plan, ZoneLook look) : IContentSource
 {
+    public string SceneName => $"Zone_{plan.Id}";
+    public ZoneLook Look => look;
     protected ZonePlan Plan => plan;
-    protected ZoneLook Look => look;
 
     public void Build(ContentSet content)
     {
@@ -15,12 +16,20 @@ internal abstract class ZoneArt(ZonePlan plan, ZoneLook look) : IContentSource
         var ground = new GroundModel(plan.Land, look, scenery.Terrain);
         using var lightmap = Lightmap.Bake(scenery, look);
 
-        var name = $"Zone_{plan.Id}";
-        var pack = content.Pack(name);
+        var pack = content.Pack(SceneName);
+        Fires.AddMaterials(pack);
         pack.AddJson(
-            $"Assets/Scenes/{name}.scene",
+            $"Assets/Scenes/{SceneName}.scene",
             Scene(
-                pack.AddModel("zone", new Node("World").Add([ground.Build(), ground.Water(), .. scenery.Nodes()])),
+                pack.AddModel(
+                    "zone",
+                    new Node("World").Add([
+                        ground.Build(),
+                        ground.Water(),
+                        GroundModel.Inlay(Shape.Join([.. scenery.Inlays])),
+                        .. scenery.Nodes(),
+                    ])
+                ),
                 pack.Add("zone/light.jpg", lightmap.Bytes(SKEncodedImageFormat.Jpeg)),
                 pack.Add("zone/sky.jpg", SkyPicture.Paint(look, plan.Id))
             )
@@ -30,6 +39,22 @@ internal abstract class ZoneArt(ZonePlan plan, ZoneLook look) : IContentSource
 
     /// <summary>Puts the zone's props on its ground: the landmarks first, and then what is scattered between them.</summary>
     protected abstract void Furnish(Scenery scenery);
+
+    protected Camp CampOf(NpcModel monster) => plan.Camps.First(camp => camp.Model == monster);
+
+    /// <summary>Fringes a camp with props that tell who lives there.</summary>
+    protected void Around(Scenery scenery, NpcModel monster, Prop[] props, float least, float most)
+    {
+        var camp = CampOf(monster);
+        scenery.Scatter(
+            props,
+            3.5f,
+            1.4f,
+            at => Vector2.Distance(at, camp.Place) - camp.Radius is > 1 and < 7 ? 0.5f : 0,
+            least,
+            most
+        );
+    }
 
     private object Scene(string world, string lightmap, string sky) =>
         new
@@ -60,8 +85,8 @@ internal abstract class ZoneArt(ZonePlan plan, ZoneLook look) : IContentSource
                 fogDensity = look.HazeDensity,
                 fogColor = look.Haze.Code,
                 ambientSky = look.Ambient.Code,
-                ambientEquator = look.Ambient.Mix(look.Sun, 0.12f).Code,
-                ambientGround = look.Ambient.Mix(look.Turf, 0.5f).Shade(0.8f).Code,
+                ambientEquator = look.Ambient.Mix(look.Sun, 0.26f).Code,
+                ambientGround = look.Ambient.Mix(look.Track, 0.6f).Shade(0.9f).Code,
                 sky = new { shader = "Skybox/Gradient", properties = new { _MainTex = sky } },
                 lightmaps = new[] { lightmap },
             },

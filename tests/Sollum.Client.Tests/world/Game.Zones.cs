@@ -1,3 +1,5 @@
+using Sollum.ContentBuilder;
+
 namespace Sollum.Client.Tests;
 
 public sealed partial class Game
@@ -15,5 +17,26 @@ public sealed partial class Game
         Until(() => loaded);
         UILoginController.instance.Toggle(false);
         return this;
+    }
+
+    /// <summary>Has the server put the player at a place of its zone, facing the way the camera looks.</summary>
+    public void StandAt(float x, float z)
+    {
+        With<World>(world => world.Teleport(Me.Avatar, new(x, 0, z)));
+        Run(0.5);
+    }
+
+    /// <summary>Has the server send the player to another zone, and plays on until it stands there.</summary>
+    public Game TravelTo(ZonePlan zone)
+    {
+        With<Warps>(warps => warps.Travel(Me, zone.Id));
+        UntilIn(zone);
+        return this;
+    }
+
+    public void UntilIn(ZonePlan zone)
+    {
+        Until(() => MainPlayer.Instance!.ZoneID == zone.Id && !SceneController.instance!.Yukleniyor);
+        UntilInWorld();
     }
 }

@@ -8,12 +8,12 @@ public sealed class ZonePictureTests
     private static readonly (int Zone, string Name, float X, float Z, float Yaw, float Pitch)[] Views =
     [
         (21, "square", 112, 102, 0, 30),
-        (21, "skyline", 110, 96, 5, 6),
-        (21, "market", 108, 110, 230, 30),
+        (21, "skyline", 112, 100, 0, 8),
+        (21, "market", 104, 106, 215, 30),
         (21, "temple", 114, 124, -10, 14),
         (21, "gate", 128, 110, 70, 22),
-        (21, "lake", 108, 56, 265, 18),
-        (21, "mill", 166, 116, 15, 12),
+        (21, "lake", 100, 51, 275, 16),
+        (21, "mill", 173, 120, 0, 10),
         (21, "smithy", 100, 114, 290, 24),
         (22, "arrival", 109, 55, 0, 30),
         (22, "bridge", 116, 88, -20, 14),
@@ -22,7 +22,7 @@ public sealed class ZonePictureTests
         (23, "arrival", 109, 55, 0, 30),
         (23, "chapel", 142, 92, 40, 18),
         (23, "quarry", 78, 136, -35, 24),
-        (23, "heights", 134, 160, 200, 10),
+        (23, "roost", 134, 160, 15, 16),
     ];
 
     [Scenarios(Window = true)]
@@ -36,7 +36,7 @@ public sealed class ZonePictureTests
         game.ToEmptyZone(zone);
         var camera = SmoothLookAt.instance!;
         (camera.target, camera.Enabled) = (new SceneObject("onlooker"), true);
-        game.Step();
+        game.Run(4);
 
         foreach (var view in Views.Where(view => view.Zone == zone))
         {

@@ -24,9 +24,7 @@ internal static class StagePacks
         }
 
         var stage = template.Clone(window.Object.Parent, copy => copy.Add<WorldAnchor>());
-
-        // TODO(MateryalOnarici): Onar(stage), without forcing effects.
-
+        MateryalOnarici.Onar(stage);
         return stage.Get<T>();
     }
 

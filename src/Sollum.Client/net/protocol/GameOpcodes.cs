@@ -118,6 +118,7 @@ public static class GameOpcodes
     public const ushort BonusInfoPackets = 630;
     public const ushort CrossExchangePackets = 640;
     public const ushort SkillUnlockPackets = 650;
+    public const ushort InteractionPackets = 660;
     public const ushort ItemDismembers = 670;
     public const ushort DailyGifts = 680;
     public const ushort TicketPackets = 690;

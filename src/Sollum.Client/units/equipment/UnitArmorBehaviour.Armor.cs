@@ -108,6 +108,6 @@ public sealed partial class UnitArmorBehaviour
     private static void SinirlariTazele(SkinnedRenderer renderer)
     {
         renderer.BoundsFollowPose = true;
-        // TODO(SinirDondurucu): Ekle(renderer.Object)
+        SinirDondurucu.Ekle(renderer.Object);
     }
 }

@@ -25,7 +25,7 @@ public partial class MainPlayer
         {
             _zeminYokArdisik = 0;
             Log.Warning("CheckGroundZone: ust uste zemin yok, sahne yeniden yukleniyor zone=" + ZoneID);
-            // TODO(UIWarpController): SahneyiYukle(ZoneID), with the reload forced.
+            UIWarpController.instance?.SahneyiYukle(ZoneID, zorla: true);
         }
         else if (_zeminYokArdisik > 0)
         {

@@ -52,7 +52,10 @@ public partial class GameClientController
     /// <param name="orijinalPaketModeli">The model came from the character pack, and needs no repair.</param>
     public static void AnimasyonZinciriniBagla(UnitBase unit, SceneObject model, bool orijinalPaketModeli)
     {
-        // TODO(MateryalOnarici): GolgeleriKapat(unit.Object) for a pack's model, else Onar(unit.Object, false)
+        if (orijinalPaketModeli)
+            MateryalOnarici.GolgeleriKapat(model);
+        else
+            MateryalOnarici.Onar(model);
         if (unit is not PlayerBase player)
             return;
         var classModel = model.GetInSubtree<PlayerClassDatas>();

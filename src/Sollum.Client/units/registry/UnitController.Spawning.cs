@@ -56,8 +56,8 @@ public sealed partial class UnitController
                 npc.SocketID = socketID;
                 npc.ReadRecord(pkt);
                 npc.UpdateSkins();
-                // TODO(MateryalOnarici): Onar(npc.Object), not as an effect.
-                // TODO(SinirDondurucu): Ekle(npc.Object).
+                MateryalOnarici.Onar(npc.Object);
+                SinirDondurucu.Ekle(npc.Object);
                 npc.SleepStateChanged(npc.IsSleeping);
             }
         );

@@ -39,7 +39,7 @@ public abstract partial class UnitBase
         var anchor = unit.UnitFXTransformBehaviour?.GetFXTransform((FXTransformData)attachBone) ?? unit.Transform;
         var effect = template.CloneAt(anchor.Object);
         ParcacikSekilOnarici.Onar(effect);
-        // TODO(MateryalOnarici): repair the effect's materials, forced as an effect
+        MateryalOnarici.Onar(effect, efektOlarakZorla: true);
         if (destroySecond > 0)
             YokEtmeKuyrugu.Ekle(effect, destroySecond);
     }

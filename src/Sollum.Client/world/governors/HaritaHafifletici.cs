@@ -40,8 +40,7 @@ public static class HaritaHafifletici
         if (!lightens)
             return;
 
-        // TODO(ParcacikSekilOnarici): the sum of Onar over the roots.
-        var emitters = 0;
+        var emitters = sahne.Roots.Sum(ParcacikSekilOnarici.Onar);
         var renderers = sahne.Roots.SelectMany(root => root.GetAllInSubtree<MeshRenderer>()).ToList();
         var casters = renderers.FindAll(renderer => renderer.CastsShadows);
         var small = renderers.FindAll(IsSmallAndLoose);

@@ -38,6 +38,8 @@ public partial class SceneController
         kapaninca?.Invoke();
     }
 
-    // TODO(UnitController): and its BekleyenBirimSayisi is 0.
-    private static bool IsCalm() => !IcerikKatalogu.ArkaPlandaYukleniyor && Time.UnscaledDelta < CalmFrameSeconds;
+    private static bool IsCalm() =>
+        UnitController.instance is null or { BekleyenBirimSayisi: 0 }
+        && !IcerikKatalogu.ArkaPlandaYukleniyor
+        && Time.UnscaledDelta < CalmFrameSeconds;
 }

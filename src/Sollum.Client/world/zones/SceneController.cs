@@ -66,10 +66,15 @@ public sealed partial class SceneController : Singleton<SceneController>
         Run(HaritayiYukle(zoneid));
     }
 
+    /// <summary>Whether the last load was of that zone and succeeded, and its scene is still the active one.</summary>
+    public bool HasLoaded(int zoneid) =>
+        !Yukleniyor && zoneid == YuklenenZone && _yukluSahneAdi.Length > 0 && _yukluSahneAdi == Scenes.Active.Name;
+
     /// <summary>Whether a zone is loaded and under the player's feet, so that a reconnect need not load it again.</summary>
     public bool SahneYerinde(int zoneid) =>
-        // TODO(UnitController): and ZeminVar at the local player's position.
-        !Yukleniyor && zoneid == YuklenenZone && _yukluSahneAdi.Length > 0 && _yukluSahneAdi == Scenes.Active.Name;
+        HasLoaded(zoneid)
+        && MainPlayer.Instance is { } player
+        && UnitController.instance?.ZeminVar(player.Transform.Position) == true;
 
     public SceneBehaviour? GetSceneByID(int zoneid)
     {

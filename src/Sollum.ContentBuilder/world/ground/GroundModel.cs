@@ -34,6 +34,10 @@ internal sealed class GroundModel(Land land, ZoneLook look, Terrain terrain)
                 select Piece($"ground_{x}_{z}", [.. terrain.Triangles(x * PieceCells, z * PieceCells, PieceCells)])
             );
 
+    /// <summary>Patterns laid into level paving, which take its light and shade.</summary>
+    public static Node Inlay(Shape tiles) =>
+        new("Inlay", tiles.Painted(corner => corner.Tint.Shade(GroundPictures.Brightness)), RockFinish);
+
     public Node Water()
     {
         var finish = new Finish("water", "Sollum/Water")
@@ -93,7 +97,7 @@ internal sealed class GroundModel(Land land, ZoneLook look, Terrain terrain)
             (
                 Cover(
                     paving,
-                    point => Corner(point, Worn(look.Paving, point).Alpha(Covering(point.FromPaving)), 6, 0.03f)
+                    point => Corner(point, Worn(look.Paving, point).Alpha(Covering(point.FromPaving)), 5, 0.03f)
                 ),
                 PavingFinish
             ),

@@ -24,7 +24,7 @@ public static class GroundPictures
             620,
             (canvas, paint, dice) =>
             {
-                var shade = dice.NextSingle() < 0.55f ? dice.Between(0.7f, 0.78f) : dice.Between(0.9f, 0.98f);
+                var shade = dice.NextSingle() < 0.55f ? dice.Between(0.73f, 0.79f) : dice.Between(0.88f, 0.94f);
                 paint.Color = new Tint(shade * shade / Brightness, shade, shade * 0.97f).Shade(1).ToSkia();
                 canvas.RotateDegrees(dice.Between(0, 360));
                 for (var blade = dice.Next(2, 5); blade > 0; blade--)

@@ -20,7 +20,7 @@ internal static class SkyPicture
                 0,
                 70,
                 look.Haze,
-                look.Haze.Mix(look.Zenith, 0.6f),
+                look.Haze.Mix(look.Zenith, 0.45f),
                 look.Zenith,
                 look.Zenith,
                 look.Zenith.Shade(0.85f)

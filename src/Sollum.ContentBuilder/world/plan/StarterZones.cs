@@ -9,7 +9,7 @@ public static class StarterZones
         "A walled market town by a lake, at peace with both nations.",
         new Land(3)
         {
-            Reach = 76,
+            Reach = 84,
             Roll = 1,
             Hills = [new(172, 136, 24, 4), new(56, 140, 26, 3)],
             Terraces = [new(112, 114, 49, 6, 12)],
@@ -80,7 +80,7 @@ public static class StarterZones
         {
             Reach = 84,
             Hills = [new(160, 72, 24, 5), new(108, 136, 20, 4), new(52, 142, 22, 4), new(58, 72, 20, 3)],
-            Terraces = [new(112, 54, 13, 6.5f), new(112, 170, 17, 7), new(112, 101, 11, 5, 8)],
+            Terraces = [new(113, 56, 16, 6.5f), new(112, 170, 17, 7), new(112, 101, 11, 5, 8)],
             Waters =
             [
                 new(8, (30, 112), (60, 108), (84, 98), (104, 101), (122, 101), (146, 110), (170, 104)),
@@ -128,7 +128,7 @@ public static class StarterZones
             Reach = 84,
             Roll = 2,
             Hills = [new(52, 110, 22, 5), new(170, 136, 22, 5), new(94, 178, 20, 3)],
-            Terraces = [new(112, 54, 13, 7), new(148, 96, 19, 7), new(134, 166, 15, 12, 16), new(74, 142, 13, 6)],
+            Terraces = [new(113, 56, 16, 7), new(148, 96, 19, 7), new(134, 166, 15, 12, 16), new(74, 142, 13, 6)],
             Waters = [new(24, (106, 112), (112, 122))],
             Pavings = [new(12, (121, 60)), new(5, (132, 88), (146, 96), (154, 106))],
             Tracks =

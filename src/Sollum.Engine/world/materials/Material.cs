@@ -89,6 +89,9 @@ public sealed class Material : Asset
     /// <summary>Whether the shader has that property.</summary>
     public bool Has(PropertyKey key) => Shader.Has(key);
 
+    /// <summary>Whether the material has a number or colour of its own under that name, whatever its shader.</summary>
+    public bool Holds(PropertyKey key) => Properties.TryGetVector(key, out _);
+
     public float GetFloat(PropertyKey key) => GetVector(key).X;
 
     public Color GetColor(PropertyKey key) => Color.FromVector(GetVector(key));

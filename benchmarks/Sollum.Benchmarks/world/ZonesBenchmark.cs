@@ -1,0 +1,57 @@
+using Sollum.Client;
+using Sollum.Client.Tests;
+using Sollum.ContentBuilder;
+using Sollum.Sandbox;
+
+namespace Sollum.Benchmarks;
+
+/// <summary>The whole game at 1280 × 720 in each starter zone, with 30 players in view; and the changes between them.</summary>
+internal sealed class ZonesBenchmark : IBenchmark
+{
+    public string Group => "zones";
+
+    public void Run(Figures figures)
+    {
+        using var game = new Game();
+        game.OpenWindow();
+        game.Resize(1280, 720);
+        game.ToWorld();
+        foreach (var zone in StarterZones.All.Reverse())
+        {
+            figures.Report($"change_to_{zone.Id}_ms", Figures.MillisecondsOnce(() => game.TravelTo(zone)));
+            game.With<Bots>(bots => Gather(bots, zone));
+            game.Run(2);
+            game.DrawsEveryFrame = true;
+            figures.Report($"frame_in_{zone.Id}_ms", Figures.Milliseconds(() => game.Step(), runs: 100));
+            figures.Report($"triangles_in_{zone.Id}", DrawStats.LastFrame.Triangles);
+            game.DrawsEveryFrame = false;
+        }
+
+        var before = MegabytesAfter(game, changes: 4);
+        figures.Report("growth_in_20_changes_mb", MegabytesAfter(game, changes: 20) - before);
+    }
+
+    private static void Gather(Bots bots, ZonePlan zone)
+    {
+        for (var i = 0; i < 30; i++)
+        {
+            var spot = zone.Spawn.Step(i % 6 * 2.5f - 6, i / 6 * 1.5f + 1);
+            var hero = Hero.All[i % Hero.All.Count];
+            var character = new Character
+            {
+                Name = $"Player{zone.Id}{i}",
+                Race = (byte)hero.Body.Race,
+                Class = (byte)hero.Class,
+                Level = (byte)(1 + 2 * i),
+            };
+            bots.Add(character, (byte)hero.Body.Nation, zone.Id, zone.Ground(spot.X, spot.Z));
+        }
+    }
+
+    private static double MegabytesAfter(Game game, int changes)
+    {
+        for (var i = 0; i < changes; i++)
+            game.TravelTo(i % 2 == 0 ? StarterZones.Meadows : StarterZones.Town).Capture();
+        return GC.GetTotalMemory(forceFullCollection: true) / 1e6;
+    }
+}

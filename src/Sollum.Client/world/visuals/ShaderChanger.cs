@@ -1,0 +1,21 @@
+namespace Sollum.Client;
+
+/// <summary>Puts materials onto another shader, keeping their main textures.</summary>
+public sealed class ShaderChanger : Component
+{
+    public List<Material> materials = [];
+
+    /// <summary>The shader's name.</summary>
+    public string TargetShader { get; set; } = "";
+    public List<SkinnedRenderer> MeshRenderers { get; set; } = [];
+
+    public void Change() => materials.ForEach(Convert);
+
+    public void ChangeMeshRendererMaterials() => MeshRenderers.ForEach(renderer => Convert(renderer.Material));
+
+    private void Convert(Material? material)
+    {
+        if (material is not null && Shader.Find(TargetShader) is { } shader)
+            (material.Shader, material.Texture) = (shader, material.Texture);
+    }
+}

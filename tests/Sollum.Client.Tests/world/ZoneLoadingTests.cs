@@ -1,0 +1,123 @@
+using Sollum.ContentBuilder;
+
+namespace Sollum.Client.Tests;
+
+public sealed class ZoneLoadingTests : IDisposable
+{
+    private readonly Game _game = new();
+
+    private static SceneController Loader => SceneController.instance!;
+    private static bool IsCovered => UILoadingScreenController.instance!.Object.IsActive;
+
+    public void Dispose() => _game.Dispose();
+
+    [Scenarios]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Requests_for_the_loading_zone_merge_and_only_the_last_other_one_waits(bool isShortOfMemory)
+    {
+        _game.ToLogin();
+        Cihaz2GBKoruyucu.OrtaAltBellekCihaziMi = isShortOfMemory;
+        var done = new List<string>();
+        foreach (var (zone, name) in new[] { (21, "first"), (22, "dropped"), (21, "merged"), (23, "last") })
+            Loader.LoadScene(zone, hideUIOnLoaded: true, () => done.Add($"{name} {Scenes.Active.Name}"));
+        _game.Until(() => !Loader.Yukleniyor);
+
+        Assert.Equal(["merged Zone_21", "last Zone_23"], done);
+        Assert.Equal("Zone_23", Scenes.Loaded.Single().Name);
+        Assert.False(IsCovered);
+        Assert.Equal((8, isShortOfMemory ? 60 : 90), (SceneLoad.MillisecondsPerFrame, Camera.Main!.LayerDistances[12]));
+    }
+
+    [Scenario]
+    public void A_zone_that_cannot_be_loaded_does_not_count_as_loaded_and_leads_back_to_the_login()
+    {
+        _game.Still().ToWorld();
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            _game.Server.Link(Service.Game).Send(new Outgoing(101).I32(0).I32(99));
+            _game.UntilShown("stream == null");
+            _game.Run(0.5);
+        }
+        Assert.Empty(_game.Server.Script.Received(Service.Game, 101));
+
+        _game.Dismiss("Harita yüklenemedi. / The map could not be loaded.");
+        _game.Until(() => UILoginController.instance!.Object.IsActive);
+        Assert.False(IsCovered);
+    }
+
+    [Scenario]
+    public void The_world_is_uncovered_after_six_calm_frames_or_at_the_cap()
+    {
+        _game.ToEmptyZone(21);
+        var (isReady, closed) = (false, new List<string>());
+        Loader.YuklemeEkraniniDunyaHazirOluncaKapat(null, 8, () => closed.Add("replaced"));
+        Loader.YuklemeEkraniniDunyaHazirOluncaKapat(() => isReady, 8, () => closed.Add("ready"));
+        _game.Run(2);
+        isReady = true;
+        _game.Step(5);
+        _game.FrameLength = TimeSpan.FromMilliseconds(60);
+        _game.Step();
+        _game.FrameLength = TimeSpan.FromMilliseconds(20);
+        _game.Step(5);
+        Assert.True(IsCovered && SceneController.DunyaKuruluyor);
+        _game.Step();
+        Assert.False(IsCovered || SceneController.DunyaKuruluyor);
+
+        Loader.YuklemeEkraniniDunyaHazirOluncaKapat(() => false, 1, () => closed.Add("cap"));
+        _game.Run(1.1);
+        Assert.Equal(["ready", "cap"], closed);
+    }
+
+    [Scenario]
+    public void Zone_music_plays_on_until_it_is_silenced_and_then_stays_silent()
+    {
+        var played = new List<string>();
+        Audio.Played += (source, clip) => played.AddRange(source.Loops ? [clip.Name] : []);
+        _game.Still().ToWorld();
+        var length = KorumaliKaynak.Load<SoundClip>("Sounds/Music/town")!.Length;
+        _game.FrameLength = TimeSpan.FromSeconds(0.25);
+        _game.Run(length + 1);
+        Assert.Equal(2, played.Count(name => name == "town"));
+
+        played.Clear();
+        SoundController.instance!.PlayBackgroudSounds(null);
+        _game.Run(length + 1);
+        SoundController.instance.SetBackgroundVolume(0);
+        SoundController.instance.SetZoneSounds(21);
+        Assert.Empty(played);
+    }
+
+    [Scenarios]
+    [InlineData(21)]
+    [InlineData(22)]
+    [InlineData(23)]
+    public void A_zone_is_walled_in_and_its_plan_puts_everybody_on_free_ground(int id)
+    {
+        _game.ToEmptyZone(id);
+        var zone = StarterZones.Find(id)!;
+        Vector2[] places =
+        [
+            zone.Spawn.Place,
+            .. zone.Npcs.Select(npc => npc.Spot.Place),
+            .. zone.Camps.Select(camp => camp.Place),
+            .. zone.Gates.Select(gate => new Vector2(gate.X, gate.Z)),
+        ];
+        foreach (var place in places)
+        {
+            var ground = UnitController.instance!.GetZonePosition(new(place.X, 0, place.Y));
+            Assert.True(zone.IsWalkable(place.X, place.Y), $"{place} is not walkable");
+            Assert.Equal(zone.Height(place.X, place.Y), ground.Y, 0.2f);
+            Assert.Empty(
+                Physics
+                    .Overlap(ground + Vector3.Up, 0.6f, [], 1 << GameLayers.Obstacle)
+                    .Select(collider => $"{collider.Name} at {place}")
+            );
+        }
+        for (var heading = 0; heading < 360; heading++)
+        {
+            var outwards = new Ray(new(112, 25, 112), Rotation.Euler(0, heading, 0).Rotate(Vector3.Forward));
+            Assert.True(Physics.CastRay(outwards, out _, 100, 1 << GameLayers.Obstacle), $"open at {heading}°");
+        }
+    }
+}
