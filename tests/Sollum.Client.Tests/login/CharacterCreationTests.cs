@@ -111,6 +111,26 @@ public class CharacterCreationTests
         Assert.All(items.Where(item => item.ItemID != 0), item => Assert.NotNull(ItemsController.Find(item.ItemID)));
     }
 
+    [Scenario]
+    public void EachLineOfAClassShowsItsSkills()
+    {
+        using var game = AtCreation(nation: 2);
+        game.Click("PRIEST");
+        game.Click("toggle_job_1");
+        Assert.Equal("Buff", game.Find<Label>("jobs/txt_job").Text);
+        Assert.Equal(3, game.Find<RowLayout>("class_detail/skills").Object.Children.Count(icon => icon.IsActive));
+        game.Click("WARRIOR");
+        Assert.Equal("Attack", game.Find<Label>("jobs/txt_job").Text);
+
+        var lines = UICharacterCreateController.instance!.ClassData.SelectMany(data =>
+            data.CharacterClassJobData.CharacterClassJobSkills
+        );
+        Assert.All(
+            lines.SelectMany(line => line.SkillIDs.Append(line.MainSkillID)),
+            id => Assert.NotNull(SkillController.instance!.GetSkill(id)?.Icon)
+        );
+    }
+
     private static Game AtCreation(int nation)
     {
         var game = new Game();

@@ -11,8 +11,9 @@ public class NationChangeTests
         game.AddCharacter(nation: 1);
         game.AddCharacter("Mira", HeroClass.Mage, nation: 1);
         game.AddCharacter("Vex", HeroClass.Rogue, nation: 1);
-        game.ToWorld(arrange: hero => game.Server.Feature<Bags>().Give(hero, NationChange.WritId));
-        Open(game);
+        game.ToWorld().OpenInventory().Inspect(game.Give(NationChange.WritId));
+        game.Click("btn_exchange");
+        game.UntilShown("Reset");
 
         // Back from the first race is the last, and on from the last stays there.
         game.Click("card_0/panel_race/btn_prev");
@@ -36,7 +37,7 @@ public class NationChangeTests
     }
 
     [Scenario]
-    public void WithoutAWritNothingChangesAndTheCrossOnlyCloses()
+    public void WithoutAWritNothingChangesAndTheWindowDoesNotOutlastTheSession()
     {
         using var game = new Game().ToWorld();
         Open(game);
@@ -49,6 +50,10 @@ public class NationChangeTests
         game.Click("ui_nationchange/btn_ok");
         game.Dismiss("You need a Nation Transfer Writ.");
         Assert.Equal(2, game.Me.Account.Nation);
+
+        Open(game);
+        GameClientController.Instance!.GoToLoginServer();
+        Assert.False(UINationChangeController.instance.Object.IsActiveSelf);
     }
 
     private static void Open(Game game)

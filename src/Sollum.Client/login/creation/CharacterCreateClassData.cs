@@ -16,6 +16,6 @@ public sealed record CharacterClassJobData(params CharacterClassJobSkills[] Char
 public sealed record CharacterClassJobSkills(
     string JobName,
     string JobSkillDescription,
-    int MainSkillID = 0,
+    int MainSkillID,
     params int[] SkillIDs
 );

@@ -12,11 +12,11 @@ internal static class StarterClasses
                 new(
                     "Attack",
                     "Mighty blows that break one foe, or sweep through many.",
-                    106501,
+                    106510,
                     [106501, 106505, 106510, 106515]
                 ),
-                new("Defence", "Shield and resolve, to outlast whatever comes.", 106601, [106601, 106605, 106610]),
-                new("Fervor", "War cries that turn fury into strength.")
+                new("Defence", "Shield and resolve, to outlast whatever comes.", 106610, [106601, 106605, 106610]),
+                new("Fervor", "War cries that turn fury into strength.", 106701, [106701, 106705, 106710])
             ),
             Class(
                 2,
@@ -28,7 +28,12 @@ internal static class StarterClasses
                     108501,
                     [108501, 108505, 108510]
                 ),
-                new("Assassinate", "Swift stabs and poison at close quarters."),
+                new(
+                    "Assassinate",
+                    "Swift stabs and poison at close quarters.",
+                    108615,
+                    [108601, 108605, 108610, 108615]
+                ),
                 new(
                     "Explore",
                     "The speed and stealth to choose one's fights.",
@@ -40,17 +45,22 @@ internal static class StarterClasses
                 3,
                 "Frail in body and terrible in power. A magician commands fire, ice and storm from a safe distance.",
                 [(111_010_001, 0), (111_020_001, 0), (111_030_001, 0)],
-                new("Fire", "Fire that bursts on a foe and burns on."),
-                new("Ice", "Frost that wounds and slows."),
+                new("Fire", "Fire that bursts on a foe and burns on.", 110501, [110501, 110505, 110510]),
+                new("Ice", "Frost that wounds and slows.", 110610, [110601, 110605, 110610]),
                 new("Lightning", "Bolts that strike at once, and stun.", 110701, [110701, 110705, 110710])
             ),
             Class(
                 4,
                 "The heart of every party. A priest mends wounds, shields allies and lays curses on their enemies.",
                 [(104_110_001, 0), (104_120_001, 106_020_001), (104_130_001, 106_030_001)],
-                new("Heal", "Prayers that restore one ally, or all of them."),
-                new("Buff", "Blessings of health and armour."),
-                new("DeBuff", "Curses that weaken the foe, and the power to raise the fallen.")
+                new("Heal", "Prayers that restore one ally, or all of them.", 112501, [112501, 112505, 112510, 112515]),
+                new("Buff", "Blessings of health and armour.", 112601, [112601, 112605, 112610]),
+                new(
+                    "DeBuff",
+                    "Curses that weaken the foe, and the power to raise the fallen.",
+                    112701,
+                    [112701, 112705, 112710, 112715]
+                )
             ),
         ];
 

@@ -87,6 +87,9 @@ public sealed partial class UINationChangeController : Singleton<UINationChangeC
     {
         NationChangeSceneController.Live()?.Object.Destroy();
         NationChangeSceneController = null;
+
+        // Hidden along with the HUD, it would come back in the next session with this account's names.
+        Object.SetActive(false);
     }
 
     private void ReceivedOpen(PacketReader pkt)

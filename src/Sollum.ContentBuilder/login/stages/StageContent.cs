@@ -22,6 +22,9 @@ internal sealed class StageContent : IContentSource
     private static readonly Vector3 Eye = new(0, 1.5f, 5.6f);
     private static readonly Vector3 EyeWhenSelected = new(0, 1.85f, 3.3f);
 
+    // Creation shows bodies at their true size, and the tallest wears horns.
+    private static readonly Vector3 CreationEye = new(0, 1.66f, 6.2f);
+
     public void Build(ContentSet content)
     {
         var (selection, creation) = (
@@ -31,12 +34,13 @@ internal sealed class StageContent : IContentSource
         foreach (var set in StageSet.All)
         {
             var scenery = Scenery(set);
-            AddStage(selection, $"CharacterSelectScene{set.Name}", set, scenery, SelectController(set));
+            AddStage(selection, $"CharacterSelectScene{set.Name}", set, scenery, Eye, SelectController(set));
             AddStage(
                 creation,
                 $"CharacterCreateScene_{set.Name}",
                 set,
                 scenery,
+                CreationEye,
                 new
                 {
                     type = "UICharacterCreateSceneController",
@@ -85,7 +89,14 @@ internal sealed class StageContent : IContentSource
             },
         };
 
-    private static void AddStage(PackDraft pack, string name, StageSet set, Node scenery, object controller)
+    private static void AddStage(
+        PackDraft pack,
+        string name,
+        StageSet set,
+        Node scenery,
+        Vector3 eye,
+        object controller
+    )
     {
         object[] children =
         [
@@ -95,7 +106,7 @@ internal sealed class StageContent : IContentSource
             new
             {
                 name = "Camera",
-                position = Eye.Numbers(),
+                position = eye.Numbers(),
                 euler = new[] { 5.2f, 180, 0 },
                 components = new[] { Camera() },
             },
