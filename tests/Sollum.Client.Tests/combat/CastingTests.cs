@@ -51,6 +51,42 @@ public sealed class CastingTests : IDisposable
     }
 
     [Scenario]
+    public void Each_refusal_comes_in_its_order_and_sends_nothing()
+    {
+        var skill = Game.Skill(FrostTouch);
+        (skill.ItemGroupType, skill.NeedItemID, skill.NeedMana) = (
+            ItemGroupTypes.OnlyBow,
+            ItemIds.GreatManaPotion,
+            9999
+        );
+        Assert.Equal("", Told());
+
+        skill.ItemGroupType = ItemGroupTypes.OnlyStaff;
+        Assert.DoesNotContain("SP", Told());
+        Assert.True(_game.Shows("You do not have the required item"));
+
+        _game.Give(ItemIds.GreatManaPotion);
+        Assert.Equal("Skill Failed - Not enough SP", Told());
+        skill.NeedMana = 0;
+        Assert.Equal("", Told());
+        _game.Summon(NpcModel.Drake, east: 0, north: 20.5f);
+        Assert.Equal("Skill Failed - Too far", Told());
+        Assert.True(Hero.BasicAttacStarted);
+        Assert.Empty(Steps);
+
+        _game.Run(0.3);
+        Assert.StartsWith("Using - Frost Touch", Told());
+        Assert.Equal([1], Steps);
+
+        string Told()
+        {
+            UIInfoBarController.instance!.ClearAllText();
+            _game.Use(FrostTouch);
+            return string.Join('|', Game.InfoLines);
+        }
+    }
+
+    [Scenario]
     public void A_background_cast_cools_down_at_once_and_outlives_running_and_the_failure_of_another_skill()
     {
         var defence = Hero.Defence.Value;
@@ -129,7 +165,7 @@ public sealed class CastingTests : IDisposable
         _game.Run(0.5);
 
         // The server places a player on whole metres.
-        Assert.Equal(covered, _game.Me.Avatar.Position.Z - start.Z, 1f);
+        Assert.Equal(covered, Hero.Transform.Position.Z - start.Z, 1f);
         Assert.Equal(covered > 0, IsCoolingDown(Blink));
     }
 

@@ -16,6 +16,7 @@ public sealed partial class Game
 
     public static void MakeMaster(Character character)
     {
+        OnTheRoad(character);
         character.Level = 50;
         character.State<Training>().Points = [20, 20, 20, 20];
         character.State<Training>().Unlocks.Add(character.Class);

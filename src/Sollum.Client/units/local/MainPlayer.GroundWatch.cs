@@ -19,7 +19,9 @@ public partial class MainPlayer
         if (!IsInGame || IsJumping || Time.Scaled < _checkGroundZoneTimer || Registry is not { } ground)
             return;
         _checkGroundZoneTimer = Time.Scaled + GroundCheckSeconds;
-        _zeminYokArdisik = ground.HasGround(Transform.Position) ? 0 : _zeminYokArdisik + 1;
+        // Between two zones there is no ground, and a slow download must not bring the old zone back.
+        var isSafe = SceneController.instance is { Yukleniyor: true } || ground.HasGround(Transform.Position);
+        _zeminYokArdisik = isSafe ? 0 : _zeminYokArdisik + 1;
 
         if (_zeminYokArdisik >= MissesBeforeReload && ZoneID >= 1)
         {

@@ -66,6 +66,9 @@ public partial class MainPlayer
         }
         inventory.UserItems = [.. info.Items.Select((item, slot) => new UserItemData(slot, item))];
         inventory.UpdateInventory();
+        Log.Info(
+            $"[ENVANTER] liste kuruldu: {info.Items.Count} yuva, {info.Items.Count(item => item.ItemID != 0)} tanesi dolu."
+        );
     }
 
     /// <summary>Takes what is worn from the item list, which also knows the empty slots.</summary>

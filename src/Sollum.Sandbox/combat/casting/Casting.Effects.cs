@@ -12,6 +12,17 @@ public sealed partial class Casting
                 && unit.Nation == use.Caster.Nation
                 && unit.IsAlive != (use.Skill.Trick == SkillTrick.Revive);
 
+    /// <summary>The farthest point of a blink's way that is neither in a building nor off the map.</summary>
+    private static Vector3 Landing(Avatar player, Vector3 aim)
+    {
+        const int steps = 20;
+        var zone = StarterZones.Find(player.Zone);
+        return Enumerable
+            .Range(0, steps)
+            .Select(step => Vector3.Lerp(aim, player.Position, (float)step / steps))
+            .FirstOrDefault(point => zone?.IsWalkable(point.X, point.Z) != false, player.Position);
+    }
+
     private void TakeEffect(SkillUse use)
     {
         var (caster, skill) = (use.Caster, use.Skill);
@@ -53,8 +64,8 @@ public sealed partial class Casting
         Fights.SetMana(player, player.Mana + use.Skill.Restores);
         switch (use.Skill.Trick)
         {
-            case SkillTrick.Blink when StarterZones.Find(player.Zone)?.IsWalkable(use.Aim.X, use.Aim.Z) == true:
-                Server.Feature<World>().Teleport(player, use.Aim);
+            case SkillTrick.Blink:
+                Server.Feature<World>().Teleport(player, Landing(player, use.Aim));
                 break;
             case SkillTrick.Revive:
                 Server.Feature<Recovery>().Revive(player);

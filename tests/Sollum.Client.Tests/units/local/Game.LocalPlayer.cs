@@ -4,6 +4,16 @@ public sealed partial class Game
 {
     public static MainPlayer Hero => MainPlayer.Instance!;
 
+    /// <summary>The lines of the info bar, oldest first and without their colours.</summary>
+    public static IEnumerable<string> InfoLines =>
+        UIInfoBarController
+            .instance!.Object.GetAllInSubtree<Label>()
+            .Select(line => RichText.Strip(line.Text))
+            .Where(line => line != "");
+
+    /// <summary>Stands a character on the town's south road, with nothing in the way for 30 metres north.</summary>
+    public static void OnTheRoad(Character character) => character.Position = new Vector3(112, 0, 66);
+
     /// <summary>What the client has sent to the game server under an opcode.</summary>
     public IReadOnlyList<Request> Sent(ushort opcode, int? sub = null) =>
         [.. Server.Script.Received(Service.Game, opcode, sub).Where(request => !request.Session.IsLocal)];

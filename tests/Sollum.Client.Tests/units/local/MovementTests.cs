@@ -7,7 +7,7 @@ public sealed class MovementTests : IDisposable
     private const ushort Move = 30;
     private const float Speed = 6;
 
-    private readonly Game _game = new Game().Still().ToWorld();
+    private readonly Game _game = new Game().Still().ToWorld(arrange: Game.OnTheRoad);
 
     private static MainPlayer Hero => Game.Hero;
 
@@ -60,6 +60,34 @@ public sealed class MovementTests : IDisposable
     }
 
     [Scenario]
+    public void The_player_keeps_pace_and_stays_on_the_ground_over_a_hill()
+    {
+        var hill = Enumerable.Range(0, 11 * 31).Select(i => 4 * MathF.Sin(MathF.PI * (i / 11) / 30)).ToArray();
+        var ground = new SceneObject("Hill") { Layer = GameLayers.Zone };
+        ground.Transform.Position = Here - new Vector3(5, 0, 0);
+        ground.Add(
+            new TerrainCollider
+            {
+                Heights = hill,
+                Columns = 11,
+                Spacing = 1,
+            }
+        );
+        var (foot, highest) = (Here.Y, Here.Y);
+        _game.KeyDown(Key.W);
+
+        for (var frame = 0; frame < 220; frame++)
+        {
+            var before = Here;
+            _game.Step();
+            Assert.Equal(Speed * 0.02f, Here.Z - before.Z, 0.01f);
+            Assert.Equal(UnitController.instance!.GetZonePosition(Here).Y, Here.Y, 0.15f);
+            highest = Math.Max(highest, Here.Y);
+        }
+        Assert.Equal(foot + 4, highest, 0.1f);
+    }
+
+    [Scenario]
     public void No_way_leads_off_the_map()
     {
         _game.FrameLength = TimeSpan.FromMilliseconds(50);
@@ -70,6 +98,22 @@ public sealed class MovementTests : IDisposable
             Assert.True(UnitController.instance!.ZeminVar(Here));
             Assert.Equal(UnitController.instance.GetZonePosition(Here).Y, Here.Y, 0.5f);
         }
+    }
+
+    [Scenario]
+    public void A_player_who_finds_no_ground_three_times_gets_the_zone_loaded_again()
+    {
+        const string warning = "CheckGroundZone: ust uste zemin yok, sahne yeniden yukleniyor zone=21";
+        using var noReturnToTown = _game.Server.Script.Mute(Service.Game, 200);
+        Hero.Transform.Position = new Vector3(-500, 0, -500);
+
+        Hero.IsJumping = true;
+        _game.Run(4);
+        Hero.IsJumping = false;
+        _game.Run(5.9);
+        Assert.False(_game.HasLogged(warning));
+        _game.Run(0.3);
+        Assert.True(_game.HasLogged(warning));
     }
 
     [Scenario]

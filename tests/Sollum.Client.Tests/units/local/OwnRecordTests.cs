@@ -72,6 +72,30 @@ public sealed class OwnRecordTests : IDisposable
     }
 
     [Scenario]
+    public void Changes_of_mana_and_loyalty_are_told_in_the_info_bar()
+    {
+        var mana = Hero.iCurrentMana.Value;
+        UIInfoBarController.instance!.ClearAllText();
+
+        foreach (var value in new[] { mana - 30, mana - 30, mana - 25 })
+            _game.Receive(new Outgoing(20000).I32(Hero.SocketID).I32(8).I32(value));
+        foreach (var amount in new[] { 12, 0, -3 })
+            _game.Receive(new Outgoing(290).I32(1).I32(amount).Bool(true).I32(2));
+
+        Assert.Equal(
+            [
+                "30 SP Used",
+                "5 SP Recovered",
+                "Earned 12 loyalty. (+2)",
+                "Received 12 loyalty monthly. (+2)",
+                "You have lost 3 loyalty.",
+                "You have lost 3 loyalty monthly.",
+            ],
+            Game.InfoLines
+        );
+    }
+
+    [Scenario]
     public void New_expiry_dates_are_announced()
     {
         var (now, announced) = (_game.Clock.GetUtcNow(), 0);

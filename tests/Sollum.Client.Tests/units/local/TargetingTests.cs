@@ -7,7 +7,7 @@ public sealed class TargetingTests : IDisposable
     private const string AttackButton = "btnBasicAttack/btnBasicAttack/btnBasicAttack";
     private const string TargetButton = "btnChangeTarget/btnChangeTarget";
 
-    private readonly Game _game = new Game().Still().ToWorld(HeroClass.Rogue);
+    private readonly Game _game = new Game().Still().ToWorld(HeroClass.Rogue, arrange: Game.OnTheRoad);
 
     private static MainPlayer Hero => Game.Hero;
 
@@ -131,8 +131,7 @@ public sealed class TargetingTests : IDisposable
     public void A_bow_runs_into_range_and_shoots_until_the_target_falls()
     {
         _game.Wield(WeaponKind.Bow);
-        var snake = _game.Summon(NpcModel.Snake, east: 0, north: 3);
-        Hero.Warp(Hero.Transform.Position - new Vector3(0, 0, 22));
+        var snake = _game.Summon(NpcModel.Snake, east: 0, north: 25);
 
         _game.Click(AttackButton);
         _game.Until(() => SkillController.instance!.IsInCasting);
