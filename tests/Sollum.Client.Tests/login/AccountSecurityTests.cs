@@ -11,10 +11,12 @@ public sealed class AccountSecurityTests : IDisposable
     [Scenario]
     public void ThisDeviceCanBeTrustedAndReleased()
     {
-        _game.ToWorld().Click("btn_safedevice/btn_safedevice");
+        _game.ToWorld().Click("btnShowHide");
+        _game.Click("btn_safedevice/btn_safedevice");
         _game.Dismiss("Güvenli Olarak Tanimak");
         Assert.Equal(Device.Id, Security.TrustedDevice);
 
+        _game.Click("btnShowHide");
         _game.Click("btn_safedeviceremove");
         _game.Dismiss("remove the secure device?");
         Assert.Null(Security.TrustedDevice);

@@ -19,7 +19,7 @@ public partial class SkillController
     public static bool ComboHelperActivate { get; set; }
 
     /// <summary>Writes a yellow line into the info bar.</summary>
-    public static void BilgiYaz(string text) => InfoLines.Write(text.SetColor(Color.Yellow));
+    public static void BilgiYaz(string text) => UIInfoBarController.Write(text.SetColor(Color.Yellow));
 
     public static void SendSkill(SkillData? skill, MagicOpCodes step, int targetID, Vector3 aim, string? key)
     {
@@ -133,7 +133,7 @@ public partial class SkillController
         );
         if (isBlocked && wall.Distance <= shortestBlink)
         {
-            InfoLines.Write("Not valid blink position.");
+            UIInfoBarController.Write("Not valid blink position.");
             return;
         }
         StartCooldown(skill);

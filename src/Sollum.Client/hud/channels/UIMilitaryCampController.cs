@@ -74,8 +74,8 @@ public sealed class UIMilitaryCampController : Singleton<UIMilitaryCampControlle
             .Holding(
                 Kit.Column("camp_panel", 0, _spawnedList.Pattern(new UIMilitaryCampElement().Layout()))
                     .With(new ContentFitter { Vertical = ContentFit.Preferred })
-                    .With(new Canvas { OwnSorting = true, SortOrder = 1 })
-                    .At(Anchors.TopRight, -UIRightColumn.Width - 4, 0, UIRightColumn.Width, 0)
+                    .At(Anchors.TopRight, -UIRightColumn.Width - 4, -12)
+                    .Width(UIRightColumn.Width)
                     .Hidden()
                     .BindObject(out _campPanel)
             )

@@ -21,6 +21,7 @@ public partial class UIInfoBarController
                 "InfoArea",
                 Kit.Panel("Inline", "kit/hud_panel", _list).Fill().Colored(Color.White.WithAlpha(0.6f))
             )
+            .With(_box = new FadeGroup { Alpha = 0, TakesHits = false })
             .At(Anchors.Bottom, 0, 86, 560, 112);
     }
 }

@@ -10,6 +10,7 @@ public sealed partial class UIInfoBarController : Singleton<UIInfoBarController>
     private UiRect _contentRectTransform = null!;
     private ScrollView _list = null!;
     private Scrollbar _scrollBar = null!;
+    private FadeGroup _box = null!;
     private ElAnim.Is? _delayTween;
     private int lineIndex;
 
@@ -28,6 +29,7 @@ public sealed partial class UIInfoBarController : Singleton<UIInfoBarController>
         line.Text = NamePlateBehaviour.WithTeamNicks(text);
         line.Object.MoveToFront();
         line.Toggle(true);
+        ShowBox(true);
         Layout.Rebuild(_contentRectTransform);
         if (follows)
             MoveToBottom();
@@ -47,6 +49,7 @@ public sealed partial class UIInfoBarController : Singleton<UIInfoBarController>
         foreach (var line in _txtLines)
             line.Text = "";
         _txtLines.ToggleAll(false);
+        ShowBox(false);
     }
 
     public void MoveToBottom() => _list.VerticalPosition = 0;
@@ -54,6 +57,9 @@ public sealed partial class UIInfoBarController : Singleton<UIInfoBarController>
     protected override void OnAwake() => _scrollBar.Changed.Add(_ => ReturnLater());
 
     protected override void OnEnabled() => MoveToBottom();
+
+    /// <summary>Without lines there is no box either.</summary>
+    private void ShowBox(bool shown) => (_box.Alpha, _box.TakesHits) = (shown ? 1 : 0, shown);
 
     private void ReturnLater()
     {

@@ -22,6 +22,15 @@ public sealed class UIMoveFixerArea : Component, IPointerEnterHandler, IPointerE
             SetLocked(false);
     }
 
+    /// <summary>Starts running straight ahead, or ends a locked run.</summary>
+    public void ToggleRun()
+    {
+        var runs = !_joystick.IsLocked;
+        if (runs)
+            _joystick.Hold(Vector2.UnitY);
+        SetLocked(runs);
+    }
+
     internal static UIMoveFixerArea Build(Joystick joystick)
     {
         var ring = Kit.Panel("MoveDirectionFixer", "kit/ring");

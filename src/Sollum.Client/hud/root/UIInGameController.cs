@@ -27,7 +27,7 @@ public sealed partial class UIInGameController : Singleton<UIInGameController>
         _delayedHiding = ElAnim.Gecikme(1, () => Object.SetActive(false), hedef: this);
     }
 
-    protected override void OnEnabled() => _txtServerName.Text = UILoginController.ConnectedServerData.ServerName;
+    protected override void OnEnabled() => _txtServerName.Text = UILoginController.ConnectedServerData.ShownName;
 
     private static void Wake(SceneObject window)
     {

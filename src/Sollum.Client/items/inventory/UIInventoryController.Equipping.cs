@@ -40,7 +40,7 @@ public sealed partial class UIInventoryController
 
     /// <summary>Tells the player that the bag is full.</summary>
     public static void CantaDoluUyar() =>
-        InfoLines.Write("Inventory is full".SetColor(UIItemTooltipController.AltinRengi));
+        UIInfoBarController.Write("Inventory is full".SetColor(UIItemTooltipController.AltinRengi));
 
     /// <summary>The sound of putting an item on or taking it off.</summary>
     public static ItemMoveAudioClips EsyaTuruSesi(ItemData? item) =>

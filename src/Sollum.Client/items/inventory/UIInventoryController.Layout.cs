@@ -6,7 +6,7 @@ public sealed partial class UIInventoryController
     private const float DrawingScale = 0.68f;
     private const float DrawnSlotSize = 104;
 
-    private static readonly string[] EquipmentNames =
+    internal static readonly string[] EquipmentNames =
     [
         "earring",
         "helmet",
@@ -24,7 +24,7 @@ public sealed partial class UIInventoryController
         "boots",
     ];
 
-    private static readonly string[] CostumeNames = ["wing", "cape", "grelm1", "grelm2", "costume", "fairy", "tatto"];
+    internal static readonly string[] CostumeNames = ["wing", "cape", "grelm1", "grelm2", "costume", "fairy", "tatto"];
 
     private readonly List<UIItemBasev2> _itemList = [];
     private Button _btnExtraOpen = null!,

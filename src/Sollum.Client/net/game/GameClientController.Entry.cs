@@ -57,7 +57,7 @@ public sealed partial class GameClientController
 
         // TODO(V2QuestSystemController): TanimlariYukleGerekirse.
 
-        // TODO(UITargetBar): make the target bar and the custom-button bar active.
+        MainPlayer.Instance?.GameJoinTime = Time.Scaled;
 
         IsInGame = true;
 

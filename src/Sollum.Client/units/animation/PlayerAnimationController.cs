@@ -64,7 +64,8 @@ public sealed partial class PlayerAnimationController : Component
         if (_playerBase is null || (_playerBase.IsSitdown == sit && !force))
             return;
         _playerBase.IsSitdown = sit;
-        // TODO(UITaskBarController): for the local player, SitToggleChangeValue(sit)
+        if (_playerBase.IsMainPlayer)
+            UITaskBarController.instance?.SitToggleChangeValue(sit);
         SetSitDownUpState(sit);
     }
 

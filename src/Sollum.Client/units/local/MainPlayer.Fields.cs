@@ -127,6 +127,6 @@ public partial class MainPlayer
     private void Report(string line)
     {
         if (IsInGame)
-            InfoLines.Write(line);
+            UIInfoBarController.Write(line);
     }
 }

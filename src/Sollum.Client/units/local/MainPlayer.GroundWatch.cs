@@ -31,7 +31,7 @@ public partial class MainPlayer
         }
         else if (_zeminYokArdisik > 0)
         {
-            // TODO(UITaskBarController): TownIste.
+            UITaskBarController.instance?.TownIste();
         }
     }
 }

@@ -13,7 +13,7 @@ public partial class UIWarpController
         UnitController.instance?.DestroyAllUnits();
         // TODO(SlaveController): DestroyAllSlaves.
         FairyController.instance?.ResetFairy();
-        // TODO(UIMapController): hide the map.
+        UIMapController.instance.Toggle(false);
         NamePlateBehaviour.ClearTeamIDNicks();
         if (!zorla && SceneController.instance?.HasLoaded(zone) == true)
             ReportArrival(zone);
@@ -48,7 +48,7 @@ public partial class UIWarpController
 
     private static void EndZoneChange()
     {
-        // TODO(UIMilitaryCampController): GecisTamamlandi.
+        UIMilitaryCampController.instance?.GecisTamamlandi();
         if (UILoadingScreenController.instance is { Object.IsActive: true })
             SceneController.instance?.YuklemeEkraniniDunyaHazirOluncaKapat(
                 null,

@@ -81,6 +81,14 @@ public partial class Joystick : UiComponent, IPointerDownHandler, IDragHandler, 
             Release(keepLock: true);
     }
 
+    /// <summary>Leaves the stick pushed and locked, as a finger that was lifted in the lock would.</summary>
+    public void Hold(Vector2 direction)
+    {
+        Press();
+        Push(direction);
+        IsLocked = true;
+    }
+
     protected override void OnDisabled()
     {
         if (IsLifted)

@@ -46,6 +46,10 @@ public sealed class Avatar(Character character, Session? session) : Unit
     public string Title { get; set; } = "";
     public int TitleColor { get; set; } = 0xFFFFFF;
     public float Scale { get; set; } = 1;
+
+    /// <summary>Which copy of the zone it is in, counted from 0.</summary>
+    public int Channel { get; internal set; }
+
     public int Team { get; set; }
     public (int First, int Second) Ranks { get; set; } = (-1, -1);
     public string? BeginnerClan { get; set; }

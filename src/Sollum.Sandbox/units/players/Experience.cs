@@ -59,4 +59,12 @@ public sealed class Experience : Feature
         foreach (var sharer in sharers)
             Give(sharer, Math.Max(1, monster.Species.Experience / sharers.Count));
     }
+
+    [OnGame(FieldPackets.Opcode, (int)Field.ExperienceLock)]
+    private static void Lock(Session session, Incoming packet)
+    {
+        var avatar = session.Avatar;
+        avatar.Vitals.IsExperienceLocked = packet.Bool();
+        avatar.Send(avatar.Changed(Field.ExperienceLock).Bool(avatar.Vitals.IsExperienceLocked));
+    }
 }

@@ -141,7 +141,8 @@ public sealed partial class World : Feature
 
     private static void UpdateView(Avatar watcher, Unit unit)
     {
-        var distance = watcher.DistanceTo(unit);
+        var distance =
+            unit is Avatar other && other.Channel != watcher.Channel ? float.MaxValue : watcher.DistanceTo(unit);
         if (distance > LeavesView && watcher.InView.Contains(unit))
         {
             Hide(watcher, unit);

@@ -1,0 +1,95 @@
+namespace Sollum.Client;
+
+public partial class UILeftTopButtonsController
+{
+    /// <summary>The parent of the grid's buttons. <see cref="SolUstTusDuzeni"/> places those that it knows by name.</summary>
+    public const string GridPath = MainScene.Hud + "/ui_lefttopbar/Image";
+
+    /// <summary>The parent of the quick menu's buttons.</summary>
+    public const string QuickMenuPath = GridPath + "/ui_quickmenu/Inline/Scroll View/Viewport/Content";
+
+    public const float ButtonSize = 60;
+
+    /// <summary>The caption below a button of the quick menu.</summary>
+    public static Label MenuCaption(string text) =>
+        Kit.Label(Kit.CaptionName, text, 16, Alignment.Center).Bold().At(Anchors.Bottom, 0, -22, 76, 22);
+
+    /// <summary>A round button. One without an action is not shown.</summary>
+    private static Button Shortcut(string name, string sprite, Action? action = null)
+    {
+        var button = Kit.IconButton(name, sprite, ButtonSize);
+        return action is null ? button.Hidden() : button.OnClick(action);
+    }
+
+    private static Button Entry(string name, string sprite, string caption, Action? action = null) =>
+        Shortcut(name, sprite, action).Holding(MenuCaption(caption));
+
+    // It hangs from the screen's corner, so that it is scaled together with the state bar.
+    [ScenePiece(MainScene.Hud, Order = 1)]
+    private Component Layout() =>
+        Kit.Group(
+                "ui_lefttopbar",
+                Kit.Group(
+                        "Image",
+                        // TODO(UIPowerUpStoreController): the action is Open.
+                        Shortcut("btn_store", "mh_tus_p"),
+                        KingButton(),
+                        // TODO(UIActionHouseController): the action shows the auction house.
+                        Shortcut("btn_auctionhouse", "hud/btn_auction"),
+                        // TODO(UIZoneRankController): the action opens or closes the ranking, in a ZoneSettings.RankableZone.
+                        Shortcut("btn_rank", "mh_tus_r").Hidden().Bind(out _btnRank),
+                        // TODO(UIGambleEventController): the action is Open.
+                        Shortcut("btn_luckydraw", "mh_tus_cark"),
+                        // TODO(UIGambleLastWinnersController): the action shows the winners.
+                        Shortcut("btn_luckywinner", "mh_tus_lucky"),
+                        QuickMenu()
+                    )
+                    .At(Anchors.Center, 548, -108, 0, 0)
+            )
+            .At(Anchors.TopLeft, 0, 0, 0, 0);
+
+    // TODO(KingSystemController): the action opens or closes the election, which also shows and hides the button.
+    private NotificationButton KingButton() =>
+        BtnKingVotePanel = NotificationButton
+            .On(Shortcut("btn_kingselection", "hud/btn_king"))
+            .Set(button => button.Object.Find("img_notification")!.Name = "img_red");
+
+    private UiRect QuickMenu() =>
+        Kit.Group(
+                "ui_quickmenu",
+                Shortcut("btnShowHide", "mh_tus_m", ToggleContent),
+                Kit.Group(
+                        "Inline",
+                        Kit.Panel("bg (1)", "hud/plate").Fill(-16),
+                        Kit.Group("Scroll View", Kit.Group("Viewport", Entries().Fill()).Fill()).Fill()
+                    )
+                    .At(Anchors.TopLeft, 0, -ButtonSize - 24, 294, 270)
+                    .Hidden()
+                    .BindObject(out _content)
+            )
+            .Sized(ButtonSize, ButtonSize);
+
+    private GridLayout Entries() =>
+        Kit.Grid(
+                "Content",
+                4,
+                new Vector2(ButtonSize),
+                18,
+                // TODO(UIEventTimerListController): the action shows the list.
+                Entry("btn_eventlist", "qm_event", "Events"),
+                // TODO(UIQuestController): the action is UIVariousController's Open(QuestPage).
+                Entry("btn_quest", "mh_tus_q", "Quests"),
+                Entry("btn_drop", "mh_tus_d", "Drops", () => UIDropSearchController.instance.Toggle(true)),
+                // TODO(UISpecialGiftController): the action shows the gifts.
+                Entry("btn_specialgift", "qm_mail", "Mail"),
+                // TODO(UILevelGiftController): the action shows the gifts; the button stays hidden until their list comes.
+                Entry("btn_levelgift", "hud/btn_level_gift", "Gifts").Bind(out _btnLevelGift),
+                // TODO(UIDailyGiftsController): the action sends DailyGifts with GIFT_LIST; hidden until there are gifts.
+                Entry("btn_dailygifts", "hud/btn_daily_gift", "Daily").Bind(out _btnDailyGiftsOpen),
+                // TODO(UITicketsController): the action is SendReqOpen.
+                Entry("btn_ticket", "mh_tus_destek", "Support"),
+                // TODO(UIWikiController): the action is OpenWiki.
+                Entry("btn_wiki", "hud/btn_wiki", "Guide")
+            )
+            .Aligned(Alignment.TopLeft);
+}

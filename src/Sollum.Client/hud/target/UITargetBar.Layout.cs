@@ -1,0 +1,88 @@
+namespace Sollum.Client;
+
+// The theme dresses the bars and spreads the buttons across them.
+public partial class UITargetBar
+{
+    private const float BarWidth = 444;
+    private const float BarY = -14;
+    private const string MarkerName = "TargetMarker";
+
+    private readonly List<TargetBarDatas> _targetBarDatas = [];
+    private readonly List<Button> _btnCharacterInfo = [];
+    private Button _btnSendParty = null!,
+        _btnShowDrop = null!;
+    private SceneObject _targetMarker = null!;
+
+    private static Button Key(string name, string caption, Action action) =>
+        Kit.Button(name, caption).At(Anchors.Center, 0, 0, 140, 33).OnClick(action);
+
+    private static Image Fill(string name) =>
+        Kit.Filled(name, "kit/bar_red", ImageFill.FromLeft).At(Anchors.Center, 0, BarY, BarWidth - 8, 24);
+
+    [ScenePiece(MainScene.Services)]
+    private static Component MarkerLayout() =>
+        Kit.Holder(MarkerName)
+            .With(new WorldSprite { Sprite = Kit.Sprite("hud/arrow") })
+            .With(new LookCam())
+            .Scaled(0.45f)
+            .Hidden();
+
+    [SceneWiring]
+    private static void TakeMarker(SceneObject root) =>
+        root.GetInSubtree<UITargetBar>()!._targetMarker = root.Find(MarkerName)!;
+
+    [ScenePiece(MainScene.Hud)]
+    private Component Layout() =>
+        Kit.Panel(
+                "ui_hpbar_bg",
+                "hud/plate",
+                LookLayout("TargetMonster", Key("btn_showdrop", "Drops", ShowDrop).Bind(out _btnShowDrop)),
+                LookLayout("TargetEnemy", Key("btn_whisper", "Whisper", Whisper), InfoKey()),
+                LookLayout(
+                    "TargetFriend",
+                    Key("btn_party", "Party", SendParty).Bind(out _btnSendParty),
+                    Key("btn_whisper", "Whisper", Whisper),
+                    Key("btn_trade", "Trade", Trade),
+                    InfoKey()
+                ),
+                LookLayout("TargetNpc")
+            )
+            .At(Anchors.Top, 0, -8, 480, 82);
+
+    private Button InfoKey() => Key("btn_info", "Info", CharacterInfo).BindTo(_btnCharacterInfo);
+
+    private UiRect LookLayout(string name, params ReadOnlySpan<Component> buttons)
+    {
+        var look = new TargetBarDatas();
+        _targetBarDatas.Add(look);
+        return Kit.Group(
+                name,
+                Kit.Image("blackbg", "kit/bar_frame").At(Anchors.Center, 0, BarY, BarWidth, 30),
+                Fill("hpbar_fillFX").Bind(out look.ImgFillFX),
+                Fill("hpbar_fill").Bind(out look.ImgFill),
+                Kit.Label("txt_health", "", 18, Alignment.Center)
+                    .Bold()
+                    .Outlined()
+                    .Colored(Color.White)
+                    .At(Anchors.Center, 0, BarY, BarWidth, 26)
+                    .Bind(out look.TxtHealth),
+                Kit.Heading("txt_targetname", "", 23)
+                    .Colored(Kit.Cream)
+                    .Outlined()
+                    .At(Anchors.Top, 0, -6, 360, 32)
+                    .Bind(out look.TxtName),
+                Kit.Icon("level", 34, "kit/round_button")
+                    .At(Anchors.TopLeft, 16, -5)
+                    .Holding(
+                        Kit.Label("txt_level", "", 16, Alignment.Center)
+                            .Bold()
+                            .Colored(Kit.Gold)
+                            .Fill()
+                            .Bind(out look.TxtLevel)
+                    ),
+                Kit.Group("ui_targetdetail", buttons).At(Anchors.Center, 0, -60, BarWidth, 33)
+            )
+            .Fill()
+            .BindObject(out look.Parent);
+    }
+}

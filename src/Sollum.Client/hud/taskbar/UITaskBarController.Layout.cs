@@ -1,0 +1,58 @@
+namespace Sollum.Client;
+
+public partial class UITaskBarController
+{
+    private const float KeySize = 50;
+
+    private Button _btnDisband = null!;
+
+    private static Button Key(string name, string caption, Action action) =>
+        Face(name, caption).Add<Button>().OnClick(action);
+
+    private static Image Face(string name, string caption) =>
+        Kit.Panel(
+                "btn_" + name,
+                "hud/task_" + name,
+                Kit.Label(Kit.CaptionName, caption, 14, Alignment.Center)
+                    .Bold()
+                    .Set(label => label.Font = KorumaliKaynak.Load<Font>("Fonts/RobotoSlab-Regular"))
+                    .At(Anchors.Bottom, 0, -20, KeySize + 4, 20)
+            )
+            .Sized(KeySize, KeySize);
+
+    private static Image Ornament(string name, Vector2 end, float x) =>
+        Kit.Image(name, null).At(end, x, 0, 80, 40).Unarranged();
+
+    private static Toggle SitKey()
+    {
+        var mark = Kit.Image("Checkmark", "kit/slot_selected").Fill(-2);
+        return Face("sit", "Sit").Holding(mark).Add(new Toggle { Mark = mark });
+    }
+
+    [ScenePiece(MainScene.Hud)]
+    private Component Layout() =>
+        Kit.Row(
+                "ui_taskbar",
+                4,
+                Kit.Panel("plate", "hud/plate").Fill(new Insets(0, 0, 0, -12)).Unarranged(),
+                Ornament("bg", Anchors.BottomLeft, -68),
+                Ornament("bg (1)", Anchors.BottomRight, 68),
+                Key("character", "Hero", CharacterStatPanelToggle),
+                Key("inventory", "Bag", OpenInventory),
+                Key("skills", "Skills", OpenSkills),
+                Key("map", "Map", MapToggle),
+                Key("attack", "Attack", Attack),
+                Key("run", "Run", ToggleRun),
+                Key("camera", "Turn", TurnCamera),
+                SitKey().Bind(out _toggleSitdown),
+                Key("town", "Town", Town),
+                Key("trade", "Trade", Trade),
+                Key("disband", "Leave", Disband).Hidden().Bind(out _btnDisband),
+                Key("command", "Menu", CommandToggle),
+                Key("exit", "Exit", Exit)
+            )
+            .Padded(new Insets(16, 8, 16, 22))
+            .With(new ContentFitter { Horizontal = ContentFit.Preferred })
+            .At(Anchors.Bottom, 0, 0)
+            .Height(80);
+}

@@ -1,0 +1,70 @@
+namespace Sollum.Client;
+
+/// <summary>The command menu: what has no button of its own in the task bar, and the game's pages on the web.</summary>
+public sealed class UITaskbarExtraController : Singleton<UITaskbarExtraController>
+{
+    private static GameURLDatas Pages => UILoginController.GameURLDatas;
+
+    public void Open() => Get<UIAnimatedPanel>()!.Open();
+
+    protected override void OnAwake() { }
+
+    // TODO(UIPartyController): its panel is faded out and turned edge-on (0, -90, 0) while this is enabled.
+
+    private void Close() => this.GetWindow()!.Close();
+
+    /// <summary>An entry closes the menu and then acts. One without an action is not shown.</summary>
+    private Button Entry(string name, string caption, Action? action = null, ButtonLook look = ButtonLook.Plain)
+    {
+        var entry = Kit.Button(name, caption, look).OnClick(Close);
+        return action is null ? entry.Hidden() : entry.OnClick(action);
+    }
+
+    private Button Link(string name, string caption, Func<string> address) =>
+        Entry(name, caption, () => UILauncherController.OpenURL(address()), ButtonLook.Blue);
+
+    [ScenePiece(MainScene.Windows)]
+    private Component Layout()
+    {
+        Button[] entries =
+        [
+            // TODO(UIMerchantController): the action is ReqOpenMerchant.
+            Entry("btn_merchant", "Merchant"),
+            // TODO(UISlaveMerchantController): the action is OpenSlaveMerchantData.
+            Entry("btn_slavemerchant", "Offline Merchant"),
+            // TODO(UIPowerUpStoreController): the action is Open.
+            Entry("btn_pus", "Power-Up Store"),
+            // TODO(UISeekingPartyController): the action opens the party-seeking board's window.
+            Entry("btn_seekingparty", "Seek a Party"),
+            // TODO(UIZoneRankController): the action, ZoneRank, hides the ranking, or shows it in a ZoneSettings.RankableZone.
+            Entry("btn_zonerank", "Zone Ranking"),
+            Entry("btn_settings", "Settings", UIExitPanel.OpenSettings),
+            Entry("btn_exit", "Exit", () => UIExitPanel.instance.Toggle(true), ButtonLook.Red),
+        ];
+        var height = 300 + entries.Count(entry => entry.Object.IsActiveSelf) * (Kit.ControlHeight + Kit.Gap);
+        return Kit.Window(
+                "ui_taskbar_extra",
+                "Menu",
+                460,
+                height,
+                Kit.Body([
+                    .. entries,
+                    Kit.Divider(),
+                    Kit.Grid(
+                        "links",
+                        2,
+                        new Vector2(196, Kit.ControlHeight),
+                        Kit.Gap,
+                        Link("btn_forum", "Forum", () => Pages.ForumLink),
+                        Link("btn_discord", "Discord", () => Pages.DiscordLink),
+                        Link("btn_facebook", "Facebook", () => Pages.FacebookLink),
+                        Link("btn_instagram", "Instagram", () => Pages.InstagramLink)
+                    ),
+                ])
+            )
+            .At(Anchors.Right, -20, 0)
+            .Set(window => window.UseToggle = true)
+            .Sliding()
+            .Grouped();
+    }
+}

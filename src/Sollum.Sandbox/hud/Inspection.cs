@@ -1,0 +1,31 @@
+namespace Sollum.Sandbox;
+
+/// <summary>Shows a player what another one in its view wears, and its figures. What the other carries stays private.</summary>
+public sealed class Inspection : Feature
+{
+    private const ushort Opcode = 38;
+
+    [OnGame(Opcode)]
+    private void Inspect(Session session, Incoming packet)
+    {
+        if (Server.Feature<World>().Find(packet.I32()) is not Avatar other || !session.Avatar.InView.Contains(other))
+            return;
+        var (character, sheet) = (other.Character, other.Sheet);
+        session.Send(
+            new Outgoing(Opcode)
+                .Str(other.Name)
+                .Each(
+                    character.Bag.Slots.Select((stack, slot) => Bag.IsCarried(slot) ? default : stack),
+                    (slots, stack) => stack.Write(slots)
+                )
+                .U8(character.Class)
+                .U8(other.Level)
+                .I32(sheet.Loyalty)
+                .I32(sheet.MonthlyLoyalty)
+                .Each([.. sheet.Stats, .. sheet.SkillPoints], (Outgoing figures, int points) => figures.U8(points))
+                .I32(sheet.Attack)
+                .I32(sheet.Defence)
+                .Each(sheet.Resistance, (figures, resistance) => figures.I32(resistance))
+        );
+    }
+}

@@ -1,0 +1,75 @@
+namespace Sollum.Client.Tests;
+
+public sealed class MapTests : IDisposable
+{
+    private readonly Game _game = new Game().Still();
+
+    public void Dispose() => _game.Dispose();
+
+    [Scenario]
+    public void The_list_is_sorted_and_picks_which_markers_show()
+    {
+        var npcs = new Outgoing(610)
+            .I32(0)
+            .I16(3)
+            .Str("Guard")
+            .Bool(false)
+            .I16(2)
+            .I16(10)
+            .I16(20)
+            .I16(30)
+            .I16(40)
+            .Str("Bandit")
+            .Bool(true)
+            .I16(1)
+            .I16(100)
+            .I16(200)
+            .Str("Anvil")
+            .Bool(false)
+            .I16(-1);
+        using var _ = _game.Server.Script.Replace(Service.Game, 610, (session, _) => session.Send(npcs), sub: 0);
+        _game.ToWorld().Click("btn_map");
+        _game.UntilShown("Bandit");
+        var map = UIMapController.instance!.Object;
+        Assert.Equal(
+            ["Bandit", "Anvil", "Guard"],
+            map.GetAllInSubtree<UIMapNpcNameElement>(activeOnly: true)
+                .Select(row => row.NpcPosMapPositions!.NpcPosMapData.strName)
+        );
+
+        _game.Click("Show All NPCs");
+        Assert.Equal([new(35, 70), new(105, 140)], Markers("npcs"));
+        _game.Click("Bandit");
+        Assert.Empty(Markers("npcs"));
+        Assert.Equal([new(350, 700)], Markers("monsters"));
+
+        _game.Hear(new Outgoing(610).I32(1).U8(1).I32(9).Str("Brenna").I16(2).I16(4));
+        Assert.Equal([new(7, 14)], Markers("party"));
+
+        IEnumerable<Vector2> Markers(string layer) =>
+            map.FindDeep(layer)!.GetAllInSubtree<UIMapElement>(activeOnly: true).Select(marker => marker.Rect.Offset);
+    }
+
+    [Scenario]
+    public void Only_an_administrator_travels_by_pressing_the_map()
+    {
+        using var _ = _game.Server.Script.Mute(Service.Game, 80);
+        _game.ToWorld().Click("btn_map");
+        var place = _game.PointOn("imgMap") + new Vector2(37, 2);
+        _game.Click(place);
+        MainPlayer.Instance!.IsAdmin = true;
+        _game.Click(place);
+        _game.Step(2);
+
+        var line = Assert.Single(_game.Server.Script.Received(Service.Game, 80)).Read();
+        Assert.Equal((0, "+goto 122 112"), (line.I32(), line.Str()));
+    }
+
+    [Theory]
+    [InlineData("Quest Master", "npc_3")]
+    [InlineData("Harrok [BLACKSMITH]", "npc_5")]
+    [InlineData("Guard", null)]
+    [InlineData(null, null)]
+    public void A_role_is_read_from_the_name(string? name, string? sprite) =>
+        Assert.Equal(sprite, PeltaTemasi.NpcRolSprite(name));
+}

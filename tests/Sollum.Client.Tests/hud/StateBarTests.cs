@@ -1,0 +1,118 @@
+namespace Sollum.Client.Tests;
+
+public sealed class StateBarTests : IDisposable
+{
+    private readonly Game _game = new Game().Still();
+
+    public void Dispose() => _game.Dispose();
+
+    [Scenario]
+    public void It_follows_the_player_the_zone_and_the_servers_clock()
+    {
+        var me = _game.ToWorld().Me.Avatar;
+        _game.With<Fights>(fights => fights.Damage(me, 37));
+        _game.With<Experience>(experience => experience.Give(me, Experience.ToPass(1) / 2));
+        foreach (
+            var text in new[]
+            {
+                $"{me.Health}/{me.Sheet.MaxHealth}",
+                "Exp. %50.00",
+                "Zone : Highmere",
+                "112,102",
+                "12:00",
+                "-37",
+            }
+        )
+            _game.UntilShown(text);
+
+        _game.Hear(new Outgoing(510).I32(1).U8(9).U8(5));
+        Assert.True(_game.Shows("09:05"));
+        _game.Hear(new Outgoing(510).I32(0));
+        Assert.Single(_game.SentOn(510, sub: 1));
+
+        _game.Hear(new Outgoing(321).I32(1).I32(me.Id).Str("Renamed"));
+        Assert.Equal(2, _game.Texts.Count(text => text == "Renamed"));
+
+        _game.Hear(new Outgoing(360).I32(me.Id).U8(2));
+        Assert.Equal("bar_green", _game.Find<Image>("hp/Fill").Sprite!.Name);
+        _game.Hear(me.Changed(Field.MaxHealth).I32(0));
+        Assert.Equal(0, _game.Find<Image>("hp/Fill").FillAmount);
+    }
+
+    [Scenario]
+    public void The_experience_lock_changes_when_the_server_confirms_it()
+    {
+        _game.ToWorld().Click("btn_expunlock");
+        _game.Click("OK");
+        _game.Run(1);
+        Assert.True(_game.Me.Avatar.Vitals.IsExperienceLocked);
+
+        _game.Click("btn_explock");
+        _game.Click("OK");
+        _game.Run(1);
+        Assert.Equal(["1800000001", "1800000000"], _game.SentOn(20000, sub: 24));
+    }
+
+    [Scenario]
+    public void The_info_list_follows_new_lines_unless_scrolled_and_returns_after_a_while()
+    {
+        _game.ToWorld();
+        for (var line = 1; line <= 31; line++)
+            UIInfoBarController.Write($"line {line}.");
+        _game.Step();
+        var list = _game.Find<ScrollView>("InfoArea/Inline/Scroll View");
+        Assert.Equal(
+            ["line 2.", "line 31."],
+            new[] { 0, 29 }.Select(index => list.Content!.Object.Children[index].Get<Label>()!.Text)
+        );
+        Assert.Equal(0, list.VerticalPosition, 2);
+
+        _game.Scroll(list, 8);
+        UIInfoBarController.Write("one more");
+        _game.Run(13);
+        Assert.True(list.VerticalPosition > 0.1f);
+        _game.Run(4);
+        Assert.Equal(0, list.VerticalPosition, 2);
+    }
+
+    [Scenario]
+    public void Tagged_lines_feed_the_right_column_and_are_not_shown()
+    {
+        _game.ToWorld().Hear(new Outgoing(81).Str("#rutbe|3|Captain|500|x|10"));
+        Assert.Equal("<color=#FFD24A>Captain</color>\n<size=80%>+500 HP  %10 Attack</size>", SagSutunPaneli.RankLine);
+        _game.Hear(new Outgoing(81).Str("<b>#rutbe|7|Captain</b>"));
+        Assert.Equal("", SagSutunPaneli.RankLine);
+
+        SagSutunPaneli.GM_KUTUSU_ACIK = true;
+        _game.Hear(new Outgoing(81).Str("#gm|a:1|b:2|bad|:3|none:0|c:4|d:5|e:x:6"));
+        _game.Click("SagSutun_Gm");
+        _game.Click("SagSutun_Gm");
+        Assert.True(_game.Shows("Online GM (5)  2/2") && _game.Shows("e:x"));
+        Assert.DoesNotContain(_game.Texts, text => text.Contains('#'));
+
+        _game.Hear(new Outgoing(81).Str("Ask a #gm for help"));
+        Assert.True(_game.Shows("Ask a #gm for help"));
+    }
+
+    [Scenario]
+    public void Another_channel_hides_the_players_of_the_first_and_the_column_folds()
+    {
+        var (other, _) = _game.ToWorld().Meet();
+        _game.Click("btn_camp");
+        _game.Click("Channel 2");
+        _game.Run(1);
+        _game.UntilInWorld();
+        _game.Run(1);
+        Assert.Equal(["0100000001000000"], _game.SentOn(390));
+        Assert.Equal("Channel 2", _game.Find<Label>("btn_camp/Text (SDF)").Text);
+        Assert.Null(Game.Shown(other));
+
+        var bar = UIMilitaryCampController.instance!.Object.Rect;
+        foreach (var height in new[] { 0, UIRightColumn.BarHeight })
+        {
+            _game.Click("btn_server");
+            _game.Run(0.3);
+            Assert.Equal(height, bar.Height);
+        }
+    }
+}
