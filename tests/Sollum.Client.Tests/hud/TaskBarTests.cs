@@ -88,7 +88,7 @@ public sealed class TaskBarTests : IDisposable
     }
 
     [Scenario]
-    public void The_server_list_is_five_minutes_and_a_quiet_moment_away()
+    public void Another_server_is_five_minutes_and_a_quiet_moment_away()
     {
         _game.ToWorld().Click("ui_taskbar/btn_exit");
         _game.Click("Select Server");
@@ -102,7 +102,10 @@ public sealed class TaskBarTests : IDisposable
 
         _game.Run(10);
         _game.Click("Select Server");
-        _game.Until(() => Scenes.FindAll<UIServerListElement>().Any(row => row.Object.IsActive), 20);
+        _game.Run(2);
         Assert.False(UIInGameController.instance!.Object.IsActive);
+
+        _game.ToWorld().Run(0.2);
+        Assert.Equal(2, _game.Texts.Count(text => text == Game.HeroName));
     }
 }

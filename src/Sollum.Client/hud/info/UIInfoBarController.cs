@@ -54,7 +54,7 @@ public sealed partial class UIInfoBarController : Singleton<UIInfoBarController>
 
     public void MoveToBottom() => _list.VerticalPosition = 0;
 
-    protected override void OnAwake() => _scrollBar.Changed.Add(_ => ReturnLater());
+    protected override void OnAwake() => _list.Changed.Add(_ => ReturnLater());
 
     protected override void OnEnabled() => MoveToBottom();
 

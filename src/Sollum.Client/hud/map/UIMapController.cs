@@ -33,7 +33,7 @@ public sealed partial class UIMapController : Singleton<UIMapController>
         (_imgMap.Sprite, PositionMultiplier) = (map.MapSprite, map.Multiplier);
         _warpElements.Clear();
         foreach (var gate in UIWarpController.instance?.SpawnedWarpObjects ?? [])
-            Mark(_warpElements, gate.WarpName, OnMap(gate.Transform.Position));
+            Mark(_warpElements, gate.WarpName, OnMap(gate.Transform.Position)).TurnNameOutwards();
     }
 
     public void ReceivedMapPackets(PacketReader pkt)

@@ -121,6 +121,7 @@ public sealed partial class UIStateBar : Singleton<UIStateBar>
         ManaChanged(0, 0);
         EXPChanged(0, 0);
         ChangedExpLock(player.ExpLock);
+        SetHpBarState((byte)HEALTHBAR_STATES.CLEAN);
         if (player.bClass is >= 1 and <= BaseClasses)
             _classProfile.Sprite = GetClassIcon(player.bNation, player.bClass);
     }
