@@ -40,10 +40,10 @@ public sealed class SkillPictures
     {
         using var game = new Game().ToWorldAsMaster(HeroClass.Rogue);
         game.Wield(WeaponKind.Bow);
-        game.Summon(NpcModel.Golem, east: 7, north: 9);
+        game.Summon(NpcModel.Golem, east: 4, north: 10);
         var here = MainPlayer.Instance!.Transform.Position;
         ZoneSettings.CanAttackOtherNation = true;
-        game.Join("Vex", HeroClass.Warrior, nation: 1, foe => foe.Position = here + new Vector3(-9, 0, 9));
+        game.Join("Vex", HeroClass.Warrior, nation: 1, foe => foe.Position = here + new Vector3(-3, 0, 7));
         var priest = game.Join(arrange: ally => ally.Position = here.WithAddX(-3));
         game.Run(1);
         priest.Send(new Outgoing(32).I32(0).I32(112002).I32(game.Me.Avatar.Id).Vec3(default).Str(""));

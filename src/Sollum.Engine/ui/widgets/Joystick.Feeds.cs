@@ -37,7 +37,8 @@ public partial class Joystick
             _isFed = true;
             Press();
         }
-        if (push != Direction)
+        // A finger is never quite still, and listeners count on that; so a held key drags in every frame.
+        if (push != Direction || Feed == JoystickFeed.Keys)
             Push(push.Value);
     }
 

@@ -11,8 +11,8 @@ public sealed partial class Game
             .Select(line => RichText.Strip(line.Text))
             .Where(line => line != "");
 
-    /// <summary>Stands a character on the town's south road, with nothing in the way for 30 metres north.</summary>
-    public static void OnTheRoad(Character character) => character.Position = new Vector3(112, 0, 66);
+    /// <summary>Stands a character on the town's south road, with nothing in the way for 30 metres northwards.</summary>
+    public static void OnTheRoad(Character character) => character.Position = new Vector3(112, 0, 76);
 
     /// <summary>What the client has sent to the game server under an opcode.</summary>
     public IReadOnlyList<Request> Sent(ushort opcode, int? sub = null) =>

@@ -7,8 +7,8 @@ public sealed class LocalPlayerPictures
     [Scenario(Window = true)]
     public void A_fight_from_the_first_click_to_the_respawn_question()
     {
-        using var game = new Game().Still().ToWorld();
-        game.Summon(NpcModel.Wolf, east: 5, north: 5);
+        using var game = new Game().Still().ToWorld(arrange: Game.OnTheRoad);
+        game.Summon(NpcModel.Wolf, east: 3, north: 7);
         game.Click("btnMonsterAttack/btnMonsterAttack");
         game.Run(0.5);
         game.Picture("player-target");
