@@ -22,12 +22,23 @@ public sealed class GenieAyarSenkron : Component
     /// <summary>The keys of whole numbers.</summary>
     private static readonly string[] TAM_ANAHTARLAR =
     [
-        .. Slots("Attack_", SALDIRI_YUVA), .. Slots("Recovery_", IYILESTIRME_YUVA), .. Slots("HPMANA_", IKSIR_YUVA),
-        "BasicAttack", "AutoUseGenieSpirit", "FollowPartyLeader", "UseInOrder",
+        .. Slots("Attack_", SALDIRI_YUVA),
+        .. Slots("Recovery_", IYILESTIRME_YUVA),
+        .. Slots("HPMANA_", IKSIR_YUVA),
+        "BasicAttack",
+        "AutoUseGenieSpirit",
+        "FollowPartyLeader",
+        "UseInOrder",
     ];
 
     /// <summary>The keys of decimals.</summary>
-    private static readonly string[] ONDALIK_ANAHTARLAR = ["AttackRange", "RecoveryPercent", "HPPercent", "ManaPercent"];
+    private static readonly string[] ONDALIK_ANAHTARLAR =
+    [
+        "AttackRange",
+        "RecoveryPercent",
+        "HPPercent",
+        "ManaPercent",
+    ];
 
     /// <summary>When the waiting change goes out.</summary>
     private static float? _gonderZamani;
@@ -88,13 +99,18 @@ public sealed class GenieAyarSenkron : Component
         if (!(Time.Real >= _gonderZamani))
             return;
         _gonderZamani = null;
-        var text = Entries(TAM_ANAHTARLAR, key => $"{Preferences.GetInt(key)}")
-            + Entries(ONDALIK_ANAHTARLAR, key => Preferences.GetFloat(key).ToString("0.###", CultureInfo.InvariantCulture));
+        var text =
+            Entries(TAM_ANAHTARLAR, key => $"{Preferences.GetInt(key)}")
+            + Entries(
+                ONDALIK_ANAHTARLAR,
+                key => Preferences.GetFloat(key).ToString("0.###", CultureInfo.InvariantCulture)
+            );
         if (text.Length > 0)
             GameClientController.Send(GameOpcodes.GeniPackets, SubCode, text);
     }
 
-    private static IEnumerable<string> Slots(string prefix, int count) => Enumerable.Range(0, count).Select(slot => prefix + slot);
+    private static IEnumerable<string> Slots(string prefix, int count) =>
+        Enumerable.Range(0, count).Select(slot => prefix + slot);
 
     private static string Entries(string[] keys, Func<string, string> read) =>
         string.Concat(keys.Where(key => Preferences.Has(Stored(key))).Select(key => $"{key}={read(Stored(key))};"));
@@ -106,7 +122,11 @@ public sealed class GenieAyarSenkron : Component
             return false;
         if (TAM_ANAHTARLAR.Contains(key) && int.TryParse(value, CultureInfo.InvariantCulture, out var whole))
             Preferences.SetInt(Stored(key), whole);
-        else if (ONDALIK_ANAHTARLAR.Contains(key) && float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number))
+        else if (
+            ONDALIK_ANAHTARLAR.Contains(key)
+            && float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+            && float.IsFinite(number)
+        )
             Preferences.SetFloat(Stored(key), number);
         else
             return false;

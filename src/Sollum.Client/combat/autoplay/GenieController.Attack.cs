@@ -58,7 +58,12 @@ public sealed partial class GenieController
         if (_mainPlayer.SelectedTarget is { IsPlayer: true })
             _mainPlayer.SetSelectedTarget(null);
         var target = _mainPlayer.SelectedTarget;
-        if (_lastAttackedMonster is { IsPlayer: false, IsAlive: true } last && last != target && IsInRange(last) && _mainPlayer.IsEnemy(last))
+        if (
+            _lastAttackedMonster is { IsPlayer: false, IsAlive: true } last
+            && last != target
+            && IsInRange(last)
+            && _mainPlayer.IsEnemy(last)
+        )
             _mainPlayer.SetSelectedTarget(last);
         return target;
     }

@@ -24,7 +24,11 @@ public sealed partial class GenieController
             return;
         if (receiver != _mainPlayer)
             _mainPlayer.SetSelectedTarget(receiver);
-        else if (skill.IsScroll || (IsHeal(skill) || skill.TargetType != TargetType.Self) && !_mainPlayer.IsEnemy(_mainPlayer.SelectedTarget))
+        else if (
+            skill.IsScroll
+            || (IsHeal(skill) || skill.TargetType != TargetType.Self)
+                && !_mainPlayer.IsEnemy(_mainPlayer.SelectedTarget)
+        )
             _mainPlayer.SetSelectedTarget(null);
 
         UseSkill(skill);
@@ -52,15 +56,25 @@ public sealed partial class GenieController
 
     private PlayerBase? WhomToHeal(SkillData skill)
     {
-        var isCarried = skill.skillBuffType != BuffTypes.NONE && UIBuffLineController.instance?.HasBuffByType((int)skill.skillBuffType) == true;
+        var isCarried =
+            skill.skillBuffType != BuffTypes.NONE
+            && UIBuffLineController.instance?.HasBuffByType((int)skill.skillBuffType) == true;
         return NeedsHealing(_mainPlayer) && !isCarried ? _mainPlayer : PartyMemberFor(skill, mustBeHurt: true);
     }
 
     private PlayerBase? WhomToBuff(SkillData skill)
     {
         var isForSelfOnly = skill.TargetType == TargetType.Self || skill.IsScroll;
-        var isForFriends = skill.TargetType is TargetType.SelfOrFriend or TargetType.PartyFriendOrSelf or TargetType.AllPartyFriendsOrSelf;
-        if (skill.SkillGenieState != SkillGenieState.RECOVERY_BUFF || skill.EsyaEngeli != SkillData.NoObstacle || !(isForSelfOnly || isForFriends))
+        var isForFriends =
+            skill.TargetType
+            is TargetType.SelfOrFriend
+                or TargetType.PartyFriendOrSelf
+                or TargetType.AllPartyFriendsOrSelf;
+        if (
+            skill.SkillGenieState != SkillGenieState.RECOVERY_BUFF
+            || skill.EsyaEngeli != SkillData.NoObstacle
+            || !(isForSelfOnly || isForFriends)
+        )
             return null;
         if (UIBuffLineController.instance?.KendindeVar(skill) != true)
             return _mainPlayer;

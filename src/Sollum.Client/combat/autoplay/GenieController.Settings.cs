@@ -19,7 +19,8 @@ public sealed partial class GenieController
     /// <summary>How far from the centre enemies are fought.</summary>
     public float AttackRange { get; private set; } = 40;
 
-    private (string Key, SkillData?[] Slots)[] SlotLists => [("Attack_", AttackSkills), ("Recovery_", RecoverySkills), ("HPMANA_", PotionSkills)];
+    private (string Key, SkillData?[] Slots)[] SlotLists =>
+        [("Attack_", AttackSkills), ("Recovery_", RecoverySkills), ("HPMANA_", PotionSkills)];
 
     /// <summary>Binds the settings window's controls, once.</summary>
     public void Initialize()
@@ -28,7 +29,10 @@ public sealed partial class GenieController
             return;
         Initialized = true;
         Bind(window.BasicAttackToggle, isOn => BasicAttackActive = isOn);
-        Bind(window.AutoUseGenieSprit, isOn => GameClientController.Send(GameOpcodes.GeniPackets, GENIE_OPCODES.AUTO_USE_GENIE_ITEM_TOGGLE, isOn));
+        Bind(
+            window.AutoUseGenieSprit,
+            isOn => GameClientController.Send(GameOpcodes.GeniPackets, GENIE_OPCODES.AUTO_USE_GENIE_ITEM_TOGGLE, isOn)
+        );
         Bind(window.FollowPartyLeader, isOn => AttackToPartyLeaderTarget = isOn);
         Bind(window.UseInOrder, isOn => _useInOrder = isOn);
         window.RecoverySkillSlider.OnValueChanged += share => _healUsePercent = share;

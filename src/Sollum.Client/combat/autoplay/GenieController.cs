@@ -75,8 +75,14 @@ public sealed partial class GenieController : Singleton<GenieController>
     /// <summary>Puts the slots into the order in which they are tried.</summary>
     public void SiralariYenile()
     {
-        _orderedAttackSkills = [.. AttackSkills.OfType<SkillData>().OrderByDescending(skill => _useInOrder ? 0 : skill.ReCastTime)];
-        _orderedRecoverySkills = [.. RecoverySkills.OfType<SkillData>().OrderByDescending(IsHeal).ThenByDescending(skill => skill.ReCastTime)];
+        _orderedAttackSkills =
+        [
+            .. AttackSkills.OfType<SkillData>().OrderByDescending(skill => _useInOrder ? 0 : skill.ReCastTime),
+        ];
+        _orderedRecoverySkills =
+        [
+            .. RecoverySkills.OfType<SkillData>().OrderByDescending(IsHeal).ThenByDescending(skill => skill.ReCastTime),
+        ];
         _lastAttackIndex = 0;
     }
 
@@ -101,7 +107,8 @@ public sealed partial class GenieController : Singleton<GenieController>
         KeepAlive();
     }
 
-    private static void Cast(SkillData skill, Vector3 aim = default) => SkillController.instance?.UseSkill(skill, aim, fromAutoPlay: true);
+    private static void Cast(SkillData skill, Vector3 aim = default) =>
+        SkillController.instance?.UseSkill(skill, aim, fromAutoPlay: true);
 
     private static bool IsCoolingDown(SkillData skill) => SkillCooldownController.instance?.IsInCooldown(skill) == true;
 

@@ -48,5 +48,10 @@ public sealed class GenieDecalController : Singleton<GenieDecalController>
     [ScenePiece(MainScene.Services)]
     private Component Layout() =>
         Kit.Holder("GenieRange")
-            .Holding(GroundDecal.Build("GenieDecal", GroundDecal.RangeCircle, Color.Rgb(0xFFC850)).Transform.Hidden().Bind(out genieDecal));
+            .Holding(
+                GroundDecal
+                    .Build("GenieDecal", GroundDecal.RangeCircle, Color.Rgb(0xFFC850))
+                    .Transform.Hidden()
+                    .Bind(out genieDecal)
+            );
 }

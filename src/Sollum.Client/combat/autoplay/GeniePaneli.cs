@@ -6,7 +6,10 @@ public sealed class GeniePaneli : Component
     private const string YOL = "panel_attack/Panel_skills/";
 
     // Measured on a header that is BASLIK_PX wide.
-    private const float BASLIK_PX = 468, CIZGI_ARA_PX = 14, CIZGI_H_PX = 6, AYAR_DY_PX = 170;
+    private const float BASLIK_PX = 468,
+        CIZGI_ARA_PX = 14,
+        CIZGI_H_PX = 6,
+        AYAR_DY_PX = 170;
 
     private static readonly Color KREM = new(0.937f, 0.886f, 0.761f);
     private static readonly Color SOLUK = new(0.667f, 0.62f, 0.518f);
@@ -34,7 +37,10 @@ public sealed class GeniePaneli : Component
         if (length <= 1)
             return;
         foreach (var (name, side) in new[] { ("cizgi_sol", -1), ("cizgi_sag", 1) })
-            Kit.Image(name, null).At(Anchors.Center, side * (width - length) / 2, 0, length, unit * CIZGI_H_PX).In(baslik).Sprite = sprite;
+            Kit.Image(name, null)
+                .At(Anchors.Center, side * (width - length) / 2, 0, length, unit * CIZGI_H_PX)
+                .In(baslik)
+                .Sprite = sprite;
     }
 
     private void Hazirla(UIGenieDetail detay)

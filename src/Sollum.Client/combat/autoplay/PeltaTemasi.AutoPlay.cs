@@ -9,7 +9,7 @@ public static partial class PeltaTemasi
         // The plate is drawn 188 wide, and shown 211 wide.
         const float factor = 211f / 188;
         const float plateLeft = -106.35f;
-        if (Bul(ig, "ui_genie_rightbar") is not { } strip || strip.Find("mh_genie_yazi") is not null)
+        if (Bul(ig, "ui_righttopbar/ui_genie_rightbar") is not { } strip || strip.Find("mh_genie_yazi") is not null)
             return;
 
         var column = strip.Parent?.Get<ColumnLayout>();
@@ -21,12 +21,24 @@ public static partial class PeltaTemasi
 
         if (Bul<Image>(strip, "bg (3)") is { } plate)
         {
-            (plate.Sprite, plate.Mode, plate.KeepAspect, plate.Color) = (Sp("gn_kit_plaka"), ImageMode.Simple, false, Color.White);
+            (plate.Sprite, plate.Mode, plate.KeepAspect, plate.Color) = (
+                Sp("gn_kit_plaka"),
+                ImageMode.Simple,
+                false,
+                Color.White
+            );
             Konum(plate.Rect, ORTA, new(-0.85f, top - 37.2f), new(211, 74.4f));
         }
         foreach (var name in new[] { "bg (6)", "bg (4)", "bg (5)", "bg (7)", "AutoAttackbg", "txt_autoattack" })
             Gizle(strip, name);
-        foreach (var (name, sprite, x) in new[] { ("btn_start", "gn_kit_baslat", 19), ("btn_stop", "gn_kit_durdur", 57), ("btn_detail", "gn_kit_ayar", 95) })
+        foreach (
+            var (name, sprite, x) in new[]
+            {
+                ("btn_start", "gn_kit_baslat", 19),
+                ("btn_stop", "gn_kit_durdur", 57),
+                ("btn_detail", "gn_kit_ayar", 95),
+            }
+        )
         {
             Resim(strip, name, sprite);
             Rt(strip, name, ORTA, ORTA, new(plateLeft + x * factor, top - 24), new(38), 1);
@@ -34,7 +46,17 @@ public static partial class PeltaTemasi
             Bul<Button>(strip, name)?.Set(button => (button.Transition, button.Sprites) = (Transition.Tint, default));
         }
         strip.Get<UIGenieRightTop>()?.ClearLitSprites();
-        YeniYazi(strip, "mh_genie_yazi", strip.GetInSubtree<Label>(), "GENIE", new(plateLeft + 151 * factor, top - 24), new(70 * factor, 36), 20, Color.FromBytes(236, 196, 92), kalin: true)
+        YeniYazi(
+                strip,
+                "mh_genie_yazi",
+                strip.GetInSubtree<Label>(),
+                "GENIE",
+                new(plateLeft + 151 * factor, top - 24),
+                new(70 * factor, 36),
+                20,
+                Color.FromBytes(236, 196, 92),
+                kalin: true
+            )
             .Outlined();
         GenieTimeBar(strip, new(-1.07f, top - 61.02f), new(181 * factor, 19.56f));
     }
@@ -45,7 +67,10 @@ public static partial class PeltaTemasi
     {
         GenieFrame(g);
         g.GetAllInSubtree<Image>().ForEach(GenieSprite);
-        foreach (var badges in g.GetAllInSubtree<UiRect>().Where(rect => rect.Name.StartsWith("bg_number", StringComparison.Ordinal)))
+        foreach (
+            var badges in g.GetAllInSubtree<UiRect>()
+                .Where(rect => rect.Name.StartsWith("bg_number", StringComparison.Ordinal))
+        )
             for (var number = 1; number <= 12; number++)
                 Resim(badges.Object, $"Image ({number})", $"gn_no_{number}");
         Kaydirici(g, "Slider_AttackRange", "menzil", Color.FromBytes(255, 210, 60));
@@ -91,7 +116,8 @@ public static partial class PeltaTemasi
         Rt(g, "btn_close", ORTA, ORTA, titleLine.WithAddX(frame.Width / 2 - 12 - 23), new(46, 47), 1);
         Resim(g, "btn_close", "mh_x");
         Bul<Image>(g, "btn_close")?.HitPadding = -20;
-        Bul<Label>(g, "title")?.Set(title => (title.Rect.Offset, title.Color, title.Alignment) = (titleLine, CAM, Alignment.Center));
+        Bul<Label>(g, "title")
+            ?.Set(title => (title.Rect.Offset, title.Color, title.Alignment) = (titleLine, CAM, Alignment.Center));
     }
 
     private static void GenieSprite(Image image)

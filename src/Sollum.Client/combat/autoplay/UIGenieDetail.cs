@@ -21,16 +21,26 @@ public sealed partial class UIGenieDetail : Singleton<UIGenieDetail>
     public void InitializeDatas()
     {
         foreach (var (areas, slots) in Lists())
-            foreach (var (area, skill) in areas.Zip(slots))
-                area.SetGenieSkillData(skill, changed: false);
+        foreach (var (area, skill) in areas.Zip(slots))
+            area.SetGenieSkillData(skill, changed: false);
     }
 
     /// <summary>Sets the options and the sliders to what is stored for the character.</summary>
     public void InitializeSliders()
     {
         foreach (var option in Options)
-            option.IsOn = Preferences.GetInt(GenieAyarSenkron.Stored(option.Object.Name), option == AutoUseGenieSprit ? 1 : 0) > 0;
-        foreach (var slider in new[] { AttackRangeSlider, RecoverySkillSlider, HpPotionConsumeSlider, ManaPotionConsumeSlider })
+            option.IsOn =
+                Preferences.GetInt(GenieAyarSenkron.Stored(option.Object.Name), option == AutoUseGenieSprit ? 1 : 0)
+                > 0;
+        foreach (
+            var slider in new[]
+            {
+                AttackRangeSlider,
+                RecoverySkillSlider,
+                HpPotionConsumeSlider,
+                ManaPotionConsumeSlider,
+            }
+        )
             slider.Initialize();
     }
 
@@ -42,18 +52,20 @@ public sealed partial class UIGenieDetail : Singleton<UIGenieDetail>
         : -1;
 
     /// <summary>Whether an attack or recovery slot holds a skill.</summary>
-    public bool IsAlreadyHave(SkillData skill) => _attackSkillAreas.Concat(_recoverySkillAreas).Any(area => area.CurrentSkillData == skill);
+    public bool IsAlreadyHave(SkillData skill) =>
+        _attackSkillAreas.Concat(_recoverySkillAreas).Any(area => area.CurrentSkillData == skill);
 
     /// <summary>Whether any slot holds a skill, a potion's too.</summary>
-    public bool Holds(int skillID) => Lists().SelectMany(list => list.Areas).Any(area => area.CurrentSkillData?.SkillID == skillID);
+    public bool Holds(int skillID) =>
+        Lists().SelectMany(list => list.Areas).Any(area => area.CurrentSkillData?.SkillID == skillID);
 
     /// <summary>Puts a skill into a slot, if it is of the slot's kind.</summary>
     public void OnPointerUp(UIGenieSkillArea area, SkillData skill)
     {
         if (IsAlreadyHave(skill))
-            InfoLines.Write("Bu Yetenek Zaten Ekli.".SetColor(Color.Red));
+            UIInfoBarController.Write("Bu Yetenek Zaten Ekli.".SetColor(Color.Red));
         else if (NeedsAnotherWeapon(skill))
-            InfoLines.Write("Aynı anda farklı silah tiplerindeki skilleri koyamazsınız.".SetColor(Color.Red));
+            UIInfoBarController.Write("Aynı anda farklı silah tiplerindeki skilleri koyamazsınız.".SetColor(Color.Red));
         else if (YuvaTuru(area) == KindFor(skill))
             area.SetGenieSkillData(skill, changed: true);
     }
@@ -62,8 +74,8 @@ public sealed partial class UIGenieDetail : Singleton<UIGenieDetail>
     public void ChangedGenieSkills()
     {
         foreach (var (areas, slots) in Lists())
-            foreach (var (index, area) in areas.Index())
-                slots[index] = area.CurrentSkillData;
+        foreach (var (index, area) in areas.Index())
+            slots[index] = area.CurrentSkillData;
         GenieController.instance?.SlotsChanged();
     }
 
@@ -89,10 +101,18 @@ public sealed partial class UIGenieDetail : Singleton<UIGenieDetail>
 
     private bool NeedsAnotherWeapon(SkillData skill) =>
         skill.ItemGroupType is ItemGroupTypes.OnlyDagger or ItemGroupTypes.OnlyBow
-        && _attackSkillAreas.Any(area => area.CurrentSkillData?.ItemGroupType is { } weapon and not ItemGroupTypes.NONE && weapon != skill.ItemGroupType);
+        && _attackSkillAreas.Any(area =>
+            area.CurrentSkillData?.ItemGroupType is { } weapon and not ItemGroupTypes.NONE
+            && weapon != skill.ItemGroupType
+        );
 
     private (List<UIGenieSkillArea> Areas, SkillData?[] Slots)[] Lists() =>
         GenieController.instance is { } genie
-            ? [(_attackSkillAreas, genie.AttackSkills), (_recoverySkillAreas, genie.RecoverySkills), (_hpMpSkillAreas, genie.PotionSkills)]
+            ?
+            [
+                (_attackSkillAreas, genie.AttackSkills),
+                (_recoverySkillAreas, genie.RecoverySkills),
+                (_hpMpSkillAreas, genie.PotionSkills),
+            ]
             : [];
 }

@@ -14,14 +14,17 @@ public sealed partial class UIGenieRightTop : Singleton<UIGenieRightTop>
         if (AutoPlay.IsRunning)
             return;
         if (MainPlayer.Instance is { IsSitdown: true })
-            InfoLines.Write("Cannot be used while the character is sitting.".SetColor(Color.Red));
+            UIInfoBarController.Write("Cannot be used while the character is sitting.".SetColor(Color.Red));
         else if (GenieTime != 0)
             GameClientController.Send(GameOpcodes.GeniPackets, GENIE_OPCODES.START);
         else if (UIInventoryController.instance?.GetItemSlotByID(AutoAttackScroll) is not { SlotIndex: var slot })
-            InfoLines.Write("You Need Auto Attack Scroll.");
+            UIInfoBarController.Write("You Need Auto Attack Scroll.");
         else
-            UIMessageBoxController.Show("Auto Attack", "Would you like to use 'Auto Attack Potion'?", MessageBoxType.OkCancel)
-                ?.ActionOK(() => GameClientController.Send(GameOpcodes.GeniPackets, GENIE_OPCODES.USE_GENIE_ITEM, (byte)slot));
+            UIMessageBoxController
+                .Show("Auto Attack", "Would you like to use 'Auto Attack Potion'?", MessageBoxType.OkCancel)
+                ?.ActionOK(() =>
+                    GameClientController.Send(GameOpcodes.GeniPackets, GENIE_OPCODES.USE_GENIE_ITEM, (byte)slot)
+                );
     }
 
     public void GenieStop()

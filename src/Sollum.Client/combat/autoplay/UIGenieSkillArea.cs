@@ -25,7 +25,7 @@ public sealed class UIGenieSkillArea : Component, IPointerDownHandler, IPointerE
 
     public UIGenieSkillArea Layout(string name)
     {
-        var slot = Kit.Panel(name, "mh_yuva", Kit.Image("img_icon", "sb_plus").Fill(3).Bind(out _imgSkillIcon));
+        var slot = Kit.Panel(name, "mh_yuva", Kit.Image("img_icon", "sb_plus").Fill(4.5f).Bind(out _imgSkillIcon));
         _defaultSprite = _imgSkillIcon.Sprite;
         return slot.Add(this);
     }

@@ -11,12 +11,23 @@ public sealed class UIGenieSlider : Component
 
     public event Action<float>? OnValueChanged;
 
-    public static UIGenieSlider Metres(string name, string title, string key, float min, float max, float defaultValue) =>
-        new UIGenieSlider { _prefabKey = key, _defaultValue = defaultValue }.Layout(Kit.Slider(name, min, max), title);
+    public static UIGenieSlider Metres(
+        string name,
+        string title,
+        string key,
+        float min,
+        float max,
+        float defaultValue
+    ) => new UIGenieSlider { _prefabKey = key, _defaultValue = defaultValue }.Layout(Kit.Slider(name, min, max), title);
 
     /// <summary>A slider from 0 to 1.</summary>
     public static UIGenieSlider Percent(string name, string title, string key, float defaultValue) =>
-        new UIGenieSlider { _prefabKey = key, _defaultValue = defaultValue, _usePercent = true }.Layout(Kit.Slider(name), title);
+        new UIGenieSlider
+        {
+            _prefabKey = key,
+            _defaultValue = defaultValue,
+            _usePercent = true,
+        }.Layout(Kit.Slider(name), title);
 
     /// <summary>Takes and announces the stored value.</summary>
     public void Initialize()
@@ -39,10 +50,15 @@ public sealed class UIGenieSlider : Component
         slider.TargetGraphic!.Enabled = false;
         slider.TargetGraphic = Kit.Icon("Image", 30, "gn_topuz_menzil").In(slider.Handle!.Object);
         slider.Changed.Author(SliderValueChanged);
-        return slider.Sized(186, 30)
+        return slider
+            .Sized(186, 30)
             .Holding(
                 Kit.Label("txt_title", title, 13).At(Anchors.Center, -22, 25, 140, 20),
-                Kit.Label("txt_rate", "", 16, Alignment.Right).Bold().At(Anchors.Center, 62, 25, 60, 22).Bind(out _txtValue))
+                Kit.Label("txt_rate", "", 16, Alignment.Right)
+                    .Bold()
+                    .At(Anchors.Center, 62, 25, 60, 22)
+                    .Bind(out _txtValue)
+            )
             .Bind(out _slider)
             .Add(this);
     }

@@ -22,14 +22,17 @@ public sealed class KisayolKaldir : Component, IPointerDownHandler, IPointerUpHa
 
     /// <summary>Whether a window is open in which shortcuts are edited.</summary>
     public static bool DuzenlemeAcik() =>
-        UISkillTreeController.instance is { IsOpen: true } || UIInventoryController.PencereAcik<UIInventoryController>();
+        UISkillTreeController.instance is { IsOpen: true }
+        || UIInventoryController.PencereAcik<UIInventoryController>();
 
     /// <summary>Removes the shortcut.</summary>
     public void Kaldir()
     {
         _x.Toggle(false);
         _buton.SetItemData(null);
-        InfoLines.Write("Removed from skill bar / Skill bar'dan kaldirildi".SetColor(new Color(1, 0.85f, 0.3f)));
+        UIInfoBarController.Write(
+            "Removed from skill bar / Skill bar'dan kaldirildi".SetColor(new Color(1, 0.85f, 0.3f))
+        );
     }
 
     public void OnPointerDown(PointerEvent pointer) =>

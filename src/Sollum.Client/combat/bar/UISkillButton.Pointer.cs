@@ -1,7 +1,12 @@
 namespace Sollum.Client;
 
 // What a press, a drag and a release do. While the skill tree is open they move the shortcut instead.
-public sealed partial class UISkillButton : IPointerDownHandler, IDragHandler, IPointerUpHandler, IPointerEnterHandler, IPointerExitHandler
+public sealed partial class UISkillButton
+    : IPointerDownHandler,
+        IDragHandler,
+        IPointerUpHandler,
+        IPointerEnterHandler,
+        IPointerExitHandler
 {
     /// <summary>The casting type of a skill that leaves an aim in progress alone.</summary>
     private const byte BackgroundCast = 2;
@@ -14,16 +19,22 @@ public sealed partial class UISkillButton : IPointerDownHandler, IDragHandler, I
     /// <summary>How far the aim's handle travels in a second of dragging.</summary>
     public static float SkillRangeAreaSensivity { get; set; } = 200;
 
-    private static UISkillTreeController? OpenTree => UISkillTreeController.instance is { IsOpen: true } tree ? tree : null;
+    private static UISkillTreeController? OpenTree =>
+        UISkillTreeController.instance is { IsOpen: true } tree ? tree : null;
 
-    private static UIInventoryController? OpenInventory => UIInventoryController.instance is { Object.IsActive: true } inventory ? inventory : null;
+    private static UIInventoryController? OpenInventory =>
+        UIInventoryController.instance is { Object.IsActive: true } inventory ? inventory : null;
 
     public void OnPointerDown(PointerEvent pointer) => Press(pointer);
 
     /// <param name="pointer">None for a press that no pointer has made.</param>
     public void Press(PointerEvent? pointer)
     {
-        if (AutoPlay.IsRunning || SkillController.instance is not { } skills || skills.IsInCasting && skills.CurrentCastingSkill == SkillData)
+        if (
+            AutoPlay.IsRunning
+            || SkillController.instance is not { } skills
+            || skills.IsInCasting && skills.CurrentCastingSkill == SkillData
+        )
             return;
         if (OpenTree is { } tree)
             tree.UISkillButtonPointerDown(this, pointer);
@@ -105,7 +116,10 @@ public sealed partial class UISkillButton : IPointerDownHandler, IDragHandler, I
             SetSkillData(null);
             return;
         }
-        if (UserSkillCooldownData is not { Remaining: <= 0 } || UIInventoryController.instance?.GetItemSlotByID(item.ID) is not { } record)
+        if (
+            UserSkillCooldownData is not { Remaining: <= 0 }
+            || UIInventoryController.instance?.GetItemSlotByID(item.ID) is not { } record
+        )
             return;
         if (item.ItemBase.SkillID == UIInventoryController.ESYA_KISAYOL_YETENEK)
         {

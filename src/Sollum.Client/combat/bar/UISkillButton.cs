@@ -29,6 +29,12 @@ public sealed partial class UISkillButton : Component
 
     public Sprite? Icon => SkillData?.ShownIcon ?? CurrentItemBase?.Icon;
 
+    /// <summary>Whether an item goes on the bar as itself: a weapon or a monster stone.</summary>
+    public static bool IsKeptAsItem(ItemData item) =>
+        item.ItemBase.SkillID > 0
+            ? item.ItemBase.SkillID == UIInventoryController.ESYA_KISAYOL_YETENEK
+            : item.IsWeapon() || item.ItemBase.ItemID == UIInventoryController.ESYA_KISAYOL_ESYA;
+
     /// <summary>Stops auto-play.</summary>
     public static void CinDurdur() => UIGenieRightTop.instance?.GenieStop();
 
@@ -44,6 +50,15 @@ public sealed partial class UISkillButton : Component
     {
         Show(null, item);
         Bar.ChangedSKillBar(SkillButtonIndex, item?.ID ?? 0);
+    }
+
+    /// <summary>Puts an item of the bag on the button: as itself, as the skill that it casts, or not at all.</summary>
+    public void Take(ItemData item)
+    {
+        if (IsKeptAsItem(item))
+            SetItemData(item);
+        else if (item.Skill is { } skill)
+            SetSkillData(skill);
     }
 
     /// <summary>Shows a stored shortcut, and records nothing. A locked skill is dimmed and does nothing.</summary>
@@ -74,9 +89,10 @@ public sealed partial class UISkillButton : Component
 
     /// <summary>Shows how many are left of what the skill uses up.</summary>
     public void UpdateInventoryItems() =>
-        _txtItemCount.Text = SkillData is { EsyaAranir: true } && UIInventoryController.instance is { } inventory
-            ? $"{inventory.GetFirstItemCount(SkillData.NeedItemID)}"
-            : "";
+        _txtItemCount.Text =
+            SkillData is { EsyaAranir: true } && UIInventoryController.instance is { } inventory
+                ? $"{inventory.GetFirstItemCount(SkillData.NeedItemID)}"
+                : "";
 
     /// <param name="skillID">The buff that came or went; 0 to look at the buff bar.</param>
     public void CheckRemovableBuffSkill(bool added, int skillID)
@@ -106,7 +122,10 @@ public sealed partial class UISkillButton : Component
         ElAnim.Deger(0, 1, FlashSeconds, Pose, star).SetEase(EgriTuru.Linear).OnComplete(() => star.Toggle(false));
 
         void Pose(float progress) =>
-            (star.LocalScale, star.LocalRotation) = (new Vector3(2.2f * progress), Rotation.Euler(0, 0, 359 * Math.Min(2 * progress, 1)));
+            (star.LocalScale, star.LocalRotation) = (
+                new Vector3(2.2f * progress),
+                Rotation.Euler(0, 0, 359 * Math.Min(2 * progress, 1))
+            );
     }
 
     protected override void OnEnabled()
@@ -151,9 +170,13 @@ public sealed partial class UISkillButton : Component
         (SkillData, CurrentItemBase, SkillCooldownController.instance) switch
         {
             ({ } skill, _, { } clock) => clock.GetUserSkillCooldownData(skill),
-            (_, { } item, { } clock) => clock.GetUserSkillCooldownData(item.ID, RemoteConfigController.ItemEquipmentCooldown),
+            (_, { } item, { } clock) => clock.GetUserSkillCooldownData(
+                item.ID,
+                RemoteConfigController.ItemEquipmentCooldown
+            ),
             _ => null,
         };
 
-    private BuffData? OwnBuff() => SkillData is null ? null : UIBuffLineController.instance?.GetBuffDataBySkillID(SkillData.SkillID);
+    private BuffData? OwnBuff() =>
+        SkillData is null ? null : UIBuffLineController.instance?.GetBuffDataBySkillID(SkillData.SkillID);
 }

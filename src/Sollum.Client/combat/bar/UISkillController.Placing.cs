@@ -4,7 +4,7 @@ namespace Sollum.Client;
 public sealed partial class UISkillController
 {
     private static readonly Vector2 _defaultSkillBarPosition = Vector2.Zero;
-    private static readonly Vector2 _windowOpenSkillBarPosition = new(-670, 76);
+    private static readonly Vector2 _windowOpenSkillBarPosition = new(-670, 190);
 
     private readonly List<UIMoveRectTransform> moveRectTransforms = [];
 
@@ -51,7 +51,8 @@ public sealed partial class UISkillController
         _btnSaveSkillPos.Toggle(visible);
     }
 
-    public void SetMoveRectButtonsDefaultPos(bool save) => moveRectTransforms.ForEach(handle => handle.SetDefaultPos(save));
+    public void SetMoveRectButtonsDefaultPos(bool save) =>
+        moveRectTransforms.ForEach(handle => handle.SetDefaultPos(save));
 
     public void SetMoveRectButtonsLastPos() => moveRectTransforms.ForEach(handle => handle.SetLastPos());
 

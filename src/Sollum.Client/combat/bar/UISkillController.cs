@@ -34,7 +34,7 @@ public sealed partial class UISkillController : Singleton<UISkillController>
     {
         var ids = Enumerable.Range(0, ShortcutCount).Select(SkillIDArray.ElementAtOrDefault);
         GameClientController.Send(GameOpcodes.SkillShortcuts, [.. ids]);
-        InfoLines.Write("Skill Bar Saved".SetColor(Color.Green));
+        UIInfoBarController.Write("Skill Bar Saved".SetColor(Color.Green));
     }
 
     /// <summary>Records what the player has put on a button of the present page.</summary>
@@ -85,7 +85,8 @@ public sealed partial class UISkillController : Singleton<UISkillController>
     public bool KonumdakiSayfaTusunaBas(Vector2 screenPoint)
     {
         var pressed = new[] { _btnPageUp, _btnPageDown }.FirstOrDefault(button =>
-            button.IsUsable && button.Rect.ContainsScreenPoint(screenPoint));
+            button.IsUsable && button.Rect.ContainsScreenPoint(screenPoint)
+        );
         pressed?.Click();
         return pressed is not null;
     }
@@ -95,8 +96,12 @@ public sealed partial class UISkillController : Singleton<UISkillController>
     /// <param name="aim">The point on the ground for an area skill, else zero.</param>
     public void UseSkill(UISkillButton? button, Vector3 aim = default)
     {
-        if (button?.SkillData is not { } skill || AutoPlay.IsRunning || _skillCanceller.SkillCancel
-            || SkillCooldownController.instance?.IsInCooldown(skill) != false)
+        if (
+            button?.SkillData is not { } skill
+            || AutoPlay.IsRunning
+            || _skillCanceller.SkillCancel
+            || SkillCooldownController.instance?.IsInCooldown(skill) != false
+        )
             return;
         if (skill.IsScroll && MainPlayer.Instance is { SelectedTarget: { } target } me && !me.IsEnemy(target))
             UIInventoryController.AskToUseOnFriend(target, () => SkillController.instance?.UseSkill(skill, aim));
@@ -107,7 +112,9 @@ public sealed partial class UISkillController : Singleton<UISkillController>
     protected override void OnAwake()
     {
         SetUpMoving();
-        UIInventoryController.instance?.OnInventorySlotItemUpdated += _ => _skillButtons.ForEach(button => button.UpdateInventoryItems());
+        UIInventoryController
+            .instance
+            ?.OnInventorySlotItemUpdated += _ => _skillButtons.ForEach(button => button.UpdateInventoryItems());
         if (MainPlayer._Instance is not { } me)
             return;
         // A stored skill comes alive with the level or the point that it has waited for.

@@ -5,8 +5,11 @@ public partial class UIBasicAttack
     /// <summary>The corner of the HUD that holds these buttons, and the skill slots round them.</summary>
     public const string SkillBarPath = MainScene.Hud + "/UISkillBar";
 
-    [ScenePiece(MainScene.Hud)]
-    private Component Layout()
+    /// <summary>How far the middle of the attack button is from the right and from the bottom.</summary>
+    public const float Hub = 130;
+
+    /// <summary>The corner with these buttons in it, for the skill bar to fill.</summary>
+    public UiRect Layout()
     {
         var attack = Round("btnBasicAttack", "mh_saldiri_tam", 190, out _basicAttackImage).OnClick(Attack);
         _btnChangeTarget = Round("btnChangeTarget", "mh_hedef_oyuncu", 96, out _changeTargetImage)
@@ -14,17 +17,22 @@ public partial class UIBasicAttack
         KitSpriteleri(_basicAttackImage.Sprite, _changeTargetImage.Sprite);
         return Kit.Group(
                 "UISkillBar",
-                Around(Kit.Group("btnBasicAttack", attack).Sized(190, 190), 140, 140),
-                Around(_btnChangeTarget, 70, 590),
-                Around(Round("btnMonsterAttack", "mh_hedef_canavar", 96, out _).OnClick(ChangeTargetMonster), 176, 590),
-                Around(Round("btnPartyTarget", "mh_hedef_parti", 96, out _).OnClick(ChangePartyTarget), 282, 590)
+                Kit.Group("btnBasicAttack", attack).Sized(190, 190).Around(Hub, Hub),
+                _btnChangeTarget.Around(64, 550),
+                Round("btnMonsterAttack", "mh_hedef_canavar", 96, out _).OnClick(ChangeTargetMonster).Around(170, 550),
+                Round("btnPartyTarget", "mh_hedef_parti", 96, out _)
+                    .OnClick(ChangePartyTarget)
+                    .Around(274, 532)
                     .Bind(out _btnChangePartyTarget)
                     .Hidden(),
-                Around(Kit.IconButton("btnCancelTarget", "sb_x", 62).OnClick(CancelTarget), 70, 680)
+                Kit.IconButton("btnCancelTarget", "sb_x", 62)
+                    .OnClick(CancelTarget)
+                    .Around(64, 640)
                     .Bind(out _btnCancelTarget)
                     .Hidden()
             )
-            .At(Anchors.BottomRight, 0, 0, 720, 720);
+            .At(Anchors.BottomRight, 0, 0, 720, 720)
+            .With(this);
     }
 
     /// <summary>A button whose picture is a child of the same name.</summary>
@@ -32,9 +40,4 @@ public partial class UIBasicAttack
         Kit.Group(name, Kit.Icon(name, size, sprite).Set(image => image.TakesHits = true).Bind(out face))
             .Sized(size, size)
             .Add(new Button { TargetGraphic = face });
-
-    /// <summary>Centres a part on a point, measured from the bottom right corner.</summary>
-    private static T Around<T>(T part, float left, float up)
-        where T : Component =>
-        part.At(Anchors.BottomRight, -left, up).Set(_ => part.Object.Rect.Pivot = Anchors.Center);
 }

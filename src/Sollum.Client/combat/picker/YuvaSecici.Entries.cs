@@ -25,42 +25,66 @@ public sealed partial class YuvaSecici
         (_baslik.Text, _sekmeler) = _kip switch
         {
             Kip.CinSaldiri => ("ATTACK & DEBUFF", [BeceriSekmesi("Skills", skill => skill.SkillGenieState == ATTACK)]),
-            Kip.CinIyilestirme => ("HEAL & BUFF", [BeceriSekmesi("Skills", Recovers), EsyaSekmesi("Scrolls", item => Recovers(item.Skill))]),
+            Kip.CinIyilestirme => (
+                "HEAL & BUFF",
+                [BeceriSekmesi("Skills", Recovers), EsyaSekmesi("Scrolls", item => Recovers(item.Skill))]
+            ),
             Kip.CinHp => ("HP POTION", [EsyaSekmesi("Potions", item => item.Skill?.SkillGenieState == HP_POTION)]),
             Kip.CinMp => ("MP POTION", [EsyaSekmesi("Potions", item => item.Skill?.SkillGenieState == MANA_POTION)]),
             _ => ($"SKILLS · SLOT {_cubukYuvasi?.SkillButtonIndex + 1}", BarTabs()),
         };
 
     private List<Sekme> BarTabs() =>
-    [
-        .. from category in Enumerable.Range(0, UISkillTreeController.MasterCategory + 1)
-        where UISkillTreeController.IsOffered(category)
-        select BeceriSekmesi(category == 0 ? "Basic" : UISkillTreeController.CategoryName(category), skill => skill.CategoryID == category),
-        EsyaSekmesi("Bag", item => UISkillButton.IsKeptAsItem(item) || item.Skill is not null),
-    ];
+        [
+            .. from category in Enumerable.Range(0, UISkillTreeController.MasterCategory + 1)
+            where UISkillTreeController.IsOffered(category)
+            select BeceriSekmesi(
+                category == 0 ? "Basic" : UISkillTreeController.CategoryName(category),
+                skill => skill.CategoryID == category
+            ),
+            EsyaSekmesi("Bag", item => UISkillButton.IsKeptAsItem(item) || item.Skill is not null),
+        ];
 
     private Sekme BeceriSekmesi(string name, Func<SkillData, bool> accepts) =>
-        new(name,
-        [
-            .. from skill in SkillController.instance?.Skills ?? []
-            where skill is { IsActive: true, IsPassive: false } && skill.ClassID == MainPlayer.Instance?.bClass
-            where !skill.AnimationName.StartsWith("Greeting", StringComparison.Ordinal) && accepts(skill)
-            let isLocked = UISkillInfo.SkillLocked(skill)
-            where IsForBar || !isLocked
-            orderby isLocked, skill.NeedLevel
-            select new Girdi { Beceri = skill, Kilitli = isLocked, Ekli = IsPlaced(skill.SkillID) },
-        ]);
+        new(
+            name,
+            [
+                .. from skill in SkillController.instance?.Skills ?? []
+                where skill is { IsActive: true, IsPassive: false } && skill.ClassID == MainPlayer.Instance?.bClass
+                where !skill.AnimationName.StartsWith("Greeting", StringComparison.Ordinal) && accepts(skill)
+                let isLocked = UISkillInfo.SkillLocked(skill)
+                where IsForBar || !isLocked
+                orderby isLocked, skill.NeedLevel
+                select new Girdi
+                {
+                    Beceri = skill,
+                    Kilitli = isLocked,
+                    Ekli = IsPlaced(skill.SkillID),
+                },
+            ]
+        );
 
     private Sekme EsyaSekmesi(string name, Func<ItemData, bool> accepts)
     {
         var inventory = UIInventoryController.instance!;
         var carried = inventory.UserItems.Where(record => UIInventoryController.IsBagSlot(record.SlotIndex));
-        return new(name,
-        [
-            .. from item in carried.Select(record => record.ItemID).Where(id => id > 0).Distinct().Select(ItemsController.Find)
-            where item is not null && accepts(item)
-            select new Girdi { Esya = item, Adet = inventory.GetItemCount(item.ID), Ekli = IsPlaced(item.ID) || IsPlaced(item.ItemBase.SkillID) },
-        ]);
+        return new(
+            name,
+            [
+                .. from item in carried
+                    .Select(record => record.ItemID)
+                    .Where(id => id > 0)
+                    .Distinct()
+                    .Select(ItemsController.Find)
+                where item is not null && accepts(item)
+                select new Girdi
+                {
+                    Esya = item,
+                    Adet = inventory.GetItemCount(item.ID),
+                    Ekli = IsPlaced(item.ID) || IsPlaced(item.ItemBase.SkillID),
+                },
+            ]
+        );
     }
 
     private bool IsPlaced(int id) =>

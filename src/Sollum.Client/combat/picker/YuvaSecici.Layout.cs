@@ -2,9 +2,22 @@ namespace Sollum.Client;
 
 public sealed partial class YuvaSecici
 {
-    private const float PW = 620, PH = 788, PLAKA_W = 380, PLAKA_H = 46, BAND_Y = 280, ALTYAZI_Y = 238, KUTU_Y = -217, TUS_W = 248, TUS_H = 52;
-    private const float KARE = 88, KARE_ADIM_X = 104, KARE_ADIM_Y = 134, IZGARA_X0 = -208, IZGARA_Y0 = 172;
-    private const int SUTUN = 5, SATIR = 3;
+    private const float PW = 620,
+        PH = 788,
+        PLAKA_W = 380,
+        PLAKA_H = 46,
+        BAND_Y = 280,
+        ALTYAZI_Y = 238,
+        KUTU_Y = -217,
+        TUS_W = 248,
+        TUS_H = 52;
+    private const float KARE = 88,
+        KARE_ADIM_X = 104,
+        KARE_ADIM_Y = 134,
+        IZGARA_X0 = -208,
+        IZGARA_Y0 = 172;
+    private const int SUTUN = 5,
+        SATIR = 3;
     private const float TabRowWidth = 510;
 
     /// <summary>At its own measures the small print would not be readable.</summary>
@@ -35,43 +48,75 @@ public sealed partial class YuvaSecici
     private static Sprite? Art(string name) => Kit.Sprite("secici/" + name);
 
     private static Image Picture(string name, string? sprite, float x, float y, float width, float height) =>
-        Kit.Image(name, sprite is null ? null : "secici/" + sprite).At(Anchors.Center, x, y, width, height).Set(image => image.KeepAspect = false);
+        Kit.Image(name, sprite is null ? null : "secici/" + sprite)
+            .At(Anchors.Center, x, y, width, height)
+            .Set(image => image.KeepAspect = false);
 
-    private static Label Text(string name, float size, Color color, Alignment alignment, float x, float y, float width, float height) =>
-        Kit.Label(name, "", size, alignment).Colored(color).At(Anchors.Center, x, y, width, height);
+    private static Label Text(
+        string name,
+        float size,
+        Color color,
+        Alignment alignment,
+        float x,
+        float y,
+        float width,
+        float height
+    ) => Kit.Label(name, "", size, alignment).Colored(color).At(Anchors.Center, x, y, width, height);
 
-    private static Label Strong(Label label, string text = "") => label.Set(_ => (label.Font, label.Text) = (Kit.HeadingFont, text));
+    private static Label Strong(Label label, string text = "") =>
+        label.Set(_ => (label.Font, label.Text) = (Kit.HeadingFont, text));
 
-    private static Button Tappable(Image image, Action action) => image.Set(_ => image.TakesHits = true).Add<Button>().OnClick(action);
+    private static Button Tappable(Image image, Action action) =>
+        image.Set(_ => image.TakesHits = true).Add<Button>().OnClick(action);
 
-    private static Button ActionButton(string name, string sprite, string caption, Color color, float x, Action action) =>
-        Tappable(Picture(name, sprite, x, -304, TUS_W, TUS_H), action).Holding(Strong(Text("yazi", 16, color, Alignment.Center, 0, 0, TUS_W, 24), caption));
+    private static Button ActionButton(
+        string name,
+        string sprite,
+        string caption,
+        Color color,
+        float x,
+        Action action
+    ) =>
+        Tappable(Picture(name, sprite, x, -304, TUS_W, TUS_H), action)
+            .Holding(Strong(Text("yazi", 16, color, Alignment.Center, 0, 0, TUS_W, 24), caption));
 
     private YuvaSecici Kur()
     {
-        var window = Kit.Group("pencere",
-        [
-            Picture("zemin", "sc_beyaz_4x4", 0, 0, PW - 40, PH - 40).Colored(ZEMIN).Set(ground => ground.TakesHits = true),
-            Picture("cerceve", "sc_cerceve", 0, 0, PW, PH),
-            Picture("plaka", "sc_plaka", 0, 344, PLAKA_W, PLAKA_H),
-            Strong(Text("baslik", 19, ALTIN, Alignment.Center, 0, 344, 340, 30)).Bind(out _baslik),
-            Tappable(Picture("kapat", "sc_kapat", 266, 350, 58, 58), Kapat)
-                .Set(close => (close.Transition, close.Sprites) = (Transition.SpriteSwap, new(Art("sc_kapat_basili"), Art("sc_kapat_basili")))),
-            Picture("band", "sc_band", 0, BAND_Y, 530, 56),
-            Kit.Group("sekmeler").At(Anchors.Center, 0, BAND_Y, TabRowWidth, 44).BindObject(out _bandKok),
-            Text("altyazi", 12, MAT, Alignment.Left, -80, ALTYAZI_Y, 350, 18).Bind(out _altyazi),
-            Tappable(Picture("sol", "sc_ok_sol", 147, ALTYAZI_Y, 38, 28), () => TurnPage(-1)).Bind(out _solOk),
-            Strong(Text("sayfa", 12, KREM, Alignment.Center, 192, ALTYAZI_Y, 44, 18)).Bind(out _sayfaYazisi),
-            Tappable(Picture("sag", "sc_ok_sag", 236, ALTYAZI_Y, 38, 28), () => TurnPage(1)).Bind(out _sagOk),
-            .. Enumerable.Range(0, SUTUN * SATIR).Select(index => new Kare().Layout(index, KareyeDokun).BindTo(_kareler)),
-            Picture("kutu", "sc_kutu", 0, KUTU_Y, 510, 78),
-            Picture("bilgi_ikon", null, -215, KUTU_Y, 54, 54).Bind(out _bilgiIkon),
-            Strong(Text("bilgi_ad", 17, BEYAZ, Alignment.Left, 26, -203, 400, 24)).Bind(out _bilgiAd),
-            Text("bilgi_aciklama", 12, MAT, Alignment.Left, 26, -231, 400, 18).Bind(out _bilgiAciklama),
-            ActionButton("yerlestir", "sc_tus_basili", "PLACE", BEYAZ, -131, YerlestirSecili).Bind(out _yerlestir),
-            ActionButton("kaldir", "sc_tus", "CLEAR SLOT", KREM, 131, Kaldir).Bind(out _kaldir),
-            Text("ipucu", 11, MAT, Alignment.Center, 0, -350, 500, 16).Set(hint => hint.Text = "Tap a tile to place it  ·  PLACE places the highlighted one"),
-        ]);
+        var window = Kit.Group(
+            "pencere",
+            [
+                Picture("zemin", "sc_beyaz_4x4", 0, 0, PW - 40, PH - 40)
+                    .Colored(ZEMIN)
+                    .Set(ground => ground.TakesHits = true),
+                Picture("cerceve", "sc_cerceve", 0, 0, PW, PH),
+                Picture("plaka", "sc_plaka", 0, 344, PLAKA_W, PLAKA_H),
+                Strong(Text("baslik", 19, ALTIN, Alignment.Center, 0, 344, 340, 30)).Bind(out _baslik),
+                Tappable(Picture("kapat", "sc_kapat", 266, 350, 58, 58), Kapat)
+                    .Set(close =>
+                        (close.Transition, close.Sprites) = (
+                            Transition.SpriteSwap,
+                            new(Art("sc_kapat_basili"), Art("sc_kapat_basili"))
+                        )
+                    ),
+                Picture("band", "sc_band", 0, BAND_Y, 530, 56),
+                Kit.Group("sekmeler").At(Anchors.Center, 0, BAND_Y, TabRowWidth, 44).BindObject(out _bandKok),
+                Text("altyazi", 12, MAT, Alignment.Left, -80, ALTYAZI_Y, 350, 18).Bind(out _altyazi),
+                Tappable(Picture("sol", "sc_ok_sol", 147, ALTYAZI_Y, 38, 28), () => TurnPage(-1)).Bind(out _solOk),
+                Strong(Text("sayfa", 12, KREM, Alignment.Center, 192, ALTYAZI_Y, 44, 18)).Bind(out _sayfaYazisi),
+                Tappable(Picture("sag", "sc_ok_sag", 236, ALTYAZI_Y, 38, 28), () => TurnPage(1)).Bind(out _sagOk),
+                .. Enumerable
+                    .Range(0, SUTUN * SATIR)
+                    .Select(index => new Kare().Layout(index, KareyeDokun).BindTo(_kareler)),
+                Picture("kutu", "sc_kutu", 0, KUTU_Y, 510, 78),
+                Picture("bilgi_ikon", null, -215, KUTU_Y, 54, 54).Bind(out _bilgiIkon),
+                Strong(Text("bilgi_ad", 17, BEYAZ, Alignment.Left, 26, -203, 400, 24)).Bind(out _bilgiAd),
+                Text("bilgi_aciklama", 12, MAT, Alignment.Left, 26, -231, 400, 18).Bind(out _bilgiAciklama),
+                ActionButton("yerlestir", "sc_tus_basili", "PLACE", BEYAZ, -131, YerlestirSecili).Bind(out _yerlestir),
+                ActionButton("kaldir", "sc_tus", "CLEAR SLOT", KREM, 131, Kaldir).Bind(out _kaldir),
+                Text("ipucu", 11, MAT, Alignment.Center, 0, -350, 500, 16)
+                    .Set(hint => hint.Text = "Tap a tile to place it  ·  PLACE places the highlighted one"),
+            ]
+        );
         // The dimmer lies beside the window and not above it, where it would hear the clicks on the window's ground.
         var dimmer = Kit.Sheet("karartma", KARARTMA).Add(new Button { Transition = Transition.None }).OnClick(Kapat);
         return Kit.Group("yuva_secici", dimmer, window.Sized(PW, PH).Scaled(Magnification)).Fill().Hidden().Add(this);
@@ -105,15 +150,26 @@ public sealed partial class YuvaSecici
         private Label _ad = null!;
 
         public Kare Layout(int index, Action<Girdi?> tapped) =>
-            Kit.Group($"kare_{index}",
-                    Kit.Image("secim", "kit/rounded").Colored(new Color(1, 0.8431f, 0.4706f)).Sized(KARE + 6, KARE + 6).Bind(out _secim),
+            Kit.Group(
+                    $"kare_{index}",
+                    Kit.Image("secim", "kit/rounded")
+                        .Colored(new Color(1, 0.8431f, 0.4706f))
+                        .Sized(KARE + 6, KARE + 6)
+                        .Bind(out _secim),
                     Tappable(Picture("cerceve", "sc_kare", 0, 0, KARE, KARE), () => tapped(_girdi)),
                     Picture("ikon", null, 0, 0, 68, 68).Bind(out _ikon),
                     Picture("onay", "sc_onay_32", -32, 32, 22, 22).Bind(out _onay),
                     Picture("kilit", "sc_kilit_32", 0, 0, 28, 28).Bind(out _kilit),
                     Strong(Text("adet", 14, BEYAZ, Alignment.Right, 10, -30, 56, 18)).Outlined().Bind(out _adet),
-                    Strong(Text("ad", 12, KREM, Alignment.Center, 0, -56, 100, 16)).Bind(out _ad))
-                .At(Anchors.Center, IZGARA_X0 + index % SUTUN * KARE_ADIM_X, IZGARA_Y0 - index / SUTUN * KARE_ADIM_Y, KARE, KARE)
+                    Strong(Text("ad", 12, KREM, Alignment.Center, 0, -56, 100, 16)).Bind(out _ad)
+                )
+                .At(
+                    Anchors.Center,
+                    IZGARA_X0 + index % SUTUN * KARE_ADIM_X,
+                    IZGARA_Y0 - index / SUTUN * KARE_ADIM_Y,
+                    KARE,
+                    KARE
+                )
                 .Add(this);
 
         public void Show(Girdi? entry, Girdi? highlighted)

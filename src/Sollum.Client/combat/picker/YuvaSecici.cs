@@ -33,7 +33,8 @@ public sealed partial class YuvaSecici : Component
     private int PageCount => Math.Max(1, (Entries.Count + _kareler.Count - 1) / _kareler.Count);
 
     /// <summary>Opens the picker for a button of the skill bar.</summary>
-    public static void CubukYuvasiAc(UISkillButton button) => Ornek(button.Transform)?.AcVeDoldur(Kip.CubukYuva, button.Object, button, null);
+    public static void CubukYuvasiAc(UISkillButton button) =>
+        Ornek(button.Transform)?.AcVeDoldur(Kip.CubukYuva, button.Object, button, null);
 
     /// <summary>Opens the picker for a slot of auto-play.</summary>
     public static void CinYuvasiAc(UIGenieSkillArea area)
@@ -82,7 +83,8 @@ public sealed partial class YuvaSecici : Component
     {
         (_sekme, _sayfa) = (index, 0);
         foreach (var (other, tab) in _sekmeTuslari.Index())
-            (tab.Image!.Sprite, tab.Caption().Color) = other == index ? (Art("sc_sekme_basili"), BEYAZ) : (Art("sc_sekme"), KREM);
+            (tab.Image!.Sprite, tab.Caption().Color) =
+                other == index ? (Art("sc_sekme_basili"), BEYAZ) : (Art("sc_sekme"), KREM);
         Highlight(Entries.FirstOrDefault(entry => !entry.Kilitli) ?? Entries.FirstOrDefault());
     }
 
@@ -106,7 +108,10 @@ public sealed partial class YuvaSecici : Component
         new Component[] { _solOk, _sayfaYazisi, _sagOk }.ToggleAll(PageCount > 1);
         (_solOk.Interactable, _sagOk.Interactable) = (_sayfa > 0, _sayfa < PageCount - 1);
         _sayfaYazisi.Text = $"{_sayfa + 1} / {PageCount}";
-        _altyazi.Text = Entries.Count > 0 ? Subtitle : IsForBar ? "Nothing to place in this tab" : "Nothing suitable in your bag";
+        _altyazi.Text =
+            Entries.Count > 0 ? Subtitle
+            : IsForBar ? "Nothing to place in this tab"
+            : "Nothing suitable in your bag";
     }
 
     private void BilgiyiYaz()
@@ -128,7 +133,7 @@ public sealed partial class YuvaSecici : Component
     private void YerlestirSecili()
     {
         if (_secili is { Kilitli: true })
-            InfoLines.Write("This skill is still locked.");
+            UIInfoBarController.Write("This skill is still locked.");
         else if (_secili is not null)
             Yerlestir(_secili);
     }

@@ -39,7 +39,7 @@ internal static class PresetFile
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             Log.Warning("[STAT KAYIT] The file could not be written: " + failure.Message);
-            InfoLines.Write("The presets could not be saved.".SetColor(Color.Red));
+            UIInfoBarController.Write("The presets could not be saved.".SetColor(Color.Red));
         }
     }
 }

@@ -21,10 +21,15 @@ public abstract class PresetLine<T> : Component
     protected abstract string Describe();
 
     protected Image Layout(string name, Action save, Action activate) =>
-        Kit.Panel(name, "mh_kutu",
+        Kit.Panel(
+                name,
+                "mh_kutu",
                 Kit.Label("txt_preset", Empty, 22).Fill(new Insets(16, 6, 246, 6)).Bind(out _txtPreset),
                 Kit.Button("btn_save", "Save").At(Anchors.Right, -128, 0, 110, 52).OnClick(save),
-                Kit.Button("btn_activate", "Apply", ButtonLook.Gold).At(Anchors.Right, -12, 0, 110, 52).OnClick(activate))
+                Kit.Button("btn_activate", "Apply", ButtonLook.Gold)
+                    .At(Anchors.Right, -12, 0, 110, 52)
+                    .OnClick(activate)
+            )
             .Height(80)
             .With(this);
 }

@@ -3,9 +3,17 @@ namespace Sollum.Client;
 /// <summary>The points of the four skill categories, with a whole skill bar.</summary>
 public sealed class SkillPointBarData
 {
-    public byte[] SkillPoints { get; init => field = PresetFile.Fitted(value, field.Length); } = new byte[4];
+    public byte[] SkillPoints
+    {
+        get;
+        init => field = PresetFile.Fitted(value, field.Length);
+    } = new byte[4];
 
-    public int[] SkillBars { get; init => field = PresetFile.Fitted(value, field.Length); } = new int[UISkillController.ShortcutCount];
+    public int[] SkillBars
+    {
+        get;
+        init => field = PresetFile.Fitted(value, field.Length);
+    } = new int[UISkillController.ShortcutCount];
 }
 
 public sealed class UISkillSaveLine : PresetLine<SkillPointBarData>
@@ -16,7 +24,11 @@ public sealed class UISkillSaveLine : PresetLine<SkillPointBarData>
     {
         if (MainPlayer.Instance is not { } me || UISkillController.instance is not { } bar)
             return;
-        Preset = new() { SkillPoints = [.. me.SkillPoints.Select(points => points.Value)], SkillBars = [.. bar.SkillIDArray] };
+        Preset = new()
+        {
+            SkillPoints = [.. me.SkillPoints.Select(points => points.Value)],
+            SkillBars = [.. bar.SkillIDArray],
+        };
         UISkillStatSaveController.instance?.SaveAllSkillPointsAndBar();
     }
 

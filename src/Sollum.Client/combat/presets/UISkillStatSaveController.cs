@@ -5,8 +5,14 @@ public sealed class UISkillStatSaveController : Singleton<UISkillStatSaveControl
 {
     private const int LineCount = 4;
 
-    private readonly List<UISkillSaveLine> _skillPoints = [.. Enumerable.Range(0, LineCount).Select(_ => new UISkillSaveLine())];
-    private readonly List<UIStatSaveLine> _stats = [.. Enumerable.Range(0, LineCount).Select(_ => new UIStatSaveLine())];
+    private readonly List<UISkillSaveLine> _skillPoints =
+    [
+        .. Enumerable.Range(0, LineCount).Select(_ => new UISkillSaveLine()),
+    ];
+    private readonly List<UIStatSaveLine> _stats =
+    [
+        .. Enumerable.Range(0, LineCount).Select(_ => new UIStatSaveLine()),
+    ];
     private SceneObject _skillPointBarSavePanel = null!;
     private SceneObject _statSavePanel = null!;
 
@@ -36,7 +42,8 @@ public sealed class UISkillStatSaveController : Singleton<UISkillStatSaveControl
         _stats.ForEach(line => line.Preset = new());
     }
 
-    private static string PathOf(string kind) => Path.Combine(Host.DataFolder, $"{UICharacterSelectController.SELECTED_USER_ID}_{kind}.txt");
+    private static string PathOf(string kind) =>
+        Path.Combine(Host.DataFolder, $"{UICharacterSelectController.SELECTED_USER_ID}_{kind}.txt");
 
     private static void Flip(SceneObject panel, Action load)
     {
@@ -64,12 +71,19 @@ public sealed class UISkillStatSaveController : Singleton<UISkillStatSaveControl
 
     [ScenePiece(MainScene.Hud, Order = MainScene.WindowsOrder + 1)]
     private Component Layout() =>
-        Kit.Group("ui_presets",
-                Panel("skill_presets", "Skill Presets", 640, _skillPoints.Select((line, i) => line.Layout($"line{i + 1}")))
+        Kit.Group(
+                "ui_presets",
+                Panel(
+                        "skill_presets",
+                        "Skill Presets",
+                        640,
+                        _skillPoints.Select((line, i) => line.Layout($"line{i + 1}"))
+                    )
                     .At(Anchors.Right, -680, 228)
                     .BindObject(out _skillPointBarSavePanel),
                 Panel("stat_presets", "Stat Presets", 790, _stats.Select((line, i) => line.Layout($"line{i + 1}")))
                     .At(Anchors.Left, 710, 188)
-                    .BindObject(out _statSavePanel))
+                    .BindObject(out _statSavePanel)
+            )
             .Fill();
 }

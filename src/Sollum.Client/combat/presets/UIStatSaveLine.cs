@@ -3,7 +3,11 @@ namespace Sollum.Client;
 /// <summary>The five stats of a character.</summary>
 public sealed class StatData
 {
-    public byte[] StatPoints { get; init => field = PresetFile.Fitted(value, field.Length); } = new byte[5];
+    public byte[] StatPoints
+    {
+        get;
+        init => field = PresetFile.Fitted(value, field.Length);
+    } = new byte[5];
 }
 
 public sealed class UIStatSaveLine : PresetLine<StatData>

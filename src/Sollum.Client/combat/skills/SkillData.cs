@@ -78,6 +78,9 @@ public sealed partial class SkillData : DataAsset
     public bool SkillRemovableFromSkillBar;
     public bool VibrateCameraOnSuccess;
 
+    /// <summary>The skill's own icon, or what stands in for it.</summary>
+    public Sprite? ShownIcon => SkillController.instance?.YetenekIkonu(this) ?? Icon;
+
     /// <summary>Whether the skill is a dance.</summary>
     public bool DansMi => Name.StartsWith("Dance", StringComparison.Ordinal);
 

@@ -3,7 +3,8 @@ namespace Sollum.Client;
 public partial class GameClientController
 {
     [ReceivePacket(GameOpcodes.SkillUnlockPackets)]
-    private void ReceivedSkillUnlockPackets(PacketReader pkt) => UISkillTreeController.instance?.ReceivedUnlockedSkills(pkt);
+    private void ReceivedSkillUnlockPackets(PacketReader pkt) =>
+        UISkillTreeController.instance?.ReceivedUnlockedSkills(pkt);
 }
 
 public enum UNLOCKED_SKILLS_OPCODES

@@ -19,7 +19,8 @@ public sealed partial class UISkillTreeController
     {
         List<Graphic> hits = [];
         HitTest.All(pointer.Position, hits);
-        return hits.Select(hit => hit.Object.GetInAncestors<UISkillButton>()).FirstOrDefault(button => button is not null);
+        return hits.Select(hit => hit.Object.GetInAncestors<UISkillButton>())
+            .FirstOrDefault(button => button is not null);
     }
 
     public void OnPointerDown(UISkillInfo tile)

@@ -31,7 +31,7 @@ public sealed partial class UISkillTreeController : Singleton<UISkillTreeControl
 
     /// <summary>The name of a category, 1 to 4, of the local player's class.</summary>
     public static string CategoryName(int category) =>
-        MainPlayer.Instance?.bClass is >= 1 and <= 4 and var heroClass ? ClassCategoryNames[heroClass.Value - 1, category - 1]
+        MainPlayer.Instance?.bClass is >= 1 and <= 4 and var heroClass ? ClassCategoryNames[heroClass - 1, category - 1]
         : category == MasterCategory ? "Master"
         : $"Branch {category}";
 
@@ -50,7 +50,12 @@ public sealed partial class UISkillTreeController : Singleton<UISkillTreeControl
         _waitingPanel.SetActive(true);
         ElAnim.Durdur(_waitingPanel);
         ElAnim.Gecikme(SecondsToWaitForCost, () => _waitingPanel.SetActive(false), hedef: _waitingPanel);
-        GameClientController.Send(GameOpcodes.SkillUnlockPackets, UNLOCKED_SKILLS_OPCODES.REQ_UNLOCK, skill.SkillID, skill.NeedUnlockID);
+        GameClientController.Send(
+            GameOpcodes.SkillUnlockPackets,
+            UNLOCKED_SKILLS_OPCODES.REQ_UNLOCK,
+            skill.SkillID,
+            skill.NeedUnlockID
+        );
     }
 
     public void ReceivedUnlockedSkills(PacketReader pkt)
@@ -175,7 +180,10 @@ public sealed partial class UISkillTreeController : Singleton<UISkillTreeControl
 
     private IEnumerable<SkillData> Listed() =>
         (SkillController.instance?.Skills ?? []).Where(skill =>
-            skill is { IsActive: true, DansMi: false } && skill.ClassID == MainPlayer.Instance?.bClass && skill.CategoryID == _currentCategory);
+            skill is { IsActive: true, DansMi: false }
+            && skill.ClassID == MainPlayer.Instance?.bClass
+            && skill.CategoryID == _currentCategory
+        );
 
     private void Unlocked(int[] unlockIDs)
     {

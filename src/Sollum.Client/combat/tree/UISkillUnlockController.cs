@@ -21,20 +21,44 @@ public sealed class UISkillUnlockController : Singleton<UISkillUnlockController>
 
     public void Unlock()
     {
-        GameClientController.Send(GameOpcodes.SkillUnlockPackets, UNLOCKED_SKILLS_OPCODES.UNLOCK_DATA, _skillID, _unlockID);
+        GameClientController.Send(
+            GameOpcodes.SkillUnlockPackets,
+            UNLOCKED_SKILLS_OPCODES.UNLOCK_DATA,
+            _skillID,
+            _unlockID
+        );
         Cancel();
     }
 
     public void Cancel() => Object.SetActive(false);
 
     public UISkillUnlockController Layout() =>
-        Kit.Shade("ui_skill_unlock",
-                Kit.Dialog("unlock_panel", Kit.Heading("txt_title", "Unlock Skill"), 540,
-                    Kit.Row("skill", 16, Kit.Icon("img_skill", 84).Bind(out _imgSkill), Kit.Label("txt_skillname", size: 30).Bold().Bind(out _txtSkillName)),
-                    Kit.Column("need_items", 6, Kit.Heading("txt_needed", "Required Items", 24), _itemBases.Pattern(new UISkillUnlockItemBase().Layout())),
-                    Kit.Row("buttons", 20,
+        Kit.Shade(
+                "ui_skill_unlock",
+                Kit.Dialog(
+                    "unlock_panel",
+                    Kit.Heading("txt_title", "Unlock Skill"),
+                    540,
+                    Kit.Row(
+                        "skill",
+                        16,
+                        Kit.Icon("img_skill", 84).Bind(out _imgSkill),
+                        Kit.Label("txt_skillname", size: 30).Bold().Bind(out _txtSkillName)
+                    ),
+                    Kit.Column(
+                        "need_items",
+                        6,
+                        Kit.Heading("txt_needed", "Required Items", 24),
+                        _itemBases.Pattern(new UISkillUnlockItemBase().Layout())
+                    ),
+                    Kit.Row(
+                        "buttons",
+                        20,
                         Kit.Button("btn_confirm_unlock", "Unlock", ButtonLook.Gold).OnClick(Unlock),
-                        Kit.Button("btn_cancel", "Cancel", ButtonLook.Grey).OnClick(Cancel))))
+                        Kit.Button("btn_cancel", "Cancel", ButtonLook.Grey).OnClick(Cancel)
+                    )
+                )
+            )
             .Hidden()
             .Add(this);
 

@@ -44,9 +44,6 @@ public sealed partial class GameController : Singleton<GameController>
 
     private static bool IsPlaying => GameClientController.IsInGame;
 
-    // TODO(GenieController): GenieController.genieStarted.
-    private static bool IsAutoPlaying => false;
-
     /// <summary>Whether the player is typing into a field.</summary>
     public static bool InputFieldHover() => KeyboardFocus.IsTaken;
 
@@ -78,7 +75,7 @@ public sealed partial class GameController : Singleton<GameController>
     /// <summary>Frees what is no longer used, now and then during long unattended play.</summary>
     public void ClearMemory()
     {
-        if (Time.Scaled < _memoryClearTimer || !IsAutoPlaying)
+        if (Time.Scaled < _memoryClearTimer || !AutoPlay.IsRunning)
             return;
         _memoryClearTimer = Time.Scaled + MemoryClearTime;
         AssetPack.ReleaseUnused();

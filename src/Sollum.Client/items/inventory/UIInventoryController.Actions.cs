@@ -70,23 +70,21 @@ public sealed partial class UIInventoryController
             return;
         if (useSelf)
             UseOn(player.SocketID);
-        else if (
-            player.SelectedTarget is { IsPlayer: true, SocketID: var friendId } friend
-            && !player.IsEnemy(friend)
-            && UIMessageBoxController.instance is { } boxes
-            && !boxes.MessageBoxOpen(FriendQuestion)
-        )
-            boxes
-                .CreateMessageBox(
-                    "Item Use",
-                    $"Do you use scroll on your friend?\n<b><color=yellow>{RichText.Literal(friend.strName)}</color></b>",
-                    MessageBoxType.OkCancel,
-                    FriendQuestion
-                )
-                ?.ActionOK(() => UseOn(friendId));
+        else if (player.SelectedTarget is { IsPlayer: true, SocketID: var friendId } friend && !player.IsEnemy(friend))
+            AskToUseOnFriend(friend, () => UseOn(friendId));
 
         void UseOn(int targetId) =>
             GameClientController.Send(GameOpcodes.UseScroll, USE_SCROLL_OPCODES.USE, skillId, targetId, itemId, slot);
+    }
+
+    /// <summary>Asks before a scroll is spent on somebody else, unless that question is open already.</summary>
+    public static void AskToUseOnFriend(UnitBase friend, Action use)
+    {
+        if (UIMessageBoxController.instance is not { } boxes || boxes.MessageBoxOpen(FriendQuestion))
+            return;
+        var question =
+            $"Do you use scroll on your friend?\n<b><color=yellow>{RichText.Literal(friend.strName)}</color></b>";
+        boxes.CreateMessageBox("Item Use", question, MessageBoxType.OkCancel, FriendQuestion)?.ActionOK(use);
     }
 
     /// <summary>Asks whether to exchange a cash voucher.</summary>

@@ -9,6 +9,18 @@ public sealed partial class UIInventoryController : IPointerClickHandler
     private UIItemBasev2? _hoveredUIItembase;
     private Vector2 _sonSurukleKonum;
 
+    /// <summary>The skill bar's button under the pointer.</summary>
+    public UISkillButton? HoveredSkillButton { get; set; }
+
+    /// <summary>Auto-play's slot under the pointer.</summary>
+    public UIGenieSkillArea? GenieSkillArea { get; set; }
+
+    /// <summary>The skill bar's button at a point of the screen, whatever lies over it.</summary>
+    public static UISkillButton? KonumdakiCubukTusu(Vector2 point) =>
+        UISkillController.instance?.SkillButtons.FirstOrDefault(button =>
+            button.Enabled && EkranNoktasiIcinde(button.Object.Rect, point)
+        );
+
     /// <summary>Whether a window with a single instance is open (acik).</summary>
     public static bool PencereAcik<T>()
         where T : Singleton<T> => Singleton<T>.instanceSafely.Live()?.Object.IsActive == true;
@@ -64,17 +76,15 @@ public sealed partial class UIInventoryController : IPointerClickHandler
         }
     }
 
-    public void OnPointerClick(PointerEvent pointer)
-    {
-        // TODO(UISkillController): KonumdakiSayfaTusunaBas(pointer.Position), so that the bar's page buttons work under the window
-    }
+    public void OnPointerClick(PointerEvent pointer) =>
+        UISkillController.instance?.KonumdakiSayfaTusunaBas(pointer.Position);
 
     private void StartDrag(UIItemBasev2 widget, ItemData item)
     {
         _draggingItemBase = widget;
         _imgDraggingIcon.Sprite = item.Icon;
         ShowDrag(true);
-        // TODO(UIGenieDetail): GenieSkillArea = null
+        (HoveredSkillButton, GenieSkillArea) = (null, null);
         Play(ItemMoveAudioClips.ITEM_MOVE);
     }
 
@@ -130,8 +140,10 @@ public sealed partial class UIInventoryController : IPointerClickHandler
 
     private void DropOutside(ItemData item)
     {
-        // TODO(UISkillButton): HoveredSkillButton = KonumdakiCubukTusu(_sonSurukleKonum) when there is one; then YetenekCubugunaBirak
-        // TODO(UIGenieDetail): CinAlaninaBirak, unless a button of the bar took the item
+        if ((KonumdakiCubukTusu(_sonSurukleKonum) ?? HoveredSkillButton) is { } button)
+            button.Take(item);
+        else if (GenieSkillArea is { } area && item.Skill is { } skill)
+            UIGenieDetail.instance?.OnPointerUp(area, skill);
     }
 
     private bool Accepts(UIItemBasev2 target, ItemData item, int source)

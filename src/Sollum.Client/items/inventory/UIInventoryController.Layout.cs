@@ -58,8 +58,7 @@ public sealed partial class UIInventoryController
                     .Hidden()
                     .Bind(out _imgDraggingIcon)
             )
-            // Clear of the skill bar, which items are dragged onto.
-            .At(Anchors.Right, -664, 130, 930, 1250)
+            .At(Anchors.Right, -20, 80, 930, 1250)
             .Scaled(DrawingScale)
             .Add(new UIWindow { CloseButton = close, UseToggle = true })
             .Hidden()

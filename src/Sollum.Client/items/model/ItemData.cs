@@ -29,6 +29,9 @@ public sealed partial class ItemData
     public Sprite? Frame { get; }
     public Sprite? BG { get; }
 
+    /// <summary>The skill that using the item casts.</summary>
+    public SkillData? Skill => ItemBase.SkillID > 0 ? SkillController.instance?.GetSkill(ItemBase.SkillID) : null;
+
     public string ModelID => ItemExt.ModelID.Length > 1 ? ItemExt.ModelID : ItemBase.ModelID;
     public int ItemType => ItemExt.ItemType;
     public int UpgradeType => ItemExt.ItemType;

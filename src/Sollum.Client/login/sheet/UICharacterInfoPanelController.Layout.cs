@@ -56,6 +56,9 @@ public sealed partial class UICharacterInfoPanelController
                     Kit.Row(
                             "buttons",
                             20,
+                            Kit.Button("btn_stat_presets", "Presets")
+                                .Height(52)
+                                .OnClick(() => UISkillStatSaveController.instance?.ToggleStatPanel()),
                             Kit.Button("btn_stat_reset", "Reset Stats", ButtonLook.Red).Height(52).OnClick(StatReset)
                         )
                         .Grow()

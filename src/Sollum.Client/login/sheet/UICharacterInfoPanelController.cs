@@ -29,7 +29,6 @@ public sealed partial class UICharacterInfoPanelController : Singleton<UICharact
 
         foreach (var (stat, button) in _btnStatUPs.Index())
             BasiliTutmaTekrari.Bagla(button, () => StatUpgrade(stat));
-        // TODO(UISkillStatSaveController): a button "Presets" beside the reset button calls ToggleStatPanel
     }
 
     public void UpdateCharacterName() => _txtName.Text = RichText.Literal(_mainPlayer.Live()?.strName ?? "");

@@ -21,7 +21,7 @@ public static partial class CommonServerController
 
         UIInfoBarController.instance?.ClearAllText();
 
-        // TODO(GenieController): ToggleGenie(false).
+        GenieController.instance?.ToggleGenie(false);
 
         UIBuffLineController.instance?.Clear();
         SkillController.instance?.CancelIfCasting(send: false);
@@ -36,7 +36,7 @@ public static partial class CommonServerController
 
         MainPlayer.Instance?.UnitArmorBehaviour.SetAllArmorAlpha(1);
 
-        // TODO(UISkillController): ClearSkillBar.
+        UISkillController.instance?.ClearSkillBar();
 
         HesapDegisimiTemizle();
     }

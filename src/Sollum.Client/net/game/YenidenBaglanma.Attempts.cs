@@ -10,13 +10,10 @@ public sealed partial class YenidenBaglanma
     private bool _oyunaGirdi;
     private bool _denemeDustu;
 
-    // TODO(GenieController): genieStarted.
-    private static bool IsAutoPlaying => false;
-
     /// <summary>All attempts, and what follows the last.</summary>
     private IEnumerator Akis()
     {
-        var genieAcikti = IsAutoPlaying;
+        var genieAcikti = AutoPlay.IsRunning;
         var game = GameClientController.Instance!;
         for (var attempt = 1; attempt <= AZAMI_DENEME; attempt++)
         {

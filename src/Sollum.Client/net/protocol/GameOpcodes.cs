@@ -28,6 +28,9 @@ public static class GameOpcodes
     public const ushort StatUpgrade = 40;
     public const ushort StatReset = 41;
     public const ushort SkillUpgrade = 42;
+    public const ushort SkillReset = 43;
+    public const ushort StatPreset = 44;
+    public const ushort SkillPreset = 45;
     public const ushort InventorySlotUpdate = 50;
     public const ushort InventoryArrange = 51;
     public const ushort InventoryMove = 52;

@@ -17,6 +17,16 @@ public static partial class PeltaTemasi
             sagaYasla: false,
             adW: 62
         );
-        // TODO(UISkillTreeController): Kur on "RightSideWindows/ui_page_skill/skillbuttons" and its child "Image", with _btnSkillUpgrade, FreeSkillPoints, SkillUpgrade, sagaYasla, adW 112
+
+        var skills = Bul(ig, "RightSideWindows/ui_page_skill/skillbuttons");
+        ZqPuanPaneli.Kur(
+            skills?.Rect,
+            Bul(skills, "Image")?.Rect,
+            ig.GetInSubtree<UISkillTreeController>()?.UpgradeButtons,
+            () => MainPlayer.Instance?.FreeSkillPoints.Value ?? 0,
+            GameOpcodes.SkillUpgrade,
+            sagaYasla: true,
+            adW: 112
+        );
     }
 }

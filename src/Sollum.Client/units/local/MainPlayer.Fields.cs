@@ -97,9 +97,7 @@ public partial class MainPlayer
         Read<byte>(pkt, SkillPoints);
         // With every point of the level free again, the skills have just been reset.
         if (bLevel.Value >= FirstSkillPointLevel && FreeSkillPoints.Value == (byte)(2 * bLevel.Value - 18))
-        {
-            // TODO(UISkillController): RemoveAllSkillIfNotAvailable.
-        }
+            UISkillController.instance?.RemoveAllSkillIfNotAvailable();
     }
 
     private void ReportLoyalty(int amount, int bonus)

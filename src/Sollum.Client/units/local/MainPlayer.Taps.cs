@@ -16,7 +16,11 @@ public partial class MainPlayer
     /// <summary>Passes a tap in the world to what it hit, or else to what stands closest to the spot.</summary>
     private void CheckFingerInput()
     {
-        // TODO(UISkillBarArea): nothing while SkillBarAreaActive.
+        if (UISkillBarArea.instanceSafely is { SkillBarAreaActive: true })
+        {
+            _clickedPos = null;
+            return;
+        }
 
         // The press counts too: a button that closes its window has left nothing under the release.
         if (Input.WentDown(MouseButton.Left))

@@ -80,7 +80,8 @@ public partial class UIWarpController
             Revive(player);
         if (player.IsMainPlayer)
             player.SetSelectedTarget(null);
-        // TODO(GenieController): for the local player, SetGenieStartPosition at its new position.
+        if (player.IsMainPlayer)
+            GenieController.instance?.SetGenieStartPosition(player.Transform.Position);
         // TODO(CapeBehaviour): ClothReset of the local player's clan cape, and of any player's item cape.
     }
 

@@ -45,6 +45,15 @@ public sealed class Attributes : Feature, ISheetPart
         Refresh(session.Character);
     }
 
+    [OnGame(44)]
+    private void ApplyPreset(Session session, Incoming packet)
+    {
+        if (session.Character.Stats.TrySet(packet.Bytes(Stats.Count)))
+            Refresh(session.Character);
+        else
+            session.Avatar.Inform("That preset does not fit your stat points.");
+    }
+
     [OnGame(41)]
     private void Reset(Session session, Incoming packet)
     {

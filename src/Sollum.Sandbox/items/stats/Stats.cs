@@ -30,6 +30,16 @@ public readonly struct Stats(Character character)
             _ => [50, 60, 60, 50, 70],
         };
 
+    /// <summary>Spends the points anew so that the stats come to these, if there are enough.</summary>
+    internal bool TrySet(byte[] wanted)
+    {
+        int[] spent = [.. wanted.Zip(Starting, (value, start) => value - start)];
+        if (spent.Min() < 0 || spent.Sum() > Spent.Sum() + Free)
+            return false;
+        spent.CopyTo(Spent, 0);
+        return true;
+    }
+
     private sealed class SpentStatPoints
     {
         public int[] Points { get; set; } = new int[Count];

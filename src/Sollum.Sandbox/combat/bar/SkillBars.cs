@@ -1,0 +1,42 @@
+using Sollum.ContentBuilder;
+
+namespace Sollum.Sandbox;
+
+/// <summary>Stores each character's skill bar, and gives a new one its basic skills and two potions.</summary>
+public sealed class SkillBars : Feature
+{
+    private const ushort Opcode = 130;
+    private const int FirstPotionButton = 6;
+
+    // After the unlocks, without which the client takes a skill for locked.
+    protected internal override int Order => 20;
+
+    protected internal override void OnCharacterCreated(Character character)
+    {
+        var basics = SkillTable.Lines.Where(skill =>
+            skill is { Category: 0, IsPassive: false } && skill.Class == character.Class
+        );
+        var ids = character.State<Shortcuts>().Ids;
+        foreach (var (button, skill) in basics.Take(FirstPotionButton).Index())
+            ids[button] = skill.Id;
+        ids[FirstPotionButton] = ItemTable.Find(ItemIds.SmallHealthPotion)!.Line.Skill;
+        ids[FirstPotionButton + 1] = ItemTable.Find(ItemIds.SmallManaPotion)!.Line.Skill;
+    }
+
+    protected internal override void OnEnter(Session session) =>
+        session.Send(
+            new Outgoing(Opcode).Each(session.Character.State<Shortcuts>().Ids, (packet, id) => packet.I32(id))
+        );
+
+    [OnGame(Opcode)]
+    private void Store(Session session, Incoming packet) =>
+        session.Character.State<Shortcuts>().Ids = [.. Enumerable.Range(0, Shortcuts.Count).Select(_ => packet.I32())];
+}
+
+/// <summary>A character's skill bar. It is saved with the character.</summary>
+public sealed class Shortcuts
+{
+    public const int Count = 100;
+
+    public int[] Ids { get; set; } = new int[Count];
+}
