@@ -115,6 +115,27 @@ public sealed class RegistryTests : IDisposable
         Assert.Equal((40, 0), (wolf.iCurrentHealth.Value, _arena.Me.Transform.Position.X));
     }
 
+    [Scenario]
+    public void The_servers_effects_last_as_long_as_it_says_and_may_be_kept_from_enemies()
+    {
+        var wolf = _arena.Spawn(7, 5);
+        Registry.UserFXs["aura"] = Template.Build(() => new SceneObject("Aura"));
+        static Outgoing Effect(string name, int seconds, bool friendsOnly = false) =>
+            new Outgoing(780).I32(7).Str(name).I32(1).I32(seconds).Bool(friendsOnly);
+        int Auras() => wolf.Object.FindDeep("Middle")!.Children.Count;
+
+        _arena.Receive(
+            Effect("aura", 1),
+            Effect("aura", 0),
+            Effect("aura", 0, friendsOnly: true),
+            Effect("unknown", 1)
+        );
+        Assert.Equal(2, Auras());
+        Assert.True(_arena.Game.HasLogged("[FX] "));
+        _arena.Game.Run(1.1);
+        Assert.Equal(1, Auras());
+    }
+
     private sealed class ClumsyUnit : UnitBase
     {
         public override void UpdateManuel() => throw new InvalidOperationException("stumbled");

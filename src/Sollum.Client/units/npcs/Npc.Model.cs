@@ -30,7 +30,6 @@ public sealed partial class Npc
         _npcInteraction.Object.SetActive(OffersInteraction);
         // TODO(ChaosStoneEfekti): Ekle, when NameHas("Chaos Stone").
         Measure();
-        AddShadow();
         // TODO(V2QuestSystemController): NpcSpawned(this).
     }
 
@@ -102,12 +101,6 @@ public sealed partial class Npc
             2 * body.Radius
         );
         body.Center = new(0, body.Height / 2, 0);
-    }
-
-    private void AddShadow()
-    {
-        if (NpcAllDataController is { ShadowPlane: null } data && CharacterController is { } body)
-            data.ShadowPlane = BlobShadow.Under(Object, 1.4f * body.Radius * data.ShadowPlaneScaleMultiplier);
     }
 
     // A renderer's usual bounds leave room to move, which would make the circle too wide.

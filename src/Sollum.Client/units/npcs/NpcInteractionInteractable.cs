@@ -30,7 +30,7 @@ public sealed class NpcInteractionInteractable : MainPlayerInteractable
         holder.Transform.LocalPosition = Vector3.Up;
         holder.Add(new SphereCollider { Radius = 3, IsTrigger = true });
         holder.SetActive(false);
-        return holder.Add(new NpcInteractionInteractable { _targetTransform = holder.Transform });
+        return holder.Add(new NpcInteractionInteractable { _targetTransform = npc.Transform });
     }
 
     protected override void OnCreated()

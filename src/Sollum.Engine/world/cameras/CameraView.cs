@@ -82,9 +82,11 @@ internal sealed class CameraView
         renderer.MarkSeen();
         if (renderer.PrepareMesh(Camera).Live() is not { IndexCount: > 0 } mesh)
             return;
-        var item = Describe(mesh, renderer.MeshToWorld, bounds, isSunlit);
+        // Its bones place a skin, so a crowd is spared working out where each piece's own object is.
+        var skin = mesh.IsSkinned ? renderer as SkinnedRenderer : null;
+        var item = Describe(mesh, skin?.RootBone.Live()?.LocalToWorld ?? renderer.MeshToWorld, bounds, isSunlit);
         item.ReceivesShadows &= renderer.ReceivesShadows;
-        item.Skin = mesh.IsSkinned ? renderer as SkinnedRenderer : null;
+        item.Skin = skin;
         (item.Lightmap, item.LightmapPlacement) = (LightmapOf(renderer), renderer.LightmapPlacement);
         AddParts(renderer, ref item, inView, casts);
     }
@@ -161,6 +163,8 @@ internal sealed class CameraView
     // Measured to the object, not to its bounds, so that all levels of one thing change over together.
     private bool IsDetailShown(Renderer renderer)
     {
+        if (renderer.DetailRange is (0, float.PositiveInfinity))
+            return true;
         var distance = Vector3.Distance(renderer.Transform.Position, Eye);
         return distance >= renderer.DetailRange.From && distance < renderer.DetailRange.To;
     }

@@ -5,8 +5,8 @@ namespace Sollum.Sandbox;
 /// <summary>A few made-up players who stroll round the town's fountain, so that nobody is alone.</summary>
 public sealed class Bots : Feature
 {
-    private const int Stops = 8;
-    private const float Radius = 7.5f;
+    private const int Stops = 12;
+    private const float Radius = 9.8f;
     private const double WalksPerSecond = 0.15;
 
     private static readonly (string Name, byte Nation, byte Race, HeroClass Class, byte Level)[] Cast =
@@ -40,7 +40,7 @@ public sealed class Bots : Feature
                 Class = (byte)heroClass,
                 Level = level,
             };
-            _stops[Add(character, nation, StarterZones.Town.Id, PlaceOf(2 * index))] = 2 * index;
+            _stops[Add(character, nation, StarterZones.Town.Id, PlaceOf(3 * index))] = 3 * index;
         }
     }
 

@@ -102,6 +102,7 @@ public sealed partial class World : Feature
     protected internal override void OnEnter(Session session)
     {
         var avatar = session.Avatar;
+        avatar.Nation = session.Account.Nation;
         Server.Feature<Sheets>().Begin(avatar);
         OwnRecord.Send(avatar);
         Place(avatar, avatar.Zone, avatar.Position);
@@ -141,6 +142,10 @@ public sealed partial class World : Feature
 
     private static void UpdateView(Avatar watcher, Unit unit)
     {
+        // A send that fails ends its link, and so may have withdrawn either of them.
+        if (!watcher.IsPresent || !unit.IsPresent)
+            return;
+
         var distance =
             unit is Avatar other && other.Channel != watcher.Channel ? float.MaxValue : watcher.DistanceTo(unit);
         if (distance > LeavesView && watcher.InView.Contains(unit))
