@@ -89,6 +89,32 @@ public sealed class ZoneLoadingTests : IDisposable
     }
 
     [Scenarios]
+    [InlineData(22, 112, 88, 0, 112, 125)] // over the bridge
+    [InlineData(22, 130, 94, 0, 114, 130)] // through the river
+    [InlineData(21, 112, 80, 180, 40, 58)] // out of the town's gate
+    [InlineData(21, 112, 124, 0, 132, 134)] // up to the temple's door
+    [InlineData(23, 110, 46, 180, 22, 44)] // up to the valley's edge
+    public void Running_straight_ahead_ends_where_the_scenery_says(
+        int zone,
+        float x,
+        float z,
+        float yaw,
+        float leastZ,
+        float mostZ
+    )
+    {
+        _game
+            .Still()
+            .ToWorld(arrange: hero => (hero.Zone, hero.Position) = (zone, StarterZones.Find(zone)!.Ground(x, z)));
+        SmoothLookAt.instance!.xDeg = yaw;
+        _game.KeyDown(Key.W);
+        _game.Run(6);
+        var here = MainPlayer.Instance!.Transform.Position;
+        Assert.InRange(here.Z, leastZ, mostZ);
+        Assert.True(StarterZones.Find(zone)!.Land.Beyond(here.XZ) < 0);
+    }
+
+    [Scenarios]
     [InlineData(21)]
     [InlineData(22)]
     [InlineData(23)]

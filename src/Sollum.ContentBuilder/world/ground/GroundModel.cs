@@ -43,7 +43,11 @@ internal sealed class GroundModel(Land land, ZoneLook look, Terrain terrain)
         var finish = new Finish("water", "Sollum/Water")
         {
             Blended = true,
-            Properties = new { _ReflectionColor = look.Haze.Mix(look.Zenith, 0.25f).Code, _WaveSize = 9 },
+            Properties = new
+            {
+                _ReflectionColor = look.Haze.Mix(look.Water, 0.25f).Mix(Palette.Sky, 0.45f).Code,
+                _WaveSize = 9,
+            },
         };
         var wet = terrain.Triangles().Where(triangle => triangle.Any(point => point.Position.Y < Land.WaterLevel));
         var surface = Cover(
@@ -62,7 +66,7 @@ internal sealed class GroundModel(Land land, ZoneLook look, Terrain terrain)
         var (height, normal) = (terrain.Height(at), terrain.Normal(at));
         var tint = TurfTint(at, height)
             .Mix(look.Rock, Noise.Ease(SteepestTurf + 0.04f, SteepestTurf - 0.04f, normal.Y))
-            .Mix(look.Track, Noise.Ease(0.3f, -0.1f, terrain.FromRoad(at)));
+            .Mix(look.Track.Shade(0.85f), Noise.Ease(0.3f, -0.1f, terrain.FromRoad(at)));
         if (terrain.FromRoad(at) < 0)
             tint = tint.Mix(look.Paving, Noise.Ease(0.2f, -0.2f, Course.Outside(land.Pavings, at)));
         return Sunlit(tint, normal).Mix(WaterTint(height).Alpha(1), Noise.Ease(0, 0.06f, Land.WaterLevel - height));

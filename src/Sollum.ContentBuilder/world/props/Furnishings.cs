@@ -103,7 +103,7 @@ public static class Furnishings
     public static readonly Prop Fence = new(
         "fence",
         [
-            Block(0.2f, 1.7f, 0.2f, Timber.Shade(1.2f), 0.85f).At(1.2f, -0.4f, 0).Paired(),
+            Block(0.2f, 1.7f, 0.2f, Timber.Shade(1.2f), 0.85f).At(FenceLength / 4, -0.4f, 0).Paired(),
             Box(FenceLength, 0.16f, 0.08f, Wood).Turned(0, 0, 1.5f).At(0, 1, 0.1f),
             Box(FenceLength, 0.16f, 0.08f, Wood).Turned(0, 0, -2).At(0, 0.52f, 0.1f),
         ]

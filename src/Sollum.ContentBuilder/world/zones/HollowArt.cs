@@ -7,14 +7,14 @@ internal sealed class HollowArt() : ZoneArt(StarterZones.Hollow, Evening)
 {
     private static readonly ZoneLook Evening = new()
     {
-        Lush = Pine.Mix(Teal, 0.4f),
+        Lush = Leaf.Mix(Teal, 0.55f),
         Turf = Moss.Mix(Teal, 0.3f),
         Dry = Moss.Mix(Gold, 0.2f).Mix(Rust, 0.2f),
         Shore = Earth.Mix(Slate, 0.4f),
         Rock = Stone.Mix(Slate, 0.55f),
         Track = Tan.Mix(Stone, 0.55f),
         Paving = Stone.Mix(Slate, 0.2f),
-        Water = Teal.Mix(Navy, 0.35f),
+        Water = Teal.Mix(Water, 0.5f),
         Sun = Tint.Hex(0xFFD2A0),
         SunHeight = 31,
         SunHeading = 75,

@@ -3,7 +3,7 @@ using static Sollum.ContentBuilder.Palette;
 
 namespace Sollum.ContentBuilder;
 
-/// <summary>Highmere: a square round a fountain, a ring of houses and a wall; outside it a lake, a farm and a mill.</summary>
+/// <summary>Highmere: a square round a fountain, a ring of houses and a wall; outside it a lake, a farm, a mill and an orchard.</summary>
 internal sealed class TownArt() : ZoneArt(StarterZones.Town, new())
 {
     private const float WallDistance = 48;
@@ -20,6 +20,7 @@ internal sealed class TownArt() : ZoneArt(StarterZones.Town, new())
         Yards(scenery);
         Farm(scenery);
         Lakeside(scenery);
+        Orchard(scenery);
         scenery.MarkGates(Look.Rock);
         Plant(scenery);
     }
@@ -141,6 +142,23 @@ internal sealed class TownArt() : ZoneArt(StarterZones.Town, new())
         scenery.Put(Barrels, 176, 133);
         scenery.Line(Fence, FenceLength, (164, 117), (169, 121), (168.5f, 127));
         scenery.Put(Signpost, 116, 61, 120);
+    }
+
+    /// <summary>Rows of fruit trees beyond the north wall, and a shrine on the hill to the west.</summary>
+    private static void Orchard(Scenery scenery)
+    {
+        Prop[] trees = [Blossom, Trees.Oak(Grass, 8)];
+        for (var i = 0; i < 12; i++)
+            scenery.Put(trees[i % 2], 97 + 6 * (i % 6), 179 + 5.5f * (i / 6), 70 * i, 0.7f);
+        scenery.Reserve(new(104, 182), 8);
+        scenery.Reserve(new(120, 182), 8);
+        scenery.Put(Cart, 118, 169, 100);
+        scenery.Put(Crates, 114, 168.5f);
+
+        var shrine = new Spot(49, 138);
+        scenery.Put(Fires.Brazier(Cyan), shrine);
+        scenery.Ring(Ruins.Column(3.4f), shrine, 4, 0, 60, 180, 240, 300);
+        scenery.Reserve(shrine.Place, 5);
     }
 
     private static void Lakeside(Scenery scenery)
