@@ -66,13 +66,8 @@ public sealed class UIQuantityMessageBox : Component
                     Kit.Heading("txt_title", "Amount"),
                     540,
                     Kit.Paragraph("txt_message", alignment: Alignment.Center).Bind(out _txtMessage),
-                    Kit.Input().Bind(out _inputField).Set(field => field.TextLabel!.Alignment = Alignment.Center),
-                    Kit.Row(
-                        "buttons",
-                        20,
-                        Kit.Button("btn_ok", "OK").Bind(out _btnOK),
-                        Kit.Button("btn_cancel", "Cancel", ButtonLook.Grey).Bind(out _btnCancel)
-                    )
+                    Kit.AmountInput().Bind(out _inputField),
+                    Kit.OkCancel(out _btnOK, out _btnCancel)
                 )
             )
             .Add(this)

@@ -121,6 +121,18 @@ public static partial class Kit
             );
     }
 
+    /// <summary>An input field for a number, which stands in its middle.</summary>
+    public static InputField AmountInput() => Input().Set(field => field.TextLabel!.Alignment = Alignment.Center);
+
+    /// <summary>The two buttons at the foot of a question.</summary>
+    public static RowLayout OkCancel(out Button ok, out Button cancel) =>
+        Row(
+            "buttons",
+            20,
+            Button("btn_ok", "OK").Bind(out ok),
+            Button("btn_cancel", "Cancel", ButtonLook.Grey).Bind(out cancel)
+        );
+
     public static Dropdown Dropdown(string name, params string[] options)
     {
         var caption = Label("Label").Fill(new Insets(16, 0, 52, 0));

@@ -3,8 +3,6 @@ namespace Sollum.Client;
 /// <summary>What the HUD's buttons can ask of another player.</summary>
 public static class PlayerActions
 {
-    private const int TRADE_REQUEST = 0;
-
     public static bool CanInvite(PlayerBase player) =>
         // TODO(UIPartyController): answer with CanSendParty(player).
         MainPlayer.Instance?.IsEnemy(player) == false;
@@ -26,7 +24,7 @@ public static class PlayerActions
     {
         var isAllowed = IsOfOwnNation(player) ? ZoneSettings.CanTradeSameNation : ZoneSettings.CanTradeOtherNation;
         if (isAllowed)
-            GameClientController.Send(GameOpcodes.TradePackets, TRADE_REQUEST, player.SocketID);
+            GameClientController.Send(GameOpcodes.TradePackets, TRADE_OPCODES.TRADE_REQUEST, player.SocketID);
         return isAllowed;
     }
 

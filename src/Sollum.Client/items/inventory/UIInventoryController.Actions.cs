@@ -51,16 +51,8 @@ public sealed partial class UIInventoryController
 
         if (item.ID == ESYA_KISAYOL_ESYA)
             tooltip.ShowCustomButton("Fast", CanavarTasiHizliSor);
-        else if (item.ID is 800112000 or 800000000)
-            tooltip.ShowCustomButton(
-                "Info",
-                () =>
-                    GameClientController.Send(
-                        GameOpcodes.CSSPackets,
-                        CHARACTER_SEAL_OPCODES.CHARACTER_INFO,
-                        widget.iSerial
-                    )
-            );
+        else
+            tooltip.OfferCharacterInfo(widget);
     }
 
     /// <summary>Casts an item's skill on the player or, after a question, on the selected friend.</summary>

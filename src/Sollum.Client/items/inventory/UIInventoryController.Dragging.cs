@@ -27,7 +27,6 @@ public sealed partial class UIInventoryController : IPointerClickHandler
 
     /// <summary>Whether a window of a shop or another service is open, so that a double tap must not equip.</summary>
     public static bool NpcPenceresiAcik() =>
-        // TODO(UITransactionController): or PencereAcik of it
         // TODO(UIItemUpgradeController): or PencereAcik of it
         // TODO(UIFastItemUpgradeController): or PencereAcik of it
         // TODO(UIAccessoryUpgradeController): or PencereAcik of it
@@ -39,7 +38,7 @@ public sealed partial class UIInventoryController : IPointerClickHandler
         // TODO(UIItemExchangeController): or PencereAcik of it
         // TODO(UIWarehouseController): or PencereAcik of it
         // TODO(UIClanWarehouseController): or PencereAcik of it
-        false;
+        PencereAcik<UITransactionController>();
 
     /// <summary>Whether a rectangle is shown and holds a point of the screen.</summary>
     public static bool EkranNoktasiIcinde(UiRect? rect, Vector2 point) =>

@@ -46,17 +46,7 @@ public sealed partial class UIInventoryController
                 "inventory",
                 Kit.Group("ui_inventory", [.. Contents(), close]).At(Anchors.Center, 50, 0),
                 MagicBag(),
-                Kit.Icon("imgDraggingIcon", DrawnSlotSize)
-                    .With(
-                        new Canvas
-                        {
-                            OwnSorting = true,
-                            SortOrder = 400,
-                            TakesHits = false,
-                        }
-                    )
-                    .Hidden()
-                    .Bind(out _imgDraggingIcon)
+                Kit.DragIcon("imgDraggingIcon", DrawnSlotSize).Bind(out _imgDraggingIcon)
             )
             .At(Anchors.Right, -20, 80, 930, 1250)
             .Scaled(DrawingScale)

@@ -28,6 +28,19 @@ public static partial class Kit
             .Sized(columns * (size + spacing) - spacing, rows * (size + spacing) - spacing);
     }
 
+    /// <summary>The hidden icon that follows the pointer, in front of every window, while an item is dragged.</summary>
+    public static Image DragIcon(string name, float size = SlotSize) =>
+        Icon(name, size)
+            .With(
+                new Canvas
+                {
+                    OwnSorting = true,
+                    SortOrder = 400,
+                    TakesHits = false,
+                }
+            )
+            .Hidden();
+
     /// <summary>A box with a coin and an amount.</summary>
     public static Image CoinBox(string name, out Label amount) =>
         Image(

@@ -50,7 +50,7 @@ public static partial class CommonServerController
 
         // TODO(UIClanWarehouseController): close it with Kapat.
 
-        // TODO(UITradeController): close it with Kapat.
+        Kapat<UITradeController>();
 
         // TODO(UIMerchantController): close it with Kapat.
 

@@ -21,7 +21,7 @@ public sealed class NpcInteractionInteractable : MainPlayerInteractable
     public override void TriggerExit(MainPlayer visitor)
     {
         UICustomButtonController.instance?.Hide();
-        // TODO(UITransactionController): Close.
+        UITransactionController.instance?.Close();
     }
 
     internal static NpcInteractionInteractable Layout(SceneObject npc)

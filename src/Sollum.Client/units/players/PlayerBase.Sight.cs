@@ -54,7 +54,12 @@ public partial class PlayerBase
     {
         if (PlateDueForCheck() is not { } plate || MainPlayer.Instance is not { } me)
             return;
-        // TODO(UITradeController): during a trade the local player's plate stays, and only the partner's shows
+        if (UITradeController.TradeTargetName is not "" and var partner)
+        {
+            if (!IsMainPlayer)
+                plate.SetActive(strName == partner);
+            return;
+        }
         var isNear = NamePlateBehaviour is { IsInParty: true } || Distance(me) <= (plate.IsActiveSelf ? 35 : 30);
         var show = isNear && (!CurrentStealthState || !me.IsEnemy(this) || IsDetected(me, Distance(me)));
         plate.SetActive(show && (IsMainPlayer || !UnitArmorBehaviour.TamGizliMi));

@@ -1,0 +1,101 @@
+namespace Sollum.Client;
+
+/// <summary>Asks how many of an item, or how many coins, to offer in a trade.</summary>
+public sealed class UITradeInputController : Singleton<UITradeInputController>
+{
+    private InputField _inputField = null!;
+    private Button _btnOK = null!,
+        _btnCancel = null!;
+    private Label _txtItemCount = null!,
+        _txtPrice = null!,
+        _txtError = null!;
+
+    /// <summary>The bag slot whose count is asked; none when coins are.</summary>
+    private UIItemBasev2? _currentItemBase;
+    private int _lastValidValue;
+
+    private (int Least, int Most) Limits =>
+        _currentItemBase is { } slot ? (1, slot.ItemCount) : (0, UITradeController.instance?.Coins ?? 0);
+
+    public static UITradeInputController Build() => new UITradeInputController().Layout();
+
+    public void ShowForItemCount(UIItemBasev2 slot) => Ask(slot, _txtItemCount, EnterItemCount);
+
+    public void ShowForPrice() => Ask(null, _txtPrice, EnterPrice);
+
+    public void Close() => Object.SetActive(false);
+
+    protected override void OnAwake()
+    {
+        _btnCancel.Clicked.Add(Close);
+        _inputField.Changed.Add(OnInputFieldValueChanged);
+        _inputField.Submitted.Add(_ => _btnOK.Click());
+    }
+
+    private void Ask(UIItemBasev2? slot, Label question, Action accept)
+    {
+        ClearOK();
+        _currentItemBase = slot;
+        _lastValidValue = Limits.Least;
+        _inputField.SetSilently(_lastValidValue.Grouped());
+        question.Toggle(true);
+        _btnOK.Clicked.Add(accept);
+        Object.SetActive(true);
+        _inputField.Focus();
+        _inputField.SelectAll();
+    }
+
+    private void ClearOK()
+    {
+        _txtItemCount.Toggle(false);
+        _txtPrice.Toggle(false);
+        _txtError.Text = "";
+        _btnOK.Clicked.Clear();
+    }
+
+    private void OnInputFieldValueChanged(string text)
+    {
+        _lastValidValue = Maths.Clamp(text.Ungrouped(_lastValidValue), Limits.Least, Limits.Most);
+        _inputField.SetSilently(_lastValidValue.Grouped());
+    }
+
+    private void EnterItemCount() =>
+        Enter(
+            "Please Enter Valid Item Count",
+            count => UITradeController.instance?.SendItemAdd(_currentItemBase!, count)
+        );
+
+    private void EnterPrice() => Enter("Please Enter Valid Coins", UITradeController.SendCoinsAdd);
+
+    private void Enter(string error, Action<int> send)
+    {
+        var amount = _inputField.Text.Ungrouped(-1);
+        if (amount < Limits.Least || amount > Limits.Most)
+        {
+            _txtError.Text = error;
+            return;
+        }
+        send(amount);
+        Close();
+    }
+
+    private UITradeInputController Layout() =>
+        Kit.Shade(
+                "ui_trade_input",
+                Kit.Dialog(
+                    "panel",
+                    Kit.Heading("txt_title", "Offer"),
+                    540,
+                    Kit.Label("txt_item_count", "How many?", alignment: Alignment.Center).Bind(out _txtItemCount),
+                    Kit.Label("txt_price", "How many coins?", alignment: Alignment.Center).Bind(out _txtPrice),
+                    Kit.AmountInput().Bind(out _inputField),
+                    Kit.Label("txt_error", size: 22, alignment: Alignment.Center)
+                        .Colored(PeltaTemasi.SR_AURENNE)
+                        .Height(24)
+                        .Bind(out _txtError),
+                    Kit.OkCancel(out _btnOK, out _btnCancel)
+                )
+            )
+            .Add(this)
+            .Hidden();
+}

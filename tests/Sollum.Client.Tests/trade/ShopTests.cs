@@ -1,0 +1,95 @@
+using Sollum.ContentBuilder;
+
+namespace Sollum.Client.Tests;
+
+public sealed class ShopTests : IDisposable
+{
+    private readonly Game _game = new Game().Still().ToWorld();
+
+    private static SceneObject Shop => UITransactionController.instance!.Object;
+
+    private static int Coins => Game.Hero.iCoins.Value;
+
+    public void Dispose() => _game.Dispose();
+
+    [Scenario(Window = true)]
+    public void AStackIsBoughtByDoubleClickAndSoldByDragging()
+    {
+        var (npc, coins) = (_game.TalkTo(NpcModel.Alchemist), Coins);
+        var potion = ItemTable.Find(ItemIds.HealthPotion)!;
+        _game.Click(ShelfSlot(1));
+        _game.Run(0.6);
+        Assert.True(_game.Shows("Buy Price : " + potion.Line.Price.Grouped()));
+        _game.Picture("shop");
+
+        _game.DoubleClick(ShelfSlot(1));
+        _game.Type("12345");
+        Assert.True(_game.Shows("9,999"));
+        _game.Type("ui_transaction_count/panel/InputField (SDF)", "3");
+        _game.Picture("shop-count");
+        _game.Click("OK");
+        _game.UntilShown("Need Money : " + (3 * potion.Line.Price).Grouped());
+        _game.Click("OK");
+        _game.Until(() => Coins == coins - 3 * potion.Line.Price);
+        Assert.Equal(
+            $"01 00 00 00 {BitConverter.GetBytes(npc.Id).Hex()} 01 38 D6 2F 17 03 00 00 00",
+            _game.Sent(151).Single().Hex
+        );
+
+        var stack = BagSlots.Single(slot => slot.ItemID == potion.Id);
+        _game.Drag(stack, "sell_area");
+        _game.Click("OK");
+        _game.Click("OK");
+        _game.Until(stack.IsEmptySlot);
+        Assert.Equal(coins - 3 * (potion.Line.Price - potion.SellPrice), Coins);
+
+        _game.StandAt(112, 100);
+        _game.Until(() => !Shop.IsActive);
+    }
+
+    [Scenario]
+    public void MarkedStacksAreSoldTogether()
+    {
+        int[] goods = [ItemIds.Ruby, ItemIds.WolfFang, ItemIds.IronOre];
+        var slots = goods.Select(id => BagSlots[_game.Give(id, 2) - 14]).ToList();
+        var (coins, worth) = (Coins, goods[..2].Sum(id => 2 * ItemTable.Find(id)!.SellPrice));
+        _game.TalkTo(NpcModel.Merchant);
+        _game.Click("btn_next");
+        Assert.True(_game.Shows("2/2"));
+
+        _game.Click("Select several");
+        foreach (var slot in slots.Append(slots[2]))
+            _game.Click(slot);
+        Assert.Equal(worth.Grouped(), Shop.FindDeep("txt_total")!.Get<Label>()!.Text);
+        _game.Click("Sell selected");
+        _game.Until(() => Coins == coins + worth);
+        _game.Step();
+        Assert.Equal([true, true, false], slots.Select(slot => slot.IsEmptySlot()));
+    }
+
+    [Scenario]
+    public void AFullBagBuysOnlyWhatStacksAndTheServerRefusesWhatIsTooDear()
+    {
+        _game.With<Bags>(bags =>
+        {
+            while (bags.Give(_game.Me.Character, ItemIds.Weapon(WeaponKind.Dagger, 1))) { }
+        });
+        var coins = Coins;
+        _game.TalkTo(NpcModel.Alchemist);
+        _game.DoubleClick(ShelfSlot(1));
+        _game.Click("OK");
+        _game.UntilShown("Inventory is full");
+
+        _game.DoubleClick(ShelfSlot(0));
+        _game.Type("9000");
+        _game.Click("OK");
+        _game.Click("OK");
+        _game.UntilShown("Not enough coins");
+        Assert.Equal((coins, 1), (Coins, _game.Sent(151).Count));
+    }
+
+    private static List<UIItemBasev2> BagSlots => Shop.FindDeep("Item_base")!.GetAllInSubtree<UIItemBasev2>();
+
+    private static UIItemBasev2 ShelfSlot(int index) =>
+        Shop.FindDeep("Item_npc")!.GetAllInSubtree<UIItemBasev2>()[index];
+}

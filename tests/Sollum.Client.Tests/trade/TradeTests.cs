@@ -1,0 +1,144 @@
+using Sollum.ContentBuilder;
+
+namespace Sollum.Client.Tests;
+
+public sealed class TradeTests : IDisposable
+{
+    private readonly Game _game = new Game().Still().ToWorld();
+    private readonly ScriptedPlayer _partner;
+
+    public TradeTests() => _partner = _game.Join("Brenna");
+
+    private static SceneObject Window => UITradeController.instance!.Object;
+
+    private Bag Mine => _game.Me.Character.Bag;
+
+    private Bag Theirs => _partner.Session.Character.Bag;
+
+    public void Dispose() => _game.Dispose();
+
+    [Scenario(Window = true)]
+    public void ItemsAndCoinsChangeHandsOnceBothConfirm()
+    {
+        var (axe, potions, coins) = (Mine.Slots[16], Theirs.CountOf(ItemIds.SmallHealthPotion), Mine.Coins);
+        var ring = Theirs.Slots[19];
+        Begin();
+        _game.Drag(BagSlot(14), Slots("items_my")[5]);
+        _game.Type("20");
+        _game.Picture("trade-count");
+        _game.Click("OK");
+        _game.DoubleClick(BagSlot(16));
+        _game.Click("Offer coins");
+        _game.Type("999999x");
+        Assert.Equal(coins.Grouped(), _game.Find<InputField>("ui_trade_input/panel/InputField (SDF)").Text);
+        _game.Type("ui_trade_input/panel/InputField (SDF)", "300");
+        _game.Click("OK");
+        _partner.Send(new Outgoing(110).I32(4).U8(19).I32(ring.Id).I32(1));
+        _game.Step(3);
+        _partner.Send(new Outgoing(110).I32(7));
+        _game.Step(3);
+        _game.Picture("trade");
+        Assert.Equal(
+            (10, true, coins - 300),
+            (BagSlot(14).ItemCount, BagSlot(16).IsEmptySlot(), UITradeController.instance!.Coins)
+        );
+        Assert.Equal(ring.Serial, Slots("items_other")[0].iSerial);
+        Assert.Equal(
+            "04 00 00 00 00 00 E9 A4 35 2C 01 00 00",
+            _game.Sent(110, 4).Last(sent => sent.Hex.StartsWith("04 00 00 00 00")).Hex
+        );
+
+        _game.Click("btn_trade_my");
+        _game.Click("OK");
+        _game.Until(() => !Window.IsActive);
+        Assert.Equal((coins - 300, ""), (Game.Hero.iCoins.Value, UITradeController.TradeTargetName));
+        Assert.Contains(_game.Inventory.UserItems, item => item.iSerial == ring.Serial);
+        Assert.Contains(axe, Theirs.Slots);
+        Assert.Equal(potions + 20, Theirs.CountOf(ItemIds.SmallHealthPotion));
+    }
+
+    [Scenarios]
+    [InlineData("cancelled")]
+    [InlineData("disconnected")]
+    [InlineData("no room")]
+    public void ATradeThatDoesNotFinishLeavesBothBagsAsTheyWere(string how)
+    {
+        _game.With<Bags>(bags =>
+        {
+            while (bags.Give(_partner.Session.Character, ItemIds.Weapon(WeaponKind.Dagger, 1))) { }
+        });
+        var theirs = Theirs;
+        ItemStack[] before = [.. Mine.Slots, .. theirs.Slots];
+        Begin();
+        _game.DoubleClick(BagSlot(16));
+        _game.Until(BagSlot(16).IsEmptySlot);
+
+        if (how == "cancelled")
+            _game.Click("ui_trade/btn_close");
+        else if (how == "disconnected")
+            _partner.Leave();
+        else
+            ConfirmOnBothSides();
+        _game.Until(() => !Window.IsActive);
+        Assert.Equal(before, Mine.Slots.Concat(theirs.Slots));
+        Assert.Equal(before[16].Id, _game.ItemIn(16));
+    }
+
+    [Scenario]
+    public void OnlyADropOnAnOfferSlotOffersAndASealedItemIsRefused()
+    {
+        _game.With<Bags>(bags => bags.Put(_game.Me.Character, 17, Mine.Slots[17] with { Flag = 1 }));
+        Begin();
+        _game.Hover(Slots("items_my")[0]);
+        _game.Drag(BagSlot(16), Slots("items_other")[0]);
+        _game.DoubleClick(BagSlot(17));
+        _game.UntilShown("Since your item is sealed");
+        Assert.Empty(_game.Sent(110, 4));
+    }
+
+    [Scenarios]
+    [InlineData(true, "Trade Request Blocked")]
+    [InlineData(false, "Brenna is want trade")]
+    public void ARequestThatIsBlockedOrLeftUnansweredIsRefused(bool blocked, string shown)
+    {
+        UITradeController.instance!.TradeRequestBlock = blocked;
+        _partner.Send(new Outgoing(110).I32(0).I32(_game.Me.Avatar.Id));
+        _game.UntilShown(shown);
+        _game.Until(() => _game.Sent(110, 1).Count == 1, blocked ? 1 : 31);
+        Assert.EndsWith("31 00 00", _game.Sent(110, 1)[0].Hex);
+        Assert.Equal("", UITradeController.TradeTargetName);
+    }
+
+    [Scenario]
+    public void ABotAgreesAndGivesAnApple()
+    {
+        var bot = _game.Server.Locked(() => _game.Server.Feature<Bots>().All.MinBy(_game.Me.Avatar.DistanceTo)!);
+        _game.Until(() => Game.Shown(bot) is not null);
+        PlayerActions.Trade((PlayerBase)Game.Shown(bot)!);
+        _game.UntilShown($"Waiting {bot.Name} accepting...");
+        _game.Until(() => Window.IsActive);
+        _game.Run(0.3);
+        ConfirmOnBothSides();
+        _game.Until(() => _game.Inventory.GetItemCount(ItemIds.Apple) == 1);
+    }
+
+    private void Begin()
+    {
+        _partner.Send(new Outgoing(110).I32(0).I32(_game.Me.Avatar.Id));
+        _game.UntilShown("Brenna is want trade");
+        _game.Click("OK");
+        _game.Until(() => Window.IsActive);
+        _game.Run(0.3);
+    }
+
+    private void ConfirmOnBothSides()
+    {
+        _partner.Send(new Outgoing(110).I32(7));
+        _game.Click("btn_trade_my");
+        _game.Click("OK");
+    }
+
+    private static List<UIItemBasev2> Slots(string grid) => Window.FindDeep(grid)!.GetAllInSubtree<UIItemBasev2>();
+
+    private static UIItemBasev2 BagSlot(int slot) => Slots("Item_base")[slot - 14];
+}
