@@ -24,9 +24,12 @@ public sealed class TargetingTests : IDisposable
         _game.Drag(back - new Vector2(0, 60), back);
         Assert.Null(TargetId);
         _game.Click(OnScreen(boar, new(0, 0.6f, 0)));
-        _game.Run(2.5);
+        _game.Step(2);
         Assert.Equal(boar.Id, TargetId);
-        Assert.Equal(3, _game.Sent(37).Count);
+        // The target bar asks at the selection too.
+        var atSelection = _game.Sent(37).Count;
+        _game.Run(2.5);
+        Assert.Equal((true, 2), (atSelection > 0, _game.Sent(37).Count - atSelection));
 
         _game.Click("btnCancelTarget");
         _game.Run(1);
