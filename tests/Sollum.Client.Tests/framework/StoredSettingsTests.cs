@@ -110,6 +110,7 @@ public sealed class StoredSettingsTests
                         )
                         .Fill()
                         .Add<UIInGameController>()
+                        .Set(hud => hud._txtServerName = Kit.Label("txt_server").In(hud.Object))
             );
             UIInGameController.instance!.Show();
             Choice.SetData("Quality", "quality", ["Low", "Medium", "High"]);
