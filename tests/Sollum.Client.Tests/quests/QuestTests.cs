@@ -1,3 +1,4 @@
+using System.Reflection;
 using Sollum.ContentBuilder;
 
 namespace Sollum.Client.Tests;
@@ -16,6 +17,12 @@ public sealed class QuestTests : IDisposable
         var npc = HunterInTown();
         var hunter = (Npc)Game.Shown(npc)!;
         _game.Until(() => hunter.SpawnedQuestNPCFx.Live()?.Name == "QuestAvailableMark(Clone)");
+        hunter.UpdateSkins();
+        hunter.UpdateSkins();
+        _game.Step();
+        Assert.Single(hunter.Object.GetAllInSubtree<QuestMark>());
+        Assert.Single(Subscribers(), subscriber => subscriber.Target == hunter);
+
         _game.StandAt(npc.Position.X + 2, npc.Position.Z - 7);
         _game.Run(1);
         _game.Picture("quest-mark");
@@ -75,6 +82,13 @@ public sealed class QuestTests : IDisposable
                 .Units.OfType<NpcUnit>()
                 .First(unit => unit.Species.Model == NpcModel.Hunter && unit.Zone == _game.Me.Avatar.Zone)
         );
+
+    private static Delegate[] Subscribers() =>
+        (
+            typeof(V2QuestSystemController)
+                .GetField(nameof(V2QuestSystemController.OnQuestUpdated), BindingFlags.NonPublic | BindingFlags.Static)!
+                .GetValue(null) as Delegate
+        )!.GetInvocationList();
 
     private static int Progress(int quest) =>
         V2QuestSystemController.instance!.GetQuestObjectiveCurrentAmount(quest, 1);
