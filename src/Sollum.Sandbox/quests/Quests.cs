@@ -46,12 +46,15 @@ public sealed class Quests : Feature, ITalker
             CountCarried(player.Avatar);
     }
 
-    public bool Answer(Session session, NpcUnit npc)
+    public bool Answer(Session session, NpcUnit npc) => SendList(session, npc.Species);
+
+    /// <summary>Lists the quest that the giver has for the character now, in place of what the list showed.</summary>
+    private static bool SendList(Session session, Species giver)
     {
-        if (Offered(session.Character, npc.Species.Model) is not { } quest)
+        if (Offered(session.Character, giver.Model) is not { } quest)
             return false;
         session.Send(new Outgoing(Opcode).I32(ListClear));
-        session.Send(new Outgoing(Opcode).I32(List).Str(npc.Species.Greeting).Str(quest.Group));
+        session.Send(new Outgoing(Opcode).I32(List).Str(giver.Greeting).Str(quest.Group));
         return true;
     }
 
@@ -134,6 +137,9 @@ public sealed class Quests : Feature, ITalker
         entry.TimesCompleted++;
         session.Send(Write(new Outgoing(Opcode).I32(Rewarded), quest.Id, entry));
         avatar.Inform($"Quest complete: {quest.Name}");
+        // The giver goes on with the next quest of the chain, if there is one.
+        if (!SendList(session, Species.Of(quest.Giver)))
+            session.Send(new Outgoing(Opcode).I32(ListClear));
     }
 
     /// <summary>The first quest of a giver's chain that the character has not claimed, once the one before is claimed.</summary>

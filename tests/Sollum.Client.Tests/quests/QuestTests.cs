@@ -49,7 +49,6 @@ public sealed class QuestTests : IDisposable
         _game.Until(() => V2QuestSystemController.instance!.IsQuestRewarded(QuestTable.Adders));
         Assert.Equal("03 00 00 00 E9 03 00 00 00 00 00 00", _game.Sent(810, 3).Single().Hex);
 
-        _game.TalkTo(NpcModel.Hunter);
         OpenLine("Glowing Caps");
         _game.Click("Accept");
         _game.Until(() => V2QuestSystemController.instance!.IsQuestAccepted(QuestTable.Caps));
@@ -73,6 +72,8 @@ public sealed class QuestTests : IDisposable
         _game.Until(() => _game.Me.Character.Bag.CountOf(ItemIds.ManaPotion) == 5);
         Assert.Equal(0, _game.Me.Character.Bag.CountOf(ItemIds.GlowingCap));
         Assert.Equal(0, _game.Me.Character.Bag.CountOf(ItemIds.HealthPotion));
+        _game.Until(() => Line("Wolves at the Fold") is not null);
+        Assert.Null(Line("Glowing Caps"));
     }
 
     private NpcUnit HunterInTown() =>
