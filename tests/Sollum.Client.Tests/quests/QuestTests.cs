@@ -33,6 +33,11 @@ public sealed class QuestTests : IDisposable
         OpenLine("Adders in the Grass");
         Assert.True(_game.Shows("0 / 5"));
         _game.Picture("quest-detail");
+        var potion = Detail
+            .Object.GetAllInSubtree<UIV2QuestDetailRewardLineElement>()
+            .Single(line => line.Object.IsActive && line.QuestReward!.ItemID == ItemIds.SmallHealthPotion);
+        _game.Click(potion.Object.Find("ItemBase_NEW")!);
+        _game.Until(() => UIItemTooltipController.instance!.Object.IsActive);
         _game.Click("Accept");
         _game.Until(() => V2QuestSystemController.instance!.IsQuestAccepted(QuestTable.Adders));
 

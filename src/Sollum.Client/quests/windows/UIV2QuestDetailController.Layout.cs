@@ -34,7 +34,7 @@ public sealed partial class UIV2QuestDetailController
                         1,
                         new Vector2(SectionWidth, 64),
                         8,
-                        new UIV2QuestDetailObjectiveLineElement().Layout().Bind(out _objectiveLinePrefab)
+                        new UIV2QuestDetailObjectiveLineElement().Layout().Hidden().Bind(out _objectiveLinePrefab)
                     )
                 ),
                 Section(
@@ -45,7 +45,7 @@ public sealed partial class UIV2QuestDetailController
                             2,
                             new Vector2(292, 64),
                             8,
-                            new UIV2QuestDetailRewardLineElement().Layout().Bind(out _rewardLinePrefab)
+                            new UIV2QuestDetailRewardLineElement().Layout().Hidden().Bind(out _rewardLinePrefab)
                         )
                     )
                     .BindObject(out _rewardGO),
@@ -57,7 +57,7 @@ public sealed partial class UIV2QuestDetailController
                                 2,
                                 new Vector2(292, 64),
                                 8,
-                                new UIV2QuestDetailRewardLineElement().Layout().Bind(out _rewardPlusLinePrefab)
+                                new UIV2QuestDetailRewardLineElement().Layout().Hidden().Bind(out _rewardPlusLinePrefab)
                             )
                             .Exclusive(allowNone: true)
                     )

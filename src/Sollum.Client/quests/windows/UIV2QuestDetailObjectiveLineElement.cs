@@ -102,6 +102,9 @@ public sealed class UIV2QuestDetailObjectiveLineElement : Component
         );
     }
 
+    // Handlers added in code stay behind when the template is copied, so each copy adds its own.
+    protected override void OnCreated() => _itemBase.ShowTooltipOnPointerDown();
+
     /// <summary>The row that the window copies.</summary>
     internal UIV2QuestDetailObjectiveLineElement Layout() =>
         Kit.Panel(
@@ -117,10 +120,7 @@ public sealed class UIV2QuestDetailObjectiveLineElement : Component
                             .Bind(out _txtObjectiveAmount)
                     )
                     .Bind(out _imgIcon),
-                Kit.Slot("ItemBase_NEW (1)", 48)
-                    .At(Anchors.Left, 38, 0)
-                    .Set(slot => slot.ShowTooltipOnPointerDown())
-                    .Bind(out _itemBase),
+                Kit.Slot("ItemBase_NEW (1)", 48).At(Anchors.Left, 38, 0).Bind(out _itemBase),
                 Kit.Label("ObjectiveName", "", 22)
                     .Bold()
                     .At(Anchors.Left, 234, 14, 316, 32)

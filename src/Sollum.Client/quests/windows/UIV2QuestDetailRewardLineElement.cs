@@ -52,16 +52,19 @@ public sealed class UIV2QuestDetailRewardLineElement : Component
         _selectToggle.SetSilently(false);
     }
 
+    // Handlers added in code stay behind when the template is copied, so each copy adds its own.
+    protected override void OnCreated() => _itemBase.ShowTooltipOnPointerDown();
+
     /// <summary>The row that the window copies.</summary>
-    internal UIV2QuestDetailRewardLineElement Layout() =>
-        Kit.Selectable(
+    internal UIV2QuestDetailRewardLineElement Layout()
+    {
+        // The choice lies under the slot, so that the slot still shows its tooltip where nothing may be chosen.
+        var mark = Kit.Backdrop("Checkmark", "kit/slot_selected");
+        return Kit.Panel(
                 "RewardItem",
                 "gorev/gk_satir_643x62",
-                "kit/slot_selected",
-                Kit.Slot("ItemBase_NEW", 52)
-                    .At(Anchors.Left, 40, 0)
-                    .Set(slot => slot.ShowTooltipOnPointerDown())
-                    .Bind(out _itemBase),
+                Kit.Sheet("Toggle", Color.Clear, mark).Add(new Toggle { Mark = mark }).Bind(out _selectToggle),
+                Kit.Slot("ItemBase_NEW", 52).At(Anchors.Left, 40, 0).Bind(out _itemBase),
                 Kit.Label("txtItemName", "", 20).Bold().At(Anchors.Left, 180, 13, 204, 30).Bind(out _txtItemName),
                 Kit.Label("txtItemTime", "", 18)
                     .Colored(Kit.Muted)
@@ -69,6 +72,6 @@ public sealed class UIV2QuestDetailRewardLineElement : Component
                     .Bind(out _txtItemTime)
             )
             .Sized(292, 64)
-            .Bind(out _selectToggle)
             .Add(this);
+    }
 }

@@ -14,7 +14,7 @@ public sealed partial class UIV2QuestListController
                 Kit.Panel("BG", "mh_govde").Fill().Unarranged(),
                 Kit.Image("BG (1)", "mh_baslik").At(Anchors.Top, 0, -33, 616, 42).Unarranged(),
                 QuestWindowHeader.Build("QuestList", Kit.CaptionName, null, out _btnClose, out _txtNpcDescription),
-                Kit.Column("QuestList", 8, new UIV2QuestListLineElement().Layout().Bind(out _linePrefab))
+                Kit.Column("QuestList", 8, new UIV2QuestListLineElement().Layout().Hidden().Bind(out _linePrefab))
                     .Padded(new Insets(0, 0, 0, 12))
                     .Set(column => column.SizesWidth = false)
                     .Width(QuestWindowHeader.Width)
