@@ -191,10 +191,13 @@ public sealed class Quests : Feature, ITalker
     private static void SetCount(Avatar avatar, Quest quest, QuestEntry entry, QuestObjective objective, int count)
     {
         count = Math.Min(count, objective.Amount);
-        if (entry.Counts.GetValueOrDefault(objective.Id) == count)
+        var before = entry.Counts.GetValueOrDefault(objective.Id);
+        if (before == count)
             return;
         entry.Counts[objective.Id] = count;
         avatar.Send(new Outgoing(Opcode).I32(ObjectiveValue).I32(quest.Id).I32(objective.Id).I32(count));
+        if (count > before)
+            avatar.Inform($"{quest.Name}: {objective.Name} {count}/{objective.Amount}");
     }
 
     private static Outgoing Write(Outgoing packet, int questId, QuestEntry entry) =>

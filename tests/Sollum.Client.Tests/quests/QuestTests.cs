@@ -47,6 +47,7 @@ public sealed class QuestTests : IDisposable
             _game.With<Fights>(fights => fights.Kill(adder, _game.Me.Avatar));
             _game.Until(() => Progress(QuestTable.Adders) == kill);
         }
+        _game.UntilShown("Adders in the Grass: Meadow Adder 5/5");
         _game.Until(() => hunter.SpawnedQuestNPCFx.Live()?.Name == "QuestCompletedMark(Clone)");
         OpenLine("Adders in the Grass");
         Assert.True(_game.Shows("5 / 5"));
