@@ -40,9 +40,9 @@ public sealed partial class UIV2QuestListController : Singleton<UIV2QuestListCon
 
     public void ListClear()
     {
-        foreach (var line in _lines)
-            line.Live()?.Object.Destroy();
-        _lines.Clear();
+        // Hidden at once, so that a list that follows in the same frame never shows beside them.
+        _lines.ForEach(static line => line.Live()?.Object.SetActive(false));
+        _lines.DestroyAll();
     }
 
     public void Close() => Object.SetActive(false);
