@@ -82,6 +82,30 @@ public sealed class QuestTests : IDisposable
         Assert.Null(Line("Glowing Caps"));
     }
 
+    [Scenario]
+    public void Walking_away_closes_the_list_and_the_detail_but_not_a_detail_that_travels_along()
+    {
+        _game.TalkTo(NpcModel.Hunter);
+        OpenLine("Adders in the Grass");
+        _game.KeyDown(Key.S);
+        _game.Until(() => !Detail.Object.IsActive && !UIV2QuestListController.instance!.Object.IsActive);
+        _game.KeyUp(Key.S);
+
+        var travelling = new V2QuestMainDatas
+        {
+            QuestID = 9,
+            strQuestName = "Along",
+            strQuestListGroup = "AUTO_ACCEPT",
+        };
+        Detail.ShowDetail(travelling);
+        _game.KeyDown(Key.S);
+        _game.Run(1);
+        Assert.True(Game.Hero.IsMoving);
+        Assert.True(Detail.Object.IsActive);
+        _game.KeyUp(Key.S);
+        Assert.True(_game.Shows("Accept"));
+    }
+
     private NpcUnit HunterInTown() =>
         _game.Server.Locked(() =>
             _game
