@@ -49,6 +49,11 @@ public sealed class QuestTests : IDisposable
         }
         _game.UntilShown("Adders in the Grass: Meadow Adder 5/5");
         _game.Until(() => hunter.SpawnedQuestNPCFx.Live()?.Name == "QuestCompletedMark(Clone)");
+        _game.Click("V2QuestList/UpSide/btnClose");
+        _game.StandAt(npc.Position.X + 2, npc.Position.Z - 5);
+        _game.Run(1);
+        _game.Picture("quest-mark-completed");
+        _game.TalkTo(NpcModel.Hunter);
         OpenLine("Adders in the Grass");
         Assert.True(_game.Shows("5 / 5"));
         _game.Click("Claim");
