@@ -55,7 +55,7 @@ public sealed partial class GameClientController
 
         WakeAnimatedPanels();
 
-        // TODO(V2QuestSystemController): TanimlariYukleGerekirse.
+        V2QuestSystemController.instance?.TanimlariYukleGerekirse();
 
         MainPlayer.Instance?.GameJoinTime = Time.Scaled;
 
