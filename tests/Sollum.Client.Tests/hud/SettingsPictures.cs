@@ -1,0 +1,24 @@
+namespace Sollum.Client.Tests;
+
+public sealed class SettingsPictures
+{
+    [Scenario(Window = true)]
+    public void Every_page_of_the_settings_at_three_sizes()
+    {
+        using var game = new Game().Still().ToWorld();
+        game.Click("btn_command");
+        game.Run(0.7);
+        game.Click("btn_settings");
+        game.Run(1);
+        foreach (var (width, height) in new[] { (1280, 720), (2400, 1080), (1024, 768) })
+        {
+            game.Resize(width, height);
+            foreach (var tab in (string[])["tab_general", "tab_sound", "tab_costume", "tab_effects", "tab_loot"])
+            {
+                game.Click(tab);
+                game.Step(2);
+                game.Picture($"settings_{tab[4..]}_{width}x{height}");
+            }
+        }
+    }
+}
