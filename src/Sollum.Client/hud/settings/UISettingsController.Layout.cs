@@ -21,14 +21,21 @@ public partial class UISettingsController
         where T : Component
     {
         _panels.Add(page.Object);
-        return page.At(Anchors.Center, 0, -45, PageWidth, 674);
+        return Place(page, 674);
+    }
+
+    // Placed without size hints, since the classic look lets the first page grow with its rows.
+    private static T Place<T>(T page, float height)
+        where T : Component
+    {
+        page.Object.Rect.Pin(Anchors.Center, new Vector2(0, -45 - (height - 674) / 2), new Vector2(PageWidth, height));
+        return page;
     }
 
     [ScenePiece(MainScene.Windows)]
     private Component Layout()
     {
-        var quality = Page((_qualityPanel = new UISettingsQualityPanel()).Layout())
-            .At(Anchors.Center, 0, -45 - ScrollFoot / 2, PageWidth, 674 + ScrollFoot);
+        var quality = Place(Page((_qualityPanel = new UISettingsQualityPanel()).Layout()), 674 + ScrollFoot);
         return Kit.Window(
                 "ui_options",
                 "Ayarlar / Settings",
