@@ -17,6 +17,13 @@ public sealed partial class Game
     /// <summary>Scrolls the row's page by the wheel until the row is in sight, then clicks a part of it.</summary>
     public void ClickSetting(string row, string part = "Toggle")
     {
+        Click(ShowSetting(row, part));
+        Step();
+    }
+
+    /// <summary>Scrolls the row's page by the wheel until a part of the row is in sight.</summary>
+    public UiRect ShowSetting(string row, string part = "Toggle")
+    {
         var target = Find<UiRect>($"{row}/{part}");
         var page = target.Object.Parent!;
         while (page.Get<ScrollView>() is null)
@@ -28,8 +35,7 @@ public sealed partial class Game
             TurnWheel(target.WorldRect.Y < view.WorldRect.Y ? -2 : 2);
             Step(3);
         }
-        Click(target);
-        Step();
+        return target;
 
         static bool Inside(Rect inner, Rect outer) => inner.Y >= outer.Y && inner.Top <= outer.Top;
     }

@@ -6,6 +6,7 @@ public sealed class SettingsPictures
     public void Every_page_of_the_settings_at_three_sizes()
     {
         using var game = new Game().Still().ToWorld();
+        game.Meet();
         game.Click("btn_command");
         game.Run(0.7);
         game.Click("btn_settings");
@@ -19,6 +20,21 @@ public sealed class SettingsPictures
                 game.Step(2);
                 game.Picture($"settings_{tab[4..]}_{width}x{height}");
             }
+            game.Click("tab_general");
+            foreach (var row in (string[])["SkillRangeAreaSensivity", "HidePlayersShadowPlane", "yerlesim_olcek"])
+            {
+                game.ShowSetting(row, "txt_title");
+                game.Step(2);
+                game.Picture($"settings_general_{row}_{width}x{height}");
+            }
+            game.ShowSetting("QualityValueChanger", "txt_title");
         }
+
+        game.Resize(1280, 720);
+        for (var step = 0; step < 4; step++)
+            game.ClickSetting("plakafont", "btn_next");
+        game.Click("ui_options/btn_close");
+        game.Run(1);
+        game.Picture("settings_plates_in_the_slab_font");
     }
 }

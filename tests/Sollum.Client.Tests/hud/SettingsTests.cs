@@ -185,6 +185,8 @@ public sealed class SettingsTests
         game.Click("tab_general");
         Assert.True(box.TakesHits);
         Assert.True(game.Shows("Texture Quality") && !game.Shows("Doku Kalitesi"));
+        // A trimmed label that still holds the separator is not trimmed again.
+        Assert.Equal("Sola (Left / Right)", game.Find<Label>("yerlesim_x/txt_title").Text);
     }
 
     private static ItemData Item(int type, int grade, int kind, int buyPrice) =>

@@ -52,6 +52,9 @@ public sealed class AyarYazilari : Component
     private const float EN_KUCUK = 12;
 
     private readonly Dictionary<Label, float> _boy = [];
+
+    // What was last written into each label: a trimmed text may itself hold the separator, and stays as it is.
+    private readonly Dictionary<Label, string> _yazilan = [];
     private readonly List<Label> _yazilar = [];
 
     /// <summary>Whether a text has no digit and more than two letters.</summary>
@@ -82,11 +85,15 @@ public sealed class AyarYazilari : Component
         _yazilar.Clear();
         foreach (var label in Object.GetAllInSubtree(_yazilar, activeOnly: true))
         {
-            if (label.Text.Length == 0 || Ingilizcesi(label.Text) is not { } english)
+            if (
+                label.Text.Length == 0
+                || _yazilan.GetValueOrDefault(label) == label.Text
+                || Ingilizcesi(label.Text) is not { } english
+            )
                 continue;
             if (!_boy.TryGetValue(label, out var largest))
                 _boy[label] = largest = label.AutoSize ? label.MaxFontSize : label.FontSize;
-            label.Text = english;
+            label.Text = _yazilan[label] = english;
             (label.Wrap, label.AutoSize, label.Overflow) = (false, true, TextOverflow.Ellipsis);
             (label.MaxFontSize, label.MinFontSize) = (largest, Math.Min(largest, EN_KUCUK));
         }
