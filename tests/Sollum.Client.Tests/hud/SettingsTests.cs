@@ -23,6 +23,12 @@ public sealed class SettingsTests
         var scale = game.Find<UISliderValueChanger>("QualityValueChanger").Value;
         Assert.Equal((true, scale), (scale < 0.9f, Quality.RenderScale));
         Assert.True(game.Shows("Quality settings applying after relog"));
+
+        // A move that the window's closing cuts short still applies.
+        var row = game.Find<UISliderValueChanger>("QualityValueChanger");
+        game.DragBy(handle, new Vector2(120, 0));
+        game.Click("ui_options/btn_close");
+        Assert.Equal((true, row.Value), (row.Value > scale, Quality.RenderScale));
     }
 
     [Scenario]
@@ -74,6 +80,11 @@ public sealed class SettingsTests
     public void Hiding_name_plates_and_the_hud_takes_effect_at_once()
     {
         using var game = new Game().Still().ToWorld();
+        // Defaults that differ from what their flags start as are in force before the window is ever opened.
+        Assert.Equal(
+            (true, 9f),
+            (PlayerTargetSelectBehaviour.HidePartyLeaderTargetMark, SmoothLookAt.instance!.maxDistance)
+        );
         var (_, other) = game.Meet();
         game.OpenSettings();
         game.ClickSetting("HideNamePlates");

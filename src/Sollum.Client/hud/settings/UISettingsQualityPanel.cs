@@ -20,6 +20,7 @@ public sealed partial class UISettingsQualityPanel : Singleton<UISettingsQuality
     private bool _isInitialized;
     private bool _zoneSubscribed;
     private Routine? _onValueChangedRoutine;
+    private float _pendingQuality;
 
     /// <summary>0.75 on a device of little memory, else 1.</summary>
     public static float VarsayilanKalite => Cihaz2GBKoruyucu.OrtaAltBellekCihaziMi ? 0.75f : 1;
@@ -68,6 +69,15 @@ public sealed partial class UISettingsQualityPanel : Singleton<UISettingsQuality
     }
 
     protected override void OnAwake() { }
+
+    // A routine ends with its page: a value still waiting when the page goes is applied then.
+    protected override void OnDisabled()
+    {
+        if (_onValueChangedRoutine is null)
+            return;
+        _onValueChangedRoutine = null;
+        ApplyQuality(_pendingQuality);
+    }
 
     protected override void OnDestroyed()
     {
@@ -242,6 +252,7 @@ public sealed partial class UISettingsQualityPanel : Singleton<UISettingsQuality
             return;
         }
         _onValueChangedRoutine?.Stop();
+        _pendingQuality = value;
         _onValueChangedRoutine = Run(ApplyLater(value));
     }
 
