@@ -34,7 +34,11 @@ public sealed class SettingsTests
     [Scenario]
     public void A_reset_forgets_all_but_the_login_and_offers_to_quit()
     {
-        using var game = new Game().Still().ToWorld().OpenSettings();
+        using var game = new Game().Still().ToWorld();
+        game.Click("ui_taskbar/btn_exit");
+        game.Run(0.5);
+        game.Click("btn_option");
+        game.Run(0.5);
         game.ClickSetting("HideTargetMark");
         var me = PlayerManager.Instance;
         var login = (
@@ -228,6 +232,8 @@ public sealed class SettingsTests
 
         game.Click("tab_sound");
         game.ClickSetting("ToggleWalkSound");
+        game.ClickSetting("ToggleMuteAll");
+        Assert.True(Audio.IsPaused);
         game.Click("tab_costume");
         game.ClickSetting("TradeBlock");
         game.Click("tab_effects");
@@ -261,6 +267,7 @@ public sealed class SettingsTests
                 SmoothLookAt.instance.CameraVibrationEnabled
             )
         );
+        Assert.True(Audio.IsPaused);
         // Hiding every other player is for the moment only.
         Assert.False(UnitArmorBehaviour.HideAllPlayers);
         Assert.False(UISettingsLootingPanel.instance!.CanClaimItem(Item(0, 1, 1, 996)));
