@@ -36,5 +36,10 @@ public sealed class SettingsPictures
         game.Click("ui_options/btn_close");
         game.Run(1);
         game.Picture("settings_plates_in_the_slab_font");
+
+        game.OpenSettings("tab_costume");
+        game.ClickSetting("hud_buttons", "btnHideUI");
+        game.Run(1);
+        game.Picture("settings_hud_hidden");
     }
 }
