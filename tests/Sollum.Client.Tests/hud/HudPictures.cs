@@ -21,7 +21,9 @@ public sealed class HudPictures
         foreach (var (width, height) in new[] { (1920, 1080), (1280, 720), (2400, 1080), (1024, 768) })
         {
             game.Resize(width, height);
-            game.Step(2);
+            game.Hear(new Outgoing(85).Str("Your bag has no room for the boar's tusk.").Str("Bag full").U8(0));
+            game.Hear(new Outgoing(82).Bool(true).Str("The castle siege begins in ten minutes at the northern gate."));
+            game.Run(1.6);
             game.Picture($"hud_{width}x{height}");
         }
     }

@@ -62,7 +62,7 @@ public sealed class UIErrorMessages : Singleton<UIErrorMessages>
         _canvasGroup.Alpha = alpha(1);
     }
 
-    // It stays up between errors, only transparent, so that a routine can always start on it.
+    // Below the buffs, between the target and the kill feed. It stays up between errors, only transparent, so that a routine can always start on it.
     [ScenePiece(MainScene.Hud, Order = MainScene.WindowsOrder + 2)]
     private Component Layout() =>
         Kit.Panel(
@@ -77,6 +77,6 @@ public sealed class UIErrorMessages : Singleton<UIErrorMessages>
                     .Fill(new Insets(24, 46, 24, 10))
                     .Bind(out _txtErrorMessages)
             )
-            .At(Anchors.Center, 0, 250, 460, 116)
+            .At(Anchors.Top, 0, -330, 440, 116)
             .With(_canvasGroup = new FadeGroup { Alpha = 0, TakesHits = false });
 }

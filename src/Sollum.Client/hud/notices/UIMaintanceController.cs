@@ -87,8 +87,10 @@ public sealed class UIMaintanceController : Singleton<UIMaintanceController>
                 "PinMessage",
                 "kit/hud_panel",
                 Kit.Icon("icon", 28, "kit/pin").At(Anchors.Left, 10, 0),
+                // It keeps its size and ends with an ellipsis: a long address would shrink it past reading.
                 Kit.Label("txt_message1", "", 20)
                     .Outlined()
+                    .Set(label => label.AutoSize = false)
                     .Fill(new Insets(46, 4, 132, 4))
                     .Bind(out _txtMessage1)
                     .Add<UITextLinkClickable>(),

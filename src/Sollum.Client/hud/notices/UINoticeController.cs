@@ -136,5 +136,5 @@ public sealed class UINoticeController : Singleton<UINoticeController>
                     .Hidden()
                     .Add(this)
             )
-            .At(Anchors.Top, 0, -148, 440, 44);
+            .At(Anchors.Top, 0, -272, 440, 44);
 }
