@@ -64,5 +64,20 @@ public sealed class HudPictures
         game.Click("Show All NPCs");
         game.Run(0.5);
         game.Picture("hud_map");
+
+        game.Click("UIMap/btn_close");
+        game.Click("btn_tepsi");
+        game.Click("btn_toggle");
+        game.Hear(
+            new Outgoing(740)
+                .I32(0)
+                .Str(game.Server.Web.Root + "news/siege.png")
+                .Str("https://example.org")
+                .I32(680)
+                .I32(360)
+        );
+        game.Until(() => game.Logged.Any(entry => entry.Message.StartsWith("[POPUP] gorsel yuklendi")));
+        game.Run(0.5);
+        game.Picture("hud_notices");
     }
 }

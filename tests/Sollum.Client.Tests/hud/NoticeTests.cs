@@ -52,7 +52,7 @@ public sealed class NoticeTests : IDisposable
         _game.Hear(new Outgoing(420).Bool(true).Str("No address here").Str("Only a body"));
         var pinned = UIMaintanceController.instance!.Object;
         Assert.False(pinned.Find("PinMessage/buttons/btn_openlink")!.IsActiveSelf);
-        Assert.Equal("", pinned.Find("LongMessage/txt_tr")!.Get<Label>()!.Text);
+        Assert.Equal("", pinned.Parent!.Find("ui_maintance_long/LongMessage/txt_tr")!.Get<Label>()!.Text);
         _game.Click("btn_closepin");
         Assert.False(pinned.Find("PinMessage")!.IsActive);
     }

@@ -78,8 +78,24 @@ public sealed class UIMaintanceController : Singleton<UIMaintanceController>
         return _ustMetin.Live();
     }
 
-    [ScenePiece(MainScene.Hud, Order = MainScene.WindowsOrder + 1)]
-    private Component Layout() => Kit.Group("ui_maintance", PinnedBar(), LongPanel()).Fill().Add(this);
+    // The bar lies below the windows; the long text is one of them, and lies above.
+    [ScenePiece(MainScene.Hud, Order = MainScene.WindowsOrder - 1)]
+    private Component Layout() => Kit.Group("ui_maintance", PinnedBar()).Fill().Add(this);
+
+    [ScenePiece(MainScene.Hud, Order = MainScene.WindowsOrder + 3)]
+    private static Component LongLayout() => Kit.Group("ui_maintance_long", LongPanel(out _, out _)).Fill();
+
+    [SceneWiring]
+    private static void TakeLongPanel(SceneObject root)
+    {
+        var notice = root.GetInSubtree<UIMaintanceController>()!;
+        var panel = root.Find(MainScene.Hud + "/ui_maintance_long/LongMessage")!;
+        (notice._toggleObject, notice._txtMessage2, notice._btnClose) = (
+            panel,
+            panel.Find("Scroll View/Viewport/Content/txt_message2")!.Get<Label>()!,
+            panel.Find("btn_close")!.Get<Button>()!
+        );
+    }
 
     // Below the state bar, where nothing else of the HUD lies.
     private Image PinnedBar() =>
@@ -108,16 +124,15 @@ public sealed class UIMaintanceController : Singleton<UIMaintanceController>
             .Hidden()
             .BindObject(out _pinMessageParent);
 
-    private Image LongPanel() =>
+    private static Image LongPanel(out Label body, out Button close) =>
         Kit.Panel(
                 "LongMessage",
                 "mh_govde",
                 Kit.Heading(HeadingName, "", 30).At(Anchors.Top, 0, -28, 560, 44),
-                Kit.Scroll(Kit.Column("Content", 0, Kit.Paragraph("txt_message2", "", 22).Bind(out _txtMessage2)))
+                Kit.Scroll(Kit.Column("Content", 0, Kit.Paragraph("txt_message2", "", 22).Bind(out body)))
                     .Fill(new Insets(40, 84, 40, 40)),
-                Kit.CloseButton(52).At(Anchors.TopRight, -20, -20).Bind(out _btnClose)
+                Kit.CloseButton(52).At(Anchors.TopRight, -20, -20).Bind(out close)
             )
             .At(Anchors.Center, 0, 40, 720, 480)
-            .Hidden()
-            .BindObject(out _toggleObject);
+            .Hidden();
 }

@@ -111,7 +111,8 @@ public sealed class UINoticeController : Singleton<UINoticeController>
         bMoveStarted = true;
     }
 
-    [ScenePiece(MainScene.Hud, Order = MainScene.WindowsOrder + 1)]
+    // Below the windows: a passing notice must not cover what the player reads.
+    [ScenePiece(MainScene.Hud, Order = MainScene.WindowsOrder - 1)]
     private Component Layout() =>
         Kit.Group(
                 "NoticeMask",
