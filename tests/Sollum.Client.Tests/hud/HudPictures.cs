@@ -67,6 +67,8 @@ public sealed class HudPictures
 
         game.Click("UIMap/btn_close");
         game.Click("btn_tepsi");
+        game.Run(0.5);
+        TusTepsisi.Bildir("news", UILeftTopButtonsController.instance!.Object.Find("Image/ui_quickmenu")!.Rect);
         game.Click("btn_toggle");
         game.Hear(
             new Outgoing(740)
