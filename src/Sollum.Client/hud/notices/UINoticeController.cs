@@ -105,6 +105,8 @@ public sealed class UINoticeController : Singleton<UINoticeController>
     /// <summary>Puts the text just beyond the banner's right end.</summary>
     private void StartScroll()
     {
+        // Only a text with a link stops a tap from reaching the world below.
+        _txtNotice.TakesHits = _txtNotice.Text.Contains("</link>", StringComparison.Ordinal);
         var text = _txtNotice.Rect;
         text.Size = new Vector2(_txtNotice.PreferredWidth, text.Size.Y);
         text.Offset = new Vector2(_mask.Width, 0);
@@ -112,7 +114,7 @@ public sealed class UINoticeController : Singleton<UINoticeController>
     }
 
     // Below the windows: a passing notice must not cover what the player reads.
-    [ScenePiece(MainScene.Hud, Order = MainScene.WindowsOrder - 1)]
+    [ScenePiece(MainScene.Hud, Order = MainScene.WindowsOrder - 2)]
     private Component Layout() =>
         Kit.Group(
                 "NoticeMask",
