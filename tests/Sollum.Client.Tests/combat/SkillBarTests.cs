@@ -1,0 +1,106 @@
+using Sollum.ContentBuilder;
+
+namespace Sollum.Client.Tests;
+
+public sealed class SkillBarTests
+{
+    private const ushort Magic = 32;
+
+    [Scenarios]
+    [InlineData(HeroClass.Warrior)]
+    [InlineData(HeroClass.Rogue)]
+    [InlineData(HeroClass.Mage)]
+    [InlineData(HeroClass.Priest)]
+    public void Each_class_learns_a_skill_in_the_tree_and_uses_it_from_the_bar_by_digit_and_by_click(
+        HeroClass heroClass
+    )
+    {
+        using var game = new Game().Still().ToWorld(heroClass, arrange: hero => hero.Level = 10);
+        game.Bar.ShowExtraSkillCounts(1);
+        if (heroClass == HeroClass.Rogue)
+            game.Wield(WeaponKind.Bow);
+        game.Summon(NpcModel.Drake, east: 1.5f);
+        var skill = Game.Skill((104 + 2 * (int)heroClass) * 1000 + 501);
+
+        game.ToggleSkillWindow();
+        game.Click("btn_category1");
+        Assert.True(UISkillInfo.SkillLocked(skill));
+        game.Click("btn_upgrade1");
+        game.Step(3);
+        Assert.Equal(1, game.Server.Locked(() => game.Me.Character.State<Training>().Points[0]));
+        Assert.False(UISkillInfo.SkillLocked(skill));
+        game.Drag(Game.Tile(skill.SkillID), game.Shortcut(1));
+        game.ToggleSkillWindow();
+
+        game.Pick(game.Shortcut(9), skill.Name, tab: UISkillTreeController.CategoryName(1));
+        Assert.Equal((skill.SkillID, skill.SkillID), (game.Bar.SkillIDArray[0], game.Bar.SkillIDArray[8]));
+
+        game.Press(Key.Digit9);
+        game.Run(skill.CastTime + 0.3);
+        Assert.Equal(1, Uses(game, skill));
+        Assert.True(SkillCooldownController.instance!.IsInCooldown(skill));
+
+        game.Run(skill.ReCastTime + 0.1);
+        game.Click(game.Shortcut(1));
+        game.Run(skill.CastTime + 0.3);
+        Assert.Equal(2, Uses(game, skill));
+    }
+
+    [Scenario]
+    public void A_toggle_skill_is_used_again_after_each_cooldown_until_it_is_switched_off()
+    {
+        using var game = new Game().ToWorldAsMaster(HeroClass.Rogue);
+        var (mend, toggle) = (Game.Skill(108705), game.Shortcut(2));
+        toggle.SetSkillData(mend);
+        game.Step();
+
+        game.Click(toggle);
+        game.Run(3 * mend.ReCastTime + 0.2);
+        var uses = Uses(game, mend);
+        Assert.InRange(uses, 3, 4);
+
+        game.Press(Key.Digit2);
+        game.Run(3 * mend.ReCastTime);
+        Assert.Equal(uses, Uses(game, mend));
+        Assert.False(SkillCooldownController.instance!.GetUserSkillCooldownData(mend).ToggleOn);
+
+        game.Press(Key.Digit2);
+        game.Step(3);
+        Assert.Equal(uses + 1, Uses(game, mend));
+    }
+
+    [Scenario]
+    public void A_digit_typed_into_a_field_uses_no_skill()
+    {
+        using var game = new Game().ToWorldAsMaster(HeroClass.Mage);
+        var fireball = Game.Skill(110001);
+        game.Shortcut(9).SetSkillData(fireball);
+        game.Summon(NpcModel.Drake, east: 6);
+        UIDropSearchController.instance!.ShowDropByNpcID((int)NpcModel.Drake);
+        game.Step(2);
+        var search = UIDropSearchController.instance.Object.GetInSubtree<InputField>()!;
+
+        game.Click(search);
+        game.Press(Key.Digit9);
+        game.Type("9");
+        game.Step(3);
+        Assert.True(KeyboardFocus.IsTaken);
+        Assert.Empty(game.Sent(Magic));
+
+        game.Click("ui_drop_search/btn_close");
+        game.Press(Key.Digit9);
+        game.Step(3);
+        Assert.Contains(game.Sent(Magic), sent => SkillOf(sent) == fireball.SkillID);
+    }
+
+    /// <summary>How many times the client has told the server that a skill takes effect, or has let it fly.</summary>
+    private static int Uses(Game game, SkillData skill) =>
+        game.Sent(Magic).Count(sent => SkillOf(sent) == skill.SkillID && sent.Sub == (skill.IsFlying ? 2 : 1));
+
+    private static int SkillOf(Request sent)
+    {
+        var fields = sent.Read();
+        fields.I32();
+        return fields.I32();
+    }
+}
