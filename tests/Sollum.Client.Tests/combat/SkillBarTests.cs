@@ -46,6 +46,44 @@ public sealed class SkillBarTests
         Assert.Equal(2, Uses(game, skill));
     }
 
+    [Scenarios]
+    [InlineData("instant", HeroClass.Warrior, 106001)]
+    [InlineData("timed", HeroClass.Mage, 110501)]
+    [InlineData("background", HeroClass.Priest, 112505)]
+    [InlineData("flying", HeroClass.Mage, 110001)]
+    [InlineData("volley", HeroClass.Rogue, 108005)]
+    [InlineData("area", HeroClass.Mage, 110005)]
+    public void A_skill_of_each_kind_is_used_by_its_digit_and_by_a_click(string kind, HeroClass heroClass, int skillId)
+    {
+        using var game = new Game().ToWorldAsMaster(heroClass);
+        if (heroClass == HeroClass.Rogue)
+            game.Wield(WeaponKind.Bow);
+        var (me, skill, button) = (game.Me.Avatar, Game.Skill(skillId), game.Shortcut(3));
+        button.SetSkillData(skill);
+        var drake = game.Summon(NpcModel.Drake, east: 0, north: kind == "area" ? 8 : 3);
+        game.With<Fights>(fights =>
+        {
+            drake.BusyUntil = TimeSpan.MaxValue;
+            fights.Damage(me, me.Health / 2);
+        });
+        game.Step(2);
+        var effect = () => kind == "background" ? game.Me.Avatar.Health : drake.Sheet.MaxHealth - drake.Health;
+        var sent = () => game.Sent(Magic).Count(sent => SkillOf(sent) == skillId);
+
+        var before = effect();
+        game.KeyDown(Key.Digit3);
+        game.Step(2);
+        game.KeyUp(Key.Digit3);
+        game.Run(skill.CastTime + 2.5);
+        Assert.True(effect() > before, $"The {kind} skill did nothing by its digit.");
+
+        game.Run(skill.ReCastTime);
+        (before, var packets) = (effect(), sent());
+        game.Click(button);
+        game.Run(skill.CastTime + 2.5);
+        Assert.True(effect() > before && sent() > packets, $"The {kind} skill did nothing by a click.");
+    }
+
     [Scenario]
     public void A_toggle_skill_is_used_again_after_each_cooldown_until_it_is_switched_off()
     {
