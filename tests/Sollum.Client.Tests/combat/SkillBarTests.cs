@@ -108,6 +108,29 @@ public sealed class SkillBarTests
     }
 
     [Scenario]
+    public void A_skill_that_is_locked_keeps_its_place_on_the_bar_through_pages_and_saves()
+    {
+        const int Ignite = 110501;
+        using var game = new Game()
+            .Still()
+            .ToWorld(HeroClass.Mage, arrange: hero => hero.State<Shortcuts>().Ids[2] = Ignite);
+        Assert.True(UISkillInfo.SkillLocked(Game.Skill(Ignite)));
+        Assert.Null(game.Shortcut(3).UserSkillCooldownData);
+
+        game.Click("btnUp");
+        game.Click("btnDown");
+        game.ToggleSkillWindow();
+        game.Drag(game.Shortcut(1), game.Shortcut(5));
+        game.ToggleSkillWindow();
+        game.Run(31);
+
+        var saved = game.Sent(130).Single().Read();
+        var ids = Enumerable.Range(0, 5).Select(_ => saved.I32()).ToArray();
+        Assert.Equal((0, Ignite), (ids[0], ids[2]));
+        Assert.Equal(Ignite, game.Server.Locked(() => game.Me.Character.State<Shortcuts>().Ids[2]));
+    }
+
+    [Scenario]
     public void A_digit_typed_into_a_field_uses_no_skill()
     {
         using var game = new Game().ToWorldAsMaster(HeroClass.Mage);
