@@ -60,6 +60,37 @@ public sealed class AutoPlayTests
         Assert.Equal(casts, Cast(game).Count);
     }
 
+    [Scenario]
+    public void Each_character_finds_its_own_options_when_it_enters()
+    {
+        using var game = new Game().Still();
+        game.AddCharacter("Brannoc", HeroClass.Warrior);
+        game.ToWorld(HeroClass.Priest);
+        game.Click("btn_detail");
+        game.Click("BasicAttack");
+        game.Click("ui_genie_detail/btn_close");
+        game.ToggleSkillWindow();
+        Assert.True(GenieController.instance!.BasicAttackActive);
+
+        Reenter(game, "Brannoc");
+        Assert.False(GenieController.instance!.BasicAttackActive);
+        Reenter(game, Game.HeroName);
+        Assert.True(GenieController.instance!.BasicAttackActive);
+    }
+
+    private static void Reenter(Game game, string name)
+    {
+        // A server may be chosen again five minutes after entering.
+        game.FrameLength = TimeSpan.FromMilliseconds(200);
+        game.Run(300);
+        game.FrameLength = TimeSpan.FromMilliseconds(20);
+        game.Click(Scenes.Find<UITaskBarController>()!.Object.FindDeep("btn_exit")!);
+        game.Click("btn_selectserver");
+        game.Until(() => !GameClientController.IsInGame);
+        game.ToSelection();
+        game.StartAs(name);
+    }
+
     private static int Carried(Game game, int itemId) =>
         game.Server.Locked(() => game.Me.Character.Bag.CountOf(itemId));
 
