@@ -22,7 +22,8 @@ public sealed class SkillBarTests
         game.Summon(NpcModel.Drake, east: 1.5f);
         var skill = Game.Skill((104 + 2 * (int)heroClass) * 1000 + 501);
 
-        game.ToggleSkillWindow();
+        game.Click("ui_taskbar/btn_skills");
+        game.Run(0.5);
         game.Click("btn_category1");
         Assert.True(UISkillInfo.SkillLocked(skill));
         game.Click("btn_upgrade1");
