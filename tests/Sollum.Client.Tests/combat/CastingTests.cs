@@ -92,10 +92,10 @@ public sealed class CastingTests : IDisposable
         var (frostTouch, potion) = (Game.Skill(FrostTouch), ItemsController.Find(ItemIds.GreatManaPotion)!);
         (frostTouch.NeedItemID, potion.ItemBase.ReqMinLevel) = (potion.ID, 99);
         _game.Give(potion.ID);
-        Assert.Equal("This item requires level 99", Told(FrostTouch));
-        Assert.Equal("", Told(FrostTouch));
+        Assert.True(Bannered(FrostTouch, "This item requires level 99"));
+        Assert.False(Bannered(FrostTouch, "This item requires level 99"));
         _game.Run(1);
-        Assert.Equal("This item requires level 99", Told(FrostTouch));
+        Assert.True(Bannered(FrostTouch, "This item requires level 99"));
 
         frostTouch.NeedItemID = 0;
         Assert.Equal("", Told(FrostTouch));
@@ -241,6 +241,14 @@ public sealed class CastingTests : IDisposable
         UIInfoBarController.instance!.ClearAllText();
         _game.Use(skillId, aim);
         return string.Join('|', Game.InfoLines);
+    }
+
+    /// <summary>Whether a use of a skill puts up the error banner with that text.</summary>
+    private bool Bannered(int skillId, string text)
+    {
+        UIErrorMessages.instance!.Object.SetActive(false);
+        _game.Use(skillId);
+        return _game.Shows(text);
     }
 
     private static bool IsCoolingDown(int skillId) =>
