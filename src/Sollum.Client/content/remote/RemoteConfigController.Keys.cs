@@ -50,7 +50,10 @@ public sealed partial class RemoteConfigController
 
         // TODO(UIPowerUpStoreV2RechargeController): EpinSiteDatas = values.Json("EpinSiteDatas", an empty list)
 
-        // TODO(UIChatInfoSettingsController): DefaultChatInfoBlockTextDatas = values.Json("DefaultChatInfoBlockTextDatas", its present list)
+        UIChatInfoSettingsController.DefaultChatInfoBlockTextDatas = values.Json(
+            "DefaultChatInfoBlockTextDatas",
+            UIChatInfoSettingsController.DefaultChatInfoBlockTextDatas
+        );
 
         UICharacterSelectController.MaxCharacterCount = values.Int("MaxCharacterCount", 4);
 

@@ -67,7 +67,8 @@ public sealed partial class GameClientController
 
         // TODO(UISettingsPusHidePanel): send the player's own costume hide settings again.
 
-        // TODO(UIChatBarController): with "CurrentitemPacks" other than "defaultitempack", say "+modactive" on the party channel.
+        if (UnitController.UsesAModdedItemPack)
+            UIChatBarController.SendMessagePacket(ChatNormalOpcodes.Party, "+modactive");
     }
 
     [ReceivePacket(GameOpcodes.MyInfo)]
