@@ -50,6 +50,7 @@ public partial class UIChatBarController
         var area = Kit.Group(
                 "ChatArea",
                 Kit.Row("Buttons", -10, TabButtons())
+                    .Exclusive()
                     .Aligned(Alignment.BottomLeft)
                     .At(Anchors.TopLeft, 0, 0, Width - 90, TabHeight),
                 Kit.Panel(
