@@ -87,8 +87,7 @@ public sealed class SabitMesajSeridi : Component, IDragStartHandler, IDragHandle
 
     public void OnDrag(PointerEvent pointer)
     {
-        if (!_alan.ContainsScreenPoint(pointer.Position))
-            return;
+        // On a screen canvas every point maps onto the area, inside it or not.
         var x = _alan.ScreenToLocal(pointer.Position).X;
         _kayma = Math.Clamp(_kayma - (x - _sonX), 0, Math.Max(0, Tasma));
         _sonX = x;
