@@ -14,6 +14,8 @@ public sealed class ChatTests : IDisposable
 
     private static UIChatBarController Chat => UIChatBarController.instance!;
 
+    private static SceneObject ActionPanel => Chat.Object.Find("Inline/ActionPanel")!;
+
     private static string Newest => Chat.AllMessages[^1].text;
 
     public void Dispose() => _game.Dispose();
@@ -66,6 +68,30 @@ public sealed class ChatTests : IDisposable
             _game.Step(3);
             _game.Picture($"chat_{width}x{height}");
         }
+    }
+
+    [Scenario]
+    public void A_click_on_a_line_opens_its_link_or_the_senders_panel_and_a_blocked_sender_is_not_heard()
+    {
+        var opened = new List<Uri>();
+        Links.Browser = opened.Add;
+        var brenna = _brenna.Session.Avatar;
+        _game.Hear(new Outgoing(80).I32(2).Str("join https://discord.gg/dawn now").Str("Brenna").I32(brenna.Id).U8(2));
+        _game.Click(LinkPoint(Chat.Lines.First(line => line.Text.Text.Contains("join")).Text));
+        Assert.Equal([new Uri("https://discord.gg/dawn")], opened);
+        Assert.True(ActionPanel.IsActive);
+        Assert.Equal(brenna.Id, Chat.SenderSocketID);
+
+        _game.Click("btn_pm_block");
+        _game.Click("OK");
+        Assert.True(PlayerManager.IsPMBlocked("Brenna"));
+        _game.Hear(new Outgoing(80).I32(0).Str("Can you hear me?").Str("Brenna").I32(brenna.Id).U8(2));
+        Assert.DoesNotContain(Chat.AllMessages, line => line.text.Contains("hear me"));
+
+        _game.Click("ActionPanel/btn_close");
+        Chat.WriteText(0, "A line of my own", MainPlayer.Instance!.strName, MainPlayer.Instance.SocketID, isNew: true);
+        _game.Click("A line of my own");
+        Assert.False(ActionPanel.IsActive);
     }
 
     [Scenarios]
@@ -132,6 +158,18 @@ public sealed class ChatTests : IDisposable
         Assert.Equal("/nothing here", _game.Find<InputField>("chatInput").Text);
         Say("");
         Assert.Single(_game.Sent(80));
+    }
+
+    /// <summary>A point of the screen on a label's link, found by looking along its middle.</summary>
+    private static Vector2 LinkPoint(Label label)
+    {
+        var area = label.Rect.WorldRect;
+        for (var x = area.Min.X; x < area.Max.X; x += 2)
+        {
+            if (label.LinkAt(new Vector2(x, area.Center.Y)) is not null)
+                return new Vector2(x + 8, area.Center.Y);
+        }
+        throw new InvalidOperationException("The label shows no link.");
     }
 
     private void Say(string text)
