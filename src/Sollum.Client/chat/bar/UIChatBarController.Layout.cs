@@ -33,6 +33,8 @@ public partial class UIChatBarController
         _btnPmBlock = null!;
     private Label _txtCharacterName = null!,
         _txtClanTab = null!;
+    private Image _pin = null!;
+    private Button _btnClosePin = null!;
 
     /// <summary>The labels of the line objects, whose size the chat's settings choose.</summary>
     public IEnumerable<Label> LineTexts => Object.GetAllInSubtree<UIChatBarLineElement>().Select(line => line.Text);
@@ -126,15 +128,16 @@ public partial class UIChatBarController
             .Bind(out _actionPanel);
 
     /// <summary>The maintenance notice's strip, shown by whoever fills its text.</summary>
-    private static Image PinLayout() =>
+    private Image PinLayout() =>
         Kit.Panel(
                 "PinMessage",
                 "mh_duyuru",
                 Kit.Icon("Image", 18, "kit/pin"),
                 Kit.Label("txt_noticesabit", "", 17),
                 Kit.IconButton("btn_info", "sohbet/sb_ok_16x24", 22).At(Anchors.Right, -47, 0).Hidden(),
-                Kit.IconButton("btn_close", "sohbet/sb_carpi_48", 36).At(Anchors.Right, -18, 0)
+                Kit.IconButton("btn_close", "sohbet/sb_carpi_48", 36).At(Anchors.Right, -18, 0).Bind(out _btnClosePin)
             )
             .Along(Edge.Top, 35, -40)
-            .Hidden();
+            .Hidden()
+            .Bind(out _pin);
 }

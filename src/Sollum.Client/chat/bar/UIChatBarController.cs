@@ -188,12 +188,15 @@ public sealed partial class UIChatBarController : Singleton<UIChatBarController>
             _chatToggles[i].Changed.Add(isOn => OnTabChanged(isOn, channel));
         }
         _inputChat.EditEnded.Add(OnEndEdit);
-        _scrollbar.Changed.Add(OnScrolled);
+        _scrollRect.Changed.Add(position => OnScrolled(position.Y));
         _btnWhisper.Clicked.Add(Whisper);
         _btnSendParty.Clicked.Add(SendParty);
         _btnPmBlock.Clicked.Add(PMBlock);
         _btnClose.Clicked.Add(Close);
         UIVornVarlenControllers.instance?._txtClan = _txtClanTab;
+        _btnClosePin.Clicked.Add(() => _pin.Toggle(false));
+        // What arrived while the chat was never shown.
+        ChangeChatOpcode(_selectedOpcodes);
     }
 
     protected override void OnEnabled()

@@ -118,6 +118,19 @@ public sealed partial class UIChatInfoSettingsController : Singleton<UIChatInfoS
         }
     }
 
+    /// <summary>Takes the filters of the remote configuration; a value that does not read keeps the present ones.</summary>
+    public static void TakeRemoteDefaults(RemoteValues values)
+    {
+        try
+        {
+            DefaultChatInfoBlockTextDatas = values.Json("DefaultChatInfoBlockTextDatas", DefaultChatInfoBlockTextDatas);
+        }
+        catch (JsonException exception)
+        {
+            Log.Warning("[UIChatInfoSettingsController] the remote filters do not read: " + exception.Message);
+        }
+    }
+
     public bool IsBlockedInfoMessage(string text) => IsBlocked(text, 1);
 
     public bool IsBlockedChatMessage(string text) => IsBlocked(text, 0);

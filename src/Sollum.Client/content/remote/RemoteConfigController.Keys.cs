@@ -50,10 +50,7 @@ public sealed partial class RemoteConfigController
 
         // TODO(UIPowerUpStoreV2RechargeController): EpinSiteDatas = values.Json("EpinSiteDatas", an empty list)
 
-        UIChatInfoSettingsController.DefaultChatInfoBlockTextDatas = values.Json(
-            "DefaultChatInfoBlockTextDatas",
-            UIChatInfoSettingsController.DefaultChatInfoBlockTextDatas
-        );
+        UIChatInfoSettingsController.TakeRemoteDefaults(values);
 
         UICharacterSelectController.MaxCharacterCount = values.Int("MaxCharacterCount", 4);
 
