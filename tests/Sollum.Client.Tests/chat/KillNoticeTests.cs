@@ -22,8 +22,8 @@ public sealed class KillNoticeTests : IDisposable
         if (!told)
             return;
         var (colour, names) = mine
-            ? ("17EDFF", $"{killer} defeat Brenna")
-            : ("FFEB04", "<color=#FF6291>Corvin</color> defeat <color=#62A8FF>Brenna</color>");
+            ? ("17EDFFFF", $"{killer} defeat Brenna")
+            : ("FFEB04FF", "<color=#FF6291>Corvin</color> defeat <color=#62A8FF>Brenna</color>");
         Assert.Equal($"<color=#{colour}>- {names} <size=15>(-120,455)</size> -</color>", Newest);
     }
 

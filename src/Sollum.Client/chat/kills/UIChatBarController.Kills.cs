@@ -3,13 +3,6 @@ namespace Sollum.Client;
 // The notices of game opcode 700, when one player has killed another.
 public partial class UIChatBarController
 {
-    private const string MyKillColour = "17EDFF";
-    private const string OtherKillColour = "FFEB04";
-    private const float BlinkSeconds = 0.25f;
-    private const int Blinks = 8;
-
-    private static readonly Color MyKillLineColour = new(0.090f, 0.929f, 1.0f);
-
     /// <summary>One kill: a line in the chat, a mark on the map and, for the player's and the party's, the kill feed.</summary>
     public void ReceivedDeathNoticePackets(PacketReader pkt)
     {
@@ -45,32 +38,16 @@ public partial class UIChatBarController
         )
             return;
 
-        WriteKillNotice($"- {killer} defeat {victim} <size=15>({x},{z})</size> -", mine, party);
+        UINoticeController.instance?.WriteKillNotice(
+            $"- {killer} defeat {victim} <size=15>({x},{z})</size> -",
+            mine,
+            party
+        );
         UIMapController.instance?.ShowDeathAnimation(new Vector3(x, 0, z));
         if (mine || party)
             UIKillPanelController.instance?.AddKillAnimationQueue(
                 new(killerNation, killerClass, victimNation, victimClass)
             );
-    }
-
-    /// <summary>
-    /// Writes a kill notice as a new system line of the all-chat channel, in the colour of its kind; the player's own
-    /// kill blinks red.
-    /// </summary>
-    public void WriteKillNotice(string notice, bool myKill, bool partyKill)
-    {
-        var colour =
-            myKill ? MyKillColour
-            : partyKill ? "FFFFFF"
-            : OtherKillColour;
-        if (
-            WriteText((int)ChatNormalOpcodes.AllChat, notice.SetColor(colour), "", -1, isNew: true) is not { } line
-            || !myKill
-        )
-            return;
-        var label = line.Text;
-        (label.Text, label.Color) = (notice, MyKillLineColour);
-        ElAnim.Renk(label, Color.Red, BlinkSeconds).SetLoops(Blinks * 2, DonguTuru.Yoyo);
     }
 
     private static string NationColour(byte nation) => nation == 1 ? "FF6291" : "62A8FF";
