@@ -94,6 +94,21 @@ public sealed class ChatTests : IDisposable
         Assert.False(ActionPanel.IsActive);
     }
 
+    [Scenario]
+    public void The_grip_sizes_the_chat_within_bounds_and_the_size_is_kept()
+    {
+        var area = Chat.Object.Rect;
+        _game.DragBy("btn_resize", new Vector2(-120, -40));
+        Assert.Equal(new Vector2(480, 260), area.Size);
+        _game.DragBy("btn_resize", new Vector2(-400, -400));
+        Assert.Equal(new Vector2(420, 200), area.Size);
+
+        _game.Click("btn_chat_hide");
+        area.Size = new Vector2(600, 300);
+        _game.Click("btn_chat_show");
+        Assert.Equal((new Vector2(420, 200), 420f), (area.Size, PlayerManager.GetFloat("ChatArea_ReSize_X")));
+    }
+
     [Scenarios]
     [InlineData(1, 1, false, false, true)]
     [InlineData(0, 1, false, false, true)]
