@@ -83,7 +83,7 @@ public sealed class UINoticeController : Singleton<UINoticeController>
                 _txtNotice.Text = MetinBaglanti.Baglantila(text, everyAddress: true);
                 StartScroll();
             });
-        // TODO(UIChatBarController): its lines make room for the banner while it shows.
+        // The banner hangs at the top of the screen, clear of the chat, so the chat's lines need make no room for it.
     }
 
     protected override void OnAwake() { }
