@@ -3,9 +3,8 @@ namespace Sollum.Client;
 /// <summary>What the HUD's buttons can ask of another player.</summary>
 public static class PlayerActions
 {
-    public static bool CanInvite(PlayerBase player) =>
-        // TODO(UIPartyController): answer with CanSendParty(player).
-        MainPlayer.Instance?.IsEnemy(player) == false;
+    // TODO(UIPartyController): answer with CanSendParty(player); until there are parties, nobody is offered one.
+    public static bool CanInvite(PlayerBase player) => false;
 
     public static void Invite(int socketID)
     {
