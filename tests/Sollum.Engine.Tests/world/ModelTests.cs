@@ -31,6 +31,21 @@ public sealed class ModelTests : IDisposable
         Assert.True(Vector3.Distance(new Vector3(0, 2, 0), hand.Transform.Position) < 0.01f);
     }
 
+    [Scenario]
+    public void AKeptSkinBoxFollowsAnEditedMesh()
+    {
+        var model = SampleModel.Pack(SampleModel.Binary(SampleModel.Json)).Load<Template>("sail")!.Clone();
+        var skin = model.GetInSubtree<SkinnedRenderer>()!;
+        var mesh = skin.Mesh!;
+        skin.RootBone = skin.Bones[0];
+        var before = skin.LocalBounds;
+        Assert.Equal(before, skin.LocalBounds);
+
+        mesh.Positions = [.. mesh.Positions.Select(position => position * 3)];
+        var grown = skin.LocalBounds;
+        Assert.True(grown.Size.X > before.Size.X * 2);
+    }
+
     [Scenarios]
     [InlineData("\"byteOffset\": 120", "\"byteOffset\": 121", "index is out of range")]
     [InlineData("\"VEC3\", \"count\": 3", "\"VEC3\", \"count\": 2000000000", "")]

@@ -5,6 +5,14 @@ public sealed class SkinnedRenderer : Renderer
 {
     private Bounds? _localBounds;
 
+    // Culling asks every renderer for its bounds in every frame, and a crowd wears thousands of skins: the roomy
+    // box depends on the mesh and the bones only, so it is kept until one of those is replaced or the mesh changes.
+    [Transient]
+    private (Mesh? Mesh, int Version, Bounds Box, Transform? Root, Transform?[]? Bones) _roomyFor;
+
+    [Transient]
+    private Bounds _roomy;
+
     public Mesh? Mesh { get; set; }
 
     /// <summary>One for each of the mesh's bind poses.</summary>
@@ -40,16 +48,30 @@ public sealed class SkinnedRenderer : Renderer
     {
         if (Mesh.Live() is not { } mesh)
             return default;
+        var key = (mesh, mesh.Version, mesh.Bounds, RootBone.Live(), Bones);
+        if (_roomyFor == key)
+            return _roomy;
+        var (box, dependsOnPlacement) = MeasureRoomy(mesh);
+        // Without a bind pose for the root, the box hangs on where the root and this object are.
+        if (!dependsOnPlacement)
+            (_roomyFor, _roomy) = (key, box);
+        return box;
+    }
+
+    private (Bounds Box, bool DependsOnPlacement) MeasureRoomy(Mesh mesh)
+    {
+        var dependsOnPlacement = false;
         var box = mesh.Bounds;
         if (RootBone.Live() is { } root)
         {
             var index = Array.IndexOf(Bones, root);
             var isBound = index >= 0 && index < mesh.BindPoses.Length;
             box = box.Transformed(isBound ? mesh.BindPoses[index] : Transform.LocalToWorld * root.WorldToLocal);
+            dependsOnPlacement = !isBound;
         }
         // A limb swings about the root, so the box must hold it on every side.
         var reach = box.Center.Length() + box.Extents.Length();
-        return new Bounds(new Vector3(-reach), new Vector3(reach));
+        return (new Bounds(new Vector3(-reach), new Vector3(reach)), dependsOnPlacement);
     }
 
     private Bounds PosedBounds(Mesh mesh)
