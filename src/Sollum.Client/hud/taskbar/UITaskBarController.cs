@@ -66,10 +66,7 @@ public sealed partial class UITaskBarController : Singleton<UITaskBarController>
 
     private void OpenInventory() => UIInventoryController.instance?.GetWindow()?.Open();
 
-    private void OpenSkills()
-    {
-        // TODO(UISkillTreeController): instance?.GetWindow()?.Open().
-    }
+    private void OpenSkills() => UISkillTreeController.instance?.GetWindow()?.Open();
 
     private void Attack() => MainPlayer.Instance?.BasicAttack();
 
