@@ -5,9 +5,9 @@ public sealed partial class UISkillController
 {
     private static readonly Vector2 _defaultSkillBarPosition = Vector2.Zero;
 
-    // Aside, the bar stands just left of the widest right-hand window and above the chat lines, and is drawn
+    // Aside, the bar stands just left of the widest right-hand window and above the task bar, and is drawn
     // smaller, so that it leaves the player in the middle of the screen in sight.
-    private static readonly Vector2 _windowOpenSkillBarPosition = new(-690, 200);
+    private static readonly Vector2 _windowOpenSkillBarPosition = new(-690, 130);
     private const float WindowOpenSkillBarScale = 0.7f;
 
     private readonly List<UIMoveRectTransform> moveRectTransforms = [];
