@@ -235,6 +235,8 @@ public sealed class JourneyTests
     private static void ClaimTheReward(Game game)
     {
         var level = Game.Hero.bLevel.Value;
+        // Back by the road, which passes the hunter's tent on its open side.
+        WalkTo(game, new(110, 68));
         TalkTo(game, NpcModel.Hunter);
         game.Until(() => QuestLine("Adders in the Grass") is not null);
         game.Click(QuestLine("Adders in the Grass")!);
@@ -330,17 +332,14 @@ public sealed class JourneyTests
     /// <summary>Walks up to a townsperson of the zone and presses the button that then offers itself.</summary>
     private static void TalkTo(Game game, NpcModel model)
     {
-        var place = game.Server.Locked(() =>
+        var npc = game.Server.Locked(() =>
             game
                 .Server.Feature<World>()
                 .Units.OfType<NpcUnit>()
                 .First(unit => unit.Species.Model == model && unit.Zone == game.Me.Avatar.Zone)
-                .Position
         );
-        WalkTo(
-            game,
-            new Vector2(place.X, place.Z) + Vector2.Normalize(new Vector2(112, 112) - new Vector2(place.X, place.Z)) * 2
-        );
+        var spot = npc.Position + Rotation.Euler(0, npc.Yaw, 0).Rotate(Vector3.Forward * 2);
+        WalkTo(game, new(spot.X, spot.Z));
         game.UntilShown("Open");
         game.Run(0.3);
         game.Click("ui_custombutton");
