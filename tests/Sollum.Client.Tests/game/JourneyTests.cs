@@ -85,6 +85,7 @@ public sealed class JourneyTests
         Hunt(game);
         Equip(game);
         ClaimTheReward(game);
+        Chat(game);
         ChooseASetting(game);
         var kept = Kept(game);
         Exit(game);
@@ -251,11 +252,21 @@ public sealed class JourneyTests
         game.Run(0.5);
     }
 
+    private static void Chat(Game game)
+    {
+        game.Click("chatInput");
+        game.Type("Five adders fewer. Who hunts boars?");
+        game.Press(Key.Enter);
+        game.UntilShown($"{Hero} : Five adders fewer. Who hunts boars?");
+        game.Run(0.5);
+        game.Picture("journey-18-chat");
+    }
+
     private static void ChooseASetting(Game game)
     {
         game.OpenSettings();
         game.ClickSetting("CameraZoom", "btn_prev");
-        game.Picture("journey-18-settings");
+        game.Picture("journey-19-settings");
         game.Click("ui_options/btn_close");
         game.Run(0.5);
     }
@@ -266,7 +277,7 @@ public sealed class JourneyTests
         game.Run(1);
         game.Click("ui_taskbar_extra/body/btn_exit");
         game.Run(0.5);
-        game.Picture("journey-19-exit");
+        game.Picture("journey-20-exit");
         game.Click("Exit Game");
         Assert.True(Host.QuitRequested);
     }
@@ -286,10 +297,10 @@ public sealed class JourneyTests
         game.Click("btn_connect");
         game.UntilShown("Select Your Character");
         game.Run(1);
-        game.Picture("journey-20-second-start");
+        game.Picture("journey-21-second-start");
         Enter(game);
         game.Run(1);
-        game.Picture("journey-21-kept");
+        game.Picture("journey-22-kept");
 
         Assert.Equal(kept, Kept(game));
         Assert.Equal(3, Game.Hero.bLevel.Value);
