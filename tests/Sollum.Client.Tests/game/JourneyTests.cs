@@ -49,7 +49,7 @@ public sealed class JourneyTests
         game.UntilShown("press START");
         game.Picture("journey-02-launcher");
 
-        LogIn(game);
+        PressStartAndGiveThePassword(game);
         game.Type("input_id", Account);
         game.Click("Remember me");
         game.Picture("journey-03-login");
@@ -92,7 +92,7 @@ public sealed class JourneyTests
         return kept;
     }
 
-    private static void LogIn(Game game)
+    private static void PressStartAndGiveThePassword(Game game)
     {
         game.Click("btnStart");
         game.Until(() => !UICheckAPKUpdate.Instance!.Object.IsActive);
@@ -104,13 +104,7 @@ public sealed class JourneyTests
     {
         game.Click("btn_start");
         game.Until(() => UILoadingScreenController.instance!.Object.IsActive, seconds: 10);
-        game.Until(
-            () =>
-                GameClientController.IsInGame
-                && !SceneController.DunyaKuruluyor
-                && !UILoadingScreenController.instance!.Object.IsActive,
-            seconds: 60
-        );
+        game.UntilInWorld();
     }
 
     private static void TakeTheQuest(Game game)
@@ -288,7 +282,7 @@ public sealed class JourneyTests
         game.Launch();
         game.Until(() => IcerikBaslatici.Bitti, seconds: 30);
         game.UntilShown("press START");
-        LogIn(game);
+        PressStartAndGiveThePassword(game);
         Assert.Equal(Account, game.Find<InputField>("input_id").Text);
         game.Click("btn_login");
         game.UntilShown("Emberfall");
