@@ -3,14 +3,9 @@ namespace Sollum.Client;
 /// <summary>What the HUD's buttons can ask of another player.</summary>
 public static class PlayerActions
 {
-    public static bool CanInvite(PlayerBase player) =>
-        // TODO(UIPartyController): answer with CanSendParty(player).
-        MainPlayer.Instance?.IsEnemy(player) == false;
+    public static bool CanInvite(PlayerBase player) => UIPartyController.instance?.CanSendParty(player) == true;
 
-    public static void Invite(int socketID)
-    {
-        // TODO(UIPartyController): SendPartyRequest(socketID).
-    }
+    public static void Invite(int socketID) => UIPartyController.SendPartyRequest(socketID);
 
     public static void Whisper(int socketID)
     {
