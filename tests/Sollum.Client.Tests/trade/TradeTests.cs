@@ -122,6 +122,37 @@ public sealed class TradeTests : IDisposable
         _game.Until(() => _game.Inventory.GetItemCount(ItemIds.Apple) == 1);
     }
 
+    [Scenarios]
+    [InlineData(800112000)]
+    [InlineData(800000000)]
+    public void ABagSlotAsksAboutTheCharacterSealedInIt(int itemId)
+    {
+        _game.With<Bags>(bags =>
+            bags.Put(_game.Me.Character, 18, bags.Make(itemId) with { Serial = 0x1122334455667788 })
+        );
+        Begin();
+        _game.Click(BagSlot(18));
+        _game.UntilShown("Info");
+        _game.Run(0.3);
+        _game.Click("Info");
+        _game.Until(() => _game.Sent(620, 4).Count > 0);
+        Assert.Equal("04 00 00 00 88 77 66 55 44 33 22 11", _game.Sent(620, 4).Single().Hex);
+    }
+
+    [Scenario]
+    public void TheOtherTradersCoinsDrawOverTheirBoxAndTheTradeCaptionsAreCyan()
+    {
+        var (ground, coins) = (Window.Find("newbg (7)")!, Window.Find("txt_coin_other")!);
+        Assert.True(ground.SiblingIndex < coins.SiblingIndex);
+        ground.SiblingIndex = coins.SiblingIndex + 1;
+        PeltaTemasi.Ticaret(UIInGameController.instance!.Object);
+        Assert.Equal(coins.SiblingIndex - 1, ground.SiblingIndex);
+        Assert.All(
+            ["btn_trade_my/Text (SDF)", "btn_trade_other/Text (SDF)"],
+            caption => Assert.Equal(PeltaTemasi.CAM, Window.Find<Label>(caption)!.Color)
+        );
+    }
+
     private void Begin()
     {
         _partner.Send(new Outgoing(110).I32(0).I32(_game.Me.Avatar.Id));

@@ -134,7 +134,10 @@ public sealed partial class UIPartyController : Singleton<UIPartyController>
         Object.SetActive(_elements.Exists(row => row.Object.IsActiveSelf));
     }
 
-    protected override void OnUpdate()
+    protected override void OnUpdate() => CheckFarIcons();
+
+    /// <summary>Once a second, marks the members who are out of sight.</summary>
+    private void CheckFarIcons()
     {
         if (Time.Scaled < _checkFarIconTimer)
             return;
