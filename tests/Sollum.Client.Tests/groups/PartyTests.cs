@@ -134,6 +134,10 @@ public sealed class PartyTests : IDisposable
         _game.Until(() => Panel.HasBuff(Partner.Id, Blessing));
         Assert.Equal((true, false), (Panel.HasBuff(Partner.Id, Aegis), Panel.HasBuff(Partner.Id, Strength)));
         Assert.True(Panel.IsPartyKill("Brenna") && !Panel.IsPartyKill("brenna"));
+        Panel.TeamIDChanged(2);
+        Assert.Equal((true, false, true), Teams());
+        Panel.TeamIDChanged(3);
+        Assert.False(Teams().Item1);
 
         _game.Server.Link(Service.Game).Send(new Outgoing(70).I32(9).I32(999));
         _game.Step(2);
@@ -147,6 +151,13 @@ public sealed class PartyTests : IDisposable
 
     private List<UIPartyElement> Rows() =>
         [.. Panel.Object.GetAllInSubtree<UIPartyElement>().Where(row => row.Object.IsActive)];
+
+    private static (bool, bool, bool) Teams() =>
+        (
+            Panel.Object.FindDeep("teams")!.IsActive,
+            Panel.Object.FindDeep("img_team_1")!.IsActiveSelf,
+            Panel.Object.FindDeep("img_team_2")!.IsActiveSelf
+        );
 
     private static float Fill(UIPartyElement row, string bar) => row.Object.Find<Image>(bar + "/Fill")!.FillAmount;
 }
