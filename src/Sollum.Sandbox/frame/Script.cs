@@ -6,6 +6,7 @@ public sealed class Script
     private readonly SandboxServer _server;
     private readonly Router _overrides = new();
     private readonly List<Request> _received = [];
+    private readonly List<(Service Service, byte[] Payload)> _sent = [];
     private readonly HashSet<Service> _down = [];
 
     internal Script(SandboxServer server) => _server = server;
@@ -22,6 +23,15 @@ public sealed class Script
         ];
 
     public void ClearReceived() => _server.Locked(_received.Clear);
+
+    /// <summary>The payloads sent by <see cref="Session.Send"/>, oldest first. Kept only with <see cref="SandboxOptions.Record"/>.</summary>
+    public IReadOnlyList<(Service Service, byte[] Payload)> Sent => _server.Locked(() => _sent.ToArray());
+
+    internal void Sending(Service service, Outgoing packet)
+    {
+        if (_server.Options.Record)
+            _sent.Add((service, packet.Payload.ToArray()));
+    }
 
     /// <summary>Answers in place of the feature, until the result is disposed.</summary>
     public IDisposable Replace(Service service, ushort opcode, Answer answer, int? sub = null)

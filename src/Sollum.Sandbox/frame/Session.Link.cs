@@ -47,7 +47,12 @@ public sealed partial class Session
     private byte NonceChannel => Service == Service.Login ? LoginChannel : GameChannel;
 
     /// <summary>Sends a packet as the link protects it: encrypted on the login link, authenticated on the game link.</summary>
-    public void Send(Outgoing packet) => _server.Locked(() => SendPlain(Protect(packet)));
+    public void Send(Outgoing packet) =>
+        _server.Locked(() =>
+        {
+            _server.Script.Sending(Service, packet);
+            SendPlain(Protect(packet));
+        });
 
     /// <summary>Sends many packets as one compressed group, which is never sealed.</summary>
     public void SendGroup(params IEnumerable<Outgoing> packets) => SendPlain(Envelopes.Group(packets));

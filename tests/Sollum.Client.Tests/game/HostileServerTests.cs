@@ -1,0 +1,128 @@
+using Sollum.ContentBuilder;
+
+namespace Sollum.Client.Tests;
+
+/// <summary>A game server that sends whatever it likes: the client neither crashes, hangs nor hoards, and plays on.</summary>
+public sealed class HostileServerTests : IDisposable
+{
+    // A packet cut short is tried at every length up to this, and at evenly spaced ones beyond.
+    private const int EveryLengthUpTo = 96;
+    private const int RandomBodies = 12;
+
+    // These end the session or the program when the server asks, whatever their bodies say.
+    private static readonly HashSet<ushort> Ending = [990];
+
+    private readonly Game _game = new();
+
+    private Session Link => _game.Server.Link(Service.Game);
+
+    public void Dispose() => _game.Dispose();
+
+    [Scenario]
+    public void Every_handled_opcode_is_sent_empty_cut_extreme_and_random_and_the_game_plays_on()
+    {
+        _game.Still().ToWorld(arrange: hero => Arrive(hero, 109, 55));
+        Fight();
+        // A handler that meets a body it cannot read says so, and the next packet goes on.
+        _game.ExpectError("HandlePacket(PacketReader pkt) -> Opcode");
+        _game.ExpectError("ends after");
+        _game.ExpectError("MYINFO ayristirilamadi");
+        _game.ExpectError("Error Race");
+
+        // One real body of each kind that the sandbox sent, told apart by the sub-opcode that most of them begin with.
+        var samples = _game
+            .Server.Script.Sent.Where(sent => sent.Service == Service.Game && sent.Payload.Length > 2)
+            .GroupBy(sent => BitConverter.ToUInt16(sent.Payload))
+            .ToDictionary(
+                group => group.Key,
+                group =>
+                    group
+                        .GroupBy(sent => sent.Payload.Length >= 6 ? BitConverter.ToInt32(sent.Payload, 2) : 0)
+                        .Select(kind => kind.MaxBy(sent => sent.Payload.Length).Payload[2..])
+                        .ToArray()
+            );
+        var handled = CSocket
+            .GetReceivePacketMethodList(GameClientController.Instance!)
+            .Keys.Where(opcode => !Ending.Contains(opcode))
+            .Order()
+            .ToArray();
+        var dice = new Random(7);
+        var (memory, objects) = Measure();
+
+        foreach (var opcode in handled)
+        {
+            foreach (
+                var sample in samples.GetValueOrDefault(opcode)
+                    ??
+                    [
+                        [],
+                    ]
+            )
+            {
+                foreach (var body in Bodies(sample, dice))
+                    Link.Send(new Outgoing(opcode).Bytes(body));
+                _game.Step(2);
+            }
+            Assert.True(Link.IsOpen, $"The client dropped the link after opcode {opcode}.");
+        }
+        _game.Run(5);
+
+        var (memoryAfter, objectsAfter) = Measure();
+        Assert.True(memoryAfter - memory < 256 << 20, $"The heap grew by {(memoryAfter - memory) >> 20} MiB.");
+        Assert.True(objectsAfter - objects < 2_000, $"{objectsAfter - objects} more scene objects.");
+        if (!GameClientController.IsInGame)
+            _game.ToWorld();
+        Fight();
+    }
+
+    // Empty, cut short, full of extreme numbers, and random; the last two keep a real sub-opcode where there is one.
+    private static IEnumerable<byte[]> Bodies(byte[] sample, Random dice)
+    {
+        var prefix = sample.Length >= 4 ? sample[..4] : [];
+        yield return [];
+        for (var length = 1; length < sample.Length; length += length < EveryLengthUpTo ? 1 : sample.Length / 32 + 1)
+            yield return sample[..length];
+        foreach (var extreme in new[] { int.MaxValue, int.MinValue, -1, 0x7FFF })
+        {
+            yield return Filled(Math.Max(sample.Length, 64), extreme);
+            yield return [.. prefix, .. Filled(Math.Max(sample.Length, 64), extreme)];
+        }
+        for (var i = 0; i < RandomBodies; i++)
+        {
+            var body = new byte[dice.Next(1, 300)];
+            dice.NextBytes(body);
+            yield return i % 2 == 0 ? body : [.. prefix, .. body];
+        }
+    }
+
+    private static byte[] Filled(int length, int value)
+    {
+        var body = new byte[length / 4 * 4];
+        for (var at = 0; at < body.Length; at += 4)
+            BitConverter.TryWriteBytes(body.AsSpan(at), value);
+        return body;
+    }
+
+    private (long Memory, int Objects) Measure()
+    {
+        _game.Run(1);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        return (GC.GetTotalMemory(forceFullCollection: true), Scenes.Active.Roots.Sum(root => root.Subtree().Count));
+    }
+
+    // The player strikes a monster and the server answers with the blow.
+    private void Fight()
+    {
+        var player = MainPlayer.Instance!;
+        var boar = _game.Summon(NpcModel.Boar, east: 2, north: 3);
+        _game.Until(() => Game.Shown(boar) is not null);
+        var shown = Game.Shown(boar)!;
+        player.SetSelectedTarget(shown);
+        player.BasicAttack();
+        _game.Until(() => shown.iCurrentHealth < shown.iMaxHealth, seconds: 20);
+    }
+
+    private static void Arrive(Character hero, float x, float z) =>
+        (hero.Zone, hero.Position) = (StarterZones.Meadows.Id, StarterZones.Meadows.Ground(x, z));
+}
