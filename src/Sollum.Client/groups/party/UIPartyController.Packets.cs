@@ -68,7 +68,7 @@ public partial class UIPartyController
         _elements.ForEach(row => row.Object.SetActive(false));
         // TODO(UISeekingPartyController): with members, PartiAramaPenceresiniKapat closes the seeking board.
 
-        var members = new List<PartyMemberData>(count);
+        var members = new List<PartyMemberData>();
         for (var index = 0; index < count; index++)
         {
             var member = PartyMemberData.Read(pkt);
