@@ -3,7 +3,7 @@ namespace Sollum.Client;
 public partial class UIPartyElement
 {
     public const float Width = 330;
-    public const float Height = 70;
+    public const float Height = 64;
 
     private const float BarsLeft = 72;
     private const float BarWidth = 180;
@@ -41,8 +41,8 @@ public partial class UIPartyElement
                 $"member ({slot})",
                 "hud/plate",
                 "kit/row_selected",
-                Kit.Icon("img_job", 56).At(Anchors.Left, 8, 0).Bind(out _imgJob),
-                Mark("img_dead", "hud/kill", 44).At(Anchors.Left, 14, 0).Hidden().Bind(out _deadIcon),
+                Kit.Icon("img_job", 52).At(Anchors.Left, 8, 0).Bind(out _imgJob),
+                Mark("img_dead", "hud/kill", 40).At(Anchors.Left, 14, 0).Hidden().Bind(out _deadIcon),
                 Mark("img_leader", "hud/party_leader", 24).At(Anchors.TopLeft, 2, -2).Hidden().Bind(out _imgLeader),
                 Kit.Label("txt_name", "", 20).Bold().At(Anchors.TopLeft, BarsLeft, -5, 122, 26).Bind(out _txtName),
                 Mark("img_voice", "kit/speaker", 24)
@@ -50,10 +50,10 @@ public partial class UIPartyElement
                     .Hidden()
                     .Bind(out _voiceIcon),
                 Mark("img_far", "kit/pin", 24).At(Anchors.TopLeft, BarsLeft + 150, -6).Hidden().Bind(out _farIcon),
-                Kit.Bar("hp", "kit/bar_red", out _imgHpFill).At(Anchors.TopLeft, BarsLeft - 2, -33, BarWidth, 18),
-                Kit.Bar("mp", "kit/bar_blue", out _imgManaFill).At(Anchors.TopLeft, BarsLeft - 2, -51, BarWidth, 14),
-                Kit.SignButton("btn_up", "up", 28).At(Anchors.TopRight, -6, -5).OnClick(MoveUp).Bind(out _btnUP),
-                Kit.SignButton("btn_down", "down", 28)
+                Kit.Bar("hp", "kit/bar_red", out _imgHpFill).At(Anchors.TopLeft, BarsLeft - 2, -31, BarWidth, 17),
+                Kit.Bar("mp", "kit/bar_blue", out _imgManaFill).At(Anchors.TopLeft, BarsLeft - 2, -49, BarWidth, 13),
+                Kit.SignButton("btn_up", "up", 26).At(Anchors.TopRight, -6, -5).OnClick(MoveUp).Bind(out _btnUP),
+                Kit.SignButton("btn_down", "down", 26)
                     .At(Anchors.BottomRight, -6, 5)
                     .OnClick(MoveDown)
                     .Bind(out _btnDown),
