@@ -44,14 +44,14 @@ public partial class UIPartyElement
                 Kit.Icon("img_job", 52).At(Anchors.Left, 8, 0).Bind(out _imgJob),
                 Mark("img_dead", "hud/kill", 40).At(Anchors.Left, 14, 0).Hidden().Bind(out _deadIcon),
                 Mark("img_leader", "hud/party_leader", 24).At(Anchors.TopLeft, 2, -2).Hidden().Bind(out _imgLeader),
-                Kit.Label("txt_name", "", 20).Bold().At(Anchors.TopLeft, BarsLeft, -5, 122, 26).Bind(out _txtName),
+                Kit.Label("txt_name", "", 20).Bold().At(Anchors.TopLeft, BarsLeft, -3, 122, 25).Bind(out _txtName),
                 Mark("img_voice", "kit/speaker", 24)
-                    .At(Anchors.TopLeft, BarsLeft + 124, -6)
+                    .At(Anchors.TopLeft, BarsLeft + 124, -4)
                     .Hidden()
                     .Bind(out _voiceIcon),
-                Mark("img_far", "kit/pin", 24).At(Anchors.TopLeft, BarsLeft + 150, -6).Hidden().Bind(out _farIcon),
-                Kit.Bar("hp", "kit/bar_red", out _imgHpFill).At(Anchors.TopLeft, BarsLeft - 2, -31, BarWidth, 17),
-                Kit.Bar("mp", "kit/bar_blue", out _imgManaFill).At(Anchors.TopLeft, BarsLeft - 2, -49, BarWidth, 13),
+                Mark("img_far", "kit/pin", 24).At(Anchors.TopLeft, BarsLeft + 150, -4).Hidden().Bind(out _farIcon),
+                Kit.Bar("hp", "kit/bar_red", out _imgHpFill).At(Anchors.TopLeft, BarsLeft - 2, -28, BarWidth, 16),
+                Kit.Bar("mp", "kit/bar_blue", out _imgManaFill).At(Anchors.TopLeft, BarsLeft - 2, -45, BarWidth, 12),
                 Kit.SignButton("btn_up", "up", 26).At(Anchors.TopRight, -6, -5).OnClick(MoveUp).Bind(out _btnUP),
                 Kit.SignButton("btn_down", "down", 26)
                     .At(Anchors.BottomRight, -6, 5)
