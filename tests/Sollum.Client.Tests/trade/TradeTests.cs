@@ -61,14 +61,15 @@ public sealed class TradeTests : IDisposable
     [InlineData("cancelled")]
     [InlineData("disconnected")]
     [InlineData("no room")]
+    [InlineData("my link dropped")]
     public void ATradeThatDoesNotFinishLeavesBothBagsAsTheyWere(string how)
     {
         _game.With<Bags>(bags =>
         {
             while (bags.Give(_partner.Session.Character, ItemIds.Weapon(WeaponKind.Dagger, 1))) { }
         });
-        var theirs = Theirs;
-        ItemStack[] before = [.. Mine.Slots, .. theirs.Slots];
+        var (mine, theirs) = (Mine, Theirs);
+        ItemStack[] before = [.. mine.Slots, .. theirs.Slots];
         Begin();
         _game.DoubleClick(BagSlot(16));
         _game.Until(BagSlot(16).IsEmptySlot);
@@ -77,11 +78,15 @@ public sealed class TradeTests : IDisposable
             _game.Click("ui_trade/btn_close");
         else if (how == "disconnected")
             _partner.Leave();
+        else if (how == "my link dropped")
+            _game.Server.Link(Service.Game).Cut();
         else
             ConfirmOnBothSides();
-        _game.Until(() => !Window.IsActive);
-        Assert.Equal(before, Mine.Slots.Concat(theirs.Slots));
-        Assert.Equal(before[16].Id, _game.ItemIn(16));
+        // Without its link the client goes back to the login screen, which closes the window.
+        _game.Until(() => !Window.IsActive, how == "my link dropped" ? 15 : 10);
+        Assert.Equal(before, mine.Slots.Concat(theirs.Slots));
+        if (how != "my link dropped")
+            Assert.Equal(before[16].Id, _game.ItemIn(16));
     }
 
     [Scenario]
