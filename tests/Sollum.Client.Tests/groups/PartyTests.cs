@@ -31,10 +31,20 @@ public sealed class PartyTests : IDisposable
         Assert.True(Rows()[0].IsPartyLeader);
         Assert.True(Panel.IsInParty(Partner.Id) && MainPlayer.Instance.IsInParty());
 
-        _game.With<Fights>(fights => fights.Damage(Partner, Partner.Health / 2));
-        _game.With<Recovery>(_ => Fights.SetMana(Partner, Partner.Mana / 4));
-        _game.Until(() => Fill(Rows()[1], "hp") < 0.6f && Fill(Rows()[1], "mp") < 0.3f);
+        var me = _game.Me.Avatar;
+        _game.With<Fights>(fights =>
+        {
+            fights.Damage(Partner, Partner.Health / 2);
+            fights.Damage(me, 40);
+            Fights.SetMana(Partner, Partner.Mana / 4);
+        });
+        _game.Until(() => Fill(Rows()[1], "hp") < 0.6f && Fill(Rows()[1], "mp") < 0.3f && Fill(Rows()[0], "hp") < 1);
         Assert.Equal(Partner.Health, Game.Shown(Partner)!.iCurrentHealth.Value);
+        // The partner's client hears of the player's health as well.
+        Assert.Contains(
+            _partner.Received(70).Where(update => update.I32() == 6),
+            update => (update.I32(), update.I32()) == (me.Id, me.Health)
+        );
         _game.Click(Rows()[1].Toggle);
         _game.Click("member (1)/action_panel/btn_actions");
         _game.Picture("party");
