@@ -9,9 +9,11 @@ public static class SpriteSheet
     private const int Gap = 14;
     private const int NameHeight = 18;
     private const int NarrowestCell = 96;
+    private const float NameSize = 11;
 
     public static SpriteArt Of(string name, IEnumerable<SpriteArt> sprites)
     {
+        using var font = new SKFont(Typefaces.Heading, NameSize);
         List<(SpriteArt Sprite, SKRect Place)> cells = [];
         float x = Gap,
             y = Gap,
@@ -19,10 +21,12 @@ public static class SpriteSheet
         foreach (var sprite in sprites)
         {
             var (width, height) = ShownSize(sprite);
-            if (x + width > Width - Gap)
+            // A long name widens its cell, so that it does not run into the next one's.
+            var cell = Math.Max(Math.Max(width, NarrowestCell), font.MeasureText(Path.GetFileName(sprite.Name)));
+            if (x + Math.Min(cell, Width - 2 * Gap) > Width - Gap)
                 (x, y) = (Gap, bottom + Gap);
             cells.Add((sprite, SKRect.Create(x, y, width, height)));
-            x += Math.Max(width, NarrowestCell) + Gap;
+            x += cell + Gap;
             bottom = Math.Max(bottom, y + height + NameHeight);
         }
         return new SpriteArt(name, Width, (int)bottom + Gap, p => Draw(p, cells));
@@ -34,7 +38,7 @@ public static class SpriteSheet
     private static void Draw(Painter p, List<(SpriteArt Sprite, SKRect Place)> cells)
     {
         p.FillDown(Outline.Box(p.Area), Inks.Rgb(0x3B4A44), Inks.Rgb(0x2A3038));
-        using var font = new SKFont(Typefaces.Heading, 11);
+        using var font = new SKFont(Typefaces.Heading, NameSize);
         using var ink = new SKPaint { IsAntialias = true, Color = Inks.Cream };
         foreach (var (sprite, place) in cells)
         {

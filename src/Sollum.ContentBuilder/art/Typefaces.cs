@@ -13,6 +13,7 @@ public static class Typefaces
         ["RobotoSlab-Regular", "Roboto-Regular", "DejaVuSerif", "georgia"],
         ["RobotoSlab-Bold", "Roboto-Bold", "DejaVuSerif-Bold", "georgiab", "Georgia Bold"],
         ["DejaVuSans", "seguisym", "Arial Unicode", "Roboto-Regular"],
+        ["DejaVuSans-Bold", "Roboto-Bold", "Arial Bold"],
     ];
 
     private static readonly string[] Folders =

@@ -27,7 +27,25 @@ internal static class AreaSprites
             ThemeFrames.Sign("gorev/gk_soru_128", Glyphs.Question, Ramp.Gold, 128),
             SpriteArt.Square("gorev/gk_halka_128", 128, Halo),
             SpriteArt.Square("gorev/gk_rozet_48", 48, p => p.Medallion(50, 49, 48, Ramp.Red, Ramp.Gold)),
+            new SpriteArt("gorev/gk_oluk_410x17", 64, 17, QuestBarGroove).Sliced(6),
+            ThemeFrames.Fill("gorev/gk_dolgu_410x17", Ramp.Gold),
+            SpriteArt.Square("gorev/npc_gorev_var", 128, p => NpcMark(p, Glyphs.Exclaim, Ramp.Gold)),
+            SpriteArt.Square("gorev/npc_gorev_tamam", 128, p => NpcMark(p, Glyphs.Question, Ramp.Gold)),
         ];
+
+    private static void QuestBarGroove(Painter p)
+    {
+        p.Well(p.Inset(1), Inks.Line, 3);
+        p.Moulding(p.Inset(1), 4, 1.5f, Ramp.Bronze);
+    }
+
+    // The mark over an NPC with a quest: a bright sign in a soft glow, readable against sky and stone.
+    private static void NpcMark(Painter p, Outline sign, Ramp ramp)
+    {
+        p.Haze(Outline.Circle(50, 50, 34), Inks.Gold.WithAlpha(150), 12);
+        p.Haze(sign, Inks.Black.WithAlpha(200), 4, 0, 2);
+        p.Glyph(sign, ramp, 50, 50, 84);
+    }
 
     private static IEnumerable<SpriteArt> Picker() =>
         [

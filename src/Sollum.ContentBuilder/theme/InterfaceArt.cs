@@ -23,5 +23,8 @@ public sealed class InterfaceArt : IContentSource
             var file = Typefaces.FileOf(name);
             content.Resources.Add($"Fonts/{name}{Path.GetExtension(file)}", File.ReadAllBytes(file));
         }
+        // The name plates' ready-made slab face.
+        var slab = Typefaces.FileOf("RobotoSlab-Bold");
+        content.Resources.Add($"Fonts/RobotoSlab-Bold SDF{Path.GetExtension(slab)}", File.ReadAllBytes(slab));
     }
 }

@@ -4,6 +4,7 @@ namespace Sollum.Sandbox;
 public sealed class Channels : Feature
 {
     private const ushort Opcode = 390;
+    private const ushort ErrorOpcode = 85;
 
     // The client tells channels apart by a zone number of their own.
     private const int SecondChannelZones = 1000;
@@ -26,6 +27,8 @@ public sealed class Channels : Feature
     private void Change(Session session, Incoming packet)
     {
         var (avatar, channel) = (session.Avatar, packet.I32());
+        if (channel == avatar.Channel)
+            session.Send(new Outgoing(ErrorOpcode).Str("You are already on this channel.").Str("Channel").U8(0));
         if (channel is not (0 or 1) || channel == avatar.Channel || avatar is not { IsAlive: true, IsPresent: true })
             return;
         avatar.Channel = channel;

@@ -13,6 +13,27 @@ public sealed class StarterContentTests
             NewBundleLoader.instance!.PaketAc(group.name)!.LoadAll<Asset>();
     }
 
+    // A development run warns of every path, sprite and pack that is asked for and missing.
+    [Scenario]
+    public void A_start_on_downloaded_content_asks_for_nothing_that_it_lacks_in_any_window()
+    {
+        Host.IsDevelopment = true;
+        using var game = new Game().ToWorld();
+        foreach (var window in Scenes.FindAll<UIWindow>().ToList())
+        {
+            window.Open();
+            game.Run(0.5);
+            window.Close();
+            game.Step();
+        }
+        Assert.DoesNotContain(game.Logged, entry => entry.Level >= LogLevel.Warning && !AskedTooEarly(entry.Message));
+
+        // The skill tree is built with the HUD, before the item tables are read, and asks for the icons of items.
+        static bool AskedTooEarly(string warning) =>
+            warning.StartsWith("[ESYA] tanimsiz esya: ")
+            && ItemsController.Find(int.Parse(warning.Split(' ')[3])) is not null;
+    }
+
     [Scenario]
     public void Drawing_it_again_gives_the_same_files_so_that_players_download_nothing()
     {

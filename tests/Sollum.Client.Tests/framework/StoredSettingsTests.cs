@@ -12,7 +12,7 @@ public sealed class StoredSettingsTests
         var folder = Directory.CreateTempSubdirectory("sollum-").FullName;
         await FreshCopy.Run(((Action<string>)ChangeEverything).Method, folder);
         Assert.All(
-            Directory.GetFiles(folder),
+            Directory.GetFiles(folder, "*", SearchOption.AllDirectories),
             file => Assert.DoesNotContain("hunter2", Encoding.UTF8.GetString(File.ReadAllBytes(file)))
         );
         await FreshCopy.Run(((Action<string>)FindItKept).Method, folder);

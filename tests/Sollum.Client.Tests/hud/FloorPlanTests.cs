@@ -16,6 +16,10 @@ public sealed class FloorPlanTests
         "ChatAndInfoArea/InfoArea",
         "ui_taskbar",
         "ui_castingbar",
+        "ui_lefttopbar/btn_tepsi",
+        "NoticeMask",
+        "ui_errormessages",
+        "ui_maintance/PinMessage",
     ];
 
     [Scenario]
@@ -36,7 +40,8 @@ public sealed class FloorPlanTests
                     area.Min is { X: > -1, Y: > -1 } && area.Max.X < width + 1 && area.Max.Y < height + 1,
                     path
                 );
-                Assert.Equal([path], areas.Where(other => other.Area.Overlaps(area)).Select(other => other.Path));
+                var covering = areas.Where(other => other.Area.Overlaps(area)).ToList();
+                Assert.True(covering.Count == 1, $"{width}x{height}: " + string.Join(", ", covering));
             }
         }
         Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains("[PeltaTemasi] not found"));

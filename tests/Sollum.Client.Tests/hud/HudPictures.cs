@@ -21,7 +21,9 @@ public sealed class HudPictures
         foreach (var (width, height) in new[] { (1920, 1080), (1280, 720), (2400, 1080), (1024, 768) })
         {
             game.Resize(width, height);
-            game.Step(2);
+            game.Hear(new Outgoing(85).Str("Your bag has no room for the boar's tusk.").Str("Bag full").U8(0));
+            game.Hear(new Outgoing(82).Bool(true).Str("The castle siege begins in ten minutes at the northern gate."));
+            game.Run(1.6);
             game.Picture($"hud_{width}x{height}");
         }
     }
@@ -62,5 +64,22 @@ public sealed class HudPictures
         game.Click("Show All NPCs");
         game.Run(0.5);
         game.Picture("hud_map");
+
+        game.Click("UIMap/btn_close");
+        game.Click("btn_tepsi");
+        game.Run(0.5);
+        TusTepsisi.Bildir("news", UILeftTopButtonsController.instance!.Object.Find("Image/ui_quickmenu")!.Rect);
+        game.Click("btn_toggle");
+        game.Hear(
+            new Outgoing(740)
+                .I32(0)
+                .Str(game.Server.Web.Root + "news/siege.png")
+                .Str("https://example.org")
+                .I32(680)
+                .I32(360)
+        );
+        game.Until(() => game.Logged.Any(entry => entry.Message.StartsWith("[POPUP] gorsel yuklendi")));
+        game.Run(0.5);
+        game.Picture("hud_notices");
     }
 }

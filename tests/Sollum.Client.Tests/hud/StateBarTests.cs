@@ -106,6 +106,11 @@ public sealed class StateBarTests : IDisposable
         Assert.Equal(["0100000001000000"], _game.SentOn(390));
         Assert.Equal("Channel 2", _game.Find<Label>("btn_camp/Text (SDF)").Text);
         Assert.Null(Game.Shown(other));
+        _game.Click("btn_camp");
+        _game.Click(
+            UIMilitaryCampController.instance!.CampPanel.GetAllInSubtree<Label>().First(row => row.Text == "Channel 2")
+        );
+        _game.UntilShown("You are already on this channel.");
 
         var bar = UIMilitaryCampController.instance!.Object.Rect;
         foreach (var height in new[] { 0, UIRightColumn.BarHeight })

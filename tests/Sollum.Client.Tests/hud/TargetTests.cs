@@ -35,8 +35,9 @@ public sealed class TargetTests : IDisposable
         var (other, shown) = _game.ToWorld().Meet();
         MainPlayer.Instance!.SetSelectedTarget(shown);
         _game.Run(0.1);
+        // Trade alone, in the middle: there are no parties and no private messages yet.
         Assert.Equal(
-            [-148, 0, 148],
+            [0],
             UITargetBar
                 .instance!.Object.GetAllInSubtree<Button>(activeOnly: true)
                 .Select(button => button.Rect.Offset.X)

@@ -9,6 +9,13 @@ public sealed class FigurePictureTests : IDisposable
     private readonly List<SceneObject> _shown = [];
     private readonly Camera _camera = new SampleWorld().Camera;
 
+    // The figures stand on the sample world's grass by its lake; its blocks of houses and trees would only distract.
+    public FigurePictureTests()
+    {
+        foreach (var block in Scenes.FindAll<MeshRenderer>().Where(r => r.Mesh == Mesh.Cube || r.Mesh == Mesh.Sphere))
+            block.Object.DestroyNow();
+    }
+
     public void Dispose() => _parade.Dispose();
 
     [Scenario(Window = true)]

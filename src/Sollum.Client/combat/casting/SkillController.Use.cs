@@ -210,8 +210,10 @@ public partial class SkillController
             skill.EsyaEngeli == SkillData.LevelTooLow
                 ? "This item requires level " + skill.EsyaEnAzSeviye
                 : "You do not have the required item";
-        // TODO(UIErrorMessages): show the reason there instead, with the title "Error", type 0 and the skill's Icon.
-        BilgiYaz(reason);
+        if (UIErrorMessages.instance is { } banner)
+            banner.ShowMessages(reason, "Error", 0, skill.Icon);
+        else
+            BilgiYaz(reason);
     }
 
     private void UseAtOnce(MainPlayer me, SkillData skill, Vector3 aim)

@@ -10,8 +10,5 @@ public sealed partial class SettingsController : Singleton<SettingsController>
 
     protected override void OnDestroyed() => UICheckAPKUpdate.OnSampleSceneLoading -= InitializeSettings;
 
-    private void InitializeSettings()
-    {
-        // TODO(UISettingsController): InitializeSettings on its instance
-    }
+    private void InitializeSettings() => UISettingsController.instance?.InitializeSettings();
 }

@@ -18,10 +18,9 @@ public partial class GameController
     /// <summary>Tells the game server about the screen and the hardware.</summary>
     public void SendDeviceInfoPacket()
     {
-        if (!IsPlaying)
+        if (!IsPlaying || UISettingsQualityPanel.instance is not { } settings)
             return;
-        // TODO(UISettingsController): the value of the quality slider; no report without that window.
-        var quality = 0f;
+        var quality = settings.QualityValueChanger.Value;
         const bool vibrates = false,
             hasMultiview = false;
         var (current, largest) = (Screen.Resolution, Screen.LargestResolution);

@@ -58,6 +58,9 @@ public sealed partial class GameController : Singleton<GameController>
     /// <summary>A hidden HUD still takes taps, and five quick ones in the middle of the screen bring it back.</summary>
     public void ToggleAllUIVisible(bool visible) => _canvasGroup.Alpha = visible ? 1 : HiddenAlpha;
 
+    /// <summary>Whether the HUD is in sight, not faded out by the player.</summary>
+    public bool IsAllUIVisible => _canvasGroup.Alpha == 1;
+
     /// <summary>Pins the camera nearer or farther by the wheel, and at seven metres by F12.</summary>
     public void CheckCameraZoom()
     {

@@ -21,7 +21,8 @@ public sealed class NotificationButton : Component
     public void SetNotification(bool value)
     {
         _imgNotification.Toggle(value);
-        // TODO(TusTepsisi): when showing, TusTepsisi.Bildir(Name, Object.Rect).
+        if (value)
+            TusTepsisi.Bildir(Object.Name, Object.Rect);
     }
 
     protected override void OnCreated() => _btn.Clicked.Add(onClick.Raise);

@@ -16,7 +16,9 @@ public sealed class UINextPrevValueChanger : Component
 
     public int Value => _currentIndex;
 
-    public static UINextPrevValueChanger Build(string name) => new UINextPrevValueChanger().Layout(name);
+    /// <param name="valueWidth">The room for the choice's text, between the two buttons.</param>
+    public static UINextPrevValueChanger Build(string name, float valueWidth = SettingRow.ControlWidth - 112) =>
+        new UINextPrevValueChanger().Layout(name, valueWidth);
 
     public string GetValue() => _values[_currentIndex];
 
@@ -53,7 +55,7 @@ public sealed class UINextPrevValueChanger : Component
         _btnPrev.Clicked.Add(Prev);
     }
 
-    private UINextPrevValueChanger Layout(string name) =>
+    private UINextPrevValueChanger Layout(string name, float valueWidth) =>
         SettingRow
             .Build(
                 name,
@@ -61,7 +63,7 @@ public sealed class UINextPrevValueChanger : Component
                 Kit.IconButton("btn_prev", "mh_ok_sol", 44).Bind(out _btnPrev),
                 Kit.Label("txt_value", alignment: Alignment.Center)
                     .Colored(Kit.Gold)
-                    .Sized(SettingRow.ControlWidth - 112, 44)
+                    .Sized(valueWidth, 44)
                     .Bind(out _txtValue),
                 Kit.IconButton("btn_next", "mh_ok_sag", 44).Bind(out _btnNext)
             )

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Sollum.Client;
 
 /// <summary>A settings row with a slider, whose value is stored at once.</summary>
@@ -5,6 +7,7 @@ public sealed class UISliderValueChanger : Component
 {
     private Slider _slider = null!;
     private Label _txtTitle = null!;
+    private Label _txtValue = null!;
     private string _prefsKey = "";
     private bool _initialized;
 
@@ -34,6 +37,7 @@ public sealed class UISliderValueChanger : Component
         _slider.Min = minValue;
         Initialize();
         SetValue(stored);
+        ShowValue();
         OnValueChange?.Invoke(Value);
     }
 
@@ -41,15 +45,20 @@ public sealed class UISliderValueChanger : Component
 
     private void OnValueChanged(float val)
     {
+        ShowValue();
         OnValueChange?.Invoke(Value);
         PlayerManager.SetFloat(_prefsKey, Value);
     }
+
+    private void ShowValue() =>
+        _txtValue.Text = Value.ToString(_slider.WholeNumbers ? "0" : "0.##", CultureInfo.InvariantCulture);
 
     private UISliderValueChanger Layout(string name, bool wholeNumbers) =>
         SettingRow
             .Build(
                 name,
                 out _txtTitle,
+                Kit.Label("txt_value", alignment: Alignment.Right).Colored(Kit.Gold).Sized(90, 44).Bind(out _txtValue),
                 Kit.Slider("Slider", wholeNumbers: wholeNumbers).Width(SettingRow.ControlWidth).Bind(out _slider)
             )
             .Add(this);

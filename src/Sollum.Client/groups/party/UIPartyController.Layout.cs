@@ -50,7 +50,7 @@ public partial class UIPartyController
             .With(new ContentFitter { Vertical = ContentFit.Preferred })
             .With(new FadeGroup())
             .Set(column => (_canvasGroup, _moverectTransform.Moved) = (column.Get<FadeGroup>()!, column.Rect))
-            .At(Anchors.TopLeft, 12, -186)
+            .At(Anchors.TopLeft, 12, -232)
             .Width(UIPartyElement.Width)
             .With(this);
     }

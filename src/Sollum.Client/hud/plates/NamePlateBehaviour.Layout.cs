@@ -41,7 +41,7 @@ public partial class NamePlateBehaviour
                 Kit.Column(
                         "Inline",
                         0,
-                        Line("txtChatMessage", 21)
+                        Line(PlakaYaziTipi.ATLANAN_YAZI, 21)
                             .Set(label => label.Wrap = true)
                             .Set(label => label.Add(new LayoutHints { PreferredWidth = 380 }))
                             .Bind(out _txtChatMessage),

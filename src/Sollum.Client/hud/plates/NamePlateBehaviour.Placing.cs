@@ -51,10 +51,7 @@ public partial class NamePlateBehaviour
         _arkada = isBehind;
     }
 
-    protected override void OnCreated()
-    {
-        // TODO(PlakaYaziTipi): apply the chosen font to this plate.
-    }
+    protected override void OnCreated() => PlakaYaziTipi.PlakayaUygula(this);
 
     protected override void OnEnabled()
     {

@@ -197,8 +197,7 @@ public sealed partial class NamePlateBehaviour : Component
 
     private void ShowOwnBars(PlayerBase player)
     {
-        // TODO(UISettingsQualityPanel): only while its HpMpBarHudToggle is on.
-        ToggleHpMpBarHud(true);
+        ToggleHpMpBarHud(UISettingsQualityPanel.instance?.HpMpBarHudToggle.Value ?? true);
         if (_hpMpAboneOyuncu != player)
         {
             _hpMpAboneOyuncu = player;

@@ -95,9 +95,8 @@ public sealed class SolUstTusDuzeni : Component
     private void Append(int index)
     {
         _dizi.Add(index);
-        if (_ilk)
-            return;
-        // TODO(TusTepsisi): Bildir(SIRA[index], _tus[index]).
+        if (!_ilk)
+            TusTepsisi.Bildir(SIRA[index], _tus[index]);
     }
 
     private void Arrange()

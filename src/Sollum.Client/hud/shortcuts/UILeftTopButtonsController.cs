@@ -21,7 +21,7 @@ public sealed partial class UILeftTopButtonsController : Singleton<UILeftTopButt
             button.Clicked.Add(() => _content.SetActive(false));
         ZoneSettings.OnZoneSettingsChanged += ZoneSettingsChanged;
         SolUstTusDuzeni.Kur(Object);
-        // TODO(TusTepsisi): Kur(Object).
+        TusTepsisi.Kur(Object);
     }
 
     // TODO(UILevelGiftController): CheckClaimableGifts, each time this is enabled.

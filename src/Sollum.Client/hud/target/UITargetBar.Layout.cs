@@ -16,6 +16,9 @@ public partial class UITargetBar
     private static Button Key(string name, string caption, Action action) =>
         Kit.Button(name, caption).At(Anchors.Center, 0, 0, 140, 33).OnClick(action);
 
+    // TODO(UIPrivateMessageController): shown, once a conversation can be opened.
+    private static Button WhisperKey(Action action) => Key("btn_whisper", "Whisper", action).Hidden();
+
     private static Image Fill(string name) =>
         Kit.Filled(name, "kit/bar_red", ImageFill.FromLeft).At(Anchors.Center, 0, BarY, BarWidth - 8, 24);
 
@@ -37,11 +40,11 @@ public partial class UITargetBar
                 "ui_hpbar_bg",
                 "hud/plate",
                 LookLayout("TargetMonster", Key("btn_showdrop", "Drops", ShowDrop).Bind(out _btnShowDrop)),
-                LookLayout("TargetEnemy", Key("btn_whisper", "Whisper", Whisper), InfoKey()),
+                LookLayout("TargetEnemy", WhisperKey(Whisper), InfoKey()),
                 LookLayout(
                     "TargetFriend",
                     Key("btn_party", "Party", SendParty).Bind(out _btnSendParty),
-                    Key("btn_whisper", "Whisper", Whisper),
+                    WhisperKey(Whisper),
                     Key("btn_trade", "Trade", Trade),
                     InfoKey()
                 ),

@@ -39,7 +39,8 @@ public sealed class UITargetDetailController : Singleton<UITargetDetailControlle
     private void ShowActions(bool shown)
     {
         _btnSendParty.Toggle(shown && _selectedPlayer is { } player && PlayerActions.CanInvite(player));
-        _btnWhisper.Toggle(shown);
+        // TODO(UIPrivateMessageController): shown with the others, once a conversation can be opened.
+        _btnWhisper.Toggle(false);
         _btnCharacterInfo.Toggle(shown);
         _btnCloseTargetInfo.Toggle(shown);
         _btnOpenTargetInfo.Toggle(!shown);

@@ -36,10 +36,7 @@ public sealed class UIExitPanel : Singleton<UIExitPanel>
         Cancel();
     }
 
-    internal static void OpenSettings()
-    {
-        // TODO(UISettingsController): instance?.GetWindow()?.Open().
-    }
+    internal static void OpenSettings() => UISettingsController.instance?.GetWindow()?.Open();
 
     protected override void OnAwake() { }
 

@@ -86,7 +86,7 @@ public static partial class CommonServerController
 
     private static void StartGame()
     {
-        // TODO(UISettingsQualityPanel): CameraFOV_OnValueChange with its slider's value.
+        UISettingsQualityPanel.instance?.CameraFOV_OnValueChange(UISettingsQualityPanel.instance.CameraFOV.Value);
 
         GameClientController.Send(GameOpcodes.GameStart);
     }

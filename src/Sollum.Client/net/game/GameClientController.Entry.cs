@@ -55,7 +55,7 @@ public sealed partial class GameClientController
 
         WakeAnimatedPanels();
 
-        // TODO(V2QuestSystemController): TanimlariYukleGerekirse.
+        V2QuestSystemController.instance?.TanimlariYukleGerekirse();
 
         MainPlayer.Instance?.GameJoinTime = Time.Scaled;
 
@@ -65,7 +65,11 @@ public sealed partial class GameClientController
 
         SmoothLookAt.instance?.Follow(MainPlayer.Instance);
 
-        // TODO(UISettingsPusHidePanel): send the player's own costume hide settings again.
+        if (UISettingsPusHidePanel.instance is { } hiding)
+        {
+            hiding.SelfHideDrapelArmorOnValueChange(hiding.SelfDrapelArmorHide.Value);
+            hiding.SelfHideDrapelHelmetOnValueChange(hiding.SelfDrapelHelmetHide.Value);
+        }
 
         // TODO(UIChatBarController): with "CurrentitemPacks" other than "defaultitempack", say "+modactive" on the party channel.
     }

@@ -80,5 +80,6 @@ public sealed partial class LoginClientController : ClientController
     private void ReceivedMessageBox(PacketReader pkt) =>
         UIMessageBoxController.Show(pkt.ReadString(), pkt.ReadString(), (MessageBoxType)pkt.ReadInt());
 
-    // TODO(UIPopUpController): ReceivedPopupPackets also handles the login server's LoginOpcodes.PopupPackets.
+    [ReceivePacket(LoginOpcodes.PopupPackets)]
+    private void ReceivedPopupPackets(PacketReader pkt) => UIPopUpController.instance?.ReceivedPopupPackets(pkt);
 }

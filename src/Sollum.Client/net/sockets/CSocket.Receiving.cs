@@ -42,11 +42,16 @@ public partial class CSocket
     private async Task ReceiveAsync(Socket socket)
     {
         var buffer = new byte[ReceiveBufferBytes];
+        // A refusal of the very first receive, before it has waited, tells of a link that never came up.
+        var started = false;
         try
         {
             while (bIsConnected)
             {
-                var count = await socket.ReceiveAsync(buffer.AsMemory());
+                var receiving = socket.ReceiveAsync(buffer.AsMemory());
+                started |= !receiving.IsCompleted;
+                var count = await receiving;
+                started = true;
                 if (count < 1)
                     DisconnectWithError($"BeginReceive error : Lenght:{count}");
                 else if (!Process(buffer.AsSpan(0, count)))
@@ -56,7 +61,8 @@ public partial class CSocket
         }
         catch (SocketException error)
         {
-            DisconnectWithError($"BeginReceive error : SocketError:{error.SocketErrorCode}");
+            var text = started ? "BeginReceive error : SocketError:" : "SetSocket error : SocketError:";
+            DisconnectWithError(text + error.SocketErrorCode);
         }
         catch (ObjectDisposedException)
         {

@@ -96,8 +96,15 @@ public partial class CSocket
     private void StopSender()
     {
         _gonderSinyal.Set();
-        if (_gonderici != Thread.CurrentThread)
-            _gonderici?.Join(SenderJoinMs);
+        try
+        {
+            if (_gonderici != Thread.CurrentThread)
+                _gonderici?.Join(SenderJoinMs);
+        }
+        catch (Exception error) when (error is ThreadStateException or ThreadInterruptedException)
+        {
+            RaiseErrorLog("gonderici Join: " + error.Message);
+        }
         _gonderKuyrugu.Clear();
     }
 

@@ -84,8 +84,8 @@ public sealed class FairyController : Singleton<FairyController>
         if (chest.Live()?.LootItemDatas is not { } loot)
             return;
         GameClientController.Send(GameOpcodes.DropItemLoot, chest.DropKey, LootItemData.CoinsIndex);
-        // TODO(UISettingsLootingPanel): only the entries whose ItemData CanClaimItem allows.
-        foreach (var entry in loot.Where(entry => entry.ItemData is not null))
+        var filter = UISettingsLootingPanel.instance;
+        foreach (var entry in loot.Where(entry => entry.ItemData is { } item && filter?.CanClaimItem(item) != false))
             GameClientController.Send(GameOpcodes.DropItemLoot, chest.DropKey, entry.Index);
     }
 

@@ -30,7 +30,7 @@ public sealed partial class Npc
         _npcInteraction.Object.SetActive(OffersInteraction);
         // TODO(ChaosStoneEfekti): Ekle, when NameHas("Chaos Stone").
         Measure();
-        // TODO(V2QuestSystemController): NpcSpawned(this).
+        V2QuestSystemController.instance?.NpcSpawned(this);
     }
 
     /// <summary>A name without its role in two languages: "Ayla" for "Ayla [Tüccar / Merchant]".</summary>

@@ -5,6 +5,7 @@ public sealed partial class Npc : UnitBase
 {
     private NpcInteractionInteractable _npcInteraction = null!;
     private SceneObject? _spawnedSleepFX;
+    private bool _followsQuests;
 
     public NpcDropChestInteractable? NpcDropChestInteractable { get; private set; }
 
@@ -48,8 +49,25 @@ public sealed partial class Npc : UnitBase
         _spawnedSleepFX?.Transform.LocalPosition = new(0, 0.5f, 0);
     }
 
-    // TODO(V2QuestSystemController): RegisterOnQuestChanged subscribes V2QuestSystemController_OnQuestUpdated (which calls
-    // OnNpcQuestChanged with this NPC and the quest) to OnQuestUpdated; OnDestroyed unsubscribes it.
+    /// <summary>Has the quest service hear of every change to this NPC's quests. Its model may be rebuilt; it subscribes once.</summary>
+    public void RegisterOnQuestChanged()
+    {
+        if (_followsQuests)
+            return;
+        _followsQuests = true;
+        V2QuestSystemController.OnQuestUpdated += V2QuestSystemController_OnQuestUpdated;
+    }
+
+    private void V2QuestSystemController_OnQuestUpdated(int questID) =>
+        V2QuestSystemController.instance?.OnNpcQuestChanged(this, questID);
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        if (_followsQuests)
+            V2QuestSystemController.OnQuestUpdated -= V2QuestSystemController_OnQuestUpdated;
+        _followsQuests = false;
+    }
 
     internal void ReadRecord(PacketReader pkt)
     {

@@ -43,7 +43,7 @@ public partial class UIWarpController
         GameClientController.Send(GameOpcodes.TeleportPackets, TELEPORT_OPCODES.TELEPORT_END);
         PlayerManager.SendPmBlockListSync();
         // TODO(PmServisi): GiristeListe.
-        // TODO(UISettingsQualityPanel): CameraFOV_OnValueChange with its slider's value.
+        UISettingsQualityPanel.instance?.CameraFOV_OnValueChange(UISettingsQualityPanel.instance.CameraFOV.Value);
     }
 
     private static void EndZoneChange()

@@ -105,7 +105,7 @@ public partial class SceneController
         ZqHata.GecisBitti(zoneid);
         HaritaAtesKartlari.Duzelt(sahne);
         HaritaHafifletici.Uygula(sahne, zoneid);
-        // TODO(UISettingsQualityPanel): CameraFOV_OnValueChange with its slider's value.
+        UISettingsQualityPanel.instance?.CameraFOV_OnValueChange(UISettingsQualityPanel.instance.CameraFOV.Value);
     }
 
     private void Announce()

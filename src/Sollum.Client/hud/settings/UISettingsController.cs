@@ -1,0 +1,80 @@
+namespace Sollum.Client;
+
+/// <summary>The settings window: a tab for each page of options, each of which stores and applies itself at once.</summary>
+public sealed partial class UISettingsController : Singleton<UISettingsController>
+{
+    // What a reset keeps besides the password and the server's id, so that the player need not log in anew.
+    private static readonly string[] KeptKeys = ["AccountID", "LastSelectedServerName", "LastSelectedCharacterName"];
+
+    private readonly List<Toggle> _panelButtons = [];
+    private readonly List<SceneObject> _panels = [];
+    private Button _btnReset = null!;
+    private SceneObject _dlcButtonObject = null!;
+    private bool _isInitialize;
+
+    /// <summary>Sets every page up once, so that the stored options are in force from then on, shown or not.</summary>
+    public void InitializeSettings()
+    {
+        if (_isInitialize)
+            return;
+        _isInitialize = true;
+        _soundPanel.Initialize();
+        _qualityPanel.Initialize();
+        _hidePanel.Initialize();
+        _effectPanel.Initialize();
+        _lootingPanel.Initialize();
+    }
+
+    /// <summary>Shows one page alone, with its tab on.</summary>
+    public void ChangePanel(int panelIndex)
+    {
+        if (panelIndex < 0 || panelIndex >= _panels.Count)
+            return;
+        foreach (var (index, panel) in _panels.Index())
+            panel.SetActive(index == panelIndex);
+        _panelButtons[panelIndex].IsOn = true;
+    }
+
+    /// <summary>After a question, forgets every option but the account and the last choices.</summary>
+    public void ResetSettings() =>
+        UIMessageBoxController
+            .Show("Reset", "Do you want to reset your settings?", MessageBoxType.OkCancel)
+            ?.ActionOK(ForgetSettings);
+
+    protected override void OnAwake()
+    {
+        foreach (var (index, tab) in _panelButtons.Index())
+            tab.Changed.Add(isOn =>
+            {
+                if (isOn)
+                    ChangePanel(index);
+            });
+        _btnReset.Clicked.Add(ResetSettings);
+        ChangePanel(0);
+    }
+
+    protected override void OnEnabled()
+    {
+        InitializeSettings();
+        // TODO(UIDlcPanelController): show the mod button while its DLCActive is set, or its mod library holds one.
+        _dlcButtonObject.SetActive(false);
+    }
+
+    private static void ForgetSettings()
+    {
+        var kept = Array.ConvertAll(KeptKeys, key => PlayerManager.GetString(key, null));
+        var (serverId, password) = (PlayerManager.Instance.LastSelectedServerID, PlayerManager.Instance.AccountPW);
+        Preferences.DeleteAll();
+        foreach (var (key, value) in KeptKeys.Zip(kept))
+            PlayerManager.SetString(key, value);
+        PlayerManager.Instance.LastSelectedServerID = serverId;
+        PlayerManager.Instance.AccountPW = password;
+        UIMessageBoxController
+            .Show(
+                "Reset",
+                "For the settings to take effect, you need to close and restart the game. Would you like to close the game?",
+                MessageBoxType.OkCancel
+            )
+            ?.ActionOK(Host.Quit);
+    }
+}

@@ -1,0 +1,150 @@
+namespace Sollum.Client;
+
+/// <summary>The settings page that hides other players and kinds of effects, and stills the camera.</summary>
+public sealed class UISettingsEffectHidePanel : Singleton<UISettingsEffectHidePanel>
+{
+    private const int MINOR_FX_SKILL = 108705;
+
+    private static readonly int[] _novaFXIds = [110560, 110545, 110660, 110645, 110760, 110745, 112757];
+
+    private static readonly int[] _healFxskillArray =
+    [
+        112500,
+        112503,
+        112509,
+        112512,
+        112518,
+        112521,
+        112527,
+        112530,
+        112536,
+        112539,
+        112545,
+        112548,
+        112554,
+        112557,
+        112560,
+        112570,
+        112575,
+        112580,
+    ];
+
+    private static readonly int[] _targetFxskillArray = [];
+
+    public UIToggleValueChanger OtherPlayersHide = null!,
+        MinorFXHide = null!,
+        HealFXHide = null!,
+        TargetFXHide = null!,
+        HandTrailFXHide = null!,
+        HideCastFX = null!,
+        HideNovaFX = null!,
+        CameraVibrationEnabled = null!;
+
+    private bool _initialized;
+
+    /// <summary>Binds the rows once; each applies its stored value at once.</summary>
+    public void Initialize()
+    {
+        if (_initialized)
+            return;
+        _initialized = true;
+        Bind(OtherPlayersHide, "Tüm Oyuncuları Gizle / Hide All Players", "", UnitArmorBehaviour.HideAllPlayersToggle);
+        Bind(
+            MinorFXHide,
+            "Küçük Efektleri Gizle / Hide Minor FX",
+            "HideMinorFX",
+            hide => ToggleFx([MINOR_FX_SKILL], hide)
+        );
+        Bind(
+            HealFXHide,
+            "İyileştirme Efektlerini Gizle / Hide Heal FX",
+            "HideHealFX",
+            hide => ToggleFx(_healFxskillArray, hide)
+        );
+        // TODO(WeaponFXBehaviour): the row WeaponFXHide ("Silah Efektlerini Gizle / Hide Weapon FX", key
+        // "HideWeaponFX") sets its HideWeaponFX and lets every weapon effect re-evaluate; until then it is hidden.
+        // TODO(MonsterFxBehaviour): the row MonsterFXHide ("Canavar Efektlerini Gizle / Hide Monster FX", key
+        // "HideMonsterFX") sets its HideMonsterFX and shows every monster effect exactly when it is off.
+        Bind(
+            TargetFXHide,
+            "Hedef Efektlerini Gizle / Hide Target FX",
+            "HideTargetFX",
+            hide => ToggleFx(_targetFxskillArray, hide)
+        );
+        Bind(HandTrailFXHide, "El İzi Efektlerini Gizle / Hide Hand Trail FX", "HideHandTrailFX", ToggleHandTrails);
+        // TODO(CapeBehaviour): the row CapeFXHide ("Pelerin Efektlerini Gizle / Hide Cape FX", key "HideCapeFXs",
+        // default on) sets its HideCapeFX and has every live cape CheckFxVisibility.
+        Bind(HideNovaFX, "Nova Efektlerini Gizle / Hide Nova FX", "HideAllNovaFX", ToggleNovas);
+        Bind(
+            HideCastFX,
+            "Büyü Hazırlık Efektlerini Gizle / Hide Cast FX",
+            "HideAllCastFX",
+            hide => SkillController.HideCastFX = hide
+        );
+        Bind(
+            CameraVibrationEnabled,
+            "Kamera Titreşimi / Camera Vibration",
+            "CameraVibrationActive",
+            on => SmoothLookAt.instance?.CameraVibrationEnabled = on,
+            defaultValue: true
+        );
+    }
+
+    protected override void OnAwake() { }
+
+    private static void Bind(
+        UIToggleValueChanger row,
+        string title,
+        string key,
+        Action<bool> handler,
+        bool defaultValue = false
+    )
+    {
+        row.OnValueChange += handler;
+        row.SetData(title, key, defaultValue);
+    }
+
+    private static void ToggleFx(int[] skills, bool hide)
+    {
+        foreach (var id in skills)
+            SkillController.instance?.GetSkill(id)?.ToggleFx(hide);
+    }
+
+    private static void ToggleHandTrails(bool hide)
+    {
+        foreach (var skill in SkillController.instance?.Skills ?? [])
+            skill?.ToggleHandTrailFx(hide);
+    }
+
+    private static void ToggleNovas(bool hide)
+    {
+        foreach (var id in _novaFXIds)
+            SkillController.instance?.GetSkill(id)?.TargetFX.UseOptimizeFX = hide;
+    }
+
+    internal Component Layout() =>
+        Kit.Scroll(
+                Kit.Column(
+                        "Content",
+                        6,
+                        UISettingsQualityPanel.Section("hdr_players", "Oyuncular / Players"),
+                        UIToggleValueChanger
+                            .Build("OtherPlayersHide", UnitArmorBehaviour.HideAllPlayers)
+                            .Bind(out OtherPlayersHide),
+                        UISettingsQualityPanel.Section("hdr_effects", "Efektler / Effects"),
+                        UIToggleValueChanger.Build("MinorFXHide").Bind(out MinorFXHide),
+                        UIToggleValueChanger.Build("HealFXHide").Bind(out HealFXHide),
+                        UIToggleValueChanger.Build("TargetFXHide").Bind(out TargetFXHide),
+                        UIToggleValueChanger.Build("HandTrailFXHide").Bind(out HandTrailFXHide),
+                        UIToggleValueChanger.Build("HideNovaFX").Bind(out HideNovaFX),
+                        UIToggleValueChanger.Build("HideCastFX", SkillController.HideCastFX).Bind(out HideCastFX),
+                        UISettingsQualityPanel.Section("hdr_camera_fx", "Kamera / Camera"),
+                        UIToggleValueChanger
+                            .Build("CameraVibrationEnabled", isOn: true)
+                            .Bind(out CameraVibrationEnabled)
+                    )
+                    .Padded(new Insets(16, 4, 16, 8)),
+                "effect_option"
+            )
+            .Add(this);
+}

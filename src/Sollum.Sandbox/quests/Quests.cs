@@ -1,0 +1,211 @@
+using Sollum.ContentBuilder;
+
+namespace Sollum.Sandbox;
+
+/// <summary>
+/// The hunter's chain of quests. Kills are counted as they happen and items as they are carried; a claim takes the
+/// items, pays the rewards with the player's choice, and offers the next quest of the chain.
+/// </summary>
+public sealed class Quests : Feature, ITalker
+{
+    private const ushort Opcode = 810;
+    private const int List = 0;
+    private const int ListClear = 1;
+    private const int Accept = 2;
+    private const int Claim = 3;
+    private const int Cancel = 4;
+    private const int UserList = 5;
+    private const int ObjectiveValue = 6;
+    private const int Added = 7;
+    private const int Cancelled = 8;
+    private const int Rewarded = 9;
+    private const float Reach = 15;
+
+    protected internal override void OnStart()
+    {
+        Server.Feature<Fights>().Killed += CountKill;
+        foreach (var reward in QuestTable.All.SelectMany(quest => quest.Rewards))
+            if (reward.ItemId is not (ItemIds.Coins or ItemIds.Experience) && ItemTable.Find(reward.ItemId) is null)
+                throw new InvalidOperationException($"A quest pays item {reward.ItemId}, which no table holds.");
+    }
+
+    protected internal override void OnEnter(Session session)
+    {
+        var journal = session.Character.State<QuestJournal>();
+        session.Send(
+            new Outgoing(Opcode)
+                .I32(UserList)
+                .List(journal.Entries, (packet, entry) => Write(packet, entry.Key, entry.Value))
+        );
+    }
+
+    // The bag changes in many ways, so carried items are counted again a few times a second.
+    protected internal override void OnTick(float seconds)
+    {
+        foreach (var player in Server.Players)
+            CountCarried(player.Avatar);
+    }
+
+    public bool Answer(Session session, NpcUnit npc) => SendList(session, npc.Species);
+
+    /// <summary>Lists the quest that the giver has for the character now, in place of what the list showed.</summary>
+    private static bool SendList(Session session, Species giver)
+    {
+        if (Offered(session.Character, giver.Model) is not { } quest)
+            return false;
+        session.Send(new Outgoing(Opcode).I32(ListClear));
+        session.Send(new Outgoing(Opcode).I32(List).Str(giver.Greeting).Str(quest.Group));
+        return true;
+    }
+
+    [OnGame(Opcode, Accept)]
+    private void Accepted(Session session, Incoming packet)
+    {
+        var journal = session.Character.State<QuestJournal>();
+        if (QuestTable.Find(packet.I32()) is not { } quest || !GiverInReach(session.Avatar, quest))
+            return;
+        if (Offered(session.Character, quest.Giver) != quest || session.Avatar.Level < quest.MinLevel)
+        {
+            session.Avatar.Inform($"{Species.Of(quest.Giver).Name} has no such task for you yet.");
+            return;
+        }
+        var entry = journal.Entries.GetValueOrDefault(quest.Id) ?? new QuestEntry { Record = journal.NextRecord++ };
+        if (entry.State == QuestEntry.Accepted)
+            return;
+        entry.State = QuestEntry.Accepted;
+        entry.Counts = quest.Objectives.ToDictionary(objective => objective.Id, _ => 0);
+        journal.Entries[quest.Id] = entry;
+        session.Send(Write(new Outgoing(Opcode).I32(Added), quest.Id, entry));
+        CountCarried(session.Avatar);
+    }
+
+    [OnGame(Opcode, Cancel)]
+    private void Abandoned(Session session, Incoming packet)
+    {
+        var journal = session.Character.State<QuestJournal>();
+        var id = packet.I32();
+        if (journal.Entries.GetValueOrDefault(id) is not { State: QuestEntry.Accepted } entry)
+            return;
+        (entry.State, entry.Counts) = (QuestEntry.Cancelled, []);
+        session.Send(Write(new Outgoing(Opcode).I32(Cancelled), id, entry));
+    }
+
+    [OnGame(Opcode, Claim)]
+    private void Claimed(Session session, Incoming packet)
+    {
+        var (avatar, character) = (session.Avatar, session.Character);
+        var (id, choice) = (packet.I32(), packet.I32());
+        var entry = character.State<QuestJournal>().Entries.GetValueOrDefault(id);
+        if (QuestTable.Find(id) is not { } quest || entry is not { State: QuestEntry.Accepted })
+            return;
+        if (!GiverInReach(avatar, quest) || !IsDone(quest, entry))
+        {
+            avatar.Inform($"\"{quest.Name}\" is not finished yet.");
+            return;
+        }
+        var choices = quest.Rewards.Where(reward => reward.Selectable).ToArray();
+        if (choices.Length > 0 && (choice < 1 || choice > choices.Length))
+        {
+            avatar.Inform("Choose one of the rewards first.");
+            return;
+        }
+
+        var bags = Server.Feature<Bags>();
+        var items = quest
+            .Rewards.Where(reward => !reward.Selectable)
+            .Concat(choices.Length > 0 ? [choices[choice - 1]] : [])
+            .Where(reward => reward.ItemId is not (ItemIds.Coins or ItemIds.Experience))
+            .Select(reward => bags.Make(reward.ItemId, reward.Count))
+            .ToArray();
+        if (!Bags.HasRoom(character, items))
+        {
+            avatar.Inform("Your bag is too full for the reward.");
+            return;
+        }
+        foreach (var objective in quest.Objectives.Where(objective => objective.Goal == QuestGoal.Collect))
+            bags.Take(character, objective.ObjectId, objective.Amount);
+        bags.Give(character, items);
+        foreach (var reward in quest.Rewards.Where(reward => !reward.Selectable))
+        {
+            if (reward.ItemId == ItemIds.Coins)
+                bags.Earn(character, reward.Count);
+            else if (reward.ItemId == ItemIds.Experience)
+                Server.Feature<Experience>().Give(avatar, reward.Count);
+        }
+
+        (entry.State, entry.LastCompleted) = (QuestEntry.Rewarded, Server.Now);
+        entry.TimesCompleted++;
+        session.Send(Write(new Outgoing(Opcode).I32(Rewarded), quest.Id, entry));
+        avatar.Inform($"Quest complete: {quest.Name}");
+        // The giver goes on with the next quest of the chain, if there is one.
+        if (!SendList(session, Species.Of(quest.Giver)))
+            session.Send(new Outgoing(Opcode).I32(ListClear));
+    }
+
+    /// <summary>The first quest of a giver's chain that the character has not claimed, once the one before is claimed.</summary>
+    private static Quest? Offered(Character character, NpcModel giver)
+    {
+        var journal = character.State<QuestJournal>();
+        return QuestTable.All.FirstOrDefault(quest =>
+            quest.Giver == giver
+            && journal.Entries.GetValueOrDefault(quest.Id)?.State != QuestEntry.Rewarded
+            && (quest.Requires == 0 || journal.Entries.GetValueOrDefault(quest.Requires)?.State == QuestEntry.Rewarded)
+        );
+    }
+
+    private static bool IsDone(Quest quest, QuestEntry entry) =>
+        quest.Objectives.All(objective => entry.Counts.GetValueOrDefault(objective.Id) >= objective.Amount);
+
+    private bool GiverInReach(Avatar avatar, Quest quest) =>
+        Server
+            .Feature<World>()
+            .Near(avatar.Zone, avatar.Position, Reach)
+            .Any(unit => unit is NpcUnit npc && npc.Species.Model == quest.Giver);
+
+    private void CountKill(Unit victim, Unit? killer)
+    {
+        if (victim is not NpcUnit monster || killer is not Avatar hunter)
+            return;
+        foreach (var avatar in Server.Feature<Experience>().SharersOf(hunter))
+        foreach (var (quest, entry) in Taken(avatar))
+        foreach (var objective in quest.Objectives)
+            if (objective is { Goal: QuestGoal.Kill } && objective.ObjectId == (int)monster.Species.Model)
+                SetCount(avatar, quest, entry, objective, entry.Counts.GetValueOrDefault(objective.Id) + 1);
+    }
+
+    private static void CountCarried(Avatar avatar)
+    {
+        foreach (var (quest, entry) in Taken(avatar))
+        foreach (var objective in quest.Objectives)
+            if (objective.Goal == QuestGoal.Collect)
+                SetCount(avatar, quest, entry, objective, avatar.Character.Bag.CountOf(objective.ObjectId));
+    }
+
+    private static IEnumerable<(Quest, QuestEntry)> Taken(Avatar avatar) =>
+        from pair in avatar.Character.State<QuestJournal>().Entries.ToArray()
+        where pair.Value.State == QuestEntry.Accepted
+        let quest = QuestTable.Find(pair.Key)
+        where quest is not null
+        select (quest, pair.Value);
+
+    private static void SetCount(Avatar avatar, Quest quest, QuestEntry entry, QuestObjective objective, int count)
+    {
+        count = Math.Min(count, objective.Amount);
+        var before = entry.Counts.GetValueOrDefault(objective.Id);
+        if (before == count)
+            return;
+        entry.Counts[objective.Id] = count;
+        avatar.Send(new Outgoing(Opcode).I32(ObjectiveValue).I32(quest.Id).I32(objective.Id).I32(count));
+        if (count > before)
+            avatar.Inform($"{quest.Name}: {objective.Name} {count}/{objective.Amount}");
+    }
+
+    private static Outgoing Write(Outgoing packet, int questId, QuestEntry entry) =>
+        packet
+            .I32(entry.Record)
+            .I32(questId)
+            .I32(entry.State)
+            .I32(entry.TimesCompleted)
+            .List(entry.Counts, (into, count) => into.I32(count.Key).I32(count.Value))
+            .Time(entry.LastCompleted ?? DateTimeOffset.UnixEpoch);
+}

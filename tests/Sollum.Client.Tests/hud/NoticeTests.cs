@@ -1,0 +1,100 @@
+namespace Sollum.Client.Tests;
+
+public sealed class NoticeTests : IDisposable
+{
+    private readonly Game _game = new Game().Still();
+
+    public void Dispose() => _game.Dispose();
+
+    private UINoticeController Notice => UINoticeController.instance!;
+
+    [Scenario]
+    public void A_top_notice_crosses_twice_and_fades_and_an_empty_one_leaves_no_trace()
+    {
+        _game.ToWorld().Until(() => !Notice.IsShowing, 60);
+        var logged = _game.Logged.Count;
+        _game.Hear(new Outgoing(82).Bool(true).Str(""));
+        Assert.False(Notice.IsShowing);
+        Assert.Equal(logged, _game.Logged.Count);
+
+        _game.Hear(new Outgoing(82).Bool(true).Str("The siege begins in ten minutes."));
+        _game.UntilShown("The siege begins in ten minutes.");
+        var text = _game.Find<Label>("ui_notice/lane/txt_notice").Rect;
+        var passes = 0;
+        for (var last = text.Offset.X; Notice.IsShowing; last = text.Offset.X)
+        {
+            _game.Step();
+            passes += text.Offset.X > last ? 1 : 0;
+        }
+        // It is put at the start of the banner twice: for the first pass and for the second.
+        Assert.Equal(2, passes);
+        Assert.Contains(
+            "[SUNUCU BILDIRIMI] The siege begins in ten minutes.",
+            _game.Logged.Select(entry => entry.Message)
+        );
+    }
+
+    [Scenario]
+    public void The_pinned_notice_links_to_its_page_and_its_long_text_has_a_heading()
+    {
+        _game.ToWorld();
+        _game.Hear(
+            new Outgoing(420)
+                .Bool(true)
+                .Str("Maintenance tonight, see https://example.org/m")
+                .Str(" Tonight | We stop at ten. ")
+        );
+        _game.Click("btn_openlink");
+        Assert.Equal(["https://example.org/m"], _game.OpenedLinks);
+        _game.Click("btn_toggle");
+        Assert.True(_game.Shows("Tonight") && _game.Shows("We stop at ten."));
+
+        _game.Hear(new Outgoing(420).Bool(true).Str("No address here").Str("Only a body"));
+        var pinned = UIMaintanceController.instance!.Object;
+        Assert.False(pinned.Find("PinMessage/buttons/btn_openlink")!.IsActiveSelf);
+        Assert.Equal("", pinned.Parent!.Find("ui_maintance_long/LongMessage/txt_tr")!.Get<Label>()!.Text);
+        _game.Click("btn_closepin");
+        Assert.False(pinned.Find("PinMessage")!.IsActive);
+    }
+
+    [Scenario]
+    public void An_error_that_comes_while_the_last_fades_starts_from_nothing()
+    {
+        _game.ToWorld();
+        var raised = 0;
+        UIErrorMessages.OnErrorReceived.Add(() => raised++);
+        var banner = _game.Find<FadeGroup>("ui_errormessages");
+        _game.Hear(new Outgoing(85).Str("Not enough coins.").Str("Error").U8(0));
+        _game.Run(2.6);
+        Assert.InRange(banner.Alpha, 0.01f, 0.99f);
+
+        _game.Hear(new Outgoing(85).Str("The bag is full.").Str("Error").U8(0));
+        Assert.True(banner.Alpha < 0.5f && _game.Shows("The bag is full."));
+        _game.Run(3);
+        Assert.Equal((0f, 2), (banner.Alpha, raised));
+    }
+
+    [Scenario]
+    public void A_popup_shows_once_its_picture_has_come_and_the_second_comes_from_memory()
+    {
+        _game.ToWorld();
+        var picture = _game.Server.Web.Root + "news/world.png";
+        _game.Hear(new Outgoing(740).I32(1).Str(picture).Str("https://example.org/news").I32(680).I32(360));
+        _game.Hear(new Outgoing(740).I32(0).Str(picture).Str("https://example.org/news").I32(99999).I32(360));
+        _game.Until(() => _game.Logged.Any(entry => entry.Message.StartsWith("[POPUP] gorsel yuklendi:")));
+        _game.Step();
+        var popup = _game.Find<UIPopUpBehaviour>("ui_popups/popup(Clone)");
+        var shown = () => UIPopUpController.instance!.Object.GetAllInSubtree<UIPopUpBehaviour>(activeOnly: true);
+        Assert.Equal(new Vector2(1600, 360), popup.Rect.Size);
+        _game.Click("popup(Clone)/img");
+        Assert.Equal(["https://example.org/news"], _game.OpenedLinks);
+
+        var fetched = _game.Server.Web.Requests.Count;
+        _game.Hear(new Outgoing(740).I32(0).Str(picture).Str("").I32(680).I32(360));
+        Assert.Equal(fetched, _game.Server.Web.Requests.Count);
+        Assert.Equal(2, shown().Count());
+        _game.Click(popup.Object.Find("btn_close")!);
+        _game.Run(0.5);
+        Assert.Single(shown());
+    }
+}
