@@ -53,7 +53,8 @@ public sealed class InterfaceArtTests
         using var stage = new Stage();
         var fonts = Drawn(nameof(InterfaceArt)).LoadAll<Font>();
 
-        Assert.Equal(Typefaces.Names.Order(), fonts.Select(font => font.Name).Order());
+        // The name plates also have a ready-made copy of the slab face.
+        Assert.Equal(Typefaces.Names.Append("RobotoSlab-Bold SDF").Order(), fonts.Select(font => font.Name).Order());
         Assert.All(fonts, font => Assert.DoesNotContain("ğĞıİşŞçÇöÖüÜ", letter => !font.Has(letter)));
     }
 

@@ -31,6 +31,9 @@ public sealed partial record ClientConfig
         /// <summary>Whether a dropped game link is reopened without asking.</summary>
         public bool Reconnect { get; init; }
 
+        /// <summary>Whether the start skips the launcher's version gate and content update, and opens the login screen.</summary>
+        public bool SkipLauncher { get; init; }
+
         public string TestServerName { get; init; } = "Test Server";
     }
 

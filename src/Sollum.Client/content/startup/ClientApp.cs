@@ -21,6 +21,7 @@ public static class ClientApp
         Host.ShippedFolder = config.Content.ShippedFolder;
         OturumKriptosu.Modulus = config.Servers.LoginPublicKey;
         YenidenBaglanma.Etkin = config.Servers.Reconnect;
+        Bootstrap.AtlaPatcher |= config.Servers.SkipLauncher;
         AssetPack.Resolver = PackNamed;
     }
 

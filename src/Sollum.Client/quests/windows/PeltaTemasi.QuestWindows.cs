@@ -11,7 +11,7 @@ public static partial class PeltaTemasi
     {
         GorevListesi(ig);
         GorevAyrinti(ig);
-        LuaMenu(ig);
+        // TODO(LuaEventController): LuaMenu(ig), and its labels in GorevYazilari, once the server's event menu exists.
         GorevYazilari(ig);
     }
 
@@ -325,7 +325,7 @@ public static partial class PeltaTemasi
             }
         if (yuz is null)
             return;
-        foreach (var yol in (string[])["V2QuestList", "V2QuestDetail", "RightSideWindows/ui_LuaEventController"])
+        foreach (var yol in (string[])["V2QuestList", "V2QuestDetail"])
             if (Bul(ig, yol) is { } pencere)
                 foreach (var yazi in pencere.GetAllInSubtree<Label>(activeOnly: false))
                     yazi.Font = yuz;

@@ -23,7 +23,7 @@ public partial class MainPlayer
         if (Time.Scaled < _checkDropChestTimer || UICustomButtonController.instance is not { } button)
             return;
         _checkDropChestTimer = Time.Scaled + ChestCheckSeconds;
-        if (ClosestChest() is { } chest && chest.SelectedChest.IsLive())
+        if (ClosestChest() is { } chest)
             OfferChest(button, chest);
         else if (button.Source is NpcDropChestInteractable)
             button.Hide();
@@ -32,13 +32,18 @@ public partial class MainPlayer
     private void OfferChest(UICustomButtonController button, NpcDropChestInteractable chest) =>
         button.Show(() => SandigiAc(chest), chest.SelectedChest!, "Open", null, hideOnClick: false, chest);
 
-    /// <summary>Every NPC has one, so the closest may hold no chest.</summary>
+    /// <summary>
+    /// The closest chest that may still be opened. Every NPC has a place for one, and a chest that was found empty
+    /// stays in sight a while, so neither may hide a full chest behind it.
+    /// </summary>
     private NpcDropChestInteractable? ClosestChest()
     {
         NpcDropChestInteractable? closest = null;
         var reach = ChestRange;
         foreach (var chest in NpcDropChestInteractable.NpcDropChests)
         {
+            if (!chest.CanBeOpened)
+                continue;
             var distance = Distance(chest.Transform.Position);
             if (distance < reach)
                 (closest, reach) = (chest, distance);

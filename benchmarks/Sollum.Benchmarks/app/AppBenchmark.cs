@@ -1,0 +1,204 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+using Sollum.Client;
+using Sollum.Client.Tests;
+using Sollum.ContentBuilder;
+using Sollum.Sandbox;
+
+namespace Sollum.Benchmarks;
+
+/// <summary>
+/// The executable as a player starts it, and the whole game in town at 1280 × 720 under a virtual display, with 30
+/// players in view and the settings of a new installation.
+/// </summary>
+internal sealed class AppBenchmark : IBenchmark
+{
+    // What the executable logs once its launcher is on screen, and once START can be pressed.
+    private const string LauncherShown = "[SurumKapisi] surum sunucusu";
+    private const string StartOffered = "START bekleniyor";
+    private const int InView = 30;
+
+    public string Group => "app";
+
+    public void Run(Figures figures)
+    {
+        using (var display = new VirtualDisplay(1280, 720))
+        using (var server = new SandboxServer(SandboxOptions.Serving(Game.Content)))
+        {
+            var folder = Directory.CreateTempSubdirectory("sollum-bench-").FullName;
+            try
+            {
+                var app = new Executable(display.Name, server, folder);
+                app.Start(until: StartOffered).Dispose();
+                // The second start finds its content in the store, as most starts do.
+                using (var warm = app.Start(until: StartOffered))
+                {
+                    figures.Report("start_to_launcher_s", warm.SecondsUntil[LauncherShown]);
+                    figures.Report("start_to_start_button_s", warm.SecondsUntil[StartOffered]);
+                }
+                figures.Report("rss_mb", app.MegabytesInTown());
+            }
+            finally
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+        }
+
+        using var game = new Game();
+        game.OpenWindow();
+        game.Resize(1280, 720);
+        game.ToWorld();
+        game.With<Bots>(Gather);
+        game.Until(() => UnitController.instance!.UnitCount >= InView + StarterZones.Town.Npcs.Length);
+        game.Run(3);
+        game.DrawsEveryFrame = true;
+        figures.Report("town_fps_software", 1000 / Figures.Milliseconds(() => game.Step(), runs: 120));
+    }
+
+    private static void Gather(Bots bots)
+    {
+        var town = StarterZones.Town;
+        for (var i = 0; i < InView; i++)
+        {
+            var spot = town.Spawn.Step(i % 6 * 2.5f - 6, i / 6 * 1.5f + 3);
+            var hero = Hero.All[i % Hero.All.Count];
+            var character = new Character
+            {
+                Name = $"Player{i}",
+                Race = (byte)hero.Body.Race,
+                Class = (byte)hero.Class,
+                Level = (byte)(1 + 2 * i),
+            };
+            bots.Add(character, (byte)hero.Body.Nation, town.Id, town.Ground(spot.X, spot.Z));
+        }
+    }
+
+    /// <summary>The game's executable against the sandbox, on a data folder that outlasts each run.</summary>
+    private sealed class Executable(string display, SandboxServer server, string folder)
+    {
+        private const string Account = "bencher";
+        private const string Password = "bench password";
+        private const string Hero = "Benchmark";
+        private const string InWorld = "[OtoGiris] oyuna girildi";
+        private static readonly TimeSpan Settling = TimeSpan.FromSeconds(15);
+
+        private readonly string _config = WriteConfig(server, folder, "config.json", skipLauncher: false);
+        private readonly string _skippingConfig = WriteConfig(server, folder, "skipping.json", skipLauncher: true);
+        private string DataFolder => Path.Combine(folder, "data");
+
+        public AppRun Start(string until, params string[] options) => Start(_config, until, options);
+
+        private AppRun Start(string config, string until, params string[] options)
+        {
+            var executable = Path.Combine(
+                Stage.RepositoryRoot,
+                "artifacts",
+                "bin",
+                "Sollum.App",
+                "release",
+                "Sollum.App.dll"
+            );
+            string[] arguments =
+            [
+                executable,
+                "--config",
+                config,
+                "--data-dir",
+                DataFolder,
+                "--log",
+                "--size",
+                "1280x720",
+                .. options,
+            ];
+            var run = new AppRun(
+                Process.Start(
+                    new ProcessStartInfo("dotnet", arguments)
+                    {
+                        RedirectStandardOutput = true,
+                        RedirectStandardError = true,
+                        Environment = { ["DISPLAY"] = display, ["SDL_VIDEO_DRIVER"] = "x11" },
+                    }
+                )!
+            );
+            run.ReadUntil(until);
+            return run;
+        }
+
+        /// <summary>A development run logs in with the saved account by itself; once it stands in town, others gather.</summary>
+        public double MegabytesInTown()
+        {
+            server.Locked(() =>
+            {
+                var owner = server.AddAccount(Account, Password);
+                owner.Nation = 2;
+                server.Feature<CharacterList>().Create(owner, Hero, HeroClass.Warrior);
+            });
+            Host.DataFolder = DataFolder;
+            Preferences.SetString(UILoginController.OtoGirisIDAnahtari, Account);
+            Preferences.SetString("LastSelectedCharacterName", Hero);
+            Preferences.Save();
+            Secrets.Set(UILoginController.OtoGirisPWAnahtari, Password);
+
+            using var run = Start(_skippingConfig, until: InWorld, "--dev");
+            server.Locked(() => Gather(server.Feature<Bots>()));
+            Thread.Sleep(Settling);
+            return run.ResidentMegabytes();
+        }
+
+        private static string WriteConfig(SandboxServer server, string folder, string name, bool skipLauncher)
+        {
+            var config = JsonNode.Parse(ClientConfigFile.For(server))!;
+            config["servers"]!["skipLauncher"] = skipLauncher;
+            var path = Path.Combine(folder, name);
+            File.WriteAllText(path, config.ToJsonString());
+            return path;
+        }
+    }
+
+    /// <summary>One run of the executable, which ends when this is disposed.</summary>
+    private sealed class AppRun : IDisposable
+    {
+        private readonly Process _process;
+        private readonly long _started = Stopwatch.GetTimestamp();
+
+        public AppRun(Process process)
+        {
+            _process = process;
+            _process.ErrorDataReceived += (_, _) => { };
+            _process.BeginErrorReadLine();
+        }
+
+        /// <summary>When each watched line was first printed, in seconds from the start.</summary>
+        public Dictionary<string, double> SecondsUntil { get; } = [];
+
+        public void ReadUntil(string last)
+        {
+            while (_process.StandardOutput.ReadLine() is { } line)
+            {
+                foreach (var watched in new[] { LauncherShown, StartOffered, last })
+                    if (line.Contains(watched))
+                        SecondsUntil.TryAdd(watched, Stopwatch.GetElapsedTime(_started).TotalSeconds);
+                if (line.Contains(last))
+                {
+                    // The rest of the log is not read, but must not fill the pipe.
+                    _ = _process.StandardOutput.BaseStream.CopyToAsync(Stream.Null);
+                    return;
+                }
+            }
+            throw new InvalidOperationException($"The game ended with {_process.ExitCode} before it printed '{last}'.");
+        }
+
+        public double ResidentMegabytes()
+        {
+            _process.Refresh();
+            return _process.WorkingSet64 / 1e6;
+        }
+
+        public void Dispose()
+        {
+            _process.Kill();
+            _process.WaitForExit();
+            _process.Dispose();
+        }
+    }
+}
