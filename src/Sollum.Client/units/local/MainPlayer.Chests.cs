@@ -23,7 +23,7 @@ public partial class MainPlayer
         if (Time.Scaled < _checkDropChestTimer || UICustomButtonController.instance is not { } button)
             return;
         _checkDropChestTimer = Time.Scaled + ChestCheckSeconds;
-        if (ClosestChest() is { } chest && chest.SelectedChest.IsLive())
+        if (ClosestChest() is { } chest)
             OfferChest(button, chest);
         else if (button.Source is NpcDropChestInteractable)
             button.Hide();
@@ -32,12 +32,12 @@ public partial class MainPlayer
     private void OfferChest(UICustomButtonController button, NpcDropChestInteractable chest) =>
         button.Show(() => SandigiAc(chest), chest.SelectedChest!, "Open", null, hideOnClick: false, chest);
 
-    /// <summary>Every NPC has one, so the closest may hold no chest.</summary>
+    /// <summary>Every NPC has one, so those that hold no chest, or only an emptied one, are passed over.</summary>
     private NpcDropChestInteractable? ClosestChest()
     {
         NpcDropChestInteractable? closest = null;
         var reach = ChestRange;
-        foreach (var chest in NpcDropChestInteractable.NpcDropChests)
+        foreach (var chest in NpcDropChestInteractable.NpcDropChests.Where(chest => chest.IsOffered))
         {
             var distance = Distance(chest.Transform.Position);
             if (distance < reach)
