@@ -52,6 +52,25 @@ internal static class AreaSprites
             new("secici/sc_beyaz_4x4", 4, 4, p => p.Canvas.Clear(Inks.White)),
             ThemeFrames.Sign("secici/sc_onay_32", Glyphs.Tick, Ramp.Green),
             ThemeFrames.Sign("secici/sc_kilit_32", Glyphs.Lock, Ramp.Bronze),
+            new SpriteArt("secici/sc_cerceve", 192, 192, p => p.Window(p.Area)).Sliced(32),
+            new SpriteArt("secici/sc_plaka", 400, 50, p => p.Band(p.Area, Ramp.Teal)),
+            ThemeFrames.Key("secici/sc_kapat", Glyphs.Cross, Ramp.Crimson, Ramp.Parchment),
+            new(
+                "secici/sc_kapat_basili",
+                72,
+                72,
+                p => ThemeFrames.Key(p, p.Inset(5), Glyphs.Cross, Ramp.Crimson.Darker(0.2f), Ramp.Parchment)
+            ),
+            new SpriteArt("secici/sc_band", 128, 64, p => p.Well(p.Area, Inks.Brass, 10)).Sliced(16),
+            new SpriteArt(
+                "secici/sc_sekme",
+                96,
+                50,
+                p => p.Button(p.Area, Ramp.Gunmetal.Darker(0.2f), rim: Ramp.Bronze.Darker(0.25f))
+            ).Sliced(14),
+            new SpriteArt("secici/sc_sekme_basili", 96, 50, p => p.Button(p.Area, Ramp.Amber, rim: Ramp.Gold)).Sliced(
+                14
+            ),
         ];
 
     private static IEnumerable<SpriteArt> Chat() =>
@@ -66,6 +85,15 @@ internal static class AreaSprites
                     p.Glyph(Glyphs.Tick, Ramp.Gold, 20, 20, 32);
                 }
             ),
+            new("sohbet/sa_kutucuk_bos_40", 40, 40, p => p.Slot(p.Area, Ramp.Bronze)),
+            new("sohbet/sa_ayirici_446x7", 446, 7, p => p.Rule(0, p.Width, 3.5f)),
+            new("sohbet/sa_deger_64x34", 64, 34, p => p.Well(p.Area, Inks.Brass, 8)),
+            new SpriteArt("sohbet/sa_ray_358x20", 358, 20, p => p.Well(p.Area, Ramp.Gunmetal.Mid, 9)).Sliced(10),
+            new("sohbet/sa_tutamak_24x40", 24, 40, p => p.Button(p.Area, Ramp.Amber, rim: Ramp.Gold)),
+            ThemeFrames.Key("sohbet/sb_ayar", Glyphs.Gear, Ramp.Teal, Ramp.Gold),
+            ThemeFrames.Key("sohbet/sb_gizle", Glyphs.Eye, Ramp.Teal, Ramp.Gold),
+            ThemeFrames.Key("sohbet/sb_goster", Glyphs.Speech, Ramp.Teal, Ramp.Gold),
+            SpriteArt.Square("sohbet/sb_boyut", 34, Grip),
             new SpriteArt("sohbet/sb_serit_32", 32, 32, p => p.Smoke()).Sliced(10),
             ThemeFrames.Key("sohbet/sb_carpi_48", Glyphs.Cross, Ramp.Crimson, Ramp.Parchment),
             new("sohbet/sb_ok_16x24", 20, 30, p => p.Glyph(Glyphs.Right, Ramp.Gold, 9, 14.5f, 28)),
@@ -94,6 +122,12 @@ internal static class AreaSprites
                 p.Glyph(Glyphs.Left, Ramp.Gold, 36, 229, 56);
             }
         );
+
+    // Three strokes across the corner, as on the grip of a window that can be sized.
+    private static void Grip(Painter p)
+    {
+        p.Solid(Outline.Line("M70 96 L96 70 M44 96 L96 44 M18 96 L96 18", 9), Ramp.Gold);
+    }
 
     private static void Experience(Painter p)
     {

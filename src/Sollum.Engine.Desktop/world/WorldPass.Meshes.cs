@@ -60,9 +60,11 @@ internal sealed partial class WorldPass
         Submit(item, batch, new Variant(features | Features.DepthOnly), new DrawUniforms(item.Surface));
     }
 
-    private Features FeaturesOf(in DrawItem item, bool hasShadowMap)
+    private Features FeaturesOf(in DrawItem item, bool hasShadowMap) =>
+        FeaturesOf(item.Surface, item.Lightmap is not null, item.ReceivesShadows && hasShadowMap);
+
+    private Features FeaturesOf(in Surface surface, bool isLightmapped, bool isShadowed)
     {
-        ref readonly var surface = ref item.Surface;
         if (surface.Shading == Shading.Decal)
             return Features.Decal;
         if (surface.Shading == Shading.Water)
@@ -76,12 +78,14 @@ internal sealed partial class WorldPass
         if (surface.Shading is not (Shading.Lit or Shading.Grass))
             return features;
         features |= surface.Shading == Shading.Grass ? Features.Lit | Features.Grass : Features.Lit;
-        if (item.Lightmap is not null)
+        if (isLightmapped)
             features |= Features.Lightmap;
-        if (item.ReceivesShadows && hasShadowMap)
+        if (isShadowed)
             features |= _device.IsSoftware ? Features.Shadowed : Features.Shadowed | Features.SoftShadows;
         return features;
     }
+
+    private static int BonesPerVertex => Math.Max(1, Quality.BonesPerVertex);
 
     private void SetBlending(in Surface surface)
     {
@@ -106,7 +110,7 @@ internal sealed partial class WorldPass
         var mesh = _meshes[item.Mesh];
         mesh.Bind(item.Mesh);
         if (item.Skin is not null)
-            variant = variant with { Bones = Math.Min(mesh.BonesPerVertex, Math.Max(1, Quality.BonesPerVertex)) };
+            variant = variant with { Bones = Math.Min(mesh.BonesPerVertex, BonesPerVertex) };
         _programs.Use(variant, uniforms);
         _matrices.Show(batch);
         if ((variant.Features & (Features.Textured | Features.Decal)) != 0)

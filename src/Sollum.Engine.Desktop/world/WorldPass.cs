@@ -76,6 +76,18 @@ internal sealed partial class WorldPass : IDrawPass, IWorldBackend
         );
     }
 
+    public void Prepare(IReadOnlyList<ShaderVariant> variants)
+    {
+        foreach (var variant in variants)
+        {
+            if (variant.Material.Live() is not { } material)
+                continue;
+            var features = FeaturesOf(new Surface(material, null), variant.Lightmapped, isShadowed: false);
+            _programs.Prepare(new Variant(features, variant.Skinned ? BonesPerVertex : 0));
+        }
+        _programs.Reset();
+    }
+
     public void Dispose()
     {
         WorldDrawing.Backend = null;

@@ -65,6 +65,9 @@ internal sealed class WorldPrograms(GL gl) : IDisposable
         );
     }
 
+    /// <summary>Compiles a variant now, if it has not been.</summary>
+    public void Prepare(Variant variant) => _ = _programs[variant];
+
     public void Dispose() => _programs.Dispose();
 
     private static GlProgram Compile(GL gl, Variant variant)

@@ -87,6 +87,26 @@ public sealed class CastingTests : IDisposable
     }
 
     [Scenario]
+    public void An_items_level_is_told_once_a_second_and_the_lonely_the_dead_and_the_far_aim_send_nothing()
+    {
+        var (frostTouch, potion) = (Game.Skill(FrostTouch), ItemsController.Find(ItemIds.GreatManaPotion)!);
+        (frostTouch.NeedItemID, potion.ItemBase.ReqMinLevel) = (potion.ID, 99);
+        _game.Give(potion.ID);
+        Assert.True(Bannered(FrostTouch, "This item requires level 99"));
+        Assert.False(Bannered(FrostTouch, "This item requires level 99"));
+        _game.Run(1);
+        Assert.True(Bannered(FrostTouch, "This item requires level 99"));
+
+        frostTouch.NeedItemID = 0;
+        Assert.Equal("", Told(FrostTouch));
+        Assert.Equal("Skill Failed - Too far", Told(FlameBurst, Hero.Transform.Position.WithAddX(30)));
+        _game.With<Fights>(fights => fights.Kill(_game.Me.Avatar));
+        _game.Summon(NpcModel.Drake, east: 4);
+        Assert.Equal("", Told(FrostTouch));
+        Assert.Empty(Steps);
+    }
+
+    [Scenario]
     public void A_background_cast_cools_down_at_once_and_outlives_running_and_the_failure_of_another_skill()
     {
         var defence = Hero.Defence.Value;
@@ -213,6 +233,22 @@ public sealed class CastingTests : IDisposable
             other.Send(new Outgoing(Magic).I32(step).I32(Fireball).I32(drake.Id).Vec3(default).Str("key"));
             _game.Step(3);
         }
+    }
+
+    /// <summary>What the info bar says to a use of a skill.</summary>
+    private string Told(int skillId, Vector3 aim = default)
+    {
+        UIInfoBarController.instance!.ClearAllText();
+        _game.Use(skillId, aim);
+        return string.Join('|', Game.InfoLines);
+    }
+
+    /// <summary>Whether a use of a skill puts up the error banner with that text.</summary>
+    private bool Bannered(int skillId, string text)
+    {
+        UIErrorMessages.instance!.Object.SetActive(false);
+        _game.Use(skillId);
+        return _game.Shows(text);
     }
 
     private static bool IsCoolingDown(int skillId) =>

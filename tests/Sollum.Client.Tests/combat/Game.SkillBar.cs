@@ -26,13 +26,15 @@ public sealed partial class Game
         Click(slot);
         if (tab is not null)
             Click(InPicker(tab));
-        Click(InPicker(name).Parent!.Find("cerceve")!);
+        Click(InPicker(name, entry => entry.Parent!.Find("cerceve"))!);
     }
 
-    private static SceneObject InPicker(string text) =>
+    /// <summary>The first shown label of the picker with that text, or what the choice makes of it. A tab may bear the name of a skill.</summary>
+    private static SceneObject InPicker(string text, Func<SceneObject, SceneObject?>? choice = null) =>
         Scenes
             .Find<YuvaSecici>()!
             .Object.GetAllInSubtree<Label>(activeOnly: true)
-            .First(label => label.Text == text)
-            .Object;
+            .Where(label => label.Text == text)
+            .Select(label => choice is null ? label.Object : choice(label.Object))
+            .First(found => found is not null)!;
 }

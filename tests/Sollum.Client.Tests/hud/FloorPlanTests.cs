@@ -14,6 +14,7 @@ public sealed class FloorPlanTests
         "ui_killpanel",
         "Joysticks/MovementJoystick",
         "ChatAndInfoArea/InfoArea",
+        "ChatAndInfoArea/ChatArea",
         "ui_taskbar",
         "ui_castingbar",
         "ui_lefttopbar/btn_tepsi",

@@ -20,7 +20,11 @@ public sealed class InventoryTests : IDisposable
         _game.ToWorld().OpenInventory();
         var (slot, defence) = (_game.Inventory.GetItemSlotByID(Helmet)!.SlotIndex, Player.Defence.Value);
         using (_game.Server.Script.Mute(Service.Game, 52))
+        {
             _game.Drag(_game.Slot(slot), _game.Slot(HEAD));
+            // The request of the drop's last frame reaches the server only in the next one.
+            _game.Step();
+        }
         Assert.Equal(["01 00 00 00 11 00 00 00 01 00 00 00 01 00 00 00"], Sent(52));
         Assert.Equal((Helmet, 0), (_game.ItemIn(slot), _game.ItemIn(HEAD)));
 

@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using CsCheck;
 using Sollum.ContentBuilder;
 
 namespace Sollum.Client.Tests;
@@ -19,6 +20,38 @@ public sealed class ItemTableTests
     [InlineData("[{\"ItemID\": 1}, {\"Item")]
     [InlineData("[7]")]
     public void A_damaged_table_is_refused(string table) => Assert.ThrowsAny<JsonException>(() => Read(table));
+
+    [Fact]
+    public void A_table_cut_short_or_with_a_byte_changed_reads_or_fails_only_as_the_loader_expects()
+    {
+        var table = Encoding.UTF8.GetBytes(
+            """[{"ItemID": 110110000, "Name": "Dragon|&|s Blade", "Weight": 12.5, "IsCountable": false, "NoTrade": 1},"""
+                + """ {"ItemID": "389010000", "Name": "Potion", "Range": 0, "Kind": 255, "Other": [1, {"a": null}]}]"""
+        );
+        Gen.Select(Gen.Int[0, table.Length], Gen.Int[0, table.Length - 1], Gen.Byte)
+            .Sample(
+                (length, position, value) =>
+                {
+                    var damaged = table[..length];
+                    if (position < length)
+                        damaged[position] = value;
+                    var failure = Record.Exception(() =>
+                        ItemsController.AkistanListeCoz<ItemBase>(damaged, kesmeCevir: true)
+                    );
+                    Assert.True(
+                        failure
+                            is null
+                                or JsonException
+                                or FormatException
+                                or OverflowException
+                                or InvalidOperationException,
+                        $"{failure} for {Encoding.UTF8.GetString(damaged)}"
+                    );
+                },
+                iter: 5000,
+                threads: 1
+            );
+    }
 
     [Scenarios]
     [InlineData(21, 1, 5, 7, "", "Blade(+7)", 2, "+7")]

@@ -188,6 +188,47 @@ public sealed class SessionTests : IDisposable
         _game.ToWorld();
     }
 
+    [Scenarios]
+    [InlineData("choosing")]
+    [InlineData("creating")]
+    [InlineData("naming")]
+    [InlineData("deleting")]
+    public void ALinkCutAtTheSelectionOrTheCreationLeadsBackToALoginThatWorks(string moment)
+    {
+        _game.AddCharacter();
+        _game.ToSelection();
+        using (Script.Mute(Service.Game, 11))
+        using (Script.Mute(Service.Game, 540))
+        {
+            switch (moment)
+            {
+                case "creating":
+                    _game.Click("Create Character");
+                    break;
+                case "naming":
+                    _game.Click("Create Character");
+                    _game.Click("ROGUE");
+                    _game.Type("input_name", "Orm");
+                    _game.Click("btn_create");
+                    _game.Run(0.5);
+                    break;
+                case "deleting":
+                    _game.Click(Game.HeroName);
+                    _game.Click("btn_delete");
+                    _game.Run(0.5);
+                    _game.Type(Scenes.Find<UIMessageBox>(activeOnly: true)!.GetInputField(), Game.HeroName);
+                    _game.Click("btn_ok");
+                    _game.Run(0.5);
+                    break;
+            }
+            Link.Cut();
+            _game.Until(() => UILoginController.instance!.Object.IsActive, seconds: 20);
+            _game.Run(10);
+        }
+        AssertAtLogin();
+        _game.ToWorld();
+    }
+
     private Game WithReconnect()
     {
         _game.Config = _game.Config with { Servers = _game.Config.Servers with { Reconnect = true } };

@@ -36,6 +36,8 @@ public sealed class OtherPlayerTests : IDisposable
     public void An_enemy_carries_a_ring_and_vanishes_in_stealth_unless_detected_while_a_friend_only_pales()
     {
         ZoneSettings.CanAttackOtherNation = true;
+        // The settings hide the leader's ring unless the player asks for it.
+        PlayerTargetSelectBehaviour.HidePartyLeaderTargetMark = false;
         var (friend, enemy) = (
             Arrive("Brenna", HeroClass.Rogue, 2, -2).Unit,
             Arrive("Grum", HeroClass.Rogue, 1, 2).Unit

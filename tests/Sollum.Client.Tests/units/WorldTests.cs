@@ -61,6 +61,53 @@ public sealed class WorldTests : IDisposable
         _game.Until(() => Shown(avatar) is null);
     }
 
+    [Scenario]
+    public void Players_who_come_into_view_together_arrive_nearest_first_dressed_and_running()
+    {
+        _game.Still().ToWorld();
+        const float X = 40,
+            Z = 40;
+        (string Name, float Away)[] crowd = [("Dalia", 22), ("Edrin", 3), ("Fenna", 14), ("Garet", 8)];
+        var players = crowd
+            .Select(member =>
+                _game.Join(
+                    member.Name,
+                    HeroClass.Warrior,
+                    arrange: hero => (hero.Zone, hero.Position) = (21, StarterZones.Town.Ground(X + member.Away, Z))
+                )
+            )
+            .ToList();
+        _game.Run(1);
+        Assert.All(players, player => Assert.Null(Shown(player.Session.Avatar)));
+
+        List<string> arrivals = [];
+        UnitController.OnUnitSpawned += unit =>
+        {
+            if (unit is PlayerBase { IsMainPlayer: false } player && crowd.Any(member => member.Name == player.strName))
+                arrivals.Add(player.strName);
+        };
+        TeleportTo(X, Z);
+        _game.Until(() => arrivals.Count == crowd.Length);
+
+        Assert.Equal(["Edrin", "Garet", "Fenna", "Dalia"], arrivals);
+        var shown = players.Select(player => (PlayerBase)Shown(player.Session.Avatar)!).ToList();
+        Assert.All(
+            shown,
+            player =>
+            {
+                Assert.Equal(15, player.EquippedItems.Count);
+                Assert.NotEmpty(player.UnitArmorBehaviour.PlayerClassDatas!.RightHand!.Object.Children);
+            }
+        );
+
+        var walker = players[1].Session.Avatar;
+        players[1].Send(new Outgoing(30).Bool(true).Vec3(walker.Position).Vec3(walker.Position + new Vector3(0, 0, 8)));
+        _game.Until(() => shown[1].PlayerAnimationController!.CurrentState == AnimationState.RUN);
+
+        players.ForEach(player => player.Leave());
+        _game.Until(() => shown.TrueForAll(player => player.IsDestroyed));
+    }
+
     [Scenario(Window = true)]
     public void A_monster_is_clicked_and_fought_and_its_death_brings_a_level()
     {

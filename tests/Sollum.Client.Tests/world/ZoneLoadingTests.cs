@@ -29,6 +29,27 @@ public sealed class ZoneLoadingTests : IDisposable
         Assert.Equal((8, isShortOfMemory ? 60 : 90), (SceneLoad.MillisecondsPerFrame, Camera.Main!.LayerDistances[12]));
     }
 
+    [Scenario(Window = true)]
+    public void The_shaders_are_made_once_in_a_run_behind_their_own_text()
+    {
+        _game.ToLogin();
+        var text = UILoadingScreenController.instance!.Object.FindDeep("txt_loading")!.Get<Label>()!;
+        var shown = new List<int>();
+        foreach (var zone in new[] { 21, 22 })
+        {
+            Loader.LoadScene(zone, hideUIOnLoaded: true, null);
+            _game.Until(() =>
+            {
+                if (text.Text.StartsWith("Loading Shaders"))
+                    shown.Add(zone);
+                return !Loader.Yukleniyor;
+            });
+        }
+
+        Assert.Equal([21], shown.Distinct());
+        Assert.Single(_game.Logged, entry => entry.Message.StartsWith("[SceneController] shader isitma: 8 varyant, "));
+    }
+
     [Scenario]
     public void A_zone_that_cannot_be_loaded_does_not_count_as_loaded_and_leads_back_to_the_login()
     {

@@ -50,7 +50,7 @@ public sealed partial class RemoteConfigController
 
         // TODO(UIPowerUpStoreV2RechargeController): EpinSiteDatas = values.Json("EpinSiteDatas", an empty list)
 
-        // TODO(UIChatInfoSettingsController): DefaultChatInfoBlockTextDatas = values.Json("DefaultChatInfoBlockTextDatas", its present list)
+        UIChatInfoSettingsController.TakeRemoteDefaults(values);
 
         UICharacterSelectController.MaxCharacterCount = values.Int("MaxCharacterCount", 4);
 

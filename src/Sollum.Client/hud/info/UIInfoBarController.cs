@@ -14,6 +14,9 @@ public sealed partial class UIInfoBarController : Singleton<UIInfoBarController>
     private ElAnim.Is? _delayTween;
     private int lineIndex;
 
+    /// <summary>The line labels, whose size the chat's settings choose.</summary>
+    public IReadOnlyList<Label> Lines => _txtLines;
+
     private bool IsAtTheEnd => _contentRectTransform.Height <= _list.Viewport.Height || _scrollBar.Value <= NearTheEnd;
 
     /// <summary>Writes a line, if the HUD has been loaded.</summary>
@@ -21,11 +24,12 @@ public sealed partial class UIInfoBarController : Singleton<UIInfoBarController>
 
     public void WriteText(string text)
     {
-        // TODO(UIChatInfoSettingsController): return when IsBlockedInfoMessage(text).
+        if (UIChatInfoSettingsController.instance?.IsBlockedInfoMessage(text) == true)
+            return;
         var follows = IsAtTheEnd;
         var line = _txtLines[lineIndex];
         lineIndex = (lineIndex + 1) % _txtLines.Count;
-        // TODO(SohbetGorunumu): BilgiYazildi.
+        SohbetGorunumu.BilgiYazildi();
         line.Text = NamePlateBehaviour.WithTeamNicks(text);
         line.Object.MoveToFront();
         line.Toggle(true);

@@ -94,7 +94,13 @@ public sealed partial class UIOtherCharacterInfoController : Singleton<UIOtherCh
         Write(_txtStatPoints, info.Stat.Select(points => $"{points}"));
         Write(_txtSkillPoints, info.Beceri.Select(points => $"{points}"));
         Write(_txtResistances, info.Direnc.Select(resistance => resistance.Grouped()));
-        // TODO(UISkillTreeController): for the classes 1 to 4, Write(_txtSkillNames, ClassCategoryNames of the class).
+        if (info.Sinif is >= 1 and <= 4)
+            Write(
+                _txtSkillNames,
+                Enumerable
+                    .Range(0, 4)
+                    .Select(category => UISkillTreeController.ClassCategoryNames[info.Sinif - 1, category])
+            );
     }
 
     private void ShowTooltip(UIItemBasev2 slot)

@@ -3,8 +3,6 @@ namespace Sollum.Client;
 /// <summary>Sends an administrator to the place of the map that it presses.</summary>
 public sealed class UIMapClick : Component, IPointerDownHandler
 {
-    private const int AllChat = 0;
-
     private Image _imgPos = null!;
 
     public void OnPointerDown(PointerEvent pointer)
@@ -13,8 +11,7 @@ public sealed class UIMapClick : Component, IPointerDownHandler
             return;
         _imgPos.Shown().Transform.Position = new Vector3(pointer.Position, 0);
         var place = _imgPos.Rect.Offset / map.PositionMultiplier;
-        // TODO(UIChatBarController): say it through SendMessagePacket.
-        GameClientController.Send(GameOpcodes.NormalChat, AllChat, $"+goto {(int)place.X} {(int)place.Y}");
+        UIChatBarController.SendMessagePacket(ChatNormalOpcodes.AllChat, $"+goto {(int)place.X} {(int)place.Y}");
     }
 
     internal static UIMapClick On(Image picture) =>

@@ -9,6 +9,8 @@ public sealed class UINoticeController : Singleton<UINoticeController>
     private const float AppearSeconds = 0.25f;
     private const float VanishSeconds = 0.5f;
     private const int Passes = 2;
+    private const float BlinkSeconds = 0.25f;
+    private const int Blinks = 8;
 
     private static readonly Color NoticeColor = new(1, 0.92156863f, 0.015686275f, 1);
     private static readonly Color OwnKillColor = new(0.09019608f, 0.92919922f, 1, 1);
@@ -35,8 +37,7 @@ public sealed class UINoticeController : Singleton<UINoticeController>
         if (string.IsNullOrEmpty(text))
             return;
         Log.Info("[SUNUCU BILDIRIMI] " + text);
-        // TODO(UIChatBarController): WriteText on the Notice channel, with no sender, in place of the info bar.
-        UIInfoBarController.Write(text.SetColor(NoticeColor));
+        UIChatBarController.Write(ChatNormalOpcodes.Notice, text.SetColor(NoticeColor));
         if (top)
             ShowNotice(text);
     }
@@ -48,8 +49,17 @@ public sealed class UINoticeController : Singleton<UINoticeController>
             ownKill ? OwnKillColor
             : partyKill ? Color.White
             : NoticeColor;
-        // TODO(UIChatBarController): WriteText on AllChat, with no sender; an own kill's line blinks red, 8 times.
-        UIInfoBarController.Write(line.SetColor(color));
+        var written = UIChatBarController.instance?.WriteText(
+            (int)ChatNormalOpcodes.AllChat,
+            line.SetColor(color),
+            "",
+            -1,
+            isNew: true
+        );
+        if (!ownKill || written is null)
+            return;
+        (written.Text.Text, written.Text.Color) = (line, color);
+        ElAnim.Renk(written.Text, Color.Red, BlinkSeconds).SetLoops(Blinks, DonguTuru.Yoyo);
     }
 
     /// <summary>Runs a text across the banner, from its start, also when another is under way.</summary>
@@ -59,7 +69,7 @@ public sealed class UINoticeController : Singleton<UINoticeController>
         if (IsShowing)
         {
             _canvasGroup.Alpha = 1;
-            _txtNotice.Text = text.SetLink();
+            _txtNotice.Text = MetinBaglanti.Baglantila(text, everyAddress: true);
             _completeCount = 0;
             StartScroll();
             return;
@@ -70,10 +80,10 @@ public sealed class UINoticeController : Singleton<UINoticeController>
             .Alfa(_canvasGroup, 1, AppearSeconds)
             .OnComplete(() =>
             {
-                _txtNotice.Text = text.SetLink();
+                _txtNotice.Text = MetinBaglanti.Baglantila(text, everyAddress: true);
                 StartScroll();
             });
-        // TODO(UIChatBarController): its lines make room for the banner while it shows.
+        // The banner hangs at the top of the screen, clear of the chat, so the chat's lines need make no room for it.
     }
 
     protected override void OnAwake() { }

@@ -11,8 +11,7 @@ public sealed class UIVornVarlenControllers : Singleton<UIVornVarlenControllers>
     /// <summary>Whether the local player belongs to it, so that its clan chat goes there.</summary>
     public static bool VornVarlensActive { get; set; }
 
-    // TODO(UIChatBarController): hand over the caption of the clan tab.
-    /// <summary>The label that names the local player's clan.</summary>
+    /// <summary>The label that names the local player's clan: the caption of the chat's clan tab.</summary>
     public Label? _txtClan { get; set; }
 
     /// <summary>Takes a packet about the beginner clan.</summary>

@@ -133,7 +133,7 @@ public sealed partial class UISettingsQualityPanel : Singleton<UISettingsQuality
             false
         );
         PlakaYaziTipi.AyarSatiriKur(TextureQuality, HideFriendsNamePlates);
-        // TODO(TusTepsisi): AyarSatiriKur with TextureQuality as the template, after the name-plate font row.
+        TusTepsisi.AyarSatiriKur(TextureQuality, HideFriendsNamePlates.Object);
         OnToggle(HideAllCapes, HideAllCapesChanged);
         HideAllCapes.SetData("Tüm Pelerinleri Gizle / Hide All Capes", "HideAllCapes", false);
         OnToggle(HideTargetMark, v => PlayerTargetSelectBehaviour.HideTargetMark = v);

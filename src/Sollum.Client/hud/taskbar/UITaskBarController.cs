@@ -61,15 +61,11 @@ public sealed partial class UITaskBarController : Singleton<UITaskBarController>
 
     /// <summary>Says why there will be no trade.</summary>
     private static void TakasUyari(string text) =>
-        // TODO(UIChatBarController): WriteText on the Notice channel, with no sender, in place of the info bar.
-        UIInfoBarController.Write(text.SetColor(Color.Red));
+        UIChatBarController.Write(ChatNormalOpcodes.Notice, text.SetColor(Color.Red));
 
     private void OpenInventory() => UIInventoryController.instance?.GetWindow()?.Open();
 
-    private void OpenSkills()
-    {
-        // TODO(UISkillTreeController): instance?.GetWindow()?.Open().
-    }
+    private void OpenSkills() => UISkillTreeController.instance?.GetWindow()?.Open();
 
     private void Attack() => MainPlayer.Instance?.BasicAttack();
 

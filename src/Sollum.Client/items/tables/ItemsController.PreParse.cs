@@ -31,7 +31,16 @@ public sealed partial class ItemsController
         if (pending?.Ids != ids)
             return null;
         var waited = WorkTimer.Start();
-        Jobs.Join(pending.gorev);
+        try
+        {
+            Jobs.Join(pending.gorev);
+        }
+        // The worker keeps only what a damaged table throws; anything else ends its task, and the tables are read here.
+        catch (Exception error)
+        {
+            Log.Warning("[ESYA] on cozum beklenemedi, tablolar burada cozulecek: " + error.Message);
+            return null;
+        }
         if (pending.hata is { } failure)
             Log.Warning("[ESYA] on cozum hata verdi, tablolar burada cozulecek: " + failure.Message);
         if (pending.Tables is not { IsEmpty: false } tables)

@@ -78,8 +78,6 @@ public sealed partial class UISafeDeviceController : Singleton<UISafeDeviceContr
             .Show(Title, question, MessageBoxType.OkCancel)
             ?.ActionOK(() => GameClientController.Send(GameOpcodes.SafeDevicePackets, request));
 
-    private static void SayInChat(string line)
-    {
-        // TODO(UIChatBarController): show $"<color=#FFEB04FF>{line}</color>" on the all-chat channel, without a sender.
-    }
+    private static void SayInChat(string line) =>
+        UIChatBarController.Write(ChatNormalOpcodes.AllChat, $"<color=#FFEB04FF>{line}</color>");
 }

@@ -41,8 +41,14 @@ public sealed partial class UICharacterInfoPanelController : Singleton<UICharact
         if (Time.Scaled <= _noticeTimer)
             return;
         _noticeTimer = Time.Scaled + SecondsBetweenHints;
-        // TODO(UIChatBarController): WriteText on the all-chat channel, as two new lines without a sender:
-        // "Stat Button'una Basılı Tuttuğunuzda Daha Hızlı Point Verebilirsiniz." and "You can give points faster when you hold down the stat button."
+        UIChatBarController.Write(
+            ChatNormalOpcodes.AllChat,
+            "Stat Button'una Basılı Tuttuğunuzda Daha Hızlı Point Verebilirsiniz."
+        );
+        UIChatBarController.Write(
+            ChatNormalOpcodes.AllChat,
+            "You can give points faster when you hold down the stat button."
+        );
     }
 
     public void StatReset() => GameClientController.Send(GameOpcodes.StatReset);

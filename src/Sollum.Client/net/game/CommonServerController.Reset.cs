@@ -17,7 +17,7 @@ public static partial class CommonServerController
 
         // TODO(UILevelGiftController): ClearAll.
 
-        // TODO(UIChatBarController): ClearAllText.
+        UIChatBarController.instance?.ClearAllText();
 
         UIInfoBarController.instance?.ClearAllText();
 

@@ -71,7 +71,8 @@ public sealed partial class GameClientController
             hiding.SelfHideDrapelHelmetOnValueChange(hiding.SelfDrapelHelmetHide.Value);
         }
 
-        // TODO(UIChatBarController): with "CurrentitemPacks" other than "defaultitempack", say "+modactive" on the party channel.
+        if (UnitController.UsesAModdedItemPack)
+            UIChatBarController.SendMessagePacket(ChatNormalOpcodes.Party, "+modactive");
     }
 
     [ReceivePacket(GameOpcodes.MyInfo)]

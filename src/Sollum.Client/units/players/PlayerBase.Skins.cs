@@ -34,9 +34,12 @@ public partial class PlayerBase
     public static void ToggleAllDrapel()
     {
         HideAllDrapel = !HideAllDrapel;
-        // TODO(UIChatBarController): WriteText on AllChat, from "" (-1), as a new line:
-        // "All Costumes Hide [Others] seçeneği Aktif Edildi. Performans düşürebilir." when on, else
-        // "All Costumes Hide [Others] seçeneği Pasif Edildi. Performans artabilir."
+        UIChatBarController.Write(
+            ChatNormalOpcodes.AllChat,
+            HideAllDrapel
+                ? "All Costumes Hide [Others] seçeneği Aktif Edildi. Performans düşürebilir."
+                : "All Costumes Hide [Others] seçeneği Pasif Edildi. Performans artabilir."
+        );
     }
 
     public override void UpdateSkins()

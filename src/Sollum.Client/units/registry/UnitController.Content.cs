@@ -25,6 +25,9 @@ public sealed partial class UnitController
         set;
     }
 
+    /// <summary>Whether the player has chosen an item pack other than the default one, which the server is told of.</summary>
+    public static bool UsesAModdedItemPack => PlayerManager.GetString(ItemPackKey, DefaultItemPack) != DefaultItemPack;
+
     public Template? HitFX { get; set; }
     public Template? FireHitFX { get; set; }
     public Template? IceHitFX { get; set; }

@@ -6,7 +6,10 @@ public partial class SceneController
 {
     private const double RaisedMillisecondsPerFrame = 16;
 
+    private const string ShaderCollection = "UxVurezeZodi/ShaderIsitma";
+
     private static double? _eskiDilim;
+    private static bool _shaderIsitildi;
 
     private static IEnumerator ZonePaketiniGetir(int zoneid, string grup) =>
         IcerikIndirici.PaketiGetir(
@@ -50,6 +53,8 @@ public partial class SceneController
     {
         var name = Path.GetFileNameWithoutExtension(path);
         YuklemeOnceligi(true);
+        if (!_shaderIsitildi)
+            yield return Run(ShaderIsit());
         ZqHata.GecisBasladi(zoneid);
 
         var cleansInTransit = Cihaz2GBKoruyucu.OrtaAltBellekCihaziMi && _yukluSahneAdi.Length > 0;
@@ -88,6 +93,24 @@ public partial class SceneController
         Guard.Run(Announce);
         SoundController.instance?.SetZoneSounds(zoneid);
         YuklemeBitti();
+    }
+
+    /// <summary>Compiles the shaders that the world draws with, once in a run, so that a zone's first frames need not.</summary>
+    private static IEnumerator ShaderIsit()
+    {
+        // Set first, so that a missing collection is not looked for again.
+        _shaderIsitildi = true;
+        if (KorumaliKaynak.Load<ShaderVariants>(ShaderCollection) is not { IsWarmedUp: false } variants)
+            yield break;
+
+        YuklemeEkrani(true, 0, "Loading Shaders");
+        // One frame, so that the text is up while the device is busy.
+        yield return null;
+        var started = Time.RealPrecise;
+        variants.WarmUp();
+        Log.Info(
+            $"[SceneController] shader isitma: {variants.Count} varyant, {(Time.RealPrecise - started) * 1000:F0} ms"
+        );
     }
 
     /// <summary>Frees the old zone before the new one is read, for devices that cannot hold both.</summary>

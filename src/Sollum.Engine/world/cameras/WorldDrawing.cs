@@ -8,6 +8,9 @@ internal interface IWorldBackend
     void Draw(CameraView view, RenderTexture target);
     void Copy(Texture source, RenderTexture target, Material? through);
     void Read(RenderTexture source, Texture copy);
+
+    /// <summary>Compiles what these builds need, so that their first draw does not.</summary>
+    void Prepare(IReadOnlyList<ShaderVariant> variants);
 }
 
 /// <summary>Works out each frame what every camera sees. It runs without a window too, so visibility is always known.</summary>

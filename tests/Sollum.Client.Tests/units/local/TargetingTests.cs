@@ -135,13 +135,25 @@ public sealed class TargetingTests : IDisposable
     {
         _game.Wield(WeaponKind.Bow);
         var snake = _game.Summon(NpcModel.Snake, east: 0, north: 25);
+        List<string> heard = [];
+        Audio.Played += (_, clip) => heard.Add(clip.Name);
+        var arrows = 0;
 
         _game.Click(AttackButton);
         _game.Until(() => SkillController.instance!.IsInCasting);
         Assert.InRange(Hero.Distance(Game.Shown(snake)), 21, 22);
-        _game.Until(() => !snake.IsAlive, seconds: 20);
+        _game.Until(
+            () =>
+            {
+                arrows = Math.Max(arrows, Scenes.FindAll<TargetFollowerBehaviour>(activeOnly: true).Count);
+                return !snake.IsAlive;
+            },
+            seconds: 20
+        );
 
         Assert.Empty(_game.Sent(31));
+        Assert.True(arrows > 0);
+        Assert.All(["bow", "arrow_hit"], sound => Assert.Contains(heard, name => name.StartsWith(sound)));
     }
 
     [Scenario]

@@ -1,0 +1,86 @@
+namespace Sollum.Client;
+
+// The administrators' slash commands, and the panel that opens on the sender of a clicked line.
+public partial class UIChatBarController
+{
+    private string _actionName = "";
+
+    /// <summary>Takes every text that begins with "/", known or not, so that none goes out as chat.</summary>
+    private static bool CheckCommand(string text)
+    {
+        if (!text.StartsWith('/'))
+            return false;
+        var words = text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        switch (words[0])
+        {
+            case "/fpsmanager":
+                var counter = UIInGameController.instance?.Object.GetInSubtree<FpsCounter>();
+                counter?.Object.SetActive(!counter.Object.IsActiveSelf);
+                break;
+            case "/sound":
+                if (MainPlayer.Instance is { } me)
+                    SoundController.instance?.SetZoneSounds(me.ZoneID);
+                break;
+            case "/movie":
+                // TODO(MovieMode): Komut(words, out reply), then log "[MOVIE] " + reply and write it to the info bar.
+                break;
+            case "/perf":
+                // TODO(PerfIzleyici): Komut(words), logged and written to the info bar.
+                break;
+            case "/gmfx":
+                // TODO(GmEfekti): KomutIsle(out reply), written to the info bar.
+                break;
+        }
+        return true;
+    }
+
+    internal void LineClicked(UIChatBarLineElement line, PointerEvent pointer)
+    {
+        line.Text.CheckLink(pointer);
+        if (line.SenderSocketID == -1 || line.SenderSocketID == MainPlayer.Instance?.SocketID)
+            return;
+        SenderSocketID = line.SenderSocketID;
+        ToggleActionPanel(true, line.SenderName);
+    }
+
+    private void ToggleActionPanel(bool shown, string senderName)
+    {
+        _actionPanel.Toggle(shown);
+        if (!shown)
+            return;
+        _actionName = senderName;
+        _txtCharacterName.Text = RichText.Literal(senderName);
+        // TODO(UIPrivateMessageController): show the whisper button, which calls RequestPM(SenderSocketID).
+        _btnWhisper.Toggle(false);
+        // TODO(UIPartyController): show the party button while CanSendParty and the sender is not IsInParty.
+        _btnSendParty.Toggle(false);
+        // TODO(GmPanel): SohbetSatiri(_actionPanel, _btnWhisper, senderName).
+        Sollum.Engine.Layout.Rebuild(_actionPanel.Object.Rect);
+    }
+
+    private void Whisper()
+    {
+        // TODO(UIPrivateMessageController): RequestPM(SenderSocketID).
+        Close();
+    }
+
+    private void SendParty()
+    {
+        // TODO(UIPartyController): SendPartyRequest(SenderSocketID).
+        Close();
+    }
+
+    private void PMBlock()
+    {
+        var name = _actionName;
+        UIMessageBoxController
+            .Show(
+                "PM Block",
+                "Do you want to PM Block\n<color=yellow>" + RichText.Literal(name),
+                MessageBoxType.OkCancel
+            )
+            ?.ActionOK(() => PlayerManager.AddPmBlockList(name));
+    }
+
+    private void Close() => _actionPanel.Toggle(false);
+}
