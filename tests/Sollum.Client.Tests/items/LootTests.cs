@@ -31,7 +31,7 @@ public sealed class LootTests : IDisposable
     }
 
     [Scenario]
-    public void An_emptied_chest_gives_way_to_the_next_one()
+    public void An_emptied_chest_gives_way_to_a_full_one_further_off()
     {
         _game.Still().ToWorld();
         SlayDrake();

@@ -32,13 +32,18 @@ public partial class MainPlayer
     private void OfferChest(UICustomButtonController button, NpcDropChestInteractable chest) =>
         button.Show(() => SandigiAc(chest), chest.SelectedChest!, "Open", null, hideOnClick: false, chest);
 
-    /// <summary>Every NPC has one, so those that hold no chest, or only an emptied one, are passed over.</summary>
+    /// <summary>
+    /// The closest chest that may still be opened. Every NPC has a place for one, and a chest that was found empty
+    /// stays in sight a while, so neither may hide a full chest behind it.
+    /// </summary>
     private NpcDropChestInteractable? ClosestChest()
     {
         NpcDropChestInteractable? closest = null;
         var reach = ChestRange;
-        foreach (var chest in NpcDropChestInteractable.NpcDropChests.Where(chest => chest.IsOffered))
+        foreach (var chest in NpcDropChestInteractable.NpcDropChests)
         {
+            if (!chest.CanBeOpened)
+                continue;
             var distance = Distance(chest.Transform.Position);
             if (distance < reach)
                 (closest, reach) = (chest, distance);

@@ -14,7 +14,6 @@ public sealed class NpcDropChestInteractable : InteractableBase<MainPlayer>
     private Transform _dropChestTransform = null!;
     private Collider _dropOpenCollider = null!;
     private bool _isOpened;
-    private bool _isEmptied;
 
     /// <summary>Those of all NPCs, with or without a chest.</summary>
     public static List<NpcDropChestInteractable> NpcDropChests { get; } = [];
@@ -28,8 +27,8 @@ public sealed class NpcDropChestInteractable : InteractableBase<MainPlayer>
     /// <summary>The chest's model, once it has dropped.</summary>
     public SceneObject? SelectedChest { get; private set; }
 
-    /// <summary>Whether there is a chest on the ground that has not been emptied.</summary>
-    public bool IsOffered => SelectedChest.IsLive() && !_isEmptied;
+    /// <summary>Whether a chest stands here that has landed and has not been found empty.</summary>
+    public bool CanBeOpened => SelectedChest.IsLive() && _dropOpenCollider.Enabled;
 
     /// <summary>What the server knows this drop by.</summary>
     public string DropKey { get; set; } = "";
@@ -71,11 +70,7 @@ public sealed class NpcDropChestInteractable : InteractableBase<MainPlayer>
         After(SecondsToOpen, AskForContents);
     }
 
-    public void HideDropChest()
-    {
-        _dropOpenCollider.Enabled = false;
-        _isEmptied = true;
-    }
+    public void HideDropChest() => _dropOpenCollider.Enabled = false;
 
     public override void TriggerEnter(MainPlayer visitor) { }
 
