@@ -23,7 +23,7 @@ public partial class MainPlayer
         if (Time.Scaled < _checkDropChestTimer || UICustomButtonController.instance is not { } button)
             return;
         _checkDropChestTimer = Time.Scaled + ChestCheckSeconds;
-        if (ClosestChest() is { } chest)
+        if (ClosestChest() is { } chest && chest.SelectedChest.IsLive())
             OfferChest(button, chest);
         else if (button.Source is NpcDropChestInteractable)
             button.Hide();
@@ -33,8 +33,8 @@ public partial class MainPlayer
         button.Show(() => SandigiAc(chest), chest.SelectedChest!, "Open", null, hideOnClick: false, chest);
 
     /// <summary>
-    /// The closest chest that may still be opened. Every NPC has a place for one, and a chest that was found empty
-    /// stays in sight a while, so neither may hide a full chest behind it.
+    /// Every NPC has a place for a chest, so the closest may hold none, and then the NPC keeps the button. A chest that
+    /// was found empty stays in sight a while, but may not hide a full one behind it.
     /// </summary>
     private NpcDropChestInteractable? ClosestChest()
     {
@@ -42,7 +42,7 @@ public partial class MainPlayer
         var reach = ChestRange;
         foreach (var chest in NpcDropChestInteractable.NpcDropChests)
         {
-            if (!chest.CanBeOpened)
+            if (chest.IsShut)
                 continue;
             var distance = Distance(chest.Transform.Position);
             if (distance < reach)
