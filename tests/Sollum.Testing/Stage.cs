@@ -101,7 +101,8 @@ public partial class Stage : IDisposable
             _unexpected.Enqueue(entry);
     }
 
-    private void Settle()
+    /// <summary>Waits, without a frame, until workers and sockets have fallen quiet: before reading what a server heard.</summary>
+    public void Settle()
     {
         var began = Stopwatch.GetTimestamp();
         var spinner = new SpinWait();

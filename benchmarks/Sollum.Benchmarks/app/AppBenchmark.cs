@@ -48,29 +48,11 @@ internal sealed class AppBenchmark : IBenchmark
         game.OpenWindow();
         game.Resize(1280, 720);
         game.ToWorld();
-        game.With<Bots>(Gather);
+        game.With<Bots>(bots => ZonesBenchmark.Gather(bots, StarterZones.Town));
         game.Until(() => UnitController.instance!.UnitCount >= InView + StarterZones.Town.Npcs.Length);
         game.Run(3);
         game.DrawsEveryFrame = true;
         figures.Report("town_fps_software", 1000 / Figures.Milliseconds(() => game.Step(), runs: 120));
-    }
-
-    private static void Gather(Bots bots)
-    {
-        var town = StarterZones.Town;
-        for (var i = 0; i < InView; i++)
-        {
-            var spot = town.Spawn.Step(i % 6 * 2.5f - 6, i / 6 * 1.5f + 3);
-            var hero = Hero.All[i % Hero.All.Count];
-            var character = new Character
-            {
-                Name = $"Player{i}",
-                Race = (byte)hero.Body.Race,
-                Class = (byte)hero.Class,
-                Level = (byte)(1 + 2 * i),
-            };
-            bots.Add(character, (byte)hero.Body.Nation, town.Id, town.Ground(spot.X, spot.Z));
-        }
     }
 
     /// <summary>The game's executable against the sandbox, on a data folder that outlasts each run.</summary>
@@ -140,7 +122,7 @@ internal sealed class AppBenchmark : IBenchmark
             Secrets.Set(UILoginController.OtoGirisPWAnahtari, Password);
 
             using var run = Start(_skippingConfig, until: InWorld, "--dev");
-            server.Locked(() => Gather(server.Feature<Bots>()));
+            server.Locked(() => ZonesBenchmark.Gather(server.Feature<Bots>(), StarterZones.Town));
             Thread.Sleep(Settling);
             return run.ResidentMegabytes();
         }

@@ -31,7 +31,8 @@ internal sealed class ZonesBenchmark : IBenchmark
         figures.Report("growth_in_20_changes_mb", MegabytesAfter(game, changes: 20) - before);
     }
 
-    private static void Gather(Bots bots, ZonePlan zone)
+    /// <summary>Puts 30 dressed players of every class and level in front of the zone's spawn point.</summary>
+    internal static void Gather(Bots bots, ZonePlan zone)
     {
         for (var i = 0; i < 30; i++)
         {

@@ -88,7 +88,7 @@ internal static class AreaSprites
             new("sohbet/sa_kutucuk_bos_40", 40, 40, p => p.Slot(p.Area, Ramp.Bronze)),
             new("sohbet/sa_ayirici_446x7", 446, 7, p => p.Rule(0, p.Width, 3.5f)),
             new("sohbet/sa_deger_64x34", 64, 34, p => p.Well(p.Area, Inks.Brass, 8)),
-            new SpriteArt("sohbet/sa_ray_358x20", 358, 20, p => p.Well(p.Area, Ramp.Gunmetal.Mid, 9)).Sliced(10),
+            new SpriteArt("sohbet/sa_ray_358x20", 358, 20, p => p.Well(p.Area, Ramp.Gunmetal.Mid, 9)).Sliced(10, 9),
             new("sohbet/sa_tutamak_24x40", 24, 40, p => p.Button(p.Area, Ramp.Amber, rim: Ramp.Gold)),
             ThemeFrames.Key("sohbet/sb_ayar", Glyphs.Gear, Ramp.Teal, Ramp.Gold),
             ThemeFrames.Key("sohbet/sb_gizle", Glyphs.Eye, Ramp.Teal, Ramp.Gold),

@@ -1,3 +1,5 @@
+using Sollum.ContentBuilder;
+
 namespace Sollum.Sandbox;
 
 /// <summary>
@@ -18,7 +20,7 @@ public sealed class Announcements : Feature
 
     protected internal override void OnEnter(Session session)
     {
-        session.Send(Notice(top: true, $"Welcome to Sollum, {session.Avatar.Name}! The town square awaits you."));
+        session.Send(Notice(top: true, $"Welcome to Sollum, {session.Avatar.Name}! {Awaiting(session.Avatar.Zone)}"));
         var news = Server.Feature<WebSite>().Page("news/world");
         session.Send(
             new Outgoing(MaintenanceOpcode)
@@ -31,6 +33,12 @@ public sealed class Announcements : Feature
                 new Outgoing(PopupOpcode).I32(0).Str($"{Server.Web.Root}news/world.png").Str(news).I32(680).I32(360)
             );
     }
+
+    // A character comes back where it left, which need not be the town.
+    private static string Awaiting(int zone) =>
+        StarterZones.Find(zone) is { } plan && plan != StarterZones.Town
+            ? $"{plan.Name} awaits you."
+            : "The town square awaits you.";
 
     /// <summary>A notice for the chat; one for the top also crosses the top of the screen.</summary>
     public static Outgoing Notice(bool top, string text) => new Outgoing(NoticeOpcode).Bool(top).Str(text);

@@ -35,9 +35,9 @@ public sealed class TargetTests : IDisposable
         var (other, shown) = _game.ToWorld().Meet();
         MainPlayer.Instance!.SetSelectedTarget(shown);
         _game.Run(0.1);
-        // Trade alone, in the middle: there are no parties and no private messages yet.
+        // Party and trade, side by side in the middle: there are no private messages yet.
         Assert.Equal(
-            [0],
+            [-74, 74],
             UITargetBar
                 .instance!.Object.GetAllInSubtree<Button>(activeOnly: true)
                 .Select(button => button.Rect.Offset.X)

@@ -73,6 +73,7 @@ public sealed class TaskBarTests : IDisposable
         [
             ("btn_character", UIVariousController.instance!),
             ("btn_inventory", UIInventoryController.instance!),
+            ("btn_skills", UISkillTreeController.instance!),
             ("btn_command", UITaskbarExtraController.instance!),
         ];
         foreach (var (button, window) in doors)

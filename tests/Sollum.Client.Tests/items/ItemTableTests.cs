@@ -143,6 +143,22 @@ public sealed class ItemTableTests
     }
 
     [Scenario]
+    public void An_id_asked_for_before_the_tables_are_read_is_no_miss_and_is_found_after()
+    {
+        using var game = new Game().WithContentOnly();
+        var items = new SceneObject("Items").Add<ItemsController>();
+        Assert.Null(items.GetItem(ItemIds.SmallHealthPotion));
+
+        items.LoadAllItems();
+        Assert.Equal(ItemIds.SmallHealthPotion, items.GetItem(ItemIds.SmallHealthPotion)?.ID);
+        Assert.Null(items.GetItem(389999000));
+        Assert.Equal(
+            ["[ESYA] tanimsiz esya: 389999000 (temel 389999000 yok)"],
+            game.Logged.Select(entry => entry.Message).Where(message => message.Contains("tanimsiz"))
+        );
+    }
+
+    [Scenario]
     public void Slots_lend_their_items_and_are_marked_by_each_windows_rule()
     {
         using var game = new Game().ToWorld();

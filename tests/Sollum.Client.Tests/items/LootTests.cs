@@ -31,6 +31,23 @@ public sealed class LootTests : IDisposable
     }
 
     [Scenario]
+    public void An_emptied_chest_gives_way_to_a_full_one_further_off()
+    {
+        _game.Still().ToWorld();
+        SlayDrake();
+        _game.Run(2);
+        _game.Click("Open");
+        _game.UntilShown("Collect All");
+        _game.Click("Collect All");
+        _game.Until(() => !UIDropController.instance!.Object.IsActive);
+
+        SlayDrake(east: 4);
+        _game.Run(2);
+        _game.Click("Open");
+        _game.UntilShown("Collect All");
+    }
+
+    [Scenario]
     public void A_worn_fairy_loots_without_the_window()
     {
         _game.Still().ToWorld();
@@ -129,9 +146,9 @@ public sealed class LootTests : IDisposable
             new Outgoing(800).Str(title).Str("").Str("").I32(1).I32(ItemIds.Apple).I32(4321).I32(0).I32(0);
     }
 
-    private void SlayDrake()
+    private void SlayDrake(float east = 1)
     {
-        var drake = _game.Summon(NpcModel.Drake, east: 1);
+        var drake = _game.Summon(NpcModel.Drake, east);
         _game.With<Fights>(fights => fights.Kill(drake, _game.Me.Avatar));
     }
 

@@ -36,6 +36,7 @@ public sealed class ShopTests : IDisposable
             _game.Sent(151).Single().Hex
         );
 
+        _game.Until(() => BagSlots.Any(slot => slot.ItemID == potion.Id));
         var stack = BagSlots.Single(slot => slot.ItemID == potion.Id);
         _game.Drag(stack, "sell_area");
         _game.Click("OK");

@@ -61,14 +61,15 @@ public sealed class TradeTests : IDisposable
     [InlineData("cancelled")]
     [InlineData("disconnected")]
     [InlineData("no room")]
+    [InlineData("my link dropped")]
     public void ATradeThatDoesNotFinishLeavesBothBagsAsTheyWere(string how)
     {
         _game.With<Bags>(bags =>
         {
             while (bags.Give(_partner.Session.Character, ItemIds.Weapon(WeaponKind.Dagger, 1))) { }
         });
-        var theirs = Theirs;
-        ItemStack[] before = [.. Mine.Slots, .. theirs.Slots];
+        var (mine, theirs) = (Mine, Theirs);
+        ItemStack[] before = [.. mine.Slots, .. theirs.Slots];
         Begin();
         _game.DoubleClick(BagSlot(16));
         _game.Until(BagSlot(16).IsEmptySlot);
@@ -77,11 +78,15 @@ public sealed class TradeTests : IDisposable
             _game.Click("ui_trade/btn_close");
         else if (how == "disconnected")
             _partner.Leave();
+        else if (how == "my link dropped")
+            _game.Server.Link(Service.Game).Cut();
         else
             ConfirmOnBothSides();
-        _game.Until(() => !Window.IsActive);
-        Assert.Equal(before, Mine.Slots.Concat(theirs.Slots));
-        Assert.Equal(before[16].Id, _game.ItemIn(16));
+        // Without its link the client goes back to the login screen, which closes the window.
+        _game.Until(() => !Window.IsActive, how == "my link dropped" ? 15 : 10);
+        Assert.Equal(before, mine.Slots.Concat(theirs.Slots));
+        if (how != "my link dropped")
+            Assert.Equal(before[16].Id, _game.ItemIn(16));
     }
 
     [Scenario]
@@ -120,6 +125,37 @@ public sealed class TradeTests : IDisposable
         _game.Run(0.3);
         ConfirmOnBothSides();
         _game.Until(() => _game.Inventory.GetItemCount(ItemIds.Apple) == 1);
+    }
+
+    [Scenarios]
+    [InlineData(800112000)]
+    [InlineData(800000000)]
+    public void ABagSlotAsksAboutTheCharacterSealedInIt(int itemId)
+    {
+        _game.With<Bags>(bags =>
+            bags.Put(_game.Me.Character, 18, bags.Make(itemId) with { Serial = 0x1122334455667788 })
+        );
+        Begin();
+        _game.Click(BagSlot(18));
+        _game.UntilShown("Info");
+        _game.Run(0.3);
+        _game.Click("Info");
+        _game.Until(() => _game.Sent(620, 4).Count > 0);
+        Assert.Equal("04 00 00 00 88 77 66 55 44 33 22 11", _game.Sent(620, 4).Single().Hex);
+    }
+
+    [Scenario]
+    public void TheOtherTradersCoinsDrawOverTheirBoxAndTheTradeCaptionsAreCyan()
+    {
+        var (ground, coins) = (Window.Find("newbg (7)")!, Window.Find("txt_coin_other")!);
+        Assert.True(ground.SiblingIndex < coins.SiblingIndex);
+        ground.SiblingIndex = coins.SiblingIndex + 1;
+        PeltaTemasi.Ticaret(UIInGameController.instance!.Object);
+        Assert.Equal(coins.SiblingIndex - 1, ground.SiblingIndex);
+        Assert.All(
+            ["btn_trade_my/Text (SDF)", "btn_trade_other/Text (SDF)"],
+            caption => Assert.Equal(PeltaTemasi.CAM, Window.Find<Label>(caption)!.Color)
+        );
     }
 
     private void Begin()

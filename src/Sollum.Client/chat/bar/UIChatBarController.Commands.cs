@@ -52,8 +52,9 @@ public partial class UIChatBarController
         _txtCharacterName.Text = RichText.Literal(senderName);
         // TODO(UIPrivateMessageController): show the whisper button, which calls RequestPM(SenderSocketID).
         _btnWhisper.Toggle(false);
-        // TODO(UIPartyController): show the party button while CanSendParty and the sender is not IsInParty.
-        _btnSendParty.Toggle(false);
+        _btnSendParty.Toggle(
+            UIPartyController.instance is { } party && party.CanSendParty() && !party.IsInParty(SenderSocketID)
+        );
         // TODO(GmPanel): SohbetSatiri(_actionPanel, _btnWhisper, senderName).
         Sollum.Engine.Layout.Rebuild(_actionPanel.Object.Rect);
     }
@@ -66,7 +67,7 @@ public partial class UIChatBarController
 
     private void SendParty()
     {
-        // TODO(UIPartyController): SendPartyRequest(SenderSocketID).
+        UIPartyController.SendPartyRequest(SenderSocketID);
         Close();
     }
 

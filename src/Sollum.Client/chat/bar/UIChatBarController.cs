@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Sollum.Client;
 
 /// <summary>
@@ -124,8 +126,12 @@ public sealed partial class UIChatBarController : Singleton<UIChatBarController>
         line.Object.MoveToFront();
         line.Toggle(true);
         SohbetGorunumu.SohbetYazildi();
-        line.RebuildLayout();
-        _scrollRect.RebuildLayout(AfterWriting);
+        Sollum.Engine.Layout.Rebuild(line.Object.Rect);
+        Sollum.Engine.Layout.Rebuild(_scrollRect.Object.Rect);
+        // The chat finishes its own layout at the end of the frame. The shared end-of-frame helper lives in the active
+        // scene: made there by a line written in a zone, it would keep that zone reachable after it is unloaded.
+        if (Object.IsActive)
+            Run(AfterWriting());
         return line;
     }
 
@@ -260,8 +266,10 @@ public sealed partial class UIChatBarController : Singleton<UIChatBarController>
             && UIVornVarlenControllers.VornVarlensActive
         );
 
-    private void AfterWriting()
+    private IEnumerator AfterWriting()
     {
+        yield return Wait.EndOfFrame;
+        Sollum.Engine.Layout.Rebuild(_scrollRect.Object.Rect);
         if (_delayTween is not { IsPlaying: true })
             MoveToBottom();
         _isMoving = false;

@@ -19,8 +19,7 @@ public partial class UIChatBarController
             pkt.ReadByte()
         );
         var mine = killer == MainPlayer.Instance?.strName;
-        // TODO(UIPartyController): a party kill is IsPartyKill(killer), when the kill is not mine.
-        var party = false;
+        var party = !mine && UIPartyController.instance?.IsPartyKill(killer) == true;
 
         // TODO(CswDurumu): during the siege battle, the names are coloured by clan and carry the clan's name.
         if (!mine && !party)

@@ -10,8 +10,23 @@ public sealed partial class GenieController
     private static bool IsDue(int current, int max, float threshold) => (float)current / max <= threshold;
 
     /// <summary>The first living member of the party who lacks a skill's buff and, if asked, is hurt.</summary>
-    // TODO(UIPartyController): walk its 8 slots with their buff records; hurt is NeedsHealing(member).
-    private static PlayerBase? PartyMemberFor(SkillData skill, bool mustBeHurt) => null;
+    private PlayerBase? PartyMemberFor(SkillData skill, bool mustBeHurt)
+    {
+        if (UIPartyController.instance is not { } party)
+            return null;
+        for (var slot = 0; slot < UIPartyController.Slots; slot++)
+        {
+            var socketID = party.GetPartySocketID(slot);
+            if (
+                socketID >= 0
+                && UnitController.instance?.GetPlayer(socketID) is { IsAlive: true } member
+                && !party.HasBuff(socketID, skill.SkillID)
+                && (!mustBeHurt || NeedsHealing(member))
+            )
+                return member;
+        }
+        return null;
+    }
 
     private bool NeedsHealing(UnitBase unit) => IsDue(unit.iCurrentHealth, unit.iMaxHealth, _healUsePercent);
 

@@ -4,7 +4,11 @@ namespace Sollum.Client;
 public sealed partial class UISkillController
 {
     private static readonly Vector2 _defaultSkillBarPosition = Vector2.Zero;
-    private static readonly Vector2 _windowOpenSkillBarPosition = new(-670, 190);
+
+    // Aside, the bar stands just left of the widest right-hand window and above the task bar, and is drawn
+    // smaller, so that it leaves the player in the middle of the screen in sight.
+    private static readonly Vector2 _windowOpenSkillBarPosition = new(-690, 130);
+    private const float WindowOpenSkillBarScale = 0.7f;
 
     private readonly List<UIMoveRectTransform> moveRectTransforms = [];
 
@@ -72,6 +76,7 @@ public sealed partial class UISkillController
         if (isAside && UIMoveRectTransform.TasimaModu)
             HideAllMoveRects();
         Object.Rect.Offset = isAside ? _windowOpenSkillBarPosition : _defaultSkillBarPosition;
+        Object.Rect.LocalScale = Vector3.One * (isAside ? WindowOpenSkillBarScale : 1);
         if (isAside)
             SetMoveRectButtonsDefaultPos(save: false);
         else

@@ -70,8 +70,10 @@ public partial class SkillController
             TargetType.Self => me.SocketID,
             TargetType.SelfOrFriend => selected is null || me.IsEnemy(selected) ? me.SocketID : selected.SocketID,
             TargetType.Enemy or TargetType.Friend => selected?.SocketID ?? -1,
-            // TODO(UIPartyController): PartyFriend takes the selected player if IsInParty, else the member last
-            // selected in the party panel.
+            TargetType.PartyFriend => selected is PlayerBase player
+            && UIPartyController.instance?.IsInParty(player.SocketID) == true
+                ? player.SocketID
+                : UIPartyElement.CurrentSelectedPartyPlayer,
             _ => -1,
         };
     }

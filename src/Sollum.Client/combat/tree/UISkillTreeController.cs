@@ -162,13 +162,13 @@ public sealed partial class UISkillTreeController : Singleton<UISkillTreeControl
     {
         (_currentCategory, _currentPage) = (0, 0);
         ShowCharacter();
-        // TODO(UIPartyController): make the party panel invisible (alpha 0, turned -90 about y)
+        UIPartyController.Perdele(covered: true);
     }
 
     protected override void OnDisabled()
     {
         EndDrag();
-        // TODO(UIPartyController): make the party panel visible again (alpha 1, not turned)
+        UIPartyController.Perdele(covered: false);
     }
 
     private void ShowCharacter()

@@ -27,6 +27,13 @@ public sealed class CoroutineHelper : Component
 
     protected override void OnCreated() => Run(WaitUntilRoutine());
 
+    // The helper goes with the scene that it was made in; held on to, it would keep that whole scene alive.
+    protected override void OnDestroyed()
+    {
+        if (_instance == this)
+            _instance = null;
+    }
+
     /// <summary>Runs an action so that its failure is logged and stops no other.</summary>
     private static void GuvenliCalistir(Action action) => Guard.Run(action);
 

@@ -78,8 +78,9 @@ public sealed class UIMaintanceController : Singleton<UIMaintanceController>
         return _ustMetin.Live();
     }
 
-    // The bar lies below the windows and the HUD's panel of pages; the long text is one of the windows, and lies above.
-    [ScenePiece(MainScene.Hud, Order = MainScene.WindowsOrder - 2)]
+    // The bar lies below the windows, the HUD's panel of pages and the auto-play window; the long text is one of the
+    // windows, and lies above.
+    [ScenePiece(MainScene.Hud, Order = MainScene.WindowsOrder - 3)]
     private Component Layout() => Kit.Group("ui_maintance", PinnedBar()).Fill().Add(this);
 
     [ScenePiece(MainScene.Hud, Order = MainScene.WindowsOrder + 3)]

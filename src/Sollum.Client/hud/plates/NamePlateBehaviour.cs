@@ -61,7 +61,7 @@ public sealed partial class NamePlateBehaviour : Component
         var siegeSide = 0;
         if (siegeSide == 0 && me.IsEnemy(player))
             return _enemyColor;
-        // TODO(UIPartyController): IsInParty is its IsInParty(player.SocketID).
+        IsInParty = UIPartyController.instance?.IsInParty(player.SocketID) == true;
         var isFriend = siegeSide == 0 ? player.bNation == me.bNation : siegeSide > 0;
         return IsInParty ? _partyColor
             : isFriend ? _friendColor

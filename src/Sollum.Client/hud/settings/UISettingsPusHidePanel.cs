@@ -81,8 +81,12 @@ public sealed class UISettingsPusHidePanel : Singleton<UISettingsPusHidePanel>
             UnitArmorBehaviour.HideAllDrapelHelmetToggle
         );
         Bind(AllDrapelsHide, "Tüm Kostümleri Gizle / [Others] Hide All Costumes", "AllDrapelsHide", HideAllCostumes);
-        // TODO(UIPartyController): the row PartyBlock ("Parti İsteklerini Engelle / Block Party Requests", key
-        // "PartyBlock") sets its PartyRequestBlock; until then the row is hidden.
+        Bind(
+            PartyBlock,
+            "Parti İsteklerini Engelle / Block Party Requests",
+            "PartyBlock",
+            block => UIPartyController.instance?.PartyRequestBlock = block
+        );
         Bind(
             TradeBlock,
             "Ticaret İsteklerini Engelle / Block Trade Requests",
@@ -168,7 +172,7 @@ public sealed class UISettingsPusHidePanel : Singleton<UISettingsPusHidePanel>
                         UIToggleValueChanger.Build("OthersDrapelHelmetHide").Hidden().Bind(out OthersDrapelHelmetHide),
                         UIToggleValueChanger.Build("AllDrapelsHide", PlayerBase.HideAllDrapel).Bind(out AllDrapelsHide),
                         UISettingsQualityPanel.Section("hdr_requests", "İstekler ve Arayüz / Requests and HUD"),
-                        UIToggleValueChanger.Build("PartyBlock").Hidden().Bind(out PartyBlock),
+                        UIToggleValueChanger.Build("PartyBlock").Bind(out PartyBlock),
                         UIToggleValueChanger.Build("TradeBlock").Bind(out TradeBlock),
                         UIToggleValueChanger
                             .Build("HideUIKillAnimation", !UIKillPanelController.AnimationActive)

@@ -10,6 +10,7 @@ public partial class UISettingsQualityPanel
         QualityValueChanger = null!,
         CameraSensivity = null!,
         SkillBarScale = null!,
+        UIPartySize = null!,
         CameraFOV = null!,
         SkillRangeAreaSensivity = null!;
     public UIToggleValueChanger TargetPriorityPlayer = null!,
@@ -74,6 +75,7 @@ public partial class UISettingsQualityPanel
                 UIToggleValueChanger.Build("ChangeZAndRToggle").Bind(out ChangeZAndRToggle),
                 UISliderValueChanger.Build("ZButtonSize").Bind(out ZButtonSize),
                 UISliderValueChanger.Build("SkillBarScale").Bind(out SkillBarScale),
+                UISliderValueChanger.Build("UIPartySize").Bind(out UIPartySize),
                 UISliderValueChanger
                     .Build("SkillRangeAreaSensivity", wholeNumbers: true)
                     .Bind(out SkillRangeAreaSensivity),

@@ -172,8 +172,8 @@ public sealed partial class UISettingsQualityPanel : Singleton<UISettingsQuality
         SkillBarScale.SetData("Beceri Çubuğu Boyutu / Skill Bar Size", "SkillBarSize", 0.8f, 1.3f, 1);
         OnSlide(CameraFOV, CameraFOV_OnValueChange);
         CameraFOV.SetData("Kamera Uzaklığı / Camera Far", "CameraFar", 80, KAMERA_UZAK_MAX, 100);
-        // TODO(UIPartyController): the row UIPartySize ("Parti Paneli Boyutu / Party UI Scale", key "PartyUIScale",
-        // 0.7 to 1.2, default 0.8) scales its panel, then moves its drag mover by zero; until then the row is hidden.
+        OnSlide(UIPartySize, ScaleParty);
+        UIPartySize.SetData("Parti Paneli Boyutu / Party UI Scale", "PartyUIScale", 0.7f, 1.2f, 0.8f);
         OnSlide(SkillRangeAreaSensivity, v => UISkillButton.SkillRangeAreaSensivity = v);
         SkillRangeAreaSensivity.SetData(
             "Beceri Alanı Hassasiyeti / Skill Area Sensitivity",
@@ -184,6 +184,15 @@ public sealed partial class UISettingsQualityPanel : Singleton<UISettingsQuality
         );
         OnChoice(TextureQuality, TextureChanged);
         TextureQuality.SetData("Doku Kalitesi / Texture Quality", "TextureQuality", ["Medium", "High"], 1);
+    }
+
+    /// <summary>Scales the party panel, and pulls it back on screen.</summary>
+    private static void ScaleParty(float scale)
+    {
+        if (UIPartyController.instance is not { } party)
+            return;
+        party.Transform.LocalScale = new Vector3(scale, scale, 1);
+        party.MoveRectTransform.Dragging(Vector2.Zero);
     }
 
     private static void OnToggle(UIToggleValueChanger row, Action<bool> handler)

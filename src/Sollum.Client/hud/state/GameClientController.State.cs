@@ -8,7 +8,7 @@ public partial class GameClientController
         var (socketID, state) = (pkt.ReadInt(), pkt.ReadByte());
         if (socketID == MainPlayer.Instance?.SocketID)
             UIStateBar.instance?.SetHpBarState(state);
-        // TODO(UIPartyController): SetHpBarState(socketID, state).
+        UIPartyController.instance?.SetHpBarState(socketID, state);
     }
 
     [ReceivePacket(GameOpcodes.PingPongPackets)]

@@ -3,13 +3,9 @@ namespace Sollum.Client;
 /// <summary>What the HUD's buttons can ask of another player.</summary>
 public static class PlayerActions
 {
-    // TODO(UIPartyController): answer with CanSendParty(player); until there are parties, nobody is offered one.
-    public static bool CanInvite(PlayerBase player) => false;
+    public static bool CanInvite(PlayerBase player) => UIPartyController.instance?.CanSendParty(player) == true;
 
-    public static void Invite(int socketID)
-    {
-        // TODO(UIPartyController): SendPartyRequest(socketID).
-    }
+    public static void Invite(int socketID) => UIPartyController.SendPartyRequest(socketID);
 
     public static void Whisper(int socketID)
     {

@@ -18,7 +18,8 @@ public sealed partial class UITaskBarController : Singleton<UITaskBarController>
 
     public void Disband()
     {
-        // TODO(UIPartyController): LeaveParty, when the local player is in one.
+        if (MainPlayer.Instance?.IsInParty() == true)
+            UIPartyController.instance?.LeaveParty();
     }
 
     public void Trade()

@@ -9,7 +9,9 @@ public sealed class UITaskbarExtraController : Singleton<UITaskbarExtraControlle
 
     protected override void OnAwake() { }
 
-    // TODO(UIPartyController): its panel is faded out and turned edge-on (0, -90, 0) while this is enabled.
+    protected override void OnEnabled() => UIPartyController.Perdele(covered: true);
+
+    protected override void OnDisabled() => UIPartyController.Perdele(covered: false);
 
     private void Close() => this.GetWindow()!.Close();
 

@@ -108,14 +108,14 @@ public sealed partial class UIInventoryController : Singleton<UIInventoryControl
             player.iCoins.OnValueChangedWithoutParameters += OnCoinChanged;
             OnCoinChanged();
         }
-        // TODO(UIPartyController): make the party panel invisible (alpha 0, turned -90 about y)
+        UIPartyController.Perdele(covered: true);
     }
 
     protected override void OnDisabled()
     {
         MainPlayer.Instance?.iCoins.OnValueChangedWithoutParameters -= OnCoinChanged;
         SurukalemeyiTemizle();
-        // TODO(UIPartyController): make the party panel visible again (alpha 1, not turned)
+        UIPartyController.Perdele(covered: false);
     }
 
     private void OnCoinChanged() => _txtCoin.Text = MainPlayer.Instance?.iCoins.Value.Grouped() ?? "";

@@ -27,10 +27,12 @@ public sealed partial class ItemsController : Singleton<ItemsController>
     /// <summary>The definition of a full item id; none while there is no controller.</summary>
     public static ItemData? Find(int itemId) => instance?.GetItem(itemId);
 
-    /// <summary>The shared definition of a full item id; none for 0 and for an id that the tables lack.</summary>
+    /// <summary>The shared definition of a full item id; none for 0, for an id that the tables lack, and before they are read.</summary>
     public ItemData? GetItem(int itemId)
     {
-        if (itemId == 0)
+        // Windows are filled once while the game starts, before the tables are read: that is no miss to report
+        // or to remember, and the id is looked up again when the window is next shown.
+        if (itemId == 0 || !_tablolarYuklu)
             return null;
         if (!_itemDatasDic.TryGetValue(itemId, out var item))
             _itemDatasDic[itemId] = item = GetItemData(itemId);

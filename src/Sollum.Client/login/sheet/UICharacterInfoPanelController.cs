@@ -55,7 +55,9 @@ public sealed partial class UICharacterInfoPanelController : Singleton<UICharact
 
     protected override void OnAwake() => AbonelikleriKur();
 
-    // TODO(UIPartyController): the party panel is invisible while this page is shown (alpha 0, turned -90 about y)
+    protected override void OnEnabled() => UIPartyController.Perdele(covered: true);
+
+    protected override void OnDisabled() => UIPartyController.Perdele(covered: false);
 
     private OBFieldBase<int>[] Resistances =>
         [_mainPlayer.FireResist, _mainPlayer.IceResist, _mainPlayer.LightningResist, _mainPlayer.PoisonResist];

@@ -13,7 +13,7 @@ public static partial class CommonServerController
 
         MainPlayer.Instance.Toggle(false);
 
-        // TODO(UIPartyController): hide the party panel.
+        UIPartyController.instance?.Reset();
 
         // TODO(UILevelGiftController): ClearAll.
 

@@ -62,7 +62,7 @@ public sealed partial class GameClientController
 
     private static void LeaveVoiceChannel()
     {
-        // TODO(UIPartyController): LeaveCurrentPartyChannel(true).
+        // TODO(UIPartyVoiceSettingsController): UIPartyController.LeaveCurrentPartyChannel(true), once the party talks.
     }
 
     private void DroppedInGame()

@@ -73,7 +73,7 @@ public sealed partial class UIV2QuestDetailController
                     .Sized(QuestWindowHeader.Width, 48)
             )
             .Padded(new Insets(0, QuestWindowHeader.Below, 0, 14))
-            .At(Anchors.Center, 340, 60)
+            .At(Anchors.Center, 470, 60)
             .Width(QuestWindowHeader.Width)
             .With(new ContentFitter { Vertical = ContentFit.Preferred })
             .Set(_ => _btnClose1.Clicked.Author(Close))

@@ -20,7 +20,7 @@ public sealed partial class UIV2QuestListController
                     .Width(QuestWindowHeader.Width)
             )
             .Padded(new Insets(0, QuestWindowHeader.Below, 0, 6))
-            .At(Anchors.Center, -340, 60)
+            .At(Anchors.Center, -600, 60)
             .Width(QuestWindowHeader.Width)
             .With(new ContentFitter { Vertical = ContentFit.Preferred })
             .Set(_ => _btnClose.Clicked.Author(Close))

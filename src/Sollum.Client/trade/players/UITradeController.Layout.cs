@@ -5,6 +5,8 @@ public partial class UITradeController
     private const int OfferSlots = 12;
     private const float Slot = 76;
     private const float SideWidth = 340;
+    private const float OffersTop = -114;
+    private const float CoinsHeight = 52;
 
     private readonly List<UIItemBasev2> _inventoryItems = [];
     private readonly List<UIItemBasev2> _selfTradeItems = [];
@@ -34,13 +36,20 @@ public partial class UITradeController
             "Trade",
             1400,
             600,
-            Offer("my", 30, _selfTradeItems, out _txtSelfName, out _txtSelfCoins),
+            Offer("my", 30, _selfTradeItems, out _txtSelfName, Kit.CoinBox("coin_my", out _txtSelfCoins)),
             Kit.Button("btn_trade_my", "Trade")
                 .At(Anchors.BottomLeft, 30, 30, SideWidth, 60)
                 .Set(button => button.Tints = button.Tints with { Disabled = Color.White })
                 .OnClick(ExchangeOK)
                 .Bind(out _btnSelfTrade),
-            Offer("other", 400, _targetTradeItems, out _txtTargetName, out _txtTargetCoins),
+            Offer("other", 400, _targetTradeItems, out _txtTargetName),
+            // The other trader's coins lie on the window itself, their box beneath them.
+            Kit.Image("newbg (7)", "mh_para_kutusu", Kit.Image("coin", "kit/coin").At(Anchors.Right, -12, 0, 34, 34))
+                .At(Anchors.TopLeft, 400, CoinsTop, SideWidth, CoinsHeight),
+            Kit.Label("txt_coin_other", "0", alignment: Alignment.Right)
+                .Bold()
+                .At(Anchors.TopLeft, 416, CoinsTop - 4, SideWidth - 72, CoinsHeight - 8)
+                .Bind(out _txtTargetCoins),
             Kit.Image("btn_trade_other", "mh_tus", Kit.Caption("Trade"))
                 .At(Anchors.BottomLeft, 400, 30, SideWidth, 60)
                 .Bind(out _btnTargetTrade),
@@ -73,19 +82,29 @@ public partial class UITradeController
         trade._showOnDisabled.Add(joystick.Object);
     }
 
+    /// <summary>Where the coin boxes begin: below the name and the offered items.</summary>
+    private static float CoinsTop => OffersTop - (NameHeight + Spacing + GridHeight + Spacing);
+
+    private const float NameHeight = 42;
+    private const float Spacing = 8;
+
+    private static float GridHeight => OfferSlots / 4 * (Slot + 4) - 4;
+
     private static ColumnLayout Offer(
         string side,
         float x,
         List<UIItemBasev2> slots,
         out Label name,
-        out Label coins
+        Component? coins = null
     ) =>
         Kit.Column(
                 "offer_" + side,
-                8,
-                Kit.Heading("txt_name_" + side, size: 28).Height(42).Bind(out name),
-                Kit.SlotGrid("items_" + side, slots, OfferSlots, 4, Slot),
-                Kit.CoinBox("coin_" + side, out coins)
+                Spacing,
+                [
+                    Kit.Heading("txt_name_" + side, size: 28).Height(NameHeight).Bind(out name),
+                    Kit.SlotGrid("items_" + side, slots, OfferSlots, 4, Slot),
+                    .. coins is null ? (Component[])[] : [coins],
+                ]
             )
-            .At(Anchors.TopLeft, x, -114, SideWidth, 380);
+            .At(Anchors.TopLeft, x, OffersTop, SideWidth, 380);
 }

@@ -30,9 +30,22 @@ public partial class MainPlayer
 
     private UnitBase? AutoPlayCandidate(Vector3 position)
     {
-        // TODO(UIPartyController): while GenieController.AttackToPartyLeaderTarget is on, IsInParty(), !IsPartyLeader
-        // and !PartyLeaderIsDead: GetPartyLeaderTarget unless it is a player (which sets PartyLeaderSelectedTargetTime
-        // to now), and none until PartyLeaderTargetSelectWaitTimer seconds after that time.
+        if (
+            GenieController.instance is { AttackToPartyLeaderTarget: true } genie
+            && IsInParty()
+            && !IsPartyLeader
+            && UIPartyController.instance is { } party
+            && !party.PartyLeaderIsDead()
+        )
+        {
+            if (party.GetPartyLeaderTarget() is { IsPlayer: false } leaderTarget)
+            {
+                genie.PartyLeaderSelectedTargetTime = Time.Scaled;
+                return leaderTarget;
+            }
+            if (Time.Scaled - genie.PartyLeaderSelectedTargetTime <= PartyLeaderTargetSelectWaitTimer)
+                return null;
+        }
         return EnYakinDusmanKonumdan(position);
     }
 }

@@ -32,13 +32,18 @@ public partial class MainPlayer
     private void OfferChest(UICustomButtonController button, NpcDropChestInteractable chest) =>
         button.Show(() => SandigiAc(chest), chest.SelectedChest!, "Open", null, hideOnClick: false, chest);
 
-    /// <summary>Every NPC has one, so the closest may hold no chest.</summary>
+    /// <summary>
+    /// Every NPC has a place for a chest, so the closest may hold none, and then the NPC keeps the button. A chest that
+    /// was found empty stays in sight a while, but may not hide a full one behind it.
+    /// </summary>
     private NpcDropChestInteractable? ClosestChest()
     {
         NpcDropChestInteractable? closest = null;
         var reach = ChestRange;
         foreach (var chest in NpcDropChestInteractable.NpcDropChests)
         {
+            if (chest.IsShut)
+                continue;
             var distance = Distance(chest.Transform.Position);
             if (distance < reach)
                 (closest, reach) = (chest, distance);

@@ -21,11 +21,7 @@ public partial class MainPlayer
 
     public bool IsClanMember(PlayerBase player) => IsInClan && player.IsInClan && ClanID == player.ClanID;
 
-    public bool IsInParty()
-    {
-        // TODO(UIPartyController): whether IsInParty(SocketID).
-        return false;
-    }
+    public bool IsInParty() => UIPartyController.instance?.IsInParty(SocketID) == true;
 
     /// <summary>Whether a search for a target may choose a unit of this kind.</summary>
     public static bool OtomatikSecilebilir(UnitBase unit) => unit.IsPlayer || unit.IsMonster;

@@ -57,8 +57,7 @@ public partial class MainPlayer
 
     public void FindClosestPartyPlayer()
     {
-        // TODO(UIPartyController): the party is GetPartyPlayerList.
-        List<PlayerBase> party = [];
+        var party = UIPartyController.instance?.GetPartyPlayerList() ?? [];
         if (party.Count > 0 && party.TrueForAll(_ignoredList.Contains))
             _ignoredList.Clear();
         SetSelectedTarget(Closest(party.Except(_ignoredList)));

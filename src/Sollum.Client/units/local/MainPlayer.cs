@@ -42,7 +42,7 @@ public sealed partial class MainPlayer : PlayerBase
     public override void OnTeamIDChanged()
     {
         base.OnTeamIDChanged();
-        // TODO(UIPartyController): TeamIDChanged(TeamID).
+        UIPartyController.instance?.TeamIDChanged(TeamID);
     }
 
     /// <summary>Whether the player's options let a unit's name plate show.</summary>
@@ -59,9 +59,8 @@ public sealed partial class MainPlayer : PlayerBase
     /// <summary>Whether a player is of the same party or clan, or a friend.</summary>
     public bool IsCompanion(PlayerBase player)
     {
-        // TODO(UIPartyController): true when IsInParty(player.SocketID).
         // TODO(UIFriendsController): true when IsFriend(player.strName).
-        return IsInClan && player.ClanID == ClanID;
+        return UIPartyController.instance?.IsInParty(player.SocketID) == true || IsInClan && player.ClanID == ClanID;
     }
 
     protected override void OnTargetChanged() => CheckReqTargetInfo(force: true);

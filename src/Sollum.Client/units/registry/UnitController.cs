@@ -30,8 +30,8 @@ public sealed partial class UnitController : Singleton<UnitController>
     public void ReceivedUnitDead(PacketReader pkt)
     {
         var socketID = pkt.ReadInt();
-        // TODO(UIPartyController): the record of a party member (IsInParty) stays queued.
-        _receivedInfoPackets.Remove(socketID);
+        if (UIPartyController.instance?.IsInParty(socketID) != true)
+            _receivedInfoPackets.Remove(socketID);
         GetUnit(socketID)?.OnDead();
     }
 

@@ -14,9 +14,12 @@ public sealed partial class Game
     /// <summary>Stands a character on the town's south road, with nothing in the way for 30 metres northwards.</summary>
     public static void OnTheRoad(Character character) => character.Position = new Vector3(112, 0, 76);
 
-    /// <summary>What the client has sent to the game server under an opcode.</summary>
-    public IReadOnlyList<Request> Sent(ushort opcode, int? sub = null) =>
-        [.. Server.Script.Received(Service.Game, opcode, sub).Where(request => !request.Session.IsLocal)];
+    /// <summary>What the client has sent to the game server under an opcode, once the wire is quiet.</summary>
+    public IReadOnlyList<Request> Sent(ushort opcode, int? sub = null)
+    {
+        Settle();
+        return [.. Server.Script.Received(Service.Game, opcode, sub).Where(request => !request.Session.IsLocal)];
+    }
 
     /// <summary>Sends the client a packet as the game server, and lets it arrive.</summary>
     public void Receive(Outgoing packet)

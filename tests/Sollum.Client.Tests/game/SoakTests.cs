@@ -1,0 +1,139 @@
+using System.Diagnostics;
+using Sollum.ContentBuilder;
+
+namespace Sollum.Client.Tests;
+
+/// <summary>An hour of play on the stepped clock: what the game holds at its end is what it held after the first rounds.</summary>
+public sealed class SoakTests : IDisposable
+{
+    private const int WarmUpRounds = 2;
+    private const int RoundsPerSample = 8;
+    private static readonly NpcModel[] Foes = [NpcModel.Golem, NpcModel.Skeleton, NpcModel.Spider];
+    private static readonly TimeSpan Hour = TimeSpan.FromHours(1);
+
+    // The sandbox keeps no record of the traffic, which would grow with the hour.
+    private readonly Game _game = new(sandbox: options => options with { Record = false });
+    private ItemStack[] _bagAtStart = [];
+
+    private static MainPlayer Hero => Game.Hero;
+
+    public void Dispose() => _game.Dispose();
+
+    [Scenario]
+    public void An_hour_of_fighting_chat_and_zone_changes_leaves_memory_and_the_scene_level()
+    {
+        var watch = Stopwatch.StartNew();
+        // Ten frames a second keep an hour to minutes; fights, chests and zone loads all finish in them.
+        _game.FrameLength = TimeSpan.FromMilliseconds(100);
+        _game.ToWorldAsMaster(HeroClass.Warrior);
+        _game.Server.Locked(() => _bagAtStart = [.. _game.Me.Character.Bag.Slots]);
+        var skills = SkillTable
+            .Lines.Where(skill =>
+                skill is { Class: 1, IsPassive: false, Trick: SkillTrick.None, IsOnGround: false, Power: > 0 }
+                && skill.Weapon is not (SkillWeapon.OnlyBow or SkillWeapon.OnlyDagger)
+            )
+            .Select(skill => Game.Skill(skill.Id))
+            .ToArray();
+        Assert.NotEmpty(skills);
+
+        // The chat keeps a history of fixed length: full from the start, it cannot be taken for growth.
+        for (var line = 0; line < UIChatBarController.HistoryLength; line++)
+            _game.Hear(Said($"Line {line} of the old news"));
+
+        var start = _game.Clock.GetUtcNow();
+        var samples = new List<(long Memory, int Objects)>();
+        var rounds = 0;
+        while (_game.Clock.GetUtcNow() - start < Hour)
+        {
+            Round(skills, ++rounds);
+            if (rounds >= WarmUpRounds && (rounds - WarmUpRounds) % RoundsPerSample == 0)
+                samples.Add(Measure());
+        }
+        var figures =
+            $"{rounds} rounds in {watch.Elapsed.TotalSeconds:0} s; KiB/objects: "
+            + string.Join(", ", samples.Select(sample => $"{sample.Memory >> 10}/{sample.Objects}"));
+
+        // Between two samples lie RoundsPerSample rounds, each of Foes.Length fights, two zone changes and two lines
+        // of chat. One scene object kept by each of them would add at least RoundsPerSample from one sample to the
+        // next, so fewer than that may come and go. On the heap, the lightest thing that a fight makes and could keep
+        // is a monster's figure: a live one adds about 27 KiB (ten summoned and kept), a slain one kept about 600 KiB.
+        // The bound of 12 KiB a fight is under half the lighter, and the heap's own swing between samples stays within
+        // 2 MiB, under the bound's 3 MiB. A zone left behind weighs megabytes.
+        Assert.True(samples.Count >= 4, "Too few samples: " + figures);
+        var (first, last) = (samples[0], samples[^1]);
+        Assert.True(
+            samples.All(sample => Math.Abs(sample.Objects - first.Objects) < RoundsPerSample),
+            "The scene's objects moved: " + figures
+        );
+        var fights = (samples.Count - 1) * RoundsPerSample * Foes.Length;
+        Assert.True(
+            last.Memory - first.Memory < fights * (12 << 10),
+            $"The heap grew by {(last.Memory - first.Memory) >> 10} KiB over {fights} fights: " + figures
+        );
+    }
+
+    // Out to the meadows, some fights with their chests, and home to town to talk and to empty the bag as a sale would.
+    private void Round(SkillData[] skills, int round)
+    {
+        _game.TravelTo(StarterZones.Meadows);
+        foreach (var foe in Foes)
+            Fight(skills, foe);
+        _game.TravelTo(StarterZones.Town);
+        _game.With<Bags>(bags =>
+        {
+            var hero = _game.Me.Character;
+            foreach (var slot in Bag.CarriedSlots.Where(slot => hero.Bag.Slots[slot] != _bagAtStart[slot]))
+                bags.Put(hero, slot, _bagAtStart[slot]);
+        });
+        _game.Type("chatInput", $"Back from round {round}");
+        _game.Press(Key.Enter);
+        _game.Until(() => Newest.Contains($"Back from round {round}"));
+        _game.Hear(Said($"Welcome back, round {round}"));
+        _game.Until(() => Newest.Contains($"Welcome back, round {round}"));
+        _game.Run(1);
+    }
+
+    private static string Newest => UIChatBarController.instance!.AllMessages[^1].text;
+
+    private static Outgoing Said(string text) => new Outgoing(80).I32(0).Str(text).Str("Brenna").I32(0).U8(2);
+
+    // The automatic attack and the skills that are ready bring a monster down, and its chest is emptied.
+    private void Fight(SkillData[] skills, NpcModel foe)
+    {
+        var me = _game.Me.Avatar;
+        // Nothing regenerates on a still world: the hero comes to each fight rested.
+        _game.With<Fights>(fights =>
+        {
+            Fights.Heal(me, int.MaxValue);
+            Fights.SetMana(me, int.MaxValue);
+        });
+        var monster = _game.Summon(foe, east: 2, north: 2);
+        var shown = Game.Shown(monster)!;
+        Hero.SetSelectedTarget(shown);
+        Hero.BasicAttack();
+        _game.Until(
+            () =>
+            {
+                if (_game.Server.Locked(() => !monster.IsAlive))
+                    return true;
+                if (skills.FirstOrDefault(skill => !SkillCooldownController.instance!.IsInCooldown(skill)) is { } ready)
+                    _game.Use(ready.SkillID);
+                return false;
+            },
+            seconds: 60
+        );
+        _game.Run(2);
+        _game.Click("Open");
+        _game.UntilShown("Collect All");
+        _game.Click("Collect All");
+        _game.Until(() => !UIDropController.instance!.Object.IsActive);
+    }
+
+    private (long Memory, int Objects) Measure()
+    {
+        _game.Run(6);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        return (GC.GetTotalMemory(forceFullCollection: true), Scenes.AllRoots().Sum(root => root.Subtree().Count));
+    }
+}

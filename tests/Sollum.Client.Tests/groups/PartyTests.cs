@@ -1,0 +1,173 @@
+using Sollum.ContentBuilder;
+
+namespace Sollum.Client.Tests;
+
+public sealed class PartyTests : IDisposable
+{
+    private readonly Game _game = new Game().Still().ToWorld();
+    private readonly ScriptedPlayer _partner;
+
+    public PartyTests() => _partner = _game.Join("Brenna", arrange: hero => hero.Position += new Vector3(3, 0, 1));
+
+    private static UIPartyController Panel => UIPartyController.instance!;
+
+    private Avatar Partner => _partner.Session.Avatar;
+
+    public void Dispose() => _game.Dispose();
+
+    [Scenario(Window = true)]
+    public void TwoPlayersFormAPartyWatchEachOtherHandOverTheLeadAndLeave()
+    {
+        _game.Until(() => Game.Shown(Partner) is not null);
+        MainPlayer.Instance!.SetSelectedTarget(Game.Shown(Partner));
+        _game.Run(0.3);
+        _game.Click("btn_party");
+        Assert.Equal("00 00 00 00 02 00 00 00", _game.Sent(70, 0).Single().Hex);
+        var invitation = _partner.Received(70).Last();
+        Assert.Equal((0, "Aldric", 30), (invitation.I32(), invitation.Str(), invitation.I32()));
+        _partner.Send(new Outgoing(70).I32(1).Bool(true));
+        _game.Until(() => Panel.Object.IsActive);
+        Assert.Equal(["Aldric", "Brenna"], Rows().Select(row => row.strName));
+        Assert.True(Rows()[0].IsPartyLeader);
+        Assert.True(Panel.IsInParty(Partner.Id) && MainPlayer.Instance.IsInParty());
+
+        var me = _game.Me.Avatar;
+        _game.With<Fights>(fights =>
+        {
+            fights.Damage(Partner, Partner.Health / 2);
+            fights.Damage(me, 40);
+            Fights.SetMana(Partner, Partner.Mana / 4);
+        });
+        _game.Until(() => Fill(Rows()[1], "hp") < 0.6f && Fill(Rows()[1], "mp") < 0.3f && Fill(Rows()[0], "hp") < 1);
+        Assert.Equal(Partner.Health, Game.Shown(Partner)!.iCurrentHealth.Value);
+        // The partner's client hears of the player's health as well.
+        Assert.Contains(
+            _partner.Received(70).Where(update => update.I32() == 6),
+            update => (update.I32(), update.I32()) == (me.Id, me.Health)
+        );
+        _game.Click(Rows()[1].Toggle);
+        _game.Click("member (1)/action_panel/btn_actions");
+        _game.Picture("party");
+
+        _game.Click("Make Leader");
+        _game.Until(() => Panel.PartyLeaderSocketID == Partner.Id);
+        Assert.False(MainPlayer.Instance.IsPartyLeader);
+        Assert.Equal(["Brenna", "Aldric"], Rows().Select(row => row.strName));
+        Assert.False(Panel.Object.FindDeep("btn_dagit")!.IsActiveSelf);
+
+        _game.Click("ui_party/header/btn_leave");
+        _game.UntilShown("Do you want leave this party?");
+        _game.Click("OK");
+        _game.Until(() => !Panel.Object.IsActive);
+        Assert.Equal("02 00 00 00", _game.Sent(70, 2).Single().Hex);
+        Assert.False(MainPlayer.Instance.IsInParty());
+        Assert.Empty(_game.Server.Locked(() => _game.Server.Feature<Parties>().MembersOf(Partner)));
+    }
+
+    [Scenarios]
+    [InlineData("blocked")]
+    [InlineData("unanswered")]
+    [InlineData("accepted")]
+    public void AnInvitationIsRefusedWhenBlockedOrLeftAndJoinsOnOK(string how)
+    {
+        Panel.PartyRequestBlock = how == "blocked";
+        _partner.Send(new Outgoing(70).I32(0).I32(_game.Me.Avatar.Id));
+        if (how == "blocked")
+        {
+            _game.UntilShown("Party Request Blocked");
+            Assert.False(_game.Shows("Brenna Send you Party Request?"));
+        }
+        else
+            _game.UntilShown("Brenna Send you Party Request?");
+
+        if (how == "accepted")
+        {
+            _game.Click("OK");
+            _game.Until(() => Panel.Object.IsActive);
+            Assert.Equal("01 00 00 00 01", _game.Sent(70, 1).Single().Hex);
+            Assert.Equal(Partner.Id, Panel.PartyLeaderSocketID);
+            _game.Click(Rows()[0].Toggle);
+            Assert.False(Rows()[0].ActionPanel.IsActive || Panel.Object.FindDeep("btn_dagit")!.IsActive);
+            return;
+        }
+        _game.Until(() => _game.Sent(70, 1).Count == 1, how == "blocked" ? 1 : 31);
+        Assert.Equal("01 00 00 00 00", _game.Sent(70, 1)[0].Hex);
+        Assert.False(Panel.Object.IsActive);
+    }
+
+    [Scenario]
+    public void MembersAreMovedHereAndKickedAndThePartyEndsWithTheLastButOne()
+    {
+        var bot = _game.Server.Locked(() => _game.Server.Feature<Bots>().All.Single(bot => bot.Name == "Seraphine"));
+        UIPartyController.SendPartyRequest(bot.Id);
+        _game.Until(() => Panel.Object.IsActive, 2);
+        UIPartyController.SendPartyRequest(Partner.Id);
+        _game.Step(3);
+        _partner.Send(new Outgoing(70).I32(1).Bool(true));
+        _game.Until(() => Rows().Count == 3);
+        Assert.Equal(["Aldric", "Seraphine", "Brenna"], Rows().Select(row => row.strName));
+
+        _game.Click("member (0)/btn_up");
+        _game.Click("member (2)/btn_up");
+        Assert.Equal("05 00 00 00", _game.Sent(70, 5).Single().Hex);
+        _game.Until(() => Rows()[1].strName == "Brenna");
+        Assert.Equal(["Aldric", "Brenna", "Seraphine"], Rows().Select(row => row.strName));
+        Assert.Equal(
+            [_game.Me.Avatar.Id, Partner.Id, bot.Id, -1],
+            [.. Enumerable.Range(0, 4).Select(Panel.GetPartySocketID)]
+        );
+
+        _game.Click(Rows()[2].Toggle);
+        _game.Click("member (2)/action_panel/btn_actions");
+        _game.Click("member (2)/action_panel/action_panel_inline/btn_kickout");
+        _game.Until(() => Rows().Count == 2);
+        Assert.Equal(-1, UIPartyElement.CurrentSelectedPartyPlayer);
+
+        _partner.Leave();
+        _game.Until(() => !Panel.Object.IsActive);
+        Assert.False(Panel.IsInParty(_game.Me.Avatar.Id));
+        Assert.Equal(-1, Panel.GetPartySocketID(0));
+    }
+
+    [Scenario]
+    public void TheRowsAnswerForTheMembersBuffsDeathAndKills()
+    {
+        const int Blessing = 112003,
+            Aegis = 112610,
+            Strength = 112605;
+        UIPartyController.SendPartyRequest(Partner.Id);
+        _game.Step(3);
+        _partner.Send(new Outgoing(70).I32(1).Bool(true));
+        _game.Until(() => Rows().Count == 2);
+
+        _game.With<Buffs>(buffs => buffs.Add(Partner, SkillTable.Lines.Single(skill => skill.Id == Blessing)));
+        _game.Until(() => Panel.HasBuff(Partner.Id, Blessing));
+        Assert.Equal((true, false), (Panel.HasBuff(Partner.Id, Aegis), Panel.HasBuff(Partner.Id, Strength)));
+        Assert.True(Panel.IsPartyKill("Brenna") && !Panel.IsPartyKill("brenna"));
+        Panel.TeamIDChanged(2);
+        Assert.Equal((true, false, true), Teams());
+        Panel.TeamIDChanged(3);
+        Assert.False(Teams().Item1);
+
+        _game.Server.Link(Service.Game).Send(new Outgoing(70).I32(9).I32(999));
+        _game.Step(2);
+        Assert.True(MainPlayer.Instance!.IsPartyLeader);
+
+        _game.With<Fights>(fights => fights.Kill(Partner));
+        _game.Until(() => Rows()[1].Object.Find("img_dead")!.IsActive);
+        _game.Until(() => !Panel.HasBuff(Partner.Id, Aegis));
+        Assert.False(Panel.PartyLeaderIsDead());
+    }
+
+    private List<UIPartyElement> Rows() =>
+        [.. Panel.Object.GetAllInSubtree<UIPartyElement>().Where(row => row.Object.IsActive)];
+
+    private static (bool, bool, bool) Teams() =>
+        (
+            Panel.Object.FindDeep("teams")!.IsActive,
+            Panel.Object.FindDeep("img_team_1")!.IsActiveSelf,
+            Panel.Object.FindDeep("img_team_2")!.IsActiveSelf
+        );
+
+    private static float Fill(UIPartyElement row, string bar) => row.Object.Find<Image>(bar + "/Fill")!.FillAmount;
+}
