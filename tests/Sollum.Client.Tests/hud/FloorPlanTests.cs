@@ -20,7 +20,6 @@ public sealed class FloorPlanTests
         "ui_lefttopbar/btn_tepsi",
         "NoticeMask",
         "ui_errormessages",
-        "ui_maintance/PinMessage",
     ];
 
     [Scenario]

@@ -69,7 +69,12 @@ public sealed class HudPictures
         game.Click("btn_tepsi");
         game.Run(0.5);
         TusTepsisi.Bildir("news", UILeftTopButtonsController.instance!.Object.Find("Image/ui_quickmenu")!.Rect);
-        game.Click("btn_toggle");
+        game.Hear(
+            new Outgoing(420)
+                .Bool(true)
+                .Str("The bridge gates close for repairs tonight at ten, see https://example.org/repairs")
+                .Str("Repairs | The eastern bridge is closed from ten until dawn.")
+        );
         game.Hear(
             new Outgoing(740)
                 .I32(0)

@@ -35,7 +35,7 @@ public sealed class NoticeTests : IDisposable
     }
 
     [Scenario]
-    public void The_pinned_notice_links_to_its_page_and_its_long_text_has_a_heading()
+    public void The_pinned_notice_fills_the_chat_strip_links_to_its_page_and_its_long_text_has_a_heading()
     {
         _game.ToWorld();
         _game.Hear(
@@ -44,17 +44,21 @@ public sealed class NoticeTests : IDisposable
                 .Str("Maintenance tonight, see https://example.org/m")
                 .Str(" Tonight | We stop at ten. ")
         );
-        _game.Click("btn_openlink");
+        var strip = UIChatBarController.instance!.Object.Find("PinMessage")!;
+        Assert.Contains("Maintenance tonight", strip.Find<Label>("metin_alani/txt_noticesabit")!.Text);
+        // The arrow itself takes no hits: the strip passes a tap on to it.
+        _game.Click("PinMessage");
         Assert.Equal(["https://example.org/m"], _game.OpenedLinks);
-        _game.Click("btn_toggle");
+        _game.Click("PinMessage/btn_toggle");
         Assert.True(_game.Shows("Tonight") && _game.Shows("We stop at ten."));
+        _game.Click("LongMessage/btn_close");
 
         _game.Hear(new Outgoing(420).Bool(true).Str("No address here").Str("Only a body"));
-        var pinned = UIMaintanceController.instance!.Object;
-        Assert.False(pinned.Find("PinMessage/buttons/btn_openlink")!.IsActiveSelf);
-        Assert.Equal("", pinned.Parent!.Find("ui_maintance_long/LongMessage/txt_tr")!.Get<Label>()!.Text);
-        _game.Click("btn_closepin");
-        Assert.False(pinned.Find("PinMessage")!.IsActive);
+        Assert.False(strip.Find("btn_info")!.IsActiveSelf);
+        Assert.Equal("", UIMaintanceController.instance!.Object.Find("LongMessage/txt_tr")!.Get<Label>()!.Text);
+        _game.Click("PinMessage/btn_close");
+        Assert.False(strip.IsActive);
+        Assert.Null(UIInGameController.instance!.Object.Find("ui_maintance/PinMessage"));
     }
 
     [Scenario]

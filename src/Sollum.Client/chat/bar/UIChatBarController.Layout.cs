@@ -33,8 +33,6 @@ public partial class UIChatBarController
         _btnPmBlock = null!;
     private Label _txtCharacterName = null!,
         _txtClanTab = null!;
-    private Image _pin = null!;
-    private Button _btnClosePin = null!;
 
     /// <summary>The labels of the line objects, whose size the chat's settings choose.</summary>
     public IEnumerable<Label> LineTexts => Object.GetAllInSubtree<UIChatBarLineElement>().Select(line => line.Text);
@@ -127,17 +125,17 @@ public partial class UIChatBarController
             .Hidden()
             .Bind(out _actionPanel);
 
-    /// <summary>The maintenance notice's strip, shown by whoever fills its text.</summary>
-    private Image PinLayout() =>
+    /// <summary>The maintenance notice's strip: the notice fills its text and answers its buttons.</summary>
+    private static Image PinLayout() =>
         Kit.Panel(
                 "PinMessage",
                 "mh_duyuru",
                 Kit.Icon("Image", 18, "kit/pin"),
                 Kit.Label("txt_noticesabit", "", 17),
+                Kit.IconButton("btn_toggle", "kit/down", 24).At(Anchors.Right, -75, 0).Hidden(),
                 Kit.IconButton("btn_info", "sohbet/sb_ok_16x24", 22).At(Anchors.Right, -47, 0).Hidden(),
-                Kit.IconButton("btn_close", "sohbet/sb_carpi_48", 36).At(Anchors.Right, -18, 0).Bind(out _btnClosePin)
+                Kit.IconButton("btn_close", "sohbet/sb_carpi_48", 36).At(Anchors.Right, -18, 0)
             )
             .Along(Edge.Top, 35, -40)
-            .Hidden()
-            .Bind(out _pin);
+            .Hidden();
 }

@@ -200,7 +200,6 @@ public sealed partial class UIChatBarController : Singleton<UIChatBarController>
         _btnPmBlock.Clicked.Add(PMBlock);
         _btnClose.Clicked.Add(Close);
         UIVornVarlenControllers.instance?._txtClan = _txtClanTab;
-        _btnClosePin.Clicked.Add(() => _pin.Toggle(false));
         // What arrived while the chat was never shown.
         ChangeChatOpcode(_selectedOpcodes);
     }

@@ -16,6 +16,7 @@ public sealed class SabitMesajSeridi : Component, IDragStartHandler, IDragHandle
     public const float BEKLE_BAS = 2;
     public const float BEKLE_SON = 2;
     public const float BEKLE_ELLE = 3;
+    private const float AC = 24;
 
     public static readonly Color ALTIN = Color.FromBytes(240, 200, 110);
     public static readonly Color KREM = Color.FromBytes(240, 232, 210);
@@ -25,6 +26,7 @@ public sealed class SabitMesajSeridi : Component, IDragStartHandler, IDragHandle
     private Label _yazi = null!;
     private UiRect _yaziRt = null!;
     private Button? _bilgi;
+    private Button? _ac;
     private string? _sonMetin;
     private float _metinW;
     private float _kayma;
@@ -115,7 +117,15 @@ public sealed class SabitMesajSeridi : Component, IDragStartHandler, IDragHandle
     {
         if (_yazi.Text == "")
             return;
-        var right = _bilgi is { Object.IsActive: true } ? 62 : 42;
+        var right = _bilgi is { Object.IsActive: true } ? 62f : 42f;
+        // The expand button of a notice with a long text sits just left of the arrow.
+        if (_ac is { Object.IsActive: true })
+        {
+            var at = new Vector2(-(right + AC / 2), 0);
+            if (_ac.Rect.Offset != at)
+                _ac.Rect.Offset = at;
+            right += AC + 4;
+        }
         if (Math.Abs(_alan.MaxOffset.X + right) > 0.01f)
             _alan.MaxOffset = _alan.MaxOffset with { X = -right };
         if (_yazi.Text != _sonMetin)
@@ -125,9 +135,9 @@ public sealed class SabitMesajSeridi : Component, IDragStartHandler, IDragHandle
             _kayma = 0;
         else if (!_surukleniyor)
             Kaydir(tasma);
-        var at = new Vector2(-_kayma, 0);
-        if (_yaziRt.Offset != at)
-            _yaziRt.Offset = at;
+        var yer = new Vector2(-_kayma, 0);
+        if (_yaziRt.Offset != yer)
+            _yaziRt.Offset = yer;
     }
 
     private void Olcu()
@@ -212,6 +222,9 @@ public sealed class SabitMesajSeridi : Component, IDragStartHandler, IDragHandle
                 false
             );
         }
+        _ac = Object.Find<Button>("btn_toggle");
+        if (_ac is not null)
+            Yer(_ac.Rect, Anchors.Right, new Vector2(-42 - AC / 2, 0), new Vector2(AC, AC), Anchors.Center);
     }
 
     private static void Yer(UiRect rect, Vector2 anchor, Vector2 at, Vector2 size, Vector2 pivot)

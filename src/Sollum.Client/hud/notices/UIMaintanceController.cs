@@ -1,6 +1,9 @@
 namespace Sollum.Client;
 
-/// <summary>The maintenance notice: a pinned bar with a short text, which may link to a page, and a panel with the long one.</summary>
+/// <summary>
+/// The maintenance notice: the chat's pinned strip with a short text, which may link to a page, and a panel with the
+/// long one.
+/// </summary>
 public sealed class UIMaintanceController : Singleton<UIMaintanceController>
 {
     private const string Placeholder = "New Text";
@@ -78,52 +81,24 @@ public sealed class UIMaintanceController : Singleton<UIMaintanceController>
         return _ustMetin.Live();
     }
 
-    // The bar lies below the windows, the HUD's panel of pages and the auto-play window; the long text is one of the
-    // windows, and lies above.
-    [ScenePiece(MainScene.Hud, Order = MainScene.WindowsOrder - 3)]
-    private Component Layout() => Kit.Group("ui_maintance", PinnedBar()).Fill().Add(this);
-
+    // The pinned bar is the chat's strip; the long text is one of the windows.
     [ScenePiece(MainScene.Hud, Order = MainScene.WindowsOrder + 3)]
-    private static Component LongLayout() => Kit.Group("ui_maintance_long", LongPanel(out _, out _)).Fill();
+    private Component Layout() =>
+        Kit.Group("ui_maintance", LongPanel(out _txtMessage2, out _btnClose)).Fill().Add(this);
 
     [SceneWiring]
-    private static void TakeLongPanel(SceneObject root)
+    private static void TakePinnedBar(SceneObject root)
     {
         var notice = root.GetInSubtree<UIMaintanceController>()!;
-        var panel = root.Find(MainScene.Hud + "/ui_maintance_long/LongMessage")!;
-        (notice._toggleObject, notice._txtMessage2, notice._btnClose) = (
-            panel,
-            panel.Find("Scroll View/Viewport/Content/txt_message2")!.Get<Label>()!,
-            panel.Find("btn_close")!.Get<Button>()!
+        notice._toggleObject = notice.Object.Find("LongMessage")!;
+        var bar = root.GetInSubtree<UIChatBarController>()!.Object.Find("PinMessage")!;
+        (notice._pinMessageParent, notice._txtMessage1) = (bar, bar.Find<Label>("txt_noticesabit")!);
+        (notice._btnToggle, notice._btnOpenLink, notice._btnClosePinMessage) = (
+            bar.Find<Button>("btn_toggle")!,
+            bar.Find<Button>("btn_info")!,
+            bar.Find<Button>("btn_close")!
         );
     }
-
-    // Below the state bar, where nothing else of the HUD lies.
-    private Image PinnedBar() =>
-        Kit.Panel(
-                "PinMessage",
-                "kit/hud_panel",
-                Kit.Icon("icon", 28, "kit/pin").At(Anchors.Left, 10, 0),
-                // It keeps its size and ends with an ellipsis: a long address would shrink it past reading.
-                Kit.Label("txt_message1", "", 20)
-                    .Outlined()
-                    .Set(label => label.AutoSize = false)
-                    .Fill(new Insets(46, 4, 132, 4))
-                    .Bind(out _txtMessage1)
-                    .Add<UITextLinkClickable>(),
-                Kit.Row(
-                        "buttons",
-                        4,
-                        Kit.SignButton("btn_openlink", "info", 36).Bind(out _btnOpenLink),
-                        Kit.SignButton("btn_toggle", "down", 36).Bind(out _btnToggle),
-                        Kit.SignButton("btn_closepin", "cross", 36).Bind(out _btnClosePinMessage)
-                    )
-                    .Aligned(Alignment.Right)
-                    .At(Anchors.Right, -6, 0, 120, 36)
-            )
-            .At(Anchors.TopLeft, 16, -178, 430, 46)
-            .Hidden()
-            .BindObject(out _pinMessageParent);
 
     private static Image LongPanel(out Label body, out Button close) =>
         Kit.Panel(
