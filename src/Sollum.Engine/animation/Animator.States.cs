@@ -6,8 +6,6 @@ public sealed partial class Animator
     /// <summary>Stands for the first layer that has a state of the given name.</summary>
     public const int AnyLayer = -1;
 
-    public bool HasState(string? state, int layer = AnyLayer) => Locate(state, layer).State >= 0;
-
     /// <summary>Jumps to a state. With no progress given, a state that is playing already plays on.</summary>
     public void Play(string? state, int layer = AnyLayer, float? progress = null) =>
         CrossFade(state, 0, layer, progress);

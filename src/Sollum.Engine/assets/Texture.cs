@@ -63,9 +63,12 @@ public class Texture : Asset
     /// <summary>Announces that the pixels have changed.</summary>
     public void Apply() => Version++;
 
-    public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);
-
-    public byte[] EncodeJpeg(int quality) => Encode(SKEncodedImageFormat.Jpeg, quality);
+    public byte[] EncodePng()
+    {
+        using var image = SKImage.FromPixelCopy(Format(Width, Height), Pixels);
+        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
 
     protected override void OnReleased() => Pixels = [];
 
@@ -73,11 +76,4 @@ public class Texture : Asset
         new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
     private int IndexOf(int x, int y) => (Height - 1 - y) * Width + x;
-
-    private byte[] Encode(SKEncodedImageFormat format, int quality)
-    {
-        using var image = SKImage.FromPixelCopy(Format(Width, Height), Pixels);
-        using var data = image.Encode(format, quality);
-        return data.ToArray();
-    }
 }

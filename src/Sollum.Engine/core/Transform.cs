@@ -173,8 +173,6 @@ public class Transform : Component
 
     public Vector3 ToLocalPoint(Vector3 world) => Vector3.Transform(world, WorldToLocal);
 
-    public Vector3 ToWorldDirection(Vector3 local) => Rotation.Rotate(local);
-
     public Vector3 ToLocalDirection(Vector3 world) => Rotation.Inverted.Rotate(world);
 
     protected internal override void OnParentChanged()

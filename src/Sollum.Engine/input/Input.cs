@@ -13,9 +13,6 @@ public static partial class Input
     /// <summary>How many pixels the mouse or the first finger moved in this frame.</summary>
     public static Vector2 PointerDelta { get; private set; }
 
-    /// <summary>The pointer's movement as an axis, for looking around: a tenth for each pixel.</summary>
-    public static Vector2 MouseAxis => PointerDelta * 0.1f;
-
     /// <summary>
     /// The wheel's turn in this frame as an axis, for zooming: a tenth for each notch away from the player. A turn
     /// that scrolled a list is not counted.

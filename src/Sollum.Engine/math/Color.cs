@@ -19,8 +19,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     /// <summary>Red in the lowest byte, as vertex buffers and textures hold it.</summary>
     public uint Packed => ToByte(R) | (uint)ToByte(G) << 8 | (uint)ToByte(B) << 16 | (uint)ToByte(A) << 24;
 
-    public float Luminance => 0.299f * R + 0.587f * G + 0.114f * B;
-
     public static Color FromBytes(int r, int g, int b, int a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
 
     /// <summary>An opaque colour from 0xRRGGBB.</summary>

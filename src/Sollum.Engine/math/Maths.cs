@@ -34,8 +34,6 @@ public static class Maths
     public static float Repeat(float value, float length) =>
         Clamp(value - MathF.Floor(value / length) * length, 0, length);
 
-    public static float PingPong(float value, float length) => length - Math.Abs(Repeat(value, length * 2) - length);
-
     /// <summary>The shortest turn from one angle to another, in -180..180.</summary>
     public static float DeltaAngle(float from, float to)
     {
@@ -44,9 +42,6 @@ public static class Maths
     }
 
     public static float LerpAngle(float a, float b, float t) => a + DeltaAngle(a, b) * Clamp01(t);
-
-    public static float MoveTowardsAngle(float from, float to, float step) =>
-        MoveTowards(from, from + DeltaAngle(from, to), step);
 
     public static bool Approximately(float a, float b) =>
         Math.Abs(b - a) <= Math.Max(1e-6f * Math.Max(Math.Abs(a), Math.Abs(b)), float.Epsilon * 8);
@@ -57,15 +52,4 @@ public static class Maths
     public static int FloorToInt(float value) => (int)MathF.Floor(value);
 
     public static int CeilToInt(float value) => (int)MathF.Ceiling(value);
-
-    /// <summary>One step of a critically damped spring, which arrives in about <paramref name="seconds"/>.</summary>
-    public static float SmoothDamp(float current, float target, ref float velocity, float seconds, float delta)
-    {
-        var omega = 2 / Math.Max(seconds, 1e-4f);
-        var decay = MathF.Exp(-omega * delta);
-        var offset = current - target;
-        var push = (velocity + omega * offset) * delta;
-        velocity = (velocity - omega * push) * decay;
-        return target + (offset + push) * decay;
-    }
 }

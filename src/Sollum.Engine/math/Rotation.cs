@@ -68,9 +68,6 @@ public static class Rotation
 
         public float AngleTo(Quaternion other) =>
             2 * MathF.Acos(Math.Min(Math.Abs(Quaternion.Dot(q, other)), 1)) * Maths.RadiansToDegrees;
-
-        public Quaternion TurnedTowards(Quaternion target, float maxDegrees) =>
-            q.AngleTo(target) is var angle && angle <= maxDegrees ? target : Slerp(q, target, maxDegrees / angle);
     }
 
     private static float Degrees(float y, float x)

@@ -38,9 +38,6 @@ public static class Vectors
         /// <summary>The unsigned angle to another direction; 0 when either is zero.</summary>
         public float AngleTo(Vector3 other) =>
             MathF.Atan2(Vector3.Cross(v, other).Length(), Vector3.Dot(v, other)) * Maths.RadiansToDegrees;
-
-        public float SignedAngleTo(Vector3 other, Vector3 axis) =>
-            Vector3.Dot(axis, Vector3.Cross(v, other)) < 0 ? -v.AngleTo(other) : v.AngleTo(other);
     }
 
     extension(Vector2 v)

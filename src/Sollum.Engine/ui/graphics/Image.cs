@@ -100,12 +100,6 @@ public sealed partial class Image : Graphic
     private Sprite? Shown =>
         (SwappedSprite.Live() ?? Sprite.Live()) is { Texture.IsDestroyed: false } sprite ? sprite : null;
 
-    public void SizeToSprite()
-    {
-        if (Sprite.Live() is not null)
-            (Rect.AnchorMax, Rect.Size) = (Rect.AnchorMin, NaturalSize);
-    }
-
     internal override float PreferredSize(int axis)
     {
         if (Mode is not (ImageMode.Sliced or ImageMode.Tiled) || Sprite.Live() is not { } sprite)

@@ -8,8 +8,6 @@ public sealed class PointerEvent
     /// <summary><see cref="MouseId"/>, or the finger's <see cref="Touch.Id"/>.</summary>
     public int PointerId { get; init; } = MouseId;
 
-    public bool IsTouch => PointerId >= 0;
-
     /// <summary>In screen pixels from the bottom left.</summary>
     public Vector2 Position { get; set; }
 

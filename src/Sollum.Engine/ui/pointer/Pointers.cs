@@ -8,9 +8,6 @@ public static class Pointers
     /// <summary>How many pixels a press must move before it is a drag.</summary>
     public static int DragThreshold { get; set; } = 10;
 
-    /// <summary>The mouse or a finger is over something that takes hits.</summary>
-    public static bool IsOverInterface => Mouse.Hit is not null || Fingers.Exists(static f => f.Hit is not null);
-
     internal static Pointer Mouse { get; } = new(PointerEvent.MouseId);
 
     internal static void Touch(int id, Vector2 position)

@@ -11,8 +11,6 @@ public sealed class ToggleGroup : Component
     /// <summary>The toggle that is on, if any.</summary>
     public Toggle? Current => _members.Find(static toggle => toggle is { IsDestroyed: false, IsOn: true });
 
-    public void SwitchAllOff(bool notify = true) => SwitchOffAllBut(null, notify);
-
     internal void Add(Toggle toggle)
     {
         _members.RemoveAll(member => member.Group != this || member.IsDestroyed);

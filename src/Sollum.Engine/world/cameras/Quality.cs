@@ -7,11 +7,11 @@ public static class Quality
         Medium = 1,
         High = 2;
 
-    private static readonly (string Name, bool Shadows, int MapSize, float Distance, int Samples)[] Levels =
+    private static readonly (bool Shadows, int MapSize, float Distance, int Samples)[] Levels =
     [
-        ("Low", false, 512, 25, 0),
-        ("Medium", true, 1280, 32, 2),
-        ("High", true, 2048, 45, 4),
+        (false, 512, 25, 0),
+        (true, 1280, 32, 2),
+        (true, 2048, 45, 4),
     ];
 
     static Quality() => Level = High;
@@ -23,11 +23,9 @@ public static class Quality
         set
         {
             field = Math.Clamp(value, Low, High);
-            (_, Shadows, ShadowMapSize, ShadowDistance, AntiAliasing) = Levels[field];
+            (Shadows, ShadowMapSize, ShadowDistance, AntiAliasing) = Levels[field];
         }
     }
-
-    public static string LevelName => Levels[Level].Name;
 
     /// <summary>The share of the window's width and height at which the world is drawn. The interface stays sharp.</summary>
     public static float RenderScale

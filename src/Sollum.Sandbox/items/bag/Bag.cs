@@ -30,8 +30,6 @@ public sealed class Bag
     public int CountOf(int itemId) =>
         CarriedSlots.Where(slot => Slots[slot].Id == itemId).Sum(slot => Slots[slot].Count);
 
-    public IEnumerable<int> FreeSlots() => CarriedSlots.Where(slot => Slots[slot].IsEmpty);
-
     /// <summary>A 32-bit count, then every slot's record.</summary>
     public Outgoing WriteSlots(Outgoing packet) => packet.List(Slots, (into, stack) => stack.Write(into));
 }
