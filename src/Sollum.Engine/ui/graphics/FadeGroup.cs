@@ -7,7 +7,7 @@ public sealed class FadeGroup : DrawModifier
     public float Alpha
     {
         get;
-        set => Set(ref field, value > 0 ? Math.Min(value, 1) : 0);
+        set => Set(ref field, Maths.Clamp01(value));
     } = 1;
 
     /// <summary>Off, the widgets below are disabled.</summary>

@@ -68,7 +68,7 @@ public sealed partial class Image : Graphic
     public float FillAmount
     {
         get;
-        set => SetShape(ref field, value > 0 ? Math.Min(value, 1) : 0);
+        set => SetShape(ref field, Maths.Clamp01(value));
     } = 1;
 
     /// <summary>Where a sector starts, in degrees clockwise from the top.</summary>
