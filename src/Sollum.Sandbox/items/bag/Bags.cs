@@ -90,7 +90,7 @@ public sealed partial class Bags : Feature
 
     // The character's record has no field for coins.
     private static void SendCoins(Session? session) =>
-        session?.Send(Attributes.OwnField(18).I32(session.Character.Bag.Coins));
+        session?.Send(FieldPackets.Own(Field.Coins).I32(session.Character.Bag.Coins));
 
     protected internal override void OnEnter(Session session) => SendCoins(session);
 

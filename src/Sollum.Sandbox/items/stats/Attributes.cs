@@ -29,9 +29,6 @@ public sealed class Attributes : Feature, ISheetPart
         ratings.Resistance.CopyTo(sheet.Resistance, 0);
     }
 
-    /// <summary>The start of a packet that changes one of the receiver's own numbers.</summary>
-    public static Outgoing OwnField(int code) => new Outgoing(20000).I32(-1).I32(code);
-
     protected internal override void OnStart() =>
         Server.Feature<Bags>().WornChanged += (character, _) => Refresh(character);
 

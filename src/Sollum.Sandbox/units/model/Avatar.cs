@@ -87,7 +87,7 @@ public sealed class Avatar(Character character, Session? session) : Unit
         return packet.F32(Scale).Bool(IsSeated).I32(Team).Bool(IsKing).U8(KingdomRole);
     }
 
-    internal override Outgoing Record() => WriteBlock(new Outgoing(22).I32(1).I32(Id));
+    internal override Outgoing Record() => WriteBlock(new Outgoing(RecordOpcode).I32(1).I32(Id));
 }
 
 /// <summary>What is saved of a character's condition. A new one is cut down to its maxima as it enters.</summary>

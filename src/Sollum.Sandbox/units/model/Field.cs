@@ -33,4 +33,7 @@ public static class FieldPackets
 
     /// <summary>The start of the packet that changes a field; its value is to follow.</summary>
     public static Outgoing Changed(this Unit unit, Field field) => new Outgoing(Opcode).I32(unit.Id).I32((int)field);
+
+    /// <summary>The same for the receiver's own character, whichever unit it is.</summary>
+    public static Outgoing Own(Field field) => new Outgoing(Opcode).I32(-1).I32((int)field);
 }
