@@ -20,7 +20,7 @@ public sealed class ToggleGroup : Component
 
     internal void Remove(Toggle toggle) => _members.Remove(toggle);
 
-    internal void SwitchOffAllBut(Toggle? kept, bool notify)
+    internal void SwitchOffAllBut(Toggle kept, bool notify)
     {
         foreach (
             var toggle in _members.FindAll(member => member != kept && member is { IsDestroyed: false, IsOn: true })
