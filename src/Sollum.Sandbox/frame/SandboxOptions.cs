@@ -26,11 +26,8 @@ public sealed record SandboxOptions
     /// <summary>Where accounts and the world are kept. Without one, nothing outlasts the server.</summary>
     public string? SaveFile { get; init; }
 
-    /// <summary>The clock, whose timer also ticks the world.</summary>
+    /// <summary>The clock, whose timer also moves the world on, ten times a second.</summary>
     public TimeProvider Time { get; init; } = TimeProvider.System;
-
-    /// <summary>Off, the world stands still between calls of <see cref="SandboxServer.Tick"/>.</summary>
-    public bool TicksItself { get; init; } = true;
 
     /// <summary>Makes the world's dice repeatable.</summary>
     public int? Seed { get; init; }

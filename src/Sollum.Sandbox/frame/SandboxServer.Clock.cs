@@ -20,8 +20,7 @@ public sealed partial class SandboxServer
     public void After(double seconds, Action action) =>
         Locked(() => _scheduled.Enqueue(action, (Uptime + TimeSpan.FromSeconds(seconds), _scheduledSerial++)));
 
-    /// <summary>Moves the world on by a tenth of a second.</summary>
-    public void Tick()
+    private void Tick()
     {
         lock (_gate)
         {
@@ -41,9 +40,5 @@ public sealed partial class SandboxServer
         }
     }
 
-    private void StartClock()
-    {
-        if (Options.TicksItself)
-            _clock = Options.Time.CreateTimer(_ => Tick(), null, TickLength, TickLength);
-    }
+    private void StartClock() => _clock = Options.Time.CreateTimer(_ => Tick(), null, TickLength, TickLength);
 }
