@@ -18,7 +18,7 @@ internal sealed class Display(GL gl) : IDisposable
         Clear();
         foreach (var pass in _passes)
         {
-            Bind();
+            gl.Bind(_target);
             pass.Draw(_target);
         }
     }
@@ -28,7 +28,7 @@ internal sealed class Display(GL gl) : IDisposable
     {
         var stride = _target.Width * 4;
         var bottomUp = new byte[stride * _target.Height];
-        Bind();
+        gl.Bind(_target);
         gl.ReadPixels(
             0,
             0,
@@ -56,15 +56,9 @@ internal sealed class Display(GL gl) : IDisposable
     /// <summary>The passes from back to front: the world, then the interface.</summary>
     private static IDrawPass[] CreatePasses(GL gl) => [new WorldPass(gl), new UiPass(gl)];
 
-    private void Bind()
-    {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, _target.Framebuffer);
-        gl.Viewport(0, 0, (uint)_target.Width, (uint)_target.Height);
-    }
-
     private void Clear()
     {
-        Bind();
+        gl.Bind(_target);
         gl.Disable(EnableCap.ScissorTest);
         gl.ColorMask(true, true, true, true);
         gl.DepthMask(true);
