@@ -18,7 +18,7 @@ public sealed class WebSide : IDisposable
     private readonly WebApplication _app;
     private readonly ConcurrentQueue<WebRequestLine>? _requests;
 
-    public WebSide(string folder, int port = 0, bool record = true, IEnumerable<IWebFeature>? features = null)
+    public WebSide(string folder, int port, bool record, IEnumerable<IWebFeature> features)
     {
         _requests = record ? new() : null;
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = folder });
@@ -31,7 +31,7 @@ public sealed class WebSide : IDisposable
         _app.UseStaticFiles(
             new StaticFileOptions { FileProvider = new PhysicalFileProvider(folder), ServeUnknownFileTypes = true }
         );
-        foreach (var feature in features ?? [])
+        foreach (var feature in features)
             feature.MapRoutes(_app);
         OffTheCallersThread(_app.Start);
         Root = _app.Urls.Single() + "/";
