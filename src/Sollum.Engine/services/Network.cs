@@ -23,12 +23,25 @@ public static class Network
         try
         {
             _reachability = Look();
-            NetworkChange.NetworkAddressChanged += (_, _) => _reachability = Look();
+            NetworkChange.NetworkAddressChanged += (_, _) => LookAgain();
             return true;
         }
         catch (Exception error) when (error is NetworkInformationException or PlatformNotSupportedException)
         {
             return false;
+        }
+    }
+
+    // The system calls this on a thread of its own, where an exception would end the program.
+    private static void LookAgain()
+    {
+        try
+        {
+            _reachability = Look();
+        }
+        catch (NetworkInformationException error)
+        {
+            Log.Warning($"[Network] the adapters could not be read, so the last state stands: {error.Message}");
         }
     }
 
