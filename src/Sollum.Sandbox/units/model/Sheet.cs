@@ -26,10 +26,9 @@ public sealed class Sheet
     public int MonthlyLoyalty { get; set; }
     public int Manner { get; set; }
 
-    // These three reach the client only with the player's whole record.
+    // These two reach the client only with the player's whole record.
     public DateTimeOffset MagicBagExpiry { get; set; }
     public DateTimeOffset VipStorageExpiry { get; set; }
-    public int AutoPlayMinutes { get; set; }
 }
 
 /// <summary>A feature that has a say in a unit's numbers.</summary>

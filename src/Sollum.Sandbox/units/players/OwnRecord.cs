@@ -13,7 +13,7 @@ public static class OwnRecord
         Sheets.Write(packet, sheet, Field.ElementDamage, Field.Resistance, Field.Stats, Field.SkillPoints);
         packet.I64(avatar.Vitals.Experience).I64(Experience.ToPass(avatar.Level));
         avatar.Character.Bag.WriteSlots(packet);
-        packet.Time(sheet.MagicBagExpiry).Time(sheet.VipStorageExpiry).I16(sheet.AutoPlayMinutes);
+        packet.Time(sheet.MagicBagExpiry).Time(sheet.VipStorageExpiry).I16(avatar.Character.State<Genie>().Minutes);
         avatar.Send(packet.Bool(avatar.Vitals.IsExperienceLocked));
     }
 }

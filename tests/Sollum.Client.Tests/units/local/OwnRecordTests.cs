@@ -28,6 +28,7 @@ public sealed class OwnRecordTests : IDisposable
             (Hero.iCurrentHealth.Value, Hero.Attack.Value, Hero.FreeSkillPoints.Value)
         );
         Assert.Equal(avatar.Sheet.Stats, Hero.Stats.Select(stat => (int)stat.Value));
+        Assert.Equal(120, record!.GenieRemainingTime);
         Assert.True(Hero.UnitArmorBehaviour.RightHandWeaponData!.isMace());
     }
 
