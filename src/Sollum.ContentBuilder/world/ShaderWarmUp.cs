@@ -52,7 +52,6 @@ internal sealed class ShaderWarmUp : IContentSource
     {
         using var bitmap = new SKBitmap(2, 2);
         bitmap.Erase(SKColors.White);
-        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
-        return data.ToArray();
+        return bitmap.Bytes(SKEncodedImageFormat.Png);
     }
 }
