@@ -39,7 +39,7 @@ internal sealed class NpcContent : IContentSource
         var patch = Shapes
             .Disc(1, Palette.Ink.Alpha(0.7f), Palette.Ink.Alpha(0), sides: 10)
             .Scaled(reach.X, 1, reach.Z);
-        var finish = new Finish("shadow", "Sollum/Particle") { Blended = true };
+        var finish = new Finish("shadow", ShaderNames.Particle) { Blended = true };
         return new Node("Shadow", patch, finish) { CastsShadows = false }.At(0, 0.07f, (min.Z + max.Z) / 2);
     }
 
