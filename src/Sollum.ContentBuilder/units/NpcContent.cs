@@ -3,9 +3,12 @@ namespace Sollum.ContentBuilder;
 /// <summary>The monsters and townsfolk of the pack "npcbase", and the catalogue rows that give them their numbers.</summary>
 internal sealed class NpcContent : IContentSource
 {
+    /// <summary>The pack of every NPC's and prop's model.</summary>
+    public const string ModelPack = "npcbase";
+
     public void Build(ContentSet content)
     {
-        var pack = content.Pack("npcbase");
+        var pack = content.Pack(ModelPack);
         var creatures = Enum.GetValues<NpcModel>().Select(model => (Model: model, Creature: Creature.Of(model)));
         Parallel.ForEach(
             creatures.GroupBy(entry => entry.Creature.Repertoire.Name),
