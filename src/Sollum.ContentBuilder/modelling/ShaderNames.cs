@@ -1,6 +1,6 @@
 namespace Sollum.ContentBuilder;
 
-/// <summary>The game's shaders, by the names that materials and finishes give them.</summary>
+/// <summary>The platform layer's shaders that content draws with, by the names under which the game finds them.</summary>
 public static class ShaderNames
 {
     public const string Lit = "Sollum/Lit";
