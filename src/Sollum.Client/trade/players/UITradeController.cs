@@ -3,7 +3,6 @@ namespace Sollum.Client;
 /// <summary>The window in which two players exchange items and coins. The server keeps both offers; this mirrors them.</summary>
 public sealed partial class UITradeController : Singleton<UITradeController>
 {
-    private const int CoinsItemID = 900000000;
     private const int SealedFlag = 1;
 
     private readonly DoubleClick DoubleClick = new();
@@ -44,7 +43,8 @@ public sealed partial class UITradeController : Singleton<UITradeController>
         Send(TRADE_OPCODES.TRADE_ITEM_ADD, (byte)slot.SlotIndex, slot.ItemID, count);
     }
 
-    public static void SendCoinsAdd(int amount) => Send(TRADE_OPCODES.TRADE_ITEM_ADD, (byte)0, CoinsItemID, amount);
+    public static void SendCoinsAdd(int amount) =>
+        Send(TRADE_OPCODES.TRADE_ITEM_ADD, (byte)0, ItemData.CoinsId, amount);
 
     protected override void OnAwake()
     {
