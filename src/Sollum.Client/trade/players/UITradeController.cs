@@ -3,7 +3,8 @@ namespace Sollum.Client;
 /// <summary>The window in which two players exchange items and coins. The server keeps both offers; this mirrors them.</summary>
 public sealed partial class UITradeController : Singleton<UITradeController>
 {
-    private const int SealedFlag = 1;
+    /// <summary>The item flag of a sealed item, which may not be traded.</summary>
+    internal const int SealedFlag = 1;
 
     private readonly DoubleClick DoubleClick = new();
     private UIItemBasev2? _hoveredItemBase;
