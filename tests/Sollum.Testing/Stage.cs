@@ -53,6 +53,7 @@ public partial class Stage : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Settle();
+            // Moving the clock fires its timers, which may start work of their own.
             Clock.Advance(FrameLength);
             Settle();
             _desktop?.Window.PumpEvents();
