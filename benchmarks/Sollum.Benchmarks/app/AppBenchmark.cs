@@ -72,14 +72,7 @@ internal sealed class AppBenchmark : IBenchmark
 
         private AppRun Start(string config, string until, params string[] options)
         {
-            var executable = Path.Combine(
-                Stage.RepositoryRoot,
-                "artifacts",
-                "bin",
-                "Sollum.App",
-                "release",
-                "Sollum.App.dll"
-            );
+            var executable = Path.Combine(Stage.RepositoryRoot, "artifacts", "game", "Sollum.App.dll");
             string[] arguments =
             [
                 executable,
