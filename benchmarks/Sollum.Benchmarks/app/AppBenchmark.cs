@@ -68,7 +68,7 @@ internal sealed class AppBenchmark : IBenchmark
         private readonly string _skippingConfig = WriteConfig(server, folder, "skipping.json", skipLauncher: true);
         private string DataFolder => Path.Combine(folder, "data");
 
-        public AppRun Start(string until, params string[] options) => Start(_config, until, options);
+        public AppRun Start(string until) => Start(_config, until);
 
         private AppRun Start(string config, string until, params string[] options)
         {

@@ -17,7 +17,7 @@ internal sealed class LauncherArt : IContentSource
             new("mh_yukleme_1", 1920, 1080, p => Vista.Paint(p, Daylight.Dawn)),
             new("mh_launcher_bg", 2400, 1080, p => Vista.Paint(p, Daylight.Dawn)),
         ];
-        Parallel.ForEach(pictures, picture => content.Resources.In("UI/peltahud").AddPhoto(picture));
+        Parallel.ForEach(pictures, picture => content.Resources.In(ArtContent.ThemeFolder).AddPhoto(picture));
 
         content.AddThemeSprites(
             new SpriteArt("ln2_cerceve", 3 * FrameBorder, 3 * FrameBorder, Frame).Sliced(FrameBorder),
