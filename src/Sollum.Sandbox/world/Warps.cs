@@ -6,7 +6,6 @@ namespace Sollum.Sandbox;
 public sealed class Warps : Feature
 {
     private const ushort GateOpcode = 100;
-    private const ushort TeleportOpcode = 101;
     private const ushort RulesOpcode = 210;
     private const float GateReach = 12;
 
@@ -17,7 +16,7 @@ public sealed class Warps : Feature
         Server.Feature<World>().Withdraw(avatar);
         // At once, so that a link lost while the zone loads comes back there.
         (avatar.Zone, avatar.Position) = (zone, place ?? World.SpawnOf(zone));
-        session.Send(new Outgoing(TeleportOpcode).I32(0).I32(zone));
+        session.Send(new Outgoing(World.TeleportOpcode).I32(0).I32(zone));
     }
 
     protected internal override void OnEnter(Session session) => DescribeZone(session);
@@ -104,7 +103,7 @@ public sealed class Warps : Feature
     }
 
     // A client also sends this when it has loaded its zone again of its own accord.
-    [OnGame(TeleportOpcode, sub: 1)]
+    [OnGame(World.TeleportOpcode, sub: 1)]
     private void Arrive(Session session, Incoming packet)
     {
         var (avatar, world) = (session.Avatar, Server.Feature<World>());
@@ -112,6 +111,6 @@ public sealed class Warps : Feature
         DescribeZone(session);
         world.Place(avatar, avatar.Zone, place);
         world.Teleport(avatar, place);
-        session.Send(new Outgoing(TeleportOpcode).I32(1));
+        session.Send(new Outgoing(World.TeleportOpcode).I32(1));
     }
 }

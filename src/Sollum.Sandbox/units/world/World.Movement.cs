@@ -5,7 +5,9 @@ namespace Sollum.Sandbox;
 public sealed partial class World
 {
     private const ushort MoveOpcode = 30;
-    private const ushort TeleportOpcode = 101;
+
+    /// <summary>Moves a player within its zone, or, as <see cref="Warps"/> sends it, into another.</summary>
+    internal const ushort TeleportOpcode = 101;
     private const int WithinZone = 2;
 
     /// <summary>A player has reported a step, or a stop.</summary>
