@@ -3,7 +3,7 @@ using Sollum.ContentBuilder;
 namespace Sollum.Sandbox;
 
 /// <summary>Follows each use of a skill from its cast to its effect, and shows it to all in view.</summary>
-public sealed partial class Casting : Feature, ISheetPart
+public sealed partial class Casting : Feature
 {
     internal const ushort Opcode = 32;
 
@@ -11,14 +11,6 @@ public sealed partial class Casting : Feature, ISheetPart
     private const float RangeSlack = 5;
     private const double SecondsOfSlack = 0.35;
     private const double LongestFlightSeconds = 6;
-
-    public void Fill(Unit unit, Sheet sheet)
-    {
-        if (unit is not Avatar { Character: var character })
-            return;
-        sheet.FreeSkillPoints = Training.FreePoints(character);
-        character.State<Training>().Points.CopyTo(sheet.SkillPoints, 0);
-    }
 
     /// <summary>Answers a magic packet, from its step on. Auto-play sends the same fields under its own opcode.</summary>
     [OnGame(Opcode)]

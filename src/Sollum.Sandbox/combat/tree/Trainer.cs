@@ -2,8 +2,8 @@ using Sollum.ContentBuilder;
 
 namespace Sollum.Sandbox;
 
-/// <summary>Spends and resets skill points, and sells unlocks.</summary>
-public sealed class Trainer : Feature
+/// <summary>Spends and resets skill points, enters them on players' sheets, and sells unlocks.</summary>
+public sealed class Trainer : Feature, ISheetPart
 {
     private const ushort UnlockOpcode = 650;
     private const int AllUnlocks = 0;
@@ -16,6 +16,14 @@ public sealed class Trainer : Feature
     private const int UnlockScales = 2;
 
     protected internal override int Order => 10;
+
+    public void Fill(Unit unit, Sheet sheet)
+    {
+        if (unit is not Avatar { Character: var character })
+            return;
+        sheet.FreeSkillPoints = Training.FreePoints(character);
+        character.State<Training>().Points.CopyTo(sheet.SkillPoints, 0);
+    }
 
     protected internal override void OnEnter(Session session)
     {
