@@ -3,7 +3,8 @@ namespace Sollum.Client;
 /// <summary>The settings page that hides other players and kinds of effects, and stills the camera.</summary>
 public sealed class UISettingsEffectHidePanel : Singleton<UISettingsEffectHidePanel>
 {
-    private const int MINOR_FX_SKILL = 108705;
+    /// <summary>The skill whose effect counts as minor: the attack toggle.</summary>
+    private const int MINOR_FX_SKILL = MainPlayer.ATTACK_TOGGLE_SKILL_ID;
 
     private static readonly int[] _novaFXIds = [110560, 110545, 110660, 110645, 110760, 110745, 112757];
 
