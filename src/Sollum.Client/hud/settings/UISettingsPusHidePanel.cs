@@ -36,8 +36,13 @@ public sealed class UISettingsPusHidePanel : Singleton<UISettingsPusHidePanel>
         _btnShowUI.Clicked.Add(() => ToggleUIVisibles(true));
 
         Bind(SelfWingHide, "Kendi Kanadımı Gizle / [Self] Hide Wing", "HideWingME", SelfWing);
-        Bind(SelfGrelmHide, "Kendi Grelm Eldivenimi Gizle / [Self] Hide Grelm Gloves", "HideGrelmME", SelfGrelm);
-        Bind(SelfFairyHide, "Kendi Perimi Gizle / [Self] Hide Fairy", "HideFairyME", SelfFairy);
+        Bind(
+            SelfGrelmHide,
+            "Kendi Grelm Eldivenimi Gizle / [Self] Hide Grelm Gloves",
+            UnitArmorBehaviour.KendiGrelmAnahtari,
+            SelfGrelm
+        );
+        Bind(SelfFairyHide, "Kendi Perimi Gizle / [Self] Hide Fairy", UnitArmorBehaviour.KendiPeriAnahtari, SelfFairy);
         Bind(
             SelfDrapelArmorHide,
             "Kendi Kostüm Zırhımı Gizle / [Self] Hide Costume Armor",
