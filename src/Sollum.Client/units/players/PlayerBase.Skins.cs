@@ -113,7 +113,8 @@ public partial class PlayerBase
         ItemsController.Find(itemId) is { } item ? (item, item.GetItemModel(nation, race)) : default;
 
     /// <summary>The character was dead already when it was built.</summary>
-    protected virtual void OnBuiltDead() => PlayerAnimationController?.PlayAnimationWithFrame("Dead", 0);
+    protected virtual void OnBuiltDead() =>
+        PlayerAnimationController?.PlayAnimationWithFrame(PlayerAnimationController.DeadState, 0);
 
     private PlayerClassDatas? CostumeBody(UnitController registry) =>
         EquippedItems.GetValueOrDefault(VisibleSlots.Uniform) is >= 1 and var itemId
