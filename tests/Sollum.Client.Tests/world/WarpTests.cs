@@ -21,7 +21,11 @@ public sealed class WarpTests : IDisposable
         _game.Picture("warp-gate");
         _game.Click("Open");
         _game.UntilShown("Highmere Gate");
+        _game.Click("Gloam Hollow");
+        var picture = _game.Find<Image>("ui_warp/panel_detail/frame_picture/img_picture");
+        Assert.Same(ZoneMaps.PictureOf(StarterZones.Hollow.Id), picture.Sprite);
         _game.Click("Amber Meadows");
+        Assert.Same(ZoneMaps.PictureOf(StarterZones.Meadows.Id), picture.Sprite);
         _game.Run(0.5);
         _game.Picture("warp-window");
         _game.Click("ui_warp/panel_detail/buttons/btn_ok");
@@ -47,17 +51,13 @@ public sealed class WarpTests : IDisposable
     }
 
     [Scenario]
-    public void Each_destination_shows_its_own_map_a_barred_one_is_refused_and_leaving_the_gate_closes_its_list()
+    public void A_barred_destination_is_refused_and_leaving_the_gate_closes_its_list()
     {
         _game.Still().ToWorld();
         _game.StandAt(138, 111);
         _game.Click("Open");
         _game.UntilShown("Gloam Hollow");
-        _game.Click("Amber Meadows");
-        var picture = _game.Find<Image>("ui_warp/panel_detail/frame_picture/img_picture");
-        Assert.Same(ZoneMaps.PictureOf(StarterZones.Meadows.Id), picture.Sprite);
         _game.Click("Gloam Hollow");
-        Assert.Same(ZoneMaps.PictureOf(StarterZones.Hollow.Id), picture.Sprite);
         _game.Click("ui_warp/panel_detail/buttons/btn_ok");
         _game.Dismiss("You Cannot teleport this zone");
         Assert.Empty(Sent(100, 1));
