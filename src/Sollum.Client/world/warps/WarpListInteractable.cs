@@ -80,7 +80,12 @@ public sealed class WarpListInteractable : MainPlayerInteractable, IOfferedFromA
         WarpListInteractable? nearest = null;
         foreach (var gate in s_icinde)
             nearest = nearest?.DistanceTo(player) <= gate.DistanceTo(player) ? nearest : gate;
-        if (nearest is null || UICustomButtonController.instance is not { } button)
+        // A zone that is being left offers nothing: its gates go with it once the next one has loaded.
+        if (
+            nearest is null
+            || UICustomButtonController.instance is not { } button
+            || SceneController.instance is { Yukleniyor: true }
+        )
             return;
         if (button.Object.IsActive && (button.Source == nearest || !force && button.Source is not WarpListInteractable))
             return;
