@@ -5,6 +5,7 @@ public sealed class WarpListInteractable : MainPlayerInteractable, IOfferedFromA
 {
     private const float SecondsBetweenChecks = 0.25f;
     private const float Leeway = 2;
+    private const float ButtonAnchorHeight = 1.6f;
 
     private static readonly List<WarpListInteractable> s_icinde = [];
     private static float s_sonrakiKontrol;
@@ -26,7 +27,8 @@ public sealed class WarpListInteractable : MainPlayerInteractable, IOfferedFromA
         var root = new SceneObject("WarpGate") { Layer = GameLayers.Interactable };
         NewBundleLoader.instance?.GetIn<Template>(UnitController.NpcPack, "warp_gate")?.Clone(root);
         var anchor = new SceneObject("ButtonAnchor", root);
-        anchor.Transform.LocalPosition = Vector3.Up;
+        // The button floats in the top of the arch, clear of the name of a player who stands before the gate.
+        anchor.Transform.LocalPosition = new Vector3(0, ButtonAnchorHeight, 0);
         root.Add(
             new WarpListInteractable
             {
