@@ -18,8 +18,23 @@ internal sealed class Figures(string group, TextWriter output)
         var times = new double[runs];
         for (var i = 0; i < runs; i++)
             times[i] = MillisecondsOnce(work);
-        Array.Sort(times);
-        return times[runs / 2];
+        return Median(times);
+    }
+
+    /// <summary>The middle of some samples.</summary>
+    public static double Median(IEnumerable<double> samples)
+    {
+        var sorted = samples.Order().ToList();
+        return sorted[sorted.Count / 2];
+    }
+
+    /// <summary>The bytes that the managed heap holds once everything unreachable has been collected.</summary>
+    public static long ManagedBytes()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        return GC.GetTotalMemory(forceFullCollection: true);
     }
 
     /// <summary>The time of a single cold call, for what happens only once, such as loading.</summary>

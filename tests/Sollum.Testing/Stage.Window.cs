@@ -13,8 +13,6 @@ public partial class Stage
     /// <summary>The root of the working copy that the tests were built in.</summary>
     public static string RepositoryRoot { get; } = FindRepositoryRoot();
 
-    public bool HasWindow => _desktop is not null;
-
     /// <summary>Software drawing is slow, so by default a frame is drawn only for a picture.</summary>
     public bool DrawsEveryFrame { get; set; }
 

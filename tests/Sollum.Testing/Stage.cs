@@ -33,9 +33,6 @@ public partial class Stage : IDisposable
             OpenWindow();
     }
 
-    /// <summary>Raised before each frame, once the clock has moved: the place to step a server.</summary>
-    public event Action? Stepping;
-
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 6, 1, 12, 0, 0, TimeSpan.Zero));
 
     /// <summary>The stepped length of a frame.</summary>
@@ -56,8 +53,8 @@ public partial class Stage : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Settle();
+            // Moving the clock fires its timers, which may start work of their own.
             Clock.Advance(FrameLength);
-            Stepping?.Invoke();
             Settle();
             _desktop?.Window.PumpEvents();
             FrameLoop.Step();

@@ -68,18 +68,11 @@ internal sealed class AppBenchmark : IBenchmark
         private readonly string _skippingConfig = WriteConfig(server, folder, "skipping.json", skipLauncher: true);
         private string DataFolder => Path.Combine(folder, "data");
 
-        public AppRun Start(string until, params string[] options) => Start(_config, until, options);
+        public AppRun Start(string until) => Start(_config, until);
 
         private AppRun Start(string config, string until, params string[] options)
         {
-            var executable = Path.Combine(
-                Stage.RepositoryRoot,
-                "artifacts",
-                "bin",
-                "Sollum.App",
-                "release",
-                "Sollum.App.dll"
-            );
+            var executable = Path.Combine(Stage.RepositoryRoot, "artifacts", "game", "Sollum.App.dll");
             string[] arguments =
             [
                 executable,

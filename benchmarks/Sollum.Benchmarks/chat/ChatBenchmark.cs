@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Sollum.Client;
 using Sollum.Client.Tests;
 using Sollum.Sandbox;
@@ -11,17 +10,15 @@ internal sealed class ChatBenchmark : IBenchmark
     private const int Lines = 10_000;
     private const int LinesAFrame = 20;
 
-    private long _frameStart;
-
     public string Group => "chat";
 
     public void Run(Figures figures)
     {
         using var game = new Game().Still().ToWorld();
-        game.SettleWhen(MarkFrameStart);
+        var frame = new FrameTimer(game);
         // The HUD settles for a while after entering the world.
         game.Run(30);
-        var (before, memoryBefore) = (MedianFrame(game), Memory());
+        var (before, memoryBefore) = (MedianFrame(game, frame), Figures.ManagedBytes());
 
         var me = game.Me;
         for (var sent = 0; sent < Lines; sent += LinesAFrame)
@@ -43,32 +40,18 @@ internal sealed class ChatBenchmark : IBenchmark
         game.Run(1);
 
         figures.Report("frame_ms_before", before);
-        figures.Report("frame_ms_after_10000_lines", MedianFrame(game));
-        figures.Report("memory_growth_kb", (Memory() - memoryBefore) / 1024.0);
+        figures.Report("frame_ms_after_10000_lines", MedianFrame(game, frame));
+        figures.Report("memory_growth_kb", (Figures.ManagedBytes() - memoryBefore) / 1024.0);
     }
 
-    private bool MarkFrameStart()
-    {
-        _frameStart = Stopwatch.GetTimestamp();
-        return true;
-    }
-
-    private double MedianFrame(Game game) =>
-        Enumerable
-            .Range(0, 301)
-            .Select(_ =>
-            {
-                game.Step();
-                return Stopwatch.GetElapsedTime(_frameStart).TotalMilliseconds;
-            })
-            .Order()
-            .ElementAt(150);
-
-    private static long Memory()
-    {
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
-        return GC.GetTotalMemory(forceFullCollection: true);
-    }
+    private static double MedianFrame(Game game, FrameTimer frame) =>
+        Figures.Median(
+            Enumerable
+                .Range(0, 301)
+                .Select(_ =>
+                {
+                    game.Step();
+                    return frame.Milliseconds;
+                })
+        );
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Sollum.Client;
 using Sollum.Client.Tests;
 using Sollum.ContentBuilder;
@@ -15,16 +14,14 @@ internal sealed class CrowdBenchmark : IBenchmark
 
     private readonly List<Avatar> _crowd = [];
     private readonly Random _chance = new(1);
-    private long _frameStart;
-    private long _bytesAtFrameStart;
+    private FrameTimer _frame = null!;
 
     public string Group => "crowd";
 
     public void Run(Figures figures)
     {
         using var game = new Game().ToWorld();
-        // This is asked last before a frame, so the sandbox's work and the wait for the socket are left out.
-        game.SettleWhen(MarkFrameStart);
+        _frame = new FrameTimer(game);
         game.Server.Locked(() => game.Server.Feature<World>().IsStill = true);
 
         var with300 = MillisecondsWith(game, 300);
@@ -34,12 +31,6 @@ internal sealed class CrowdBenchmark : IBenchmark
         figures.Report("update_300_ms", with300);
         figures.Report("growth_600_vs_300", with600 / with300);
         figures.Report("idle_bytes_per_frame", idleBytes);
-    }
-
-    private bool MarkFrameStart()
-    {
-        (_bytesAtFrameStart, _frameStart) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
-        return true;
     }
 
     private double MillisecondsWith(Game game, int players)
@@ -52,7 +43,7 @@ internal sealed class CrowdBenchmark : IBenchmark
         game.Until(() => UnitController.instance!.UnitCount >= players);
 
         var times = Enumerable.Range(0, 1500).Select(frame => BusyFrame(game, frame)).ToList();
-        return times.TakeLast(501).Order().ElementAt(250);
+        return Figures.Median(times.TakeLast(501));
     }
 
     private double BusyFrame(Game game, int frame)
@@ -63,7 +54,7 @@ internal sealed class CrowdBenchmark : IBenchmark
                 World.Walk(_crowd[i], _crowd[i].Destination ?? Anywhere());
         });
         game.Step();
-        return Stopwatch.GetElapsedTime(_frameStart).TotalMilliseconds;
+        return _frame.Milliseconds;
     }
 
     // The crowd runs on to where it was last sent.
@@ -73,7 +64,7 @@ internal sealed class CrowdBenchmark : IBenchmark
             .Average(_ =>
             {
                 game.Step();
-                return GC.GetAllocatedBytesForCurrentThread() - _bytesAtFrameStart;
+                return _frame.Bytes;
             });
 
     private Avatar AddPlayer(SandboxServer server)

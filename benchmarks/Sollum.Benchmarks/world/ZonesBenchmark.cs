@@ -53,6 +53,6 @@ internal sealed class ZonesBenchmark : IBenchmark
     {
         for (var i = 0; i < changes; i++)
             game.TravelTo(i % 2 == 0 ? StarterZones.Meadows : StarterZones.Town).Capture();
-        return GC.GetTotalMemory(forceFullCollection: true) / 1e6;
+        return Figures.ManagedBytes() / 1e6;
     }
 }

@@ -10,7 +10,7 @@ public static partial class PeltaTemasi
     public const string SAHNE = ArayuzTemasi.SAHNE_1098;
 
     /// <summary>The path of the in-game panel below the root "Controllers".</summary>
-    public const string InGamePanel = "MainCanvas/ingamepanel";
+    public const string InGamePanel = MainScene.Hud;
 
     // These screens have a look of their own.
     private static readonly string[] NotRemapped =

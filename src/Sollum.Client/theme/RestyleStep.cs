@@ -9,29 +9,39 @@ public enum RestyleStep
     WindowTitles,
     Hud,
     Trade,
+    // TODO(UIPowerUpStoreController): the restyle of the cash store, "ui_pus_panelv2/ui_pus".
     CashStore,
     Brand,
     Settings,
     TopLeftBar,
     QuickMenu,
+    // TODO(UIPrivateMessageController): the restyle of the conversation list's row template.
     PrivateMessageRow,
+    // TODO(UICollectionRaceController): the restyle of its detail panel and row templates.
     CollectionRace,
     AutoPlayStrip,
     AutoPlayWindow,
     TargetButtons,
     NamePlateBars,
     NpcRoleIcons,
+    // TODO(CswDurumu): the siege panel, built here.
     SiegePanel,
+    // TODO(CswDurumu): the siege banner, built here.
     SiegeBanner,
+    // TODO(UIDailyGiftsController): the restyle of the daily gift window and its day cards.
     DailyReward,
+    // TODO(UIChaoticGeneratorController): frames for the generator window's slots.
     GeneratorSlots,
     TeleportSelection,
+    // TODO(UISpecialGiftController): the badge that counts the waiting gifts.
     GiftBadge,
+    // TODO(EtkinlikKucultme): a minimise button on each in-event panel.
     InEventPanels,
     SecondWave,
     TaskBarOrnaments,
     PointPanels,
     QuestWindows,
+    // TODO(UITicketsController): the restyle of the ticket windows.
     SupportWindows,
     ClanLine,
     LoginForm,

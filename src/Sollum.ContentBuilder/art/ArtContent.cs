@@ -5,6 +5,9 @@ namespace Sollum.ContentBuilder;
 /// <summary>Puts painted sprites and synthesised sounds into packs.</summary>
 public static class ArtContent
 {
+    /// <summary>Where the theme finds its sprites and pictures by name.</summary>
+    public const string ThemeFolder = "UI/peltahud";
+
     /// <summary>Adds a sprite as a PNG file, named after it, and returns the file's path in the pack.</summary>
     public static string AddSprite(this PackDraft pack, SpriteArt sprite)
     {
@@ -31,7 +34,7 @@ public static class ArtContent
 
     /// <summary>Adds sprites that the game finds by name through the theme.</summary>
     public static void AddThemeSprites(this ContentSet content, params IEnumerable<SpriteArt> sprites) =>
-        content.Resources.In("UI/peltahud").AddSprites(sprites);
+        content.Resources.In(ThemeFolder).AddSprites(sprites);
 
     /// <summary>Adds a sound as a WAV file and returns the file's path in the pack.</summary>
     public static string AddSound(this PackDraft pack, string name, Sound sound) =>

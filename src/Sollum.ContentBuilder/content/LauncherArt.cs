@@ -17,7 +17,7 @@ internal sealed class LauncherArt : IContentSource
             new("mh_yukleme_1", 1920, 1080, p => Vista.Paint(p, Daylight.Dawn)),
             new("mh_launcher_bg", 2400, 1080, p => Vista.Paint(p, Daylight.Dawn)),
         ];
-        Parallel.ForEach(pictures, picture => content.Resources.In("UI/peltahud").AddPhoto(picture));
+        Parallel.ForEach(pictures, picture => content.Resources.In(ArtContent.ThemeFolder).AddPhoto(picture));
 
         content.AddThemeSprites(
             new SpriteArt("ln2_cerceve", 3 * FrameBorder, 3 * FrameBorder, Frame).Sliced(FrameBorder),
@@ -30,7 +30,7 @@ internal sealed class LauncherArt : IContentSource
             new SpriteArt("ln2_ilerleme_bg", 1015, 65, Trough),
             new SpriteArt("ln2_ilerleme", 1000, 44, Fill),
             Button("ln2_homepage", "HOMEPAGE", Ramp.Teal, Ramp.Parchment),
-            Button("ln2_discord", "DISCORD", Ramp.Teal, Ramp.Parchment),
+            Button("ln2_discord", "COMMUNITY", Ramp.Teal, Ramp.Parchment),
             Button("ln2_guncelleniyor", "UPDATING", Ramp.Gunmetal, Ramp.Iron),
             Button("ln2_start", "START", Ramp.Amber, Ramp.Bone, size: 48),
             Button("ln2_start_normal", "START", Ramp.Amber, Ramp.Parchment, size: 48, pressed: true)

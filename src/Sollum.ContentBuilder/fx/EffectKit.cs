@@ -51,7 +51,7 @@ public sealed class EffectKit(PackDraft folder)
             $"motes/{mote}_{(shines ? "shining" : "plain")}.material",
             new
             {
-                shader = shines ? "Sollum/Additive" : "Sollum/Particle",
+                shader = shines ? ShaderNames.Additive : ShaderNames.Particle,
                 properties = new { _BaseMap = Picture(mote), _Cull = 0 },
             }
         );

@@ -45,25 +45,20 @@ public static class Icons
 
     /// <summary>A round HUD button that shows a motif.</summary>
     public static SpriteArt Button(string name, Motif motif, Ramp? tint = null, Ramp? face = null, int size = 128) =>
-        SpriteArt.Square(
-            name,
-            size,
-            p =>
-            {
-                p.Medallion(50, 49, 48, face ?? Ramp.Teal);
-                motif.Paint(p, tint, 50, 48, 64);
-            }
-        );
+        RoundButton(name, face, size, p => motif.Paint(p, tint, 50, 48, 64));
 
     /// <summary>A round HUD button that shows one of the <see cref="Glyphs"/>.</summary>
     public static SpriteArt Button(string name, Outline glyph, Ramp? ink = null, Ramp? face = null, int size = 128) =>
+        RoundButton(name, face, size, p => p.Glyph(glyph, ink ?? Ramp.Gold, 50, 48, 58));
+
+    private static SpriteArt RoundButton(string name, Ramp? face, int size, Action<Painter> paintFront) =>
         SpriteArt.Square(
             name,
             size,
             p =>
             {
                 p.Medallion(50, 49, 48, face ?? Ramp.Teal);
-                p.Glyph(glyph, ink ?? Ramp.Gold, 50, 48, 58);
+                paintFront(p);
             }
         );
 }

@@ -6,6 +6,7 @@ namespace Sollum.ContentBuilder;
 /// <summary>Writes the item, extension and set tables, and draws an icon for each line.</summary>
 internal sealed class ItemContent : IContentSource
 {
+    /// <summary>The pack of the small tables and texts that the game reads before the world: items, drops and tips.</summary>
     public const string TablePack = "gameminidata";
 
     private static readonly JsonSerializerOptions WithoutZeros = new(ContentJson.Compact)

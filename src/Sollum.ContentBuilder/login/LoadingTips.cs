@@ -11,5 +11,5 @@ internal sealed class LoadingTips : IContentSource
         Mend your weapon and armour in town before a long hunt.
         """;
 
-    public void Build(ContentSet content) => content.Pack("gameminidata").AddText("Tips.txt", Tips);
+    public void Build(ContentSet content) => content.Pack(ItemContent.TablePack).AddText("Tips.txt", Tips);
 }

@@ -1,11 +1,11 @@
 namespace Sollum.ContentBuilder;
 
 /// <summary>A material. Colour comes from the vertices, so one finish serves a whole model, in one draw call.</summary>
-public sealed record Finish(string Name, string Shader = "Sollum/Lit")
+public sealed record Finish(string Name, string Shader = ShaderNames.Lit)
 {
     public static readonly Finish Lit = new("lit");
-    public static readonly Finish Unlit = new("unlit", "Sollum/Unlit");
-    public static readonly Finish Additive = new("additive", "Sollum/Additive") { Blended = true };
+    public static readonly Finish Unlit = new("unlit", ShaderNames.Unlit);
+    public static readonly Finish Additive = new("additive", ShaderNames.Additive) { Blended = true };
 
     public Tint Tint { get; init; } = Palette.White;
 

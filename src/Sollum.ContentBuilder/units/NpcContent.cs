@@ -3,9 +3,12 @@ namespace Sollum.ContentBuilder;
 /// <summary>The monsters and townsfolk of the pack "npcbase", and the catalogue rows that give them their numbers.</summary>
 internal sealed class NpcContent : IContentSource
 {
+    /// <summary>The pack of every NPC's and prop's model.</summary>
+    public const string ModelPack = "npcbase";
+
     public void Build(ContentSet content)
     {
-        var pack = content.Pack("npcbase");
+        var pack = content.Pack(ModelPack);
         var creatures = Enum.GetValues<NpcModel>().Select(model => (Model: model, Creature: Creature.Of(model)));
         Parallel.ForEach(
             creatures.GroupBy(entry => entry.Creature.Repertoire.Name),
@@ -39,7 +42,7 @@ internal sealed class NpcContent : IContentSource
         var patch = Shapes
             .Disc(1, Palette.Ink.Alpha(0.7f), Palette.Ink.Alpha(0), sides: 10)
             .Scaled(reach.X, 1, reach.Z);
-        var finish = new Finish("shadow", "Sollum/Particle") { Blended = true };
+        var finish = new Finish("shadow", ShaderNames.Particle) { Blended = true };
         return new Node("Shadow", patch, finish) { CastsShadows = false }.At(0, 0.07f, (min.Z + max.Z) / 2);
     }
 

@@ -5,7 +5,7 @@ internal sealed class PropContent : IContentSource
 {
     public void Build(ContentSet content)
     {
-        var pack = content.Pack("npcbase");
+        var pack = content.Pack(NpcContent.ModelPack);
         var opening = AddAnimator(
             pack,
             "chest",

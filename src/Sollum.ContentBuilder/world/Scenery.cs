@@ -7,11 +7,11 @@ internal sealed class Scenery(ZonePlan plan, ZoneLook look)
 {
     private const float UndergrowthDistance = 52;
 
-    private static readonly Finish Swaying = new("foliage", "Sollum/Grass")
+    private static readonly Finish Swaying = new("foliage", ShaderNames.Grass)
     {
         Properties = new { _Cull = 2, _AlphaClip = 0 },
     };
-    private static readonly Finish Blades = new("blades", "Sollum/Grass")
+    private static readonly Finish Blades = new("blades", ShaderNames.Grass)
     {
         TwoSided = true,
         Properties = new { _AlphaClip = 0 },

@@ -20,14 +20,14 @@ internal sealed class ShaderWarmUp : IContentSource
                 type = "ShaderVariants",
                 Variants = new object[]
                 {
-                    Variant("Sollum/Lit", dot, lightmapped: true),
-                    Variant("Sollum/Lit"),
-                    Variant("Sollum/Lit", skinned: true),
-                    Variant("Sollum/Grass"),
-                    Variant("Sollum/Water"),
-                    Variant("Sollum/Unlit"),
-                    Variant("Sollum/Additive", dot),
-                    Variant("Sollum/Particle", dot),
+                    Variant(ShaderNames.Lit, dot, lightmapped: true),
+                    Variant(ShaderNames.Lit),
+                    Variant(ShaderNames.Lit, skinned: true),
+                    Variant(ShaderNames.Grass),
+                    Variant(ShaderNames.Water),
+                    Variant(ShaderNames.Unlit),
+                    Variant(ShaderNames.Additive, dot),
+                    Variant(ShaderNames.Particle, dot),
                 },
             }
         );
@@ -52,7 +52,6 @@ internal sealed class ShaderWarmUp : IContentSource
     {
         using var bitmap = new SKBitmap(2, 2);
         bitmap.Erase(SKColors.White);
-        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
-        return data.ToArray();
+        return bitmap.Bytes(SKEncodedImageFormat.Png);
     }
 }

@@ -230,7 +230,9 @@ public sealed class JourneyTests
     private static void ClaimTheReward(Game game)
     {
         var level = Game.Hero.bLevel.Value;
-        // Back by the road, which passes the hunter's tent on its open side.
+        // The last adder may fall on the far side of the hunter's tent: round it to the north first, then back by the
+        // road, which passes the tent on its open side.
+        WalkTo(game, new(98, 72));
         WalkTo(game, new(110, 68));
         TalkTo(game, NpcModel.Hunter);
         game.Until(() => QuestLine("Adders in the Grass") is not null);
@@ -351,23 +353,22 @@ public sealed class JourneyTests
         game.Run(0.5);
     }
 
-    /// <summary>Holds the keys that lead towards a point, the camera looking north, and lets them go on arrival.</summary>
+    /// <summary>
+    /// Holds the keys that lead towards a point, the camera looking north, and lets them go on arrival. Where a tent,
+    /// a tree or a steep bank stands in the way, the walker steps aside, to either hand by turns and further each time,
+    /// as a player would, and tries again; one who still makes no way fails with a picture and what held them.
+    /// </summary>
     private static void WalkTo(Game game, Vector2 goal)
     {
         var held = new HashSet<Key>();
+        var (best, sinceBest, sidesteps, aside) = (float.MaxValue, 0, 0, 0);
         game.Until(
             () =>
             {
                 var here = Game.Hero.Transform.Position;
                 var way = goal - new Vector2(here.X, here.Z);
-                var wanted = new HashSet<Key>();
-                if (way.Length() > Arrived)
-                {
-                    if (MathF.Abs(way.Y) > Arrived / 2)
-                        wanted.Add(way.Y > 0 ? Key.W : Key.S);
-                    if (MathF.Abs(way.X) > Arrived / 2)
-                        wanted.Add(way.X > 0 ? Key.D : Key.A);
-                }
+                var wanted = aside > 0 ? Aside(way, sidesteps) : Towards(way);
+                aside = Math.Max(0, aside - 1);
                 foreach (var key in held.Except(wanted).ToList())
                 {
                     game.KeyUp(key);
@@ -378,10 +379,60 @@ public sealed class JourneyTests
                     game.KeyDown(key);
                     held.Add(key);
                 }
+                (best, sinceBest) = way.Length() < best - 0.05f ? (way.Length(), 0) : (best, sinceBest + 1);
+                if (sinceBest > StuckFrames && aside == 0)
+                {
+                    if (++sidesteps > Sidesteps)
+                        Stuck(game, goal, held);
+                    (aside, best, sinceBest) = (SidestepFrames * (1 + sidesteps / 2), float.MaxValue, 0);
+                }
                 return held.Count == 0;
             },
-            seconds: 30
+            seconds: 60
         );
         game.Run(0.5);
+
+        static HashSet<Key> Towards(Vector2 way)
+        {
+            var keys = new HashSet<Key>();
+            if (way.Length() <= Arrived)
+                return keys;
+            if (MathF.Abs(way.Y) > Arrived / 2)
+                keys.Add(way.Y > 0 ? Key.W : Key.S);
+            if (MathF.Abs(way.X) > Arrived / 2)
+                keys.Add(way.X > 0 ? Key.D : Key.A);
+            return keys;
+        }
+
+        // Across the way, to the left and the right by turns, a little back from what stopped the walker.
+        static HashSet<Key> Aside(Vector2 way, int sidestep)
+        {
+            var across = sidestep % 2 == 1 ? new Vector2(-way.Y, way.X) : new Vector2(way.Y, -way.X);
+            return Towards(Vector2.Normalize(across - way * 0.3f) * 10);
+        }
+    }
+
+    private const int StuckFrames = 90;
+    private const int SidestepFrames = 60;
+    private const int Sidesteps = 6;
+
+    private static void Stuck(Game game, Vector2 goal, IEnumerable<Key> held)
+    {
+        game.Picture("journey-stuck");
+        var hero = Game.Hero;
+        var camera = Camera.Main?.Transform.Forward;
+        Assert.Fail(
+            $"Stuck on the way to {goal} at {hero.Transform.Position}, holding {string.Join('+', held)}: "
+                + $"dead {hero.IsDead}, casting {SkillController.instance?.IsInCasting}, "
+                + $"moving by keys {hero.IsMovingByJoystick}, target {hero.SelectedTarget?.Transform.Position}, "
+                + $"camera looking {camera}, windows {string.Join(", ", OpenWindows())}"
+        );
+
+        static IEnumerable<string> OpenWindows() =>
+            Scenes
+                .AllRoots()
+                .SelectMany(root => root.GetAllInSubtree<UIWindow>())
+                .Where(window => window.Object.IsActive)
+                .Select(window => window.Object.Name);
     }
 }

@@ -81,6 +81,17 @@ public sealed class SettingsTests
     }
 
     [Scenario]
+    public void Another_player_s_costume_is_hidden_by_its_armour_part_and_by_no_unknown_one()
+    {
+        using var game = new Game().Still().ToWorld();
+        var (_, other) = game.Meet();
+        game.Hear(new Outgoing(58).I32(other.SocketID).U8(3).Bool(true));
+        Assert.False(other.UnitArmorBehaviour.HideDrapelArmorPlayer);
+        game.Hear(new Outgoing(58).I32(other.SocketID).U8(2).Bool(true));
+        Assert.True(other.UnitArmorBehaviour.HideDrapelArmorPlayer);
+    }
+
+    [Scenario]
     public void Hiding_name_plates_and_the_hud_takes_effect_at_once()
     {
         using var game = new Game().Still().ToWorld();

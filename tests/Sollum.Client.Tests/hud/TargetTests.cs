@@ -96,6 +96,32 @@ public sealed class TargetTests : IDisposable
     }
 
     [Scenario]
+    public void A_renamed_clan_is_renamed_on_its_members_plates_only()
+    {
+        var world = _game.ToWorld();
+        var (_, mate) = world.Meet("Brenna");
+        var (_, other) = world.Meet("Grask");
+        void Join(PlayerBase player, int clan, string name)
+        {
+            (player.IsInClan, player.ClanID, player.ClanName) = (true, clan, name);
+            player.NamePlateBehaviour!.UpdateClanInfo(player);
+        }
+        Join(MainPlayer.Instance!, 7, "Oakhold");
+        Join(mate, 7, "Oakhold");
+        Join(other, 8, "Saltmarsh");
+
+        _game.Hear(new Outgoing(322).I32(0).I32(7).Str("Ignored"));
+        _game.Hear(new Outgoing(322).I32(1).I32(7).Str("Ironwood"));
+
+        Assert.Equal(
+            ("Ironwood", "Ironwood", "Saltmarsh"),
+            (MainPlayer.Instance!.ClanName, mate.ClanName, other.ClanName)
+        );
+        Assert.Equal(2, _game.Texts.Count(text => text == "Ironwood"));
+        Assert.False(_game.Shows("Oakhold") || _game.Shows("Ignored"));
+    }
+
+    [Scenario]
     public void Kills_wait_for_a_free_line_and_a_series_ends_after_ten_seconds()
     {
         var feed = _game.ToWorld().Find<UIKillPanelController>("ui_killpanel");

@@ -35,8 +35,6 @@ public sealed partial class UIChatBarController : Singleton<UIChatBarController>
     /// <summary>The unit id of the sender whose action panel is open.</summary>
     public int SenderSocketID { get; private set; } = -1;
 
-    public ChatNormalOpcodes SelectedOpcodes => _selectedOpcodes;
-
     public IReadOnlyList<ReceivedMessageData> AllMessages => _receivedAllMessages;
 
     public IReadOnlyList<UIChatBarLineElement> Lines => _chatBarLineElements;

@@ -82,7 +82,7 @@ public sealed partial class UICheckAPKUpdate
         Kit.Group(
                 "Actions",
                 Kit.Button("btn_news", "HOMEPAGE").At(Anchors.BottomRight, -460, 136, 290, 76).Bind(out _btnNews),
-                Kit.Button("btn_website", "DISCORD").At(Anchors.BottomRight, -770, 136, 290, 76).Bind(out _btnWebsite),
+                Kit.Button("btn_website", "COMMUNITY").At(Anchors.BottomRight, -770, 136, 290, 76).Bind(out _btnWebsite),
                 Kit.SignButton("btn_settings", "info").At(Anchors.TopRight, -124, -45).Bind(out _btnSettings),
                 Kit.Selectable("toggle_mute", "kit/button", "kit/button_pressed", Kit.Icon("Icon", 40, "kit/speech"))
                     .At(Anchors.TopRight, -194, -45, 60, 60)

@@ -37,10 +37,6 @@ public sealed class PageViewer<T>
             Kit.IconButton("btn_page_up", "mh_ok_sag", 52).Bind(out _btnPageUp)
         );
 
-    /// <summary>For a window that lays the controls out itself.</summary>
-    public void UseControls(Button pageDown, Label page, Button pageUp) =>
-        (_btnPageDown, _txtPage, _btnPageUp) = (pageDown, page, pageUp);
-
     /// <summary>Connects the buttons and shows a first list. The window calls it once.</summary>
     public void Awake(List<T>? currentElements)
     {

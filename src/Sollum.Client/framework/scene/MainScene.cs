@@ -12,7 +12,7 @@ public static class MainScene
     public const string Screens = "MainCanvas";
 
     /// <summary>What is shown during play. Pieces of order 0 lie behind <see cref="Windows"/>.</summary>
-    public const string Hud = Screens + "/ingamepanel";
+    public const string Hud = "MainCanvas/ingamepanel";
 
     public const string Windows = Hud + "/RightSideWindows";
 

@@ -3,7 +3,6 @@ namespace Sollum.Client;
 public partial class UIPartyController
 {
     private const float HeaderHeight = 48;
-    private static readonly Color DisbandColor = new(0.43137255f, 0.9098039f, 0.9254902f, 1);
 
     private readonly List<UIPartyElement> _elements = [];
     private readonly List<Image> _teamImages = [];
@@ -60,7 +59,7 @@ public partial class UIPartyController
     {
         var caption = Kit.Label("txt", "Disband", 20, Alignment.Center)
             .Bold()
-            .Colored(DisbandColor)
+            .Colored(Kit.Cyan)
             .Fill()
             .Set(label => label.Font = _txtPartyKill.Font);
         var image = Kit.Group("btn_dagit", caption)

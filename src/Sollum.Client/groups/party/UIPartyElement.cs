@@ -94,7 +94,7 @@ public sealed partial class UIPartyElement : Component
         ElAnim.Durdur(_deadIcon);
         _deadIcon.Color = Color.White;
         ElAnim
-            .Renk(_deadIcon, new Color(1, 0, 0, 1), BlinkSeconds)
+            .Renk(_deadIcon, Color.Red, BlinkSeconds)
             .SetLoops(BlinkLoops, DonguTuru.Yoyo)
             .OnComplete(() => _deadIcon.Color = Color.White);
     }

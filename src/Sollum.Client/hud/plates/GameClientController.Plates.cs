@@ -18,4 +18,24 @@ public partial class GameClientController
         UIStateBar.instance?.UpdateCharacterName();
         UICharacterInfoPanelController.instance?.UpdateCharacterName();
     }
+
+    [ReceivePacket(GameOpcodes.ClanNCSPackets)]
+    private void ReceivedClanNCSPackets(PacketReader pkt)
+    {
+        if (pkt.ReadInt() != (int)CLAN_NCS_OPCODES.CLAN_NAME_UPDATE)
+            return;
+        var (clanID, name) = (pkt.ReadInt(), pkt.ReadString());
+        foreach (var player in UnitController.instance?.GetPlayerList() ?? [])
+            RenameClan(player, clanID, name);
+        RenameClan(MainPlayer.Instance, clanID, name);
+        // TODO(UIClanPanelController): then SetUserClanData(me), when the local player of that clan has a plate.
+    }
+
+    private static void RenameClan(PlayerBase? player, int clanID, string name)
+    {
+        if (player is not { IsInClan: true } || player.ClanID != clanID)
+            return;
+        player.ClanName = name;
+        player.NamePlateBehaviour?.SetClanName(name, Color.Red);
+    }
 }

@@ -3,6 +3,7 @@ namespace Sollum.Client;
 public partial class GameClientController
 {
     private const byte CostumeHelmet = 1;
+    private const byte CostumeArmor = 2;
 
     /// <summary>Another player shows or hides their costume armour or helmet.</summary>
     [ReceivePacket(GameOpcodes.DrapelVisualToggle)]
@@ -13,7 +14,7 @@ public partial class GameClientController
             return;
         if (part == CostumeHelmet)
             armor.HideDrapelHelmetPlayer = hide;
-        else
+        else if (part == CostumeArmor)
         {
             armor.HideDrapelArmorPlayer = hide;
             player.UpdateSkins();

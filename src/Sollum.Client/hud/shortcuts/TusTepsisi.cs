@@ -80,7 +80,7 @@ public sealed partial class TusTepsisi : Component
         _ornek = bar.Add(new TusTepsisi { _kap = grid });
     }
 
-    [StartupHook(StartupPhase.BeforeFirstScene)]
+    [StartupHook(StartupPhase.Registration)]
     public static void Sifirla() => _ornek = null;
 
     /// <summary>News on a button of the tray. The name is the caller's, for the reader of the call.</summary>

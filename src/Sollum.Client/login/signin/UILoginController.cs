@@ -139,7 +139,7 @@ public sealed partial class UILoginController : Singleton<UILoginController>
             return;
 
         var template =
-            (ArayuzTemasi.Calisan == "1098" ? KorumaliKaynak.Load<Template>("LoginBG_1098") : null)
+            (ArayuzTemasi.Calisan == ArayuzTemasi.VARSAYILAN ? KorumaliKaynak.Load<Template>("LoginBG_1098") : null)
             ?? KorumaliKaynak.Load<Template>("loginbg");
         _loginSceneObject = template?.Clone(Object.Parent);
         _loginSceneObject?.MoveToBack();

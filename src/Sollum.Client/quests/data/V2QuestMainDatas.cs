@@ -4,7 +4,7 @@ namespace Sollum.Client;
 public sealed class V2QuestMainDatas
 {
     /// <summary>The item number that stands for coins in a list of rewards.</summary>
-    public const int Coins = 900000000;
+    public const int Coins = ItemData.CoinsId;
 
     /// <summary>The item number that stands for experience points.</summary>
     public const int Experience = 900001000;

@@ -15,7 +15,7 @@ public sealed class UIV2QuestListLineElement : Component
         if (quest is null)
             return;
         _txtQuestName.Text = quest.IsCompleted
-            ? (quest.strQuestName ?? "").SetColor(new Color(0, 1, 0, 1))
+            ? (quest.strQuestName ?? "").SetColor(Color.Green)
             : quest.strQuestName ?? "";
     }
 

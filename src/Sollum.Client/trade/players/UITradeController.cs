@@ -3,8 +3,8 @@ namespace Sollum.Client;
 /// <summary>The window in which two players exchange items and coins. The server keeps both offers; this mirrors them.</summary>
 public sealed partial class UITradeController : Singleton<UITradeController>
 {
-    private const int CoinsItemID = 900000000;
-    private const int SealedFlag = 1;
+    /// <summary>The item flag of a sealed item, which may not be traded.</summary>
+    internal const int SealedFlag = 1;
 
     private readonly DoubleClick DoubleClick = new();
     private UIItemBasev2? _hoveredItemBase;
@@ -44,7 +44,8 @@ public sealed partial class UITradeController : Singleton<UITradeController>
         Send(TRADE_OPCODES.TRADE_ITEM_ADD, (byte)slot.SlotIndex, slot.ItemID, count);
     }
 
-    public static void SendCoinsAdd(int amount) => Send(TRADE_OPCODES.TRADE_ITEM_ADD, (byte)0, CoinsItemID, amount);
+    public static void SendCoinsAdd(int amount) =>
+        Send(TRADE_OPCODES.TRADE_ITEM_ADD, (byte)0, ItemData.CoinsId, amount);
 
     protected override void OnAwake()
     {

@@ -3,7 +3,7 @@ namespace Sollum.Client;
 // What the server says that players do.
 public partial class GameClientController
 {
-    private PlayerBase? _markedByLeader;
+    private PlayerBase? _lastSelectedTargetPlayer;
 
     [ReceivePacket(GameOpcodes.BasicAttack)]
     private void ReceivedBasicAttack(PacketReader pkt)
@@ -27,9 +27,9 @@ public partial class GameClientController
         var player = socketID == -1 ? null : OtherPlayer(socketID);
         if (socketID != -1 && player is not { IsAlive: true })
             return;
-        if (_markedByLeader.Live() is { IsAlive: true } last)
+        if (_lastSelectedTargetPlayer.Live() is { IsAlive: true } last)
             last.PlayerTargetObject?.ChangeSelectTarget(leader: false);
-        _markedByLeader = player;
+        _lastSelectedTargetPlayer = player;
         player?.PlayerTargetObject?.ChangeSelectTarget(leader: true);
     }
 
@@ -40,7 +40,7 @@ public partial class GameClientController
     private void ReceivedLevelUPFx(PacketReader pkt) => PlayerBase.ReceivedLevelUPFX(pkt);
 
     [ReceivePacket(GameOpcodes.TeamIDPacket)]
-    private void ReceivedTeamID(PacketReader pkt)
+    private void ReceivedTeamIDPacket(PacketReader pkt)
     {
         if (UnitController.instance?.GetPlayer(pkt.ReadInt()) is not { } player)
             return;

@@ -62,7 +62,7 @@ internal sealed class StageContent : IContentSource
                 p => p.FillRound(Outline.Box(p.Area), 32, 32, 31, Inks.White, Inks.White.At(0.45f), Inks.White.At(0))
             )
         );
-        pack.AddJson(Spark, new { shader = "Sollum/Additive", properties = new { _BaseMap = picture } });
+        pack.AddJson(Spark, new { shader = ShaderNames.Additive, properties = new { _BaseMap = picture } });
         return pack;
     }
 

@@ -40,7 +40,7 @@ internal sealed class GroundModel(Land land, ZoneLook look, Terrain terrain)
 
     public Node Water()
     {
-        var finish = new Finish("water", "Sollum/Water")
+        var finish = new Finish("water", ShaderNames.Water)
         {
             Blended = true,
             Properties = new

@@ -178,7 +178,7 @@ public static class Buildings
             Lathe(6, Marble, (0.4f, 2.2f), (0.22f, 3), (0.7f, 3.35f), (0.7f, 3.45f)),
             Spike(new(0, 3.4f, 0.5f), new(0, 4.1f, 0.62f), 0.1f, Gold).Around(3),
         ];
-        var water = new Finish("basin", "Sollum/Water") { Blended = true, Properties = new { _WaveSize = 3 } };
+        var water = new Finish("basin", ShaderNames.Water) { Blended = true, Properties = new { _WaveSize = 3 } };
         Shape pools =
         [
             Disc(2.95f, Water, Water.Mix(Snow, 0.35f), 10).At(0, 0.68f, 0),

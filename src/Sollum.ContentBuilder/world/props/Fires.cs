@@ -14,8 +14,8 @@ public static class Fires
     {
         using var dot = Bitmaps.Of(32, 32, at => White.Alpha(Noise.Ease(0.5f, 0.15f, Vector2.Distance(at, new(0.5f)))));
         var properties = new { _BaseMap = pack.Add("zone/dot.png", dot.Bytes(SkiaSharp.SKEncodedImageFormat.Png)) };
-        pack.AddJson(Soft, new { shader = "Sollum/Particle", properties });
-        pack.AddJson(Bright, new { shader = "Sollum/Additive", properties });
+        pack.AddJson(Soft, new { shader = ShaderNames.Particle, properties });
+        pack.AddJson(Bright, new { shader = ShaderNames.Additive, properties });
     }
 
     public static Prop Campfire() =>

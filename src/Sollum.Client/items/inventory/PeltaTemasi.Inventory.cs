@@ -5,25 +5,9 @@ public static partial class PeltaTemasi
     private const float InventoryFactor = 2.15f;
     private const float MagicBagFactor = 0.96f;
 
+    // The worn slots lie on the drawing in the inventory's own order, three to a row.
     private static readonly float[] InventoryColumns = [354, 409, 464];
     private static readonly float[] InventoryRows = [112, 166, 219, 273, 326];
-    private static readonly string[] InventoryCells =
-    [
-        "earring",
-        "helmet",
-        "earring2",
-        "neck",
-        "pauldron",
-        "pets",
-        "weapon1",
-        "belt",
-        "weapon2",
-        "ring1",
-        "pads",
-        "ring2",
-        "gauntlets",
-        "boots",
-    ];
 
     private static readonly float[] MagicBagColumns = [112, 281, 450];
     private static readonly float[] MagicBagRows = [192, 313];
@@ -128,7 +112,10 @@ public static partial class PeltaTemasi
         var (origin, scale) = (panel.Rect.Offset, panel.Transform.LocalScale.X);
         foreach (var slot in panel.Children)
         {
-            if (Array.IndexOf(InventoryCells, slot.Name == "relic" ? "pets" : slot.Name) is not (>= 0 and var cell))
+            if (
+                Array.IndexOf(UIInventoryController.EquipmentNames, slot.Name == "relic" ? "pets" : slot.Name)
+                is not (>= 0 and var cell)
+            )
                 continue;
             Konum(
                 slot.Rect,
