@@ -261,8 +261,9 @@ public class Transform : Component
     /// <summary>Adds listeners to the counts of a transform and those above. One that starts to listen is first made right.</summary>
     private static void Listen(Transform? from, int count)
     {
-        if (count > 0)
-            from?.CatchUp();
+        // Above one that listens already, all listen, and each knows whether it is out of date.
+        if (count > 0 && from is { _listeners: 0 })
+            from.CatchUp();
         for (var transform = from; transform is not null; transform = transform._countedIn)
             transform._listeners += count;
     }
