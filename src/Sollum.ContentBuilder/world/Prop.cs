@@ -12,7 +12,7 @@ public sealed record Prop(string Name, Shape Body)
     /// <summary>The radius of the trunk that blocks the way, if any does.</summary>
     public float Trunk { get; init; }
 
-    /// <summary>How high the camera must stay clear of <see cref="Solid"/>; 0 lets it through.</summary>
+    /// <summary>How high the camera must stay clear of <see cref="Solid"/> or the trunk; 0 lets it through.</summary>
     public float Roof { get; init; }
 
     /// <summary>How far the ground darkens round its foot.</summary>

@@ -154,8 +154,9 @@ internal sealed class Scenery(ZonePlan plan, ZoneLook look)
         else
             return;
         node.Layer = ZoneLayers.Obstacle;
+        var footprint = prop.Solid == default ? new Vector3(2 * prop.Trunk, 0, 2 * prop.Trunk) : prop.Solid;
         if (prop.Roof > 0)
-            node.Add(Blocker(prop.Solid + new Vector3(0.8f, prop.Roof - prop.Solid.Y, 0.8f), ZoneLayers.CameraStop));
+            node.Add(Blocker(footprint + new Vector3(0.8f, prop.Roof - footprint.Y, 0.8f), ZoneLayers.CameraStop));
     }
 
     private Geometry MeshOf(Prop prop)

@@ -165,4 +165,26 @@ public sealed class SkillBarTests
         fields.I32();
         return fields.I32();
     }
+
+    [Scenario]
+    public void The_clear_corners_of_the_round_buttons_leave_a_tap_to_the_world()
+    {
+        using var game = new Game().Still().ToWorld();
+        game.Resize(1280, 720);
+        game.Step(2);
+        foreach (
+            var button in new Component[]
+            {
+                game.Shortcut(1),
+                game.Find<Button>("UISkillBar/btnBasicAttack/btnBasicAttack"),
+            }
+        )
+        {
+            var face = (button.Object.Find<Image>("Mask") ?? button.Object.GetInSubtree<Image>())!.Rect.WorldRect;
+            Assert.True(HitTest.Top(face.Center)?.Object.IsWithin(button.Object));
+            // Well outside the disc, though inside the square that holds it.
+            var corner = face.Min + face.Size * 0.08f;
+            Assert.False(HitTest.Top(corner)?.Object.IsWithin(button.Object) ?? false, button.Object.Name);
+        }
+    }
 }

@@ -34,6 +34,20 @@ public sealed class NoticeTests : IDisposable
         );
     }
 
+    [Scenario(Window = true)]
+    public void A_passing_notice_keeps_clear_of_the_chat_bubble_over_the_hero()
+    {
+        _game.ToWorld().Resize(1280, 720);
+        _game.Hear(new Outgoing(82).Bool(true).Str("The siege begins in ten minutes."));
+        _game.Type("chatInput", "Is anyone up for the siege tonight?");
+        _game.Press(Key.Enter);
+        _game.UntilShown("The siege begins in ten minutes.");
+        var bubble = Game.Hero.NamePlateBehaviour!.Object.FindDeep("txtMessage")!.Get<Label>()!;
+        _game.Until(() => bubble.Object.IsActive);
+        _game.Picture("notice-and-bubble");
+        Assert.False(Notice.Object.Rect.WorldRect.Overlaps(bubble.Rect.WorldRect));
+    }
+
     [Scenario]
     public void The_pinned_notice_fills_the_chat_strip_links_to_its_page_and_its_long_text_has_a_heading()
     {

@@ -235,6 +235,8 @@ public sealed class SettingsTests
         game.ClickSetting("HidePartyLeaderMark");
         game.ClickSetting("CameraZoom", "btn_prev");
         game.ClickSetting("TextureQuality", "btn_prev");
+        game.ClickSetting("FpsChanger", "btn_prev");
+        Assert.Equal(45, Screen.TargetFrameRate);
         Assert.Equal(
             (true, false),
             (PlayerTargetSelectBehaviour.HideTargetMark, PlayerTargetSelectBehaviour.HidePartyLeaderTargetMark)
@@ -270,6 +272,7 @@ public sealed class SettingsTests
             (PlayerTargetSelectBehaviour.HideTargetMark, PlayerTargetSelectBehaviour.HidePartyLeaderTargetMark)
         );
         Assert.Equal((8f, 1), (SmoothLookAt.instance!.maxDistance, Quality.TextureMipLimit));
+        Assert.Equal(45, KareHiziYoneticisi.OyunIciFps);
         Assert.Equal(
             (true, true, false),
             (

@@ -20,6 +20,11 @@ public sealed class ShopTests : IDisposable
         _game.Click(ShelfSlot(1));
         _game.Run(0.6);
         Assert.True(_game.Shows("Buy Price : " + potion.Line.Price.Grouped()));
+        // The tooltip stands beside the shelf, and the skill bar does not peep out below the window.
+        var tooltip = UIItemTooltipController.instance!.Object.Rect.WorldRect;
+        var shelf = Shop.FindDeep("Item_npc")!.GetAllInSubtree<UIItemBasev2>();
+        Assert.DoesNotContain(shelf, slot => slot.Object.Rect.WorldRect.Overlaps(tooltip));
+        Assert.Equal(0, SkillBarFade.Alpha);
         _game.Picture("shop");
 
         _game.DoubleClick(ShelfSlot(1));
@@ -46,6 +51,7 @@ public sealed class ShopTests : IDisposable
 
         _game.StandAt(112, 100);
         _game.Until(() => !Shop.IsActive);
+        Assert.Equal(1, SkillBarFade.Alpha);
     }
 
     [Scenario]
@@ -88,6 +94,8 @@ public sealed class ShopTests : IDisposable
         _game.UntilShown("Not enough coins");
         Assert.Equal((coins, 1), (Coins, _game.Sent(151).Count));
     }
+
+    private static FadeGroup SkillBarFade => UISkillController.instance!.Object.Get<FadeGroup>()!;
 
     private static List<UIItemBasev2> BagSlots => Shop.FindDeep("Item_base")!.GetAllInSubtree<UIItemBasev2>();
 

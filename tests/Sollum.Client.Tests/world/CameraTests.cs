@@ -1,3 +1,5 @@
+using Sollum.ContentBuilder;
+
 namespace Sollum.Client.Tests;
 
 public sealed class CameraTests
@@ -18,6 +20,27 @@ public sealed class CameraTests
         Assert.InRange(camera.currentDistance, 4, 6);
         stage.Run(2);
         Assert.Equal(12, camera.currentDistance, 0.01f);
+    }
+
+    [Scenario]
+    public void The_camera_meets_a_stop_above_every_stall_awning_and_beside_every_standing_stone()
+    {
+        using var game = new Game().Still().ToWorld();
+        // A corner of the awning, and a point at head height just off the stone's face.
+        AssertStops("stall", new(2.1f, 6, 1.4f));
+        game.TravelTo(StarterZones.Meadows);
+        AssertStops("menhir", new(0, 6, 0.7f));
+    }
+
+    private static void AssertStops(string prop, Vector3 above)
+    {
+        var copies = Scenes.FindAll<Transform>().Where(place => place.Object.Name == prop).ToList();
+        Assert.NotEmpty(copies);
+        foreach (var place in copies)
+            Assert.True(
+                Physics.CastRay(place.ToWorldPoint(above), -Vector3.UnitY, out _, 4, 1 << GameLayers.CameraStop),
+                $"{prop} at {place.Position}"
+            );
     }
 
     [Scenario]

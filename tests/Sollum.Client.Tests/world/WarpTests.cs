@@ -21,7 +21,11 @@ public sealed class WarpTests : IDisposable
         _game.Picture("warp-gate");
         _game.Click("Open");
         _game.UntilShown("Highmere Gate");
+        _game.Click("Gloam Hollow");
+        var picture = _game.Find<Image>("ui_warp/panel_detail/frame_picture/img_picture");
+        Assert.Same(ZoneMaps.PictureOf(StarterZones.Hollow.Id), picture.Sprite);
         _game.Click("Amber Meadows");
+        Assert.Same(ZoneMaps.PictureOf(StarterZones.Meadows.Id), picture.Sprite);
         _game.Run(0.5);
         _game.Picture("warp-window");
         _game.Click("ui_warp/panel_detail/buttons/btn_ok");

@@ -16,15 +16,20 @@ public sealed class GenieAyarSenkron : Component
     /// <summary>The number of potion slots.</summary>
     public const int IKSIR_YUVA = 2;
 
+    /// <summary>The keys of the slots, each followed by the slot's number.</summary>
+    public const string SALDIRI_ONEKI = "Attack_",
+        IYILESTIRME_ONEKI = "Recovery_",
+        IKSIR_ONEKI = "HPMANA_";
+
     /// <summary>The seconds from the last change to the sending.</summary>
     private const float GECIKME = 2;
 
     /// <summary>The keys of whole numbers.</summary>
     private static readonly string[] TAM_ANAHTARLAR =
     [
-        .. Slots("Attack_", SALDIRI_YUVA),
-        .. Slots("Recovery_", IYILESTIRME_YUVA),
-        .. Slots("HPMANA_", IKSIR_YUVA),
+        .. Slots(SALDIRI_ONEKI, SALDIRI_YUVA),
+        .. Slots(IYILESTIRME_ONEKI, IYILESTIRME_YUVA),
+        .. Slots(IKSIR_ONEKI, IKSIR_YUVA),
         "BasicAttack",
         "AutoUseGenieSpirit",
         "FollowPartyLeader",

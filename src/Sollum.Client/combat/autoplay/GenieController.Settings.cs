@@ -20,7 +20,11 @@ public sealed partial class GenieController
     public float AttackRange { get; private set; } = 40;
 
     private (string Key, SkillData?[] Slots)[] SlotLists =>
-        [("Attack_", AttackSkills), ("Recovery_", RecoverySkills), ("HPMANA_", PotionSkills)];
+        [
+            (GenieAyarSenkron.SALDIRI_ONEKI, AttackSkills),
+            (GenieAyarSenkron.IYILESTIRME_ONEKI, RecoverySkills),
+            (GenieAyarSenkron.IKSIR_ONEKI, PotionSkills),
+        ];
 
     /// <summary>Binds the settings window's controls, once.</summary>
     public void Initialize()

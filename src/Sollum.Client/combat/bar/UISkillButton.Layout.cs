@@ -106,6 +106,7 @@ public sealed partial class UISkillButton
             )
             .Sized(102, 102)
             .Colored(Color.Rgb(0x10141B))
+            .Set(disc => disc.HitPadding = Kit.DiscHitPadding(102))
             .With(new StencilMask { ShowsGraphic = true });
 
     private static Image Shade(string name, Color color) => Kit.Image(name, null).Colored(color).Fill().Hidden();

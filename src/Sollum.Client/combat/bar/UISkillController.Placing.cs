@@ -82,5 +82,26 @@ public sealed partial class UISkillController
         else
             SetMoveRectButtonsLastPos();
         ToggleAllNumbers(isAside, !isAside);
+        HideBehind(isAside ? _rightSideWindowsBehaviour!.ActiveWindow : null);
+    }
+
+    // A window too wide to leave the bar beside it, such as a shop's, takes the bar away while it is open: drawn
+    // behind it, the bar would show only its lower end below the window's edge.
+    private void HideBehind(UIWindow? window)
+    {
+        var fade = Object.Get<FadeGroup>() ?? Object.Add(new FadeGroup());
+        var covered = false;
+        if (window?.Object.Rect is { } frame)
+        {
+            Sollum.Engine.Layout.Flush();
+            var (left, right) = (frame.WorldRect.X, frame.WorldRect.Right);
+            covered = _skillButtons.Any(button =>
+                button.Object.IsActive
+                && button.Object.Rect.WorldRect is var place
+                && place.Right > left
+                && place.X < right
+            );
+        }
+        (fade.Alpha, fade.TakesHits, fade.Interactable) = covered ? (0f, false, false) : (1f, true, true);
     }
 }

@@ -63,7 +63,7 @@ public sealed class SkillAreaController : Singleton<SkillAreaController>
         var reach = GroundDecal.Build(HedefOku.HALKA, GroundDecal.RangeCircle, Color.Rgb(0x58C8FF));
         var area = GroundDecal.Build("Area", GroundDecal.RangeCircle, Color.Rgb(0xFF7A1E), shines: false);
         _rotationTransform = GroundDecal
-            .Build("Spinner", "Efektler/Skills/target_ring", Color.Rgb(0xFF7A1E), 0.4f, shines: false)
+            .Build("Spinner", GroundDecal.TargetRing, Color.Rgb(0xFF7A1E), 0.4f, shines: false)
             .Transform;
         // The aim stays at the player's height, so these must reach the ground on a slope.
         area.Transform.LocalScale = area.Transform.LocalScale with

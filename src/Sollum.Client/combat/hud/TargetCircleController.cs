@@ -49,7 +49,5 @@ public sealed class TargetCircleController : Singleton<TargetCircleController>
     [ScenePiece(MainScene.Services)]
     private Component Layout() =>
         Kit.Holder("TargetCircle")
-            .Holding(
-                GroundDecal.Build("Ring", "Efektler/Skills/target_ring", Color.Rgb(0xFF7A1E), 2.8f, shines: false)
-            );
+            .Holding(GroundDecal.Build("Ring", GroundDecal.TargetRing, Color.Rgb(0xFF7A1E), 2.8f, shines: false));
 }

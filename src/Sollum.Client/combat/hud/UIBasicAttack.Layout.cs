@@ -37,7 +37,12 @@ public partial class UIBasicAttack
 
     /// <summary>A button whose picture is a child of the same name.</summary>
     private static Button Round(string name, string sprite, float size, out Image face) =>
-        Kit.Group(name, Kit.Icon(name, size, sprite).Set(image => image.TakesHits = true).Bind(out face))
+        Kit.Group(
+                name,
+                Kit.Icon(name, size, sprite)
+                    .Set(image => (image.TakesHits, image.HitPadding) = (true, Kit.DiscHitPadding(size)))
+                    .Bind(out face)
+            )
             .Sized(size, size)
             .Add(new Button { TargetGraphic = face });
 }

@@ -45,7 +45,7 @@ public sealed partial class SkillController : Singleton<SkillController>
         else
             Log.Warning(
                 "[YETENEK] hicbir yetenek tanimi yuklenemedi; yetenek sayfasi bos gorunecek. "
-                    + "Icerik katalogu yenilenmemis olabilir (Sollum > Icerik Katalogunu Kur veya Yenile)."
+                    + ItemsController.CatalogueHint
             );
     }
 

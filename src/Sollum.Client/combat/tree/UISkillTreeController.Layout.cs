@@ -87,17 +87,7 @@ public sealed partial class UISkillTreeController
                     .BindObject(out _skillButtonsPanel),
                 UIWaitingPanel.Build().BindObject(out _waitingPanel),
                 new UISkillUnlockController().Layout(),
-                Kit.Icon("img_moving", 92)
-                    .With(
-                        new Canvas
-                        {
-                            OwnSorting = true,
-                            SortOrder = 400,
-                            TakesHits = false,
-                        }
-                    )
-                    .Hidden()
-                    .Bind(out _imgMoving)
+                Kit.DragIcon("img_moving", 92).Bind(out _imgMoving)
             )
             .Set(window => window.UseToggle = true)
             .At(Anchors.Right, -20, 20)

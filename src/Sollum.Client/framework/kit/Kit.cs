@@ -13,6 +13,12 @@ public static partial class Kit
     public const float ControlHeight = 60;
     public const float Gap = 12;
 
+    /// <summary>
+    /// How far a round button's hits keep in from its square, so that its clear corners let a tap through to the
+    /// world while nearly all of the disc still takes it.
+    /// </summary>
+    public static Insets DiscHitPadding(float size) => new(size * 0.12f);
+
     public static Color Cream => PeltaTemasi.KREM;
     public static Color Gold => PeltaTemasi.ALTIN_KIT;
     public static Color Cyan => PeltaTemasi.CAM;

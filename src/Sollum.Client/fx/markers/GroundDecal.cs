@@ -6,6 +6,9 @@ public static class GroundDecal
     /// <summary>A thin circle that glows inwards, in white.</summary>
     public const string RangeCircle = "Efektler/Skills/range_circle";
 
+    /// <summary>A ring of marks that turns around a target or an aimed point.</summary>
+    public const string TargetRing = "Efektler/Skills/target_ring";
+
     /// <param name="texture">The path of a resource.</param>
     /// <param name="size">The width of the picture, and the height of the box in which it finds ground.</param>
     /// <param name="shines">Adds light; otherwise it covers the ground, and so keeps its colour by day.</param>

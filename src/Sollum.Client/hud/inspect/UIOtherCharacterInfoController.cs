@@ -89,7 +89,7 @@ public sealed partial class UIOtherCharacterInfoController : Singleton<UIOtherCh
             getClassName(info.Sinif),
             $"{info.Seviye}"
         );
-        _txtLoyalty.Text = $"{info.Np:N0}/{info.NpAylik:N0}";
+        _txtLoyalty.Text = $"{info.Np.Grouped()}/{info.NpAylik.Grouped()}";
         (_txtAttack.Text, _txtDefence.Text) = (info.Saldiri.Grouped(), info.Savunma.Grouped());
         Write(_txtStatPoints, info.Stat.Select(points => $"{points}"));
         Write(_txtSkillPoints, info.Beceri.Select(points => $"{points}"));

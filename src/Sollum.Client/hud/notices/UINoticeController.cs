@@ -123,7 +123,8 @@ public sealed class UINoticeController : Singleton<UINoticeController>
         bMoveStarted = true;
     }
 
-    // Below the windows: a passing notice must not cover what the player reads.
+    // Below the windows: a passing notice must not cover what the player reads. It passes just under the target's
+    // bar, well above the heads in the middle of the screen and the chat bubbles over them.
     [ScenePiece(MainScene.Hud, Order = MainScene.WindowsOrder - 2)]
     private Component Layout() =>
         Kit.Group(
@@ -149,5 +150,5 @@ public sealed class UINoticeController : Singleton<UINoticeController>
                     .Hidden()
                     .Add(this)
             )
-            .At(Anchors.Top, 0, -272, 440, 44);
+            .At(Anchors.Top, 0, -93, 440, 44);
 }

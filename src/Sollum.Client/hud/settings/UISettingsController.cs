@@ -3,9 +3,6 @@ namespace Sollum.Client;
 /// <summary>The settings window: a tab for each page of options, each of which stores and applies itself at once.</summary>
 public sealed partial class UISettingsController : Singleton<UISettingsController>
 {
-    // What a reset keeps besides the password and the server's id, so that the player need not log in anew.
-    private static readonly string[] KeptKeys = ["AccountID", "LastSelectedServerName", "LastSelectedCharacterName"];
-
     private readonly List<Toggle> _panelButtons = [];
     private readonly List<SceneObject> _panels = [];
     private Button _btnReset = null!;
@@ -60,15 +57,20 @@ public sealed partial class UISettingsController : Singleton<UISettingsControlle
         _dlcButtonObject.SetActive(false);
     }
 
+    // A reset keeps the account and the last choices, so that the player need not log in anew.
     private static void ForgetSettings()
     {
-        var kept = Array.ConvertAll(KeptKeys, key => PlayerManager.GetString(key, null));
-        var (serverId, password) = (PlayerManager.Instance.LastSelectedServerID, PlayerManager.Instance.AccountPW);
+        var kept = PlayerManager.Instance;
+        var (account, password, serverId, serverName, character) = (
+            kept.AccountID,
+            kept.AccountPW,
+            kept.LastSelectedServerID,
+            kept.LastSelectedServerName,
+            kept.LastSelectedCharacterName
+        );
         Preferences.DeleteAll();
-        foreach (var (key, value) in KeptKeys.Zip(kept))
-            PlayerManager.SetString(key, value);
-        PlayerManager.Instance.LastSelectedServerID = serverId;
-        PlayerManager.Instance.AccountPW = password;
+        (kept.AccountID, kept.AccountPW, kept.LastSelectedServerID) = (account, password, serverId);
+        (kept.LastSelectedServerName, kept.LastSelectedCharacterName) = (serverName, character);
         UIMessageBoxController
             .Show(
                 "Reset",

@@ -3,7 +3,8 @@ namespace Sollum.Client;
 /// <summary>The settings page that hides other players and kinds of effects, and stills the camera.</summary>
 public sealed class UISettingsEffectHidePanel : Singleton<UISettingsEffectHidePanel>
 {
-    private const int MINOR_FX_SKILL = 108705;
+    /// <summary>The skill whose effect counts as minor: the attack toggle.</summary>
+    private const int MINOR_FX_SKILL = MainPlayer.ATTACK_TOGGLE_SKILL_ID;
 
     private static readonly int[] _novaFXIds = [110560, 110545, 110660, 110645, 110760, 110745, 112757];
 
@@ -123,28 +124,22 @@ public sealed class UISettingsEffectHidePanel : Singleton<UISettingsEffectHidePa
     }
 
     internal Component Layout() =>
-        Kit.Scroll(
-                Kit.Column(
-                        "Content",
-                        6,
-                        UISettingsQualityPanel.Section("hdr_players", "Oyuncular / Players"),
-                        UIToggleValueChanger
-                            .Build("OtherPlayersHide", UnitArmorBehaviour.HideAllPlayers)
-                            .Bind(out OtherPlayersHide),
-                        UISettingsQualityPanel.Section("hdr_effects", "Efektler / Effects"),
-                        UIToggleValueChanger.Build("MinorFXHide").Bind(out MinorFXHide),
-                        UIToggleValueChanger.Build("HealFXHide").Bind(out HealFXHide),
-                        UIToggleValueChanger.Build("TargetFXHide").Bind(out TargetFXHide),
-                        UIToggleValueChanger.Build("HandTrailFXHide").Bind(out HandTrailFXHide),
-                        UIToggleValueChanger.Build("HideNovaFX").Bind(out HideNovaFX),
-                        UIToggleValueChanger.Build("HideCastFX", SkillController.HideCastFX).Bind(out HideCastFX),
-                        UISettingsQualityPanel.Section("hdr_camera_fx", "Kamera / Camera"),
-                        UIToggleValueChanger
-                            .Build("CameraVibrationEnabled", isOn: true)
-                            .Bind(out CameraVibrationEnabled)
-                    )
-                    .Padded(new Insets(16, 4, 16, 8)),
-                "effect_option"
+        UISettingsQualityPanel
+            .Page(
+                "effect_option",
+                UISettingsQualityPanel.Section("hdr_players", "Oyuncular / Players"),
+                UIToggleValueChanger
+                    .Build("OtherPlayersHide", UnitArmorBehaviour.HideAllPlayers)
+                    .Bind(out OtherPlayersHide),
+                UISettingsQualityPanel.Section("hdr_effects", "Efektler / Effects"),
+                UIToggleValueChanger.Build("MinorFXHide").Bind(out MinorFXHide),
+                UIToggleValueChanger.Build("HealFXHide").Bind(out HealFXHide),
+                UIToggleValueChanger.Build("TargetFXHide").Bind(out TargetFXHide),
+                UIToggleValueChanger.Build("HandTrailFXHide").Bind(out HandTrailFXHide),
+                UIToggleValueChanger.Build("HideNovaFX").Bind(out HideNovaFX),
+                UIToggleValueChanger.Build("HideCastFX", SkillController.HideCastFX).Bind(out HideCastFX),
+                UISettingsQualityPanel.Section("hdr_camera_fx", "Kamera / Camera"),
+                UIToggleValueChanger.Build("CameraVibrationEnabled", isOn: true).Bind(out CameraVibrationEnabled)
             )
             .Add(this);
 }

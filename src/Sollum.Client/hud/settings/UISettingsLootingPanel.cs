@@ -61,27 +61,23 @@ public sealed class UISettingsLootingPanel : Singleton<UISettingsLootingPanel>
     protected override void OnAwake() { }
 
     internal Component Layout() =>
-        Kit.Scroll(
-                Kit.Column(
-                        "Content",
-                        6,
-                        UISettingsQualityPanel.Section("hdr_loot", "Perinin Topladıkları / What the Fairy Picks Up"),
-                        UIToggleValueChanger.Build("LowClassItem", isOn: true).Bind(out LowClassItem),
-                        UIToggleValueChanger.Build("MiddleClassItem", isOn: true).Bind(out MiddleClassItem),
-                        UIToggleValueChanger.Build("HighClassItem", isOn: true).Bind(out HighClassItem),
-                        UIToggleValueChanger.Build("PotionItems", isOn: true).Bind(out PotionItems),
-                        SettingRow
-                            .Build(
-                                "SellPrice",
-                                out var title,
-                                Kit.Input("InputField (SDF)", "0", InputContent.WholeNumber, limit: 10)
-                                    .Width(SettingRow.ControlWidth)
-                                    .Bind(out _sellPrice)
-                            )
-                            .Set(_ => title.Text = "En Düşük Satış Fiyatı / Minimum Sale Price")
+        UISettingsQualityPanel
+            .Page(
+                "loot_option",
+                UISettingsQualityPanel.Section("hdr_loot", "Perinin Topladıkları / What the Fairy Picks Up"),
+                UIToggleValueChanger.Build("LowClassItem", isOn: true).Bind(out LowClassItem),
+                UIToggleValueChanger.Build("MiddleClassItem", isOn: true).Bind(out MiddleClassItem),
+                UIToggleValueChanger.Build("HighClassItem", isOn: true).Bind(out HighClassItem),
+                UIToggleValueChanger.Build("PotionItems", isOn: true).Bind(out PotionItems),
+                SettingRow
+                    .Build(
+                        "SellPrice",
+                        out var title,
+                        Kit.Input("InputField (SDF)", "0", InputContent.WholeNumber, limit: 10)
+                            .Width(SettingRow.ControlWidth)
+                            .Bind(out _sellPrice)
                     )
-                    .Padded(new Insets(16, 4, 16, 8)),
-                "loot_option"
+                    .Set(_ => title.Text = "En Düşük Satış Fiyatı / Minimum Sale Price")
             )
             .Add(this);
 }

@@ -36,8 +36,13 @@ public sealed class UISettingsPusHidePanel : Singleton<UISettingsPusHidePanel>
         _btnShowUI.Clicked.Add(() => ToggleUIVisibles(true));
 
         Bind(SelfWingHide, "Kendi Kanadımı Gizle / [Self] Hide Wing", "HideWingME", SelfWing);
-        Bind(SelfGrelmHide, "Kendi Grelm Eldivenimi Gizle / [Self] Hide Grelm Gloves", "HideGrelmME", SelfGrelm);
-        Bind(SelfFairyHide, "Kendi Perimi Gizle / [Self] Hide Fairy", "HideFairyME", SelfFairy);
+        Bind(
+            SelfGrelmHide,
+            "Kendi Grelm Eldivenimi Gizle / [Self] Hide Grelm Gloves",
+            UnitArmorBehaviour.KendiGrelmAnahtari,
+            SelfGrelm
+        );
+        Bind(SelfFairyHide, "Kendi Perimi Gizle / [Self] Hide Fairy", UnitArmorBehaviour.KendiPeriAnahtari, SelfFairy);
         Bind(
             SelfDrapelArmorHide,
             "Kendi Kostüm Zırhımı Gizle / [Self] Hide Costume Armor",
@@ -154,38 +159,34 @@ public sealed class UISettingsPusHidePanel : Singleton<UISettingsPusHidePanel>
     }
 
     internal Component Layout() =>
-        Kit.Scroll(
-                Kit.Column(
-                        "Content",
-                        6,
-                        UISettingsQualityPanel.Section("hdr_self", "Kendi Karakterim / My Character"),
-                        UIToggleValueChanger.Build("SelfWingHide").Bind(out SelfWingHide),
-                        UIToggleValueChanger.Build("SelfGrelmHide").Bind(out SelfGrelmHide),
-                        UIToggleValueChanger.Build("SelfFairyHide").Bind(out SelfFairyHide),
-                        UIToggleValueChanger.Build("SelfDrapelArmorHide").Bind(out SelfDrapelArmorHide),
-                        UIToggleValueChanger.Build("SelfDrapelHelmetHide").Hidden().Bind(out SelfDrapelHelmetHide),
-                        UISettingsQualityPanel.Section("hdr_others", "Diğer Oyuncular / Other Players"),
-                        UIToggleValueChanger.Build("OthersWingHide").Bind(out OthersWingHide),
-                        UIToggleValueChanger.Build("OthersGrelmHide").Bind(out OthersGrelmHide),
-                        UIToggleValueChanger.Build("OthersFairyHide").Bind(out OthersFairyHide),
-                        UIToggleValueChanger.Build("OthersDrapelArmorHide").Bind(out OthersDrapelArmorHide),
-                        UIToggleValueChanger.Build("OthersDrapelHelmetHide").Hidden().Bind(out OthersDrapelHelmetHide),
-                        UIToggleValueChanger.Build("AllDrapelsHide", PlayerBase.HideAllDrapel).Bind(out AllDrapelsHide),
-                        UISettingsQualityPanel.Section("hdr_requests", "İstekler ve Arayüz / Requests and HUD"),
-                        UIToggleValueChanger.Build("PartyBlock").Bind(out PartyBlock),
-                        UIToggleValueChanger.Build("TradeBlock").Bind(out TradeBlock),
-                        UIToggleValueChanger
-                            .Build("HideUIKillAnimation", !UIKillPanelController.AnimationActive)
-                            .Bind(out HideUIKillAnimation),
-                        Kit.Row(
-                                "hud_buttons",
-                                20,
-                                Kit.Button("btnHideUI", "Arayüzü Gizle / Hide HUD").Sized(420, 50).Bind(out _btnHideUI)
-                            )
-                            .Height(64)
+        UISettingsQualityPanel
+            .Page(
+                "hide_option",
+                UISettingsQualityPanel.Section("hdr_self", "Kendi Karakterim / My Character"),
+                UIToggleValueChanger.Build("SelfWingHide").Bind(out SelfWingHide),
+                UIToggleValueChanger.Build("SelfGrelmHide").Bind(out SelfGrelmHide),
+                UIToggleValueChanger.Build("SelfFairyHide").Bind(out SelfFairyHide),
+                UIToggleValueChanger.Build("SelfDrapelArmorHide").Bind(out SelfDrapelArmorHide),
+                UIToggleValueChanger.Build("SelfDrapelHelmetHide").Hidden().Bind(out SelfDrapelHelmetHide),
+                UISettingsQualityPanel.Section("hdr_others", "Diğer Oyuncular / Other Players"),
+                UIToggleValueChanger.Build("OthersWingHide").Bind(out OthersWingHide),
+                UIToggleValueChanger.Build("OthersGrelmHide").Bind(out OthersGrelmHide),
+                UIToggleValueChanger.Build("OthersFairyHide").Bind(out OthersFairyHide),
+                UIToggleValueChanger.Build("OthersDrapelArmorHide").Bind(out OthersDrapelArmorHide),
+                UIToggleValueChanger.Build("OthersDrapelHelmetHide").Hidden().Bind(out OthersDrapelHelmetHide),
+                UIToggleValueChanger.Build("AllDrapelsHide", PlayerBase.HideAllDrapel).Bind(out AllDrapelsHide),
+                UISettingsQualityPanel.Section("hdr_requests", "İstekler ve Arayüz / Requests and HUD"),
+                UIToggleValueChanger.Build("PartyBlock").Bind(out PartyBlock),
+                UIToggleValueChanger.Build("TradeBlock").Bind(out TradeBlock),
+                UIToggleValueChanger
+                    .Build("HideUIKillAnimation", !UIKillPanelController.AnimationActive)
+                    .Bind(out HideUIKillAnimation),
+                Kit.Row(
+                        "hud_buttons",
+                        20,
+                        Kit.Button("btnHideUI", "Arayüzü Gizle / Hide HUD").Sized(420, 50).Bind(out _btnHideUI)
                     )
-                    .Padded(new Insets(16, 4, 16, 8)),
-                "hide_option"
+                    .Height(64)
             )
             .Add(this);
 

@@ -40,6 +40,10 @@ public partial class UISettingsQualityPanel
     /// <summary>A heading over a group of rows.</summary>
     internal static Label Section(string name, string title) => Kit.Heading(name, title, 30, Alignment.Left).Height(54);
 
+    /// <summary>A settings page whose rows scroll.</summary>
+    internal static ScrollView Page(string name, params ReadOnlySpan<Component> rows) =>
+        Kit.Scroll(Kit.Column("Content", 6, rows).Padded(new Insets(16, 4, 16, 8)), name);
+
     internal static Button ResetButton(string name, Action onClick) =>
         Kit.Button(name, "Varsayılana Sıfırla / Reset Defaults", ButtonLook.Grey).Sized(320, 50).OnClick(onClick);
 

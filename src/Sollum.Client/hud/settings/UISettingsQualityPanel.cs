@@ -11,11 +11,8 @@ public sealed partial class UISettingsQualityPanel : Singleton<UISettingsQuality
     private const float QUALITY_DELAY = 1;
     private const float FOG_START = 105;
     private const float FOG_END = 120;
-    private const int DEFAULT_FPS = 2;
     private const int DEFAULT_ZOOM = 6;
     private const int ZOOM_BASE = 7;
-
-    private static readonly int[] FrameRates = [30, 45, 60];
 
     private bool _isInitialized;
     private bool _zoneSubscribed;
@@ -40,7 +37,7 @@ public sealed partial class UISettingsQualityPanel : Singleton<UISettingsQuality
     public void GrafikVarsayilanaSifirla()
     {
         QualityValueChanger.SetValue(VarsayilanKalite);
-        StepTo(FpsChanger, DEFAULT_FPS);
+        StepTo(FpsChanger, KareHiziYoneticisi.VARSAYILAN_FPS_INDEKSI);
         StepTo(CameraZoom, DEFAULT_ZOOM);
         CameraFOV.SetValue(100);
         StepTo(TextureQuality, 1);
@@ -158,7 +155,12 @@ public sealed partial class UISettingsQualityPanel : Singleton<UISettingsQuality
         OnSlide(QualityValueChanger, QualityChanged);
         QualityValueChanger.SetData("Grafik Kalitesi / Quality", "Quality", 0.5f, 1, VarsayilanKalite);
         OnChoice(FpsChanger, FpsChanged);
-        FpsChanger.SetData("FPS", "FPS", ["30", "45", "60"], DEFAULT_FPS);
+        FpsChanger.SetData(
+            "FPS",
+            KareHiziYoneticisi.FPS_ANAHTARI,
+            ["30", "45", "60"],
+            KareHiziYoneticisi.VARSAYILAN_FPS_INDEKSI
+        );
         OnSlide(CameraSensivity, v => SmoothLookAt.instance?.xSpeed = v);
         CameraSensivity.SetData("Kamera Hassasiyeti / Camera Sensitivity", "CameraSensivity", 0, 400, 200);
         OnChoice(CameraZoom, _ => ZoomChanged());
@@ -282,7 +284,7 @@ public sealed partial class UISettingsQualityPanel : Singleton<UISettingsQuality
     private static void FpsChanged(int index)
     {
         Screen.VerticalSync = false;
-        Screen.TargetFrameRate = FrameRates[Math.Clamp(index, 0, FrameRates.Length - 1)];
+        Screen.TargetFrameRate = KareHiziYoneticisi.FpsOf(index);
     }
 
     private void ZoomChanged()

@@ -29,18 +29,14 @@ public sealed class UISoundOptionPanel : Singleton<UISoundOptionPanel>
     protected override void OnAwake() { }
 
     internal Component Layout() =>
-        Kit.Scroll(
-                Kit.Column(
-                        "Content",
-                        6,
-                        UISettingsQualityPanel.Section("hdr_sound", "Ses / Sound"),
-                        UIToggleValueChanger.Build("ToggleMuteAll", Audio.IsPaused).Bind(out ToggleMuteAll),
-                        UISliderValueChanger.Build("BackgroundSoundVolume").Bind(out BackgroundSoundVolume),
-                        UISliderValueChanger.Build("SkillSoundsVolume").Bind(out SkillSoundsVolume),
-                        UIToggleValueChanger.Build("ToggleWalkSound").Bind(out ToggleWalkSound)
-                    )
-                    .Padded(new Insets(16, 4, 16, 8)),
-                "sound_option"
+        UISettingsQualityPanel
+            .Page(
+                "sound_option",
+                UISettingsQualityPanel.Section("hdr_sound", "Ses / Sound"),
+                UIToggleValueChanger.Build("ToggleMuteAll", Audio.IsPaused).Bind(out ToggleMuteAll),
+                UISliderValueChanger.Build("BackgroundSoundVolume").Bind(out BackgroundSoundVolume),
+                UISliderValueChanger.Build("SkillSoundsVolume").Bind(out SkillSoundsVolume),
+                UIToggleValueChanger.Build("ToggleWalkSound").Bind(out ToggleWalkSound)
             )
             .Add(this);
 }

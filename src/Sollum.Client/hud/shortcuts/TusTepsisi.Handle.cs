@@ -18,7 +18,7 @@ public partial class TusTepsisi
             var kopya = template.Object.Clone(ust);
             kopya.Name = AYAR_SATIR_ADI;
             kopya.Transform.LocalScale = Vector3.One;
-            kopya.SiblingIndex = (ust.Find("plakafont") ?? after).SiblingIndex + 1;
+            kopya.SiblingIndex = (ust.Find(PlakaYaziTipi.SATIR_ADI) ?? after).SiblingIndex + 1;
             kopya.SetActive(true);
             if ((row = kopya.Get<UINextPrevValueChanger>()) is null)
             {

@@ -223,7 +223,7 @@ public sealed partial class TusTepsisi : Component
             return;
         if (!_parlayan.TryGetValue(button, out var parlama) || !parlama.IsLive())
         {
-            parlama = Resim(button.Object, "tepsi_parlama", KorumaliKaynak.Load<Sprite>("UI/gorev/gk_halka_128"));
+            parlama = Resim(button.Object, "tepsi_parlama", KorumaliKaynak.Load<Sprite>(Halka));
             parlama.Rect.Pin(Anchors.Center, Vector2.Zero, button.Size * 1.28f);
             parlama.Object.MoveToBack();
             _parlayan[button] = parlama;

@@ -83,7 +83,7 @@ public sealed partial class UIInventoryController
     public static void NakitKuponunuSor(UIItemBasev2 widget) =>
         Ask(
             "Exchange",
-            $"Do you want to exchange a <color=yellow>{_cashExchange.GetValueOrDefault(widget.ItemID):N0}</color> Varlen Cash Voucher?",
+            $"Do you want to exchange a <color=yellow>{_cashExchange.GetValueOrDefault(widget.ItemID).Grouped()}</color> Varlen Cash Voucher?",
             GameOpcodes.ChaoticGeneratorPackets,
             CHAOTIC_EXCHANGE_OPCODES.EXCHANGE,
             (byte)widget.SlotIndex,
@@ -117,7 +117,7 @@ public sealed partial class UIInventoryController
     public static void CanavarTasiHizliSor() =>
         Ask(
             "Monster Stone",
-            $"Do you want to fast exchange? ({FAST_MS_PRICE:N0} Coins)",
+            $"Do you want to fast exchange? ({FAST_MS_PRICE.Grouped()} Coins)",
             GameOpcodes.MonsterStone,
             MONSTER_STONE_OPCODES.FAST_USE
         );

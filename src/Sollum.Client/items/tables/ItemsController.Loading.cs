@@ -5,7 +5,8 @@ public sealed partial class ItemsController
     /// <summary>The pack of the item and drop tables.</summary>
     internal const string TablePack = "gameminidata";
 
-    private const string CatalogueHint =
+    /// <summary>What a log line adds when content that the catalogue lists cannot be found.</summary>
+    internal const string CatalogueHint =
         "Icerik katalogu yenilenmemis olabilir (Sollum > Icerik Katalogunu Kur veya Yenile).";
 
     private bool _tablolarYuklu;

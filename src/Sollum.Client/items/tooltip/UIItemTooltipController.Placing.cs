@@ -42,9 +42,13 @@ public sealed partial class UIItemTooltipController
         );
     }
 
+    // A slot of a grid stands the panel beside the whole grid, so that it hides none of the slot's neighbours.
     private static Vector2 CornerBeside(Transform subject, float width)
     {
-        var area = subject is UiRect rect ? rect.WorldRect : new Rect(subject.Position.X, subject.Position.Y, 0, 0);
+        var grid = subject.Object.Parent?.Get<GridLayout>() is not null ? subject.Object.Parent.Rect : null;
+        var area =
+            grid?.WorldRect
+            ?? (subject is UiRect rect ? rect.WorldRect : new Rect(subject.Position.X, subject.Position.Y, 0, 0));
         var fitsLeft = area.Min.X - SubjectGap >= width;
         return new Vector2(fitsLeft ? area.Min.X - SubjectGap : area.Max.X + SubjectGap + width, area.Max.Y);
     }

@@ -3,7 +3,8 @@ namespace Sollum.Client;
 /// <summary>Drives the animator of a class model from what its player is doing.</summary>
 public sealed partial class PlayerAnimationController : Component
 {
-    private const string DeadState = "Dead";
+    /// <summary>The state of a dead player: the one state that still plays once the player has died.</summary>
+    public const string DeadState = "Dead";
 
     private Animator? _animator;
     private IdleType _idleType;

@@ -3,6 +3,10 @@ namespace Sollum.Client;
 // What the settings, distance and stealth hide of a character.
 public sealed partial class UnitArmorBehaviour
 {
+    /// <summary>The stored settings that hide the local player's own grelm pieces and fairy.</summary>
+    public const string KendiGrelmAnahtari = "HideGrelmME",
+        KendiPeriAnahtari = "HideFairyME";
+
     private static bool _kendiAyarOkundu;
 
     /// <summary>The renderers that the full hide has switched off.</summary>
@@ -39,8 +43,8 @@ public sealed partial class UnitArmorBehaviour
         if (_kendiAyarOkundu)
             return;
         _kendiAyarOkundu = true;
-        KendiGrelmGizli = PlayerManager.GetBool("HideGrelmME");
-        KendiPeriGizli = PlayerManager.GetBool("HideFairyME");
+        KendiGrelmGizli = PlayerManager.GetBool(KendiGrelmAnahtari);
+        KendiPeriGizli = PlayerManager.GetBool(KendiPeriAnahtari);
     }
 
     public static void HideAllPlayersToggle(bool hide)

@@ -51,7 +51,7 @@ public partial class MainPlayer
         if (_isMoving)
             Halt();
         Animate(AnimationState.DEAD);
-        PlayerAnimationController?.PlayAnimation("Dead");
+        PlayerAnimationController?.PlayAnimation(PlayerAnimationController.DeadState);
         Skills?.CancelIfCasting(send: true);
         if (Skills?.GetSkill(ATTACK_TOGGLE_SKILL_ID) is { } toggle)
             SkillCooldownController.instance?.GetUserSkillCooldownData(toggle).ToggleOn = false;

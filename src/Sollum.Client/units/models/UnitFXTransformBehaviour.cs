@@ -8,7 +8,6 @@ public sealed class UnitFXTransformBehaviour : Component
     private Transform? _hips;
 
     public Transform? DefaultTransform { get; init; }
-    public Transform? FxTransformsParent { get; init; }
     public bool IsPlayer { get; init; }
     public PlayerClassDatas? PlayerClassDatas { get; init; }
 

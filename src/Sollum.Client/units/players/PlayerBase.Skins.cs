@@ -82,19 +82,6 @@ public partial class PlayerBase
         // TODO(FormaKostum): UnitArmorBehaviour.FormaTamamla()
     }
 
-    /// <summary>Rebuilds the character on a transformation's model, which keeps all but the armour.</summary>
-    public void TransformInto(PlayerClassDatas model)
-    {
-        UnitArmorBehaviour.ClearAllItemModels();
-        UnitArmorBehaviour.SetPlayerClassDatas(model);
-        foreach (var (slot, itemId) in EquippedItems)
-        {
-            if (itemId != 0 && VisibleSlots.ArmorIn(slot) is null)
-                ShowEquipment(slot, itemId, isForAnyBody: slot is VisibleSlots.Relic or VisibleSlots.Cape);
-        }
-        ResumeAnimation();
-    }
-
     /// <summary>Shows an item in a slot of the model. An id of 0, or one that the tables lack, empties it.</summary>
     /// <param name="isForAnyBody">Takes the model that all bodies share, as weapons always do.</param>
     public void ShowEquipment(int slot, int itemId, bool isForAnyBody = false)
@@ -126,7 +113,8 @@ public partial class PlayerBase
         ItemsController.Find(itemId) is { } item ? (item, item.GetItemModel(nation, race)) : default;
 
     /// <summary>The character was dead already when it was built.</summary>
-    protected virtual void OnBuiltDead() => PlayerAnimationController?.PlayAnimationWithFrame("Dead", 0);
+    protected virtual void OnBuiltDead() =>
+        PlayerAnimationController?.PlayAnimationWithFrame(PlayerAnimationController.DeadState, 0);
 
     private PlayerClassDatas? CostumeBody(UnitController registry) =>
         EquippedItems.GetValueOrDefault(VisibleSlots.Uniform) is >= 1 and var itemId

@@ -86,7 +86,7 @@ public partial class PlayerBase : UnitBase
     {
         base.OnDead();
         PlayerAnimationController?.SetAnimationState(AnimationState.DEAD);
-        PlayerAnimationController?.PlayAnimation("Dead");
+        PlayerAnimationController?.PlayAnimation(PlayerAnimationController.DeadState);
         ToggleCharacterController(false);
         _basicAttackReceived = false;
         if (MainPlayer.Instance is { } me && me.IsSelecting(this))

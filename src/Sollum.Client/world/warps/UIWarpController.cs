@@ -108,7 +108,7 @@ public sealed partial class UIWarpController : Singleton<UIWarpController>
             "" => "Would you like to teleport to the selected zone?",
             var description => description,
         };
-        _imgMapBG.Sprite = _defaultMapBG;
+        _imgMapBG.Sprite = (destination?.PictureZone is { } zone ? ZoneMaps.PictureOf(zone) : null) ?? _defaultMapBG;
         if (destination is { HasWebPicture: true, ImageUrl: var url })
             ImageDownloadController.instance?.LoadImageMain(_imgMapBG, url);
     }

@@ -24,7 +24,7 @@ public sealed class WarpListInteractable : MainPlayerInteractable, IOfferedFromA
     public static SceneObject Layout()
     {
         var root = new SceneObject("WarpGate") { Layer = GameLayers.Interactable };
-        NewBundleLoader.instance?.GetIn<Template>("npcbase", "warp_gate")?.Clone(root);
+        NewBundleLoader.instance?.GetIn<Template>(UnitController.NpcPack, "warp_gate")?.Clone(root);
         var anchor = new SceneObject("ButtonAnchor", root);
         anchor.Transform.LocalPosition = Vector3.Up;
         root.Add(

@@ -20,24 +20,25 @@ public static class ZoneSettings
     public static bool MapGenieActive { get; set; }
     public static bool ComboHelperActive { get; set; }
 
+    /// <summary>Takes the rules from the packet all at once: a packet cut short changes none of them.</summary>
     public static void ReadZoneSettings(PacketReader? pkt)
     {
         if (pkt is null)
             return;
-        StrName = pkt.ReadString();
-        CanTown = pkt.ReadBool();
-        CanTalkOtherNation = pkt.ReadBool();
-        CanAttackOtherNation = pkt.ReadBool();
-        CanAttackSameNation = pkt.ReadBool();
-        CanAttackOtherNationNPC = pkt.ReadBool();
-        CanAttackSameNationNPC = pkt.ReadBool();
-        CanMerchant = pkt.ReadBool();
-        CanTradeOtherNation = pkt.ReadBool();
-        CanTradeSameNation = pkt.ReadBool();
-        RankableZone = pkt.ReadBool();
-        IsClanWarArea = pkt.ReadBool();
-        MapGenieActive = pkt.ReadBool();
-        ComboHelperActive = pkt.ReadBool();
+        var name = pkt.ReadString();
+        Span<bool> rules = stackalloc bool[13];
+        foreach (ref var rule in rules)
+            rule = pkt.ReadBool();
+        StrName = name;
+        (CanTown, CanTalkOtherNation, CanAttackOtherNation, CanAttackSameNation) = (
+            rules[0],
+            rules[1],
+            rules[2],
+            rules[3]
+        );
+        (CanAttackOtherNationNPC, CanAttackSameNationNPC, CanMerchant) = (rules[4], rules[5], rules[6]);
+        (CanTradeOtherNation, CanTradeSameNation, RankableZone) = (rules[7], rules[8], rules[9]);
+        (IsClanWarArea, MapGenieActive, ComboHelperActive) = (rules[10], rules[11], rules[12]);
         OnZoneSettingsChanged?.Invoke();
     }
 }

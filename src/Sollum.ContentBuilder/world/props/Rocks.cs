@@ -40,6 +40,7 @@ public static class Rocks
                 Stroke(-0.16f, 1.8f, -50, 0.5f, rune)
             ),
             Trunk = 0.65f,
+            Roof = 3.9f,
             Footing = 1,
         };
 
