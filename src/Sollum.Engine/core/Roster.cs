@@ -4,13 +4,16 @@ namespace Sollum.Engine;
 internal sealed class Roster
 {
     private readonly List<Seat?> _seats = [];
+
+    // The seats' components side by side, so that a walk over thousands reads one array.
+    private readonly List<Component?> _members = [];
     private int _gaps;
     private int _walkers;
 
     /// <summary>The number of places, gaps included.</summary>
     public int Length => _seats.Count;
 
-    public Component? this[int index] => _seats[index]?.Component;
+    public Component? this[int index] => _members[index];
 
     public void Set(ref Seat? seat, Component component, bool present)
     {
@@ -22,10 +25,12 @@ internal sealed class Roster
             seat ??= new Seat(component);
             seat.Index = _seats.Count;
             _seats.Add(seat);
+            _members.Add(component);
         }
         else
         {
             _seats[seat!.Index] = null;
+            _members[seat.Index] = null;
             seat.Index = -1;
             _gaps++;
         }
@@ -52,8 +57,8 @@ internal sealed class Roster
         {
             try
             {
-                if (_seats[i] is { } seat)
-                    visit(seat.Component, argument);
+                if (_members[i] is { } member)
+                    visit(member, argument);
             }
             catch (Exception error)
             {
@@ -68,6 +73,7 @@ internal sealed class Roster
         if (_walkers > 0 || _gaps * 4 <= _seats.Count)
             return;
         _seats.RemoveAll(static seat => seat is null);
+        _members.RemoveAll(static member => member is null);
         for (var i = 0; i < _seats.Count; i++)
             _seats[i]!.Index = i;
         _gaps = 0;

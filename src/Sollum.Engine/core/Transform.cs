@@ -1,8 +1,16 @@
 namespace Sollum.Engine;
 
 /// <summary>An object's placement. World values are worked out when asked for, and kept until something above moves.</summary>
+/// <remarks>
+/// A move is told at once only to the transforms below that listen for moves, and to those on the way to them. The
+/// rest, such as the bones of a crowd, notice when next asked: a transform keeps which version of its parent it was
+/// worked out from, and the count of changes anywhere at which it last checked.
+/// </remarks>
 public class Transform : Component
 {
+    // Grows with every move of any transform: a quiet transform that checked since is still right.
+    private static int _changes;
+
     private Vector3 _position;
     private Quaternion _rotation = Quaternion.Identity;
     private Vector3 _scale = Vector3.One;
@@ -10,15 +18,49 @@ public class Transform : Component
     [Transient]
     private Matrix4x4 _localToWorld;
 
-    // While this is set it is set on every descendant too, so marking can stop here.
+    // Set on a change of its own or above. While it is set it is set on every listening transform below too, so
+    // marking can stop here.
     [Transient]
     private bool _stale = true;
 
     [Transient]
     private int _version;
 
+    [Transient]
+    private int _parentVersion;
+
+    [Transient]
+    private int _checkedAt;
+
+    // How many transforms at or below this one listen for moves; while there are none, its moves are noticed late.
+    [Transient]
+    private int _listeners;
+
+    // Whose count, and whose ancestors' counts, include this one's listeners.
+    [Transient]
+    private Transform? _countedIn;
+
+    [Transient]
+    private Action? _moved;
+
+    public Transform() => _listeners = ListensForMoves ? 1 : 0;
+
     /// <summary>Raised with <see cref="OnMoved"/>, for the colliders that must be filed anew.</summary>
-    internal event Action? Moved;
+    internal event Action? Moved
+    {
+        add
+        {
+            _moved += value;
+            Listen(this, 1);
+        }
+        remove
+        {
+            var before = _moved;
+            _moved -= value;
+            if (_moved != before)
+                Listen(this, -1);
+        }
+    }
 
     public Transform? Parent => Object.Parent?.Transform;
 
@@ -101,8 +143,8 @@ public class Transform : Component
     {
         get
         {
-            if (_stale)
-                Recompute();
+            if (_stale || (_listeners == 0 && _checkedAt != _changes))
+                CatchUp();
             return ref _localToWorld;
         }
     }
@@ -115,8 +157,8 @@ public class Transform : Component
     {
         get
         {
-            if (_stale)
-                Recompute();
+            if (_stale || (_listeners == 0 && _checkedAt != _changes))
+                CatchUp();
             return _version;
         }
     }
@@ -177,6 +219,12 @@ public class Transform : Component
 
     protected internal override void OnParentChanged()
     {
+        if (_listeners > 0)
+        {
+            Listen(_countedIn, -_listeners);
+            Listen(Parent, _listeners);
+        }
+        _countedIn = Parent;
         _stale = false;
         MarkMoved();
     }
@@ -187,11 +235,20 @@ public class Transform : Component
         if (_stale)
             return;
         _stale = true;
+        _changes++;
         OnMoved();
-        Moved?.Invoke();
+        _moved?.Invoke();
+        if (_listeners == 0)
+            return;
         foreach (var child in Object.ChildSpan)
-            child.Transform.MarkMoved();
+        {
+            if (child.Transform._listeners > 0)
+                child.Transform.MarkMoved();
+        }
     }
+
+    /// <summary>Whether <see cref="OnMoved"/> must be called at every move above, and not only when asked.</summary>
+    protected virtual bool ListensForMoves => false;
 
     /// <summary>The placement in the world has changed for the first time since it was last read.</summary>
     protected virtual void OnMoved() { }
@@ -199,14 +256,43 @@ public class Transform : Component
     /// <summary>The object has got another parent and is about to be put back where it was in the world.</summary>
     internal virtual void OnKeptInWorld() { }
 
-    private void Recompute()
+    /// <summary>Adds listeners to the counts of a transform and those above. One that starts to listen is first made right.</summary>
+    private static void Listen(Transform? from, int count)
+    {
+        // Above one that listens already, all listen, and each knows whether it is out of date.
+        if (count > 0 && from is { _listeners: 0 })
+            from.CatchUp();
+        for (var transform = from; transform is not null; transform = transform._countedIn)
+            transform._listeners += count;
+    }
+
+    private void CatchUp()
+    {
+        var parent = Parent;
+        if (_listeners == 0 && parent is not null)
+        {
+            _ = parent.LocalToWorld;
+            _stale |= parent._version != _parentVersion;
+        }
+        if (_stale)
+            Recompute(parent);
+        _checkedAt = _changes;
+    }
+
+    private void Recompute(Transform? parent)
     {
         var local = Matrix4x4.CreateFromQuaternion(_rotation);
         local.X *= _scale.X;
         local.Y *= _scale.Y;
         local.Z *= _scale.Z;
         local.Translation = LocalPosition;
-        _localToWorld = Parent is { } parent ? local * parent.LocalToWorld : local;
+        if (parent is not null)
+        {
+            _localToWorld = local * parent.LocalToWorld;
+            _parentVersion = parent._version;
+        }
+        else
+            _localToWorld = local;
         _stale = false;
         _version++;
     }

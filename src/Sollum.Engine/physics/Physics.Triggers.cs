@@ -33,7 +33,7 @@ public static partial class Physics
     private static void FindVisits(CharacterController character)
     {
         var body = character.Shape;
-        foreach (var collider in Near(body.Bounds))
+        foreach (var collider in TriggersNear(body.Bounds))
         {
             if (collider.IsTrigger && character.Meets(collider) && collider.Touches(body))
                 _visits.Add(new(character, collider));

@@ -12,6 +12,9 @@ public static partial class Physics
     public const int DefaultMask = ~(1 << 2);
 
     private static readonly ColliderIndex Index = new();
+
+    // The triggers once more, on their own: every character looks for them in every step, among few.
+    private static readonly ColliderIndex TriggerIndex = new();
     private static readonly List<Collider> Moved = [];
     private static readonly List<Collider> Candidates = [];
     private static readonly List<Piece> Pieces = [];
@@ -133,6 +136,14 @@ public static partial class Physics
         collider.AwaitsFiling = true;
     }
 
+    /// <summary>The triggers that may touch a region; valid until the next question.</summary>
+    internal static ReadOnlySpan<Collider> TriggersNear(in Bounds region)
+    {
+        CatchUp();
+        TriggerIndex.Gather(region, Candidates);
+        return CollectionsMarshal.AsSpan(Candidates);
+    }
+
     private static ReadOnlySpan<Collider> Along(in Beam beam, float radius, float reach)
     {
         CatchUp();
@@ -148,9 +159,18 @@ public static partial class Physics
         {
             collider.AwaitsFiling = false;
             if (collider.IsRunning && collider.Bounds is var bounds && float.IsFinite(bounds.Area))
+            {
                 Index.Place(collider.Leaf, bounds);
+                if (collider.IsTrigger)
+                    TriggerIndex.Place(collider.TriggerLeaf, bounds);
+                else
+                    TriggerIndex.Remove(collider.TriggerLeaf);
+            }
             else
+            {
                 Index.Remove(collider.Leaf);
+                TriggerIndex.Remove(collider.TriggerLeaf);
+            }
         }
         Moved.Clear();
     }

@@ -162,6 +162,8 @@ public sealed partial class UiRect : Transform
             Layout.MarkDirty(this);
     }
 
+    protected override bool ListensForMoves => true;
+
     protected override void OnMoved()
     {
         if (Object.IsActive)

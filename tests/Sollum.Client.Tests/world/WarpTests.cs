@@ -67,6 +67,31 @@ public sealed class WarpTests : IDisposable
         Assert.False(Offer.Object.IsActive);
     }
 
+    // The gate's check of who stands in it runs four times a second, so each row lets the window close at another point of it.
+    [Scenarios]
+    [InlineData(0.0)]
+    [InlineData(0.1)]
+    [InlineData(0.5)]
+    public void The_gate_left_behind_is_not_offered_while_the_next_zone_loads(double pause)
+    {
+        _game.Still().ToWorld();
+        _game.StandAt(138, 111);
+        _game.Click("Open");
+        _game.UntilShown("Highmere Gate");
+        _game.Click("Gloam Hollow");
+        _game.Click("Amber Meadows");
+        _game.Run(pause);
+        _game.Click("ui_warp/panel_detail/buttons/btn_ok");
+        var offeredWhileLoading = false;
+        _game.Until(() =>
+        {
+            offeredWhileLoading |= SceneController.instance!.Yukleniyor && Offer.Object.IsActive;
+            return MainPlayer.Instance!.ZoneID == StarterZones.Meadows.Id && !SceneController.instance.Yukleniyor;
+        });
+        Assert.False(offeredWhileLoading);
+        Assert.False(Offer.Object.IsActive);
+    }
+
     [Scenario]
     public void A_list_of_one_is_chosen_at_once_and_a_list_of_none_clears_the_window()
     {

@@ -148,6 +148,19 @@ public sealed class CharacterControllerTests : IDisposable
         Assert.Equal(["+BoxCollider", "-BoxCollider", "+BoxCollider", "-BoxCollider"], ofWalker.Heard);
     }
 
+    [Scenario]
+    public void AColliderThatBecomesATriggerIsHeardAndOneThatStopsIsLeft()
+    {
+        var zone = Place(new BoxCollider { Size = new(6) }, _walker.Transform.Position);
+        var ofWalker = _walker.Object.Add<Visits>();
+        _stage.Step(2);
+        zone.IsTrigger = true;
+        _stage.Step(2);
+        zone.IsTrigger = false;
+        _stage.Step(2);
+        Assert.Equal(["+BoxCollider", "-BoxCollider"], ofWalker.Heard);
+    }
+
     /// <summary>As a player moves: a fall and a step in every frame.</summary>
     private void Walk(Vector3 velocity, float seconds)
     {

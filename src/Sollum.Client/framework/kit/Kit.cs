@@ -24,6 +24,9 @@ public static partial class Kit
     public static Color Cyan => PeltaTemasi.CAM;
     public static Color Muted => PeltaTemasi.GOREV_MAT;
 
+    /// <summary>The text that says what was wrong with what the player entered.</summary>
+    public static Color Error { get; } = Color.FromBytes(255, 120, 120);
+
     /// <summary>The face of titles and headings.</summary>
     public static Font? HeadingFont { get; private set; }
 

@@ -32,8 +32,8 @@ public partial class UIPartyController
                 Kit.Row(
                         "teams",
                         6,
-                        Kit.Icon("img_team_1", 32, "emblems/nation_1").BindTo(_teamImages),
-                        Kit.Icon("img_team_2", 32, "emblems/nation_2").BindTo(_teamImages)
+                        Kit.Icon("img_team_1", 32, Emblems.Nation(1)).BindTo(_teamImages),
+                        Kit.Icon("img_team_2", 32, Emblems.Nation(2)).BindTo(_teamImages)
                     )
                     .At(Anchors.Center, -10, 0, 70, 36)
                     .Hidden()

@@ -65,7 +65,16 @@ public sealed partial class UIPartyController : Singleton<UIPartyController>
             ?.ActionOK(() => Send(PARTY_OPCODES.LEAVE));
 
     /// <summary>Whether a shown row holds the unit. Nobody is in a party while the panel is hidden.</summary>
-    public bool IsInParty(int socketID) => ActiveRows.Any(row => row.SocketID == socketID);
+    /// <remarks>The task bar asks in every frame, so this walks the rows without a query.</remarks>
+    public bool IsInParty(int socketID)
+    {
+        foreach (var row in _elements)
+        {
+            if (row.SocketID == socketID && row.Object.IsActive)
+                return true;
+        }
+        return false;
+    }
 
     public int GetPartySocketID(int slot) =>
         slot is >= 0 and < Slots && _elements[slot].Object.IsActive ? _elements[slot].SocketID : -1;

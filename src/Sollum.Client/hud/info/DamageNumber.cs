@@ -12,7 +12,7 @@ public sealed class DamageNumber : Component
     private const float FadeSeconds = 0.4f;
 
     // In canvas units: it starts clear of the name plate, and slows as it rises.
-    private const float StartHeight = 84;
+    private const float StartHeight = 120;
     private const float Rise = 70;
 
     private Label _label = null!;

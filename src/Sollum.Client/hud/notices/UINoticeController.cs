@@ -123,15 +123,16 @@ public sealed class UINoticeController : Singleton<UINoticeController>
         bMoveStarted = true;
     }
 
-    // Below the windows: a passing notice must not cover what the player reads. It passes just under the target's
-    // bar, well above the heads in the middle of the screen and the chat bubbles over them.
-    [ScenePiece(MainScene.Hud, Order = MainScene.WindowsOrder - 2)]
+    // Behind the windows and the rest of the HUD: a passing notice must not cover what the player reads, and a button
+    // that it passes, such as the target's row under its bar, stays in sight and in reach. It passes just under the
+    // target's bar, well above the heads in the middle of the screen and the chat bubbles over them.
+    [ScenePiece(MainScene.Hud, Order = -1)]
     private Component Layout() =>
         Kit.Group(
                 "NoticeMask",
                 Kit.Group(
                         "ui_notice",
-                        Kit.Panel("BG", "mh_duyuru").Fill(),
+                        Kit.Backdrop("BG", "mh_duyuru"),
                         Kit.Group(
                                 "lane",
                                 Kit.Label("txt_notice", "", 24)

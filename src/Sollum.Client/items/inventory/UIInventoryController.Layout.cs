@@ -40,7 +40,7 @@ public sealed partial class UIInventoryController
     [ScenePiece(MainScene.Windows)]
     private Component Layout()
     {
-        _nationBgSprites = [Kit.Sprite("emblems/nation_1"), Kit.Sprite("emblems/nation_2")];
+        _nationBgSprites = [Kit.Sprite(Emblems.Nation(1)), Kit.Sprite(Emblems.Nation(2))];
         var close = Kit.CloseButton();
         return Kit.Group(
                 "inventory",

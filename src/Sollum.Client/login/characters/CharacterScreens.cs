@@ -6,8 +6,7 @@ internal static class CharacterScreens
     public const float Margin = 48;
 
     /// <summary>The emblem of the account's nation.</summary>
-    public static Sprite? NationEmblem() =>
-        Kit.Sprite(UINationSelectController.bNation == 2 ? "emblems/nation_2" : "emblems/nation_1");
+    public static Sprite? NationEmblem() => Kit.Sprite(Emblems.Nation(UINationSelectController.bNation));
 
     /// <summary>One sprite for each of the four classes; the pattern has a place for the class's number.</summary>
     public static Sprite?[] ClassSprites(string pattern) =>

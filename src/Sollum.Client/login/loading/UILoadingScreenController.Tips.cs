@@ -25,7 +25,7 @@ public sealed partial class UILoadingScreenController
     {
         if (NewBundleLoader.instance is not { } packs)
             return;
-        if (packs.GetIn<TextAsset>("gameminidata", "Tips") is not { Text: { Length: > 0 } text })
+        if (packs.GetIn<TextAsset>(ItemsController.TablePack, "Tips") is not { Text: { Length: > 0 } text })
         {
             Log.Warning("[UILoadingScreenController] Tips okunamadi; yerlesik ipuclari kullanilacak.");
             return;

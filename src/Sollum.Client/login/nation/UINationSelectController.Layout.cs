@@ -39,7 +39,7 @@ public sealed partial class UINationSelectController
                 Kit.Backdrop("picture", $"nations/nation_{nation}")
                     .At(Anchors.Top, 0, -14, 692, 560)
                     .Bind(out var picture),
-                Kit.Icon("emblem", 150, $"emblems/nation_{nation}").At(Anchors.TopLeft, 26, -26),
+                Kit.Icon("emblem", 150, Emblems.Nation(nation)).At(Anchors.TopLeft, 26, -26),
                 Kit.Image("ribbon", "pus_serit", Kit.Heading("txt_name", title, 48).Fill(4))
                     .At(Anchors.Top, 0, -574, 692, 72),
                 Kit.Paragraph("txt_description", story, 25, Alignment.Center)

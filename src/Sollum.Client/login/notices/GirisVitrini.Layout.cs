@@ -27,7 +27,7 @@ public sealed partial class GirisVitrini
     private static UiRect King(int nation, string title, out Label name) =>
         Kit.Group(
                 $"king_{nation}",
-                Kit.Icon("emblem", 52, $"emblems/nation_{nation}").At(Anchors.Left, 0, 0),
+                Kit.Icon("emblem", 52, Emblems.Nation(nation)).At(Anchors.Left, 0, 0),
                 Kit.Label("title", title, 18).Colored(Kit.Muted).Fill(new Insets(60, 0, 0, 30)),
                 Kit.Label("name", KralYok, 22).Fill(new Insets(60, 24, 0, 0)).Bind(out name)
             )

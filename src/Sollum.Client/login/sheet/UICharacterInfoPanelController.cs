@@ -79,7 +79,7 @@ public sealed partial class UICharacterInfoPanelController : Singleton<UICharact
         UpdateCharacterName();
         _txtNation.Text = nation == 1 ? "ORC" : "HUMAN";
         _txtJob.Text = GameDatas.GetClassName(classId);
-        _imgNation.Sprite = Kit.Sprite($"emblems/nation_{nation}");
+        _imgNation.Sprite = Kit.Sprite(Emblems.Nation(nation));
         _imgProfile.Sprite = Kit.Sprite($"emblems/portrait_{nation}_{Math.Clamp((int)classId, 1, 4)}");
     }
 

@@ -90,7 +90,7 @@ public sealed class UITradeInputController : Singleton<UITradeInputController>
                     Kit.Label("txt_price", "How many coins?", alignment: Alignment.Center).Bind(out _txtPrice),
                     Kit.AmountInput().Bind(out _inputField),
                     Kit.Label("txt_error", size: 22, alignment: Alignment.Center)
-                        .Colored(PeltaTemasi.SR_AURENNE)
+                        .Colored(Kit.Error)
                         .Height(24)
                         .Bind(out _txtError),
                     Kit.OkCancel(out _btnOK, out _btnCancel)

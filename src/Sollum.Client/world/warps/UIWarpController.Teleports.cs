@@ -14,6 +14,8 @@ public partial class UIWarpController
         // TODO(SlaveController): DestroyAllSlaves.
         FairyController.instance?.ResetFairy();
         UIMapController.instance.Toggle(false);
+        // What the context button offers belongs to the zone that is being left.
+        UICustomButtonController.instance?.Hide();
         NamePlateBehaviour.ClearTeamIDNicks();
         if (!zorla && SceneController.instance?.HasLoaded(zone) == true)
             ReportArrival(zone);

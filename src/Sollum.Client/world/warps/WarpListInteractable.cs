@@ -5,6 +5,7 @@ public sealed class WarpListInteractable : MainPlayerInteractable, IOfferedFromA
 {
     private const float SecondsBetweenChecks = 0.25f;
     private const float Leeway = 2;
+    private const float ButtonAnchorHeight = 1.6f;
 
     private static readonly List<WarpListInteractable> s_icinde = [];
     private static float s_sonrakiKontrol;
@@ -26,7 +27,8 @@ public sealed class WarpListInteractable : MainPlayerInteractable, IOfferedFromA
         var root = new SceneObject("WarpGate") { Layer = GameLayers.Interactable };
         NewBundleLoader.instance?.GetIn<Template>(UnitController.NpcPack, "warp_gate")?.Clone(root);
         var anchor = new SceneObject("ButtonAnchor", root);
-        anchor.Transform.LocalPosition = Vector3.Up;
+        // The button floats in the top of the arch, clear of the name of a player who stands before the gate.
+        anchor.Transform.LocalPosition = new Vector3(0, ButtonAnchorHeight, 0);
         root.Add(
             new WarpListInteractable
             {
@@ -80,7 +82,12 @@ public sealed class WarpListInteractable : MainPlayerInteractable, IOfferedFromA
         WarpListInteractable? nearest = null;
         foreach (var gate in s_icinde)
             nearest = nearest?.DistanceTo(player) <= gate.DistanceTo(player) ? nearest : gate;
-        if (nearest is null || UICustomButtonController.instance is not { } button)
+        // A zone that is being left offers nothing: its gates go with it once the next one has loaded.
+        if (
+            nearest is null
+            || UICustomButtonController.instance is not { } button
+            || SceneController.instance is { Yukleniyor: true }
+        )
             return;
         if (button.Object.IsActive && (button.Source == nearest || !force && button.Source is not WarpListInteractable))
             return;

@@ -11,10 +11,21 @@ public abstract class Collider : Component
     [Transient]
     private ColliderIndex.Node? _leaf;
 
+    [Transient]
+    private ColliderIndex.Node? _triggerLeaf;
+
     private protected Collider() { }
 
     /// <summary>A trigger stops no character, and tells <see cref="ITriggerListener"/>s of those that come and go.</summary>
-    public bool IsTrigger { get; set; }
+    public bool IsTrigger
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Reshape(ref field, value);
+        }
+    }
 
     /// <summary>The box around the shape, in the world.</summary>
     public abstract Bounds Bounds { get; }
@@ -23,6 +34,9 @@ public abstract class Collider : Component
     internal virtual bool IsSolid => true;
 
     internal ColliderIndex.Node Leaf => _leaf ??= new(this);
+
+    /// <summary>Its place among the triggers alone, while it is one.</summary>
+    internal ColliderIndex.Node TriggerLeaf => _triggerLeaf ??= new(this);
 
     [field: Transient]
     internal bool AwaitsFiling { get; set; }

@@ -37,15 +37,15 @@ internal sealed class SortedDraws
     private DrawItem[] _items = new DrawItem[64];
     private Place[] _order = new Place[64];
 
+    // How many items may still hold meshes and materials. A crowd's items fill most of a cache, so they are
+    // overwritten in place, and only those left over are let go once the new list is complete.
+    private int _held;
+
     public int Count { get; private set; }
 
     public ref readonly DrawItem this[int index] => ref _items[_order[index].Item];
 
-    public void Clear()
-    {
-        Array.Clear(_items, 0, Count);
-        Count = 0;
-    }
+    public void Clear() => Count = 0;
 
     /// <summary>Adds an item that is sorted by queue, then as its kind needs.</summary>
     public void Add(in DrawItem item, float distance, int sortOrder)
@@ -56,6 +56,7 @@ internal sealed class SortedDraws
             Array.Resize(ref _order, Count * 2);
         }
         _items[Count] = item;
+        _held = Math.Max(_held, Count + 1);
         var key =
             item.Surface.Queue > DrawQueue.LastOpaque
                 ? FarToNear(item, distance, sortOrder)
@@ -64,7 +65,13 @@ internal sealed class SortedDraws
         Count++;
     }
 
-    public void Sort() => _order.AsSpan(0, Count).Sort();
+    public void Sort()
+    {
+        if (_held > Count)
+            Array.Clear(_items, Count, _held - Count);
+        _held = Count;
+        _order.AsSpan(0, Count).Sort();
+    }
 
     private static ulong FarToNear(in DrawItem item, float distance, int sortOrder) =>
         (ulong)item.Surface.Queue << 48
