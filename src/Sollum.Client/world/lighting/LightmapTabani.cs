@@ -84,10 +84,22 @@ public sealed class LightmapTabani : Component
             Log.Info($"[LIGHTMAP] taban atlandi: cihaz bellegi {Device.MemoryMegabytes} MB < {EnAzBellekMB} MB");
             yield break;
         }
+        if (_taban > 0 && _mat is null)
+        {
+            if (Shader.Find(GameShaders.LightmapFloor) is not { } shader)
+            {
+                Log.Warning("[LIGHTMAP] taban shader'i yok/desteklenmiyor; atlandi.");
+                yield break;
+            }
+            _mat = new Material(shader);
+        }
 
         foreach (var source in _taban > 0 ? _ozgun.OfType<Texture>().Distinct() : [])
         {
-            _pending[source] = Kopyala(source);
+            // A source that could not be copied keeps its own lightmap.
+            if (Kopyala(source) is not { } copy)
+                continue;
+            _pending[source] = copy;
             yield return null;
         }
         scene.Lighting.Lightmaps = Array.ConvertAll(
@@ -102,15 +114,32 @@ public sealed class LightmapTabani : Component
             );
     }
 
-    private Texture Kopyala(Texture source)
+    private Texture? Kopyala(Texture source)
     {
-        _mat ??= new Material(Shader.Find(GameShaders.LightmapFloor)!);
-        _mat.SetFloat("_Taban", _taban);
+        _mat!.SetFloat("_Taban", _taban);
         var target = new RenderTexture(source.Width, source.Height);
-        target.Draw(source, through: _mat);
-        var copy = target.ReadBack();
-        target.DestroyNow();
-        (copy.Name, copy.Wrap, copy.Filter, copy.Mipmaps) = (source.Name + "_taban", source.Wrap, source.Filter, true);
-        return copy;
+        Texture? copy = null;
+        try
+        {
+            target.Draw(source, through: _mat);
+            copy = target.ReadBack();
+            (copy.Name, copy.Wrap, copy.Filter, copy.Mipmaps) = (
+                source.Name + "_taban",
+                source.Wrap,
+                source.Filter,
+                true
+            );
+            return copy;
+        }
+        catch (Exception error)
+        {
+            Log.Warning("[LIGHTMAP] kopya basarisiz (" + source.Name + "): " + error.Message);
+            copy?.Destroy();
+            return null;
+        }
+        finally
+        {
+            target.DestroyNow();
+        }
     }
 }
