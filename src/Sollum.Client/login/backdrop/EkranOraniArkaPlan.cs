@@ -8,7 +8,8 @@ public sealed class EkranOraniArkaPlan(Sprite?[] genis, Sprite?[] dar, float esi
     private readonly float _esik = esik;
     private Image? _hedef;
     private Sprite? _sonSprite;
-    private Vector2 _lastScreen;
+    private float _sonGenislik;
+    private float _sonYukseklik;
 
     public EkranOraniArkaPlan()
         : this([], []) { }
@@ -21,7 +22,10 @@ public sealed class EkranOraniArkaPlan(Sprite?[] genis, Sprite?[] dar, float esi
 
     protected override void OnLateUpdate()
     {
-        if (_hedef?.Sprite is not { } picture || (picture == _sonSprite && Screen.Size == _lastScreen))
+        if (
+            _hedef?.Sprite is not { } picture
+            || (picture == _sonSprite && Screen.Size == new Vector2(_sonGenislik, _sonYukseklik))
+        )
             return;
 
         var wide = Screen.Height >= 1 && Screen.Size.X / Screen.Size.Y >= _esik;
@@ -30,6 +34,6 @@ public sealed class EkranOraniArkaPlan(Sprite?[] genis, Sprite?[] dar, float esi
 
         _hedef.Sprite = picture;
         Get<AspectFitter>()?.Ratio = picture.Size.X / picture.Size.Y;
-        (_sonSprite, _lastScreen) = (picture, Screen.Size);
+        (_sonSprite, _sonGenislik, _sonYukseklik) = (picture, Screen.Size.X, Screen.Size.Y);
     }
 }

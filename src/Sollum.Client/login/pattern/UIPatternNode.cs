@@ -9,11 +9,12 @@ public sealed class UIPatternNode
         IPointerUpHandler
 {
     private Image _imgSelected = null!;
+    private bool _isSelected;
 
     /// <summary>The node's number in a pattern.</summary>
     public int Index { get; private init; }
 
-    public bool IsSelected { get; private set; }
+    public bool IsSelected => _isSelected;
 
     /// <summary>From the middle of the grid.</summary>
     public Vector2 Centre => Object.Rect.Offset;
@@ -27,7 +28,7 @@ public sealed class UIPatternNode
             .Sized(92, 92)
             .Add(new UIPatternNode { Index = index, _imgSelected = mark });
 
-    public void SetSelected(bool selected) => _imgSelected.Object.SetActive(IsSelected = selected);
+    public void SetSelected(bool selected) => _imgSelected.Object.SetActive(_isSelected = selected);
 
     public void OnPointerDown(PointerEvent pointer) => UIPatternLockController.instance?.PointerDown(this);
 

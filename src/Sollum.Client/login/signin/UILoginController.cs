@@ -34,8 +34,16 @@ public sealed partial class UILoginController : Singleton<UILoginController>
         Audio.Volume = muted ? 0 : 1;
     }
 
-    /// <summary>Slides the login form in.</summary>
-    public void LoginPaneliniAc() => ShowPanel(_loginPanel);
+    /// <summary>Slides the login form in. A form that is gone, with its screen, is not opened.</summary>
+    public void LoginPaneliniAc()
+    {
+        if (_loginPanel.Live() is not { } panel)
+        {
+            Log.Warning("[UILoginController] _loginPanel sahnede bagli degil.");
+            return;
+        }
+        ShowPanel(panel);
+    }
 
     /// <summary>The login server cannot be reached: back to the form, with nothing waiting.</summary>
     public void OnConnectionFailed()
