@@ -13,14 +13,13 @@ public sealed partial class YenidenBaglanma
     /// <summary>All attempts, and what follows the last.</summary>
     private IEnumerator Akis()
     {
-        var genieAcikti = AutoPlay.IsRunning;
         var game = GameClientController.Instance!;
         for (var attempt = 1; attempt <= AZAMI_DENEME; attempt++)
         {
             yield return Attempt(game, attempt);
             if (_oyunaGirdi)
             {
-                yield return Tamamla(genieAcikti);
+                yield return Tamamla();
                 yield break;
             }
         }
@@ -54,7 +53,7 @@ public sealed partial class YenidenBaglanma
     }
 
     /// <summary>Ends a reconnect that worked, and resumes auto-play if it was running.</summary>
-    private IEnumerator Tamamla(bool genieAcikti)
+    private IEnumerator Tamamla()
     {
         CloseBox();
         Screen.StaysAwake = true;
@@ -64,7 +63,7 @@ public sealed partial class YenidenBaglanma
         Calisiyor = false;
         if (_denemeDustu)
             Baslat();
-        else if (genieAcikti)
+        else if (_genieAcikti)
         {
             Log.Info("[YenidenBaglanma] genie yeniden aciliyor.");
             GameClientController.Send(GameOpcodes.GeniPackets, StartAutoPlay);

@@ -18,6 +18,9 @@ public sealed partial class YenidenBaglanma : Component
     private static string _surum = "1";
     private static string _karakter = "";
 
+    // Auto-play was running when the reconnect began, so it is resumed once back in the game.
+    private static bool _genieAcikti;
+
     /// <summary>The switch of the whole flow, from the configuration.</summary>
     public static bool Etkin { get; set; }
 
@@ -73,6 +76,7 @@ public sealed partial class YenidenBaglanma : Component
         if (!Denenebilir())
             return false;
 
+        _genieAcikti = AutoPlay.IsRunning;
         _ornek = _ornek.Live() ?? LastingObject.With<YenidenBaglanma>("YenidenBaglanma");
         Calisiyor = true;
         _ornek.Run(_ornek.Akis());

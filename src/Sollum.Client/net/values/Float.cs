@@ -6,8 +6,8 @@ public sealed class Float : OBFieldBase<float>
     public Float(float value = 0)
         : base(value) { }
 
-    public Float(Action valueChanged)
-        : base(valueChanged) { }
+    public Float(Action ValueChanged)
+        : base(ValueChanged) { }
 
     public Float(ushort opcode, int subcode, SendFunc sendFunc, int socketID)
         : base(opcode, subcode, sendFunc, socketID) { }

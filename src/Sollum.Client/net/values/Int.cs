@@ -6,8 +6,8 @@ public sealed class Int : OBFieldBase<int>
     public Int(int value = 0)
         : base(value) { }
 
-    public Int(Action valueChanged)
-        : base(valueChanged) { }
+    public Int(Action ValueChanged)
+        : base(ValueChanged) { }
 
     public Int(ushort opcode, int subcode, SendFunc sendFunc, int socketID)
         : base(opcode, subcode, sendFunc, socketID) { }

@@ -6,8 +6,8 @@ public sealed class Long : OBFieldBase<long>
     public Long(long value = 0)
         : base(value) { }
 
-    public Long(Action valueChanged)
-        : base(valueChanged) { }
+    public Long(Action ValueChanged)
+        : base(ValueChanged) { }
 
     public Long(ushort opcode, int subcode, SendFunc sendFunc, int socketID)
         : base(opcode, subcode, sendFunc, socketID) { }

@@ -19,15 +19,16 @@ public abstract class OBFieldBase<T> : OBFieldBase
     private ushort _opcode;
     private int _subcode;
     private int _socketID = -1;
+    private DateTime _lastValueChangedTime = Time.LocalNow;
 
     protected OBFieldBase(T value)
     {
         _value = value;
-        OnValueChanged += (_, _) => OnValueChangedWithoutParameters?.Invoke();
+        OnValueChanged += _onvalueChanged;
     }
 
-    protected OBFieldBase(Action valueChanged)
-        : this(T.Zero) => OnValueChangedWithoutParameters += valueChanged;
+    protected OBFieldBase(Action ValueChanged)
+        : this(T.Zero) => OnValueChangedWithoutParameters += ValueChanged;
 
     protected OBFieldBase(ushort opcode, int subcode, SendFunc sendFunc, int socketID) =>
         SetSocket(opcode, subcode, sendFunc, socketID);
@@ -37,7 +38,7 @@ public abstract class OBFieldBase<T> : OBFieldBase
     /// <summary>Raised before <see cref="OnValueChanged"/>.</summary>
     public event Action? OnValueChangedWithoutParameters;
 
-    public DateTime LastValueChangedTime { get; private set; } = Time.LocalNow;
+    public DateTime LastValueChangedTime => _lastValueChangedTime;
 
     public T Value
     {
@@ -49,7 +50,7 @@ public abstract class OBFieldBase<T> : OBFieldBase
                 return;
             _value = value;
             OnValueChanged?.Invoke(old, value);
-            LastValueChangedTime = Time.LocalNow;
+            _lastValueChangedTime = Time.LocalNow;
         }
     }
 
@@ -67,6 +68,9 @@ public abstract class OBFieldBase<T> : OBFieldBase
     public void ReceivedValue(PacketReader pkt) => Value = pkt.Read<T>();
 
     public override string ToString() => $"{_value}";
+
+    // Runs the handlers without arguments ahead of every other handler.
+    private void _onvalueChanged(T oldValue, T currentValue) => OnValueChangedWithoutParameters?.Invoke();
 
     private void SendToSocket(T oldval, T newVal) => _sendFunc?.Invoke(_opcode, _socketID, _subcode, newVal, oldval);
 }
