@@ -18,7 +18,7 @@ public static partial class IcerikIndirici
         /// <summary>The server sent more than the manifest states.</summary>
         public bool Overflowed { get; private set; }
 
-        public bool Receive(HttpCall call, ReadOnlySpan<byte> block)
+        public bool ReceiveData(HttpCall call, ReadOnlySpan<byte> block)
         {
             if (call.Status is not (200 or 206))
                 return false;
@@ -40,7 +40,7 @@ public static partial class IcerikIndirici
             }
         }
 
-        public void Finish(HttpCall call)
+        public void CompleteContent(HttpCall call)
         {
             // An empty file brings no block to open it.
             if (call.Error is null)

@@ -9,9 +9,9 @@ public sealed partial class UICheckAPKUpdate
 
     private Routine? _btnStartNabiz;
 
-    private static Sprite? LockedStart => KorumaliKaynak.Load<Sprite>("UI/launcher/ux_tus_start_normal_614x232");
-
-    private static Sprite? ReadyStart => KorumaliKaynak.Load<Sprite>("UI/launcher/ux_tus_start_acik_614x232");
+    // Loaded once, on the first lock or unlock.
+    private static Sprite? _baslatNormal,
+        _baslatAcik;
 
     private void BaslatKilitle(bool locked)
     {
@@ -26,7 +26,9 @@ public sealed partial class UICheckAPKUpdate
         }
 
         _btnStart.Image!.Color = locked ? BASLAT_SOLUK : Color.White;
-        _btnStart.Image.Sprite = locked ? LockedStart : ReadyStart;
+        _baslatNormal ??= KorumaliKaynak.Load<Sprite>("UI/launcher/ux_tus_start_normal_614x232");
+        _baslatAcik ??= KorumaliKaynak.Load<Sprite>("UI/launcher/ux_tus_start_acik_614x232");
+        _btnStart.Image.Sprite = locked ? _baslatNormal : _baslatAcik;
         if (!locked)
             _btnStartNabiz = Run(Pulse());
     }

@@ -85,6 +85,9 @@ public sealed class ImageDownloadController : Singleton<ImageDownloadController>
             show(sprite);
     }
 
+    /// <summary>Creates the cache folder when it is missing.</summary>
+    public static void EnsureCacheDirectoryExists() => Directory.CreateDirectory(imageCachePath);
+
     private static string PathOf(string url) => Path.Combine(imageCachePath, GetFileNameFromUrl(url));
 
     /// <summary>The stored picture. One that does not decode is deleted, and so fetched again.</summary>
@@ -110,6 +113,7 @@ public sealed class ImageDownloadController : Singleton<ImageDownloadController>
     {
         try
         {
+            EnsureCacheDirectoryExists();
             AtomicFile.Write(PathOf(url), texture.EncodePng());
         }
         catch (Exception error) when (error.IsFileError())

@@ -17,10 +17,15 @@ public static partial class IcerikDeposu
     private static IcerikManifesti? _manifest;
 
     // The manifest file as it was when last read; it is parsed again only when that changes.
-    private static (long Uzunluk, DateTime Zaman)? _okunan;
+    private static bool _okundu;
+    private static string _okunanYol = "";
+    private static long _okunanUzunluk;
+    private static DateTime _okunanZaman;
+
+    private static string? _cihazKlasoru;
 
     /// <summary>The store's folder.</summary>
-    public static string Klasor => field ??= Path.GetFullPath(Path.Combine(Host.DataFolder, "bundles"));
+    public static string Klasor => _cihazKlasoru ??= Path.GetFullPath(Path.Combine(Host.DataFolder, "bundles"));
 
     /// <summary>The local manifest's path.</summary>
     public static string YerelManifestYolu => Path.Combine(Klasor, ManifestDosyaAdi);
@@ -31,9 +36,9 @@ public static partial class IcerikDeposu
         get
         {
             var onDisk = LookAtManifest();
-            if (_okunan == onDisk)
+            if (_okundu && onDisk == (_okunanYol, _okunanUzunluk, _okunanZaman))
                 return _manifest;
-            _okunan = onDisk;
+            Remember(onDisk);
             _manifest = ReadManifest();
             LogManifest();
             return _manifest;
@@ -41,7 +46,17 @@ public static partial class IcerikDeposu
     }
 
     /// <summary>Takes a manifest that was just written as the current one, without reading it back.</summary>
-    public static void Tazele(IcerikManifesti yeni) => (_manifest, _okunan) = (yeni, LookAtManifest());
+    public static void Tazele(IcerikManifesti yeni)
+    {
+        Remember(LookAtManifest());
+        _manifest = yeni;
+    }
+
+    private static void Remember((string Yol, long Uzunluk, DateTime Zaman) file)
+    {
+        (_okunanYol, _okunanUzunluk, _okunanZaman) = file;
+        _okundu = true;
+    }
 
     /// <summary>Whether a group and all that it depends on can be used now.</summary>
     public static bool Hazir(string? grupAdi) => Manifest is { } manifest && IsReady(manifest, grupAdi, []);
@@ -130,8 +145,10 @@ public static partial class IcerikDeposu
         return ready;
     }
 
-    private static (long, DateTime) LookAtManifest() =>
-        new FileInfo(YerelManifestYolu) is { Exists: true } file ? (file.Length, file.LastWriteTimeUtc) : default;
+    private static (string, long, DateTime) LookAtManifest() =>
+        new FileInfo(YerelManifestYolu) is { Exists: true } file
+            ? (YerelManifestYolu, file.Length, file.LastWriteTimeUtc)
+            : (YerelManifestYolu, 0, default);
 
     private static IcerikManifesti? ReadManifest()
     {

@@ -6,7 +6,7 @@ public sealed class FileReceiver(string path, Action<int>? onBlock = null) : IBo
 {
     private FileStream? _file;
 
-    public bool Receive(HttpCall call, ReadOnlySpan<byte> block)
+    public bool ReceiveData(HttpCall call, ReadOnlySpan<byte> block)
     {
         if (!call.HasSuccessStatus)
             return false;
@@ -15,7 +15,7 @@ public sealed class FileReceiver(string path, Action<int>? onBlock = null) : IBo
         return true;
     }
 
-    public void Finish(HttpCall call)
+    public void CompleteContent(HttpCall call)
     {
         if (call.Error is null)
         {

@@ -51,7 +51,7 @@ public sealed partial class HttpCall
         Running.TryRemove(this, out _);
         try
         {
-            Receiver?.Finish(this);
+            Receiver?.CompleteContent(this);
         }
         catch (Exception error)
         {
@@ -113,7 +113,7 @@ public sealed partial class HttpCall
             throw new InvalidDataException($"The body is longer than {MaxBytes} bytes");
         if (Receiver is null)
             kept.Write(block);
-        else if (!Receiver.Receive(this, block))
+        else if (!Receiver.ReceiveData(this, block))
             throw new InvalidDataException("The body was refused");
     }
 

@@ -4,8 +4,8 @@ namespace Sollum.Engine;
 public interface IBodyReceiver
 {
     /// <summary>Takes the next block. Returning false, or throwing, ends the transfer as a failure.</summary>
-    bool Receive(HttpCall call, ReadOnlySpan<byte> block);
+    bool ReceiveData(HttpCall call, ReadOnlySpan<byte> block);
 
     /// <summary>Called once, however the transfer ended, before the call counts as done.</summary>
-    void Finish(HttpCall call);
+    void CompleteContent(HttpCall call);
 }
