@@ -31,6 +31,12 @@ public sealed partial class SceneObject : Entity
     /// <summary>Grows whenever any object is added, moved, reordered, shown, hidden or destroyed.</summary>
     public static int HierarchyVersion { get; private set; }
 
+    /// <summary>Grows whenever an object gets another parent, which is the only way an existing object's ancestors change.</summary>
+    internal static int AncestryVersion { get; private set; }
+
+    /// <summary>The renderers below this root, for the cameras; made when the first is looked at.</summary>
+    internal CullGroup? CullGroup { get; set; }
+
     public override string Name { get; set; }
 
     public string Tag { get; set; } = "";
@@ -188,6 +194,7 @@ public sealed partial class SceneObject : Entity
         var oldParent = Parent;
         Siblings?.Remove(this);
         Parent = parent;
+        AncestryVersion++;
         SetSceneDeep(scene);
         Siblings?.Add(this);
         HierarchyVersion++;
