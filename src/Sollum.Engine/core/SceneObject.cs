@@ -42,7 +42,18 @@ public sealed partial class SceneObject : Entity
     public string Tag { get; set; } = "";
 
     /// <summary>One of the 32 <see cref="Layers"/>.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            foreach (var component in _components)
+                component.OnLayerChanged();
+        }
+    }
 
     public Transform Transform { get; }
 
