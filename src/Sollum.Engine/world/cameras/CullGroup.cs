@@ -3,7 +3,8 @@ namespace Sollum.Engine;
 /// <summary>
 /// The renderers under one root object, which a camera first looks at together: a crowd brings thousands of
 /// renderers, and those of a figure behind the camera need not each be worked out. The sphere around the root grows
-/// to hold every member's bounds as they are measured, so that it only ever errs towards drawing.
+/// to hold every member's bounds as they are measured. A member that is enabled or gets another parent is measured at
+/// once; one that reaches further out on its own while the group is out of sight is found by the next measuring look.
 /// </summary>
 internal sealed class CullGroup(Transform root)
 {
