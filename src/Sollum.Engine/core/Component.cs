@@ -114,6 +114,9 @@ public abstract class Component : Entity
     /// <summary>The component's own object got another parent.</summary>
     protected internal virtual void OnParentChanged() { }
 
+    /// <summary>Its object has been put on another layer.</summary>
+    internal virtual void OnLayerChanged() { }
+
     /// <summary>A direct child was added, removed, reordered, shown or hidden.</summary>
     protected internal virtual void OnChildrenChanged() { }
 

@@ -31,12 +31,29 @@ public sealed partial class SceneObject : Entity
     /// <summary>Grows whenever any object is added, moved, reordered, shown, hidden or destroyed.</summary>
     public static int HierarchyVersion { get; private set; }
 
+    /// <summary>Grows whenever an object gets another parent, which is the only way an existing object's ancestors change.</summary>
+    internal static int AncestryVersion { get; private set; }
+
+    /// <summary>The renderers below this root, for the cameras; made when the first is looked at.</summary>
+    internal CullGroup? CullGroup { get; set; }
+
     public override string Name { get; set; }
 
     public string Tag { get; set; } = "";
 
     /// <summary>One of the 32 <see cref="Layers"/>.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            foreach (var component in _components)
+                component.OnLayerChanged();
+        }
+    }
 
     public Transform Transform { get; }
 
@@ -188,6 +205,7 @@ public sealed partial class SceneObject : Entity
         var oldParent = Parent;
         Siblings?.Remove(this);
         Parent = parent;
+        AncestryVersion++;
         SetSceneDeep(scene);
         Siblings?.Add(this);
         HierarchyVersion++;

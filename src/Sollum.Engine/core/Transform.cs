@@ -36,9 +36,10 @@ public class Transform : Component
     [Transient]
     private int _listeners;
 
-    // Whose count, and whose ancestors' counts, include this one's listeners.
+    // The parent's placement, kept here because every catching up walks this way. Its count, and its ancestors'
+    // counts, include this one's listeners.
     [Transient]
-    private Transform? _countedIn;
+    private Transform? _parent;
 
     [Transient]
     private Action? _moved;
@@ -62,7 +63,7 @@ public class Transform : Component
         }
     }
 
-    public Transform? Parent => Object.Parent?.Transform;
+    public Transform? Parent => _parent;
 
     public virtual Vector3 LocalPosition
     {
@@ -219,12 +220,13 @@ public class Transform : Component
 
     protected internal override void OnParentChanged()
     {
+        var parent = Object.Parent?.Transform;
         if (_listeners > 0)
         {
-            Listen(_countedIn, -_listeners);
-            Listen(Parent, _listeners);
+            Listen(_parent, -_listeners);
+            Listen(parent, _listeners);
         }
-        _countedIn = Parent;
+        _parent = parent;
         _stale = false;
         MarkMoved();
     }
@@ -262,13 +264,13 @@ public class Transform : Component
         // Above one that listens already, all listen, and each knows whether it is out of date.
         if (count > 0 && from is { _listeners: 0 })
             from.CatchUp();
-        for (var transform = from; transform is not null; transform = transform._countedIn)
+        for (var transform = from; transform is not null; transform = transform._parent)
             transform._listeners += count;
     }
 
     private void CatchUp()
     {
-        var parent = Parent;
+        var parent = _parent;
         if (_listeners == 0 && parent is not null)
         {
             _ = parent.LocalToWorld;

@@ -33,6 +33,9 @@ public sealed class ParticleRenderer : Renderer
 
     protected internal override Matrix4x4 MeshToWorld => Matrix4x4.Identity;
 
+    // Particles fly off wherever they like.
+    internal override bool CullsWithRoot => false;
+
     protected internal override Mesh? PrepareMesh(Camera camera)
     {
         if (Get<ParticleEmitter>() is not { ParticleCount: > 0 } emitter)

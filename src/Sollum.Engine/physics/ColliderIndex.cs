@@ -9,14 +9,15 @@ internal sealed class ColliderIndex
     private readonly Stack<Node> _spareBranches = new();
     private Node? _root;
 
-    /// <summary>Adds a leaf, or follows its move.</summary>
-    public void Place(Node leaf, in Bounds bounds)
+    /// <summary>Adds a leaf, or follows its move or its change of layer.</summary>
+    public void Place(Node leaf, in Bounds bounds, int layer)
     {
-        if (Has(leaf) && leaf.Bounds.Holds(bounds))
+        if (Has(leaf) && leaf.Bounds.Holds(bounds) && leaf.Layers == 1 << layer)
             return;
 
         Remove(leaf);
         leaf.Bounds = bounds.Grown(Slack);
+        leaf.Layers = 1 << layer;
         if (_root is null)
         {
             _root = leaf;
@@ -44,43 +45,48 @@ internal sealed class ColliderIndex
         Rebalance(sibling.Parent);
     }
 
-    /// <summary>Adds the colliders that may touch a region.</summary>
-    public void Gather(in Bounds region, List<Collider> into)
+    /// <summary>Adds the colliders on the masked layers that may touch a region.</summary>
+    public void Gather(in Bounds region, int mask, List<Collider> into)
     {
         if (_root is not null)
-            Gather(_root, region, into);
+            Gather(_root, region, mask, into);
     }
 
-    /// <summary>Adds the colliders that may come within a radius of a ray.</summary>
-    public void Gather(in Beam beam, float radius, float reach, List<Collider> into)
+    /// <summary>Adds the colliders on the masked layers that may come within a radius of a ray.</summary>
+    public void Gather(in Beam beam, float radius, float reach, int mask, List<Collider> into)
     {
         if (_root is not null)
-            Gather(_root, beam, radius, reach, into);
+            Gather(_root, beam, radius, reach, mask, into);
     }
 
-    private static void Gather(Node node, in Bounds region, List<Collider> into)
+    private static void Gather(Node node, in Bounds region, int mask, List<Collider> into)
     {
-        for (; node.Bounds.Overlaps(region); node = node.Right!)
+        for (; (node.Layers & mask) != 0 && node.Bounds.Overlaps(region); node = node.Right!)
         {
             if (node.Collider is { } collider)
             {
                 into.Add(collider);
                 return;
             }
-            Gather(node.Left!, region, into);
+            Gather(node.Left!, region, mask, into);
         }
     }
 
-    private static void Gather(Node node, in Beam beam, float radius, float reach, List<Collider> into)
+    // A ground probe asks for the ground alone, and passes over the branches that hold only a crowd and its props.
+    private static void Gather(Node node, in Beam beam, float radius, float reach, int mask, List<Collider> into)
     {
-        for (; node.Bounds.Grown(radius).Entry(beam, reach) < float.PositiveInfinity; node = node.Right!)
+        for (
+            ;
+            (node.Layers & mask) != 0 && node.Bounds.Grown(radius).Entry(beam, reach) < float.PositiveInfinity;
+            node = node.Right!
+        )
         {
             if (node.Collider is { } collider)
             {
                 into.Add(collider);
                 return;
             }
-            Gather(node.Left!, beam, radius, reach, into);
+            Gather(node.Left!, beam, radius, reach, mask, into);
         }
     }
 
@@ -144,6 +150,9 @@ internal sealed class ColliderIndex
     {
         public readonly Collider? Collider = collider;
         public Bounds Bounds;
+
+        /// <summary>A bit for the layer of each collider at or below it.</summary>
+        public int Layers;
         public Node? Parent,
             Left,
             Right;
@@ -157,6 +166,7 @@ internal sealed class ColliderIndex
             (Left, Right) = (left, right);
             left.Parent = right.Parent = this;
             Bounds = left.Bounds.Including(right.Bounds);
+            Layers = left.Layers | right.Layers;
             Height = 1 + Math.Max(left.Height, right.Height);
         }
     }

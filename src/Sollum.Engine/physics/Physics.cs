@@ -31,7 +31,7 @@ public static partial class Physics
     {
         hit = default;
         var beam = new Beam(ray.Origin, ray.Direction);
-        foreach (var collider in Along(beam, 0, reach))
+        foreach (var collider in Along(beam, 0, reach, mask))
         {
             if (collider.Matches(mask, triggers) && collider.Cast(beam, reach, out float distance, out var normal))
                 hit = new(collider, beam.At(reach = distance), normal, distance);
@@ -70,7 +70,7 @@ public static partial class Physics
     {
         hit = default;
         var sphere = Capsule.Sphere(ray.Origin, radius);
-        foreach (var collider in Along(new(ray.Origin, ray.Direction), radius, reach))
+        foreach (var collider in Along(new(ray.Origin, ray.Direction), radius, reach, mask))
         {
             if (!collider.Matches(mask, triggers) || collider.IsSolid && collider.Touches(sphere))
                 continue;
@@ -95,7 +95,7 @@ public static partial class Physics
     {
         into.Clear();
         var sphere = Capsule.Sphere(center, radius);
-        foreach (var collider in Near(sphere.Bounds))
+        foreach (var collider in Near(sphere.Bounds, mask))
         {
             if (collider.Matches(mask, triggers) && collider.Touches(sphere))
                 into.Add(collider);
@@ -120,11 +120,11 @@ public static partial class Physics
         second.Ignore(first, ignore);
     }
 
-    /// <summary>The colliders that may touch a region; valid until the next question.</summary>
-    internal static ReadOnlySpan<Collider> Near(in Bounds region)
+    /// <summary>The colliders on the masked layers that may touch a region; valid until the next question.</summary>
+    internal static ReadOnlySpan<Collider> Near(in Bounds region, int mask = ~0)
     {
         CatchUp();
-        Index.Gather(region, Candidates);
+        Index.Gather(region, mask, Candidates);
         return CollectionsMarshal.AsSpan(Candidates);
     }
 
@@ -140,15 +140,15 @@ public static partial class Physics
     internal static ReadOnlySpan<Collider> TriggersNear(in Bounds region)
     {
         CatchUp();
-        TriggerIndex.Gather(region, Candidates);
+        TriggerIndex.Gather(region, ~0, Candidates);
         return CollectionsMarshal.AsSpan(Candidates);
     }
 
-    private static ReadOnlySpan<Collider> Along(in Beam beam, float radius, float reach)
+    private static ReadOnlySpan<Collider> Along(in Beam beam, float radius, float reach, int mask)
     {
         CatchUp();
         if (beam.Direction != Vector3.Zero)
-            Index.Gather(beam, radius, reach, Candidates);
+            Index.Gather(beam, radius, reach, mask, Candidates);
         return CollectionsMarshal.AsSpan(Candidates);
     }
 
@@ -160,9 +160,10 @@ public static partial class Physics
             collider.AwaitsFiling = false;
             if (collider.IsRunning && collider.Bounds is var bounds && float.IsFinite(bounds.Area))
             {
-                Index.Place(collider.Leaf, bounds);
+                var layer = collider.Object.Layer;
+                Index.Place(collider.Leaf, bounds, layer);
                 if (collider.IsTrigger)
-                    TriggerIndex.Place(collider.TriggerLeaf, bounds);
+                    TriggerIndex.Place(collider.TriggerLeaf, bounds, layer);
                 else
                     TriggerIndex.Remove(collider.TriggerLeaf);
             }

@@ -11,7 +11,7 @@ public sealed class QueryTests : IDisposable
     public void Dispose() => _stage.Dispose();
 
     [Scenario]
-    public void RaysAgreeWithASearchOfEveryTriangleWhileMeshesMoveAndGo()
+    public void RaysAgreeWithASearchOfEveryTriangleWhileMeshesMoveChangeLayersAndGo()
     {
         var colliders = Enumerable
             .Range(0, 30)
@@ -22,23 +22,32 @@ public sealed class QueryTests : IDisposable
         {
             foreach (var collider in colliders)
             {
-                collider.Transform.SetLocal(
-                    Dice.InSphere() * 30,
-                    Rotation.Euler(Dice.InSphere() * 180),
-                    Dice.InSphere() + new Vector3(1.5f)
-                );
-                collider.Enabled = Dice.Value < 0.8f;
+                // Every other round only the layers change.
+                if (round % 2 == 0)
+                {
+                    collider.Transform.SetLocal(
+                        Dice.InSphere() * 30,
+                        Rotation.Euler(Dice.InSphere() * 180),
+                        Dice.InSphere() + new Vector3(1.5f)
+                    );
+                    collider.Enabled = Dice.Value < 0.8f;
+                }
+                collider.Object.Layer = Dice.Range(0, 4);
             }
 
             for (int i = 0; i < 100; i++)
             {
                 var ray = new Ray(Dice.InSphere() * 30, i % 4 == 0 ? Vector3.Down : Dice.OnSphere());
+                int[] masks = [Physics.DefaultMask, 1 << 3, 1 << 1 | 1 << 3];
+                var mask = masks[i % masks.Length];
                 float expected = colliders
-                    .Where(collider => collider.Enabled)
-                    .Min(collider => SearchAll(collider, ray));
+                    .Where(collider => collider.Enabled && (mask & 1 << collider.Object.Layer) != 0)
+                    .Select(collider => SearchAll(collider, ray))
+                    .DefaultIfEmpty(float.PositiveInfinity)
+                    .Min();
                 Assert.Equal(
                     expected,
-                    Physics.CastRay(ray, out var hit) ? hit.Distance : float.PositiveInfinity,
+                    Physics.CastRay(ray, out var hit, mask: mask) ? hit.Distance : float.PositiveInfinity,
                     0.01f
                 );
                 hits += float.IsFinite(expected) ? 1 : 0;

@@ -114,6 +114,9 @@ public abstract class Collider : Component
         Changed();
     }
 
+    // The index keeps the layers that it holds, so that a question about some of them passes over the rest.
+    internal override void OnLayerChanged() => Changed();
+
     private void Changed()
     {
         if (IsRunning)

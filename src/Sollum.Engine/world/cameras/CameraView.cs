@@ -5,8 +5,12 @@ internal sealed class CameraView
 {
     public const int MaxPointLights = 4;
 
+    // Counts every camera's gathering, so that a group is judged once in each.
+    private static int _looks;
+
     private Frustum _frustum;
     private Vector3 _forward;
+    private int _look;
 
     public Camera Camera { get; private set; } = null!;
     public Lighting Lighting { get; private set; } = null!;
@@ -36,7 +40,7 @@ internal sealed class CameraView
 
     private void Begin(Camera camera)
     {
-        (Camera, Lighting) = (camera, Lighting.Current);
+        (Camera, Lighting, _look) = (camera, Lighting.Current, ++_looks);
         (Eye, _forward) = (camera.Transform.Position, camera.Transform.Forward);
         WorldToClip = camera.WorldToView * camera.Projection;
         _frustum = new Frustum(WorldToClip);
@@ -69,10 +73,18 @@ internal sealed class CameraView
 
     private void Consider(Renderer renderer)
     {
-        var layer = renderer.Object.Layer;
-        if (!Layers.InMask(layer, Camera.LayerMask))
+        var group = renderer.FindGroup(out var isFresh);
+        if (group is not null && IsOutOfSight(group) && !isFresh)
             return;
+        var layer = renderer.Object.Layer;
+        var isInMask = Layers.InMask(layer, Camera.LayerMask);
+        if (!isInMask && group is null)
+            return;
+        // Measured for the group also when this camera leaves it out, as another may not.
         var bounds = renderer.Bounds;
+        group?.Hold(bounds);
+        if (!isInMask)
+            return;
         var isSunlit = IsSunlit(layer);
         var inView = _frustum.Touches(bounds);
         var casts = renderer.CastsShadows && isSunlit && Shadows is { } shadows && shadows.MayShade(bounds, _frustum);
@@ -89,6 +101,25 @@ internal sealed class CameraView
         item.Skin = skin;
         (item.Lightmap, item.LightmapPlacement) = (LightmapOf(renderer), renderer.LightmapPlacement);
         AddParts(renderer, ref item, inView, casts);
+    }
+
+    /// <summary>Whether all of a group is out of view and casts no shadow into it, as far as it has been measured.</summary>
+    private bool IsOutOfSight(CullGroup group)
+    {
+        if (group.DecidedIn != _look)
+        {
+            var center = group.Root.Position;
+            var reach = new Vector3(group.Radius);
+            var sphere = new Bounds(center - reach, center + reach);
+            var isMeasuring = group.Radius < 0 || (_look + group.Phase) % CullGroup.LooksBetweenMeasures == 0;
+            var isOutOfSight =
+                !isMeasuring
+                && float.IsFinite(group.Radius)
+                && !_frustum.Touches(sphere)
+                && !(Shadows is { } shadows && shadows.MayShade(sphere, _frustum));
+            group.Decide(_look, center, isOutOfSight);
+        }
+        return group.IsOutOfSight;
     }
 
     private void AddParts(Renderer renderer, ref DrawItem item, bool inView, bool casts)

@@ -20,6 +20,13 @@ public abstract class Renderer : Component
     [Transient]
     private int _seenAt = int.MinValue;
 
+    [Transient]
+    private CullGroup? _group;
+
+    // The ancestry for which the group was found; never a real one until it has been.
+    [Transient]
+    private int _groupFoundAt = -1;
+
     /// <summary>The materials, shared with whoever else uses them. One beyond the last part draws the mesh again.</summary>
     public Material?[] Materials { get; set; } = [];
 
@@ -80,7 +87,30 @@ public abstract class Renderer : Component
 
     internal void MarkSeen() => _seenAt = Time.Frame;
 
-    protected override void OnEnabled() => Running.Set(ref _seat, this, present: true);
+    /// <summary>Whether cameras may pass over it with the other renderers under its root: not for what can reach far from it.</summary>
+    internal virtual bool CullsWithRoot => true;
+
+    /// <summary>
+    /// The group of the root above it; none when it is a root itself. Fresh when it was found just now, or the
+    /// renderer has just been enabled: then it has not been measured yet, and must be looked at.
+    /// </summary>
+    internal CullGroup? FindGroup(out bool isFresh)
+    {
+        isFresh = _groupFoundAt != SceneObject.AncestryVersion;
+        if (isFresh)
+        {
+            var root = Object.Root;
+            _group = CullsWithRoot && root != Object ? root.CullGroup ??= new CullGroup(root.Transform) : null;
+            _groupFoundAt = SceneObject.AncestryVersion;
+        }
+        return _group;
+    }
+
+    protected override void OnEnabled()
+    {
+        _groupFoundAt = -1;
+        Running.Set(ref _seat, this, present: true);
+    }
 
     protected override void OnDisabled() => Running.Set(ref _seat, this, present: false);
 

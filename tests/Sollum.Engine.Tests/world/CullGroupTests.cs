@@ -1,0 +1,107 @@
+namespace Sollum.Engine.Tests;
+
+public sealed class CullGroupTests : IDisposable
+{
+    private readonly Stage _stage = new();
+    private readonly SceneObject _figure = new("Figure");
+
+    public CullGroupTests()
+    {
+        new SceneObject("Camera").Add<Camera>();
+        _figure.Transform.Position = new Vector3(0, 0, -10);
+    }
+
+    public void Dispose() => _stage.Dispose();
+
+    [Scenario]
+    public void TheRenderersOfAFigureOutOfViewAreMeasuredOnlyNowAndThen()
+    {
+        Counted[] parts = [Part(Vector3.Zero), Part(Vector3.UnitY)];
+        _stage.Step(CullGroup.LooksBetweenMeasures * 3);
+
+        Assert.All(parts, part => Assert.InRange(part.Measures, 1, 4));
+        Assert.All(parts, part => Assert.False(part.IsVisible));
+
+        _figure.Transform.Position = new Vector3(0, 0, 10);
+        _stage.Step();
+        Assert.All(parts, part => Assert.True(part.IsVisible));
+    }
+
+    [Scenario]
+    public void APartInViewIsSeenInEveryFrameThoughItsRootIsNot()
+    {
+        var reaching = Part(new Vector3(0, 0, 20));
+        var near = Part(Vector3.Zero);
+        for (var frame = 0; frame < CullGroup.LooksBetweenMeasures * 2; frame++)
+        {
+            _stage.Step();
+            Assert.True(reaching.IsVisible);
+            Assert.False(near.IsVisible);
+        }
+    }
+
+    [Scenario]
+    public void APartThatComesOrGoesIntoViewWhileItsFigureIsPassedOverShowsInTime()
+    {
+        var moving = Part(Vector3.Zero);
+        var shown = Part(Vector3.Zero);
+        _stage.Step(2);
+        shown.Enabled = false;
+        shown.Transform.LocalPosition = new Vector3(0, 0, 20);
+        _stage.Step(2);
+
+        // One that is enabled, or given another parent, is measured at once.
+        shown.Enabled = true;
+        _stage.Step();
+        Assert.True(shown.IsVisible);
+        var stand = new SceneObject("Stand");
+        stand.Transform.Position = new Vector3(0, 0, -50);
+        var adopted = new SceneObject("Torch", stand).Add(new Counted());
+        _stage.Step(2);
+        adopted.Object.SetParent(_figure);
+        adopted.Transform.LocalPosition = new Vector3(0, 0, 20);
+        _stage.Step();
+        Assert.True(adopted.IsVisible);
+
+        // One that moves on its own is found by the next measuring look.
+        moving.Transform.LocalPosition = new Vector3(0, 0, 40);
+        _stage.Step(CullGroup.LooksBetweenMeasures);
+        Assert.True(moving.IsVisible);
+    }
+
+    [Scenario]
+    public void APartThatCannotBeMeasuredKeepsItsFigureInSight()
+    {
+        var broken = Part(Vector3.Zero);
+        var near = Part(Vector3.Zero);
+        broken.Box = new Bounds(new Vector3(float.NaN), new Vector3(float.NaN));
+        _stage.Step(CullGroup.LooksBetweenMeasures * 2);
+        Assert.True(near.Measures >= CullGroup.LooksBetweenMeasures * 2);
+    }
+
+    private Counted Part(Vector3 offset)
+    {
+        var part = new SceneObject("Part", _figure).Add(new Counted());
+        part.Transform.LocalPosition = offset;
+        return part;
+    }
+
+    private sealed class Counted : Renderer
+    {
+        public int Measures { get; private set; }
+
+        public Bounds? Box { get; set; }
+
+        public override Bounds Bounds
+        {
+            get
+            {
+                Measures++;
+                var at = Transform.Position;
+                return Box ?? new Bounds(at - new Vector3(0.5f), at + new Vector3(0.5f));
+            }
+        }
+
+        protected internal override Mesh? PrepareMesh(Camera camera) => Mesh.Cube;
+    }
+}
