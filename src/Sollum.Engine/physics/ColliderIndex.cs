@@ -6,6 +6,10 @@ internal sealed class ColliderIndex
     // A leaf is roomier than its collider, so that most moves leave the tree alone.
     private const float Slack = 0.5f;
 
+    // A collider that has moved out of its leaf gets room ahead too, as far as this many times the move since it was
+    // last placed: a running crowd would otherwise be refiled every other frame.
+    private const float Lead = 2;
+
     private readonly Stack<Node> _spareBranches = new();
     private Node? _root;
 
@@ -15,8 +19,14 @@ internal sealed class ColliderIndex
         if (Has(leaf) && leaf.Bounds.Holds(bounds) && leaf.Layers == 1 << layer)
             return;
 
+        var room = bounds.Grown(Slack);
+        if (Has(leaf) && leaf.Bounds.Overlaps(room))
+        {
+            var ahead = (bounds.Center - leaf.Bounds.Center) * Lead;
+            room = room.Including(new Bounds(room.Min + ahead, room.Max + ahead));
+        }
         Remove(leaf);
-        leaf.Bounds = bounds.Grown(Slack);
+        leaf.Bounds = room;
         leaf.Layers = 1 << layer;
         if (_root is null)
         {
