@@ -50,6 +50,17 @@ public sealed class HttpCallTests : IDisposable
         Assert.Equal("/b", _server.Web.Requests.Single().Path);
     }
 
+    [Scenario]
+    public void A_receiver_is_handed_the_body_in_blocks_no_larger_than_asked()
+    {
+        var path = Path.Combine(Host.DataFolder, "blocks");
+        var blocks = new List<int>();
+        var call = Send(new HttpCall(Serve("c", 10)) { BlockSize = 4, Receiver = new FileReceiver(path, blocks.Add) });
+        Assert.Equal((true, 10L), (call.Succeeded, new FileInfo(path).Length));
+        Assert.Equal(10, blocks.Sum());
+        Assert.All(blocks, size => Assert.InRange(size, 1, 4));
+    }
+
     private string Serve(string name, int length)
     {
         File.WriteAllBytes(Path.Combine(_server.Release.WebRoot, name), new byte[length]);

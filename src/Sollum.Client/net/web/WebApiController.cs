@@ -9,6 +9,9 @@ public sealed class WebApiController : Singleton<WebApiController>
     /// <summary>Bodies hold an object's public fields and properties under their own names.</summary>
     public static JsonSerializerOptions Json { get; } = new() { IncludeFields = true };
 
+    /// <summary>The most of a download read and written in one go.</summary>
+    public static int DOWNLOAD_FILE_BUFFER_LENGTH = 10_485_760;
+
     /// <summary>Posts the data as JSON. The callback gets no text when no answer came.</summary>
     public Task SendPost(string url, object? data, Action<string?> callBack, Action? OnError = null)
     {
@@ -57,7 +60,12 @@ public sealed class WebApiController : Singleton<WebApiController>
             if (call!.ContentLength > 0)
                 progress?.Invoke((float)done / call.ContentLength, count);
         });
-        call = new HttpCall(url) { Receiver = new FileReceiver(path, blocks.Report), TimeoutSeconds = 0 };
+        call = new HttpCall(url)
+        {
+            Receiver = new FileReceiver(path, blocks.Report),
+            TimeoutSeconds = 0,
+            BlockSize = DOWNLOAD_FILE_BUFFER_LENGTH,
+        };
         await call.Send();
         if (!call.Succeeded)
             throw new IOException(call.Error);

@@ -6,8 +6,6 @@ namespace Sollum.Engine;
 
 public sealed partial class HttpCall
 {
-    private const int BlockSize = 262144;
-
     // Bodies stay as they were sent, since ranges and digests count stored bytes. The handler follows redirects, but
     // never from https to http.
     private static readonly HttpClient Client = new(
@@ -94,7 +92,7 @@ public sealed partial class HttpCall
         var block = ArrayPool<byte>.Shared.Rent(BlockSize);
         try
         {
-            while (await body.ReadAsync(block, stop) is > 0 and var count)
+            while (await body.ReadAsync(block.AsMemory(0, BlockSize), stop) is > 0 and var count)
             {
                 Take(block.AsSpan(0, count), kept);
                 Interlocked.Add(ref _bytesReceived, count);

@@ -30,6 +30,9 @@ public sealed partial class HttpCall(string? address) : IDisposable
 
     public IBodyReceiver? Receiver { get; init; }
 
+    /// <summary>The most bytes read from the body at a time, so the most a receiver is handed in one block.</summary>
+    public int BlockSize { get; init; } = 262144;
+
     public bool IsDone => _transfer is { IsCompleted: true };
 
     /// <summary>The whole body arrived, under a status from 200 to 299.</summary>
