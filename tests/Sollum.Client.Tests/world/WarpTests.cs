@@ -10,6 +10,8 @@ public sealed class WarpTests : IDisposable
     private static UICustomButtonController Offer => UICustomButtonController.instance!;
     private static Vector3 Here => MainPlayer.Instance!.Transform.Position;
 
+    private const string OkButton = "ui_warp/panel_detail/buttons/btn_ok";
+
     public void Dispose() => _game.Dispose();
 
     [Scenario(Window = true)]
@@ -28,7 +30,7 @@ public sealed class WarpTests : IDisposable
         Assert.Same(ZoneMaps.PictureOf(StarterZones.Meadows.Id), picture.Sprite);
         _game.Run(0.5);
         _game.Picture("warp-window");
-        _game.Click("ui_warp/panel_detail/buttons/btn_ok");
+        _game.Click(OkButton);
         _game.UntilIn(StarterZones.Meadows);
 
         Assert.Equal("01000000D300000016000000", Sent(100, 1).Single());
@@ -45,7 +47,7 @@ public sealed class WarpTests : IDisposable
         _game.Click("Open");
         _game.UntilShown("Meadow Gate");
         _game.Click("Highmere");
-        _game.Click("ui_warp/panel_detail/buttons/btn_ok");
+        _game.Click(OkButton);
         _game.UntilIn(StarterZones.Town);
         Assert.DoesNotContain(Scenes.FindAll<Npc>(), npc => npc.IsMonster);
     }
@@ -54,11 +56,9 @@ public sealed class WarpTests : IDisposable
     public void A_barred_destination_is_refused_and_leaving_the_gate_closes_its_list()
     {
         _game.Still().ToWorld();
-        _game.StandAt(138, 111);
-        _game.Click("Open");
-        _game.UntilShown("Gloam Hollow");
+        OpenTownGate();
         _game.Click("Gloam Hollow");
-        _game.Click("ui_warp/panel_detail/buttons/btn_ok");
+        _game.Click(OkButton);
         _game.Dismiss("You Cannot teleport this zone");
         Assert.Empty(Sent(100, 1));
 
@@ -75,13 +75,11 @@ public sealed class WarpTests : IDisposable
     public void The_gate_left_behind_is_not_offered_while_the_next_zone_loads(double pause)
     {
         _game.Still().ToWorld();
-        _game.StandAt(138, 111);
-        _game.Click("Open");
-        _game.UntilShown("Highmere Gate");
+        OpenTownGate();
         _game.Click("Gloam Hollow");
         _game.Click("Amber Meadows");
         _game.Run(pause);
-        _game.Click("ui_warp/panel_detail/buttons/btn_ok");
+        _game.Click(OkButton);
         var offeredWhileLoading = false;
         _game.Until(() =>
         {
@@ -167,6 +165,14 @@ public sealed class WarpTests : IDisposable
         Assert.Equal(objects, laterObjects);
         // Other scenarios share the process, so the heap cannot be weighed: nothing of a zone may be left reachable.
         Assert.Equal((0, 0), (survivors, laterSurvivors));
+    }
+
+    // Stands in the town's gate and opens the list of where it leads.
+    private void OpenTownGate()
+    {
+        _game.StandAt(138, 111);
+        _game.Click("Open");
+        _game.UntilShown("Highmere Gate");
     }
 
     private (int Survivors, int Objects) AfterRoundTrips(int count)
