@@ -24,6 +24,15 @@ public sealed class HelperTests
             (seconds.SeconsToText(showHours: true), seconds.SeconsToText(), seconds.FormatTimeFromSeconds())
         );
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(40, 80)]
+    [InlineData(60, 120)]
+    [InlineData(75, 120)]
+    [InlineData(150, 150)]
+    public void TheFrameRateIsShownDoubledUpToTheCapUnlessTheRealRateIsAboveIt(int real, int shown) =>
+        Assert.Equal(shown, new FpsCounter().GosterilecekFps(real));
+
     [Fact]
     public void AnAddressIsLinkedUpToItsEnd() =>
         Assert.Equal(
