@@ -139,9 +139,23 @@ public sealed partial class UIInventoryController : IPointerClickHandler
 
     private void DropOutside(ItemData item)
     {
-        if ((KonumdakiCubukTusu(_sonSurukleKonum) ?? HoveredSkillButton) is { } button)
-            button.Take(item);
-        else if (GenieSkillArea is { } area && item.Skill is { } skill)
+        if (!YetenekCubugunaBirak(item))
+            CinAlaninaBirak(item);
+    }
+
+    /// <summary>Puts the dropped item, or its skill, on the skill bar's button under it.</summary>
+    private bool YetenekCubugunaBirak(ItemData item)
+    {
+        if ((KonumdakiCubukTusu(_sonSurukleKonum) ?? HoveredSkillButton) is not { } button)
+            return false;
+        button.Take(item);
+        return true;
+    }
+
+    /// <summary>Puts the dropped item's skill in auto-play's slot under it.</summary>
+    private void CinAlaninaBirak(ItemData item)
+    {
+        if (GenieSkillArea is { } area && item.Skill is { } skill)
             UIGenieDetail.instance?.OnPointerUp(area, skill);
     }
 
