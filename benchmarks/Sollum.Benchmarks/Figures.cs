@@ -8,8 +8,10 @@ internal sealed class Figures(string group, TextWriter output)
 {
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(1);
 
-    public void Report(string name, double value) =>
-        output.WriteLine($"{group}.{name} {value.ToString("0.###", CultureInfo.InvariantCulture)}");
+    public void Report(string name, double value) => output.WriteLine($"{group}.{name} {Shown(value)}");
+
+    /// <summary>A figure as it is printed.</summary>
+    public static string Shown(double value) => value.ToString("0.###", CultureInfo.InvariantCulture);
 
     /// <summary>The median time of one call, once the compiler has had time to optimise it.</summary>
     public static double Milliseconds(Action work, int runs = 200)
@@ -31,10 +33,16 @@ internal sealed class Figures(string group, TextWriter output)
     /// <summary>The bytes that the managed heap holds once everything unreachable has been collected.</summary>
     public static long ManagedBytes()
     {
+        Settle();
+        return GC.GetTotalMemory(forceFullCollection: true);
+    }
+
+    /// <summary>Collects everything unreachable now, so that no collection owed to earlier work falls into what comes next.</summary>
+    public static void Settle()
+    {
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
-        return GC.GetTotalMemory(forceFullCollection: true);
     }
 
     /// <summary>The time of a single cold call, for what happens only once, such as loading.</summary>

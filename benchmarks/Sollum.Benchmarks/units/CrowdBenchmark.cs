@@ -12,11 +12,20 @@ internal sealed class CrowdBenchmark : IBenchmark
     private const int FramesBetweenReports = 17;
     private const float CrowdRadius = 40;
 
+    // Until the newcomers are dressed, and their bounds frozen.
+    private const int WarmFrames = 999;
+    private const int MeasuredFrames = 501;
+
     private readonly List<Avatar> _crowd = [];
     private readonly Random _chance = new(1);
     private FrameTimer _frame = null!;
 
     public string Group => "crowd";
+
+    // A crowd's frame reads more memory than the caches hold, so it is slowed by whatever else the machine runs, for
+    // seconds or a whole run, and the more so the larger the crowd. Each count's fastest run shows the client's own
+    // cost.
+    public int Runs => 5;
 
     public void Run(Figures figures)
     {
@@ -24,13 +33,17 @@ internal sealed class CrowdBenchmark : IBenchmark
         _frame = new FrameTimer(game);
         game.Server.Locked(() => game.Server.Feature<World>().IsStill = true);
 
-        var with300 = MillisecondsWith(game, 300);
-        var idleBytes = IdleBytes(game);
-        var with600 = MillisecondsWith(game, 600);
+        figures.Report("update_300_ms", MillisecondsWith(game, 300));
+        figures.Report("idle_bytes_per_frame", IdleBytes(game));
+        figures.Report("update_600_ms", MillisecondsWith(game, 600));
+    }
 
-        figures.Report("update_300_ms", with300);
-        figures.Report("growth_600_vs_300", with600 / with300);
-        figures.Report("idle_bytes_per_frame", idleBytes);
+    public void Combine(IReadOnlyList<IReadOnlyDictionary<string, double>> runs, Figures figures)
+    {
+        var (fastest300, fastest600) = (runs.Min(run => run["update_300_ms"]), runs.Min(run => run["update_600_ms"]));
+        figures.Report("update_300_ms", fastest300);
+        figures.Report("growth_600_vs_300", fastest600 / fastest300);
+        figures.Report("idle_bytes_per_frame", runs.Max(run => run["idle_bytes_per_frame"]));
     }
 
     private double MillisecondsWith(Game game, int players)
@@ -41,9 +54,15 @@ internal sealed class CrowdBenchmark : IBenchmark
                 _crowd.Add(AddPlayer(game.Server));
         });
         game.Until(() => UnitController.instance!.UnitCount >= players);
+        for (var frame = 0; frame < WarmFrames; frame++)
+            BusyFrame(game, frame);
 
-        var times = Enumerable.Range(0, 1500).Select(frame => BusyFrame(game, frame)).ToList();
-        return Figures.Median(times.TakeLast(501));
+        // The newcomers, and the sandbox's and the harness's garbage, fill the heap's oldest generation. Its
+        // collection marks the whole heap beside the main thread for seconds, and would fall into the frames of one
+        // count and not of the other.
+        Figures.Settle();
+        var times = Enumerable.Range(WarmFrames, MeasuredFrames).Select(frame => BusyFrame(game, frame)).ToList();
+        return Figures.Median(times);
     }
 
     private double BusyFrame(Game game, int frame)
