@@ -88,6 +88,22 @@ public sealed class InventoryTests : IDisposable
     }
 
     [Scenario]
+    public void An_item_dropped_on_a_skill_bar_button_goes_there_as_itself_or_as_its_skill()
+    {
+        _game.ToWorld().OpenInventory();
+        var swordSlot = _game.Give(Sword);
+        var potionSlot = _game.Inventory.GetItemSlotByID(ItemIds.SmallHealthPotion)!.SlotIndex;
+        var potion = ItemsController.Find(ItemIds.SmallHealthPotion)!;
+
+        _game.Drag(_game.Slot(swordSlot), _game.Shortcut(1));
+        _game.Drag(_game.Slot(potionSlot), _game.Shortcut(2));
+        Assert.Equal(Sword, _game.Shortcut(1).CurrentItemBase?.ID);
+        Assert.Equal(potion.Skill!.SkillID, _game.Shortcut(2).SkillData?.SkillID);
+        Assert.Equal([Sword, potion.Skill.SkillID], _game.Bar.SkillIDArray[..2]);
+        Assert.Equal((Sword, ItemIds.SmallHealthPotion), (_game.ItemIn(swordSlot), _game.ItemIn(potionSlot)));
+    }
+
+    [Scenario]
     public void A_potion_goes_to_the_friend_whom_the_question_named()
     {
         _game.ToWorld().OpenInventory();
