@@ -13,6 +13,8 @@ internal static class Program
         var all = FindAll();
         if (args is [RunOne, var type])
             return RunHere(all.Single(benchmark => benchmark.GetType().FullName == type));
+        if (args is [Crowd.ServeArgument, var players])
+            return Crowd.Serve(int.Parse(players, CultureInfo.InvariantCulture));
 
         var groups = all.Select(benchmark => benchmark.Group).Distinct().ToList();
         if (args.Except(groups).Any())
@@ -22,28 +24,7 @@ internal static class Program
         }
 
         var chosen = all.Where(benchmark => args.Length == 0 || args.Contains(benchmark.Group));
-        return chosen.Count(benchmark => !Measure(benchmark)) == 0 ? 0 : 1;
-    }
-
-    private static bool Measure(IBenchmark benchmark)
-    {
-        if (benchmark.Runs == 1)
-            return RunInOwnProcess(benchmark, output: null);
-
-        var runs = new List<IReadOnlyDictionary<string, double>>();
-        for (var run = 1; run <= benchmark.Runs; run++)
-        {
-            var figures = new Dictionary<string, double>();
-            if (!RunInOwnProcess(benchmark, figures))
-                return false;
-            Console.Error.WriteLine(
-                $"{benchmark.Group}, run {run} of {benchmark.Runs}: "
-                    + string.Join(", ", figures.Select(figure => $"{figure.Key} {Figures.Shown(figure.Value)}"))
-            );
-            runs.Add(figures);
-        }
-        benchmark.Combine(runs, new Figures(benchmark.Group, Console.Out));
-        return true;
+        return chosen.Count(benchmark => !RunInOwnProcess(benchmark)) == 0 ? 0 : 1;
     }
 
     private static List<IBenchmark> FindAll() =>
@@ -64,24 +45,10 @@ internal static class Program
         return 0;
     }
 
-    /// <summary>Runs a benchmark in a fresh process. With somewhere to put them, its figures are kept and not printed.</summary>
-    private static bool RunInOwnProcess(IBenchmark benchmark, Dictionary<string, double>? output)
+    private static bool RunInOwnProcess(IBenchmark benchmark)
     {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = output is not null };
-        start.ArgumentList.Add(typeof(Program).Assembly.Location);
-        start.ArgumentList.Add(RunOne);
-        start.ArgumentList.Add(benchmark.GetType().FullName!);
-        using var process = Process.Start(start)!;
-        while (output is not null && process.StandardOutput.ReadLine() is { } line)
-        {
-            if (
-                line.Split(' ') is [var name, var value]
-                && name.StartsWith($"{benchmark.Group}.", StringComparison.Ordinal)
-            )
-                output[name[(benchmark.Group.Length + 1)..]] = double.Parse(value, CultureInfo.InvariantCulture);
-            else
-                Console.WriteLine(line);
-        }
+        string[] arguments = [typeof(Program).Assembly.Location, RunOne, benchmark.GetType().FullName!];
+        using var process = Process.Start("dotnet", arguments);
         process.WaitForExit();
         return process.ExitCode == 0;
     }

@@ -1,0 +1,180 @@
+using System.Diagnostics;
+using System.Globalization;
+using Sollum.Client;
+using Sollum.Client.Tests;
+using Sollum.ContentBuilder;
+using Sollum.Sandbox;
+
+namespace Sollum.Benchmarks;
+
+/// <summary>
+/// A town full of dressed players who run about, fed by a sandbox of its own, in a process of its own. It measures its
+/// frames a block at a time when asked, and stays still in between.
+/// </summary>
+internal sealed class Crowd : IDisposable
+{
+    public const string ServeArgument = "--crowd";
+
+    private const string FramesCommand = "frames";
+    private const string IdleCommand = "idle";
+    private const string Ready = "ready";
+
+    private readonly Process _process;
+
+    private Crowd(int players)
+    {
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardInput = true, RedirectStandardOutput = true };
+        start.ArgumentList.Add(typeof(Crowd).Assembly.Location);
+        start.ArgumentList.Add(ServeArgument);
+        start.ArgumentList.Add(players.ToString(CultureInfo.InvariantCulture));
+        _process = Process.Start(start)!;
+        _process.StandardInput.AutoFlush = true;
+        Players = players;
+    }
+
+    public int Players { get; }
+
+    /// <summary>Starts a crowd's process; it is ready once its players have arrived and been dressed.</summary>
+    public static Crowd Start(int players) => new(players);
+
+    public void WaitUntilReady()
+    {
+        if (Answer() != Ready)
+            throw new InvalidOperationException($"The crowd of {Players} did not get ready.");
+    }
+
+    /// <summary>The median time of the main thread's busy frames, in milliseconds.</summary>
+    public double MedianOfFrames(int frames) => Ask($"{FramesCommand} {frames}");
+
+    /// <summary>What the main thread allocates in a frame while no packet comes.</summary>
+    public double IdleBytesPerFrame(int frames) => Ask($"{IdleCommand} {frames}");
+
+    public void Dispose()
+    {
+        _process.StandardInput.Close();
+        _process.WaitForExit();
+        _process.Dispose();
+    }
+
+    private double Ask(string command)
+    {
+        _process.StandardInput.WriteLine(command);
+        return double.Parse(Answer(), CultureInfo.InvariantCulture);
+    }
+
+    private string Answer() =>
+        _process.StandardOutput.ReadLine()
+        ?? throw new InvalidOperationException($"The crowd of {Players} has stopped (exit code {ExitCode()}).");
+
+    private int ExitCode()
+    {
+        _process.WaitForExit();
+        return _process.ExitCode;
+    }
+
+    /// <summary>The crowd's own process: answers commands on standard input until it closes.</summary>
+    public static int Serve(int players)
+    {
+        var answers = Console.Out;
+        Console.SetOut(Console.Error);
+        var stage = new Stage(players);
+        answers.WriteLine(Ready);
+        answers.Flush();
+        while (Console.In.ReadLine() is { } line)
+        {
+            var answer = line.Split(' ') switch
+            {
+                [FramesCommand, var count] => stage.MedianOfFrames(int.Parse(count, CultureInfo.InvariantCulture)),
+                [IdleCommand, var count] => stage.IdleBytesPerFrame(int.Parse(count, CultureInfo.InvariantCulture)),
+                _ => throw new InvalidOperationException($"Unknown command '{line}'."),
+            };
+            answers.WriteLine(answer.ToString("R", CultureInfo.InvariantCulture));
+            answers.Flush();
+        }
+        stage.Dispose();
+        return 0;
+    }
+
+    private sealed class Stage : IDisposable
+    {
+        // A running player reports every 0.35 s.
+        private const int FramesBetweenReports = 17;
+        private const float CrowdRadius = 40;
+
+        // Until the newcomers are dressed, and their bounds frozen.
+        private const int WarmFrames = 999;
+
+        private readonly Game _game;
+        private readonly FrameTimer _frame;
+        private readonly List<Avatar> _crowd = [];
+        private readonly Random _chance = new(1);
+        private int _frameNumber;
+
+        public Stage(int players)
+        {
+            _game = new Game().ToWorld();
+            _frame = new FrameTimer(_game);
+            _game.Server.Locked(() =>
+            {
+                _game.Server.Feature<World>().IsStill = true;
+                while (_crowd.Count < players)
+                    _crowd.Add(AddPlayer(_game.Server));
+            });
+            _game.Until(() => UnitController.instance!.UnitCount >= players);
+            for (var frame = 0; frame < WarmFrames; frame++)
+                BusyFrame();
+
+            // The newcomers, and the sandbox's and the harness's garbage, fill the heap's oldest generation. Its
+            // collection marks the whole heap beside the main thread for seconds, and would fall into the frames of
+            // one block and not of another.
+            Figures.Settle();
+        }
+
+        public double MedianOfFrames(int frames) =>
+            Figures.Median([.. Enumerable.Range(0, frames).Select(_ => BusyFrame())]);
+
+        // The crowd runs on to where it was last sent.
+        public double IdleBytesPerFrame(int frames) =>
+            Enumerable
+                .Range(0, frames)
+                .Average(_ =>
+                {
+                    _game.Step();
+                    return _frame.Bytes;
+                });
+
+        public void Dispose() => _game.Dispose();
+
+        private double BusyFrame()
+        {
+            var frame = _frameNumber++;
+            _game.Server.Locked(() =>
+            {
+                for (var i = frame % FramesBetweenReports; i < _crowd.Count; i += FramesBetweenReports)
+                    World.Walk(_crowd[i], _crowd[i].Destination ?? Anywhere());
+            });
+            _game.Step();
+            return _frame.Milliseconds;
+        }
+
+        private Avatar AddPlayer(SandboxServer server)
+        {
+            var hero = Hero.All[_crowd.Count % Hero.All.Count];
+            var character = new Character
+            {
+                Name = $"Player{_crowd.Count}",
+                Race = (byte)hero.Body.Race,
+                Class = (byte)hero.Class,
+                Level = (byte)_chance.Next(1, 60),
+            };
+            return server.Feature<Bots>().Add(character, (byte)hero.Body.Nation, StarterZones.Town.Id, Anywhere());
+        }
+
+        private Vector3 Anywhere()
+        {
+            var heading = StarterZones.Town.Spawn with { Yaw = _chance.Next(360) };
+            var spot = heading.Step(0, CrowdRadius * MathF.Sqrt(_chance.NextSingle()));
+            return StarterZones.Town.Ground(spot.X, spot.Z);
+        }
+    }
+}
