@@ -9,7 +9,7 @@ namespace Sollum.Benchmarks;
 
 /// <summary>
 /// A town full of dressed players who run about, fed by a sandbox of its own, in a process of its own. It measures its
-/// frames a block at a time when asked, and stays still in between.
+/// frames a block at a time when asked, and waits in between without stepping.
 /// </summary>
 internal sealed class Crowd : IDisposable
 {
