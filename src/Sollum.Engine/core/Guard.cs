@@ -16,4 +16,16 @@ public static class Guard
             Log.Exception(error);
         }
     }
+
+    public static void Run<T1, T2>(Action<T1, T2> action, T1 first, T2 second)
+    {
+        try
+        {
+            action(first, second);
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+        }
+    }
 }

@@ -55,15 +55,8 @@ internal sealed class Roster
         _walkers++;
         for (int i = 0, count = _seats.Count; i < count; i++)
         {
-            try
-            {
-                if (_members[i] is { } member)
-                    visit(member, argument);
-            }
-            catch (Exception error)
-            {
-                Log.Exception(error);
-            }
+            if (_members[i] is { } member)
+                Guard.Run(visit, member, argument);
         }
         _walkers--;
     }

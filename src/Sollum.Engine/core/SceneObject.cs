@@ -31,9 +31,6 @@ public sealed partial class SceneObject : Entity
     /// <summary>Grows whenever any object is added, moved, reordered, shown, hidden or destroyed.</summary>
     public static int HierarchyVersion { get; private set; }
 
-    /// <summary>Grows whenever an object gets another parent, which is the only way an existing object's ancestors change.</summary>
-    internal static int AncestryVersion { get; private set; }
-
     /// <summary>The renderers below this root, for the cameras; made when the first is looked at.</summary>
     internal CullGroup? CullGroup { get; set; }
 
@@ -205,7 +202,6 @@ public sealed partial class SceneObject : Entity
         var oldParent = Parent;
         Siblings?.Remove(this);
         Parent = parent;
-        AncestryVersion++;
         SetSceneDeep(scene);
         Siblings?.Add(this);
         HierarchyVersion++;
@@ -218,9 +214,22 @@ public sealed partial class SceneObject : Entity
             if (component != Transform && component.IsCreated)
                 component.OnParentChanged();
         }
+        RehomeRenderers();
         RefreshActive();
         oldParent?.NotifyChildrenChanged();
         parent?.NotifyChildrenChanged();
+    }
+
+    // A running renderer below belongs to the cull group of its root, which may now be another.
+    private void RehomeRenderers()
+    {
+        foreach (var component in _components)
+        {
+            if (component is Renderer { IsRunning: true } renderer)
+                renderer.Rehome();
+        }
+        foreach (var child in _children)
+            child.RehomeRenderers();
     }
 
     private void SetSceneDeep(Scene? scene)

@@ -79,9 +79,51 @@ public sealed class CullGroupTests : IDisposable
         Assert.True(near.Measures >= CullGroup.LooksBetweenMeasures * 2);
     }
 
-    private Counted Part(Vector3 offset)
+    [Scenario]
+    public void TheScatteredRenderersOfAZoneBehindTheCameraAreMeasuredOnlyNowAndThen()
     {
-        var part = new SceneObject("Part", _figure).Add(new Counted());
+        var zone = new SceneObject("Zone");
+        Counted[] behind = [Part(new Vector3(-5, 0, -100), zone), Part(new Vector3(5, 0, -100), zone)];
+        Counted[] ahead = [Part(new Vector3(-5, 0, 100), zone), Part(new Vector3(5, 0, 100), zone)];
+        _stage.Step(CullGroup.LooksBetweenMeasures * 3);
+
+        Assert.All(behind, part => Assert.InRange(part.Measures, 1, 5));
+        Assert.All(behind, part => Assert.False(part.IsVisible));
+        Assert.All(ahead, part => Assert.True(part.IsVisible));
+
+        // One that is put there later is measured at once.
+        var added = Part(new Vector3(0, 0, 110), zone);
+        _stage.Step();
+        Assert.True(added.IsVisible);
+    }
+
+    [Scenario]
+    public void PartsThatComeGoAndChangeRootsAreEachLookedAtOnceAFrame()
+    {
+        var other = new SceneObject("Other");
+        other.Transform.Position = new Vector3(2, 0, 10);
+        _figure.Transform.Position = new Vector3(0, 0, 10);
+        var parts = Enumerable.Range(0, 6).Select(i => Part(new Vector3(i * 0.1f, 0, 0))).ToArray();
+        for (var frame = 0; frame < 24; frame++)
+        {
+            parts[frame % 6].Enabled = false;
+            parts[(frame + 3) % 6].Enabled = true;
+            var moved = parts[(frame * 5) % 6].Object;
+            moved.SetParent(moved.Parent == _figure ? other : _figure);
+            var before = parts.Select(part => part.Measures).ToArray();
+            _stage.Step();
+
+            Assert.All(parts.Where(part => part.Enabled), part => Assert.True(part.IsVisible));
+            Assert.All(
+                parts.Zip(before),
+                pair => Assert.Equal(pair.First.Enabled ? 1 : 0, pair.First.Measures - pair.Second)
+            );
+        }
+    }
+
+    private Counted Part(Vector3 offset, SceneObject? root = null)
+    {
+        var part = new SceneObject("Part", root ?? _figure).Add(new Counted());
         part.Transform.LocalPosition = offset;
         return part;
     }

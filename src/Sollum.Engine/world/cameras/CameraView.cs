@@ -8,6 +8,9 @@ internal sealed class CameraView
     // Counts every camera's gathering, so that a group is judged once in each.
     private static int _looks;
 
+    // Members of spread groups found this look, and the cells they move to once the walk is over.
+    private readonly List<(Renderer Renderer, CullGroup From, CullGroup Cell, Bounds Bounds)> _toCells = [];
+
     private Frustum _frustum;
     private Vector3 _forward;
     private int _look;
@@ -31,7 +34,8 @@ internal sealed class CameraView
         camera.AnnounceDrawing();
         Begin(camera);
         GatherPointLights();
-        Renderer.Running.Walk(static (renderer, view) => view.Consider((Renderer)renderer), this);
+        Renderer.Loose.Walk(static (renderer, view) => view.Consider((Renderer)renderer, null), this);
+        WalkGroups();
         foreach (ref readonly var loose in looseMeshes)
             Consider(loose);
         Items.Sort();
@@ -71,10 +75,41 @@ internal sealed class CameraView
         }
     }
 
-    private void Consider(Renderer renderer)
+    // A group out of sight is passed over without reading its members, but for those that joined it since the last look.
+    private void WalkGroups()
     {
-        var group = renderer.FindGroup(out var isFresh);
-        if (group is not null && IsOutOfSight(group) && !isFresh)
+        var groups = CullGroup.Listed;
+        int count = groups.Count,
+            kept = 0;
+        for (var i = 0; i < count; i++)
+        {
+            var group = groups[i];
+            if (group.IsEmpty)
+            {
+                group.IsListed = false;
+                continue;
+            }
+            groups[kept++] = group;
+            if (!IsOutOfSight(group) || group.HasFresh)
+                group.Walk(static (renderer, view) => view.Consider(renderer, renderer.Home), this);
+        }
+        // Those listed during the walk stay after the ones kept.
+        groups.RemoveRange(kept, count - kept);
+        foreach (var (renderer, from, cell, bounds) in _toCells)
+        {
+            if (renderer.Home == from && renderer.IsRunning)
+            {
+                renderer.MoveTo(cell);
+                cell.Hold(bounds);
+            }
+        }
+        _toCells.Clear();
+    }
+
+    private void Consider(Renderer renderer, CullGroup? group)
+    {
+        var isFresh = renderer.TakeFreshness();
+        if (group is { IsOutOfSight: true } && !isFresh)
             return;
         var layer = renderer.Object.Layer;
         var isInMask = Layers.InMask(layer, Camera.LayerMask);
@@ -82,7 +117,12 @@ internal sealed class CameraView
             return;
         // Measured for the group also when this camera leaves it out, as another may not.
         var bounds = renderer.Bounds;
-        group?.Hold(bounds);
+        if (group is not null)
+        {
+            group.Hold(bounds);
+            if (group.IsSpread && group.CellOf(bounds) is { } cell)
+                _toCells.Add((renderer, group, cell, bounds));
+        }
         if (!isInMask)
             return;
         var isSunlit = IsSunlit(layer);
@@ -108,7 +148,7 @@ internal sealed class CameraView
     {
         if (group.DecidedIn != _look)
         {
-            var center = group.Root.Position;
+            var center = group.Anchor;
             var reach = new Vector3(group.Radius);
             var sphere = new Bounds(center - reach, center + reach);
             var isMeasuring = group.Radius < 0 || (_look + group.Phase) % CullGroup.LooksBetweenMeasures == 0;

@@ -5,10 +5,19 @@ public abstract class Renderer : Component
 {
     private const string OwnSuffix = " (Instance)";
 
-    internal static readonly Roster Running = new();
+    /// <summary>The running renderers that belong to no <see cref="CullGroup"/>.</summary>
+    internal static readonly Roster Loose = new();
 
     [Transient]
     private Roster.Seat? _seat;
+
+    // The group whose members it is among while it runs; none while it is loose.
+    [Transient]
+    private CullGroup? _home;
+
+    // Not measured by any look since it was enabled or got another root.
+    [Transient]
+    private bool _isFresh;
 
     // Not copied by cloning: a clone shares the source's copies until it asks for its own.
     [Transient]
@@ -19,13 +28,6 @@ public abstract class Renderer : Component
 
     [Transient]
     private int _seenAt = int.MinValue;
-
-    [Transient]
-    private CullGroup? _group;
-
-    // The ancestry for which the group was found; never a real one until it has been.
-    [Transient]
-    private int _groupFoundAt = -1;
 
     /// <summary>The materials, shared with whoever else uses them. One beyond the last part draws the mesh again.</summary>
     public Material?[] Materials { get; set; } = [];
@@ -90,29 +92,67 @@ public abstract class Renderer : Component
     /// <summary>Whether cameras may pass over it with the other renderers under its root: not for what can reach far from it.</summary>
     internal virtual bool CullsWithRoot => true;
 
-    /// <summary>
-    /// The group of the root above it; none when it is a root itself. Fresh when it was found just now, or the
-    /// renderer has just been enabled: then it has not been measured yet, and must be looked at.
-    /// </summary>
-    internal CullGroup? FindGroup(out bool isFresh)
+    /// <summary>Its place among its group's members, while it has one.</summary>
+    [Transient]
+    internal int MemberIndex = -1;
+
+    /// <summary>The group, or the cell of it, whose members it is among.</summary>
+    internal CullGroup? Home => _home;
+
+    /// <summary>Whether no look has measured it since it was enabled or got another root; asking ends that.</summary>
+    internal bool TakeFreshness()
     {
-        isFresh = _groupFoundAt != SceneObject.AncestryVersion;
-        if (isFresh)
-        {
-            var root = Object.Root;
-            _group = CullsWithRoot && root != Object ? root.CullGroup ??= new CullGroup(root.Transform) : null;
-            _groupFoundAt = SceneObject.AncestryVersion;
-        }
-        return _group;
+        var isFresh = _isFresh;
+        _isFresh = false;
+        return isFresh;
     }
 
-    protected override void OnEnabled()
+    /// <summary>After an object above it got another parent: joins the group of its new root, if that is another.</summary>
+    internal void Rehome()
     {
-        _groupFoundAt = -1;
-        Running.Set(ref _seat, this, present: true);
+        var group = GroupOfRoot();
+        if ((_home?.Owner ?? _home) == group)
+            return;
+        Leave();
+        Enter(group);
     }
 
-    protected override void OnDisabled() => Running.Set(ref _seat, this, present: false);
+    /// <summary>Moves from its spread root's group to the cell of it where it lies.</summary>
+    internal void MoveTo(CullGroup cell)
+    {
+        _home?.Leave(this);
+        _home = cell;
+        cell.Join(this, isFresh: false);
+    }
+
+    protected override void OnEnabled() => Enter(GroupOfRoot());
+
+    protected override void OnDisabled() => Leave();
+
+    /// <summary>The group of the root above it; none when it is a root itself.</summary>
+    private CullGroup? GroupOfRoot()
+    {
+        var root = Object.Root;
+        return CullsWithRoot && root != Object ? root.CullGroup ??= new CullGroup(root.Transform) : null;
+    }
+
+    private void Enter(CullGroup? group)
+    {
+        (_home, _isFresh) = (group, true);
+        if (group is null)
+            Loose.Set(ref _seat, this, present: true);
+        else
+            group.Join(this, isFresh: true);
+    }
+
+    private void Leave()
+    {
+        if (_home is { } group)
+            group.Leave(this);
+        else
+            Loose.Set(ref _seat, this, present: false);
+        _home = null;
+    }
 
     private Material? Own(int slot)
     {
