@@ -10,6 +10,7 @@ public readonly record struct Submesh(int FirstIndex, int IndexCount);
 public sealed partial class Mesh : Asset
 {
     private Bounds? _bounds;
+    private bool? _isSkinned;
     private Submesh[] _submeshes = [];
 
     public Mesh(string name = "") => Name = name;
@@ -94,7 +95,8 @@ public sealed partial class Mesh : Asset
         set => _bounds = value;
     }
 
-    internal bool IsSkinned => Weights.Length >= VertexCount && BindPoses.Length > 0;
+    // Asked of every mesh drawn in every frame; kept so that the arrays themselves need not be read.
+    internal bool IsSkinned => _isSkinned ??= Weights.Length >= VertexCount && BindPoses.Length > 0;
 
     /// <summary>A part's indices, cut to those that the mesh has.</summary>
     public Submesh GetSubmesh(int index)
@@ -116,7 +118,7 @@ public sealed partial class Mesh : Asset
     public void Changed()
     {
         Version++;
-        _bounds = null;
+        (_bounds, _isSkinned) = (null, null);
         _boneReach = null;
     }
 
