@@ -130,8 +130,11 @@ internal sealed class Crowd : IDisposable
             Figures.Settle();
         }
 
-        public double MedianOfFrames(int frames) =>
-            Figures.Median([.. Enumerable.Range(0, frames).Select(_ => BusyFrame())]);
+        public double MedianOfFrames(int frames)
+        {
+            OneCore.Hold();
+            return Figures.Median([.. Enumerable.Range(0, frames).Select(_ => BusyFrame())]);
+        }
 
         // The crowd runs on to where it was last sent.
         public double IdleBytesPerFrame(int frames) =>

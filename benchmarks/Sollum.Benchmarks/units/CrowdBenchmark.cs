@@ -4,8 +4,9 @@ namespace Sollum.Benchmarks;
 /// <remarks>
 /// A crowd's frame reads more memory than the caches hold, so it is slowed by whatever else the machine runs, for
 /// seconds or minutes, and the more so the larger the crowd. The two crowds therefore live side by side in processes
-/// of their own and take turns, a block of frames at a time, so that both meet the same spells of load; each count's
-/// fastest block shows the client's own cost.
+/// of their own and take turns, a block of frames at a time, on the same core, so that both meet the same spells of
+/// load and neither loses its caches to a move between cores in the middle of a block; each count's fastest block
+/// shows the client's own cost.
 /// </remarks>
 internal sealed class CrowdBenchmark : IBenchmark
 {
