@@ -33,6 +33,7 @@ public sealed partial class Animator
     {
         if (Running is not { } run)
             return;
+        run.Prefetch();
 
         seconds = NotBackwards(seconds * Speed);
         int firstEvent = DueEvents.Count;

@@ -55,6 +55,9 @@ internal sealed class Roster
         _walkers++;
         for (int i = 0, count = _seats.Count; i < count; i++)
         {
+            // Thousands of components lie scattered in memory: the next ones are asked for while this one runs.
+            if (i + 3 < count)
+                Prefetch.Lines(_members[i + 3], 2);
             if (_members[i] is { } member)
                 Guard.Run(visit, member, argument);
         }

@@ -35,6 +35,19 @@ internal sealed class MachineRun
     /// <summary>By layer: whether the behaviours of its state have been told that it was entered.</summary>
     public bool[] HasEntered { get; }
 
+    /// <summary>Starts loading what a frame's advance reads, all at once, as a crowd's runs lie scattered in memory.</summary>
+    public void Prefetch()
+    {
+        Engine.Prefetch.Lines(Values, 1);
+        Engine.Prefetch.Lines(UsedTriggers, 1);
+        Engine.Prefetch.Lines(Weights, 1);
+        Engine.Prefetch.Lines(HasEntered, 1);
+        Engine.Prefetch.Lines(Players, 1);
+        foreach (var player in Players)
+            Engine.Prefetch.Lines(player, 1);
+        Pose.Prefetch();
+    }
+
     public bool Leads(int layer) => Machine.Layers[layer].Leader < 0;
 
     public int LeaderOf(int layer) => Leads(layer) ? layer : Machine.Layers[layer].Leader;

@@ -18,6 +18,17 @@ internal sealed class Pose(Transform root, StateMachine machine)
         _sums = [];
     private float[] _shares = [];
 
+    /// <summary>Starts loading the bones and the arrays that building and writing a pose read.</summary>
+    public void Prefetch()
+    {
+        Engine.Prefetch.Lines(_slotOfChannel, 2);
+        Engine.Prefetch.Lines(_drivenChannels, 1);
+        Engine.Prefetch.Lines(_values, 4);
+        Engine.Prefetch.Lines(_rest, 4);
+        foreach (var bone in _bones)
+            Engine.Prefetch.Lines(bone, 3);
+    }
+
     /// <summary>Starts over from the pose that the bones had when they were found.</summary>
     public void Begin()
     {

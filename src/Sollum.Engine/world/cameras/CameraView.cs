@@ -83,6 +83,11 @@ internal sealed class CameraView
             kept = 0;
         for (var i = 0; i < count; i++)
         {
+            // The groups ahead, and the roots that their spheres are centred on.
+            if (i + 4 < count)
+                Prefetch.Lines(groups[i + 4], 2);
+            if (i + 2 < count)
+                Prefetch.Lines(groups[i + 2].Root, 4);
             var group = groups[i];
             if (group.IsEmpty)
             {

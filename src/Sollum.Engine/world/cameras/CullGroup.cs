@@ -140,6 +140,15 @@ internal sealed class CullGroup
         _walkers++;
         for (int i = 0, count = _count; i < count; i++)
         {
+            // What a look reads of the members ahead: the renderer, its object, and the bone that places a skin.
+            if (i + 3 < count)
+                Prefetch.Lines(_members[i + 3], 5);
+            if (i + 2 < count && _members[i + 2] is { } next)
+            {
+                Prefetch.Lines(next.Object, 2);
+                if (next is SkinnedRenderer { RootBone: { } bone })
+                    Prefetch.Lines(bone, 4);
+            }
             if (_members[i] is { } member)
                 Guard.Run(visit, member, argument);
         }
