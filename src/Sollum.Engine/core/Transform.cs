@@ -242,7 +242,14 @@ public class Transform : Component
         _moved?.Invoke();
         if (_listeners == 0)
             return;
-        foreach (var child in Object.ChildSpan)
+        // The children's objects and transforms lie elsewhere in memory: asking for all of them first lets the loads
+        // overlap, where the marking would wait for each in turn.
+        var children = Object.ChildSpan;
+        foreach (var child in children)
+            Prefetch.Lines(child, 2);
+        foreach (var child in children)
+            Prefetch.Lines(child.Transform, 2);
+        foreach (var child in children)
         {
             if (child.Transform._listeners > 0)
                 child.Transform.MarkMoved();
