@@ -59,6 +59,7 @@ public sealed class HttpCallTests : IDisposable
         Assert.Equal((true, 10L), (call.Succeeded, new FileInfo(path).Length));
         Assert.Equal(10, blocks.Sum());
         Assert.All(blocks, size => Assert.InRange(size, 1, 4));
+        Assert.Throws<ArgumentOutOfRangeException>(() => new HttpCall(call.Address) { BlockSize = 0 });
     }
 
     private string Serve(string name, int length)

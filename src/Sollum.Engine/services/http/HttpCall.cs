@@ -12,6 +12,7 @@ public sealed partial class HttpCall(string? address) : IDisposable
     private Dictionary<string, string> _responseHeaders = [];
     private Task? _transfer;
     private long _bytesReceived;
+    private int _blockSize = 262144;
 
     public string Address { get; } = address ?? "";
 
@@ -31,7 +32,12 @@ public sealed partial class HttpCall(string? address) : IDisposable
     public IBodyReceiver? Receiver { get; init; }
 
     /// <summary>The most bytes read from the body at a time, so the most a receiver is handed in one block.</summary>
-    public int BlockSize { get; init; } = 262144;
+    /// <remarks>A block of none would read nothing and take the body for complete.</remarks>
+    public int BlockSize
+    {
+        get => _blockSize;
+        init => _blockSize = value > 0 ? value : throw new ArgumentOutOfRangeException(nameof(BlockSize), value, null);
+    }
 
     public bool IsDone => _transfer is { IsCompleted: true };
 
