@@ -104,6 +104,21 @@ public sealed class InventoryTests : IDisposable
     }
 
     [Scenario]
+    public void An_item_dropped_on_an_auto_play_slot_goes_there_as_its_skill()
+    {
+        _game.ToWorld();
+        _game.Click("btn_detail");
+        _game.OpenInventory();
+        var potionSlot = _game.Inventory.GetItemSlotByID(ItemIds.SmallHealthPotion)!.SlotIndex;
+        var potion = ItemsController.Find(ItemIds.SmallHealthPotion)!;
+        var area = _game.Find<UIGenieSkillArea>("potion_hp");
+
+        _game.Drag(_game.Slot(potionSlot), area);
+        Assert.Equal(potion.Skill!.SkillID, area.CurrentSkillData?.SkillID);
+        Assert.Equal(ItemIds.SmallHealthPotion, _game.ItemIn(potionSlot));
+    }
+
+    [Scenario]
     public void A_potion_goes_to_the_friend_whom_the_question_named()
     {
         _game.ToWorld().OpenInventory();
