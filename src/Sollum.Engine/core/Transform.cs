@@ -44,7 +44,15 @@ public class Transform : Component
     [Transient]
     private Action? _moved;
 
-    public Transform() => _listeners = ListensForMoves ? 1 : 0;
+    // Whether this one is among its own listeners; which kinds listen may depend on the parent.
+    [Transient]
+    private bool _listensItself;
+
+    public Transform()
+    {
+        _listensItself = ListensForMoves;
+        _listeners = _listensItself ? 1 : 0;
+    }
 
     /// <summary>Raised with <see cref="OnMoved"/>, for the colliders that must be filed anew.</summary>
     internal event Action? Moved
@@ -227,6 +235,11 @@ public class Transform : Component
             Listen(parent, _listeners);
         }
         _parent = parent;
+        if (ListensForMoves != _listensItself)
+        {
+            _listensItself = !_listensItself;
+            Listen(this, _listensItself ? 1 : -1);
+        }
         _stale = false;
         MarkMoved();
     }
@@ -256,7 +269,10 @@ public class Transform : Component
         }
     }
 
-    /// <summary>Whether <see cref="OnMoved"/> must be called at every move above, and not only when asked.</summary>
+    /// <summary>
+    /// Whether <see cref="OnMoved"/> must be called at every move above, and not only when asked. Asked again whenever
+    /// the parent changes, with <see cref="Parent"/> already the new one.
+    /// </summary>
     protected virtual bool ListensForMoves => false;
 
     /// <summary>The placement in the world has changed for the first time since it was last read.</summary>

@@ -162,7 +162,10 @@ public sealed partial class UiRect : Transform
             Layout.MarkDirty(this);
     }
 
-    protected override bool ListensForMoves => true;
+    // A move tells the drawing that the interface has changed, all of it at once, so only the topmost rectangle of a
+    // tree listens: it hears every move from above, and a move inside the tree is told by the rectangle that moved.
+    // The rest notice when next read.
+    protected override bool ListensForMoves => Parent is not UiRect;
 
     protected override void OnMoved()
     {

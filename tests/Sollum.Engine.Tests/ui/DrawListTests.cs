@@ -69,6 +69,33 @@ public sealed class DrawListTests : CanvasFixture
         }
     }
 
+    [Scenario]
+    public void A_move_shows_however_far_above_the_graphic_it_is_made()
+    {
+        var holder = new SceneObject("Holder", Root.Object).Transform;
+        var top = Box(0, 0, 400, 400);
+        var middle = Box(10, 10, 200, 200, top);
+        var image = Solid(5, 5, 20, 20, Box(10, 10, 100, 100, middle));
+        Action[] moves =
+        [
+            () => top.Offset = new(40, 0),
+            () => middle.Offset = new(20, 30),
+            () => top.Object.SetParent(holder.Object),
+            () => holder.LocalPosition = new(7, 0, 0),
+            () => holder.LocalPosition = new(7, 9, 0),
+            () => top.Object.SetParent(Root.Object),
+            () => top.Offset = new(0, 60),
+            () => holder.LocalPosition = default,
+        ];
+
+        foreach (var move in moves)
+        {
+            move();
+            var above = top.Object.Parent == holder.Object ? holder.Position.AsVector2() : Vector2.Zero;
+            AssertNear(new(above + top.Offset + middle.Offset + new Vector2(15), new(20)), Covered);
+        }
+    }
+
     [Scenarios]
     [InlineData(ImageFill.FromLeft, 0.25f, 0, 0, 25, 100, 2500)]
     [InlineData(ImageFill.FromTop, 0.25f, 0, 75, 100, 25, 2500)]

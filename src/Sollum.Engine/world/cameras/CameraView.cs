@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Sollum.Engine;
 
 /// <summary>Everything that one camera draws in one frame, culled and sorted.</summary>
@@ -126,7 +128,7 @@ internal sealed class CameraView
         {
             group.Hold(bounds);
             if (group.IsSpread && group.CellOf(bounds) is { } cell)
-                _toCells.Add((renderer, group, cell, bounds));
+                MoveLater(renderer, group, cell, bounds);
         }
         if (!isInMask)
             return;
@@ -135,8 +137,19 @@ internal sealed class CameraView
         var casts = renderer.CastsShadows && isSunlit && Shadows is { } shadows && shadows.MayShade(bounds, _frustum);
         if (!(inView || casts) || !IsNearEnough(layer, bounds) || !IsDetailShown(renderer))
             return;
-
         renderer.MarkSeen();
+        Add(renderer, bounds, isSunlit, inView, casts);
+    }
+
+    // Kept apart from the looking, which many renderers go no further than: a method that holds a draw item, or a
+    // tuple with references, clears it on the stack at each call.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void MoveLater(Renderer renderer, CullGroup from, CullGroup cell, in Bounds bounds) =>
+        _toCells.Add((renderer, from, cell, bounds));
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void Add(Renderer renderer, in Bounds bounds, bool isSunlit, bool inView, bool casts)
+    {
         if (renderer.PrepareMesh(Camera).Live() is not { IndexCount: > 0 } mesh)
             return;
         // Its bones place a skin, so a crowd is spared working out where each piece's own object is.
