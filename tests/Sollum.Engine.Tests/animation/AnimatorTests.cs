@@ -163,9 +163,19 @@ public sealed class AnimatorTests : IDisposable
         _stage.Run(0.2);
         Assert.Equal(30.4f, _hips.LocalPosition.X, 2);
 
-        set.Override(Clips[3], new("wag", [new("Elsewhere/Tail", ClipChannel.Position, [1], [Vector4.One])]));
+        // Its bone turns as well now, and another is moved and scaled: each channel has to land where it belongs.
+        var turn = Rotation.Euler(new(0, 90, 0)).AsVector4();
+        ClipTrack[] wag =
+        [
+            new("Elsewhere/Tail", ClipChannel.Scale, [1], [new Vector4(2)]),
+            new("Hips", ClipChannel.Rotation, [1], [turn]),
+            new("Elsewhere/Tail", ClipChannel.Position, [1], [Vector4.One]),
+        ];
+        set.Override(Clips[3], new("wag", wag));
         _stage.Step();
         Assert.Equal((Vector3.Zero, Vector3.One), (_hips.LocalPosition, tail.LocalPosition));
+        Assert.Equal(0, Vector4.Distance(turn, _hips.LocalRotation.AsVector4()), 5);
+        Assert.Equal(new(2), tail.LocalScale);
     }
 
     [Scenario]
