@@ -48,10 +48,15 @@ public class Transform : Component
     [Transient]
     private bool _listensItself;
 
+    // Of the listeners counted here, this one's own: itself and those told by its event. Where they are all, no
+    // child needs to be told of a move.
+    [Transient]
+    private int _ownListeners;
+
     public Transform()
     {
         _listensItself = ListensForMoves;
-        _listeners = _listensItself ? 1 : 0;
+        _listeners = _ownListeners = _listensItself ? 1 : 0;
     }
 
     /// <summary>Raised with <see cref="OnMoved"/>, for the colliders that must be filed anew.</summary>
@@ -60,14 +65,17 @@ public class Transform : Component
         add
         {
             _moved += value;
+            _ownListeners++;
             Listen(this, 1);
         }
         remove
         {
             var before = _moved;
             _moved -= value;
-            if (_moved != before)
-                Listen(this, -1);
+            if (_moved == before)
+                return;
+            _ownListeners--;
+            Listen(this, -1);
         }
     }
 
@@ -238,6 +246,7 @@ public class Transform : Component
         if (ListensForMoves != _listensItself)
         {
             _listensItself = !_listensItself;
+            _ownListeners += _listensItself ? 1 : -1;
             Listen(this, _listensItself ? 1 : -1);
         }
         _stale = false;
@@ -253,7 +262,7 @@ public class Transform : Component
         _changes++;
         OnMoved();
         _moved?.Invoke();
-        if (_listeners == 0)
+        if (_listeners == _ownListeners)
             return;
         // The children's objects and transforms lie elsewhere in memory: asking for all of them first lets the loads
         // overlap, where the marking would wait for each in turn.

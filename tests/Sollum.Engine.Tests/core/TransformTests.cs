@@ -40,6 +40,8 @@ public sealed class TransformTests : IDisposable
     {
         var unit = new SceneObject("unit");
         var bone = new SceneObject("bone", unit);
+        // The unit hears its own moves too, far from where the ray falls; the bone's box must still hear them.
+        unit.Add(new BoxCollider { Center = new(0, 0, 500) });
         unit.Transform.Position = new Vector3(50, 0, 0);
         // The bone has not been asked where it is since its parent moved.
         var box = new SceneObject("hit box", bone).Add<BoxCollider>();
