@@ -93,4 +93,11 @@ public static partial class Kit
 
     /// <summary>Makes a window one of those of the HUD of which only one is open at a time.</summary>
     public static UIWindow Grouped(this UIWindow window) => window.With(new MainScene.GroupedWindow());
+
+    /// <summary>Makes a window one of an NPC's services: while it shows, a double tap in the bag equips nothing.</summary>
+    public static UIWindow ServiceWindow(this UIWindow window) => window.With(new NpcServiceWindow());
+
+    /// <summary>Makes a window the one that NPCs of a type open, when the server answers a talk with the type.</summary>
+    public static UIWindow OpensForNpc(this UIWindow window, int npcType) =>
+        window.With(new OpensForNpc { NpcType = npcType });
 }

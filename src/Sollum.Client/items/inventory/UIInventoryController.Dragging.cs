@@ -25,20 +25,9 @@ public sealed partial class UIInventoryController : IPointerClickHandler
     public static bool PencereAcik<T>()
         where T : Singleton<T> => Singleton<T>.instanceSafely.Live()?.Object.IsActive == true;
 
-    /// <summary>Whether a window of a shop or another service is open, so that a double tap must not equip.</summary>
-    public static bool NpcPenceresiAcik() =>
-        // TODO(UIItemUpgradeController): or PencereAcik of it
-        // TODO(UIFastItemUpgradeController): or PencereAcik of it
-        // TODO(UIAccessoryUpgradeController): or PencereAcik of it
-        // TODO(UIChaoticGeneratorController): or PencereAcik of it
-        // TODO(UICrossExchangeController): or PencereAcik of it
-        // TODO(UITovashController): or PencereAcik of it
-        // TODO(UIItemDismemberController): or PencereAcik of it
-        // TODO(UIItemSealController): or PencereAcik of it
-        // TODO(UIItemExchangeController): or PencereAcik of it
-        // TODO(UIWarehouseController): or PencereAcik of it
-        // TODO(UIClanWarehouseController): or PencereAcik of it
-        PencereAcik<UITransactionController>();
+    // Each such window says so where it is laid out (Kit.ServiceWindow), so that the next one edits nothing here.
+    /// <summary>Whether a window of a shop or another NPC's service is open, so that a double tap must not equip.</summary>
+    public static bool NpcPenceresiAcik() => Scenes.Find<NpcServiceWindow>(activeOnly: true) is not null;
 
     /// <summary>Whether a rectangle is shown and holds a point of the screen.</summary>
     public static bool EkranNoktasiIcinde(UiRect? rect, Vector2 point) =>

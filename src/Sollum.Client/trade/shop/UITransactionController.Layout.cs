@@ -32,7 +32,7 @@ public partial class UITransactionController
         );
         _txtNpcName = window.Object.Find<Label>("bg_title/" + Kit.CaptionName)!;
         window.HideCustomButtonOnVisible = true;
-        return window.At(Anchors.Center, 120, 70).Grouped();
+        return window.At(Anchors.Center, 120, 70).Grouped().ServiceWindow();
     }
 
     private ColumnLayout Shelf() =>

@@ -22,17 +22,26 @@ public sealed class NpcInteractionController : Singleton<NpcInteractionControlle
     private static Component Layout() => Kit.Holder("NpcInteractionController").Add<NpcInteractionController>();
 
     [SceneWiring]
-    private static void ListWindows(SceneObject root)
+    internal static void ListWindows(SceneObject root)
     {
         var windows = root.GetInSubtree<NpcInteractionController>()!._npcTypes;
         foreach (var mark in root.GetAllInSubtree<OpensForNpc>())
-            windows[mark.NpcType] = mark.Get<UIWindow>()!;
+        {
+            // Two windows for one type would leave the choice to the order in which they were found.
+            if (!windows.TryAdd(mark.NpcType, mark.Get<UIWindow>()!))
+                throw new InvalidOperationException(
+                    $"'{windows[mark.NpcType].Object.Name}' and '{mark.Object.Name}' open for one NPC type, {mark.NpcType}."
+                );
+        }
     }
 
     private void ReceivedTrigger(PacketReader pkt) => _npcTypes.GetValueOrDefault(pkt.ReadInt())?.Open();
 }
 
-/// <summary>Put beside a <see cref="UIWindow"/> of the main scene, has NPCs of a type open it.</summary>
+/// <summary>
+/// Put beside a <see cref="UIWindow"/> of the main scene by <see cref="Kit.OpensForNpc"/>, has NPCs of a type open
+/// it. One type opens one window.
+/// </summary>
 public sealed class OpensForNpc : Component
 {
     public int NpcType { get; init; }
