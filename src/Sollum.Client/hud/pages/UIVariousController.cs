@@ -71,7 +71,7 @@ public sealed class UIVariousController : Singleton<UIVariousController>
         _animatedPanel.Open();
     }
 
-    [ScenePiece(MainScene.Hud, Order = MainScene.WindowsOrder - 1)]
+    [ScenePiece(HudLayer.Pages)]
     private Component Layout() =>
         _animatedPanel = Kit.Group(
                 "ui_all_page",
@@ -87,7 +87,7 @@ public sealed class UIVariousController : Singleton<UIVariousController>
             .Hidden()
             .SlidePanel(Edge.Left);
 
-    [SceneWiring]
+    [SceneWiring(SceneWiringStep.PageTabs)]
     private static void AddTabs(SceneObject root)
     {
         var panel = root.Find<UIVariousController>(Pages)!;
