@@ -35,7 +35,7 @@ public static partial class PeltaTemasi
     /// <summary>Runs a step of the second wave, and logs a failure in place of passing it on.</summary>
     public static void Dene(string ad, Action a) => Attempt("yeni hud 2 / " + ad, a);
 
-    private static Type[] GameTypes() => typeof(PeltaTemasi).Assembly.GetTypes();
+    private static Type[] GameTypes() => DeclaredOrder.GameTypes;
 
     private static string Name(MethodInfo method) => DeclaredOrder.Name(method);
 

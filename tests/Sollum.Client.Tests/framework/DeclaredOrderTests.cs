@@ -30,7 +30,7 @@ public sealed class DeclaredOrderTests
     {
         Type[] types = [typeof(HudLayer), .. planted];
         Assert.Equal([tie], MainScene.Ties(types));
-        var stop = Assert.Throws<InvalidOperationException>(() => MainScene.Pieces(types));
+        var stop = Assert.Throws<InvalidOperationException>(() => MainScene.Refuse(types));
         Assert.Equal(tie, stop.Message);
     }
 

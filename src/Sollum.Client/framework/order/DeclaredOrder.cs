@@ -9,11 +9,12 @@ namespace Sollum.Client;
 public static class DeclaredOrder
 {
     /// <summary>Each tie in the game's ordered registries, as a line naming both entries; empty when there is none.</summary>
-    public static IReadOnlyList<string> Ties()
-    {
-        var types = typeof(DeclaredOrder).Assembly.GetTypes();
-        return [.. MainScene.Ties(types), .. PeltaTemasi.Ties(types)];
-    }
+    public static IReadOnlyList<string> Ties() => [.. MainScene.Ties(GameTypes), .. PeltaTemasi.Ties(GameTypes)];
+
+    /// <summary>The game's own types, read once: every launch asks them for their marks several times.</summary>
+    internal static Type[] GameTypes => field ??= typeof(DeclaredOrder).Assembly.GetTypes();
+
+    private static MethodInfo[]? _gameMethods;
 
     /// <summary>Stops the start of a game whose orders have a tie.</summary>
     public static void Check()
@@ -38,17 +39,20 @@ public static class DeclaredOrder
     /// <summary>The methods of these types that carry an attribute, each with its first mark.</summary>
     internal static IEnumerable<(T Mark, MethodInfo Method)> Marked<T>(IEnumerable<Type> types)
         where T : Attribute =>
-        from type in types
-        from method in type.GetMethods(
-            BindingFlags.Instance
-                | BindingFlags.Static
-                | BindingFlags.Public
-                | BindingFlags.NonPublic
-                | BindingFlags.DeclaredOnly
-        )
-        let mark = method.GetCustomAttribute<T>(inherit: false)
-        where mark is not null
-        select (mark, method);
+        from method in ReferenceEquals(types, GameTypes) ? _gameMethods ??= [.. Methods(types)] : Methods(types)
+        where method.IsDefined(typeof(T), inherit: false)
+        select (method.GetCustomAttribute<T>(inherit: false)!, method);
+
+    private static IEnumerable<MethodInfo> Methods(IEnumerable<Type> types) =>
+        types.SelectMany(type =>
+            type.GetMethods(
+                BindingFlags.Instance
+                    | BindingFlags.Static
+                    | BindingFlags.Public
+                    | BindingFlags.NonPublic
+                    | BindingFlags.DeclaredOnly
+            )
+        );
 
     /// <summary>Sorts entries by their declared place, and fails with the ties when two share one.</summary>
     internal static List<(T Mark, MethodInfo Method)> Sorted<T, TPlace>(

@@ -31,24 +31,19 @@ public static partial class MainScene
     }
 
     /// <summary>The pieces, shallow parents first so that a piece can hang inside another, each parent's back to front.</summary>
-    internal static IEnumerable<(ScenePieceAttribute Mark, MethodInfo Layout)> Pieces(IReadOnlyCollection<Type> types)
-    {
-        Refuse(types);
-        return DeclaredOrder
+    private static IEnumerable<(ScenePieceAttribute Mark, MethodInfo Layout)> Pieces(IReadOnlyCollection<Type> types) =>
+        DeclaredOrder
             .Marked<ScenePieceAttribute>(types)
             .OrderBy(each => each.Mark.Parent.Length)
             .ThenBy(each => each.Mark.Parent, StringComparer.Ordinal)
             .ThenBy(each => each.Mark.Order);
-    }
 
     /// <summary>The wirings, in the order of <see cref="SceneWiringStep"/>.</summary>
-    internal static IEnumerable<(SceneWiringAttribute Mark, MethodInfo Wire)> Wirings(IReadOnlyCollection<Type> types)
-    {
-        Refuse(types);
-        return DeclaredOrder.Marked<SceneWiringAttribute>(types).OrderBy(each => each.Mark.Step);
-    }
+    private static IEnumerable<(SceneWiringAttribute Mark, MethodInfo Wire)> Wirings(IReadOnlyCollection<Type> types) =>
+        DeclaredOrder.Marked<SceneWiringAttribute>(types).OrderBy(each => each.Mark.Step);
 
-    private static void Refuse(IReadOnlyCollection<Type> types)
+    /// <summary>Fails with every tie among these types' pieces and wirings.</summary>
+    internal static void Refuse(IReadOnlyCollection<Type> types)
     {
         if (Ties(types).ToList() is { Count: > 0 } ties)
             throw new InvalidOperationException(string.Join(Environment.NewLine, ties));

@@ -23,7 +23,8 @@ public static partial class MainScene
     [Layout("Controllers")]
     public static SceneObject Build()
     {
-        var types = typeof(MainScene).Assembly.GetTypes();
+        var types = DeclaredOrder.GameTypes;
+        Refuse(types);
         var root = Kit.Holder("Controllers").Object;
         foreach (var (mark, layout) in Pieces(types))
         {
