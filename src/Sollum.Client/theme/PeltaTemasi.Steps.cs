@@ -5,9 +5,22 @@ namespace Sollum.Client;
 public static partial class PeltaTemasi
 {
     private static (RestyleAttribute Mark, MethodInfo Method)[] Restyles =>
-        field ??= [
-            .. OwnTypes.MarkedMethods<RestyleAttribute>(typeof(PeltaTemasi).Assembly).OrderBy(each => each.Mark.Step),
-        ];
+        field ??= [.. DeclaredOrder.Sorted(DeclaredOrder.Marked<RestyleAttribute>(GameTypes()), mark => mark.Step)];
+
+    private static (SecondWaveAttribute Mark, MethodInfo Method)[] SecondWave =>
+        field ??= [.. DeclaredOrder.Sorted(DeclaredOrder.Marked<SecondWaveAttribute>(GameTypes()), mark => mark.Step)];
+
+    /// <summary>Each restyle or step of the second wave that shares its step with another, as a line naming both.</summary>
+    public static IEnumerable<string> Ties(IReadOnlyCollection<Type> types) =>
+        DeclaredOrder
+            .Among(DeclaredOrder.Marked<RestyleAttribute>(types), each => each.Mark.Step, each => Name(each.Method))
+            .Concat(
+                DeclaredOrder.Among(
+                    DeclaredOrder.Marked<SecondWaveAttribute>(types),
+                    each => each.Mark.Step,
+                    each => Name(each.Method)
+                )
+            );
 
     /// <summary>The second wave of restyles, which needs the sprites that came with it.</summary>
     [Restyle(RestyleStep.SecondWave)]
@@ -15,13 +28,16 @@ public static partial class PeltaTemasi
     {
         if (Sp("hb_bos") is null)
             return;
-        var steps = OwnTypes.MarkedMethods<SecondWaveAttribute>(typeof(PeltaTemasi).Assembly);
-        foreach (var (mark, method) in steps.OrderBy(each => each.Mark.Order))
+        foreach (var (mark, method) in SecondWave)
             Dene(mark.Name, () => Call(method, ig));
     }
 
     /// <summary>Runs a step of the second wave, and logs a failure in place of passing it on.</summary>
     public static void Dene(string ad, Action a) => Attempt("yeni hud 2 / " + ad, a);
+
+    private static Type[] GameTypes() => DeclaredOrder.GameTypes;
+
+    private static string Name(MethodInfo method) => DeclaredOrder.Name(method);
 
     private static void RunRestyles(SceneObject root)
     {
@@ -74,11 +90,7 @@ public static partial class PeltaTemasi
                 return;
             _sonraki = Time.Unscaled + Interval;
             _acikSure += Interval;
-            foreach (var (mark, method) in Restyles)
-            {
-                if (mark.Step == RestyleStep.Hud)
-                    RunRestyle(method, panel.Root, panel);
-            }
+            Attempt(nameof(Hud), () => Hud(panel));
             if (_acikSure > Duration)
                 Object.Destroy();
         }

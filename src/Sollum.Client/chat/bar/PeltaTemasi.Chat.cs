@@ -3,7 +3,6 @@ namespace Sollum.Client;
 public static partial class PeltaTemasi
 {
     /// <summary>Restyles the chat's tabs and frame. Applied again and again, so it writes the same values each time.</summary>
-    [Restyle(RestyleStep.Hud)]
     public static void SohbetSekmeleri(SceneObject ig)
     {
         if (Bul(ig, "ChatAndInfoArea/ChatArea") is not { } alan)

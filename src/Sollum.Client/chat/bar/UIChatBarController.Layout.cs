@@ -37,7 +37,7 @@ public partial class UIChatBarController
     /// <summary>The labels of the line objects, whose size the chat's settings choose.</summary>
     public IEnumerable<Label> LineTexts => Object.GetAllInSubtree<UIChatBarLineElement>().Select(line => line.Text);
 
-    [ScenePiece(UIInfoBarController.AreaPath)]
+    [ScenePiece(UIInfoBarController.AreaPiece.ChatBar)]
     private Component Layout()
     {
         var lines = new Component[LinesKept];

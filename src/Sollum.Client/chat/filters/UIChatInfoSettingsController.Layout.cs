@@ -16,7 +16,7 @@ public partial class UIChatInfoSettingsController
 
     private static IEnumerable<Label> _txtInfoTexts => UIInfoBarController.instance?.Lines ?? [];
 
-    [ScenePiece(MainScene.Windows)]
+    [ScenePiece(WindowLayer.ChatFilters)]
     private Component Layout()
     {
         var window = Kit.Window(

@@ -58,7 +58,7 @@ public sealed class UIChatInfoVisibleController : Singleton<UIChatInfoVisibleCon
             panel.Open();
     }
 
-    [ScenePiece(UIInfoBarController.AreaPath, Order = 1)]
+    [ScenePiece(UIInfoBarController.AreaPiece.ShowButtons)]
     private static Component ShowButtonsLayout() =>
         Kit.Group(
                 "visibility",
@@ -73,7 +73,7 @@ public sealed class UIChatInfoVisibleController : Singleton<UIChatInfoVisibleCon
         Kit.IconButton("btn_info_hide", "sohbet/sb_gizle", 36).At(Anchors.TopRight, 18, 4);
 
     /// <summary>Settles on the object that holds both bars, which the chat's idle view needs.</summary>
-    [SceneWiring]
+    [SceneWiring(SceneWiringStep.ChatInfoVisibility)]
     private static void Attach(SceneObject root)
     {
         var area = root.Find(UIInfoBarController.AreaPath)!;

@@ -138,6 +138,6 @@ public sealed class GenieAyarSenkron : Component
         return true;
     }
 
-    [ScenePiece(MainScene.Services)]
+    [ScenePiece(ServiceOrder.AutoPlaySettings)]
     private Component Layout() => Kit.Holder("GenieAyarSenkron");
 }

@@ -146,6 +146,6 @@ public sealed partial class GenieController : Singleton<GenieController>
         GameClientController.Send(GameOpcodes.GeniPackets, GENIE_OPCODES.TIME_UPDATE);
     }
 
-    [ScenePiece(MainScene.Services)]
+    [ScenePiece(ServiceOrder.AutoPlay)]
     private Component Layout() => Kit.Holder("Genie");
 }

@@ -45,7 +45,7 @@ public sealed class GenieDecalController : Singleton<GenieDecalController>
             CheckVisibility();
     }
 
-    [ScenePiece(MainScene.Services)]
+    [ScenePiece(ServiceOrder.AutoPlayMarkers)]
     private Component Layout() =>
         Kit.Holder("GenieRange")
             .Holding(

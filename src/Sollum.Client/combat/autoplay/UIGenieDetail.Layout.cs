@@ -59,7 +59,7 @@ public sealed partial class UIGenieDetail
             .Holding(Kit.Icon("flask", 34, flask).At(Anchors.TopLeft, -12, 10))
             .BindTo(_hpMpSkillAreas);
 
-    [ScenePiece(MainScene.Hud, Order = MainScene.WindowsOrder - 2)]
+    [ScenePiece(HudLayer.AutoPlayDetail)]
     private Component Layout()
     {
         var close = Kit.CloseButton(46).At(Anchors.Center, 185, 300);

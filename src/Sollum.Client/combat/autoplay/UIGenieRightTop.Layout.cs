@@ -14,7 +14,7 @@ public sealed partial class UIGenieRightTop
     /// <summary>The stop button's picture while auto-play runs.</summary>
     private Sprite? _sprStopDurdu = Kit.Sprite("gn_kit_durdur");
 
-    [ScenePiece(UIRightColumn.Path, Order = -10)]
+    [ScenePiece(UIRightColumn.Piece.AutoPlayStrip)]
     private Component Layout() =>
         Kit.Group(
                 "ui_genie_rightbar",
@@ -39,7 +39,7 @@ public sealed partial class UIGenieRightTop
             )
             .Sized(UIRightColumn.Width, 72);
 
-    [SceneWiring]
+    [SceneWiring(SceneWiringStep.AutoPlayStopButton)]
     private static void AddStopToSkillBar(SceneObject root)
     {
         var strip = root.GetInSubtree<UIGenieRightTop>()!;

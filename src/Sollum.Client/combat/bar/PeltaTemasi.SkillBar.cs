@@ -3,7 +3,6 @@ namespace Sollum.Client;
 public static partial class PeltaTemasi
 {
     /// <summary>Puts the classic ring round each shortcut, in place of its frame.</summary>
-    [Restyle(RestyleStep.Hud)]
     public static void SkillRings(SceneObject ig)
     {
         for (var number = 1; number <= 14; number++)
@@ -17,6 +16,6 @@ public static partial class PeltaTemasi
         }
     }
 
-    [SecondWave(2, "skill_x")]
+    [SecondWave(SecondWaveStep.SkillCancel, "skill_x")]
     public static void SkillCancelArea(SceneObject ig) => Resim(ig, "UISkillBar/SkillcancelArea", "sb_x");
 }

@@ -33,7 +33,7 @@ public sealed partial class UISkillController
     private SceneObject _fixedAimControls = null!;
     private UISkillCanceller _skillCanceller = null!;
 
-    [ScenePiece(MainScene.Hud)]
+    [ScenePiece(HudLayer.SkillBar)]
     private Component Layout()
     {
         var bar = new UIBasicAttack().Layout();

@@ -5,7 +5,7 @@ public partial class UIBuffLineController
     private const int IconsInRow = 10;
     private const float IconGap = 6;
 
-    [ScenePiece(MainScene.Hud)]
+    [ScenePiece(HudLayer.BuffLine)]
     private Component Layout() =>
         Kit.Column("ui_buffline", IconGap, Line("skills", _otherBuffLines), Line("scrolls", _scrollBuffLines))
             .At(

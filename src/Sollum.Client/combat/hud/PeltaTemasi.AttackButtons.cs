@@ -3,7 +3,6 @@ namespace Sollum.Client;
 public static partial class PeltaTemasi
 {
     /// <summary>Restyles the attack and target buttons.</summary>
-    [Restyle(RestyleStep.Hud)]
     public static void AttackButtons(SceneObject ig)
     {
         Resim(ig, "UISkillBar/btnBasicAttack/btnBasicAttack/btnBasicAttack", "mh_saldiri_tam");
@@ -14,7 +13,7 @@ public static partial class PeltaTemasi
     }
 
     /// <summary>Makes the button that drops the target a plain cross.</summary>
-    [SecondWave(12, "hedef_x")]
+    [SecondWave(SecondWaveStep.TargetDrop, "hedef_x")]
     public static void HedefBirakX(SceneObject ig)
     {
         if (Bul(ig, "UISkillBar/btnCancelTarget") is not { } button || Sp("sb_x") is null)

@@ -57,7 +57,7 @@ public sealed class SkillAreaController : Singleton<SkillAreaController>
             _baseCircle.Position + _miniCircle.Forward * _skillData.Radius * (Percent > 0 ? Percent : 0.001f);
     }
 
-    [ScenePiece(MainScene.Services)]
+    [ScenePiece(ServiceOrder.SkillAreas)]
     private Component Layout()
     {
         var reach = GroundDecal.Build(HedefOku.HALKA, GroundDecal.RangeCircle, Color.Rgb(0x58C8FF));

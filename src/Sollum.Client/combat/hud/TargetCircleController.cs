@@ -46,7 +46,7 @@ public sealed class TargetCircleController : Singleton<TargetCircleController>
             TargetSelected(null);
     }
 
-    [ScenePiece(MainScene.Services)]
+    [ScenePiece(ServiceOrder.TargetCircle)]
     private Component Layout() =>
         Kit.Holder("TargetCircle")
             .Holding(GroundDecal.Build("Ring", GroundDecal.TargetRing, Color.Rgb(0xFF7A1E), 2.8f, shines: false));

@@ -35,7 +35,7 @@ public sealed class UICastingBar : Singleton<UICastingBar>
         Cancel();
     }
 
-    [ScenePiece(MainScene.Hud)]
+    [ScenePiece(HudLayer.CastingBar)]
     private Component Layout() =>
         Kit.Bar("ui_castingbar", "kit/bar_cyan", out _imgFill)
             .At(Anchors.Bottom, 0, 270, 420, 30)

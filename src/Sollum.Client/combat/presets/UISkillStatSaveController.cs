@@ -69,7 +69,7 @@ public sealed class UISkillStatSaveController : Singleton<UISkillStatSaveControl
     private static Component Panel(string name, string title, float width, IEnumerable<Component> lines) =>
         Kit.Window(name, title, width, 504, Kit.Body([.. lines]));
 
-    [ScenePiece(MainScene.Hud, Order = MainScene.WindowsOrder + 1)]
+    [ScenePiece(HudLayer.SkillPresets)]
     private Component Layout() =>
         Kit.Group(
                 "ui_presets",

@@ -61,6 +61,6 @@ public sealed partial class SkillController : Singleton<SkillController>
 
     protected override void OnDestroyed() => UICheckAPKUpdate.OnSampleSceneLoading -= YetenekleriYukle;
 
-    [ScenePiece(MainScene.Services)]
+    [ScenePiece(ServiceOrder.Skills)]
     private Component Layout() => Kit.Holder(nameof(SkillController)).With(new SkillCooldownController());
 }

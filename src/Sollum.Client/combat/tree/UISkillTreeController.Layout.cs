@@ -21,7 +21,7 @@ public sealed partial class UISkillTreeController
     /// <summary>The buttons that spend one point each, by category.</summary>
     public IReadOnlyList<Button> UpgradeButtons => _btnSkillUpgrade;
 
-    [ScenePiece(MainScene.Windows)]
+    [ScenePiece(WindowLayer.SkillTree)]
     private Component Layout()
     {
         var branches = Enumerable.Range(1, MasterCategory).ToArray();

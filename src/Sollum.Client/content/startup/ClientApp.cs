@@ -7,9 +7,14 @@ public static class ClientApp
     public static string Version =>
         Device.IsIOS ? ClientConfig.Current.Version.IOS_VERSION : ClientConfig.Current.Version.ANDROID_VERSION;
 
-    /// <summary>Applies a configuration, runs the start-up hooks and loads the first scene. Frames do the rest.</summary>
+    /// <summary>
+    /// Checks the declared orders, applies a configuration, runs the start-up hooks and loads the first scene. Frames do
+    /// the rest.
+    /// </summary>
     public static void Launch(ClientConfig config)
     {
+        // A tie in an order would leave it to chance what draws in front or restyles first.
+        DeclaredOrder.Check();
         Configure(config);
         Host.Launch(typeof(ClientApp).Assembly, KorumaliBaslangic.LoadScene);
     }

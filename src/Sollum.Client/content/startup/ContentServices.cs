@@ -4,7 +4,7 @@ namespace Sollum.Client;
 internal static class ContentServices
 {
     // First among the services, since others open packs as they are created.
-    [ScenePiece(MainScene.Services, Order = -100)]
+    [ScenePiece(ServiceOrder.Content)]
     private static Component Layout() =>
         Kit.Holder("ContentServices")
             .With(new NewBundleLoader())

@@ -56,10 +56,10 @@ public sealed class UIMessageBoxController : Singleton<UIMessageBoxController>
 
     protected override void OnAwake() { }
 
-    [ScenePiece(MainScene.Services)]
+    [ScenePiece(ServiceOrder.MessageBoxes)]
     private Component Layout() => Kit.Holder("UIMessageBoxController").Holding(_prefab = new UIMessageBox().Layout());
 
-    [SceneWiring]
+    [SceneWiring(SceneWiringStep.MessageBoxCanvas)]
     private static void FindCanvas(SceneObject root) =>
         root.GetInSubtree<UIMessageBoxController>()!._mainCanvas = root.Find<Canvas>(MainScene.Screens);
 }

@@ -2,7 +2,7 @@ namespace Sollum.Client;
 
 public partial class GameController
 {
-    [ScenePiece(MainScene.Services)]
+    [ScenePiece(ServiceOrder.Game)]
     private Component Layout()
     {
         foreach (var (index, (first, last)) in new[] { (1, 1), (2, 10), (11, 40), (41, 100), (101, 200) }.Index())
@@ -17,7 +17,7 @@ public partial class GameController
         return Kit.Holder(nameof(GameController));
     }
 
-    [SceneWiring]
+    [SceneWiring(SceneWiringStep.FindHud)]
     private static void FindHud(SceneObject root)
     {
         var (game, hud) = (root.GetInSubtree<GameController>()!, root.Find(MainScene.Hud)!);

@@ -25,6 +25,6 @@ public sealed class GraphicRaycasterController : Singleton<GraphicRaycasterContr
 
     protected override void OnAwake() { }
 
-    [ScenePiece(MainScene.Services)]
+    [ScenePiece(ServiceOrder.Pointer)]
     private Component Layout() => Kit.Holder(nameof(GraphicRaycasterController));
 }

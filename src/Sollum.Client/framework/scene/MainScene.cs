@@ -2,8 +2,12 @@ using System.Reflection;
 
 namespace Sollum.Client;
 
-/// <summary>The skeleton of the main scene. Each feature hangs its own objects in with <see cref="ScenePieceAttribute"/>.</summary>
-public static class MainScene
+/// <summary>
+/// The skeleton of the main scene. Each feature hangs its own objects in with <see cref="ScenePieceAttribute"/>, at
+/// a place of its parent's list (<see cref="ServiceOrder"/>, <see cref="ScreenLayer"/>, <see cref="HudLayer"/>,
+/// <see cref="WindowLayer"/>, or a list of another piece).
+/// </summary>
+public static partial class MainScene
 {
     /// <summary>Directly below "Controllers": services without a face.</summary>
     public const string Services = "";
@@ -11,29 +15,18 @@ public static class MainScene
     /// <summary>The full screens: login, selection, loading.</summary>
     public const string Screens = "MainCanvas";
 
-    /// <summary>What is shown during play. Pieces of order 0 lie behind <see cref="Windows"/>.</summary>
+    /// <summary>What is shown during play.</summary>
     public const string Hud = "MainCanvas/ingamepanel";
 
     public const string Windows = Hud + "/RightSideWindows";
 
-    /// <summary>The HUD's order among the screens.</summary>
-    public const int HudOrder = 50;
-
-    /// <summary>The windows' order among the pieces of the HUD.</summary>
-    public const int WindowsOrder = 100;
-
-    private const BindingFlags Declared =
-        BindingFlags.Instance
-        | BindingFlags.Static
-        | BindingFlags.Public
-        | BindingFlags.NonPublic
-        | BindingFlags.DeclaredOnly;
-
     [Layout("Controllers")]
     public static SceneObject Build()
     {
-        var root = Kit.Holder("Controllers").Holding(Kit.Canvas(Screens, sortOrder: 0)).Object;
-        foreach (var (mark, layout) in Pieces())
+        var types = DeclaredOrder.GameTypes;
+        Refuse(types);
+        var root = Kit.Holder("Controllers").Object;
+        foreach (var (mark, layout) in Pieces(types))
         {
             var parent =
                 root.Find(mark.Parent)
@@ -42,31 +35,25 @@ public static class MainScene
                 );
             Make(layout).SetParent(parent);
         }
-        foreach (var (_, wire) in OwnTypes.MarkedMethods<SceneWiringAttribute>(typeof(MainScene).Assembly))
+        foreach (var (_, wire) in Wirings(types))
             wire.CreateDelegate<Action<SceneObject>>()(root);
         return root;
     }
 
-    [ScenePiece(Services, Order = -1)]
+    [ScenePiece(ServiceOrder.Screens)]
+    private static Component ScreensLayout() => Kit.Canvas(Screens, sortOrder: 0);
+
+    [ScenePiece(ServiceOrder.Network)]
     private static Component LinksLayout() =>
         Kit.Holder("Network").With(new LoginClientController()).With(new GameClientController());
 
-    [ScenePiece(Hud, Order = WindowsOrder)]
+    [ScenePiece(HudLayer.Windows)]
     private static Component WindowsLayout() => Kit.Group("RightSideWindows").Fill().Add<UIWindowsBehaviour>();
 
-    [SceneWiring]
+    [SceneWiring(SceneWiringStep.GroupWindows)]
     private static void GroupWindows(SceneObject root) =>
         root.Find<UIWindowsBehaviour>(Windows)!
             .Include(root.GetAllInSubtree<GroupedWindow>().Select(mark => mark.Get<UIWindow>()!));
-
-    // Shallow parents first, so that a piece can hang inside another.
-    private static IEnumerable<(ScenePieceAttribute Mark, MethodInfo Layout)> Pieces() =>
-        from type in typeof(MainScene).Assembly.GetTypes()
-        from method in type.GetMethods(Declared)
-        where method.IsDefined(typeof(ScenePieceAttribute), inherit: false)
-        let mark = method.GetCustomAttribute<ScenePieceAttribute>()!
-        orderby mark.Parent.Length, mark.Order, type.Name
-        select (mark, method);
 
     private static SceneObject Make(MethodInfo layout)
     {

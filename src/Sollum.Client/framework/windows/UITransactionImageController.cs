@@ -37,7 +37,7 @@ public sealed class UITransactionImageController : Singleton<UITransactionImageC
         return ElAnim.Alfa(_imgTransaction, covering ? 1 : 0, FadeSeconds);
     }
 
-    [ScenePiece(MainScene.Services)]
+    [ScenePiece(ServiceOrder.TransactionImages)]
     private Component Layout()
     {
         foreach (var key in (string[])["login", "serverlist"])

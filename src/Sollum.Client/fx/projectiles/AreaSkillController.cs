@@ -29,7 +29,7 @@ public sealed class AreaSkillController : Singleton<AreaSkillController>
             SpawnIndicator("", player.Transform.Position, 10, 5);
     }
 
-    [ScenePiece(MainScene.Services)]
+    [ScenePiece(ServiceOrder.AreaSkills)]
     private Component Layout()
     {
         var circle = Template.Build(() =>

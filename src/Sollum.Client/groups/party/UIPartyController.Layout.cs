@@ -13,7 +13,7 @@ public partial class UIPartyController
     private Label _txtPartyKill = null!;
     private SceneObject _teamParent = null!;
 
-    [ScenePiece(MainScene.Hud)]
+    [ScenePiece(HudLayer.Party)]
     private Component Layout()
     {
         _hpSprites = [Kit.Sprite("kit/bar_red"), Kit.Sprite("kit/bar_green"), Kit.Sprite("hud/bar_violet")];

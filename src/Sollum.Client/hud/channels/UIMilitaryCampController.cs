@@ -65,7 +65,7 @@ public sealed class UIMilitaryCampController : Singleton<UIMilitaryCampControlle
             _txtCurrentCamp.Text = name;
     }
 
-    [ScenePiece(UIRightColumn.Path, Order = 10)]
+    [ScenePiece(UIRightColumn.Piece.MilitaryCamp)]
     private Component Layout() =>
         UIRightColumn
             .Bar("btn_camp", FirstChannel)

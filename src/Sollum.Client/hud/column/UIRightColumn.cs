@@ -7,6 +7,16 @@ public static class UIRightColumn
     public const float Width = 211;
     public const float BarHeight = 42;
 
+    /// <summary>The bars of the column, top to bottom.</summary>
+    [SceneLayers(Path)]
+    public enum Piece
+    {
+        AutoPlayStrip,
+        CameraPanel,
+        ServerName,
+        MilitaryCamp,
+    }
+
     /// <summary>A bar of the column. One whose name begins with "btn_" folds away with the others.</summary>
     public static Button Bar(string name, string caption) =>
         Kit.Panel(name, "hud/plate", Kit.Caption(caption, 20).Fill(new Insets(30, 2)))
@@ -14,7 +24,7 @@ public static class UIRightColumn
             .Add<Button>();
 
     // The bars keep their own heights, which the fold changes.
-    [ScenePiece(MainScene.Hud)]
+    [ScenePiece(HudLayer.RightColumn)]
     private static Component Layout() =>
         Kit.Column("ui_righttopbar", 0)
             .Set(column => column.SizesHeight = false)

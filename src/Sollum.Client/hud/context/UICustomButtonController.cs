@@ -69,7 +69,7 @@ public sealed class UICustomButtonController : Singleton<UICustomButtonControlle
         && MainPlayer.Instance is { } player
         && Vector3.Distance(player.Transform.Position, position) > GIZLENME_MENZILI;
 
-    [ScenePiece(MainScene.Hud, Order = -5)]
+    [ScenePiece(HudLayer.ContextButton)]
     private Component Layout() =>
         Kit.Button("ui_custombutton", "", ButtonLook.Gold)
             .Set(button => _txtButtonName = button.Object.GetInSubtree<Label>()!)

@@ -39,6 +39,6 @@ public sealed class UIDamageNumberController : Singleton<UIDamageNumberControlle
         return number;
     }
 
-    [ScenePiece(MainScene.Hud, Order = NamePlatesController.Order + 1)]
+    [ScenePiece(HudLayer.DamageNumbers)]
     private Component Layout() => Kit.Group("DamageNumbers", DamageNumber.Build().Hidden().Bind(out _prefab)).Fill();
 }

@@ -7,10 +7,19 @@ public partial class UIInfoBarController
 
     private const int LinesKept = 30;
 
-    [ScenePiece(MainScene.Hud)]
+    /// <summary>The chat, these lines and the buttons that show them, back to front.</summary>
+    [SceneLayers(AreaPath)]
+    public enum AreaPiece
+    {
+        ChatBar,
+        InfoBar,
+        ShowButtons,
+    }
+
+    [ScenePiece(HudLayer.ChatAndInfo)]
     private static Component AreaLayout() => Kit.Group("ChatAndInfoArea").Fill();
 
-    [ScenePiece(AreaPath)]
+    [ScenePiece(AreaPiece.InfoBar)]
     private Component BarLayout()
     {
         while (_txtLines.Count < LinesKept)

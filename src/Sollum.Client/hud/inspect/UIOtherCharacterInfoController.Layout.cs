@@ -38,7 +38,7 @@ public partial class UIOtherCharacterInfoController
             )
             .GrowWide();
 
-    [ScenePiece(MainScene.Windows)]
+    [ScenePiece(WindowLayer.OtherCharacter)]
     private Component Layout()
     {
         var skills = Section("Skills", _txtSkillPoints, "I", "II", "III", "Master");

@@ -2,10 +2,7 @@ namespace Sollum.Client;
 
 public partial class JoystickController
 {
-    /// <summary>Behind all else of the HUD, since the camera's joystick covers the screen.</summary>
-    private const int Order = -20;
-
-    [ScenePiece(MainScene.Hud, Order = Order)]
+    [ScenePiece(HudLayer.Joysticks)]
     private Component Layout()
     {
         _cameraJoystick = Stick("CameraControlJoystick", "mh_joy_hac", 220, JoystickFeed.RightDrag).Fill();

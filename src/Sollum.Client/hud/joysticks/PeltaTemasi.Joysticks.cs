@@ -5,7 +5,6 @@ public static partial class PeltaTemasi
     private static Sprite? _halka;
 
     /// <summary>Restyles the two joysticks.</summary>
-    [Restyle(RestyleStep.Hud)]
     public static void Joysticks(SceneObject ig)
     {
         Resim(ig, "Joysticks/MovementJoystick/Background", "mh_joy_taban", 1);

@@ -72,7 +72,7 @@ public sealed class UIKillPanelController : Singleton<UIKillPanelController>
         void Shrink() => ElAnim.Olcek(counter, Vector3.Zero, AnimationSeconds).SetEase(EgriTuru.OutBack);
     }
 
-    [ScenePiece(MainScene.Hud)]
+    [ScenePiece(HudLayer.KillPanel)]
     private Component Layout()
     {
         while (_animationList.Count < LineCount)

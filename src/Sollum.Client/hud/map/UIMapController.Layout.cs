@@ -26,7 +26,7 @@ public partial class UIMapController
         Color color
     ) => Kit.Group(name, markers.Pattern(UIMapElement.Build("marker", sprite, size, color))).Fill();
 
-    [ScenePiece(MainScene.Hud, Order = MainScene.WindowsOrder + 1)]
+    [ScenePiece(HudLayer.Map)]
     private Component Layout() =>
         Kit.Window(
             "UIMap",

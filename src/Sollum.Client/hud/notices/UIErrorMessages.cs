@@ -63,7 +63,7 @@ public sealed class UIErrorMessages : Singleton<UIErrorMessages>
     }
 
     // Below the buffs, between the target and the kill feed. It stays up between errors, only transparent, so that a routine can always start on it.
-    [ScenePiece(MainScene.Hud, Order = MainScene.WindowsOrder + 4)]
+    [ScenePiece(HudLayer.ErrorMessages)]
     private Component Layout() =>
         Kit.Panel(
                 "ui_errormessages",

@@ -82,11 +82,11 @@ public sealed class UIMaintanceController : Singleton<UIMaintanceController>
     }
 
     // The pinned bar is the chat's strip; the long text is one of the windows.
-    [ScenePiece(MainScene.Hud, Order = MainScene.WindowsOrder + 3)]
+    [ScenePiece(HudLayer.Maintenance)]
     private Component Layout() =>
         Kit.Group("ui_maintance", LongPanel(out _txtMessage2, out _btnClose)).Fill().Add(this);
 
-    [SceneWiring]
+    [SceneWiring(SceneWiringStep.PinnedNotice)]
     private static void TakePinnedBar(SceneObject root)
     {
         var notice = root.GetInSubtree<UIMaintanceController>()!;

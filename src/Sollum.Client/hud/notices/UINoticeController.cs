@@ -126,7 +126,7 @@ public sealed class UINoticeController : Singleton<UINoticeController>
     // Behind the windows and the rest of the HUD: a passing notice must not cover what the player reads, and a button
     // that it passes, such as the target's row under its bar, stays in sight and in reach. It passes just under the
     // target's bar, well above the heads in the middle of the screen and the chat bubbles over them.
-    [ScenePiece(MainScene.Hud, Order = -1)]
+    [ScenePiece(HudLayer.Notices)]
     private Component Layout() =>
         Kit.Group(
                 "NoticeMask",

@@ -78,7 +78,7 @@ public sealed class UIPopUpController : Singleton<UIPopUpController>
     }
 
     // Over the login screen too, since both servers send popups.
-    [ScenePiece(MainScene.Screens, Order = MainScene.HudOrder + 10)]
+    [ScenePiece(ScreenLayer.PopUp)]
     private Component Layout() =>
         Kit.Group("ui_popups", UIPopUpBehaviour.Build().Hidden().Bind(out _popupPrefab)).Fill().Add(this);
 }

@@ -6,9 +6,9 @@ public sealed class UIVariousController : Singleton<UIVariousController>
     /// <summary>The parent of the scene pieces that are made with <see cref="Page"/>.</summary>
     public const string Pages = MainScene.Hud + "/ui_all_page";
 
-    public const int CharacterPage = 0;
-    public const int QuestPage = 1;
-    public const int ClanPage = 2;
+    public const int CharacterPage = (int)PageTab.Character;
+    public const int QuestPage = (int)PageTab.Quests;
+    public const int ClanPage = (int)PageTab.Clan;
 
     private readonly Dictionary<int, Toggle> _btnPanels = [];
     private readonly Dictionary<int, SceneObject> _panels = [];
@@ -16,11 +16,22 @@ public sealed class UIVariousController : Singleton<UIVariousController>
     private RowLayout _tabs = null!;
     private int _currentPanel = -1;
 
+    /// <summary>The pages, in the order of their tabs. Each page hangs in at its own, and is made with <see cref="Page"/>.</summary>
+    [SceneLayers(Pages)]
+    public enum PageTab
+    {
+        Character,
+
+        // TODO(UIQuestController): the quest page.
+        Quests,
+        Clan,
+    }
+
     /// <summary>A page of 620 × 750 that gets a tab of its own.</summary>
-    public static UiRect Page(string name, int index, string caption, params ReadOnlySpan<Component> children) =>
+    public static UiRect Page(string name, PageTab tab, string caption, params ReadOnlySpan<Component> children) =>
         Kit.Group(name, children)
             .Fill(new Insets(30, 100, 30, 30))
-            .With(new PageMark { Index = index, Caption = caption })
+            .With(new PageMark { Index = (int)tab, Caption = caption })
             .Hidden();
 
     /// <summary>Opens the panel on a page or, if it is open, closes it.</summary>
@@ -71,7 +82,7 @@ public sealed class UIVariousController : Singleton<UIVariousController>
         _animatedPanel.Open();
     }
 
-    [ScenePiece(MainScene.Hud, Order = MainScene.WindowsOrder - 1)]
+    [ScenePiece(HudLayer.Pages)]
     private Component Layout() =>
         _animatedPanel = Kit.Group(
                 "ui_all_page",
@@ -87,13 +98,16 @@ public sealed class UIVariousController : Singleton<UIVariousController>
             .Hidden()
             .SlidePanel(Edge.Left);
 
-    [SceneWiring]
+    [SceneWiring(SceneWiringStep.PageTabs)]
     private static void AddTabs(SceneObject root)
     {
         var panel = root.Find<UIVariousController>(Pages)!;
         foreach (var page in panel.Object.GetAllInSubtree<PageMark>().OrderBy(page => page.Index))
         {
-            panel._panels[page.Index] = page.Object;
+            if (!panel._panels.TryAdd(page.Index, page.Object))
+                throw new InvalidOperationException(
+                    $"The pages {panel._panels[page.Index].Name} and {page.Object.Name} take one tab, {(PageTab)page.Index}."
+                );
             panel._btnPanels[page.Index] = Kit.Tab("btn_" + page.Object.Name, page.Caption)
                 .Width(178)
                 .In(panel._tabs.Object);

@@ -3,9 +3,6 @@ namespace Sollum.Client;
 /// <summary>The pool of name plates: it hands one to each unit that appears, and takes it back when the unit goes.</summary>
 public sealed class NamePlatesController : Singleton<NamePlatesController>
 {
-    /// <summary>The plates' order in the HUD: behind every control.</summary>
-    internal const int Order = -40;
-
     private const float FirstSightDistance = 40;
 
     private readonly List<NamePlateBehaviour> _namePlates = [];
@@ -102,7 +99,7 @@ public sealed class NamePlatesController : Singleton<NamePlatesController>
         _namePlates.Add(plate);
     }
 
-    [ScenePiece(MainScene.Hud, Order = Order)]
+    [ScenePiece(HudLayer.NamePlates)]
     private Component Layout()
     {
         ShowCustomNicks = false;

@@ -38,6 +38,6 @@ public sealed class UIVornVarlenControllers : Singleton<UIVornVarlenControllers>
 
     protected override void OnAwake() { }
 
-    [ScenePiece(MainScene.Services)]
+    [ScenePiece(ServiceOrder.VornVarlens)]
     private Component Layout() => Kit.Holder(nameof(UIVornVarlenControllers));
 }

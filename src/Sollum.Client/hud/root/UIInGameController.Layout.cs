@@ -2,15 +2,15 @@ namespace Sollum.Client;
 
 public partial class UIInGameController
 {
-    [ScenePiece(MainScene.Screens, Order = MainScene.HudOrder)]
+    [ScenePiece(ScreenLayer.Hud)]
     private Component Layout() => Kit.Group("ingamepanel").Fill().With(new FadeGroup());
 
-    [ScenePiece(UIRightColumn.Path)]
+    [ScenePiece(UIRightColumn.Piece.ServerName)]
     private static Component ServerNameLayout() =>
         UIRightColumn.Bar("btn_server", "").Set(bar => bar.Caption().Colored(Kit.Gold));
 
     /// <summary>Wakes every sliding panel of the HUD, and whatever else is marked with a <see cref="UIInitializer"/>.</summary>
-    [SceneWiring]
+    [SceneWiring(SceneWiringStep.HudWindows)]
     private static void ListWindows(SceneObject root)
     {
         var hud = root.Find<UIInGameController>(MainScene.Hud)!;

@@ -12,7 +12,7 @@ public sealed class UILoggerController : Singleton<UILoggerController>
 
     protected override void OnAwake() { }
 
-    [ScenePiece(MainScene.Screens, Order = MainScene.HudOrder + 1)]
+    [ScenePiece(ScreenLayer.Logger)]
     private Component Layout() =>
         Kit.Group(
                 "Logger",

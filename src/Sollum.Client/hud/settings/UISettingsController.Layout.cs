@@ -32,7 +32,7 @@ public partial class UISettingsController
         return page;
     }
 
-    [ScenePiece(MainScene.Windows)]
+    [ScenePiece(WindowLayer.Settings)]
     private Component Layout()
     {
         var quality = Place(Page((_qualityPanel = new UISettingsQualityPanel()).Layout()), 674 + ScrollFoot);

@@ -191,7 +191,7 @@ public sealed class UISettingsPusHidePanel : Singleton<UISettingsPusHidePanel>
             .Add(this);
 
     // It lies outside the HUD, so that it stays in sight while the HUD is faded out.
-    [ScenePiece(MainScene.Screens, Order = MainScene.HudOrder + 1)]
+    [ScenePiece(ScreenLayer.ShowHudButton)]
     private static Component ShowButtonLayout() =>
         Kit.Button("btnShowUI", "Arayüzü Göster / Show HUD", ButtonLook.Gold)
             .Sized(400, 56)
@@ -199,7 +199,7 @@ public sealed class UISettingsPusHidePanel : Singleton<UISettingsPusHidePanel>
             .With(new HideWhenHudShows())
             .Hidden();
 
-    [SceneWiring]
+    [SceneWiring(SceneWiringStep.ShowHudButton)]
     private static void FindShowButton(SceneObject root) =>
         root.GetInSubtree<UISettingsPusHidePanel>()!._btnShowUI = root.Find<Button>(MainScene.Screens + "/btnShowUI")!;
 

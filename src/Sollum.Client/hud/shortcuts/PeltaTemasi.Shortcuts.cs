@@ -26,7 +26,7 @@ public static partial class PeltaTemasi
     }
 
     /// <summary>Restyles the ranking's button.</summary>
-    [SecondWave(1, "rank")]
+    [SecondWave(SecondWaveStep.Rank, "rank")]
     public static void RankButton(SceneObject ig) => Resim(ig, "ui_lefttopbar/Image/btn_rank", "mh_tus_r");
 
     /// <summary>Restyles the quick menu, and makes its frame follow its buttons.</summary>

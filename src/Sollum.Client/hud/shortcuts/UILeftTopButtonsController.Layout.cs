@@ -25,7 +25,7 @@ public partial class UILeftTopButtonsController
         Shortcut(name, sprite, action).Holding(MenuCaption(caption));
 
     // It hangs from the screen's corner, so that it is scaled together with the state bar.
-    [ScenePiece(MainScene.Hud, Order = 1)]
+    [ScenePiece(HudLayer.TopLeftBar)]
     private Component Layout() =>
         Kit.Group(
                 "ui_lefttopbar",

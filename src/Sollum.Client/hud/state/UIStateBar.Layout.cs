@@ -39,7 +39,7 @@ public partial class UIStateBar
     private static Button LockButton(string name, string sign) =>
         Kit.SignButton(name, sign, 26).At(Anchors.TopRight, -12, -97);
 
-    [ScenePiece(MainScene.Hud)]
+    [ScenePiece(HudLayer.StateBar)]
     private Component Layout()
     {
         _hpSprites = [Kit.Sprite("kit/bar_red"), Kit.Sprite("kit/bar_green"), Kit.Sprite("hud/bar_violet")];

@@ -14,7 +14,7 @@ public static partial class PeltaTemasi
     }
 
     /// <summary>Restyles the target bars and their buttons.</summary>
-    [SecondWave(3, "hedef")]
+    [SecondWave(SecondWaveStep.TargetBar, "hedef")]
     public static void HedefCubugu2(SceneObject ig)
     {
         foreach (var (look, frame) in TargetBars(ig).Where(bar => bar.Look.Find("hb_zemin") is null))

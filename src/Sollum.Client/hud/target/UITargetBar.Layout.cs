@@ -22,7 +22,7 @@ public partial class UITargetBar
     private static Image Fill(string name) =>
         Kit.Filled(name, "kit/bar_red", ImageFill.FromLeft).At(Anchors.Center, 0, BarY, BarWidth - 8, 24);
 
-    [ScenePiece(MainScene.Services)]
+    [ScenePiece(ServiceOrder.TargetMarker)]
     private static Component MarkerLayout() =>
         Kit.Holder(MarkerName)
             .With(new WorldSprite { Sprite = Kit.Sprite("hud/arrow") })
@@ -30,11 +30,11 @@ public partial class UITargetBar
             .Scaled(0.45f)
             .Hidden();
 
-    [SceneWiring]
+    [SceneWiring(SceneWiringStep.TargetMarker)]
     private static void TakeMarker(SceneObject root) =>
         root.GetInSubtree<UITargetBar>()!._targetMarker = root.Find(MarkerName)!;
 
-    [ScenePiece(MainScene.Hud)]
+    [ScenePiece(HudLayer.TargetBar)]
     private Component Layout() =>
         Kit.Panel(
                 "ui_hpbar_bg",

@@ -54,7 +54,7 @@ public sealed class UITargetDetailController : Singleton<UITargetDetailControlle
                     action(player.SocketID);
             });
 
-    [ScenePiece(MainScene.Hud)]
+    [ScenePiece(HudLayer.TargetDetail)]
     private Component Layout() =>
         Kit.Row(
                 "ui_targetactions",

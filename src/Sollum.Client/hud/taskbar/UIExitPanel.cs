@@ -57,7 +57,7 @@ public sealed class UIExitPanel : Singleton<UIExitPanel>
         return null;
     }
 
-    [ScenePiece(MainScene.Hud, Order = MainScene.WindowsOrder + 5)]
+    [ScenePiece(HudLayer.ExitPanel)]
     private Component Layout() =>
         Kit.Dialog(
                 "ui_exit",

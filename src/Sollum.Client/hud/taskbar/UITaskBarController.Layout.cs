@@ -29,7 +29,7 @@ public partial class UITaskBarController
         return Face("sit", "Sit").Holding(mark).Add(new Toggle { Mark = mark });
     }
 
-    [ScenePiece(MainScene.Hud)]
+    [ScenePiece(HudLayer.TaskBar)]
     private Component Layout() =>
         Kit.Row(
                 "ui_taskbar",

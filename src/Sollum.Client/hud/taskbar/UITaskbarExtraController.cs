@@ -25,7 +25,7 @@ public sealed class UITaskbarExtraController : Singleton<UITaskbarExtraControlle
     private Button Link(string name, string caption, Func<string> address) =>
         Entry(name, caption, () => UILauncherController.OpenURL(address()), ButtonLook.Blue);
 
-    [ScenePiece(MainScene.Windows)]
+    [ScenePiece(WindowLayer.TaskBarExtra)]
     private Component Layout()
     {
         Button[] entries =

@@ -24,7 +24,7 @@ public sealed class UIItemListMessageBox : Singleton<UIItemListMessageBox>
 
     protected override void OnAwake() { }
 
-    [ScenePiece(MainScene.Screens, Order = MainScene.HudOrder + 4)]
+    [ScenePiece(ScreenLayer.ItemListBox)]
     private Component Layout() =>
         Kit.Shade(
                 "ui_item_list_messagebox",

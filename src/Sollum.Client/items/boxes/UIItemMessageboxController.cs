@@ -29,7 +29,7 @@ public sealed class UIItemMessageboxController : Singleton<UIItemMessageboxContr
             .SetOKButtonText("OK")
             .SetItems(items);
 
-    [ScenePiece(MainScene.Hud, Order = MainScene.WindowsOrder + 20)]
+    [ScenePiece(HudLayer.ItemBoxes)]
     private Component Layout() =>
         Kit.Group("ui_item_messageboxes", _itemMessageboxPrefab = new UIItemMessageboxBehaviour().Layout()).Fill();
 }

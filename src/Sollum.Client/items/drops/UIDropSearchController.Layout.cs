@@ -14,7 +14,7 @@ public sealed partial class UIDropSearchController
     private Label _txtSelected = null!;
     private Sprite? _spGroupIcon;
 
-    [ScenePiece(MainScene.Windows)]
+    [ScenePiece(WindowLayer.DropSearch)]
     private Component Layout()
     {
         _spGroupIcon = Kit.Sprite("items/drop_group");

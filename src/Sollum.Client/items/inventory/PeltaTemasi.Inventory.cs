@@ -14,7 +14,7 @@ public static partial class PeltaTemasi
     private static readonly string[] MagicBagCells = ["fairy", "costume", "tatto", "grelm2", "wing", "grelm1"];
 
     /// <summary>Lays the inventory out on its drawing, and then the magic bag.</summary>
-    [SecondWave(7, "envanter")]
+    [SecondWave(SecondWaveStep.Inventory, "envanter")]
     public static void Envanter2(SceneObject ig)
     {
         if (

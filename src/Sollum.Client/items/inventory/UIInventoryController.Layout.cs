@@ -37,7 +37,7 @@ public sealed partial class UIInventoryController
     private SceneObject _magicbagPanel = null!;
     private UIMoveArea _itemRemoveArea = null!;
 
-    [ScenePiece(MainScene.Windows)]
+    [ScenePiece(WindowLayer.Inventory)]
     private Component Layout()
     {
         _nationBgSprites = [Kit.Sprite(Emblems.Nation(1)), Kit.Sprite(Emblems.Nation(2))];

@@ -63,7 +63,7 @@ public sealed class UIDropController : Singleton<UIDropController>
             GameClientController.Send(GameOpcodes.DropItemLoot, _strDropKey, slotIndex);
     }
 
-    [ScenePiece(MainScene.Hud, Order = MainScene.WindowsOrder + 1)]
+    [ScenePiece(HudLayer.Loot)]
     private Component Layout() =>
         Kit.Dialog(
                 "ui_drop",

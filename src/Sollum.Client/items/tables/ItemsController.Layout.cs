@@ -2,7 +2,7 @@ namespace Sollum.Client;
 
 public sealed partial class ItemsController
 {
-    [ScenePiece(MainScene.Services)]
+    [ScenePiece(ServiceOrder.Items)]
     private Component Layout()
     {
         Frame("unique", type: FilterItemType.UNIQUE);

@@ -25,7 +25,7 @@ public sealed partial class UIItemTooltipController
     private UIItemBasev2 _itemBase = null!;
     private SceneObject _stats = null!;
 
-    [ScenePiece(MainScene.Screens, Order = MainScene.HudOrder + 5)]
+    [ScenePiece(ScreenLayer.ItemTooltip)]
     private Component BuildPanel()
     {
         _itemBgSprites.AddRange(

@@ -20,7 +20,7 @@ public sealed partial class UICharacterSelectController
     private Sprite?[] _classIcons = [];
     private Sprite?[] _classIconsUnSelected = [];
 
-    [ScenePiece(MainScene.Screens, Order = 20)]
+    [ScenePiece(ScreenLayer.CharacterSelect)]
     private Component Layout()
     {
         (_classIcons, _classIconsUnSelected) = (

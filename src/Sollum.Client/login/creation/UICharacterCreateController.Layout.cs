@@ -24,7 +24,7 @@ public sealed partial class UICharacterCreateController
     private UISlideArea _slideArea = null!;
     private UICharacterCreateClassDetailController _detail = null!;
 
-    [ScenePiece(MainScene.Screens, Order = 30)]
+    [ScenePiece(ScreenLayer.CharacterCreate)]
     private Component Layout()
     {
         ClassData = StarterClasses.All();

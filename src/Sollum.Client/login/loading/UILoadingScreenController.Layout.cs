@@ -2,7 +2,7 @@ namespace Sollum.Client;
 
 public sealed partial class UILoadingScreenController
 {
-    [ScenePiece(MainScene.Screens, Order = MainScene.HudOrder + 10)]
+    [ScenePiece(ScreenLayer.LoadingScreen)]
     private Component Layout() =>
         Kit.Group(
                 "Loading",

@@ -6,7 +6,7 @@ public static partial class PeltaTemasi
     private static readonly float[] NationCardXs = [-480, -161, 159, 479];
 
     /// <summary>Restyles the nation change window.</summary>
-    [SecondWave(5, "nation")]
+    [SecondWave(SecondWaveStep.NationChange, "nation")]
     public static void UlkeDegisimi2(SceneObject ig)
     {
         if (

@@ -10,7 +10,7 @@ public sealed partial class UINationChangeController
     private Button _btnPrevPage = null!;
     private Label _txtPage = null!;
 
-    [ScenePiece(MainScene.Hud, Order = MainScene.WindowsOrder + 10)]
+    [ScenePiece(HudLayer.NationChange)]
     private Component Layout() =>
         Kit.Group(
                 "ui_nationchange",

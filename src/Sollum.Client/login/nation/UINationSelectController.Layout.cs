@@ -13,7 +13,7 @@ public sealed partial class UINationSelectController
     private Label _txtOstrelDesc = null!;
     private Label _txtAurenneDesc = null!;
 
-    [ScenePiece(MainScene.Screens, Order = 40)]
+    [ScenePiece(ScreenLayer.NationSelect)]
     private Component Layout() =>
         Kit.Sheet(
                 "nation_select",

@@ -10,7 +10,7 @@ public sealed partial class UIEmailVerifyController
     private InputField _inpVerifyCode = null!;
     private Button _btnClose = null!;
 
-    [ScenePiece(MainScene.Screens, Order = 80)]
+    [ScenePiece(ScreenLayer.EmailVerify)]
     private Component Layout() =>
         Kit.Shade(
                 "ui_email_verify",

@@ -5,7 +5,7 @@ public sealed partial class UIPrivacyController
     private Label _txtPrivacy = null!;
 
     // In front of the launcher, whose download the consent comes before.
-    [ScenePiece(MainScene.Screens, Order = 90)]
+    [ScenePiece(ScreenLayer.Privacy)]
     private Component Layout() =>
         Kit.Shade(
                 "ui_privacy",

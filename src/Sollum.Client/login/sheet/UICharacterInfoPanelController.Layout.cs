@@ -28,11 +28,11 @@ public sealed partial class UICharacterInfoPanelController
     /// <summary>The buttons that raise each stat by one.</summary>
     public IReadOnlyList<Button> StatButtons => _btnStatUPs;
 
-    [ScenePiece(UIVariousController.Pages)]
+    [ScenePiece(UIVariousController.PageTab.Character)]
     private Component Layout() =>
         UIVariousController.Page(
             "page_state",
-            UIVariousController.CharacterPage,
+            UIVariousController.PageTab.Character,
             "Character",
             Kit.Column(
                     "lines",

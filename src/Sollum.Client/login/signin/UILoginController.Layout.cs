@@ -11,7 +11,7 @@ public sealed partial class UILoginController
     private UIWaitingPanel _waitingPanel = null!;
     private UIPatternLockController _patternLock = null!;
 
-    [ScenePiece(MainScene.Screens, Order = 10)]
+    [ScenePiece(ScreenLayer.Login)]
     private Component Layout() =>
         Kit.Group(
                 "login",

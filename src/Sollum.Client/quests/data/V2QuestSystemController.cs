@@ -20,7 +20,7 @@ public sealed partial class V2QuestSystemController : Singleton<V2QuestSystemCon
 
     protected override void OnAwake() => LoadQuests();
 
-    [ScenePiece(MainScene.Services)]
+    [ScenePiece(ServiceOrder.Quests)]
     private Component Layout()
     {
         _hasAvailableQuestsFX = Template.Build(() => QuestMark.Layout(completed: false));

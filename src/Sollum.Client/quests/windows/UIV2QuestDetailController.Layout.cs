@@ -17,7 +17,7 @@ public sealed partial class UIV2QuestDetailController
     private SceneObject _rewardGO = null!;
     private SceneObject _rewardPlusGO = null!;
 
-    [ScenePiece(MainScene.Hud)]
+    [ScenePiece(HudLayer.QuestDetail)]
     private Component Layout() =>
         Kit.Column(
                 "V2QuestDetail",

@@ -6,7 +6,7 @@ public sealed partial class UIV2QuestListController
     private Button _btnClose = null!;
     private UIV2QuestListLineElement _linePrefab = null!;
 
-    [ScenePiece(MainScene.Hud)]
+    [ScenePiece(HudLayer.QuestList)]
     private Component Layout() =>
         Kit.Column(
                 "V2QuestList",

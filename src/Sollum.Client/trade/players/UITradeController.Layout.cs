@@ -27,7 +27,7 @@ public partial class UITradeController
     private Sprite? _tradeNormalSprite,
         _tradeOKSprite;
 
-    [ScenePiece(MainScene.Windows)]
+    [ScenePiece(WindowLayer.Trade)]
     private Component Layout()
     {
         (_tradeNormalSprite, _tradeOKSprite) = (Kit.Sprite("mh_tus"), Kit.Sprite("kit/button_green"));
@@ -72,7 +72,7 @@ public partial class UITradeController
         return window.At(Anchors.Center, 0, 90).Grouped();
     }
 
-    [SceneWiring]
+    [SceneWiring(SceneWiringStep.TradeHidesJoystick)]
     private static void HideJoystickWhileTrading(SceneObject root)
     {
         var trade = root.GetInSubtree<UITradeController>()!;

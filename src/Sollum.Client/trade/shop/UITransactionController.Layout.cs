@@ -17,7 +17,7 @@ public partial class UITransactionController
     private Image _movingIcon = null!;
     private Sprite? _selectedSprite;
 
-    [ScenePiece(MainScene.Windows)]
+    [ScenePiece(WindowLayer.Shop)]
     private Component Layout()
     {
         _selectedSprite = Kit.Sprite("kit/slot_selected");

@@ -7,24 +7,22 @@ public partial class MainPlayer
 
     private const string BlindnessName = "img_blind";
 
-    [ScenePiece(MainScene.Services)]
+    [ScenePiece(ServiceOrder.LocalPlayer)]
     private Component SceneLayout() =>
         Scenes
             .BuildDetached(() => Layout(nameof(MainPlayer), GameLayers.MainPlayer, this))
             .Transform.With(new FairyController())
             .Holding(Kit.Holder(CameraPivotName));
 
-    [ScenePiece(MainScene.Hud, Order = -30)]
+    [ScenePiece(HudLayer.Blindness)]
     private static Component BlindnessLayout() =>
         Kit.Sheet(BlindnessName, Color.White).Set(sheet => sheet.TakesHits = false).Hidden();
 
-    [SceneWiring]
+    [SceneWiring(SceneWiringStep.PlayerControls)]
     private static void TakeControls(SceneObject root)
     {
         var player = root.GetInSubtree<MainPlayer>()!;
         player._joystick = root.GetInSubtree<JoystickController>()!.MovementJoystick;
         player._imgBlindImage = root.Find<Image>($"{MainScene.Hud}/{BlindnessName}")!;
-        // Created first, so that every window can subscribe to its values when the window is created.
-        player.Object.SiblingIndex = 0;
     }
 }

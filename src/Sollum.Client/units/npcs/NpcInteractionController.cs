@@ -18,10 +18,10 @@ public sealed class NpcInteractionController : Singleton<NpcInteractionControlle
 
     protected override void OnAwake() { }
 
-    [ScenePiece(MainScene.Services)]
+    [ScenePiece(ServiceOrder.NpcInteraction)]
     private static Component Layout() => Kit.Holder("NpcInteractionController").Add<NpcInteractionController>();
 
-    [SceneWiring]
+    [SceneWiring(SceneWiringStep.NpcWindows)]
     internal static void ListWindows(SceneObject root)
     {
         var windows = root.GetInSubtree<NpcInteractionController>()!._npcTypes;

@@ -48,7 +48,7 @@ public sealed partial class UnitController
                 new ObjectPoolingBehaviour { Prefab = template.Root, InitializeCount = 2 }
             );
 
-    [ScenePiece(MainScene.Services)]
+    [ScenePiece(ServiceOrder.Units)]
     private Component Layout()
     {
         KingdomIcons[1] = Kit.Sprite("hud/king")!;

@@ -12,7 +12,6 @@ public static partial class PeltaTemasi
     ];
 
     /// <summary>Gives the camera buttons of the right column the theme's faces.</summary>
-    [Restyle(RestyleStep.Hud)]
     public static void KameraTuslari(SceneObject ig)
     {
         foreach (var (path, sprite) in CameraButtons)

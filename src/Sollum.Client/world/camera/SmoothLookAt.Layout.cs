@@ -3,7 +3,7 @@ namespace Sollum.Client;
 public partial class SmoothLookAt
 {
     /// <summary>The main camera. It follows nobody until the game starts.</summary>
-    [ScenePiece(MainScene.Services)]
+    [ScenePiece(ServiceOrder.Camera)]
     private Component Layout()
     {
         Enabled = false;
@@ -18,7 +18,7 @@ public partial class SmoothLookAt
         return Kit.Holder("Main Camera").With(camera).Set(holder => holder.Object.Tag = Camera.MainTag);
     }
 
-    [SceneWiring]
+    [SceneWiring(SceneWiringStep.CameraJoystick)]
     private static void TakeJoystick(SceneObject root) =>
         root.GetInSubtree<SmoothLookAt>()!.m_joystick = root.Find<Joystick>(
             MainScene.Hud + "/Joysticks/CameraControlJoystick"

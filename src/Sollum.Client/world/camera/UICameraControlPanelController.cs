@@ -26,7 +26,7 @@ public sealed class UICameraControlPanelController : Singleton<UICameraControlPa
         }
     }
 
-    [ScenePiece(UIRightColumn.Path)]
+    [ScenePiece(UIRightColumn.Piece.CameraPanel)]
     private Component Layout() =>
         Kit.Row(
                 "panel_camera",

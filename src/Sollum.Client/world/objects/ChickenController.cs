@@ -27,7 +27,7 @@ public sealed class ChickenController : Singleton<ChickenController>
 
     protected override void OnAwake() { }
 
-    [ScenePiece(MainScene.Services)]
+    [ScenePiece(ServiceOrder.Chickens)]
     private Component Layout()
     {
         _chickenCompletedParticle = KorumaliKaynak.Load<Template>("Efektler/World/FX_NoviceCompleted");

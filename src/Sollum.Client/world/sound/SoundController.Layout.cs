@@ -6,7 +6,7 @@ public partial class SoundController
 
     private static SoundClip? Clip(string name) => KorumaliKaynak.Load<SoundClip>("Sounds/" + name);
 
-    [ScenePiece(MainScene.Services, Order = -1)]
+    [ScenePiece(ServiceOrder.Sound)]
     private Component Layout()
     {
         (_walkClip, _hitClip, BlowClip, BlowClip2) = (Clip("walk"), Clip("hit"), Clip("blow"), Clip("blow2"));

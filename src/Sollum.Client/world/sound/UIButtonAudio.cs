@@ -7,7 +7,7 @@ public sealed class UIButtonAudio : Component
     private List<Button?> _allButtons = [];
 
     /// <summary>Every button that the main scene starts with clicks.</summary>
-    [SceneWiring]
+    [SceneWiring(SceneWiringStep.ButtonSounds)]
     private static void ListButtons(SceneObject root) =>
         root.Add(
             new UIButtonAudio

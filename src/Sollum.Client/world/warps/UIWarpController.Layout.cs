@@ -22,7 +22,7 @@ public partial class UIWarpController
     private static Label Head(string name, string text, float x, Alignment alignment) =>
         Kit.Label(name, text, 24, alignment).Bold().Colored(HeadColor).At(Anchors.Center, x, 0, 180, 40);
 
-    [ScenePiece(MainScene.Windows)]
+    [ScenePiece(WindowLayer.Warps)]
     private Component Layout()
     {
         _defaultMapBG = Kit.Sprite("maps/waygate");

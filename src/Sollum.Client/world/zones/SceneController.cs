@@ -89,6 +89,6 @@ public sealed partial class SceneController : Singleton<SceneController>
     // No sooner than this: whoever dresses the main scene as it loads looks for "Controllers" among its roots.
     protected override void OnStarted() => Object.Root.GetOrAdd<PersistentObjects>();
 
-    [ScenePiece(MainScene.Services)]
+    [ScenePiece(ServiceOrder.Zones)]
     private Component Layout() => Kit.Holder("SceneController");
 }

@@ -1,0 +1,133 @@
+namespace Sollum.Client;
+
+// The places of the main scene's parents, back to front: a parent's children are made, drawn and hit-tested in this
+// order. A new piece takes a place of its own here; two pieces at one place stop the game at start.
+
+/// <summary>The objects directly below "Controllers", in the order in which they come alive.</summary>
+[SceneLayers(MainScene.Services)]
+public enum ServiceOrder
+{
+    /// <summary>First, so that every window can subscribe to its values when the window is created.</summary>
+    LocalPlayer,
+    Screens,
+    Content,
+    Network,
+    Sound,
+    AreaSkills,
+    Chickens,
+    Game,
+    AutoPlaySettings,
+    AutoPlay,
+    AutoPlayMarkers,
+    Pointer,
+    Items,
+    NpcInteraction,
+    Zones,
+    SkillAreas,
+    Skills,
+    Camera,
+    TargetCircle,
+    MessageBoxes,
+    TargetMarker,
+    TransactionImages,
+    VornVarlens,
+    Units,
+    Quests,
+}
+
+/// <summary>The full screens below "MainCanvas".</summary>
+[SceneLayers(MainScene.Screens)]
+public enum ScreenLayer
+{
+    Login,
+    CharacterSelect,
+    CharacterCreate,
+    NationSelect,
+    Hud,
+    Logger,
+    ShowHudButton,
+    ItemListBox,
+    ItemTooltip,
+    LoadingScreen,
+    PopUp,
+    EmailVerify,
+    Privacy,
+}
+
+/// <summary>The HUD's layers: the name plates at the back, the boxes that ask about an item at the front.</summary>
+[SceneLayers(MainScene.Hud)]
+public enum HudLayer
+{
+    /// <summary>Behind every control.</summary>
+    NamePlates,
+    DamageNumbers,
+    Blindness,
+
+    /// <summary>Behind every control, since the camera's joystick covers the screen.</summary>
+    Joysticks,
+    ContextButton,
+    Notices,
+    BuffLine,
+    CastingBar,
+    ChatAndInfo,
+    KillPanel,
+    Party,
+    RightColumn,
+    SkillBar,
+    StateBar,
+    TargetBar,
+    TargetDetail,
+    TaskBar,
+    QuestDetail,
+    QuestList,
+    TopLeftBar,
+    AutoPlayDetail,
+    Pages,
+    Windows,
+    Loot,
+    Map,
+    SkillPresets,
+    Maintenance,
+    ErrorMessages,
+    ExitPanel,
+    NationChange,
+    ItemBoxes,
+}
+
+/// <summary>The windows below "RightSideWindows".</summary>
+[SceneLayers(MainScene.Windows)]
+public enum WindowLayer
+{
+    ChatFilters,
+    DropSearch,
+    Inventory,
+    OtherCharacter,
+    Settings,
+    SkillTree,
+    TaskBarExtra,
+    Trade,
+    Shop,
+    Warps,
+}
+
+/// <summary>The order of the wirings, which run once every piece is in.</summary>
+public enum SceneWiringStep
+{
+    FindHud,
+    PlayerControls,
+    GroupWindows,
+    NpcWindows,
+    CameraJoystick,
+    ChatInfoVisibility,
+    AutoPlayStopButton,
+    HudWindows,
+    PinnedNotice,
+    MessageBoxCanvas,
+    ShowHudButton,
+    TargetMarker,
+    TradeHidesJoystick,
+    PageTabs,
+
+    /// <summary>Last, so that the buttons that the wirings before it add click too.</summary>
+    ButtonSounds,
+}

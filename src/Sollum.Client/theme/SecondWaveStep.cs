@@ -1,0 +1,33 @@
+namespace Sollum.Client;
+
+/// <summary>
+/// The order in which the second wave of restyles runs, each step guarded on its own. Two methods with one step stop
+/// the game at start.
+/// </summary>
+public enum SecondWaveStep
+{
+    Rank,
+    SkillCancel,
+    TargetBar,
+
+    // TODO(UIInEventTimerController): "inevent", the in-event score and timer panel at half scale in its frame.
+    InEventTimer,
+    NationChange,
+
+    // TODO(UIKingVotePanelController): "kral", the election's frame and rows, and one vote button for the chosen row.
+    KingElection,
+    Inventory,
+
+    // TODO(UIRefundItemController): "geri_alma", the classic refund buttons of the buy-back rows.
+    BuyBack,
+
+    // TODO(UIPrivateMessageController): "pm_x", the message list, or only its close button without the list's pictures.
+    MessageList,
+
+    // TODO(UIPrivateMessageContentController): "pm_konusma", the conversation window.
+    Conversation,
+
+    // TODO(UIZoneRankController): "siralama", the ranking panel's frame, tables and rows.
+    Ranking,
+    TargetDrop,
+}
