@@ -10,11 +10,13 @@ public sealed class LintTable
     {
         WaitingMarks,
         OpcodeHandlers,
+        SpriteNames,
     }
 
     [Scenarios]
     [InlineData(Row.WaitingMarks)]
     [InlineData(Row.OpcodeHandlers)]
+    [InlineData(Row.SpriteNames)]
     public void A_string_contract_holds_everywhere(Row row)
     {
         var misses = Pass(row).Select(miss => miss.ToString()).ToList();
@@ -26,6 +28,7 @@ public sealed class LintTable
         {
             Row.WaitingMarks => WaitingMarks.Find(),
             Row.OpcodeHandlers => OpcodeHandlers.Find(),
+            Row.SpriteNames => SpriteNames.Find(),
             _ => throw new ArgumentOutOfRangeException(nameof(row)),
         };
 }
