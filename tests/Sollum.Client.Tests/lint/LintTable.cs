@@ -11,12 +11,14 @@ public sealed class LintTable
         WaitingMarks,
         OpcodeHandlers,
         SpriteNames,
+        PathsResolve,
     }
 
     [Scenarios]
     [InlineData(Row.WaitingMarks)]
     [InlineData(Row.OpcodeHandlers)]
     [InlineData(Row.SpriteNames)]
+    [InlineData(Row.PathsResolve)]
     public void A_string_contract_holds_everywhere(Row row)
     {
         var misses = Pass(row).Select(miss => miss.ToString()).ToList();
@@ -29,6 +31,7 @@ public sealed class LintTable
             Row.WaitingMarks => WaitingMarks.Find(),
             Row.OpcodeHandlers => OpcodeHandlers.Find(),
             Row.SpriteNames => SpriteNames.Find(),
+            Row.PathsResolve => PathsResolve.Find(),
             _ => throw new ArgumentOutOfRangeException(nameof(row)),
         };
 }
