@@ -8,14 +8,14 @@ namespace Sollum.Client.Tests;
 public static class BuiltTypes
 {
     public static IReadOnlyList<Assembly> Assemblies { get; } =
-        [
-            typeof(SceneObject).Assembly,
-            typeof(DesktopGame).Assembly,
-            typeof(GameClientController).Assembly,
-            typeof(SandboxServer).Assembly,
-            typeof(StarterContent).Assembly,
-            Assembly.Load("Sollum.App"),
-        ];
+    [
+        typeof(SceneObject).Assembly,
+        typeof(DesktopGame).Assembly,
+        typeof(GameClientController).Assembly,
+        typeof(SandboxServer).Assembly,
+        typeof(StarterContent).Assembly,
+        Assembly.Load("Sollum.App"),
+    ];
 
     /// <summary>The short names of every type declared, nested ones too, less what the compiler made.</summary>
     public static IReadOnlySet<string> Names { get; } =

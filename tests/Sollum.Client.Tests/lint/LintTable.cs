@@ -12,6 +12,7 @@ public sealed class LintTable
         OpcodeHandlers,
         SpriteNames,
         PathsResolve,
+        ButtonsAct,
     }
 
     [Scenarios]
@@ -19,6 +20,7 @@ public sealed class LintTable
     [InlineData(Row.OpcodeHandlers)]
     [InlineData(Row.SpriteNames)]
     [InlineData(Row.PathsResolve)]
+    [InlineData(Row.ButtonsAct)]
     public void A_string_contract_holds_everywhere(Row row)
     {
         var misses = Pass(row).Select(miss => miss.ToString()).ToList();
@@ -32,6 +34,7 @@ public sealed class LintTable
             Row.OpcodeHandlers => OpcodeHandlers.Find(),
             Row.SpriteNames => SpriteNames.Find(),
             Row.PathsResolve => PathsResolve.Find(),
+            Row.ButtonsAct => ButtonsAct.Find(),
             _ => throw new ArgumentOutOfRangeException(nameof(row)),
         };
 }

@@ -67,12 +67,11 @@ public static class PathsResolve
     private static IEnumerable<Miss> ContentLayouts()
     {
         var built = BuiltTypes.Marked<LayoutAttribute>().Select(entry => entry.Mark.Name).ToHashSet();
-        return
-            from file in SourceTree.Of("src/Sollum.ContentBuilder").Files
-        from member in file.GetRoot().DescendantNodes().OfType<AnonymousObjectMemberDeclaratorSyntax>()
-        where member.NameEquals?.Name.Identifier.Text == "layout"
-        where member.Expression is LiteralExpressionSyntax
-        let name = ((LiteralExpressionSyntax)member.Expression).Token.ValueText
+        return from file in SourceTree.Of("src/Sollum.ContentBuilder").Files
+            from member in file.GetRoot().DescendantNodes().OfType<AnonymousObjectMemberDeclaratorSyntax>()
+            where member.NameEquals?.Name.Identifier.Text == "layout"
+            where member.Expression is LiteralExpressionSyntax
+            let name = ((LiteralExpressionSyntax)member.Expression).Token.ValueText
             where !built.Contains(name)
             select Miss.At(member, $"the content names the layout '{name}', which no [Layout] method builds");
     }
@@ -84,7 +83,9 @@ public static class PathsResolve
             from method in file.GetRoot().DescendantNodes().OfType<MethodDeclarationSyntax>()
             where method.AttributeLists.SelectMany(list => list.Attributes).Any(a => a.Name.ToString() == mark)
             select (method.Identifier.Text, Miss.At(method.Identifier.Parent!, ""))
-        ).DistinctBy(entry => entry.Item1).ToDictionary();
+        )
+            .DistinctBy(entry => entry.Item1)
+            .ToDictionary();
 
     // The first line of the game, outside the finding blocks, on the stack of the log's listener.
     private static Miss Asker()
@@ -92,7 +93,10 @@ public static class PathsResolve
         var root = Stage.RepositoryRoot;
         foreach (var frame in new StackTrace(fNeedFileInfo: true).GetFrames())
         {
-            if (frame.GetFileName() is not { } file || frame.GetMethod()?.DeclaringType?.Assembly != typeof(Kit).Assembly)
+            if (
+                frame.GetFileName() is not { } file
+                || frame.GetMethod()?.DeclaringType?.Assembly != typeof(Kit).Assembly
+            )
                 continue;
             if (Blocks.Contains(Path.GetFileName(file)))
                 continue;

@@ -49,7 +49,9 @@ public sealed class SourceTree
     public IEnumerable<(SyntaxTrivia Comment, SyntaxTree File)> Comments() =>
         from file in Files
         from trivia in file.GetRoot().DescendantTrivia()
-        where trivia.IsKind(SyntaxKind.SingleLineCommentTrivia) || trivia.IsKind(SyntaxKind.MultiLineCommentTrivia)
+        where
+            trivia.IsKind(SyntaxKind.SingleLineCommentTrivia)
+            || trivia.IsKind(SyntaxKind.MultiLineCommentTrivia)
             || trivia.IsKind(SyntaxKind.SingleLineDocumentationCommentTrivia)
         select (trivia, file);
 

@@ -55,21 +55,27 @@ public static class SpriteNames
             ? types[receiver]
             : call.Ancestors().OfType<TypeDeclarationSyntax>().SelectMany(type => types[type.Identifier.Text]);
         var arguments = call.ArgumentList.Arguments.Count;
-        return
-            from owner in owners.Distinct()
+        return from owner in owners.Distinct()
             from method in owner.GetMethods(All | BindingFlags.DeclaredOnly)
             where method.Name == name
             let parameters = method.GetParameters()
-            where parameters.Length >= arguments || parameters is [.., var last] && last.IsDefined(typeof(ParamArrayAttribute))
-            where parameters.Count(parameter => !parameter.IsOptional && !parameter.IsDefined(typeof(ParamArrayAttribute))) <= arguments
+            where
+                parameters.Length >= arguments
+                || parameters is [.., var last] && last.IsDefined(typeof(ParamArrayAttribute))
+            where
+                parameters.Count(parameter =>
+                    !parameter.IsOptional && !parameter.IsDefined(typeof(ParamArrayAttribute))
+                ) <= arguments
             select (owner, parameters);
     }
 
     private static bool IsSpriteParameter(ArgumentSyntax argument, int index, ParameterInfo[] parameters)
     {
-        var parameter = argument.NameColon is { } named
-            ? parameters.FirstOrDefault(parameter => parameter.Name == named.Name.Identifier.Text)
-            : index < parameters.Length ? parameters[index] : null;
+        var parameter =
+            argument.NameColon is { } named
+                ? parameters.FirstOrDefault(parameter => parameter.Name == named.Name.Identifier.Text)
+            : index < parameters.Length ? parameters[index]
+            : null;
         return parameter?.ParameterType == typeof(string)
             && parameter.Name!.Contains("sprite", StringComparison.OrdinalIgnoreCase)
             && !parameter.IsDefined(typeof(ParamArrayAttribute));

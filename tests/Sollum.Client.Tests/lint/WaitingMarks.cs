@@ -23,6 +23,9 @@ public static partial class WaitingMarks
         var src = SourceTree.Of("src");
         foreach (var (type, place) in In(src))
             if (BuiltTypes.Names.Contains(type))
-                yield return place with { What = $"TODO({type}) waits for a type that exists: wire it" };
+                yield return place with
+                {
+                    What = $"TODO({type}) waits for a type that exists: wire it",
+                };
     }
 }
