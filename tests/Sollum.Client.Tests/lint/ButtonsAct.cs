@@ -44,16 +44,8 @@ public static class ButtonsAct
     {
         var dead = new HashSet<SceneObject>();
         var waitingMethods = WaitingMethods();
-        using (var game = new Game().ToWorld())
+        using (new Game().ToWorld().OpenEveryWindow(window => Look(window.Object, dead, waitingMethods)))
         {
-            foreach (var window in Scenes.FindAll<UIWindow>().ToList())
-            {
-                window.Open();
-                game.Run(0.5);
-                Look(window.Object, dead, waitingMethods);
-                window.Close();
-                game.Step();
-            }
             var root = Scenes.FindObject("Controllers")!;
             Look(root, dead, waitingMethods);
             foreach (var held in HeldByCode(root))

@@ -30,24 +30,10 @@ public static class PathsResolve
 
         Host.IsDevelopment = true;
         Log.Written += Heard;
-        using (var game = new Game().ToWorld())
-        {
-            OpenEveryWindow(game);
+        using (new Game().ToWorld().OpenEveryWindow())
             misses.AddRange(RestyleRoots());
-        }
         Log.Written -= Heard;
         return misses.DistinctBy(miss => miss.ToString()).ToList();
-    }
-
-    private static void OpenEveryWindow(Game game)
-    {
-        foreach (var window in Scenes.FindAll<UIWindow>().ToList())
-        {
-            window.Open();
-            game.Run(0.5);
-            window.Close();
-            game.Step();
-        }
     }
 
     // The restyle's mark, where its method is written.
