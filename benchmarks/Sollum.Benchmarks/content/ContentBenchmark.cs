@@ -28,10 +28,11 @@ internal sealed class ContentBenchmark : IBenchmark
 
         void Verify()
         {
-            var check = owner.Run(
-                IcerikIndirici.VerifyCached(entries, null, entry => throw new InvalidDataException(entry.file))
-            )!;
+            var check = new IcerikIndirici.CacheCheck(entries, null);
+            owner.Run(check);
             stage.Until(() => check.IsDone);
+            if (check.Outcome is [var broken, ..])
+                throw new InvalidDataException(broken.file);
         }
 
         void HashAll()

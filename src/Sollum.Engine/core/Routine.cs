@@ -4,7 +4,8 @@ namespace Sollum.Engine;
 
 /// <summary>
 /// A method that runs over several frames. It yields null to wait a frame, or a <see cref="Wait"/>, a
-/// <see cref="Task"/>, another routine's handle or another routine's steps. Start one with <see cref="Component.Run"/>.
+/// <see cref="Task"/>, another routine's handle or another routine's steps; a <see cref="Wait{TOutcome}"/> runs as
+/// steps of its own. Start one with <see cref="Component.Run"/>.
 /// </summary>
 public sealed class Routine : Wait
 {

@@ -1,5 +1,4 @@
 using System.Buffers;
-using System.Collections;
 using System.Security.Cryptography;
 
 namespace Sollum.Icerik;
@@ -48,57 +47,6 @@ public static partial class IcerikIndirici
                 unverified.Add(entry);
         }
         return (needed, unverified);
-    }
-
-    /// <summary>Hashes files of the store one at a time, stamps the good ones and deletes the others.</summary>
-    internal static IEnumerator VerifyCached(
-        List<IcerikPaketi> entries,
-        Action<float, string>? progress,
-        Action<IcerikPaketi> onBroken
-    )
-    {
-        if (entries.Count > 0)
-            Log.Info($"[Icerik] onbellek denetimi: {entries.Count} dosya, {Megabytes(entries)} MB");
-        var (done, total) = (0L, entries.Sum(entry => entry.size));
-        foreach (var (entry, hashing) in entries.Zip(HashInTurn(entries)))
-        {
-            progress?.Invoke(Fraction(done, total), "Verifying game files");
-            yield return hashing;
-            var found = Jobs.Join(hashing);
-            done += entry.size;
-
-            if (entry.HasDigest(found))
-            {
-                IcerikDeposu.DogrulandiIsaretle(entry.file, entry.hash);
-                continue;
-            }
-            Log.Warning(
-                $"[Icerik] onbellekteki {entry.name} BOZUK (beklenen={Kisalt(entry.hash)} bulunan={Kisalt(found)}); "
-                    + "silinip yeniden indirilecek"
-            );
-            CountError("bozuk/" + entry.name);
-            Sil(IcerikDeposu.PathOf(entry.file)!);
-            onBroken(entry);
-        }
-    }
-
-    /// <summary>Each file is begun when the last is done, so that the worker never waits for a frame.</summary>
-    private static List<Task<string?>> HashInTurn(List<IcerikPaketi> entries)
-    {
-        var turns = new List<Task<string?>>();
-        foreach (var path in entries.Select(entry => IcerikDeposu.PathOf(entry.file)!))
-        {
-            var before = turns.LastOrDefault() ?? Task.CompletedTask;
-            turns.Add(Jobs.Track(before.ContinueWith(_ => Ozetle(path), TaskScheduler.Default)));
-        }
-        return turns;
-    }
-
-    private static IEnumerator HashOnWorker(string path, Action<string?> done)
-    {
-        string? digest = null;
-        yield return Jobs.Run(() => digest = Ozetle(path));
-        done(digest);
     }
 
     private static void YerelManifestiYaz(IcerikManifesti manifest)

@@ -1,13 +1,14 @@
 using System.Collections;
-using System.Text.Json;
 
 namespace Sollum.Icerik;
 
 /// <summary>The content downloader: brings the store in line with the signed manifest on the content server.</summary>
+/// <remarks>
+/// Its three routines keep the callbacks that their callers hand them; inside, each step is a wait that ends with its
+/// outcome, which the next line reads.
+/// </remarks>
 public static partial class IcerikIndirici
 {
-    private const int ZamanAsimiSaniye = 30;
-
     private const string NotStarted = "baslamadi";
     private const string NoServer = "Update server is not available";
     private const string Offline = "Offline - continuing with downloaded content";
@@ -40,8 +41,9 @@ public static partial class IcerikIndirici
         }
 
         Calisiyor = true;
-        var status = Failed;
-        yield return Update(ilerleme, yalnizOnyukleme, outcome => status = outcome);
+        var update = new StoreUpdate(ilerleme, yalnizOnyukleme);
+        yield return update;
+        var status = update.Outcome;
         (Calisiyor, SonDurum) = (false, status);
 
         if (status is not (NoServer or Failed))
@@ -75,104 +77,27 @@ public static partial class IcerikIndirici
         List<IcerikPaketi> batch = [.. dependencies.Where(p => IcerikDeposu.ExistingPath(p) is null), entry];
         Log.Info($"[Icerik] {grupAdi} isteniyor: {batch.Count} paket, {Megabytes(batch)} MB");
 
-        IcerikPaketi? failed = null;
-        yield return DownloadAll(batch, ilerleme, p => failed = p);
+        var download = new BatchDownload(batch, ilerleme);
+        yield return download;
         bitti?.Invoke(
-            failed is null,
-            failed is null ? $"{grupAdi} hazir ({Megabytes(batch)} MB)" : failed.name + " indirilemedi"
+            download.Outcome is null,
+            download.Outcome is { } failed ? failed.name + " indirilemedi" : $"{grupAdi} hazir ({Megabytes(batch)} MB)"
         );
     }
 
-    private static IEnumerator Update(Action<float, string>? progress, bool preloadOnly, Action<string> end)
-    {
-        if (Taban() == "")
-        {
-            Log.Warning("[Icerik] indirme adresi yok");
-            end(NoServer);
-            yield break;
-        }
-
-        progress?.Invoke(0, "Checking for updates");
-        IcerikManifesti? remote = null;
-        yield return FetchManifest(manifest => remote = manifest);
-        if (remote is null)
-        {
-            var hasCopy = IcerikDeposu.Manifest is not null;
-            Log.Warning("[Icerik] icerik listesi alinamadi; diskte kopya " + (hasCopy ? "var, onunla devam" : "YOK"));
-            end(hasCopy ? Offline : Unreachable);
-            yield break;
-        }
-
-        var (needed, unverified) = SortEntries(remote, preloadOnly);
-        yield return VerifyCached(unverified, progress, needed.Add);
-        yield return Complete(remote, needed, progress, end);
-    }
-
-    /// <summary>Downloads what is needed. The manifest becomes the local one only when all of it has arrived.</summary>
-    private static IEnumerator Complete(
-        IcerikManifesti remote,
-        List<IcerikPaketi> needed,
-        Action<float, string>? progress,
-        Action<string> end
+    /// <summary>Obtains one file, with retries, as a part of a batch of which some bytes are already done.</summary>
+    public static IEnumerator PaketIndir(
+        IcerikPaketi p,
+        string taban,
+        long basta,
+        long toplam,
+        Action<float, string>? ilerleme,
+        Action<bool> sonuc
     )
     {
-        if (needed.Count == 0)
-        {
-            YerelManifestiYaz(remote);
-            Log.Info($"[Icerik] icerik guncel ({remote.Entries.Length} paket)");
-            end(UpToDate);
-            yield break;
-        }
-
-        Log.Info($"[Icerik] {needed.Count} paket inecek, {Megabytes(needed)} MB");
-        IcerikPaketi? failed = null;
-        yield return DownloadAll(needed, progress, p => failed = p);
-        if (failed is not null)
-        {
-            Log.Warning($"[Icerik] {failed.name} indirilemedi (tum denemeler bitti)");
-            end(Failed);
-            yield break;
-        }
-
-        EskiSurumleriSil(remote);
-        YerelManifestiYaz(remote);
-        Log.Info($"[Icerik] {needed.Count} paket indirildi ({Megabytes(needed)} MB)");
-        end(Completed);
-    }
-
-    /// <summary>Hands over the server's manifest, unless it is missing, malformed or not signed by the publisher.</summary>
-    private static IEnumerator FetchManifest(Action<IcerikManifesti> accept)
-    {
-        using var list = GetUncached(IcerikDeposu.UzakManifestAdi);
-        yield return list.Send();
-        if (ParseManifest(list) is not { bundles: not null } manifest)
-            yield break;
-
-        using var signature = GetUncached(IcerikDeposu.UzakManifestAdi + ".sig");
-        yield return signature.Send();
-        if (signature.Succeeded && IcerikSifreleme.ImzaDogrula(list.Data, signature.Data))
-            accept(manifest);
-        else
-            Log.Warning("[Icerik] icerik listesi IMZASI GECERSIZ, liste reddedildi");
-    }
-
-    // The time in the query keeps every cache on the way from answering with an old copy.
-    private static HttpCall GetUncached(string file) =>
-        new($"{Taban()}{file}?t={Time.UtcNow.Ticks}") { TimeoutSeconds = ZamanAsimiSaniye };
-
-    private static IcerikManifesti? ParseManifest(HttpCall call)
-    {
-        try
-        {
-            if (call.Succeeded)
-                return IcerikManifesti.Parse(call.Text);
-            Log.Warning($"[Icerik] manifest alinamadi: {call.Error} ({call.Address})");
-        }
-        catch (JsonException error)
-        {
-            Log.Warning("[Icerik] manifest cozulemedi: " + error.Message);
-        }
-        return null;
+        var download = new PackageDownload(p, taban, basta, toplam, ilerleme);
+        yield return download;
+        sonuc(download.Outcome == Attempt.Stored);
     }
 
     private static string Megabytes(long bytes) => (bytes / 1048576f).ToString("0.0");
