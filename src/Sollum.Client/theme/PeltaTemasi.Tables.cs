@@ -98,7 +98,7 @@ public static partial class PeltaTemasi
         ["ui/etkinlik/ev_yuva"] = "mh_yuva",
     };
 
-    private static (string Sprite, bool Sliced) T(string name) => (name, true);
+    private static (string Sprite, bool Sliced) T(string sprite) => (sprite, true);
 
-    private static (string Sprite, bool Sliced) B(string name) => (name, false);
+    private static (string Sprite, bool Sliced) B(string sprite) => (sprite, false);
 }

@@ -18,14 +18,7 @@ public sealed class StarterContentTests
     public void A_start_on_downloaded_content_asks_for_nothing_that_it_lacks_in_any_window()
     {
         Host.IsDevelopment = true;
-        using var game = new Game().ToWorld();
-        foreach (var window in Scenes.FindAll<UIWindow>().ToList())
-        {
-            window.Open();
-            game.Run(0.5);
-            window.Close();
-            game.Step();
-        }
+        using var game = new Game().ToWorld().OpenEveryWindow();
         Assert.DoesNotContain(game.Logged, entry => entry.Level >= LogLevel.Warning && !AskedTooEarly(entry.Message));
 
         // The skill tree is built with the HUD, before the item tables are read, and asks for the icons of items.

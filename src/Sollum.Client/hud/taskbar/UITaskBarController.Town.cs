@@ -5,7 +5,7 @@ namespace Sollum.Client;
 // The way back to town: three requests may follow one another closely, and then there is a longer wait.
 public partial class UITaskBarController
 {
-    private const ushort TownOpcode = 200;
+    private const ushort TownOpcode = GameOpcodes.Town;
     private const float TownEnAzAraSn = 1.3f;
     private const float TownZincirSn = 10.5f;
     private const int LongestChain = 3;
