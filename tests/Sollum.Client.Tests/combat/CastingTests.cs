@@ -11,6 +11,7 @@ public sealed class CastingTests : IDisposable
     private const int FlameBurst = 110005;
     private const int Blink = 110008;
     private const int Ignite = 110501;
+    private const int FriendSkill = 500038;
 
     private readonly Game _game = new Game().ToWorldAsMaster(HeroClass.Mage);
 
@@ -84,6 +85,31 @@ public sealed class CastingTests : IDisposable
             _game.Use(FrostTouch);
             return string.Join('|', Game.InfoLines);
         }
+    }
+
+    [Scenarios]
+    [InlineData(Ignite, FrostTouch, "")]
+    [InlineData(Ignite, Fireball, "")]
+    [InlineData(MageArmour, MageArmour, "")]
+    [InlineData(0, FriendSkill, "Select a friend first")]
+    public void A_use_refused_past_its_checks_never_says_it_is_used(int running, int refused, string told)
+    {
+        _game.Summon(NpcModel.Drake, east: 4);
+        if (running != 0)
+            _game.Use(running);
+        var skill = Game.Skill(refused == FriendSkill ? FrostTouch : refused);
+        if (refused == FriendSkill)
+            skill.SkillID = FriendSkill;
+        // Not held back by the running cast's animation, so that the use meets the busy slot itself.
+        skill.AnimationName = "";
+        var sent = Steps.Count();
+
+        UIInfoBarController.instance!.ClearAllText();
+        Skills.UseSkill(skill);
+        _game.Step(2);
+
+        Assert.Equal(told, string.Join('|', Game.InfoLines));
+        Assert.Equal(sent, Steps.Count());
     }
 
     [Scenario]

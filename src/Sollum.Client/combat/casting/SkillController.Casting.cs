@@ -80,6 +80,7 @@ public partial class SkillController
         if ((blocks ? _castingTween : _castingTween2) is not null || skill.IsSKillTarget && target is null)
             return;
         var cast = new SkillCast(skill, aim, target, GetTargetID(skill), skill.IsFlying ? NewKey() : "");
+        TellUsing(skill);
         if (blocks)
             me.StopMove();
         Send(cast, MagicOpCodes.MAGIC_CASTING);

@@ -108,7 +108,6 @@ public partial class SkillController
             CloseIn(me, skill);
             return;
         }
-        BilgiYaz("Using - " + skill.Name);
         if (skill.CastTime <= 0)
             UseAtOnce(me, skill, aim);
         else
@@ -142,6 +141,9 @@ public partial class SkillController
         var landing = body.Position + body.Forward * (isBlocked ? wall.Distance - roomBeforeWall : skill.Range);
         SendSkill(skill, MagicOpCodes.MAGIC_EFFECTING, -1, landing, NewKey());
     }
+
+    /// <summary>Says that a use goes out: only once nothing can refuse it any more, as a refusal past this point is silent.</summary>
+    private static void TellUsing(SkillData skill) => BilgiYaz("Using - " + skill.Name);
 
     private static bool IsAimed(Vector3 aim) => aim.LengthSquared() >= 1e-10f;
 
@@ -232,6 +234,7 @@ public partial class SkillController
                 return;
             }
         }
+        TellUsing(skill);
         SendSkill(skill, MagicOpCodes.MAGIC_EFFECTING, targetID, aim, "");
         StartCooldown(skill);
 
