@@ -15,6 +15,9 @@ public sealed record Prop(string Name, Shape Body)
     /// <summary>How high the camera must stay clear of <see cref="Solid"/> or the trunk; 0 lets it through.</summary>
     public float Roof { get; init; }
 
+    /// <summary>The height from which a tree's crown spreads; the camera stays clear of the whole prop above it.</summary>
+    public float Crown { get; init; }
+
     /// <summary>How far the ground darkens round its foot.</summary>
     public float Footing { get; init; } = 0.5f;
 

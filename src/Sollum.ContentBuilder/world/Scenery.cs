@@ -157,6 +157,16 @@ internal sealed class Scenery(ZonePlan plan, ZoneLook look)
         var footprint = prop.Solid == default ? new Vector3(2 * prop.Trunk, 0, 2 * prop.Trunk) : prop.Solid;
         if (prop.Roof > 0)
             node.Add(Blocker(footprint + new Vector3(0.8f, prop.Roof - footprint.Y, 0.8f), ZoneLayers.CameraStop));
+        if (prop.Crown > 0)
+            node.Add(CrownStop(prop));
+    }
+
+    // A box round the leaves: the camera comes in front of a crown rather than into it.
+    private static Node CrownStop(Prop prop)
+    {
+        var (min, max) = prop.Body.Bounds;
+        var size = new Vector3(max.X - min.X, max.Y - prop.Crown - 1, max.Z - min.Z);
+        return Blocker(size, ZoneLayers.CameraStop).At((min.X + max.X) / 2, prop.Crown + 1, (min.Z + max.Z) / 2);
     }
 
     private Geometry MeshOf(Prop prop)

@@ -4,11 +4,14 @@ namespace Sollum.Client.Tests;
 
 public sealed class CameraTests
 {
-    [Scenario]
-    public void The_camera_jumps_in_front_of_a_wall_and_glides_back()
+    [Scenarios]
+    [InlineData(0.6f, 20)]
+    [InlineData(12, 12)]
+    public void The_camera_jumps_in_front_of_a_wall_and_glides_back(float least, float most)
     {
         using var stage = new Stage();
         var camera = Following(stage);
+        (camera.minDistance, camera.maxDistance) = (least, most);
         var wall = new SceneObject("wall");
         wall.Transform.Position = new(0, 0, -4);
         wall.Add(new BoxCollider { Size = new(20, 40, 1) });
@@ -28,8 +31,71 @@ public sealed class CameraTests
         using var game = new Game().Still().ToWorld();
         // A corner of the awning, and a point at head height just off the stone's face.
         AssertStops("stall", new(2.1f, 6, 1.4f));
+        // Above the middle of the town gate's span, and over a tree's crown.
+        AssertStops("gateway", new(0, 9, 0));
         game.TravelTo(StarterZones.Meadows);
         AssertStops("menhir", new(0, 6, 0.7f));
+        AssertStops("oak", new(0, 8, 0));
+    }
+
+    [Scenario(Window = true)]
+    public void The_player_stays_in_sight_under_the_town_gate_and_beside_a_tree()
+    {
+        using var game = new Game().Still().ToWorld();
+        game.Resize(1280, 720);
+        LookPast(game, "gateway", -7.5f);
+        game.Picture("camera-under-the-gate");
+
+        game.TravelTo(StarterZones.Meadows);
+        LookPast(game, "oak", 2.2f);
+        game.Picture("camera-beside-an-oak");
+    }
+
+    /// <summary>
+    /// Stands the player a little off a prop and turns the camera so that the prop is between them, then checks that
+    /// the camera came in front of it.
+    /// </summary>
+    private static void LookPast(Game game, string prop, float off)
+    {
+        var camera = SmoothLookAt.instance!;
+        var place = Scenes
+            .FindAll<Transform>()
+            .Where(found => found.Object.Name == prop && found.Object.GetInSubtree<BoxCollider>() is not null)
+            .OrderBy(found => Vector3.Distance(found.Position, MainPlayer.Instance!.Transform.Position))
+            .First();
+        var spot = place.Position + place.Forward * off + place.Right * (prop == "oak" ? 1.5f : 0);
+        game.StandAt(spot.X, spot.Z);
+        var towards = Vector3.Normalize((place.Position - spot) with { Y = 0 });
+        camera.xDeg = Enumerable.Range(0, 72).Select(step => step * 5f).MinBy(yaw => Miss(yaw));
+        game.Run(1);
+        Assert.InRange(camera.currentDistance, 0.5f, camera.minDistance - 0.5f);
+
+        // How far the camera, turned to this yaw, is from looking from the prop's side.
+        float Miss(float yaw)
+        {
+            camera.xDeg = yaw;
+            game.Step();
+            var back = (camera.Transform.Position - MainPlayer.Instance!.Transform.Position) with { Y = 0 };
+            return Vector3.Distance(Vector3.Normalize(back), towards);
+        }
+    }
+
+    [Scenario]
+    public void The_wheel_moves_the_pinned_distance_and_F12_puts_it_back_at_seven()
+    {
+        using var game = new Game().Still().ToWorld();
+        var camera = SmoothLookAt.instance!;
+        var pinned = camera.maxDistance;
+        game.MoveMouse(new(900, 600));
+        game.TurnWheel(3);
+        game.Run(1);
+        Assert.InRange(camera.maxDistance, 1, pinned - 1);
+        Assert.Equal(camera.maxDistance, camera.minDistance);
+        Assert.Equal(camera.maxDistance, camera.currentDistance, 0.05f);
+
+        game.Press(Key.F12);
+        game.Run(1);
+        Assert.Equal((7f, 7f), (camera.minDistance, camera.maxDistance));
     }
 
     private static void AssertStops(string prop, Vector3 above)

@@ -117,6 +117,8 @@ public sealed partial class GameController : Singleton<GameController>
     {
         ClearMemory();
         SendDeviceInfo();
+        if (IsPlaying && !InputFieldHover())
+            CheckCameraZoom();
         if (Input.WentDown(MouseButton.Left))
             CheckUIVisibleToggle();
     }

@@ -5,12 +5,15 @@ public sealed partial class SmoothLookAt : Singleton<SmoothLookAt>
 {
     private const float DefaultPitch = 30;
 
+    /// <summary>The nearest that a wall brings the camera to the point it looks at.</summary>
+    private const float Nearest = 0.6f;
+
     public SceneObject? target;
     public float targetHeight = 1.7f;
     public float distance = 12;
     public float offsetFromWall = 0.1f;
     public float maxDistance = 20;
-    public float minDistance = 0.6f;
+    public float minDistance = Nearest;
     public float xSpeed = 200;
     public float ySpeed = 200;
     public float yMinLimit = -80;
@@ -109,6 +112,8 @@ public sealed partial class SmoothLookAt : Singleton<SmoothLookAt>
             isBlocked && correctedDistance <= currentDistance
                 ? correctedDistance
                 : Maths.Lerp(currentDistance, correctedDistance, Time.Delta * zoomDampening);
-        currentDistance = Maths.Clamp(next, minDistance, maxDistance);
+        // The settings pin the distance by making both bounds one, and a wall still wins over that pin: the camera may
+        // come nearer than the least distance in front of a wall, and glides back out once the wall is passed.
+        currentDistance = Maths.Clamp(next, Math.Min(minDistance, Nearest), maxDistance);
     }
 }

@@ -233,7 +233,7 @@ public static class Buildings
             Footing = 1.2f,
         };
 
-    /// <summary>The span over a gateway, high enough for the camera to follow through.</summary>
+    /// <summary>The span over a gateway, high enough for the player to walk through.</summary>
     public static Prop Gateway(float length)
     {
         var half = length / 2;
@@ -261,7 +261,14 @@ public static class Buildings
                 .Join(Banner(Azure, 1.1f, 2.4f).At(-3, 7.2f, 0.95f), Banner(Crimson, 1.1f, 2.4f).At(3, 7.2f, 0.95f))
                 .Around(2),
         ];
-        return new("gateway", span) { Footing = 0 };
+        // The span above the arch stops the camera; the way through stays open.
+        const float archTop = 3.8f;
+        var stop = new Vector3(length, 7.4f - archTop - 1, 1.8f);
+        return new("gateway", span)
+        {
+            Footing = 0,
+            Fittings = () => [Scenery.Blocker(stop, ZoneLayers.CameraStop).At(0, archTop + 1, 0)],
+        };
     }
 
     private static Shape Merlons(float length)

@@ -10,6 +10,7 @@ public static class Trees
         Tree(
             "oak",
             0.45f,
+            2.8f,
             [
                 Tube(5, new(0, -0.4f, 0, 0.62f, Bark), new(0.05f, 0.7f, 0, 0.36f), new(-0.15f, 3.6f, 0.1f, 0.28f))
                     .Graded(0.85f, 1.2f),
@@ -35,6 +36,7 @@ public static class Trees
         Tree(
             "birch",
             0.25f,
+            2.8f,
             [
                 Lathe(5, Snow, (0.26f, -0.3f), (0.2f, 0.9f), (0.19f, 1.1f), (0.17f, 2), (0.16f, 2.15f), (0.13f, 3.8f))
                     .PaintedFaces(
@@ -57,6 +59,7 @@ public static class Trees
         Tree(
             "fir",
             0.4f,
+            2.2f,
             [
                 Sleeve(4, new(-0.5f, 0.42f, 0.42f, Bark), new(2.2f, 0.26f, 0.26f)),
                 Shape.Repeat(
@@ -82,6 +85,7 @@ public static class Trees
         Tree(
             "tree",
             0.4f,
+            2.2f,
             [
                 Sleeve(3, new(-0.6f, 0.5f, 0.5f, Bark), new(2.6f, 0.3f, 0.3f)),
                 Foliage(leaves, Clump(2.9f, 7, 4, seed).At(0, 4.2f, 0)),
@@ -129,10 +133,12 @@ public static class Trees
         return clumps.Painted(corner => below.Mix(above, (corner.Position.Y - min.Y) / (max.Y - min.Y))).Mottled(0.04f);
     }
 
-    private static Prop Tree(string name, float trunk, Shape shape) =>
+    /// <param name="crown">The height below which the camera may pass under the leaves.</param>
+    private static Prop Tree(string name, float trunk, float crown, Shape shape) =>
         new(name, shape)
         {
             Trunk = trunk,
+            Crown = crown,
             Footing = 1.3f,
             Sways = true,
         };
