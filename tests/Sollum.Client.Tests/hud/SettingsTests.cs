@@ -80,15 +80,22 @@ public sealed class SettingsTests
         Assert.True(game.Me.Avatar.HidesCostume);
     }
 
-    [Scenario]
-    public void Another_player_s_costume_is_hidden_by_its_armour_part_and_by_no_unknown_one()
+    [Scenarios]
+    [InlineData(false, 1)]
+    [InlineData(false, 2)]
+    [InlineData(false, 3)]
+    [InlineData(true, 1)]
+    [InlineData(true, 2)]
+    public void A_costume_choice_heard_from_the_server_dresses_the_player_it_names_anew(bool local, int part)
     {
         using var game = new Game().Still().ToWorld();
-        var (_, other) = game.Meet();
-        game.Hear(new Outgoing(58).I32(other.SocketID).U8(3).Bool(true));
-        Assert.False(other.UnitArmorBehaviour.HideDrapelArmorPlayer);
-        game.Hear(new Outgoing(58).I32(other.SocketID).U8(2).Bool(true));
-        Assert.True(other.UnitArmorBehaviour.HideDrapelArmorPlayer);
+        var player = local ? MainPlayer.Instance! : game.Meet().Shown;
+        var armor = player.UnitArmorBehaviour;
+        var body = armor.PlayerClassDatas;
+        game.Hear(new Outgoing(58).I32(player.SocketID).U8((byte)part).Bool(true));
+        Assert.Equal((part == 1, part == 2), (armor.HideDrapelHelmetPlayer, armor.HideDrapelArmorPlayer));
+        Assert.NotSame(body, armor.PlayerClassDatas);
+        Assert.NotNull(armor.PlayerClassDatas);
     }
 
     [Scenario]

@@ -37,6 +37,8 @@ public sealed partial class UnitArmorBehaviour : Component
 
     /// <summary>Whether this player has hidden their costume armour.</summary>
     public bool HideDrapelArmorPlayer { get; set; }
+
+    /// <summary>Whether this player has hidden their costume helmet.</summary>
     public bool HideDrapelHelmetPlayer { get; set; }
 
     /// <summary>Whether this dresses the local player.</summary>
@@ -59,6 +61,15 @@ public sealed partial class UnitArmorBehaviour : Component
         if (Owner is { } owner)
             BindToOwner(model, owner, scale);
         return model;
+    }
+
+    /// <summary>Builds the character again on its costume's body or its own, after a costume was shown or hidden.</summary>
+    public void UpdateVisiblityArmors()
+    {
+        if (Owner is not { } owner || PlayerClassDatas is null)
+            return;
+        if (owner.EquippedItems.TryGetValue(VisibleSlots.Uniform, out var costume))
+            UIInventoryController.EquipmentDrapel(owner, costume);
     }
 
     /// <summary>Removes all equipment, and the class model with it.</summary>
