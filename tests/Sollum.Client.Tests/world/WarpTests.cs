@@ -120,6 +120,25 @@ public sealed class WarpTests : IDisposable
         Assert.False(_game.Shows("Far Isle"));
     }
 
+    [Scenarios(Window = true)]
+    [InlineData(1, 3, 0)]
+    [InlineData(4, 3, 0)]
+    [InlineData(4, 18, 0)]
+    [InlineData(4, 18, 180)]
+    [InlineData(8, 22, 90)]
+    public void A_gate_of_any_scale_offers_its_list_within_reach(int scale, float off, float turn)
+    {
+        _game.Still().ToWorld();
+        Receive(new Outgoing(100).I32(2).I32(1).I32(7).I32(112).I32(114).I32(scale).U8(0).Str("Far Gate"));
+        _game.StandAt(112, 114 - off);
+        SmoothLookAt.instance!.xDeg += turn;
+        _game.Run(0.5);
+        _game.Picture($"warp-gate-scale-{scale}-{off}-{turn}");
+        _game.Click("Open");
+        _game.Until(() => Window.Object.IsActive);
+        Assert.Equal(["0000000007000000"], Sent(100, 0));
+    }
+
     [Scenario]
     public void The_nearest_gate_of_ones_own_nation_is_offered()
     {

@@ -26,8 +26,8 @@ public sealed class WarpListInteractable : MainPlayerInteractable, IOfferedFromA
     {
         var root = new SceneObject("WarpGate") { Layer = GameLayers.Interactable };
         NewBundleLoader.instance?.GetIn<Template>(UnitController.NpcPack, "warp_gate")?.Clone(root);
+        // Placed anew each frame, so that neither the gate's scale nor the size of its area can put it out of reach.
         var anchor = new SceneObject("ButtonAnchor", root);
-        // The button floats in the top of the arch, clear of the name of a player who stands before the gate.
         anchor.Transform.LocalPosition = new Vector3(0, ButtonAnchorHeight, 0);
         root.Add(
             new WarpListInteractable
@@ -53,6 +53,7 @@ public sealed class WarpListInteractable : MainPlayerInteractable, IOfferedFromA
     // A teleport takes the player out of a gate without an exit, so the first gate looks after them all.
     protected override void OnUpdate()
     {
+        PlaceAnchor();
         if (
             s_icinde is not [var first, ..]
             || first != this
@@ -101,6 +102,28 @@ public sealed class WarpListInteractable : MainPlayerInteractable, IOfferedFromA
                 hideOnClick: false,
                 nearest
             );
+    }
+
+    /// <summary>
+    /// Puts the button's anchor at a fixed height over the gate's foot, whatever the gate's scale: in the top of the
+    /// arch of a gate of the usual size, clear of the name of a player who stands before it. A player who stands
+    /// farther from the middle than the gate's own radius, in the area of a scaled gate, finds it that far from them on
+    /// the way to the middle, so that it stays on the screen.
+    /// </summary>
+    private void PlaceAnchor()
+    {
+        if (_targetTransform.Live() is not { } anchor)
+            return;
+        var middle = Transform.Position;
+        var spot = middle;
+        if (MainPlayer.Instance is { } player)
+        {
+            var away = (player.Transform.Position - middle) with { Y = 0 };
+            var beyond = away.Length() - (_alan?.Radius ?? 1);
+            if (beyond > 0)
+                spot += away * (beyond / away.Length());
+        }
+        anchor.Transform.Position = spot.WithAddY(ButtonAnchorHeight);
     }
 
     private void Open() => UIWarpController.instance?.ShowWarp(WarpID);
