@@ -78,6 +78,43 @@ public sealed class AutoPlayTests
         Assert.True(GenieController.instance!.BasicAttackActive);
     }
 
+    [Scenario]
+    public void The_stored_values_go_to_the_server_once_two_seconds_after_entry_and_after_the_last_of_quick_changes()
+    {
+        using var game = new Game().Still().ToWorld(HeroClass.Priest);
+        // The entry itself lies a little before the world is seen.
+        var seen = Time.Real;
+        game.Until(() => Settings(game).Count > 0, seconds: 5);
+        Assert.InRange(Time.Real - seen, 0.5, 2);
+        Assert.Contains("AttackRange=", Settings(game).Single());
+        game.Run(3);
+        Assert.Single(Settings(game));
+
+        game.Click("btn_detail");
+        var range = UIGenieDetail.instance!.AttackRangeSlider.Object.GetInSubtree<Slider>()!;
+        foreach (var metres in new[] { 12, 14, 16 })
+        {
+            range.Value = metres;
+            game.Run(0.5);
+        }
+        game.Run(1.4);
+        Assert.Single(Settings(game));
+        game.Run(0.3);
+        Assert.Equal(2, Settings(game).Count);
+        Assert.Contains("AttackRange=16;", Settings(game)[1]);
+    }
+
+    private static List<string> Settings(Game game) =>
+        [
+            .. game.Sent(410, sub: 90)
+                .Select(sent =>
+                {
+                    var fields = sent.Read();
+                    fields.I32();
+                    return fields.Str();
+                }),
+        ];
+
     private static void Reenter(Game game, string name)
     {
         // A server may be chosen again five minutes after entering.

@@ -84,11 +84,17 @@ public sealed partial class GenieController
             GenieAyarSenkron.Degisti();
         });
 
+    // The first load of the stored values is told to the server, which so learns them from a device that has them;
+    // a later entry only takes them up again. A text from the server that waits is applied over both.
     private void OnCharacterEntered()
     {
         UIGenieDetail.instance.Toggle(false);
+        var isFirst = !Initialized;
         Initialize();
-        GenieAyarSenkron.WithoutSending(AyarlariYenidenYukle);
+        if (isFirst)
+            AyarlariYenidenYukle();
+        else
+            GenieAyarSenkron.WithoutSending(AyarlariYenidenYukle);
         GenieAyarSenkron.BekleyeniUygula();
     }
 }
