@@ -11,6 +11,32 @@ public sealed class SettingsTests
         Directory.Delete(folder, recursive: true);
     }
 
+    [Fact]
+    public async Task A_stored_costume_choice_reaches_the_game_server_once_and_only_after_the_login()
+    {
+        var folder = Directory.CreateTempSubdirectory("sollum-").FullName;
+        await FreshCopy.Run(((Action<string>)HideOwnCostume).Method, folder);
+        await FreshCopy.Run(((Action<string>)EnterHidingIt).Method, folder);
+        Directory.Delete(folder, recursive: true);
+    }
+
+    private static void HideOwnCostume(string folder)
+    {
+        using var game = new Game(folder).Still().ToWorld().OpenSettings("tab_costume");
+        game.ClickSetting("SelfDrapelArmorHide");
+    }
+
+    private static void EnterHidingIt(string folder)
+    {
+        using var game = new Game(folder).Still().ToWorld();
+        var opcodes = game
+            .Server.Script.All.Where(request => request.Session.Service == Service.Game)
+            .Select(request => request.Opcode)
+            .ToList();
+        Assert.Equal(1, opcodes[0]);
+        Assert.Equal(["0201", "0100"], game.SentOn(58));
+    }
+
     [Scenario]
     public void The_quality_slider_applies_its_last_value_a_second_after_the_last_move()
     {

@@ -115,12 +115,18 @@ public sealed class UISettingsPusHidePanel : Singleton<UISettingsPusHidePanel>
     }
 
     /// <summary>Tells the game server whether others see the local player's costume armour.</summary>
-    public void SelfHideDrapelArmorOnValueChange(bool hide) =>
-        GameClientController.Send(GameOpcodes.DrapelVisualToggle, ARMOR, hide);
+    public void SelfHideDrapelArmorOnValueChange(bool hide) => SendCostumeChoice(ARMOR, hide);
 
     /// <summary>Tells the game server whether others see the local player's costume helmet.</summary>
-    public void SelfHideDrapelHelmetOnValueChange(bool hide) =>
-        GameClientController.Send(GameOpcodes.DrapelVisualToggle, HELMET, hide);
+    public void SelfHideDrapelHelmetOnValueChange(bool hide) => SendCostumeChoice(HELMET, hide);
+
+    // Only a player in the world has a choice to tell: the rows apply their stored values at the login screen, long
+    // before the login request, and the entry into the world sends both choices itself.
+    private static void SendCostumeChoice(byte part, bool hide)
+    {
+        if (GameClientController.IsInGame)
+            GameClientController.Send(GameOpcodes.DrapelVisualToggle, part, hide);
+    }
 
     protected override void OnAwake() { }
 
