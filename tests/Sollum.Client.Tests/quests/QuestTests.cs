@@ -111,6 +111,22 @@ public sealed class QuestTests : IDisposable
         Assert.True(_game.Shows("Accept"));
     }
 
+    [Scenario]
+    public void Quest_rows_wear_the_quest_folders_own_frame_and_icons()
+    {
+        _game.TalkTo(NpcModel.Hunter);
+        _game.Until(() => Line("Adders in the Grass") is not null);
+        Assert.Equal("gk_satir_643x62", Line("Adders in the Grass")!.Get<Image>()!.Sprite!.Name);
+
+        OpenLine("Adders in the Grass");
+        var objective = Detail
+            .Object.GetAllInSubtree<UIV2QuestDetailObjectiveLineElement>()
+            .Single(line => line.Object.IsActive);
+        Assert.Equal("gk_satir_643x62", objective.Get<Image>()!.Sprite!.Name);
+        Assert.Equal("gk_canavar_128", objective.Object.Find<Image>("Image (1)")!.Sprite!.Name);
+        Assert.Equal("gt_simge_88", PeltaTemasi.HedefSimgesi(3)!.Name);
+    }
+
     private NpcUnit HunterInTown() =>
         _game.Server.Locked(() =>
             _game

@@ -275,13 +275,16 @@ public static partial class PeltaTemasi
         t.Overflow = sar ? TextOverflow.Show : TextOverflow.Ellipsis;
     }
 
-    /// <summary>A sprite of the quest artwork folder, kept with the theme's own.</summary>
+    /// <summary>
+    /// A sprite of the quest artwork folder, kept with the theme's own. It is the folder's own picture: the theme's
+    /// redirect, which puts its own frames in the place of the quest folder's for other windows, is passed by.
+    /// </summary>
     public static Sprite? GorevSp(string ad)
     {
         var anahtar = "gorev/" + ad;
         if (_sp.GetValueOrDefault(anahtar).Live() is { } bulunan)
             return bulunan;
-        var sprite = KorumaliKaynak.Load<Sprite>(GOREV_KLASORU + ad);
+        var sprite = KorumaliKaynak.Load(GOREV_KLASORU + ad, typeof(Sprite)) as Sprite;
         if (sprite is null)
             Log.Warning($"[PeltaTemasi] Resources/UI/gorev/{ad} bulunamadi.");
         return _sp[anahtar] = sprite;
