@@ -32,8 +32,12 @@ public sealed class Chat : Feature
     {
         var (channel, text) = (packet.I32(), packet.Str());
         var speaker = session.Avatar;
-        // Commands begin with "+", and are never said aloud.
-        if (text.Length == 0 || text.StartsWith('+'))
+        if (text.StartsWith(Commands.Prefix))
+        {
+            Server.Feature<Commands>().Offer(session, channel, text);
+            return;
+        }
+        if (text.Length == 0)
             return;
         if (text.Length > MostLetters)
             text = text[..MostLetters];

@@ -175,6 +175,21 @@ public sealed class ChatTests : IDisposable
         Assert.Single(_game.Sent(80));
     }
 
+    [Scenario]
+    public void A_command_that_no_feature_carries_out_is_answered_in_the_info_bar_and_no_command_is_said_aloud()
+    {
+        Say("+nonsense at once");
+        _game.UntilShown(Commands.Unknown("nonsense"));
+
+        _brenna.Send(new Outgoing(GameOp.NormalChat).I32(0).Str("+modactive"));
+        _brenna.Send(new Outgoing(GameOp.NormalChat).I32(2).Str("+"));
+        Say("/sound");
+        _game.Until(() => _brenna.Received(GameOp.NormalChat).Count == 1);
+        var heard = _brenna.Received(GameOp.NormalChat)[0];
+        Assert.Equal((0, "/sound"), (heard.I32(), heard.Str()));
+        Assert.Equal([Commands.Unknown("")], _brenna.Received(GameOp.InfoChat).Select(line => line.Str()));
+    }
+
     /// <summary>A point of the screen on a label's link, found by looking along its middle.</summary>
     private static Vector2 LinkPoint(Label label)
     {
