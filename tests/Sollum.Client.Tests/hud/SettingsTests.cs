@@ -76,7 +76,7 @@ public sealed class SettingsTests
         game.ClickSetting("SelfDrapelArmorHide");
         game.ClickSetting("SelfDrapelArmorHide");
         game.ClickSetting("SelfDrapelArmorHide");
-        Assert.Equal(["0200", "0100", "0201", "0200", "0201"], game.SentOn(58));
+        Assert.Equal(["0200", "0100", "0201", "0200", "0201"], game.SentOn(GameOp.DrapelVisualToggle));
         Assert.True(game.Me.Avatar.HidesCostume);
     }
 
@@ -85,9 +85,9 @@ public sealed class SettingsTests
     {
         using var game = new Game().Still().ToWorld();
         var (_, other) = game.Meet();
-        game.Hear(new Outgoing(58).I32(other.SocketID).U8(3).Bool(true));
+        game.Hear(new Outgoing(GameOp.DrapelVisualToggle).I32(other.SocketID).U8(3).Bool(true));
         Assert.False(other.UnitArmorBehaviour.HideDrapelArmorPlayer);
-        game.Hear(new Outgoing(58).I32(other.SocketID).U8(2).Bool(true));
+        game.Hear(new Outgoing(GameOp.DrapelVisualToggle).I32(other.SocketID).U8(2).Bool(true));
         Assert.True(other.UnitArmorBehaviour.HideDrapelArmorPlayer);
     }
 
