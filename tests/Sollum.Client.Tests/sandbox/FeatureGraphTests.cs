@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.RegularExpressions;
 
 namespace Sollum.Client.Tests;
@@ -30,6 +31,36 @@ public partial class FeatureGraphTests
         Assert.Empty(cycles.Except(KnownCycles.Keys).Select(cycle => $"a new cycle: {cycle}"));
         Assert.Empty(KnownCycles.Keys.Except(cycles).Select(cycle => $"a listed cycle that has gone: {cycle}"));
     }
+
+    // A delegate that one feature sets on another has room for one writer, and a second would silently replace the first;
+    // a question is an interface asked of all features instead. Events, which add and never replace, are fine.
+    [Fact]
+    public void No_feature_has_a_delegate_that_another_could_set()
+    {
+        var settable = typeof(Feature)
+            .Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(Feature)))
+            .SelectMany(type =>
+                type.GetProperties(
+                        BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic
+                    )
+                    .Where(property => property.SetMethod is { IsPrivate: false } && IsDelegate(property.PropertyType))
+                    .Select(property => $"{type.Name}.{property.Name}")
+                    .Concat(
+                        type.GetFields(
+                                BindingFlags.Instance
+                                    | BindingFlags.Static
+                                    | BindingFlags.Public
+                                    | BindingFlags.NonPublic
+                            )
+                            .Where(field => !field.IsPrivate && !field.IsInitOnly && IsDelegate(field.FieldType))
+                            .Select(field => $"{type.Name}.{field.Name}")
+                    )
+            );
+        Assert.Empty(settable);
+    }
+
+    private static bool IsDelegate(Type type) => type.IsSubclassOf(typeof(Delegate));
 
     /// <summary>Which features each feature reaches, read from the files that declare it.</summary>
     private static Dictionary<string, HashSet<string>> Graph()
