@@ -27,7 +27,7 @@ internal sealed class ChatBenchmark : IBenchmark
             {
                 for (var i = sent; i < sent + LinesAFrame; i++)
                     me.Send(
-                        new Outgoing(Chat.Opcode)
+                        new Outgoing(GameOp.NormalChat)
                             .I32(i % 2)
                             .Str($"line {i}, with https://discord.gg/x{i}")
                             .Str("Brenna")

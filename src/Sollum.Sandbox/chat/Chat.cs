@@ -1,5 +1,12 @@
 namespace Sollum.Sandbox;
 
+/// <summary>A feature that gathers players who share a chat channel among themselves, as a party does.</summary>
+public interface IChatGroup
+{
+    /// <summary>Who hears the speaker's line on this channel through this feature; none where it has no say.</summary>
+    IEnumerable<Avatar> HearersOf(Avatar speaker, int channel);
+}
+
 /// <summary>
 /// Relays what players say: near by, across the zone, to the party or to the clan, the speaker included. The lines
 /// carry the speaker's nation, with which each client keeps the other nation's speech from its reader where the zone
@@ -7,7 +14,6 @@ namespace Sollum.Sandbox;
 /// </summary>
 public sealed class Chat : Feature
 {
-    public const ushort Opcode = 80;
     public const int AllChat = 0,
         Shout = 1,
         Party = 2,
@@ -19,21 +25,30 @@ public sealed class Chat : Feature
 
     /// <summary>Sends a line of the server's own, with no speaker.</summary>
     public static void Announce(Avatar to, int channel, string text) =>
-        to.Send(new Outgoing(Opcode).I32(channel).Str(text).Str("").I32(-1).U8(0));
+        to.Send(new Outgoing(GameOp.NormalChat).I32(channel).Str(text).Str("").I32(-1).U8(0));
 
-    [OnGame(Opcode)]
+    [OnGame(GameOp.NormalChat)]
     private void Say(Session session, Incoming packet)
     {
         var (channel, text) = (packet.I32(), packet.Str());
         var speaker = session.Avatar;
-        // Commands begin with "+", and are never said aloud.
-        if (text.Length == 0 || text.StartsWith('+'))
+        if (text.StartsWith(Commands.Prefix))
+        {
+            Server.Feature<Commands>().Offer(session, channel, text);
+            return;
+        }
+        if (text.Length == 0)
             return;
         if (text.Length > MostLetters)
             text = text[..MostLetters];
         if (Hearers(speaker, channel) is not { } hearers)
             return;
-        var line = new Outgoing(Opcode).I32(channel).Str(text).Str(speaker.Name).I32(speaker.Id).U8(speaker.Nation);
+        var line = new Outgoing(GameOp.NormalChat)
+            .I32(channel)
+            .Str(text)
+            .Str(speaker.Name)
+            .I32(speaker.Id)
+            .U8(speaker.Nation);
         foreach (var hearer in hearers)
             hearer.Send(line);
     }
@@ -49,7 +64,11 @@ public sealed class Chat : Feature
             case Shout:
                 return [.. Everyone().Where(avatar => avatar.Zone == speaker.Zone)];
             case Party:
-                var party = Server.Feature<Maps>().PartyOf(speaker).ToList();
+                var party = Server
+                    .Features<IChatGroup>()
+                    .SelectMany(group => group.HearersOf(speaker, channel))
+                    .Distinct()
+                    .ToList();
                 if (party.Count == 0)
                     return Refuse(speaker, channel, "You are not in a party.");
                 return party.Contains(speaker) ? party : [speaker, .. party];

@@ -4,9 +4,8 @@ namespace Sollum.Sandbox;
 /// Parties of up to eight players of one nation, bots included. Every change sends each member the whole list again;
 /// health, mana and buffs follow as they change.
 /// </summary>
-public sealed class Parties : Feature
+public sealed class Parties : Feature, IKillSharing, IMapCompanions, IChatGroup
 {
-    private const ushort Opcode = 70;
     private const int Invite = 0,
         Answer = 1,
         Leave = 2,
@@ -28,17 +27,23 @@ public sealed class Parties : Feature
     /// <summary>The party that a player is in, if any.</summary>
     public IReadOnlyList<Avatar> MembersOf(Avatar player) => _parties.GetValueOrDefault(player)?.Members ?? [];
 
+    /// <summary>The members in the killer's zone share its kill.</summary>
+    public IReadOnlyList<Avatar>? SharersOf(Avatar killer) =>
+        _parties.GetValueOrDefault(killer) is { } party
+            ? [.. party.Members.Where(member => member.Zone == killer.Zone)]
+            : null;
+
+    public IEnumerable<Avatar> CompanionsOf(Avatar player) => MembersOf(player);
+
+    public IEnumerable<Avatar> HearersOf(Avatar speaker, int channel) =>
+        channel == Chat.Party ? MembersOf(speaker) : [];
+
     protected internal override void OnStart()
     {
-        Server.Feature<Maps>().PartyOf = MembersOf;
-        Server.Feature<Experience>().SharersOf = killer =>
-            _parties.GetValueOrDefault(killer) is { } party
-                ? [.. party.Members.Where(member => member.Zone == killer.Zone)]
-                : [killer];
         Server.Feature<Fights>().Killed += (_, killer) =>
         {
             if (killer is Avatar member && _parties.GetValueOrDefault(member) is { } party)
-                party.Tell(new Outgoing(Opcode).I32(KillCount).I32(++party.Kills));
+                party.Tell(new Outgoing(GameOp.Party).I32(KillCount).I32(++party.Kills));
         };
     }
 
@@ -61,7 +66,7 @@ public sealed class Parties : Feature
             TellChanges(party, member);
     }
 
-    [OnGame(Opcode, Invite)]
+    [OnGame(GameOp.Party, Invite)]
     private void Invited(Session session, Incoming packet)
     {
         var inviter = session.Avatar;
@@ -82,13 +87,13 @@ public sealed class Parties : Feature
             Ask(inviter, invited);
     }
 
-    [OnGame(Opcode, Answer)]
+    [OnGame(GameOp.Party, Answer)]
     private void Answered(Session session, Incoming packet) => Decide(session.Avatar, packet.Bool());
 
-    [OnGame(Opcode, Leave)]
+    [OnGame(GameOp.Party, Leave)]
     private void Left(Session session, Incoming packet) => Depart(session.Avatar);
 
-    [OnGame(Opcode, Kick)]
+    [OnGame(GameOp.Party, Kick)]
     private void Kicked(Session session, Incoming packet)
     {
         var id = packet.I32();
@@ -96,7 +101,7 @@ public sealed class Parties : Feature
             Depart(kicked);
     }
 
-    [OnGame(Opcode, MakeLeader)]
+    [OnGame(GameOp.Party, MakeLeader)]
     private void Promoted(Session session, Incoming packet)
     {
         var id = packet.I32();
@@ -112,7 +117,7 @@ public sealed class Parties : Feature
         party.Tell(Listing(party));
     }
 
-    [OnGame(Opcode, List)]
+    [OnGame(GameOp.Party, List)]
     private void Relisted(Session session, Incoming packet) =>
         session.Send(_parties.GetValueOrDefault(session.Avatar) is { } party ? Listing(party) : Empty());
 
@@ -123,7 +128,7 @@ public sealed class Parties : Feature
     {
         var invitation = new Invitation(inviter);
         _invitations[invited] = invitation;
-        invited.Send(new Outgoing(Opcode).I32(Invite).Str(inviter.Name).I32(AnswerSeconds));
+        invited.Send(new Outgoing(GameOp.Party).I32(Invite).Str(inviter.Name).I32(AnswerSeconds));
         Server.After(
             invited.Session is null ? BotAnswerSeconds : AnswerSeconds + 1,
             () =>
@@ -192,7 +197,7 @@ public sealed class Parties : Feature
         if (member.IsPartyLeader == leads)
             return;
         member.IsPartyLeader = leads;
-        var state = new Outgoing(Opcode).I32(LeaderState).I32(member.Id).Bool(leads);
+        var state = new Outgoing(GameOp.Party).I32(LeaderState).I32(member.Id).Bool(leads);
         foreach (var watcher in member.Watchers.Union(party.Members).Append(member).Distinct())
             watcher.Send(state);
     }
@@ -205,9 +210,9 @@ public sealed class Parties : Feature
         if (seen is null)
             return;
         if ((seen.Health, seen.MaxHealth) != (now.Health, now.MaxHealth))
-            party.Tell(new Outgoing(Opcode).I32(HealthChanged).I32(member.Id).I32(now.Health).I32(now.MaxHealth));
+            party.Tell(new Outgoing(GameOp.Party).I32(HealthChanged).I32(member.Id).I32(now.Health).I32(now.MaxHealth));
         if ((seen.Mana, seen.MaxMana) != (now.Mana, now.MaxMana))
-            party.Tell(new Outgoing(Opcode).I32(ManaChanged).I32(member.Id).I32(now.Mana).I32(now.MaxMana));
+            party.Tell(new Outgoing(GameOp.Party).I32(ManaChanged).I32(member.Id).I32(now.Mana).I32(now.MaxMana));
         foreach (
             var (ids, before, isBuff) in new[] { (now.Buffs, seen.Buffs, true), (now.Debuffs, seen.Debuffs, false) }
         )
@@ -220,7 +225,7 @@ public sealed class Parties : Feature
     }
 
     private static Outgoing BuffChange(Avatar member, int skillId, bool isBuff, bool add) =>
-        new Outgoing(Opcode).I32(BuffChanged).I32(member.Id).I32(skillId).Bool(isBuff).Bool(add);
+        new Outgoing(GameOp.Party).I32(BuffChanged).I32(member.Id).I32(skillId).Bool(isBuff).Bool(add);
 
     private Snapshot Look(Avatar member)
     {
@@ -237,7 +242,7 @@ public sealed class Parties : Feature
 
     private Outgoing Listing(Party party)
     {
-        var packet = new Outgoing(Opcode).I32(List).I32(party.Members.Count);
+        var packet = new Outgoing(GameOp.Party).I32(List).I32(party.Members.Count);
         foreach (var member in party.Members)
         {
             var look = party.Seen[member] = Look(member);
@@ -260,7 +265,7 @@ public sealed class Parties : Feature
         return packet;
     }
 
-    private static Outgoing Empty() => new Outgoing(Opcode).I32(List).I32(0);
+    private static Outgoing Empty() => new Outgoing(GameOp.Party).I32(List).I32(0);
 
     private sealed record Invitation(Avatar Inviter);
 

@@ -8,9 +8,6 @@ namespace Sollum.Sandbox;
 /// </summary>
 public sealed class Announcements : Feature
 {
-    private const ushort NoticeOpcode = 82;
-    private const ushort MaintenanceOpcode = 420;
-    private const ushort PopupOpcode = 740;
     private const string PopupAccounts = "news";
 
     /// <summary>The pinned notice's long text: a heading, a bar, and the body.</summary>
@@ -23,14 +20,19 @@ public sealed class Announcements : Feature
         session.Send(Notice(top: true, $"Welcome to Sollum, {session.Avatar.Name}! {Awaiting(session.Avatar.Zone)}"));
         var news = Server.Feature<WebSite>().Page("news/world");
         session.Send(
-            new Outgoing(MaintenanceOpcode)
+            new Outgoing(GameOp.MaintancePackets)
                 .Bool(true)
                 .Str(news == "" ? "A local sandbox server" : "Sandbox server news: " + news)
                 .Str(AboutThisServer)
         );
         if (Server.HasWeb && session.Account.Name.StartsWith(PopupAccounts, StringComparison.OrdinalIgnoreCase))
             session.Send(
-                new Outgoing(PopupOpcode).I32(0).Str($"{Server.Web.Root}news/world.png").Str(news).I32(680).I32(360)
+                new Outgoing(GameOp.PopupPackets)
+                    .I32(0)
+                    .Str($"{Server.Web.Root}news/world.png")
+                    .Str(news)
+                    .I32(680)
+                    .I32(360)
             );
     }
 
@@ -41,5 +43,5 @@ public sealed class Announcements : Feature
             : "The town square awaits you.";
 
     /// <summary>A notice for the chat; one for the top also crosses the top of the screen.</summary>
-    public static Outgoing Notice(bool top, string text) => new Outgoing(NoticeOpcode).Bool(top).Str(text);
+    public static Outgoing Notice(bool top, string text) => new Outgoing(GameOp.ChatNoticePackets).Bool(top).Str(text);
 }

@@ -3,9 +3,6 @@ namespace Sollum.Sandbox;
 /// <summary>Two channels, whose players do not see each other. Monsters and townsfolk are common to both.</summary>
 public sealed class Channels : Feature
 {
-    private const ushort Opcode = 390;
-    private const ushort ErrorOpcode = 85;
-
     // The client tells channels apart by a zone number of their own.
     private const int SecondChannelZones = 1000;
 
@@ -13,7 +10,7 @@ public sealed class Channels : Feature
     {
         var (zone, channel) = (session.Avatar.Zone, session.Avatar.Channel);
         session.Send(
-            new Outgoing(Opcode)
+            new Outgoing(GameOp.MilitaryCampPackets)
                 .I32(0)
                 .I32(zone + channel * SecondChannelZones)
                 .U8(1)
@@ -23,12 +20,14 @@ public sealed class Channels : Feature
         );
     }
 
-    [OnGame(Opcode, sub: 1)]
+    [OnGame(GameOp.MilitaryCampPackets, sub: 1)]
     private void Change(Session session, Incoming packet)
     {
         var (avatar, channel) = (session.Avatar, packet.I32());
         if (channel == avatar.Channel)
-            session.Send(new Outgoing(ErrorOpcode).Str("You are already on this channel.").Str("Channel").U8(0));
+            session.Send(
+                new Outgoing(GameOp.ErrorMessages).Str("You are already on this channel.").Str("Channel").U8(0)
+            );
         if (channel is not (0 or 1) || channel == avatar.Channel || avatar is not { IsAlive: true, IsPresent: true })
             return;
         avatar.Channel = channel;

@@ -3,16 +3,14 @@ namespace Sollum.Sandbox;
 /// <summary>Shows a player what another one in its view wears, and its figures. What the other carries stays private.</summary>
 public sealed class Inspection : Feature
 {
-    private const ushort Opcode = 38;
-
-    [OnGame(Opcode)]
+    [OnGame(GameOp.OtherPlayerInfo)]
     private void Inspect(Session session, Incoming packet)
     {
         if (Server.Feature<World>().Find(packet.I32()) is not Avatar other || !session.Avatar.InView.Contains(other))
             return;
         var (character, sheet) = (other.Character, other.Sheet);
         session.Send(
-            new Outgoing(Opcode)
+            new Outgoing(GameOp.OtherPlayerInfo)
                 .Str(other.Name)
                 .Each(
                     character.Bag.Slots.Select((stack, slot) => Bag.IsCarried(slot) ? default : stack),

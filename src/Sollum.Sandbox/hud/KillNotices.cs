@@ -3,15 +3,13 @@ namespace Sollum.Sandbox;
 /// <summary>Tells everybody in a zone when one player has killed another there.</summary>
 public sealed class KillNotices : Feature
 {
-    private const ushort Opcode = 700;
-
     protected internal override void OnStart() => Server.Feature<Fights>().Killed += Announce;
 
     private void Announce(Unit victim, Unit? killer)
     {
         if (victim is not Avatar dead || killer is not Avatar winner)
             return;
-        var notice = new Outgoing(Opcode)
+        var notice = new Outgoing(GameOp.DeathNoticePackets)
             .Str(winner.Name)
             .Str(dead.Name)
             .I32((int)dead.Position.X)

@@ -3,7 +3,7 @@ using System.Buffers.Binary;
 
 namespace Sollum.Sandbox;
 
-/// <summary>A packet for the client, written field by field: <c>new Outgoing(70).I32(2).Str(name)</c>.</summary>
+/// <summary>A packet for the client, written field by field: <c>new Outgoing(GameOp.Party).I32(2).Str(name)</c>.</summary>
 public sealed class Outgoing
 {
     private readonly ArrayBufferWriter<byte> _bytes = new();

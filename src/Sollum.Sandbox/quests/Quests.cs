@@ -8,7 +8,6 @@ namespace Sollum.Sandbox;
 /// </summary>
 public sealed class Quests : Feature, ITalker
 {
-    private const ushort Opcode = 810;
     private const int List = 0;
     private const int ListClear = 1;
     private const int Accept = 2;
@@ -33,7 +32,7 @@ public sealed class Quests : Feature, ITalker
     {
         var journal = session.Character.State<QuestJournal>();
         session.Send(
-            new Outgoing(Opcode)
+            new Outgoing(GameOp.V2QuestSystemPackets)
                 .I32(UserList)
                 .List(journal.Entries, (packet, entry) => Write(packet, entry.Key, entry.Value))
         );
@@ -53,12 +52,12 @@ public sealed class Quests : Feature, ITalker
     {
         if (Offered(session.Character, giver.Model) is not { } quest)
             return false;
-        session.Send(new Outgoing(Opcode).I32(ListClear));
-        session.Send(new Outgoing(Opcode).I32(List).Str(giver.Greeting).Str(quest.Group));
+        session.Send(new Outgoing(GameOp.V2QuestSystemPackets).I32(ListClear));
+        session.Send(new Outgoing(GameOp.V2QuestSystemPackets).I32(List).Str(giver.Greeting).Str(quest.Group));
         return true;
     }
 
-    [OnGame(Opcode, Accept)]
+    [OnGame(GameOp.V2QuestSystemPackets, Accept)]
     private void Accepted(Session session, Incoming packet)
     {
         var journal = session.Character.State<QuestJournal>();
@@ -75,11 +74,11 @@ public sealed class Quests : Feature, ITalker
         entry.State = QuestEntry.Accepted;
         entry.Counts = quest.Objectives.ToDictionary(objective => objective.Id, _ => 0);
         journal.Entries[quest.Id] = entry;
-        session.Send(Write(new Outgoing(Opcode).I32(Added), quest.Id, entry));
+        session.Send(Write(new Outgoing(GameOp.V2QuestSystemPackets).I32(Added), quest.Id, entry));
         CountCarried(session.Avatar);
     }
 
-    [OnGame(Opcode, Cancel)]
+    [OnGame(GameOp.V2QuestSystemPackets, Cancel)]
     private void Abandoned(Session session, Incoming packet)
     {
         var journal = session.Character.State<QuestJournal>();
@@ -87,10 +86,10 @@ public sealed class Quests : Feature, ITalker
         if (journal.Entries.GetValueOrDefault(id) is not { State: QuestEntry.Accepted } entry)
             return;
         (entry.State, entry.Counts) = (QuestEntry.Cancelled, []);
-        session.Send(Write(new Outgoing(Opcode).I32(Cancelled), id, entry));
+        session.Send(Write(new Outgoing(GameOp.V2QuestSystemPackets).I32(Cancelled), id, entry));
     }
 
-    [OnGame(Opcode, Claim)]
+    [OnGame(GameOp.V2QuestSystemPackets, Claim)]
     private void Claimed(Session session, Incoming packet)
     {
         var (avatar, character) = (session.Avatar, session.Character);
@@ -135,11 +134,11 @@ public sealed class Quests : Feature, ITalker
 
         (entry.State, entry.LastCompleted) = (QuestEntry.Rewarded, Server.Now);
         entry.TimesCompleted++;
-        session.Send(Write(new Outgoing(Opcode).I32(Rewarded), quest.Id, entry));
+        session.Send(Write(new Outgoing(GameOp.V2QuestSystemPackets).I32(Rewarded), quest.Id, entry));
         avatar.Inform($"Quest complete: {quest.Name}");
         // The giver goes on with the next quest of the chain, if there is one.
         if (!SendList(session, Species.Of(quest.Giver)))
-            session.Send(new Outgoing(Opcode).I32(ListClear));
+            session.Send(new Outgoing(GameOp.V2QuestSystemPackets).I32(ListClear));
     }
 
     /// <summary>The first quest of a giver's chain that the character has not claimed, once the one before is claimed.</summary>
@@ -195,7 +194,9 @@ public sealed class Quests : Feature, ITalker
         if (before == count)
             return;
         entry.Counts[objective.Id] = count;
-        avatar.Send(new Outgoing(Opcode).I32(ObjectiveValue).I32(quest.Id).I32(objective.Id).I32(count));
+        avatar.Send(
+            new Outgoing(GameOp.V2QuestSystemPackets).I32(ObjectiveValue).I32(quest.Id).I32(objective.Id).I32(count)
+        );
         if (count > before)
             avatar.Inform($"{quest.Name}: {objective.Name} {count}/{objective.Amount}");
     }

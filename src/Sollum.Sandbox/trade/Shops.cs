@@ -5,7 +5,6 @@ namespace Sollum.Sandbox;
 /// <summary>The townsfolk who sell from a shelf, at the table's prices, and buy whatever has one.</summary>
 public sealed class Shops : Feature, ITalker
 {
-    private const ushort Opcode = 151;
     private const int Shelf = 0;
     private const int Buy = 1;
     private const int Sell = 2;
@@ -50,7 +49,7 @@ public sealed class Shops : Feature, ITalker
         if (!Shelves.TryGetValue(npc.Species.Model, out var shelf))
             return false;
         session.Send(
-            new Outgoing(Opcode)
+            new Outgoing(GameOp.NpcTrading)
                 .I32(Shelf)
                 .I32(npc.Id)
                 .Str(npc.Name)
@@ -65,7 +64,7 @@ public sealed class Shops : Feature, ITalker
 
     private static int PriceOf(int itemId) => ItemTable.Find(itemId)!.Line.Price;
 
-    [OnGame(Opcode, Buy)]
+    [OnGame(GameOp.NpcTrading, Buy)]
     private void Bought(Session session, Incoming packet)
     {
         var (shelf, position, itemId, count) = (
@@ -89,7 +88,7 @@ public sealed class Shops : Feature, ITalker
         Conclude(session, Buy, refusal);
     }
 
-    [OnGame(Opcode, Sell)]
+    [OnGame(GameOp.NpcTrading, Sell)]
     private void Sold(Session session, Incoming packet)
     {
         var (shelf, slot, itemId, count) = (
@@ -123,6 +122,6 @@ public sealed class Shops : Feature, ITalker
     {
         if (refusal is not null)
             session.Avatar.Inform(refusal);
-        session.Send(new Outgoing(Opcode).I32(deal).Bool(refusal is null));
+        session.Send(new Outgoing(GameOp.NpcTrading).I32(deal).Bool(refusal is null));
     }
 }

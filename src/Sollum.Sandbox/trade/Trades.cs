@@ -5,7 +5,6 @@ namespace Sollum.Sandbox;
 /// <summary>Trades between two players, or with a bot. Nothing leaves a bag until both have confirmed.</summary>
 public sealed class Trades : Feature
 {
-    private const ushort Opcode = 110;
     private const int Request = 0,
         RequestResult = 1,
         Start = 2,
@@ -21,7 +20,7 @@ public sealed class Trades : Feature
 
     protected internal override void OnLeave(Session session) => End(session.Avatar);
 
-    [OnGame(Opcode, Request)]
+    [OnGame(GameOp.TradePackets, Request)]
     private void Ask(Session session, Incoming packet)
     {
         var asker = session.Avatar;
@@ -40,13 +39,13 @@ public sealed class Trades : Feature
         var key = $"trade{++_lastKey}";
         _offers[asker] = new Offer(asker, asked, key) { HasAgreed = true };
         _offers[asked] = new Offer(asked, asker, key);
-        asker.Send(new Outgoing(Opcode).I32(Request).U8(1).Str(key).Str(asked.Name));
-        asked.Send(new Outgoing(Opcode).I32(Request).U8(0).Str(key).Str(asker.Name));
+        asker.Send(new Outgoing(GameOp.TradePackets).I32(Request).U8(1).Str(key).Str(asked.Name));
+        asked.Send(new Outgoing(GameOp.TradePackets).I32(Request).U8(0).Str(key).Str(asker.Name));
         if (asked.Session is null)
             Server.After(1, () => TradeAsBot(asked, key));
     }
 
-    [OnGame(Opcode, RequestResult)]
+    [OnGame(GameOp.TradePackets, RequestResult)]
     private void Answered(Session session, Incoming packet)
     {
         if (_offers.GetValueOrDefault(session.Avatar) is not { } offer || offer.Key != packet.Str())
@@ -57,10 +56,10 @@ public sealed class Trades : Feature
             Begin(offer);
     }
 
-    [OnGame(Opcode, Cancelled)]
+    [OnGame(GameOp.TradePackets, Cancelled)]
     private void Cancel(Session session, Incoming packet) => End(session.Avatar);
 
-    [OnGame(Opcode, ItemAdd)]
+    [OnGame(GameOp.TradePackets, ItemAdd)]
     private void Add(Session session, Incoming packet)
     {
         var (slot, itemId, count) = (packet.U8(), packet.I32(), packet.I32());
@@ -68,12 +67,12 @@ public sealed class Trades : Feature
         var offer = Running(session.Avatar);
         var accepted =
             offer is { IsConfirmed: false } && !_offers[offer.Partner].IsConfirmed && offer.Add(slot, itemId, count);
-        session.Send(new Outgoing(Opcode).I32(ItemAddResult).Bool(accepted));
+        session.Send(new Outgoing(GameOp.TradePackets).I32(ItemAddResult).Bool(accepted));
         if (accepted)
             offer!.TellBoth(offer.Listing());
     }
 
-    [OnGame(Opcode, Exchange)]
+    [OnGame(GameOp.TradePackets, Exchange)]
     private void Confirm(Session session, Incoming packet)
     {
         if (Running(session.Avatar) is not { } offer)
@@ -98,8 +97,8 @@ public sealed class Trades : Feature
     private static void Begin(Offer asked)
     {
         asked.HasAgreed = true;
-        asked.Owner.Send(new Outgoing(Opcode).I32(Start).Str(asked.Key).Str(asked.Partner.Name));
-        asked.Partner.Send(new Outgoing(Opcode).I32(Start).Str(asked.Key).Str(asked.Owner.Name));
+        asked.Owner.Send(new Outgoing(GameOp.TradePackets).I32(Start).Str(asked.Key).Str(asked.Partner.Name));
+        asked.Partner.Send(new Outgoing(GameOp.TradePackets).I32(Start).Str(asked.Key).Str(asked.Owner.Name));
     }
 
     /// <summary>A bot takes whatever it is given, and gives an apple.</summary>
@@ -147,7 +146,7 @@ public sealed class Trades : Feature
         if (!_offers.Remove(trader, out var offer))
             return;
         _offers.Remove(offer.Partner);
-        offer.TellBoth(new Outgoing(Opcode).I32(Cancelled));
+        offer.TellBoth(new Outgoing(GameOp.TradePackets).I32(Cancelled));
     }
 
     private sealed record Offer(Avatar Owner, Avatar Partner, string Key)
@@ -188,11 +187,11 @@ public sealed class Trades : Feature
         public void Confirm()
         {
             IsConfirmed = true;
-            TellBoth(new Outgoing(Opcode).I32(Exchange).I32(Owner.Id));
+            TellBoth(new Outgoing(GameOp.TradePackets).I32(Exchange).I32(Owner.Id));
         }
 
         public Outgoing Listing() =>
-            new Outgoing(Opcode)
+            new Outgoing(GameOp.TradePackets)
                 .I32(ListUpdate)
                 .I32(Owner.Id)
                 .I32(Coins)

@@ -5,8 +5,6 @@ namespace Sollum.Sandbox;
 /// <summary>The zones' rules and gates, and the way from one zone to another.</summary>
 public sealed class Warps : Feature
 {
-    private const ushort GateOpcode = 100;
-    private const ushort RulesOpcode = 210;
     private const float GateReach = 12;
 
     /// <summary>Takes a player to a zone's arrival point, or to another place in it.</summary>
@@ -16,7 +14,7 @@ public sealed class Warps : Feature
         Server.Feature<World>().Withdraw(avatar);
         // At once, so that a link lost while the zone loads comes back there.
         (avatar.Zone, avatar.Position) = (zone, place ?? World.SpawnOf(zone));
-        session.Send(new Outgoing(World.TeleportOpcode).I32(0).I32(zone));
+        session.Send(new Outgoing(GameOp.TeleportPackets).I32(0).I32(zone));
     }
 
     protected internal override void OnEnter(Session session) => DescribeZone(session);
@@ -30,7 +28,7 @@ public sealed class Warps : Feature
             return;
         var isWild = zone != StarterZones.Town;
         session.Send(
-            new Outgoing(RulesOpcode)
+            new Outgoing(GameOp.ZoneSettings)
                 .Str(zone.Name)
                 .Bool(true) // returning to town
                 .Bool(!isWild) // talking with the other nation
@@ -47,7 +45,7 @@ public sealed class Warps : Feature
                 .Bool(true) // the combo aid
         );
         session.Send(
-            new Outgoing(GateOpcode)
+            new Outgoing(GameOp.WarpPackets)
                 .I32(2)
                 .List(
                     zone.Gates,
@@ -66,11 +64,11 @@ public sealed class Warps : Feature
             ? StarterZones.All.Where(zone => zone.Id != avatar.Zone)
             : [];
 
-    [OnGame(GateOpcode, sub: 0)]
+    [OnGame(GameOp.WarpPackets, sub: 0)]
     private void List(Session session, Incoming packet)
     {
         var (avatar, gate) = (session.Avatar, packet.I32());
-        session.Send(new Outgoing(GateOpcode).I32(0).I32(gate).List(Destinations(avatar, gate), Write));
+        session.Send(new Outgoing(GameOp.WarpPackets).I32(0).I32(gate).List(Destinations(avatar, gate), Write));
 
         void Write(Outgoing list, ZonePlan zone)
         {
@@ -87,7 +85,7 @@ public sealed class Warps : Feature
         }
     }
 
-    [OnGame(GateOpcode, sub: 1)]
+    [OnGame(GameOp.WarpPackets, sub: 1)]
     private void Take(Session session, Incoming packet)
     {
         var (avatar, gate, wanted) = (session.Avatar, packet.I32(), packet.I32());
@@ -103,7 +101,7 @@ public sealed class Warps : Feature
     }
 
     // A client also sends this when it has loaded its zone again of its own accord.
-    [OnGame(World.TeleportOpcode, sub: 1)]
+    [OnGame(GameOp.TeleportPackets, sub: 1)]
     private void Arrive(Session session, Incoming packet)
     {
         var (avatar, world) = (session.Avatar, Server.Feature<World>());
@@ -111,6 +109,6 @@ public sealed class Warps : Feature
         DescribeZone(session);
         world.Place(avatar, avatar.Zone, place);
         world.Teleport(avatar, place);
-        session.Send(new Outgoing(World.TeleportOpcode).I32(1));
+        session.Send(new Outgoing(GameOp.TeleportPackets).I32(1));
     }
 }

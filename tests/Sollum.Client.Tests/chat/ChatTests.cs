@@ -25,12 +25,12 @@ public sealed class ChatTests : IDisposable
     {
         var me = MainPlayer.Instance!.strName;
         Say("Well met, Brenna!");
-        _game.Until(() => _brenna.Received(80).Count == 1);
-        var heard = _brenna.Received(80)[0];
+        _game.Until(() => _brenna.Received(GameOp.NormalChat).Count == 1);
+        var heard = _brenna.Received(GameOp.NormalChat)[0];
         Assert.Equal((0, "Well met, Brenna!", me), (heard.I32(), heard.Str(), heard.Str()));
         _game.UntilShown($"{me} : Well met, Brenna!");
 
-        _brenna.Send(new Outgoing(80).I32(0).Str("Hail! Mind the <b>boars</b>").Str("Brenna"));
+        _brenna.Send(new Outgoing(GameOp.NormalChat).I32(0).Str("Hail! Mind the <b>boars</b>").Str("Brenna"));
         _game.Until(() => Newest.Contains("Hail!"));
         Assert.Equal("<color=#FEFDFB>Brenna : Hail! Mind the <\u2060b>boars<\u2060/b></color>", Newest);
         var plate = Game.Shown(_brenna.Session.Avatar)!.NamePlateBehaviour!;
@@ -40,7 +40,7 @@ public sealed class ChatTests : IDisposable
         );
 
         _game.Click("tab_shout");
-        _brenna.Send(new Outgoing(80).I32(1).Str("Boars at the mill!"));
+        _brenna.Send(new Outgoing(GameOp.NormalChat).I32(1).Str("Boars at the mill!"));
         _game.Until(() => Newest.Contains("mill"));
         Assert.StartsWith("<color=#C1764C>Brenna : ", Newest);
         Assert.DoesNotContain(Chat.Lines, line => line.Object.IsActive && line.Text.Text.Contains("Hail!"));
@@ -54,12 +54,12 @@ public sealed class ChatTests : IDisposable
         );
         _game.Click("tab_clan");
         Say("For the clan!");
-        _game.Until(() => _brenna.Received(80).Exists(line => line.I32() == 3));
+        _game.Until(() => _brenna.Received(GameOp.NormalChat).Exists(line => line.I32() == 3));
         _game.Until(() => Newest.StartsWith("<color=#4ABC4B>"));
 
         _game.Click("tab_notice");
         Say("Nobody hears this");
-        Assert.Equal(3, _game.Sent(80).Count);
+        Assert.Equal(3, _game.Sent(GameOp.NormalChat).Count);
 
         _game.Click("tab_all");
         foreach (var (width, height) in new[] { (1920, 1080), (1280, 720) })
@@ -76,7 +76,14 @@ public sealed class ChatTests : IDisposable
         var opened = new List<Uri>();
         Links.Browser = opened.Add;
         var brenna = _brenna.Session.Avatar;
-        _game.Hear(new Outgoing(80).I32(2).Str("join https://discord.gg/dawn now").Str("Brenna").I32(brenna.Id).U8(2));
+        _game.Hear(
+            new Outgoing(GameOp.NormalChat)
+                .I32(2)
+                .Str("join https://discord.gg/dawn now")
+                .Str("Brenna")
+                .I32(brenna.Id)
+                .U8(2)
+        );
         _game.Click(LinkPoint(Chat.Lines.First(line => line.Text.Text.Contains("join")).Text));
         Assert.Equal([new Uri("https://discord.gg/dawn")], opened);
         Assert.True(ActionPanel.IsActive);
@@ -85,7 +92,7 @@ public sealed class ChatTests : IDisposable
         _game.Click("btn_pm_block");
         _game.Click("OK");
         Assert.True(PlayerManager.IsPMBlocked("Brenna"));
-        _game.Hear(new Outgoing(80).I32(0).Str("Can you hear me?").Str("Brenna").I32(brenna.Id).U8(2));
+        _game.Hear(new Outgoing(GameOp.NormalChat).I32(0).Str("Can you hear me?").Str("Brenna").I32(brenna.Id).U8(2));
         Assert.DoesNotContain(Chat.AllMessages, line => line.text.Contains("hear me"));
 
         _game.Click("ActionPanel/btn_close");
@@ -128,7 +135,12 @@ public sealed class ChatTests : IDisposable
         (ZoneSettings.CanTalkOtherNation, MainPlayer.Instance!.IsAdmin) = (zoneAllows, admin);
         const string said = "Give me your gold";
         _game.Hear(
-            new Outgoing(80).I32(channel).Str(said).Str("Brenna").I32(_brenna.Session.Avatar.Id).U8((byte)nation)
+            new Outgoing(GameOp.NormalChat)
+                .I32(channel)
+                .Str(said)
+                .Str("Brenna")
+                .I32(_brenna.Session.Avatar.Id)
+                .U8((byte)nation)
         );
 
         var text = Chat.MessagesOf((ChatNormalOpcodes)channel)[^1].text;
@@ -166,13 +178,28 @@ public sealed class ChatTests : IDisposable
     public void A_line_is_cut_to_what_the_wire_carries_and_an_administrators_command_stays_unsent()
     {
         UIChatBarController.SendMessagePacket(0, new string('a', 151));
-        var sent = _game.Sent(80)[0].Read();
+        var sent = _game.Sent(GameOp.NormalChat)[0].Read();
         Assert.Equal((0, new string('a', 150)), (sent.I32(), sent.Str()));
         MainPlayer.Instance!.IsAdmin = true;
         Say("/nothing here");
         Assert.Equal("/nothing here", _game.Find<InputField>("chatInput").Text);
         Say("");
-        Assert.Single(_game.Sent(80));
+        Assert.Single(_game.Sent(GameOp.NormalChat));
+    }
+
+    [Scenario]
+    public void A_command_that_no_feature_carries_out_is_answered_in_the_info_bar_and_no_command_is_said_aloud()
+    {
+        Say("+nonsense at once");
+        _game.UntilShown(Commands.Unknown("nonsense"));
+
+        _brenna.Send(new Outgoing(GameOp.NormalChat).I32(0).Str("+modactive"));
+        _brenna.Send(new Outgoing(GameOp.NormalChat).I32(2).Str("+"));
+        Say("/sound");
+        _game.Until(() => _brenna.Received(GameOp.NormalChat).Count == 1);
+        var heard = _brenna.Received(GameOp.NormalChat)[0];
+        Assert.Equal((0, "/sound"), (heard.I32(), heard.Str()));
+        Assert.Equal([Commands.Unknown("")], _brenna.Received(GameOp.InfoChat).Select(line => line.Str()));
     }
 
     /// <summary>A point of the screen on a label's link, found by looking along its middle.</summary>

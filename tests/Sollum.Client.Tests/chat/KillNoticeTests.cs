@@ -17,7 +17,9 @@ public sealed class KillNoticeTests : IDisposable
     {
         (UIChatInfoSettingsController.ShowAllKillNotices, UIChatInfoSettingsController.ShowMyKills) = (all, my);
         var killer = mine ? MainPlayer.Instance!.strName : "Corvin";
-        _game.Hear(new Outgoing(700).Str(killer).Str("Brenna").I32(-120).I32(455).U8(1).U8(2).U8(1).U8(3));
+        _game.Hear(
+            new Outgoing(GameOp.DeathNoticePackets).Str(killer).Str("Brenna").I32(-120).I32(455).U8(1).U8(2).U8(1).U8(3)
+        );
         Assert.Equal(told, Newest.Contains("defeat"));
         if (!told)
             return;

@@ -47,13 +47,13 @@ public sealed class AutoPlayTests
         Assert.True(
             Carried(game, ItemIds.SmallHealthPotion) < potions && Carried(game, ItemIds.SmallManaPotion) < elixirs
         );
-        Assert.Empty(game.Sent(32));
-        Assert.InRange(game.Sent(410, sub: 2).Count, 5, 6);
+        Assert.Empty(game.Sent(GameOp.Magic));
+        Assert.InRange(game.Sent(GameOp.GeniPackets, sub: 2).Count, 5, 6);
 
         game.Server.Locked(() => game.Me.Character.State<Genie>().Seconds = 30);
         game.Run(31);
         Assert.False(GenieController.instance!.GenieStarted);
-        Assert.DoesNotContain(game.Sent(410), sent => sent.Sub == 1);
+        Assert.DoesNotContain(game.Sent(GameOp.GeniPackets), sent => sent.Sub == 1);
         var casts = Cast(game).Count;
         game.Summon(NpcModel.Boar, east: 4);
         game.Run(5);
@@ -135,7 +135,7 @@ public sealed class AutoPlayTests
     private static List<int> Cast(Game game)
     {
         List<int> skills = [];
-        foreach (var sent in game.Sent(410, sub: 100))
+        foreach (var sent in game.Sent(GameOp.GeniPackets, sub: 100))
         {
             var fields = sent.Read();
             fields.I32();

@@ -4,7 +4,6 @@ namespace Sollum.Client.Tests;
 
 public sealed class BuffTests : IDisposable
 {
-    private const ushort Buff = 33;
     private const int Sight = 14;
     private const int Blind = 19;
 
@@ -41,7 +40,7 @@ public sealed class BuffTests : IDisposable
         _game.Click("Remove");
         _game.Step(2);
 
-        Assert.Equal("08 00 00 00 E2 A5 01 00 03 00 00 00", _game.Sent(32)[^1].Hex);
+        Assert.Equal("08 00 00 00 E2 A5 01 00 03 00 00 00", _game.Sent(GameOp.Magic)[^1].Hex);
         Assert.Equal((false, speed), (Line.HasBuff(108002), Game.Hero.MoveSpeed.Value));
     }
 
@@ -67,11 +66,11 @@ public sealed class BuffTests : IDisposable
         _game.Receive(Added(500001, 3));
         Assert.Equal((true, false, true), (Game.Hero.LupOn, Line.HasBuff(108703), Line.HasBuff(500001)));
 
-        _game.Receive(new Outgoing(Buff).I32(1).I32(108703).I32(0));
+        _game.Receive(new Outgoing(GameOp.Buff).I32(1).I32(108703).I32(0));
         Assert.False(Game.Hero.LupOn);
 
-        _game.Receive(new Outgoing(Buff).I32(1).I32(1).I32(0));
-        _game.Receive(new Outgoing(Buff).I32(2).I32(77).I32(0).F32(9).Bool(true).Bool(true));
+        _game.Receive(new Outgoing(GameOp.Buff).I32(1).I32(1).I32(0));
+        _game.Receive(new Outgoing(GameOp.Buff).I32(2).I32(77).I32(0).F32(9).Bool(true).Bool(true));
         Assert.True(Line.GetBuffDataBySkillID(77) is { StartingTime: 0, IsMultiplied: false });
     }
 
@@ -81,7 +80,8 @@ public sealed class BuffTests : IDisposable
         int seconds = 60,
         bool isBuff = true,
         bool isMultiplied = false
-    ) => new Outgoing(Buff).I32(0).I32(skillId).I32(type).I32(seconds).Bool(isBuff).Bool(true).Bool(isMultiplied);
+    ) =>
+        new Outgoing(GameOp.Buff).I32(0).I32(skillId).I32(type).I32(seconds).Bool(isBuff).Bool(true).Bool(isMultiplied);
 
     private static UIBuffElement Icon(int skillId) => Line.GetBuffElement(skillId, takeFree: false)!;
 

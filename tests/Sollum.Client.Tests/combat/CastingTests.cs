@@ -4,7 +4,6 @@ namespace Sollum.Client.Tests;
 
 public sealed class CastingTests : IDisposable
 {
-    private const ushort Magic = 32;
     private const int Fireball = 110001;
     private const int FrostTouch = 110002;
     private const int MageArmour = 110003;
@@ -20,7 +19,7 @@ public sealed class CastingTests : IDisposable
     private static SkillController Skills => SkillController.instance!;
 
     /// <summary>The step of each magic packet that the client has sent.</summary>
-    private IEnumerable<int> Steps => _game.Sent(Magic).Select(sent => sent.Sub!.Value);
+    private IEnumerable<int> Steps => _game.Sent(GameOp.Magic).Select(sent => sent.Sub!.Value);
 
     public void Dispose() => _game.Dispose();
 
@@ -40,7 +39,7 @@ public sealed class CastingTests : IDisposable
                 $"00000000A5AF0100{target}0000000000000000000000000000",
                 $"03000000A5AF0100{target}0000000000000000000000000000",
             ],
-            _game.Sent(Magic).Select(sent => sent.Hex.Replace(" ", ""))
+            _game.Sent(GameOp.Magic).Select(sent => sent.Hex.Replace(" ", ""))
         );
         Assert.False(_game.Shows(" sec") || IsCoolingDown(Ignite));
         Assert.Equal(drake.Sheet.MaxHealth, drake.Health);
@@ -181,7 +180,7 @@ public sealed class CastingTests : IDisposable
 
         Assert.Equal(steps, string.Concat(Steps));
         Assert.Equal(steps[^1] == '1', drake.Health < drake.Sheet.MaxHealth);
-        Assert.Equal(32, Assert.Single(_game.Sent(Magic).Select(KeyOf).Distinct()).Length);
+        Assert.Equal(32, Assert.Single(_game.Sent(GameOp.Magic).Select(KeyOf).Distinct()).Length);
         Assert.Empty(Scenes.FindAll<TargetFollowerBehaviour>());
     }
 
@@ -226,7 +225,7 @@ public sealed class CastingTests : IDisposable
         Assert.True(cooldowns.IsInCooldown(great) && !IsCoolingDown(490016));
         Assert.Equal(29, _game.Me.Character.Bag.CountOf(ItemIds.SmallHealthPotion));
 
-        _game.Receive(new Outgoing(Magic).I32(9).I32(small.SkillID));
+        _game.Receive(new Outgoing(GameOp.Magic).I32(9).I32(small.SkillID));
         Assert.Equal(0, cooldowns.GetUserSkillCooldownData(small).Remaining);
         Assert.True(cooldowns.IsInCooldown(small));
         _game.Run(1.2);
@@ -256,7 +255,7 @@ public sealed class CastingTests : IDisposable
 
         void Does(int step)
         {
-            other.Send(new Outgoing(Magic).I32(step).I32(Fireball).I32(drake.Id).Vec3(default).Str("key"));
+            other.Send(new Outgoing(GameOp.Magic).I32(step).I32(Fireball).I32(drake.Id).Vec3(default).Str("key"));
             _game.Step(3);
         }
     }
@@ -281,7 +280,7 @@ public sealed class CastingTests : IDisposable
         SkillCooldownController.instance!.IsInCooldown(Game.Skill(skillId));
 
     private static Outgoing Report(int step, int skillId) =>
-        new Outgoing(Magic).I32(step).I32(skillId).I32(Hero.SocketID).I32(-1).Vec3(default);
+        new Outgoing(GameOp.Magic).I32(step).I32(skillId).I32(Hero.SocketID).I32(-1).Vec3(default);
 
     private static string KeyOf(Request sent)
     {

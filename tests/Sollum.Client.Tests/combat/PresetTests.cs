@@ -27,7 +27,7 @@ public sealed class PresetTests
         game.Click("btn_skill_presets");
         game.Click("skill_presets/body/line1/btn_activate");
         game.Run(0.6);
-        Assert.Equal("01 02 03 04", game.Sent(45).Single().Hex);
+        Assert.Equal("01 02 03 04", game.Sent(GameOp.SkillPreset).Single().Hex);
         Assert.Equal(
             (106001, 7, 100),
             (game.Bar.SkillIDArray[0], game.Bar.SkillIDArray[1], game.Bar.SkillIDArray.Length)
@@ -57,7 +57,7 @@ public sealed class PresetTests
             game.Pick(game.Shortcut(9), "Renew", tab: UISkillTreeController.CategoryName(1));
             game.Drag(game.Shortcut(1), game.Shortcut(3));
             game.Run(31);
-            Assert.NotEmpty(game.Sent(130));
+            Assert.NotEmpty(game.Sent(GameOp.SkillShortcuts));
         }
 
         game.ToggleSkillWindow();

@@ -4,8 +4,6 @@ namespace Sollum.Client.Tests;
 
 public sealed class SkillBarTests
 {
-    private const ushort Magic = 32;
-
     [Scenarios]
     [InlineData(HeroClass.Warrior)]
     [InlineData(HeroClass.Rogue)]
@@ -69,7 +67,7 @@ public sealed class SkillBarTests
         });
         game.Step(2);
         var effect = () => kind == "background" ? game.Me.Avatar.Health : drake.Sheet.MaxHealth - drake.Health;
-        var sent = () => game.Sent(Magic).Count(sent => SkillOf(sent) == skillId);
+        var sent = () => game.Sent(GameOp.Magic).Count(sent => SkillOf(sent) == skillId);
 
         var before = effect();
         game.KeyDown(Key.Digit3);
@@ -125,7 +123,7 @@ public sealed class SkillBarTests
         game.ToggleSkillWindow();
         game.Run(31);
 
-        var saved = game.Sent(130).Single().Read();
+        var saved = game.Sent(GameOp.SkillShortcuts).Single().Read();
         var ids = Enumerable.Range(0, 5).Select(_ => saved.I32()).ToArray();
         Assert.Equal((0, Ignite), (ids[0], ids[2]));
         Assert.Equal(Ignite, game.Server.Locked(() => game.Me.Character.State<Shortcuts>().Ids[2]));
@@ -147,17 +145,17 @@ public sealed class SkillBarTests
         game.Type("9");
         game.Step(3);
         Assert.True(KeyboardFocus.IsTaken);
-        Assert.Empty(game.Sent(Magic));
+        Assert.Empty(game.Sent(GameOp.Magic));
 
         game.Click("ui_drop_search/btn_close");
         game.Press(Key.Digit9);
         game.Step(3);
-        Assert.Contains(game.Sent(Magic), sent => SkillOf(sent) == fireball.SkillID);
+        Assert.Contains(game.Sent(GameOp.Magic), sent => SkillOf(sent) == fireball.SkillID);
     }
 
     /// <summary>How many times the client has told the server that a skill takes effect, or has let it fly.</summary>
     private static int Uses(Game game, SkillData skill) =>
-        game.Sent(Magic).Count(sent => SkillOf(sent) == skill.SkillID && sent.Sub == (skill.IsFlying ? 2 : 1));
+        game.Sent(GameOp.Magic).Count(sent => SkillOf(sent) == skill.SkillID && sent.Sub == (skill.IsFlying ? 2 : 1));
 
     private static int SkillOf(Request sent)
     {

@@ -46,9 +46,9 @@ public sealed class SkillPictures
         game.Join("Vex", HeroClass.Warrior, nation: 1, foe => foe.Position = here + new Vector3(-3, 0, 7));
         var priest = game.Join(arrange: ally => ally.Position = here.WithAddX(-3));
         game.Run(1);
-        priest.Send(new Outgoing(32).I32(0).I32(112002).I32(game.Me.Avatar.Id).Vec3(default).Str(""));
+        priest.Send(new Outgoing(GameOp.Magic).I32(0).I32(112002).I32(game.Me.Avatar.Id).Vec3(default).Str(""));
         game.Run(1.2);
-        priest.Send(new Outgoing(32).I32(1).I32(112002).I32(game.Me.Avatar.Id).Vec3(default).Str(""));
+        priest.Send(new Outgoing(GameOp.Magic).I32(1).I32(112002).I32(game.Me.Avatar.Id).Vec3(default).Str(""));
         Game.Hero.FindClosestMonster();
         game.Use(108510);
         game.Run(0.62);

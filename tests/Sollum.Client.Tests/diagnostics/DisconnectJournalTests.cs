@@ -22,7 +22,7 @@ public class DisconnectJournalTests
         Assert.Equal("01 00 00 00 02 00 45 00 30 00 01 00 78 00", Sent()[0].Hex);
         Assert.Equal("""{"olaylar":[]}""", File.ReadAllText(JournalFile));
 
-        IReadOnlyList<Request> Sent() => game.Server.Script.Received(Service.Game, 340);
+        IReadOnlyList<Request> Sent() => game.Server.Script.Received(Service.Game, GameOp.ClientLog);
     }
 
     [Scenarios]

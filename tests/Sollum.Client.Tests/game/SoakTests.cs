@@ -95,7 +95,8 @@ public sealed class SoakTests : IDisposable
 
     private static string Newest => UIChatBarController.instance!.AllMessages[^1].text;
 
-    private static Outgoing Said(string text) => new Outgoing(80).I32(0).Str(text).Str("Brenna").I32(0).U8(2);
+    private static Outgoing Said(string text) =>
+        new Outgoing(GameOp.NormalChat).I32(0).Str(text).Str("Brenna").I32(0).U8(2);
 
     // The automatic attack and the skills that are ready bring a monster down, and its chest is emptied.
     private void Fight(SkillData[] skills, NpcModel foe)

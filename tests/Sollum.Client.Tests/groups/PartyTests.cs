@@ -22,10 +22,10 @@ public sealed class PartyTests : IDisposable
         MainPlayer.Instance!.SetSelectedTarget(Game.Shown(Partner));
         _game.Run(0.3);
         _game.Click("btn_party");
-        Assert.Equal("00 00 00 00 02 00 00 00", _game.Sent(70, 0).Single().Hex);
-        var invitation = _partner.Received(70).Last();
+        Assert.Equal("00 00 00 00 02 00 00 00", _game.Sent(GameOp.Party, 0).Single().Hex);
+        var invitation = _partner.Received(GameOp.Party).Last();
         Assert.Equal((0, "Aldric", 30), (invitation.I32(), invitation.Str(), invitation.I32()));
-        _partner.Send(new Outgoing(70).I32(1).Bool(true));
+        _partner.Send(new Outgoing(GameOp.Party).I32(1).Bool(true));
         _game.Until(() => Panel.Object.IsActive);
         Assert.Equal(["Aldric", "Brenna"], Rows().Select(row => row.strName));
         Assert.True(Rows()[0].IsPartyLeader);
@@ -42,7 +42,7 @@ public sealed class PartyTests : IDisposable
         Assert.Equal(Partner.Health, Game.Shown(Partner)!.iCurrentHealth.Value);
         // The partner's client hears of the player's health as well.
         Assert.Contains(
-            _partner.Received(70).Where(update => update.I32() == 6),
+            _partner.Received(GameOp.Party).Where(update => update.I32() == 6),
             update => (update.I32(), update.I32()) == (me.Id, me.Health)
         );
         _game.Click(Rows()[1].Toggle);
@@ -59,7 +59,7 @@ public sealed class PartyTests : IDisposable
         _game.UntilShown("Do you want leave this party?");
         _game.Click("OK");
         _game.Until(() => !Panel.Object.IsActive);
-        Assert.Equal("02 00 00 00", _game.Sent(70, 2).Single().Hex);
+        Assert.Equal("02 00 00 00", _game.Sent(GameOp.Party, 2).Single().Hex);
         Assert.False(MainPlayer.Instance.IsInParty());
         Assert.Empty(_game.Server.Locked(() => _game.Server.Feature<Parties>().MembersOf(Partner)));
     }
@@ -71,7 +71,7 @@ public sealed class PartyTests : IDisposable
     public void AnInvitationIsRefusedWhenBlockedOrLeftAndJoinsOnOK(string how)
     {
         Panel.PartyRequestBlock = how == "blocked";
-        _partner.Send(new Outgoing(70).I32(0).I32(_game.Me.Avatar.Id));
+        _partner.Send(new Outgoing(GameOp.Party).I32(0).I32(_game.Me.Avatar.Id));
         if (how == "blocked")
         {
             _game.UntilShown("Party Request Blocked");
@@ -84,14 +84,14 @@ public sealed class PartyTests : IDisposable
         {
             _game.Click("OK");
             _game.Until(() => Panel.Object.IsActive);
-            Assert.Equal("01 00 00 00 01", _game.Sent(70, 1).Single().Hex);
+            Assert.Equal("01 00 00 00 01", _game.Sent(GameOp.Party, 1).Single().Hex);
             Assert.Equal(Partner.Id, Panel.PartyLeaderSocketID);
             _game.Click(Rows()[0].Toggle);
             Assert.False(Rows()[0].ActionPanel.IsActive || Panel.Object.FindDeep("btn_dagit")!.IsActive);
             return;
         }
-        _game.Until(() => _game.Sent(70, 1).Count == 1, how == "blocked" ? 1 : 31);
-        Assert.Equal("01 00 00 00 00", _game.Sent(70, 1)[0].Hex);
+        _game.Until(() => _game.Sent(GameOp.Party, 1).Count == 1, how == "blocked" ? 1 : 31);
+        Assert.Equal("01 00 00 00 00", _game.Sent(GameOp.Party, 1)[0].Hex);
         Assert.False(Panel.Object.IsActive);
     }
 
@@ -103,13 +103,13 @@ public sealed class PartyTests : IDisposable
         _game.Until(() => Panel.Object.IsActive, 2);
         UIPartyController.SendPartyRequest(Partner.Id);
         _game.Step(3);
-        _partner.Send(new Outgoing(70).I32(1).Bool(true));
+        _partner.Send(new Outgoing(GameOp.Party).I32(1).Bool(true));
         _game.Until(() => Rows().Count == 3);
         Assert.Equal(["Aldric", "Seraphine", "Brenna"], Rows().Select(row => row.strName));
 
         _game.Click("member (0)/btn_up");
         _game.Click("member (2)/btn_up");
-        Assert.Equal("05 00 00 00", _game.Sent(70, 5).Single().Hex);
+        Assert.Equal("05 00 00 00", _game.Sent(GameOp.Party, 5).Single().Hex);
         _game.Until(() => Rows()[1].strName == "Brenna");
         Assert.Equal(["Aldric", "Brenna", "Seraphine"], Rows().Select(row => row.strName));
         Assert.Equal(
@@ -137,7 +137,7 @@ public sealed class PartyTests : IDisposable
             Strength = 112605;
         UIPartyController.SendPartyRequest(Partner.Id);
         _game.Step(3);
-        _partner.Send(new Outgoing(70).I32(1).Bool(true));
+        _partner.Send(new Outgoing(GameOp.Party).I32(1).Bool(true));
         _game.Until(() => Rows().Count == 2);
 
         _game.With<Buffs>(buffs => buffs.Add(Partner, SkillTable.Lines.Single(skill => skill.Id == Blessing)));
@@ -149,7 +149,7 @@ public sealed class PartyTests : IDisposable
         Panel.TeamIDChanged(3);
         Assert.False(Teams().Item1);
 
-        _game.Server.Link(Service.Game).Send(new Outgoing(70).I32(9).I32(999));
+        _game.Server.Link(Service.Game).Send(new Outgoing(GameOp.Party).I32(9).I32(999));
         _game.Step(2);
         Assert.True(MainPlayer.Instance!.IsPartyLeader);
 

@@ -21,8 +21,17 @@ public sealed class HudPictures
         foreach (var (width, height) in new[] { (1920, 1080), (1280, 720), (2400, 1080), (1024, 768) })
         {
             game.Resize(width, height);
-            game.Hear(new Outgoing(85).Str("Your bag has no room for the boar's tusk.").Str("Bag full").U8(0));
-            game.Hear(new Outgoing(82).Bool(true).Str("The castle siege begins in ten minutes at the northern gate."));
+            game.Hear(
+                new Outgoing(GameOp.ErrorMessages)
+                    .Str("Your bag has no room for the boar's tusk.")
+                    .Str("Bag full")
+                    .U8(0)
+            );
+            game.Hear(
+                new Outgoing(GameOp.ChatNoticePackets)
+                    .Bool(true)
+                    .Str("The castle siege begins in ten minutes at the northern gate.")
+            );
             game.Run(1.6);
             game.Picture($"hud_{width}x{height}");
         }
@@ -70,13 +79,13 @@ public sealed class HudPictures
         game.Run(0.5);
         TusTepsisi.Bildir("news", UILeftTopButtonsController.instance!.Object.Find("Image/ui_quickmenu")!.Rect);
         game.Hear(
-            new Outgoing(420)
+            new Outgoing(GameOp.MaintancePackets)
                 .Bool(true)
                 .Str("The bridge gates close for repairs tonight at ten, see https://example.org/repairs")
                 .Str("Repairs | The eastern bridge is closed from ten until dawn.")
         );
         game.Hear(
-            new Outgoing(740)
+            new Outgoing(GameOp.PopupPackets)
                 .I32(0)
                 .Str(game.Server.Web.Root + "news/siege.png")
                 .Str("https://example.org")

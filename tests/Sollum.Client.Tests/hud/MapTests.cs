@@ -9,7 +9,7 @@ public sealed class MapTests : IDisposable
     [Scenario]
     public void The_list_is_sorted_and_picks_which_markers_show()
     {
-        var npcs = new Outgoing(610)
+        var npcs = new Outgoing(GameOp.MapPackets)
             .I32(0)
             .I16(3)
             .Str("Guard")
@@ -27,7 +27,12 @@ public sealed class MapTests : IDisposable
             .Str("Anvil")
             .Bool(false)
             .I16(-1);
-        using var _ = _game.Server.Script.Replace(Service.Game, 610, (session, _) => session.Send(npcs), sub: 0);
+        using var _ = _game.Server.Script.Replace(
+            Service.Game,
+            GameOp.MapPackets,
+            (session, _) => session.Send(npcs),
+            sub: 0
+        );
         _game.ToWorld().Click("btn_map");
         _game.UntilShown("Bandit");
         var map = UIMapController.instance!.Object;
@@ -43,7 +48,7 @@ public sealed class MapTests : IDisposable
         Assert.Empty(Markers("npcs"));
         Assert.Equal([new(350, 700)], Markers("monsters"));
 
-        _game.Hear(new Outgoing(610).I32(1).U8(1).I32(9).Str("Brenna").I16(2).I16(4));
+        _game.Hear(new Outgoing(GameOp.MapPackets).I32(1).U8(1).I32(9).Str("Brenna").I16(2).I16(4));
         Assert.Equal([new(7, 14)], Markers("party"));
 
         IEnumerable<Vector2> Markers(string layer) =>
@@ -53,7 +58,7 @@ public sealed class MapTests : IDisposable
     [Scenario]
     public void Only_an_administrator_travels_by_pressing_the_map()
     {
-        using var _ = _game.Server.Script.Mute(Service.Game, 80);
+        using var _ = _game.Server.Script.Mute(Service.Game, GameOp.NormalChat);
         _game.ToWorld().Click("btn_map");
         var place = _game.PointOn("imgMap") + new Vector2(37, 2);
         _game.Click(place);
@@ -61,7 +66,7 @@ public sealed class MapTests : IDisposable
         _game.Click(place);
         _game.Step(2);
 
-        var line = Assert.Single(_game.Server.Script.Received(Service.Game, 80)).Read();
+        var line = Assert.Single(_game.Server.Script.Received(Service.Game, GameOp.NormalChat)).Read();
         Assert.Equal((0, "+goto 122 112"), (line.I32(), line.Str()));
     }
 

@@ -13,11 +13,11 @@ public sealed class NoticeTests : IDisposable
     {
         _game.ToWorld().Until(() => !Notice.IsShowing, 60);
         var logged = _game.Logged.Count;
-        _game.Hear(new Outgoing(82).Bool(true).Str(""));
+        _game.Hear(new Outgoing(GameOp.ChatNoticePackets).Bool(true).Str(""));
         Assert.False(Notice.IsShowing);
         Assert.Equal(logged, _game.Logged.Count);
 
-        _game.Hear(new Outgoing(82).Bool(true).Str("The siege begins in ten minutes."));
+        _game.Hear(new Outgoing(GameOp.ChatNoticePackets).Bool(true).Str("The siege begins in ten minutes."));
         _game.UntilShown("The siege begins in ten minutes.");
         var text = _game.Find<Label>("ui_notice/lane/txt_notice").Rect;
         var passes = 0;
@@ -38,7 +38,7 @@ public sealed class NoticeTests : IDisposable
     public void A_passing_notice_keeps_clear_of_the_chat_bubble_over_the_hero()
     {
         _game.ToWorld().Resize(1280, 720);
-        _game.Hear(new Outgoing(82).Bool(true).Str("The siege begins in ten minutes."));
+        _game.Hear(new Outgoing(GameOp.ChatNoticePackets).Bool(true).Str("The siege begins in ten minutes."));
         _game.Type("chatInput", "Is anyone up for the siege tonight?");
         _game.Press(Key.Enter);
         _game.UntilShown("The siege begins in ten minutes.");
@@ -53,7 +53,7 @@ public sealed class NoticeTests : IDisposable
     {
         _game.ToWorld();
         _game.Hear(
-            new Outgoing(420)
+            new Outgoing(GameOp.MaintancePackets)
                 .Bool(true)
                 .Str("Maintenance tonight, see https://example.org/m")
                 .Str(" Tonight | We stop at ten. ")
@@ -67,7 +67,7 @@ public sealed class NoticeTests : IDisposable
         Assert.True(_game.Shows("Tonight") && _game.Shows("We stop at ten."));
         _game.Click("LongMessage/btn_close");
 
-        _game.Hear(new Outgoing(420).Bool(true).Str("No address here").Str("Only a body"));
+        _game.Hear(new Outgoing(GameOp.MaintancePackets).Bool(true).Str("No address here").Str("Only a body"));
         Assert.False(strip.Find("btn_info")!.IsActiveSelf);
         Assert.Equal("", UIMaintanceController.instance!.Object.Find("LongMessage/txt_tr")!.Get<Label>()!.Text);
         _game.Click("PinMessage/btn_close");
@@ -82,11 +82,11 @@ public sealed class NoticeTests : IDisposable
         var raised = 0;
         UIErrorMessages.OnErrorReceived.Add(() => raised++);
         var banner = _game.Find<FadeGroup>("ui_errormessages");
-        _game.Hear(new Outgoing(85).Str("Not enough coins.").Str("Error").U8(0));
+        _game.Hear(new Outgoing(GameOp.ErrorMessages).Str("Not enough coins.").Str("Error").U8(0));
         _game.Run(2.6);
         Assert.InRange(banner.Alpha, 0.01f, 0.99f);
 
-        _game.Hear(new Outgoing(85).Str("The bag is full.").Str("Error").U8(0));
+        _game.Hear(new Outgoing(GameOp.ErrorMessages).Str("The bag is full.").Str("Error").U8(0));
         Assert.True(banner.Alpha < 0.5f && _game.Shows("The bag is full."));
         _game.Run(3);
         Assert.Equal((0f, 2), (banner.Alpha, raised));
@@ -97,8 +97,12 @@ public sealed class NoticeTests : IDisposable
     {
         _game.ToWorld();
         var picture = _game.Server.Web.Root + "news/world.png";
-        _game.Hear(new Outgoing(740).I32(1).Str(picture).Str("https://example.org/news").I32(680).I32(360));
-        _game.Hear(new Outgoing(740).I32(0).Str(picture).Str("https://example.org/news").I32(99999).I32(360));
+        _game.Hear(
+            new Outgoing(GameOp.PopupPackets).I32(1).Str(picture).Str("https://example.org/news").I32(680).I32(360)
+        );
+        _game.Hear(
+            new Outgoing(GameOp.PopupPackets).I32(0).Str(picture).Str("https://example.org/news").I32(99999).I32(360)
+        );
         _game.Until(() => _game.Logged.Any(entry => entry.Message.StartsWith("[POPUP] gorsel yuklendi:")));
         _game.Step();
         var popup = _game.Find<UIPopUpBehaviour>("ui_popups/popup(Clone)");
@@ -108,7 +112,7 @@ public sealed class NoticeTests : IDisposable
         Assert.Equal(["https://example.org/news"], _game.OpenedLinks);
 
         var fetched = _game.Server.Web.Requests.Count;
-        _game.Hear(new Outgoing(740).I32(0).Str(picture).Str("").I32(680).I32(360));
+        _game.Hear(new Outgoing(GameOp.PopupPackets).I32(0).Str(picture).Str("").I32(680).I32(360));
         Assert.Equal(fetched, _game.Server.Web.Requests.Count);
         Assert.Equal(2, shown().Count());
         _game.Click(popup.Object.Find("btn_close")!);

@@ -102,7 +102,7 @@ public sealed class SettingsTests
         game.ClickSetting("SelfDrapelArmorHide");
         game.ClickSetting("SelfDrapelArmorHide");
         game.ClickSetting("SelfDrapelArmorHide");
-        Assert.Equal(["0200", "0100", "0201", "0200", "0201"], game.SentOn(58));
+        Assert.Equal(["0200", "0100", "0201", "0200", "0201"], game.SentOn(GameOp.DrapelVisualToggle));
         Assert.True(game.Me.Avatar.HidesCostume);
     }
 
@@ -118,7 +118,7 @@ public sealed class SettingsTests
         var player = local ? MainPlayer.Instance! : game.Meet().Shown;
         var armor = player.UnitArmorBehaviour;
         var body = armor.PlayerClassDatas;
-        game.Hear(new Outgoing(58).I32(player.SocketID).U8((byte)part).Bool(true));
+        game.Hear(new Outgoing(GameOp.DrapelVisualToggle).I32(player.SocketID).U8((byte)part).Bool(true));
         Assert.Equal((part == 1, part == 2), (armor.HideDrapelHelmetPlayer, armor.HideDrapelArmorPlayer));
         Assert.NotSame(body, armor.PlayerClassDatas);
         Assert.NotNull(armor.PlayerClassDatas);

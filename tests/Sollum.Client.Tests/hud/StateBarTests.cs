@@ -25,15 +25,15 @@ public sealed class StateBarTests : IDisposable
         )
             _game.UntilShown(text);
 
-        _game.Hear(new Outgoing(510).I32(1).U8(9).U8(5));
+        _game.Hear(new Outgoing(GameOp.PingPongPackets).I32(1).U8(9).U8(5));
         Assert.True(_game.Shows("09:05"));
-        _game.Hear(new Outgoing(510).I32(0));
-        Assert.Single(_game.SentOn(510, sub: 1));
+        _game.Hear(new Outgoing(GameOp.PingPongPackets).I32(0));
+        Assert.Single(_game.SentOn(GameOp.PingPongPackets, sub: 1));
 
-        _game.Hear(new Outgoing(321).I32(1).I32(me.Id).Str("Renamed"));
+        _game.Hear(new Outgoing(GameOp.NCSPackets).I32(1).I32(me.Id).Str("Renamed"));
         Assert.Equal(2, _game.Texts.Count(text => text == "Renamed"));
 
-        _game.Hear(new Outgoing(360).I32(me.Id).U8(2));
+        _game.Hear(new Outgoing(GameOp.HealthBarState).I32(me.Id).U8(2));
         Assert.Equal("bar_green", _game.Find<Image>("hp/Fill").Sprite!.Name);
         _game.Hear(me.Changed(Field.MaxHealth).I32(0));
         Assert.Equal(0, _game.Find<Image>("hp/Fill").FillAmount);
@@ -50,7 +50,7 @@ public sealed class StateBarTests : IDisposable
         _game.Click("btn_explock");
         _game.Click("OK");
         _game.Run(1);
-        Assert.Equal(["1800000001", "1800000000"], _game.SentOn(20000, sub: 24));
+        Assert.Equal(["1800000001", "1800000000"], _game.SentOn(GameOp.FieldChanged, sub: 24));
     }
 
     [Scenario]
@@ -78,19 +78,19 @@ public sealed class StateBarTests : IDisposable
     [Scenario]
     public void Tagged_lines_feed_the_right_column_and_are_not_shown()
     {
-        _game.ToWorld().Hear(new Outgoing(81).Str("#rutbe|3|Captain|500|x|10"));
+        _game.ToWorld().Hear(new Outgoing(GameOp.InfoChat).Str("#rutbe|3|Captain|500|x|10"));
         Assert.Equal("<color=#FFD24A>Captain</color>\n<size=80%>+500 HP  %10 Attack</size>", SagSutunPaneli.RankLine);
-        _game.Hear(new Outgoing(81).Str("<b>#rutbe|7|Captain</b>"));
+        _game.Hear(new Outgoing(GameOp.InfoChat).Str("<b>#rutbe|7|Captain</b>"));
         Assert.Equal("", SagSutunPaneli.RankLine);
 
         SagSutunPaneli.GM_KUTUSU_ACIK = true;
-        _game.Hear(new Outgoing(81).Str("#gm|a:1|b:2|bad|:3|none:0|c:4|d:5|e:x:6"));
+        _game.Hear(new Outgoing(GameOp.InfoChat).Str("#gm|a:1|b:2|bad|:3|none:0|c:4|d:5|e:x:6"));
         _game.Click("SagSutun_Gm");
         _game.Click("SagSutun_Gm");
         Assert.True(_game.Shows("Online GM (5)  2/2") && _game.Shows("e:x"));
         Assert.DoesNotContain(_game.Texts, text => text.Contains('#'));
 
-        _game.Hear(new Outgoing(81).Str("Ask a #gm for help"));
+        _game.Hear(new Outgoing(GameOp.InfoChat).Str("Ask a #gm for help"));
         Assert.True(_game.Shows("Ask a #gm for help"));
     }
 
@@ -103,7 +103,7 @@ public sealed class StateBarTests : IDisposable
         _game.Run(1);
         _game.UntilInWorld();
         _game.Run(1);
-        Assert.Equal(["0100000001000000"], _game.SentOn(390));
+        Assert.Equal(["0100000001000000"], _game.SentOn(GameOp.MilitaryCampPackets));
         Assert.Equal("Channel 2", _game.Find<Label>("btn_camp/Text (SDF)").Text);
         Assert.Null(Game.Shown(other));
         _game.Click("btn_camp");

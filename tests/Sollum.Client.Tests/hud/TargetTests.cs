@@ -16,7 +16,7 @@ public sealed class TargetTests : IDisposable
         MainPlayer.Instance!.SetSelectedTarget(Game.Shown(boar));
         _game.With<Fights>(fights => fights.Damage(boar, 10));
         _game.UntilShown($"{boar.Health}/{boar.Sheet.MaxHealth}");
-        _game.Hear(new Outgoing(37).I32(boar.Id).I32(30).I32(120));
+        _game.Hear(new Outgoing(GameOp.TargetInfo).I32(boar.Id).I32(30).I32(120));
         Assert.Equal(0.25f, _game.Find<Image>("TargetMonster/hpbar_fill").FillAmount);
 
         _game.Click("btn_showdrop");
@@ -65,7 +65,7 @@ public sealed class TargetTests : IDisposable
         friend.Shown.bLevel.Value = 83;
         friend.Shown.ChangeSeekingPartyState(true);
         plate.SetTextMessage("<size=900>hello", Color.White);
-        _game.Hear(new Outgoing(280).I32(0).I32(friend.Avatar.Id).Bool(true).Str("Fledglings"));
+        _game.Hear(new Outgoing(GameOp.VornVarlens).I32(0).I32(friend.Avatar.Id).Bool(true).Str("Fledglings"));
         Assert.All(
             ["Seeking Party : Level 55 ~ 83", "hello", "Fledglings"],
             text => Assert.True(_game.Shows(text), text)
@@ -110,8 +110,8 @@ public sealed class TargetTests : IDisposable
         Join(mate, 7, "Oakhold");
         Join(other, 8, "Saltmarsh");
 
-        _game.Hear(new Outgoing(322).I32(0).I32(7).Str("Ignored"));
-        _game.Hear(new Outgoing(322).I32(1).I32(7).Str("Ironwood"));
+        _game.Hear(new Outgoing(GameOp.ClanNCSPackets).I32(0).I32(7).Str("Ignored"));
+        _game.Hear(new Outgoing(GameOp.ClanNCSPackets).I32(1).I32(7).Str("Ironwood"));
 
         Assert.Equal(
             ("Ironwood", "Ironwood", "Saltmarsh"),

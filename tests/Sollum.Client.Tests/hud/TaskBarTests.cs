@@ -16,7 +16,7 @@ public sealed class TaskBarTests : IDisposable
             _game.Click("btn_town");
             _game.Run(2);
         }
-        Assert.Equal(3, _game.SentOn(200).Length);
+        Assert.Equal(3, _game.SentOn(GameOp.Town).Length);
         Assert.True(_game.Shows("Wait 9 s to use Town again."));
         Assert.True(MainPlayer.Instance!.Distance(World.SpawnOf(me.Zone)) < 1);
 
@@ -24,7 +24,7 @@ public sealed class TaskBarTests : IDisposable
         _game.Run(10);
         _game.Click("btn_town");
         _game.UntilShown("You cannot teleport back to town when you have half the HP or less");
-        Assert.Equal(3, _game.SentOn(200).Length);
+        Assert.Equal(3, _game.SentOn(GameOp.Town).Length);
     }
 
     [Scenario]
@@ -43,7 +43,7 @@ public sealed class TaskBarTests : IDisposable
         _game.Run(0.5);
         Assert.True(MainPlayer.Instance.Distance(start) > 2);
         Assert.False(MainPlayer.Instance.IsMoving || _game.Find<Toggle>("btn_sit").IsOn);
-        Assert.Equal(["1700000001", "1700000000"], _game.SentOn(20000, sub: 23));
+        Assert.Equal(["1700000001", "1700000000"], _game.SentOn(GameOp.FieldChanged, sub: 23));
     }
 
     [Scenario]
@@ -58,11 +58,11 @@ public sealed class TaskBarTests : IDisposable
         _game.Click("ui_taskbar/btn_trade");
         _game.UntilShown("Cannot trade with the other nation in this zone.");
 
-        using var _ = _game.Server.Script.Mute(Service.Game, 110);
+        using var _ = _game.Server.Script.Mute(Service.Game, GameOp.TradePackets);
         ZoneSettings.CanTradeOtherNation = true;
         _game.Click("ui_taskbar/btn_trade");
         _game.Step(2);
-        Assert.Equal([$"00000000{other.Id:X2}000000"], _game.SentOn(110));
+        Assert.Equal([$"00000000{other.Id:X2}000000"], _game.SentOn(GameOp.TradePackets));
     }
 
     [Scenario]

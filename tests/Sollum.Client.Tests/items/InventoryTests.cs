@@ -19,13 +19,13 @@ public sealed class InventoryTests : IDisposable
     {
         _game.ToWorld().OpenInventory();
         var (slot, defence) = (_game.Inventory.GetItemSlotByID(Helmet)!.SlotIndex, Player.Defence.Value);
-        using (_game.Server.Script.Mute(Service.Game, 52))
+        using (_game.Server.Script.Mute(Service.Game, GameOp.InventoryMove))
         {
             _game.Drag(_game.Slot(slot), _game.Slot(HEAD));
             // The request of the drop's last frame reaches the server only in the next one.
             _game.Step();
         }
-        Assert.Equal(["01 00 00 00 11 00 00 00 01 00 00 00 01 00 00 00"], Sent(52));
+        Assert.Equal(["01 00 00 00 11 00 00 00 01 00 00 00 01 00 00 00"], Sent(GameOp.InventoryMove));
         Assert.Equal((Helmet, 0), (_game.ItemIn(slot), _game.ItemIn(HEAD)));
 
         _game.DoubleClick(_game.Slot(slot));
@@ -55,7 +55,7 @@ public sealed class InventoryTests : IDisposable
         _game.Drag(axeSlot, _game.Slot(RIGHTHAND));
         _game.Drag(axeSlot, _game.Slot(HEAD));
         _game.Drag(_game.Slot(PAULDRON), axeSlot);
-        Assert.Empty(Sent(52));
+        Assert.Empty(Sent(GameOp.InventoryMove));
 
         _game.MoveMouse(_game.PointOn(_game.Slot(filler)));
         _game.MouseDown();
@@ -73,7 +73,7 @@ public sealed class InventoryTests : IDisposable
     {
         _game.ToWorld().OpenInventory();
         var mirror = UIInventoryItemsLoader.Build().At(Anchors.Left, 20, 0).In(_game.Inventory.Object.Parent!);
-        _game.Drag(_game.Slot(14), _game.Slot(41));
+        _game.Drag(_game.Slot(Bag.FirstCarried), _game.Slot(41));
         _game.Step(2);
         Assert.Equal(
             (ItemIds.SmallHealthPotion, 30, 41),
@@ -128,7 +128,7 @@ public sealed class InventoryTests : IDisposable
         Player.SetSelectedTarget(UnitController.instance!.GetPlayer(friend.Id));
         var health = friend.Health;
 
-        _game.Inspect(14);
+        _game.Inspect(Bag.FirstCarried);
         _game.Click("On Friend");
         Player.SetSelectedTarget(Player);
         _game.Dismiss("Do you use scroll on your friend?");
@@ -142,9 +142,9 @@ public sealed class InventoryTests : IDisposable
         _game.ToWorld().OpenInventory();
         (int Item, string Button, string Question, ushort Opcode, string Fields)[] cases =
         [
-            (108050000, "Exchange", "750", 231, "00 00 00 00 15 50 B6 70 06 00"),
-            (ItemIds.MonsterStone, "Fast", "Do you want to fast exchange?", 400, "01 00 00 00"),
-            (810377999, "Exchange", "Auto Attack Scroll", 410, "03 00 00 00 17"),
+            (108050000, "Exchange", "750", GameOp.ChaoticGeneratorPackets, "00 00 00 00 15 50 B6 70 06 00"),
+            (ItemIds.MonsterStone, "Fast", "Do you want to fast exchange?", GameOp.MonsterStone, "01 00 00 00"),
+            (810377999, "Exchange", "Auto Attack Scroll", GameOp.GeniPackets, "03 00 00 00 17"),
         ];
         foreach (var (item, button, question, opcode, fields) in cases)
         {
@@ -173,7 +173,7 @@ public sealed class InventoryTests : IDisposable
     {
         _game.ToWorld().OpenInventory();
         foreach (var slot in new[] { 49, -1, 30 })
-            _game.Me.Send(new ItemStack(123456007, 1).Write(new Outgoing(50).I32(slot)));
+            _game.Me.Send(new ItemStack(123456007, 1).Write(new Outgoing(GameOp.InventorySlotUpdate).I32(slot)));
         _game.Step(2);
         _game.Inventory.EquipItem(30);
         _game.Drag(_game.Slot(30), _game.Slot(31));
@@ -181,7 +181,7 @@ public sealed class InventoryTests : IDisposable
         Assert.True(
             _game.HasLogged("no slot 49") && _game.HasLogged("tanimsiz esya: 123456007") && _game.HasLogged("giyilemez")
         );
-        Assert.Empty(Sent(52));
+        Assert.Empty(Sent(GameOp.InventoryMove));
         Assert.Equal(Sword, _game.Slot(RIGHTHAND).ItemID);
     }
 
@@ -266,7 +266,7 @@ public sealed class InventoryTests : IDisposable
 
         UIDropSearchController.instance!.Close();
         _game.Me.Send(
-            new Outgoing(800)
+            new Outgoing(GameOp.ItemMessageBoxPacket)
                 .Str("Reward")
                 .Str("The smith thanks you for your help.")
                 .Str("")
@@ -275,7 +275,9 @@ public sealed class InventoryTests : IDisposable
                     (packet, n) => packet.I32(ItemIds.SnakeSkin + 1000 * n).I32(n + 1).I32(0).I32(0)
                 )
         );
-        _game.Me.Send(new Outgoing(61).Str("key").I32(120).I32(1).I32(0).I32(Helmet).I32(1).I32(0).I32(0));
+        _game.Me.Send(
+            new Outgoing(GameOp.DropItemList).Str("key").I32(120).I32(1).I32(0).I32(Helmet).I32(1).I32(0).I32(0)
+        );
         _game.Run(0.5);
         Scenes.Find<UIItemMessageboxBehaviour>(activeOnly: true)!.At(Anchors.Center, -330, 0);
         _game.Picture("items-boxes");

@@ -113,11 +113,11 @@ public sealed class ItemTableTests
         // One group at 1000 coins: an unknown item, then the apple with sell type 2.
         var prices = Envelopes.Gzip(Bytes.Of("01 00 E8 03 00 00 02 00 01 00 00 00 00 E0 37 30 17 02"));
         game.ExpectError("does not fit");
-        game.Me.Send(new Outgoing(380).I32(int.MaxValue).Bytes(prices));
+        game.Me.Send(new Outgoing(GameOp.ItemBaseUpdate).I32(int.MaxValue).Bytes(prices));
         game.Step(2);
         Assert.Equal(2, apple.GetSellPrice());
 
-        game.Me.Send(new Outgoing(380).I32(prices.Length).Bytes(prices));
+        game.Me.Send(new Outgoing(GameOp.ItemBaseUpdate).I32(prices.Length).Bytes(prices));
         game.Step(2);
         Assert.Equal(250, apple.GetSellPrice());
     }

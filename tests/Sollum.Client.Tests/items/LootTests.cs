@@ -62,7 +62,7 @@ public sealed class LootTests : IDisposable
     [InlineData(false)]
     public void Drops_are_found_by_monster_and_by_item(bool serverAnswers)
     {
-        using var muted = serverAnswers ? null : _game.Server.Script.Mute(Service.Game, 64, sub: 0);
+        using var muted = serverAnswers ? null : _game.Server.Script.Mute(Service.Game, GameOp.DropTables, sub: 0);
         _game.ToWorld();
         Assert.True(Search.HasDrops((int)NpcModel.Wolf) && !Search.HasDrops((int)NpcModel.Elder));
         Search.ShowDropByNpcID((int)NpcModel.Wolf);
@@ -110,7 +110,7 @@ public sealed class LootTests : IDisposable
         Assert.Equal([new(900000000, 500), new(1000000, 5)], monster.Drops);
         Assert.Equal([new(999999, 7)], monster.Groups);
 
-        static Outgoing Part(int sub, int version) => new Outgoing(64).I32(sub).I32(version);
+        static Outgoing Part(int sub, int version) => new Outgoing(GameOp.DropTables).I32(sub).I32(version);
 
         static Outgoing Monster(int version, int npcId) =>
             Part(2, version)
@@ -143,7 +143,15 @@ public sealed class LootTests : IDisposable
         Assert.True(_game.Shows("First") && _game.Shows("4321") && !_game.Shows("Second"));
 
         static Outgoing Box(string title) =>
-            new Outgoing(800).Str(title).Str("").Str("").I32(1).I32(ItemIds.Apple).I32(4321).I32(0).I32(0);
+            new Outgoing(GameOp.ItemMessageBoxPacket)
+                .Str(title)
+                .Str("")
+                .Str("")
+                .I32(1)
+                .I32(ItemIds.Apple)
+                .I32(4321)
+                .I32(0)
+                .I32(0);
     }
 
     private void SlayDrake(float east = 1)

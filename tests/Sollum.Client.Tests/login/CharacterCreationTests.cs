@@ -27,10 +27,10 @@ public class CharacterCreationTests
         game.Press(Key.Enter);
         game.UntilShown("Lv.1 Magician");
 
-        Assert.Equal("01 00 00 00", game.Server.Script.Received(Service.Game, 10).Single().Hex);
+        Assert.Equal("01 00 00 00", game.Server.Script.Received(Service.Game, GameOp.NationSelect).Single().Hex);
         Assert.Equal(
             "03 00 4F 00 72 00 6D 00 00 00 00 00 03 00 00 00 03 00 00 00 32 32 46 3C 46",
-            game.Server.Script.Received(Service.Game, 11).Single().Hex
+            game.Server.Script.Received(Service.Game, GameOp.CharacterCreate).Single().Hex
         );
         game.StartAs("Orm");
         Assert.Equal((1, 3, 5), (MainPlayer.Instance!.bNation, MainPlayer.Instance.bClass, MainPlayer.Instance.bRace));
@@ -56,7 +56,7 @@ public class CharacterCreationTests
             game.Click("btn_create");
             game.Dismiss("Character Name Lenght must be 3-21 characters");
         }
-        Assert.Empty(game.Server.Script.Received(Service.Game, 11));
+        Assert.Empty(game.Server.Script.Received(Service.Game, GameOp.CharacterCreate));
 
         game.Type("input_name", Game.HeroName.ToUpperInvariant());
         game.Click("btn_create");
@@ -66,7 +66,7 @@ public class CharacterCreationTests
         game.Click("btn_create");
         game.UntilShown("Lv.1 Rogue");
         Assert.All(
-            game.Server.Script.Received(Service.Game, 11),
+            game.Server.Script.Received(Service.Game, GameOp.CharacterCreate),
             request => Assert.EndsWith("3C 3C 50 32 32", request.Hex)
         );
     }

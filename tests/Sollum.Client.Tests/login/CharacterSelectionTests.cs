@@ -30,7 +30,7 @@ public sealed class CharacterSelectionTests : IDisposable
         ];
         foreach (var (list, read, shown) in cases)
         {
-            _game.Server.Link(Service.Game).Send(new Outgoing(13).Hex(list));
+            _game.Server.Link(Service.Game).Send(new Outgoing(GameOp.CharacterSelectInfos).Hex(list));
             _game.Step();
             var slots = Scenes.FindAll<UICharacterSelectElement>(activeOnly: true).Select(slot => slot.Name).Order();
             Assert.Equal((read, shown), (UICharacterSelectController.MaxCharacterCount, string.Join(' ', slots)));
@@ -71,14 +71,14 @@ public sealed class CharacterSelectionTests : IDisposable
         _game.Type(box.GetInputField(), "mira");
         _game.Click("btn_ok");
         _game.Dismiss("Invalid Character Name");
-        Assert.Empty(_game.Server.Script.Received(Service.Game, 540));
+        Assert.Empty(_game.Server.Script.Received(Service.Game, GameOp.DeleteCharacterPacket));
 
         _game.Type(box.GetInputField(), "Mira");
         _game.Click("btn_ok");
         _game.Until(() => !_game.Shows("Mira") && !_game.Shows("Please wait..."));
         Assert.Equal(
             "02 00 00 00 04 00 4D 00 69 00 72 00 61 00",
-            _game.Server.Script.Received(Service.Game, 540).Single().Hex
+            _game.Server.Script.Received(Service.Game, GameOp.DeleteCharacterPacket).Single().Hex
         );
         Assert.Null(_game.Server.FindCharacter("Mira"));
         _game.Click("Create Character");
@@ -90,10 +90,10 @@ public sealed class CharacterSelectionTests : IDisposable
     {
         (Outgoing Reply, string Text)[] cases =
         [
-            (new Outgoing(540).I32(-101), "Need 400 Cash"),
-            (new Outgoing(540).I32(-3), "Wrong Character Nick"),
-            (new Outgoing(540).I32(-4), "Unkown Error -4"),
-            (new Outgoing(12).I32(0).I32(21), "Character Selection Failed. Error Code = 0"),
+            (new Outgoing(GameOp.DeleteCharacterPacket).I32(-101), "Need 400 Cash"),
+            (new Outgoing(GameOp.DeleteCharacterPacket).I32(-3), "Wrong Character Nick"),
+            (new Outgoing(GameOp.DeleteCharacterPacket).I32(-4), "Unkown Error -4"),
+            (new Outgoing(GameOp.CharacterSelect).I32(0).I32(21), "Character Selection Failed. Error Code = 0"),
         ];
         foreach (var (reply, text) in cases)
         {
@@ -101,7 +101,7 @@ public sealed class CharacterSelectionTests : IDisposable
             _game.Dismiss(text);
         }
 
-        _game.Server.Link(Service.Game).Send(new Outgoing(13).Hex(Bo.Replace("1E", "64")));
+        _game.Server.Link(Service.Game).Send(new Outgoing(GameOp.CharacterSelectInfos).Hex(Bo.Replace("1E", "64")));
         _game.Step();
         _game.Click("slot_0");
         _game.Click("btn_delete");
@@ -120,7 +120,12 @@ public sealed class CharacterSelectionTests : IDisposable
 
         _game.Server.Link(Service.Game).Cut();
         _game.Run(1);
-        using var noList = _game.Server.Script.Reply(Service.Game, 1, new Outgoing(1).I32(1), new Outgoing(10).I32(2));
+        using var noList = _game.Server.Script.Reply(
+            Service.Game,
+            GameOp.Login,
+            new Outgoing(GameOp.Login).I32(1),
+            new Outgoing(GameOp.NationSelect).I32(2)
+        );
         _game.ToSelection();
         Assert.False(_game.Shows("Korg"));
     }

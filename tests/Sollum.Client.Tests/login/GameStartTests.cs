@@ -14,7 +14,7 @@ public class GameStartTests
         var other = game.Join("Brenna");
         bool IsSeen() => UnitController.instance!.GetPlayerList().Exists(player => player.strName == "Brenna");
         game.Until(IsSeen);
-        Assert.Single(other.Received(GameOpcodes.GameStart));
+        Assert.Single(other.Received(GameOp.GameStart));
         other.Leave();
         game.Until(() => !IsSeen());
     }
@@ -24,10 +24,10 @@ public class GameStartTests
     {
         using var game = Starting();
         game.Run(3.8);
-        Assert.Equal("00", game.Server.Script.Received(Service.Game, 12).Single().Hex);
+        Assert.Equal("00", game.Server.Script.Received(Service.Game, GameOp.CharacterSelect).Single().Hex);
         Assert.False(UILoadingScreenController.instance!.Object.IsActive);
 
-        game.Until(() => game.Server.Script.Received(Service.Game, 20).Any());
+        game.Until(() => game.Server.Script.Received(Service.Game, GameOp.GameStart).Any());
         Assert.Equal("Zone_21", Scenes.Active.Name);
         game.UntilInWorld();
         Assert.Null(Scenes.Find<UICharacterSelectSceneController>());
@@ -40,30 +40,30 @@ public class GameStartTests
     public void ALinkCutOnTheWayEndsAtALoginThatWorks(string during)
     {
         using var game = Starting();
-        using (game.Server.Script.Mute(Service.Game, 20))
+        using (game.Server.Script.Mute(Service.Game, GameOp.GameStart))
         {
             game.Until(() =>
                 during switch
                 {
                     "fade" => game.Server.Link(Service.Game).Phase == Phase.Chosen,
                     "zone" => SceneController.instance!.Yukleniyor,
-                    _ => game.Server.Script.Received(Service.Game, 20).Any(),
+                    _ => game.Server.Script.Received(Service.Game, GameOp.GameStart).Any(),
                 }
             );
             game.Server.Link(Service.Game).Cut();
             game.Run(during == "fade" ? 5 : 1.5);
         }
 
-        var starts = game.Server.Script.Received(Service.Game, 20).Count();
+        var starts = game.Server.Script.Received(Service.Game, GameOp.GameStart).Count();
         game.ToSelection().StartAs(Game.HeroName);
-        Assert.Equal(starts + 1, game.Server.Script.Received(Service.Game, 20).Count());
+        Assert.Equal(starts + 1, game.Server.Script.Received(Service.Game, GameOp.GameStart).Count());
     }
 
     [Scenario]
     public void ALinkCutWhileTheNationIsAwaitedLeavesNoBoxOverTheLogin()
     {
         using var game = new Game().ToGameServer();
-        using var silence = game.Server.Script.Mute(Service.Game, 10);
+        using var silence = game.Server.Script.Mute(Service.Game, GameOp.NationSelect);
         game.Click("btn_human");
         game.Click("btn_confirm");
         game.UntilShown("Nation Selecting....");

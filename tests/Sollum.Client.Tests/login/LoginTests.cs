@@ -27,8 +27,8 @@ public sealed class LoginTests : IDisposable
         _game.Run(1);
 
         var token = UILoginController.instance!.strSecretKey;
-        var login = Assert.Single(Script.Received(Service.Login, 1));
-        var entry = Assert.Single(Script.Received(Service.Game, 1));
+        var login = Assert.Single(Script.Received(Service.Login, LoginOp.Login));
+        var entry = Assert.Single(Script.Received(Service.Game, GameOp.Login));
         Assert.Equal((Protection.Encrypted, Protection.Authenticated), (login.Protection, entry.Protection));
         Assert.Equal(("tester", token), (login.Read().Str(), entry.Read().Str()));
         var written = Directory
@@ -63,7 +63,7 @@ public sealed class LoginTests : IDisposable
         ];
         foreach (var (reply, text) in refusals)
         {
-            using var _ = Script.Reply(Service.Login, 1, new Outgoing(1).Hex(reply));
+            using var _ = Script.Reply(Service.Login, LoginOp.Login, new Outgoing(LoginOp.Login).Hex(reply));
             _game.LogIn().Dismiss(text);
         }
         _game.ToServerList();
@@ -83,16 +83,16 @@ public sealed class LoginTests : IDisposable
     [Scenario]
     public void DisconnectingTheOtherSessionIsAskedForOnceOnly()
     {
-        using (Script.Reply(Service.Login, 1, new Outgoing(1).I32(2)))
+        using (Script.Reply(Service.Login, LoginOp.Login, new Outgoing(LoginOp.Login).I32(2)))
             _game.LogIn().UntilShown("Account In Use");
-        using (Script.Reply(Service.Login, 1, new Outgoing(1).I32(7)))
+        using (Script.Reply(Service.Login, LoginOp.Login, new Outgoing(LoginOp.Login).I32(7)))
             _game.Dismiss("Account In Use").Dismiss("Disconnecting");
         _game.ToServerList();
 
         Assert.Equal(
             [0, 1, 0],
             Script
-                .Received(Service.Login, 1)
+                .Received(Service.Login, LoginOp.Login)
                 .Select(request =>
                 {
                     var fields = request.Read();
@@ -124,9 +124,9 @@ public sealed class LoginTests : IDisposable
             _game.LogIn().Dismiss("Secure connection could not be established");
         using (Script.CutAt(Service.Login, 20))
             _game.LogIn().Dismiss("Secure connection could not be established");
-        Assert.Empty(Script.Received(Service.Login, 1));
+        Assert.Empty(Script.Received(Service.Login, LoginOp.Login));
 
-        using (Script.CutAt(Service.Login, 1))
+        using (Script.CutAt(Service.Login, LoginOp.Login))
             _game.LogIn();
         foreach (var challenged in new[] { "otp-tester", "pattern-tester" })
         {
@@ -141,7 +141,7 @@ public sealed class LoginTests : IDisposable
     {
         _game.LogIn("otp-tester").Type("12345");
         _game.Click("btn_otp_send");
-        Assert.Empty(Script.Received(Service.Login, 5));
+        Assert.Empty(Script.Received(Service.Login, LoginOp.OTP));
         _game.Type("input_otp", "wrong!");
         _game.Click("btn_otp_send");
         _game.Dismiss("Additional verification (OTP) is required.");
@@ -165,7 +165,7 @@ public sealed class LoginTests : IDisposable
         Assert.False(_game.Shows("Change Password"));
         Assert.Equal(
             [Protection.Encrypted, Protection.Encrypted],
-            Script.Received(Service.Login, 6).Select(r => r.Protection)
+            Script.Received(Service.Login, LoginOp.ChangePassword).Select(r => r.Protection)
         );
         Assert.True(_game.Server.FindAccount("tester")!.Password.Matches(next));
 
@@ -189,13 +189,13 @@ public sealed class LoginTests : IDisposable
     public void ADeletionIsShownAsRefusedOrLeadsBackToTheForm()
     {
         _game.ToServerList().Click("btn_delete_account");
-        using (Script.Reply(Service.Login, 8, new Outgoing(8).Bool(false)))
+        using (Script.Reply(Service.Login, LoginOp.DeleteAccount, new Outgoing(LoginOp.DeleteAccount).Bool(false)))
             _game.Dismiss("Do you want to request account deletion?").Dismiss("Account Remove Error!");
         _game.Click("btn_delete_account");
         _game.Dismiss("Do you want to request account deletion?").UntilShown("Remember me");
 
         Assert.All(
-            Script.Received(Service.Login, 8),
+            Script.Received(Service.Login, LoginOp.DeleteAccount),
             request => Assert.Equal(Protection.Encrypted, request.Protection)
         );
         Assert.Empty(_game.Server.Accounts);

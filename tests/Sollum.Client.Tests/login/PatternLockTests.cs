@@ -28,7 +28,7 @@ public sealed class PatternLockTests : IDisposable
         Assert.True(_game.Shows("Valid Pattern Count:0/3"));
         Draw(Zed, Zed, Zed);
 
-        var sent = Assert.Single(_game.Server.Script.Received(Service.Login, 9));
+        var sent = Assert.Single(_game.Server.Script.Received(Service.Login, LoginOp.PatternPackets));
         Assert.Equal(Protection.Encrypted, sent.Protection);
         Assert.Equal("00 00 00 00 09 00 30 00 2C 00 31 00 2C 00 32 00 2C 00 34 00 2C 00 36 00", sent.Hex);
 

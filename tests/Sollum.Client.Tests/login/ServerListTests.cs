@@ -18,11 +18,11 @@ public sealed class ServerListTests : IDisposable
             (7, "a|b|c", "127.0.0.1", 40_000, 1),
             (8, "Closed", "127.0.0.1", 1, 1),
         ];
-        var list = new Outgoing(15).List(
+        var list = new Outgoing(LoginOp.ServerList).List(
             records,
             (p, r) => p.I32(r.Id).Str(r.Name).Str(r.Host).I16(r.Port).I32(r.Group).I32(150).Str("")
         );
-        _game.Server.Script.Reply(Service.Login, 1, list);
+        _game.Server.Script.Reply(Service.Login, LoginOp.Login, list);
 
         _game.LogIn().Click("North");
         Assert.False(_game.Shows("Twin") || _game.Shows("Orphan"));
@@ -47,9 +47,9 @@ public sealed class ServerListTests : IDisposable
     [Scenario]
     public void ARefusedOrCutGameLoginLeavesSomethingToDo()
     {
-        using (_game.Server.Script.Reply(Service.Game, 1, new Outgoing(1).I32(0)))
+        using (_game.Server.Script.Reply(Service.Game, GameOp.Login, new Outgoing(GameOp.Login).I32(0)))
             _game.ToGameServer().Dismiss("Sunucuya baglanilamadi.");
-        using (_game.Server.Script.CutAt(Service.Game, 1))
+        using (_game.Server.Script.CutAt(Service.Game, GameOp.Login))
         {
             _game.Click("btn_connect");
             _game.Run(1);
@@ -75,15 +75,22 @@ public sealed class ServerListTests : IDisposable
     {
         _game.ToServerList();
         var showcase = GirisVitrini.instance!;
-        showcase.ReceivedGirisVitrini(Read(new Outgoing(17).I32(0).Str("Arthur")));
+        showcase.ReceivedGirisVitrini(Read(new Outgoing(LoginOp.Showcase).I32(0).Str("Arthur")));
         Assert.True(_game.Shows("Welcome to Sollum") && !_game.Shows("Arthur"));
-        showcase.ReceivedGirisVitrini(Read(new Outgoing(17).I32(0).Str("Arthur").Str("")));
+        showcase.ReceivedGirisVitrini(Read(new Outgoing(LoginOp.Showcase).I32(0).Str("Arthur").Str("")));
         Assert.True(_game.Shows("No announcements yet.") && _game.Shows("Arthur"));
 
-        OyunAdresleri.Uygula(Read(new Outgoing(18).I32(2).Str(" WikiURL ").Str(" https://a ").Str("wikiurl").Str("b")));
-        OyunAdresleri.Uygula(Read(new Outgoing(18).I32(2).Str("WikiURL").Str("cut short")));
         OyunAdresleri.Uygula(
-            Read(new Outgoing(18).List(Enumerable.Range(0, 65), (p, _) => p.Str("WikiURL").Str("too many")))
+            Read(new Outgoing(LoginOp.AddressTable).I32(2).Str(" WikiURL ").Str(" https://a ").Str("wikiurl").Str("b"))
+        );
+        OyunAdresleri.Uygula(Read(new Outgoing(LoginOp.AddressTable).I32(2).Str("WikiURL").Str("cut short")));
+        OyunAdresleri.Uygula(
+            Read(
+                new Outgoing(LoginOp.AddressTable).List(
+                    Enumerable.Range(0, 65),
+                    (p, _) => p.Str("WikiURL").Str("too many")
+                )
+            )
         );
         Assert.Equal(("https://a", "b"), (UILoginController.GameURLDatas!.WikiURL, OyunAdresleri.Ek("wikiurl")));
 

@@ -30,7 +30,7 @@ public class MyInfoPacketTests
 
     private static PacketReader Record(bool optional, int slots) =>
         new(
-            new Outgoing(21)
+            new Outgoing(GameOp.MyInfo)
                 .Hex("00000000 07000000 0100 4100 01 02 03 04 15000000")
                 .Bytes(new byte[24 + 4 + 16])
                 .Hex(optional ? "01 05000000 0100 4300 01000000 02000000 03000000 04000000 05000000 01 09" : "00")

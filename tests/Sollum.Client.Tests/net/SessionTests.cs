@@ -16,11 +16,15 @@ public sealed class SessionTests : IDisposable
     {
         _game.ToWorld().ExpectError("Opcode = 15000");
         Script.ClearReceived();
-        Link.SendGroup(new Outgoing(9999), new Outgoing(15000).U8(1), new Outgoing(14).I32(7));
+        Link.SendGroup(
+            new Outgoing(9999),
+            new Outgoing(GameOp.MessageBox).U8(1),
+            new Outgoing(GameOp.ServerBundleID).I32(7)
+        );
         _game.Run(20);
 
         Assert.Equal(7, GameController.ServerBundleID);
-        Assert.Equal(2, Script.Received(Service.Game, 370).Count);
+        Assert.Equal(2, Script.Received(Service.Game, GameOp.Heartbeat).Count);
     }
 
     [Scenarios]
@@ -64,7 +68,7 @@ public sealed class SessionTests : IDisposable
     public void AClosedSessionShowsTheServersReasonAndIsNotReconnected()
     {
         WithReconnect().ToWorld();
-        Link.Send(new Outgoing(990).U8(0).Str("Closed for repairs"));
+        Link.Send(new Outgoing(GameOp.SessionClosed).U8(0).Str("Closed for repairs"));
         Link.Cut();
         _game.Dismiss("Closed for repairs");
         AssertAtLogin();
@@ -74,7 +78,7 @@ public sealed class SessionTests : IDisposable
     public void ALoginOnAnotherDeviceEndsTheProgramAfterACountdown()
     {
         _game.ToWorld();
-        Link.SendGroup(Enumerable.Repeat(new Outgoing(990).U8(1).Str("Elsewhere"), 2));
+        Link.SendGroup(Enumerable.Repeat(new Outgoing(GameOp.SessionClosed).U8(1).Str("Elsewhere"), 2));
         Link.Cut();
         _game.Run(9);
         Assert.Single(Scenes.FindAll<UIMessageBox>(activeOnly: true));
@@ -87,7 +91,7 @@ public sealed class SessionTests : IDisposable
     {
         WithReconnect().ToWorld();
         var character = Link.Character;
-        using (Script.Mute(Service.Game, 1))
+        using (Script.Mute(Service.Game, GameOp.Login))
         {
             Link.Cut();
             _game.Run(30);
@@ -105,10 +109,10 @@ public sealed class SessionTests : IDisposable
     {
         WithReconnect().ToWorld();
         Script.ClearReceived();
-        Script.CutAt(Service.Game, 1);
+        Script.CutAt(Service.Game, GameOp.Login);
         Link.Cut();
         _game.Until(() => _game.HasLogged("10 deneme basarisiz"));
-        Assert.Equal(10, Script.Received(Service.Game, 1).Count);
+        Assert.Equal(10, Script.Received(Service.Game, GameOp.Login).Count);
         AssertAtLogin();
     }
 
@@ -133,7 +137,7 @@ public sealed class SessionTests : IDisposable
     {
         _game.ToWorld();
         Link.Send(
-            new Outgoing(750)
+            new Outgoing(GameOp.CommonServerPackets)
                 .I32(0)
                 .Str(SandboxServer.Host)
                 .I32(unreachable ? 1 : _game.Server.GamePort)
@@ -150,10 +154,10 @@ public sealed class SessionTests : IDisposable
         _game.Type(Scenes.Find<UIMessageBox>(activeOnly: true)!.GetInputField(), "Trade");
         _game.Dismiss("What brings you here?").Dismiss("\"Trade\", is it?");
 
-        Link.Send(new Outgoing(15000).Str("").Str("Quick!").I32(0).Str("id").I32(1).Str("").I32(1));
+        Link.Send(new Outgoing(GameOp.MessageBox).Str("").Str("Quick!").I32(0).Str("id").I32(1).Str("").I32(1));
         _game.UntilShown("Quick!");
         _game.Until(() => !_game.Shows("Quick!"), seconds: 2);
-        Assert.Single(Script.Received(Service.Game, 15000));
+        Assert.Single(Script.Received(Service.Game, GameOp.MessageBox));
     }
 
     [Scenario]
@@ -174,7 +178,7 @@ public sealed class SessionTests : IDisposable
     {
         _game.AddCharacter();
         _game.ToSelection().Click(Game.HeroName);
-        using (Script.CutAt(Service.Game, moment == "selecting" ? GameOpcodes.CharacterSelect : GameOpcodes.GameStart))
+        using (Script.CutAt(Service.Game, moment == "selecting" ? GameOp.CharacterSelect : GameOp.GameStart))
         {
             _game.Click("btn_start");
             if (moment == "loading")
@@ -197,8 +201,8 @@ public sealed class SessionTests : IDisposable
     {
         _game.AddCharacter();
         _game.ToSelection();
-        using (Script.Mute(Service.Game, 11))
-        using (Script.Mute(Service.Game, 540))
+        using (Script.Mute(Service.Game, GameOp.CharacterCreate))
+        using (Script.Mute(Service.Game, GameOp.DeleteCharacterPacket))
         {
             switch (moment)
             {

@@ -58,7 +58,7 @@ public sealed class QuestTests : IDisposable
         Assert.True(_game.Shows("5 / 5"));
         _game.Click("Claim");
         _game.Until(() => V2QuestSystemController.instance!.IsQuestRewarded(QuestTable.Adders));
-        Assert.Equal("03 00 00 00 E9 03 00 00 00 00 00 00", _game.Sent(810, 3).Single().Hex);
+        Assert.Equal("03 00 00 00 E9 03 00 00 00 00 00 00", _game.Sent(GameOp.V2QuestSystemPackets, 3).Single().Hex);
 
         OpenLine("Glowing Caps");
         _game.Click("Accept");
@@ -79,7 +79,7 @@ public sealed class QuestTests : IDisposable
         _game.Picture("quest-detail-choice");
         _game.Click("Claim");
         _game.Until(() => V2QuestSystemController.instance!.IsQuestRewarded(QuestTable.Caps));
-        Assert.Equal("03 00 00 00 EA 03 00 00 02 00 00 00", _game.Sent(810, 3).Last().Hex);
+        Assert.Equal("03 00 00 00 EA 03 00 00 02 00 00 00", _game.Sent(GameOp.V2QuestSystemPackets, 3).Last().Hex);
         _game.Until(() => _game.Me.Character.Bag.CountOf(ItemIds.ManaPotion) == 5);
         Assert.Equal(0, _game.Me.Character.Bag.CountOf(ItemIds.GlowingCap));
         Assert.Equal(0, _game.Me.Character.Bag.CountOf(ItemIds.HealthPotion));

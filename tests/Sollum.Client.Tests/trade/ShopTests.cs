@@ -38,7 +38,7 @@ public sealed class ShopTests : IDisposable
         _game.Until(() => Coins == coins - 3 * potion.Line.Price);
         Assert.Equal(
             $"01 00 00 00 {BitConverter.GetBytes(npc.Id).Hex()} 01 38 D6 2F 17 03 00 00 00",
-            _game.Sent(151).Single().Hex
+            _game.Sent(GameOp.NpcTrading).Single().Hex
         );
 
         _game.Until(() => BagSlots.Any(slot => slot.ItemID == potion.Id));
@@ -58,7 +58,7 @@ public sealed class ShopTests : IDisposable
     public void MarkedStacksAreSoldTogether()
     {
         int[] goods = [ItemIds.Ruby, ItemIds.WolfFang, ItemIds.IronOre];
-        var slots = goods.Select(id => BagSlots[_game.Give(id, 2) - 14]).ToList();
+        var slots = goods.Select(id => BagSlots[_game.Give(id, 2) - UIInventoryController.FirstBagSlot]).ToList();
         var (coins, worth) = (Coins, goods[..2].Sum(id => 2 * ItemTable.Find(id)!.SellPrice));
         _game.TalkTo(NpcModel.Merchant);
         _game.Click("btn_next");
@@ -92,7 +92,7 @@ public sealed class ShopTests : IDisposable
         _game.Click("OK");
         _game.Click("OK");
         _game.UntilShown("Not enough coins");
-        Assert.Equal((coins, 1), (Coins, _game.Sent(151).Count));
+        Assert.Equal((coins, 1), (Coins, _game.Sent(GameOp.NpcTrading).Count));
     }
 
     private static FadeGroup SkillBarFade => UISkillController.instance!.Object.Get<FadeGroup>()!;

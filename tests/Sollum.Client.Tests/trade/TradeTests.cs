@@ -23,7 +23,7 @@ public sealed class TradeTests : IDisposable
         var (axe, potions, coins) = (Mine.Slots[16], Theirs.CountOf(ItemIds.SmallHealthPotion), Mine.Coins);
         var ring = Theirs.Slots[19];
         Begin();
-        _game.Drag(BagSlot(14), Slots("items_my")[5]);
+        _game.Drag(BagSlot(Bag.FirstCarried), Slots("items_my")[5]);
         _game.Type("20");
         _game.Picture("trade-count");
         _game.Click("OK");
@@ -33,19 +33,19 @@ public sealed class TradeTests : IDisposable
         Assert.Equal(coins.Grouped(), _game.Find<InputField>("ui_trade_input/panel/InputField (SDF)").Text);
         _game.Type("ui_trade_input/panel/InputField (SDF)", "300");
         _game.Click("OK");
-        _partner.Send(new Outgoing(110).I32(4).U8(19).I32(ring.Id).I32(1));
+        _partner.Send(new Outgoing(GameOp.TradePackets).I32(4).U8(19).I32(ring.Id).I32(1));
         _game.Step(3);
-        _partner.Send(new Outgoing(110).I32(7));
+        _partner.Send(new Outgoing(GameOp.TradePackets).I32(7));
         _game.Step(3);
         _game.Picture("trade");
         Assert.Equal(
             (10, true, coins - 300),
-            (BagSlot(14).ItemCount, BagSlot(16).IsEmptySlot(), UITradeController.instance!.Coins)
+            (BagSlot(Bag.FirstCarried).ItemCount, BagSlot(16).IsEmptySlot(), UITradeController.instance!.Coins)
         );
         Assert.Equal(ring.Serial, Slots("items_other")[0].iSerial);
         Assert.Equal(
             "04 00 00 00 00 00 E9 A4 35 2C 01 00 00",
-            _game.Sent(110, 4).Last(sent => sent.Hex.StartsWith("04 00 00 00 00")).Hex
+            _game.Sent(GameOp.TradePackets, 4).Last(sent => sent.Hex.StartsWith("04 00 00 00 00")).Hex
         );
 
         _game.Click("btn_trade_my");
@@ -98,7 +98,7 @@ public sealed class TradeTests : IDisposable
         _game.Drag(BagSlot(16), Slots("items_other")[0]);
         _game.DoubleClick(BagSlot(17));
         _game.UntilShown("Since your item is sealed");
-        Assert.Empty(_game.Sent(110, 4));
+        Assert.Empty(_game.Sent(GameOp.TradePackets, 4));
     }
 
     [Scenarios]
@@ -107,10 +107,10 @@ public sealed class TradeTests : IDisposable
     public void ARequestThatIsBlockedOrLeftUnansweredIsRefused(bool blocked, string shown)
     {
         UITradeController.instance!.TradeRequestBlock = blocked;
-        _partner.Send(new Outgoing(110).I32(0).I32(_game.Me.Avatar.Id));
+        _partner.Send(new Outgoing(GameOp.TradePackets).I32(0).I32(_game.Me.Avatar.Id));
         _game.UntilShown(shown);
-        _game.Until(() => _game.Sent(110, 1).Count == 1, blocked ? 1 : 31);
-        Assert.EndsWith("31 00 00", _game.Sent(110, 1)[0].Hex);
+        _game.Until(() => _game.Sent(GameOp.TradePackets, 1).Count == 1, blocked ? 1 : 31);
+        Assert.EndsWith("31 00 00", _game.Sent(GameOp.TradePackets, 1)[0].Hex);
         Assert.Equal("", UITradeController.TradeTargetName);
     }
 
@@ -140,8 +140,8 @@ public sealed class TradeTests : IDisposable
         _game.UntilShown("Info");
         _game.Run(0.3);
         _game.Click("Info");
-        _game.Until(() => _game.Sent(620, 4).Count > 0);
-        Assert.Equal("04 00 00 00 88 77 66 55 44 33 22 11", _game.Sent(620, 4).Single().Hex);
+        _game.Until(() => _game.Sent(GameOp.CSSPackets, 4).Count > 0);
+        Assert.Equal("04 00 00 00 88 77 66 55 44 33 22 11", _game.Sent(GameOp.CSSPackets, 4).Single().Hex);
     }
 
     [Scenario]
@@ -160,7 +160,7 @@ public sealed class TradeTests : IDisposable
 
     private void Begin()
     {
-        _partner.Send(new Outgoing(110).I32(0).I32(_game.Me.Avatar.Id));
+        _partner.Send(new Outgoing(GameOp.TradePackets).I32(0).I32(_game.Me.Avatar.Id));
         _game.UntilShown("Brenna is want trade");
         _game.Click("OK");
         _game.Until(() => Window.IsActive);
@@ -169,12 +169,12 @@ public sealed class TradeTests : IDisposable
 
     private void ConfirmOnBothSides()
     {
-        _partner.Send(new Outgoing(110).I32(7));
+        _partner.Send(new Outgoing(GameOp.TradePackets).I32(7));
         _game.Click("btn_trade_my");
         _game.Click("OK");
     }
 
     private static List<UIItemBasev2> Slots(string grid) => Window.FindDeep(grid)!.GetAllInSubtree<UIItemBasev2>();
 
-    private static UIItemBasev2 BagSlot(int slot) => Slots("Item_base")[slot - 14];
+    private static UIItemBasev2 BagSlot(int slot) => Slots("Item_base")[slot - UIInventoryController.FirstBagSlot];
 }

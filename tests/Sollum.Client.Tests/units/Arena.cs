@@ -34,7 +34,14 @@ public sealed class Arena : IDisposable
         NpcModel model = NpcModel.Wolf
     )
     {
-        var packet = new Outgoing(22).I32(0).I32(id).Str(name).I32((int)model).I32(0).Vec3(new(x, 0, 0)).Vec3(default);
+        var packet = new Outgoing(GameOp.OtherInfo)
+            .I32(0)
+            .I32(id)
+            .Str(name)
+            .I32((int)model)
+            .I32(0)
+            .Vec3(new(x, 0, 0))
+            .Vec3(default);
         packet.I32(90).F32(5).U8(3).I32(health).I32(health).Vec3(Vector3.One).I32(type);
         return packet.Bool(true).Bool(false).I32(0).I32((int)model).U8(6);
     }

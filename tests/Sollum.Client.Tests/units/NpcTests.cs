@@ -39,9 +39,9 @@ public sealed class NpcTests : IDisposable
         bool Clawed() => _arena.Me.Object.Find("FX_Hit_Claw(Clone)") is not null;
 
         _arena.Receive(
-            new Outgoing(34).I32(7).I32(MyId),
-            new Outgoing(34).I32(MyId).I32(7),
-            new Outgoing(34).I32(7).I32(99)
+            new Outgoing(GameOp.BasicNpcAttack).I32(7).I32(MyId),
+            new Outgoing(GameOp.BasicNpcAttack).I32(MyId).I32(7),
+            new Outgoing(GameOp.BasicNpcAttack).I32(7).I32(99)
         );
         Game.Run(0.3);
         Assert.StartsWith("attack", wolf.Object.GetInSubtree<Animator>()!.StateOf(0)!.Value.Name);
@@ -77,7 +77,7 @@ public sealed class NpcTests : IDisposable
         Audio.Played += (_, clip) => heard.Add(clip.Name);
         near.OnClicked();
 
-        _arena.Receive(new Outgoing(24).I32(7), new Outgoing(24).I32(8));
+        _arena.Receive(new Outgoing(GameOp.DeadUnit).I32(7), new Outgoing(GameOp.DeadUnit).I32(8));
         Assert.Single(heard, name => name.StartsWith("beast_death"));
         Assert.False(near.CharacterController!.Enabled);
 
@@ -97,7 +97,8 @@ public sealed class NpcTests : IDisposable
     {
         var wolf = _arena.Spawn(7, 5);
         int Effects() => wolf.Object.GetAllInSubtree<ParticleEmitter>().Count;
-        static Outgoing Sleep(int sub, bool sleeping) => new Outgoing(350).I32(sub).I32(7).Bool(sleeping);
+        static Outgoing Sleep(int sub, bool sleeping) =>
+            new Outgoing(GameOp.NPCCustomField).I32(sub).I32(7).Bool(sleeping);
 
         _arena.Receive(Sleep(0, true), Sleep(0, true), Sleep(1, false));
         Assert.Equal(1, Effects());
@@ -132,7 +133,11 @@ public sealed class NpcTests : IDisposable
         NpcDropChestInteractable Drop(int id, int health)
         {
             var chest = _arena.Spawn(id, 20, health: health).NpcDropChestInteractable!;
-            _arena.Receive(new Outgoing(24).I32(id), new Outgoing(60).I32(id).Str($"{id}"), new Outgoing(23).I32(id));
+            _arena.Receive(
+                new Outgoing(GameOp.DeadUnit).I32(id),
+                new Outgoing(GameOp.Drop).I32(id).Str($"{id}"),
+                new Outgoing(GameOp.DestroyUnit).I32(id)
+            );
             return chest;
         }
         NpcDropChestInteractable[] chests = [Drop(5, 9999), Drop(6, 10_000), Drop(7, 49_999), Drop(8, 50_000)];
@@ -148,9 +153,9 @@ public sealed class NpcTests : IDisposable
 
         chests[2].OpenChest();
         Game.Run(0.4);
-        Assert.Empty(_arena.Sent(61));
+        Assert.Empty(_arena.Sent(GameOp.DropItemList));
         Game.Run(0.2);
-        Assert.Equal(["01 00 37 00 01"], _arena.Sent(61));
+        Assert.Equal(["01 00 37 00 01"], _arena.Sent(GameOp.DropItemList));
         Assert.Equal("open", chests[2].SelectedChest!.Get<Animator>()!.StateOf(0)!.Value.Name);
 
         Game.Run(23.5);

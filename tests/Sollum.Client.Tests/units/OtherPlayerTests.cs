@@ -19,13 +19,16 @@ public sealed class OtherPlayerTests : IDisposable
         _game.Until(() => other.UnitArmorBehaviour.RightHandWeaponData?.is2HAxe() == true);
         Assert.Single(other.UnitArmorBehaviour.PlayerClassDatas!.RightHand!.Object.Children);
 
-        Tell(new Outgoing(31).I32(other.SocketID).I32(Me.SocketID));
+        Tell(new Outgoing(GameOp.BasicAttack).I32(other.SocketID).I32(Me.SocketID));
         Assert.Same(Me, other.SelectedTarget);
         Assert.Equal("heavy_attack", PlayingClip(other));
         _game.Run(2.2);
         Assert.Equal(AnimationState.IDLE, other.PlayerAnimationController!.CurrentState);
 
-        Tell(new Outgoing(36).I32(other.SocketID).I32(-1), new Outgoing(732).I32(other.SocketID).I32(7));
+        Tell(
+            new Outgoing(GameOp.SelectedTarget).I32(other.SocketID).I32(-1),
+            new Outgoing(GameOp.TeamIDPacket).I32(other.SocketID).I32(7)
+        );
         Assert.Equal((null, 7), (other.SelectedTarget, other.TeamID));
 
         script.Leave();
@@ -44,13 +47,16 @@ public sealed class OtherPlayerTests : IDisposable
         );
         Assert.Null(friend.PlayerTargetObject);
         Assert.Equal("Target", ShownRing());
-        Tell(new Outgoing(39).I32(enemy.SocketID));
+        Tell(new Outgoing(GameOp.SelectedTargetParty).I32(enemy.SocketID));
         Assert.Equal("LeaderTarget", ShownRing());
-        Tell(new Outgoing(39).I32(-1));
+        Tell(new Outgoing(GameOp.SelectedTargetParty).I32(-1));
         Assert.Equal("Target", ShownRing());
 
         Me.SetSelectedTarget(enemy);
-        Tell(new Outgoing(270).I32(friend.SocketID).Bool(true), new Outgoing(270).I32(enemy.SocketID).Bool(true));
+        Tell(
+            new Outgoing(GameOp.StealthChange).I32(friend.SocketID).Bool(true),
+            new Outgoing(GameOp.StealthChange).I32(enemy.SocketID).Bool(true)
+        );
         _game.Run(0.6);
         Assert.Equal(0.2f, friend.UnitArmorBehaviour.CurrentFadeValue);
         Assert.Equal((true, null, null), (enemy.UnitArmorBehaviour.TamGizliMi, ShownRing(), Me.SelectedTarget));
@@ -59,7 +65,7 @@ public sealed class OtherPlayerTests : IDisposable
         _game.Run(1.5);
         Assert.Equal((false, 0.2f), (enemy.UnitArmorBehaviour.TamGizliMi, enemy.UnitArmorBehaviour.CurrentFadeValue));
 
-        Tell(new Outgoing(270).I32(enemy.SocketID).Bool(false));
+        Tell(new Outgoing(GameOp.StealthChange).I32(enemy.SocketID).Bool(false));
         Assert.Equal("Target", ShownRing());
 
         string? ShownRing() => enemy.PlayerTargetObject!.Object.Children.SingleOrDefault(ring => ring.IsActive)?.Name;
@@ -81,7 +87,10 @@ public sealed class OtherPlayerTests : IDisposable
             king.Script.Session.Avatar.IsKing = true;
             World.Redraw(king.Script.Session.Avatar);
         });
-        Tell(new Outgoing(270).I32(rogue.Unit.SocketID).Bool(true), new Outgoing(730).I32(enemy.Unit.SocketID));
+        Tell(
+            new Outgoing(GameOp.StealthChange).I32(rogue.Unit.SocketID).Bool(true),
+            new Outgoing(GameOp.LevelUPFx).I32(enemy.Unit.SocketID)
+        );
         _game.Run(1.5);
 
         Assert.NotNull(UnitController.instance!.GetPlayer(king.Unit.SocketID)!.Object.FindDeep("kingfx(Clone)"));

@@ -44,9 +44,9 @@ public sealed class RegistryTests : IDisposable
             NpcRecord(7, 5, "Old"),
             NpcRecord(7, 5, "New"),
             NpcRecord(8, 5, "Left"),
-            new Outgoing(23).I32(8),
+            new Outgoing(GameOp.DestroyUnit).I32(8),
             NpcRecord(9, 5, "Died"),
-            new Outgoing(24).I32(9)
+            new Outgoing(GameOp.DeadUnit).I32(9)
         );
 
         Assert.Equal(["New"], spawned);
@@ -62,7 +62,11 @@ public sealed class RegistryTests : IDisposable
         _arena.Game.Step(2);
         Assert.Equal([7, 8], Registry.Units.Keys.Order());
 
-        _arena.Receive(new Outgoing(23).I32(MyId), NpcRecord(10, 5), new Outgoing(25));
+        _arena.Receive(
+            new Outgoing(GameOp.DestroyUnit).I32(MyId),
+            NpcRecord(10, 5),
+            new Outgoing(GameOp.UnitDestroyAll)
+        );
 
         Assert.Equal(units, gone);
         Assert.All(units, unit => Assert.True(unit.IsDestroyed));
@@ -78,11 +82,11 @@ public sealed class RegistryTests : IDisposable
         Registry.Units[5] = new SceneObject("Clumsy").Add<ClumsyUnit>();
 
         _arena.Receive(
-            new Outgoing(22).I32(0).I32(7).Str("Cut short"),
-            new Outgoing(22).I32(1).I32(8).I16(-3),
+            new Outgoing(GameOp.OtherInfo).I32(0).I32(7).Str("Cut short"),
+            new Outgoing(GameOp.OtherInfo).I32(1).I32(8).I16(-3),
             NpcRecord(9, 5)
         );
-        _arena.Receive(new Outgoing(30).I32(9).Bool(true).Vec3(new(5, 0, 0)).Vec3(new(9, 0, 0)));
+        _arena.Receive(new Outgoing(GameOp.Move).I32(9).Bool(true).Vec3(new(5, 0, 0)).Vec3(new(9, 0, 0)));
 
         Assert.Equal([5, 9], Registry.Units.Keys.Order());
         Assert.Single(Scenes.FindAll<Npc>());
@@ -99,10 +103,10 @@ public sealed class RegistryTests : IDisposable
         Assert.Equal(90, wolf.Transform.Angles.Y, 0.01f);
 
         _arena.Receive(
-            new Outgoing(20000).I32(7).I32(3).F32(10),
-            new Outgoing(20000).I32(7).I32(6).I32(40),
-            new Outgoing(30).I32(7).Bool(true).Vec3(new(50, 0, 0)).Vec3(new(15, 0, 0)),
-            new Outgoing(30).I32(MyId).Bool(false).Vec3(new(50, 0, 0)).Vec3(default)
+            new Outgoing(GameOp.FieldChanged).I32(7).I32(3).F32(10),
+            new Outgoing(GameOp.FieldChanged).I32(7).I32(6).I32(40),
+            new Outgoing(GameOp.Move).I32(7).Bool(true).Vec3(new(50, 0, 0)).Vec3(new(15, 0, 0)),
+            new Outgoing(GameOp.Move).I32(MyId).Bool(false).Vec3(new(50, 0, 0)).Vec3(default)
         );
         _arena.Game.Run(0.4);
         var animator = wolf.Object.GetInSubtree<Animator>()!;
@@ -121,7 +125,7 @@ public sealed class RegistryTests : IDisposable
         var wolf = _arena.Spawn(7, 5);
         Registry.UserFXs["aura"] = Template.Build(() => new SceneObject("Aura"));
         static Outgoing Effect(string name, int seconds, bool friendsOnly = false) =>
-            new Outgoing(780).I32(7).Str(name).I32(1).I32(seconds).Bool(friendsOnly);
+            new Outgoing(GameOp.FXSpawn).I32(7).Str(name).I32(1).I32(seconds).Bool(friendsOnly);
         int Auras() => wolf.Object.FindDeep("Middle")!.Children.Count;
 
         _arena.Receive(

@@ -44,9 +44,10 @@ public sealed class WorldTests : IDisposable
         _game.Still().ToWorld();
         var other = _game.Join();
         var (avatar, start) = (other.Session.Avatar, Me.Transform.Position);
-        void Walk(Vector3 from, Vector3 to) => other.Send(new Outgoing(30).Bool(from != to).Vec3(from).Vec3(to));
+        void Walk(Vector3 from, Vector3 to) =>
+            other.Send(new Outgoing(GameOp.Move).Bool(from != to).Vec3(from).Vec3(to));
         _game.Until(() => Shown(avatar) is PlayerBase { strName: "Brenna" });
-        Assert.Contains(other.Received(22), record => record.I32() == 1 && record.I32() == Me.SocketID);
+        Assert.Contains(other.Received(GameOp.OtherInfo), record => record.I32() == 1 && record.I32() == Me.SocketID);
 
         Walk(start, start + new Vector3(5, 0, 0));
         _game.Until(() => Shown(avatar)!.Distance(Me) > 4.4f);
@@ -101,7 +102,10 @@ public sealed class WorldTests : IDisposable
         );
 
         var walker = players[1].Session.Avatar;
-        players[1].Send(new Outgoing(30).Bool(true).Vec3(walker.Position).Vec3(walker.Position + new Vector3(0, 0, 8)));
+        players[1]
+            .Send(
+                new Outgoing(GameOp.Move).Bool(true).Vec3(walker.Position).Vec3(walker.Position + new Vector3(0, 0, 8))
+            );
         _game.Until(() => shown[1].PlayerAnimationController!.CurrentState == AnimationState.RUN);
 
         players.ForEach(player => player.Leave());
@@ -188,7 +192,7 @@ public sealed class WorldTests : IDisposable
         _game.With<Fights>(fights => fights.Damaged += (victim, _, _) => hurt.Add(victim));
 
         foreach (var target in new[] { far.Id, Me.SocketID, other.Session.Avatar.Id, -5, near.Id, near.Id })
-            other.Send(new Outgoing(31).I32(target));
+            other.Send(new Outgoing(GameOp.BasicAttack).I32(target));
         _game.Run(0.6);
 
         Assert.Equal([near], hurt);

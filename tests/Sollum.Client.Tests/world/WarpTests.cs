@@ -33,7 +33,7 @@ public sealed class WarpTests : IDisposable
         _game.Click(OkButton);
         _game.UntilIn(StarterZones.Meadows);
 
-        Assert.Equal("01000000D300000016000000", Sent(100, 1).Single());
+        Assert.Equal("01000000D300000016000000", Sent(GameOp.WarpPackets, 1).Single());
         Assert.Equal(
             ("Zone_22", "Amber Meadows", true),
             (Scenes.Active.Name, ZoneSettings.StrName, ZoneSettings.CanAttackOtherNation)
@@ -60,7 +60,7 @@ public sealed class WarpTests : IDisposable
         _game.Click("Gloam Hollow");
         _game.Click(OkButton);
         _game.Dismiss("You Cannot teleport this zone");
-        Assert.Empty(Sent(100, 1));
+        Assert.Empty(Sent(GameOp.WarpPackets, 1));
 
         _game.StandAt(120, 104);
         Assert.False(Window.Object.IsActive);
@@ -94,7 +94,7 @@ public sealed class WarpTests : IDisposable
     public void A_list_of_one_is_chosen_at_once_and_a_list_of_none_clears_the_window()
     {
         _game.Still().ToWorld();
-        var one = new Outgoing(100)
+        var one = new Outgoing(GameOp.WarpPackets)
             .I32(0)
             .I32(7)
             .I32(1)
@@ -107,7 +107,7 @@ public sealed class WarpTests : IDisposable
             .U8(0)
             .Bool(true)
             .Str(" 22");
-        using (_game.Server.Script.Reply(Service.Game, 100, one))
+        using (_game.Server.Script.Reply(Service.Game, GameOp.WarpPackets, one))
         {
             Window.ShowWarp(7);
             _game.UntilShown("Would you like to teleport to the selected zone?");
@@ -115,7 +115,7 @@ public sealed class WarpTests : IDisposable
         Assert.True(_game.Shows("1.500.000") && _game.Shows("TELEPORT"));
         Assert.Equal("zone_22", _game.Find<Image>("img_thumb").Sprite!.Name);
 
-        Receive(new Outgoing(100).I32(0).I32(7).I32(0));
+        Receive(new Outgoing(GameOp.WarpPackets).I32(0).I32(7).I32(0));
         Assert.Null(Window.SelectedWarpListElement);
         Assert.False(_game.Shows("Far Isle"));
     }
@@ -129,7 +129,7 @@ public sealed class WarpTests : IDisposable
     public void A_gate_of_any_scale_offers_its_list_within_reach(int scale, float off, float turn)
     {
         _game.Still().ToWorld();
-        Receive(new Outgoing(100).I32(2).I32(1).I32(7).I32(112).I32(114).I32(scale).U8(0).Str("Far Gate"));
+        Receive(new Outgoing(GameOp.WarpPackets).I32(2).I32(1).I32(7).I32(112).I32(114).I32(scale).U8(0).Str("Far Gate"));
         _game.StandAt(112, 114 - off);
         SmoothLookAt.instance!.xDeg += turn;
         _game.Run(0.5);
@@ -145,7 +145,7 @@ public sealed class WarpTests : IDisposable
         _game.Still().ToWorld(nation: 2);
         (int Id, int X, byte Nation)[] gates = [(1, 108, 0), (2, 114, 2), (3, 112, 1)];
         Receive(
-            new Outgoing(100)
+            new Outgoing(GameOp.WarpPackets)
                 .I32(2)
                 .List(gates, (packet, gate) => packet.I32(gate.Id).I32(gate.X).I32(102).I32(1).U8(gate.Nation).Str(""))
         );
@@ -154,7 +154,7 @@ public sealed class WarpTests : IDisposable
         _game.StandAt(106, 104);
         Assert.Equal(1, ((WarpListInteractable)Offer.Source!).WarpID);
 
-        Receive(new Outgoing(100).I32(2).I32(0));
+        Receive(new Outgoing(GameOp.WarpPackets).I32(2).I32(0));
         Assert.False(Offer.Object.IsActive);
     }
 
@@ -163,9 +163,9 @@ public sealed class WarpTests : IDisposable
     {
         _game.Still().ToWorld();
         var first = Scenes.Active;
-        Receive(new Outgoing(101).I32(0).I32(21));
+        Receive(new Outgoing(GameOp.TeleportPackets).I32(0).I32(21));
         Assert.Same(first, Scenes.Active);
-        Assert.Single(Sent(101, 1));
+        Assert.Single(Sent(GameOp.TeleportPackets, 1));
 
         Window.SahneyiYukle(21, zorla: true);
         _game.UntilIn(StarterZones.Town);

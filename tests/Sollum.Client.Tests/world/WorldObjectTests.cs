@@ -20,17 +20,17 @@ public sealed class WorldObjectTests
         ];
         new SceneObject("areas").Add(new DamageAreaController { DamageAreaBehaviours = [.. areas] });
 
-        game.Server.Link(Service.Game).Send(new Outgoing(260).Bool(true));
-        game.Server.Link(Service.Game).Send(new Outgoing(281).I32(1).I32(me.SocketID).Bool(false));
+        game.Server.Link(Service.Game).Send(new Outgoing(GameOp.BrennorGatePackets).Bool(true));
+        game.Server.Link(Service.Game).Send(new Outgoing(GameOp.ChickenPackets).I32(1).I32(me.SocketID).Bool(false));
         game.Run(2.1);
 
         Assert.Equal(90, door.LocalAngles.Y, 0.1f);
         Assert.NotNull(me.Object.FindDeep("FX_NoviceCompleted(Clone)"));
-        Assert.Single(game.Server.Script.Received(Service.Game, 660, 0));
+        Assert.Single(game.Server.Script.Received(Service.Game, GameOp.InteractionPackets, 0));
         Assert.True(spot.IsDestroyed);
         Assert.EndsWith(
             "0300000004000000",
-            game.Server.Script.Received(Service.Game, 100, 1).Single().Hex.Replace(" ", "")
+            game.Server.Script.Received(Service.Game, GameOp.WarpPackets, 1).Single().Hex.Replace(" ", "")
         );
         Assert.Same(areas[1], me.CurrentDamageAreaBehaviour);
     }

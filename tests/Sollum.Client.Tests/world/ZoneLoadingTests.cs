@@ -56,11 +56,11 @@ public sealed class ZoneLoadingTests : IDisposable
         _game.Still().ToWorld();
         for (var attempt = 0; attempt < 2; attempt++)
         {
-            _game.Server.Link(Service.Game).Send(new Outgoing(101).I32(0).I32(99));
+            _game.Server.Link(Service.Game).Send(new Outgoing(GameOp.TeleportPackets).I32(0).I32(99));
             _game.UntilShown("stream == null");
             _game.Run(0.5);
         }
-        Assert.Empty(_game.Server.Script.Received(Service.Game, 101));
+        Assert.Empty(_game.Server.Script.Received(Service.Game, GameOp.TeleportPackets));
 
         _game.Dismiss("Harita yüklenemedi. / The map could not be loaded.");
         _game.Until(() => UILoginController.instance!.Object.IsActive);

@@ -5,8 +5,6 @@ namespace Sollum.Sandbox;
 /// <summary>Grants auto-play its time, counts that down while it runs, and keeps its settings.</summary>
 public sealed class AutoPlayTime : Feature
 {
-    private const ushort Opcode = 410;
-
     private static readonly Dictionary<int, int> MinutesOfScrolls = new()
     {
         [810377999] = 30,
@@ -51,7 +49,7 @@ public sealed class AutoPlayTime : Feature
         }
     }
 
-    private static Outgoing Packet(Step step) => new Outgoing(Opcode).I32((int)step);
+    private static Outgoing Packet(Step step) => new Outgoing(GameOp.GeniPackets).I32((int)step);
 
     private static void SendTime(Session session) =>
         session.Send(Packet(Step.Time).I16(session.Character.State<Genie>().Minutes));
@@ -68,7 +66,7 @@ public sealed class AutoPlayTime : Feature
             SetRunning(session.Avatar, true);
     }
 
-    [OnGame(Opcode)]
+    [OnGame(GameOp.GeniPackets)]
     private void Answer(Session session, Incoming packet)
     {
         var genie = session.Character.State<Genie>();

@@ -5,7 +5,6 @@ namespace Sollum.Sandbox;
 /// <summary>Stores each character's skill bar, and gives a new one its basic skills and two potions.</summary>
 public sealed class SkillBars : Feature
 {
-    private const ushort Opcode = 130;
     private const int FirstPotionButton = 6;
 
     // After the unlocks, without which the client takes a skill for locked.
@@ -25,10 +24,13 @@ public sealed class SkillBars : Feature
 
     protected internal override void OnEnter(Session session) =>
         session.Send(
-            new Outgoing(Opcode).Each(session.Character.State<Shortcuts>().Ids, (packet, id) => packet.I32(id))
+            new Outgoing(GameOp.SkillShortcuts).Each(
+                session.Character.State<Shortcuts>().Ids,
+                (packet, id) => packet.I32(id)
+            )
         );
 
-    [OnGame(Opcode)]
+    [OnGame(GameOp.SkillShortcuts)]
     private void Store(Session session, Incoming packet) =>
         session.Character.State<Shortcuts>().Ids = [.. Enumerable.Range(0, Shortcuts.Count).Select(_ => packet.I32())];
 }

@@ -5,8 +5,6 @@ namespace Sollum.Sandbox;
 /// <summary>What skills leave on units. A buff ends with its time, with death, or when its player leaves.</summary>
 public sealed class Buffs : Feature, ISheetPart
 {
-    private const ushort Opcode = 33;
-    private const ushort StealthOpcode = 270;
     private const int Added = 0;
     private const int Removed = 1;
 
@@ -39,7 +37,7 @@ public sealed class Buffs : Feature, ISheetPart
         Drop(unit, other => other.Buff!.Kind == buff.Kind && other.Buff.IsHarmful == buff.IsHarmful);
         var carried = new Carried(unit, skill, caster);
         _carried.Add(carried);
-        var packet = new Outgoing(Opcode).I32(Added).I32(skill.Id).I32((int)buff.Kind).I32(buff.Seconds);
+        var packet = new Outgoing(GameOp.Buff).I32(Added).I32(skill.Id).I32((int)buff.Kind).I32(buff.Seconds);
         (unit as Avatar)?.Send(packet.Bool(!buff.IsHarmful).Bool(true).Bool(false));
         Refresh(unit);
         Server.After(BeatDelay, () => Beat(carried, buff.Seconds - 1));
@@ -114,7 +112,7 @@ public sealed class Buffs : Feature, ISheetPart
         {
             _carried.Remove(each);
             (unit as Avatar)?.Send(
-                new Outgoing(Opcode).I32(Removed).I32(each.Skill.Id).I32((int)each.Skill.Buff!.Kind)
+                new Outgoing(GameOp.Buff).I32(Removed).I32(each.Skill.Id).I32((int)each.Skill.Buff!.Kind)
             );
         }
         return dropped.Count > 0;
@@ -125,7 +123,7 @@ public sealed class Buffs : Feature, ISheetPart
         Server.Feature<Sheets>().Refresh(unit);
         var isHidden = On(unit).Any(skill => skill.Buff!.Kind == BuffKind.Stealth);
         if (unit is Avatar player && player.IsStealthed != isHidden)
-            World.Tell(player, new Outgoing(StealthOpcode).I32(player.Id).Bool(player.IsStealthed = isHidden));
+            World.Tell(player, new Outgoing(GameOp.StealthChange).I32(player.Id).Bool(player.IsStealthed = isHidden));
     }
 
     /// <summary>Not a record: the same buff cast again is another one, with its own time.</summary>

@@ -38,7 +38,7 @@ public sealed partial class Casting
         foreach (var sight in sights)
             World.Tell(caster, sight.Report(MagicStep.Effecting));
         if (struck.Count > 0)
-            World.Tell(caster, new Outgoing(Opcode).I32((int)MagicStep.Success).I32(caster.Id).I32(skill.Id));
+            World.Tell(caster, new Outgoing(GameOp.Magic).I32((int)MagicStep.Success).I32(caster.Id).I32(skill.Id));
         foreach (var unit in struck)
             Apply(use, unit);
     }

@@ -5,15 +5,13 @@ namespace Sollum.Sandbox;
 /// <summary>Follows each use of a skill from its cast to its effect, and shows it to all in view.</summary>
 public sealed partial class Casting : Feature
 {
-    internal const ushort Opcode = 32;
-
     // Room for what is still on the wire, and for the steps of the sandbox's clock.
     private const float RangeSlack = 5;
     private const double SecondsOfSlack = 0.35;
     private const double LongestFlightSeconds = 6;
 
     /// <summary>Answers a magic packet, from its step on. Auto-play sends the same fields under its own opcode.</summary>
-    [OnGame(Opcode)]
+    [OnGame(GameOp.Magic)]
     public void Resolve(Session session, Incoming packet)
     {
         var (step, skillId) = ((MagicStep)packet.I32(), packet.I32());

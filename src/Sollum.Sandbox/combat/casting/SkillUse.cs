@@ -21,5 +21,5 @@ internal sealed record SkillUse(Avatar Caster, SkillLine Skill, Unit? Target, Ve
 {
     /// <summary>What clients are told of a step.</summary>
     public Outgoing Report(MagicStep step) =>
-        new Outgoing(Casting.Opcode).I32((int)step).I32(Skill.Id).I32(Caster.Id).I32(Target?.Id ?? -1).Vec3(Aim);
+        new Outgoing(GameOp.Magic).I32((int)step).I32(Skill.Id).I32(Caster.Id).I32(Target?.Id ?? -1).Vec3(Aim);
 }

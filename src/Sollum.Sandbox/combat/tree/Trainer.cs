@@ -5,7 +5,6 @@ namespace Sollum.Sandbox;
 /// <summary>Spends and resets skill points, enters them on players' sheets, and sells unlocks.</summary>
 public sealed class Trainer : Feature, ISheetPart
 {
-    private const ushort UnlockOpcode = 650;
     private const int AllUnlocks = 0;
     private const int Cost = 1;
     private const int Purchase = 2;
@@ -29,7 +28,10 @@ public sealed class Trainer : Feature, ISheetPart
     {
         var unlocks = session.Character.State<Training>().Unlocks;
         session.Send(
-            new Outgoing(UnlockOpcode).I32(AllUnlocks).U8(unlocks.Count).Each(unlocks, (packet, id) => packet.I32(id))
+            new Outgoing(GameOp.SkillUnlockPackets)
+                .I32(AllUnlocks)
+                .U8(unlocks.Count)
+                .Each(unlocks, (packet, id) => packet.I32(id))
         );
     }
 
@@ -43,7 +45,7 @@ public sealed class Trainer : Feature, ISheetPart
             && !training.Unlocks.Contains(unlockId);
     }
 
-    [OnGame(42)]
+    [OnGame(GameOp.SkillUpgrade)]
     private void Raise(Session session, Incoming packet)
     {
         var category = packet.I32();
@@ -57,23 +59,23 @@ public sealed class Trainer : Feature, ISheetPart
         );
     }
 
-    [OnGame(43)]
+    [OnGame(GameOp.SkillReset)]
     private void Reset(Session session, Incoming packet) => TrySet(session, new int[4]);
 
-    [OnGame(45)]
+    [OnGame(GameOp.SkillPreset)]
     private void ApplyPreset(Session session, Incoming packet)
     {
         if (!TrySet(session, [.. packet.Bytes(4).Select(points => (int)points)]))
             session.Avatar.Inform("That preset does not fit your skill points.");
     }
 
-    [OnGame(UnlockOpcode, sub: Cost)]
+    [OnGame(GameOp.SkillUnlockPackets, sub: Cost)]
     private void NameCost(Session session, Incoming packet)
     {
         var (skillId, unlockId) = (packet.I32(), packet.I32());
         if (MayUnlock(session.Character, skillId, unlockId))
             session.Send(
-                new Outgoing(UnlockOpcode)
+                new Outgoing(GameOp.SkillUnlockPackets)
                     .I32(Cost)
                     .I32(skillId)
                     .I32(unlockId)
@@ -85,7 +87,7 @@ public sealed class Trainer : Feature, ISheetPart
             );
     }
 
-    [OnGame(UnlockOpcode, sub: Purchase)]
+    [OnGame(GameOp.SkillUnlockPackets, sub: Purchase)]
     private void Sell(Session session, Incoming packet)
     {
         var (skillId, unlockId) = (packet.I32(), packet.I32());
@@ -99,7 +101,7 @@ public sealed class Trainer : Feature, ISheetPart
             character.State<Training>().Unlocks.Add(unlockId);
         else
             session.Avatar.Inform("You lack what this unlock costs.");
-        session.Send(new Outgoing(UnlockOpcode).I32(Purchase).I32(skillId).I32(unlockId).Bool(isSold));
+        session.Send(new Outgoing(GameOp.SkillUnlockPackets).I32(Purchase).I32(skillId).I32(unlockId).Bool(isSold));
     }
 
     private bool TrySet(Session session, int[] points)

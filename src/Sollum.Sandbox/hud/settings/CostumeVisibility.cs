@@ -3,11 +3,10 @@ namespace Sollum.Sandbox;
 /// <summary>A player's choice to hide their costume armour or helmet from everybody, told to all in view.</summary>
 public sealed class CostumeVisibility : Feature
 {
-    private const ushort Opcode = 58;
     private const byte Helmet = 1;
     private const byte Armor = 2;
 
-    [OnGame(Opcode)]
+    [OnGame(GameOp.DrapelVisualToggle)]
     private static void Choose(Session session, Incoming packet)
     {
         var (avatar, part, hide) = (session.Avatar, packet.U8(), packet.Bool());
@@ -22,6 +21,6 @@ public sealed class CostumeVisibility : Feature
             default:
                 return;
         }
-        World.TellOthers(avatar, new Outgoing(Opcode).I32(avatar.Id).U8(part).Bool(hide));
+        World.TellOthers(avatar, new Outgoing(GameOp.DrapelVisualToggle).I32(avatar.Id).U8(part).Bool(hide));
     }
 }

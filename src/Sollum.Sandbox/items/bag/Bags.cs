@@ -5,8 +5,6 @@ namespace Sollum.Sandbox;
 /// <summary>Gives and takes items and coins for every other feature, and keeps the owner's client up to date.</summary>
 public sealed partial class Bags : Feature
 {
-    private const ushort SlotUpdate = 50;
-
     /// <summary>What a character wears in a slot has changed.</summary>
     public event Action<Character, int>? WornChanged;
 
@@ -66,7 +64,7 @@ public sealed partial class Bags : Feature
         if (character.Bag.Slots[slot] == stack)
             return;
         character.Bag.Slots[slot] = stack;
-        Server.SessionOf(character)?.Send(stack.Write(new Outgoing(SlotUpdate).I32(slot)));
+        Server.SessionOf(character)?.Send(stack.Write(new Outgoing(GameOp.InventorySlotUpdate).I32(slot)));
         if (!Bag.IsCarried(slot))
             WornChanged?.Invoke(character, slot);
     }

@@ -5,7 +5,7 @@ public sealed class Inventory : Feature
 {
     private Bags Bags => Server.Feature<Bags>();
 
-    [OnGame(51)]
+    [OnGame(GameOp.InventoryArrange)]
     private void Arrange(Session session, Incoming packet)
     {
         var bag = session.Character.Bag;
@@ -27,7 +27,7 @@ public sealed class Inventory : Feature
             Bags.Put(session.Character, slot, sorted.ElementAtOrDefault(index));
     }
 
-    [OnGame(52)]
+    [OnGame(GameOp.InventoryMove)]
     private void Move(Session session, Incoming packet)
     {
         var (_, from, _, to) = (packet.I32(), packet.I32(), packet.I32(), packet.I32());
@@ -49,7 +49,7 @@ public sealed class Inventory : Feature
         Bags.Put(character, to, slots[to]);
     }
 
-    [OnGame(56)]
+    [OnGame(GameOp.InventoryRemove)]
     private void Remove(Session session, Incoming packet)
     {
         var (slot, itemId, count) = (packet.U8(), packet.I32(), packet.I32());

@@ -5,9 +5,7 @@ namespace Sollum.Sandbox;
 /// <summary>Gives a character a new name for a Scroll of Identity.</summary>
 public sealed class Renaming : Feature
 {
-    private const ushort Opcode = 321;
-
-    [OnGame(Opcode, sub: 0)]
+    [OnGame(GameOp.NCSPackets, sub: 0)]
     private void Rename(Session session, Incoming packet)
     {
         var name = packet.Str();
@@ -16,7 +14,7 @@ public sealed class Renaming : Feature
         else if (Server.Feature<Bags>().Take(session.Character, ItemIds.NameScroll))
         {
             session.Character.Name = name;
-            World.Tell(session.Avatar, new Outgoing(Opcode).I32(1).I32(session.Avatar.Id).Str(name));
+            World.Tell(session.Avatar, new Outgoing(GameOp.NCSPackets).I32(1).I32(session.Avatar.Id).Str(name));
         }
     }
 }

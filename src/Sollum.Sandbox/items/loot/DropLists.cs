@@ -5,10 +5,9 @@ namespace Sollum.Sandbox;
 /// <summary>Sends the drop search the server's own copy of the drop tables.</summary>
 public sealed class DropLists : Feature
 {
-    private const ushort Opcode = 64;
     private const int Version = 1;
 
-    [OnGame(Opcode, sub: 0)]
+    [OnGame(GameOp.DropTables, sub: 0)]
     private void Send(Session session, Incoming packet)
     {
         session.Send(Part(1).I32(DropTable.Habitats.Count()));
@@ -24,7 +23,7 @@ public sealed class DropLists : Feature
         session.Send(Part(4));
     }
 
-    private static Outgoing Part(int sub) => new Outgoing(Opcode).I32(sub).I32(Version);
+    private static Outgoing Part(int sub) => new Outgoing(GameOp.DropTables).I32(sub).I32(Version);
 
     private static void WriteMonster(Outgoing packet, (Species Monster, ZonePlan Zone) habitat)
     {

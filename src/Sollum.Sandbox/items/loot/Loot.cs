@@ -5,10 +5,6 @@ namespace Sollum.Sandbox;
 /// <summary>The chests that slain monsters leave for their killers.</summary>
 public sealed class Loot : Feature
 {
-    private const ushort ChestDropped = 60;
-    private const ushort Contents = 61;
-    private const ushort Claim = 62;
-    private const ushort FairyContents = 63;
     private const int Everything = 100;
     private const double ChestSeconds = 60;
 
@@ -23,7 +19,7 @@ public sealed class Loot : Feature
             chest.Slots[ItemIds.Coins] = new ItemStack(ItemIds.Coins, coins);
         _chests[chest.Key] = chest;
         Server.After(ChestSeconds, () => _chests.Remove(chest.Key));
-        owner.Send(new Outgoing(ChestDropped).I32(monster.Id).Str(chest.Key));
+        owner.Send(new Outgoing(GameOp.Drop).I32(monster.Id).Str(chest.Key));
     }
 
     protected internal override void OnStart() => Server.Feature<Fights>().Killed += Roll;
@@ -44,18 +40,19 @@ public sealed class Loot : Feature
         Drop(victim, owner, spoils.Coins * dice.Next(80, 121) / 100, items);
     }
 
-    [OnGame(Contents)]
+    [OnGame(GameOp.DropItemList)]
     private void Open(Session session, Incoming packet)
     {
         var chest = Named(session, packet);
         chest.IsOpen = true;
-        session.Send(chest.Write(Contents));
+        session.Send(chest.Write(GameOp.DropItemList));
     }
 
-    [OnGame(FairyContents)]
-    private void Peek(Session session, Incoming packet) => session.Send(Named(session, packet).Write(FairyContents));
+    [OnGame(GameOp.DropItemListFairy)]
+    private void Peek(Session session, Incoming packet) =>
+        session.Send(Named(session, packet).Write(GameOp.DropItemListFairy));
 
-    [OnGame(Claim)]
+    [OnGame(GameOp.DropItemLoot)]
     private void Take(Session session, Incoming packet)
     {
         var (chest, wanted) = (Named(session, packet), packet.I32());
@@ -71,7 +68,7 @@ public sealed class Loot : Feature
             session.Avatar.Inform("Inventory is full");
         // A fairy loots without the window, which an answer would open.
         if (chest.IsOpen)
-            session.Send(chest.Write(Contents));
+            session.Send(chest.Write(GameOp.DropItemList));
     }
 
     /// <summary>One that has gone, or is somebody else's, is empty.</summary>

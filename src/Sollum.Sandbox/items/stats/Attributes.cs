@@ -32,7 +32,7 @@ public sealed class Attributes : Feature, ISheetPart
     protected internal override void OnStart() =>
         Server.Feature<Bags>().WornChanged += (character, _) => Refresh(character);
 
-    [OnGame(40)]
+    [OnGame(GameOp.StatUpgrade)]
     private void Raise(Session session, Incoming packet)
     {
         var (stat, stats) = (packet.I32(), session.Character.Stats);
@@ -42,7 +42,7 @@ public sealed class Attributes : Feature, ISheetPart
         Refresh(session.Character);
     }
 
-    [OnGame(44)]
+    [OnGame(GameOp.StatPreset)]
     private void ApplyPreset(Session session, Incoming packet)
     {
         if (session.Character.Stats.TrySet(packet.Bytes(Stats.Count)))
@@ -51,7 +51,7 @@ public sealed class Attributes : Feature, ISheetPart
             session.Avatar.Inform("That preset does not fit your stat points.");
     }
 
-    [OnGame(41)]
+    [OnGame(GameOp.StatReset)]
     private void Reset(Session session, Incoming packet)
     {
         Array.Clear(session.Character.Stats.Spent);

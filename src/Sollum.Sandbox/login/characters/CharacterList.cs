@@ -7,12 +7,6 @@ public sealed class CharacterList : Feature
 {
     public const int Slots = 4;
 
-    private const ushort NationOpcode = 10;
-    private const ushort CreateOpcode = 11;
-    private const ushort SelectOpcode = 12;
-    private const ushort ListOpcode = 13;
-    private const ushort StartOpcode = 20;
-    private const ushort DeleteOpcode = 540;
     private const int Done = 1;
     private const int StartingStatPoints = 300;
 
@@ -54,9 +48,9 @@ public sealed class CharacterList : Feature
 
     protected internal override void OnSignedIn(Session session) => SendNation(session);
 
-    protected internal override void OnEnter(Session session) => session.Send(new Outgoing(StartOpcode).I32(Done));
+    protected internal override void OnEnter(Session session) => session.Send(new Outgoing(GameOp.GameStart).I32(Done));
 
-    [OnGame(NationOpcode, Needs = Phase.SignedIn)]
+    [OnGame(GameOp.NationSelect, Needs = Phase.SignedIn)]
     private static void ChooseNation(Session session, Incoming packet)
     {
         if (session.Account.Nation == 0 && packet.I32() is (1 or 2) and var nation)
@@ -64,7 +58,7 @@ public sealed class CharacterList : Feature
         SendNation(session);
     }
 
-    [OnGame(CreateOpcode, Needs = Phase.SignedIn)]
+    [OnGame(GameOp.CharacterCreate, Needs = Phase.SignedIn)]
     private void CreateAsked(Session session, Incoming packet)
     {
         var (name, slot, race, heroClass, stats) = (
@@ -81,14 +75,14 @@ public sealed class CharacterList : Feature
             : !IsFreeName(name) ? CreateRefusal.Name
             : slot is < 0 or >= Slots || InSlot(session.Account, slot) is not null ? CreateRefusal.Slot
             : null;
-        session.Send(new Outgoing(CreateOpcode).I32((int?)refusal ?? Done));
+        session.Send(new Outgoing(GameOp.CharacterCreate).I32((int?)refusal ?? Done));
         if (refusal is not null)
             return;
         Create(session.Account, name, (HeroClass)heroClass, race, slot);
         SendList(session);
     }
 
-    [OnGame(DeleteOpcode, Needs = Phase.SignedIn)]
+    [OnGame(GameOp.DeleteCharacterPacket, Needs = Phase.SignedIn)]
     private static void Delete(Session session, Incoming packet)
     {
         var (id, name) = (packet.I32(), packet.Str());
@@ -97,22 +91,22 @@ public sealed class CharacterList : Feature
             character is null ? DeleteRefusal.NoSuchCharacter
             : character.Name != name ? DeleteRefusal.WrongName
             : null;
-        session.Send(new Outgoing(DeleteOpcode).I32((int?)refusal ?? Done));
+        session.Send(new Outgoing(GameOp.DeleteCharacterPacket).I32((int?)refusal ?? Done));
         if (refusal is not null)
             return;
         session.Account.Characters.Remove(character!);
         SendList(session);
     }
 
-    [OnGame(SelectOpcode, Needs = Phase.SignedIn)]
+    [OnGame(GameOp.CharacterSelect, Needs = Phase.SignedIn)]
     private static void Select(Session session, Incoming packet)
     {
         var character = InSlot(session.Account, packet.U8());
         session.Choose(character);
-        session.Send(new Outgoing(SelectOpcode).I32(character is null ? 0 : Done).I32(character?.Zone ?? 0));
+        session.Send(new Outgoing(GameOp.CharacterSelect).I32(character is null ? 0 : Done).I32(character?.Zone ?? 0));
     }
 
-    [OnGame(StartOpcode, Needs = Phase.Chosen)]
+    [OnGame(GameOp.GameStart, Needs = Phase.Chosen)]
     private static void Start(Session session, Incoming packet) => session.EnterWorld();
 
     internal bool IsFreeName(string name) =>
@@ -120,14 +114,14 @@ public sealed class CharacterList : Feature
 
     private static void SendNation(Session session)
     {
-        session.Send(new Outgoing(NationOpcode).I32(session.Account.Nation));
+        session.Send(new Outgoing(GameOp.NationSelect).I32(session.Account.Nation));
         if (session.Account.Nation != 0)
             SendList(session);
     }
 
     private static void SendList(Session session) =>
         session.Send(
-            new Outgoing(ListOpcode).Each(
+            new Outgoing(GameOp.CharacterSelectInfos).Each(
                 Enumerable.Range(0, Slots),
                 (list, slot) => WriteEntry(list, InSlot(session.Account, slot))
             )

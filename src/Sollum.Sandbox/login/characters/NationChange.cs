@@ -5,15 +5,14 @@ public sealed class NationChange : Feature
 {
     public const int WritId = 810096000;
 
-    private const ushort Opcode = 320;
     private const int Open = 0;
     private const int Request = 1;
     private const string Title = "Nation Change";
 
-    [OnGame(Opcode, Open)]
+    [OnGame(GameOp.NTSPacket, Open)]
     private static void ListCharacters(Session session, Incoming packet) =>
         session.Send(
-            new Outgoing(Opcode)
+            new Outgoing(GameOp.NTSPacket)
                 .I32(Open)
                 .Each(
                     Enumerable
@@ -23,7 +22,7 @@ public sealed class NationChange : Feature
                 )
         );
 
-    [OnGame(Opcode, Request)]
+    [OnGame(GameOp.NTSPacket, Request)]
     private void Change(Session session, Incoming packet)
     {
         var (account, nation) = (session.Account, (byte)(3 - session.Account.Nation));

@@ -5,7 +5,6 @@ namespace Sollum.Sandbox;
 /// <summary>Moves a player to the common server, which here is this same one.</summary>
 public sealed class CommonServer : Feature
 {
-    private const ushort Opcode = 750;
     private const int Connect = 0;
     private const int Login = 1;
     private const int TrialDelaySeconds = 10;
@@ -16,7 +15,9 @@ public sealed class CommonServer : Feature
     {
         var key = RandomNumberGenerator.GetHexString(32);
         _expected[key] = (new Ticket(session.Account, GameEntry.DeviceOf(session)), session.Character);
-        session.Send(new Outgoing(Opcode).I32(Connect).Str(SandboxServer.Host).I32(Server.GamePort).Str(key));
+        session.Send(
+            new Outgoing(GameOp.CommonServerPackets).I32(Connect).Str(SandboxServer.Host).I32(Server.GamePort).Str(key)
+        );
     }
 
     protected internal override void OnEnter(Session session)
@@ -33,10 +34,10 @@ public sealed class CommonServer : Feature
         );
     }
 
-    [OnGame(Opcode, Login, Needs = Phase.Secured)]
+    [OnGame(GameOp.CommonServerPackets, Login, Needs = Phase.Secured)]
     private void Arrive(Session session, Incoming packet)
     {
-        var reply = new Outgoing(Opcode).I32(Login);
+        var reply = new Outgoing(GameOp.CommonServerPackets).I32(Login);
         if (!_expected.Remove(packet.Str(), out var traveller))
         {
             session.Send(reply.Bool(false));

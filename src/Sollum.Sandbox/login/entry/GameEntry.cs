@@ -3,12 +3,6 @@ namespace Sollum.Sandbox;
 /// <summary>Lets the holder of a token onto the game server, and keeps an account to one link there.</summary>
 public sealed class GameEntry : Feature
 {
-    private const ushort LoginOpcode = 1;
-    private const ushort ClientLogOpcode = 340;
-    private const ushort HeartbeatOpcode = 370;
-    private const ushort QueueOpcode = 500;
-    private const ushort DeviceReportOpcode = 600;
-    private const ushort SessionClosedOpcode = 990;
     private const int QueueLength = 3;
     private const int SecondsPerPlace = 2;
 
@@ -22,7 +16,7 @@ public sealed class GameEntry : Feature
 
     internal static void CloseForOtherDevice(Session session)
     {
-        session.Send(new Outgoing(SessionClosedOpcode).U8(1).Str("Your account has logged in on another device."));
+        session.Send(new Outgoing(GameOp.SessionClosed).U8(1).Str("Your account has logged in on another device."));
         session.Cut();
     }
 
@@ -34,12 +28,12 @@ public sealed class GameEntry : Feature
         session.State<Origin>().Device = ticket.Device;
     }
 
-    [OnGame(LoginOpcode, Needs = Phase.Connected)]
+    [OnGame(GameOp.Login, Needs = Phase.Connected)]
     private void Login(Session session, Incoming packet)
     {
         var ticket = Server.Feature<LoginServer>().FindTicket(packet.Str());
         if (ticket is null || session.Key is null || !Server.Accounts.Contains(ticket.Account))
-            session.Send(new Outgoing(LoginOpcode).I32(0));
+            session.Send(new Outgoing(GameOp.Login).I32(0));
         else if (ticket.Account.Meets(Trial.Queue))
             Queue(session, ticket, QueueLength);
         else
@@ -47,9 +41,9 @@ public sealed class GameEntry : Feature
     }
 
     [
-        OnGame(HeartbeatOpcode, Needs = Phase.Connected),
-        OnGame(DeviceReportOpcode, Needs = Phase.Connected),
-        OnGame(ClientLogOpcode, Needs = Phase.Connected)
+        OnGame(GameOp.Heartbeat, Needs = Phase.Connected),
+        OnGame(GameOp.DeviceReport, Needs = Phase.Connected),
+        OnGame(GameOp.ClientLog, Needs = Phase.Connected)
     ]
     private static void NeedsNoAnswer(Session session, Incoming packet) { }
 
@@ -59,19 +53,19 @@ public sealed class GameEntry : Feature
             return;
         if (place > 0)
         {
-            session.Send(new Outgoing(QueueOpcode).I32(0).I32(place));
+            session.Send(new Outgoing(GameOp.LoginQueuePackets).I32(0).I32(place));
             Server.After(SecondsPerPlace, () => Queue(session, ticket, place - 1));
             return;
         }
 
-        session.Send(new Outgoing(QueueOpcode).I32(1));
+        session.Send(new Outgoing(GameOp.LoginQueuePackets).I32(1));
         Admit(session, ticket);
     }
 
     private void Admit(Session session, Ticket ticket)
     {
         TakeOver(session, ticket);
-        session.Send(new Outgoing(LoginOpcode).I32(1));
+        session.Send(new Outgoing(GameOp.Login).I32(1));
         session.SignIn(ticket.Account);
     }
 

@@ -3,7 +3,6 @@ namespace Sollum.Sandbox;
 /// <summary>Opens message boxes on the client, for any feature, and brings their answers back.</summary>
 public sealed class MessageBoxes : Feature
 {
-    private const ushort Opcode = 15000;
     private const int OkOnly = 0;
 
     private int _lastId;
@@ -38,7 +37,7 @@ public sealed class MessageBoxes : Feature
             );
     }
 
-    [OnGame(Opcode, Needs = Phase.SignedIn)]
+    [OnGame(GameOp.MessageBox, Needs = Phase.SignedIn)]
     private static void Answered(Session session, Incoming packet)
     {
         if (session.State<OpenQuestions>().Remove(packet.Str(), out var answered))
@@ -46,7 +45,7 @@ public sealed class MessageBoxes : Feature
     }
 
     private static Outgoing Box(string title, string message) =>
-        new Outgoing(Opcode).Str(title).Str(message).I32(OkOnly);
+        new Outgoing(GameOp.MessageBox).Str(title).Str(message).I32(OkOnly);
 
     private sealed class OpenQuestions : Dictionary<string, Action<string>>;
 }

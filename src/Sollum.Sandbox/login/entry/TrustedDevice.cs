@@ -3,7 +3,6 @@ namespace Sollum.Sandbox;
 /// <summary>Ties an account to one device, and tells any other that the account is limited.</summary>
 public sealed class TrustedDevice : Feature
 {
-    private const ushort Opcode = 590;
     private const int Disabled = 0;
     private const int Enabled = 1;
     private const int Limited = 2;
@@ -11,12 +10,12 @@ public sealed class TrustedDevice : Feature
     private const int Remove = 4;
 
     protected internal override void OnEnter(Session session) =>
-        session.Send(new Outgoing(Opcode).I32(StateOf(session)));
+        session.Send(new Outgoing(GameOp.SafeDevicePackets).I32(StateOf(session)));
 
-    [OnGame(Opcode, Set)]
+    [OnGame(GameOp.SafeDevicePackets, Set)]
     private void Trust(Session session, Incoming _) => Change(session, GameEntry.DeviceOf(session));
 
-    [OnGame(Opcode, Remove)]
+    [OnGame(GameOp.SafeDevicePackets, Remove)]
     private void Distrust(Session session, Incoming _) => Change(session, null);
 
     private void Change(Session session, string? device)

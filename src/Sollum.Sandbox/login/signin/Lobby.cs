@@ -3,11 +3,6 @@ namespace Sollum.Sandbox;
 /// <summary>What follows an accepted login: the announcements, the news and the server list.</summary>
 public sealed class Lobby : Feature
 {
-    private const ushort ServerListOpcode = 15;
-    private const ushort NewsOpcode = 16;
-    private const ushort ShowcaseOpcode = 17;
-    private const ushort AddressTableOpcode = 18;
-
     private static readonly IReadOnlyList<(string Title, string Body)> Announcements =
     [
         (
@@ -49,16 +44,16 @@ public sealed class Lobby : Feature
     internal void Show(Session session)
     {
         // No level is this high, so deleting a character is always free here.
-        session.Send(new Outgoing(AddressTableOpcode).I32(1).Str("CharDeleteFreeLevel").Str("100"));
+        session.Send(new Outgoing(LoginOp.AddressTable).I32(1).Str("CharDeleteFreeLevel").Str("100"));
         session.Send(
-            new Outgoing(ShowcaseOpcode)
+            new Outgoing(LoginOp.Showcase)
                 .List(Announcements, (p, item) => p.Str(item.Title).Str(item.Body))
                 .Str(Kings.Aurenne)
                 .Str(Kings.Ostrel)
         );
-        session.Send(new Outgoing(NewsOpcode).List(News, (p, item) => p.I32(0).Str(item.Link).Str(item.Picture)));
+        session.Send(new Outgoing(LoginOp.NewsList).List(News, (p, item) => p.I32(0).Str(item.Link).Str(item.Picture)));
         session.Send(
-            new Outgoing(ServerListOpcode).List(
+            new Outgoing(LoginOp.ServerList).List(
                 Servers,
                 (p, s) =>
                     p.I32(s.Id)

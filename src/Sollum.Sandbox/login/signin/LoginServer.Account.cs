@@ -4,12 +4,9 @@ namespace Sollum.Sandbox;
 // A stand-in on loopback has one player, so it takes them to mean the account that logged in last.
 public sealed partial class LoginServer
 {
-    private const ushort PasswordOpcode = 6;
-    private const ushort DeleteOpcode = 8;
-
     private Ticket? _lastAdmitted;
 
-    [OnLogin(PasswordOpcode)]
+    [OnLogin(LoginOp.ChangePassword)]
     private void ChangePassword(Session session, Incoming packet)
     {
         var (current, next) = (packet.Str(), packet.Str());
@@ -17,10 +14,10 @@ public sealed partial class LoginServer
         var changed = account is not null && next.Length is >= 12 and <= 20 && account.Password.Matches(current);
         if (changed)
             account!.Password = Secret.Of(next);
-        session.Send(new Outgoing(PasswordOpcode).I32(changed ? 1 : 0));
+        session.Send(new Outgoing(LoginOp.ChangePassword).I32(changed ? 1 : 0));
     }
 
-    [OnLogin(PatternOpcode, NewPattern)]
+    [OnLogin(LoginOp.PatternPackets, NewPattern)]
     private void SetPattern(Session session, Incoming packet)
     {
         var attempt = session.State<Attempt>();
@@ -33,7 +30,7 @@ public sealed partial class LoginServer
             Admit(session, attempt);
     }
 
-    [OnLogin(DeleteOpcode)]
+    [OnLogin(LoginOp.DeleteAccount)]
     private void DeleteAccount(Session session, Incoming packet)
     {
         // The provider, e-mail, user and token of a platform account.
@@ -43,6 +40,6 @@ public sealed partial class LoginServer
             account is not null
             && Server.Feature<GameEntry>().LinkOf(account) is null
             && Server.Accounts.Remove(account);
-        session.Send(new Outgoing(DeleteOpcode).Bool(deleted));
+        session.Send(new Outgoing(LoginOp.DeleteAccount).Bool(deleted));
     }
 }

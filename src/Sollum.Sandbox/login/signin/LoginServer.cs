@@ -8,10 +8,6 @@ public sealed record Ticket(Account Account, string Device);
 /// <summary>Checks who logs in, makes an account for a name it does not know, and hands out tokens for the game server.</summary>
 public sealed partial class LoginServer : Feature
 {
-    private const ushort LoginOpcode = 1;
-    private const ushort CodeOpcode = 5;
-    private const ushort PlatformOpcode = 7;
-    private const ushort PatternOpcode = 9;
     private const int NewPattern = 0;
     private const int EnterPattern = 1;
     private const int AttemptsBeforeLock = 5;
@@ -48,7 +44,7 @@ public sealed partial class LoginServer : Feature
         return token;
     }
 
-    [OnLogin(LoginOpcode)]
+    [OnLogin(LoginOp.Login)]
     private void Login(Session session, Incoming packet)
     {
         var (name, password, device) = (packet.Str(), packet.Str(), packet.Str());
@@ -57,14 +53,14 @@ public sealed partial class LoginServer : Feature
         Authenticate(session, name.Trim(), password, device, kickOther: packet.I32() == 1);
     }
 
-    [OnLogin(PlatformOpcode)]
+    [OnLogin(LoginOp.PlatformLogin)]
     private void PlatformLogin(Session session, Incoming packet)
     {
         var (provider, _, user, token) = (packet.Str(), packet.Str(), packet.Str(), packet.Str());
         Authenticate(session, $"{provider}:{user}", token, device: packet.Str(), kickOther: false);
     }
 
-    [OnLogin(CodeOpcode)]
+    [OnLogin(LoginOp.OTP)]
     private void Code(Session session, Incoming packet)
     {
         var attempt = session.State<Attempt>();
@@ -76,7 +72,7 @@ public sealed partial class LoginServer : Feature
             Fail(session, attempt.Ticket!.Account, Result.WrongCode);
     }
 
-    [OnLogin(PatternOpcode, EnterPattern)]
+    [OnLogin(LoginOp.PatternPackets, EnterPattern)]
     private void Pattern(Session session, Incoming packet)
     {
         var attempt = session.State<Attempt>();
@@ -131,7 +127,7 @@ public sealed partial class LoginServer : Feature
         }
 
         (attempt.Awaits, attempt.Code) = (Awaited.Code, Server.Feature<Mailer>().SendCode(ticket.Account.Name));
-        session.Send(new Outgoing(CodeOpcode));
+        session.Send(new Outgoing(LoginOp.OTP));
     }
 
     private void AskForPattern(Session session, Attempt attempt)
@@ -145,7 +141,7 @@ public sealed partial class LoginServer : Feature
         }
 
         attempt.Awaits = hasPattern ? Awaited.Pattern : Awaited.NewPattern;
-        session.Send(new Outgoing(PatternOpcode).I32(hasPattern ? EnterPattern : NewPattern));
+        session.Send(new Outgoing(LoginOp.PatternPackets).I32(hasPattern ? EnterPattern : NewPattern));
     }
 
     private void Admit(Session session, Attempt attempt)
@@ -154,7 +150,7 @@ public sealed partial class LoginServer : Feature
         attempt.Awaits = Awaited.Nothing;
         ticket.Account.State<AccountSecurity>().FailedAttempts = 0;
         session.SignIn(ticket.Account);
-        session.Send(new Outgoing(LoginOpcode).I32((int)Result.Accepted).Str(Issue(ticket)));
+        session.Send(new Outgoing(LoginOp.Login).I32((int)Result.Accepted).Str(Issue(ticket)));
         Server.Feature<Lobby>().Show(session);
     }
 
@@ -169,7 +165,7 @@ public sealed partial class LoginServer : Feature
     private static void Refuse(Session session, Result result, int? seconds = null)
     {
         session.State<Attempt>().Awaits = Awaited.Nothing;
-        var reply = new Outgoing(LoginOpcode).I32((int)result);
+        var reply = new Outgoing(LoginOp.Login).I32((int)result);
         session.Send(seconds is { } wait ? reply.I32(wait) : reply);
     }
 

@@ -5,9 +5,6 @@ namespace Sollum.Sandbox;
 /// <summary>Health, mana, damage and death: what every way of fighting comes down to.</summary>
 public sealed class Fights : Feature
 {
-    private const ushort DeadOpcode = 24;
-    private const ushort KillEffectOpcode = 731;
-
     // The defence that halves a blow.
     private const float HalvingDefence = 80;
 
@@ -97,11 +94,11 @@ public sealed class Fights : Feature
     private void Bury(Unit victim, Unit? killer)
     {
         victim.Destination = null;
-        World.Tell(victim, new Outgoing(DeadOpcode).I32(victim.Id));
+        World.Tell(victim, new Outgoing(GameOp.DeadUnit).I32(victim.Id));
         if (victim is Avatar player)
         {
             player.IsSeated = false;
-            (killer as Avatar)?.Send(new Outgoing(KillEffectOpcode).I32(victim.Id));
+            (killer as Avatar)?.Send(new Outgoing(GameOp.KillFx).I32(victim.Id));
         }
         Killed?.Invoke(victim, killer);
     }

@@ -68,7 +68,7 @@ public sealed class Avatar(Character character, Session? session) : Unit
     public void Send(Outgoing packet) => session?.Send(packet);
 
     /// <summary>Writes a line into its player's info bar.</summary>
-    public void Inform(string line) => Send(new Outgoing(81).Str(line));
+    public void Inform(string line) => Send(new Outgoing(GameOp.InfoChat).Str(line));
 
     /// <summary>What the player's own record and the one for others have in common.</summary>
     internal Outgoing WriteBlock(Outgoing packet)
@@ -87,7 +87,7 @@ public sealed class Avatar(Character character, Session? session) : Unit
         return packet.F32(Scale).Bool(IsSeated).I32(Team).Bool(IsKing).U8(KingdomRole);
     }
 
-    internal override Outgoing Record() => WriteBlock(new Outgoing(RecordOpcode).I32(1).I32(Id));
+    internal override Outgoing Record() => WriteBlock(new Outgoing(GameOp.OtherInfo).I32(1).I32(Id));
 }
 
 /// <summary>What is saved of a character's condition. A new one is cut down to its maxima as it enters.</summary>

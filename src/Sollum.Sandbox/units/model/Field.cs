@@ -29,11 +29,10 @@ public enum Field
 
 public static class FieldPackets
 {
-    public const ushort Opcode = 20000;
-
     /// <summary>The start of the packet that changes a field; its value is to follow.</summary>
-    public static Outgoing Changed(this Unit unit, Field field) => new Outgoing(Opcode).I32(unit.Id).I32((int)field);
+    public static Outgoing Changed(this Unit unit, Field field) =>
+        new Outgoing(GameOp.FieldChanged).I32(unit.Id).I32((int)field);
 
     /// <summary>The same for the receiver's own character, whichever unit it is.</summary>
-    public static Outgoing Own(Field field) => new Outgoing(Opcode).I32(-1).I32((int)field);
+    public static Outgoing Own(Field field) => new Outgoing(GameOp.FieldChanged).I32(-1).I32((int)field);
 }

@@ -40,7 +40,7 @@ public sealed class NpcUnit(Species species) : Unit
 
     internal override Outgoing Record()
     {
-        var packet = new Outgoing(RecordOpcode).I32(0).I32(Id).Str(Name).I32((int)species.Model).I32(0);
+        var packet = new Outgoing(GameOp.OtherInfo).I32(0).I32(Id).Str(Name).I32((int)species.Model).I32(0);
         packet.Vec3(Position).Vec3(Destination ?? default).I32((int)Yaw).F32(Sheet.Speed).U8(Nation);
         packet.I32(Health).I32(Sheet.MaxHealth).Vec3(Vector3.One).I32(Type);
         return packet.Bool(true).Bool(IsSleeping).I32(0).I32(species.ProtoId).U8(Level);

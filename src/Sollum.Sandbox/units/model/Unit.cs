@@ -3,8 +3,6 @@ namespace Sollum.Sandbox;
 /// <summary>Anything that stands in a zone and that clients are told of: a player, a bot, a monster or a townsperson.</summary>
 public abstract class Unit
 {
-    private protected const ushort RecordOpcode = 22;
-
     /// <summary>What the client calls its socket id.</summary>
     public int Id { get; internal set; }
 

@@ -8,8 +8,6 @@ public sealed class Monsters : Feature
     public const double CorpseSeconds = 8;
     public const double RespawnSeconds = 15;
 
-    private const ushort AttackOpcode = 34;
-    private const ushort SleepOpcode = 350;
     private const float NoticesWithin = 7;
     private const float Reach = 2.6f;
     private const float LeashLength = 22;
@@ -27,7 +25,10 @@ public sealed class Monsters : Feature
     {
         (monster.Foe, monster.BusyUntil) = (foe, Server.Uptime);
         if (monster.IsSleeping)
-            World.Tell(monster, new Outgoing(SleepOpcode).I32(0).I32(monster.Id).Bool(monster.IsSleeping = false));
+            World.Tell(
+                monster,
+                new Outgoing(GameOp.NPCCustomField).I32(0).I32(monster.Id).Bool(monster.IsSleeping = false)
+            );
         Server.Feature<Sheets>().Refresh(monster);
     }
 
@@ -121,7 +122,7 @@ public sealed class Monsters : Feature
         if (monster.Destination is not null)
             World.Walk(monster, null);
         monster.BusyUntil = Server.Uptime + TimeSpan.FromSeconds(SecondsBetweenBlows);
-        World.Tell(monster, new Outgoing(AttackOpcode).I32(monster.Id).I32(foe.Id));
+        World.Tell(monster, new Outgoing(GameOp.BasicNpcAttack).I32(monster.Id).I32(foe.Id));
         Server.After(
             SecondsToImpact,
             () =>

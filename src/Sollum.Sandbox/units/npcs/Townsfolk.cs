@@ -12,7 +12,6 @@ public interface ITalker
 /// <summary>The NPCs who stand about in the zones, and what talking to them leads to.</summary>
 public sealed class Townsfolk : Feature
 {
-    private const ushort Opcode = 150;
     private const int Trigger = 0;
     private const float Earshot = 10;
 
@@ -21,7 +20,7 @@ public sealed class Townsfolk : Feature
 
     /// <summary>Has the client open the window that it keeps for an NPC type.</summary>
     public static void OpenWindow(Session session, int npcType) =>
-        session.Send(new Outgoing(Opcode).I32(Trigger).I32(npcType));
+        session.Send(new Outgoing(GameOp.NpcInteraction).I32(Trigger).I32(npcType));
 
     protected internal override void OnStart()
     {
@@ -35,7 +34,7 @@ public sealed class Townsfolk : Feature
         }
     }
 
-    [OnGame(Opcode, Trigger)]
+    [OnGame(GameOp.NpcInteraction, Trigger)]
     private void Talk(Session session, Incoming packet)
     {
         if (Server.Feature<World>().Find(packet.I32()) is not NpcUnit { Species.Greeting: not "" } npc)

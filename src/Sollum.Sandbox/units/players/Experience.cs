@@ -1,16 +1,23 @@
 namespace Sollum.Sandbox;
 
+/// <summary>A feature that divides a player's kills among others, as a party does.</summary>
+public interface IKillSharing
+{
+    /// <summary>Among whom this kill is divided, the killer included; none when this feature has no say in it.</summary>
+    IReadOnlyList<Avatar>? SharersOf(Avatar killer);
+}
+
 /// <summary>Experience for slain monsters, and the levels that it brings.</summary>
 public sealed class Experience : Feature
 {
     public const int HighestLevel = 80;
 
-    private const ushort LevelUpOpcode = 730;
-
     public event Action<Avatar>? LevelChanged;
 
-    /// <summary>Among whom a player's kill is divided, the player included.</summary>
-    public Func<Avatar, IReadOnlyList<Avatar>> SharersOf { get; set; } = killer => [killer];
+    /// <summary>Among whom a player's kill is divided, the player included: as the first feature with a say in it answers.</summary>
+    public IReadOnlyList<Avatar> SharersOf(Avatar killer) =>
+        Server.Features<IKillSharing>().Select(sharing => sharing.SharersOf(killer)).FirstOrDefault(s => s is not null)
+        ?? [killer];
 
     /// <summary>The experience that it takes to leave a level behind.</summary>
     public static long ToPass(int level) => 30L * level * (level + 1);
@@ -44,7 +51,7 @@ public sealed class Experience : Feature
         if (avatar.Level > former && avatar.IsAlive)
         {
             Fights.Restore(avatar);
-            World.Tell(avatar, new Outgoing(LevelUpOpcode).I32(avatar.Id));
+            World.Tell(avatar, new Outgoing(GameOp.LevelUPFx).I32(avatar.Id));
         }
         LevelChanged?.Invoke(avatar);
     }
@@ -60,7 +67,7 @@ public sealed class Experience : Feature
             Give(sharer, Math.Max(1, monster.Species.Experience / sharers.Count));
     }
 
-    [OnGame(FieldPackets.Opcode, (int)Field.ExperienceLock)]
+    [OnGame(GameOp.FieldChanged, (int)Field.ExperienceLock)]
     private static void Lock(Session session, Incoming packet)
     {
         var avatar = session.Avatar;

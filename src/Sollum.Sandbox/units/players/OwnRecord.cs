@@ -3,12 +3,10 @@ namespace Sollum.Sandbox;
 /// <summary>The packet that tells a client everything about its own character.</summary>
 public static class OwnRecord
 {
-    private const ushort Opcode = 21;
-
     public static void Send(Avatar avatar)
     {
         var sheet = avatar.Sheet;
-        var packet = avatar.WriteBlock(new Outgoing(Opcode).I32(0).I32(avatar.Id));
+        var packet = avatar.WriteBlock(new Outgoing(GameOp.MyInfo).I32(0).I32(avatar.Id));
         Sheets.Write(packet, sheet, Field.Loyalty, Field.MonthlyLoyalty, Field.Manner, Field.Attack, Field.Defence);
         Sheets.Write(packet, sheet, Field.ElementDamage, Field.Resistance, Field.Stats, Field.SkillPoints);
         packet.I64(avatar.Vitals.Experience).I64(Experience.ToPass(avatar.Level));

@@ -3,7 +3,6 @@ namespace Sollum.Sandbox;
 /// <summary>How players get well again: slowly on their feet, quickly when seated, and wholly by respawning.</summary>
 public sealed class Recovery : Feature
 {
-    private const ushort RespawnOpcode = 102;
     private const int SecondsBetweenBreaths = 5;
 
     /// <summary>Brings a dead player back in full health: at a place of its zone, or where it lies.</summary>
@@ -17,11 +16,11 @@ public sealed class Recovery : Feature
 
     protected internal override void OnStart() => Server.After(SecondsBetweenBreaths, Breathe);
 
-    [OnGame(RespawnOpcode)]
+    [OnGame(GameOp.Respawn)]
     private void Respawn(Session session, Incoming packet) =>
         Revive(session.Avatar, World.SpawnOf(session.Avatar.Zone));
 
-    [OnGame(FieldPackets.Opcode, (int)Field.Seated)]
+    [OnGame(GameOp.FieldChanged, (int)Field.Seated)]
     private static void Sit(Session session, Incoming packet)
     {
         var avatar = session.Avatar;

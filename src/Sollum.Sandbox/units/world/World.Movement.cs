@@ -4,10 +4,7 @@ namespace Sollum.Sandbox;
 
 public sealed partial class World
 {
-    private const ushort MoveOpcode = 30;
-
     /// <summary>Moves a player within its zone, or, as <see cref="Warps"/> sends it, into another.</summary>
-    internal const ushort TeleportOpcode = 101;
     private const int WithinZone = 2;
 
     /// <summary>A player has reported a step, or a stop.</summary>
@@ -24,7 +21,7 @@ public sealed partial class World
     public static void Walk(Unit unit, Vector3? destination)
     {
         unit.Destination = destination;
-        var packet = new Outgoing(MoveOpcode).I32(unit.Id).Bool(destination is not null);
+        var packet = new Outgoing(GameOp.Move).I32(unit.Id).Bool(destination is not null);
         TellOthers(unit, packet.Vec3(unit.Position).Vec3(destination ?? unit.Position));
     }
 
@@ -33,14 +30,14 @@ public sealed partial class World
     {
         var (x, z) = ((int)position.X, (int)position.Z);
         (avatar.Position, avatar.Destination) = (new(x, position.Y, z), null);
-        var packet = new Outgoing(TeleportOpcode).I32(WithinZone).I32(avatar.Id).I32(x).I32(z);
+        var packet = new Outgoing(GameOp.TeleportPackets).I32(WithinZone).I32(avatar.Id).I32(x).I32(z);
         Tell(avatar, packet.I32(avatar.Health).I32(avatar.Sheet.MaxHealth));
         // Or those who watch would see it walk on to where it was going.
         Walk(avatar, null);
         UpdateViews();
     }
 
-    [OnGame(MoveOpcode)]
+    [OnGame(GameOp.Move)]
     private void Move(Session session, Incoming packet)
     {
         var (avatar, moving, position, destination) = (session.Avatar, packet.Bool(), packet.Vec3(), packet.Vec3());

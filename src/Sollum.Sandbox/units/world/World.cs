@@ -8,9 +8,6 @@ public sealed partial class World : Feature
     // The gap keeps a unit at the edge from coming and going.
     private const float ComesIntoView = 60;
     private const float LeavesView = 70;
-    private const ushort GoneOpcode = 23;
-    private const ushort AllGoneOpcode = 25;
-    private const ushort WornOpcode = 57;
 
     private readonly Dictionary<int, Unit> _units = [];
 
@@ -78,7 +75,7 @@ public sealed partial class World : Feature
             seen.Watchers.Remove(avatar);
         avatar.InView.Clear();
         avatar.Target = null;
-        avatar.Send(new Outgoing(AllGoneOpcode));
+        avatar.Send(new Outgoing(GameOp.UnitDestroyAll));
     }
 
     /// <summary>Puts a unit into a zone. A player is sent all that is in view there, but not its own new place.</summary>
@@ -121,13 +118,20 @@ public sealed partial class World : Feature
     {
         watcher.InView.Remove(unit);
         unit.Watchers.Remove(watcher);
-        watcher.Send(new Outgoing(GoneOpcode).I32(unit.Id));
+        watcher.Send(new Outgoing(GameOp.DestroyUnit).I32(unit.Id));
     }
 
     private void ShowWorn(Character character, int slot)
     {
         if (Server.SessionOf(character)?.Avatar is { } avatar)
-            Tell(avatar, new Outgoing(WornOpcode).I32(avatar.Id).U8(slot).I32(character.Bag.Slots[slot].Id).I16(0));
+            Tell(
+                avatar,
+                new Outgoing(GameOp.EquipmentVisualUpdate)
+                    .I32(avatar.Id)
+                    .U8(slot)
+                    .I32(character.Bag.Slots[slot].Id)
+                    .I16(0)
+            );
     }
 
     private void UpdateViews()

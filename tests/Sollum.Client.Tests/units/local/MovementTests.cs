@@ -4,7 +4,6 @@ namespace Sollum.Client.Tests;
 
 public sealed class MovementTests : IDisposable
 {
-    private const ushort Move = 30;
     private const float Speed = 6;
 
     private readonly Game _game = new Game().Still().ToWorld(arrange: Game.OnTheRoad);
@@ -16,7 +15,7 @@ public sealed class MovementTests : IDisposable
     private List<(bool Moving, Vector3 Position, Vector3 Destination)> Reports =>
         [
             .. _game
-                .Sent(Move)
+                .Sent(GameOp.Move)
                 .Select(sent => sent.Read())
                 .Select(fields => (fields.Bool(), fields.Vec3(), fields.Vec3())),
         ];
@@ -91,7 +90,7 @@ public sealed class MovementTests : IDisposable
     public void No_way_leads_off_the_map()
     {
         _game.FrameLength = TimeSpan.FromMilliseconds(50);
-        _game.Receive(new Outgoing(20000).I32(-1).I32(3).F32(20));
+        _game.Receive(new Outgoing(GameOp.FieldChanged).I32(-1).I32(3).F32(20));
         foreach (var key in new[] { Key.W, Key.D, Key.S, Key.A })
         {
             _game.HoldKey(key, 12);
@@ -104,7 +103,7 @@ public sealed class MovementTests : IDisposable
     public void A_player_who_finds_no_ground_three_times_gets_the_zone_loaded_again()
     {
         const string warning = "CheckGroundZone: ust uste zemin yok, sahne yeniden yukleniyor zone=21";
-        using var noReturnToTown = _game.Server.Script.Mute(Service.Game, 200);
+        using var noReturnToTown = _game.Server.Script.Mute(Service.Game, GameOp.Town);
         Hero.Transform.Position = new Vector3(-500, 0, -500);
 
         Hero.IsJumping = true;
@@ -167,7 +166,7 @@ public sealed class MovementTests : IDisposable
         Assert.Equal(0, Here.DistanceXZ(grave), 0.01f);
         Assert.False(Reports[^1].Moving || _game.Shows("Respawn"));
 
-        using (_game.Server.Script.Mute(Service.Game, 102))
+        using (_game.Server.Script.Mute(Service.Game, GameOp.Respawn))
         {
             _game.UntilShown("Press OK to teleport back to there re-spawn point.", seconds: 1);
             _game.Click("Confirm");
@@ -178,7 +177,7 @@ public sealed class MovementTests : IDisposable
         _game.Click("Confirm");
         _game.Run(4);
 
-        Assert.Equal(2, _game.Sent(102).Count);
+        Assert.Equal(2, _game.Sent(GameOp.Respawn).Count);
         Assert.False(_game.Shows("Respawn"));
         var spawn = Here;
         _game.HoldKey(Key.W, 0.5);

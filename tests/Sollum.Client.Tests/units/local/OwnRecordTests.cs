@@ -16,7 +16,7 @@ public sealed class OwnRecordTests : IDisposable
         var (avatar, record) = (_game.Me.Avatar, Hero.LastMyInfo);
         _game.ExpectError("[MainPlayer] MYINFO ayristirilamadi: ");
 
-        _game.Receive(new Outgoing(21).I32(0).I32(999).Str("Impostor"));
+        _game.Receive(new Outgoing(GameOp.MyInfo).I32(0).I32(999).Str("Impostor"));
 
         Assert.Same(record, Hero.LastMyInfo);
         Assert.Equal(
@@ -66,7 +66,7 @@ public sealed class OwnRecordTests : IDisposable
             fields,
             field =>
             {
-                _game.Receive(new Outgoing(20000).I32(-1).I32(field.Code).Hex(field.Bytes));
+                _game.Receive(new Outgoing(GameOp.FieldChanged).I32(-1).I32(field.Code).Hex(field.Bytes));
                 Assert.Equal(field.Expected, field.Read());
             }
         );
@@ -79,9 +79,9 @@ public sealed class OwnRecordTests : IDisposable
         UIInfoBarController.instance!.ClearAllText();
 
         foreach (var value in new[] { mana - 30, mana - 30, mana - 25 })
-            _game.Receive(new Outgoing(20000).I32(Hero.SocketID).I32(8).I32(value));
+            _game.Receive(new Outgoing(GameOp.FieldChanged).I32(Hero.SocketID).I32(8).I32(value));
         foreach (var amount in new[] { 12, 0, -3 })
-            _game.Receive(new Outgoing(290).I32(1).I32(amount).Bool(true).I32(2));
+            _game.Receive(new Outgoing(GameOp.CustomFieldChanged).I32(1).I32(amount).Bool(true).I32(2));
 
         Assert.Equal(
             [
@@ -102,7 +102,7 @@ public sealed class OwnRecordTests : IDisposable
         var (now, announced) = (_game.Clock.GetUtcNow(), 0);
         Hero.OnVipMagicBagTimeChanged += () => announced++;
 
-        _game.Receive(new Outgoing(290).I32(0).Time(now.AddHours(1)).Time(now));
+        _game.Receive(new Outgoing(GameOp.CustomFieldChanged).I32(0).Time(now.AddHours(1)).Time(now));
 
         Assert.Equal((true, false, 1), (Hero.HasMagicBag, Hero.HasVipHouse, announced));
     }

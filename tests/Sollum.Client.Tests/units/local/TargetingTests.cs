@@ -27,15 +27,15 @@ public sealed class TargetingTests : IDisposable
         _game.Step(2);
         Assert.Equal(boar.Id, TargetId);
         // The target bar asks at the selection too.
-        var atSelection = _game.Sent(37).Count;
+        var atSelection = _game.Sent(GameOp.TargetInfo).Count;
         _game.Run(2.5);
-        Assert.Equal((true, 2), (atSelection > 0, _game.Sent(37).Count - atSelection));
+        Assert.Equal((true, 2), (atSelection > 0, _game.Sent(GameOp.TargetInfo).Count - atSelection));
 
         _game.Click("btnCancelTarget");
         _game.Run(1);
         _game.Click(OnScreen(boar, new(-1.8f, 0, 0)));
         _game.Step(2);
-        Assert.Equal([boar.Id, -1, boar.Id], _game.Sent(36).Select(sent => sent.Sub!.Value));
+        Assert.Equal([boar.Id, -1, boar.Id], _game.Sent(GameOp.SelectedTarget).Select(sent => sent.Sub!.Value));
     }
 
     [Scenario]
@@ -101,9 +101,9 @@ public sealed class TargetingTests : IDisposable
         _game.Click(AttackButton);
         _game.Run(0.9);
         Assert.True(Hero.IsMoving);
-        Assert.Empty(_game.Sent(31));
+        Assert.Empty(_game.Sent(GameOp.BasicAttack));
         _game.Run(2.2);
-        Assert.Equal(3, _game.Sent(31).Count);
+        Assert.Equal(3, _game.Sent(GameOp.BasicAttack).Count);
 
         _game.Until(() => !snake.IsAlive, seconds: 20);
         _game.UntilShown("Open");
@@ -126,7 +126,7 @@ public sealed class TargetingTests : IDisposable
         _game.Click(AttackButton);
         _game.Step(2);
 
-        Assert.Equal(2, _game.Sent(31).Count);
+        Assert.Equal(2, _game.Sent(GameOp.BasicAttack).Count);
         Assert.True(Hero.IsMovingByJoystick);
     }
 
@@ -151,7 +151,7 @@ public sealed class TargetingTests : IDisposable
             seconds: 20
         );
 
-        Assert.Empty(_game.Sent(31));
+        Assert.Empty(_game.Sent(GameOp.BasicAttack));
         Assert.True(arrows > 0);
         Assert.All(["bow", "arrow_hit"], sound => Assert.Contains(heard, name => name.StartsWith(sound)));
     }
@@ -159,20 +159,29 @@ public sealed class TargetingTests : IDisposable
     [Scenario]
     public void A_fairy_claims_the_coins_and_the_known_items_of_each_chest_in_turn()
     {
-        using var quiet = _game.Server.Script.Mute(Service.Game, 63);
+        using var quiet = _game.Server.Script.Mute(Service.Game, GameOp.DropItemListFairy);
         Hero.EquippedItems[VisibleSlots.Fairy] = 1;
         foreach (var key in new[] { "a", "empty", "b" })
-            _game.Receive(new Outgoing(60).I32(_game.Summon(NpcModel.Snake, east: 20).Id).Str(key));
-        Assert.Equal("01 00 61 00 01", _game.Sent(63)[0].Hex);
+            _game.Receive(new Outgoing(GameOp.Drop).I32(_game.Summon(NpcModel.Snake, east: 20).Id).Str(key));
+        Assert.Equal("01 00 61 00 01", _game.Sent(GameOp.DropItemListFairy)[0].Hex);
 
         int[] loot = [4, ItemIds.Apple, 1, 0, 0, 5, 123, 1, 0, 0];
-        _game.Receive(new Outgoing(63).Str("b").I32(0).I32(2).Each(loot, (packet, value) => packet.I32(value)));
-        _game.Receive(new Outgoing(63).Str("empty").I32(0).I32(0));
-        _game.Receive(new Outgoing(63).Str("a").I32(500).I32(0));
+        _game.Receive(
+            new Outgoing(GameOp.DropItemListFairy)
+                .Str("b")
+                .I32(0)
+                .I32(2)
+                .Each(loot, (packet, value) => packet.I32(value))
+        );
+        _game.Receive(new Outgoing(GameOp.DropItemListFairy).Str("empty").I32(0).I32(0));
+        _game.Receive(new Outgoing(GameOp.DropItemListFairy).Str("a").I32(500).I32(0));
         _game.Run(0.5);
-        Assert.Equal(["01 00 62 00 00 E9 A4 35", "01 00 62 00 04 00 00 00"], _game.Sent(62).Select(sent => sent.Hex));
+        Assert.Equal(
+            ["01 00 62 00 00 E9 A4 35", "01 00 62 00 04 00 00 00"],
+            _game.Sent(GameOp.DropItemLoot).Select(sent => sent.Hex)
+        );
         _game.Run(2);
-        Assert.Equal("01 00 61 00 00 E9 A4 35", Assert.Single(_game.Sent(62).Skip(2)).Hex);
+        Assert.Equal("01 00 61 00 00 E9 A4 35", Assert.Single(_game.Sent(GameOp.DropItemLoot).Skip(2)).Hex);
     }
 
     private static Vector2 OnScreen(Unit unit, Vector3 offset) =>

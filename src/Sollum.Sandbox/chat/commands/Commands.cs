@@ -1,0 +1,43 @@
+namespace Sollum.Sandbox;
+
+/// <summary>
+/// Hands each "+" line of the chat to the feature that claims its command, and tells the player of a command that
+/// nobody claims. Such lines are never said aloud. A line that begins with "/" is the client's own command of an
+/// administrator and never comes here; from anybody else it is ordinary speech.
+/// </summary>
+public sealed class Commands : Feature
+{
+    public const char Prefix = '+';
+
+    private Dictionary<string, ICommands> _owners = [];
+
+    /// <summary>The answer to a command that no feature carries out.</summary>
+    public static string Unknown(string name) => $"Unknown command \"{Prefix}{name}\".";
+
+    /// <summary>Which feature carries out each command; two that claim one name are an error that names both.</summary>
+    public static Dictionary<string, ICommands> Owners(IEnumerable<ICommands> features)
+    {
+        var owners = new Dictionary<string, ICommands>(StringComparer.OrdinalIgnoreCase);
+        foreach (var feature in features)
+        foreach (var name in feature.Commands)
+        {
+            if (!owners.TryAdd(name, feature))
+                throw new InvalidOperationException(
+                    $"{owners[name].GetType().Name} and {feature.GetType().Name} both claim the command \"{Prefix}{name}\"."
+                );
+        }
+        return owners;
+    }
+
+    /// <summary>Carries out a line that begins with <see cref="Prefix"/>.</summary>
+    public void Offer(Session session, int channel, string line)
+    {
+        var command = CommandLine.Of(line, channel);
+        if (_owners.GetValueOrDefault(command.Name) is { } owner)
+            owner.Run(session, command);
+        else
+            session.Avatar.Inform(Unknown(command.Name));
+    }
+
+    protected internal override void OnStart() => _owners = Owners(Server.Features<ICommands>());
+}
