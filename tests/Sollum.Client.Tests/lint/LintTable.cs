@@ -13,6 +13,7 @@ public sealed class LintTable
         SpriteNames,
         PathsResolve,
         ButtonsAct,
+        OrderTies,
     }
 
     [Scenarios]
@@ -21,6 +22,7 @@ public sealed class LintTable
     [InlineData(Row.SpriteNames)]
     [InlineData(Row.PathsResolve)]
     [InlineData(Row.ButtonsAct)]
+    [InlineData(Row.OrderTies)]
     public void A_string_contract_holds_everywhere(Row row)
     {
         var misses = Pass(row).Select(miss => miss.ToString()).ToList();
@@ -35,6 +37,7 @@ public sealed class LintTable
             Row.SpriteNames => SpriteNames.Find(),
             Row.PathsResolve => PathsResolve.Find(),
             Row.ButtonsAct => ButtonsAct.Find(),
+            Row.OrderTies => OrderTies.Find(),
             _ => throw new ArgumentOutOfRangeException(nameof(row)),
         };
 }
