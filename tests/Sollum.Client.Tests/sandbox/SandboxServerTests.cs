@@ -69,8 +69,10 @@ public class SandboxServerTests
         Assert.Single(server.Faults);
     }
 
-    private sealed class Notes
+    private sealed class Notes : ISavedState
     {
+        public static string SavedName => "tests.notes";
+
         public Vector3 Home { get; set; }
     }
 }
