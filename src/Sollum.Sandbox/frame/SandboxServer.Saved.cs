@@ -62,7 +62,8 @@ public sealed partial class SandboxServer
     {
         SavedNames.ClaimAll(typeof(SandboxServer).Assembly);
         if (Options.SaveFile is { } path)
-            _store = WorldStore.Open(path, _saved);
+            _store = WorldStore.Open(path, _saved, Options.FormerSaveFile);
+        Commit(everything: true);
     }
 
     /// <summary>Stores what has changed, before a link puts on the wire what has been sent to it so far.</summary>

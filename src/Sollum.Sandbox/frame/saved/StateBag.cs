@@ -20,8 +20,8 @@ public sealed class StateBag
         return state;
     }
 
-    /// <summary>The states that features have asked for, which alone can have changed.</summary>
-    internal IEnumerable<KeyValuePair<string, object>> InUse => _states.Where(entry => entry.Value is not string);
+    /// <summary>Each state as a feature has it, or as its JSON while no feature has asked for it.</summary>
+    internal Dictionary<string, object> Entries => _states;
 
     /// <summary>Keeps a state's JSON until a feature asks for it.</summary>
     internal void Load(string name, string json) => _states[name] = json;

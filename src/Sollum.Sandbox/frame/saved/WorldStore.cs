@@ -23,7 +23,7 @@ internal sealed partial class WorldStore : IDisposable
     private WorldStore(SqliteConnection db) => _db = db;
 
     /// <summary>Opens the file, making it when it is missing, and reads all that it holds.</summary>
-    public static WorldStore Open(string path, SavedWorld into)
+    public static WorldStore Open(string path, SavedWorld into, string? former)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var db = new SqliteConnection(
@@ -40,6 +40,8 @@ internal sealed partial class WorldStore : IDisposable
         {
             store.Run(Schema);
             store.Read(into);
+            if (into.Accounts.Count == 0 && File.Exists(former))
+                FormerSave.Read(former, into);
         }
         catch
         {
@@ -124,11 +126,13 @@ internal sealed partial class WorldStore : IDisposable
 
     private void WriteStates(string owner, StateBag bag)
     {
-        foreach (var (name, state) in bag.InUse)
+        foreach (var (name, state) in bag.Entries)
         {
             WriteRow(
                 $"state/{owner}/{name}",
-                JsonSerializer.SerializeToUtf8Bytes(state, state.GetType(), SavedJson.Options),
+                state is string json
+                    ? Encoding.UTF8.GetBytes(json)
+                    : JsonSerializer.SerializeToUtf8Bytes(state, state.GetType(), SavedJson.Options),
                 "INSERT INTO states VALUES ($owner, $name, $body) ON CONFLICT DO UPDATE SET body = excluded.body",
                 ("$owner", owner),
                 ("$name", name)
