@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 using System.Text.Json;
 using Microsoft.Data.Sqlite;
@@ -20,7 +21,15 @@ internal sealed partial class WorldStore : IDisposable
     private readonly List<Action> _afterCommit = [];
     private SqliteTransaction? _transaction;
 
-    private WorldStore(SqliteConnection db) => _db = db;
+    // Most commits find most rows unchanged, so each is written into one buffer and compared there.
+    private readonly ArrayBufferWriter<byte> _json = new();
+    private readonly Utf8JsonWriter _jsonWriter;
+
+    private WorldStore(SqliteConnection db)
+    {
+        _db = db;
+        _jsonWriter = new Utf8JsonWriter(_json);
+    }
 
     /// <summary>Opens the file, making it when it is missing, and reads all that it holds.</summary>
     public static WorldStore Open(string path, SavedWorld into, string? former)
@@ -79,7 +88,11 @@ internal sealed partial class WorldStore : IDisposable
         }
     }
 
-    public void Dispose() => _db.Dispose();
+    public void Dispose()
+    {
+        _jsonWriter.Dispose();
+        _db.Dispose();
+    }
 
     private void CommitAccount(Account account, Func<Account, Character?, bool> mayHaveChanged)
     {
@@ -130,9 +143,7 @@ internal sealed partial class WorldStore : IDisposable
         {
             WriteRow(
                 $"state/{owner}/{name}",
-                state is string json
-                    ? Encoding.UTF8.GetBytes(json)
-                    : JsonSerializer.SerializeToUtf8Bytes(state, state.GetType(), SavedJson.Options),
+                state is string json ? Encoding.UTF8.GetBytes(json) : Serialize(state),
                 "INSERT INTO states VALUES ($owner, $name, $body) ON CONFLICT DO UPDATE SET body = excluded.body",
                 ("$owner", owner),
                 ("$name", name)
@@ -141,10 +152,11 @@ internal sealed partial class WorldStore : IDisposable
     }
 
     // The row is written only when its JSON differs from what was last written of it.
-    private void WriteRow(string row, byte[] body, string sql, params (string Name, object Value)[] keys)
+    private void WriteRow(string row, ReadOnlySpan<byte> json, string sql, params (string Name, object Value)[] keys)
     {
-        if (_written.TryGetValue(row, out var written) && written.AsSpan().SequenceEqual(body))
+        if (_written.TryGetValue(row, out var written) && written.AsSpan().SequenceEqual(json))
             return;
+        var body = json.ToArray();
         using var command = Command(sql);
         foreach (var (name, value) in keys)
             command.Parameters.AddWithValue(name, value);
@@ -195,7 +207,13 @@ internal sealed partial class WorldStore : IDisposable
         command.ExecuteNonQuery();
     }
 
-    private static byte[] Serialize<T>(T record) => JsonSerializer.SerializeToUtf8Bytes(record, SavedJson.Options);
+    private ReadOnlySpan<byte> Serialize(object record)
+    {
+        _json.ResetWrittenCount();
+        _jsonWriter.Reset();
+        JsonSerializer.Serialize(_jsonWriter, record, record.GetType(), SavedJson.Options);
+        return _json.WrittenSpan;
+    }
 
     private static string AccountOwner(string name) => $"account:{name}";
 
