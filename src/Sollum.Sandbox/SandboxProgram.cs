@@ -14,6 +14,10 @@ internal static class SandboxProgram
         Description = "Holds the keys, the starter content, the accounts and the client's config.json.",
         DefaultValueFactory = _ => Path.Combine("artifacts", "local"),
     };
+    private static readonly Option<string?> SaveFile = new("--save")
+    {
+        Description = "The database of the accounts and the world; by default sandbox.db in the folder.",
+    };
     private static readonly Option<int> VersionPort = Port("version");
     private static readonly Option<int> LoginPort = Port("login");
     private static readonly Option<int> GamePort = Port("game");
@@ -28,6 +32,7 @@ internal static class SandboxProgram
         var command = new RootCommand("Runs the stand-in servers on loopback until it is interrupted.")
         {
             Folder,
+            SaveFile,
             VersionPort,
             LoginPort,
             GamePort,
@@ -58,7 +63,13 @@ internal static class SandboxProgram
             return 0;
         }
         catch (Exception error)
-            when (error is SocketException or IOException or UnauthorizedAccessException or JsonException)
+            when (error
+                    is SocketException
+                        or IOException
+                        or UnauthorizedAccessException
+                        or JsonException
+                        or Microsoft.Data.Sqlite.SqliteException
+            )
         {
             Console.Error.WriteLine($"The sandbox could not start: {error.Message}");
             return 1;
@@ -72,7 +83,9 @@ internal static class SandboxProgram
             LoginPort = parsed.GetValue(LoginPort),
             GamePort = parsed.GetValue(GamePort),
             WebPort = parsed.GetValue(WebPort),
-            SaveFile = Path.Combine(release.Root, "accounts.json"),
+            SaveFile = parsed.GetValue(SaveFile) ?? Path.Combine(release.Root, "sandbox.db"),
+            // Where the sandbox kept everything before, which a new database takes in.
+            FormerSaveFile = Path.Combine(release.Root, "accounts.json"),
             Print = Console.WriteLine,
         };
 

@@ -31,15 +31,33 @@ public sealed record ServerKeys(
         JsonSerializer.Deserialize<ServerKeys>(File.ReadAllText(path), ContentJson.Readable)
         ?? throw new InvalidDataException($"{path} holds no keys.");
 
-    /// <summary>Writes a new file that only its owner can read. Existing keys are never overwritten.</summary>
+    /// <summary>
+    /// Writes a new file that only its owner can read. Existing keys are never overwritten. The keys are written beside
+    /// it first and moved into place whole, so that a kill in the middle leaves no half a file that every later start
+    /// would fail on.
+    /// </summary>
     public void Save(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (File.Exists(path))
+            throw new IOException($"{path} exists already.");
+        var part = $"{path}.{Environment.ProcessId}.part";
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        using var file = new FileStream(path, options);
-        JsonSerializer.Serialize(file, this, ContentJson.Readable);
+        try
+        {
+            using (var file = new FileStream(part, options))
+            {
+                JsonSerializer.Serialize(file, this, ContentJson.Readable);
+                file.Flush(flushToDisk: true);
+            }
+            File.Move(part, path, overwrite: false);
+        }
+        finally
+        {
+            File.Delete(part);
+        }
     }
 
     /// <summary>The key that signs the manifest.</summary>

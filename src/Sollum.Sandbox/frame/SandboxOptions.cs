@@ -23,8 +23,11 @@ public sealed record SandboxOptions
     /// <summary>The private key that opens key exchanges. Without one, a new one is made.</summary>
     public RSA? LoginKey { get; init; }
 
-    /// <summary>Where accounts and the world are kept. Without one, nothing outlasts the server.</summary>
+    /// <summary>The database of the accounts and the world. Without one, nothing outlasts the server.</summary>
     public string? SaveFile { get; init; }
+
+    /// <summary>An earlier sandbox's JSON save, which is read when the database holds no account yet.</summary>
+    public string? FormerSaveFile { get; init; }
 
     /// <summary>The clock, whose timer also moves the world on, ten times a second.</summary>
     public TimeProvider Time { get; init; } = TimeProvider.System;

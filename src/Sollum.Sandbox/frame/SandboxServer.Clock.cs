@@ -32,7 +32,8 @@ public sealed partial class SandboxServer
                 Guard(_scheduled.Dequeue());
             Tell(feature => feature.OnTick((float)TickLength.TotalSeconds));
 
-            if (Uptime >= _nextSave && _sessions.Count > 0)
+            // This also stores what no packet has confirmed, and what changed of those whom no link has open.
+            if (_saveDue || (Uptime >= _nextSave && _sessions.Count > 0))
             {
                 _nextSave = Uptime + SaveInterval;
                 Save();

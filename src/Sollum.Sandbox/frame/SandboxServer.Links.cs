@@ -52,8 +52,9 @@ public sealed partial class SandboxServer
         _sessions.Remove(session);
         session.LeaveWorld();
         Tell(feature => feature.OnClosed(session));
+        // A link may close in the middle of a request, which must not be stored in halves.
         if (session.Phase >= Phase.SignedIn)
-            Save();
+            _saveDue = true;
     }
 
     private void OpenListeners()

@@ -1,16 +1,21 @@
 namespace Sollum.Sandbox;
 
+// A change is stored before any packet that could confirm it leaves: each link's writer commits what has changed before
+// it puts on the wire what was sent so far. Features run under the one lock, so a commit never sees half a request.
 public sealed partial class SandboxServer
 {
-    private readonly SaveData _save;
+    private readonly SavedWorld _saved = new();
+    private WorldStore? _store;
+    private bool _sentSinceCommit;
+    private bool _saveDue;
 
-    public List<Account> Accounts => _save.Accounts;
+    public List<Account> Accounts => _saved.Accounts;
 
     public IEnumerable<Character> Characters => Accounts.SelectMany(account => account.Characters);
 
     /// <summary>A feature's saved state for the whole world, made at first use.</summary>
     public T State<T>()
-        where T : class, new() => _save.World.Get<T>();
+        where T : class, ISavedState, new() => _saved.States.Get<T>();
 
     public Account? FindAccount(string name) =>
         Accounts.Find(account => account.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
@@ -35,17 +40,59 @@ public sealed partial class SandboxServer
     {
         lock (_gate)
         {
-            character.Id = ++_save.LastCharacterId;
+            character.Id = ++State<CharacterIds>().Last;
             account.Characters.Add(character);
             Tell(feature => feature.OnCharacterCreated(character));
             return character;
         }
     }
 
-    /// <summary>Writes the save file. That also happens every few seconds, when a player leaves, and at the end.</summary>
-    public void Save()
+    /// <summary>
+    /// Stores every change, also of those whom no link has open. That also happens every few seconds, soon after a
+    /// player leaves, and at the end.
+    /// </summary>
+    public void Save() =>
+        Locked(() =>
+        {
+            _saveDue = false;
+            Commit(everything: true);
+        });
+
+    private void OpenStore()
     {
+        SavedNames.ClaimAll(typeof(SandboxServer).Assembly);
         if (Options.SaveFile is { } path)
-            Locked(() => Guard(() => _save.Write(path)));
+            _store = WorldStore.Open(path, _saved, Options.FormerSaveFile);
+        Commit(everything: true);
+    }
+
+    /// <summary>Stores what has changed, before a link puts on the wire what has been sent to it so far.</summary>
+    internal void CommitBeforeSending()
+    {
+        if (!_sentSinceCommit)
+            return;
+        _sentSinceCommit = false;
+        Commit(everything: false);
+    }
+
+    internal void SentSomething() => _sentSinceCommit = true;
+
+    private void Commit(bool everything)
+    {
+        if (_store is null)
+            return;
+        // What a link has open may be changed through a reference that a feature holds, so it is always compared.
+        var open = new HashSet<object>();
+        foreach (var session in _sessions)
+            session.AddSavedTo(open);
+        Guard(() =>
+            _store.Commit(_saved, (account, character) => everything || open.Contains((object?)character ?? account))
+        );
+    }
+
+    private void CloseStore()
+    {
+        _store?.Dispose();
+        _store = null;
     }
 }

@@ -24,8 +24,8 @@ public sealed partial class SandboxServer : IDisposable
         Script = new Script(this);
         Dice = options.Seed is { } seed ? new Random(seed) : new Random();
         _loginKey = new(() => options.LoginKey ?? RSA.Create(2048));
-        _save = SaveData.Load(options.SaveFile);
         _features = MakeFeatures();
+        OpenStore();
         if (options.Content is { } content)
             _web = new WebSide(content.WebRoot, options.WebPort, options.Record, Features<IWebFeature>());
 
@@ -85,6 +85,7 @@ public sealed partial class SandboxServer : IDisposable
             _clock?.Dispose();
             CloseLinks();
             Save();
+            CloseStore();
         }
         _web?.Dispose();
     }

@@ -63,10 +63,14 @@ public sealed partial class Session
     public void SendRaw(byte[] bytes) =>
         _server.Locked(() =>
         {
+            // A player within this process ends with it, so what it is handed waits for no commit.
             if (IsLocal && IsOpen)
                 _deliver!(bytes);
             else if (_outbox.Writer.TryWrite(bytes))
+            {
                 BytesSent += bytes.Length;
+                _server.SentSomething();
+            }
         });
 
     /// <summary>Answers a packet as if it had come over this link.</summary>
@@ -110,10 +114,22 @@ public sealed partial class Session
         }
     }
 
+    // Whatever has been sent so far may confirm a change, so the change is stored before any of it goes out.
     private async Task WriteAsync(NetworkStream stream)
     {
-        await foreach (var bytes in _outbox.Reader.ReadAllAsync())
-            await stream.WriteAsync(bytes);
+        var batch = new List<byte[]>();
+        while (await _outbox.Reader.WaitToReadAsync())
+        {
+            _server.Locked(() =>
+            {
+                _server.CommitBeforeSending();
+                while (_outbox.Reader.TryRead(out var bytes))
+                    batch.Add(bytes);
+            });
+            foreach (var bytes in batch)
+                await stream.WriteAsync(bytes);
+            batch.Clear();
+        }
         stream.Socket.Shutdown(SocketShutdown.Both);
     }
 

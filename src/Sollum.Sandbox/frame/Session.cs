@@ -29,7 +29,7 @@ public sealed partial class Session
 {
     private Account? _account;
     private Character? _character;
-    private readonly StateBag _state = [];
+    private readonly Dictionary<Type, object> _state = [];
 
     public Service Service { get; }
 
@@ -49,9 +49,14 @@ public sealed partial class Session
     public Character Character =>
         _character ?? throw new InvalidOperationException("No character is chosen on this link.");
 
-    /// <summary>A feature's state for as long as this link lasts, made at first use.</summary>
+    /// <summary>A feature's state for as long as this link lasts, made at first use. Each type has its own.</summary>
     public T State<T>()
-        where T : class, new() => _state.Get<T>();
+        where T : class, new()
+    {
+        if (_state.GetValueOrDefault(typeof(T)) is not T state)
+            _state[typeof(T)] = state = new T();
+        return state;
+    }
 
     /// <summary>Gives the link its account. On a game link, every feature's <see cref="Feature.OnSignedIn"/> follows.</summary>
     public void SignIn(Account account)
@@ -87,6 +92,15 @@ public sealed partial class Session
         LeaveWorld();
         InWorld = true;
         _server.Tell(feature => feature.OnEnter(this));
+    }
+
+    /// <summary>Adds what this link has open of the saved world.</summary>
+    internal void AddSavedTo(HashSet<object> open)
+    {
+        if (_account is not null)
+            open.Add(_account);
+        if (_character is not null)
+            open.Add(_character);
     }
 
     public void LeaveWorld()

@@ -1,8 +1,10 @@
 namespace Sollum.Sandbox;
 
 /// <summary>A character's quests: each one taken, with its state and the count of each objective.</summary>
-public sealed class QuestJournal
+public sealed class QuestJournal : ISavedState
 {
+    public static string SavedName => "quests";
+
     public Dictionary<int, QuestEntry> Entries { get; set; } = [];
 
     /// <summary>The number that the next record gets.</summary>

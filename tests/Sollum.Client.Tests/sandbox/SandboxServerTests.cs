@@ -69,8 +69,33 @@ public class SandboxServerTests
         Assert.Single(server.Faults);
     }
 
-    private sealed class Notes
+    [Fact]
+    public void TwoStatesSavedUnderOneNameFailNamingBoth()
     {
+        var character = new Character { Name = "Twice" };
+        character.State<Letter>();
+        var error = Assert.Throws<InvalidOperationException>(() => _ = character.State<Other.Letter>());
+        Assert.Contains(typeof(Letter).FullName!, error.Message);
+        Assert.Contains(typeof(Other.Letter).FullName!, error.Message);
+    }
+
+    private sealed class Letter : ISavedState
+    {
+        public static string SavedName => "tests.letter";
+    }
+
+    private static class Other
+    {
+        public sealed class Letter : ISavedState
+        {
+            public static string SavedName => "tests.letter";
+        }
+    }
+
+    private sealed class Notes : ISavedState
+    {
+        public static string SavedName => "tests.notes";
+
         public Vector3 Home { get; set; }
     }
 }

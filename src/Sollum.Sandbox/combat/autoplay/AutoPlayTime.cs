@@ -118,8 +118,10 @@ public sealed class AutoPlayTime : Feature
 }
 
 /// <summary>A character's auto-play. It is saved with the character.</summary>
-public sealed class Genie
+public sealed class Genie : ISavedState
 {
+    public static string SavedName => "auto-play";
+
     /// <summary>The time left. A new character has two hours.</summary>
     public double Seconds { get; set; } = 2 * 60 * 60;
 

@@ -36,8 +36,10 @@ public sealed class SkillBars : Feature
 }
 
 /// <summary>A character's skill bar. It is saved with the character.</summary>
-public sealed class Shortcuts
+public sealed class Shortcuts : ISavedState
 {
+    public static string SavedName => "skill-bar";
+
     public const int Count = 100;
 
     public int[] Ids { get; set; } = new int[Count];

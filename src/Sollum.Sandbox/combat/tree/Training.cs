@@ -3,8 +3,10 @@ using Sollum.ContentBuilder;
 namespace Sollum.Sandbox;
 
 /// <summary>What a character has learnt. It is saved with the character.</summary>
-public sealed class Training
+public sealed class Training : ISavedState
 {
+    public static string SavedName => "training";
+
     /// <summary>The points spent on the categories 1 to 4.</summary>
     public int[] Points { get; set; } = new int[4];
 

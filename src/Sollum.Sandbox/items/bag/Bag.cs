@@ -1,8 +1,10 @@
 namespace Sollum.Sandbox;
 
 /// <summary>A character's slots and coins. Change them through <see cref="Bags"/>, which tells the client.</summary>
-public sealed class Bag
+public sealed class Bag : ISavedState
 {
+    public static string SavedName => "bag";
+
     public const int SlotCount = 49;
     public const int FirstCarried = 14;
     public const int CarriedCount = 28;

@@ -117,8 +117,10 @@ public sealed partial class Bags : Feature
         return left == 0;
     }
 
-    private sealed class ItemSerials
+    private sealed class ItemSerials : ISavedState
     {
+        public static string SavedName => "item-serials";
+
         public ulong Last { get; set; }
     }
 }

@@ -40,8 +40,10 @@ public readonly struct Stats(Character character)
         return true;
     }
 
-    private sealed class SpentStatPoints
+    private sealed class SpentStatPoints : ISavedState
     {
+        public static string SavedName => "stat-points";
+
         public int[] Points { get; set; } = new int[Count];
     }
 }

@@ -1,19 +1,38 @@
+using System.Text.Json.Serialization;
+
 namespace Sollum.Sandbox;
 
 public sealed class Account
 {
     public required string Name { get; init; }
 
-    public required Secret Password { get; set; }
+    public required Secret Password
+    {
+        get;
+        set => (field, Touched) = (value, true);
+    }
 
     /// <summary>1 Ostrel, 2 Aurenne, 0 while none is chosen.</summary>
-    public byte Nation { get; set; }
+    public byte Nation
+    {
+        get;
+        set => (field, Touched) = (value, true);
+    }
 
+    [JsonIgnore]
     public List<Character> Characters { get; init; } = [];
 
-    public StateBag Saved { get; init; } = [];
+    [JsonIgnore]
+    public StateBag Saved { get; } = new();
+
+    /// <summary>Whether anything of it was set or asked for since it was last stored.</summary>
+    internal bool Touched { get; set; }
 
     /// <summary>A feature's saved state for this account, made at first use.</summary>
     public T State<T>()
-        where T : class, new() => Saved.Get<T>();
+        where T : class, ISavedState, new()
+    {
+        Touched = true;
+        return Saved.Get<T>();
+    }
 }

@@ -1,8 +1,10 @@
 namespace Sollum.Sandbox;
 
 /// <summary>What guards an account besides its password.</summary>
-public sealed class AccountSecurity
+public sealed class AccountSecurity : ISavedState
 {
+    public static string SavedName => "security";
+
     public int FailedAttempts { get; set; }
 
     public DateTimeOffset LockedUntil { get; set; }

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Sollum.Sandbox;
 
 /// <summary>What every feature knows of a character. Each keeps the rest in a <see cref="State"/> of its own.</summary>
@@ -6,24 +8,60 @@ public sealed class Character
     /// <summary>From 1 up, and never used again.</summary>
     public int Id { get; set; }
 
-    public required string Name { get; set; }
+    public required string Name
+    {
+        get;
+        set => (field, Touched) = (value, true);
+    }
 
     /// <summary>Its place in the account's character list, from 0.</summary>
-    public int Slot { get; set; }
+    public int Slot
+    {
+        get;
+        set => (field, Touched) = (value, true);
+    }
 
-    public byte Race { get; set; }
+    public byte Race
+    {
+        get;
+        set => (field, Touched) = (value, true);
+    }
 
-    public byte Class { get; set; }
+    public byte Class
+    {
+        get;
+        set => (field, Touched) = (value, true);
+    }
 
-    public byte Level { get; set; } = 1;
+    public byte Level
+    {
+        get;
+        set => (field, Touched) = (value, true);
+    } = 1;
 
-    public int Zone { get; set; }
+    public int Zone
+    {
+        get;
+        set => (field, Touched) = (value, true);
+    }
 
-    public Vector3 Position { get; set; }
+    public Vector3 Position
+    {
+        get;
+        set => (field, Touched) = (value, true);
+    }
 
-    public StateBag Saved { get; init; } = [];
+    [JsonIgnore]
+    public StateBag Saved { get; } = new();
+
+    /// <summary>Whether anything of it was set or asked for since it was last stored.</summary>
+    internal bool Touched { get; set; }
 
     /// <summary>A feature's saved state for this character, made at first use: a class with settable properties.</summary>
     public T State<T>()
-        where T : class, new() => Saved.Get<T>();
+        where T : class, ISavedState, new()
+    {
+        Touched = true;
+        return Saved.Get<T>();
+    }
 }

@@ -91,8 +91,10 @@ public sealed class Avatar(Character character, Session? session) : Unit
 }
 
 /// <summary>What is saved of a character's condition. A new one is cut down to its maxima as it enters.</summary>
-public sealed class Vitals
+public sealed class Vitals : ISavedState
 {
+    public static string SavedName => "vitals";
+
     public int Health { get; set; } = int.MaxValue;
     public int Mana { get; set; } = int.MaxValue;
 

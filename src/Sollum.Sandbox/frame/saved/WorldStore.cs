@@ -1,0 +1,221 @@
+using System.Buffers;
+using System.Text;
+using System.Text.Json;
+using Microsoft.Data.Sqlite;
+
+namespace Sollum.Sandbox;
+
+/// <summary>
+/// The accounts, their characters and every saved state, in one database file. It keeps the JSON that it last wrote of
+/// each row, and a commit writes, in one transaction, the rows whose JSON has changed since.
+/// </summary>
+internal sealed partial class WorldStore : IDisposable
+{
+    private const string WorldOwner = "world";
+
+    private readonly SqliteConnection _db;
+    private readonly Dictionary<string, byte[]> _written = [];
+    private readonly Dictionary<string, HashSet<int>> _storedAccounts = [];
+
+    // What the transaction has written, to remember once it is committed.
+    private readonly List<Action> _afterCommit = [];
+    private SqliteTransaction? _transaction;
+
+    // Most commits find most rows unchanged, so each is written into one buffer and compared there.
+    private readonly ArrayBufferWriter<byte> _json = new();
+    private readonly Utf8JsonWriter _jsonWriter;
+
+    private WorldStore(SqliteConnection db)
+    {
+        _db = db;
+        _jsonWriter = new Utf8JsonWriter(_json);
+    }
+
+    /// <summary>Opens the file, making it when it is missing, and reads all that it holds.</summary>
+    public static WorldStore Open(string path, SavedWorld into, string? former)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var db = new SqliteConnection(
+            new SqliteConnectionStringBuilder
+            {
+                DataSource = path,
+                Pooling = false,
+                DefaultTimeout = 10,
+            }.ToString()
+        );
+        db.Open();
+        var store = new WorldStore(db);
+        try
+        {
+            store.Run(Schema);
+            store.Read(into);
+            if (into.Accounts.Count == 0 && File.Exists(former))
+                FormerSave.Read(former, into);
+        }
+        catch
+        {
+            store.Dispose();
+            throw;
+        }
+        return store;
+    }
+
+    /// <summary>
+    /// Writes what has changed of the world's states, of every account and character that is added or removed, and of
+    /// those <paramref name="mayHaveChanged"/> picks. Nothing is half-written: a kill keeps all of it or none.
+    /// </summary>
+    public void Commit(SavedWorld world, Func<Account, Character?, bool> mayHaveChanged)
+    {
+        try
+        {
+            var seen = new HashSet<string>();
+            foreach (var account in world.Accounts)
+            {
+                seen.Add(account.Name);
+                CommitAccount(account, mayHaveChanged);
+            }
+            foreach (var gone in _storedAccounts.Keys.Where(name => !seen.Contains(name)).ToArray())
+                DeleteAccount(gone);
+            WriteStates(WorldOwner, world.States);
+            _transaction?.Commit();
+            _afterCommit.ForEach(remember => remember());
+        }
+        finally
+        {
+            _afterCommit.Clear();
+            _transaction?.Dispose();
+            _transaction = null;
+        }
+    }
+
+    public void Dispose()
+    {
+        _jsonWriter.Dispose();
+        _db.Dispose();
+    }
+
+    private void CommitAccount(Account account, Func<Account, Character?, bool> mayHaveChanged)
+    {
+        var isNew = !_storedAccounts.TryGetValue(account.Name, out var storedCharacters);
+        var whole = isNew || account.Touched || mayHaveChanged(account, null);
+        account.Touched = false;
+        if (whole)
+        {
+            WriteRow(
+                $"account/{account.Name}",
+                Serialize(account),
+                "INSERT INTO accounts VALUES ($name, $body) ON CONFLICT DO UPDATE SET body = excluded.body",
+                ("$name", account.Name)
+            );
+            WriteStates(AccountOwner(account.Name), account.Saved);
+            foreach (var id in storedCharacters?.Where(id => !account.Characters.Exists(c => c.Id == id)) ?? [])
+                DeleteCharacter(id);
+        }
+
+        HashSet<int> characters = [];
+        foreach (var character in account.Characters)
+        {
+            characters.Add(character.Id);
+            if (whole || character.Touched || mayHaveChanged(account, character))
+                CommitCharacter(account, character);
+            character.Touched = false;
+        }
+        if (isNew || !characters.SetEquals(storedCharacters!))
+            _afterCommit.Add(() => _storedAccounts[account.Name] = characters);
+    }
+
+    private void CommitCharacter(Account account, Character character)
+    {
+        WriteRow(
+            $"character/{character.Id}",
+            Serialize(character),
+            "INSERT INTO characters VALUES ($id, $account, $body)"
+                + " ON CONFLICT DO UPDATE SET account = excluded.account, body = excluded.body",
+            ("$id", character.Id),
+            ("$account", account.Name)
+        );
+        WriteStates(CharacterOwner(character.Id), character.Saved);
+    }
+
+    private void WriteStates(string owner, StateBag bag)
+    {
+        foreach (var (name, state) in bag.Entries)
+        {
+            WriteRow(
+                $"state/{owner}/{name}",
+                state is string json ? Encoding.UTF8.GetBytes(json) : Serialize(state),
+                "INSERT INTO states VALUES ($owner, $name, $body) ON CONFLICT DO UPDATE SET body = excluded.body",
+                ("$owner", owner),
+                ("$name", name)
+            );
+        }
+    }
+
+    // The row is written only when its JSON differs from what was last written of it.
+    private void WriteRow(string row, ReadOnlySpan<byte> json, string sql, params (string Name, object Value)[] keys)
+    {
+        if (_written.TryGetValue(row, out var written) && written.AsSpan().SequenceEqual(json))
+            return;
+        var body = json.ToArray();
+        using var command = Command(sql);
+        foreach (var (name, value) in keys)
+            command.Parameters.AddWithValue(name, value);
+        command.Parameters.AddWithValue("$body", Encoding.UTF8.GetString(body));
+        command.ExecuteNonQuery();
+        _afterCommit.Add(() => _written[row] = body);
+    }
+
+    private void DeleteAccount(string name)
+    {
+        foreach (var id in _storedAccounts[name])
+            DeleteCharacter(id);
+        Delete("DELETE FROM states WHERE owner = $key", AccountOwner(name), $"state/{AccountOwner(name)}/");
+        Delete("DELETE FROM accounts WHERE name = $key", name, $"account/{name}");
+        _afterCommit.Add(() => _storedAccounts.Remove(name));
+    }
+
+    private void DeleteCharacter(int id)
+    {
+        Delete("DELETE FROM states WHERE owner = $key", CharacterOwner(id), $"state/{CharacterOwner(id)}/");
+        Delete("DELETE FROM characters WHERE id = $key", id, $"character/{id}");
+    }
+
+    private void Delete(string sql, object key, string rows)
+    {
+        using var command = Command(sql);
+        command.Parameters.AddWithValue("$key", key);
+        command.ExecuteNonQuery();
+        _afterCommit.Add(() =>
+        {
+            foreach (var row in _written.Keys.Where(row => row.StartsWith(rows, StringComparison.Ordinal)).ToArray())
+                _written.Remove(row);
+        });
+    }
+
+    private SqliteCommand Command(string sql)
+    {
+        var command = _db.CreateCommand();
+        command.CommandText = sql;
+        command.Transaction = _transaction ??= _db.BeginTransaction();
+        return command;
+    }
+
+    private void Run(string sql)
+    {
+        using var command = _db.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
+
+    private ReadOnlySpan<byte> Serialize(object record)
+    {
+        _json.ResetWrittenCount();
+        _jsonWriter.Reset();
+        JsonSerializer.Serialize(_jsonWriter, record, record.GetType(), SavedJson.Options);
+        return _json.WrittenSpan;
+    }
+
+    private static string AccountOwner(string name) => $"account:{name}";
+
+    private static string CharacterOwner(int id) => $"character:{id}";
+}

@@ -1,0 +1,96 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+
+namespace Sollum.Client.Tests;
+
+/// <summary>The sandbox's own executable, run in a process of its own on a database of the test's, so that it can be killed.</summary>
+public sealed class SandboxProcess : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private readonly Process _process;
+
+    private SandboxProcess(Process process, Ports ports) => (_process, Ports) = (process, ports);
+
+    public Ports Ports { get; }
+
+    /// <summary>Starts it on the tests' starter content, and returns once it listens.</summary>
+    public static async Task<SandboxProcess> Start(string database)
+    {
+        var ports = new Ports(FreePort(), FreePort(), FreePort(), FreePort());
+        var tests = typeof(SandboxProcess).Assembly.Location;
+        string[] arguments =
+        [
+            "exec",
+            "--runtimeconfig",
+            Path.ChangeExtension(tests, ".runtimeconfig.json"),
+            "--depsfile",
+            Path.ChangeExtension(tests, ".deps.json"),
+            typeof(SandboxServer).Assembly.Location,
+            "--folder",
+            Game.Content.Root,
+            "--save",
+            database,
+            "--version-port",
+            $"{ports.Version}",
+            "--login-port",
+            $"{ports.Login}",
+            "--game-port",
+            $"{ports.Game}",
+            "--web-port",
+            $"{ports.Web}",
+        ];
+        var process = Process.Start(
+            new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true }
+        )!;
+        var sandbox = new SandboxProcess(process, ports);
+        _ = process.StandardError.ReadToEndAsync();
+        using var patience = new CancellationTokenSource(Patience);
+        while (await process.StandardOutput.ReadLineAsync(patience.Token) is { } line)
+        {
+            if (line.StartsWith("Ready", StringComparison.Ordinal))
+            {
+                _ = process.StandardOutput.ReadToEndAsync();
+                return sandbox;
+            }
+        }
+        sandbox.Dispose();
+        throw new InvalidOperationException(
+            $"The sandbox ended before it was ready, with exit code {process.ExitCode}."
+        );
+    }
+
+    /// <summary>Kills it as a power cut of the process would: no handler of its own runs.</summary>
+    public void Kill()
+    {
+        if (!_process.HasExited)
+            _process.Kill();
+    }
+
+    public void Dispose()
+    {
+        Kill();
+        _process.WaitForExit();
+        _process.Dispose();
+    }
+
+    // The server list carries ports as signed 16-bit numbers.
+    private static int FreePort()
+    {
+        while (true)
+        {
+            var port = Random.Shared.Next(20_000, short.MaxValue);
+            try
+            {
+                using var probe = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+                probe.Bind(new IPEndPoint(IPAddress.Loopback, port));
+                return port;
+            }
+            catch (SocketException)
+            {
+                // Taken; try another.
+            }
+        }
+    }
+}

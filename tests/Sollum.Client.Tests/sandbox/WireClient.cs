@@ -1,0 +1,139 @@
+using System.Buffers.Binary;
+using System.Net.Sockets;
+using System.Security.Cryptography;
+using Sollum.ContentBuilder;
+
+namespace Sollum.Client.Tests;
+
+/// <summary>
+/// A player that speaks the sandbox's protocol over a real socket, with no game behind it: it logs in, enters the world
+/// with a character, sends requests and reads each packet that comes back.
+/// </summary>
+public sealed class WireClient : IDisposable
+{
+    private const ushort LoginOpcode = GameOpcodes.Login;
+    private const ushort HandshakeOpcode = OturumKriptosu.OP_ELSIKISMA;
+    private const ushort SelectOpcode = GameOpcodes.CharacterSelect;
+    private const ushort StartOpcode = GameOpcodes.GameStart;
+    private const ushort AuthenticatedOpcode = OturumKriptosu.OP_HMAC;
+    private const ushort EncryptedOpcode = OturumKriptosu.OP_SIFRELI;
+    private const byte LoginChannel = OturumKriptosu.KANAL_LOGIN;
+    private const byte FromServer = 0x80;
+    private const int TagBytes = 8;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    private readonly TcpClient _tcp;
+    private readonly NetworkStream _stream;
+    private readonly bool _encrypts;
+    private byte[]? _key;
+    private uint _sent;
+
+    private WireClient(int port, bool encrypts)
+    {
+        _tcp = new TcpClient(SandboxServer.Host, port) { NoDelay = true };
+        _stream = _tcp.GetStream();
+        _encrypts = encrypts;
+    }
+
+    /// <summary>Logs in on the login server and goes on the game server into the world, with the account's character in that slot.</summary>
+    public static async Task<WireClient> IntoWorld(Ports ports, RSA loginKey, string account, string password, int slot)
+    {
+        string token;
+        byte[] key;
+        using (var login = new WireClient(ports.Login, encrypts: true))
+        {
+            key = RandomNumberGenerator.GetBytes(32);
+            var sealedKey = loginKey.Encrypt(key, RSAEncryptionPadding.OaepSHA1);
+            await login.SendPlain(new Outgoing(HandshakeOpcode).U8(1).U16(sealedKey.Length).Bytes(sealedKey));
+            await login.Until(HandshakeOpcode);
+            login._key = key;
+            await login.Send(
+                new Outgoing(LoginOpcode)
+                    .Str(account)
+                    .Str(password)
+                    .Str("wire")
+                    .Str("")
+                    .Str("")
+                    .Str("")
+                    .I32(0)
+                    .I32(0)
+                    .Str("")
+                    .I32(0)
+            );
+            var reply = await login.Until(LoginOpcode);
+            Assert.Equal(1, reply.I32());
+            token = reply.Str();
+        }
+
+        var game = new WireClient(ports.Game, encrypts: false) { _key = key };
+        await game.Send(new Outgoing(LoginOpcode).Str(token));
+        Assert.Equal(1, (await game.Until(LoginOpcode)).I32());
+        await game.Send(new Outgoing(SelectOpcode).U8(slot));
+        Assert.Equal(1, (await game.Until(SelectOpcode)).I32());
+        await game.Send(new Outgoing(StartOpcode));
+        await game.Until(StartOpcode);
+        return game;
+    }
+
+    /// <summary>Sends a packet sealed as the client seals it on this link.</summary>
+    public Task Send(Outgoing packet) =>
+        SendPlain(
+            _encrypts
+                ? Envelopes.Encrypted(packet, _key!, ++_sent, LoginChannel)
+                : Envelopes.Authenticated(packet, _key!, ++_sent)
+        );
+
+    /// <summary>The next packet, out of its envelope: its opcode and its fields.</summary>
+    public async Task<(ushort Opcode, byte[] Fields)> Next()
+    {
+        using var patience = new CancellationTokenSource(Patience);
+        var head = new byte[4];
+        await _stream.ReadExactlyAsync(head, patience.Token);
+        var rest = new byte[BinaryPrimitives.ReadUInt16LittleEndian(head.AsSpan(2)) + 2];
+        await _stream.ReadExactlyAsync(rest, patience.Token);
+        return Open(rest[..^2]);
+    }
+
+    /// <summary>Reads on until a packet with this opcode comes, and returns its fields.</summary>
+    public async Task<Incoming> Until(ushort opcode)
+    {
+        while (true)
+        {
+            var (got, fields) = await Next();
+            if (got == opcode)
+                return new Incoming(fields);
+        }
+    }
+
+    public void Dispose() => _tcp.Dispose();
+
+    private async Task SendPlain(Outgoing packet) => await _stream.WriteAsync(packet.ToFrame());
+
+    private (ushort, byte[]) Open(byte[] payload)
+    {
+        var (opcode, fields) = (BinaryPrimitives.ReadUInt16LittleEndian(payload), payload[2..^0]);
+        return opcode switch
+        {
+            AuthenticatedOpcode => Split(fields[4..^TagBytes]),
+            EncryptedOpcode => Split(Decrypt(fields)),
+            _ => (opcode, fields),
+        };
+    }
+
+    private byte[] Decrypt(byte[] fields)
+    {
+        var counter = BinaryPrimitives.ReadUInt32LittleEndian(fields);
+        var data = fields[6..(6 + BinaryPrimitives.ReadUInt16LittleEndian(fields.AsSpan(4)))];
+        byte[] nonce = [0, 0, 0, 0, 0, 0, 0, 0, LoginChannel | FromServer, 0, 0, 0];
+        BinaryPrimitives.WriteUInt32LittleEndian(nonce, counter);
+        StreamCipher.Apply(_key!, nonce, data);
+        return data;
+    }
+
+    private static (ushort, byte[]) Split(byte[] payload) =>
+        (BinaryPrimitives.ReadUInt16LittleEndian(payload), payload[2..]);
+}
+
+/// <summary>The ports of a sandbox in another process.</summary>
+public sealed record Ports(int Version, int Login, int Game, int Web);
