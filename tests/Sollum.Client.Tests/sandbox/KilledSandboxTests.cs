@@ -195,7 +195,7 @@ public sealed class KilledSandboxTests : IDisposable
             var reader = new Incoming(fields);
             if (opcode == SlotOpcode)
                 player.Holdings.Slots[reader.I32()] = (reader.I32(), reader.I16());
-            else if (opcode == FieldPackets.Opcode && reader.I32() == -1 && reader.I32() == (int)Field.Coins)
+            else if (opcode == GameOp.FieldChanged && reader.I32() == -1 && reader.I32() == (int)Field.Coins)
                 player.Holdings.Coins = reader.I32();
             else if (opcode is not (ShopOpcode or TradeOpcode))
                 continue;
