@@ -179,6 +179,50 @@ public sealed class DownloadTests : IDisposable
     }
 
     [Scenarios]
+    [InlineData("signed", true)]
+    [InlineData("unsigned", false)]
+    [InlineData("signed, one byte short", false)]
+    public void A_file_without_a_digest_is_taken_at_its_size_only_when_the_signed_manifest_says_so(
+        string edit,
+        bool stored
+    )
+    {
+        var entry = _server.PublishFile("quests.txt", "görev"u8.ToArray());
+        var manifest = _server.Release.ManifestFile;
+        var blank = $"\"hash\": \"{entry.Hash}\"";
+        switch (edit)
+        {
+            case "signed":
+                _server.EditManifest(blank, "\"hash\": \"\"");
+                break;
+            case "unsigned":
+                File.WriteAllText(manifest, File.ReadAllText(manifest).Replace(blank, "\"hash\": \"\""));
+                break;
+            default:
+                _server.EditManifest(blank, "\"hash\": \"\"");
+                File.WriteAllBytes(_server.ServedPath(entry), File.ReadAllBytes(_server.ServedPath(entry))[..^1]);
+                break;
+        }
+
+        var expected = edit switch
+        {
+            "signed" => Completed,
+            "unsigned" => (false, "Could not reach the update server"),
+            _ => Failed,
+        };
+        Assert.Equal(expected, _server.Update());
+        Assert.Equal(stored ? "görev" : null, IcerikDeposu.MetinOku("quests.txt"));
+        Assert.Equal(stored, File.Exists(StoredPath(entry)));
+        if (!stored)
+            return;
+
+        // With no digest to compare, a file of the right size is kept as it is, never hashed again.
+        Assert.Equal((true, "Up to date"), _server.Update());
+        Assert.Single(_server.Downloads);
+        Assert.False(_server.Game.HasLogged("onbellek denetimi"));
+    }
+
+    [Scenarios]
     [InlineData("../victim")]
     [InlineData("a/../../victim")]
     [InlineData("..\\\\victim")]

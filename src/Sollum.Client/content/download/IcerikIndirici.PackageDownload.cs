@@ -52,7 +52,9 @@ public static partial class IcerikIndirici
                 var transfer = new FileTransfer(p, taban, partial, attempt, ShowProgress);
                 yield return transfer;
                 result = transfer.Outcome;
-                if (result == Attempt.Complete)
+                if (result == Attempt.Complete && p.Unhashed)
+                    result = Store(target, partial, digest: null, attempt);
+                else if (result == Attempt.Complete)
                 {
                     var hashing = Jobs.Run(() => Ozetle(partial));
                     yield return hashing;
@@ -75,10 +77,17 @@ public static partial class IcerikIndirici
             ilerleme?.Invoke(Fraction(shown, toplam), $"Downloading {Megabytes(shown)} / {Megabytes(toplam)} MB");
         }
 
-        /// <summary>Moves a complete temporary file into place, if it has the right digest.</summary>
+        /// <summary>Moves a complete temporary file into place, if it has the right digest, or without one the right size.</summary>
         private Attempt Store(string target, string partial, string? digest, int attempt)
         {
-            if (!p.HasDigest(digest))
+            if (p.Unhashed && LengthOf(partial) != p.size)
+            {
+                Log.Warning(
+                    $"[Icerik] {p.name} BOYU TUTMADI (deneme {attempt}) beklenen={p.size} gelen={LengthOf(partial)}"
+                );
+                return Attempt.WrongContent;
+            }
+            if (!p.Unhashed && !p.HasDigest(digest))
             {
                 Log.Warning(
                     $"[Icerik] {p.name} HASH TUTMADI (deneme {attempt}) beklenen={Kisalt(p.hash)} gelen={Kisalt(digest)}"
@@ -96,7 +105,10 @@ public static partial class IcerikIndirici
                 return Attempt.Incomplete;
             }
 
-            IcerikDeposu.DogrulandiIsaretle(p.file, p.hash);
+            if (p.Unhashed)
+                IcerikDeposu.BozukTemizle(p.file);
+            else
+                IcerikDeposu.DogrulandiIsaretle(p.file, p.hash);
             Log.Info($"[Icerik] {p.name} tamam ({Megabytes(p.size)} MB)");
             _inenPaket++;
             _inenBayt += p.size;

@@ -43,7 +43,8 @@ public static partial class IcerikIndirici
         {
             if (IcerikDeposu.ExistingPath(entry) is not { } path || LengthOf(path) != entry.size)
                 needed.Add(entry);
-            else if (!IcerikDeposu.DogrulanmisMi(entry.file, entry.hash))
+            // A file without a digest has nothing to be checked against but its length, which it has.
+            else if (!entry.Unhashed && !IcerikDeposu.DogrulanmisMi(entry.file, entry.hash))
                 unverified.Add(entry);
         }
         return (needed, unverified);

@@ -23,6 +23,12 @@ public sealed class IcerikPaketi
 
     internal bool HasDigest(string? digest) => hash.Equals(digest, StringComparison.OrdinalIgnoreCase);
 
+    /// <summary>
+    /// The manifest gives no digest, so the file is taken at its stated size. Only a signed manifest is ever used, so
+    /// only its signer can waive the check.
+    /// </summary>
+    internal bool Unhashed => hash == "";
+
     /// <summary>A key that the document sets to null means the same as one that it leaves out.</summary>
     internal void FillNulls()
     {
