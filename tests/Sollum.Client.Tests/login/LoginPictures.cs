@@ -29,4 +29,25 @@ public class LoginPictures
         DesenBilgi.Goster(UIPatternLockController.instance!.Object, null);
         game.Picture("login-pattern-guide");
     }
+
+    [Scenario(Window = true)]
+    public void After_a_server_switch_the_login_screen_shows_the_still_picture_and_names_the_last_channel()
+    {
+        using var game = new Game();
+        game.ToWorld().Run(10);
+        game.Click("ui_taskbar/btn_exit");
+        MainPlayer.Instance!.GameJoinTime -= 300;
+        game.Click("Select Server");
+        game.Until(() => UILoginController.instance!.Object.IsActive);
+        game.Run(1);
+
+        var plain = game.Find<Image>("login/DefaultBG");
+        Assert.True(plain.Object.IsActive);
+        Assert.Equal("ux_zemin", plain.Sprite?.Name);
+        game.Picture("login-after-server-switch");
+
+        game.ToServerList();
+        Assert.Equal("Emberfall 1", game.Find<Label>("txt_last_server").Text);
+        game.Picture("login-servers-after-switch");
+    }
 }

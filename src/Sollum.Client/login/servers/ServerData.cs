@@ -16,8 +16,13 @@ public readonly record struct ServerData(
     public bool IsGroup => ParentID < 1;
 
     /// <summary>Of a name like "group|channel", this record's half.</summary>
-    public string ShownName =>
-        ServerName.Split('|') is [var group, var channel] ? (IsGroup ? group : channel) : ServerName;
+    public string ShownName => ShownNameOf(ServerName, IsGroup);
+
+    /// <summary>Of a stored channel's full name, the half that the list shows for it.</summary>
+    public static string ChannelName(string serverName) => ShownNameOf(serverName, group: false);
+
+    private static string ShownNameOf(string name, bool group) =>
+        name.Split('|') is [var first, var second] ? (group ? first : second) : name;
 
     public static ServerData Read(PacketReader pkt) =>
         new(

@@ -142,7 +142,11 @@ public sealed partial class UILoginController
     private void OnServerListLoaded()
     {
         var stored = PlayerManager.Instance;
-        var name = LastSelectedServer.ID >= 1 ? LastSelectedServer.ServerName : stored.LastSelectedServerName;
+        // The stored name is the channel's whole record name, "group|channel"; the label names it as its row does.
+        var name =
+            LastSelectedServer.ID >= 1
+                ? LastSelectedServer.ShownName
+                : ServerData.ChannelName(stored.LastSelectedServerName);
         _txtLastSelectedServerName.Text = stored.LastSelectedServerID < 1 || name == "" ? "-" : name;
         _allServerListParent.SetActive(true);
     }

@@ -15,7 +15,7 @@ public sealed partial class UILoginController
     private Component Layout() =>
         Kit.Group(
                 "login",
-                Kit.Sheet("DefaultBG", Color.Black).BindObject(out _defaultBg),
+                PlainBackground().BindObject(out _defaultBg),
                 LoginBackdrop.Ambience(),
                 TakingTurns(LoginPanelLayout(), Edge.Bottom).Bind(out _loginPanel),
                 TakingTurns(ServerListLayout(), Edge.Top).Bind(out _serverListPanel),
@@ -32,6 +32,14 @@ public sealed partial class UILoginController
                 new UIPatternLockController().Layout().Bind(out _patternLock)
             )
             .Fill()
+            .Hidden();
+
+    // Shown in place of the moving background after a server switch: the still night view that the game opened with.
+    private static Image PlainBackground() =>
+        Kit.Image("DefaultBG", "login/ux_zemin")
+            .At(Anchors.Center, 0, 0)
+            .With(new AspectFitter { Mode = AspectFit.CoverParent })
+            .With(new EkranOraniArkaPlan([Kit.Sprite("login/ux_zemin_genis")], [Kit.Sprite("login/ux_zemin")]))
             .Hidden();
 
     private static UIAnimatedPanel TakingTurns(UiRect panel, Edge from) =>
