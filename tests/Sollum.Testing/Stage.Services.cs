@@ -14,7 +14,11 @@ public partial class Stage
     private static List<string> ListenToLinks()
     {
         var opened = new List<string>();
-        Links.Browser = link => opened.Add(link.OriginalString);
+        Links.Browser = link =>
+        {
+            opened.Add(link.OriginalString);
+            return true;
+        };
         return opened;
     }
 

@@ -26,10 +26,12 @@ public static unsafe class DesktopServices
         Device.MemoryMegabytes = SDL_GetSystemRAM();
     }
 
-    private static void OpenInBrowser(Uri address)
+    private static bool OpenInBrowser(Uri address)
     {
-        if (!SDL_OpenURL(address.AbsoluteUri))
-            Log.Warning($"[Links] the browser did not open: {SDL_GetError()}");
+        if (SDL_OpenURL(address.AbsoluteUri))
+            return true;
+        Log.Warning($"[Links] the browser did not open: {SDL_GetError()}");
+        return false;
     }
 
     private static (BatteryState, float) ReadBattery()

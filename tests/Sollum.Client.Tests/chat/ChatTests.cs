@@ -74,7 +74,11 @@ public sealed class ChatTests : IDisposable
     public void A_click_on_a_line_opens_its_link_or_the_senders_panel_and_a_blocked_sender_is_not_heard()
     {
         var opened = new List<Uri>();
-        Links.Browser = opened.Add;
+        Links.Browser = link =>
+        {
+            opened.Add(link);
+            return true;
+        };
         var brenna = _brenna.Session.Avatar;
         _game.Hear(
             new Outgoing(GameOp.NormalChat)

@@ -50,4 +50,30 @@ public class LoginPictures
         Assert.Equal("Emberfall 1", game.Find<Label>("txt_last_server").Text);
         game.Picture("login-servers-after-switch");
     }
+
+    [Scenario(Window = true)]
+    public void A_link_lost_on_the_character_list_is_told_at_the_login_screen()
+    {
+        using var game = new Game();
+        game.AddCharacter();
+        game.ToSelection().Server.Link(Service.Game).Cut();
+        game.UntilShown("Disconnected from server.");
+        game.Run(1);
+        game.Picture("login-link-lost");
+    }
+
+    [Scenario(Window = true)]
+    public void A_link_that_the_browser_does_not_open_is_told_with_its_address()
+    {
+        using var game = new Game().ToLogin();
+        Links.Browser = _ => false;
+        game.Click("btn_register");
+        game.UntilShown("The link could not be opened in the browser.");
+        Assert.Contains(
+            game.Texts,
+            text => text.EndsWith("\n" + new Uri(UILoginController.GameURLDatas.Register).AbsoluteUri)
+        );
+        game.Picture("login-link-unopened");
+        game.Dismiss("The link could not be opened in the browser.");
+    }
 }

@@ -28,6 +28,7 @@ public static class ClientApp
         YenidenBaglanma.Etkin = config.Servers.Reconnect;
         Bootstrap.AtlaPatcher |= config.Servers.SkipLauncher;
         AssetPack.Resolver = PackNamed;
+        Links.Unopened = LinkNotice.Tell;
     }
 
     private static AssetPack? PackNamed(string name) =>
