@@ -8,7 +8,7 @@ internal static class LinkNotice
     // An address that passed the check is escaped, so it can hold no tag of the box's text.
     public static void Tell(Uri? address) =>
         UIMessageBoxController.Show(
-            "",
+            "Error",
             address is null ? Unopened : $"{Unopened}\n{address.AbsoluteUri}",
             MessageBoxType.Ok
         );
