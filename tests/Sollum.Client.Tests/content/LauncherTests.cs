@@ -26,6 +26,12 @@ public sealed class LauncherTests : IDisposable
 
         _game.ToLogin();
         Assert.Equal(1, opened);
+        // What was read before the content came says only that it was coming.
+        Assert.Single(_game.Logged, line => line.Message.Contains("icerik indiriliyor"));
+        Assert.DoesNotContain(
+            _game.Logged,
+            line => line.Message.Contains("Katalogunu Kur") || line.Message.Contains("gorev tablosu yok")
+        );
         Assert.EndsWith(
             "| giris (login) ekrani acildi",
             File.ReadLines(Path.Combine(Host.DataFolder, "acilis_olcum.txt")).Last()

@@ -23,6 +23,22 @@ public static partial class IcerikIndirici
     /// <summary>An update is running.</summary>
     public static bool Calisiyor { get; private set; }
 
+    /// <summary>
+    /// Whether the first content is still on its way: no local manifest yet, and no update has ended. A reader that
+    /// finds nothing then asks this in place of warning; the log says once that the content is being fetched.
+    /// </summary>
+    public static bool IcerikYolda()
+    {
+        if (IcerikDeposu.Manifest is not null || !(Calisiyor || SonDurum == NotStarted))
+            return false;
+        if (!_yoldaDendi)
+            Log.Info("[Icerik] icerik indiriliyor; oyun verileri indirme bitince yuklenecek.");
+        _yoldaDendi = true;
+        return true;
+    }
+
+    private static bool _yoldaDendi;
+
     /// <summary>The address of the manifest's folder, ending in a slash; empty when there is no content server.</summary>
     public static string Taban() => ServerConfig.PatchBaseUrl;
 

@@ -20,7 +20,8 @@ public sealed partial class V2QuestSystemController
     {
         if (TableText() is not { } text)
         {
-            Log.Warning("[GOREV] gorev tablosu yok; gorev paneli bos kalacak.");
+            if (!IcerikIndirici.IcerikYolda())
+                Log.Warning("[GOREV] gorev tablosu yok; gorev paneli bos kalacak.");
             return;
         }
 
