@@ -39,7 +39,7 @@ public sealed class LoginTests : IDisposable
 
         // Both the account and the channel are remembered.
         _game.Click("btn_login");
-        _game.UntilShown("Greywater|Greywater 2");
+        _game.UntilShown("Greywater 2");
         Assert.True(_game.Shows("Greywater 1") && UILoginController.CurrentSelectedServerData.ID == 22);
     }
 
