@@ -8,7 +8,7 @@ public class ChaCha20Tests
     private static readonly byte[] Key = [.. Enumerable.Range(0, 32).Select(i => (byte)i)];
 
     [Fact]
-    public void GivesTheBlockOfRfc8439()
+    public void Gives_the_block_of_rfc_8439()
     {
         var block = new byte[64];
         new ChaCha20(Key, Bytes.Of("000000090000004a00000000")).Blok(1, block, 0);
@@ -25,7 +25,7 @@ public class ChaCha20Tests
     [InlineData(0)]
     [InlineData(37)]
     [InlineData(70)]
-    public void GivesTheCiphertextOfRfc8439AfterASeek(int skipped)
+    public void Gives_the_ciphertext_of_rfc_8439_after_a_seek(int skipped)
     {
         var text =
             "Ladies and Gentlemen of the class of '99: If I could offer you only one tip for the future, sunscreen would be it."u8[
@@ -42,7 +42,7 @@ public class ChaCha20Tests
     }
 
     [Fact]
-    public void AnyRunMatchesThePackersKeystream()
+    public void Any_run_matches_the_packers_keystream()
     {
         var (nonce, keystream) = (Bytes.Of("0102030405060708090a0b0c"), new byte[8000]);
         StreamCipher.Apply(Key, nonce, keystream);
@@ -62,7 +62,7 @@ public class ChaCha20Tests
     [Theory]
     [InlineData(31, 11, "anahtar 32 bayt olmali")]
     [InlineData(32, 11, "nonce 12 bayt olmali")]
-    public void RefusesWrongSizes(int key, int nonce, string message) =>
+    public void Refuses_wrong_sizes(int key, int nonce, string message) =>
         Assert.Equal(
             message,
             Assert.Throws<ArgumentException>(() => new ChaCha20(new byte[key], new byte[nonce])).Message

@@ -7,7 +7,7 @@ public class DisconnectJournalTests
     private static string JournalFile => Path.Combine(Host.DataFolder, "zq_kopma_kuyrugu.json");
 
     [Scenario]
-    public void AnEarlierRunsEventsAreSentFiveAtATimeOnceInTheWorld()
+    public void An_earlier_runs_events_are_sent_five_at_a_time_once_in_the_world()
     {
         using var game = new Game();
         var events = Enumerable.Range(0, 12).Select(i => $$"""{"ad":"E{{i}}","ayrinti":"x"}""");
@@ -28,7 +28,7 @@ public class DisconnectJournalTests
     [Scenarios]
     [InlineData("not json")]
     [InlineData("""{"olaylar":[null,{"ad":null}]}""")]
-    public void ABrokenFileIsReplacedByABoundedJournalThatNamesNoToken(string broken)
+    public void A_broken_file_is_replaced_by_a_bounded_journal_that_names_no_token(string broken)
     {
         using var stage = new Stage();
         File.WriteAllText(JournalFile, broken);

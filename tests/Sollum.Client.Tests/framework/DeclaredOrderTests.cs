@@ -22,11 +22,11 @@ public sealed class DeclaredOrderTests
         };
 
     [Fact]
-    public void NoTwoEntriesOfTheGamesOrdersShareAPlace() => Assert.Empty(DeclaredOrder.Ties());
+    public void No_two_entries_of_the_games_orders_share_a_place() => Assert.Empty(DeclaredOrder.Ties());
 
     [Theory]
     [MemberData(nameof(Ties))]
-    public void TwoPiecesOrWiringsAtOnePlaceStopTheMainSceneNamingBoth(Type[] planted, string tie)
+    public void Two_pieces_or_wirings_at_one_place_stop_the_main_scene_naming_both(Type[] planted, string tie)
     {
         Type[] types = [typeof(HudLayer), .. planted];
         Assert.Equal([tie], MainScene.Ties(types));
@@ -35,7 +35,7 @@ public sealed class DeclaredOrderTests
     }
 
     [Fact]
-    public void TwoRestylesOrStepsOfTheSecondWaveAtOneStepAreNamedBoth() =>
+    public void Two_restyles_or_steps_of_the_second_wave_at_one_step_are_named_both() =>
         Assert.Equal(
             [
                 "Restyles.Hud and Restyles.MoreHud take one place, RestyleStep.Hud.",

@@ -11,14 +11,14 @@ public sealed class HelperTests
     [InlineData(999999, "1000K")]
     [InlineData(1234567, "1.23M")]
     [InlineData(int.MaxValue, "2.15B")]
-    public void LargeNumbersAreShortened(int number, string text) => Assert.Equal(text, number.KiloFormat());
+    public void Large_numbers_are_shortened(int number, string text) => Assert.Equal(text, number.KiloFormat());
 
     [Theory]
     [InlineData(0, "00:00:00", "0 Second(s)")]
     [InlineData(60, "00:01:00", "1 Minute(s)")]
     [InlineData(3725, "01:02:05", "1 Hour(s) 02 Minute(s)")]
     [InlineData(90000, "01:00:00", "1 Day(s) 01 Hour(s) 00 Minute(s)")]
-    public void DurationsAreWrittenAsAClockAndInWords(int seconds, string clock, string words) =>
+    public void Durations_are_written_as_a_clock_and_in_words(int seconds, string clock, string words) =>
         Assert.Equal(
             (clock, clock[3..], words),
             (seconds.SeconsToText(showHours: true), seconds.SeconsToText(), seconds.FormatTimeFromSeconds())
@@ -30,18 +30,18 @@ public sealed class HelperTests
     [InlineData(60, 120)]
     [InlineData(75, 120)]
     [InlineData(150, 150)]
-    public void TheFrameRateIsShownDoubledUpToTheCapUnlessTheRealRateIsAboveIt(int real, int shown) =>
+    public void The_frame_rate_is_shown_doubled_up_to_the_cap_unless_the_real_rate_is_above_it(int real, int shown) =>
         Assert.Equal(shown, new FpsCounter().GosterilecekFps(real));
 
     [Fact]
-    public void AnAddressIsLinkedUpToItsEnd() =>
+    public void An_address_is_linked_up_to_its_end() =>
         Assert.Equal(
             "<color=red><link=https://a.b><i><u><color=#FF5566><size=24>https://a.b</size></color></u></i></link></color>",
             "<color=red>https://a.b</color>".SetLink()
         );
 
     [Fact]
-    public void ObservableContainersAnnounceInOrder()
+    public void Observable_containers_announce_in_order()
     {
         var heard = new List<string>();
         var list = new ObservableList<int>();
@@ -57,7 +57,7 @@ public sealed class HelperTests
     }
 
     [Scenario]
-    public void AnAuthoredTableIsCopiedWithItsOwner()
+    public void An_authored_table_is_copied_with_its_owner()
     {
         using var stage = new Stage();
         var owner = new SceneObject("owner").Add<Service>();
@@ -68,7 +68,7 @@ public sealed class HelperTests
     }
 
     [Scenario]
-    public void ASingletonIsFoundWhileInactiveRemovesADuplicateAndCanBeReplaced()
+    public void A_singleton_is_found_while_inactive_removes_a_duplicate_and_can_be_replaced()
     {
         using var stage = new Stage();
         var host = new SceneObject("first");
@@ -88,7 +88,7 @@ public sealed class HelperTests
     }
 
     [Scenario]
-    public void EndOfFrameWorkRunsInOrderAndAThrowingConditionCountsAsMet()
+    public void End_of_frame_work_runs_in_order_and_a_throwing_condition_counts_as_met()
     {
         using var stage = new Stage();
         stage.ExpectError("boom");
@@ -107,7 +107,7 @@ public sealed class HelperTests
     }
 
     [Scenario]
-    public void PoolsHandOutTheOldestCopyAndGrowWhenEmpty()
+    public void Pools_hand_out_the_oldest_copy_and_grow_when_empty()
     {
         using var stage = new Stage();
         var marker = Template.Build(() => new SceneObject("marker")).Root;

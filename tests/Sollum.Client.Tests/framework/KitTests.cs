@@ -7,7 +7,7 @@ public sealed class KitTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Scenario(Window = true)]
-    public void GroupedWindowsSlideAndCloseOneAnother()
+    public void Grouped_windows_slide_and_close_one_another()
     {
         UIWindow first = null!,
             second = null!;
@@ -39,7 +39,7 @@ public sealed class KitTests : IDisposable
     }
 
     [Scenario(Window = true)]
-    public void TabsPagesAccordionsAndBoxesWorkByMouse()
+    public void Tabs_pages_accordions_and_boxes_work_by_mouse()
     {
         var (pager, rows) = (new PageViewer<int>(), new UIListManager<Toggle>());
         UIAccordionBehaviour accordion = null!;
@@ -158,7 +158,7 @@ public sealed class KitTests : IDisposable
     }
 
     [Scenario]
-    public void HeldButtonsRepeatAndATapCountsOnce()
+    public void Held_buttons_repeat_and_a_tap_counts_once()
     {
         var (clicks, repeats) = (0, 0);
         _game.Display(
@@ -174,7 +174,7 @@ public sealed class KitTests : IDisposable
     }
 
     [Scenario]
-    public void OnlyWebLinksInATextAreOpened()
+    public void Only_web_links_in_a_text_are_opened()
     {
         _game.Display(() => Link("file", "file:///etc/passwd", 100), () => Link("web", "https://example.org/", -100));
         _game.Click("file");

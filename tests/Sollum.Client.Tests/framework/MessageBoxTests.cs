@@ -7,7 +7,7 @@ public sealed class MessageBoxTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Scenario(Window = true)]
-    public void EveryKindShowsItsButtonsAndIsAnsweredByMouse()
+    public void Every_kind_shows_its_buttons_and_is_answered_by_mouse()
     {
         string[] captions = ["OK", "Cancel", "OK Cancel", "Confirm", "Confirm Cancel", "OK Confirm Cancel", ""];
         foreach (var kind in Enum.GetValues<MessageBoxType>())
@@ -36,7 +36,7 @@ public sealed class MessageBoxTests : IDisposable
     }
 
     [Scenario]
-    public void AClosingBoxTakesNoMoreInput()
+    public void A_closing_box_takes_no_more_input()
     {
         var (bought, expired) = (0, 0);
         var box = UIMessageBoxController
@@ -51,7 +51,7 @@ public sealed class MessageBoxTests : IDisposable
     }
 
     [Scenario]
-    public void ABoxThatStaysFormatsItsInputAndEndsWithItsCountdown()
+    public void A_box_that_stays_formats_its_input_and_ends_with_its_countdown()
     {
         var (answers, expired) = (new List<string>(), false);
         var box = UIMessageBoxController

@@ -7,7 +7,7 @@ public sealed class StoredSettingsTests
     private const string Password = "hunter2-şifre";
 
     [Fact]
-    public async Task RowsOffsetsPositionsAndThePasswordOutliveARestart()
+    public async Task Rows_offsets_positions_and_the_password_outlive_a_restart()
     {
         var folder = Directory.CreateTempSubdirectory("sollum-").FullName;
         await FreshCopy.Run(((Action<string>)ChangeEverything).Method, folder);
@@ -20,7 +20,7 @@ public sealed class StoredSettingsTests
     }
 
     [Scenario]
-    public void AHudGroupKeepsItsOffsetOnTopOfOtherMovesAndItsCameraPanelStaysPut()
+    public void A_hud_group_keeps_its_offset_on_top_of_other_moves_and_its_camera_panel_stays_put()
     {
         using var game = new Game();
         var screen = new SettingsScreen(game);
@@ -40,7 +40,7 @@ public sealed class StoredSettingsTests
     }
 
     [Scenario]
-    public void APasswordLeftInThePreferencesMovesToTheSecretStore()
+    public void A_password_left_in_the_preferences_moves_to_the_secret_store()
     {
         using var stage = new Stage();
         Preferences.SetString("AccountPW", Password);

@@ -7,7 +7,7 @@ public sealed class TweenTests : IDisposable
     public void Dispose() => _stage.Dispose();
 
     [Scenario]
-    public void EveryEaseRunsFromStartToEnd()
+    public void Every_ease_runs_from_start_to_end()
     {
         foreach (var ease in Enum.GetValues<EgriTuru>())
         {
@@ -25,7 +25,7 @@ public sealed class TweenTests : IDisposable
     [InlineData(2, DonguTuru.Yoyo, 0.1f, 2, 2)]
     [InlineData(3, DonguTuru.Yoyo, 0.005f, 3, 10)]
     [InlineData(4, DonguTuru.Yoyo, 0f, 4, 2)]
-    public void LoopsEndWhereTheyShouldAndAreEachReported(
+    public void Loops_end_where_they_should_and_are_each_reported(
         int loops,
         DonguTuru kind,
         float seconds,
@@ -44,7 +44,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Scenario]
-    public void ADelayedJobReadsItsStartLateAndShakesAndPunchesComeBack()
+    public void A_delayed_job_reads_its_start_late_and_shakes_and_punches_come_back()
     {
         var moved = new SceneObject("moved").Transform;
         var shaken = new SceneObject("shaken").Transform;
@@ -62,7 +62,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Scenario]
-    public void ADestroyedTargetOrAThrowingCallbackEndsOnlyItsOwnJob()
+    public void A_destroyed_target_or_a_throwing_callback_ends_only_its_own_job()
     {
         _stage.ExpectError("boom");
         var (target, ran) = (new SceneObject("target"), "");

@@ -16,7 +16,7 @@ public sealed class PartyTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Scenario(Window = true)]
-    public void TwoPlayersFormAPartyWatchEachOtherHandOverTheLeadAndLeave()
+    public void Two_players_form_a_party_watch_each_other_hand_over_the_lead_and_leave()
     {
         _game.Until(() => Game.Shown(Partner) is not null);
         MainPlayer.Instance!.SetSelectedTarget(Game.Shown(Partner));
@@ -68,7 +68,7 @@ public sealed class PartyTests : IDisposable
     [InlineData("blocked")]
     [InlineData("unanswered")]
     [InlineData("accepted")]
-    public void AnInvitationIsRefusedWhenBlockedOrLeftAndJoinsOnOK(string how)
+    public void An_invitation_is_refused_when_blocked_or_left_and_joins_on_OK(string how)
     {
         Panel.PartyRequestBlock = how == "blocked";
         _partner.Send(new Outgoing(GameOp.Party).I32(0).I32(_game.Me.Avatar.Id));
@@ -96,7 +96,7 @@ public sealed class PartyTests : IDisposable
     }
 
     [Scenario]
-    public void MembersAreMovedHereAndKickedAndThePartyEndsWithTheLastButOne()
+    public void Members_are_moved_here_and_kicked_and_the_party_ends_with_the_last_but_one()
     {
         var bot = _game.Server.Locked(() => _game.Server.Feature<Bots>().All.Single(bot => bot.Name == "Seraphine"));
         UIPartyController.SendPartyRequest(bot.Id);
@@ -130,7 +130,7 @@ public sealed class PartyTests : IDisposable
     }
 
     [Scenario]
-    public void TheRowsAnswerForTheMembersBuffsDeathAndKills()
+    public void The_rows_answer_for_the_members_buffs_death_and_kills()
     {
         const int Blessing = 112003,
             Aegis = 112610,

@@ -9,7 +9,7 @@ public sealed class AccountSecurityTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Scenario]
-    public void ThisDeviceCanBeTrustedAndReleased()
+    public void This_device_can_be_trusted_and_released()
     {
         _game.ToWorld().Click("btnShowHide");
         _game.Click("btn_safedevice/btn_safedevice");
@@ -23,7 +23,7 @@ public sealed class AccountSecurityTests : IDisposable
     }
 
     [Scenario]
-    public void AForeignDeviceGetsOneBoxThatEndsTheProgram()
+    public void A_foreign_device_gets_one_box_that_ends_the_program()
     {
         _game.Server.AddAccount("tester", Game.Password);
         Security.TrustedDevice = "another device";
@@ -37,7 +37,7 @@ public sealed class AccountSecurityTests : IDisposable
     }
 
     [Scenario(Window = true)]
-    public void AnEmailAddressIsConfirmedWithTheMailedCode()
+    public void An_email_address_is_confirmed_with_the_mailed_code()
     {
         _game.ToWorldAs("email-tester");
         Assert.False(_game.Find<Button>("ui_email_verify/dialog/btn_close").Interactable);

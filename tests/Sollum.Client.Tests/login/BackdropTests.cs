@@ -10,7 +10,7 @@ public class BackdropTests
     [InlineData(304, 0, 96)]
     [InlineData(500, 0, 96)]
     [InlineData(404, 0, 1920)]
-    public void ThePublishedPictureReplacesTheCachedOneOnlyWhenItIsUsable(int status, int servedWidth, int shownWidth)
+    public void The_published_picture_replaces_the_cached_one_only_when_it_is_usable(int status, int servedWidth, int shownWidth)
     {
         using var game = new Game().WithContentOnly();
         var cached = Path.Combine(
@@ -40,7 +40,7 @@ public class BackdropTests
     [Scenarios]
     [InlineData(true, "01232101")]
     [InlineData(false, "01230123")]
-    public void FramesRunBackAndForthOrLoop(bool backAndForth, string expected)
+    public void Frames_run_back_and_forth_or_loop(bool backAndForth, string expected)
     {
         using var stage = new Stage { FrameLength = TimeSpan.FromSeconds(0.125) };
         Sprite[] frames = [.. Enumerable.Range(0, 4).Select(i => new Sprite(new Texture(1, 1)) { Name = $"{i}" })];
@@ -56,7 +56,7 @@ public class BackdropTests
     }
 
     [Scenario]
-    public void APictureGivesWayToItsTwinWhenTheScreenChanges()
+    public void A_picture_gives_way_to_its_twin_when_the_screen_changes()
     {
         using var stage = new Stage();
         var (wide, narrow) = (new Sprite(new Texture(5, 2)), new Sprite(new Texture(3, 2)));
@@ -71,7 +71,7 @@ public class BackdropTests
     }
 
     [Scenario]
-    public void LeavesStayFewAndAreReplacedAndTheCreatureIsHeard()
+    public void Leaves_stay_few_and_are_replaced_and_the_creature_is_heard()
     {
         using var game = new Game().ToLogin();
         var heard = new HashSet<string>();
@@ -86,7 +86,7 @@ public class BackdropTests
     }
 
     [Scenario]
-    public void TheIntroSceneMakesWayForTheMainScene()
+    public void The_intro_scene_makes_way_for_the_main_scene()
     {
         using var game = new Game().WithContentOnly();
         Kit.LoadFonts();
@@ -97,7 +97,7 @@ public class BackdropTests
     }
 
     [Scenario]
-    public void ConsentToThePrivacyPolicyIsAskedOnce()
+    public void Consent_to_the_privacy_policy_is_asked_once()
     {
         using var game = new Game().ToLauncher();
         var runs = 0;

@@ -10,7 +10,7 @@ public class CharacterCreationTests
             .Single();
 
     [Scenario]
-    public void ANewAccountPicksANationAndACharacterWhichOutlastsTheSandbox()
+    public void A_new_account_picks_a_nation_and_a_character_which_outlasts_the_sandbox()
     {
         var save = Path.Combine(Directory.CreateTempSubdirectory().FullName, "save.json");
         using var game = new Game(sandbox: options => options with { SaveFile = save }).ToGameServer();
@@ -43,7 +43,7 @@ public class CharacterCreationTests
     }
 
     [Scenario]
-    public void EveryRefusalShowsItsTextAndKeepsTheChoices()
+    public void Every_refusal_shows_its_text_and_keeps_the_choices()
     {
         using var game = AtCreation(nation: 2);
         game.Click("btn_create");
@@ -72,7 +72,7 @@ public class CharacterCreationTests
     }
 
     [Scenario]
-    public void TheRaceOutlastsAChangeOfArmourButNotOfClassAndTheArmourOutlastsTheWindow()
+    public void The_race_outlasts_a_change_of_armour_but_not_of_class_and_the_armour_outlasts_the_window()
     {
         using var game = AtCreation(nation: 2);
         game.Click("WARRIOR");
@@ -98,7 +98,7 @@ public class CharacterCreationTests
     }
 
     [Scenario]
-    public void AClassWithOneRaceOffersNoChoiceAndEveryOutfitIsInTheItemTable()
+    public void A_class_with_one_race_offers_no_choice_and_every_outfit_is_in_the_item_table()
     {
         using var game = AtCreation(nation: 1);
         game.Click("WARRIOR");
@@ -112,7 +112,7 @@ public class CharacterCreationTests
     }
 
     [Scenario]
-    public void EachLineOfAClassShowsItsSkills()
+    public void Each_line_of_a_class_shows_its_skills()
     {
         using var game = AtCreation(nation: 2);
         game.Click("PRIEST");

@@ -5,7 +5,7 @@ namespace Sollum.Client.Tests;
 public class CharacterPictures
 {
     [Scenario(Window = true)]
-    public void ANewAccountOfAurenneReachesTheWorldInARealWindow()
+    public void A_new_account_of_aurenne_reaches_the_world_in_a_real_window()
     {
         using var game = new Game().ToGameServer();
         game.Picture("nation-select");
@@ -20,7 +20,7 @@ public class CharacterPictures
     }
 
     [Scenario(Window = true)]
-    public void ANewAccountOfOstrelMakesACharacterInWindowsOfSeveralShapes()
+    public void A_new_account_of_ostrel_makes_a_character_in_windows_of_several_shapes()
     {
         using var game = new Game().ToGameServer();
         PlayThrough(game, "btn_ostrel", "MAGICIAN", "WRINKLE VESKER", "ostrel");

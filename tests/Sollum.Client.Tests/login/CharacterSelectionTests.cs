@@ -19,7 +19,7 @@ public sealed class CharacterSelectionTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Scenario]
-    public void TheListShowsItsCharactersAndAtMostOneFreeSlot()
+    public void The_list_shows_its_characters_and_at_most_one_free_slot()
     {
         (string List, int Read, string Shown)[] cases =
         [
@@ -38,7 +38,7 @@ public sealed class CharacterSelectionTests : IDisposable
     }
 
     [Scenario]
-    public void TheChosenCharacterStandsOnTheStageInWhatItWearsAndIsRemembered()
+    public void The_chosen_character_stands_on_the_stage_in_what_it_wears_and_is_remembered()
     {
         Assert.False(_game.Shows("Start"));
         _game.Click("Mira");
@@ -61,7 +61,7 @@ public sealed class CharacterSelectionTests : IDisposable
     }
 
     [Scenario]
-    public void DeletingTakesTheExactName()
+    public void Deleting_takes_the_exact_name()
     {
         _game.Click("slot_1");
         _game.Click("btn_delete");
@@ -86,7 +86,7 @@ public sealed class CharacterSelectionTests : IDisposable
     }
 
     [Scenario]
-    public void RefusalsAndThePriceShowTheirTexts()
+    public void Refusals_and_the_price_show_their_texts()
     {
         (Outgoing Reply, string Text)[] cases =
         [
@@ -109,7 +109,7 @@ public sealed class CharacterSelectionTests : IDisposable
     }
 
     [Scenario]
-    public void AnotherAccountSeesNothingOfTheLastOne()
+    public void Another_account_sees_nothing_of_the_last_one()
     {
         _game.Click("Mira");
         _game.Click("btn_previous");

@@ -5,7 +5,7 @@ namespace Sollum.Client.Tests;
 public class GameStartTests
 {
     [Scenario]
-    public void ASecondPlayerIsSeenToComeAndGo()
+    public void A_second_player_is_seen_to_come_and_go()
     {
         using var game = new Game().ToWorld(HeroClass.Mage, nation: 1, character => character.Level = 12);
         var me = MainPlayer.Instance!;
@@ -20,7 +20,7 @@ public class GameStartTests
     }
 
     [Scenario]
-    public void TheGameStartIsSentOnlyAfterTheFadeAndTheZone()
+    public void The_game_start_is_sent_only_after_the_fade_and_the_zone()
     {
         using var game = Starting();
         game.Run(3.8);
@@ -37,7 +37,7 @@ public class GameStartTests
     [InlineData("fade")]
     [InlineData("zone")]
     [InlineData("start")]
-    public void ALinkCutOnTheWayEndsAtALoginThatWorks(string during)
+    public void A_link_cut_on_the_way_ends_at_a_login_that_works(string during)
     {
         using var game = Starting();
         using (game.Server.Script.Mute(Service.Game, GameOp.GameStart))
@@ -60,7 +60,7 @@ public class GameStartTests
     }
 
     [Scenario]
-    public void ALinkCutWhileTheNationIsAwaitedLeavesNoBoxOverTheLogin()
+    public void A_link_cut_while_the_nation_is_awaited_leaves_no_box_over_the_login()
     {
         using var game = new Game().ToGameServer();
         using var silence = game.Server.Script.Mute(Service.Game, GameOp.NationSelect);
@@ -74,7 +74,7 @@ public class GameStartTests
     }
 
     [Scenario]
-    public void BackFromTheWorldTheZoneGivesWayToTheMainScenesLight()
+    public void Back_from_the_world_the_zone_gives_way_to_the_main_scenes_light()
     {
         using var game = new Game().ToLogin();
         var sun = Scenes.Find<Light>(activeOnly: true)!;

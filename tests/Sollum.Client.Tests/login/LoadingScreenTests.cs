@@ -3,7 +3,7 @@ namespace Sollum.Client.Tests;
 public class LoadingScreenTests
 {
     [Scenario]
-    public void TheBarIsSetOrMovedAndTheContentsTipsAreAddedOnce()
+    public void The_bar_is_set_or_moved_and_the_contents_tips_are_added_once()
     {
         using var game = new Game().ToLogin();
         var screen = UILoadingScreenController.instance!;

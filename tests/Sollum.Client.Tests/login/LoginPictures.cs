@@ -3,7 +3,7 @@ namespace Sollum.Client.Tests;
 public class LoginPictures
 {
     [Scenario(Window = true)]
-    public void TheLoginScreenAndItsDialogsInARealWindow()
+    public void The_login_screen_and_its_dialogs_in_a_real_window()
     {
         using var game = new Game().ToLogin();
         game.Run(11);

@@ -9,7 +9,7 @@ public sealed class LoginTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Scenario]
-    public void TheKeyboardAloneLogsInAndNoSecretIsSentOrKeptInTheClear()
+    public void The_keyboard_alone_logs_in_and_no_secret_is_sent_or_kept_in_the_clear()
     {
         Host.IsDevelopment = true;
         _game.ToLogin().Click("remember_me");
@@ -44,7 +44,7 @@ public sealed class LoginTests : IDisposable
     }
 
     [Scenario]
-    public void EveryRefusalShowsItsTextAndLeavesTheFormReady()
+    public void Every_refusal_shows_its_text_and_leaves_the_form_ready()
     {
         (string Reply, string Text)[] refusals =
         [
@@ -70,7 +70,7 @@ public sealed class LoginTests : IDisposable
     }
 
     [Scenario]
-    public void WrongPasswordsLockTheAccountForAMinute()
+    public void Wrong_passwords_lock_the_account_for_a_minute()
     {
         _game.Server.AddAccount("tester", Game.Password);
         for (var i = 0; i < 5; i++)
@@ -81,7 +81,7 @@ public sealed class LoginTests : IDisposable
     }
 
     [Scenario]
-    public void DisconnectingTheOtherSessionIsAskedForOnceOnly()
+    public void Disconnecting_the_other_session_is_asked_for_once_only()
     {
         using (Script.Reply(Service.Login, LoginOp.Login, new Outgoing(LoginOp.Login).I32(2)))
             _game.LogIn().UntilShown("Account In Use");
@@ -113,7 +113,7 @@ public sealed class LoginTests : IDisposable
     }
 
     [Scenario]
-    public void EveryWayOfLosingTheLoginServerEndsAtAFormThatWorks()
+    public void Every_way_of_losing_the_login_server_ends_at_a_form_that_works()
     {
         _game.ToLogin();
         using (Script.TakeDown(Service.Login))
@@ -137,7 +137,7 @@ public sealed class LoginTests : IDisposable
     }
 
     [Scenario]
-    public void AOneTimeCodeNeedsSixCharactersAndMustBeRight()
+    public void A_one_time_code_needs_six_characters_and_must_be_right()
     {
         _game.LogIn("otp-tester").Type("12345");
         _game.Click("btn_otp_send");
@@ -153,7 +153,7 @@ public sealed class LoginTests : IDisposable
     }
 
     [Scenario]
-    public void APasswordIsCheckedThenChangedOverAnEncryptedLink()
+    public void A_password_is_checked_then_changed_over_an_encrypted_link()
     {
         const string next = "twelve chars";
         _game.ToServerList().Click("btn_password");
@@ -186,7 +186,7 @@ public sealed class LoginTests : IDisposable
     }
 
     [Scenario]
-    public void ADeletionIsShownAsRefusedOrLeadsBackToTheForm()
+    public void A_deletion_is_shown_as_refused_or_leads_back_to_the_form()
     {
         _game.ToServerList().Click("btn_delete_account");
         using (Script.Reply(Service.Login, LoginOp.DeleteAccount, new Outgoing(LoginOp.DeleteAccount).Bool(false)))
@@ -202,7 +202,7 @@ public sealed class LoginTests : IDisposable
     }
 
     [Scenario]
-    public void AGuestKeepsOneAccount()
+    public void A_guest_keeps_one_account()
     {
         for (var visit = 0; visit < 2; visit++)
         {
@@ -215,7 +215,7 @@ public sealed class LoginTests : IDisposable
     }
 
     [Scenario]
-    public void MutingSilencesOnlyTheLoginScreen()
+    public void Muting_silences_only_the_login_screen()
     {
         _game.ToLogin().Click("toggle_mute");
         Assert.Equal(0, Audio.Volume);
@@ -226,7 +226,7 @@ public sealed class LoginTests : IDisposable
     }
 
     [Scenario]
-    public void OnlyWebLinksAreOpened()
+    public void Only_web_links_are_opened()
     {
         _game.ToServerList().Click(_game.Find<UiRect>("news").Object.Children[1]);
         _game.Click("btn_back");

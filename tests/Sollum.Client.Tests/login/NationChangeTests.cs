@@ -5,7 +5,7 @@ namespace Sollum.Client.Tests;
 public class NationChangeTests
 {
     [Scenario(Window = true)]
-    public void EveryCharacterIsGivenARaceAndTheAccountChangesSides()
+    public void Every_character_is_given_a_race_and_the_account_changes_sides()
     {
         using var game = new Game();
         game.AddCharacter(nation: 1);
@@ -37,7 +37,7 @@ public class NationChangeTests
     }
 
     [Scenario]
-    public void WithoutAWritNothingChangesAndTheWindowDoesNotOutlastTheSession()
+    public void Without_a_writ_nothing_changes_and_the_window_does_not_outlast_the_session()
     {
         using var game = new Game().ToWorld();
         Open(game);

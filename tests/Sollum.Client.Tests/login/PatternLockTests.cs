@@ -19,7 +19,7 @@ public sealed class PatternLockTests : IDisposable
     }
 
     [Scenario]
-    public void APatternSetFromTheServerListTravelsEncryptedAndGuardsTheNextLogin()
+    public void A_pattern_set_from_the_server_list_travels_encrypted_and_guards_the_next_login()
     {
         _game.ToServerList().Click("btn_pattern_lock");
         Draw([0, 1, 2, 1, 5]);
@@ -44,7 +44,7 @@ public sealed class PatternLockTests : IDisposable
     }
 
     [Scenario]
-    public void TheServersRequestForAPatternExplainsItselfAndCanBeGivenUp()
+    public void The_servers_request_for_a_pattern_explains_itself_and_can_be_given_up()
     {
         _game.LogIn("pattern-tester").Click("mh_desen_bilgi/ok");
         _game.Click("btn_pattern_cancel");

@@ -14,11 +14,11 @@ public class RaceRuleTests
     [InlineData(2, 2, 11, 2)]
     [InlineData(2, 3, 11, 3)]
     [InlineData(2, 4, 2, 2)]
-    public void AReceivedRacePicksItsBody(int nation, int heroClass, int received, byte body) =>
+    public void A_received_race_picks_its_body(int nation, int heroClass, int received, byte body) =>
         Assert.Equal(body, IrkSecimi.IstemciIrki(nation, heroClass, received));
 
     [Scenario]
-    public void WithoutModelsOnlyTheDefaultRaceIsOffered()
+    public void Without_models_only_the_default_race_is_offered()
     {
         using var stage = new Stage();
         Assert.Equal([new(12, 2, "Human Male")], IrkSecimi.Secenekler(2, 1));
@@ -28,7 +28,7 @@ public class RaceRuleTests
     }
 
     [Scenario]
-    public void EveryRaceThatTheSandboxTakesIsOfferedAndComesBackAsTheSameBody()
+    public void Every_race_that_the_sandbox_takes_is_offered_and_comes_back_as_the_same_body()
     {
         using var game = new Game().ToLogin();
         foreach (var (nation, heroClass) in Hero.All.Select(hero => (hero.Body.Nation, (int)hero.Class)).Distinct())

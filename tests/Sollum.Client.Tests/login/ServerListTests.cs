@@ -7,7 +7,7 @@ public sealed class ServerListTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Scenario]
-    public void ChannelsFindTheirGroupsInAnyOrderAndOnlyUsableOnesConnect()
+    public void Channels_find_their_groups_in_any_order_and_only_usable_ones_connect()
     {
         (int Id, string Name, string Host, int Port, int Group)[] records =
         [
@@ -45,7 +45,7 @@ public sealed class ServerListTests : IDisposable
     }
 
     [Scenario]
-    public void ARefusedOrCutGameLoginLeavesSomethingToDo()
+    public void A_refused_or_cut_game_login_leaves_something_to_do()
     {
         using (_game.Server.Script.Reply(Service.Game, GameOp.Login, new Outgoing(GameOp.Login).I32(0)))
             _game.ToGameServer().Dismiss("Sunucuya baglanilamadi.");
@@ -59,7 +59,7 @@ public sealed class ServerListTests : IDisposable
     }
 
     [Scenario]
-    public void TheQueueCountsDownInOneBoxAndCanBeLeft()
+    public void The_queue_counts_down_in_one_box_and_can_be_left()
     {
         _game.ToGameServer("queue-tester").UntilShown("queue is : 2");
         _game.Click("btn_cancel");
@@ -71,7 +71,7 @@ public sealed class ServerListTests : IDisposable
     }
 
     [Scenario]
-    public void AShowcaseOrAddressTableIsAppliedWholeOrNotAtAll()
+    public void A_showcase_or_address_table_is_applied_whole_or_not_at_all()
     {
         _game.ToServerList();
         var showcase = GirisVitrini.instance!;

@@ -42,12 +42,12 @@ public class CodecTests
     [Theory]
     [MemberData(nameof(Readable), DisableDiscoveryEnumeration = true)]
     [MemberData(nameof(WriteOnly), DisableDiscoveryEnumeration = true)]
-    public void WritesEachValueByItsType(object value, string hex) =>
+    public void Writes_each_value_by_its_type(object value, string hex) =>
         Assert.Equal(hex, (new PacketWriter() + value).ToArray().Hex());
 
     [Theory]
     [MemberData(nameof(Readable), DisableDiscoveryEnumeration = true)]
-    public void ReadsAWholeValueOrNothing(object value, string hex)
+    public void Reads_a_whole_value_or_nothing(object value, string hex)
     {
         Assert.Equal(value, Over(hex).Read(value.GetType()));
 
@@ -57,7 +57,7 @@ public class CodecTests
     }
 
     [Fact]
-    public void FramesAPayloadAndRefusesWhatWouldOverflowALength()
+    public void Frames_a_payload_and_refuses_what_would_overflow_a_length()
     {
         Assert.Equal("AA 55 02 00 FE 01 55 AA", new PacketWriter(510).ToArrayP().Hex());
         Assert.Equal(65_541, (new PacketWriter(1) + new byte[65_533]).ToArrayP().Length);
@@ -66,7 +66,7 @@ public class CodecTests
     }
 
     [Fact]
-    public void LengthsFromTheWireAreCheckedBeforeUse()
+    public void Lengths_from_the_wire_are_checked_before_use()
     {
         Assert.Equal("", Over("FF FF").ReadString());
         Assert.Throws<EndOfStreamException>(() => Over("FF 7F 61 00").ReadString());
@@ -79,7 +79,7 @@ public class CodecTests
     }
 
     [Fact]
-    public void RecordListsHoldFieldsBeforePropertiesAndSurviveBeingCut()
+    public void Record_lists_hold_fields_before_properties_and_survive_being_cut()
     {
         const string one = "01 00 00 00 07 00 00 00 01 00 61 00";
         Assert.Equal("01 " + one, SerializeDeserialize.Serialize([new Row { Name = "a", Id = 7 }]).Hex());
@@ -94,7 +94,7 @@ public class CodecTests
     }
 
     [Fact]
-    public void AnObservableValueTellsOfRealChangesOnly()
+    public void An_observable_value_tells_of_real_changes_only()
     {
         var (value, heard) = (new Float(0), new List<string>());
         value.OnValueChanged += (old, now) => heard.Add($"{old}>{now}");

@@ -26,7 +26,7 @@ public sealed class LinkTests : IDisposable
     [InlineData(1)]
     [InlineData(5)]
     [InlineData(1000)]
-    public void EveryFormArrivesInOrderWhereverTheStreamIsCut(int pieceLength)
+    public void Every_form_arrives_in_order_wherever_the_stream_is_cut(int pieceLength)
     {
         var link = ExchangeKeys();
         Outgoing[] packets =
@@ -58,7 +58,7 @@ public sealed class LinkTests : IDisposable
     }
 
     [Scenario]
-    public void PacketsLeaveInTheFormThatTheSettingsAskFor()
+    public void Packets_leave_in_the_form_that_the_settings_ask_for()
     {
         ExchangeKeys();
         _client.OturumAyarla(true, true, OturumKriptosu.KANAL_LOGIN);
@@ -81,7 +81,7 @@ public sealed class LinkTests : IDisposable
 
     // The sandbox cuts a link on which a counter fails to grow.
     [Scenario]
-    public void CountersGrowAcrossConnectingAndAcrossThreads()
+    public void Counters_grow_across_connecting_and_across_threads()
     {
         ExchangeKeys();
         _client.OturumAyarla(true, false, OturumKriptosu.KANAL_OYUN);
@@ -100,7 +100,7 @@ public sealed class LinkTests : IDisposable
     }
 
     [Scenario]
-    public void SixteenPacketsOutlastAFailedAttemptAndLeaveInOrder()
+    public void Sixteen_packets_outlast_a_failed_attempt_and_leave_in_order()
     {
         for (var i = 0; i < 17; i++)
             _client.SendPacket(Unanswered, i);
@@ -119,7 +119,7 @@ public sealed class LinkTests : IDisposable
     }
 
     [Scenario]
-    public void ReplacingALinkLeavesNoOtherOpenAndReportsNoDrop()
+    public void Replacing_a_link_leaves_no_other_open_and_reports_no_drop()
     {
         Connect(Service.Game, _server.GamePort);
         _client.Connect(SandboxServer.Host, _server.GamePort);
@@ -136,7 +136,7 @@ public sealed class LinkTests : IDisposable
     [InlineData("AA 55 02 00 01 00 00 00", "bozuk cerceve sonu 0x0000 (len=2")]
     [InlineData("AA 55 06 00 7C 79 FF FF FF FF 55 AA", "")]
     [InlineData("AA 55 0B 00 E0 79 01 00 00 00 10 00 00 00 01 55 AA", "")]
-    public void ABrokenFrameEndsTheLinkAfterWhatCameBefore(string broken, string warning)
+    public void A_broken_frame_ends_the_link_after_what_came_before(string broken, string warning)
     {
         Connect(Service.Game, _server.GamePort).SendRaw(Bytes.Of("AA 55 02 00 09 00 55 AA" + broken));
         _stage.Step();
@@ -146,7 +146,7 @@ public sealed class LinkTests : IDisposable
     }
 
     [Scenario]
-    public void ForgedReplayedAndHalfBrokenPacketsAreDroppedAndTheLinkStays()
+    public void Forged_replayed_and_half_broken_packets_are_dropped_and_the_link_stays()
     {
         var link = ExchangeKeys();
         link.SendPlain(Envelopes.Authenticated(new Outgoing(9), new byte[32], 100));
@@ -162,7 +162,7 @@ public sealed class LinkTests : IDisposable
     }
 
     [Scenario]
-    public void AFloodEndsTheLinkOnlyInsideOneWindow()
+    public void A_flood_ends_the_link_only_inside_one_window()
     {
         CSocket.DisconnectReceivedBytesCount = 100;
         var link = Connect(Service.Game, _server.GamePort);
@@ -179,7 +179,7 @@ public sealed class LinkTests : IDisposable
     [InlineData(20, 1, 8)]
     [InlineData(20, 0.5, 13)]
     [InlineData(2500, 0, 1000)]
-    public void AFrameExecutesPacketsWithinItsBudget(int waiting, double millisecondsEach, int perFrame)
+    public void A_frame_executes_packets_within_its_budget(int waiting, double millisecondsEach, int perFrame)
     {
         _client.Handling = () => _stage.Clock.Advance(TimeSpan.FromMilliseconds(millisecondsEach));
         Connect(Service.Game, _server.GamePort).SendGroup(Enumerable.Repeat(new Outgoing(1), waiting));
@@ -190,7 +190,7 @@ public sealed class LinkTests : IDisposable
     }
 
     [Scenario]
-    public void ADrainingControllerExecutesEverythingBeforeTheDrop()
+    public void A_draining_controller_executes_everything_before_the_drop()
     {
         (_client.Drains, _client.Handling) = (true, () => throw new InvalidDataException("bad"));
         var link = Connect(Service.Game, _server.GamePort);

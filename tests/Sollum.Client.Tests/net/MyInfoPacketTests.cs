@@ -5,7 +5,7 @@ public class MyInfoPacketTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheOptionalBlocksKeepTheRestInStep(bool present)
+    public void The_optional_blocks_keep_the_rest_in_step(bool present)
     {
         var pkt = Record(present, slots: 1);
         var info = MyInfoPacket.Parse(pkt);
@@ -25,7 +25,7 @@ public class MyInfoPacketTests
     [Theory]
     [InlineData(-1)]
     [InlineData(1001)]
-    public void AnImplausibleSlotCountIsRefused(int slots) =>
+    public void An_implausible_slot_count_is_refused(int slots) =>
         Assert.Throws<InvalidOperationException>(() => MyInfoPacket.Parse(Record(false, slots)));
 
     private static PacketReader Record(bool optional, int slots) =>

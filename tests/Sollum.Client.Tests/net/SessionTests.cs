@@ -12,7 +12,7 @@ public sealed class SessionTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Scenario]
-    public void TheHeartbeatGoesOnPastUnknownAndBrokenPackets()
+    public void The_heartbeat_goes_on_past_unknown_and_broken_packets()
     {
         _game.ToWorld().ExpectError("Opcode = 15000");
         Script.ClearReceived();
@@ -30,7 +30,7 @@ public sealed class SessionTests : IDisposable
     [Scenarios]
     [InlineData(true)]
     [InlineData(false)]
-    public void ADropLeadsBackToALoginThatCarriesNothingOver(bool pressesOk)
+    public void A_drop_leads_back_to_a_login_that_carries_nothing_over(bool pressesOk)
     {
         _game.ToWorld();
         Link.Cut();
@@ -49,7 +49,7 @@ public sealed class SessionTests : IDisposable
     [Scenarios]
     [InlineData(299, true)]
     [InlineData(300, false)]
-    public void FiveMinutesInTheBackgroundLogOut(int seconds, bool stays)
+    public void Five_minutes_in_the_background_log_out(int seconds, bool stays)
     {
         _game.ToWorld();
         Host.SetPaused(true);
@@ -65,7 +65,7 @@ public sealed class SessionTests : IDisposable
     }
 
     [Scenario]
-    public void AClosedSessionShowsTheServersReasonAndIsNotReconnected()
+    public void A_closed_session_shows_the_servers_reason_and_is_not_reconnected()
     {
         WithReconnect().ToWorld();
         Link.Send(new Outgoing(GameOp.SessionClosed).U8(0).Str("Closed for repairs"));
@@ -75,7 +75,7 @@ public sealed class SessionTests : IDisposable
     }
 
     [Scenario]
-    public void ALoginOnAnotherDeviceEndsTheProgramAfterACountdown()
+    public void A_login_on_another_device_ends_the_program_after_a_countdown()
     {
         _game.ToWorld();
         Link.SendGroup(Enumerable.Repeat(new Outgoing(GameOp.SessionClosed).U8(1).Str("Elsewhere"), 2));
@@ -87,7 +87,7 @@ public sealed class SessionTests : IDisposable
     }
 
     [Scenario]
-    public void TheReconnectPutsThePlayerBackOnceTheServerAnswers()
+    public void The_reconnect_puts_the_player_back_once_the_server_answers()
     {
         WithReconnect().ToWorld();
         var character = Link.Character;
@@ -105,7 +105,7 @@ public sealed class SessionTests : IDisposable
     }
 
     [Scenario]
-    public void TheReconnectGivesUpAfterTenAttempts()
+    public void The_reconnect_gives_up_after_ten_attempts()
     {
         WithReconnect().ToWorld();
         Script.ClearReceived();
@@ -117,7 +117,7 @@ public sealed class SessionTests : IDisposable
     }
 
     [Scenario]
-    public void ATransferBringsTheSameCharacterBackOnANewLink()
+    public void A_transfer_brings_the_same_character_back_on_a_new_link()
     {
         _game.ToWorldAs("transfer-tester");
         var first = Link;
@@ -133,7 +133,7 @@ public sealed class SessionTests : IDisposable
     [Scenarios]
     [InlineData(true, "challangeResult Failed:False")]
     [InlineData(false, "refused the login")]
-    public void AFailedTransferEndsAtTheLoginScreen(bool unreachable, string text)
+    public void A_failed_transfer_ends_at_the_login_screen(bool unreachable, string text)
     {
         _game.ToWorld();
         Link.Send(
@@ -148,7 +148,7 @@ public sealed class SessionTests : IDisposable
     }
 
     [Scenario]
-    public void AServersBoxSendsWhatWasTypedButNothingWhenItsTimeRunsOut()
+    public void A_servers_box_sends_what_was_typed_but_nothing_when_its_time_runs_out()
     {
         _game.ToWorldAs("question-tester").UntilShown("What brings you here?");
         _game.Type(Scenes.Find<UIMessageBox>(activeOnly: true)!.GetInputField(), "Trade");
@@ -161,7 +161,7 @@ public sealed class SessionTests : IDisposable
     }
 
     [Scenario]
-    public void AnAccountInUseElsewhereIsFreedOnRequest()
+    public void An_account_in_use_elsewhere_is_freed_on_request()
     {
         _game.ToLogin().Join("Brenna");
         _game.LogIn("Brenna").Dismiss("Account In Use").Dismiss("Disconnecting");
@@ -174,7 +174,7 @@ public sealed class SessionTests : IDisposable
     [InlineData("fading")]
     [InlineData("loading")]
     [InlineData("starting")]
-    public void ALinkCutOnTheWayIntoTheWorldLeadsBackToALoginThatWorks(string moment)
+    public void A_link_cut_on_the_way_into_the_world_leads_back_to_a_login_that_works(string moment)
     {
         _game.AddCharacter();
         _game.ToSelection().Click(Game.HeroName);
@@ -197,7 +197,7 @@ public sealed class SessionTests : IDisposable
     [InlineData("creating")]
     [InlineData("naming")]
     [InlineData("deleting")]
-    public void ALinkCutAtTheSelectionOrTheCreationLeadsBackToALoginThatWorks(string moment)
+    public void A_link_cut_at_the_selection_or_the_creation_leads_back_to_a_login_that_works(string moment)
     {
         _game.AddCharacter();
         _game.ToSelection();

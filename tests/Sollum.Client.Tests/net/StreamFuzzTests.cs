@@ -10,7 +10,7 @@ public class StreamFuzzTests
     private readonly Random _dice = new(20300601);
 
     [Scenario]
-    public void MutatedStreamsNeitherCrashNorPassAnAlteredOrReplayedSeal()
+    public void Mutated_streams_neither_crash_nor_pass_an_altered_or_replayed_seal()
     {
         Log.OutputEnabled = false;
         var key = ShareAKey();

@@ -12,7 +12,7 @@ public sealed class QuestTests : IDisposable
     private static UIV2QuestDetailController Detail => UIV2QuestDetailController.instance!;
 
     [Scenario(Window = true)]
-    public void TheHuntersChainIsTakenCountedAndClaimedWithAChosenReward()
+    public void The_hunters_chain_is_taken_counted_and_claimed_with_a_chosen_reward()
     {
         var npc = HunterInTown();
         var hunter = (Npc)Game.Shown(npc)!;

@@ -38,7 +38,7 @@ public sealed class KilledSandboxTests : IDisposable
     public void Dispose() => _folder.Delete(recursive: true);
 
     [Fact]
-    public async Task AKillAtAnyMomentKeepsEveryConfirmedMovePurchaseAndTradeAndNoneByHalves()
+    public async Task A_kill_at_any_moment_keeps_every_confirmed_move_purchase_and_trade_and_none_by_halves()
     {
         var (shop, heroes) = Arrange();
         using var loginKey = ServerKeys.Load(Game.Content.KeysFile).LoginKey();

@@ -11,7 +11,7 @@ public class OpcodeTableTests
 
     [Theory]
     [MemberData(nameof(Tables))]
-    public void TheSandboxAndTheClientGiveEachOpcodeOneNameAndOneNumber(Type sandbox, Type client)
+    public void The_sandbox_and_the_client_give_each_opcode_one_name_and_one_number(Type sandbox, Type client)
     {
         var (ours, theirs) = (Opcodes(sandbox), Opcodes(client));
         var differences = ours

@@ -6,7 +6,7 @@ namespace Sollum.Client.Tests;
 public class SandboxServerTests
 {
     [Fact]
-    public async Task EveryPortFitsTheServerListAndAnswersTheProbe()
+    public async Task Every_port_fits_the_server_list_and_answers_the_probe()
     {
         using var server = new SandboxServer(new SandboxOptions());
         foreach (var port in new[] { server.VersionPort, server.LoginPort, server.GamePort })
@@ -22,7 +22,7 @@ public class SandboxServerTests
     }
 
     [Fact]
-    public void AccountsAndEachFeaturesStateOutlastARunWithoutThePassword()
+    public void Accounts_and_each_features_state_outlast_a_run_without_the_password()
     {
         var folder = Directory.CreateTempSubdirectory("sollum-");
         var options = new SandboxOptions { SaveFile = Path.Combine(folder.FullName, "save.json") };
@@ -54,7 +54,7 @@ public class SandboxServerTests
     }
 
     [Fact]
-    public void ScheduledWorkFollowsTheInjectedClockAndOutlivesAFault()
+    public void Scheduled_work_follows_the_injected_clock_and_outlives_a_fault()
     {
         var (clock, done) = (new FakeTimeProvider(), new List<int>());
         using var server = new SandboxServer(new SandboxOptions { Time = clock });
@@ -70,7 +70,7 @@ public class SandboxServerTests
     }
 
     [Fact]
-    public void TwoStatesSavedUnderOneNameFailNamingBoth()
+    public void Two_states_saved_under_one_name_fail_naming_both()
     {
         var character = new Character { Name = "Twice" };
         character.State<Letter>();

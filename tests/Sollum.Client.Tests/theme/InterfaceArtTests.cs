@@ -6,7 +6,7 @@ namespace Sollum.Client.Tests;
 public sealed class InterfaceArtTests
 {
     [Scenario]
-    public void EverySpriteLoadsWithItsNameSizeAndBorder()
+    public void Every_sprite_loads_with_its_name_size_and_border()
     {
         using var stage = new Stage();
         var pack = Drawn(nameof(InterfaceArt));
@@ -30,7 +30,7 @@ public sealed class InterfaceArtTests
     }
 
     [Scenario]
-    public void EverySpriteThatTheThemesTablesNameIsDrawn()
+    public void Every_sprite_that_the_themes_tables_name_is_drawn()
     {
         using var stage = new Stage();
         var drawn = InterfaceArt.Sets.Where(set => set.Folder == "peltahud").SelectMany(set => set.Sprites);
@@ -48,7 +48,7 @@ public sealed class InterfaceArtTests
     }
 
     [Scenario]
-    public void TheFontsLoadAndHaveTheTurkishLetters()
+    public void The_fonts_load_and_have_the_turkish_letters()
     {
         using var stage = new Stage();
         var fonts = Drawn(nameof(InterfaceArt)).LoadAll<Font>();
@@ -61,7 +61,7 @@ public sealed class InterfaceArtTests
     [Scenarios]
     [InlineData("SoundEffects")]
     [InlineData("Music")]
-    public void EverySoundLoadsIsAudibleAndEndsWhereItBegins(string source)
+    public void Every_sound_loads_is_audible_and_ends_where_it_begins(string source)
     {
         using var stage = new Stage();
         var pack = Drawn(source);
@@ -80,7 +80,7 @@ public sealed class InterfaceArtTests
     }
 
     [Fact]
-    public void EveryMotifFillsItsIconAndAnswersToATint()
+    public void Every_motif_fills_its_icon_and_answers_to_a_tint()
     {
         foreach (var (name, motif) in Motif.All)
         {
@@ -100,7 +100,7 @@ public sealed class InterfaceArtTests
     [Theory]
     [InlineData(nameof(InterfaceArt))]
     [InlineData("SoundEffects")]
-    public void DrawingAgainGivesTheSameBytes(string source) =>
+    public void Drawing_again_gives_the_same_bytes(string source) =>
         Assert.Equal(
             Packer.Zip(StarterContent.Draw(source).Resources),
             Packer.Zip(StarterContent.Draw(source).Resources)

@@ -23,7 +23,7 @@ public sealed class ThemeEngineTests : IDisposable
     public void Dispose() => _stage.Dispose();
 
     [Scenario]
-    public void SourceSpritesAreSwappedExceptOnTheScreensWithALookOfTheirOwn()
+    public void Source_sprites_are_swapped_except_on_the_screens_with_a_look_of_their_own()
     {
         var root = Tree("Controllers");
         var loader = Tree("Loader");
@@ -51,7 +51,7 @@ public sealed class ThemeEngineTests : IDisposable
     }
 
     [Scenario]
-    public void EachLoadedCopyOfTheClassicSceneIsThemedOnce()
+    public void Each_loaded_copy_of_the_classic_scene_is_themed_once()
     {
         var other = Scenes.Load(SAHNE.ToUpperInvariant(), SceneLoadMode.Additive, () => [Tree("Controllers")])!;
         Assert.Equal((0, false), (Passes(), Bu(other.Roots[0].Transform)));
@@ -68,7 +68,7 @@ public sealed class ThemeEngineTests : IDisposable
     }
 
     [Scenario]
-    public void TheRunnerCountsOnlyTheTimeThatTheHudIsShown()
+    public void The_runner_counts_only_the_time_that_the_hud_is_shown()
     {
         var root = Tree("Controllers");
         var panel = At(root, InGamePanel);
@@ -85,7 +85,7 @@ public sealed class ThemeEngineTests : IDisposable
     }
 
     [Scenario]
-    public void AFailingStepIsLoggedAndNotPassedOn()
+    public void A_failing_step_is_logged_and_not_passed_on()
     {
         Dene("rank", () => throw new InvalidOperationException("no bar"));
 
@@ -96,13 +96,13 @@ public sealed class ThemeEngineTests : IDisposable
     [InlineData("\\UI\\Gorev\\GK_x_66x67/", "mh_x")]
     [InlineData("UI/gorev/gt_simge_88", "gt_simge_88")] // its stand-in is missing
     [InlineData("UI/peltahud/mh_tus", "mh_tus")]
-    public void TheLoaderPrefersTheThemesStandIn(string path, string expected) =>
+    public void The_loader_prefers_the_themes_stand_in(string path, string expected) =>
         Assert.Equal(expected, KorumaliKaynak.Load<Sprite>(path)?.Name);
 
     [Scenarios]
     [InlineData(false, 0)]
     [InlineData(true, 2)]
-    public void OnlyADevelopmentRunLogsMissesAndEachOnlyOnce(bool development, int lines)
+    public void Only_a_development_run_logs_misses_and_each_only_once(bool development, int lines)
     {
         Host.IsDevelopment = development;
         var window = At(Tree("root"), "window");
@@ -115,7 +115,7 @@ public sealed class ThemeEngineTests : IDisposable
     }
 
     [Scenario]
-    public void BuildingBlocksChangeOnlyWhatTheyAreAskedTo()
+    public void Building_blocks_change_only_what_they_are_asked_to()
     {
         var inner = At(Tree("root"), "ingamepanel/RightSideWindows/ui_trade/panel");
         var plain = YeniResim(inner, "Image", "mh_x", new(4, 5), new(30, 20));
@@ -135,7 +135,7 @@ public sealed class ThemeEngineTests : IDisposable
     }
 
     [Scenario]
-    public void TheChoiceStaysClassicAndItsSceneIsFoundInAnyOpenPack()
+    public void The_choice_stays_classic_and_its_scene_is_found_in_any_open_pack()
     {
         ArayuzTemasi.SunucudanGeldi("1453");
         Assert.Equal("1098", Preferences.GetString(ArayuzTemasi.ANAHTAR));

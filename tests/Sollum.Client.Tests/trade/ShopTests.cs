@@ -13,7 +13,7 @@ public sealed class ShopTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Scenario(Window = true)]
-    public void AStackIsBoughtByDoubleClickAndSoldByDragging()
+    public void A_stack_is_bought_by_double_click_and_sold_by_dragging()
     {
         var (npc, coins) = (_game.TalkTo(NpcModel.Alchemist), Coins);
         var potion = ItemTable.Find(ItemIds.HealthPotion)!;
@@ -55,7 +55,7 @@ public sealed class ShopTests : IDisposable
     }
 
     [Scenario]
-    public void MarkedStacksAreSoldTogether()
+    public void Marked_stacks_are_sold_together()
     {
         int[] goods = [ItemIds.Ruby, ItemIds.WolfFang, ItemIds.IronOre];
         var slots = goods.Select(id => BagSlots[_game.Give(id, 2) - UIInventoryController.FirstBagSlot]).ToList();
@@ -75,7 +75,7 @@ public sealed class ShopTests : IDisposable
     }
 
     [Scenario]
-    public void AFullBagBuysOnlyWhatStacksAndTheServerRefusesWhatIsTooDear()
+    public void A_full_bag_buys_only_what_stacks_and_the_server_refuses_what_is_too_dear()
     {
         _game.With<Bags>(bags =>
         {

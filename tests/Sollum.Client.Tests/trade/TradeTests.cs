@@ -18,7 +18,7 @@ public sealed class TradeTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Scenario(Window = true)]
-    public void ItemsAndCoinsChangeHandsOnceBothConfirm()
+    public void Items_and_coins_change_hands_once_both_confirm()
     {
         var (axe, potions, coins) = (Mine.Slots[16], Theirs.CountOf(ItemIds.SmallHealthPotion), Mine.Coins);
         var ring = Theirs.Slots[19];
@@ -62,7 +62,7 @@ public sealed class TradeTests : IDisposable
     [InlineData("disconnected")]
     [InlineData("no room")]
     [InlineData("my link dropped")]
-    public void ATradeThatDoesNotFinishLeavesBothBagsAsTheyWere(string how)
+    public void A_trade_that_does_not_finish_leaves_both_bags_as_they_were(string how)
     {
         _game.With<Bags>(bags =>
         {
@@ -90,7 +90,7 @@ public sealed class TradeTests : IDisposable
     }
 
     [Scenario]
-    public void OnlyADropOnAnOfferSlotOffersAndASealedItemIsRefused()
+    public void Only_a_drop_on_an_offer_slot_offers_and_a_sealed_item_is_refused()
     {
         _game.With<Bags>(bags => bags.Put(_game.Me.Character, 17, Mine.Slots[17] with { Flag = 1 }));
         Begin();
@@ -104,7 +104,7 @@ public sealed class TradeTests : IDisposable
     [Scenarios]
     [InlineData(true, "Trade Request Blocked")]
     [InlineData(false, "Brenna is want trade")]
-    public void ARequestThatIsBlockedOrLeftUnansweredIsRefused(bool blocked, string shown)
+    public void A_request_that_is_blocked_or_left_unanswered_is_refused(bool blocked, string shown)
     {
         UITradeController.instance!.TradeRequestBlock = blocked;
         _partner.Send(new Outgoing(GameOp.TradePackets).I32(0).I32(_game.Me.Avatar.Id));
@@ -115,7 +115,7 @@ public sealed class TradeTests : IDisposable
     }
 
     [Scenario]
-    public void ABotAgreesAndGivesAnApple()
+    public void A_bot_agrees_and_gives_an_apple()
     {
         var bot = _game.Server.Locked(() => _game.Server.Feature<Bots>().All.MinBy(_game.Me.Avatar.DistanceTo)!);
         _game.Until(() => Game.Shown(bot) is not null);
@@ -130,7 +130,7 @@ public sealed class TradeTests : IDisposable
     [Scenarios]
     [InlineData(800112000)]
     [InlineData(800000000)]
-    public void ABagSlotAsksAboutTheCharacterSealedInIt(int itemId)
+    public void A_bag_slot_asks_about_the_character_sealed_in_it(int itemId)
     {
         _game.With<Bags>(bags =>
             bags.Put(_game.Me.Character, 18, bags.Make(itemId) with { Serial = 0x1122334455667788 })
@@ -145,7 +145,7 @@ public sealed class TradeTests : IDisposable
     }
 
     [Scenario]
-    public void TheOtherTradersCoinsDrawOverTheirBoxAndTheTradeCaptionsAreCyan()
+    public void The_other_traders_coins_draw_over_their_box_and_the_trade_captions_are_cyan()
     {
         var (ground, coins) = (Window.Find("newbg (7)")!, Window.Find("txt_coin_other")!);
         Assert.True(ground.SiblingIndex < coins.SiblingIndex);

@@ -66,7 +66,7 @@ public sealed class AnimatorTests : IDisposable
     public void Dispose() => _stage.Dispose();
 
     [Scenario]
-    public void ParametersBlendClipsAndFadeBetweenStates()
+    public void Parameters_blend_clips_and_fade_between_states()
     {
         _hips.LocalScale = new(2);
         _animator.SetFloat("Mood", 0.25f);
@@ -85,7 +85,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Scenario]
-    public void ATriggerWaitsUntilUsedAndAStateRunsPastItsEndBeforeLeaving()
+    public void A_trigger_waits_until_used_and_a_state_runs_past_its_end_before_leaving()
     {
         var diary = Assert.Single(_animator.Behaviours<StateDiary>());
         _animator.SetInt("State", 2);
@@ -105,7 +105,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Scenario]
-    public void AFollowingLayerShowsItsOwnClipAndAloneRaisesEventsWithItsWeight()
+    public void A_following_layer_shows_its_own_clip_and_alone_raises_events_with_its_weight()
     {
         _animator.SetLayerWeight(_animator.LayerIndex("Sword"), 0.99f);
         _animator.Play("attack");
@@ -118,7 +118,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Scenario]
-    public void AMaskedLayerMovesOnlyItsBonesByItsWeight()
+    public void A_masked_layer_moves_only_its_bones_by_its_weight()
     {
         _animator.SetLayerWeight(2, 0.5f);
         _stage.Step();
@@ -126,7 +126,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Scenario]
-    public void ALoopRaisesItsEventsOnceInEachPassAtItsPace()
+    public void A_loop_raises_its_events_once_in_each_pass_at_its_pace()
     {
         _animator.SetFloat("Pace", 2);
         _animator.Play("run");
@@ -135,7 +135,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Scenario]
-    public void PlayingRestartsOnlyWhenToldAndIgnoresUnknownNames()
+    public void Playing_restarts_only_when_told_and_ignores_unknown_names()
     {
         _animator.Play("attack");
         _stage.Run(0.4);
@@ -153,7 +153,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Scenario]
-    public void AnOverrideChangesTheRunningStateAndCanReachNewBones()
+    public void An_override_changes_the_running_state_and_can_reach_new_bones()
     {
         var tail = new SceneObject("Tail", _hips.Object).Transform;
         _animator.Play("attack");
@@ -179,7 +179,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Scenario]
-    public void ACloneRunsOnItsOwnBonesAndSurvivesLosingOne()
+    public void A_clone_runs_on_its_own_bones_and_survives_losing_one()
     {
         _stage.Step();
         var copy = _animator.Object.Clone();
@@ -191,7 +191,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Scenario]
-    public void OffScreenTheBonesRestButEventsStillCome()
+    public void Off_screen_the_bones_rest_but_events_still_come()
     {
         _hand.Object.Add<MeshRenderer>();
         _animator.PosesOnlyWhenSeen = true;
@@ -205,7 +205,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Scenario]
-    public void RotationsFadeTheShortWayRound()
+    public void Rotations_fade_the_short_way_round()
     {
         static MotionClip Facing(string name, float yaw) =>
             new(name, [new("Hips", ClipChannel.Rotation, [1], [Rotation.Euler(0, yaw, 0).AsVector4()])]);
@@ -217,7 +217,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Scenario]
-    public void ASetInAPackPlaysTheClipsOfAModelBesideIt()
+    public void A_set_in_a_pack_plays_the_clips_of_a_model_beside_it()
     {
         var model = ModelRoot.CreateModel();
         var hips = model.UseScene(0).CreateNode("rig").CreateNode("Hips");
@@ -248,7 +248,7 @@ public sealed class AnimatorTests : IDisposable
     [InlineData("State == 1", "State ==", "not a condition")]
     [InlineData("StateDiary", "Animator", "no behaviour 'Animator'")]
     [InlineData("\"follows\": \"Base Layer\"", "\"follows\": \"Hands\"", "no earlier layer 'Hands'")]
-    public void ASetThatNamesWhatIsMissingIsRefused(string good, string bad, string reason) =>
+    public void A_set_that_names_what_is_missing_is_refused(string good, string bad, string reason) =>
         Assert.Contains(reason, Assert.Throws<InvalidDataException>(() => Read(Machine.Replace(good, bad))).Message);
 
     private AnimationSet Read(string json) =>

@@ -5,7 +5,7 @@ namespace Sollum.Engine.Tests;
 public sealed class SteadyFrameTests
 {
     [Scenario]
-    public void AUnitThatWalksFadesSparklesAndHumsAllocatesNothing()
+    public void A_unit_that_walks_fades_sparkles_and_hums_allocates_nothing()
     {
         using var stage = new Stage();
         Box(new(-500, -1, -500), new(500, 0, 500));

@@ -11,7 +11,7 @@ public sealed class AssetPackTests : IDisposable
     public void Dispose() => _stage.Dispose();
 
     [Scenario]
-    public void AssetsLoadByNameAndTypeAndKeepTheirIdsAcrossAReload()
+    public void Assets_load_by_name_and_type_and_keep_their_ids_across_a_reload()
     {
         var pack = Open(
             ("UI/Frame.png", ""),
@@ -36,7 +36,7 @@ public sealed class AssetPackTests : IDisposable
     }
 
     [Scenario]
-    public void ASceneIsBuiltFromAuthoredObjectsAndTheirReferences()
+    public void A_scene_is_built_from_authored_objects_and_their_references()
     {
         Open(
             ("icon.png", ""),
@@ -71,7 +71,7 @@ public sealed class AssetPackTests : IDisposable
     [InlineData("""{ "components": [{ "type": "Sign", "icon": "../absent.png" }] }""")]
     [InlineData("""{ "source": "bad.template" }""")]
     [InlineData("""{ "children": [""")]
-    public void ADamagedAssetIsRefusedByName(string json)
+    public void A_damaged_asset_is_refused_by_name(string json)
     {
         _stage.ExpectError("'bad.template'");
         Assert.Null(Open(("bad.template", json)).Load<Template>("bad"));
@@ -79,7 +79,7 @@ public sealed class AssetPackTests : IDisposable
     }
 
     [Scenario]
-    public void AFailedSceneLoadLeavesTheOldSceneStanding()
+    public void A_failed_scene_load_leaves_the_old_scene_standing()
     {
         _stage.ExpectError("Bad.scene");
         var standing = new SceneObject("standing");

@@ -9,7 +9,7 @@ public sealed class SoundTests : IDisposable
     public void Dispose() => _stage.Dispose();
 
     [Scenario]
-    public void WithoutADeviceSoundsTakeTheirTimeAndWaitWhilePaused()
+    public void Without_a_device_sounds_take_their_time_and_wait_while_paused()
     {
         List<string> played = [];
         Audio.Played += (_, clip) => played.Add(clip.Name);
@@ -30,7 +30,7 @@ public sealed class SoundTests : IDisposable
     }
 
     [Scenario]
-    public void OneShotsAddToTheMusicAndEveryVolumeCounts()
+    public void One_shots_add_to_the_music_and_every_volume_counts()
     {
         _source.Clip = _hum;
         _source.Play();
@@ -49,7 +49,7 @@ public sealed class SoundTests : IDisposable
     }
 
     [Scenario]
-    public void ClipsAreResampledAndKeepTheirSides()
+    public void Clips_are_resampled_and_keep_their_sides()
     {
         _source.PlayOnce(new("sweep", [0, 1, 0.5f, 0], channels: 2, sampleRate: 24_000));
         var output = new float[10];
@@ -58,7 +58,7 @@ public sealed class SoundTests : IDisposable
     }
 
     [Scenario]
-    public void APlacedSoundComesFromItsSideAndFadesWithDistance()
+    public void A_placed_sound_comes_from_its_side_and_fades_with_distance()
     {
         var ear = new SceneObject("camera") { Tag = Camera.MainTag }
             .Add<Camera>()
@@ -76,7 +76,7 @@ public sealed class SoundTests : IDisposable
     [InlineData(1, 16, "004000C0")]
     [InlineData(1, 24, "0000400000C0")]
     [InlineData(3, 32, "0000003F000000BF")]
-    public void WaveFilesAreReadPastOddChunksAndFalseLengths(int encoding, int bits, string data)
+    public void Wave_files_are_read_past_odd_chunks_and_false_lengths(int encoding, int bits, string data)
     {
         byte[] file =
         [
@@ -101,7 +101,7 @@ public sealed class SoundTests : IDisposable
     }
 
     [Scenario]
-    public void OggFilesAreDecoded()
+    public void Ogg_files_are_decoded()
     {
         using var file = new BinaryReader(typeof(SoundTests).Assembly.GetManifestResourceStream("tone.ogg")!);
         var clip = SoundFiles.ReadOgg("tone", file.ReadBytes(10_000));
@@ -110,7 +110,7 @@ public sealed class SoundTests : IDisposable
     }
 
     [Scenario]
-    public void TheMicrophoneFillsItsClipAndThenStops()
+    public void The_microphone_fills_its_clip_and_then_stops()
     {
         Assert.Empty(Microphone.Devices);
         Assert.Null(Microphone.Start("none", 1, 1000));

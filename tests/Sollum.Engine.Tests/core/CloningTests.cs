@@ -7,7 +7,7 @@ public sealed class CloningTests : IDisposable
     public void Dispose() => _stage.Dispose();
 
     [Scenario]
-    public void ReferencesInsideAreTurnedToTheCopyAndOthersKept()
+    public void References_inside_are_turned_to_the_copy_and_others_kept()
     {
         var outside = new SceneObject("outside");
         var root = new SceneObject("row");
@@ -38,7 +38,7 @@ public sealed class CloningTests : IDisposable
     }
 
     [Scenario]
-    public void OnlyAuthoredListenersAreCopiedAndTheyCallTheCopy()
+    public void Only_authored_listeners_are_copied_and_they_call_the_copy()
     {
         var holder = new SceneObject("row").Add<Holder>();
         var heardInCode = 0;
@@ -52,7 +52,7 @@ public sealed class CloningTests : IDisposable
     }
 
     [Scenario]
-    public void ATemplateIsNeverCreatedOrFoundAndAnInactiveCopyWaits()
+    public void A_template_is_never_created_or_found_and_an_inactive_copy_waits()
     {
         var template = Template.Build(() => new SceneObject("t").Add<Probe>().Object);
         Assert.Null(Scenes.Find<Probe>());
@@ -63,7 +63,7 @@ public sealed class CloningTests : IDisposable
     }
 
     [Scenario]
-    public void PlacementIsLeftHandedAndSurvivesReparenting()
+    public void Placement_is_left_handed_and_survives_reparenting()
     {
         var parent = new SceneObject("p").Transform;
         parent.SetLocal(new Vector3(1, 2, 3), Rotation.Euler(0, 90, 0), new Vector3(2));

@@ -7,7 +7,7 @@ public sealed class LifecycleTests : IDisposable
     public void Dispose() => _stage.Dispose();
 
     [Scenario]
-    public void MomentsComeInOrderAndFollowAncestors()
+    public void Moments_come_in_order_and_follow_ancestors()
     {
         var parent = new SceneObject("p");
         parent.SetActive(false);
@@ -39,7 +39,7 @@ public sealed class LifecycleTests : IDisposable
     [InlineData("enabled", "a.created a.enabled a.disabled")]
     [InlineData("started", "a.created a.enabled a.started a.disabled")]
     [InlineData("update", "a.created a.enabled a.started a.update a.disabled")]
-    public void AComponentMayDeactivateItsObjectInAnyMoment(string moment, string expected)
+    public void A_component_may_deactivate_its_object_in_any_moment(string moment, string expected)
     {
         var target = new SceneObject("a");
         target.Add(new Probe { At = now => target.SetActive(target.IsActiveSelf && now != moment) });
@@ -48,7 +48,7 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Scenario]
-    public void ADestroyHookCanRescueAChildAndADelayIsKept()
+    public void A_destroy_hook_can_rescue_a_child_and_a_delay_is_kept()
     {
         var parent = new SceneObject("p");
         var child = new SceneObject("c", parent);
@@ -62,7 +62,7 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Scenario]
-    public void AHookThatThrowsDoesNotStopTheFrame()
+    public void A_hook_that_throws_does_not_stop_the_frame()
     {
         _stage.ExpectError("boom");
         new SceneObject("a").Add(new Probe { At = _ => throw new InvalidOperationException("boom") });
@@ -72,7 +72,7 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Scenario]
-    public void RoutinesWaitNestStopAndDieWithTheirObject()
+    public void Routines_wait_nest_stop_and_die_with_their_object()
     {
         var host = new SceneObject("h").Add<Probe>();
         var trail = "";
@@ -122,7 +122,7 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Scenario]
-    public void AnAwaitedTaskResumesOnTheMainThread()
+    public void An_awaited_task_resumes_on_the_main_thread()
     {
         var resumed = ThreadAfterWork();
         _stage.Until(() => resumed.IsCompleted);
@@ -136,7 +136,7 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Scenario]
-    public void ASingleLoadKeepsOnlyMarkedRoots()
+    public void A_single_load_keeps_only_marked_roots()
     {
         var kept = new SceneObject("kept");
         var lost = new SceneObject("lost");

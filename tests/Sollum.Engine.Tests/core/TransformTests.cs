@@ -9,7 +9,7 @@ public sealed class TransformTests : IDisposable
     public void Dispose() => _stage.Dispose();
 
     [Scenario]
-    public void ADeepChildFollowsEveryMoveAboveItAndItsVersionChanges()
+    public void A_deep_child_follows_every_move_above_it_and_its_version_changes()
     {
         var root = new SceneObject("root");
         var chain = new List<SceneObject> { root };
@@ -36,7 +36,7 @@ public sealed class TransformTests : IDisposable
     }
 
     [Scenario]
-    public void ACollidersMovesAreHeardEvenWhenItJoinsBelowAMovedObject()
+    public void A_colliders_moves_are_heard_even_when_it_joins_below_a_moved_object()
     {
         var unit = new SceneObject("unit");
         var bone = new SceneObject("bone", unit);

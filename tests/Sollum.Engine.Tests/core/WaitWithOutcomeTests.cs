@@ -9,7 +9,7 @@ public sealed class WaitWithOutcomeTests : IDisposable
     public void Dispose() => _stage.Dispose();
 
     [Scenario]
-    public void ARoutineReadsTheOutcomeOfAWaitOnTheLineAfterItsYield()
+    public void A_routine_reads_the_outcome_of_a_wait_on_the_line_after_its_yield()
     {
         string? reply = null;
         var trail = "";
@@ -35,7 +35,7 @@ public sealed class WaitWithOutcomeTests : IDisposable
     }
 
     [Scenario]
-    public void AWaitCostsNoFrameBeyondItsOwnSteps()
+    public void A_wait_costs_no_frame_beyond_its_own_steps()
     {
         var frames = new List<int>();
         new SceneObject("h").Add<Probe>().Run(Flow());

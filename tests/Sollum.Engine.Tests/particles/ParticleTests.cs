@@ -10,7 +10,7 @@ public sealed class ParticleTests : IDisposable
     public void Dispose() => _stage.Dispose();
 
     [Scenario]
-    public void AnEffectWaitsEmitsItsRoundAndLivesUntilTheLastParticleBelowItDies()
+    public void An_effect_waits_emits_its_round_and_lives_until_the_last_particle_below_it_dies()
     {
         var root = _host.Add(new ParticleEmitter { PlaysWhenEnabled = false });
         var sparks = new SceneObject("sparks", _host).Add(
@@ -33,7 +33,7 @@ public sealed class ParticleTests : IDisposable
     }
 
     [Scenario]
-    public void StoppingLetsParticlesLiveAndClearingDoesNot()
+    public void Stopping_lets_particles_live_and_clearing_does_not()
     {
         var root = _host.Add<ParticleEmitter>();
         var smoke = new SceneObject("smoke", _host).Add(
@@ -59,7 +59,7 @@ public sealed class ParticleTests : IDisposable
     [Scenarios]
     [InlineData(true, 0)]
     [InlineData(false, 7)]
-    public void ParticlesFallStraightDownAndFollowTheEmitterOnlyInItsSpace(bool inWorldSpace, float x)
+    public void Particles_fall_straight_down_and_follow_the_emitter_only_in_its_space(bool inWorldSpace, float x)
     {
         _host.Transform.Angles = new(90, 30, 0);
         _host
@@ -79,7 +79,7 @@ public sealed class ParticleTests : IDisposable
     }
 
     [Scenario]
-    public void ASurfaceShapeEmitsFromTheFacesAndNotAtAllWhenTheyAreGone()
+    public void A_surface_shape_emits_from_the_faces_and_not_at_all_when_they_are_gone()
     {
         var wall = new SceneObject("wall").Add(new MeshRenderer { Mesh = Mesh.Quad });
         wall.Transform.Position = new(0, 0, 5);
@@ -95,7 +95,7 @@ public sealed class ParticleTests : IDisposable
     }
 
     [Scenario]
-    public void AnAuthoredEffectIsDrawnWithItsSizeAndColourOverLife()
+    public void An_authored_effect_is_drawn_with_its_size_and_colour_over_life()
     {
         var effect = Load(
             """
@@ -117,7 +117,7 @@ public sealed class ParticleTests : IDisposable
     }
 
     [Scenario(Window = true)]
-    public void AFountainIsDrawnAndAddsUpToWhiteWhereItIsDense()
+    public void A_fountain_is_drawn_and_adds_up_to_white_where_it_is_dense()
     {
         new SceneObject("camera").Add(new Camera { Background = CameraBackground.Color }).Transform.Position = new(
             0,

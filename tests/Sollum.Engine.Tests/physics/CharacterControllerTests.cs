@@ -21,7 +21,7 @@ public sealed class CharacterControllerTests : IDisposable
     [InlineData(30, true)]
     [InlineData(43, true)]
     [InlineData(60, false)]
-    public void ItClimbsAndStandsOnGentleSlopesOnly(float degrees, bool climbs)
+    public void It_climbs_and_stands_on_gentle_slopes_only(float degrees, bool climbs)
     {
         float rise = MathF.Tan(degrees * Maths.DegreesToRadians);
         Place(
@@ -44,7 +44,7 @@ public sealed class CharacterControllerTests : IDisposable
     }
 
     [Scenario]
-    public void ItSlidesDownASteepSlopeThatItIsDroppedOn()
+    public void It_slides_down_a_steep_slope_that_it_is_dropped_on()
     {
         Place(
             new TerrainCollider
@@ -68,7 +68,7 @@ public sealed class CharacterControllerTests : IDisposable
     [InlineData(0.47f, 0.5f, 5, false)]
     [InlineData(0.47f, 0.25f, 20, false)]
     [InlineData(1.5f, 0.5f, 5, false)]
-    public void ItStepsOntoLowLedgesOnly(float height, float radius, float speed, bool climbs)
+    public void It_steps_onto_low_ledges_only(float height, float radius, float speed, bool climbs)
     {
         _walker.Radius = radius;
         Box(new(-5, 0, 2), new(5, height, 20));
@@ -77,7 +77,7 @@ public sealed class CharacterControllerTests : IDisposable
     }
 
     [Scenario]
-    public void ItSlidesAlongAWallIntoACornerAndNeverTunnels()
+    public void It_slides_along_a_wall_into_a_corner_and_never_tunnels()
     {
         Box(new(-20, 0, 2), new(20, 3, 2.01f));
         Box(new(10, 0, -20), new(11, 3, 20));
@@ -92,7 +92,7 @@ public sealed class CharacterControllerTests : IDisposable
     }
 
     [Scenario]
-    public void ItCrossesRoughGroundAtFullPaceWithoutSinking()
+    public void It_crosses_rough_ground_at_full_pace_without_sinking()
     {
         Place(
             new TerrainCollider
@@ -114,7 +114,7 @@ public sealed class CharacterControllerTests : IDisposable
     }
 
     [Scenario]
-    public void OthersBlockItUnlessThePairOrTheLayersAreIgnored()
+    public void Others_block_it_unless_the_pair_or_the_layers_are_ignored()
     {
         var other = Place(new CharacterController { Center = Vector3.Up }, new(0, 0, 2));
         Place(new BoxCollider(), new(0, 1, 5), layer: 9);
@@ -131,7 +131,7 @@ public sealed class CharacterControllerTests : IDisposable
     }
 
     [Scenario]
-    public void BothSidesHearOnceOfEnteringAndLeavingATrigger()
+    public void Both_sides_hear_once_of_entering_and_leaving_a_trigger()
     {
         var zone = Place(new BoxCollider { IsTrigger = true, Size = new(6) }, new(0, 1, 5));
         var (ofZone, ofWalker) = (zone.Object.Add<Visits>(), _walker.Object.Add<Visits>());
@@ -149,7 +149,7 @@ public sealed class CharacterControllerTests : IDisposable
     }
 
     [Scenario]
-    public void AColliderThatBecomesATriggerIsHeardAndOneThatStopsIsLeft()
+    public void A_collider_that_becomes_a_trigger_is_heard_and_one_that_stops_is_left()
     {
         var zone = Place(new BoxCollider { Size = new(6) }, _walker.Transform.Position);
         var ofWalker = _walker.Object.Add<Visits>();

@@ -11,7 +11,7 @@ public sealed class QueryTests : IDisposable
     public void Dispose() => _stage.Dispose();
 
     [Scenario]
-    public void RaysAgreeWithASearchOfEveryTriangleWhileMeshesMoveChangeLayersAndGo()
+    public void Rays_agree_with_a_search_of_every_triangle_while_meshes_move_change_layers_and_go()
     {
         var colliders = Enumerable
             .Range(0, 30)
@@ -57,7 +57,7 @@ public sealed class QueryTests : IDisposable
     }
 
     [Scenario]
-    public void NoRaySlipsThroughTheSeamsOfTerrain()
+    public void No_ray_slips_through_the_seams_of_terrain()
     {
         Place(
             new TerrainCollider
@@ -82,7 +82,7 @@ public sealed class QueryTests : IDisposable
     [InlineData("sphere", 1)]
     [InlineData("capsule", 2)]
     [InlineData("lying capsule", 1)]
-    public void SolidsAreHitFromOutsideOnlyAndOverlapFromInside(string shape, float top)
+    public void Solids_are_hit_from_outside_only_and_overlap_from_inside(string shape, float top)
     {
         Collider collider = shape switch
         {
@@ -107,7 +107,7 @@ public sealed class QueryTests : IDisposable
     }
 
     [Scenario]
-    public void MasksTriggersAndReachChooseWhatIsHit()
+    public void Masks_triggers_and_reach_choose_what_is_hit()
     {
         var ignored = Place(new BoxCollider(), new(0, 9, 0), layer: 2);
         var water = Place(new BoxCollider { IsTrigger = true, Size = new(9, 0, 9) }, new(0, 5, 0), layer: 4);
@@ -124,7 +124,7 @@ public sealed class QueryTests : IDisposable
     }
 
     [Scenario]
-    public void CollidersFollowTheirParentsAndClonesAtOnce()
+    public void Colliders_follow_their_parents_and_clones_at_once()
     {
         var parent = new SceneObject("unit");
         var box = new SceneObject("body", parent).Add<BoxCollider>();

@@ -10,14 +10,14 @@ public sealed class PictureTests : IDisposable
     [Scenarios]
     [InlineData("just within the cap", 64 * 64, true)]
     [InlineData("a pixel beyond the cap", 64 * 64 - 1, false)]
-    public void APictureIsDecodedOnlyWithinThePixelCap(string _, int maxPixels, bool isDecoded)
+    public void A_picture_is_decoded_only_within_the_pixel_cap(string _, int maxPixels, bool isDecoded)
     {
         var file = new Texture(64, 64, new byte[64 * 64 * 4]).EncodePng();
         Assert.Equal(isDecoded, Texture.Decode(file, maxPixels) is { Width: 64, Height: 64 });
     }
 
     [Scenario]
-    public void DamagedOrOversizedFilesAreNoPicture()
+    public void Damaged_or_oversized_files_are_no_picture()
     {
         var file = new Texture(2, 2, new byte[16]).EncodePng();
         Assert.NotNull(Pictures.Decode(file));

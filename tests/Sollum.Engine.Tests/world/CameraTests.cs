@@ -12,7 +12,7 @@ public sealed class CameraTests : IDisposable
     [Scenarios]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheRayThroughAPointsPixelMeetsThatPoint(bool isOrthographic)
+    public void The_ray_through_a_points_pixel_meets_that_point(bool isOrthographic)
     {
         _camera.IsOrthographic = isOrthographic;
         _camera.Transform.Place(new Vector3(1, 2, 3), Rotation.Euler(0, 90, 0));
@@ -26,7 +26,7 @@ public sealed class CameraTests : IDisposable
     }
 
     [Scenario]
-    public void VisibilityIsKnownWithoutAWindow()
+    public void Visibility_is_known_without_a_window()
     {
         (_camera.LayerMask, _camera.LayerDistances[2]) = (~(1 << 1), 20);
         Renderer[] seen = [Cube(10), Cube(15, layer: 2), Cube(50)];
@@ -45,7 +45,7 @@ public sealed class CameraTests : IDisposable
     }
 
     [Scenario]
-    public void SolidThingsComeFirstAndClearOnesFromFarToNear()
+    public void Solid_things_come_first_and_clear_ones_from_far_to_near()
     {
         var glass = new Material(Shader.Particle);
         Renderer[] expected = [Cube(30), Cube(40, glass), Cube(20), Cube(10, glass), Cube(50, glass)];
@@ -61,7 +61,7 @@ public sealed class CameraTests : IDisposable
     }
 
     [Scenario]
-    public void ARenderersOwnMaterialIsCopiedOnceAndLeavesTheSharedOneAlone()
+    public void A_renderers_own_material_is_copied_once_and_leaves_the_shared_one_alone()
     {
         var shared = new Material(Shader.Lit) { Name = "Stone" };
         var renderer = Cube(5, shared);

@@ -14,7 +14,7 @@ public sealed class CullGroupTests : IDisposable
     public void Dispose() => _stage.Dispose();
 
     [Scenario]
-    public void TheRenderersOfAFigureOutOfViewAreMeasuredOnlyNowAndThen()
+    public void The_renderers_of_a_figure_out_of_view_are_measured_only_now_and_then()
     {
         Counted[] parts = [Part(Vector3.Zero), Part(Vector3.UnitY)];
         _stage.Step(CullGroup.LooksBetweenMeasures * 3);
@@ -28,7 +28,7 @@ public sealed class CullGroupTests : IDisposable
     }
 
     [Scenario]
-    public void APartInViewIsSeenInEveryFrameThoughItsRootIsNot()
+    public void A_part_in_view_is_seen_in_every_frame_though_its_root_is_not()
     {
         var reaching = Part(new Vector3(0, 0, 20));
         var near = Part(Vector3.Zero);
@@ -41,7 +41,7 @@ public sealed class CullGroupTests : IDisposable
     }
 
     [Scenario]
-    public void APartThatComesOrGoesIntoViewWhileItsFigureIsPassedOverShowsInTime()
+    public void A_part_that_comes_or_goes_into_view_while_its_figure_is_passed_over_shows_in_time()
     {
         var moving = Part(Vector3.Zero);
         var shown = Part(Vector3.Zero);
@@ -70,7 +70,7 @@ public sealed class CullGroupTests : IDisposable
     }
 
     [Scenario]
-    public void APartThatCannotBeMeasuredKeepsItsFigureInSight()
+    public void A_part_that_cannot_be_measured_keeps_its_figure_in_sight()
     {
         var broken = Part(Vector3.Zero);
         var near = Part(Vector3.Zero);
@@ -80,7 +80,7 @@ public sealed class CullGroupTests : IDisposable
     }
 
     [Scenario]
-    public void TheScatteredRenderersOfAZoneBehindTheCameraAreMeasuredOnlyNowAndThen()
+    public void The_scattered_renderers_of_a_zone_behind_the_camera_are_measured_only_now_and_then()
     {
         var zone = new SceneObject("Zone");
         Counted[] behind = [Part(new Vector3(-5, 0, -100), zone), Part(new Vector3(5, 0, -100), zone)];
@@ -98,7 +98,7 @@ public sealed class CullGroupTests : IDisposable
     }
 
     [Scenario]
-    public void PartsThatComeGoAndChangeRootsAreEachLookedAtOnceAFrame()
+    public void Parts_that_come_go_and_change_roots_are_each_looked_at_once_a_frame()
     {
         var other = new SceneObject("Other");
         other.Transform.Position = new Vector3(2, 0, 10);

@@ -7,7 +7,7 @@ public sealed class ModelTests : IDisposable
     public void Dispose() => _stage.Dispose();
 
     [Scenario]
-    public void AModelLoadsAndPlaysTheRightWayRound()
+    public void A_model_loads_and_plays_the_right_way_round()
     {
         var pack = SampleModel.Pack(SampleModel.Binary(SampleModel.Json));
         var model = pack.Load<Template>("sail")!.Clone();
@@ -32,7 +32,7 @@ public sealed class ModelTests : IDisposable
     }
 
     [Scenario]
-    public void AKeptSkinBoxFollowsAnEditedMesh()
+    public void A_kept_skin_box_follows_an_edited_mesh()
     {
         var model = SampleModel.Pack(SampleModel.Binary(SampleModel.Json)).Load<Template>("sail")!.Clone();
         var skin = model.GetInSubtree<SkinnedRenderer>()!;
@@ -58,7 +58,7 @@ public sealed class ModelTests : IDisposable
     [InlineData("../art/cloth.png", "/etc/hostname", "outside its pack")]
     [InlineData("../art/cloth.png", "file:cloth.png", "outside its pack")]
     [InlineData("\"Light\"", "\"System.Diagnostics.Process\"", "there is no Component")]
-    public void AHostileModelIsRefusedByName(string sound, string hostile, string reason)
+    public void A_hostile_model_is_refused_by_name(string sound, string hostile, string reason)
     {
         Assert.Contains(sound, SampleModel.Json);
         _stage.ExpectError("'models/sail.glb'");
@@ -69,7 +69,7 @@ public sealed class ModelTests : IDisposable
     }
 
     [Scenario]
-    public void ACutModelIsRefusedAndADamagedOneBreaksNothing()
+    public void A_cut_model_is_refused_and_a_damaged_one_breaks_nothing()
     {
         _stage.ExpectError("'models/sail.glb'");
         new SceneObject("Camera").Add<Camera>();
@@ -90,7 +90,7 @@ public sealed class ModelTests : IDisposable
     }
 
     [Scenario]
-    public void ASceneBringsItsOwnLighting()
+    public void A_scene_brings_its_own_lighting()
     {
         TestPack.Open(
             ("sky.material", """{ "shader": "Skybox/Gradient", "properties": { "_Rotation": 30 } }"""),

@@ -12,7 +12,7 @@ public sealed class WorldPictureTests : IDisposable
     public void Dispose() => _stage.Dispose();
 
     [Scenario(Window = true)]
-    public void FiguresMoveAndCastShadowsOnLitFoggedLand()
+    public void Figures_move_and_cast_shadows_on_lit_fogged_land()
     {
         _stage.Resize(1280, 720);
         var world = new SampleWorld();
@@ -47,7 +47,7 @@ public sealed class WorldPictureTests : IDisposable
     }
 
     [Scenario(Window = true)]
-    public void EachKindOfSurfaceDrawsAsItShould()
+    public void Each_kind_of_surface_draws_as_it_should()
     {
         LookAtBlack();
         // Red at the top left, a hole at the top right, green and blue below.
@@ -102,7 +102,7 @@ public sealed class WorldPictureTests : IDisposable
     }
 
     [Scenario(Window = true)]
-    public void TheFinishedPictureCanBeAdjustedAndDrawnThroughAMaterial()
+    public void The_finished_picture_can_be_adjusted_and_drawn_through_a_material()
     {
         LookAtBlack();
         _camera.BackgroundColor = Color.Red;
@@ -128,7 +128,7 @@ public sealed class WorldPictureTests : IDisposable
     }
 
     [Scenario(Window = true)]
-    public void LoadingAndUnloadingAScene50TimesLeavesNoGlObjectBehind()
+    public void Loading_and_unloading_a_scene_50_times_leaves_no_gl_object_behind()
     {
         const string Zone = """
             { "lighting": { "sky": { "shader": "Skybox/Gradient" } }, "objects": [
