@@ -137,8 +137,8 @@ public sealed class WarpTests : IDisposable
         _game.Run(0.5);
         _game.Picture($"warp-gate-scale-{scale}-{off}-{turn}");
         _game.Click("Open");
-        _game.Until(() => Window.Object.IsActive);
-        Assert.Equal(["0000000007000000"], Sent(100, 0));
+        _game.Until(() => Window.Object.IsActive && Sent(GameOp.WarpPackets, 0).Any());
+        Assert.Equal(["0000000007000000"], Sent(GameOp.WarpPackets, 0));
     }
 
     [Scenario]
