@@ -129,7 +129,7 @@ public sealed class SabitMesajSeridi : Component, IDragStartHandler, IDragHandle
         if (Math.Abs(_alan.MaxOffset.X + right) > 0.01f)
             _alan.MaxOffset = _alan.MaxOffset with { X = -right };
         if (_yazi.Text != _sonMetin)
-            Olcu();
+            MeasureNewText();
         var tasma = Tasma;
         if (tasma <= 1)
             _kayma = 0;
@@ -140,7 +140,7 @@ public sealed class SabitMesajSeridi : Component, IDragStartHandler, IDragHandle
             _yaziRt.Offset = yer;
     }
 
-    private void Olcu()
+    private void MeasureNewText()
     {
         _sonMetin = _yazi.Text;
         _metinW = _yazi.PreferredWidth;

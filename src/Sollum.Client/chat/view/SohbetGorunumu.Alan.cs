@@ -31,7 +31,7 @@ public partial class SohbetGorunumu
         public string YerTutucuYazi { get; private set; } = "";
         public SceneObject? Eylem { get; private set; }
         public Image Golge { get; private set; } = null!;
-        public Image Yakala { get; private set; } = null!;
+        public Image TapCatcher { get; private set; } = null!;
         public SabitMesajSeridi? Serit { get; private set; }
 
         /// <summary>Whether the area is awake.</summary>
@@ -71,11 +71,11 @@ public partial class SohbetGorunumu
             Golge = Kit.Image("bosta_golge", null).Unarranged().In(kutu.Object);
             (Golge.Sprite, Golge.KeepAspect, Golge.Mode) = (golge, false, ImageMode.Simple);
             Golge.Object.MoveToBack();
-            Hizala(Golge.Rect);
-            Yakala = Kit.Sheet("bosta_dokunma", Color.Clear).Unarranged().In(kok.Object);
-            Yakala.Add<Button>().Clicked.Add(Etkinlestir);
-            Yakala.Object.MoveToFront();
-            Hizala(Yakala.Rect);
+            PinToCentre(Golge.Rect);
+            TapCatcher = Kit.Sheet("bosta_dokunma", Color.Clear).Unarranged().In(kok.Object);
+            TapCatcher.Add<Button>().Clicked.Add(Etkinlestir);
+            TapCatcher.Object.MoveToFront();
+            PinToCentre(TapCatcher.Rect);
 
             BostaYap();
             Uygula();
@@ -114,7 +114,7 @@ public partial class SohbetGorunumu
             Uygula();
         }
 
-        private static void Hizala(UiRect rect)
+        private static void PinToCentre(UiRect rect)
         {
             (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (Anchors.Center, Anchors.Center, Vector2.Zero);
             rect.Object.GetOrAdd<LayoutHints>().Ignored = true;
@@ -179,7 +179,7 @@ public partial class SohbetGorunumu
             GirisGrup?.Alpha = GIRIS_BOSTA_ALFA + (1 - GIRIS_BOSTA_ALFA) * k;
 
             var viewport = kaydir.Viewport;
-            SatirlariTazele();
+            RefreshRows();
             var world = viewport.WorldRect;
             var corner = new Vector3(world.Min, 0);
             var scale = Math.Max(world.Height / Math.Max(viewport.Height, 0.0001f), 0.0001f);
@@ -192,9 +192,9 @@ public partial class SohbetGorunumu
                 Alfa(Golge, (1 - k) * m, ResimFarki);
             }
             var catches = m > 0.05f && !Etkin;
-            Yakala.Object.SetActive(catches);
+            TapCatcher.Object.SetActive(catches);
             if (catches)
-                Yerlestir(Yakala.Rect, corner, viewport, scale);
+                Yerlestir(TapCatcher.Rect, corner, viewport, scale);
             if (Serit is { Object.IsActive: true })
                 Serit.Yerlestir(K, corner, viewport.Width, viewport.Height, scale);
 
@@ -216,7 +216,7 @@ public partial class SohbetGorunumu
                 rect.Position = corner;
         }
 
-        private void SatirlariTazele()
+        private void RefreshRows()
         {
             var content = kaydir.Content!.Object;
             if (content.Children.Count == _satirCocuk)
