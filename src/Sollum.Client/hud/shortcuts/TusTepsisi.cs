@@ -84,7 +84,7 @@ public sealed partial class TusTepsisi : Component
     public static void Sifirla() => _ornek = null;
 
     /// <summary>News on a button of the tray. The name is the caller's, for the reader of the call.</summary>
-    public static void Bildir(string ad, UiRect? tus) => _ornek.Live()?.Haber(tus);
+    public static void Bildir(string ad, UiRect? tus) => _ornek.Live()?.TakeNotice(tus);
 
     /// <summary>Closes the quest tracker's cards, which hang below the grid.</summary>
     public static void GorevKartlariniKapat()
@@ -98,7 +98,7 @@ public sealed partial class TusTepsisi : Component
         _kapTaban = _kap.Rect.Offset;
         _acik = PlayerManager.GetInt(ANAHTAR_ACIK, 1) != 0;
         _t = _acik ? 1 : 0;
-        if (!SekmeKur() && !KulpKur())
+        if (!BuildTab() && !BuildHandle())
         {
             Enabled = false;
             return;
@@ -118,7 +118,7 @@ public sealed partial class TusTepsisi : Component
                 GorevKartlariniKapat();
         }
         Kay(Gosteriliyor ? 1 : 0);
-        Nabiz(now);
+        PulseBadge(now);
     }
 
     private void Kay(float hedef)
@@ -130,7 +130,7 @@ public sealed partial class TusTepsisi : Component
         Uygula();
     }
 
-    private void Nabiz(float now)
+    private void PulseBadge(float now)
     {
         if (_rozet.Object.IsActiveSelf != _rozetVar)
         {
@@ -187,7 +187,7 @@ public sealed partial class TusTepsisi : Component
         }
     }
 
-    private void KulpBasildi()
+    private void HandleClicked()
     {
         if (_acik && !_gozAtiyor)
         {
@@ -200,7 +200,7 @@ public sealed partial class TusTepsisi : Component
         PlayerManager.SetInt(ANAHTAR_ACIK, 1);
     }
 
-    private void Haber(UiRect? tus)
+    private void TakeNotice(UiRect? tus)
     {
         var now = Time.Real;
         if (_acik && !_gozAtiyor)
