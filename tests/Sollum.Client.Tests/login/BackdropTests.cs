@@ -10,7 +10,11 @@ public class BackdropTests
     [InlineData(304, 0, 96)]
     [InlineData(500, 0, 96)]
     [InlineData(404, 0, 1920)]
-    public void The_published_picture_replaces_the_cached_one_only_when_it_is_usable(int status, int servedWidth, int shownWidth)
+    public void The_published_picture_replaces_the_cached_one_only_when_it_is_usable(
+        int status,
+        int servedWidth,
+        int shownWidth
+    )
     {
         using var game = new Game().WithContentOnly();
         var cached = Path.Combine(

@@ -129,7 +129,9 @@ public sealed class WarpTests : IDisposable
     public void A_gate_of_any_scale_offers_its_list_within_reach(int scale, float off, float turn)
     {
         _game.Still().ToWorld();
-        Receive(new Outgoing(GameOp.WarpPackets).I32(2).I32(1).I32(7).I32(112).I32(114).I32(scale).U8(0).Str("Far Gate"));
+        Receive(
+            new Outgoing(GameOp.WarpPackets).I32(2).I32(1).I32(7).I32(112).I32(114).I32(scale).U8(0).Str("Far Gate")
+        );
         _game.StandAt(112, 114 - off);
         SmoothLookAt.instance!.xDeg += turn;
         _game.Run(0.5);
