@@ -5,10 +5,10 @@ public partial class SohbetGorunumu
     /// <summary>One of the two areas, the chat or the info lines, with what it fades and where it stands.</summary>
     public sealed class Alan(UiRect kok, UiRect kutu, ScrollView kaydir, bool zamanli)
     {
-        private const float ResimFarki = 0.002f;
-        private const float SatirFarki = 0.004f;
+        private const float PictureAlphaTolerance = 0.002f;
+        private const float RowAlphaTolerance = 0.004f;
 
-        private static readonly string[] Susler = ["bgs_top", "bgs_top#2", "Image"];
+        private static readonly string[] Decorations = ["bgs_top", "bgs_top#2", "Image"];
 
         private readonly List<Image> _cizgiler = [];
         private readonly List<float> _cizgiAlfa = [];
@@ -50,7 +50,7 @@ public partial class SohbetGorunumu
             Zemin = kutu.Object.Get<Image>();
             ZeminAlfa = Zemin?.Alpha ?? 0;
             KutuGrup = kutu.Object.GetOrAdd<FadeGroup>();
-            foreach (var ad in Susler)
+            foreach (var ad in Decorations)
             {
                 if (kutu.Object.Find<Image>(ad) is not { } sus)
                     continue;
@@ -100,7 +100,7 @@ public partial class SohbetGorunumu
             if (!kok.Object.IsActive)
                 return;
             var now = Time.Unscaled;
-            if (Giris is { IsFocused: true } || !BostaSoluk || AyarlarAcik)
+            if (Giris is { IsFocused: true } || !BostaSoluk || SettingsOpen)
                 Etkinlestir();
             else if (Etkin)
             {
@@ -172,9 +172,9 @@ public partial class SohbetGorunumu
             var k = Math.Clamp(K, 0, 1);
 
             if (Zemin is not null)
-                Alfa(Zemin, k * ZeminAlfa, ResimFarki);
+                Alfa(Zemin, k * ZeminAlfa, PictureAlphaTolerance);
             for (var i = 0; i < _cizgiler.Count; i++)
-                Alfa(_cizgiler[i], k * _cizgiAlfa[i], ResimFarki);
+                Alfa(_cizgiler[i], k * _cizgiAlfa[i], PictureAlphaTolerance);
             SekmeGrup?.Alpha = k;
             GirisGrup?.Alpha = GIRIS_BOSTA_ALFA + (1 - GIRIS_BOSTA_ALFA) * k;
 
@@ -189,7 +189,7 @@ public partial class SohbetGorunumu
             if (shadowShown)
             {
                 Yerlestir(Golge.Rect, corner, viewport, scale);
-                Alfa(Golge, (1 - k) * m, ResimFarki);
+                Alfa(Golge, (1 - k) * m, PictureAlphaTolerance);
             }
             var catches = m > 0.05f && !Etkin;
             TapCatcher.Object.SetActive(catches);
@@ -202,7 +202,7 @@ public partial class SohbetGorunumu
             foreach (var satir in _satirlar)
             {
                 if (satir.Object.IsActive)
-                    Alfa(satir, a, SatirFarki);
+                    Alfa(satir, a, RowAlphaTolerance);
             }
         }
 

@@ -5,7 +5,7 @@ public partial class TusTepsisi
 {
     private const string Halka = "UI/gorev/gk_halka_128";
     private const string Rozet = "UI/gorev/gk_rozet_48";
-    private const string KlasikSekme = "pus_ok_sol";
+    private const string ClassicTabSprite = "pus_ok_sol";
 
     /// <summary>Builds the settings row of the peek time, beside the name-plate rows of the settings window.</summary>
     public static void AyarSatiriKur(UINextPrevValueChanger? sablon, SceneObject? satir)
@@ -33,7 +33,7 @@ public partial class TusTepsisi
     private bool BuildTab()
     {
         var (sprite, basili) = (KorumaliKaynak.Load<Sprite>(SEKME), KorumaliKaynak.Load<Sprite>(SEKME_BASILI));
-        if (PeltaTemasi.Bu(this) && PeltaTemasi.Sp(KlasikSekme) is { } klasik)
+        if (PeltaTemasi.Bu(this) && PeltaTemasi.Sp(ClassicTabSprite) is { } klasik)
             (sprite, basili, _sEn, _sBoy, _sX, _sY) = (klasik, null, 22, 32.3f, -97.66f, 66.37f);
         if (sprite is null)
         {

@@ -60,7 +60,7 @@ public sealed partial class TusTepsisi : Component
     private float _nabiz;
 
     /// <summary>Open, or peeking.</summary>
-    public bool Gosteriliyor => _acik || _gozAtiyor;
+    public bool IsShown => _acik || _gozAtiyor;
 
     /// <summary>The seconds of a peek that the player has chosen.</summary>
     public static int GozAtmaSuresi
@@ -117,11 +117,11 @@ public sealed partial class TusTepsisi : Component
             if (!_acik)
                 GorevKartlariniKapat();
         }
-        Kay(Gosteriliyor ? 1 : 0);
+        SlideTowards(IsShown ? 1 : 0);
         PulseBadge(now);
     }
 
-    private void Kay(float hedef)
+    private void SlideTowards(float hedef)
     {
         if (_t == hedef)
             return;
@@ -176,14 +176,14 @@ public sealed partial class TusTepsisi : Component
         if (_sekme)
         {
             kulp.Offset = _kapTaban + new Vector2(_sX, _sY);
-            kulp.LocalScale = new Vector3(Gosteriliyor ? 1 : -1, 1, 1);
+            kulp.LocalScale = new Vector3(IsShown ? 1 : -1, 1, 1);
             _rozet.Rect.Offset = kulp.Offset + new Vector2(_sEn * 0.5f + 1, _sBoy * 0.5f - (_sBoy > 60 ? 11 : 2));
             _halka.Rect.Offset = kulp.Offset;
         }
         else
         {
             kulp.Offset = _kapTaban + new Vector2(X0 + a * (SUTUN * ARALIK - 6), Y0 + 2);
-            _kulpYazi!.Text = Gosteriliyor ? "<" : ">";
+            _kulpYazi!.Text = IsShown ? "<" : ">";
         }
     }
 
