@@ -12,7 +12,7 @@ public static partial class PeltaTemasi
         AttackButtons(ig);
         SkillRings(ig);
         Joysticks(ig);
-        KameraTuslari(ig);
-        SohbetSekmeleri(ig);
+        CameraKeys(ig);
+        ChatTabs(ig);
     }
 }

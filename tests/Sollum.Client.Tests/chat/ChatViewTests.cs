@@ -71,21 +71,21 @@ public sealed class ChatViewTests : IDisposable
         pin.SetActive(true);
         _game.Step(2);
         var strip = pin.Get<SabitMesajSeridi>()!;
-        var overflow = strip.Tasma;
+        var overflow = strip.OverflowWidth;
         Assert.True(overflow > 1);
 
         _game.Run(1.9);
-        Assert.Equal((0, 0f), (strip.Durum, strip.Kayma));
+        Assert.Equal((0, 0f), (strip.Durum, strip.ScrollOffset));
         _game.Run(0.2 + overflow / SabitMesajSeridi.HIZ);
-        Assert.Equal((2, overflow), (strip.Durum, strip.Kayma));
+        Assert.Equal((2, overflow), (strip.Durum, strip.ScrollOffset));
         _game.Run(2.1);
-        Assert.Equal((0, 0f), (strip.Durum, strip.Kayma));
+        Assert.Equal((0, 0f), (strip.Durum, strip.ScrollOffset));
 
         _game.DragBy("PinMessage/metin_alani", new Vector2(-4000, 0));
-        Assert.Equal(overflow, strip.Kayma);
+        Assert.Equal(overflow, strip.ScrollOffset);
         _game.Run(2.9);
         Assert.Equal(2, strip.Durum);
         _game.Run(0.2);
-        Assert.Equal(0f, strip.Kayma);
+        Assert.Equal(0f, strip.ScrollOffset);
     }
 }

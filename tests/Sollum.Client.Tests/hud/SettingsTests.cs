@@ -230,7 +230,7 @@ public sealed class SettingsTests
     [InlineData(" / Texture Quality", null)]
     [InlineData("Texture Quality", null)]
     public void The_classic_look_keeps_the_english_half_of_a_label(string label, string? english) =>
-        Assert.Equal(english, AyarYazilari.Ingilizcesi(label));
+        Assert.Equal(english, AyarYazilari.EnglishHalf(label));
 
     [Scenario]
     public void The_classic_look_scrolls_the_first_page_and_catches_the_pointer_only_on_it()

@@ -41,15 +41,15 @@ public sealed class TrayTests : IDisposable
 
         rank.SetActive(true);
         _game.Run(0.3);
-        Assert.True(Tray.Gosteriliyor && HasBadge && rank.Find("tepsi_parlama")!.IsActive);
+        Assert.True(Tray.IsShown && HasBadge && rank.Find("tepsi_parlama")!.IsActive);
         _game.Run(9.8);
-        Assert.False(Tray.Gosteriliyor || rank.Find("tepsi_parlama")!.IsActive);
+        Assert.False(Tray.IsShown || rank.Find("tepsi_parlama")!.IsActive);
         Assert.True(HasBadge);
 
         Preferences.SetInt(TusTepsisi.ANAHTAR_SURE, 0);
         TusTepsisi.Bildir("btn_rank", rank.Rect);
         _game.Run(0.3);
-        Assert.False(Tray.Gosteriliyor);
+        Assert.False(Tray.IsShown);
 
         _game.Click("btn_tepsi");
         _game.Step();

@@ -3,12 +3,12 @@ namespace Sollum.Client;
 public static partial class PeltaTemasi
 {
     /// <summary>Restyles the chat's tabs and frame. Applied again and again, so it writes the same values each time.</summary>
-    public static void SohbetSekmeleri(SceneObject ig)
+    public static void ChatTabs(SceneObject ig)
     {
         if (Bul(ig, "ChatAndInfoArea/ChatArea") is not { } alan)
             return;
         if (alan.Find("Buttons") is { } sekmeler)
-            SekmeleriBoya(sekmeler);
+            PaintChatTabs(sekmeler);
         Dilimli(Bul<Image>(alan, "Inline"), "mh_sohbet_zemin");
         Dilimli(Bul<Image>(alan, "chatInput"), "mh_sohbet_yazma");
         // The notice banner and the input's inner frame belong to pieces that may not be there.
@@ -16,7 +16,7 @@ public static partial class PeltaTemasi
         Dilimli(alan.Find<Image>("chatInput/Image"), "mh_sohbet_yazma");
     }
 
-    private static void SekmeleriBoya(SceneObject sekmeler)
+    private static void PaintChatTabs(SceneObject sekmeler)
     {
         var spacing = sekmeler.Get<RowLayout>()?.Spacing ?? 0;
         var ortusme = spacing < 0 ? -spacing : 0;

@@ -40,13 +40,13 @@ public sealed class SabitMesajSeridi : Component, IDragStartHandler, IDragHandle
         _etkinY;
 
     /// <summary>How far the text is scrolled from its start.</summary>
-    public float Kayma => _kayma;
+    public float ScrollOffset => _kayma;
 
     /// <summary>0 resting at the start, 1 scrolling, 2 resting at the end.</summary>
     public int Durum => _durum;
 
     /// <summary>How much of the text does not fit.</summary>
-    public float Tasma => _metinW - _alan.Width;
+    public float OverflowWidth => _metinW - _alan.Width;
 
     /// <summary>The strip on a pin object, made once; none without its text child.</summary>
     public static SabitMesajSeridi? Kur(SceneObject? pin)
@@ -91,14 +91,14 @@ public sealed class SabitMesajSeridi : Component, IDragStartHandler, IDragHandle
     {
         // On a screen canvas every point maps onto the area, inside it or not.
         var x = _alan.ScreenToLocal(pointer.Position).X;
-        _kayma = Math.Clamp(_kayma - (x - _sonX), 0, Math.Max(0, Tasma));
+        _kayma = Math.Clamp(_kayma - (x - _sonX), 0, Math.Max(0, OverflowWidth));
         _sonX = x;
     }
 
     public void OnDragEnd(PointerEvent pointer)
     {
         (_surukleniyor, _suruklendi) = (false, true);
-        _durum = _kayma >= Math.Max(0, Tasma) - 1 ? 2 : 0;
+        _durum = _kayma >= Math.Max(0, OverflowWidth) - 1 ? 2 : 0;
         _bekleBitis = Time.Unscaled + BEKLE_ELLE;
     }
 
@@ -129,8 +129,8 @@ public sealed class SabitMesajSeridi : Component, IDragStartHandler, IDragHandle
         if (Math.Abs(_alan.MaxOffset.X + right) > 0.01f)
             _alan.MaxOffset = _alan.MaxOffset with { X = -right };
         if (_yazi.Text != _sonMetin)
-            Olcu();
-        var tasma = Tasma;
+            MeasureNewText();
+        var tasma = OverflowWidth;
         if (tasma <= 1)
             _kayma = 0;
         else if (!_surukleniyor)
@@ -140,7 +140,7 @@ public sealed class SabitMesajSeridi : Component, IDragStartHandler, IDragHandle
             _yaziRt.Offset = yer;
     }
 
-    private void Olcu()
+    private void MeasureNewText()
     {
         _sonMetin = _yazi.Text;
         _metinW = _yazi.PreferredWidth;

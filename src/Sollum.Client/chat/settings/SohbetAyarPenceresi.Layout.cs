@@ -33,7 +33,7 @@ public partial class SohbetAyarPenceresi
         for (var i = 0; i < SEKME_SAYISI; i++)
         {
             var index = i;
-            var tab = Resim(_pencere, "sekme_" + i, "secici/sc_sekme", SekmeX(i), BAND_Y, 158, 50, dilimli: true);
+            var tab = Resim(_pencere, "sekme_" + i, "secici/sc_sekme", TabX(i), BAND_Y, 158, 50, dilimli: true);
             tab.TakesHits = true;
             tab.Add<Button>().Clicked.Add(() => SekmeSec(index));
             _sekmeResim[i] = tab;
@@ -73,7 +73,7 @@ public partial class SohbetAyarPenceresi
     }
 
     // While the private messages are not there, the two tabs share the band.
-    private static float SekmeX(int i) =>
+    private static float TabX(int i) =>
         i switch
         {
             0 => -83,
@@ -89,7 +89,7 @@ public partial class SohbetAyarPenceresi
         var deger = Yazi(
             _icerik,
             "deger",
-            Yuvarla(kaynak.Value),
+            RoundedText(kaynak.Value),
             _fontEn,
             true,
             17,
@@ -126,34 +126,34 @@ public partial class SohbetAyarPenceresi
         slider.Changed.Add(value =>
         {
             uygula(value);
-            deger.Text = Yuvarla(value);
+            deger.Text = RoundedText(value);
         });
     }
 
     /// <summary>The nearest whole number; one exactly halfway goes to the even one.</summary>
-    public static string Yuvarla(float value) => ((int)Math.Round(value, MidpointRounding.ToEven)).ToString();
+    public static string RoundedText(float value) => ((int)Math.Round(value, MidpointRounding.ToEven)).ToString();
 
     private void SatirKur(Toggle kaynak, float y, bool ayirici)
     {
         var etiket = kaynak.Object.GetInSubtree<Label>()?.Text is { Length: > 0 } text ? text : kaynak.Object.Name;
         var turkce = TR.GetValueOrDefault(etiket);
-        var satir = SatirIskeleti(y, etiket, turkce, ayirici, kaynak.IsOn, out var kutu);
+        var satir = RowFrame(y, etiket, turkce, ayirici, kaynak.IsOn, out var kutu);
         satir.Clicked.Add(() =>
         {
             kaynak.IsOn = !kaynak.IsOn;
-            kutu.Sprite = Kutucuk(kaynak.IsOn);
+            kutu.Sprite = CheckboxSprite(kaynak.IsOn);
         });
     }
 
     /// <summary>A row of the PM tab, which reads and writes through the functions given.</summary>
     private void SatirKur2(string en, string tr, Func<bool> oku, Action<bool> yaz, float y, bool ayirici)
     {
-        var satir = SatirIskeleti(y, en, tr, ayirici, oku(), out var kutu);
+        var satir = RowFrame(y, en, tr, ayirici, oku(), out var kutu);
         satir.Clicked.Add(() =>
         {
             var yeni = !oku();
             yaz(yeni);
-            kutu.Sprite = Kutucuk(yeni);
+            kutu.Sprite = CheckboxSprite(yeni);
         });
     }
 
@@ -164,12 +164,12 @@ public partial class SohbetAyarPenceresi
         // "Sunucu PM geçmişini henüz desteklemiyor / Server does not support PM history yet" without GecmisAcik.
     }
 
-    private Button SatirIskeleti(float y, string en, string? tr, bool ayirici, bool acik, out Image kutu)
+    private Button RowFrame(float y, string en, string? tr, bool ayirici, bool acik, out Image kutu)
     {
         var satir = Parca(_icerik, "satir", 0, y, 476, 58);
         satir.Object.Add(new Image { Color = Color.Clear });
         kutu = Resim(satir, "kutu", null, -218, 0, 40, 40);
-        kutu.Sprite = Kutucuk(acik);
+        kutu.Sprite = CheckboxSprite(acik);
         Yazi(satir, "en", en, _fontEn, true, 17, Color.White, Alignment.Left, 28, tr is null ? 0 : 11, 420, 24);
         if (tr is not null)
             Yazi(satir, "tr", tr, _fontTr, false, 13, MAT, Alignment.Left, 28, -12, 420, 20);
@@ -178,7 +178,7 @@ public partial class SohbetAyarPenceresi
         return satir.Object.Add(new Button { Transition = Transition.None });
     }
 
-    private static Sprite? Kutucuk(bool acik) =>
+    private static Sprite? CheckboxSprite(bool acik) =>
         Sp(acik ? "sohbet/sa_kutucuk_isaretli_40" : "sohbet/sa_kutucuk_bos_40");
 
     /// <summary>A rectangle centred on its parent, at a place and size of the canvas.</summary>

@@ -73,7 +73,7 @@ public sealed partial class SohbetAyarPenceresi : Component
                 open.Ac();
             return true;
         }
-        if (KokCanvas(kaynak) is not { } canvas || UIChatInfoSettingsController.instance is null)
+        if (RootCanvas(kaynak) is not { } canvas || UIChatInfoSettingsController.instance is null)
             return false;
         var kok = Kit.Group("sohbet_ayar").In(canvas.Object);
         kok.Object.Layer = kaynak!.Layer;
@@ -131,7 +131,7 @@ public sealed partial class SohbetAyarPenceresi : Component
     }
 
     /// <summary>The topmost canvas above an object.</summary>
-    private static Canvas? KokCanvas(SceneObject? kaynak)
+    private static Canvas? RootCanvas(SceneObject? kaynak)
     {
         var canvas = kaynak.Live()?.GetInAncestors<Canvas>();
         while (canvas?.Object.Parent?.GetInAncestors<Canvas>() is { } above)

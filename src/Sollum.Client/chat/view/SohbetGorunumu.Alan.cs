@@ -5,10 +5,10 @@ public partial class SohbetGorunumu
     /// <summary>One of the two areas, the chat or the info lines, with what it fades and where it stands.</summary>
     public sealed class Alan(UiRect kok, UiRect kutu, ScrollView kaydir, bool zamanli)
     {
-        private const float ResimFarki = 0.002f;
-        private const float SatirFarki = 0.004f;
+        private const float PictureAlphaTolerance = 0.002f;
+        private const float RowAlphaTolerance = 0.004f;
 
-        private static readonly string[] Susler = ["bgs_top", "bgs_top#2", "Image"];
+        private static readonly string[] Decorations = ["bgs_top", "bgs_top#2", "Image"];
 
         private readonly List<Image> _cizgiler = [];
         private readonly List<float> _cizgiAlfa = [];
@@ -31,7 +31,7 @@ public partial class SohbetGorunumu
         public string YerTutucuYazi { get; private set; } = "";
         public SceneObject? Eylem { get; private set; }
         public Image Golge { get; private set; } = null!;
-        public Image Yakala { get; private set; } = null!;
+        public Image TapCatcher { get; private set; } = null!;
         public SabitMesajSeridi? Serit { get; private set; }
 
         /// <summary>Whether the area is awake.</summary>
@@ -50,7 +50,7 @@ public partial class SohbetGorunumu
             Zemin = kutu.Object.Get<Image>();
             ZeminAlfa = Zemin?.Alpha ?? 0;
             KutuGrup = kutu.Object.GetOrAdd<FadeGroup>();
-            foreach (var ad in Susler)
+            foreach (var ad in Decorations)
             {
                 if (kutu.Object.Find<Image>(ad) is not { } sus)
                     continue;
@@ -71,11 +71,11 @@ public partial class SohbetGorunumu
             Golge = Kit.Image("bosta_golge", null).Unarranged().In(kutu.Object);
             (Golge.Sprite, Golge.KeepAspect, Golge.Mode) = (golge, false, ImageMode.Simple);
             Golge.Object.MoveToBack();
-            Hizala(Golge.Rect);
-            Yakala = Kit.Sheet("bosta_dokunma", Color.Clear).Unarranged().In(kok.Object);
-            Yakala.Add<Button>().Clicked.Add(Etkinlestir);
-            Yakala.Object.MoveToFront();
-            Hizala(Yakala.Rect);
+            PinToCentre(Golge.Rect);
+            TapCatcher = Kit.Sheet("bosta_dokunma", Color.Clear).Unarranged().In(kok.Object);
+            TapCatcher.Add<Button>().Clicked.Add(Etkinlestir);
+            TapCatcher.Object.MoveToFront();
+            PinToCentre(TapCatcher.Rect);
 
             BostaYap();
             Uygula();
@@ -100,7 +100,7 @@ public partial class SohbetGorunumu
             if (!kok.Object.IsActive)
                 return;
             var now = Time.Unscaled;
-            if (Giris is { IsFocused: true } || !BostaSoluk || AyarlarAcik)
+            if (Giris is { IsFocused: true } || !BostaSoluk || SettingsOpen)
                 Etkinlestir();
             else if (Etkin)
             {
@@ -114,7 +114,7 @@ public partial class SohbetGorunumu
             Uygula();
         }
 
-        private static void Hizala(UiRect rect)
+        private static void PinToCentre(UiRect rect)
         {
             (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (Anchors.Center, Anchors.Center, Vector2.Zero);
             rect.Object.GetOrAdd<LayoutHints>().Ignored = true;
@@ -172,14 +172,14 @@ public partial class SohbetGorunumu
             var k = Math.Clamp(K, 0, 1);
 
             if (Zemin is not null)
-                Alfa(Zemin, k * ZeminAlfa, ResimFarki);
+                Alfa(Zemin, k * ZeminAlfa, PictureAlphaTolerance);
             for (var i = 0; i < _cizgiler.Count; i++)
-                Alfa(_cizgiler[i], k * _cizgiAlfa[i], ResimFarki);
+                Alfa(_cizgiler[i], k * _cizgiAlfa[i], PictureAlphaTolerance);
             SekmeGrup?.Alpha = k;
             GirisGrup?.Alpha = GIRIS_BOSTA_ALFA + (1 - GIRIS_BOSTA_ALFA) * k;
 
             var viewport = kaydir.Viewport;
-            SatirlariTazele();
+            RefreshRows();
             var world = viewport.WorldRect;
             var corner = new Vector3(world.Min, 0);
             var scale = Math.Max(world.Height / Math.Max(viewport.Height, 0.0001f), 0.0001f);
@@ -189,12 +189,12 @@ public partial class SohbetGorunumu
             if (shadowShown)
             {
                 Yerlestir(Golge.Rect, corner, viewport, scale);
-                Alfa(Golge, (1 - k) * m, ResimFarki);
+                Alfa(Golge, (1 - k) * m, PictureAlphaTolerance);
             }
             var catches = m > 0.05f && !Etkin;
-            Yakala.Object.SetActive(catches);
+            TapCatcher.Object.SetActive(catches);
             if (catches)
-                Yerlestir(Yakala.Rect, corner, viewport, scale);
+                Yerlestir(TapCatcher.Rect, corner, viewport, scale);
             if (Serit is { Object.IsActive: true })
                 Serit.Yerlestir(K, corner, viewport.Width, viewport.Height, scale);
 
@@ -202,7 +202,7 @@ public partial class SohbetGorunumu
             foreach (var satir in _satirlar)
             {
                 if (satir.Object.IsActive)
-                    Alfa(satir, a, SatirFarki);
+                    Alfa(satir, a, RowAlphaTolerance);
             }
         }
 
@@ -216,7 +216,7 @@ public partial class SohbetGorunumu
                 rect.Position = corner;
         }
 
-        private void SatirlariTazele()
+        private void RefreshRows()
         {
             var content = kaydir.Content!.Object;
             if (content.Children.Count == _satirCocuk)

@@ -83,7 +83,7 @@ public sealed partial class SohbetGorunumu : Component
     }
 
     /// <summary>Whatever keeps both areas awake: typing aside, the settings being open.</summary>
-    private static bool AyarlarAcik =>
+    private static bool SettingsOpen =>
         SohbetAyarPenceresi.Acik || UIChatInfoSettingsController.instance?.Object.IsActive == true;
 
     private Alan? AlanKur(SceneObject? kok, bool zamanli)

@@ -42,7 +42,7 @@ public sealed partial class SkillController : Singleton<SkillController>
 
         if (_skillDatas.Count > 0)
             Log.Info($"[YETENEK] {_skillDatas.Count} yetenek tanimi yuklendi.");
-        else if (!IcerikIndirici.IcerikYolda())
+        else if (!IcerikIndirici.IsContentOnItsWay())
             Log.Warning(
                 "[YETENEK] hicbir yetenek tanimi yuklenemedi; yetenek sayfasi bos gorunecek. "
                     + ItemsController.CatalogueHint

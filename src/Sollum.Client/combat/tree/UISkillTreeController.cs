@@ -162,13 +162,13 @@ public sealed partial class UISkillTreeController : Singleton<UISkillTreeControl
     {
         (_currentCategory, _currentPage) = (0, 0);
         ShowCharacter();
-        UIPartyController.Perdele(covered: true);
+        UIPartyController.SetCovered(covered: true);
     }
 
     protected override void OnDisabled()
     {
         EndDrag();
-        UIPartyController.Perdele(covered: false);
+        UIPartyController.SetCovered(covered: false);
     }
 
     private void ShowCharacter()

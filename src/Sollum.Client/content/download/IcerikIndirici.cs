@@ -27,7 +27,7 @@ public static partial class IcerikIndirici
     /// Whether the first content is still on its way: no local manifest yet, and no update has ended. A reader that
     /// finds nothing then asks this in place of warning; the log says once that the content is being fetched.
     /// </summary>
-    public static bool IcerikYolda()
+    public static bool IsContentOnItsWay()
     {
         if (IcerikDeposu.Manifest is not null || !(Calisiyor || SonDurum == NotStarted))
             return false;

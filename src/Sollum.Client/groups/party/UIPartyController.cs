@@ -35,7 +35,7 @@ public sealed partial class UIPartyController : Singleton<UIPartyController>
     private IEnumerable<UIPartyElement> ActiveRows => _elements.Where(row => row.Object.IsActive);
 
     /// <summary>Makes the panel invisible while another window needs its place, or shows it again.</summary>
-    public static void Perdele(bool covered)
+    public static void SetCovered(bool covered)
     {
         if (instance is not { } panel)
             return;

@@ -17,8 +17,8 @@ public sealed class UIMaintanceController : Singleton<UIMaintanceController>
         _pinMessageParent = null!;
     private Label _txtMessage1 = null!,
         _txtMessage2 = null!;
-    private Label? _ustMetin;
-    private bool _ustMetinArandi;
+    private Label? _heading;
+    private bool _headingSought;
     private bool _isInitialized;
 
     public void ReceivedMaintancePackets(PacketReader pkt)
@@ -38,7 +38,7 @@ public sealed class UIMaintanceController : Singleton<UIMaintanceController>
             ? (longText[..bar].Trim(), longText[(bar + 1)..].Trim())
             : ("", longText);
         _txtMessage2.Text = body;
-        UstMetin()?.Text = heading;
+        HeadingLabel()?.Text = heading;
         _btnToggle.Toggle(longText != "");
     }
 
@@ -69,16 +69,16 @@ public sealed class UIMaintanceController : Singleton<UIMaintanceController>
         }
     }
 
-    private Label? UstMetin()
+    private Label? HeadingLabel()
     {
-        if (!_ustMetinArandi)
+        if (!_headingSought)
         {
-            _ustMetinArandi = true;
-            _ustMetin = _toggleObject
+            _headingSought = true;
+            _heading = _toggleObject
                 .GetAllInSubtree<Label>()
                 .FirstOrDefault(text => text.Object.Name == HeadingName && text != _txtMessage2);
         }
-        return _ustMetin.Live();
+        return _heading.Live();
     }
 
     // The pinned bar is the chat's strip; the long text is one of the windows.

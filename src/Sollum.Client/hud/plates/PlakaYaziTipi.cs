@@ -144,7 +144,7 @@ public static class PlakaYaziTipi
             if (font is null)
                 Geri(label, asil);
             else
-                Giydir(label, asil, font, choice);
+                DressLabel(label, asil, font, choice);
         }
         DuzeniUygula(plate, font is not null);
     }
@@ -178,7 +178,7 @@ public static class PlakaYaziTipi
         (label.Shadow, label.OutlineWidth) = (asil.Golge, asil.Kontur);
     }
 
-    private static void Giydir(Label label, Asil asil, Font font, Secenek choice)
+    private static void DressLabel(Label label, Asil asil, Font font, Secenek choice)
     {
         if (label.Font != font)
             label.Font = font;

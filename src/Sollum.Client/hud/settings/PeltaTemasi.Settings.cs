@@ -72,7 +72,7 @@ public sealed class AyarYazilari : Component
     }
 
     /// <summary>The English half of a bilingual label, or none when the label is not one.</summary>
-    public static string? Ingilizcesi(string text)
+    public static string? EnglishHalf(string text)
     {
         var at = text.IndexOf(AYRAC, StringComparison.Ordinal);
         if (at < 1 || !Harfli(text.AsSpan(0, at)) || !Harfli(text.AsSpan(at + AYRAC.Length)))
@@ -88,7 +88,7 @@ public sealed class AyarYazilari : Component
             if (
                 label.Text.Length == 0
                 || _yazilan.GetValueOrDefault(label) == label.Text
-                || Ingilizcesi(label.Text) is not { } english
+                || EnglishHalf(label.Text) is not { } english
             )
                 continue;
             if (!_boy.TryGetValue(label, out var largest))

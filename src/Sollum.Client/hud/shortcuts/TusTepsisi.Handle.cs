@@ -5,7 +5,7 @@ public partial class TusTepsisi
 {
     private const string Halka = "UI/gorev/gk_halka_128";
     private const string Rozet = "UI/gorev/gk_rozet_48";
-    private const string KlasikSekme = "pus_ok_sol";
+    private const string ClassicTabSprite = "pus_ok_sol";
 
     /// <summary>Builds the settings row of the peek time, beside the name-plate rows of the settings window.</summary>
     public static void AyarSatiriKur(UINextPrevValueChanger? sablon, SceneObject? satir)
@@ -30,10 +30,10 @@ public partial class TusTepsisi
         row.SetData(AYAR_BASLIK, ANAHTAR_SURE, entries, VARSAYILAN_SURE_INDEKSI);
     }
 
-    private bool SekmeKur()
+    private bool BuildTab()
     {
         var (sprite, basili) = (KorumaliKaynak.Load<Sprite>(SEKME), KorumaliKaynak.Load<Sprite>(SEKME_BASILI));
-        if (PeltaTemasi.Bu(this) && PeltaTemasi.Sp(KlasikSekme) is { } klasik)
+        if (PeltaTemasi.Bu(this) && PeltaTemasi.Sp(ClassicTabSprite) is { } klasik)
             (sprite, basili, _sEn, _sBoy, _sX, _sY) = (klasik, null, 22, 32.3f, -97.66f, 66.37f);
         if (sprite is null)
         {
@@ -46,7 +46,7 @@ public partial class TusTepsisi
         var button = kulp.Add(new Button());
         if (basili is not null)
             (button.Transition, button.Sprites) = (Transition.SpriteSwap, new StateSprites(Pressed: basili));
-        button.Clicked.Add(KulpBasildi);
+        button.Clicked.Add(HandleClicked);
         // The touch area reaches further out to the left, where the thumb comes from.
         UiRect
             .Create("dokunma", kulp.Object)
@@ -59,12 +59,12 @@ public partial class TusTepsisi
 
         _halka = Resim(Object, "tepsi_nabiz", KorumaliKaynak.Load<Sprite>(Halka));
         _halka.Rect.Pin(Anchors.Center, Vector2.Zero, new Vector2(3 * _sEn));
-        _rozet = RozetKur(Object, 18, 13);
+        _rozet = BuildBadge(Object, 18, 13);
         (_kulp, _sekme) = (kulp, true);
         return true;
     }
 
-    private bool KulpKur()
+    private bool BuildHandle()
     {
         if ((_kap.Find(SABLON) ?? _kap.Find(YEDEK_SABLON)) is not { } sablon)
         {
@@ -86,7 +86,7 @@ public partial class TusTepsisi
             (image.TakesHits, image.Color) = (true, Color.White);
         var button = kopya.Add(new Button());
         button.Tints = button.Tints with { Pressed = new Color(0.75f, 0.75f, 0.75f, 1) };
-        button.Clicked.Add(KulpBasildi);
+        button.Clicked.Add(HandleClicked);
 
         _kulpYazi = UiRect
             .Create("yon", kopya)
@@ -94,14 +94,14 @@ public partial class TusTepsisi
             .Add(Yazi(30, new Color(1, 0.88f, 0.58f, 1)));
         _halka = Resim(kopya, "tepsi_nabiz", KorumaliKaynak.Load<Sprite>(Halka));
         _halka.Rect.Pin(Anchors.Center, Vector2.Zero, new Vector2(69));
-        _rozet = RozetKur(kopya, 22, 16);
+        _rozet = BuildBadge(kopya, 22, 16);
         _rozet.Rect.Offset = new Vector2(17, 17);
         _kulp = kulp;
         return true;
     }
 
     /// <summary>The badge: the grid's own red dot where it has one, with an exclamation mark on it.</summary>
-    private Image RozetKur(SceneObject ust, float boy, float punto)
+    private Image BuildBadge(SceneObject ust, float boy, float punto)
     {
         var sprite = _kap.Find("btn_kingselection/img_red")?.Get<Image>()?.Sprite ?? KorumaliKaynak.Load<Sprite>(Rozet);
         var rozet = Resim(ust, "tepsi_rozet", sprite);

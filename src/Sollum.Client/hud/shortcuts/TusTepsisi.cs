@@ -60,7 +60,7 @@ public sealed partial class TusTepsisi : Component
     private float _nabiz;
 
     /// <summary>Open, or peeking.</summary>
-    public bool Gosteriliyor => _acik || _gozAtiyor;
+    public bool IsShown => _acik || _gozAtiyor;
 
     /// <summary>The seconds of a peek that the player has chosen.</summary>
     public static int GozAtmaSuresi
@@ -84,7 +84,7 @@ public sealed partial class TusTepsisi : Component
     public static void Sifirla() => _ornek = null;
 
     /// <summary>News on a button of the tray. The name is the caller's, for the reader of the call.</summary>
-    public static void Bildir(string ad, UiRect? tus) => _ornek.Live()?.Haber(tus);
+    public static void Bildir(string ad, UiRect? tus) => _ornek.Live()?.TakeNotice(tus);
 
     /// <summary>Closes the quest tracker's cards, which hang below the grid.</summary>
     public static void GorevKartlariniKapat()
@@ -98,7 +98,7 @@ public sealed partial class TusTepsisi : Component
         _kapTaban = _kap.Rect.Offset;
         _acik = PlayerManager.GetInt(ANAHTAR_ACIK, 1) != 0;
         _t = _acik ? 1 : 0;
-        if (!SekmeKur() && !KulpKur())
+        if (!BuildTab() && !BuildHandle())
         {
             Enabled = false;
             return;
@@ -117,11 +117,11 @@ public sealed partial class TusTepsisi : Component
             if (!_acik)
                 GorevKartlariniKapat();
         }
-        Kay(Gosteriliyor ? 1 : 0);
-        Nabiz(now);
+        SlideTowards(IsShown ? 1 : 0);
+        PulseBadge(now);
     }
 
-    private void Kay(float hedef)
+    private void SlideTowards(float hedef)
     {
         if (_t == hedef)
             return;
@@ -130,7 +130,7 @@ public sealed partial class TusTepsisi : Component
         Uygula();
     }
 
-    private void Nabiz(float now)
+    private void PulseBadge(float now)
     {
         if (_rozet.Object.IsActiveSelf != _rozetVar)
         {
@@ -176,18 +176,18 @@ public sealed partial class TusTepsisi : Component
         if (_sekme)
         {
             kulp.Offset = _kapTaban + new Vector2(_sX, _sY);
-            kulp.LocalScale = new Vector3(Gosteriliyor ? 1 : -1, 1, 1);
+            kulp.LocalScale = new Vector3(IsShown ? 1 : -1, 1, 1);
             _rozet.Rect.Offset = kulp.Offset + new Vector2(_sEn * 0.5f + 1, _sBoy * 0.5f - (_sBoy > 60 ? 11 : 2));
             _halka.Rect.Offset = kulp.Offset;
         }
         else
         {
             kulp.Offset = _kapTaban + new Vector2(X0 + a * (SUTUN * ARALIK - 6), Y0 + 2);
-            _kulpYazi!.Text = Gosteriliyor ? "<" : ">";
+            _kulpYazi!.Text = IsShown ? "<" : ">";
         }
     }
 
-    private void KulpBasildi()
+    private void HandleClicked()
     {
         if (_acik && !_gozAtiyor)
         {
@@ -200,7 +200,7 @@ public sealed partial class TusTepsisi : Component
         PlayerManager.SetInt(ANAHTAR_ACIK, 1);
     }
 
-    private void Haber(UiRect? tus)
+    private void TakeNotice(UiRect? tus)
     {
         var now = Time.Real;
         if (_acik && !_gozAtiyor)

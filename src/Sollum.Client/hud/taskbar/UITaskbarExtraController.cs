@@ -9,9 +9,9 @@ public sealed class UITaskbarExtraController : Singleton<UITaskbarExtraControlle
 
     protected override void OnAwake() { }
 
-    protected override void OnEnabled() => UIPartyController.Perdele(covered: true);
+    protected override void OnEnabled() => UIPartyController.SetCovered(covered: true);
 
-    protected override void OnDisabled() => UIPartyController.Perdele(covered: false);
+    protected override void OnDisabled() => UIPartyController.SetCovered(covered: false);
 
     private void Close() => this.GetWindow()!.Close();
 

@@ -108,14 +108,14 @@ public sealed partial class UIInventoryController : Singleton<UIInventoryControl
             player.iCoins.OnValueChangedWithoutParameters += OnCoinChanged;
             OnCoinChanged();
         }
-        UIPartyController.Perdele(covered: true);
+        UIPartyController.SetCovered(covered: true);
     }
 
     protected override void OnDisabled()
     {
         MainPlayer.Instance?.iCoins.OnValueChangedWithoutParameters -= OnCoinChanged;
         SurukalemeyiTemizle();
-        UIPartyController.Perdele(covered: false);
+        UIPartyController.SetCovered(covered: false);
     }
 
     private void OnCoinChanged() => _txtCoin.Text = MainPlayer.Instance?.iCoins.Value.Grouped() ?? "";

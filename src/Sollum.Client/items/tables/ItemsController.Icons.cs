@@ -24,7 +24,7 @@ public sealed partial class ItemsController
         foreach (var sprite in sprites.Length > 0 ? sprites : IcerikKatalogu.Instance?.esyaIkonlari ?? [])
             if (sprite.Live() is { Name.Length: > 0 })
                 _itemIconsDic.TryAdd(sprite.Name, sprite);
-        if (_itemIconsDic.Count == 0 && !IcerikIndirici.IcerikYolda())
+        if (_itemIconsDic.Count == 0 && !IcerikIndirici.IsContentOnItsWay())
             Log.Warning("[ESYA] hicbir esya ikonu yuklenemedi; yuvalar bos gorunecek. " + CatalogueHint);
     }
 

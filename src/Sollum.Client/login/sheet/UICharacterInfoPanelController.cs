@@ -55,9 +55,9 @@ public sealed partial class UICharacterInfoPanelController : Singleton<UICharact
 
     protected override void OnAwake() => AbonelikleriKur();
 
-    protected override void OnEnabled() => UIPartyController.Perdele(covered: true);
+    protected override void OnEnabled() => UIPartyController.SetCovered(covered: true);
 
-    protected override void OnDisabled() => UIPartyController.Perdele(covered: false);
+    protected override void OnDisabled() => UIPartyController.SetCovered(covered: false);
 
     private OBFieldBase<int>[] Resistances =>
         [_mainPlayer.FireResist, _mainPlayer.IceResist, _mainPlayer.LightningResist, _mainPlayer.PoisonResist];

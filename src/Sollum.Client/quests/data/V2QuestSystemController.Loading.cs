@@ -20,7 +20,7 @@ public sealed partial class V2QuestSystemController
     {
         if (TableText() is not { } text)
         {
-            if (!IcerikIndirici.IcerikYolda())
+            if (!IcerikIndirici.IsContentOnItsWay())
                 Log.Warning("[GOREV] gorev tablosu yok; gorev paneli bos kalacak.");
             return;
         }

@@ -78,10 +78,10 @@ public static partial class PeltaTemasi
         if (pencere.Get<ColumnLayout>() is { } dizi)
             (dizi.Padding, dizi.Spacing) = (new Insets(12), 10);
         foreach (var satir in pencere.Children)
-            LuaSatiri(satir, satir.Name == "btnClose");
+            StyleLuaRow(satir, satir.Name == "btnClose");
     }
 
-    private static void LuaSatiri(SceneObject satir, bool kapat)
+    private static void StyleLuaRow(SceneObject satir, bool kapat)
     {
         satir.Rect.Size = new Vector2(satir.Rect.Size.X, 56);
         Ipucu(satir, null, 56, null, 56);

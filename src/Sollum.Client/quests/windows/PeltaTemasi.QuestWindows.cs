@@ -11,15 +11,15 @@ public static partial class PeltaTemasi
     {
         GorevListesi(ig);
         GorevAyrinti(ig);
-        // TODO(LuaEventController): LuaMenu(ig), and its labels in GorevYazilari, once the server's event menu exists.
-        GorevYazilari(ig);
+        // TODO(LuaEventController): LuaMenu(ig), and its labels in QuestFonts, once the server's event menu exists.
+        QuestFonts(ig);
     }
 
     public static void GorevListesi(SceneObject kok)
     {
         if (Bul(kok, "V2QuestList") is not { } pencere)
             return;
-        GorevPenceresi(pencere, 6);
+        FitQuestWindow(pencere, 6);
         Dilimli(Bul<Image>(pencere, "BG"), "mh_govde");
         Uzat(Bul<UiRect>(pencere, "BG"));
         if (Bul<UiRect>(pencere, "BG (1)") is { } bant)
@@ -66,7 +66,7 @@ public static partial class PeltaTemasi
     {
         if (Bul(kok, "V2QuestDetail") is not { } pencere)
             return;
-        GorevPenceresi(pencere, 14);
+        FitQuestWindow(pencere, 14);
         Uzat(Bul<UiRect>(pencere, "BG"));
         Dilimli(Bul<Image>(pencere, "BG"), "mh_govde");
         GorevUstKisim(Bul(pencere, "UpSide"), "bg", "txtQuestName", "btnClose");
@@ -305,7 +305,7 @@ public static partial class PeltaTemasi
         : null;
 
     /// <summary>The common part of both windows: width, column, and the keeper that fits them to the screen.</summary>
-    private static void GorevPenceresi(SceneObject pencere, float alt)
+    private static void FitQuestWindow(SceneObject pencere, float alt)
     {
         pencere.Transform.LocalScale = Vector3.One;
         Genislik(pencere.Rect, GW);
@@ -316,7 +316,7 @@ public static partial class PeltaTemasi
     }
 
     /// <summary>Gives every text of the quest windows the face of the task bar's serif text.</summary>
-    private static void GorevYazilari(SceneObject ig)
+    private static void QuestFonts(SceneObject ig)
     {
         var kaynak = Bul(ig, "ui_taskbar") ?? ig;
         Font? yuz = null;

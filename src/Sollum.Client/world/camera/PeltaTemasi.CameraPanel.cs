@@ -12,7 +12,7 @@ public static partial class PeltaTemasi
     ];
 
     /// <summary>Gives the camera buttons of the right column the theme's faces.</summary>
-    public static void KameraTuslari(SceneObject ig)
+    public static void CameraKeys(SceneObject ig)
     {
         foreach (var (path, sprite) in CameraButtons)
             Resim(ig, path, sprite);
