@@ -63,6 +63,15 @@ internal static class KitSprites
             SpriteArt.Square("joystick_knob", 128, JoystickKnob),
             Icons.Item("coin", Motif.Coin),
             SpriteArt.Square("badge", 48, p => p.Medallion(50, 49, 48, Ramp.Red, Ramp.Gold)),
+            .. ItemMarks(),
+        ];
+
+    // What item windows lay over a slot: an item that may not go in, and how a service ended for one that did.
+    private static IEnumerable<SpriteArt> ItemMarks() =>
+        [
+            new("slot_disabled", 64, 64, p => p.Fill(Outline.Box(p.Inset(3), 8), Inks.Black.At(0.62f))),
+            ThemeFrames.Sign("success_mark", Glyphs.Tick, Ramp.Green),
+            ThemeFrames.Sign("failed_mark", Glyphs.Cross, Ramp.Red),
         ];
 
     // White, to be tinted or used as masks.

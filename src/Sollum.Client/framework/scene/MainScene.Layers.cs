@@ -99,8 +99,12 @@ public enum HudLayer
 public enum WindowLayer
 {
     ChatFilters,
+    Combination,
+    Dismember,
     DropSearch,
+    Exchange,
     Inventory,
+    JobChange,
     OtherCharacter,
     Settings,
     SkillTree,

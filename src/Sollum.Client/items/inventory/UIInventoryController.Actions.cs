@@ -35,7 +35,7 @@ public sealed partial class UIInventoryController
             return;
         var slot = widget.SlotIndex;
         // TODO(UIChaoticItemDropsController): when HasDrop(item.ID), the custom button "Show Drop" calls ShowDrop(item.ID)
-        // TODO(UIItemExchangeController): when IsExchangableItem(item.ID), the exchange button calls ReqExchange(slot)
+        OfferItemExchange(tooltip, item.ID, slot);
         if (!IsBagSlot(slot))
             tooltip.ShowUnEquipButton(() => UnEquipItem(slot));
         else
@@ -149,7 +149,7 @@ public sealed partial class UIInventoryController
             ESYA_KISAYOL_ESYA => CanavarTasiSor,
             810096000 => () => UINationChangeController.instance?.ReqOpen(),
             // TODO(UIItemSearchController): 810166000 => ReqOpen
-            // TODO(UIJobChangeController): JOB_CHANGE_ITEM or 700112000 or 700113000 => show the window
+            JOB_CHANGE_ITEM or 700112000 or 700113000 => UIJobChangeController.Show,
             // TODO(UICharacterSealController): 800111000 => Open
             // TODO(UIGenderChangeController): 810594000 => show the window, when IrkSecimi.Secenekler gives the player more than one race
             800016000 => () => GameClientController.Send(GameOpcodes.ClanNTSPackets, CLAN_NTS_OPCODES.REQ_LIST),
@@ -166,6 +166,13 @@ public sealed partial class UIInventoryController
             var itemId when _cashExchange.ContainsKey(itemId) => () => NakitKuponunuSor(widget),
             _ => null,
         };
+
+    // The server names the items that it takes in exchange; an item's own service below may take the button over.
+    private static void OfferItemExchange(UIItemTooltipController tooltip, int itemId, int slot)
+    {
+        if (UIItemExchangeController.instance is { } exchange && exchange.IsExchangableItem(itemId))
+            tooltip.ShowExchangeButton(() => exchange.ReqExchange(slot));
+    }
 
     /// <summary>Sends a packet if the player says OK.</summary>
     private static void Ask(string title, string message, ushort opcode, params object[] fields) =>

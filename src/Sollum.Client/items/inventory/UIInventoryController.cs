@@ -80,8 +80,13 @@ public sealed partial class UIInventoryController : Singleton<UIInventoryControl
     public void CrossExchangeShow() =>
         Log.Warning("[ENVANTER] UICrossExchangeController YOK (sahnede kapali olabilir) — cross exchange acilamadi.");
 
-    // TODO(UIItemDismemberController): Open; the warning stays for a missing window
-    public void ItemDismemberShow() => Log.Warning("[ENVANTER] UIItemDismemberController YOK — parcalama acilamadi.");
+    public void ItemDismemberShow()
+    {
+        if (UIItemDismemberController.instance is { } dismember)
+            dismember.Open();
+        else
+            Log.Warning("[ENVANTER] UIItemDismemberController YOK — parcalama acilamadi.");
+    }
 
     protected override void OnAwake()
     {

@@ -56,7 +56,7 @@ public static partial class CommonServerController
 
         // TODO(UIItemUpgradeController): close it with Kapat.
 
-        // TODO(UIItemExchangeController): close it with Kapat.
+        Kapat<UIItemExchangeController>();
 
         // TODO(UICharacterSealController): close it with Kapat.
 

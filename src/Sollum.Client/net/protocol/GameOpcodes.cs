@@ -77,8 +77,8 @@ public static class GameOpcodes
     public const ushort PremiumPackets = 190; // TODO(UIPremiumController): receives it
     public const ushort Town = 200; // sent only
     public const ushort ZoneSettings = 210;
-    public const ushort ItemExchangePackets = 220; // TODO(UIItemExchangeController): receives it
-    public const ushort TovashPackets = 230; // TODO(UITovashController): receives it
+    public const ushort ItemExchangePackets = 220;
+    public const ushort TovashPackets = 230;
     public const ushort ChaoticGeneratorPackets = 231; // TODO(UIChaoticGeneratorController): receives it
     public const ushort ZoneRankPackets = 240; // TODO(UIZoneRankController): receives it
     public const ushort EventPackets = 250; // TODO(UIEventRegisterController): receives it
@@ -124,7 +124,7 @@ public static class GameOpcodes
     public const ushort CrossExchangePackets = 640; // TODO(UICrossExchangeController): receives it
     public const ushort SkillUnlockPackets = 650;
     public const ushort InteractionPackets = 660; // sent only
-    public const ushort ItemDismembers = 670; // TODO(UIItemDismemberController): receives it
+    public const ushort ItemDismembers = 670;
     public const ushort DailyGifts = 680; // TODO(UIDailyGiftsController): receives it
     public const ushort TicketPackets = 690; // TODO(UITicketsController): receives it
     public const ushort DeathNoticePackets = 700;
@@ -138,7 +138,7 @@ public static class GameOpcodes
     public const ushort AuctionHousePackets = 760; // TODO(UIActionHouseController): receives it
     public const ushort KingPackets = 770; // TODO(KingSystemController): receives it
     public const ushort FXSpawn = 780;
-    public const ushort JobChange = 790; // sent only; TODO(UIJobChangeController): its choice sends it
+    public const ushort JobChange = 790; // sent only, by the job change window
     public const ushort ItemMessageBoxPacket = 800;
     public const ushort V2QuestSystemPackets = 810;
     public const ushort SessionClosed = 990;
