@@ -44,6 +44,19 @@ public static class ItemIds
     public const int LuckyTattoo = 800442000;
     public const int WarTattoo = 800443000;
 
+    // What dismembering gives and combining takes, and what they make.
+    public const int IronScrap = 379144000;
+    public const int ArcaneDust = 379145000;
+    public const int LeatherStrip = 379146000;
+    public const int TemperedIngot = 379149000;
+    public const int SupplyCrate = 379147000;
+    public const int AdventurersChest = 379148000;
+
+    /// <summary>What the combination window shows for a result that the server does not name.</summary>
+    public const int UnknownResult = 900000928;
+
+    public const int JobChangeTome = 332001000;
+
     /// <summary>A weapon of grade 1 to 3 at +1 to +10.</summary>
     public static int Weapon(WeaponKind kind, int grade, int plus = 1, Element element = Element.None) =>
         100_000_000 + (int)kind * 100_000 + grade * 10_000 + (int)element * 10 + plus;

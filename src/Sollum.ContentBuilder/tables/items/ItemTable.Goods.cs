@@ -56,6 +56,24 @@ public static partial class ItemTable
             {
                 Kind = 120,
             },
+            .. Parts(),
+        ];
+
+    private static IEnumerable<ItemLine> Parts() =>
+        [
+            Goods(ItemIds.IronScrap, "Iron Scrap", Motif.Ore, Ramp.Steel, 40, "What is left of a blade or a buckle."),
+            Goods(ItemIds.ArcaneDust, "Arcane Dust", Motif.Crystal, Ramp.Violet, 150, "Glitters with old enchantments."),
+            Goods(ItemIds.LeatherStrip, "Leather Strip", Motif.Hide, Ramp.Leather, 30, "Cut from worn armour."),
+            Goods(ItemIds.TemperedIngot, "Tempered Ingot", Motif.Ore, Ramp.Gold, 600, "Scrap and ore, forged as one."),
+            Goods(ItemIds.SupplyCrate, "Supply Crate", Motif.Chest, Ramp.Wood, 400, "Potions and arrows for the road."),
+            Goods(
+                ItemIds.AdventurersChest,
+                "Adventurer's Chest",
+                Motif.Chest,
+                Ramp.Gold,
+                2500,
+                "Open it for two treasures of your choice."
+            ),
         ];
 
     private static IEnumerable<ItemLine> Scrolls() =>
@@ -144,7 +162,7 @@ public static partial class ItemTable
             Store(800016000, "Clan Transfer Writ", Motif.Banner, Ramp.Red, "Moves your clan to the other nation."),
             Store(810096000, "Nation Transfer Writ", Motif.Map, null, "Moves you to the other nation."),
             Store(810594000, "Elixir of Change", Motif.Elixir, Ramp.Pink, "Changes your race."),
-            Store(332001000, "Tome of Callings", Motif.Book, Ramp.Violet, "Changes your class."),
+            Store(ItemIds.JobChangeTome, "Tome of Callings", Motif.Book, Ramp.Violet, "Changes your class."),
             Store(700112000, "Lesser Tome of Callings", Motif.Book, Ramp.Green, "Changes your class."),
             Store(700113000, "Greater Tome of Callings", Motif.Book, Ramp.Red, "Changes your class."),
             Store(800111000, "Sealing Ring", Motif.Ring, Ramp.Pearl, "Seals one of your characters."),
@@ -198,6 +216,7 @@ public static partial class ItemTable
             Goods(ItemIds.NationalPoints, "National Points", Motif.Banner, null, 0),
             Goods(ItemIds.RandomReward, "Random Reward", Motif.Gift, null, 0),
             Goods(ItemIds.Cash, "Cash", Motif.Gem, Ramp.Ice, 0),
+            Goods(ItemIds.UnknownResult, "Unknown Result", Motif.Gift, Ramp.Violet, 0, "It could become any of several things."),
         ];
 
     private static ItemLine Goods(int id, string name, Motif motif, Ramp? tint, int price, string description = "") =>

@@ -30,6 +30,10 @@ public sealed record Species(NpcModel Model, string Name, byte Level = 50, int H
         new(NpcModel.Elder, "Elder Oswin") { Greeting = "The gate on the east road leads to the meadows." },
         new(NpcModel.Priestess, "Sister Lumen") { Greeting = "May the light go with you." },
         new(NpcModel.Hunter, "Wren the Hunter") { Greeting = "Start with the adders. The wolves bite first." },
+        new(NpcModel.Combiner, "Ismene [Tovaşçı / Combiner]")
+        {
+            Greeting = "Two lesser things can make one better thing.",
+        },
         new(NpcModel.OstrelGuard, "Ostrel Guard"),
         new(NpcModel.AurenneGuard, "Aurenne Guard"),
     ];

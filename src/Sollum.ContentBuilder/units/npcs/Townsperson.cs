@@ -149,6 +149,21 @@ public static class Townsperson
                 Hold.Archer,
                 Vesker.InRightHand(new Armoury(2).Make(WeaponKind.Bow)).Mirrored()
             ),
+            NpcModel.Combiner => Person(
+                new(
+                    HumanFemale,
+                    new(HairCut.Bob, Charcoal),
+                    new(Wine, Gold, Slate)
+                    {
+                        Skirt = SkirtCut.Robe,
+                        Sleeves = Wine,
+                        Cuffs = Gold,
+                        Trimmings = Apron | Pouches,
+                    }
+                ),
+                Hold.Staff,
+                HumanFemale.InRightHand(new Armoury(1).Make(WeaponKind.Mace).Scaled(0.7f))
+            ),
             NpcModel.OstrelGuard => Guard(ArchVesker),
             _ => Guard(HumanMale),
         };

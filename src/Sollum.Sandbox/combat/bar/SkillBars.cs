@@ -3,14 +3,24 @@ using Sollum.ContentBuilder;
 namespace Sollum.Sandbox;
 
 /// <summary>Stores each character's skill bar, and gives a new one its basic skills and two potions.</summary>
-public sealed class SkillBars : Feature
+public sealed class SkillBars : Feature, IClassChange
 {
     private const int FirstPotionButton = 6;
 
     // After the unlocks, without which the client takes a skill for locked.
     protected internal override int Order => 20;
 
-    protected internal override void OnCharacterCreated(Character character)
+    protected internal override void OnCharacterCreated(Character character) => GiveBasics(character);
+
+    /// <summary>A new class starts from its basic skills.</summary>
+    public void ClassChanged(Session session)
+    {
+        session.Character.State<Shortcuts>().Ids = new int[Shortcuts.Count];
+        GiveBasics(session.Character);
+        OnEnter(session);
+    }
+
+    private static void GiveBasics(Character character)
     {
         var basics = SkillTable.Lines.Where(skill =>
             skill is { Category: 0, IsPassive: false } && skill.Class == character.Class

@@ -3,7 +3,7 @@ using Sollum.ContentBuilder;
 namespace Sollum.Sandbox;
 
 /// <summary>Spends and resets skill points, enters them on players' sheets, and sells unlocks.</summary>
-public sealed class Trainer : Feature, ISheetPart
+public sealed class Trainer : Feature, ISheetPart, IClassChange
 {
     private const int AllUnlocks = 0;
     private const int Cost = 1;
@@ -22,6 +22,14 @@ public sealed class Trainer : Feature, ISheetPart
             return;
         sheet.FreeSkillPoints = Training.FreePoints(character);
         character.State<Training>().Points.CopyTo(sheet.SkillPoints, 0);
+    }
+
+    /// <summary>The points and unlocks of the old class are given back.</summary>
+    public void ClassChanged(Session session)
+    {
+        session.Character.State<Training>().Points = new int[4];
+        session.Character.State<Training>().Unlocks = [];
+        OnEnter(session);
     }
 
     protected internal override void OnEnter(Session session)
