@@ -34,7 +34,13 @@ internal sealed class ItemContent : IContentSource
         );
         content
             .Pack("itemicons")
-            .AddSprites(ItemTable.Lines.Select(line => Icons.Item(IconOf(line), line.Motif, line.Tint, line.Aura)));
+            .AddSprites([
+                .. ItemTable.Lines.Select(line => Icons.Item(IconOf(line), line.Motif, line.Tint, line.Aura)),
+                .. from line in ItemTable.Lines
+                from variant in line.Variants
+                where variant is { IconID: not null, Motif: not null }
+                select Icons.Item(variant.IconID!, variant.Motif!, variant.Tint, line.Aura),
+            ]);
     }
 
     private static byte[] Table<T>(IEnumerable<T> rows) => JsonSerializer.SerializeToUtf8Bytes(rows, WithoutZeros);

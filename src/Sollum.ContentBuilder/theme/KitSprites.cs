@@ -69,7 +69,7 @@ internal static class KitSprites
     // What item windows lay over a slot: an item that may not go in, and how a service ended for one that did.
     private static IEnumerable<SpriteArt> ItemMarks() =>
         [
-            new("slot_disabled", 64, 64, p => p.Fill(Outline.Box(p.Inset(3), 8), Inks.Black.At(0.62f))),
+            new("slot_disabled", 64, 64, p => p.Fill(Outline.Box(p.Inset(3), 8), Inks.Black.At(0.72f))),
             ThemeFrames.Sign("success_mark", Glyphs.Tick, Ramp.Green),
             ThemeFrames.Sign("failed_mark", Glyphs.Cross, Ramp.Red),
         ];

@@ -78,9 +78,9 @@ public sealed partial class UIItemDismemberController
                         "detail",
                         Kit.Heading("txt_title", "About dismembering", 30),
                         760,
-                        Kit.Paragraph("txt_desc_en", "", 24).Height(150).Bind(out _txtDescEN),
+                        Kit.Paragraph("txt_desc_en", "", 24).Height(110).Bind(out _txtDescEN),
                         Kit.Divider(),
-                        Kit.Paragraph("txt_desc_tr", "", 24).Colored(Kit.Muted).Height(150).Bind(out _txtDescTR),
+                        Kit.Paragraph("txt_desc_tr", "", 24).Colored(Kit.Muted).Height(110).Bind(out _txtDescTR),
                         Kit.Row(
                             "buttons",
                             Kit.Gap,

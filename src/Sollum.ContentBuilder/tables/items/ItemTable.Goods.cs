@@ -211,12 +211,25 @@ public static partial class ItemTable
 
     private static IEnumerable<ItemLine> Amounts() =>
         [
-            Goods(ItemIds.Coins, "Coins", Motif.Coins, null, 0),
+            Goods(ItemIds.Coins, "Coins", Motif.Coins, null, 0) with
+            {
+                // The combination window's stand-in for a result that it may not name lies among the amounts.
+                Variants =
+                [
+                    new(0),
+                    new(ItemIds.UnknownResult % 1000)
+                    {
+                        strName = "Unknown Result",
+                        IconID = "item_unknown_result",
+                        Motif = Motif.Gift,
+                        Tint = Ramp.Violet,
+                    },
+                ],
+            },
             Goods(ItemIds.Experience, "Experience", Motif.Book, Ramp.Blue, 0),
             Goods(ItemIds.NationalPoints, "National Points", Motif.Banner, null, 0),
             Goods(ItemIds.RandomReward, "Random Reward", Motif.Gift, null, 0),
             Goods(ItemIds.Cash, "Cash", Motif.Gem, Ramp.Ice, 0),
-            Goods(ItemIds.UnknownResult, "Unknown Result", Motif.Gift, Ramp.Violet, 0, "It could become any of several things."),
         ];
 
     private static ItemLine Goods(int id, string name, Motif motif, Ramp? tint, int price, string description = "") =>

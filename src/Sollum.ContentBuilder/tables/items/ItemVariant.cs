@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Sollum.ContentBuilder;
 
 /// <summary>A row of the extension table, whose keys its members are: what one variant adds to its line.</summary>
@@ -11,6 +13,15 @@ public sealed record ItemVariant(int ExtID)
     /// <summary>A name in place of the line's.</summary>
     public string? strName { get; init; }
     public int BaseItemID => strName is null ? 0 : ExtGroupID * 1000;
+
+    /// <summary>An icon in place of the line's, drawn from the motif below.</summary>
+    public string? IconID { get; init; }
+
+    [JsonIgnore]
+    public Motif? Motif { get; init; }
+
+    [JsonIgnore]
+    public Ramp? Tint { get; init; }
     public int ItemType { get; init; }
     public int Damage { get; init; }
     public int AC { get; init; }
