@@ -72,7 +72,16 @@ internal static class KitSprites
             new("slot_disabled", 64, 64, p => p.Fill(Outline.Box(p.Inset(3), 8), Inks.Black.At(0.72f))),
             ThemeFrames.Sign("success_mark", Glyphs.Tick, Ramp.Green),
             ThemeFrames.Sign("failed_mark", Glyphs.Cross, Ramp.Red),
+            new("slot_chosen", 96, 96, Chosen),
         ];
+
+    // A highlighted slot with a tick in its corner, for a choice among items.
+    private static void Chosen(Painter p)
+    {
+        Highlight(p);
+        p.Fill(Outline.Circle(76, 20, 15), Inks.Black.At(0.55f));
+        p.Glyph(Glyphs.Tick, Ramp.Green, 76, 20, 26);
+    }
 
     // White, to be tinted or used as masks.
     private static IEnumerable<SpriteArt> Plain() =>

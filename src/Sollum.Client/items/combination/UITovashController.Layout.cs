@@ -4,6 +4,9 @@ namespace Sollum.Client;
 public sealed partial class UITovashController
 {
     private const int Places = 10;
+
+    /// <summary>The NPC type of the combiner, whose talk opens this window.</summary>
+    public const int CombinerNpcType = 212;
     private const float PanelHeight = 560;
 
     private Button _btnFormula = null!,
@@ -36,7 +39,7 @@ public sealed partial class UITovashController
         );
         // The title bar is left without a text of its own: the theme writes the window's name there.
         window.Object.Find("bg_title/" + Kit.CaptionName)!.DestroyNow();
-        return window.At(Anchors.Center, 120, 40).Grouped().ServiceWindow();
+        return window.At(Anchors.Center, 120, 40).Grouped().ServiceWindow().OpensForNpc(CombinerNpcType);
     }
 
     private UiRect Workbench() =>

@@ -27,7 +27,7 @@ public sealed partial class UIItemExchangeController
                 "ui_itemexchange",
                 "Item Exchange",
                 720,
-                700,
+                620,
                 Kit.Body(
                     Kit.Row(
                         "head",

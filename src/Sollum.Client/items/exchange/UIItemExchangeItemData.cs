@@ -14,7 +14,7 @@ public sealed class UIItemExchangeItemData : UIItemBasev2
     public static UIItemExchangeItemData Build(string name = "ExchangeItem")
     {
         var row = Kit.Slot<UIItemExchangeItemData>(name);
-        row.ExtraImage.Sprite = Kit.Sprite("kit/slot_selected");
+        row.ExtraImage.Sprite = Kit.Sprite("kit/slot_chosen");
         row._toggle = row.Add(new Toggle());
         row.Reset();
         return row;
