@@ -39,6 +39,6 @@ public sealed class JobChanges : Feature
         Server.Feature<Sheets>().Refresh(session.Avatar);
         OwnRecord.Send(session.Avatar);
         World.Redraw(session.Avatar);
-        session.Avatar.Inform($"You are now a {(HeroClass)heroClass}");
+        session.Avatar.Inform("Your class has changed");
     }
 }
