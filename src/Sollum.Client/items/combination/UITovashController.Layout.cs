@@ -45,20 +45,34 @@ public sealed partial class UITovashController
     private UiRect Workbench() =>
         Kit.Group(
             "panel",
-            Kit.Label("txt_result", "Result", 24, Alignment.Center).Colored(Kit.Gold).At(Anchors.Center, 128, 453, 120, 22),
+            Kit.Label("txt_result", "Result", 24, Alignment.Center)
+                .Colored(Kit.Gold)
+                .At(Anchors.Center, 128, 453, 120, 22),
             Kit.Slot("preview_item").At(Anchors.Center, -128, 380).Bind(out _previewItem),
             Kit.Slot("result_item").At(Anchors.Center, 128, 380).Bind(out _resultItem),
             Kit.Label("txt_combination", "COMBINATION", 26).Colored(Kit.Gold).At(Anchors.Center, -108, 312, 300, 26),
             Kit.SlotGrid("combination_slots", _combinationItems, Places, 5, 88).At(Anchors.Center, 0, 200),
             DropArea().At(Anchors.Center, 0, 200, 470, 200),
-            Kit.Label("txt_rate", "Rate : --", 28, Alignment.Center).Bold().At(Anchors.Center, 0, 70, 400, 36).Bind(out _txtRate),
+            Kit.Label("txt_rate", "Rate : --", 28, Alignment.Center)
+                .Bold()
+                .At(Anchors.Center, 0, 70, 400, 36)
+                .Bind(out _txtRate),
             Kit.Bar("success_bar", "kit/bar_fill", out _imgSuccessFail).At(Anchors.Center, 0, 24, 440, 26),
             Kit.Row(
                     "buttons",
                     16,
-                    Kit.Button("btn_formula", "Formulas", ButtonLook.Blue).Sized(160, 60).OnClick(Formula).Bind(out _btnFormula),
-                    Kit.Button("btn_combination", "Combine", ButtonLook.Gold).Sized(180, 60).OnClick(Combination).Bind(out _btnCombination),
-                    Kit.Button("btn_cancel", "Cancel", ButtonLook.Grey).Sized(160, 60).OnClick(Cancel).Bind(out _btnCancel)
+                    Kit.Button("btn_formula", "Formulas", ButtonLook.Blue)
+                        .Sized(160, 60)
+                        .OnClick(Formula)
+                        .Bind(out _btnFormula),
+                    Kit.Button("btn_combination", "Combine", ButtonLook.Gold)
+                        .Sized(180, 60)
+                        .OnClick(Combination)
+                        .Bind(out _btnCombination),
+                    Kit.Button("btn_cancel", "Cancel", ButtonLook.Grey)
+                        .Sized(160, 60)
+                        .OnClick(Cancel)
+                        .Bind(out _btnCancel)
                 )
                 .At(Anchors.Center, 0, -50, 540, 60),
             Kit.Paragraph("txt_hint", "Tap or drag items from your bag into the slots.", 22, Alignment.Center)
@@ -67,7 +81,11 @@ public sealed partial class UITovashController
         );
 
     private UIMoveArea DropArea() =>
-        Kit.Shade("move_area", Kit.Backdrop("frame", "kit/slot_selected"), Kit.Heading("txt_drop", "Drop here").Outlined().Fill())
+        Kit.Shade(
+                "move_area",
+                Kit.Backdrop("frame", "kit/slot_selected"),
+                Kit.Heading("txt_drop", "Drop here").Outlined().Fill()
+            )
             .Add<UIMoveArea>()
             .Hidden()
             .Bind(out _moveArea);

@@ -157,7 +157,10 @@ public sealed partial class UITovashController : Singleton<UITovashController>
     // Entries go by item id, and those of one id in their slots' order, as the server expects.
     private void Send(TOVASH_EXCHANGE_OPCODES opcode)
     {
-        var staged = _combinationItems.Where(slot => slot.SourceItemBase is not null).OrderBy(slot => slot.ItemID).ToList();
+        var staged = _combinationItems
+            .Where(slot => slot.SourceItemBase is not null)
+            .OrderBy(slot => slot.ItemID)
+            .ToList();
         var packet = new PacketWriter(GameOpcodes.TovashPackets, opcode);
         packet.WriteByte((byte)staged.Count);
         foreach (var slot in staged)

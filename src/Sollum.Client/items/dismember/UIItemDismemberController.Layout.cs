@@ -64,8 +64,14 @@ public sealed partial class UIItemDismemberController
                     "buttons",
                     Kit.Gap,
                     Kit.Button("btn_ok", "Dismember", ButtonLook.Gold).Sized(200, 60).OnClick(OK).Bind(out _btnOK),
-                    Kit.Button("btn_cancel", "Cancel", ButtonLook.Grey).Sized(160, 60).OnClick(Cancel).Bind(out _btnCancel),
-                    Kit.Button("btn_detail", "About", ButtonLook.Blue).Sized(140, 60).OnClick(OpenDetail).Bind(out _btnOpenDetail)
+                    Kit.Button("btn_cancel", "Cancel", ButtonLook.Grey)
+                        .Sized(160, 60)
+                        .OnClick(Cancel)
+                        .Bind(out _btnCancel),
+                    Kit.Button("btn_detail", "About", ButtonLook.Blue)
+                        .Sized(140, 60)
+                        .OnClick(OpenDetail)
+                        .Bind(out _btnOpenDetail)
                 )
             )
             .Width(524);
@@ -82,11 +88,15 @@ public sealed partial class UIItemDismemberController
                         Kit.Divider(),
                         Kit.Paragraph("txt_desc_tr", "", 24).Colored(Kit.Muted).Height(110).Bind(out _txtDescTR),
                         Kit.Row(
-                            "buttons",
-                            Kit.Gap,
-                            Kit.Button("btn_help", "Help page", ButtonLook.Blue).OnClick(OpenHelpLink).Bind(out _btnHelpLink),
-                            Kit.Button("btn_close_detail", "Close", ButtonLook.Grey).OnClick(CloseDetail).Bind(out _btnCloseDetail)
-                        )
+                                "buttons",
+                                Kit.Gap,
+                                Kit.Button("btn_help", "Help page", ButtonLook.Blue)
+                                    .OnClick(OpenHelpLink)
+                                    .Bind(out _btnHelpLink),
+                                Kit.Button("btn_close_detail", "Close", ButtonLook.Grey)
+                                    .OnClick(CloseDetail)
+                                    .Bind(out _btnCloseDetail)
+                            )
                             .Aligned(Alignment.Center)
                     )
                     .At(Anchors.Center, 0, 0)

@@ -43,8 +43,7 @@ public sealed partial class UIItemDismemberController : Singleton<UIItemDismembe
     }
 
     /// <summary>Whether the widget holds an item that the server lets be dismembered.</summary>
-    public bool IsValidItem(UIItemBasev2 widget) =>
-        !widget.IsEmptySlot() && _dismemberItems.Contains(widget.ItemID);
+    public bool IsValidItem(UIItemBasev2 widget) => !widget.IsEmptySlot() && _dismemberItems.Contains(widget.ItemID);
 
     /// <summary>Whether one of the dismember slots holds a unit of the widget's item.</summary>
     public bool IsAllreadyActive(UIItemBasev2 widget) =>

@@ -44,7 +44,9 @@ public sealed partial class UIItemExchangeController
                     Kit.Row(
                         "buttons",
                         20,
-                        Kit.Button("btn_exchange", "Exchange", ButtonLook.Gold).OnClick(Exchange).Bind(out _btnExchange),
+                        Kit.Button("btn_exchange", "Exchange", ButtonLook.Gold)
+                            .OnClick(Exchange)
+                            .Bind(out _btnExchange),
                         Kit.Button("btn_cancel", "Cancel", ButtonLook.Grey).OnClick(Close).Bind(out _btnClose)
                     )
                 )

@@ -125,5 +125,6 @@ public sealed partial class UIItemExchangeController : Singleton<UIItemExchangeC
 
     private static bool IsChosen(UIItemExchangeItemData row) => row.Object.IsActive && row.Toggle.IsOn;
 
-    private static string SelectHint(int count) => string.Format(CultureInfo.InvariantCulture, "Select {0} Item(s)", count);
+    private static string SelectHint(int count) =>
+        string.Format(CultureInfo.InvariantCulture, "Select {0} Item(s)", count);
 }

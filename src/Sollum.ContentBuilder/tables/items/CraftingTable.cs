@@ -50,11 +50,7 @@ public static class CraftingTable
         new(
             ItemIds.GoblinPouch,
             1,
-            [
-                new(ItemIds.SmallHealthPotion, 5),
-                new(ItemIds.SmallManaPotion, 5),
-                new(ItemIds.SwiftScroll, 1),
-            ]
+            [new(ItemIds.SmallHealthPotion, 5), new(ItemIds.SmallManaPotion, 5), new(ItemIds.SwiftScroll, 1)]
         ),
         new(
             ItemIds.SupplyCrate,

@@ -62,7 +62,14 @@ public static partial class ItemTable
     private static IEnumerable<ItemLine> Parts() =>
         [
             Goods(ItemIds.IronScrap, "Iron Scrap", Motif.Ore, Ramp.Steel, 40, "What is left of a blade or a buckle."),
-            Goods(ItemIds.ArcaneDust, "Arcane Dust", Motif.Crystal, Ramp.Violet, 150, "Glitters with old enchantments."),
+            Goods(
+                ItemIds.ArcaneDust,
+                "Arcane Dust",
+                Motif.Crystal,
+                Ramp.Violet,
+                150,
+                "Glitters with old enchantments."
+            ),
             Goods(ItemIds.LeatherStrip, "Leather Strip", Motif.Hide, Ramp.Leather, 30, "Cut from worn armour."),
             Goods(ItemIds.TemperedIngot, "Tempered Ingot", Motif.Ore, Ramp.Gold, 600, "Scrap and ore, forged as one."),
             Goods(ItemIds.SupplyCrate, "Supply Crate", Motif.Chest, Ramp.Wood, 400, "Potions and arrows for the road."),

@@ -69,5 +69,4 @@ public sealed class Dismembers : Feature
         bags.Give(character, made);
         session.Send(new Outgoing(GameOp.ItemDismembers).I32(Dismember).Bool(true).Bool(made.Count > 0));
     }
-
 }

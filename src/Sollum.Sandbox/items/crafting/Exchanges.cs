@@ -68,5 +68,4 @@ public sealed class Exchanges : Feature
         bags.TakeFrom(character, slot);
         bags.Give(character, made);
     }
-
 }

@@ -40,7 +40,10 @@ public sealed class CombinationTests : IDisposable
         _game.Run(0.5);
         Assert.Equal(2, _game.Inventory.GetItemCount(ItemIds.IronScrap));
         Assert.Equal(2000, _game.Coins);
-        Assert.Equal(_game.Inventory.GetItemCount(ItemIds.TemperedIngot) == 1 ? ItemIds.TemperedIngot : 0, Part("result_item").ItemID);
+        Assert.Equal(
+            _game.Inventory.GetItemCount(ItemIds.TemperedIngot) == 1 ? ItemIds.TemperedIngot : 0,
+            Part("result_item").ItemID
+        );
         Assert.Equal("0 / 10", Text("txt_sayac"));
         _game.BagIsAsTheServerSays();
         _game.Picture("combination-result");
@@ -72,7 +75,10 @@ public sealed class CombinationTests : IDisposable
         _game.Run(0.6);
         Stage(ore, 3);
         Stage(ore, 2);
-        Assert.Equal([ItemIds.Weapon(WeaponKind.Dagger, 1), ItemIds.IronOre, 0], Window.Yuvalar.Take(3).Select(slot => slot.ItemID));
+        Assert.Equal(
+            [ItemIds.Weapon(WeaponKind.Dagger, 1), ItemIds.IronOre, 0],
+            Window.Yuvalar.Take(3).Select(slot => slot.ItemID)
+        );
         Assert.Equal(5, Window.Yuvalar[1].ItemCount);
         _game.Step();
         Assert.Equal("2 / 10", Text("txt_sayac"));
@@ -97,7 +103,10 @@ public sealed class CombinationTests : IDisposable
     {
         _game.Click(Game.MirroredSlot(Window, slot));
         _game.Run(0.3);
-        _game.Type(Window.Object.FindDeep("quantity_box")!.FindDeep("InputField (SDF)")!.Get<InputField>()!, $"{count}");
+        _game.Type(
+            Window.Object.FindDeep("quantity_box")!.FindDeep("InputField (SDF)")!.Get<InputField>()!,
+            $"{count}"
+        );
         _game.Click(Window.Object.FindDeep("quantity_box")!.FindDeep("btn_ok")!);
         _game.Run(0.6);
     }

@@ -11,9 +11,11 @@ public sealed class DismemberTests : IDisposable
 
     private static UIItemDismemberController Window => UIItemDismemberController.instance!;
 
-    private static List<UIItemBasev2> Places => Window.Object.FindDeep("dismember_slots")!.GetAllInSubtree<UIItemBasev2>();
+    private static List<UIItemBasev2> Places =>
+        Window.Object.FindDeep("dismember_slots")!.GetAllInSubtree<UIItemBasev2>();
 
-    private static List<UIItemBasev2> Rewards => Window.Object.FindDeep("reward_slots")!.GetAllInSubtree<UIItemBasev2>();
+    private static List<UIItemBasev2> Rewards =>
+        Window.Object.FindDeep("reward_slots")!.GetAllInSubtree<UIItemBasev2>();
 
     public void Dispose() => _game.Dispose();
 
@@ -52,7 +54,10 @@ public sealed class DismemberTests : IDisposable
         _game.Until(() => Places.Take(2).All(slot => slot.IsEmptySlot() && slot.ExtraImage.Object.IsActiveSelf));
         _game.Run(0.5);
         Assert.Equal(
-            [$"02 00 00 00 {BitConverter.GetBytes(Dagger).Hex()} {dagger:X2}", $"02 00 00 00 {BitConverter.GetBytes(Sword).Hex()} {sword:X2}"],
+            [
+                $"02 00 00 00 {BitConverter.GetBytes(Dagger).Hex()} {dagger:X2}",
+                $"02 00 00 00 {BitConverter.GetBytes(Sword).Hex()} {sword:X2}",
+            ],
             _game.Sent(GameOp.ItemDismembers, 2).Select(request => request.Hex)
         );
         _game.BagIsAsTheServerSays();
@@ -110,7 +115,13 @@ public sealed class DismemberTests : IDisposable
         Press("btn_help");
         Assert.EndsWith("/site/dismember", _game.OpenedLinks.Single());
 
-        var reply = new Outgoing(GameOp.ItemDismembers).I32(0).Bool(true).Str("tr").Str("en").Str("file:///etc/passwd").I32(0);
+        var reply = new Outgoing(GameOp.ItemDismembers)
+            .I32(0)
+            .Bool(true)
+            .Str("tr")
+            .Str("en")
+            .Str("file:///etc/passwd")
+            .I32(0);
         _game.Receive(reply);
         Window.OpenHelpLink();
         Assert.Single(_game.OpenedLinks);

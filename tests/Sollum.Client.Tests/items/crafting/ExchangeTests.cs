@@ -9,7 +9,12 @@ public sealed class ExchangeTests : IDisposable
     private static UIItemExchangeController Window => UIItemExchangeController.instance!;
 
     private static List<UIItemExchangeItemData> Rows =>
-        [.. Window.Object.FindDeep("Content")!.GetAllInSubtree<UIItemExchangeItemData>().Where(row => row.Object.IsActive)];
+        [
+            .. Window
+                .Object.FindDeep("Content")!
+                .GetAllInSubtree<UIItemExchangeItemData>()
+                .Where(row => row.Object.IsActive),
+        ];
 
     public void Dispose() => _game.Dispose();
 
@@ -18,9 +23,15 @@ public sealed class ExchangeTests : IDisposable
     {
         var chest = _game.Give(ItemIds.AdventurersChest);
         AskFromTheTooltip(chest);
-        Assert.Equal($"01 00 00 00 {chest:X2} {BitConverter.GetBytes(ItemIds.AdventurersChest).Hex()}", _game.Sent(GameOp.ItemExchangePackets, 1).Single().Hex);
+        Assert.Equal(
+            $"01 00 00 00 {chest:X2} {BitConverter.GetBytes(ItemIds.AdventurersChest).Hex()}",
+            _game.Sent(GameOp.ItemExchangePackets, 1).Single().Hex
+        );
         _game.UntilShown("Select 2 Item(s)");
-        Assert.Equal([ItemIds.Ruby, ItemIds.UpgradeScroll, ItemIds.AccessoryScroll, ItemIds.IronOre], Rows.Select(row => row.ItemID));
+        Assert.Equal(
+            [ItemIds.Ruby, ItemIds.UpgradeScroll, ItemIds.AccessoryScroll, ItemIds.IronOre],
+            Rows.Select(row => row.ItemID)
+        );
 
         // A third tick is refused while two are on.
         foreach (var row in Rows.Take(3))
@@ -74,7 +85,10 @@ public sealed class ExchangeTests : IDisposable
         _game.Click(Rows[0]);
         Assert.True(Rows[0].Toggle.IsOn);
         Press("btn_exchange");
-        Assert.EndsWith("03 01 00 00 00 02 00 00 00 03 00 00 00", _game.Sent(GameOp.ItemExchangePackets, 3).Single().Hex);
+        Assert.EndsWith(
+            "03 01 00 00 00 02 00 00 00 03 00 00 00",
+            _game.Sent(GameOp.ItemExchangePackets, 3).Single().Hex
+        );
         _game.UntilShown("Inventory is full");
         Assert.Equal(ItemIds.SupplyCrate, _game.ItemIn(crate));
         _game.BagIsAsTheServerSays();

@@ -7,7 +7,8 @@ public sealed partial class Game
     {
         Settle();
         var kept = Server.Locked(() =>
-            Me.Character.Bag.Slots.Skip(UIInventoryController.FirstBagSlot)
+            Me
+                .Character.Bag.Slots.Skip(UIInventoryController.FirstBagSlot)
                 .Take(UIInventoryController.BagSize)
                 .Select(stack => (stack.Id, stack.Count))
                 .ToList()

@@ -8,7 +8,8 @@ public sealed class JobChangeTests : IDisposable
 
     private static UIJobChangeController Window => UIJobChangeController.instance!;
 
-    private static Toggle ClassToggle(int heroClass) => Window.Object.FindDeep("toggle_class" + heroClass)!.Get<Toggle>()!;
+    private static Toggle ClassToggle(int heroClass) =>
+        Window.Object.FindDeep("toggle_class" + heroClass)!.Get<Toggle>()!;
 
     public void Dispose() => _game.Dispose();
 
@@ -34,7 +35,10 @@ public sealed class JobChangeTests : IDisposable
         Assert.False(Window.Object.IsActive);
         Assert.Equal(0, _game.Inventory.GetItemCount(ItemIds.JobChangeTome));
         Assert.True(Game.Hero.UnitArmorBehaviour.PlayerClassDatas!.Is(Game.Hero.bNation, 3, Game.Hero.bRace));
-        var basics = SkillTable.Lines.Where(skill => skill is { Category: 0, IsPassive: false, Class: 3 }).Take(6).Select(skill => skill.Id);
+        var basics = SkillTable
+            .Lines.Where(skill => skill is { Category: 0, IsPassive: false, Class: 3 })
+            .Take(6)
+            .Select(skill => skill.Id);
         Assert.Equal(basics, UISkillController.instance!.SkillIDArray.Take(basics.Count()));
         _game.BagIsAsTheServerSays();
         _game.Picture("job-changed");
