@@ -90,6 +90,27 @@ public sealed class CombinationTests : IDisposable
     }
 
     [Scenario]
+    public void A_stack_dragged_onto_the_slots_is_staged_and_one_dropped_beside_them_is_not()
+    {
+        var ore = _game.Give(ItemIds.IronOre, 4);
+        _game.TalkTo(NpcModel.Combiner);
+        var widget = Game.MirroredSlot(Window, ore);
+        _game.Drag(widget, Window.Object.FindDeep("bg_prefab")!);
+        _game.Run(0.6);
+        Assert.All(Window.Yuvalar, slot => Assert.Null(slot.SourceItemBase));
+        Assert.True(widget.Icon.Object.IsActiveSelf);
+
+        _game.Drag(widget, "move_area");
+        _game.Run(0.3);
+        _game.Type(Window.Object.FindDeep("quantity_box")!.FindDeep("InputField (SDF)")!.Get<InputField>()!, "3");
+        _game.Click(Window.Object.FindDeep("quantity_box")!.FindDeep("btn_ok")!);
+        _game.Run(0.6);
+        Assert.Equal((ItemIds.IronOre, 3), (Window.Yuvalar[0].ItemID, Window.Yuvalar[0].ItemCount));
+        Assert.Equal(1, widget.ItemCount);
+        Assert.False(Window.Object.FindDeep("move_area")!.IsActiveSelf);
+    }
+
+    [Scenario]
     public void A_preview_that_names_no_item_shows_the_unknown_result()
     {
         _game.TalkTo(NpcModel.Combiner);

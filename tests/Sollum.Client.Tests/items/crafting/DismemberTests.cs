@@ -108,6 +108,31 @@ public sealed class DismemberTests : IDisposable
     }
 
     [Scenario]
+    public void A_run_with_nothing_placed_sends_nothing_and_closing_the_window_stops_a_run()
+    {
+        var (dagger, sword) = (_game.Give(Dagger), _game.Give(Sword));
+        _game.Coins = 5000;
+        OpenFromTheBag();
+        Press("btn_ok");
+        _game.Click("OK");
+        _game.Run(0.5);
+        Assert.Empty(_game.Sent(GameOp.ItemDismembers, 2));
+
+        _game.Click(Game.MirroredSlot(Window, dagger));
+        _game.Click(Game.MirroredSlot(Window, sword));
+        Press("btn_ok");
+        using (_game.Server.Script.Mute(Service.Game, GameOp.ItemDismembers, 2))
+        {
+            _game.Click("OK");
+            _game.Run(0.5);
+            Window.GetWindow()!.Close();
+            _game.Run(0.5);
+        }
+        _game.Receive(new Outgoing(GameOp.ItemDismembers).I32(2).Bool(true).Bool(true));
+        Assert.Single(_game.Sent(GameOp.ItemDismembers, 2));
+    }
+
+    [Scenario]
     public void The_help_link_goes_to_the_browser_and_a_link_that_is_no_web_address_does_not()
     {
         OpenFromTheBag();
