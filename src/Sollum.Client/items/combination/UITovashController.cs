@@ -142,6 +142,9 @@ public sealed partial class UITovashController : Singleton<UITovashController>
 
     private void Stage(UIItemBasev2 source)
     {
+        // A stack that is all staged already has nothing left to give.
+        if (source.ItemCount < 1)
+            return;
         if (source.ItemData is { IsCountable: true })
             _quantityMessageBox.Show(
                 "Enter Item Quantity",

@@ -14,6 +14,7 @@ public sealed partial class UIItemDismemberController
         _btnCloseDetail = null!;
     private SceneObject _detailPanel = null!;
     private List<UIItemBasev2> _inventoryItemList = null!;
+    private UIInventoryItemsLoader _bagMirror = null!;
     private readonly List<UIItemBasev2> _dismemberItemList = [];
     private readonly List<UIItemBasev2> _rewardItemList = [];
     private Sprite? _disableSprite,
@@ -28,7 +29,7 @@ public sealed partial class UIItemDismemberController
             Kit.Sprite("kit/success_mark"),
             Kit.Sprite("kit/failed_mark")
         );
-        var bag = UIInventoryItemsLoader.Build();
+        var bag = UIInventoryItemsLoader.Build().Bind(out _bagMirror);
         _inventoryItemList = bag.ItemList;
         return Kit.Window(
                 "ui_itemdismember",

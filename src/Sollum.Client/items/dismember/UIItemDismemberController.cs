@@ -84,10 +84,13 @@ public sealed partial class UIItemDismemberController : Singleton<UIItemDismembe
         }
         foreach (var reward in _rewardItemList)
             reward.OnItemPointerDown += ItemBase_OnItemPointerDown;
+        _bagMirror.OnItemSlotUpdated += UnmarkEmptied;
     }
 
     protected override void OnEnabled()
     {
+        // Before the bag is mirrored again, which marks what it holds.
+        _inventoryItemList.ForEach(widget => widget.SetExtraImageSprite(null));
         _detailPanel.SetActive(false);
         ResetRun();
         foreach (var slot in _dismemberItemList.Concat(_rewardItemList))
@@ -128,6 +131,13 @@ public sealed partial class UIItemDismemberController : Singleton<UIItemDismembe
             slot.SetItemData(itemId, itemCount);
             slot.SetItemCountText("%" + (rate / 10000f * 100).ToString("0.0", CultureInfo.CurrentCulture));
         }
+    }
+
+    // An empty slot is shown without a mark, whatever it held before.
+    private static void UnmarkEmptied(UIItemBasev2 widget)
+    {
+        if (widget.IsEmptySlot())
+            widget.SetExtraImageSprite(null);
     }
 
     private void MarkValidity(UIItemBasev2 widget) =>
