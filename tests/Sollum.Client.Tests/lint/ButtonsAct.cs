@@ -22,8 +22,7 @@ public static class ButtonsAct
     /// </summary>
     public static readonly Dictionary<string, string> Waiting = new()
     {
-        // The inventory opens the VIP storage, the cross exchange, the dismantling and the refund windows.
-        ["ui_inventory/btn_vip"] = "UIVipStorageController",
+        // The inventory opens the cross exchange, the dismantling and the refund windows.
         ["ui_inventory/btn_crossexc"] = "UICrossExchangeController",
         ["ui_inventory/btn_craft"] = "UIItemDismemberController",
         ["ui_inventory/btnRefund"] = "UIRefundItemController",

@@ -107,6 +107,10 @@ public enum WindowLayer
     TaskBarExtra,
     Trade,
     Shop,
+    WarehouseMenu,
+    Warehouse,
+    VipStorage,
+    ItemSeal,
     Warps,
 }
 

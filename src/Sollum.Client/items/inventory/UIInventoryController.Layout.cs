@@ -70,8 +70,7 @@ public sealed partial class UIInventoryController
             Key("btn_extra").OnClick(MagicBagToggle).Bind(out _btnExtraOpen),
             Key("btn_extraclose").OnClick(MagicBagToggle).Bind(out _btnExtraClose),
             Key("btn_item_arrangement").OnClick(Arrange),
-            // TODO(UIVipStorageController): this button opens the VIP storage
-            Key("btn_vip"),
+            Key("btn_vip").OnClick(VipStorageShow),
             Key("btn_crossexc").OnClick(CrossExchangeShow),
             Key("btn_craft").OnClick(ItemDismemberShow),
             Key("btnRefund").OnClick(RefundItem),

@@ -24,4 +24,5 @@ public enum NpcModel
     Hunter = 206,
     OstrelGuard = 207,
     AurenneGuard = 208,
+    WarehouseKeeper = 209,
 }
