@@ -19,7 +19,7 @@ public sealed partial class UIItemSealController
                 "ui_item_seal",
                 "Item Seal",
                 1110,
-                640,
+                570,
                 Kit.Row(
                         "body",
                         40,

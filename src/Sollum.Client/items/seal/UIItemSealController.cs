@@ -44,12 +44,7 @@ public sealed partial class UIItemSealController : Singleton<UIItemSealControlle
     }
 
     /// <summary>Drops the server's approval, which belonged to one account and one link.</summary>
-    public void ForgetPassword()
-    {
-        _isApprovedPassword = false;
-        if (Object.IsActive)
-            CheckApprovedSealPassword();
-    }
+    public void ForgetPassword() => _isApprovedPassword = false;
 
     /// <summary>Puts a copy of a bag item into the seal slot; a stack, or a second item, is refused.</summary>
     public void AddSealableItem(UIItemBasev2 slot)

@@ -12,6 +12,7 @@ public abstract partial class UIStorageWindow<T>
     protected UIWindow StorageWindow(
         string name,
         string title,
+        string heading,
         Component[] belowStorage,
         Component[] belowBag,
         Label? bagCoins = null
@@ -32,7 +33,7 @@ public abstract partial class UIStorageWindow<T>
                         "storage",
                         10,
                         [
-                            Kit.Heading("txt_storage", title, 28).Height(40),
+                            Kit.Heading("txt_storage", heading, 28).Height(40),
                             Kit.SlotGrid("Item_storage", _storageItems, StoragePageSize, 6),
                             _storageItemPage.Layout(),
                             .. belowStorage,

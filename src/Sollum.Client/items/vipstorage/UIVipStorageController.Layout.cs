@@ -12,6 +12,7 @@ public sealed partial class UIVipStorageController
         StorageWindow(
                 "ui_vipstorage",
                 "VIP Storage",
+                "Kept here",
                 [
                     Kit.Row(
                         "right",

@@ -13,6 +13,7 @@ public sealed partial class UIWarehouseController
         var window = StorageWindow(
             "ui_warehouse",
             "Warehouse",
+            "Kept here",
             [
                 Kit.Row(
                     "coins",

@@ -12,7 +12,7 @@ public sealed partial class UIWarehouseMenu
                 "ui_warehouse_menu",
                 "Warehouse Keeper",
                 560,
-                470,
+                440,
                 Kit.Body(
                     Kit.Paragraph("txt_greeting", "What shall I keep for you?", alignment: Alignment.Center).Height(50),
                     MenuButton("btn_open_warehouse", "Warehouse", ButtonLook.Gold)

@@ -49,6 +49,7 @@ public static partial class CommonServerController
         Kapat<UIVipStorageController>();
 
         // The server asks for the seal password again on a new link, and another account has another password.
+        Kapat<UIItemSealController>();
         Guvenli(() => UIItemSealController.instance?.ForgetPassword());
 
         // TODO(UIClanWarehouseController): close it with Kapat.
