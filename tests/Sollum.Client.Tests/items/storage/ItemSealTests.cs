@@ -57,7 +57,7 @@ public sealed class ItemSealTests : IDisposable
         OpenSealWindow();
         GivePassword(Password);
         _game.Until(() => !PasswordPanel.IsActive);
-        _game.Click("btn_close");
+        _game.Click("ui_item_seal/btn_close");
         _game.Run(0.5);
         _game.ToKeeper();
         _game.Click("Seal / Unseal Items");

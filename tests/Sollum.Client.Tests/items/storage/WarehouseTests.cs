@@ -48,6 +48,104 @@ public sealed class WarehouseTests : IDisposable
         Assert.Equal(5000 - 1500, Game.Hero.iCoins.Value);
     }
 
+    [Scenario]
+    public void A_refused_move_changes_nothing_and_a_cut_in_a_move_loses_no_item()
+    {
+        _game.OpenWarehouse();
+        _game.DoubleClick(Carried(Helmet));
+        _game.Until(() => !Stored[0].IsEmptySlot());
+        _game.Run(0.6);
+        _game.Drag(Carried(Axe), Stored[0]);
+        _game.UntilShown("That cannot be moved there");
+        Assert.Equal(
+            (ItemIds.Weapon(WeaponKind.GreatAxe, 1), true),
+            (Carried(Axe).ItemID, Carried(Axe).Icon.Object.IsActiveSelf)
+        );
+        Assert.Equal(ItemIds.Armour(HeroClass.Warrior, 1, ArmourPiece.Helmet), Stored[0].ItemID);
+
+        using (_game.Server.Script.CutAt(Service.Game, GameOp.WarehousePackets, 3))
+        {
+            _game.Drag(Carried(Axe), Stored[1]);
+            _game.Dismiss("Disconnected from server.");
+        }
+        _game.ToWorld();
+        _game.OpenWarehouse();
+        Assert.Equal(ItemIds.Weapon(WeaponKind.GreatAxe, 1), Carried(Axe).ItemID);
+        Assert.Equal(
+            [ItemIds.Armour(HeroClass.Warrior, 1, ArmourPiece.Helmet), 0],
+            Stored.Take(2).Select(slot => slot.ItemID)
+        );
+        Assert.Equal(
+            (ItemIds.Weapon(WeaponKind.GreatAxe, 1), ItemIds.Armour(HeroClass.Warrior, 1, ArmourPiece.Helmet)),
+            _game.Server.Locked(() => (_game.Me.Character.Bag.Slots[Axe].Id, _game.KeptWarehouse.Slots[0].Id))
+        );
+    }
+
+    [Scenario]
+    public void Taps_on_two_items_are_no_double_tap_and_a_full_warehouse_says_so()
+    {
+        _game.OpenWarehouse();
+        _game.Click(Carried(Axe));
+        _game.Click(Carried(Helmet));
+        _game.Run(0.6);
+        Assert.Empty(_game.Sent(GameOp.WarehousePackets, 3));
+
+        _game.Server.Locked(() => Array.Fill(_game.KeptWarehouse.Slots, new ItemStack(ItemIds.Ruby, 1)));
+        _game.Click("ui_warehouse/btn_close");
+        _game.Run(0.5);
+        _game.OpenWarehouse();
+        _game.DoubleClick(Carried(Axe));
+        _game.UntilShown("Warehouse is full");
+        Assert.Empty(_game.Sent(GameOp.WarehousePackets, 3));
+    }
+
+    // Forty potions of the warehouse go onto the bag's stack only if it takes them all.
+    [Scenarios]
+    [InlineData(9960, "1E")]
+    [InlineData(9959, "0E")]
+    public void A_stack_taken_out_goes_onto_the_bags_stack_that_has_room_for_it(int carried, string target)
+    {
+        _game.Server.Locked(() =>
+        {
+            _game.KeptWarehouse.Slots[0] = new ItemStack(ItemIds.SmallHealthPotion, 40);
+            _game
+                .Server.Feature<Bags>()
+                .Put(_game.Me.Character, Potions, new ItemStack(ItemIds.SmallHealthPotion, carried));
+        });
+        _game.OpenWarehouse();
+        _game.Drag(Stored[0], Carried(30));
+        _game.Click("OK");
+        _game.Until(() => Stored[0].IsEmptySlot());
+        Assert.Equal(
+            $"03 00 00 00 00 00 50 D2 2F 17 28 00 01 {target}",
+            _game.Sent(GameOp.WarehousePackets, 3).Single().Hex
+        );
+    }
+
+    [Scenario(Window = true)]
+    public void The_keeper_takes_a_clan_name_and_the_server_answers()
+    {
+        _game.ToKeeper();
+        _game.Click("Create Clan");
+        _game.UntilShown("Do you want to create a clan?");
+        var box = Scenes.FindAll<UIMessageBox>(activeOnly: true).Last();
+        _game.Type(box.GetInputField(), "   ");
+        _game.Click(box.Object.FindDeep("btn_ok")!);
+        _game.Run(0.5);
+        Assert.Empty(_game.Sent(GameOp.ClanPackets));
+        Assert.False(box.IsDestroyed);
+
+        _game.Type(box.GetInputField(), " Ember ");
+        _game.Picture("warehouse-clan");
+        _game.Click(box.Object.FindDeep("btn_ok")!);
+        _game.UntilShown("no clan can be founded on this server yet");
+        Assert.Equal(
+            ["00 00 00 00 05 00 45 00 6D 00 62 00 65 00 72 00"],
+            _game.Sent(GameOp.ClanPackets).Select(request => request.Hex)
+        );
+        _game.Picture("warehouse-clan-answer");
+    }
+
     private void DragPotionsIn()
     {
         _game.Drag(Carried(Potions), Stored[0]);
