@@ -34,8 +34,9 @@ public sealed class VipStorages : Feature, ISheetPart, ICommands
         }
         var store = StoreOf(session);
         store.Expires = (store.Expires > Server.Now ? store.Expires : Server.Now).AddHours(hours);
-        Server.Feature<Sheets>().Refresh(session.Avatar);
+        // The sheet reads the expiry anew whenever it is worked out; the client hears of it now.
         var sheet = session.Avatar.Sheet;
+        sheet.VipStorageExpiry = store.Expires;
         session.Send(
             new Outgoing(GameOp.CustomFieldChanged)
                 .I32(ExpiriesChanged)
