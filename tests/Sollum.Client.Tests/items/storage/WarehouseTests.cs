@@ -146,6 +146,23 @@ public sealed class WarehouseTests : IDisposable
         _game.Picture("warehouse-clan-answer");
     }
 
+    [Scenario(Window = true)]
+    public void The_map_lists_the_keeper_with_the_storage_role()
+    {
+        _game.ToKeeper();
+        _game.Click("ui_warehouse_menu/btn_close");
+        _game.Run(0.5);
+        _game.Picture("warehouse-keeper");
+        _game.Click("btn_map");
+        _game.UntilShown("Brann [Depocu / Warehouse Keeper]");
+        _game.Run(0.5);
+        var row = UIMapController
+            .instance!.Object.GetAllInSubtree<UIMapNpcNameElement>(activeOnly: true)
+            .Single(row => row.NpcPosMapPositions!.NpcPosMapData.strName.Contains("Warehouse Keeper"));
+        Assert.Equal("npc_7", row.Object.FindDeep("mh_npc_rol")!.Get<Image>()!.Sprite?.Name);
+        _game.Picture("warehouse-map");
+    }
+
     private void DragPotionsIn()
     {
         _game.Drag(Carried(Potions), Stored[0]);
