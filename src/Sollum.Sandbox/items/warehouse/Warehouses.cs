@@ -10,12 +10,15 @@ public sealed class Warehouses : Feature, ITalker
     public const int KeeperType = 31;
 
     private const int Open = 0;
+    private const int Close = 1;
     private const int List = 2;
     private const int ItemSwap = 3;
     private const int CoinSwap = 4;
     private const int SlotUpdate = 5;
     private const byte ToWarehouse = 1;
     private const float Reach = 15;
+
+    protected internal override void OnStart() => Server.Feature<World>().Moved += WalkedAway;
 
     public bool Answer(Session session, NpcUnit npc)
     {
@@ -35,7 +38,17 @@ public sealed class Warehouses : Feature, ITalker
             var store = StoreOf(session);
             session.Send(WriteAll(new Outgoing(GameOp.WarehousePackets).I32(List).I32(store.Coins), store.Slots));
         }
+        session.State<Visit>().IsOpen = near;
         session.Send(new Outgoing(GameOp.WarehousePackets).I32(Open).Bool(near));
+    }
+
+    // Out of the keeper's reach, the warehouse closes, as a shop does.
+    private void WalkedAway(Avatar avatar)
+    {
+        if (avatar.Session is not { } session || !session.State<Visit>().IsOpen || KeeperInReach(session))
+            return;
+        session.State<Visit>().IsOpen = false;
+        session.Send(new Outgoing(GameOp.WarehousePackets).I32(Close));
     }
 
     [OnGame(GameOp.WarehousePackets, ItemSwap)]
@@ -85,6 +98,11 @@ public sealed class Warehouses : Feature, ITalker
             .Feature<World>()
             .Near(session.Avatar.Zone, session.Avatar.Position, Reach)
             .Any(unit => unit is NpcUnit { Species.Model: NpcModel.WarehouseKeeper });
+
+    private sealed class Visit
+    {
+        public bool IsOpen { get; set; }
+    }
 }
 
 /// <summary>An account's warehouse: every character of it finds the same items and coins there.</summary>

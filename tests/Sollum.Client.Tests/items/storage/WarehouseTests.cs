@@ -82,7 +82,7 @@ public sealed class WarehouseTests : IDisposable
     }
 
     [Scenario]
-    public void Taps_on_two_items_are_no_double_tap_and_a_full_warehouse_says_so()
+    public void Taps_on_two_items_are_no_double_tap_a_full_warehouse_says_so_and_walking_away_closes_it()
     {
         _game.OpenWarehouse();
         _game.Click(Carried(Axe));
@@ -97,6 +97,9 @@ public sealed class WarehouseTests : IDisposable
         _game.DoubleClick(Carried(Axe));
         _game.UntilShown("Warehouse is full");
         Assert.Empty(_game.Sent(GameOp.WarehousePackets, 3));
+
+        WalkAway();
+        Assert.False(Game.WarehouseWindow.IsActive);
     }
 
     // Forty potions of the warehouse go onto the bag's stack only if it takes them all.
@@ -197,6 +200,14 @@ public sealed class WarehouseTests : IDisposable
         _game.Type("quantity_box/panel/InputField (SDF)", "500");
         _game.Click("OK");
         _game.Until(() => WarehouseCoins == "1,500" && Game.Hero.iCoins.Value == 3500);
+    }
+
+    private void WalkAway()
+    {
+        _game.KeyDown(Key.S);
+        _game.Run(4);
+        _game.KeyUp(Key.S);
+        _game.Run(0.5);
     }
 
     private void LogOutAndIn()
