@@ -102,6 +102,20 @@ public sealed class ItemSealTests : IDisposable
         Assert.False(_game.Shows("Do you want to seal/unseal"));
     }
 
+    [Scenario]
+    public void A_shop_buys_no_sealed_item()
+    {
+        _game.With<Bags>(bags =>
+            bags.Put(_game.Me.Character, Axe, _game.Me.Character.Bag.Slots[Axe] with { Flag = ItemSeals.SealedFlag })
+        );
+        _game.TalkTo(NpcModel.Merchant);
+        var shop = UITransactionController.instance!.Object;
+        _game.Drag(shop.FindDeep("Item_base")!.GetAllInSubtree<UIItemBasev2>()[Axe - 14], "sell_area");
+        _game.Click("OK");
+        _game.UntilShown("That cannot be sold");
+        Assert.Equal(ItemSeals.SealedFlag, FlagOfAxe);
+    }
+
     [Fact]
     public void Only_an_unsealed_or_a_sealed_item_has_something_done_to_it()
     {
