@@ -56,13 +56,13 @@ public abstract partial class UIStorageWindow<T> : Singleton<T>
 
     protected override void OnAwake()
     {
-        _storageItemPage.OnPageUpdated += FillPage;
-        _storageItemPage.Awake(_storageUserItems);
         foreach (var (index, slot) in _storageItems.Index())
         {
             slot.SetItemData(0, 0);
             slot.SlotIndex = index;
         }
+        _storageItemPage.OnPageUpdated += FillPage;
+        _storageItemPage.Awake(_storageUserItems);
         foreach (var slot in _storageItems.Concat(_inventoryItems))
         {
             slot.OnItemDrag += Dragging;
@@ -88,9 +88,6 @@ public abstract partial class UIStorageWindow<T> : Singleton<T>
     /// <summary>Starts again from the first page of the records.</summary>
     protected void ResetPage() => _storageItemPage.ChangeList(_storageUserItems);
 
-    /// <summary>Reads one record over the one at its index.</summary>
-    protected void ReceivedItemRecord(int index, PacketReader pkt) => GetItemByIndex(index).ReadData(pkt);
-
     protected void ReceivedItemSlotUpdate(PacketReader pkt)
     {
         var index = pkt.ReadByte();
@@ -103,7 +100,7 @@ public abstract partial class UIStorageWindow<T> : Singleton<T>
     protected void ReceivedItemList(PacketReader pkt)
     {
         for (int index = 0, count = pkt.ReadByte(); index < count; index++)
-            ReceivedItemRecord(index, pkt);
+            GetItemByIndex(index).ReadData(pkt);
     }
 
     private bool IsBagWidget(UIItemBasev2 slot) => !_storageItems.Contains(slot);
