@@ -37,6 +37,10 @@ public sealed class WarehouseTests : IDisposable
         _game.Until(() => Stored[1].ItemID == ItemIds.Weapon(WeaponKind.GreatAxe, 1) && Carried(Axe).IsEmptySlot());
         MoveCoinsBothWays();
         _game.Picture("warehouse");
+        _game.Click(Stored[1]);
+        _game.Run(0.6);
+        Assert.True(UIItemTooltipController.instance!.Object.IsActive);
+        _game.Picture("warehouse-tooltip");
 
         LogOutAndIn();
         _game.OpenWarehouse();
