@@ -27,8 +27,10 @@ public sealed class NpcInteractionController : Singleton<NpcInteractionControlle
         var windows = root.GetInSubtree<NpcInteractionController>()!._npcTypes;
         foreach (var mark in root.GetAllInSubtree<OpensForNpc>())
         {
-            // Two windows for one type would leave the choice to the order in which they were found.
-            if (!windows.TryAdd(mark.NpcType, mark.Get<UIWindow>()!))
+            // Two windows for one type would leave the choice to the order in which they were found. A window
+            // listed again, as a later piece lists them all anew, is no second one.
+            var window = mark.Get<UIWindow>()!;
+            if (!windows.TryAdd(mark.NpcType, window) && windows[mark.NpcType] != window)
                 throw new InvalidOperationException(
                     $"'{windows[mark.NpcType].Object.Name}' and '{mark.Object.Name}' open for one NPC type, {mark.NpcType}."
                 );
