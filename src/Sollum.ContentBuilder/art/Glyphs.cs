@@ -61,6 +61,7 @@ public static class Glyphs
 
     public static Outline Lock => LockBody + Outline.Line("M33 46V32A17 17 0 0 1 67 32V46", 10);
     public static Outline Unlocked => LockBody + Outline.Line("M33 46V26A17 17 0 0 1 67 24", 10);
+    public static Outline Key => Outline.Ring(28, 50, 20, 10) + Outline.Svg("M46 44H92V56H86V70H76V56H68V66H58V56H46Z");
     public static Outline Sight => Outline.Ring(50, 50, 36, 29) + Outline.Svg("M45 4H55L50 32Z").Around(4);
 
     private static Outline LockBody =>

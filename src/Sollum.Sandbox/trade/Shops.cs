@@ -100,7 +100,7 @@ public sealed class Shops : Feature, ITalker
         var (bags, seller) = (Server.Feature<Bags>(), session.Character);
         if (
             shelf is null
-            || seller.Bag.Carried(slot).Item is not { Line.NoTrade: false } item
+            || seller.Bag.Carried(slot) is not { Item: { Line.NoTrade: false } item, Flag: not ItemSeals.SealedFlag }
             || item.Id != itemId
             || bags.TakeFrom(seller, slot, count).IsEmpty
         )

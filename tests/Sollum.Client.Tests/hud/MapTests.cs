@@ -73,6 +73,7 @@ public sealed class MapTests : IDisposable
     [Theory]
     [InlineData("Quest Master", "npc_3")]
     [InlineData("Harrok [BLACKSMITH]", "npc_5")]
+    [InlineData("Brann [Depocu / Warehouse Keeper]", "npc_7")]
     [InlineData("Guard", null)]
     [InlineData(null, null)]
     public void A_role_is_read_from_the_name(string? name, string? sprite) =>

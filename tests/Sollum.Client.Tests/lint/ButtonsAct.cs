@@ -20,13 +20,7 @@ public static class ButtonsAct
     /// (its <c>TODO(Type)</c>). Until then they are to be hidden or wired; an entry that acts, or whose type exists,
     /// must leave the list.
     /// </summary>
-    public static readonly Dictionary<string, string> Waiting = new()
-    {
-        // The inventory opens the VIP storage, the cross exchange and the refund windows.
-        ["ui_inventory/btn_vip"] = "UIVipStorageController",
-        ["ui_inventory/btn_crossexc"] = "UICrossExchangeController",
-        ["ui_inventory/btnRefund"] = "UIRefundItemController",
-    };
+    public static readonly Dictionary<string, string> Waiting = new() { };
 
     // What answers every press, whatever it does: no sign that the button itself does something.
     private static readonly Type[] Feedback = [typeof(UIButtonAudio)];

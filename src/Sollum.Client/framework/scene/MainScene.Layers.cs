@@ -111,6 +111,10 @@ public enum WindowLayer
     TaskBarExtra,
     Trade,
     Shop,
+    WarehouseMenu,
+    Warehouse,
+    VipStorage,
+    ItemSeal,
     Warps,
 }
 

@@ -26,6 +26,8 @@ public sealed partial class UIPartyController : Singleton<UIPartyController>
     /// <summary>Refuses invitations unseen.</summary>
     public bool PartyRequestBlock { get; set; }
 
+    private static int _covers;
+
     private static MainPlayer? Me => MainPlayer.Instance;
 
     private static UnitController? Units => UnitController.instance;
@@ -35,12 +37,17 @@ public sealed partial class UIPartyController : Singleton<UIPartyController>
     private IEnumerable<UIPartyElement> ActiveRows => _elements.Where(row => row.Object.IsActive);
 
     /// <summary>Makes the panel invisible while another window needs its place, or shows it again.</summary>
+    /// <remarks>
+    /// Counted, since one such window can open as another closes: the bag's closing must not show the panel while the
+    /// window opened from it still covers it.
+    /// </remarks>
     public static void SetCovered(bool covered)
     {
+        _covers = Math.Max(0, _covers + (covered ? 1 : -1));
         if (instance is not { } panel)
             return;
-        panel._canvasGroup.Alpha = covered ? 0 : 1;
-        panel.Transform.LocalRotation = covered ? Rotation.Euler(0, -90, 0) : Quaternion.Identity;
+        panel._canvasGroup.Alpha = _covers > 0 ? 0 : 1;
+        panel.Transform.LocalRotation = _covers > 0 ? Rotation.Euler(0, -90, 0) : Quaternion.Identity;
     }
 
     public static void Send(PARTY_OPCODES sub, params object[] values) =>

@@ -70,11 +70,13 @@ public sealed partial class UIInventoryController
             Key("btn_extra").OnClick(MagicBagToggle).Bind(out _btnExtraOpen),
             Key("btn_extraclose").OnClick(MagicBagToggle).Bind(out _btnExtraClose),
             Key("btn_item_arrangement").OnClick(Arrange),
-            // TODO(UIVipStorageController): this button opens the VIP storage
-            Key("btn_vip"),
-            Key("btn_crossexc").OnClick(CrossExchangeShow),
+            Key("btn_vip").OnClick(VipStorageShow),
             Key("btn_craft").OnClick(ItemDismemberShow),
-            Key("btnRefund").OnClick(RefundItem),
+            // Hidden until their windows exist, so that no button of the bag does nothing.
+            // TODO(UICrossExchangeController): show btn_crossexc.
+            Key("btn_crossexc").OnClick(CrossExchangeShow).Hidden(),
+            // TODO(UIRefundItemController): show btnRefund.
+            Key("btnRefund").OnClick(RefundItem).Hidden(),
             Kit.Image("NewCoinBG", "mh_para_kutusu", Kit.Label("txt_title (1)").Bind(out _txtCoin)),
             Kit.Panel("ItemRemoveArea", "kit/button_red", Kit.Image("bin", "kit/bin").Fill(18))
                 .Add<UIMoveArea>()

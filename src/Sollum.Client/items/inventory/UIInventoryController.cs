@@ -73,6 +73,8 @@ public sealed partial class UIInventoryController : Singleton<UIInventoryControl
 
     public void MagicBagToggle() => _magicbagPanel.SetActive(!_magicbagPanel.IsActiveSelf);
 
+    public void VipStorageShow() => UIVipStorageController.instance?.Open();
+
     // TODO(UIRefundItemController): ReqOpenRefundItem; the warning stays for a missing window
     public void RefundItem() => Log.Warning("[ENVANTER] UIRefundItemController YOK — iade paneli acilamadi.");
 

@@ -38,7 +38,7 @@ public partial class UIItemBase : ItemSlotWidget
         UserItemData = item;
         ItemData = ItemsController.Find(item?.ItemID ?? 0);
         _imgIcon.Color = Color.White;
-        _imgItemFlagMask.Toggle(ItemData is not null && item!.Flag == TicaretKurali.BAYRAK_KIRALIK);
+        _imgItemFlagMask.Toggle(ItemData is not null && item!.Flag == TicaretKurali.BAYRAK_MUHURLU);
         ItemCount = ItemData is null ? 0 : Capped(ItemData, item!.Count);
         Show(ItemData, ItemData is null ? "" : CountText(ItemData, item!.Count, item.Durability, shortens: false));
     }

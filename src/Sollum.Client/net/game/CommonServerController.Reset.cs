@@ -44,9 +44,13 @@ public static partial class CommonServerController
     /// <summary>Closes the windows, and resets the panels, that show one account's things.</summary>
     public static void HesapDegisimiTemizle()
     {
-        // TODO(UIWarehouseController): close it with Kapat.
+        Kapat<UIWarehouseController>();
 
-        // TODO(UIVipStorageController): close it with Kapat.
+        Kapat<UIVipStorageController>();
+
+        // The server asks for the seal password again on a new link, and another account has another password.
+        Kapat<UIItemSealController>();
+        Guvenli(() => UIItemSealController.instance?.ForgetPassword());
 
         // TODO(UIClanWarehouseController): close it with Kapat.
 

@@ -36,8 +36,8 @@ public static class GameOpcodes
     public const ushort InventorySlotUpdate = 50;
     public const ushort InventoryArrange = 51; // sent only
     public const ushort InventoryMove = 52; // sent only
-    public const ushort WarehousePackets = 53; // TODO(UIWarehouseController): receives it
-    public const ushort VipStoragePackets = 54; // TODO(UIVipStorageController): receives it
+    public const ushort WarehousePackets = 53;
+    public const ushort VipStoragePackets = 54;
     public const ushort ClanWarehousePackets = 55; // TODO(UIClanWarehouseController): receives it
     public const ushort InventoryRemove = 56; // sent only
     public const ushort EquipmentVisualUpdate = 57;
@@ -106,7 +106,7 @@ public static class GameOpcodes
     public const ushort GeniPackets = 410;
     public const ushort MaintancePackets = 420;
     public const ushort RefundItemPackets = 430; // TODO(UIRefundItemController): receives it
-    public const ushort ItemSealPackets = 440; // TODO(UIItemSealController): receives it
+    public const ushort ItemSealPackets = 440;
     public const ushort MerchantItemSearch = 450; // TODO(UIItemSearchController): receives it
     public const ushort LoginQueuePackets = 500;
     public const ushort PingPongPackets = 510;

@@ -4,7 +4,7 @@ namespace Sollum.Client;
 public sealed partial class UITradeController : Singleton<UITradeController>
 {
     /// <summary>The item flag of a sealed item, which may not be traded.</summary>
-    internal const int SealedFlag = 1;
+    internal const int SealedFlag = TicaretKurali.BAYRAK_MUHURLU;
 
     private readonly DoubleClick DoubleClick = new();
     private UIItemBasev2? _hoveredItemBase;

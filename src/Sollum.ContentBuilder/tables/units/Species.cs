@@ -27,6 +27,10 @@ public sealed record Species(NpcModel Model, string Name, byte Level = 50, int H
         {
             Greeting = "Sit down a while, and your wounds mend faster.",
         },
+        new(NpcModel.WarehouseKeeper, "Brann [Depocu / Warehouse Keeper]")
+        {
+            Greeting = "Whatever you leave with me, you find again. Every last coin.",
+        },
         new(NpcModel.Elder, "Elder Oswin") { Greeting = "The gate on the east road leads to the meadows." },
         new(NpcModel.Priestess, "Sister Lumen") { Greeting = "May the light go with you." },
         new(NpcModel.Hunter, "Wren the Hunter") { Greeting = "Start with the adders. The wolves bite first." },

@@ -24,5 +24,6 @@ public enum NpcModel
     Hunter = 206,
     OstrelGuard = 207,
     AurenneGuard = 208,
+    WarehouseKeeper = 209,
     Combiner = 212,
 }

@@ -164,6 +164,23 @@ public static class Townsperson
                 Hold.Staff,
                 HumanFemale.InRightHand(new Armoury(1).Make(WeaponKind.Mace).Scaled(0.7f))
             ),
+            NpcModel.WarehouseKeeper => Person(
+                new(
+                    Portly with
+                    {
+                        Scowl = 0.4f,
+                    },
+                    new(HairCut.Tousled, Charcoal, 0.2f),
+                    new(Umber, Iron, Leather)
+                    {
+                        Sleeves = Cream,
+                        Cuffs = Leather,
+                        Trimmings = Apron | Pouches,
+                    }
+                ),
+                Hold.Fists,
+                Crate()
+            ),
             NpcModel.OstrelGuard => Guard(ArchVesker),
             _ => Guard(HumanMale),
         };
@@ -185,6 +202,15 @@ public static class Townsperson
 
     private static Creature Person(Figure figure, Hold hold, Shape tool) =>
         new([figure.Whole(), tool], figure.Body.Rig, Repertoire.Of(hold), figure.Body.Scale);
+
+    // Carried before the chest, with an iron band round it.
+    private static Shape Crate() =>
+        Shape
+            .Join(
+                Block(0.56f, 0.42f, 0.38f, Wood, 0.9f).At(0, 1.0f, 0.36f),
+                Block(0.6f, 0.07f, 0.42f, Iron, 0.6f).At(0, 1.05f, 0.36f)
+            )
+            .On("Chest");
 
     private static Shape Backpack() =>
         Shape

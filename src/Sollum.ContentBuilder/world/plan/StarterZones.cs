@@ -42,6 +42,7 @@ public static class StarterZones
             new(NpcModel.Blacksmith, InSquare(96, 112)),
             new(NpcModel.Innkeeper, InSquare(100, 123)),
             new(NpcModel.Alchemist, InSquare(124, 123)),
+            new(NpcModel.WarehouseKeeper, InSquare(131, 117)),
             new(NpcModel.Elder, InSquare(108, 128)),
             new(NpcModel.Priestess, InSquare(116, 128)),
             new(NpcModel.Combiner, InSquare(93, 119)),

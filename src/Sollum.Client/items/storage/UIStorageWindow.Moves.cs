@@ -1,0 +1,143 @@
+namespace Sollum.Client;
+
+public abstract partial class UIStorageWindow<T>
+{
+    /// <summary>Asks to move a widget's item to a bag slot or a store index; a stack asks how many first.</summary>
+    public void MoveItem(UIItemBasev2 source, bool toInventory, int targetIndex)
+    {
+        var (fromBag, sourceIndex, itemId) = (IsBagWidget(source), IndexOf(source), source.ItemID);
+        if (itemId < 1)
+            return;
+        if (source.ItemData is not { IsCountable: true })
+        {
+            SendMove(fromBag, sourceIndex, itemId, 1, toInventory, targetIndex);
+            return;
+        }
+        _quantityMessageBox.Show(
+            "",
+            source.ItemCount,
+            1,
+            source.ItemCount,
+            count =>
+            {
+                if (source.ItemID < 1)
+                    return;
+                var stack = toInventory
+                    ? GetTargetSlotItemFromInventory(itemId, count)
+                    : GetTargetSlotItem(itemId, count);
+                SendMove(fromBag, sourceIndex, itemId, count, toInventory, stack ?? targetIndex);
+            }
+        );
+    }
+
+    /// <summary>The first store record with a stack of the item that takes that many more.</summary>
+    public int? GetTargetSlotItem(int itemId, int count) =>
+        _storageUserItems.FirstOrDefault(record => Takes(record, itemId, count))?.SlotIndex;
+
+    /// <summary>The first bag slot with a stack of the item that takes that many more.</summary>
+    public int? GetTargetSlotItemFromInventory(int itemId, int count)
+    {
+        for (var slot = UIInventoryController.FirstBagSlot; UIInventoryController.IsBagSlot(slot); slot++)
+            if (UIInventoryController.instance?.GetUserItem(slot) is { } record && Takes(record, itemId, count))
+                return slot;
+        return null;
+    }
+
+    /// <summary>The first bag slot that holds nothing, or -1.</summary>
+    protected static int FreeBagSlot()
+    {
+        for (var slot = UIInventoryController.FirstBagSlot; UIInventoryController.IsBagSlot(slot); slot++)
+            if (UIInventoryController.instance?.GetUserItem(slot) is { ItemID: 0 })
+                return slot;
+        return -1;
+    }
+
+    protected void SendMove(bool fromBag, int sourceIndex, int itemId, int count, bool toBag, int targetIndex) =>
+        GameClientController.Send(
+            Opcode,
+            ItemSwap,
+            fromBag ? BagSide : StorageSide,
+            (byte)sourceIndex,
+            itemId,
+            (short)count,
+            toBag ? BagSide : StorageSide,
+            (byte)targetIndex
+        );
+
+    private static bool Takes(UserItemData record, int itemId, int count) =>
+        record.ItemID == itemId && record.Count + count <= MostInOneStack;
+
+    private void Dragging(UIItemBasev2 slot, PointerEvent pointer)
+    {
+        if (slot.ItemData is null || slot.ItemID <= 0)
+            return;
+        if (_draggingItemBase is null)
+        {
+            _draggingItemBase = slot;
+            _draggingImage.Shown().Sprite = slot.Icon.Sprite;
+            slot.ToggleIcon(false);
+            SoundController.instance?.PlayItemClips(SoundController.ItemMoveAudioClips.ITEM_MOVE);
+        }
+        _draggingImage.Transform.Position = pointer.Position.WithZ();
+    }
+
+    private void PointerUP(UIItemBasev2 slot)
+    {
+        if (_draggingItemBase is { } dragged)
+        {
+            SoundController.instance?.PlayItemClips(SoundController.ItemMoveAudioClips.ITEM_RELEASE);
+            if (_targetItemBase is { } target)
+            {
+                var toBag = IsBagWidget(target);
+                MoveItem(dragged, toBag, IndexOf(target));
+            }
+            dragged.ToggleIcon(true);
+        }
+        else if (slot.ItemID > 0)
+        {
+            ShowTooltip(slot);
+            DoubleClick.Click(() => QuickMove(slot), slot);
+        }
+        EndDrag();
+    }
+
+    private void EndDrag()
+    {
+        _draggingItemBase?.ToggleIcon(true);
+        (_draggingItemBase, _targetItemBase) = (null, null);
+        _draggingImage.Toggle(false);
+    }
+
+    private void ShowTooltip(UIItemBasev2 slot) =>
+        UIItemTooltipController
+            .instance?.Show(UIItemTooltipController.TapDelay, slot.Transform, slot)
+            .SetDelayedTooltipShowAction(() => OfferButtons(slot));
+
+    private void OfferButtons(UIItemBasev2 slot)
+    {
+        var serial = slot.iSerial;
+        if (slot.ItemID == SealedCharacterItem)
+            UIItemTooltipController.instance?.ShowCustomButton(
+                "Info",
+                () => GameClientController.Send(GameOpcodes.CSSPackets, CHARACTER_SEAL_OPCODES.CHARACTER_INFO, serial)
+            );
+        // TODO(UIChaoticItemDropsController): when HasDrop(slot.ItemID), the custom button "Show Drop" calls ShowDrop
+    }
+
+    private void QuickMove(UIItemBasev2 slot)
+    {
+        if (HidesTooltipOnQuickMove)
+            UIItemTooltipController.instance?.Hide();
+        if (IsBagWidget(slot))
+        {
+            if (_storageUserItems.FindIndex(record => record.ItemID == 0) is var free and >= 0)
+                MoveItem(slot, toInventory: false, free);
+            else
+                UIInfoBarController.Write(StorageFullText);
+        }
+        else if (FreeBagSlot() is var free and >= 0)
+            MoveItem(slot, toInventory: true, free);
+        else
+            UIInfoBarController.Write("Inventory is full");
+    }
+}
