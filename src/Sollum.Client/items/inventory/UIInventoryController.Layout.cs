@@ -74,7 +74,8 @@ public sealed partial class UIInventoryController
             Key("btn_vip"),
             Key("btn_crossexc").OnClick(CrossExchangeShow),
             Key("btn_craft").OnClick(ItemDismemberShow),
-            Key("btnRefund").OnClick(RefundItem),
+            // TODO(UIRefundItemController): shown, and opens the refund window (ReqOpenRefundItem)
+            Key("btnRefund").Hidden(),
             Kit.Image("NewCoinBG", "mh_para_kutusu", Kit.Label("txt_title (1)").Bind(out _txtCoin)),
             Kit.Panel("ItemRemoveArea", "kit/button_red", Kit.Image("bin", "kit/bin").Fill(18))
                 .Add<UIMoveArea>()

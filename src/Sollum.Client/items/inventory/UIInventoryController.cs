@@ -73,9 +73,6 @@ public sealed partial class UIInventoryController : Singleton<UIInventoryControl
 
     public void MagicBagToggle() => _magicbagPanel.SetActive(!_magicbagPanel.IsActiveSelf);
 
-    // TODO(UIRefundItemController): ReqOpenRefundItem; the warning stays for a missing window
-    public void RefundItem() => Log.Warning("[ENVANTER] UIRefundItemController YOK — iade paneli acilamadi.");
-
     // TODO(UICrossExchangeController): open its window; the warning stays for a missing one
     public void CrossExchangeShow() =>
         Log.Warning("[ENVANTER] UICrossExchangeController YOK (sahnede kapali olabilir) — cross exchange acilamadi.");
