@@ -166,6 +166,7 @@ public sealed partial class Session
         var exchange = Service == Service.Login && request.Opcode == HandshakeOpcode;
         if (Key is null || request.Protection >= least || request.Opcode == ProbeOpcode || exchange)
             return false;
+        _server.Script.Note(request);
         _server.Print($"Refused {request}: this link is sealed.");
         return true;
     }
