@@ -26,7 +26,7 @@ internal static class Program
         try
         {
             config = ClientConfig.Load(options.ConfigFile);
-            Host.DataFolder = Directory.CreateDirectory(options.DataFolder).FullName;
+            Host.DataFolder = OwnerOnly.Folder(options.DataFolder).FullName;
         }
         catch (ConfigException error)
         {

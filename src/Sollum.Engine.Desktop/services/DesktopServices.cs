@@ -21,7 +21,9 @@ public static unsafe class DesktopServices
     {
         Links.Browser = OpenInBrowser;
         Battery.Source = ReadBattery;
-        Secrets.Keyring = Keyring.Find();
+        Secrets.Keyring = Keyring.Find() is { } keyring
+            ? new PatientKeyring(keyring, PatientKeyring.DefaultPatience)
+            : null;
         Device.Language = PreferredLanguage();
         Device.MemoryMegabytes = SDL_GetSystemRAM();
     }

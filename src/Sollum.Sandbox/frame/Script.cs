@@ -59,9 +59,15 @@ public sealed class Script
 
     internal bool Intercept(Request request)
     {
+        Note(request);
+        return _overrides.TryAnswer(request);
+    }
+
+    /// <summary>Keeps a request that the client sent, answered or not.</summary>
+    internal void Note(Request request)
+    {
         if (_server.Options.Record)
             _received.Add(request);
-        return _overrides.TryAnswer(request);
     }
 
     private Undo Until(Action change, Action undo)

@@ -12,6 +12,8 @@ public sealed partial class Session
     private const byte LoginChannel = 1;
     private const byte GameChannel = 2;
     private const byte FromServer = 0x80;
+    private const ushort ProbeOpcode = 510;
+    private const ushort HandshakeOpcode = 20;
 
     private readonly SandboxServer _server;
     private readonly Socket? _socket;
@@ -149,11 +151,24 @@ public sealed partial class Session
 
             _server.Locked(() =>
             {
-                if (IsOpen)
-                    _server.Handle(Open(rest[..^2]));
+                if (IsOpen && Open(rest[..^2]) is var request && !Refuses(request))
+                    _server.Handle(request);
                 BytesHandled += head.Length + rest.Length;
             });
         }
+    }
+
+    // Once a link has a session key, the client seals all it sends: encrypted on the login link, at least
+    // authenticated on the game link. Only the probe and a new key exchange, which begins a new key, come plain.
+    private bool Refuses(Request request)
+    {
+        var least = Service == Service.Login ? Protection.Encrypted : Protection.Authenticated;
+        var exchange = Service == Service.Login && request.Opcode == HandshakeOpcode;
+        if (Key is null || request.Protection >= least || request.Opcode == ProbeOpcode || exchange)
+            return false;
+        _server.Script.Note(request);
+        _server.Print($"Refused {request}: this link is sealed.");
+        return true;
     }
 
     private Outgoing Protect(Outgoing packet) =>

@@ -142,9 +142,8 @@ public sealed class InventoryTests : IDisposable
         _game.ToWorld().OpenInventory();
         (int Item, string Button, string Question, ushort Opcode, string Fields)[] cases =
         [
-            (108050000, "Exchange", "750", GameOp.ChaoticGeneratorPackets, "00 00 00 00 15 50 B6 70 06 00"),
             (ItemIds.MonsterStone, "Fast", "Do you want to fast exchange?", GameOp.MonsterStone, "01 00 00 00"),
-            (810377999, "Exchange", "Auto Attack Scroll", GameOp.GeniPackets, "03 00 00 00 17"),
+            (810377999, "Exchange", "Auto Attack Scroll", GameOp.GeniPackets, "03 00 00 00 16"),
         ];
         foreach (var (item, button, question, opcode, fields) in cases)
         {
@@ -154,6 +153,11 @@ public sealed class InventoryTests : IDisposable
             _game.Dismiss(question);
             Assert.Equal(fields, Sent(opcode)[^1]);
         }
+
+        // A cash voucher's exchange waits for the window that answers it.
+        _game.Inspect(_game.Give(108050000));
+        _game.Run(0.4);
+        Assert.False(UIItemTooltipController.instance!.Object.Find("buttons/btn_exchange")!.IsActive);
     }
 
     [Scenario]

@@ -11,7 +11,8 @@ namespace Sollum.Client.Tests;
 /// object takes the press itself; a button whose own object is inactive is hidden. Each is looked at while its window
 /// is open, and the rest of the screen once the game is in the world. A button that a component keeps in a field gets
 /// its listeners from that owner when shown, as a message box's do, and is taken to act: what each of those must do
-/// is for a window's own tests. The dead buttons of today stand in <see cref="Waiting"/>.
+/// is for a window's own tests. The dead buttons of today stand in <see cref="Waiting"/>. Every button found is listed
+/// in <see cref="ButtonTable"/> with what a press must do, which <see cref="EveryButtonTests"/> holds it to.
 /// </summary>
 public static class ButtonsAct
 {
@@ -35,16 +36,34 @@ public static class ButtonsAct
 
     public static IEnumerable<Miss> Find()
     {
-        var dead = new HashSet<SceneObject>();
+        var (dead, seen) = (new HashSet<SceneObject>(), new Dictionary<string, SceneObject>());
         var waitingMethods = WaitingMethods();
-        using (new Game().ToWorld().OpenEveryWindow(window => Look(window.Object, dead, waitingMethods)))
+        using (new Game().ToWorld().OpenEveryWindow(window => Look(window.Object, dead, seen, waitingMethods)))
         {
             var root = Scenes.FindObject("Controllers")!;
-            Look(root, dead, waitingMethods);
+            Look(root, dead, seen, waitingMethods);
             foreach (var held in HeldByCode(root))
                 dead.Remove(held.Object);
         }
         var names = NamesWritten(SourceTree.Client);
+        var rows = NamesWritten(SourceTree.Of("tests/Sollum.Client.Tests/lint"));
+        var listed = new HashSet<string>();
+        foreach (var obj in seen.Values)
+        {
+            if (ButtonTable.Of(obj.Path) is { } row)
+                listed.Add(row.Key);
+            else
+                yield return WrittenAt(obj, names) with
+                {
+                    What = $"the button '{obj.Path}' is not in ButtonTable: say there what a press must do",
+                };
+        }
+        foreach (var key in ButtonTable.Buttons.Keys)
+            if (!listed.Contains(key))
+                yield return rows[key].First().At with
+                {
+                    What = $"'{key}' names no button of a window: take it off",
+                };
         var allowed = new HashSet<string>();
         foreach (var obj in dead)
         {
@@ -58,10 +77,9 @@ public static class ButtonsAct
                 What = $"the button '{obj.Path}' does nothing: give it a click or hide it until its feature exists",
             };
         }
-        var list = NamesWritten(SourceTree.Of("tests/Sollum.Client.Tests/lint"));
         foreach (var (key, type) in Waiting)
             if (!allowed.Contains(key) || BuiltTypes.Names.Contains(type))
-                yield return list[key].First().At with
+                yield return rows[key].First().At with
                 {
                     What = $"'{key}' waits for {type} no more: take it off the list",
                 };
@@ -88,12 +106,18 @@ public static class ButtonsAct
             select (literal.Token.ValueText, (type, Miss.At(literal, "")))
         ).ToLookup(entry => entry.Item1, entry => entry.Item2);
 
-    private static void Look(SceneObject root, HashSet<SceneObject> dead, HashSet<MethodInfo> waiting)
+    private static void Look(
+        SceneObject root,
+        HashSet<SceneObject> dead,
+        Dictionary<string, SceneObject> seen,
+        HashSet<MethodInfo> waiting
+    )
     {
         foreach (var button in root.GetAllInSubtree<Button>())
         {
             if (!button.Object.IsActiveSelf)
                 continue;
+            seen.TryAdd(button.Object.Path, button.Object);
             if (Acts(button, waiting))
                 dead.Remove(button.Object);
             else

@@ -43,6 +43,25 @@ public sealed class LoginTests : IDisposable
         Assert.True(_game.Shows("Greywater 1") && UILoginController.CurrentSelectedServerData.ID == 22);
     }
 
+    [Scenarios]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_development_run_keeps_the_password_only_when_asked_to_remember_it(bool remember)
+    {
+        Host.IsDevelopment = true;
+        Secrets.Set(UILoginController.OtoGirisPWAnahtari, "an older one");
+        _game.ToLogin();
+        if (remember)
+            _game.Click("remember_me");
+        _game.LogIn("tester").UntilShown("Emberfall");
+
+        var kept = remember ? Game.Password : "";
+        Assert.Equal(
+            (kept, kept),
+            (Secrets.Get(UILoginController.OtoGirisPWAnahtari), PlayerManager.Instance.AccountPW)
+        );
+    }
+
     [Scenario]
     public void Every_refusal_shows_its_text_and_leaves_the_form_ready()
     {

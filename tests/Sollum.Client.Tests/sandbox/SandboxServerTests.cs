@@ -22,7 +22,7 @@ public class SandboxServerTests
     }
 
     [Fact]
-    public void Accounts_and_each_features_state_outlast_a_run_without_the_password()
+    public void Accounts_and_each_features_state_outlast_a_run_without_the_password_in_a_file_of_the_owners_alone()
     {
         var folder = Directory.CreateTempSubdirectory("sollum-");
         var options = new SandboxOptions { SaveFile = Path.Combine(folder.FullName, "save.json") };
@@ -50,6 +50,8 @@ public class SandboxServerTests
             Assert.Empty(third.Faults);
         }
         Assert.DoesNotContain("open sesame", File.ReadAllText(options.SaveFile));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(options.SaveFile));
         folder.Delete(recursive: true);
     }
 

@@ -15,6 +15,7 @@ public sealed class WireClient : IDisposable
     private const ushort HandshakeOpcode = OturumKriptosu.OP_ELSIKISMA;
     private const ushort SelectOpcode = GameOpcodes.CharacterSelect;
     private const ushort StartOpcode = GameOpcodes.GameStart;
+    private const ushort ProbeOpcode = 510;
     private const ushort AuthenticatedOpcode = OturumKriptosu.OP_HMAC;
     private const ushort EncryptedOpcode = OturumKriptosu.OP_SIFRELI;
     private const byte LoginChannel = OturumKriptosu.KANAL_LOGIN;
@@ -41,39 +42,79 @@ public sealed class WireClient : IDisposable
     {
         string token;
         byte[] key;
-        using (var login = new WireClient(ports.Login, encrypts: true))
+        using (var login = Login(ports.Login))
         {
-            key = RandomNumberGenerator.GetBytes(32);
-            var sealedKey = loginKey.Encrypt(key, RSAEncryptionPadding.OaepSHA1);
-            await login.SendPlain(new Outgoing(HandshakeOpcode).U8(1).U16(sealedKey.Length).Bytes(sealedKey));
-            await login.Until(HandshakeOpcode);
-            login._key = key;
-            await login.Send(
-                new Outgoing(LoginOpcode)
-                    .Str(account)
-                    .Str(password)
-                    .Str("wire")
-                    .Str("")
-                    .Str("")
-                    .Str("")
-                    .I32(0)
-                    .I32(0)
-                    .Str("")
-                    .I32(0)
-            );
-            var reply = await login.Until(LoginOpcode);
-            Assert.Equal(1, reply.I32());
-            token = reply.Str();
+            key = await login.ExchangeKey(loginKey);
+            token = await login.LogIn(account, password);
         }
 
-        var game = new WireClient(ports.Game, encrypts: false) { _key = key };
-        await game.Send(new Outgoing(LoginOpcode).Str(token));
-        Assert.Equal(1, (await game.Until(LoginOpcode)).I32());
+        var game = Game(ports.Game, key);
+        Assert.Equal(1, await game.Enter(token));
         await game.Send(new Outgoing(SelectOpcode).U8(slot));
         Assert.Equal(1, (await game.Until(SelectOpcode)).I32());
         await game.Send(new Outgoing(StartOpcode));
         await game.Until(StartOpcode);
         return game;
+    }
+
+    /// <summary>A link to the login server, which encrypts once it has a key.</summary>
+    public static WireClient Login(int port) => new(port, encrypts: true);
+
+    /// <summary>A link to the game server, which goes on under a login link's key.</summary>
+    public static WireClient Game(int port, byte[] key) => new(port, encrypts: false) { _key = key };
+
+    /// <summary>Sends a fresh session key, as the client does before any credential; returns the key.</summary>
+    public async Task<byte[]> ExchangeKey(RSA loginKey)
+    {
+        var key = RandomNumberGenerator.GetBytes(32);
+        var sealedKey = loginKey.Encrypt(key, RSAEncryptionPadding.OaepSHA1);
+        await SendPlain(new Outgoing(HandshakeOpcode).U8(1).U16(sealedKey.Length).Bytes(sealedKey));
+        Assert.Equal(1, (await Until(HandshakeOpcode)).I32());
+        _key = key;
+        return key;
+    }
+
+    /// <summary>Logs in from the device "wire", and returns the token for the game server.</summary>
+    public async Task<string> LogIn(string account, string password)
+    {
+        await Send(
+            new Outgoing(LoginOpcode)
+                .Str(account)
+                .Str(password)
+                .Str("wire")
+                .Str("")
+                .Str("")
+                .Str("")
+                .I32(0)
+                .I32(0)
+                .Str("")
+                .I32(0)
+        );
+        var reply = await Until(LoginOpcode);
+        Assert.Equal(1, reply.I32());
+        return reply.Str();
+    }
+
+    /// <summary>Offers a token on a game link: 1 when it is taken, 0 when refused.</summary>
+    public async Task<int> Enter(string token)
+    {
+        await Send(new Outgoing(LoginOpcode).Str(token));
+        return (await Until(LoginOpcode)).I32();
+    }
+
+    /// <summary>Whether what is sent is answered with this opcode before a probe sent after it is.</summary>
+    public async Task<bool> Answers(ushort answer, Func<WireClient, Task> send)
+    {
+        await send(this);
+        await SendPlain(new Outgoing(ProbeOpcode));
+        while (true)
+            switch ((await Next()).Opcode)
+            {
+                case var got when got == answer:
+                    return true;
+                case ProbeOpcode:
+                    return false;
+            }
     }
 
     /// <summary>Sends a packet sealed as the client seals it on this link.</summary>
@@ -108,7 +149,8 @@ public sealed class WireClient : IDisposable
 
     public void Dispose() => _tcp.Dispose();
 
-    private async Task SendPlain(Outgoing packet) => await _stream.WriteAsync(packet.ToFrame());
+    /// <summary>Sends a packet as it stands, outside any envelope.</summary>
+    public async Task SendPlain(Outgoing packet) => await _stream.WriteAsync(packet.ToFrame());
 
     private (ushort, byte[]) Open(byte[] payload)
     {

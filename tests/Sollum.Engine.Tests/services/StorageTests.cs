@@ -78,6 +78,52 @@ public sealed class StorageTests : IDisposable
     }
 
     [Scenario]
+    public void The_data_folder_and_the_preferences_are_the_owners_alone()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        const UnixFileMode everyone = (UnixFileMode)0b111_101_101;
+        File.SetUnixFileMode(Host.DataFolder, everyone);
+        File.WriteAllText(PreferencesPath, "{}");
+        File.SetUnixFileMode(PreferencesPath, everyone);
+
+        OwnerOnly.Folder(Host.DataFolder);
+        var fresh = OwnerOnly.Folder(Path.Combine(Host.DataFolder, "fresh", "folder"));
+        Preferences.SetInt("a", 1);
+        Preferences.Save();
+
+        const UnixFileMode owner = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        Assert.Equal(owner | UnixFileMode.UserExecute, File.GetUnixFileMode(Host.DataFolder));
+        Assert.Equal(owner | UnixFileMode.UserExecute, File.GetUnixFileMode(fresh.FullName));
+        Assert.Equal(owner, File.GetUnixFileMode(PreferencesPath));
+    }
+
+    [Scenario]
+    public void The_keyring_is_asked_off_the_main_thread_and_one_that_does_not_answer_leaves_secrets_to_the_file()
+    {
+        var keyring = new FakeKeyring();
+        var patient = new PatientKeyring(keyring, TimeSpan.FromMilliseconds(200));
+        Secrets.Keyring = patient;
+        Assert.True(Secrets.Set("password", "first"));
+        Assert.NotEqual(Environment.CurrentManagedThreadId, keyring.AskedOn);
+
+        // Locked, waiting for its unlock prompt: the game goes on with the file.
+        keyring.Hold.Reset();
+        Assert.True(Secrets.Set("password", "second"));
+        Assert.True(patient.IsSilent);
+        Assert.Equal("second", Secrets.Get("password"));
+        Secrets.Set("password", "");
+
+        // Unlocked: it is asked again, and the deletion that waited has reached it.
+        keyring.Hold.Set();
+        Assert.True(SpinWait.SpinUntil(() => !patient.IsSilent, TimeSpan.FromSeconds(10)));
+        Assert.Equal("", Secrets.Get("password"));
+        Assert.True(Secrets.Set("password", "third"));
+        Assert.Equal("third", keyring.Read("password"));
+        Assert.Null(new SecretFile(Host.DataFolder, Device.Id).Read("password"));
+    }
+
+    [Scenario]
     public void Only_web_addresses_reach_the_browser()
     {
         string?[] refused =
@@ -102,14 +148,34 @@ public sealed class StorageTests : IDisposable
 
         public bool RefusesWrites { get; set; }
 
-        public string? Read(string name) => _secret;
+        /// <summary>Reset, every call waits as for an unlock prompt.</summary>
+        public ManualResetEventSlim Hold { get; } = new(initialState: true);
+
+        public int AskedOn { get; private set; }
+
+        public string? Read(string name)
+        {
+            Wait();
+            return _secret;
+        }
 
         public bool Write(string name, string secret)
         {
+            Wait();
             _secret = RefusesWrites ? _secret : secret;
             return !RefusesWrites;
         }
 
-        public void Delete(string name) => _secret = null;
+        public void Delete(string name)
+        {
+            Wait();
+            _secret = null;
+        }
+
+        private void Wait()
+        {
+            AskedOn = Environment.CurrentManagedThreadId;
+            Hold.Wait();
+        }
     }
 }

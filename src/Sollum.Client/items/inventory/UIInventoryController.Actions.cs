@@ -49,10 +49,9 @@ public sealed partial class UIInventoryController
             tooltip.ShowUseTargetButton(() => SendUseItem((byte)slot, item.ID, skill, useSelf: false));
         }
 
+        // TODO(UICharacterSealController): otherwise, for 800112000 and 800000000, the custom button "Info" sends CSSPackets CHARACTER_INFO with the slot's serial
         if (item.ID == ESYA_KISAYOL_ESYA)
             tooltip.ShowCustomButton("Fast", CanavarTasiHizliSor);
-        else
-            tooltip.OfferCharacterInfo(widget);
     }
 
     /// <summary>Casts an item's skill on the player or, after a question, on the selected friend.</summary>
@@ -151,19 +150,13 @@ public sealed partial class UIInventoryController
             // TODO(UIItemSearchController): 810166000 => ReqOpen
             JOB_CHANGE_ITEM or 700112000 or 700113000 => UIJobChangeController.Show,
             // TODO(UICharacterSealController): 800111000 => Open
+            // TODO(UICharacterSealController): 800112000 => send CSSPackets CHARACTER_LIST_FOR_UNSEAL with the slot and the serial
+            // TODO(UIClanNTSController): 800016000 => send ClanNTSPackets REQ_LIST
+            // TODO(UIChaoticGeneratorController): a cash voucher => NakitKuponunuSor
             // TODO(UIGenderChangeController): 810594000 => show the window, when IrkSecimi.Secenekler gives the player more than one race
-            800016000 => () => GameClientController.Send(GameOpcodes.ClanNTSPackets, CLAN_NTS_OPCODES.REQ_LIST),
             800032000 => AdDegistirmeSor,
             800086000 => KlanAdiDegistirmeSor,
-            800112000 => () =>
-                GameClientController.Send(
-                    GameOpcodes.CSSPackets,
-                    CHARACTER_SEAL_OPCODES.CHARACTER_LIST_FOR_UNSEAL,
-                    (byte)widget.SlotIndex,
-                    widget.iSerial
-                ),
             810305000 or 810377999 or 810378000 => () => OtoSaldiriSor(widget),
-            var itemId when _cashExchange.ContainsKey(itemId) => () => NakitKuponunuSor(widget),
             _ => null,
         };
 

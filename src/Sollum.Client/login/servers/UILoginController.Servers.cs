@@ -20,8 +20,9 @@ public sealed partial class UILoginController
         IsWaiting = false;
         KurSunucuListesiUI(ServerMainData.ReadList(pkt));
         OnServerListLoaded();
+        // The login link stays open while the list is shown: the password, pattern and deletion requests that this
+        // panel sends act for the account signed in on it, and the server refuses them on any other link.
         ShowPanel(_serverListPanel);
-        LoginClientController.Instance?.Disconnect();
     }
 
     public void OnSelectedServerChanged() => _btnConnect.Interactable = CurrentSelectedServerData.ServerIP != "";
@@ -64,6 +65,7 @@ public sealed partial class UILoginController
             return;
         }
 
+        LoginClientController.Instance?.Disconnect();
         YenidenBaglanma.OturumHatirla(host, port, strSecretKey, ZoneLoginVersion);
         game.OturumAyarla(OturumKriptosu.Hazir, false, OturumKriptosu.KANAL_OYUN);
         game.Connect(

@@ -43,10 +43,11 @@ public sealed partial class UILoginController
     {
         var (account, password) = (_inputID.Text, _inputPW.Text);
         IsWaiting = true;
+        // A development run logs in again by itself, but keeps the password only when the player asked for that.
         if (Host.IsDevelopment)
         {
             Preferences.SetString(OtoGirisIDAnahtari, account);
-            Secrets.Set(OtoGirisPWAnahtari, password);
+            Secrets.Set(OtoGirisPWAnahtari, _rememberMe.IsOn ? password : "");
         }
 
         GuvenliKanaldanGonder(() =>

@@ -124,6 +124,9 @@ public sealed partial class UILoginController : Singleton<UILoginController>
     {
         if (panel == _shownPanel)
             return;
+        // Leaving the server list ends the sign-in that it kept open.
+        if (_shownPanel == _serverListPanel)
+            LoginClientController.Instance?.Disconnect();
         _shownPanel?.Close(Object.IsActive, null);
         _shownPanel = panel;
         panel?.Open(null);

@@ -44,7 +44,7 @@ internal sealed class PreferenceFile(string path)
         var sections = new Sections(Select<int>(values), Select<float>(values), Select<string>(values));
         try
         {
-            AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(sections, Format));
+            AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(sections, Format), ownerOnly: true);
         }
         catch (Exception error) when (error.IsFileError())
         {

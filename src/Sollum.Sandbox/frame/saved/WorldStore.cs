@@ -31,10 +31,33 @@ internal sealed partial class WorldStore : IDisposable
         _jsonWriter = new Utf8JsonWriter(_json);
     }
 
+    /// <summary>Makes the file if it is missing, and leaves it to its owner alone (mode 600).</summary>
+    private static void CloseToOthers(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        const UnixFileMode ownerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        if (!File.Exists(path))
+            new FileStream(
+                path,
+                new FileStreamOptions
+                {
+                    Mode = FileMode.CreateNew,
+                    Access = FileAccess.Write,
+                    UnixCreateMode = ownerOnly,
+                }
+            ).Dispose();
+        File.SetUnixFileMode(path, ownerOnly);
+    }
+
     /// <summary>Opens the file, making it when it is missing, and reads all that it holds.</summary>
     public static WorldStore Open(string path, SavedWorld into, string? former)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        // Password hashes lie in it, and its journal takes the same mode.
+        CloseToOthers(path);
+        if (File.Exists(former))
+            CloseToOthers(former);
         var db = new SqliteConnection(
             new SqliteConnectionStringBuilder
             {

@@ -9,12 +9,20 @@ public sealed class CommonServer : Feature
     private const int Login = 1;
     private const int TrialDelaySeconds = 10;
 
-    private readonly Dictionary<string, (Ticket Ticket, Character Character)> _expected = [];
+    private static readonly TimeSpan KeyLife = TimeSpan.FromMinutes(1);
+
+    // As a login's token: once, within a minute, and only under the session key of the link that was moved.
+    private readonly Dictionary<string, Traveller> _expected = [];
 
     public void Transfer(Session session)
     {
         var key = RandomNumberGenerator.GetHexString(32);
-        _expected[key] = (new Ticket(session.Account, GameEntry.DeviceOf(session)), session.Character);
+        _expected[key] = new Traveller(
+            new Ticket(session.Account, GameEntry.DeviceOf(session)),
+            session.Character,
+            session.Key,
+            Server.Now
+        );
         session.Send(
             new Outgoing(GameOp.CommonServerPackets).I32(Connect).Str(SandboxServer.Host).I32(Server.GamePort).Str(key)
         );
@@ -38,7 +46,13 @@ public sealed class CommonServer : Feature
     private void Arrive(Session session, Incoming packet)
     {
         var reply = new Outgoing(GameOp.CommonServerPackets).I32(Login);
-        if (!_expected.Remove(packet.Str(), out var traveller))
+        if (
+            !_expected.Remove(packet.Str(), out var traveller)
+            || Server.Now - traveller.Sent > KeyLife
+            || session.Key is null
+            || traveller.Key is null
+            || !CryptographicOperations.FixedTimeEquals(session.Key, traveller.Key)
+        )
         {
             session.Send(reply.Bool(false));
             return;
@@ -49,6 +63,8 @@ public sealed class CommonServer : Feature
         session.State<Journey>().HasArrived = true;
         session.Send(reply.Bool(true).I32(traveller.Character.Zone).Str("Common Ground"));
     }
+
+    private sealed record Traveller(Ticket Ticket, Character Character, byte[]? Key, DateTimeOffset Sent);
 
     private sealed class Journey
     {

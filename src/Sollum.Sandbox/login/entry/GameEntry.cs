@@ -31,8 +31,8 @@ public sealed class GameEntry : Feature
     [OnGame(GameOp.Login, Needs = Phase.Connected)]
     private void Login(Session session, Incoming packet)
     {
-        var ticket = Server.Feature<LoginServer>().FindTicket(packet.Str());
-        if (ticket is null || session.Key is null || !Server.Accounts.Contains(ticket.Account))
+        var ticket = Server.Feature<LoginServer>().Redeem(packet.Str(), session);
+        if (ticket is null || !Server.Accounts.Contains(ticket.Account))
             session.Send(new Outgoing(GameOp.Login).I32(0));
         else if (ticket.Account.Meets(Trial.Queue))
             Queue(session, ticket, QueueLength);

@@ -1,16 +1,14 @@
 namespace Sollum.Sandbox;
 
-// These requests name no account, and the client sends them on a new link once the server list has closed the first.
-// A stand-in on loopback has one player, so it takes them to mean the account that logged in last.
+// These requests name no account: each acts for the account signed in on the link that carries it, and a link on which
+// nobody has signed in is refused. The client keeps its login link open while the server list is shown for them.
 public sealed partial class LoginServer
 {
-    private Ticket? _lastAdmitted;
-
     [OnLogin(LoginOp.ChangePassword)]
     private void ChangePassword(Session session, Incoming packet)
     {
         var (current, next) = (packet.Str(), packet.Str());
-        var account = _lastAdmitted?.Account;
+        var account = SignedIn(session);
         var changed = account is not null && next.Length is >= 12 and <= 20 && account.Password.Matches(current);
         if (changed)
             account!.Password = Secret.Of(next);
@@ -22,10 +20,10 @@ public sealed partial class LoginServer
     {
         var attempt = session.State<Attempt>();
         var duringLogin = attempt.Awaits == Awaited.NewPattern;
-        if ((duringLogin ? attempt.Ticket : _lastAdmitted) is not { } ticket)
+        if ((duringLogin ? attempt.Ticket?.Account : SignedIn(session)) is not { } account)
             return;
 
-        ticket.Account.State<AccountSecurity>().Pattern = Secret.Of(packet.Str());
+        account.State<AccountSecurity>().Pattern = Secret.Of(packet.Str());
         if (duringLogin)
             Admit(session, attempt);
     }
@@ -35,11 +33,18 @@ public sealed partial class LoginServer
     {
         // The provider, e-mail, user and token of a platform account.
         _ = (packet.Str(), packet.Str(), packet.Str(), packet.Str());
-        var account = _lastAdmitted?.Device == packet.Str() ? _lastAdmitted?.Account : null;
+        var account =
+            SignedIn(session) is { } signedIn && session.State<Attempt>().Ticket?.Device == packet.Str()
+                ? signedIn
+                : null;
         var deleted =
             account is not null
             && Server.Feature<GameEntry>().LinkOf(account) is null
             && Server.Accounts.Remove(account);
+        if (deleted)
+            session.SignOut();
         session.Send(new Outgoing(LoginOp.DeleteAccount).Bool(deleted));
     }
+
+    private static Account? SignedIn(Session session) => session.Phase >= Phase.SignedIn ? session.Account : null;
 }

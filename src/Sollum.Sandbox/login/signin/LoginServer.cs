@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-
 namespace Sollum.Sandbox;
 
 /// <summary>What a token stands for: an account, signed in from a device.</summary>
@@ -12,8 +10,6 @@ public sealed partial class LoginServer : Feature
     private const int EnterPattern = 1;
     private const int AttemptsBeforeLock = 5;
     private const int LockSeconds = 60;
-
-    private readonly Dictionary<string, Ticket> _tickets = [];
 
     private enum Result
     {
@@ -32,16 +28,6 @@ public sealed partial class LoginServer : Feature
         Code,
         Pattern,
         NewPattern,
-    }
-
-    public Ticket? FindTicket(string token) => _tickets.GetValueOrDefault(token);
-
-    /// <summary>A token for the game server, good for as long as the sandbox runs.</summary>
-    public string Issue(Ticket ticket)
-    {
-        var token = RandomNumberGenerator.GetHexString(32);
-        _tickets[token] = ticket;
-        return token;
     }
 
     [OnLogin(LoginOp.Login)]
@@ -87,7 +73,6 @@ public sealed partial class LoginServer : Feature
     private void Authenticate(Session session, string name, string password, string device, bool kickOther)
     {
         session.SignOut();
-        _lastAdmitted = null;
         if (name == "" || password == "")
         {
             Refuse(session, Result.WrongPassword);
@@ -146,11 +131,11 @@ public sealed partial class LoginServer : Feature
 
     private void Admit(Session session, Attempt attempt)
     {
-        var ticket = _lastAdmitted = attempt.Ticket!;
+        var ticket = attempt.Ticket!;
         attempt.Awaits = Awaited.Nothing;
         ticket.Account.State<AccountSecurity>().FailedAttempts = 0;
         session.SignIn(ticket.Account);
-        session.Send(new Outgoing(LoginOp.Login).I32((int)Result.Accepted).Str(Issue(ticket)));
+        session.Send(new Outgoing(LoginOp.Login).I32((int)Result.Accepted).Str(Issue(ticket, session)));
         Server.Feature<Lobby>().Show(session);
     }
 

@@ -1,0 +1,360 @@
+using System.Text.RegularExpressions;
+
+namespace Sollum.Client.Tests;
+
+/// <summary>What pressing a button must do.</summary>
+public sealed record Does(string What)
+{
+    /// <summary>The game packet that the press sends, which the sandbox must answer.</summary>
+    public ushort? Sends { get; private init; }
+
+    /// <summary>The end of the path of an object that the press shows.</summary>
+    public string? Shows { get; private init; }
+
+    /// <summary>The end of the path of an object that the press hides.</summary>
+    public string? Hides { get; private init; }
+
+    /// <summary>False for a button that the walk through the windows leaves alone: it leaves the world, ends the run,
+    /// or needs what the walk has not arranged. Its feature's own scenarios press it.</summary>
+    public bool Walked { get; private init; } = true;
+
+    /// <summary>Something that a player sees changes: a window, a page, a value or a list.</summary>
+    public static Does Acts(string what) => new(what);
+
+    public static Does Send(ushort opcode, string what) => new(what) { Sends = opcode };
+
+    public static Does Show(string name, string what) => new(what) { Shows = name };
+
+    public static Does Hide(string name, string what) => new(what) { Hides = name };
+
+    public static Does Elsewhere(string what) => new(what) { Walked = false };
+
+    /// <summary>Changes what is shown, and is undone by a press of <paramref name="back"/>, or of itself again.</summary>
+    public static Does Toggle(string what, string? back = null) => new(what) { Undone = back ?? "" };
+
+    /// <summary>For a toggle, the name of the button that undoes it; the empty string for the button itself.</summary>
+    public string? Undone { get; private init; }
+}
+
+/// <summary>
+/// Each window's buttons, by the end of their path from the window's root (a number in a name reads "#"), with what
+/// each must do. A button that a walk through the windows finds and this table does not list fails the ButtonsAct row,
+/// and so does an entry that names no button any more.
+/// </summary>
+public static class ButtonTable
+{
+    public static readonly Dictionary<string, Does> Buttons = new()
+    {
+        // The login screen.
+        ["login/login_panel/Center/btn_login"] = Does.Elsewhere("logs in with the name and the password"),
+        ["login/login_panel/Center/btn_register"] = Does.Elsewhere("opens the registration page in the browser"),
+        ["login/login_panel/Center/forgotPassword"] = Does.Elsewhere("opens the password page in the browser"),
+        ["login/corner/btn_quit"] = Does.Elsewhere("ends the program"),
+        ["login/otp_panel/dialog/buttons/btn_otp_send"] = Does.Elsewhere("sends the one-time code"),
+        ["login/otp_panel/dialog/buttons/btn_otp_cancel"] = Does.Elsewhere("gives the login up"),
+        ["login/pattern_lock/dialog/buttons/btn_pattern_cancel"] = Does.Elsewhere("gives the pattern up"),
+        ["login/pattern_lock/dialog/buttons/btn_reset_pattern"] = Does.Elsewhere("clears the drawing"),
+        ["login/change_password_panel/dialog/buttons/btn_change_password"] = Does.Elsewhere("changes the password"),
+        ["login/change_password_panel/dialog/buttons/btn_password_cancel"] = Does.Elsewhere("closes the panel"),
+        ["login/serverlist_panel/ServerListAll/btn_connect"] = Does.Elsewhere("connects to the chosen channel"),
+        ["login/serverlist_panel/btn_back"] = Does.Elsewhere("goes back to the login form"),
+        ["login/serverlist_panel/btn_delete_account"] = Does.Elsewhere("asks, then deletes the account"),
+        ["login/serverlist_panel/btn_password"] = Does.Elsewhere("opens the password panel"),
+        ["login/serverlist_panel/btn_pattern_lock"] = Does.Elsewhere("draws a new pattern lock"),
+        ["login/serverlist_panel/news/img_news(Clone)"] = Does.Elsewhere("opens the story in the browser"),
+        ["ui_privacy/dialog/buttons/btn_agree"] = Does.Elsewhere("accepts the agreement"),
+        ["ui_email_verify/dialog/btn_close"] = Does.Elsewhere("closes the e-mail question once its time is up"),
+        ["ui_email_verify/dialog/email_page/buttons/btn_send_code"] = Does.Elsewhere("sends the address for a code"),
+        ["ui_email_verify/dialog/verify_page/buttons/btn_verify_code"] = Does.Elsewhere("sends the code"),
+
+        // Choosing, making and swearing a character.
+        ["character_select/all_buttons/btn_start"] = Does.Elsewhere("enters the world, or makes a character"),
+        ["character_select/all_buttons/btn_delete"] = Does.Elsewhere("asks, then deletes the character"),
+        ["character_select/all_buttons/btn_previous"] = Does.Elsewhere("goes back to the server list"),
+        ["character_select/all_buttons/btn_exit"] = Does.Elsewhere("ends the program"),
+        ["character_select/all_buttons/slots/slot_#/character_create/btn_create"] = Does.Elsewhere(
+            "makes a character in the slot"
+        ),
+        ["CharacterCreate/btn_create"] = Does.Elsewhere("makes the character"),
+        ["CharacterCreate/btn_cancel"] = Does.Elsewhere("goes back to the list"),
+        ["nation_select/btn_human"] = Does.Elsewhere("swears the account to Aurenne"),
+        ["nation_select/btn_ostrel"] = Does.Elsewhere("swears the account to Ostrel"),
+        ["nation_select/btn_previous"] = Does.Elsewhere("goes back to the server list"),
+
+        // Boxes that any feature puts up with its own answers.
+        ["UIMessageBoxController/UIMessageBox/panel/buttons/btn_ok"] = Does.Elsewhere("runs the box's answer"),
+        ["UIMessageBoxController/UIMessageBox/panel/buttons/btn_cancel"] = Does.Elsewhere("runs the box's refusal"),
+        ["UIMessageBoxController/UIMessageBox/panel/buttons/btn_confirm"] = Does.Elsewhere("runs the box's answer"),
+        ["ui_item_list_messagebox/box/buttons/btn_ok"] = Does.Elsewhere("runs the box's answer"),
+        ["ui_item_list_messagebox/box/buttons/btn_cancel"] = Does.Elsewhere("closes the box"),
+        ["ui_item_messageboxes/ui_item_messagebox/buttons/btn_ok"] = Does.Elsewhere("closes the item's result"),
+        ["ui_popups/popup/btn_close"] = Does.Elsewhere("closes the server's picture"),
+        ["ui_popups/popup/img"] = Does.Elsewhere("opens the picture's link"),
+        ["ui_item_tooltip/header/btn_close"] = Does.Elsewhere("closes the tooltip"),
+        ["ui_item_tooltip/buttons/btn_equip"] = Does.Elsewhere("wears the item"),
+        ["ui_item_tooltip/buttons/btn_unequip"] = Does.Elsewhere("takes the item off"),
+        ["ui_item_tooltip/buttons/btn_use_self"] = Does.Elsewhere("uses the item on the player"),
+        ["ui_item_tooltip/buttons/btn_use_target"] = Does.Elsewhere("uses the item on the chosen friend"),
+        ["ui_item_tooltip/buttons/btn_remove"] = Does.Elsewhere("asks, then throws the item away"),
+        ["ui_item_tooltip/buttons/btn_exchange"] = Does.Elsewhere("opens the item's own service"),
+        ["ui_item_tooltip/buttons/btn_custom"] = Does.Elsewhere("does the item's own deed"),
+        ["Logger/Panel/buttons/btn_clear"] = Does.Elsewhere("empties the development log"),
+        ["Logger/Panel/buttons/btn_hide"] = Does.Elsewhere("folds the development log"),
+
+        // The task bar and the bars around the screen.
+        ["ui_taskbar/btn_character"] = Does.Show("ui_all_page", "opens the character window"),
+        ["ui_taskbar/btn_inventory"] = Does.Show("ui_inventory", "opens the bag"),
+        ["ui_taskbar/btn_skills"] = Does.Show("ui_page_skill", "opens the skill window"),
+        ["ui_taskbar/btn_map"] = Does.Show("UIMap", "opens the map"),
+        ["ui_taskbar/btn_command"] = Does.Show("ui_taskbar_extra", "opens the menu of links and settings"),
+        ["ui_taskbar/btn_exit"] = Does.Show("ui_exit", "opens the exit panel"),
+        ["ui_taskbar/btn_trade"] = Does.Acts("asks the chosen player to trade, or says whom to choose"),
+        ["ui_taskbar/btn_town"] = Does.Send(GameOp.Town, "asks to be taken to town"),
+        ["ui_taskbar/btn_attack"] = Does.Elsewhere("attacks the target, or chooses the nearest monster"),
+        ["ui_taskbar/btn_run"] = Does.Toggle("switches between walking and running"),
+        ["ui_taskbar/btn_camera"] = Does.Acts("turns the camera to the next view"),
+        ["ui_taskbar_extra/btn_close"] = Does.Hide("ui_taskbar_extra", "closes the menu"),
+        ["ui_taskbar_extra/body/btn_settings"] = Does.Show("ui_options", "opens the settings"),
+        ["ui_taskbar_extra/body/btn_exit"] = Does.Show("ui_exit", "opens the exit panel"),
+        ["ui_taskbar_extra/body/links/btn_discord"] = Does.Acts("opens the chat community's page"),
+        ["ui_taskbar_extra/body/links/btn_facebook"] = Does.Acts("opens the social page"),
+        ["ui_taskbar_extra/body/links/btn_forum"] = Does.Acts("opens the forum"),
+        ["ui_taskbar_extra/body/links/btn_instagram"] = Does.Acts("opens the picture page"),
+        ["ui_exit/btn_cancel"] = Does.Hide("ui_exit", "closes the panel"),
+        ["ui_exit/btn_option"] = Does.Show("ui_options", "opens the settings"),
+        ["ui_exit/btn_quit"] = Does.Elsewhere("ends the program"),
+        ["ui_exit/btn_selectserver"] = Does.Elsewhere("leaves the world for the server list"),
+        ["ui_statebar/btn_expunlock"] = Does.Acts("asks whether to lock the experience"),
+        ["ui_lefttopbar/btn_tepsi"] = Does.Toggle("folds or unfolds the shortcut tray"),
+        ["ui_lefttopbar/Image/ui_quickmenu/btnShowHide"] = Does.Show(
+            "ui_quickmenu/Inline",
+            "unfolds or folds the quick menu"
+        ),
+        ["ui_lefttopbar/Image/ui_quickmenu/Inline/Scroll View/Viewport/Content/btn_drop"] = Does.Show(
+            "ui_drop_search",
+            "opens the drop search"
+        ),
+        ["ui_lefttopbar/Image/ui_quickmenu/Inline/Scroll View/Viewport/Content/btn_safedevice/btn_safedevice"] =
+            Does.Acts("asks whether to trust this device"),
+        ["ui_righttopbar/btn_server"] = Does.Toggle("folds or unfolds the right column"),
+        ["ui_righttopbar/btn_camp"] = Does.Acts("opens the list of channels"),
+        ["ui_righttopbar/btn_camp/camp_panel/btn_channel(Clone)"] = Does.Elsewhere("moves to that channel"),
+        ["ui_righttopbar/panel_camera/btn_ToggleShow"] = Does.Acts("unfolds the camera panel"),
+        ["ui_righttopbar/ui_genie_rightbar/btn_detail"] = Does.Show("ui_genie_detail", "opens the auto-play settings"),
+        ["ui_righttopbar/ui_genie_rightbar/btn_start"] = Does.Send(GameOp.GeniPackets, "starts auto-play"),
+        ["ui_righttopbar/ui_genie_rightbar/btn_stop"] = Does.Send(GameOp.GeniPackets, "stops auto-play"),
+        ["ui_targetactions/btn_fold"] = Does.Elsewhere("folds the target's actions"),
+        ["ui_targetactions/btn_inspect"] = Does.Elsewhere("asks for the target's equipment"),
+        ["ui_hpbar_bg/TargetEnemy/ui_targetdetail/btn_info"] = Does.Elsewhere("asks for the target's equipment"),
+        ["ui_hpbar_bg/TargetFriend/ui_targetdetail/btn_info"] = Does.Elsewhere("asks for the target's equipment"),
+        ["ui_hpbar_bg/TargetFriend/ui_targetdetail/btn_party"] = Does.Elsewhere("invites the target to the party"),
+        ["ui_hpbar_bg/TargetFriend/ui_targetdetail/btn_trade"] = Does.Elsewhere("asks the target to trade"),
+        ["ui_hpbar_bg/TargetMonster/ui_targetdetail/btn_showdrop"] = Does.Elsewhere("shows what the monster drops"),
+        ["ui_buffline/scrolls/buff/action_panel/btn_hide"] = Does.Elsewhere("folds the buff's panel"),
+        ["ui_buffline/scrolls/buff/action_panel/btn_remove"] = Does.Elsewhere("asks the server to end the buff"),
+        ["ui_buffline/skills/buff/action_panel/btn_hide"] = Does.Elsewhere("folds the buff's panel"),
+        ["ui_buffline/skills/buff/action_panel/btn_remove"] = Does.Elsewhere("asks the server to end the buff"),
+        ["ui_maintance/LongMessage/btn_close"] = Does.Elsewhere("closes the server's long notice"),
+
+        // The chat and the information lines.
+        ["ChatAndInfoArea/ChatArea/btn_chat_hide"] = Does.Toggle("folds the chat", back: "btn_chat_show"),
+        ["ChatAndInfoArea/ChatArea/btn_chat_settings"] = Does.Show("sohbet_ayar", "opens the chat filters"),
+        ["ChatAndInfoArea/InfoArea/btn_info_hide"] = Does.Elsewhere("folds the information lines, once there are any"),
+        ["ChatAndInfoArea/ChatArea/Inline/ActionPanel/btn_close"] = Does.Elsewhere("closes a speaker's actions"),
+        ["ChatAndInfoArea/ChatArea/Inline/ActionPanel/rows/btn_party"] = Does.Elsewhere("invites the speaker"),
+        ["ChatAndInfoArea/ChatArea/Inline/ActionPanel/rows/btn_pm_block"] = Does.Elsewhere("blocks the speaker"),
+        ["ChatAndInfoArea/ChatArea/Inline/ActionPanel/rows/btn_whisper"] = Does.Elsewhere("whispers to the speaker"),
+        ["ChatAndInfoArea/ChatArea/PinMessage/btn_close"] = Does.Elsewhere("hides the pinned notice"),
+        ["ChatAndInfoArea/ChatArea/PinMessage/btn_info"] = Does.Elsewhere("opens the pinned notice's link"),
+        ["ChatAndInfoArea/ChatArea/PinMessage/btn_toggle"] = Does.Elsewhere("folds or unfolds the pinned notice"),
+        ["ui_chatinfo_settings/btn_close"] = Does.Hide("ui_chatinfo_settings", "keeps the filters and closes"),
+
+        // The skill bar.
+        ["UISkillBar/btnBasicAttack/btnBasicAttack"] = Does.Elsewhere(
+            "attacks the target, or chooses the nearest monster"
+        ),
+        ["UISkillBar/btnChangeTarget"] = Does.Elsewhere("chooses the next enemy player in view"),
+        ["UISkillBar/btnMonsterAttack"] = Does.Elsewhere("chooses the next monster in view"),
+        ["UISkillBar/btnLock"] = Does.Toggle(back: "btnUnLock", what: "locks or unlocks the skill bar"),
+        ["UISkillBar/SkillPage/btnUp"] = Does.Toggle("shows the next page of skills", back: "btnDown"),
+        ["UISkillBar/SkillPage/btnDown"] = Does.Elsewhere(
+            "shows the previous page of skills; the walk presses it after the next page"
+        ),
+        ["UISkillBar/OtherButtons/FixedAim/btnUseSkill"] = Does.Elsewhere("casts the aimed skill"),
+        ["UISkillBar/OtherButtons/FixedAim/btnCancelAim"] = Does.Elsewhere("gives the aim up"),
+
+        // The character window.
+        ["ui_all_page/btn_close"] = Does.Hide("ui_all_page", "closes the window"),
+        ["ui_all_page/page_state/lines/buttons/btn_stat_presets"] = Does.Show("stat_presets", "opens the stat presets"),
+        ["ui_all_page/page_state/lines/buttons/btn_stat_reset"] = Does.Send(GameOp.StatReset, "gives the points back"),
+        ["ui_all_page/page_state/statButtons/mh_puan/btn_STR"] = Does.Elsewhere("spends a point, held for more"),
+        ["ui_all_page/page_state/statButtons/mh_puan/btn_HP"] = Does.Elsewhere("spends a point, held for more"),
+        ["ui_all_page/page_state/statButtons/mh_puan/btn_DEX"] = Does.Elsewhere("spends a point, held for more"),
+        ["ui_all_page/page_state/statButtons/mh_puan/btn_INT"] = Does.Elsewhere("spends a point, held for more"),
+        ["ui_all_page/page_state/statButtons/mh_puan/btn_MP"] = Does.Elsewhere("spends a point, held for more"),
+        ["ui_all_page/page_state/statButtons/mh_puan/mh_on#"] = Does.Elsewhere("spends ten points"),
+        ["ui_presets/stat_presets/btn_close"] = Does.Hide("stat_presets", "closes the stat presets"),
+        ["ui_presets/stat_presets/body/line#/btn_save"] = Does.Acts("keeps the spent points in the line"),
+        ["ui_presets/stat_presets/body/line#/btn_activate"] = Does.Elsewhere("spends the points as the line says"),
+
+        // The skill window.
+        ["ui_page_skill/btn_close"] = Does.Hide("ui_page_skill", "closes the window"),
+        ["ui_page_skill/body/buttons/btn_skill_presets"] = Does.Show("skill_presets", "opens the skill presets"),
+        ["ui_page_skill/body/buttons/btn_skill_reset"] = Does.Send(GameOp.SkillReset, "gives the points back"),
+        ["ui_page_skill/body/pager/btn_next"] = Does.Elsewhere("shows the next page, for a class that has one"),
+        ["ui_page_skill/body/pager/btn_prev"] = Does.Elsewhere("shows the previous page"),
+        ["ui_page_skill/body/tabs/btn_category#"] = Does.Elsewhere("shows the category's skills"),
+        ["ui_page_skill/skillbuttons/mh_puan/mh_on#"] = Does.Elsewhere("spends ten skill points"),
+        ["ui_page_skill/ui_skill_unlock/unlock_panel/buttons/btn_confirm_unlock"] = Does.Elsewhere("unlocks the skill"),
+        ["ui_page_skill/ui_skill_unlock/unlock_panel/buttons/btn_cancel"] = Does.Elsewhere("closes the question"),
+        ["ui_presets/skill_presets/btn_close"] = Does.Hide("skill_presets", "closes the skill presets"),
+        ["ui_presets/skill_presets/body/line#/btn_save"] = Does.Elsewhere(
+            "keeps the spent points and the bar in the line, which names them once any are spent"
+        ),
+        ["ui_presets/skill_presets/body/line#/btn_activate"] = Does.Elsewhere("spends the points as the line says"),
+
+        // The bag.
+        ["ui_inventory/btn_close"] = Does.Hide("ui_inventory", "closes the bag"),
+        ["ui_inventory/btn_item_arrangement"] = Does.Send(GameOp.InventoryArrange, "sorts the bag"),
+        ["ui_inventory/btn_extra"] = Does.Show("ui_extra_magicbag", "shows the costume slots"),
+        ["ui_inventory/btn_vip"] = Does.Elsewhere("opens the VIP storage"),
+        ["ui_inventory/btn_craft"] = Does.Elsewhere("opens the dismantling"),
+
+        // The other windows that open on the right.
+        ["UIMap/btn_close"] = Does.Hide("UIMap", "closes the map"),
+        ["ui_options/btn_close"] = Does.Hide("ui_options", "closes the settings"),
+        ["ui_options/btn_reset"] = Does.Acts("puts every setting back"),
+        ["ui_options/hide_option/Viewport/Content/hud_buttons/btnHideUI"] = Does.Elsewhere("hides the HUD"),
+        ["ui_options/mh_kaydir/quality_option/CameraZoom/btn_next"] = Does.Acts("takes the next value"),
+        ["ui_options/mh_kaydir/quality_option/CameraZoom/btn_prev"] = Does.Acts("takes the previous value"),
+        ["ui_options/mh_kaydir/quality_option/ExtraSkillCount/btn_next"] = Does.Acts("takes the next value"),
+        ["ui_options/mh_kaydir/quality_option/ExtraSkillCount/btn_prev"] = Does.Acts("takes the previous value"),
+        ["ui_options/mh_kaydir/quality_option/FpsChanger/btn_next"] = Does.Acts("takes the next value"),
+        ["ui_options/mh_kaydir/quality_option/FpsChanger/btn_prev"] = Does.Acts("takes the previous value"),
+        ["ui_options/mh_kaydir/quality_option/TextureQuality/btn_next"] = Does.Acts("takes the next value"),
+        ["ui_options/mh_kaydir/quality_option/TextureQuality/btn_prev"] = Does.Acts("takes the previous value"),
+        ["ui_options/mh_kaydir/quality_option/plakafont/btn_next"] = Does.Acts("takes the next value"),
+        ["ui_options/mh_kaydir/quality_option/plakafont/btn_prev"] = Does.Acts("takes the previous value"),
+        ["ui_options/mh_kaydir/quality_option/tepsigozatma/btn_next"] = Does.Acts("takes the next value"),
+        ["ui_options/mh_kaydir/quality_option/tepsigozatma/btn_prev"] = Does.Acts("takes the previous value"),
+        ["ui_options/mh_kaydir/quality_option/yerlesim_parca/btn_next"] = Does.Acts("takes the next value"),
+        ["ui_options/mh_kaydir/quality_option/yerlesim_parca/btn_prev"] = Does.Acts("takes the previous value"),
+        ["ui_options/mh_kaydir/quality_option/graphics_buttons/btnGrafikSifirla"] = Does.Acts("puts the graphics back"),
+        ["ui_options/mh_kaydir/quality_option/layout_buttons/yerlesim_sifirla"] = Does.Acts("puts the HUD back"),
+        ["ui_options/mh_kaydir/quality_option/skill_buttons/BtnSkillMove"] = Does.Elsewhere(
+            "lets the skill buttons be dragged"
+        ),
+        ["ui_options/mh_kaydir/quality_option/skill_buttons/BtnSkillResetPositions"] = Does.Elsewhere(
+            "puts the skill buttons back where they were, which shows only once they were moved"
+        ),
+        ["ui_othercharacterinfo/btn_close"] = Does.Hide("ui_othercharacterinfo", "closes the other's equipment"),
+        ["ui_genie_detail/btn_close"] = Does.Hide("ui_genie_detail", "closes the auto-play settings"),
+        ["ui_drop_search/btn_close"] = Does.Hide("ui_drop_search", "closes the drop search"),
+        ["ui_drop_search/body/lists/drops/pager/btn_page_down"] = Does.Elsewhere("shows the next page of drops"),
+        ["ui_drop_search/body/lists/drops/pager/btn_page_up"] = Does.Elsewhere("shows the previous page of drops"),
+        ["ui_drop_search/body/lists/monsters/pager/btn_page_down"] = Does.Elsewhere("shows the next page of monsters"),
+        ["ui_drop_search/body/lists/monsters/pager/btn_page_up"] = Does.Elsewhere(
+            "shows the previous page of monsters"
+        ),
+        ["ui_warp/btn_close"] = Does.Hide("ui_warp", "closes the gate's list"),
+        ["ui_warp/panel_detail/buttons/btn_ok"] = Does.Elsewhere("travels to the chosen place"),
+        ["ui_warp/panel_detail/buttons/btn_cancel"] = Does.Elsewhere("closes the list"),
+        ["ui_transaction/btn_close"] = Does.Hide("ui_transaction", "closes the shop"),
+        ["ui_transaction/body/shelf/pager/btn_next"] = Does.Elsewhere("shows the next shelf"),
+        ["ui_transaction/body/shelf/pager/btn_previous"] = Does.Elsewhere("shows the previous shelf"),
+        ["ui_transaction/body/bag/bulk/btn_sell_selected"] = Does.Elsewhere("sells what is marked"),
+        ["ui_transaction/ui_transaction_count/panel/buttons/btn_ok"] = Does.Elsewhere("buys or sells the count"),
+        ["ui_transaction/ui_transaction_count/panel/buttons/btn_cancel"] = Does.Elsewhere("closes the count"),
+        ["ui_trade/btn_close"] = Does.Elsewhere("ends the trade"),
+        ["ui_trade/btn_give_coins"] = Does.Elsewhere("offers coins"),
+        ["ui_trade/btn_trade_my"] = Does.Elsewhere("accepts the trade"),
+        ["ui_trade/ui_trade_input/panel/buttons/btn_ok"] = Does.Elsewhere("offers the count"),
+        ["ui_trade/ui_trade_input/panel/buttons/btn_cancel"] = Does.Elsewhere("closes the count"),
+        ["ui_drop/btn_close"] = Does.Elsewhere("leaves the chest"),
+        ["ui_drop/btn_collect_all"] = Does.Elsewhere("takes everything from the chest"),
+        ["ui_party/header/btn_leave"] = Does.Elsewhere("leaves the party"),
+        ["ui_party/members/member (#)/btn_up"] = Does.Elsewhere("moves the member up"),
+        ["ui_party/members/member (#)/btn_down"] = Does.Elsewhere("moves the member down"),
+        ["ui_party/members/member (#)/action_panel/btn_actions"] = Does.Elsewhere("opens the leader's actions"),
+        ["ui_party/members/member (#)/action_panel/action_panel_inline/btn_kickout"] = Does.Elsewhere(
+            "puts the member out"
+        ),
+        ["ui_party/members/member (#)/action_panel/action_panel_inline/btn_makeleader"] = Does.Elsewhere(
+            "makes the member leader"
+        ),
+        ["ui_nationchange/btn_ok"] = Does.Elsewhere("changes the nation"),
+        ["ui_nationchange/btn_cancel"] = Does.Elsewhere("closes the window"),
+        ["ui_nationchange/btn_next"] = Does.Elsewhere("goes on to the next step"),
+        ["ui_nationchange/btn_down"] = Does.Elsewhere("goes back a step"),
+        ["ui_nationchange/btn_reset"] = Does.Elsewhere("starts the choices again"),
+        ["ui_nationchange/nt_x"] = Does.Elsewhere("closes the window"),
+        ["ui_nationchange/Panel/card_#/panel_race/btn_next"] = Does.Elsewhere("shows the next race"),
+        ["ui_nationchange/Panel/card_#/panel_race/btn_prev"] = Does.Elsewhere("shows the previous race"),
+
+        // Crafting from the bag.
+        ["ui_tovash/btn_close"] = Does.Elsewhere("closes the combination"),
+        ["ui_tovash/panel/buttons/btn_formula"] = Does.Elsewhere("opens the formulas' page in the browser"),
+        ["ui_tovash/panel/buttons/btn_combination"] = Does.Elsewhere("asks the combiner to combine what is staged"),
+        ["ui_tovash/panel/buttons/btn_cancel"] = Does.Elsewhere("closes the combination"),
+        ["ui_tovash/quantity_box/panel/buttons/btn_ok"] = Does.Elsewhere("stages the count"),
+        ["ui_tovash/quantity_box/panel/buttons/btn_cancel"] = Does.Elsewhere("closes the count"),
+        ["ui_itemdismember/btn_close"] = Does.Elsewhere("closes the dismantling"),
+        ["ui_itemdismember/body/bench/buttons/btn_ok"] = Does.Elsewhere("dismantles what is placed"),
+        ["ui_itemdismember/body/bench/buttons/btn_cancel"] = Does.Elsewhere("closes the dismantling"),
+        ["ui_itemdismember/body/bench/buttons/btn_detail"] = Does.Elsewhere("shows what dismantling is"),
+        ["ui_itemdismember/detail_panel/detail/buttons/btn_help"] = Does.Elsewhere(
+            "opens the help page in the browser"
+        ),
+        ["ui_itemdismember/detail_panel/detail/buttons/btn_close_detail"] = Does.Elsewhere("closes the description"),
+        ["ui_itemexchange/btn_close"] = Does.Elsewhere("closes the exchange"),
+        ["ui_itemexchange/body/buttons/btn_exchange"] = Does.Elsewhere("exchanges the item for the chosen rows"),
+        ["ui_itemexchange/body/buttons/btn_cancel"] = Does.Elsewhere("closes the exchange"),
+        ["ui_jobchange/btn_close"] = Does.Elsewhere("closes the job change"),
+        ["ui_jobchange/body/buttons/btn_confirm"] = Does.Elsewhere("changes the class to the ticked one"),
+        ["ui_jobchange/body/buttons/btn_cancel"] = Does.Elsewhere("closes the job change"),
+
+        // The warehouse keeper.
+        ["ui_warehouse_menu/btn_close"] = Does.Elsewhere("closes the keeper's menu"),
+        ["ui_warehouse_menu/body/btn_open_warehouse"] = Does.Elsewhere("opens the warehouse"),
+        ["ui_warehouse_menu/body/btn_item_seal"] = Does.Elsewhere("opens the item seal"),
+        ["ui_warehouse_menu/body/btn_create_clan"] = Does.Elsewhere("asks for a clan name to found"),
+        ["ui_warehouse/btn_close"] = Does.Elsewhere("closes the warehouse"),
+        ["ui_warehouse/body/storage/pager/btn_page_down"] = Does.Elsewhere("shows the next page of the warehouse"),
+        ["ui_warehouse/body/storage/pager/btn_page_up"] = Does.Elsewhere("shows the previous page of the warehouse"),
+        ["ui_warehouse/body/storage/coins/btn_withdraw_coins"] = Does.Elsewhere("takes coins out"),
+        ["ui_warehouse/body/inventory/coins/btn_deposit_coins"] = Does.Elsewhere("puts coins in"),
+        ["ui_warehouse/quantity_box/panel/buttons/btn_ok"] = Does.Elsewhere("moves the count"),
+        ["ui_warehouse/quantity_box/panel/buttons/btn_cancel"] = Does.Elsewhere("closes the count"),
+        ["ui_vipstorage/btn_close"] = Does.Elsewhere("closes the VIP storage"),
+        ["ui_vipstorage/body/storage/pager/btn_page_down"] = Does.Elsewhere("shows the next page of the storage"),
+        ["ui_vipstorage/body/storage/pager/btn_page_up"] = Does.Elsewhere("shows the previous page of the storage"),
+        ["ui_vipstorage/body/storage/right/btn_move_to_inventory"] = Does.Elsewhere("moves three stacks to the bag"),
+        ["ui_vipstorage/body/inventory/bulk/btn_move_to_storage"] = Does.Elsewhere("moves three stacks to the storage"),
+        ["ui_vipstorage/quantity_box/panel/buttons/btn_ok"] = Does.Elsewhere("moves the count"),
+        ["ui_vipstorage/quantity_box/panel/buttons/btn_cancel"] = Does.Elsewhere("closes the count"),
+        ["ui_item_seal/btn_close"] = Does.Elsewhere("closes the item seal"),
+        ["ui_item_seal/body/seal/buttons/btn_seal"] = Does.Elsewhere("seals or unseals the placed item"),
+        ["ui_item_seal/body/seal/buttons/btn_cancel"] = Does.Elsewhere("closes the item seal"),
+        ["ui_item_seal/panel_password/UIMessageBox(Clone)/panel/buttons/btn_ok"] = Does.Elsewhere(
+            "gives the seal password"
+        ),
+
+        // Quests.
+        ["V#QuestList/UpSide/btnClose"] = Does.Elsewhere("closes the quest list"),
+        ["V#QuestDetail/UpSide/btnClose"] = Does.Elsewhere("closes the quest"),
+        ["V#QuestDetail/Bottom/btnClose"] = Does.Elsewhere("closes the quest"),
+        ["V#QuestDetail/Bottom/btnAccept"] = Does.Elsewhere("takes the quest"),
+        ["V#QuestDetail/Bottom/btnConfirm"] = Does.Elsewhere("claims the reward"),
+        ["V#QuestDetail/Bottom/btnRejected"] = Does.Elsewhere("gives the quest up"),
+    };
+
+    /// <summary>The entry of a button, by its path.</summary>
+    public static (string Key, Does Does)? Of(string path)
+    {
+        var written = Regex.Replace(path, "[0-9]+", "#");
+        var best = Buttons
+            .Keys.Where(key => written == key || written.EndsWith("/" + key, StringComparison.Ordinal))
+            .MaxBy(key => key.Length);
+        return best is null ? null : (best, Buttons[best]);
+    }
+}
