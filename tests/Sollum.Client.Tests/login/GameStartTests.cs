@@ -33,6 +33,15 @@ public class GameStartTests
         Assert.Null(Scenes.Find<UICharacterSelectSceneController>());
     }
 
+    [Scenario]
+    public void Entering_the_game_readies_the_target_bar_and_the_context_button_which_show_nothing_yet()
+    {
+        using var game = new Game().Still().ToWorld();
+        var (bar, button) = (UITargetBar.instance!, UICustomButtonController.instance!);
+        Assert.Equal((true, true), (bar.IsCreated, button.IsCreated));
+        Assert.Equal((false, false), (bar.Object.IsActive, button.Object.IsActive));
+    }
+
     [Scenarios]
     [InlineData("fade")]
     [InlineData("zone")]
