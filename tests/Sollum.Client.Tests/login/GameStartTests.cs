@@ -62,6 +62,7 @@ public class GameStartTests
             game.Server.Link(Service.Game).Cut();
             game.Run(during == "fade" ? 5 : 1.5);
         }
+        game.Dismiss("Disconnected from server.");
 
         var starts = game.Server.Script.Received(Service.Game, GameOp.GameStart).Count();
         game.ToSelection().StartAs(Game.HeroName);
@@ -69,7 +70,7 @@ public class GameStartTests
     }
 
     [Scenario]
-    public void A_link_cut_while_the_nation_is_awaited_leaves_no_box_over_the_login()
+    public void A_link_cut_while_the_nation_is_awaited_leaves_only_the_word_of_the_lost_link_over_the_login()
     {
         using var game = new Game().ToGameServer();
         using var silence = game.Server.Script.Mute(Service.Game, GameOp.NationSelect);
@@ -79,6 +80,7 @@ public class GameStartTests
         game.Server.Link(Service.Game).Cut();
         game.Run(1);
         Assert.False(game.Shows("Nation Selecting...."));
+        game.Dismiss("Disconnected from server.");
         game.ToServerList();
     }
 

@@ -24,7 +24,7 @@ public sealed class LoginTests : IDisposable
         _game.Click("btn_connect");
         _game.Until(() => UILoginController.ConnectedServerData.ID == 22);
         _game.Server.Link(Service.Game).Cut();
-        _game.Run(1);
+        _game.Dismiss("Disconnected from server.");
 
         var token = UILoginController.instance!.strSecretKey;
         var login = Assert.Single(Script.Received(Service.Login, LoginOp.Login));
@@ -127,11 +127,11 @@ public sealed class LoginTests : IDisposable
         Assert.Empty(Script.Received(Service.Login, LoginOp.Login));
 
         using (Script.CutAt(Service.Login, LoginOp.Login))
-            _game.LogIn();
+            _game.LogIn().Dismiss("Disconnected from server.");
         foreach (var challenged in new[] { "otp-tester", "pattern-tester" })
         {
             _game.LogIn(challenged).Server.Link(Service.Login).Cut();
-            _game.Step(2);
+            _game.Dismiss("Disconnected from server.");
         }
         _game.ToServerList();
     }
