@@ -137,6 +137,27 @@ public sealed class LoginTests : IDisposable
     }
 
     [Scenario]
+    public void With_the_login_server_down_the_box_comes_once_after_the_last_try()
+    {
+        _game.ToLogin();
+        using (Script.TakeDown(Service.Login))
+            _game.LogIn().UntilShown("Sunucuya baglanilamadi.");
+        Assert.Equal(["1/4", "2/4", "3/4"], Retries());
+        Assert.Single(Scenes.FindAll<UIMessageBox>(activeOnly: true));
+        _game.Run(2);
+        Assert.Equal(3, Retries().Count);
+        _game.Dismiss("Sunucuya baglanilamadi.").ToServerList();
+
+        List<string> Retries() =>
+            [
+                .. _game
+                    .Logged.Select(entry => entry.Message)
+                    .Where(message => message.Contains("baglanti denemesi"))
+                    .Select(message => message.Split(' ')[3]),
+            ];
+    }
+
+    [Scenario]
     public void A_one_time_code_needs_six_characters_and_must_be_right()
     {
         _game.LogIn("otp-tester").Type("12345");
