@@ -34,7 +34,7 @@ internal sealed class Mixer
         lock (_gate)
         {
             foreach (var voice in _voices)
-                voice.MixInto(output, SampleRate);
+                MixGuarded(voice, output);
             DropFinished();
         }
 
@@ -53,6 +53,20 @@ internal sealed class Mixer
             foreach (var voice in _voices)
                 voice.Skip(seconds);
             DropFinished();
+        }
+    }
+
+    // This runs on the device's thread, where an escape would end the program: a voice that fails is logged and stops.
+    private static void MixGuarded(Voice voice, Span<float> output)
+    {
+        try
+        {
+            voice.MixInto(output, SampleRate);
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+            voice.Stop();
         }
     }
 

@@ -22,14 +22,20 @@ public static class Jobs
 
     public static Task<T> Run<T>(Func<Task<T>> work) => Track(Task.Run(work));
 
-    /// <summary>Counts a task as in flight. It must be able to finish without the main thread and without the clock.</summary>
+    /// <summary>
+    /// Counts a task as in flight. It must be able to finish without the main thread and without the clock. A fault of
+    /// it is logged here, once, whether or not anybody reads the task, so that a failed worker never passes unseen.
+    /// </summary>
     public static T Track<T>(T task)
         where T : Task
     {
         Interlocked.Increment(ref _inFlight);
-        task.ContinueWith(static _ => Interlocked.Decrement(ref _inFlight), TaskScheduler.Default);
+        task.ContinueWith(Ended, TaskScheduler.Default);
         return task;
     }
+
+    /// <summary>What a task that has ended gave, or the default when it failed (its fault was logged when it ended).</summary>
+    public static T? ResultOf<T>(Task<T> task) => task.IsCompletedSuccessfully ? Join(task) : default;
 
     /// <summary>Runs an action on the main thread at the start of the next frame. Safe on any thread.</summary>
     public static void Post(Action action) => Inbox.Enqueue((static call => ((Action)call!)(), action));
@@ -41,6 +47,13 @@ public static class Jobs
     /// <inheritdoc cref="Join(Task)"/>
     public static T Join<T>(Task<T> task) => task.GetAwaiter().GetResult();
 #pragma warning restore RS0030
+
+    private static void Ended(Task task)
+    {
+        if (task.Exception is { } fault)
+            Log.Exception(fault.GetBaseException());
+        Interlocked.Decrement(ref _inFlight);
+    }
 
     internal static void Drain()
     {

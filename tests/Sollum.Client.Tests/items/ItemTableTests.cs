@@ -143,6 +143,25 @@ public sealed class ItemTableTests
     }
 
     [Scenario]
+    public void A_table_that_fails_in_any_way_gives_its_line_and_the_character_list_still_works()
+    {
+        using var game = new Game();
+        game.AddCharacter();
+        // Stands for a fault that no damaged table was foreseen to throw, met while the tables are taken in.
+        Log.Written += entry =>
+        {
+            if (entry.Message.Contains("tablolar onden cozuldu"))
+                throw new NotSupportedException("the pack went away");
+        };
+        game.ExpectError("tablo cozumlenemedi");
+        game.ToSelection();
+        Assert.True(game.HasLogged("[ESYA] tablo cozumlenemedi: the pack went away"));
+        Assert.Null(ItemsController.Find(ItemIds.Apple));
+
+        game.StartAs(Game.HeroName);
+    }
+
+    [Scenario]
     public void An_id_asked_for_before_the_tables_are_read_is_no_miss_and_is_found_after()
     {
         using var game = new Game().WithContentOnly();

@@ -48,6 +48,30 @@ public sealed class LootTests : IDisposable
     }
 
     [Scenario]
+    public void Only_chests_compete_for_Open_and_a_nearer_townsperson_keeps_his()
+    {
+        _game.Still().ToWorld();
+        List<NpcModel> talkedTo = [];
+        _game.With<Townsfolk>(folk => folk.TalkedTo += (_, npc) => talkedTo.Add(npc.Species.Model));
+        _game.TalkTo(NpcModel.Elder);
+        _game.Until(() => talkedTo is [NpcModel.Elder]);
+
+        SlayDrake(east: 3);
+        _game.Run(2);
+        _game.Click("Open");
+        _game.Until(() => talkedTo is [NpcModel.Elder, NpcModel.Elder]);
+        Assert.Empty(_game.Sent(GameOp.DropItemList));
+
+        // A monster that still lives, standing nearer than the chest, has no chest to offer.
+        var chest = NpcDropChestInteractable.NpcDropChests.Single(drop => drop.CanBeOpened).Transform.Position;
+        _game.StandAt(chest.X + 1.5f, chest.Z);
+        _game.Summon(NpcModel.Wolf, east: 0.5f);
+        _game.Run(1);
+        _game.Click("Open");
+        _game.UntilShown("Collect All");
+    }
+
+    [Scenario]
     public void A_worn_fairy_loots_without_the_window()
     {
         _game.Still().ToWorld();

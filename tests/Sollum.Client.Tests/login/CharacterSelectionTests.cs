@@ -119,7 +119,7 @@ public sealed class CharacterSelectionTests : IDisposable
         Assert.Equal((true, false), (_game.Shows("Korg"), _game.Shows("Mira")));
 
         _game.Server.Link(Service.Game).Cut();
-        _game.Run(1);
+        _game.Dismiss("Disconnected from server.");
         using var noList = _game.Server.Script.Reply(
             Service.Game,
             GameOp.Login,

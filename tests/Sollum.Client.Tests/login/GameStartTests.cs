@@ -33,6 +33,15 @@ public class GameStartTests
         Assert.Null(Scenes.Find<UICharacterSelectSceneController>());
     }
 
+    [Scenario]
+    public void Entering_the_game_readies_the_target_bar_and_the_context_button_which_show_nothing_yet()
+    {
+        using var game = new Game().Still().ToWorld();
+        var (bar, button) = (UITargetBar.instance!, UICustomButtonController.instance!);
+        Assert.Equal((true, true), (bar.IsCreated, button.IsCreated));
+        Assert.Equal((false, false), (bar.Object.IsActive, button.Object.IsActive));
+    }
+
     [Scenarios]
     [InlineData("fade")]
     [InlineData("zone")]
@@ -53,6 +62,7 @@ public class GameStartTests
             game.Server.Link(Service.Game).Cut();
             game.Run(during == "fade" ? 5 : 1.5);
         }
+        game.Dismiss("Disconnected from server.");
 
         var starts = game.Server.Script.Received(Service.Game, GameOp.GameStart).Count();
         game.ToSelection().StartAs(Game.HeroName);
@@ -60,7 +70,7 @@ public class GameStartTests
     }
 
     [Scenario]
-    public void A_link_cut_while_the_nation_is_awaited_leaves_no_box_over_the_login()
+    public void A_link_cut_while_the_nation_is_awaited_leaves_only_the_word_of_the_lost_link_over_the_login()
     {
         using var game = new Game().ToGameServer();
         using var silence = game.Server.Script.Mute(Service.Game, GameOp.NationSelect);
@@ -70,6 +80,7 @@ public class GameStartTests
         game.Server.Link(Service.Game).Cut();
         game.Run(1);
         Assert.False(game.Shows("Nation Selecting...."));
+        game.Dismiss("Disconnected from server.");
         game.ToServerList();
     }
 

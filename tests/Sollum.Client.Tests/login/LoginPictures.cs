@@ -52,6 +52,17 @@ public class LoginPictures
     }
 
     [Scenario(Window = true)]
+    public void A_link_lost_on_the_character_list_is_told_at_the_login_screen()
+    {
+        using var game = new Game();
+        game.AddCharacter();
+        game.ToSelection().Server.Link(Service.Game).Cut();
+        game.UntilShown("Disconnected from server.");
+        game.Run(1);
+        game.Picture("login-link-lost");
+    }
+
+    [Scenario(Window = true)]
     public void A_link_that_the_browser_does_not_open_is_told_with_its_address()
     {
         using var game = new Game().ToLogin();

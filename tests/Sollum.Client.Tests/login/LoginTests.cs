@@ -24,7 +24,7 @@ public sealed class LoginTests : IDisposable
         _game.Click("btn_connect");
         _game.Until(() => UILoginController.ConnectedServerData.ID == 22);
         _game.Server.Link(Service.Game).Cut();
-        _game.Run(1);
+        _game.Dismiss("Disconnected from server.");
 
         var token = UILoginController.instance!.strSecretKey;
         var login = Assert.Single(Script.Received(Service.Login, LoginOp.Login));
@@ -146,13 +146,34 @@ public sealed class LoginTests : IDisposable
         Assert.Empty(Script.Received(Service.Login, LoginOp.Login));
 
         using (Script.CutAt(Service.Login, LoginOp.Login))
-            _game.LogIn();
+            _game.LogIn().Dismiss("Disconnected from server.");
         foreach (var challenged in new[] { "otp-tester", "pattern-tester" })
         {
             _game.LogIn(challenged).Server.Link(Service.Login).Cut();
-            _game.Step(2);
+            _game.Dismiss("Disconnected from server.");
         }
         _game.ToServerList();
+    }
+
+    [Scenario]
+    public void With_the_login_server_down_the_box_comes_once_after_the_last_try()
+    {
+        _game.ToLogin();
+        using (Script.TakeDown(Service.Login))
+            _game.LogIn().UntilShown("Sunucuya baglanilamadi.");
+        Assert.Equal(["1/4", "2/4", "3/4"], Retries());
+        Assert.Single(Scenes.FindAll<UIMessageBox>(activeOnly: true));
+        _game.Run(2);
+        Assert.Equal(3, Retries().Count);
+        _game.Dismiss("Sunucuya baglanilamadi.").ToServerList();
+
+        List<string> Retries() =>
+            [
+                .. _game
+                    .Logged.Select(entry => entry.Message)
+                    .Where(message => message.Contains("baglanti denemesi"))
+                    .Select(message => message.Split(' ')[3]),
+            ];
     }
 
     [Scenario]

@@ -52,7 +52,7 @@ public sealed class ServerListTests : IDisposable
         using (_game.Server.Script.CutAt(Service.Game, GameOp.Login))
         {
             _game.Click("btn_connect");
-            _game.Run(1);
+            _game.Dismiss("Disconnected from server.");
         }
         _game.ToGameServer("another");
         Assert.Equal("another", _game.Server.Link(Service.Game).Account.Name);

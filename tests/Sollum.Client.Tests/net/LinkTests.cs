@@ -1,3 +1,5 @@
+using System.Net.Sockets;
+
 namespace Sollum.Client.Tests;
 
 /// <summary>A controller against the sandbox, over real sockets.</summary>
@@ -200,6 +202,26 @@ public sealed class LinkTests : IDisposable
 
         Assert.Equal(["01 00", "02 00", "disconnected"], _client.Heard);
         Assert.True(_stage.HasLogged("kopus oncesi paket islenemedi: bad"));
+    }
+
+    [Scenario]
+    public void A_fault_on_the_links_own_threads_ends_the_link_with_its_line_and_the_game_goes_on()
+    {
+        CClient? socket = null;
+        CClient.Connecting += client => socket ??= client;
+        Connect(Service.Game, _server.GamePort);
+        _stage.ExpectError("a listener's fault");
+        socket!.OnDisconnected += _ => throw new InvalidOperationException("a listener's fault");
+
+        // The next send fails on the sender thread, whose teardown then meets the fault.
+        socket.Socket!.Shutdown(SocketShutdown.Send);
+        _client.SendPacket(1, Bytes.Of("01 00"));
+        _stage.Until(() => _client.Heard.Contains("disconnected"));
+        Assert.True(_stage.HasLogged("a listener's fault"));
+
+        Connect(Service.Game, _server.GamePort).SendPlain(new Outgoing(9));
+        _stage.Step();
+        Assert.Equal(["09 00"], _client.Heard);
     }
 
     private Session Connect(Service service, int port)

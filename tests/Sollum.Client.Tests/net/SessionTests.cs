@@ -188,7 +188,20 @@ public sealed class SessionTests : IDisposable
             _game.Until(() => UILoginController.instance!.Object.IsActive, seconds: 20);
             _game.Run(10);
         }
+        AssertToldAndAtLogin();
+        _game.ToWorld();
+    }
+
+    [Scenario]
+    public void Going_back_from_the_character_list_needs_no_word_but_losing_it_is_told()
+    {
+        _game.AddCharacter();
+        _game.ToSelection().Click("btn_previous");
         AssertAtLogin();
+
+        _game.ToSelection();
+        Link.Cut();
+        AssertToldAndAtLogin();
         _game.ToWorld();
     }
 
@@ -229,7 +242,7 @@ public sealed class SessionTests : IDisposable
             _game.Until(() => UILoginController.instance!.Object.IsActive, seconds: 20);
             _game.Run(10);
         }
-        AssertAtLogin();
+        AssertToldAndAtLogin();
         _game.ToWorld();
     }
 
@@ -237,6 +250,13 @@ public sealed class SessionTests : IDisposable
     {
         _game.Config = _game.Config with { Servers = _game.Config.Servers with { Reconnect = true } };
         return _game;
+    }
+
+    /// <summary>A link lost before the world says so once, and then the form works.</summary>
+    private void AssertToldAndAtLogin()
+    {
+        _game.Dismiss("Disconnected from server.");
+        AssertAtLogin();
     }
 
     private void AssertAtLogin()

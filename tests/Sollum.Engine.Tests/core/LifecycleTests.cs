@@ -136,6 +136,17 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Scenario]
+    public void A_worker_that_fails_is_logged_once_and_read_as_nothing()
+    {
+        _stage.ExpectError("the disk is gone");
+        var failed = Jobs.Run(int () => throw new IOException("the disk is gone"));
+        _stage.Until(() => failed.IsCompleted);
+        _stage.Step();
+        Assert.Equal(0, Jobs.ResultOf(failed));
+        Assert.Equal(1, _stage.Logged.Count(entry => entry.Message.Contains("the disk is gone")));
+    }
+
+    [Scenario]
     public void A_single_load_keeps_only_marked_roots()
     {
         var kept = new SceneObject("kept");

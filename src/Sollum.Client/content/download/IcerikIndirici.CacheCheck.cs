@@ -22,7 +22,7 @@ public static partial class IcerikIndirici
                 progress?.Invoke(Fraction(done, total), "Verifying game files");
                 yield return hashing;
                 done += entry.size;
-                if (!Keep(entry, Jobs.Join(hashing)))
+                if (!Keep(entry, Jobs.ResultOf(hashing)))
                     broken.Add(entry);
             }
             Outcome = broken;

@@ -58,7 +58,7 @@ public static partial class IcerikIndirici
                 {
                     var hashing = Jobs.Run(() => Ozetle(partial));
                     yield return hashing;
-                    result = Store(target, partial, Jobs.Join(hashing), attempt);
+                    result = Store(target, partial, Jobs.ResultOf(hashing), attempt);
                 }
                 if (result == Attempt.WrongContent)
                 {

@@ -20,6 +20,9 @@ public sealed class UICustomButtonController : Singleton<UICustomButtonControlle
     /// <summary>Who showed the button, and so may hide it again.</summary>
     public object? Source { get; private set; }
 
+    /// <summary>What the button floats over while it is offered.</summary>
+    public SceneObject? Anchor => _target;
+
     public void Show(Action? ok, SceneObject target, string caption, Sprite? icon, bool hideOnClick, object? source)
     {
         (_action, _target, Source, _hideOnClick) = (ok, target, source, hideOnClick);

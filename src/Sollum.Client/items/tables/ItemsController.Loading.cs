@@ -25,11 +25,12 @@ public sealed partial class ItemsController
             Log.Error("[ESYA] esya tablolari okunamadi; envanter bos gorunur. " + CatalogueHint);
             return;
         }
+        // A damaged table may fail in any way at all, and must not take the character list with it.
         try
         {
             Adopt(OnCozumuAl(assets.Ids) ?? assets.Parse(), assets.Ids);
         }
-        catch (Exception error) when (IsDamagedTable(error))
+        catch (Exception error)
         {
             Log.Error("[ESYA] tablo cozumlenemedi: " + error.Message);
         }
@@ -64,7 +65,7 @@ public sealed partial class ItemsController
                 if (SetItems.TryAdd(set.SetIndex, set))
                     Log.Info("[ESYA] ek set bonusu: " + set.SetIndex);
         }
-        catch (Exception error) when (IsDamagedTable(error))
+        catch (Exception error)
         {
             Log.Error("[ESYA] ek esya tablosu cozulemedi: " + error.Message);
         }

@@ -40,7 +40,4 @@ public sealed partial class ItemsController
             Log.Warning($"[ESYA] {etiket} tablosunda {repeats} tekrar eden anahtar atlandi (ilk kayit tutuldu).");
         return index;
     }
-
-    private static bool IsDamagedTable(Exception error) =>
-        error is JsonException or FormatException or OverflowException or InvalidOperationException;
 }

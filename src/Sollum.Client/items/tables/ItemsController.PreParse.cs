@@ -18,7 +18,7 @@ public sealed partial class ItemsController
             )
                 _onCozum = new OnCozum(assets);
         }
-        catch (Exception error) when (error.IsFileError())
+        catch (Exception error)
         {
             Log.Warning("[ESYA] onden cozme baslatilamadi (tablolar karakter listesinde cozulecek): " + error.Message);
         }
@@ -35,7 +35,6 @@ public sealed partial class ItemsController
         {
             Jobs.Join(pending.gorev);
         }
-        // The worker keeps only what a damaged table throws; anything else ends its task, and the tables are read here.
         catch (Exception error)
         {
             Log.Warning("[ESYA] on cozum beklenemedi, tablolar burada cozulecek: " + error.Message);
@@ -75,7 +74,7 @@ public sealed partial class ItemsController
             {
                 Tables = assets.Parse();
             }
-            catch (Exception error) when (IsDamagedTable(error))
+            catch (Exception error)
             {
                 hata = error;
             }

@@ -102,6 +102,6 @@ public sealed partial class UIPatternLockController : Singleton<UIPatternLockCon
         Object.SetActive(false);
 
         // A login that waited for the pattern is given up with it.
-        UILoginController.instance?.LoginLinkDropped();
+        UILoginController.instance?.LoginLinkDropped(lost: false);
     }
 }

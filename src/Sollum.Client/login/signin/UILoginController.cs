@@ -58,11 +58,14 @@ public sealed partial class UILoginController : Singleton<UILoginController>
 
     public void DisconnectedWithPacketless() => OnConnectionFailed();
 
-    /// <summary>The login link has ended. That matters only while an answer is awaited.</summary>
-    public void LoginLinkDropped()
+    /// <summary>The login link has ended. That matters only while an answer is awaited, and then a lost link is told.</summary>
+    public void LoginLinkDropped(bool lost)
     {
-        if (IsWaiting)
-            OnConnectionFailed();
+        if (!IsWaiting)
+            return;
+        OnConnectionFailed();
+        if (lost)
+            UIMessageBoxController.Show("Disconnected", GameClientController.LinkLostText, MessageBoxType.Ok);
     }
 
     public void MuteToggle(bool on)

@@ -22,9 +22,13 @@ public partial class ClientController : Component
     private bool _connected;
     private bool _disconnected;
     private volatile bool _receivedAnyPacket;
+    private volatile bool _dropWasAskedFor;
 
     /// <summary>Whether a packet has arrived on the current connection.</summary>
     public bool ReceivedAnyPacket => _receivedAnyPacket;
+
+    /// <summary>Whether the last drop came from this side's own <see cref="Disconnect"/>, and not from the server or the network.</summary>
+    protected bool DropWasAskedFor => _dropWasAskedFor;
 
     /// <summary>Whether the link is up.</summary>
     public bool BagliMi => _client is { bIsConnected: true };
@@ -128,7 +132,8 @@ public partial class ClientController : Component
     /// <summary>Called on any thread.</summary>
     protected virtual void OnDisconnected(CSocket socket)
     {
-        Interlocked.CompareExchange(ref _client, null, socket as CClient);
+        // A link that this side ended was let go of before it went down.
+        _dropWasAskedFor = Interlocked.CompareExchange(ref _client, null, socket as CClient) != socket;
         ClearBekleyenPaketler();
         Volatile.Write(ref _disconnected, true);
     }

@@ -57,7 +57,25 @@ public sealed partial class GameClientController
         if (IsInGame)
             DroppedInGame();
         else
-            GoToLoginServer();
+            DroppedBeforeTheWorld();
+    }
+
+    /// <summary>The word that a lost link leaves where no countdown follows it.</summary>
+    public const string LinkLostText = "Sunucu bağlantısı kesildi.\nDisconnected from server.";
+
+    /// <summary>
+    /// A link lost on the way into the world leads back to the login screen at once, and says why, as one lost in the
+    /// world does. One that the player ended, by going back or leaving a queue, needs no word.
+    /// </summary>
+    private void DroppedBeforeTheWorld()
+    {
+        GoToLoginServer();
+        if (DropWasAskedFor || IsCommonServerLogin || _kapanisSayaciBasladi)
+            return;
+        if (YenidenBaglanma.EngelMesaji is { } blocked)
+            ShowDcMessage("Session Closed", blocked, MessageBoxType.Ok, ok: null);
+        else
+            ShowDcMessage("Disconnected", LinkLostText, MessageBoxType.Ok, ok: null);
     }
 
     private static void LeaveVoiceChannel()
@@ -111,7 +129,7 @@ public sealed partial class GameClientController
             _delayedQuitCall = ElAnim.Gecikme(QuitSeconds, Host.Quit);
     }
 
-    private UIMessageBox? ShowDcMessage(string title, string message, MessageBoxType type, Action ok) =>
+    private UIMessageBox? ShowDcMessage(string title, string message, MessageBoxType type, Action? ok) =>
         DcMessage = UIMessageBoxController.Show(title, message, type)?.ToggleRaycastTarget(true, false).ActionOK(ok);
 
     /// <summary>The server says why it is about to close the session.</summary>

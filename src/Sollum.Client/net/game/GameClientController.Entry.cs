@@ -57,6 +57,11 @@ public sealed partial class GameClientController
 
         V2QuestSystemController.instance?.TanimlariYukleGerekirse();
 
+        // Each runs its set-up now, ready for the first target or offer, and hides again before the frame is drawn
+        // while it has nothing to show.
+        UITargetBar.instance.Toggle(true);
+        UICustomButtonController.instance.Toggle(true);
+
         MainPlayer.Instance?.GameJoinTime = Time.Scaled;
 
         IsInGame = true;

@@ -27,9 +27,7 @@ public sealed partial class LoginClientController
         do yield return null;
         while (!probe.IsCompleted);
 
-        if (probe.Exception is { } error)
-            Log.Warning("[LoginClientController] yoklama hatasi: " + error.GetBaseException().Message);
-        result?.Invoke(probe.IsCompletedSuccessfully && Jobs.Join(probe));
+        result?.Invoke(Jobs.ResultOf(probe));
     }
 
     private static Task<bool> StartProbe(string host, int port) =>
@@ -60,7 +58,8 @@ public sealed partial class LoginClientController
             var reply = new byte[64];
             return IsProbeReply(reply[..await socket.ReceiveAsync(reply, timeout.Token)]);
         }
-        catch (Exception error) when (error is SocketException or OperationCanceledException or ArgumentException)
+        // Whatever fails, the server did not answer this try.
+        catch (Exception error)
         {
             var reason = error is OperationCanceledException ? new SocketException((int)SocketError.TimedOut) : error;
             Log.Info($"[LoginClientController] TConnect({host}:{port}) basarisiz: {reason.Message}");

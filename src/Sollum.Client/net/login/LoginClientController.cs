@@ -54,7 +54,8 @@ public sealed partial class LoginClientController : ClientController
     {
         Log.Info("[LoginClientController] Login sunucusu baglantisi koptu.");
         if (ReceivedAnyPacket)
-            UILoginController.instance?.LoginLinkDropped();
+            // A key exchange that was under way tells of its own failure.
+            UILoginController.instance?.LoginLinkDropped(lost: !DropWasAskedFor && _oturumBitti is null);
         else
             UILoginController.instance?.DisconnectedWithPacketless();
     }

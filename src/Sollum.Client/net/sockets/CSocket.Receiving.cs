@@ -68,6 +68,10 @@ public partial class CSocket
         {
             DisconnectWithError($"BeginReceive error : handler.Connected:{socket.Connected}");
         }
+        catch (Exception error)
+        {
+            EndAfterFault("BeginReceive error : ", error);
+        }
     }
 
     private bool IsFlood(int count)

@@ -123,9 +123,9 @@ public partial class CSocket
                     Disconnect();
             }
         }
-        catch (Exception error) when (error is SocketException or ObjectDisposedException)
+        catch (Exception error)
         {
-            DisconnectWithError("gonderim: " + error.Message);
+            EndAfterFault("gonderim: ", error);
         }
     }
 }

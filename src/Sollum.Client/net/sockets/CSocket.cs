@@ -145,6 +145,24 @@ public partial class CSocket
         Disconnect();
     }
 
+    /// <summary>
+    /// Ends the link after its sender or receiver failed. A failure of the network is told only to the listeners; any
+    /// other is a fault of ours and is also logged. Neither may end the program, as an escape from the thread would.
+    /// </summary>
+    private void EndAfterFault(string prefix, Exception error)
+    {
+        if (error is not (SocketException or ObjectDisposedException))
+            Log.Exception(error);
+        try
+        {
+            DisconnectWithError(prefix + error.Message);
+        }
+        catch (Exception teardown)
+        {
+            Log.Exception(teardown);
+        }
+    }
+
     private void CloseSocket()
     {
         using var socket = _socket!;

@@ -27,8 +27,8 @@ public sealed class NpcDropChestInteractable : InteractableBase<MainPlayer>
     /// <summary>The chest's model, once it has dropped.</summary>
     public SceneObject? SelectedChest { get; private set; }
 
-    /// <summary>Whether the chest that stands here cannot be opened: it has not landed yet, or was found empty.</summary>
-    public bool IsShut => SelectedChest.IsLive() && !_dropOpenCollider.Enabled;
+    /// <summary>Whether a chest stands here that has landed and has not been found empty.</summary>
+    public bool CanBeOpened => SelectedChest.IsLive() && _dropOpenCollider.Enabled;
 
     /// <summary>What the server knows this drop by.</summary>
     public string DropKey { get; set; } = "";
