@@ -7,6 +7,6 @@ public sealed class TownReturn : Feature
     private void Return(Session session, Incoming packet)
     {
         if (session.Avatar is { IsPresent: true } avatar && avatar.Health * 2L > avatar.Sheet.MaxHealth)
-            Server.Feature<World>().Teleport(avatar, World.SpawnOf(avatar.Zone));
+            Server.Feature<World>().Teleport(avatar, Server.Feature<World>().ArrivalIn(avatar.Zone, avatar));
     }
 }

@@ -117,11 +117,12 @@ public sealed class Shops : Feature, ITalker
             ? Shelves.GetValueOrDefault(npc.Species.Model)
             : null;
 
-    // The bag's updates have gone out by now, so that the client redraws what is true.
+    // The bag's updates have gone out by now, so that the client redraws what is true. A refusal is a banner, which
+    // stands above the shop's window; an info line would float over the player, behind it.
     private static void Conclude(Session session, int deal, string? refusal)
     {
         if (refusal is not null)
-            session.Avatar.Inform(refusal);
+            session.Send(new Outgoing(GameOp.ErrorMessages).Str(refusal).Str("Shop").U8(0));
         session.Send(new Outgoing(GameOp.NpcTrading).I32(deal).Bool(refusal is null));
     }
 }

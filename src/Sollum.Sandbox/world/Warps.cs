@@ -13,7 +13,7 @@ public sealed class Warps : Feature
         var avatar = session.Avatar;
         Server.Feature<World>().Withdraw(avatar);
         // At once, so that a link lost while the zone loads comes back there.
-        (avatar.Zone, avatar.Position) = (zone, place ?? World.SpawnOf(zone));
+        (avatar.Zone, avatar.Position) = (zone, place ?? Server.Feature<World>().ArrivalIn(zone, avatar));
         session.Send(new Outgoing(GameOp.TeleportPackets).I32(0).I32(zone));
     }
 
@@ -105,7 +105,7 @@ public sealed class Warps : Feature
     private void Arrive(Session session, Incoming packet)
     {
         var (avatar, world) = (session.Avatar, Server.Feature<World>());
-        var place = avatar.IsPresent ? World.SpawnOf(avatar.Zone) : avatar.Position;
+        var place = avatar.IsPresent ? world.ArrivalIn(avatar.Zone, avatar) : avatar.Position;
         DescribeZone(session);
         world.Place(avatar, avatar.Zone, place);
         world.Teleport(avatar, place);

@@ -218,6 +218,7 @@ public sealed class CastingTests : IDisposable
     public void Potions_of_one_kind_cool_down_together_and_a_reset_frees_only_the_skill_itself()
     {
         var (cooldowns, small, great) = (SkillCooldownController.instance!, Game.Skill(490010), Game.Skill(490012));
+        _game.With<Fights>(fights => fights.Damage(_game.Me.Avatar, 50));
 
         _game.Use(small.SkillID);
         _game.Run(0.76);
@@ -230,6 +231,33 @@ public sealed class CastingTests : IDisposable
         Assert.True(cooldowns.IsInCooldown(small));
         _game.Run(1.2);
         Assert.False(cooldowns.IsInCooldown(great));
+    }
+
+    /// <summary>Pressed ten times a second, a potion is drunk once a cooldown, and not at all while health is full.</summary>
+    [Scenario]
+    public void Mashed_potions_are_drunk_once_a_cooldown_and_never_at_full_health()
+    {
+        const int healthPotionButton = 6;
+        int Carried() => _game.Server.Locked(() => _game.Me.Character.Bag.CountOf(ItemIds.SmallHealthPotion));
+        var before = Carried();
+        _game.Bar.UseSkillBySkillIndex(healthPotionButton);
+        _game.Run(0.3);
+        Assert.True(_game.Shows("Your health is full."));
+        Mash(3);
+        Assert.Equal(before, Carried());
+
+        _game.With<Fights>(fights => fights.Damage(_game.Me.Avatar, _game.Me.Avatar.Health - 1));
+        Mash(3.5);
+        Assert.Equal(before - 2, Carried());
+
+        void Mash(double seconds)
+        {
+            for (var pressed = 0.0; pressed < seconds; pressed += 0.1)
+            {
+                _game.Bar.UseSkillBySkillIndex(healthPotionButton);
+                _game.Run(0.1);
+            }
+        }
     }
 
     [Scenario]

@@ -45,6 +45,29 @@ public sealed class PresetTests
         );
     }
 
+    [Scenario]
+    public void Each_preset_panel_closes_with_its_window_and_leaves_the_stat_buttons_in_sight()
+    {
+        using var game = new Game().Still().ToWorld(HeroClass.Warrior, arrange: hero => hero.Level = 20);
+        var presets = UISkillStatSaveController.instance!.Object;
+        game.ToggleSkillWindow();
+        game.Click("btn_skill_presets");
+        Assert.True(presets.FindDeep("skill_presets")!.IsActive);
+        game.ToggleSkillWindow();
+        Assert.False(presets.FindDeep("skill_presets")!.IsActive);
+
+        UIVariousController.instance!.Open(UIVariousController.CharacterPage);
+        game.Run(0.5);
+        game.Click("btn_stat_presets");
+        var panel = presets.FindDeep("stat_presets")!;
+        Assert.True(panel.IsActive);
+        foreach (var button in UICharacterInfoPanelController.instance!.StatButtons)
+            Assert.False(button.Object.Rect.WorldRect.Overlaps(panel.Rect.WorldRect), button.Object.Name);
+        game.Click(UIVariousController.instance.Object.FindDeep("btn_close")!);
+        game.Run(0.5);
+        Assert.False(panel.IsActive);
+    }
+
     /// <summary>Enters the world, first changing the bar and saving a preset of each kind, and describes what it finds.</summary>
     private static string Play(string folder, bool changes)
     {

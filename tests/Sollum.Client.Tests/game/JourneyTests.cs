@@ -169,26 +169,7 @@ public sealed class JourneyTests
         var level = Game.Hero.bLevel.Value;
         for (var kill = 1; kill <= 5; kill++)
         {
-            game.Click("btnChangeTarget/btnChangeTarget");
-            game.Step(2);
-            var adder = Game.Hero.SelectedTarget;
-            Assert.NotNull(adder);
-            game.Click("btnBasicAttack/btnBasicAttack/btnBasicAttack");
-            var used = false;
-            game.Until(
-                () =>
-                {
-                    if (!used && Vector3.Distance(adder.Transform.Position, Game.Hero.Transform.Position) < 2.5f)
-                    {
-                        game.Press(Key.Digit1);
-                        used = true;
-                        if (kill == 1)
-                            game.Picture("journey-12-fight");
-                    }
-                    return !adder.IsAlive;
-                },
-                seconds: 40
-            );
+            SlayAnAdder(game, picture: kill == 1 ? "journey-12-fight" : null);
             game.Until(() =>
                 V2QuestSystemController.instance!.GetQuestObjectiveCurrentAmount(QuestTable.Adders, 1) == kill
             );
@@ -201,6 +182,31 @@ public sealed class JourneyTests
             }
         }
         game.UntilShown("Meadow Adder 5/5");
+    }
+
+    /// <summary>Picks the nearest adder, attacks it and uses the first skill once it is within reach.</summary>
+    private static void SlayAnAdder(Game game, string? picture)
+    {
+        game.Click("btnChangeTarget/btnChangeTarget");
+        game.Step(2);
+        var adder = Game.Hero.SelectedTarget;
+        Assert.NotNull(adder);
+        game.Click("btnBasicAttack/btnBasicAttack/btnBasicAttack");
+        var used = false;
+        game.Until(
+            () =>
+            {
+                if (!used && Vector3.Distance(adder.Transform.Position, Game.Hero.Transform.Position) < 2.5f)
+                {
+                    game.Press(Key.Digit1);
+                    used = true;
+                    if (picture is not null)
+                        game.Picture(picture);
+                }
+                return !adder.IsAlive;
+            },
+            seconds: 40
+        );
     }
 
     private static void OpenTheChest(Game game, bool picture)
@@ -305,6 +311,13 @@ public sealed class JourneyTests
             game.Inventory.UserItems,
             item => item.SlotIndex < UIInventoryController.FirstBagSlot && item.ItemID == Earring
         );
+
+        // A chest after logging out and in again is as full as those before.
+        WalkTo(game, new(98, 72));
+        WalkTo(game, new(98, 70));
+        SlayAnAdder(game, picture: null);
+        game.Run(1.5);
+        OpenTheChest(game, picture: false);
     }
 
     /// <summary>What a second start must find as the first left it: the place, the level, the bag, the quests and a setting.</summary>

@@ -54,6 +54,9 @@ public sealed class PartyTests : IDisposable
         Assert.False(MainPlayer.Instance.IsPartyLeader);
         Assert.Equal(["Brenna", "Aldric"], Rows().Select(row => row.strName));
         Assert.False(Panel.Object.FindDeep("btn_dagit")!.IsActiveSelf);
+        // The selected row now holds the player's own, and the player no longer leads.
+        Assert.True(Rows()[1].Toggle.IsOn);
+        Assert.All(Rows(), row => Assert.False(row.ActionPanel.IsActiveSelf, row.strName));
 
         _game.Click("ui_party/header/btn_leave");
         _game.UntilShown("Do you want leave this party?");

@@ -7,6 +7,7 @@ public sealed class FloorPlanTests
         "ui_statebar",
         "ui_lefttopbar/Image/ui_quickmenu",
         "ui_hpbar_bg",
+        "ui_hpbar_bg/TargetMonster/ui_targetdetail",
         "ui_targetactions",
         "ui_righttopbar",
         "ui_righttopbar/panel_camera",
@@ -27,7 +28,14 @@ public sealed class FloorPlanTests
     {
         Host.IsDevelopment = true;
         using var game = new Game().Still().ToWorld();
-        foreach (var (width, height) in new[] { (1280, 720), (2400, 1080), (1024, 768), (900, 1000) })
+        // In a party the task bar has one key more.
+        var partner = game.Join();
+        game.Run(0.5);
+        UIPartyController.SendPartyRequest(partner.Session.Avatar.Id);
+        game.Step(3);
+        partner.Send(new Outgoing(GameOp.Party).I32(1).Bool(true));
+        game.Until(() => UIInGameController.instance!.Object.FindDeep("btn_disband")!.IsActive);
+        foreach (var (width, height) in new[] { (1920, 1080), (1280, 720), (2400, 1080), (1024, 768), (900, 1000) })
         {
             game.Resize(width, height);
             game.Step(2);
@@ -43,6 +51,14 @@ public sealed class FloorPlanTests
                 var covering = areas.Where(other => other.Area.Overlaps(area)).ToList();
                 Assert.True(covering.Count == 1, $"{width}x{height}: " + string.Join(", ", covering));
             }
+            // The task bar's end ornaments keep off the chat input and the skill bar's pager beside it.
+            var ig = UIInGameController.instance!.Object;
+            foreach (var ornament in new[] { "ui_taskbar/bg", "ui_taskbar/bg (1)" })
+            foreach (var neighbour in new[] { "ChatArea", "btnDown" })
+                Assert.False(
+                    ig.Find(ornament)!.Rect.WorldRect.Overlaps(ig.FindDeep(neighbour)!.Rect.WorldRect),
+                    $"{width}x{height}: {ornament} over {neighbour}"
+                );
         }
         Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains("[PeltaTemasi] not found"));
     }

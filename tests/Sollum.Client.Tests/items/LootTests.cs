@@ -47,6 +47,33 @@ public sealed class LootTests : IDisposable
         _game.UntilShown("Collect All");
     }
 
+    /// <summary>The chest is the character's, whichever unit stood for it at the kill and on whichever link it asks.</summary>
+    [Scenario]
+    public void Chests_open_after_a_zone_change_a_new_unit_and_a_second_login()
+    {
+        _game.Still().ToWorld();
+        SlayDrakeByHand("in town");
+        _game.TravelTo(StarterZones.Meadows).Run(1);
+        SlayDrakeByHand("after a zone change");
+
+        var drake = _game.Summon(NpcModel.Drake, 1);
+        _game.Server.Locked(() =>
+        {
+            var me = _game.Me;
+            _game.Server.Feature<Fights>().Kill(drake, new Avatar(me.Character, me));
+        });
+        _game.Run(2);
+        OpenAndEmpty("for a unit made anew");
+
+        MainPlayer.Instance!.GameJoinTime -= 300;
+        _game.Run(10);
+        _game.Click("ui_taskbar/btn_exit");
+        _game.Click("Select Server");
+        _game.Run(2);
+        _game.ToWorld().Run(1);
+        SlayDrakeByHand("after logging in again");
+    }
+
     [Scenario]
     public void Only_chests_compete_for_Open_and_a_nearer_townsperson_keeps_his()
     {
@@ -176,6 +203,28 @@ public sealed class LootTests : IDisposable
                 .I32(4321)
                 .I32(0)
                 .I32(0);
+    }
+
+    private void SlayDrakeByHand(string when)
+    {
+        var drake = _game.Summon(NpcModel.Drake, 1);
+        _game.With<Fights>(fights => fights.Damage(drake, drake.Health - 1));
+        _game.Click("btnChangeTarget/btnChangeTarget");
+        _game.Step(2);
+        _game.Click("btnBasicAttack/btnBasicAttack/btnBasicAttack");
+        _game.Until(() => _game.Server.Locked(() => !drake.IsAlive), seconds: 20);
+        _game.Run(2);
+        OpenAndEmpty(when);
+    }
+
+    private void OpenAndEmpty(string when)
+    {
+        var coins = MainPlayer.Instance!.iCoins.Value;
+        _game.Click("Open");
+        _game.Run(1);
+        Assert.True(UIDropController.instance!.Object.IsActive, $"No loot {when}");
+        _game.Click("Collect All");
+        _game.Until(() => MainPlayer.Instance!.iCoins.Value > coins);
     }
 
     private void SlayDrake(float east = 1)

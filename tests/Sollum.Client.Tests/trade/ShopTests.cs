@@ -28,9 +28,7 @@ public sealed class ShopTests : IDisposable
         _game.Picture("shop");
 
         _game.DoubleClick(ShelfSlot(1));
-        _game.Type("12345");
-        Assert.True(_game.Shows("9,999"));
-        _game.Type("ui_transaction_count/panel/InputField (SDF)", "3");
+        _game.Type("3");
         _game.Picture("shop-count");
         _game.Click("OK");
         _game.UntilShown("Need Money : " + (3 * potion.Line.Price).Grouped());
@@ -92,7 +90,29 @@ public sealed class ShopTests : IDisposable
         _game.Click("OK");
         _game.Click("OK");
         _game.UntilShown("Not enough coins");
+        // On the banner above the window, not behind it over the player.
+        Assert.Equal("Not enough coins", _game.Find<Label>("ui_errormessages/txt_message").Text);
         Assert.Equal((coins, 1), (Coins, _game.Sent(GameOp.NpcTrading).Count));
+    }
+
+    /// <summary>The count is what was typed, and the box's rule (1 to 9,999) applies only once it is taken.</summary>
+    [Scenarios]
+    [InlineData("", "5", "5", 5)]
+    [InlineData("", "", "", 1)]
+    [InlineData("1", "0", "10", 10)]
+    [InlineData("", "0", "0", 1)]
+    [InlineData("", "12345", "12345", 9999)]
+    public void The_count_box_buys_what_was_typed(string kept, string typed, string shown, int count)
+    {
+        var potion = ItemTable.Find(ItemIds.HealthPotion)!;
+        _game.TalkTo(NpcModel.Alchemist);
+        _game.DoubleClick(ShelfSlot(1));
+        // The box opens with "1" selected: BackSpace empties it, and the End key keeps it.
+        _game.Press(kept == "" ? Key.Backspace : Key.End);
+        _game.Type(typed);
+        Assert.Equal(shown, _game.Find<InputField>("ui_transaction_count/panel/InputField (SDF)").Text);
+        _game.Click("OK");
+        _game.UntilShown("Need Money : " + ((long)count * potion.Line.Price).Grouped());
     }
 
     private static FadeGroup SkillBarFade => UISkillController.instance!.Object.Get<FadeGroup>()!;

@@ -145,6 +145,32 @@ public sealed class WorldTests : IDisposable
     }
 
     [Scenario]
+    public void Players_arriving_stand_apart_beside_the_arrival_point()
+    {
+        _game.Still().ToWorld();
+        ScriptedPlayer[] others = [_game.Join("Brenna"), _game.Join("Corwin")];
+        AssertApart(StarterZones.Town, _game.Me, others[0].Session, others[1].Session);
+
+        others[1].Send(new Outgoing(GameOp.Town));
+        AssertApart(StarterZones.Town, _game.Me, others[0].Session, others[1].Session);
+
+        _game.With<Warps>(warps => warps.Travel(others[0].Session, StarterZones.Meadows.Id));
+        others[0].Send(new Outgoing(GameOp.TeleportPackets).I32(1));
+        _game.TravelTo(StarterZones.Meadows);
+        AssertApart(StarterZones.Meadows, _game.Me, others[0].Session);
+        Assert.InRange(Me.Distance(_game.Me.Avatar.Position), 0, 1);
+
+        void AssertApart(ZonePlan zone, params Session[] players)
+        {
+            var places = _game.Server.Locked(() => players.Select(player => player.Avatar.Position).ToList());
+            var arrival = World.SpawnOf(zone.Id);
+            Assert.All(places, place => Assert.InRange(Vector3.Distance(place, arrival), 0, 5));
+            foreach (var (first, second) in places.SelectMany((a, i) => places.Skip(i + 1).Select(b => (a, b))))
+                Assert.True(Vector3.Distance(first, second) >= 1.5f, $"{first} and {second} share a spot");
+        }
+    }
+
+    [Scenario]
     public void Wolves_hunt_a_player_down_who_then_respawns_while_they_heal()
     {
         var camp = StarterZones.Meadows.Camps.Single(camp => camp.Model == NpcModel.Wolf);

@@ -23,6 +23,10 @@ public sealed class UISkillStatSaveController : Singleton<UISkillStatSaveControl
 
     public void ToggleStatPanel() => Flip(_statSavePanel, LoadStatPoints);
 
+    public void CloseSkillPanel() => _skillPointBarSavePanel.SetActive(false);
+
+    public void CloseStatPanel() => _statSavePanel.SetActive(false);
+
     public void LoadSkillPointsAndBar() => Load(PathOf("skillPointsAndBar"), _skillPoints);
 
     public void SaveAllSkillPointsAndBar() => Save(PathOf("skillPointsAndBar"), _skillPoints);
@@ -81,8 +85,9 @@ public sealed class UISkillStatSaveController : Singleton<UISkillStatSaveControl
                     )
                     .At(Anchors.Right, -680, 228)
                     .BindObject(out _skillPointBarSavePanel),
-                Panel("stat_presets", "Stat Presets", 790, _stats.Select((line, i) => line.Layout($"line{i + 1}")))
-                    .At(Anchors.Left, 710, 188)
+                // Right of the character page's stat buttons, which it must leave in sight.
+                Panel("stat_presets", "Stat Presets", 740, _stats.Select((line, i) => line.Layout($"line{i + 1}")))
+                    .At(Anchors.Left, 950, 188)
                     .BindObject(out _statSavePanel)
             )
             .Fill();

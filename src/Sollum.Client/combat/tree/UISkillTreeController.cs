@@ -169,6 +169,8 @@ public sealed partial class UISkillTreeController : Singleton<UISkillTreeControl
     {
         EndDrag();
         UIPartyController.SetCovered(covered: false);
+        // The skill presets belong to this window, and would float over the next one.
+        UISkillStatSaveController.instanceSafely.Live()?.CloseSkillPanel();
     }
 
     private void ShowCharacter()

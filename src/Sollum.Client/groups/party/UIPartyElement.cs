@@ -51,6 +51,8 @@ public sealed partial class UIPartyElement : Component
         if (UnitController.instance?.GetUnit(SocketID) is { } unit)
             unit.NamePlateBehaviour?.ToggleVisible(MainPlayer.Instance?.CanShowNamePlate(unit) == true);
         CheckDeadIcon();
+        // The rows are re-ordered and the lead changes hands under a selected row: its actions are checked again.
+        ShowActionsIfLeading();
     }
 
     public void ChangeHP(int current, int max)
@@ -108,6 +110,12 @@ public sealed partial class UIPartyElement : Component
             _currentSelectedPartyPlayer = IsOwn ? -1 : SocketID;
             me.SetSelectedTarget(IsOwn ? null : UnitController.instance?.GetUnit(SocketID));
         }
+        ShowActionsIfLeading();
+    }
+
+    /// <summary>The leader's actions show on another member's selected row only, and never on the player's own.</summary>
+    private void ShowActionsIfLeading()
+    {
         var leads = MainPlayer.Instance?.SocketID == Panel?.PartyLeaderSocketID;
         _actionPanel.SetActive(leads && _toggle.IsOn && !IsOwn);
         _actionPanelInline.SetActive(false);

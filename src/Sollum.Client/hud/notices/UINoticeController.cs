@@ -125,7 +125,8 @@ public sealed class UINoticeController : Singleton<UINoticeController>
 
     // Behind the windows and the rest of the HUD: a passing notice must not cover what the player reads, and a button
     // that it passes, such as the target's row under its bar, stays in sight and in reach. It passes just under the
-    // target's bar, well above the heads in the middle of the screen and the chat bubbles over them.
+    // target's bar and the row of buttons beneath it, left of the buffs, well above the heads in the middle of the
+    // screen and the chat bubbles over them.
     [ScenePiece(HudLayer.Notices)]
     private Component Layout() =>
         Kit.Group(
@@ -151,5 +152,5 @@ public sealed class UINoticeController : Singleton<UINoticeController>
                     .Hidden()
                     .Add(this)
             )
-            .At(Anchors.Top, 0, -93, 440, 44);
+            .At(Anchors.Top, -140, -132, 440, 44);
 }

@@ -2,7 +2,12 @@ namespace Sollum.Client;
 
 public partial class UITaskBarController
 {
-    private const float KeySize = 50;
+    private const float KeySize = 46;
+
+    // The bar's left end stands clear of the chat input, and it grows rightwards as keys come (the party's "Leave"),
+    // up to the skill bar's pager: the three share the bottom edge.
+    private const float LeftEnd = 670 - 960;
+    private const float OrnamentReach = 46;
 
     private Button _btnDisband = null!;
 
@@ -21,7 +26,7 @@ public partial class UITaskBarController
             .Sized(KeySize, KeySize);
 
     private static Image Ornament(string name, Vector2 end, float x) =>
-        Kit.Image(name, null).At(end, x, 0, 80, 40).Unarranged();
+        Kit.Image(name, null).At(end, x, 0, 56, 28).Unarranged();
 
     private static Toggle SitKey()
     {
@@ -33,10 +38,10 @@ public partial class UITaskBarController
     private Component Layout() =>
         Kit.Row(
                 "ui_taskbar",
-                4,
+                2,
                 Kit.Panel("plate", "hud/plate").Fill(new Insets(0, 0, 0, -12)).Unarranged(),
-                Ornament("bg", Anchors.BottomLeft, -68),
-                Ornament("bg (1)", Anchors.BottomRight, 68),
+                Ornament("bg", Anchors.BottomLeft, -OrnamentReach),
+                Ornament("bg (1)", Anchors.BottomRight, OrnamentReach),
                 Key("character", "Hero", CharacterStatPanelToggle),
                 Key("inventory", "Bag", OpenInventory),
                 Key("skills", "Skills", OpenSkills),
@@ -51,8 +56,9 @@ public partial class UITaskBarController
                 Key("command", "Menu", CommandToggle),
                 Key("exit", "Exit", Exit)
             )
-            .Padded(new Insets(16, 8, 16, 22))
+            .Padded(new Insets(10, 8, 10, 22))
             .With(new ContentFitter { Horizontal = ContentFit.Preferred })
-            .At(Anchors.Bottom, 0, 0)
+            .At(Anchors.Bottom, LeftEnd, 0)
+            .Set(bar => bar.Object.Rect.Pivot = Anchors.BottomLeft)
             .Height(80);
 }

@@ -57,7 +57,12 @@ public sealed partial class UICharacterInfoPanelController : Singleton<UICharact
 
     protected override void OnEnabled() => UIPartyController.SetCovered(covered: true);
 
-    protected override void OnDisabled() => UIPartyController.SetCovered(covered: false);
+    // The stat presets belong to this page, and would float over the next window.
+    protected override void OnDisabled()
+    {
+        UIPartyController.SetCovered(covered: false);
+        UISkillStatSaveController.instanceSafely.Live()?.CloseStatPanel();
+    }
 
     private OBFieldBase<int>[] Resistances =>
         [_mainPlayer.FireResist, _mainPlayer.IceResist, _mainPlayer.LightningResist, _mainPlayer.PoisonResist];

@@ -34,11 +34,18 @@ public sealed class UITransactionCountController : Singleton<UITransactionCountC
         _inputField.SelectAll();
     }
 
+    /// <summary>Takes the count as typed, kept within 1 and the maximum (anything below 2 is 1).</summary>
     public void OK()
     {
         Object.SetActive(false);
-        OnOK?.Invoke(_inputField.Text.Ungrouped(-1));
+        OnOK?.Invoke(Counted(_inputField.Text));
     }
+
+    /// <summary>
+    /// The rule is applied when the count is taken, never while typing: rewriting an emptied field as "1" at once
+    /// would make the next digit typed a count the player never meant.
+    /// </summary>
+    private int Counted(string typed) => Maths.Clamp(typed.Ungrouped(-1), 1, MaxCount);
 
     public void Cancel() => Object.SetActive(false);
 
@@ -47,9 +54,6 @@ public sealed class UITransactionCountController : Singleton<UITransactionCountC
         _btnOK.Clicked.Add(OK);
         _btnCancel.Clicked.Add(Cancel);
         _inputField.Submitted.Add(_ => OK());
-        _inputField.Changed.Add(text =>
-            _inputField.SetSilently(Maths.Clamp(text.Ungrouped(-1), 1, MaxCount).Grouped())
-        );
     }
 
     private UITransactionCountController Layout() =>

@@ -17,7 +17,15 @@ public partial class MainPlayer
     private const float ShortestProbe = 0.6f;
     private const float NegligibleStepSquared = 1e-8f;
 
+    private const float WayCheckSeconds = 1;
+    private const float LeastWayPerCheck = 0.5f;
+
+    /// <summary>What the player is told when a walk to the target is blocked.</summary>
+    public const string OutOfReach = "The target is out of reach.";
+
     private Joystick? _joystick;
+    private float _wayCheckAt;
+    private Vector3 _wayCheckFrom;
     private float _movePacketTimer;
     private bool _moveToTarget;
     private bool _isMovingByJoystick;
@@ -72,7 +80,12 @@ public partial class MainPlayer
         if (!IsAdmin || !_isMovingByJoystick)
             KontrollerAdim(Vector3.Down * FallSpeed * Time.Delta);
         _isMovingByJoystick = false;
-        if (IsDead || _moveToTarget)
+        if (IsDead)
+            return;
+        // The keys always take over from a walk to the target, which they end (the steering stops the attack too).
+        var push = _joystick?.Direction ?? Vector2.Zero;
+        var isPushed = push.Length() >= 1e-5f;
+        if (_moveToTarget && !isPushed)
             return;
         if (IsCasting)
         {
@@ -81,9 +94,9 @@ public partial class MainPlayer
             return;
         }
 
-        var push = _joystick?.Direction ?? Vector2.Zero;
+        _moveToTarget = false;
         var speed = IsAdmin ? GameMasterSpeed(push) : MoveSpeed.Value;
-        if (push.Length() >= 1e-5f)
+        if (isPushed)
             Steer(push, speed);
         else if (_isMoving && !_basicAttackMove && !_basicAttackStarted)
             Halt(AnimationState.IDLE);
@@ -115,7 +128,10 @@ public partial class MainPlayer
     private void MoveToTarget()
     {
         if (!_moveToTarget)
+        {
+            _wayCheckAt = 0;
             return;
+        }
         if (SelectedTarget.Live() is not { } target || IsDead || _isMovingByJoystick)
         {
             _moveToTarget = false;
@@ -126,6 +142,8 @@ public partial class MainPlayer
             Halt();
             StopMove();
         }
+        else if (MakesNoWay())
+            GiveUpTheWalk(target);
         else
         {
             Face(target.Transform.Position - Transform.Position);
@@ -133,6 +151,37 @@ public partial class MainPlayer
             Stride();
             SendMove(force: false);
         }
+    }
+
+    /// <summary>
+    /// Whether the walk to the target has come less than a little way in the last second: a fence, a tent or a
+    /// campfire stands between, and the player would run on against it for good.
+    /// </summary>
+    private bool MakesNoWay()
+    {
+        var here = Transform.Position;
+        if (_wayCheckAt == 0 || Time.Scaled < _wayCheckAt)
+        {
+            if (_wayCheckAt == 0)
+                (_wayCheckAt, _wayCheckFrom) = (Time.Scaled + WayCheckSeconds, here);
+            return false;
+        }
+        var madeWay = Vector3.Distance(here.Flat, _wayCheckFrom.Flat) >= LeastWayPerCheck;
+        (_wayCheckAt, _wayCheckFrom) = (Time.Scaled + WayCheckSeconds, here);
+        return !madeWay;
+    }
+
+    /// <summary>Stops at what is in the way and says so. Auto-play leaves that target for another.</summary>
+    private void GiveUpTheWalk(UnitBase target)
+    {
+        (_moveToTarget, _wayCheckAt) = (false, 0);
+        BasicAttackToggle(false);
+        Halt(AnimationState.IDLE);
+        UIInfoBarController.Write(OutOfReach);
+        if (!AutoPlay.IsRunning)
+            return;
+        _ignoredList.Add(target);
+        SetSelectedTarget(null);
     }
 
     private float StraightDistance(UnitBase unit) => Vector3.Distance(Transform.Position, unit.Transform.Position);

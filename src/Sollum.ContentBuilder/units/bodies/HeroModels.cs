@@ -133,6 +133,7 @@ internal static class HeroModels
                 FACE = "Face",
                 HAIR = "Hair",
             },
-            NamePlatePosition = new Vector3(0, hero.Body.Height + 0.45f, 0).Numbers(),
+            // Just above the head: the plate's rows hang upwards from here.
+            NamePlatePosition = new Vector3(0, hero.Body.Height + 0.12f, 0).Numbers(),
         };
 }

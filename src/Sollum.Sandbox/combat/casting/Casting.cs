@@ -93,11 +93,22 @@ public sealed partial class Casting : Feature
 
     private bool Land(SkillUse use, Hands hands, string key)
     {
+        if (WastedOn(use) is { } full)
+        {
+            use.Caster.Inform(full);
+            return false;
+        }
         if (use.Skill.Projectiles == 0 ? !Spend(use, hands) : !hands.Flights.Remove(key, out use!))
             return false;
         TakeEffect(use);
         return true;
     }
+
+    /// <summary>Why a potion's use gives nothing, if it does; it is refused, and the client gets its cooldown back.</summary>
+    private static string? WastedOn(SkillUse use) =>
+        use is { Skill: { Item: not 0, Buff: null } potion, Target: Avatar target }
+            ? Potions.WastedOn(target, potion.Heals, potion.Restores)
+            : null;
 
     private bool IsReady(SkillUse use, Hands hands) =>
         use is { Caster: { IsAlive: true, IsPresent: true } caster, Skill: { IsPassive: false } skill }

@@ -71,11 +71,14 @@ public sealed class Loot : Feature
             session.Send(chest.Write(GameOp.DropItemList));
     }
 
-    /// <summary>One that has gone, or is somebody else's, is empty.</summary>
+    /// <summary>
+    /// One that has gone, or is somebody else's, is empty. A chest belongs to the character, not to the unit that
+    /// stood for it at the kill: a new link or a second login makes the character a new unit.
+    /// </summary>
     private Chest Named(Session session, Incoming packet)
     {
         var key = packet.Str();
-        return _chests.GetValueOrDefault(key) is { } chest && chest.Owner == session.Avatar
+        return _chests.GetValueOrDefault(key) is { } chest && chest.Owner.Character == session.Character
             ? chest
             : new(key, session.Avatar, []) { IsOpen = true };
     }

@@ -18,7 +18,7 @@ public sealed class Recovery : Feature
 
     [OnGame(GameOp.Respawn)]
     private void Respawn(Session session, Incoming packet) =>
-        Revive(session.Avatar, World.SpawnOf(session.Avatar.Zone));
+        Revive(session.Avatar, Server.Feature<World>().ArrivalIn(session.Avatar.Zone, session.Avatar));
 
     [OnGame(GameOp.FieldChanged, (int)Field.Seated)]
     private static void Sit(Session session, Incoming packet)

@@ -17,6 +17,62 @@ public sealed partial class World
         return plan.Ground(plan.Spawn.X, plan.Spawn.Z);
     }
 
+    /// <summary>
+    /// Where a player arrives in a zone: the arrival point, or else the nearest spot beside it on which no other player
+    /// stands, so that models and name plates do not pile up. With every spot taken, the least crowded one.
+    /// </summary>
+    public Vector3 ArrivalIn(int zone, Avatar? arriving = null)
+    {
+        var plan = StarterZones.Find(zone) ?? StarterZones.Town;
+        var (best, room) = (SpawnOf(zone), -1f);
+        foreach (var (dx, dz) in ArrivalSpots)
+        {
+            var spot = (dx, dz) == (0, 0) ? SpawnOf(zone) : plan.Ground((int)plan.Spawn.X + dx, (int)plan.Spawn.Z + dz);
+            var nearest = NearestPlayer(zone, spot, arriving);
+            if (nearest >= ArrivalRoom)
+                return spot;
+            if (nearest > room)
+                (best, room) = (spot, nearest);
+        }
+        return best;
+    }
+
+    private float NearestPlayer(int zone, Vector3 spot, Avatar? arriving)
+    {
+        var nearest = float.MaxValue;
+        foreach (var unit in _units.Values)
+            if (unit is Avatar { Session: not null } player && player != arriving && player.Zone == zone)
+                nearest = Math.Min(
+                    nearest,
+                    Vector2.Distance(new(spot.X, spot.Z), new(player.Position.X, player.Position.Z))
+                );
+        return nearest;
+    }
+
+    // Whole metres, since a teleport carries no more; the ground is clear for five metres round the arrival point.
+    private static readonly (int X, int Z)[] ArrivalSpots =
+    [
+        (0, 0),
+        (2, 0),
+        (-2, 0),
+        (0, 2),
+        (0, -2),
+        (2, 2),
+        (-2, -2),
+        (2, -2),
+        (-2, 2),
+        (4, 0),
+        (-4, 0),
+        (0, 4),
+        (0, -4),
+        (3, 3),
+        (-3, -3),
+        (3, -3),
+        (-3, 3),
+    ];
+
+    private const float ArrivalRoom = 1.5f;
+
     /// <summary>Has a unit walk straight to a point, or with none, stand.</summary>
     public static void Walk(Unit unit, Vector3? destination)
     {

@@ -92,7 +92,10 @@ public sealed partial class World : Feature
     protected internal override void OnCharacterCreated(Character character)
     {
         if (character.Zone == 0)
-            (character.Zone, character.Position) = (StarterZones.Town.Id, SpawnOf(StarterZones.Town.Id));
+            character.Zone = StarterZones.Town.Id;
+        // A new character arrives beside those who already stand at the arrival point.
+        if (character.Position == default || character.Position == SpawnOf(character.Zone))
+            character.Position = ArrivalIn(character.Zone);
     }
 
     // The player's own record must come before anybody else's, so it is sent from here.

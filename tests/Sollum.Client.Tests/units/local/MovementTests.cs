@@ -46,6 +46,43 @@ public sealed class MovementTests : IDisposable
         Assert.Equal(AnimationState.IDLE, Hero.PlayerAnimationController!.CurrentState);
     }
 
+    /// <summary>
+    /// The attack walks the player to a drake to the north. A wall across the way stops the walk within a second or
+    /// two, with a word; without one, a movement key takes over at once and for good.
+    /// </summary>
+    [Scenarios]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_walk_to_the_target_gives_up_at_a_wall_and_yields_to_the_keys(bool walled)
+    {
+        var start = Here;
+        var drake = _game.Summon(NpcModel.Drake, east: 0, north: 15);
+        if (walled)
+            Game.WallAhead(3);
+        Hero.SetSelectedTarget(Game.Shown(drake));
+        _game.Click("btnBasicAttack/btnBasicAttack/btnBasicAttack");
+        _game.Run(0.5);
+        Assert.True(Hero.IsMoving);
+
+        if (walled)
+        {
+            _game.Until(() => !Hero.IsMoving, seconds: 2.5);
+            Assert.Contains(MainPlayer.OutOfReach, Game.InfoLines);
+            Assert.False(Hero.BasicAttacStarted);
+            _game.Run(2);
+            Assert.InRange(Here.Z - start.Z, 2.3, 2.6);
+            Assert.Equal(Game.Shown(drake), Hero.SelectedTarget);
+            return;
+        }
+        _game.HoldKey(Key.D, 1);
+        Assert.True(Here.X - start.X > 0.8 * Speed);
+        Assert.False(Hero.BasicAttacStarted);
+        var stopped = Here;
+        _game.Run(1);
+        Assert.Equal(0, Here.DistanceXZ(stopped), 0.01f);
+        Assert.DoesNotContain(MainPlayer.OutOfReach, Game.InfoLines);
+    }
+
     [Scenario]
     public void A_wall_stops_the_player_and_cuts_the_destination_short()
     {
