@@ -54,7 +54,7 @@ public static partial class CommonServerController
 
         // TODO(UIMerchantController): close it with Kapat.
 
-        // TODO(UIItemUpgradeController): close it with Kapat.
+        Kapat<UIItemUpgradeController>();
 
         // TODO(UIItemExchangeController): close it with Kapat.
 

@@ -1,0 +1,162 @@
+namespace Sollum.Client;
+
+/// <summary>
+/// The two covers that slide shut over an upgrade window's slots while the server decides, and the line that then
+/// flashes the outcome. Both upgrade windows keep one.
+/// </summary>
+public sealed class UpgradeCovers : Component
+{
+    /// <summary>How far from the middle each cover stands when open.</summary>
+    public const float OpenOffset = 127;
+
+    private const float MoveSeconds = 0.2f;
+
+    private UiRect _coverUpper = null!;
+    private UiRect _coverBottom = null!;
+    private Image _lineImage = null!;
+    private Sprite? _lineDefaultSprite;
+    private List<Sprite?> _successLineSprites = [];
+    private List<Sprite?> _failLineSprites = [];
+    private List<Sprite?>? _currentSpriteList;
+    private int _currentSpriteIndex;
+    private float _animationTimer;
+    private float _closedFrom = OpenOffset;
+
+    /// <summary>Seconds per frame of the line.</summary>
+    public float AnimationSpeed { get; set; } = 0.05f;
+
+    public bool IsCoverClosed { get; private set; }
+
+    public bool IsInAnimation { get; private set; }
+
+    /// <summary>Whether a line is selected, from its start until its last frame has gone.</summary>
+    public bool IsLineRunning => _currentSpriteList is not null;
+
+    /// <summary>Raised when the line's last frame has gone.</summary>
+    public event Action? LineEnded;
+
+    /// <summary>The covers over a frame of that size, with the line across its middle.</summary>
+    /// <param name="closedFrom">Where the covers are put before they close; the accessories' window starts them further out.</param>
+    public static UiRect Build(float width, float height, out UpgradeCovers covers, float closedFrom = OpenOffset)
+    {
+        var built = new UpgradeCovers { _closedFrom = closedFrom };
+        covers = built;
+        var cover = new Vector2(width, height / 2);
+        var frame = Kit.Group(
+                "covers",
+                Kit.Image("coverUpper", "upgrade/cover_upper")
+                    .At(Anchors.Center, 0, OpenOffset, cover.X, cover.Y)
+                    .Set(image => (image.Object.Rect.Pivot, image.TakesHits) = (new Vector2(0.5f, 0), false))
+                    .Set(image => built._coverUpper = image.Object.Rect),
+                Kit.Image("coverBottom", "upgrade/cover_bottom")
+                    .At(Anchors.Center, 0, -OpenOffset, cover.X, cover.Y)
+                    .Set(image => (image.Object.Rect.Pivot, image.TakesHits) = (new Vector2(0.5f, 1), false))
+                    .Set(image => built._coverBottom = image.Object.Rect),
+                Kit.Image("lineImage", "upgrade/line")
+                    .At(Anchors.Center, 0, 0, width, 96)
+                    .Set(image => image.TakesHits = false)
+                    .Hidden()
+            )
+            .Sized(width, height)
+            .With(new RectMask());
+        covers._lineImage = frame.Object.Find<Image>("lineImage")!;
+        covers._lineDefaultSprite = covers._lineImage.Sprite;
+        covers._successLineSprites = Frames("upgrade/line_success_");
+        covers._failLineSprites = Frames("upgrade/line_fail_");
+        frame.Object.Add(covers);
+        return frame;
+    }
+
+    /// <summary>Shuts the covers, and then runs <paramref name="onClosed"/>; at once when they are shut already.</summary>
+    public void PlayCloseAnimation(Action? onClosed = null)
+    {
+        if (IsCoverClosed)
+        {
+            onClosed?.Invoke();
+            return;
+        }
+        Stop();
+        (_coverBottom.Offset, _coverUpper.Offset) = (new Vector2(0, -_closedFrom), new Vector2(0, _closedFrom));
+        ElAnim.AnchorKonum(_coverUpper, Vector2.Zero, MoveSeconds).SetEase(EgriTuru.Linear);
+        ElAnim
+            .AnchorKonum(_coverBottom, Vector2.Zero, MoveSeconds)
+            .SetEase(EgriTuru.Linear)
+            .OnComplete(() =>
+            {
+                IsCoverClosed = true;
+                onClosed?.Invoke();
+            });
+    }
+
+    public void PlayOpenAnimation(Action? onOpened = null)
+    {
+        Stop();
+        (_coverBottom.Offset, _coverUpper.Offset) = (Vector2.Zero, Vector2.Zero);
+        ElAnim.AnchorKonum(_coverUpper, new Vector2(0, OpenOffset), MoveSeconds).SetEase(EgriTuru.Linear);
+        ElAnim
+            .AnchorKonum(_coverBottom, new Vector2(0, -OpenOffset), MoveSeconds)
+            .SetEase(EgriTuru.Linear)
+            .OnComplete(() =>
+            {
+                IsCoverClosed = false;
+                onOpened?.Invoke();
+            });
+    }
+
+    /// <summary>Starts the line of a success or a failure from its first frame.</summary>
+    public void ShowLine(bool isSuccess)
+    {
+        _lineImage.Sprite = _lineDefaultSprite;
+        _lineImage.Toggle(true);
+        _currentSpriteList = isSuccess ? _successLineSprites : _failLineSprites;
+        _lineImage.Sprite = _currentSpriteList.FirstOrDefault();
+        (_currentSpriteIndex, _animationTimer) = (0, 0);
+    }
+
+    /// <summary>Puts the covers open at once and drops the line, for a window that is shown afresh.</summary>
+    public void Reset()
+    {
+        Stop();
+        (_coverBottom.Offset, _coverUpper.Offset) = (new Vector2(0, -OpenOffset), new Vector2(0, OpenOffset));
+        EndLine();
+        IsCoverClosed = false;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_currentSpriteList is null)
+            return;
+        _animationTimer += Time.Delta;
+        if (_animationTimer < AnimationSpeed)
+            return;
+        _animationTimer = 0;
+        IsInAnimation = true;
+        if (_currentSpriteIndex < _currentSpriteList.Count)
+        {
+            _lineImage.Sprite = _currentSpriteList[_currentSpriteIndex++];
+            return;
+        }
+        EndLine();
+        LineEnded?.Invoke();
+    }
+
+    private void EndLine()
+    {
+        _lineImage.Toggle(false);
+        _lineImage.Sprite = _lineDefaultSprite;
+        _currentSpriteList = null;
+        IsInAnimation = false;
+    }
+
+    private void Stop()
+    {
+        ElAnim.Durdur(_coverUpper);
+        ElAnim.Durdur(_coverBottom);
+    }
+
+    private static List<Sprite?> Frames(string prefix) =>
+        [.. Enumerable.Range(0, LineFrames).Select(frame => Kit.Sprite(prefix + frame))];
+
+    /// <summary>The frames of each line, which the content draws.</summary>
+    public const int LineFrames = 6;
+}
