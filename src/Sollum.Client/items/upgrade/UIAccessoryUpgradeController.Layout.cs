@@ -75,8 +75,9 @@ public partial class UIAccessoryUpgradeController
                         .Bind(out _extraScrollItemBase),
                     Kit.Image("arrow", "mh_ok_sag").At(Anchors.Center, 40, 0, 64, 64),
                     Kit.Slot("result_item").At(Anchors.Center, 170, 0).Bind(out _resultItemBase),
-                    Kit.Button("btn_result", "", ButtonLook.Plain)
-                        .At(Anchors.Center, 170, 0, Kit.SlotSize, Kit.SlotSize)
+                    // A bright frame over the new item: pressing it takes the item back into the bag's view.
+                    Kit.IconButton("btn_result", "kit/slot_selected", Kit.SlotSize + 12)
+                        .At(Anchors.Center, 170, 0)
                         .OnClick(ResultItemClicked)
                         .Hidden()
                         .Bind(out _btnResultItem),

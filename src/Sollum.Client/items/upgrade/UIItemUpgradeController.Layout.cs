@@ -55,8 +55,9 @@ public partial class UIItemUpgradeController
                     Kit.Slot("upgrade_extra").WithEmptySign("upgrade/sign_extra").At(Anchors.Center, -124, -64).BindTo(_scrollItembaseList),
                     Kit.Image("arrow", "mh_ok_sag").At(Anchors.Center, 20, 0, 64, 64),
                     Kit.Slot("result_item").At(Anchors.Center, 170, 0).Bind(out _resultItemBase),
-                    Kit.Button("btn_result", "", ButtonLook.Plain)
-                        .At(Anchors.Center, 170, 0, Kit.SlotSize, Kit.SlotSize)
+                    // A bright frame over the new item: pressing it takes the item back into the bag's view.
+                    Kit.IconButton("btn_result", "kit/slot_selected", Kit.SlotSize + 12)
+                        .At(Anchors.Center, 170, 0)
                         .OnClick(ResultItemClicked)
                         .Hidden()
                         .Bind(out _btnResultItem),

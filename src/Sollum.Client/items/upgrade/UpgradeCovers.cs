@@ -41,23 +41,27 @@ public sealed class UpgradeCovers : Component
     {
         var built = new UpgradeCovers { _closedFrom = closedFrom };
         covers = built;
-        var cover = new Vector2(width, height / 2);
+        // The covers overlap a little where they meet, so that nothing shows through the seam of their rims; the
+        // frame is as much smaller, so that no rim peeps in while they are open.
+        const float Overlap = 6;
+        var cover = new Vector2(width, height / 2 + Overlap);
+        var lip = Overlap / cover.Y;
         var frame = Kit.Group(
                 "covers",
                 Kit.Image("coverUpper", "upgrade/cover_upper")
                     .At(Anchors.Center, 0, OpenOffset, cover.X, cover.Y)
-                    .Set(image => (image.Object.Rect.Pivot, image.TakesHits) = (new Vector2(0.5f, 0), false))
+                    .Set(image => (image.Object.Rect.Pivot, image.TakesHits, image.KeepAspect) = (new Vector2(0.5f, lip), false, false))
                     .Set(image => built._coverUpper = image.Object.Rect),
                 Kit.Image("coverBottom", "upgrade/cover_bottom")
                     .At(Anchors.Center, 0, -OpenOffset, cover.X, cover.Y)
-                    .Set(image => (image.Object.Rect.Pivot, image.TakesHits) = (new Vector2(0.5f, 1), false))
+                    .Set(image => (image.Object.Rect.Pivot, image.TakesHits, image.KeepAspect) = (new Vector2(0.5f, 1 - lip), false, false))
                     .Set(image => built._coverBottom = image.Object.Rect),
                 Kit.Image("lineImage", "upgrade/line")
                     .At(Anchors.Center, 0, 0, width, 96)
                     .Set(image => image.TakesHits = false)
                     .Hidden()
             )
-            .Sized(width, height)
+            .Sized(width, height - 2 * Overlap)
             .With(new RectMask());
         covers._lineImage = frame.Object.Find<Image>("lineImage")!;
         covers._lineDefaultSprite = covers._lineImage.Sprite;

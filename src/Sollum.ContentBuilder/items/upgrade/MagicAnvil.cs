@@ -20,8 +20,8 @@ public static class MagicAnvil
                     new { SuccessFx = "#anvil_fx_success", FailFx = "#anvil_fx_fail" }
                 )
                 .Add(
-                    Burst("anvil_fx_success", 0xFFD860, 0xFFF6C8, rising: true),
-                    Burst("anvil_fx_fail", 0xE04030, 0x505050, rising: false)
+                    Burst("anvil_fx_success", 0xFFD860, 0xFFF6C8, 0xFFD860, rising: true),
+                    Burst("anvil_fx_fail", 0xE04030, 0xFFB080, 0x5A5450, rising: false)
                 ),
             new Node("anvil_trigger") { Layer = InteractableLayer }
                 .At(0, 1, 0)
@@ -30,7 +30,7 @@ public static class MagicAnvil
         ];
 
     // A burst of sparks over the anvil's face, then a drift of motes that rise for a success or sink for a failure.
-    private static Node Burst(string name, uint color, uint core, bool rising) =>
+    private static Node Burst(string name, uint color, uint core, uint drift, bool rising) =>
         new Node(name) { Active = false }
             .At(0, 1.2f, 0)
             .Add(
@@ -49,7 +49,7 @@ public static class MagicAnvil
                         Speed = new[] { 2.5f, 4.5f },
                         Size = new[] { 0.1f, 0.2f },
                         Gravity = 0.9f,
-                        ColorOverLife = Fading(core, color),
+                        ColorOverLife = Fading(core, color, 0xE0),
                     }
                 ),
                 Emitter(
@@ -69,17 +69,17 @@ public static class MagicAnvil
                         },
                         Lifetime = new[] { 1f, 1.6f },
                         Speed = new[] { rising ? 1f : 0.4f, rising ? 1.8f : 0.8f },
-                        Size = new[] { rising ? 0.15f : 0.6f, rising ? 0.3f : 1f },
+                        Size = new[] { rising ? 0.15f : 0.35f, rising ? 0.3f : 0.6f },
                         Gravity = rising ? -0.05f : 0.1f,
-                        ColorOverLife = Fading(color, color),
+                        ColorOverLife = Fading(drift, drift, rising ? 0xE0 : 0x70),
                     }
                 )
             );
 
-    private static object[] Fading(uint birth, uint prime) =>
+    private static object[] Fading(uint birth, uint prime, int opacity) =>
         [
             new { At = 0, Color = Code(birth, 0xFF) },
-            new { At = 0.4f, Color = Code(prime, 0xE0) },
+            new { At = 0.4f, Color = Code(prime, opacity) },
             new { At = 1, Color = Code(prime, 0) },
         ];
 

@@ -17,6 +17,7 @@ public static class UpgradeRules
 
     // Hundredths of a percent.
     private const int Certain = 10000;
+    private const int Least = 100;
 
     public static bool IsAccessory(ItemDefinition item) => item.Line.Kind is >= 91 and <= 94;
 
@@ -34,24 +35,25 @@ public static class UpgradeRules
             ? ItemTable.Find(item.Id + 1)
             : null;
 
+    /// <summary>A +1 mostly holds, a +9 all but never; the stones better the odds.</summary>
     public static int Rate(ItemDefinition item, int extraId) =>
         Math.Clamp(
             Certain
-                - 1000 * Plus(item)
+                - 1100 * Plus(item)
                 + extraId switch
                 {
                     Drusk or BrightDrusk => 1000,
                     BlueDrusk => 2000,
                     _ => 0,
                 },
-            1000,
+            Least,
             Certain
         );
 
     public static int Price(ItemDefinition item) => Math.Max(100, item.Line.Price / 2 * Plus(item));
 
     public static int AccessoryRate(ItemDefinition item, bool withDrusk) =>
-        Math.Clamp(Certain - 1500 * (Plus(item) + 1) + (withDrusk ? 1500 : 0), 1000, Certain);
+        Math.Clamp(Certain - 2000 * (Plus(item) + 1) + (withDrusk ? 2000 : 0), Least, Certain);
 
     public static int AccessoryPrice(ItemDefinition item) => Math.Max(100, item.Line.Price * (Plus(item) + 1));
 
