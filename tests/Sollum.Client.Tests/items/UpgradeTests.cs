@@ -80,6 +80,136 @@ public sealed class UpgradeTests : IDisposable
         _game.Picture("upgrade-anvil");
     }
 
+    [Scenario(Window = true)]
+    public void Three_equal_rings_make_one_of_the_next_level_and_a_failure_breaks_one()
+    {
+        GiveCoins(100_000);
+        var ring = ItemIds.Accessory(AccessoryKind.Ring, 1);
+        var rings = GiveThree(ring);
+        var scrolls = _game.Give(ItemIds.AccessoryScroll, 2);
+        var drusk = _game.Give(UpgradeRules.AccessoryDrusk);
+
+        OpenFromTheAnvil("Accessory Upgrade");
+        var window = UIAccessoryUpgradeController.instance!.Object;
+        foreach (var slot in rings)
+        {
+            _game.DoubleClick(BagSlot(window, slot));
+            _game.Run(0.6);
+        }
+        // A second double tap on a lent ring places nothing more.
+        _game.DoubleClick(BagSlot(window, rings[0]));
+        _game.Run(0.6);
+        _game.Drag(BagSlot(window, scrolls), "forge");
+        _game.Drag(BagSlot(window, drusk), "forge");
+        _game.Until(() => Text(window, "rate/txt_value") == "%100.0");
+        Assert.Equal(
+            $"01 00 00 00 {rings[0]:X2} {Le(ring)} {rings[1]:X2} {Le(ring)} {rings[2]:X2} {Le(ring)} "
+                + $"{scrolls:X2} {Le(ItemIds.AccessoryScroll)} {drusk:X2} {Le(UpgradeRules.AccessoryDrusk)}",
+            _game.Sent(GameOp.ItemUpgrade, 1)[^1].Hex
+        );
+        _game.Picture("accessory-quoted");
+
+        var coins = Coins;
+        _game.Click("btn_ok");
+        _game.Click("OK");
+        _game.Until(() => _game.ItemIn(rings[0]) == ring + 1);
+        _game.Step(3);
+        Assert.Equal([0, 0], rings[1..].Select(_game.ItemIn));
+        Assert.True(Coins < coins);
+        Assert.Equal(ring + 1, Find<UIItemBasev2>(window, "result_item").ItemID);
+        _game.Run(1.6);
+        _game.Picture("accessory-success");
+        _game.Click("btn_result");
+        Assert.Equal(1, BagSlot(window, rings[0]).ItemCount);
+
+        // Three pieces at the last level but one hardly ever hold.
+        var high = ItemIds.Accessory(AccessoryKind.Ring, 1, plus: 4);
+        rings = GiveThree(high);
+        foreach (var slot in rings)
+        {
+            _game.DoubleClick(BagSlot(window, slot));
+            _game.Run(0.6);
+        }
+        _game.Drag(BagSlot(window, scrolls), "forge");
+        _game.Until(() => Text(window, "rate/txt_value") == "%1.0");
+        _game.Click("btn_ok");
+        _game.Click("OK");
+        _game.Until(() => _game.ItemIn(rings[2]) == 0);
+        _game.Step(3);
+        Assert.True(Find<UIItemBasev2>(window, "result_item").IsEmptySlot());
+        _game.Run(1);
+        Assert.Equal([1, 1], rings[..2].Select(slot => BagSlot(window, slot).ItemCount));
+        _game.Picture("accessory-failure");
+    }
+
+    [Scenario(Window = true)]
+    public void The_fast_upgrade_raises_the_picked_items_in_turn_and_marks_each()
+    {
+        GiveCoins(100_000);
+        int[] items =
+        [
+            _game.Give(Sword),
+            _game.Give(ItemIds.Weapon(WeaponKind.Axe, 1, plus: 3)),
+            _game.Give(ItemIds.Armour(HeroClass.Warrior, 1, ArmourPiece.Helmet, plus: 4)),
+        ];
+        var tooHigh = _game.Give(ItemIds.Weapon(WeaponKind.Sword, 1, plus: 5));
+        var ring = _game.Give(ItemIds.Accessory(AccessoryKind.Ring, 1));
+
+        OpenFromTheAnvil("Fast Upgrade");
+        var window = UIFastItemUpgradeController.instance!.Object;
+        Assert.Equal("02 00 00 00", _game.Sent(GameOp.FastItemUpgrade, 2).Single().Hex);
+        // What the window will not take is marked, and a tap on it picks nothing.
+        Assert.True(BagSlot(window, tooHigh).ExtraImage.Object.IsActive);
+        Assert.True(BagSlot(window, ring).ExtraImage.Object.IsActive);
+        Assert.False(BagSlot(window, items[0]).ExtraImage.Object.IsActive);
+        _game.Click(BagSlot(window, tooHigh));
+        foreach (var slot in items.Append(items[0]))
+        {
+            _game.Click(BagSlot(window, slot));
+            _game.Run(0.6);
+        }
+        var picked = window.FindDeep("upgrade_items")!.GetAllInSubtree<UIItemBasev2>();
+        Assert.Equal(3, picked.Count(slot => !slot.IsEmptySlot()));
+        Assert.Equal((3 * UpgradeRules.FastPrices.Low).Grouped(), window.FindDeep("txt_reqcoin")!.Get<Label>()!.Text);
+        _game.Picture("fast-picked");
+
+        var before = items.Select(_game.ItemIn).ToArray();
+        _game.Click("btn_ok");
+        _game.Click("OK");
+        _game.Until(() => _game.Sent(GameOp.FastItemUpgrade, 0).Count == 3);
+        _game.Run(0.6);
+        Assert.Equal(
+            $"00 00 00 00 {Le(before[0])} {items[0]:X2}",
+            _game.Sent(GameOp.FastItemUpgrade, 0)[0].Hex
+        );
+        foreach (var (slot, index) in items.Select((slot, index) => (slot, index)))
+        {
+            var isSuccess = _game.ItemIn(slot) == before[index] + 1;
+            Assert.True(isSuccess || _game.ItemIn(slot) == 0);
+            Assert.Equal(isSuccess ? "mark_success" : "mark_failed", picked[index].ExtraImage.Sprite!.Name);
+        }
+        _game.Picture("fast-done");
+
+        // A finished run takes no second confirmation; Cancel makes the window ready again.
+        _game.Click("btn_ok");
+        Assert.False(_game.Shows("Do you want to fast upgrade?"));
+        _game.Click("btn_cancel");
+        Assert.All(picked, slot => Assert.True(slot.IsEmptySlot()));
+        Assert.All(items, slot => Assert.Equal(_game.ItemIn(slot) == 0 ? 0 : 1, BagSlot(window, slot).ItemCount));
+    }
+
+    /// <summary>Gives three of an item that does not stack, and returns the slots where they arrived.</summary>
+    private int[] GiveThree(int itemId)
+    {
+        var before = Holding(itemId);
+        for (var i = 0; i < 3; i++)
+            _game.Give(itemId);
+        return [.. Holding(itemId).Except(before)];
+    }
+
+    private int[] Holding(int itemId) =>
+        [.. Enumerable.Range(Bag.FirstCarried, Bag.CarriedCount).Where(slot => _game.ItemIn(slot) == itemId)];
+
     private void GiveCoins(int coins)
     {
         _game.With<Bags>(bags => bags.Earn(_game.Me.Character, coins));

@@ -53,7 +53,8 @@ public sealed partial class UIAccessoryUpgradeController : Singleton<UIAccessory
             return;
         _scrollItemBase.GiveBackAndClear();
         _upgradeItemBases.ForEach(slot => slot.GiveBackAndClear());
-        _resultItemBase.ClearSourceItem();
+        // The result holds a unit lent from the new item's bag slot; forgetting it would hide that item from the bag.
+        _resultItemBase.GiveBackAndClear();
         _extraScrollItemBase.GiveBackAndClear();
         ShowQuote("-", "-");
         _btnResultItem.Toggle(false);

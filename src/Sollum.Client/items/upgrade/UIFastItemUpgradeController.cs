@@ -142,6 +142,9 @@ public sealed partial class UIFastItemUpgradeController : Singleton<UIFastItemUp
             if (_currentUpgradeItemBase is { } slot)
             {
                 ItemUpgradeState(slot, itemId > 0);
+                // The server has told the bag what became of the item, so the slot's loan is over: giving it back
+                // later would show the item twice.
+                slot.SourceItemBase = null;
                 slot.SetItemData(Math.Max(itemId, 0), itemId > 0 ? 1 : 0);
             }
         }
