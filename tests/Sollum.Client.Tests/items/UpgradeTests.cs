@@ -72,11 +72,22 @@ public sealed class UpgradeTests : IDisposable
         _game.Run(1.6);
         Assert.False(window.FindDeep("btn_result")!.IsActive);
         Assert.Equal(0, _game.Inventory.GetUserItem(scrolls)!.ItemID);
+        Assert.True(_game.Shows("broke"));
         _game.Picture("upgrade-failure");
-
-        // Out in the square the anvil still smokes from the failure.
-        _game.Click("ui_itemupgrade/btn_close");
+        _game.Click(
+            Scenes.FindAll<UIItemMessageboxBehaviour>().Single(box => box.Object.IsActive).Object.FindDeep("btn_ok")!
+        );
         _game.Run(0.5);
+
+        // Out in the square the anvil bursts with each outcome, overlapping; an unknown one shows nothing.
+        _game.Click("ui_itemupgrade/btn_close");
+        _game.Run(4);
+        _game.Receive(new Outgoing(GameOp.MagicAnvilPackets).I32(2));
+        Assert.Equal(0, AnvilBursts("anvil_fx_success") + AnvilBursts("anvil_fx_fail"));
+        _game.Receive(new Outgoing(GameOp.MagicAnvilPackets).I32(0));
+        _game.Receive(new Outgoing(GameOp.MagicAnvilPackets).I32(0));
+        _game.Run(0.3);
+        Assert.Equal(2, AnvilBursts("anvil_fx_success"));
         _game.Picture("upgrade-anvil");
     }
 
@@ -197,6 +208,61 @@ public sealed class UpgradeTests : IDisposable
         Assert.All(picked, slot => Assert.True(slot.IsEmptySlot()));
         Assert.All(items, slot => Assert.Equal(_game.ItemIn(slot) == 0 ? 0 : 1, BagSlot(window, slot).ItemCount));
     }
+
+    [Scenario(Window = true)]
+    public void Closing_the_window_or_losing_the_link_mid_upgrade_leaves_everything_and_the_next_one_goes_through()
+    {
+        GiveCoins(100_000);
+        var sword = _game.Give(ItemIds.Weapon(WeaponKind.Sword, 1, plus: 6));
+        var scrolls = _game.Give(ItemIds.UpgradeScroll, 3);
+        OpenFromTheAnvil("Item Upgrade");
+        var window = UIItemUpgradeController.instance!.Object;
+
+        using (_game.Server.Script.Mute(Service.Game, GameOp.ItemUpgrade, 2))
+        {
+            AskToUpgrade(window, sword, scrolls);
+            Assert.True(UIItemUpgradeController.instance!.IsWaiting);
+            _game.Click("ui_itemupgrade/btn_close");
+            _game.Run(0.5);
+        }
+        Assert.False(UIItemUpgradeController.instance!.IsWaiting);
+        OpenFromTheAnvil("Item Upgrade");
+        Assert.Equal((1, 3), (BagSlot(window, sword).ItemCount, BagSlot(window, scrolls).ItemCount));
+
+        using (_game.Server.Script.CutAt(Service.Game, GameOp.ItemUpgrade, 2))
+        {
+            AskToUpgrade(window, sword, scrolls);
+            _game.Dismiss("Disconnected from server");
+        }
+        _game.ToWorld();
+        Assert.Equal((ItemIds.Weapon(WeaponKind.Sword, 1, plus: 6), 3), (_game.ItemIn(sword), CountIn(scrolls)));
+
+        OpenFromTheAnvil("Item Upgrade");
+        window = UIItemUpgradeController.instance!.Object;
+        Assert.False(UIItemUpgradeController.instance!.IsWaiting);
+        AskToUpgrade(window, sword, scrolls);
+        _game.Until(() => CountIn(scrolls) == 2);
+        _game.Run(0.5);
+        // The way to +7 is worth a box, whichever way it goes.
+        var isSuccess = _game.ItemIn(sword) == ItemIds.Weapon(WeaponKind.Sword, 1, plus: 7);
+        Assert.True(isSuccess || _game.ItemIn(sword) == 0);
+        Assert.True(_game.Shows(isSuccess ? "has reached +7" : "broke"));
+        _game.Picture("upgrade-after-reconnect");
+    }
+
+    private void AskToUpgrade(SceneObject window, int item, int scroll)
+    {
+        _game.DoubleClick(BagSlot(window, item));
+        _game.Run(0.6);
+        _game.DoubleClick(BagSlot(window, scroll));
+        _game.Run(0.6);
+        _game.Until(() => Text(window, "rate/txt_value") != "-");
+        _game.Click("btn_ok");
+        _game.Click("OK");
+        _game.Run(0.5);
+    }
+
+    private int CountIn(int slot) => _game.Inventory.GetUserItem(slot)!.Count;
 
     /// <summary>Gives three of an item that does not stack, and returns the slots where they arrived.</summary>
     private int[] GiveThree(int itemId)

@@ -27,7 +27,7 @@ public sealed class UIItemUpgradeSelect : Singleton<UIItemUpgradeSelect>
                 "ui_itemupgrade_select",
                 "Anvil",
                 560,
-                520,
+                470,
                 Kit.Body(
                     Kit.Label("txt_choose", "What would you like to upgrade?", 26, Alignment.Center)
                         .Colored(Kit.Muted)

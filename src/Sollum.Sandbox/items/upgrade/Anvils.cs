@@ -76,7 +76,14 @@ public sealed class Anvils : Feature
 
         // The bag's updates have gone out first: the client's window gives nothing back, and trusts them.
         session.Send(new Outgoing(GameOp.ItemUpgrade).I32(Upgrade).Bool(true).I32(isSuccess ? request.Next.Id : 0));
-        Conclude(session, isSuccess, request.Next, UpgradeRules.NotablePlus);
+        Conclude(
+            session,
+            isSuccess,
+            request.Extra.Id == UpgradeRules.Hollun,
+            request.Item,
+            request.Next,
+            UpgradeRules.NotablePlus
+        );
     }
 
     [OnGame(GameOp.ItemUpgrade, AccessoryQuote)]
@@ -142,7 +149,7 @@ public sealed class Anvils : Feature
         session.Send(
             new Outgoing(GameOp.ItemUpgrade).I32(AccessoryUpgrade).Bool(true).I32(isSuccess ? request.Next.Id : 0)
         );
-        Conclude(session, isSuccess, request.Next, UpgradeRules.NotableAccessoryPlus);
+        Conclude(session, isSuccess, isKept: false, request.Item, request.Next, UpgradeRules.NotableAccessoryPlus);
     }
 
     [OnGame(GameOp.FastItemUpgrade, FastPrices)]
@@ -189,27 +196,32 @@ public sealed class Anvils : Feature
         else
             bags.TakeFrom(character, slot, 1);
         session.Send(new Outgoing(GameOp.FastItemUpgrade).I32(FastResult).Bool(true).I32(isSuccess ? next.Id : 0));
-        Conclude(session, isSuccess, next, UpgradeRules.NotablePlus);
+        Conclude(session, isSuccess, isKept: false, item, next, UpgradeRules.NotablePlus);
     }
 
     private static void Refuse(Session session, int sub) =>
         session.Send(new Outgoing(GameOp.ItemUpgrade).I32(sub).Bool(false));
 
-    // Whoever stands by sees the anvil flash; a high level is worth a box of its own.
-    private static void Conclude(Session session, bool isSuccess, ItemDefinition next, int notable)
+    // Whoever stands by sees the anvil flash. At the high levels the outcome is worth a box of its own: the new item,
+    // or the one that was lost.
+    private static void Conclude(Session session, bool isSuccess, bool isKept, ItemDefinition item, ItemDefinition next, int notable)
     {
         World.Tell(session.Avatar, new Outgoing(GameOp.MagicAnvilPackets).I32(isSuccess ? Success : Failure));
-        if (!isSuccess || UpgradeRules.Plus(next) < notable)
+        if (UpgradeRules.Plus(next) < notable)
             return;
+        var (shown, message) =
+            isSuccess ? (next, $"Your {next.Name} has reached +{UpgradeRules.Plus(next)}!")
+            : isKept ? (item, $"The upgrade failed, but your {item.Name} +{UpgradeRules.Plus(item)} was kept whole.")
+            : (item, $"The upgrade failed, and your {item.Name} +{UpgradeRules.Plus(item)} broke.");
         session.Send(
             new Outgoing(GameOp.ItemMessageBoxPacket)
                 .Str("Item Upgrade")
-                .Str($"Your {next.Name} has reached +{UpgradeRules.Plus(next)}!")
+                .Str(message)
                 .Str("")
                 .I32(1)
-                .I32(next.Id)
+                .I32(shown.Id)
                 .I32(1)
-                .I32(next.Line.Durability)
+                .I32(shown.Line.Durability)
                 .I32(0)
         );
     }

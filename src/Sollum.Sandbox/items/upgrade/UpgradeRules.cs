@@ -11,7 +11,7 @@ public static class UpgradeRules
     public const int Hollun = 379258000;
     public const int AccessoryDrusk = 354000000;
 
-    /// <summary>From this level on a success is announced with a box.</summary>
+    /// <summary>An upgrade to this level or above is announced with a box, whichever way it goes.</summary>
     public const int NotablePlus = 7;
     public const int NotableAccessoryPlus = 3;
 
