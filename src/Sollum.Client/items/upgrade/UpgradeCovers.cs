@@ -22,15 +22,15 @@ public sealed class UpgradeCovers : Component
     private float _animationTimer;
     private float _closedFrom = OpenOffset;
 
-    /// <summary>Seconds per frame of the line.</summary>
-    public float AnimationSpeed { get; set; } = 0.05f;
+    // Seconds per frame of the line.
+    private float _animationSpeed = 0.05f;
+    private bool _isCoverClosed;
+    private bool _isinAnimation;
 
-    public bool IsCoverClosed { get; private set; }
+    public bool IsCoverClosed => _isCoverClosed;
 
-    public bool IsInAnimation { get; private set; }
-
-    /// <summary>Whether a line is selected, from its start until its last frame has gone.</summary>
-    public bool IsLineRunning => _currentSpriteList is not null;
+    /// <summary>Whether the line's frames are being shown, from its second tick to its end.</summary>
+    public bool IsInAnimation => _isinAnimation;
 
     /// <summary>Raised when the line's last frame has gone.</summary>
     public event Action? LineEnded;
@@ -87,7 +87,7 @@ public sealed class UpgradeCovers : Component
             .SetEase(EgriTuru.Linear)
             .OnComplete(() =>
             {
-                IsCoverClosed = true;
+                _isCoverClosed = true;
                 onClosed?.Invoke();
             });
     }
@@ -102,7 +102,7 @@ public sealed class UpgradeCovers : Component
             .SetEase(EgriTuru.Linear)
             .OnComplete(() =>
             {
-                IsCoverClosed = false;
+                _isCoverClosed = false;
                 onOpened?.Invoke();
             });
     }
@@ -123,7 +123,7 @@ public sealed class UpgradeCovers : Component
         Stop();
         (_coverBottom.Offset, _coverUpper.Offset) = (new Vector2(0, -OpenOffset), new Vector2(0, OpenOffset));
         EndLine();
-        IsCoverClosed = false;
+        _isCoverClosed = false;
     }
 
     protected override void OnUpdate()
@@ -131,10 +131,10 @@ public sealed class UpgradeCovers : Component
         if (_currentSpriteList is null)
             return;
         _animationTimer += Time.Delta;
-        if (_animationTimer < AnimationSpeed)
+        if (_animationTimer < _animationSpeed)
             return;
         _animationTimer = 0;
-        IsInAnimation = true;
+        _isinAnimation = true;
         if (_currentSpriteIndex < _currentSpriteList.Count)
         {
             _lineImage.Sprite = _currentSpriteList[_currentSpriteIndex++];
@@ -149,7 +149,7 @@ public sealed class UpgradeCovers : Component
         _lineImage.Toggle(false);
         _lineImage.Sprite = _lineDefaultSprite;
         _currentSpriteList = null;
-        IsInAnimation = false;
+        _isinAnimation = false;
     }
 
     private void Stop()
