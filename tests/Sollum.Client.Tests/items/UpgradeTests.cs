@@ -250,6 +250,46 @@ public sealed class UpgradeTests : IDisposable
         _game.Picture("upgrade-after-reconnect");
     }
 
+    [Scenario]
+    public void Preview_shows_the_next_level_and_leaves_all_placed_and_Cancel_gives_it_all_back()
+    {
+        var sword = _game.Give(Sword);
+        var scrolls = _game.Give(ItemIds.UpgradeScroll, 2);
+        OpenFromTheAnvil("Item Upgrade");
+        var window = UIItemUpgradeController.instance!.Object;
+        _game.DoubleClick(BagSlot(window, sword));
+        _game.Run(0.6);
+        _game.DoubleClick(BagSlot(window, scrolls));
+        _game.Run(0.6);
+        _game.Click("ui_itemupgrade/body/anvil/buttons/btn_preview");
+        _game.Until(() => Find<UIItemBasev2>(window, "result_item").ItemID == Sword + 1);
+        _game.Run(1);
+        Assert.Equal((Sword, ItemIds.UpgradeScroll), (Find<UIItemBasev2>(window, "upgrade_item").ItemID, Find<UIItemBasev2>(window, "upgrade_scroll").ItemID));
+        Assert.Equal((0, 1), (BagSlot(window, sword).ItemCount, BagSlot(window, scrolls).ItemCount));
+        _game.Click("ui_itemupgrade/body/anvil/buttons/btn_cancel");
+        Assert.Equal((1, 2), (BagSlot(window, sword).ItemCount, BagSlot(window, scrolls).ItemCount));
+        Assert.True(Find<UIItemBasev2>(window, "result_item").IsEmptySlot());
+        Assert.Equal(Sword, _game.ItemIn(sword));
+
+        var ring = ItemIds.Accessory(AccessoryKind.Earring, 1);
+        var rings = GiveThree(ring);
+        var accessoryScroll = _game.Give(ItemIds.AccessoryScroll);
+        _game.Click("ui_itemupgrade/btn_close");
+        OpenFromTheAnvil("Accessory Upgrade");
+        window = UIAccessoryUpgradeController.instance!.Object;
+        foreach (var slot in rings.Append(accessoryScroll))
+        {
+            _game.DoubleClick(BagSlot(window, slot));
+            _game.Run(0.6);
+        }
+        _game.Click("ui_accessoryupgrade/body/anvil/buttons/btn_preview");
+        _game.Until(() => Find<UIItemBasev2>(window, "result_item").ItemID == ring + 1);
+        _game.Run(1);
+        _game.Click("ui_accessoryupgrade/body/anvil/buttons/btn_cancel");
+        Assert.All(rings.Append(accessoryScroll), slot => Assert.Equal(1, BagSlot(window, slot).ItemCount));
+        Assert.True(Find<UIItemBasev2>(window, "result_item").IsEmptySlot());
+    }
+
     private void AskToUpgrade(SceneObject window, int item, int scroll)
     {
         _game.DoubleClick(BagSlot(window, item));
