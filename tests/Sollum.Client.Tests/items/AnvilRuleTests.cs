@@ -59,7 +59,12 @@ public sealed class AnvilRuleTests : IDisposable
         Ask(smith, Upgrade, sword, Sword, scroll, ItemIds.UpgradeScroll, preview: false);
         var refused = smith.Received(GameOp.ItemUpgrade)[^1];
         Assert.Equal((Upgrade, false), (refused.I32(), refused.Bool()));
-        Assert.Equal((Sword, 2, price - 1), _game.Server.Locked(() => (character.Bag.Slots[sword].Id, character.Bag.Slots[scroll].Count, character.Bag.Coins)));
+        Assert.Equal(
+            (Sword, 2, price - 1),
+            _game.Server.Locked(() =>
+                (character.Bag.Slots[sword].Id, character.Bag.Slots[scroll].Count, character.Bag.Coins)
+            )
+        );
 
         // Away from the anvil nothing is quoted.
         _game.With<World>(world => world.Teleport(smith.Session.Avatar, new Vector3(112, 0, 102)));
@@ -87,9 +92,24 @@ public sealed class AnvilRuleTests : IDisposable
         Assert.Equal([10, 1, 15, 5], new[] { 12, 4, 15, 9 }.Select(UIItemUpgradeController.FallsTo));
     }
 
-    private void Ask(ScriptedPlayer player, int sub, int slot, int item, int scrollSlot, int scroll, bool? preview = null)
+    private void Ask(
+        ScriptedPlayer player,
+        int sub,
+        int slot,
+        int item,
+        int scrollSlot,
+        int scroll,
+        bool? preview = null
+    )
     {
-        var packet = new Outgoing(GameOp.ItemUpgrade).I32(sub).U8(slot).I32(item).U8(scrollSlot).I32(scroll).U8(0).I32(0);
+        var packet = new Outgoing(GameOp.ItemUpgrade)
+            .I32(sub)
+            .U8(slot)
+            .I32(item)
+            .U8(scrollSlot)
+            .I32(scroll)
+            .U8(0)
+            .I32(0);
         if (preview is { } isPreview)
             packet.Bool(isPreview);
         _game.Server.Locked(() => player.Send(packet));

@@ -189,10 +189,7 @@ public sealed class UpgradeTests : IDisposable
         _game.Click("OK");
         _game.Until(() => _game.Sent(GameOp.FastItemUpgrade, 0).Count == 3);
         _game.Run(0.6);
-        Assert.Equal(
-            $"00 00 00 00 {Le(before[0])} {items[0]:X2}",
-            _game.Sent(GameOp.FastItemUpgrade, 0)[0].Hex
-        );
+        Assert.Equal($"00 00 00 00 {Le(before[0])} {items[0]:X2}", _game.Sent(GameOp.FastItemUpgrade, 0)[0].Hex);
         foreach (var (slot, index) in items.Select((slot, index) => (slot, index)))
         {
             var isSuccess = _game.ItemIn(slot) == before[index] + 1;
@@ -264,7 +261,10 @@ public sealed class UpgradeTests : IDisposable
         _game.Click("ui_itemupgrade/body/anvil/buttons/btn_preview");
         _game.Until(() => Find<UIItemBasev2>(window, "result_item").ItemID == Sword + 1);
         _game.Run(1);
-        Assert.Equal((Sword, ItemIds.UpgradeScroll), (Find<UIItemBasev2>(window, "upgrade_item").ItemID, Find<UIItemBasev2>(window, "upgrade_scroll").ItemID));
+        Assert.Equal(
+            (Sword, ItemIds.UpgradeScroll),
+            (Find<UIItemBasev2>(window, "upgrade_item").ItemID, Find<UIItemBasev2>(window, "upgrade_scroll").ItemID)
+        );
         Assert.Equal((0, 1), (BagSlot(window, sword).ItemCount, BagSlot(window, scrolls).ItemCount));
         _game.Click("ui_itemupgrade/body/anvil/buttons/btn_cancel");
         Assert.Equal((1, 2), (BagSlot(window, sword).ItemCount, BagSlot(window, scrolls).ItemCount));
@@ -338,7 +338,10 @@ public sealed class UpgradeTests : IDisposable
     }
 
     private static int AnvilBursts(string name) =>
-        Scenes.FindAll<MagicAnvilBehaviour>().Single().Object.GetAllInSubtree<Transform>()
+        Scenes
+            .FindAll<MagicAnvilBehaviour>()
+            .Single()
+            .Object.GetAllInSubtree<Transform>()
             .Count(part => part.Object.Name == name + "(Clone)" && part.Object.IsActive);
 
     private static UIItemBasev2 BagSlot(SceneObject window, int slot) =>

@@ -22,7 +22,13 @@ public partial class UIAccessoryUpgradeController
     {
         if (_draggingItemBase is null && slot.ItemData is { } item)
         {
-            UIItemTooltipController.instance?.ShowTooltip(UIItemTooltipController.TapDelay, item, slot.Transform, -1, "");
+            UIItemTooltipController.instance?.ShowTooltip(
+                UIItemTooltipController.TapDelay,
+                item,
+                slot.Transform,
+                -1,
+                ""
+            );
             if (!IsAllreadySourced(slot))
                 DoubleClick.Click(() => PlaceByDoubleTap(slot), slot);
         }
@@ -74,7 +80,8 @@ public partial class UIAccessoryUpgradeController
         _imgDraggingItemIcon.Toggle(false);
     }
 
-    private static bool Fits(ItemData item) => item.isAccessory() || item.IsAccessoryUpgradeScrool() || item.IsAccessoryDrusk();
+    private static bool Fits(ItemData item) =>
+        item.isAccessory() || item.IsAccessoryUpgradeScrool() || item.IsAccessoryDrusk();
 
     private static bool IsRefused(UIItemBasev2 slot) => YukseltmeKurali.Konamaz(YukseltmeKurali.Pencere.Taki, slot);
 }

@@ -138,17 +138,24 @@ public sealed partial class UIAccessoryUpgradeController : Singleton<UIAccessory
 
     public void ForgetWaiting() => _waitingResult = false;
 
-    private bool IsFilled() => !_scrollItemBase.IsEmptySlot() && _upgradeItemBases.TrueForAll(slot => !slot.IsEmptySlot());
+    private bool IsFilled() =>
+        !_scrollItemBase.IsEmptySlot() && _upgradeItemBases.TrueForAll(slot => !slot.IsEmptySlot());
 
     // The records behind the lent slots, read now; all three pieces go under the first one's id.
     private object[]? Records()
     {
         if (!IsFilled() || UIInventoryController.instance is not { } inventory)
             return null;
-        var pieces = _upgradeItemBases.Select(slot => inventory.GetUserItem(slot.SourceItemBase?.SlotIndex ?? -1)).ToList();
+        var pieces = _upgradeItemBases
+            .Select(slot => inventory.GetUserItem(slot.SourceItemBase?.SlotIndex ?? -1))
+            .ToList();
         var scroll = inventory.GetUserItem(_scrollItemBase.SourceItemBase?.SlotIndex ?? -1);
         var extra = _extraScrollItemBase.SourceItemBase is { } stone ? inventory.GetUserItem(stone.SlotIndex) : null;
-        if (pieces.Contains(null) || scroll is null || (_extraScrollItemBase.SourceItemBase is not null && extra is null))
+        if (
+            pieces.Contains(null)
+            || scroll is null
+            || (_extraScrollItemBase.SourceItemBase is not null && extra is null)
+        )
             return null;
         var id = pieces[0]!.ItemID;
         return
@@ -169,7 +176,9 @@ public sealed partial class UIAccessoryUpgradeController : Singleton<UIAccessory
 
     protected override void OnAwake()
     {
-        foreach (var slot in _upgradeItemBases.Append(_scrollItemBase).Append(_extraScrollItemBase).Append(_resultItemBase))
+        foreach (
+            var slot in _upgradeItemBases.Append(_scrollItemBase).Append(_extraScrollItemBase).Append(_resultItemBase)
+        )
             slot.Clear();
         foreach (var slot in _inventoryItems)
         {
@@ -177,7 +186,9 @@ public sealed partial class UIAccessoryUpgradeController : Singleton<UIAccessory
             slot.OnItemPointerUp += PointerUpUpgradeItem;
             slot.OnItemSettet += MarkSlot;
         }
-        foreach (var slot in _upgradeItemBases.Append(_scrollItemBase).Append(_extraScrollItemBase).Append(_resultItemBase))
+        foreach (
+            var slot in _upgradeItemBases.Append(_scrollItemBase).Append(_extraScrollItemBase).Append(_resultItemBase)
+        )
             slot.ShowTooltipOnPointerDown();
         _mirror.OnItemSlotUpdated += MarkSlot;
         _covers.LineEnded += OpenCoversAfterLine;

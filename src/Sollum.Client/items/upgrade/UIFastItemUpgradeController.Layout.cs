@@ -58,7 +58,11 @@ public partial class UIFastItemUpgradeController
                     "total",
                     Kit.Gap,
                     Kit.Label("txt_caption", "Total price", 26).Colored(Kit.Muted).GrowWide(),
-                    Kit.Label("txt_reqcoin", "", 28, Alignment.Right).Bold().Colored(Kit.Gold).Width(220).Bind(out _txtReqCoin),
+                    Kit.Label("txt_reqcoin", "", 28, Alignment.Right)
+                        .Bold()
+                        .Colored(Kit.Gold)
+                        .Width(220)
+                        .Bind(out _txtReqCoin),
                     Kit.Image("coin", "kit/coin").Sized(34, 34)
                 )
                 .Sized(560, 44),

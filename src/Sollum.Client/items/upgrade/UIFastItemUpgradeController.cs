@@ -67,7 +67,8 @@ public sealed partial class UIFastItemUpgradeController : Singleton<UIFastItemUp
     }
 
     /// <summary>Whether a bag slot is lent to one of the upgrade slots already.</summary>
-    public bool IsAllreadyActive(UIItemBasev2 slot) => _upgradeItemList.Exists(upgrade => upgrade.SourceItemBase == slot);
+    public bool IsAllreadyActive(UIItemBasev2 slot) =>
+        _upgradeItemList.Exists(upgrade => upgrade.SourceItemBase == slot);
 
     /// <summary>Adds up what the placed items cost, by their class and grade.</summary>
     public void UpdateTotalNeedPrice() => _txtReqCoin.Text = TotalNeedPrice(_upgradeItemList).Grouped();

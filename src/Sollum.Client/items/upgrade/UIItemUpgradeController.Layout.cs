@@ -30,7 +30,12 @@ public partial class UIItemUpgradeController
                 "Item Upgrade",
                 1320,
                 720,
-                Kit.Row("body", 40, Anvil(), Kit.Column("bag", 10, Kit.Heading("txt_bag", "Inventory", 28).Height(40), _mirror))
+                Kit.Row(
+                        "body",
+                        40,
+                        Anvil(),
+                        Kit.Column("bag", 10, Kit.Heading("txt_bag", "Inventory", 28).Height(40), _mirror)
+                    )
                     .Aligned(Alignment.Top)
                     .Fill(Kit.WindowContent),
                 Kit.Group("messagebox_parent").Fill().Bind(out _messageboxParent),
@@ -49,10 +54,21 @@ public partial class UIItemUpgradeController
             Kit.Panel(
                     "forge",
                     "mh_kutu",
-                    Kit.Slot("upgrade_item").WithEmptySign("upgrade/sign_item").At(Anchors.Center, -170, 60).Bind(out _upgradeItemBase),
-                    Kit.Label("txt_item", "Item", 22, Alignment.Center).Colored(Kit.Muted).At(Anchors.Center, -170, 0, 160, 30),
-                    Kit.Slot("upgrade_scroll").WithEmptySign("upgrade/sign_scroll").At(Anchors.Center, -216, -64).BindTo(_scrollItembaseList),
-                    Kit.Slot("upgrade_extra").WithEmptySign("upgrade/sign_extra").At(Anchors.Center, -124, -64).BindTo(_scrollItembaseList),
+                    Kit.Slot("upgrade_item")
+                        .WithEmptySign("upgrade/sign_item")
+                        .At(Anchors.Center, -170, 60)
+                        .Bind(out _upgradeItemBase),
+                    Kit.Label("txt_item", "Item", 22, Alignment.Center)
+                        .Colored(Kit.Muted)
+                        .At(Anchors.Center, -170, 0, 160, 30),
+                    Kit.Slot("upgrade_scroll")
+                        .WithEmptySign("upgrade/sign_scroll")
+                        .At(Anchors.Center, -216, -64)
+                        .BindTo(_scrollItembaseList),
+                    Kit.Slot("upgrade_extra")
+                        .WithEmptySign("upgrade/sign_extra")
+                        .At(Anchors.Center, -124, -64)
+                        .BindTo(_scrollItembaseList),
                     Kit.Image("arrow", "mh_ok_sag").At(Anchors.Center, 20, 0, 64, 64),
                     Kit.Slot("result_item").At(Anchors.Center, 170, 0).Bind(out _resultItemBase),
                     // A bright frame over the new item: pressing it takes the item back into the bag's view.
@@ -61,7 +77,9 @@ public partial class UIItemUpgradeController
                         .OnClick(ResultItemClicked)
                         .Hidden()
                         .Bind(out _btnResultItem),
-                    Kit.Label("txt_result", "Result", 22, Alignment.Center).Colored(Kit.Muted).At(Anchors.Center, 170, -64, 160, 30),
+                    Kit.Label("txt_result", "Result", 22, Alignment.Center)
+                        .Colored(Kit.Muted)
+                        .At(Anchors.Center, 170, -64, 160, 30),
                     UpgradeCovers.Build(ForgeWidth, ForgeHeight, out _covers).At(Anchors.Center, 0, 0)
                 )
                 .Sized(ForgeWidth, ForgeHeight),

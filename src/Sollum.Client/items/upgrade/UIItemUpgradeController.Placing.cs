@@ -29,7 +29,13 @@ public partial class UIItemUpgradeController
     {
         if (_draggingItemBase is null && slot.ItemData is { } item)
         {
-            UIItemTooltipController.instance?.ShowTooltip(UIItemTooltipController.TapDelay, item, slot.Transform, -1, "");
+            UIItemTooltipController.instance?.ShowTooltip(
+                UIItemTooltipController.TapDelay,
+                item,
+                slot.Transform,
+                -1,
+                ""
+            );
             DoubleClick.Click(() => PlaceByDoubleTap(slot), slot);
         }
         _imgDraggingItemIcon.Toggle(false);

@@ -50,11 +50,23 @@ public sealed class UpgradeCovers : Component
                 "covers",
                 Kit.Image("coverUpper", "upgrade/cover_upper")
                     .At(Anchors.Center, 0, OpenOffset, cover.X, cover.Y)
-                    .Set(image => (image.Object.Rect.Pivot, image.TakesHits, image.KeepAspect) = (new Vector2(0.5f, lip), false, false))
+                    .Set(image =>
+                        (image.Object.Rect.Pivot, image.TakesHits, image.KeepAspect) = (
+                            new Vector2(0.5f, lip),
+                            false,
+                            false
+                        )
+                    )
                     .Set(image => built._coverUpper = image.Object.Rect),
                 Kit.Image("coverBottom", "upgrade/cover_bottom")
                     .At(Anchors.Center, 0, -OpenOffset, cover.X, cover.Y)
-                    .Set(image => (image.Object.Rect.Pivot, image.TakesHits, image.KeepAspect) = (new Vector2(0.5f, 1 - lip), false, false))
+                    .Set(image =>
+                        (image.Object.Rect.Pivot, image.TakesHits, image.KeepAspect) = (
+                            new Vector2(0.5f, 1 - lip),
+                            false,
+                            false
+                        )
+                    )
                     .Set(image => built._coverBottom = image.Object.Rect),
                 Kit.Image("lineImage", "upgrade/line")
                     .At(Anchors.Center, 0, 0, width, 96)

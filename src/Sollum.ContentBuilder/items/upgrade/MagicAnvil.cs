@@ -15,10 +15,7 @@ public static class MagicAnvil
     private static Node[] Fittings() =>
         [
             new Node("magic_anvil")
-                .With(
-                    "MagicAnvilBehaviour",
-                    new { SuccessFx = "#anvil_fx_success", FailFx = "#anvil_fx_fail" }
-                )
+                .With("MagicAnvilBehaviour", new { SuccessFx = "#anvil_fx_success", FailFx = "#anvil_fx_fail" })
                 .Add(
                     Burst("anvil_fx_success", 0xFFD860, 0xFFF6C8, 0xFFD860, rising: true),
                     Burst("anvil_fx_fail", 0xE04030, 0xFFB080, 0x5A5450, rising: false)

@@ -14,36 +14,34 @@ internal sealed class UpgradeArt : IContentSource
     public void Build(ContentSet content)
     {
         var folder = content.Resources.In("UI/upgrade");
-        folder.AddSprites(
-            [
-                new SpriteArt("cover_upper", CoverWidth, CoverHeight, p => Cover(p, top: true)),
-                new SpriteArt("cover_bottom", CoverWidth, CoverHeight, p => Cover(p, top: false)),
-                new SpriteArt("line", CoverWidth, 96, p => Line(p, Ramp.Gold, 0.2f, 0)),
-                .. Enumerable
-                    .Range(0, LineFrames)
-                    .Select(frame => new SpriteArt(
-                        "line_success_" + frame,
-                        CoverWidth,
-                        96,
-                        p => Line(p, Ramp.Gold, Grown(frame), sparks: frame)
-                    )),
-                .. Enumerable
-                    .Range(0, LineFrames)
-                    .Select(frame => new SpriteArt(
-                        "line_fail_" + frame,
-                        CoverWidth,
-                        96,
-                        p => Crack(p, Grown(frame), frame)
-                    )),
-                SpriteArt.Square("sign_item", 72, p => p.Greyed(() => Motif.Sword.Paint(p, Ramp.Steel))),
-                SpriteArt.Square("sign_scroll", 72, p => p.Greyed(() => Motif.Scroll.Paint(p, Ramp.Steel))),
-                SpriteArt.Square("sign_extra", 72, p => p.Greyed(() => Motif.Crystal.Paint(p, Ramp.Steel))),
-                SpriteArt.Square("sign_accessory", 72, p => p.Greyed(() => Motif.Ring.Paint(p, Ramp.Steel))),
-                ThemeFrames.Sign("mark_success", Glyphs.Tick, Ramp.Green, 96),
-                ThemeFrames.Sign("mark_failed", Glyphs.Cross, Ramp.Red, 96),
-                SpriteArt.Square("mark_disabled", 96, Unfit),
-            ]
-        );
+        folder.AddSprites([
+            new SpriteArt("cover_upper", CoverWidth, CoverHeight, p => Cover(p, top: true)),
+            new SpriteArt("cover_bottom", CoverWidth, CoverHeight, p => Cover(p, top: false)),
+            new SpriteArt("line", CoverWidth, 96, p => Line(p, Ramp.Gold, 0.2f, 0)),
+            .. Enumerable
+                .Range(0, LineFrames)
+                .Select(frame => new SpriteArt(
+                    "line_success_" + frame,
+                    CoverWidth,
+                    96,
+                    p => Line(p, Ramp.Gold, Grown(frame), sparks: frame)
+                )),
+            .. Enumerable
+                .Range(0, LineFrames)
+                .Select(frame => new SpriteArt(
+                    "line_fail_" + frame,
+                    CoverWidth,
+                    96,
+                    p => Crack(p, Grown(frame), frame)
+                )),
+            SpriteArt.Square("sign_item", 72, p => p.Greyed(() => Motif.Sword.Paint(p, Ramp.Steel))),
+            SpriteArt.Square("sign_scroll", 72, p => p.Greyed(() => Motif.Scroll.Paint(p, Ramp.Steel))),
+            SpriteArt.Square("sign_extra", 72, p => p.Greyed(() => Motif.Crystal.Paint(p, Ramp.Steel))),
+            SpriteArt.Square("sign_accessory", 72, p => p.Greyed(() => Motif.Ring.Paint(p, Ramp.Steel))),
+            ThemeFrames.Sign("mark_success", Glyphs.Tick, Ramp.Green, 96),
+            ThemeFrames.Sign("mark_failed", Glyphs.Cross, Ramp.Red, 96),
+            SpriteArt.Square("mark_disabled", 96, Unfit),
+        ]);
     }
 
     // A dark veil with a bar across, over an item that the fast upgrade will not take.

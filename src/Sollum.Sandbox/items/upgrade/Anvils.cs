@@ -32,7 +32,10 @@ public sealed class Anvils : Feature
     {
         var reply = new Outgoing(GameOp.ItemUpgrade).I32(Quote);
         if (ReadItemRequest(session, packet) is { } request)
-            reply.Bool(true).I32(UpgradeRules.Rate(request.Item, request.Extra.Id)).I32(UpgradeRules.Price(request.Item));
+            reply
+                .Bool(true)
+                .I32(UpgradeRules.Rate(request.Item, request.Extra.Id))
+                .I32(UpgradeRules.Price(request.Item));
         else
             reply.Bool(false);
         session.Send(reply);
@@ -204,7 +207,14 @@ public sealed class Anvils : Feature
 
     // Whoever stands by sees the anvil flash. At the high levels the outcome is worth a box of its own: the new item,
     // or the one that was lost.
-    private static void Conclude(Session session, bool isSuccess, bool isKept, ItemDefinition item, ItemDefinition next, int notable)
+    private static void Conclude(
+        Session session,
+        bool isSuccess,
+        bool isKept,
+        ItemDefinition item,
+        ItemDefinition next,
+        int notable
+    )
     {
         World.Tell(session.Avatar, new Outgoing(GameOp.MagicAnvilPackets).I32(isSuccess ? Success : Failure));
         if (UpgradeRules.Plus(next) < notable)
@@ -277,13 +287,20 @@ public sealed class Anvils : Feature
             slots.Distinct().Count() == 3
             && Array.TrueForAll(
                 pieces,
-                piece => bag.Carried(piece.Slot) is var stack && stack.Id == first.Id && piece.Id == first.Id && IsPlain(stack)
+                piece =>
+                    bag.Carried(piece.Slot) is var stack
+                    && stack.Id == first.Id
+                    && piece.Id == first.Id
+                    && IsPlain(stack)
             );
         var scroll = bag.Carried(scrollSlot);
         var extra = bag.Carried(extraSlot);
         var isExtraFit =
             extraId == 0
-            || extraId == UpgradeRules.AccessoryDrusk && extra.Id == extraId && IsPlain(extra) && !slots.Contains(extraSlot);
+            || extraId == UpgradeRules.AccessoryDrusk
+                && extra.Id == extraId
+                && IsPlain(extra)
+                && !slots.Contains(extraSlot);
         if (
             !IsAtAnvil(session)
             || !arePieces

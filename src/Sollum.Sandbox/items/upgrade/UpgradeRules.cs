@@ -59,13 +59,14 @@ public static class UpgradeRules
 
     /// <summary>The fast upgrade's price of one item, by the item's class as the client reckons it.</summary>
     public static int FastPrice(ItemDefinition item) =>
-        item.Variant.ItemType == ItemVariant.Unique ? FastPrices.Unique
-        : item.Line.Grade switch
-        {
-            3 => FastPrices.High,
-            2 => FastPrices.Middle,
-            _ => FastPrices.Low,
-        };
+        item.Variant.ItemType == ItemVariant.Unique
+            ? FastPrices.Unique
+            : item.Line.Grade switch
+            {
+                3 => FastPrices.High,
+                2 => FastPrices.Middle,
+                _ => FastPrices.Low,
+            };
 
     /// <summary>The fast upgrade takes only the lower levels of weapons and armour.</summary>
     public static bool IsFastUpgradable(ItemDefinition item) => IsUpgradable(item) && item.Id % 10 < 5;
