@@ -47,6 +47,8 @@ public partial class UIAccessoryUpgradeController
                 Kit.DragIcon("imgDragging").Bind(out _imgDraggingItemIcon)
             )
             .At(Anchors.Center, 0, 40)
+            // The anvil's button gives way while a window of its shows, and comes back when that closes.
+            .Set(window => window.HideCustomButtonOnVisible = true)
             .Grouped()
             .ServiceWindow();
     }

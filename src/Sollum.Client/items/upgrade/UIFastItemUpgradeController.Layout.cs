@@ -40,6 +40,7 @@ public partial class UIFastItemUpgradeController
                 .Fill(Kit.WindowContent)
         );
         _txtTittle = window.Object.Find<Label>("bg_title/" + Kit.CaptionName)!;
+        window.HideCustomButtonOnVisible = true;
         return window.At(Anchors.Center, 0, 40).Grouped().ServiceWindow();
     }
 

@@ -15,10 +15,11 @@ public sealed class UIItemUpgradeSelect : Singleton<UIItemUpgradeSelect>
 
     protected override void OnAwake() { }
 
+    // The chooser goes first, so that the anvil's button, which it gives back as it closes, gives way to the window.
     private void Open(Component? window)
     {
-        window?.GetWindow()?.Open();
         this.GetWindow()!.Close();
+        window?.GetWindow()?.Open();
     }
 
     [ScenePiece(WindowLayer.UpgradeSelect)]
@@ -39,6 +40,8 @@ public sealed class UIItemUpgradeSelect : Singleton<UIItemUpgradeSelect>
                 )
             )
             .At(Anchors.Center, 0, 40)
+            // The anvil's button gives way while a window of its shows, and comes back when that closes.
+            .Set(window => window.HideCustomButtonOnVisible = true)
             .Grouped();
 
     private static Button Choice(string name, string caption, Action open) =>
