@@ -33,6 +33,7 @@ public enum ServiceOrder
     VornVarlens,
     Units,
     Quests,
+    MagicAnvil,
 }
 
 /// <summary>The full screens below "MainCanvas".</summary>
@@ -116,6 +117,10 @@ public enum WindowLayer
     VipStorage,
     ItemSeal,
     Warps,
+    ItemUpgrade,
+    AccessoryUpgrade,
+    FastItemUpgrade,
+    UpgradeSelect,
 }
 
 /// <summary>The order of the wirings, which run once every piece is in.</summary>

@@ -23,8 +23,7 @@ public static class YukseltmeKurali
             {
                 Pencere.Normal => item.IsUpgradableItem() || item.IsUpgradeScrool() || item.IsExtraUpgradeItem(),
                 Pencere.Taki => item.isAccessory() || item.IsAccessoryUpgradeScrool() || item.IsAccessoryDrusk(),
-                // TODO(UIFastItemUpgradeController): IsValidUpgradeItem(slot)
-                _ => false,
+                _ => UIFastItemUpgradeController.IsValidUpgradeItem(slot),
             }
         );
     }

@@ -58,7 +58,7 @@ public static partial class CommonServerController
 
         // TODO(UIMerchantController): close it with Kapat.
 
-        // TODO(UIItemUpgradeController): close it with Kapat.
+        Kapat<UIItemUpgradeController>();
 
         Kapat<UIItemExchangeController>();
 

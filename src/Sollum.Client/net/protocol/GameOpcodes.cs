@@ -65,9 +65,9 @@ public static class GameOpcodes
     public const ushort MerchantPackets = 111; // TODO(UIMerchantController): receives it
     public const ushort SlavePackets = 113; // TODO(SlaveController): receives it
     public const ushort SkillShortcuts = 130;
-    public const ushort ItemUpgrade = 140; // TODO(UIItemUpgradeController): receives it
-    public const ushort MagicAnvilPackets = 141; // TODO(MagicAnvilController): receives it
-    public const ushort FastItemUpgrade = 142; // TODO(UIFastItemUpgradeController): receives it
+    public const ushort ItemUpgrade = 140;
+    public const ushort MagicAnvilPackets = 141;
+    public const ushort FastItemUpgrade = 142;
     public const ushort NpcInteraction = 150;
     public const ushort NpcTrading = 151;
     public const ushort QuestClaim = 160; // sent only; TODO(UIQuestDetail): its claim sends it

@@ -35,6 +35,7 @@ public static class StarterZones
     {
         Spawn = new(112, 102),
         Gates = [new(211, "Highmere Gate", 138, 114)],
+        Anvil = new(94, 108, 70),
         Npcs =
         [
             new(NpcModel.Merchant, InSquare(123, 103)),

@@ -65,6 +65,9 @@ public sealed record ZonePlan(int Id, string Name, string Description, Land Land
     public Camp[] Camps { get; init; } = [];
     public Plot[] Plots { get; init; } = [];
 
+    /// <summary>Where the anvil stands at which items are upgraded, if the zone has one.</summary>
+    public Spot? Anvil { get; init; }
+
     public float Height(float x, float z) => Land.Height(new(x, z));
 
     /// <summary>The point on the ground.</summary>

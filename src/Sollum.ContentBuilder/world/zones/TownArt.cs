@@ -91,7 +91,8 @@ internal sealed class TownArt() : ZoneArt(StarterZones.Town, new())
             scenery.Put(Lamp, 112 + 4.5f * side, 76 + 2 * side);
             scenery.Put(Lamp, 151 + 2 * side, 112 + 4.2f * side);
         }
-        scenery.Put(Anvil, 94, 108, 70);
+        if (Plan.Anvil is { } anvil)
+            scenery.Put(MagicAnvil.Prop, anvil);
         scenery.Put(Cart, 131.5f, 104, 10);
         scenery.Put(Crates, 124.8f, 97.4f, -40);
         scenery.Put(Barrels, 99.6f, 97.4f);

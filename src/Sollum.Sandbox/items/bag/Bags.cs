@@ -69,6 +69,12 @@ public sealed partial class Bags : Feature
             WornChanged?.Invoke(character, slot);
     }
 
+    /// <summary>Tells the client again what a slot holds, for a window that lent it out and trusts the server's word.</summary>
+    public void Tell(Character character, int slot) =>
+        Server
+            .SessionOf(character)
+            ?.Send(character.Bag.Slots[slot].Write(new Outgoing(GameOp.InventorySlotUpdate).I32(slot)));
+
     /// <summary>Takes the coins, or with too few none.</summary>
     public bool Pay(Character character, long coins)
     {

@@ -1,0 +1,87 @@
+namespace Sollum.Client;
+
+public partial class UIAccessoryUpgradeController
+{
+    public void DraggingUpgradeItem(UIItemBasev2 slot, PointerEvent pointer)
+    {
+        if (slot.ItemData is not { ID: not 0 } item || IsRefused(slot) || !Fits(item))
+            return;
+        if (_draggingItemBase is null)
+        {
+            _draggingItemBase = slot;
+            _imgDraggingItemIcon.Sprite = slot.Icon.Sprite;
+            _imgDraggingItemIcon.Toggle(true);
+            if (slot.ItemCount <= 1)
+                slot.ToggleIcon(false);
+            UIItemTooltipController.instance?.Hide();
+        }
+        _imgDraggingItemIcon.Transform.Position = pointer.Position.WithZ();
+    }
+
+    public void PointerUpUpgradeItem(UIItemBasev2 slot)
+    {
+        if (_draggingItemBase is null && slot.ItemData is { } item)
+        {
+            UIItemTooltipController.instance?.ShowTooltip(
+                UIItemTooltipController.TapDelay,
+                item,
+                slot.Transform,
+                -1,
+                ""
+            );
+            if (!IsAllreadySourced(slot))
+                DoubleClick.Click(() => PlaceByDoubleTap(slot), slot);
+        }
+        _imgDraggingItemIcon.Toggle(false);
+        if (_draggingItemBase is not { } dragged)
+            return;
+        dragged.ToggleIcon(true);
+        if (_moveArea.IsHover && !IsAllreadySourced(dragged))
+            Place(dragged);
+        ReqAccessoryItemData();
+        EndDrag();
+    }
+
+    private void PlaceByDoubleTap(UIItemBasev2 slot)
+    {
+        if (_covers.IsInAnimation || IsRefused(slot))
+            return;
+        UIItemTooltipController.instance?.Hide();
+        Place(slot);
+        ReqAccessoryItemData();
+    }
+
+    /// <summary>Puts one piece of a bag slot where it belongs: the scroll's slot, the stone's, or beside equal pieces.</summary>
+    private void Place(UIItemBasev2 slot)
+    {
+        if (slot.IsEmptySlot() || slot.ItemData is not { } item)
+            return;
+        if (item.IsAccessoryUpgradeScrool() && _scrollItemBase.IsEmptySlot())
+            _scrollItemBase.SetFromSource(slot, 1);
+        else if (item.IsAccessoryDrusk() && _extraScrollItemBase.IsEmptySlot())
+            _extraScrollItemBase.SetFromSource(slot, 1);
+        else if (item.isAccessory() && FreePieceSlot(item.ID) is { } free)
+            free.SetFromSource(slot, 1);
+    }
+
+    private UIItemBasev2? FreePieceSlot(int itemId)
+    {
+        if (_upgradeItemBases[0].IsEmptySlot())
+            return _upgradeItemBases[0];
+        if (_upgradeItemBases[0].ItemID != itemId)
+            return null;
+        return _upgradeItemBases.Skip(1).FirstOrDefault(slot => slot.IsEmptySlot());
+    }
+
+    private void EndDrag()
+    {
+        _draggingItemBase?.ToggleIcon(true);
+        _draggingItemBase = null;
+        _imgDraggingItemIcon.Toggle(false);
+    }
+
+    private static bool Fits(ItemData item) =>
+        item.isAccessory() || item.IsAccessoryUpgradeScrool() || item.IsAccessoryDrusk();
+
+    private static bool IsRefused(UIItemBasev2 slot) => YukseltmeKurali.Konamaz(YukseltmeKurali.Pencere.Taki, slot);
+}

@@ -1,0 +1,357 @@
+using Sollum.ContentBuilder;
+
+namespace Sollum.Client.Tests;
+
+public sealed class UpgradeTests : IDisposable
+{
+    private static readonly int Sword = ItemIds.Weapon(WeaponKind.Sword, 1, plus: 1);
+    private static readonly int HighSword = ItemIds.Weapon(WeaponKind.Sword, 1, plus: 9);
+    private const int BlueDrusk = 700009000;
+
+    private readonly Game _game = new Game().Still().ToWorld();
+
+    public void Dispose() => _game.Dispose();
+
+    private static int Coins => Game.Hero.iCoins.Value;
+
+    [Scenario(Window = true)]
+    public void A_sword_is_upgraded_at_the_anvil_and_a_high_one_breaks()
+    {
+        GiveCoins(100_000);
+        var sword = _game.Give(Sword);
+        var scrolls = _game.Give(ItemIds.UpgradeScroll, 2);
+        var drusk = _game.Give(BlueDrusk);
+        var highSword = _game.Give(HighSword);
+
+        OpenFromTheAnvil("Item Upgrade", picture: "upgrade-chooser");
+        var window = UIItemUpgradeController.instance!.Object;
+        Assert.True(window.IsActive);
+
+        // A double tap places the sword and the scroll; the stone is dragged onto its slot.
+        _game.DoubleClick(BagSlot(window, sword));
+        _game.Run(0.6);
+        _game.DoubleClick(BagSlot(window, scrolls));
+        _game.Run(0.6);
+        _game.Drag(BagSlot(window, drusk), "upgrade_extra");
+        var price = ItemTable.Find(Sword)!.Line.Price / 2;
+        _game.Until(() => Text(window, "rate/txt_value") == "%100.0");
+        Assert.Equal(Math.Max(100, price).Grouped(), Text(window, "price/txt_value"));
+        Assert.Equal(
+            $"00 00 00 00 {sword:X2} {Le(Sword)} {scrolls:X2} {Le(ItemIds.UpgradeScroll)} {drusk:X2} {Le(BlueDrusk)}",
+            _game.Sent(GameOp.ItemUpgrade, 0)[^1].Hex
+        );
+        _game.Picture("upgrade-quoted");
+
+        var coins = Coins;
+        _game.Click("btn_ok");
+        _game.Click("OK");
+        _game.Until(() => _game.ItemIn(sword) == Sword + 1);
+        _game.Step(3);
+        Assert.Equal(coins - Math.Max(100, price), Coins);
+        Assert.Equal(Sword + 1, Find<UIItemBasev2>(window, "result_item").ItemID);
+        Assert.True(AnvilBursts("anvil_fx_success") > 0);
+        _game.Picture("upgrade-line");
+        _game.Run(1.6);
+        Assert.True(window.FindDeep("btn_result")!.IsActive);
+        _game.Picture("upgrade-success");
+
+        // The shown result goes back to the bag when the next item is placed.
+        _game.DoubleClick(BagSlot(window, highSword));
+        _game.Run(0.6);
+        Assert.Equal(1, BagSlot(window, sword).ItemCount);
+        _game.DoubleClick(BagSlot(window, scrolls));
+        _game.Run(0.6);
+        _game.Until(() => Text(window, "rate/txt_value") == "%1.0");
+        _game.Click("btn_ok");
+        _game.Click("OK");
+        _game.Until(() => _game.Inventory.GetUserItem(highSword)!.ItemID == 0);
+        _game.Step(3);
+        _game.Picture("upgrade-line-failure");
+        Assert.True(AnvilBursts("anvil_fx_fail") > 0);
+        Assert.True(Find<UIItemBasev2>(window, "result_item").IsEmptySlot());
+        _game.Run(1.6);
+        Assert.False(window.FindDeep("btn_result")!.IsActive);
+        Assert.Equal(0, _game.Inventory.GetUserItem(scrolls)!.ItemID);
+        Assert.True(_game.Shows("broke"));
+        _game.Picture("upgrade-failure");
+        _game.Click(
+            Scenes.FindAll<UIItemMessageboxBehaviour>().Single(box => box.Object.IsActive).Object.FindDeep("btn_ok")!
+        );
+        _game.Run(0.5);
+
+        // Out in the square the anvil bursts with each outcome, overlapping; an unknown one shows nothing.
+        _game.Click("ui_itemupgrade/btn_close");
+        _game.Run(4);
+        _game.Receive(new Outgoing(GameOp.MagicAnvilPackets).I32(2));
+        Assert.Equal(0, AnvilBursts("anvil_fx_success") + AnvilBursts("anvil_fx_fail"));
+        _game.Receive(new Outgoing(GameOp.MagicAnvilPackets).I32(0));
+        _game.Receive(new Outgoing(GameOp.MagicAnvilPackets).I32(0));
+        _game.Run(0.3);
+        Assert.Equal(2, AnvilBursts("anvil_fx_success"));
+        _game.Picture("upgrade-anvil");
+    }
+
+    [Scenario(Window = true)]
+    public void Three_equal_rings_make_one_of_the_next_level_and_a_failure_breaks_one()
+    {
+        GiveCoins(100_000);
+        var ring = ItemIds.Accessory(AccessoryKind.Ring, 1);
+        var rings = GiveThree(ring);
+        var scrolls = _game.Give(ItemIds.AccessoryScroll, 2);
+        var drusk = _game.Give(UpgradeRules.AccessoryDrusk);
+
+        OpenFromTheAnvil("Accessory Upgrade");
+        var window = UIAccessoryUpgradeController.instance!.Object;
+        foreach (var slot in rings)
+        {
+            _game.DoubleClick(BagSlot(window, slot));
+            _game.Run(0.6);
+        }
+        // A second double tap on a lent ring places nothing more.
+        _game.DoubleClick(BagSlot(window, rings[0]));
+        _game.Run(0.6);
+        _game.Drag(BagSlot(window, scrolls), "forge");
+        _game.Drag(BagSlot(window, drusk), "forge");
+        _game.Until(() => Text(window, "rate/txt_value") == "%100.0");
+        Assert.Equal(
+            $"01 00 00 00 {rings[0]:X2} {Le(ring)} {rings[1]:X2} {Le(ring)} {rings[2]:X2} {Le(ring)} "
+                + $"{scrolls:X2} {Le(ItemIds.AccessoryScroll)} {drusk:X2} {Le(UpgradeRules.AccessoryDrusk)}",
+            _game.Sent(GameOp.ItemUpgrade, 1)[^1].Hex
+        );
+        _game.Picture("accessory-quoted");
+
+        var coins = Coins;
+        _game.Click("btn_ok");
+        _game.Click("OK");
+        _game.Until(() => _game.ItemIn(rings[0]) == ring + 1);
+        _game.Step(3);
+        Assert.Equal([0, 0], rings[1..].Select(_game.ItemIn));
+        Assert.True(Coins < coins);
+        Assert.Equal(ring + 1, Find<UIItemBasev2>(window, "result_item").ItemID);
+        _game.Run(1.6);
+        _game.Picture("accessory-success");
+        _game.Click("btn_result");
+        Assert.Equal(1, BagSlot(window, rings[0]).ItemCount);
+
+        // Three pieces at the last level but one hardly ever hold.
+        var high = ItemIds.Accessory(AccessoryKind.Ring, 1, plus: 4);
+        rings = GiveThree(high);
+        foreach (var slot in rings)
+        {
+            _game.DoubleClick(BagSlot(window, slot));
+            _game.Run(0.6);
+        }
+        _game.Drag(BagSlot(window, scrolls), "forge");
+        _game.Until(() => Text(window, "rate/txt_value") == "%1.0");
+        _game.Click("btn_ok");
+        _game.Click("OK");
+        _game.Until(() => _game.ItemIn(rings[2]) == 0);
+        _game.Step(3);
+        Assert.True(Find<UIItemBasev2>(window, "result_item").IsEmptySlot());
+        _game.Run(1);
+        Assert.Equal([1, 1], rings[..2].Select(slot => BagSlot(window, slot).ItemCount));
+        _game.Picture("accessory-failure");
+    }
+
+    [Scenario(Window = true)]
+    public void The_fast_upgrade_raises_the_picked_items_in_turn_and_marks_each()
+    {
+        GiveCoins(100_000);
+        int[] items =
+        [
+            _game.Give(Sword),
+            _game.Give(ItemIds.Weapon(WeaponKind.Axe, 1, plus: 3)),
+            _game.Give(ItemIds.Armour(HeroClass.Warrior, 1, ArmourPiece.Helmet, plus: 4)),
+        ];
+        var tooHigh = _game.Give(ItemIds.Weapon(WeaponKind.Sword, 1, plus: 5));
+        var ring = _game.Give(ItemIds.Accessory(AccessoryKind.Ring, 1));
+
+        OpenFromTheAnvil("Fast Upgrade");
+        var window = UIFastItemUpgradeController.instance!.Object;
+        Assert.Equal("02 00 00 00", _game.Sent(GameOp.FastItemUpgrade, 2).Single().Hex);
+        // What the window will not take is marked, and a tap on it picks nothing.
+        Assert.True(BagSlot(window, tooHigh).ExtraImage.Object.IsActive);
+        Assert.True(BagSlot(window, ring).ExtraImage.Object.IsActive);
+        Assert.False(BagSlot(window, items[0]).ExtraImage.Object.IsActive);
+        _game.Click(BagSlot(window, tooHigh));
+        foreach (var slot in items.Append(items[0]))
+        {
+            _game.Click(BagSlot(window, slot));
+            _game.Run(0.6);
+        }
+        var picked = window.FindDeep("upgrade_items")!.GetAllInSubtree<UIItemBasev2>();
+        Assert.Equal(3, picked.Count(slot => !slot.IsEmptySlot()));
+        Assert.Equal((3 * UpgradeRules.FastPrices.Low).Grouped(), window.FindDeep("txt_reqcoin")!.Get<Label>()!.Text);
+        _game.Picture("fast-picked");
+
+        var before = items.Select(_game.ItemIn).ToArray();
+        _game.Click("btn_ok");
+        _game.Click("OK");
+        _game.Until(() => _game.Sent(GameOp.FastItemUpgrade, 0).Count == 3);
+        _game.Run(0.6);
+        Assert.Equal($"00 00 00 00 {Le(before[0])} {items[0]:X2}", _game.Sent(GameOp.FastItemUpgrade, 0)[0].Hex);
+        foreach (var (slot, index) in items.Select((slot, index) => (slot, index)))
+        {
+            var isSuccess = _game.ItemIn(slot) == before[index] + 1;
+            Assert.True(isSuccess || _game.ItemIn(slot) == 0);
+            Assert.Equal(isSuccess ? "mark_success" : "mark_failed", picked[index].ExtraImage.Sprite!.Name);
+        }
+        _game.Picture("fast-done");
+
+        // A finished run takes no second confirmation; Cancel makes the window ready again.
+        _game.Click("btn_ok");
+        Assert.False(_game.Shows("Do you want to fast upgrade?"));
+        _game.Click("btn_cancel");
+        Assert.All(picked, slot => Assert.True(slot.IsEmptySlot()));
+        Assert.All(items, slot => Assert.Equal(_game.ItemIn(slot) == 0 ? 0 : 1, BagSlot(window, slot).ItemCount));
+    }
+
+    [Scenario(Window = true)]
+    public void Closing_the_window_or_losing_the_link_mid_upgrade_leaves_everything_and_the_next_one_goes_through()
+    {
+        GiveCoins(100_000);
+        var sword = _game.Give(ItemIds.Weapon(WeaponKind.Sword, 1, plus: 6));
+        var scrolls = _game.Give(ItemIds.UpgradeScroll, 3);
+        OpenFromTheAnvil("Item Upgrade");
+        var window = UIItemUpgradeController.instance!.Object;
+
+        using (_game.Server.Script.Mute(Service.Game, GameOp.ItemUpgrade, 2))
+        {
+            AskToUpgrade(window, sword, scrolls);
+            Assert.True(UIItemUpgradeController.instance!.IsWaiting);
+            _game.Click("ui_itemupgrade/btn_close");
+            _game.Run(0.5);
+        }
+        Assert.False(UIItemUpgradeController.instance!.IsWaiting);
+        OpenFromTheAnvil("Item Upgrade");
+        Assert.Equal((1, 3), (BagSlot(window, sword).ItemCount, BagSlot(window, scrolls).ItemCount));
+
+        using (_game.Server.Script.CutAt(Service.Game, GameOp.ItemUpgrade, 2))
+        {
+            AskToUpgrade(window, sword, scrolls);
+            _game.Dismiss("Disconnected from server");
+        }
+        _game.ToWorld();
+        Assert.Equal((ItemIds.Weapon(WeaponKind.Sword, 1, plus: 6), 3), (_game.ItemIn(sword), CountIn(scrolls)));
+
+        OpenFromTheAnvil("Item Upgrade");
+        window = UIItemUpgradeController.instance!.Object;
+        Assert.False(UIItemUpgradeController.instance!.IsWaiting);
+        AskToUpgrade(window, sword, scrolls);
+        _game.Until(() => CountIn(scrolls) == 2);
+        _game.Run(0.5);
+        // The way to +7 is worth a box, whichever way it goes.
+        var isSuccess = _game.ItemIn(sword) == ItemIds.Weapon(WeaponKind.Sword, 1, plus: 7);
+        Assert.True(isSuccess || _game.ItemIn(sword) == 0);
+        Assert.True(_game.Shows(isSuccess ? "has reached +7" : "broke"));
+        _game.Picture("upgrade-after-reconnect");
+    }
+
+    [Scenario]
+    public void Preview_shows_the_next_level_and_leaves_all_placed_and_Cancel_gives_it_all_back()
+    {
+        var sword = _game.Give(Sword);
+        var scrolls = _game.Give(ItemIds.UpgradeScroll, 2);
+        OpenFromTheAnvil("Item Upgrade");
+        var window = UIItemUpgradeController.instance!.Object;
+        _game.DoubleClick(BagSlot(window, sword));
+        _game.Run(0.6);
+        _game.DoubleClick(BagSlot(window, scrolls));
+        _game.Run(0.6);
+        _game.Click("ui_itemupgrade/body/anvil/buttons/btn_preview");
+        _game.Until(() => Find<UIItemBasev2>(window, "result_item").ItemID == Sword + 1);
+        _game.Run(1);
+        Assert.Equal(
+            (Sword, ItemIds.UpgradeScroll),
+            (Find<UIItemBasev2>(window, "upgrade_item").ItemID, Find<UIItemBasev2>(window, "upgrade_scroll").ItemID)
+        );
+        Assert.Equal((0, 1), (BagSlot(window, sword).ItemCount, BagSlot(window, scrolls).ItemCount));
+        _game.Click("ui_itemupgrade/body/anvil/buttons/btn_cancel");
+        Assert.Equal((1, 2), (BagSlot(window, sword).ItemCount, BagSlot(window, scrolls).ItemCount));
+        Assert.True(Find<UIItemBasev2>(window, "result_item").IsEmptySlot());
+        Assert.Equal(Sword, _game.ItemIn(sword));
+
+        var ring = ItemIds.Accessory(AccessoryKind.Earring, 1);
+        var rings = GiveThree(ring);
+        var accessoryScroll = _game.Give(ItemIds.AccessoryScroll);
+        _game.Click("ui_itemupgrade/btn_close");
+        OpenFromTheAnvil("Accessory Upgrade");
+        window = UIAccessoryUpgradeController.instance!.Object;
+        foreach (var slot in rings.Append(accessoryScroll))
+        {
+            _game.DoubleClick(BagSlot(window, slot));
+            _game.Run(0.6);
+        }
+        _game.Click("ui_accessoryupgrade/body/anvil/buttons/btn_preview");
+        _game.Until(() => Find<UIItemBasev2>(window, "result_item").ItemID == ring + 1);
+        _game.Run(1);
+        _game.Click("ui_accessoryupgrade/body/anvil/buttons/btn_cancel");
+        Assert.All(rings.Append(accessoryScroll), slot => Assert.Equal(1, BagSlot(window, slot).ItemCount));
+        Assert.True(Find<UIItemBasev2>(window, "result_item").IsEmptySlot());
+    }
+
+    private void AskToUpgrade(SceneObject window, int item, int scroll)
+    {
+        _game.DoubleClick(BagSlot(window, item));
+        _game.Run(0.6);
+        _game.DoubleClick(BagSlot(window, scroll));
+        _game.Run(0.6);
+        _game.Until(() => Text(window, "rate/txt_value") != "-");
+        _game.Click("btn_ok");
+        _game.Click("OK");
+        _game.Run(0.5);
+    }
+
+    private int CountIn(int slot) => _game.Inventory.GetUserItem(slot)!.Count;
+
+    /// <summary>Gives three of an item that does not stack, and returns the slots where they arrived.</summary>
+    private int[] GiveThree(int itemId)
+    {
+        var before = Holding(itemId);
+        for (var i = 0; i < 3; i++)
+            _game.Give(itemId);
+        return [.. Holding(itemId).Except(before)];
+    }
+
+    private int[] Holding(int itemId) =>
+        [.. Enumerable.Range(Bag.FirstCarried, Bag.CarriedCount).Where(slot => _game.ItemIn(slot) == itemId)];
+
+    private void GiveCoins(int coins)
+    {
+        _game.With<Bags>(bags => bags.Earn(_game.Me.Character, coins));
+        _game.Step(2);
+    }
+
+    /// <summary>Walks to the town's anvil, presses its button and chooses a window.</summary>
+    private void OpenFromTheAnvil(string choice, string? picture = null)
+    {
+        var anvil = StarterZones.Town.Anvil!.Value;
+        _game.StandAt(anvil.X + 1.5f, anvil.Z);
+        _game.UntilShown("Open");
+        _game.Run(0.5);
+        _game.Click("ui_custombutton");
+        _game.Run(0.5);
+        if (picture is not null)
+            _game.Picture(picture);
+        _game.Click(choice);
+        _game.Run(0.6);
+    }
+
+    private static int AnvilBursts(string name) =>
+        Scenes
+            .FindAll<MagicAnvilBehaviour>()
+            .Single()
+            .Object.GetAllInSubtree<Transform>()
+            .Count(part => part.Object.Name == name + "(Clone)" && part.Object.IsActive);
+
+    private static UIItemBasev2 BagSlot(SceneObject window, int slot) =>
+        window.FindDeep("bag")!.GetAllInSubtree<UIItemBasev2>().Single(widget => widget.SlotIndex == slot);
+
+    private static T Find<T>(SceneObject window, string name)
+        where T : Component => window.FindDeep(name)!.Get<T>()!;
+
+    private static string Text(SceneObject window, string path) =>
+        window.FindDeep(path.Split('/')[0])!.Find<Label>(path.Split('/')[1])!.Text;
+
+    private static string Le(int value) => BitConverter.GetBytes(value).Hex();
+}
