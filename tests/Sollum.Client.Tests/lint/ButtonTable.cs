@@ -339,6 +339,23 @@ public static class ButtonTable
             "gives the seal password"
         ),
 
+        // The blacksmith's anvil.
+        ["ui_itemupgrade_select/btn_close"] = Does.Elsewhere("closes the anvil's choice"),
+        ["ui_itemupgrade_select/body/btn_item_upgrade"] = Does.Elsewhere("opens the item upgrade"),
+        ["ui_itemupgrade_select/body/btn_accessory_upgrade"] = Does.Elsewhere("opens the accessory upgrade"),
+        ["ui_itemupgrade_select/body/btn_fast_upgrade"] = Does.Elsewhere("opens the fast upgrade"),
+        ["ui_itemupgrade/btn_close"] = Does.Elsewhere("closes the item upgrade"),
+        ["ui_itemupgrade/body/anvil/buttons/btn_preview"] = Does.Elsewhere("shows what the next level gives"),
+        ["ui_itemupgrade/body/anvil/buttons/btn_ok"] = Does.Elsewhere("upgrades the placed item"),
+        ["ui_itemupgrade/body/anvil/buttons/btn_cancel"] = Does.Elsewhere("gives the placed items back"),
+        ["ui_accessoryupgrade/btn_close"] = Does.Elsewhere("closes the accessory upgrade"),
+        ["ui_accessoryupgrade/body/anvil/buttons/btn_preview"] = Does.Elsewhere("shows what the next level gives"),
+        ["ui_accessoryupgrade/body/anvil/buttons/btn_ok"] = Does.Elsewhere("upgrades the placed accessories"),
+        ["ui_accessoryupgrade/body/anvil/buttons/btn_cancel"] = Does.Elsewhere("gives the placed items back"),
+        ["ui_itemupgradefast/btn_close"] = Does.Elsewhere("closes the fast upgrade"),
+        ["ui_itemupgradefast/body/upgrade/buttons/btn_ok"] = Does.Elsewhere("upgrades every chosen item in turn"),
+        ["ui_itemupgradefast/body/upgrade/buttons/btn_cancel"] = Does.Elsewhere("gives the chosen items back"),
+
         // Quests.
         ["V#QuestList/UpSide/btnClose"] = Does.Elsewhere("closes the quest list"),
         ["V#QuestDetail/UpSide/btnClose"] = Does.Elsewhere("closes the quest"),
