@@ -137,6 +137,12 @@ public sealed class Quests : Feature, ITalker
         entry.TimesCompleted++;
         session.Send(Write(new Outgoing(GameOp.V2QuestSystemPackets).I32(Rewarded), quest.Id, entry));
         avatar.Inform($"Quest complete: {quest.Name}");
+        ResultBoxes.Show(
+            avatar,
+            "Quest Reward",
+            $"\"{quest.Name}\" is complete.",
+            paid.Select(reward => new ItemStack(reward.ItemId, reward.Count))
+        );
         // The giver goes on with the next quest of the chain, if there is one.
         if (!SendList(session, Species.Of(quest.Giver)))
             session.Send(new Outgoing(GameOp.V2QuestSystemPackets).I32(ListClear));

@@ -19,6 +19,18 @@ public sealed class QuestClaimTests : IDisposable
         Assert.Equal("03 00 00 00 EB 03 00 00 04 00 00 00", _game.Sent(GameOp.V2QuestSystemPackets, 3).Single().Hex);
         _game.Until(() => _game.Server.Locked(() => _game.Me.Character.Bag.Coins) == coins + 1500 + 2500);
         Assert.Equal(rings, _game.Server.Locked(() => RingsIn(_game.Me.Character)));
+
+        _game.UntilShown("\"Wolves at the Fold\" is complete.");
+        var box = Scenes.FindAll<UIItemMessageboxBehaviour>().Single(box => box.Object.IsActive);
+        var slots = box.Object.GetAllInSubtree<UIItemBasev2>().Where(slot => slot.Object.IsActive);
+        Assert.Equal(
+            [ItemIds.Coins, ItemIds.Experience, ItemIds.Coins],
+            slots.Select(slot => slot.userItemDataRef.ItemID)
+        );
+        _game.Run(0.5);
+        _game.Picture("quest-reward-box");
+        _game.Click(box.Object.FindDeep("btn_ok")!);
+        _game.Until(() => box.IsDestroyed);
     }
 
     [Scenario(TimeZone = "Asia/Tokyo")]
