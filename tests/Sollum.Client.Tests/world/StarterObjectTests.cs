@@ -60,6 +60,7 @@ public sealed class StarterObjectTests : IDisposable
         _game.StandAt(124, 112);
         _game.UntilShown("The server has noted you at the AFK spot.");
         Assert.True(spot.IsDestroyed);
+        Assert.NotNull(Hero.Object.FindDeep("FX_AfkSpot(Clone)"));
         Assert.Single(_game.Server.Script.Received(Service.Game, GameOp.InteractionPackets, 0));
     }
 
