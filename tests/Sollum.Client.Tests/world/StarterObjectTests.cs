@@ -79,7 +79,7 @@ public sealed class StarterObjectTests : IDisposable
         Assert.NotNull(Hero.Object.FindDeep("ArenaTeam1(Clone)"));
         var rival = _game
             .Join(arrange: rival =>
-                (rival.Zone, rival.Position) = (StarterZones.Meadows.Id, new(ring.X + 2, 0, ring.Z))
+                (rival.Zone, rival.Position) = (StarterZones.Meadows.Id, new(ring.X + 2, 0, ring.Z + 3))
             )
             .Session.Avatar;
         _game.Until(() => Game.Shown(rival) is PlayerBase { TeamID: 2 });
