@@ -95,8 +95,8 @@ public sealed class StarterObjectTests : IDisposable
     private void WalkThroughTheGateBackToTheSquare()
     {
         var outside = StarterZones.Town.TownTriggers.Single();
-        _game.StandAt(outside.X, outside.Z + 7);
-        Look(180);
+        _game.StandAt(112, 68);
+        Look(150);
         _game.Picture("world-town-trigger");
         _game.StandAt(outside.X, outside.Z);
         var square = StarterZones.Town.Spawn;

@@ -38,7 +38,7 @@ public static class StarterZones
         AfkSpots = [new(124, 112)],
         ClanFlags = [new(1, 0, new(107, 90, 180)), new(2, 0, new(117, 90, 180))],
         CastleGate = new(112, 64, 180),
-        TownTriggers = [new(112, 59)],
+        TownTriggers = [new(119, 57)],
         Npcs =
         [
             new(NpcModel.Merchant, InSquare(123, 103)),
