@@ -11,6 +11,9 @@ public class ScenarioAttribute : FactAttribute
 {
     /// <summary>Its stage has a real window on a display of its own, real mouse and key events, and takes pictures.</summary>
     public bool Window { get; set; }
+
+    /// <summary>The time zone of its process (the <c>TZ</c> of the environment), such as "Asia/Tokyo".</summary>
+    public string? TimeZone { get; set; }
 }
 
 /// <summary>A <see cref="ScenarioAttribute"/> for each row of <c>[InlineData]</c>: numbers, strings and enumerations.</summary>

@@ -21,7 +21,7 @@ internal sealed class ScenarioProcess
     private readonly Process _process;
     private readonly Task<string> _errors;
 
-    private ScenarioProcess(Assembly tests)
+    private ScenarioProcess(Assembly tests, string? timeZone = null)
     {
         string[] arguments =
         [
@@ -33,7 +33,7 @@ internal sealed class ScenarioProcess
             typeof(ScenarioProcess).Assembly.Location,
             tests.FullName!,
         ];
-        _process = Process.Start(
+        var start = (
             new ProcessStartInfo("dotnet", arguments)
             {
                 RedirectStandardInput = true,
@@ -42,7 +42,10 @@ internal sealed class ScenarioProcess
                 // A scenario is over before its code would repay being profiled.
                 Environment = { ["DOTNET_TieredPGO"] = "0", ["DOTNET_gcConcurrent"] = "0" },
             }
-        )!;
+        );
+        if (timeZone is not null)
+            start.Environment["TZ"] = timeZone;
+        _process = Process.Start(start)!;
         _errors = _process.StandardError.ReadToEndAsync();
     }
 
@@ -51,8 +54,10 @@ internal sealed class ScenarioProcess
 
     public static async Task Run(MethodInfo scenario, object?[] row)
     {
-        var alone = WantsWindow(scenario);
-        var worker = !alone && Idle.TryDequeue(out var idle) ? idle : new ScenarioProcess(scenario.Module.Assembly);
+        var timeZone = (scenario.GetCustomAttribute<FactAttribute>() as ScenarioAttribute)?.TimeZone;
+        var alone = WantsWindow(scenario) || timeZone is not null;
+        var worker =
+            !alone && Idle.TryDequeue(out var idle) ? idle : new ScenarioProcess(scenario.Module.Assembly, timeZone);
         var outcome = await worker.Ask(
             $"{scenario.MetadataToken} {RowsOf(scenario).FindIndex(other => other.SequenceEqual(row))}"
         );

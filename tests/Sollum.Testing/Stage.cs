@@ -25,6 +25,8 @@ public partial class Stage : IDisposable
         _ownsFolder = dataFolder is null;
         Host.DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("sollum-").FullName;
         Host.Initialize();
+        // The calendar is the process's own, as the game's is: a scenario may ask for another zone.
+        Clock.SetLocalTimeZone(TimeZoneInfo.Local);
         Time.Source = Clock;
         Dice.Seed(1);
         Log.OutputEnabled = false;

@@ -11,12 +11,13 @@ internal abstract class ZoneArt(ZonePlan plan, ZoneLook look) : IContentSource
 
     public void Build(ContentSet content)
     {
+        var pack = content.Pack(SceneName);
         var scenery = new Scenery(plan, look);
+        WorldMarks.Place(scenery, pack);
         Furnish(scenery);
         var ground = new GroundModel(plan.Land, look, scenery.Terrain);
         using var lightmap = Lightmap.Bake(scenery, look);
 
-        var pack = content.Pack(SceneName);
         Fires.AddMaterials(pack);
         pack.AddJson(
             $"Assets/Scenes/{SceneName}.scene",

@@ -62,8 +62,11 @@ public sealed class Parties : Feature, IKillSharing, IMapCompanions, IChatGroup
     protected internal override void OnTick(float seconds)
     {
         foreach (var party in _parties.Values.Distinct())
-        foreach (var member in party.Members)
-            TellChanges(party, member);
+        {
+            foreach (var member in party.Members)
+                TellChanges(party, member);
+            MarkLeadersTarget(party);
+        }
     }
 
     [OnGame(GameOp.Party, Invite)]
@@ -115,6 +118,10 @@ public sealed class Parties : Feature, IKillSharing, IMapCompanions, IChatGroup
         SetLeader(party, former, false);
         SetLeader(party, next, true);
         party.Tell(Listing(party));
+        // The new leader's sight is marked from the next tick on.
+        if (party.Marked != -1)
+            next.Send(TargetMark(-1));
+        party.Marked = int.MinValue;
     }
 
     [OnGame(GameOp.Party, List)]
@@ -167,6 +174,8 @@ public sealed class Parties : Feature, IKillSharing, IMapCompanions, IChatGroup
         party.Members.Add(invited);
         _parties[invited] = party;
         party.Tell(Listing(party));
+        if (party.Marked != -1)
+            invited.Send(TargetMark(party.Marked));
     }
 
     /// <summary>A member leaves, or is kicked; when the leader leaves, or one member is left, the party ends.</summary>
@@ -178,6 +187,7 @@ public sealed class Parties : Feature, IKillSharing, IMapCompanions, IChatGroup
         party.Members.Remove(member);
         party.Seen.Remove(member);
         member.Send(Empty());
+        ClearMark(party, member);
         SetLeader(party, member, false);
         if (wasLeader || party.Members.Count < 2)
         {
@@ -185,6 +195,7 @@ public sealed class Parties : Feature, IKillSharing, IMapCompanions, IChatGroup
             {
                 _parties.Remove(other);
                 other.Send(Empty());
+                ClearMark(party, other);
                 SetLeader(party, other, false);
             }
             return;
@@ -211,6 +222,9 @@ public sealed class Parties : Feature, IKillSharing, IMapCompanions, IChatGroup
             return;
         if ((seen.Health, seen.MaxHealth) != (now.Health, now.MaxHealth))
             party.Tell(new Outgoing(GameOp.Party).I32(HealthChanged).I32(member.Id).I32(now.Health).I32(now.MaxHealth));
+        if (seen.HealthBar != now.HealthBar)
+            foreach (var other in party.Members.Where(other => other != member))
+                other.Send(new Outgoing(GameOp.HealthBarState).I32(member.Id).U8((byte)now.HealthBar));
         if ((seen.Mana, seen.MaxMana) != (now.Mana, now.MaxMana))
             party.Tell(new Outgoing(GameOp.Party).I32(ManaChanged).I32(member.Id).I32(now.Mana).I32(now.MaxMana));
         foreach (
@@ -229,16 +243,37 @@ public sealed class Parties : Feature, IKillSharing, IMapCompanions, IChatGroup
 
     private Snapshot Look(Avatar member)
     {
-        var carried = Server.Feature<Buffs>().On(member).ToList();
+        var buffs = Server.Feature<Buffs>();
+        var carried = buffs.On(member).ToList();
         return new Snapshot(
             member.Health,
             member.Sheet.MaxHealth,
             member.Mana,
             member.Sheet.MaxMana,
             [.. carried.Where(skill => !skill.Buff!.IsHarmful).Select(skill => skill.Id)],
-            [.. carried.Where(skill => skill.Buff!.IsHarmful).Select(skill => skill.Id)]
+            [.. carried.Where(skill => skill.Buff!.IsHarmful).Select(skill => skill.Id)],
+            buffs.HealthBarOf(member)
         );
     }
+
+    /// <summary>The members see a ring on the player whom their leader has in sight.</summary>
+    private static void MarkLeadersTarget(Party party)
+    {
+        var marked = party.Leader.Target is Avatar { IsAlive: true, IsPresent: true } target ? target.Id : -1;
+        if (marked == party.Marked)
+            return;
+        party.Marked = marked;
+        foreach (var member in party.Members.Skip(1))
+            member.Send(TargetMark(marked));
+    }
+
+    private static void ClearMark(Party party, Avatar member)
+    {
+        if (party.Marked != -1 && member != party.Leader)
+            member.Send(TargetMark(-1));
+    }
+
+    private static Outgoing TargetMark(int id) => new Outgoing(GameOp.SelectedTargetParty).I32(id);
 
     private Outgoing Listing(Party party)
     {
@@ -256,7 +291,7 @@ public sealed class Parties : Feature, IKillSharing, IMapCompanions, IChatGroup
                 .I32(look.MaxHealth)
                 .I32(look.Mana)
                 .I32(look.MaxMana)
-                .U8(0)
+                .U8((byte)look.HealthBar)
                 .U8(look.Buffs.Count)
                 .Each(look.Buffs, (list, id) => list.I32(id))
                 .U8(look.Debuffs.Count)
@@ -275,7 +310,8 @@ public sealed class Parties : Feature, IKillSharing, IMapCompanions, IChatGroup
         int Mana,
         int MaxMana,
         List<int> Buffs,
-        List<int> Debuffs
+        List<int> Debuffs,
+        HealthBar HealthBar
     );
 
     private sealed class Party
@@ -286,6 +322,9 @@ public sealed class Parties : Feature, IKillSharing, IMapCompanions, IChatGroup
         public Dictionary<Avatar, Snapshot> Seen { get; } = [];
 
         public int Kills { get; set; }
+
+        /// <summary>The player whom the leader's members see marked, or -1.</summary>
+        public int Marked { get; set; } = -1;
 
         public Avatar Leader => Members[0];
 

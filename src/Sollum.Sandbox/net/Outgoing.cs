@@ -36,6 +36,17 @@ public sealed class Outgoing
     /// <summary>Whole seconds since 1970.</summary>
     public Outgoing Time(DateTimeOffset value) => I32((int)Math.Clamp(value.ToUnixTimeSeconds(), 0, int.MaxValue));
 
+    /// <summary>
+    /// Whole seconds since 1970 as the zone's wall clock counts them: the client takes such a time for its own calendar
+    /// time, with no conversion. The epoch itself stays 0.
+    /// </summary>
+    public Outgoing CalendarTime(DateTimeOffset value, TimeZoneInfo zone) =>
+        Time(
+            value <= DateTimeOffset.UnixEpoch
+                ? DateTimeOffset.UnixEpoch
+                : new DateTimeOffset(TimeZoneInfo.ConvertTime(value, zone).DateTime, TimeSpan.Zero)
+        );
+
     public Outgoing Str(string value) =>
         Number(checked((short)value.Length)).Each(value, (packet, unit) => packet.U16(unit));
 

@@ -110,10 +110,11 @@ public sealed class Quests : Feature, ITalker
         }
 
         var bags = Server.Feature<Bags>();
-        var items = quest
+        var paid = quest
             .Rewards.Where(reward => !reward.Selectable)
             .Concat(choices.Length > 0 ? [choices[choice - 1]] : [])
-            .Where(reward => reward.ItemId is not (ItemIds.Coins or ItemIds.Experience))
+            .ToArray();
+        var items = paid.Where(reward => reward.ItemId is not (ItemIds.Coins or ItemIds.Experience))
             .Select(reward => bags.Make(reward.ItemId, reward.Count))
             .ToArray();
         if (!Bags.HasRoom(character, items))
@@ -124,7 +125,7 @@ public sealed class Quests : Feature, ITalker
         foreach (var objective in quest.Objectives.Where(objective => objective.Goal == QuestGoal.Collect))
             bags.Take(character, objective.ObjectId, objective.Amount);
         bags.Give(character, items);
-        foreach (var reward in quest.Rewards.Where(reward => !reward.Selectable))
+        foreach (var reward in paid)
         {
             if (reward.ItemId == ItemIds.Coins)
                 bags.Earn(character, reward.Count);
@@ -136,6 +137,12 @@ public sealed class Quests : Feature, ITalker
         entry.TimesCompleted++;
         session.Send(Write(new Outgoing(GameOp.V2QuestSystemPackets).I32(Rewarded), quest.Id, entry));
         avatar.Inform($"Quest complete: {quest.Name}");
+        ResultBoxes.Show(
+            avatar,
+            "Quest Reward",
+            $"\"{quest.Name}\" is complete.",
+            paid.Select(reward => new ItemStack(reward.ItemId, reward.Count))
+        );
         // The giver goes on with the next quest of the chain, if there is one.
         if (!SendList(session, Species.Of(quest.Giver)))
             session.Send(new Outgoing(GameOp.V2QuestSystemPackets).I32(ListClear));
@@ -201,12 +208,13 @@ public sealed class Quests : Feature, ITalker
             avatar.Inform($"{quest.Name}: {objective.Name} {count}/{objective.Amount}");
     }
 
-    private static Outgoing Write(Outgoing packet, int questId, QuestEntry entry) =>
+    // Quest records carry their times on the player's own calendar.
+    private Outgoing Write(Outgoing packet, int questId, QuestEntry entry) =>
         packet
             .I32(entry.Record)
             .I32(questId)
             .I32(entry.State)
             .I32(entry.TimesCompleted)
             .List(entry.Counts, (into, count) => into.I32(count.Key).I32(count.Value))
-            .Time(entry.LastCompleted ?? DateTimeOffset.UnixEpoch);
+            .CalendarTime(entry.LastCompleted ?? DateTimeOffset.UnixEpoch, Server.Options.Time.LocalTimeZone);
 }

@@ -248,8 +248,10 @@ public sealed class JourneyTests
         game.Click("Claim");
         game.Until(() => V2QuestSystemController.instance!.IsQuestRewarded(QuestTable.Adders));
         game.Until(() => Game.Hero.bLevel.Value > level);
+        game.UntilShown("\"Adders in the Grass\" is complete.");
         game.Run(1);
         game.Picture("journey-17-rewarded");
+        game.Click("OK");
         game.Click("V2QuestList/UpSide/btnClose");
         game.Run(0.5);
     }

@@ -162,6 +162,54 @@ public sealed class PartyTests : IDisposable
         Assert.False(Panel.PartyLeaderIsDead());
     }
 
+    [Scenario]
+    public void Members_see_each_others_poison_and_the_ring_on_the_leaders_target()
+    {
+        _partner.Send(new Outgoing(GameOp.Party).I32(0).I32(_game.Me.Avatar.Id));
+        _game.UntilShown("Brenna Send you Party Request?");
+        _game.Click("OK");
+        _game.Until(() => Rows().Count == 2);
+        _game.TravelTo(StarterZones.Meadows);
+        var foe = _game
+            .Join(
+                "Corwin",
+                nation: 1,
+                arrange: foe =>
+                    (foe.Zone, foe.Position) = (
+                        StarterZones.Meadows.Id,
+                        _game.Me.Avatar.Position + new Vector3(0, 0, 4)
+                    )
+            )
+            .Session.Avatar;
+        _game.Until(() => Game.Shown(foe) is PlayerBase { PlayerTargetObject: not null });
+
+        // The settings hide the leader's mark unless the player asks for it.
+        PlayerTargetSelectBehaviour.HidePartyLeaderTargetMark = false;
+        _partner.Send(new Outgoing(GameOp.SelectedTarget).I32(foe.Id));
+        _game.Until(() => LeaderRing(foe));
+        _partner.Send(new Outgoing(GameOp.SelectedTarget).I32(-1));
+        _game.Until(() => !LeaderRing(foe));
+
+        var venom = SkillTable.Lines.Single(skill => skill.Name == "Venom Blade");
+        _game.With<Buffs>(buffs =>
+        {
+            buffs.Add(Partner, venom);
+            buffs.Add(_game.Me.Avatar, venom);
+        });
+        var (row, ownBar) = (Rows().Single(row => row.strName == "Brenna"), StateBarFill());
+        _game.Until(() => Fill(row) == Panel.HealthSprites[(int)HealthBar.Poison]);
+        Assert.Equal("bar_green", ownBar.Sprite!.Name);
+        _game.With<Buffs>(buffs => buffs.Remove(Partner, _ => true));
+        _game.Until(() => Fill(row) == Panel.HealthSprites[(int)HealthBar.Clean]);
+    }
+
+    private static bool LeaderRing(Avatar player) =>
+        ((PlayerBase)Game.Shown(player)!).PlayerTargetObject!.Object.Find("LeaderTarget")!.IsActiveSelf;
+
+    private static Sprite? Fill(UIPartyElement row) => row.Object.Find<Image>("hp/Fill")!.Sprite;
+
+    private static Image StateBarFill() => UIStateBar.instance!.Object.FindDeep("hp")!.Find<Image>("Fill")!;
+
     private List<UIPartyElement> Rows() =>
         [.. Panel.Object.GetAllInSubtree<UIPartyElement>().Where(row => row.Object.IsActive)];
 

@@ -110,6 +110,13 @@ public sealed class ItemTableTests
     {
         using var game = new Game().ToWorld();
         var apple = ItemsController.Find(ItemIds.Apple)!;
+        // Whoever enters the world hears the server's prices, which set a stale table right.
+        apple.ItemBase.BuyPrice = 1;
+        var list = game.Join().Received(GameOp.ItemBaseUpdate).Single();
+        game.Me.Send(new Outgoing(GameOp.ItemBaseUpdate).Bytes(list.Bytes(list.Remaining)));
+        game.Step(2);
+        Assert.Equal(ItemTable.Find(ItemIds.Apple)!.Line.Price, apple.ItemBase.BuyPrice);
+
         // One group at 1000 coins: an unknown item, then the apple with sell type 2.
         var prices = Envelopes.Gzip(Bytes.Of("01 00 E8 03 00 00 02 00 01 00 00 00 00 E0 37 30 17 02"));
         game.ExpectError("does not fit");

@@ -59,6 +59,7 @@ public sealed class QuestTests : IDisposable
         _game.Click("Claim");
         _game.Until(() => V2QuestSystemController.instance!.IsQuestRewarded(QuestTable.Adders));
         Assert.Equal("03 00 00 00 E9 03 00 00 00 00 00 00", _game.Sent(GameOp.V2QuestSystemPackets, 3).Single().Hex);
+        CloseTheRewardBox();
 
         OpenLine("Glowing Caps");
         _game.Click("Accept");
@@ -80,6 +81,7 @@ public sealed class QuestTests : IDisposable
         _game.Click("Claim");
         _game.Until(() => V2QuestSystemController.instance!.IsQuestRewarded(QuestTable.Caps));
         Assert.Equal("03 00 00 00 EA 03 00 00 02 00 00 00", _game.Sent(GameOp.V2QuestSystemPackets, 3).Last().Hex);
+        CloseTheRewardBox();
         _game.Until(() => _game.Me.Character.Bag.CountOf(ItemIds.ManaPotion) == 5);
         Assert.Equal(0, _game.Me.Character.Bag.CountOf(ItemIds.GlowingCap));
         Assert.Equal(0, _game.Me.Character.Bag.CountOf(ItemIds.HealthPotion));
@@ -134,6 +136,14 @@ public sealed class QuestTests : IDisposable
                 .Units.OfType<NpcUnit>()
                 .First(unit => unit.Species.Model == NpcModel.Hunter && unit.Zone == _game.Me.Avatar.Zone)
         );
+
+    private void CloseTheRewardBox()
+    {
+        _game.UntilShown("Quest Reward");
+        _game.Run(0.5);
+        _game.Click("OK");
+        _game.Until(() => !_game.Shows("Quest Reward"));
+    }
 
     private static Delegate[] Subscribers() =>
         (

@@ -7,8 +7,6 @@ public sealed class WorldObjectTests
     {
         using var game = new Game().Still().ToWorld();
         var me = MainPlayer.Instance!;
-        var door = new SceneObject("door").Transform;
-        new SceneObject("gate").Add(new CSWGateController { LeftDoor = door, LeftDoorOpenRotation = new(0, 90, 0) });
         var spot = Volume(new AfkInteractable(), me.Transform.Position);
         Volume(new WarpQuicklyTeleportInteractable { CurrentWarpID = 3, WarpListID = 4 }, me.Transform.Position);
         Volume(new WarpQuicklyTeleportInteractable { CurrentWarpID = 5 }, me.Transform.Position);
@@ -20,12 +18,8 @@ public sealed class WorldObjectTests
         ];
         new SceneObject("areas").Add(new DamageAreaController { DamageAreaBehaviours = [.. areas] });
 
-        game.Server.Link(Service.Game).Send(new Outgoing(GameOp.BrennorGatePackets).Bool(true));
-        game.Server.Link(Service.Game).Send(new Outgoing(GameOp.ChickenPackets).I32(1).I32(me.SocketID).Bool(false));
         game.Run(2.1);
 
-        Assert.Equal(90, door.LocalAngles.Y, 0.1f);
-        Assert.NotNull(me.Object.FindDeep("FX_NoviceCompleted(Clone)"));
         Assert.Single(game.Server.Script.Received(Service.Game, GameOp.InteractionPackets, 0));
         Assert.True(spot.IsDestroyed);
         Assert.EndsWith(

@@ -75,7 +75,7 @@ public static class QuestTable
             NpcModel.Hunter,
             "Wolves at the Fold",
             "Grey wolves have come down from the hills, and they hunt in packs. Drive them off, "
-                + "and choose a trinket from my old adventuring days.",
+                + "and choose a trinket from my old adventuring days, or a purse.",
             3,
             [Kill(1, NpcModel.Wolf, 3, "They roam the far side of the meadow.")],
             [
@@ -84,6 +84,7 @@ public static class QuestTable
                 new(3, ItemIds.Accessory(AccessoryKind.Ring, 1), 1, Selectable: true),
                 new(4, ItemIds.Accessory(AccessoryKind.Necklace, 1), 1, Selectable: true),
                 new(5, ItemIds.Accessory(AccessoryKind.Earring, 1), 1, Selectable: true),
+                new(6, ItemIds.Coins, 2500, Selectable: true),
             ]
         )
         {

@@ -44,7 +44,9 @@ internal static class Lightmap
         using var paint = new SKPaint();
         canvas.Clear();
         canvas.SetMatrix(Overhead);
-        foreach (var placed in scenery.Placed.Where(placed => !placed.Prop.IsUndergrowth))
+        foreach (
+            var placed in scenery.Placed.Where(placed => !placed.Prop.IsUndergrowth && placed.Prop.Body.Triangles > 0)
+        )
         {
             var placement = placed.Node.Placement;
             var corners = placed.Prop.Body.Corners.Select(corner =>

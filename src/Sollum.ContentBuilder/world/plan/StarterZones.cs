@@ -36,6 +36,10 @@ public static class StarterZones
         Spawn = new(112, 102),
         Gates = [new(211, "Highmere Gate", 138, 114)],
         Anvil = new(94, 108, 70),
+        AfkSpots = [new(124, 112)],
+        ClanFlags = [new(1, 0, new(107, 90, 180)), new(2, 0, new(117, 90, 180))],
+        CastleGate = new(112, 64, 180),
+        TownTriggers = [new(119, 57)],
         Npcs =
         [
             new(NpcModel.Merchant, InSquare(123, 103)),
@@ -103,6 +107,7 @@ public static class StarterZones
     {
         Spawn = new(109, 55),
         Gates = [new(221, "Meadow Gate", 121, 61)],
+        DamageAreas = [new(new(84, 60), 16)],
         Npcs = [new(NpcModel.Hunter, new(103, 61, 130))],
         Camps =
         [

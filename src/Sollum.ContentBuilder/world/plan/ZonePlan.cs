@@ -54,6 +54,15 @@ public sealed record Plot(Structure Structure, Spot Spot, float Width, float Dep
     }
 }
 
+/// <summary>A ball, <paramref name="Across"/> metres wide, inside which any two players may fight.</summary>
+public sealed record DamageAreaSpot(Spot Spot, float Across)
+{
+    public bool Holds(Vector3 at) => Vector2.Distance(new(at.X, at.Z), Spot.Place) <= Across / 2;
+}
+
+/// <summary>A flag of one of a nation's five leading clans: <paramref name="Rank"/> from 0.</summary>
+public sealed record ClanFlagSpot(int Nation, int Rank, Spot Spot);
+
 /// <summary>What the art of a zone and the sandbox agree on: its ground, and what stands where.</summary>
 public sealed record ZonePlan(int Id, string Name, string Description, Land Land)
 {
@@ -67,6 +76,19 @@ public sealed record ZonePlan(int Id, string Name, string Description, Land Land
 
     /// <summary>Where the anvil stands at which items are upgraded, if the zone has one.</summary>
     public Spot? Anvil { get; init; }
+
+    /// <summary>Spots where a player shows that it is at the controls; each reports once.</summary>
+    public Spot[] AfkSpots { get; init; } = [];
+
+    /// <summary>Where walking in asks to go back to town.</summary>
+    public Spot[] TownTriggers { get; init; } = [];
+
+    public DamageAreaSpot[] DamageAreas { get; init; } = [];
+
+    public ClanFlagSpot[] ClanFlags { get; init; } = [];
+
+    /// <summary>The gateway whose doors the server opens and closes, facing out of the wall.</summary>
+    public Spot? CastleGate { get; init; }
 
     public float Height(float x, float z) => Land.Height(new(x, z));
 

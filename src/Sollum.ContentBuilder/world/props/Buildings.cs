@@ -233,6 +233,9 @@ public static class Buildings
             Footing = 1.2f,
         };
 
+    /// <summary>How wide the masonry is on each side of a gateway's arch.</summary>
+    public const float GatewayPier = 2.6f;
+
     /// <summary>The span over a gateway, high enough for the player to walk through.</summary>
     public static Prop Gateway(float length)
     {
@@ -246,13 +249,13 @@ public static class Buildings
                     (-half, 7.4f),
                     (half, 7.4f),
                     (half, 0),
-                    (half - 2.6f, 0),
-                    (half - 2.6f, 3.8f),
+                    (half - GatewayPier, 0),
+                    (half - GatewayPier, 3.8f),
                     (2.4f, 5.4f),
                     (0, 6),
                     (-2.4f, 5.4f),
-                    (2.6f - half, 3.8f),
-                    (2.6f - half, 0)
+                    (GatewayPier - half, 3.8f),
+                    (GatewayPier - half, 0)
                 )
                 .Graded(0.82f, 1.05f),
             Merlons(length - 4).At(0, 7.4f, 0),

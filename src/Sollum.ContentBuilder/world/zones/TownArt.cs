@@ -49,7 +49,7 @@ internal sealed class TownArt() : ZoneArt(StarterZones.Town, new())
         };
     }
 
-    private static void Wall(Scenery scenery)
+    private void Wall(Scenery scenery)
     {
         const int Sides = 24;
         const float Turn = 360f / Sides;
@@ -59,7 +59,9 @@ internal sealed class TownArt() : ZoneArt(StarterZones.Town, new())
         {
             var spot = (Middle with { Yaw = side * Turn }).Step(0, WallDistance);
             var isGate = side * Turn is 90 or 180;
-            scenery.Put(isGate ? gateway : wall, spot, height: 6);
+            var placed = scenery.Put(isGate ? gateway : wall, spot, height: 6);
+            if (isGate && Vector2.Distance(spot.Place, Plan.CastleGate!.Value.Place) < 1)
+                WorldMarks.HangDoors(placed, length - 2 * Buildings.GatewayPier);
             if (isGate || side % 3 == 0)
                 scenery.Put(turret, spot.Step(length / 2, 0));
             if (isGate)
@@ -81,8 +83,6 @@ internal sealed class TownArt() : ZoneArt(StarterZones.Town, new())
                 (Middle with { Yaw = heading }).Step(0, 17.5f * float.CosPi(22.5f / 180))
             );
         scenery.Ring(Bench, new(112, 114), 7.5f, 50, 130, 230, 310);
-        scenery.Put(Standard(Azure), 107, 90, 180);
-        scenery.Put(Standard(Crimson), 117, 90, 180);
         var brazier = Fires.Brazier(Ember);
         foreach (var side in new[] { -1, 1 })
         {

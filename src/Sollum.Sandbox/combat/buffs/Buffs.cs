@@ -12,6 +12,7 @@ public sealed class Buffs : Feature, ISheetPart
     private const double BeatDelay = 0.95;
 
     private readonly List<Carried> _carried = [];
+    private readonly Dictionary<Avatar, byte> _healthStates = [];
 
     /// <summary>After the features whose numbers a buff multiplies.</summary>
     protected internal override int Order => 50;
@@ -28,6 +29,15 @@ public sealed class Buffs : Feature, ISheetPart
     /// <summary>The skills whose buffs a unit carries.</summary>
     public IEnumerable<SkillLine> On(Unit unit) =>
         _carried.Where(each => each.Bearer == unit).Select(each => each.Skill);
+
+    /// <summary>How a unit's health bar looks: poisoned by venom, cursed by shadow, or clean.</summary>
+    public HealthBar HealthBarOf(Unit unit)
+    {
+        var harms = On(unit).Where(skill => skill.Buff!.IsHarmful).Select(skill => skill.School).ToList();
+        return harms.Contains(School.Venom) ? HealthBar.Poison
+            : harms.Contains(School.Shadow) ? HealthBar.Curse
+            : HealthBar.Clean;
+    }
 
     /// <summary>Puts a skill's buff on a living unit, in place of one of its kind.</summary>
     public void Add(Unit unit, SkillLine skill, Unit? caster = null)
@@ -60,8 +70,11 @@ public sealed class Buffs : Feature, ISheetPart
         };
     }
 
-    protected internal override void OnLeave(Session session) =>
+    protected internal override void OnLeave(Session session)
+    {
         _carried.RemoveAll(each => each.Bearer is Avatar player && player.Session == session);
+        _healthStates.Remove(session.Avatar);
+    }
 
     private static void Apply(SkillBuff buff, Sheet sheet)
     {
@@ -124,6 +137,18 @@ public sealed class Buffs : Feature, ISheetPart
         var isHidden = On(unit).Any(skill => skill.Buff!.Kind == BuffKind.Stealth);
         if (unit is Avatar player && player.IsStealthed != isHidden)
             World.Tell(player, new Outgoing(GameOp.StealthChange).I32(player.Id).Bool(player.IsStealthed = isHidden));
+        if (unit is Avatar { Session: not null } bearer)
+            TellHealthBar(bearer);
+    }
+
+    // The player's own bar; its party hears of it from the party.
+    private void TellHealthBar(Avatar player)
+    {
+        var state = (byte)HealthBarOf(player);
+        if (_healthStates.GetValueOrDefault(player) == state)
+            return;
+        _healthStates[player] = state;
+        player.Send(new Outgoing(GameOp.HealthBarState).I32(player.Id).U8(state));
     }
 
     /// <summary>Not a record: the same buff cast again is another one, with its own time.</summary>
@@ -133,4 +158,12 @@ public sealed class Buffs : Feature, ISheetPart
         public SkillLine Skill => skill;
         public Unit? Caster => caster;
     }
+}
+
+/// <summary>The health bar's look, as its number on the wire.</summary>
+public enum HealthBar : byte
+{
+    Clean = 0,
+    Curse = 1,
+    Poison = 2,
 }

@@ -14,7 +14,10 @@ public sealed class Fights : Feature
     /// <summary>The victim and who killed it, if anybody did. Clients have been told of the death.</summary>
     public event Action<Unit, Unit?>? Killed;
 
-    /// <summary>Players fight monsters anywhere, and the other nation's players outside the town.</summary>
+    /// <summary>
+    /// Players fight monsters anywhere, and the other nation's players outside the town. Two players in teams fight
+    /// when their teams differ; two in a zone's damage area fight whatever their nations.
+    /// </summary>
     public static bool MayAttack(Unit attacker, Unit target) =>
         attacker is { IsAlive: true, IsPresent: true }
         && target is { IsAlive: true, IsPresent: true }
@@ -22,7 +25,9 @@ public sealed class Fights : Feature
         && (attacker, target) switch
         {
             (Avatar, NpcUnit npc) => npc.Species.IsMonster,
-            (Avatar, Avatar) => attacker.Nation != target.Nation && target.Zone != StarterZones.Town.Id,
+            (Avatar { Team: > 0 } one, Avatar { Team: > 0 } other) => one.Team != other.Team,
+            (Avatar one, Avatar other) => DamageAreas.Holds(one) && DamageAreas.Holds(other)
+                || attacker.Nation != target.Nation && target.Zone != StarterZones.Town.Id,
             _ => target is Avatar,
         };
 

@@ -50,10 +50,13 @@ public sealed class Avatar(Character character, Session? session) : Unit
     /// <summary>Which copy of the zone it is in, counted from 0.</summary>
     public int Channel { get; internal set; }
 
+    /// <summary>In a team of a fight, from 1; 0 for none.</summary>
     public int Team { get; set; }
     public (int First, int Second) Ranks { get; set; } = (-1, -1);
     public string? BeginnerClan { get; set; }
-    public bool IsNovice { get; set; }
+
+    /// <summary>Wears the novice mark, until it reaches <see cref="Novices.OutgrownAt"/>.</summary>
+    public bool IsNovice => Level < Novices.OutgrownAt;
     public bool IsSeated { get; internal set; }
     public bool IsStealthed { get; set; }
     public bool IsSeekingParty { get; set; }

@@ -26,7 +26,7 @@ public sealed class Sheet
     public int MonthlyLoyalty { get; set; }
     public int Manner { get; set; }
 
-    // These two reach the client only with the player's whole record.
+    // An ISheetPart fills these two; a change reaches the client at the next refresh.
     public DateTimeOffset MagicBagExpiry { get; set; }
     public DateTimeOffset VipStorageExpiry { get; set; }
 }

@@ -3,6 +3,9 @@ namespace Sollum.Sandbox;
 /// <summary>Works out units' numbers, and tells clients of those that change.</summary>
 public sealed class Sheets : Feature
 {
+    /// <summary>The sub-opcode of the custom fields that carries the magic bag's and the VIP storage's expiries.</summary>
+    private const int Expiries = 0;
+
     private const float PlayerSpeed = 6;
     private const float RoamingSpeed = 2.2f;
     private const float ChasingSpeed = 4.8f;
@@ -41,10 +44,21 @@ public sealed class Sheets : Feature
                 (unit as Avatar)?.Send(after);
         }
 
+        if (unit is Avatar player && ExpiriesChanged(former, unit.Sheet))
+            player.Send(
+                new Outgoing(GameOp.CustomFieldChanged)
+                    .I32(Expiries)
+                    .Time(unit.Sheet.MagicBagExpiry)
+                    .Time(unit.Sheet.VipStorageExpiry)
+            );
+
         Fights.SetHealth(unit, unit.Health);
         if (unit is Avatar avatar)
             Fights.SetMana(avatar, avatar.Mana);
     }
+
+    private static bool ExpiriesChanged(Sheet before, Sheet after) =>
+        (before.MagicBagExpiry, before.VipStorageExpiry) != (after.MagicBagExpiry, after.VipStorageExpiry);
 
     /// <summary>Writes the values of some fields, one after the other.</summary>
     internal static void Write(Outgoing packet, Sheet sheet, params Field[] fields) =>
