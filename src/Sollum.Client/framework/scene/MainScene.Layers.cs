@@ -98,6 +98,7 @@ public enum HudLayer
 [SceneLayers(MainScene.Windows)]
 public enum WindowLayer
 {
+    ChaoticGenerator,
     ChatFilters,
     Combination,
     Dismember,
@@ -112,6 +113,9 @@ public enum WindowLayer
     Trade,
     Shop,
     Warps,
+
+    // In front of the bag and the generator, from whose tooltips it opens.
+    ChaoticDrops,
 }
 
 /// <summary>The order of the wirings, which run once every piece is in.</summary>

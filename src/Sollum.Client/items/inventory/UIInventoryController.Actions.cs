@@ -34,7 +34,7 @@ public sealed partial class UIInventoryController
         if (UIItemTooltipController.instance is not { } tooltip || widget.ItemData is not { } item)
             return;
         var slot = widget.SlotIndex;
-        // TODO(UIChaoticItemDropsController): when HasDrop(item.ID), the custom button "Show Drop" calls ShowDrop(item.ID)
+        OfferShowDrop(tooltip, item.ID);
         OfferItemExchange(tooltip, item.ID, slot);
         if (!IsBagSlot(slot))
             tooltip.ShowUnEquipButton(() => UnEquipItem(slot));
@@ -168,6 +168,12 @@ public sealed partial class UIInventoryController
         };
 
     // The server names the items that it takes in exchange; an item's own service below may take the button over.
+    private static void OfferShowDrop(UIItemTooltipController tooltip, int itemId)
+    {
+        if (UIChaoticItemDropsController.HasDrop(itemId))
+            tooltip.ShowCustomButton("Show Drop", () => UIChaoticItemDropsController.ShowDrop(itemId));
+    }
+
     private static void OfferItemExchange(UIItemTooltipController tooltip, int itemId, int slot)
     {
         if (UIItemExchangeController.instance is { } exchange && exchange.IsExchangableItem(itemId))

@@ -79,7 +79,7 @@ public static class GameOpcodes
     public const ushort ZoneSettings = 210;
     public const ushort ItemExchangePackets = 220;
     public const ushort TovashPackets = 230;
-    public const ushort ChaoticGeneratorPackets = 231; // TODO(UIChaoticGeneratorController): receives it
+    public const ushort ChaoticGeneratorPackets = 231;
     public const ushort ZoneRankPackets = 240; // TODO(UIZoneRankController): receives it
     public const ushort EventPackets = 250; // TODO(UIEventRegisterController): receives it
     public const ushort OnlyTimerPackets = 251; // TODO(UIEventOnlyTimerController): receives it

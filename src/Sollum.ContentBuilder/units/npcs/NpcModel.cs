@@ -25,4 +25,5 @@ public enum NpcModel
     OstrelGuard = 207,
     AurenneGuard = 208,
     Combiner = 212,
+    Generator = 216,
 }

@@ -164,6 +164,21 @@ public static class Townsperson
                 Hold.Staff,
                 HumanFemale.InRightHand(new Armoury(1).Make(WeaponKind.Mace).Scaled(0.7f))
             ),
+            NpcModel.Generator => Person(
+                new(
+                    HumanMale,
+                    new(HairCut.Bob, Charcoal),
+                    new(Slate, Gold, Wine)
+                    {
+                        Skirt = SkirtCut.Robe,
+                        Sleeves = Slate,
+                        Cuffs = Gold,
+                        Trimmings = Pouches,
+                    }
+                ),
+                Hold.Staff,
+                HumanMale.InRightHand(new Armoury(2).Make(WeaponKind.Staff).Scaled(0.8f))
+            ),
             NpcModel.OstrelGuard => Guard(ArchVesker),
             _ => Guard(HumanMale),
         };
