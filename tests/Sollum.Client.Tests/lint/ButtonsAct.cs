@@ -22,9 +22,8 @@ public static class ButtonsAct
     /// </summary>
     public static readonly Dictionary<string, string> Waiting = new()
     {
-        // The inventory opens the VIP storage, the cross exchange and the refund windows.
+        // The inventory opens the VIP storage and the refund windows.
         ["ui_inventory/btn_vip"] = "UIVipStorageController",
-        ["ui_inventory/btn_crossexc"] = "UICrossExchangeController",
         ["ui_inventory/btnRefund"] = "UIRefundItemController",
     };
 

@@ -101,6 +101,7 @@ public enum WindowLayer
     ChaoticGenerator,
     ChatFilters,
     Combination,
+    CrossExchange,
     Dismember,
     DropSearch,
     Exchange,

@@ -121,7 +121,7 @@ public static class GameOpcodes
     public const ushort MapPackets = 610;
     public const ushort CSSPackets = 620; // TODO(UICharacterSealController): receives it
     public const ushort BonusInfoPackets = 630; // TODO(UIPremiumController): receives it
-    public const ushort CrossExchangePackets = 640; // TODO(UICrossExchangeController): receives it
+    public const ushort CrossExchangePackets = 640;
     public const ushort SkillUnlockPackets = 650;
     public const ushort InteractionPackets = 660; // sent only
     public const ushort ItemDismembers = 670;
