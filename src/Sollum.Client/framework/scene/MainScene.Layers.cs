@@ -105,6 +105,7 @@ public enum WindowLayer
     Dismember,
     DropSearch,
     Exchange,
+    GenderChange,
     Inventory,
     JobChange,
     OtherCharacter,

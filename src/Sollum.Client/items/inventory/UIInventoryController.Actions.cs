@@ -151,7 +151,7 @@ public sealed partial class UIInventoryController
             // TODO(UIItemSearchController): 810166000 => ReqOpen
             JOB_CHANGE_ITEM or 700112000 or 700113000 => UIJobChangeController.Show,
             // TODO(UICharacterSealController): 800111000 => Open
-            // TODO(UIGenderChangeController): 810594000 => show the window, when IrkSecimi.Secenekler gives the player more than one race
+            810594000 when UIGenderChangeController.Offers => UIGenderChangeController.Show,
             800016000 => () => GameClientController.Send(GameOpcodes.ClanNTSPackets, CLAN_NTS_OPCODES.REQ_LIST),
             800032000 => AdDegistirmeSor,
             800086000 => KlanAdiDegistirmeSor,
@@ -167,13 +167,13 @@ public sealed partial class UIInventoryController
             _ => null,
         };
 
-    // The server names the items that it takes in exchange; an item's own service below may take the button over.
     private static void OfferShowDrop(UIItemTooltipController tooltip, int itemId)
     {
         if (UIChaoticItemDropsController.HasDrop(itemId))
             tooltip.ShowCustomButton("Show Drop", () => UIChaoticItemDropsController.ShowDrop(itemId));
     }
 
+    // The server names the items that it takes in exchange; an item's own service below may take the button over.
     private static void OfferItemExchange(UIItemTooltipController tooltip, int itemId, int slot)
     {
         if (UIItemExchangeController.instance is { } exchange && exchange.IsExchangableItem(itemId))

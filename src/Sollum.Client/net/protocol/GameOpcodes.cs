@@ -114,7 +114,7 @@ public static class GameOpcodes
     public const ushort DeleteCharacterPacket = 540;
     public const ushort CollectionRacePackets = 550; // TODO(UICollectionRaceController): receives it
     public const ushort ClanNTSPackets = 560; // TODO(UIClanNTSController): receives it
-    public const ushort GenderChange = 570; // sent only; TODO(UIGenderChangeController): its OK sends it
+    public const ushort GenderChange = 570; // sent only
     public const ushort SpecialGiftPackets = 580; // TODO(UISpecialGiftController): receives it
     public const ushort SafeDevicePackets = 590;
     public const ushort DeviceReport = 600; // sent only
