@@ -99,6 +99,8 @@ public enum HudLayer
 public enum WindowLayer
 {
     ChaoticGenerator,
+    CharacterSeal,
+    CharacterUnseal,
     ChatFilters,
     Combination,
     CrossExchange,
@@ -118,6 +120,9 @@ public enum WindowLayer
 
     // In front of the bag and the generator, from whose tooltips it opens.
     ChaoticDrops,
+
+    // In front of every window that shows a Sealed Ring, whose tooltip opens it.
+    CharacterSealInfo,
 }
 
 /// <summary>The order of the wirings, which run once every piece is in.</summary>

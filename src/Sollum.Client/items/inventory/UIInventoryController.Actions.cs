@@ -150,7 +150,7 @@ public sealed partial class UIInventoryController
             810096000 => () => UINationChangeController.instance?.ReqOpen(),
             // TODO(UIItemSearchController): 810166000 => ReqOpen
             JOB_CHANGE_ITEM or 700112000 or 700113000 => UIJobChangeController.Show,
-            // TODO(UICharacterSealController): 800111000 => Open
+            800111000 => UICharacterSealController.Open,
             810594000 when UIGenderChangeController.Offers => UIGenderChangeController.Show,
             800016000 => () => GameClientController.Send(GameOpcodes.ClanNTSPackets, CLAN_NTS_OPCODES.REQ_LIST),
             800032000 => AdDegistirmeSor,

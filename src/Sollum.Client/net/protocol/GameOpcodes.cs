@@ -119,7 +119,7 @@ public static class GameOpcodes
     public const ushort SafeDevicePackets = 590;
     public const ushort DeviceReport = 600; // sent only
     public const ushort MapPackets = 610;
-    public const ushort CSSPackets = 620; // TODO(UICharacterSealController): receives it
+    public const ushort CSSPackets = 620;
     public const ushort BonusInfoPackets = 630; // TODO(UIPremiumController): receives it
     public const ushort CrossExchangePackets = 640;
     public const ushort SkillUnlockPackets = 650;
