@@ -85,6 +85,40 @@ public sealed class CharacterSealTests : IDisposable
         Assert.False(Seal.FindDeep("characters")!.IsActive);
     }
 
+    [Scenario]
+    public void A_short_item_list_after_a_long_one_leaves_no_stale_icon()
+    {
+        Details(6);
+        Assert.Equal(6, Items.Count(item => !item.IsEmptySlot()));
+        Details(4);
+        Assert.Equal(
+            [.. Enumerable.Repeat(ItemIds.IronOre, 4), .. Enumerable.Repeat(0, Items.Count - 4)],
+            Items.Select(item => item.ItemID)
+        );
+    }
+
+    private static List<UIItemBasev2> Items =>
+        UICharacterSealInfo.instance!.Object.FindDeep("items")!.GetAllInSubtree<UIItemBasev2>();
+
+    private void Details(int items)
+    {
+        var packet = new Outgoing(GameOp.CSSPackets)
+            .I32(4)
+            .Str(Second)
+            .U8(2)
+            .U8(12)
+            .U8(30)
+            .I32(1500)
+            .I32(20)
+            .I32(1234567)
+            .I64(99);
+        packet.Bytes([60, 60, 70, 50, 50, 10, 0, 0, 0]).U8(items);
+        for (var item = 0; item < items; item++)
+            packet.I32(ItemIds.IronOre).I16(1).I16(0).I32(0);
+        _game.Receive(packet.Bool(true).Bool(false).U8(0));
+        Assert.True(UICharacterSealInfo.instance!.Object.IsActive);
+    }
+
     private void ActivateFromTheRing()
     {
         _game.Give(CharacterSeals.SealScroll);

@@ -8,6 +8,8 @@ public sealed partial class UIChaoticGeneratorController
 
     private const int AnimationSlots = 3;
     private const float SlotPitch = 120;
+    private const float PanelX = -330;
+    private const float PanelY = -20;
 
     private Button _btnStart = null!,
         _btnStop = null!,
@@ -32,7 +34,11 @@ public sealed partial class UIChaoticGeneratorController
                 "Chaotic Generator",
                 1290,
                 800,
-                Generator().At(Anchors.Center, -330, -20, 560, 640),
+                // The theme finds these two right under the window, beside the panel that they belong to.
+                Kit.Group("InventoryItemIconBg_Prefab", Kit.Backdrop("bg (5)", "kit/slot_selected"))
+                    .At(Anchors.Center, PanelX, PanelY + 40, 100, 100),
+                AnimationSlotArea().At(Anchors.Center, PanelX, PanelY + 200, 480, 110),
+                Generator().At(Anchors.Center, PanelX, PanelY, 560, 640),
                 bag.Object.Rect.At(Anchors.Right, -28, -40),
                 UIQuantityMessageBox.Build().Bind(out _quantityMessageBox),
                 Kit.DragIcon("draggingImage").Bind(out _draggingImage)
@@ -43,32 +49,29 @@ public sealed partial class UIChaoticGeneratorController
             .OpensForNpc(GeneratorNpcType);
     }
 
+    private UiRect AnimationSlotArea() =>
+        Kit.Group(
+            "ui_npc",
+            Kit.Group(
+                    "panel_itemicon",
+                    [
+                        .. Enumerable
+                            .Range(0, AnimationSlots)
+                            .Select(index =>
+                                Kit.Slot().At(Anchors.Center, (index - 1) * SlotPitch, 0).BindTo(_animationItems)
+                            ),
+                    ]
+                )
+                .Fill()
+        );
+
     private UiRect Generator() =>
         Kit.Group(
             "panel",
             Kit.Label("txt_result", "Result", 24, Alignment.Center)
                 .Colored(Kit.Gold)
                 .At(Anchors.Center, 0, 290, 200, 26),
-            Kit.Group(
-                    "ui_npc",
-                    Kit.Group(
-                            "panel_itemicon",
-                            [
-                                .. Enumerable
-                                    .Range(0, AnimationSlots)
-                                    .Select(index =>
-                                        Kit.Slot()
-                                            .At(Anchors.Center, (index - 1) * SlotPitch, 0)
-                                            .BindTo(_animationItems)
-                                    ),
-                            ]
-                        )
-                        .Fill()
-                )
-                .At(Anchors.Center, 0, 200, 480, 110),
             Kit.Label("txt_box", "Box", 24, Alignment.Center).Colored(Kit.Gold).At(Anchors.Center, 0, 110, 200, 26),
-            Kit.Group("InventoryItemIconBg_Prefab", Kit.Backdrop("bg (5)", "kit/slot_selected"))
-                .At(Anchors.Center, 0, 40, 100, 100),
             Kit.Slot("exchange_item").At(Anchors.Center, 0, 40).Bind(out _exchangeItem),
             DropArea().At(Anchors.Center, 0, 40, 360, 150),
             Kit.Row(

@@ -72,10 +72,11 @@ public sealed partial class UICharacterSealInfo : Singleton<UICharacterSealInfo>
         _btnClose.Clicked.Add(() => this.GetWindow()?.Close());
     }
 
-    // Widgets past the list keep what they showed, as the server sends the worn items only.
+    // Widgets past the list are emptied, so that a shorter list after a longer one shows nothing stale.
     private void ReadItems(PacketReader pkt)
     {
-        for (int index = 0, count = pkt.ReadByte(); index < count && pkt.Remaining >= ItemRecordSize; index++)
+        var count = pkt.ReadByte();
+        for (var index = 0; index < count && pkt.Remaining >= ItemRecordSize; index++)
         {
             var (itemId, itemCount, durability, expires) = (
                 pkt.ReadInt(),
@@ -83,9 +84,13 @@ public sealed partial class UICharacterSealInfo : Singleton<UICharacterSealInfo>
                 pkt.ReadShort(),
                 pkt.ReadInt()
             );
-            _items.ElementAtOrDefault(index)?.SetItemData(itemId, itemCount, durability, 0, expires);
-            _items.ElementAtOrDefault(index)?.Set(widget => widget.SlotIndex = index);
+            if (_items.ElementAtOrDefault(index) is not { } widget)
+                continue;
+            widget.SlotIndex = index;
+            widget.SetItemData(itemId, itemCount, durability, 0, expires);
         }
+        for (var index = count; index < _items.Count; index++)
+            _items[index].Clear();
     }
 
     private void AddUnlockedSkill(int skillId)
