@@ -43,7 +43,7 @@ public sealed partial class UIInventoryController
 
         if (ExchangeOf(widget) is { } exchange)
             tooltip.ShowExchangeButton(exchange);
-        else if (item.ItemBase.SkillID is > 0 and var skill)
+        else if (!HasOwnRow(item.ID) && item.ItemBase.SkillID is > 0 and var skill)
         {
             tooltip.ShowUseSelfButton(() => SendUseItem((byte)slot, item.ID, skill, useSelf: true));
             tooltip.ShowUseTargetButton(() => SendUseItem((byte)slot, item.ID, skill, useSelf: false));
@@ -166,6 +166,24 @@ public sealed partial class UIInventoryController
             var itemId when _cashExchange.ContainsKey(itemId) => () => NakitKuponunuSor(widget),
             _ => null,
         };
+
+    // An item with a service of its own is never simply used, even while that service offers nothing.
+    private static bool HasOwnRow(int itemId) =>
+        itemId
+            is ESYA_KISAYOL_ESYA
+                or 810166000
+                or JOB_CHANGE_ITEM
+                or 700112000
+                or 700113000
+                or 800016000
+                or 800032000
+                or 800086000
+                or 800111000
+                or 800112000
+                or 810305000
+                or 810377999
+                or 810378000
+                or 810594000;
 
     private static void OfferShowDrop(UIItemTooltipController tooltip, int itemId)
     {
