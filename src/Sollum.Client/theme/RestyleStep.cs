@@ -37,7 +37,6 @@ public enum RestyleStep
     // TODO(UIDailyGiftsController): the restyle of the daily gift window and its day cards.
     DailyReward,
 
-    // TODO(UIChaoticGeneratorController): frames for the generator window's slots.
     GeneratorSlots,
     TeleportSelection,
 

@@ -219,6 +219,7 @@ public static class ButtonTable
         ["ui_inventory/btn_extra"] = Does.Show("ui_extra_magicbag", "shows the costume slots"),
         ["ui_inventory/btn_vip"] = Does.Elsewhere("opens the VIP storage"),
         ["ui_inventory/btn_craft"] = Does.Elsewhere("opens the dismantling"),
+        ["ui_inventory/btn_crossexc"] = Does.Elsewhere("opens the cross exchange"),
 
         // The other windows that open on the right.
         ["UIMap/btn_close"] = Does.Hide("UIMap", "closes the map"),
@@ -355,6 +356,43 @@ public static class ButtonTable
         ["ui_itemupgradefast/btn_close"] = Does.Elsewhere("closes the fast upgrade"),
         ["ui_itemupgradefast/body/upgrade/buttons/btn_ok"] = Does.Elsewhere("upgrades every chosen item in turn"),
         ["ui_itemupgradefast/body/upgrade/buttons/btn_cancel"] = Does.Elsewhere("gives the chosen items back"),
+
+        // The chaotic generator, the cross exchange, the gender change and the character seal.
+        ["ui_chaotic_generator/btn_close"] = Does.Elsewhere("closes the generator"),
+        ["ui_chaotic_generator/panel/buttons/btn_start"] = Does.Elsewhere("breaks the placed boxes"),
+        ["ui_chaotic_generator/panel/buttons/btn_stop"] = Does.Elsewhere("stops breaking"),
+        ["ui_chaotic_generator/panel/buttons/btn_drop_list"] = Does.Elsewhere("opens what the boxes give"),
+        ["ui_chaotic_generator/quantity_box/panel/buttons/btn_ok"] = Does.Elsewhere("takes the count of boxes"),
+        ["ui_chaotic_generator/quantity_box/panel/buttons/btn_cancel"] = Does.Elsewhere("closes the count"),
+        ["ui_chaotic_item_drops/btn_close"] = Does.Elsewhere("closes the boxes' drops"),
+        ["ui_chaotic_item_drops/body/search/btn_close"] = Does.Elsewhere("clears the search"),
+        ["ui_chaotic_item_drops/body/lists/boxes/pager/btn_page_down"] = Does.Elsewhere("shows the next page of boxes"),
+        ["ui_chaotic_item_drops/body/lists/boxes/pager/btn_page_up"] = Does.Elsewhere(
+            "shows the previous page of boxes"
+        ),
+        ["ui_chaotic_item_drops/body/lists/drops/pager/btn_page_down"] = Does.Elsewhere("shows the next page of drops"),
+        ["ui_chaotic_item_drops/body/lists/drops/pager/btn_page_up"] = Does.Elsewhere(
+            "shows the previous page of drops"
+        ),
+        ["ui_cross_exchange/btn_close"] = Does.Elsewhere("closes the cross exchange"),
+        ["ui_cross_exchange/body/bench/btn_exchange"] = Does.Elsewhere("exchanges the item for the chosen target"),
+        ["ui_cross_exchange/body/bench/pager/btn_page_down"] = Does.Elsewhere("shows the next targets"),
+        ["ui_cross_exchange/body/bench/pager/btn_page_up"] = Does.Elsewhere("shows the previous targets"),
+        ["ui_gender_change/btn_close"] = Does.Elsewhere("closes the gender change"),
+        ["ui_gender_change/body/card/btn_prev"] = Does.Elsewhere("shows the previous body"),
+        ["ui_gender_change/body/card/btn_next"] = Does.Elsewhere("shows the next body"),
+        ["ui_gender_change/body/buttons/btn_ok"] = Does.Elsewhere("changes to the body shown"),
+        ["ui_gender_change/body/buttons/btn_close"] = Does.Elsewhere("closes the gender change"),
+        ["ui_character_seal/btn_close"] = Does.Elsewhere("closes the character seal"),
+        ["ui_character_seal/body/btn_close"] = Does.Elsewhere("closes the character seal"),
+        ["ui_character_seal/body/characters/btn_seal"] = Does.Elsewhere("seals the chosen character"),
+        ["ui_character_seal/body/send_code/btn_send_mail"] = Does.Elsewhere("asks for the activation code"),
+        ["ui_character_seal/body/activate/btn_activate"] = Does.Elsewhere("activates the seal with the code"),
+        ["ui_character_unseal/btn_close"] = Does.Elsewhere("closes the unsealing"),
+        ["ui_character_unseal/body/buttons/btn_ok"] = Does.Elsewhere("unseals the character into the chosen slot"),
+        ["ui_character_unseal/body/buttons/btn_cancel"] = Does.Elsewhere("closes the unsealing"),
+        ["ui_character_seal_info/btn_close"] = Does.Elsewhere("closes the sealed character's details"),
+        ["ui_character_seal_info/body/buttons/btn_close"] = Does.Elsewhere("closes the sealed character's details"),
 
         // Quests.
         ["V#QuestList/UpSide/btnClose"] = Does.Elsewhere("closes the quest list"),

@@ -130,16 +130,18 @@ public sealed class TradeTests : IDisposable
     [Scenarios]
     [InlineData(800112000)]
     [InlineData(800000000)]
-    public void A_bag_slot_offers_no_question_about_a_sealed_character_that_nothing_would_answer(int itemId)
+    public void A_bag_slot_asks_about_the_character_sealed_in_it(int itemId)
     {
         _game.With<Bags>(bags =>
             bags.Put(_game.Me.Character, 18, bags.Make(itemId) with { Serial = 0x1122334455667788 })
         );
         Begin();
         _game.Click(BagSlot(18));
-        _game.Run(1);
-        Assert.True(UIItemTooltipController.instance!.Object.IsActive);
-        Assert.False(_game.Shows("Info"));
+        _game.UntilShown("Info");
+        _game.Run(0.3);
+        _game.Click("Info");
+        _game.Until(() => _game.Sent(GameOp.CSSPackets, 4).Count > 0);
+        Assert.Equal("04 00 00 00 88 77 66 55 44 33 22 11", _game.Sent(GameOp.CSSPackets, 4).Single().Hex);
     }
 
     [Scenario]

@@ -99,11 +99,16 @@ public enum HudLayer
 [SceneLayers(MainScene.Windows)]
 public enum WindowLayer
 {
+    ChaoticGenerator,
+    CharacterSeal,
+    CharacterUnseal,
     ChatFilters,
     Combination,
+    CrossExchange,
     Dismember,
     DropSearch,
     Exchange,
+    GenderChange,
     Inventory,
     JobChange,
     OtherCharacter,
@@ -121,6 +126,12 @@ public enum WindowLayer
     AccessoryUpgrade,
     FastItemUpgrade,
     UpgradeSelect,
+
+    // In front of the bag and the generator, from whose tooltips it opens.
+    ChaoticDrops,
+
+    // In front of every window that shows a Sealed Ring, whose tooltip opens it.
+    CharacterSealInfo,
 }
 
 /// <summary>The order of the wirings, which run once every piece is in.</summary>

@@ -34,7 +34,7 @@ public sealed partial class UIInventoryController
         if (UIItemTooltipController.instance is not { } tooltip || widget.ItemData is not { } item)
             return;
         var slot = widget.SlotIndex;
-        // TODO(UIChaoticItemDropsController): when HasDrop(item.ID), the custom button "Show Drop" calls ShowDrop(item.ID)
+        OfferShowDrop(tooltip, item.ID);
         OfferItemExchange(tooltip, item.ID, slot);
         if (!IsBagSlot(slot))
             tooltip.ShowUnEquipButton(() => UnEquipItem(slot));
@@ -43,15 +43,16 @@ public sealed partial class UIInventoryController
 
         if (ExchangeOf(widget) is { } exchange)
             tooltip.ShowExchangeButton(exchange);
-        else if (item.ItemBase.SkillID is > 0 and var skill)
+        else if (!HasOwnRow(item.ID) && item.ItemBase.SkillID is > 0 and var skill)
         {
             tooltip.ShowUseSelfButton(() => SendUseItem((byte)slot, item.ID, skill, useSelf: true));
             tooltip.ShowUseTargetButton(() => SendUseItem((byte)slot, item.ID, skill, useSelf: false));
         }
 
-        // TODO(UICharacterSealController): otherwise, for 800112000 and 800000000, the custom button "Info" sends CSSPackets CHARACTER_INFO with the slot's serial
         if (item.ID == ESYA_KISAYOL_ESYA)
             tooltip.ShowCustomButton("Fast", CanavarTasiHizliSor);
+        else
+            tooltip.OfferCharacterInfo(widget);
     }
 
     /// <summary>Casts an item's skill on the player or, after a question, on the selected friend.</summary>
@@ -149,16 +150,46 @@ public sealed partial class UIInventoryController
             810096000 => () => UINationChangeController.instance?.ReqOpen(),
             // TODO(UIItemSearchController): 810166000 => ReqOpen
             JOB_CHANGE_ITEM or 700112000 or 700113000 => UIJobChangeController.Show,
-            // TODO(UICharacterSealController): 800111000 => Open
-            // TODO(UICharacterSealController): 800112000 => send CSSPackets CHARACTER_LIST_FOR_UNSEAL with the slot and the serial
+            800111000 => UICharacterSealController.Open,
+            800112000 => () =>
+                GameClientController.Send(
+                    GameOpcodes.CSSPackets,
+                    CHARACTER_SEAL_OPCODES.CHARACTER_LIST_FOR_UNSEAL,
+                    (byte)widget.SlotIndex,
+                    widget.iSerial
+                ),
+            810594000 when UIGenderChangeController.Offers => UIGenderChangeController.Show,
             // TODO(UIClanNTSController): 800016000 => send ClanNTSPackets REQ_LIST
-            // TODO(UIChaoticGeneratorController): a cash voucher => NakitKuponunuSor
-            // TODO(UIGenderChangeController): 810594000 => show the window, when IrkSecimi.Secenekler gives the player more than one race
             800032000 => AdDegistirmeSor,
             800086000 => KlanAdiDegistirmeSor,
             810305000 or 810377999 or 810378000 => () => OtoSaldiriSor(widget),
+            var itemId when _cashExchange.ContainsKey(itemId) => () => NakitKuponunuSor(widget),
             _ => null,
         };
+
+    // An item with a service of its own is never simply used, even while that service offers nothing.
+    private static bool HasOwnRow(int itemId) =>
+        itemId
+            is ESYA_KISAYOL_ESYA
+                or 810166000
+                or JOB_CHANGE_ITEM
+                or 700112000
+                or 700113000
+                or 800016000
+                or 800032000
+                or 800086000
+                or 800111000
+                or 800112000
+                or 810305000
+                or 810377999
+                or 810378000
+                or 810594000;
+
+    private static void OfferShowDrop(UIItemTooltipController tooltip, int itemId)
+    {
+        if (UIChaoticItemDropsController.HasDrop(itemId))
+            tooltip.ShowCustomButton("Show Drop", () => UIChaoticItemDropsController.ShowDrop(itemId));
+    }
 
     // The server names the items that it takes in exchange; an item's own service below may take the button over.
     private static void OfferItemExchange(UIItemTooltipController tooltip, int itemId, int slot)

@@ -72,9 +72,8 @@ public sealed partial class UIInventoryController
             Key("btn_item_arrangement").OnClick(Arrange),
             Key("btn_vip").OnClick(VipStorageShow),
             Key("btn_craft").OnClick(ItemDismemberShow),
-            // Hidden until their windows exist, so that no button of the bag does nothing.
-            // TODO(UICrossExchangeController): show btn_crossexc.
-            Key("btn_crossexc").OnClick(CrossExchangeShow).Hidden(),
+            Key("btn_crossexc").OnClick(CrossExchangeShow),
+            // Hidden until its window exists, so that no button of the bag does nothing.
             // TODO(UIRefundItemController): show btnRefund.
             Key("btnRefund").OnClick(RefundItem).Hidden(),
             Kit.Image("NewCoinBG", "mh_para_kutusu", Kit.Label("txt_title (1)").Bind(out _txtCoin)),

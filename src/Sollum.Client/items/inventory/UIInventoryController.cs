@@ -78,9 +78,17 @@ public sealed partial class UIInventoryController : Singleton<UIInventoryControl
     // TODO(UIRefundItemController): ReqOpenRefundItem; the warning stays for a missing window
     public void RefundItem() => Log.Warning("[ENVANTER] UIRefundItemController YOK — iade paneli acilamadi.");
 
-    // TODO(UICrossExchangeController): open its window; the warning stays for a missing one
-    public void CrossExchangeShow() =>
-        Log.Warning("[ENVANTER] UICrossExchangeController YOK (sahnede kapali olabilir) — cross exchange acilamadi.");
+    public void CrossExchangeShow()
+    {
+        if (UICrossExchangeController.instance is not { } cross)
+            Log.Warning(
+                "[ENVANTER] UICrossExchangeController YOK (sahnede kapali olabilir) — cross exchange acilamadi."
+            );
+        else if (cross.GetWindow() is not { } window)
+            Log.Warning("[ENVANTER] UICrossExchangeController penceresi bagli degil.");
+        else
+            window.Open();
+    }
 
     public void ItemDismemberShow()
     {

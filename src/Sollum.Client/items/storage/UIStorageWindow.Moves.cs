@@ -121,7 +121,11 @@ public abstract partial class UIStorageWindow<T>
                 "Info",
                 () => GameClientController.Send(GameOpcodes.CSSPackets, CHARACTER_SEAL_OPCODES.CHARACTER_INFO, serial)
             );
-        // TODO(UIChaoticItemDropsController): when HasDrop(slot.ItemID), the custom button "Show Drop" calls ShowDrop
+        if (UIChaoticItemDropsController.HasDrop(slot.ItemID))
+            UIItemTooltipController.instance?.ShowCustomButton(
+                "Show Drop",
+                () => UIChaoticItemDropsController.ShowDrop(slot.ItemID)
+            );
     }
 
     private void QuickMove(UIItemBasev2 slot)

@@ -97,6 +97,17 @@ public sealed partial class UIItemTooltipController : Singleton<UIItemTooltipCon
         _btnCustom.SetAction(action);
     }
 
+    /// <summary>For a sealed character, adds the button that asks the server about it.</summary>
+    public void OfferCharacterInfo(UIItemBasev2 slot)
+    {
+        var serial = slot.iSerial;
+        if (slot.ItemID is 800112000 or 800000000)
+            ShowCustomButton(
+                "Info",
+                () => GameClientController.Send(GameOpcodes.CSSPackets, CHARACTER_SEAL_OPCODES.CHARACTER_INFO, serial)
+            );
+    }
+
     public void HideAllButtons() => _btnActions.ForEach(button => button.Toggle(false));
 
     protected override void OnAwake()

@@ -58,7 +58,7 @@ public sealed partial class UICharacterSelectController : Singleton<UICharacterS
 
         UILoadingScreenController.instance?.LoadTips();
 
-        // TODO(UIChaoticItemDropsController): LoadItems.
+        UIChaoticItemDropsController.LoadItems();
 
         YenidenBaglanma.KarakterListesiGeldi();
     }

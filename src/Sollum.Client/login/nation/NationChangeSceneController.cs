@@ -47,7 +47,8 @@ public sealed class NationChangeSceneController : Component
 
     protected override void OnDestroyed() => Array.ForEach(_pictures, picture => picture.Destroy());
 
-    private static Transform Booth(SceneObject root, int slot, RenderTexture picture)
+    /// <summary>A camera and a lamp over one body, pictured into a texture.</summary>
+    internal static Transform Booth(SceneObject root, int slot, RenderTexture picture)
     {
         var booth = new SceneObject($"Slot_{slot}", root);
         booth.Transform.LocalPosition = Vector3.Right * (slot * BoothSpacing);

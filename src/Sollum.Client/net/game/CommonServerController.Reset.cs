@@ -62,7 +62,7 @@ public static partial class CommonServerController
 
         Kapat<UIItemExchangeController>();
 
-        // TODO(UICharacterSealController): close it with Kapat.
+        Kapat<UICharacterSealController>();
 
         // TODO(UISpecialGiftController): close it with Kapat.
 

@@ -79,7 +79,7 @@ public static class GameOpcodes
     public const ushort ZoneSettings = 210;
     public const ushort ItemExchangePackets = 220;
     public const ushort TovashPackets = 230;
-    public const ushort ChaoticGeneratorPackets = 231; // TODO(UIChaoticGeneratorController): receives it
+    public const ushort ChaoticGeneratorPackets = 231;
     public const ushort ZoneRankPackets = 240; // TODO(UIZoneRankController): receives it
     public const ushort EventPackets = 250; // TODO(UIEventRegisterController): receives it
     public const ushort OnlyTimerPackets = 251; // TODO(UIEventOnlyTimerController): receives it
@@ -114,14 +114,14 @@ public static class GameOpcodes
     public const ushort DeleteCharacterPacket = 540;
     public const ushort CollectionRacePackets = 550; // TODO(UICollectionRaceController): receives it
     public const ushort ClanNTSPackets = 560; // TODO(UIClanNTSController): receives it
-    public const ushort GenderChange = 570; // sent only; TODO(UIGenderChangeController): its OK sends it
+    public const ushort GenderChange = 570; // sent only
     public const ushort SpecialGiftPackets = 580; // TODO(UISpecialGiftController): receives it
     public const ushort SafeDevicePackets = 590;
     public const ushort DeviceReport = 600; // sent only
     public const ushort MapPackets = 610;
-    public const ushort CSSPackets = 620; // TODO(UICharacterSealController): receives it
+    public const ushort CSSPackets = 620;
     public const ushort BonusInfoPackets = 630; // TODO(UIPremiumController): receives it
-    public const ushort CrossExchangePackets = 640; // TODO(UICrossExchangeController): receives it
+    public const ushort CrossExchangePackets = 640;
     public const ushort SkillUnlockPackets = 650;
     public const ushort InteractionPackets = 660; // sent only
     public const ushort ItemDismembers = 670;

@@ -106,8 +106,10 @@ public sealed partial class UITradeController : Singleton<UITradeController>
             return;
         }
 
-        // TODO(UICharacterSealController): once the tooltip shows, a sealed character's "Info" button sends CSSPackets CHARACTER_INFO
-        UIItemTooltipController.instance?.Show(UIItemTooltipController.TapDelay, slot.Transform, slot);
+        var tooltip = UIItemTooltipController.instance;
+        tooltip
+            ?.Show(UIItemTooltipController.TapDelay, slot.Transform, slot)
+            .SetDelayedTooltipShowAction(() => tooltip.OfferCharacterInfo(slot));
         if (_inventoryItems.Contains(slot))
             DoubleClick.Click(() => AddToTrade(slot), slot);
     }

@@ -52,6 +52,10 @@ public static class ItemIds
     public const int SupplyCrate = 379147000;
     public const int AdventurersChest = 379148000;
 
+    // Boxes that the chaotic generator breaks into one thing of its table.
+    public const int ChaoticBox = 379150000;
+    public const int GreaterChaoticBox = 379151000;
+
     /// <summary>What the combination window shows for a result that the server does not name.</summary>
     public const int UnknownResult = 900000928;
 

@@ -81,6 +81,15 @@ public static partial class ItemTable
                 2500,
                 "Open it for two treasures of your choice."
             ),
+            Goods(ItemIds.ChaoticBox, "Chaotic Box", Motif.Chest, Ramp.Violet, 300, "The chaotic generator breaks it."),
+            Goods(
+                ItemIds.GreaterChaoticBox,
+                "Greater Chaotic Box",
+                Motif.Chest,
+                Ramp.Crimson,
+                1500,
+                "The chaotic generator breaks it into something fine."
+            ),
         ];
 
     private static IEnumerable<ItemLine> Scrolls() =>

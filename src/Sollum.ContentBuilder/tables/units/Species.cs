@@ -38,6 +38,10 @@ public sealed record Species(NpcModel Model, string Name, byte Level = 50, int H
         {
             Greeting = "Two lesser things can make one better thing.",
         },
+        new(NpcModel.Generator, "Oriel [Kaos Üreteci / Chaotic Generator]")
+        {
+            Greeting = "Bring me a box, and let chance decide what is inside.",
+        },
         new(NpcModel.OstrelGuard, "Ostrel Guard"),
         new(NpcModel.AurenneGuard, "Aurenne Guard"),
     ];

@@ -26,4 +26,5 @@ public enum NpcModel
     AurenneGuard = 208,
     WarehouseKeeper = 209,
     Combiner = 212,
+    Generator = 216,
 }

@@ -181,6 +181,21 @@ public static class Townsperson
                 Hold.Fists,
                 Crate()
             ),
+            NpcModel.Generator => Person(
+                new(
+                    HumanMale,
+                    new(HairCut.Bob, Charcoal),
+                    new(Slate, Gold, Wine)
+                    {
+                        Skirt = SkirtCut.Robe,
+                        Sleeves = Slate,
+                        Cuffs = Gold,
+                        Trimmings = Pouches,
+                    }
+                ),
+                Hold.Staff,
+                HumanMale.InRightHand(new Armoury(2).Make(WeaponKind.Staff).Scaled(0.8f))
+            ),
             NpcModel.OstrelGuard => Guard(ArchVesker),
             _ => Guard(HumanMale),
         };

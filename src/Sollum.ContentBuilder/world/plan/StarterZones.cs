@@ -51,6 +51,7 @@ public static class StarterZones
             new(NpcModel.Elder, InSquare(108, 128)),
             new(NpcModel.Priestess, InSquare(116, 128)),
             new(NpcModel.Combiner, InSquare(93, 119)),
+            new(NpcModel.Generator, InSquare(131, 119)),
             new(NpcModel.OstrelGuard, new(108, 92, 90)),
             new(NpcModel.AurenneGuard, new(116, 92, 270)),
         ],
