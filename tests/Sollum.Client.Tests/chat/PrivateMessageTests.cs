@@ -35,10 +35,20 @@ public sealed class PrivateMessageTests : IDisposable
         PartnerWrites("Hello back");
         _game.Until(() => Brenna.Mesajlar.Count == 2);
         Assert.Equal((1, 2, false), (Brenna.Okunmamis, Brenna.Mesajlar[1].Id, Brenna.Mesajlar[1].Sistem));
+        // A second message within three seconds does not chime again.
+        PartnerWrites("Still there?");
+        _game.Until(() => Brenna.Mesajlar.Count == 3);
+        Assert.Equal(1, PmServisi.CalinanZil);
+        // A line without the stored fields is the server's own, and stays quiet.
+        _game.Run(3.5);
+        _game.Receive(
+            new Outgoing(GameOp.PrivateChat).I32(1).Str("Brenna").Str("notice").I32(0).U8(1).Hex("00 00 00").U8(1)
+        );
+        Assert.Equal((4, true, 1), (Brenna.Mesajlar.Count, Brenna.Mesajlar[3].Sistem, PmServisi.CalinanZil));
         PmServisi.AcikKonusma = "brenna";
         Assert.Equal(0, Brenna.Okunmamis);
         Assert.Equal(
-            "0C 00 00 00 06 00 42 00 72 00 65 00 6E 00 6E 00 61 00 02 00 00 00",
+            "0C 00 00 00 06 00 42 00 72 00 65 00 6E 00 6E 00 61 00 03 00 00 00",
             _game.Sent(GameOp.PrivateChat, 12).Single().Hex
         );
         _game.Until(() =>

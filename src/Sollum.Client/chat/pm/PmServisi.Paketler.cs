@@ -72,7 +72,8 @@ public static partial class PmServisi
         Ekle(konusma, mesaj);
         if (acik)
             OkunduBildir(konusma.Ad);
-        // TODO(PmSesKaydi): BildirimSesi, the chime of a message for a conversation that is not open.
+        if (!mesaj.Sistem && !acik)
+            BildirimSesi();
         return mesaj;
     }
 
