@@ -93,4 +93,26 @@ public sealed class PrivateMessageTests : IDisposable
         Assert.Equal(Enumerable.Range(1, 36), Brenna.Mesajlar.Select(message => message.Id));
         Assert.Equal("line 0", Brenna.Mesajlar[0].Metin);
     }
+
+    [Scenario]
+    public void A_player_who_turned_messages_off_is_neither_opened_nor_written_to()
+    {
+        var me = _game.Me.Avatar;
+        _partner.Send(new Outgoing(GameOp.PrivateChat).I32(0).I32(me.Id));
+        var offer = _partner.Received(GameOp.PrivateChat).Single(packet => packet.I32() == 0);
+        Assert.Equal(("Aldric", me.Id, me.Nation), (offer.Str(), offer.I32(), offer.U8()));
+
+        GameClientController.Send(GameOpcodes.PrivateChatOff, true);
+        _game.Sent(GameOpcodes.PrivateChatOff);
+        _partner.Send(new Outgoing(GameOp.PrivateChat).I32(0).I32(me.Id));
+        Assert.Equal(
+            "Aldric does not accept private messages.",
+            _partner.Received(GameOp.ErrorMessages).Single().Str()
+        );
+        PartnerWrites("Hello?");
+        var ack = _partner.Received(GameOp.PrivateChat).Last(packet => packet.I32() == 22);
+        Assert.Equal((7, 0, (byte)0), (ack.I32(), ack.I32(), ack.U8()));
+        _game.Step(5);
+        Assert.Null(PmServisi.Konusma("Brenna", false));
+    }
 }

@@ -10,6 +10,9 @@ public sealed class PrivateMessageStore : ISavedState
     public Dictionary<string, List<string>> Blocks { get; set; } = new(StringComparer.OrdinalIgnoreCase);
     public Dictionary<string, List<string>> Hidden { get; set; } = new(StringComparer.OrdinalIgnoreCase);
     public Dictionary<string, int[]> Settings { get; set; } = new(StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>Who has turned private messages off.</summary>
+    public HashSet<string> Off { get; set; } = new(StringComparer.OrdinalIgnoreCase);
 }
 
 /// <summary>One private message; its state is the furthest it has come (1 stored, 2 delivered, 3 read).</summary>

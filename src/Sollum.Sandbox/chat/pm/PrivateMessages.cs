@@ -6,7 +6,8 @@ namespace Sollum.Sandbox;
 /// </summary>
 public sealed class PrivateMessages : Feature
 {
-    public const int Message = 1,
+    public const int Open = 0,
+        Message = 1,
         Block = 3,
         Unblock = 4,
         BlockList = 5,
@@ -67,6 +68,39 @@ public sealed class PrivateMessages : Feature
         session.Send(packet20);
     }
 
+    // The player whom the writer picked in the world, with what the writer's client shows of that player.
+    [OnGame(GameOp.PrivateChat, Open)]
+    private void Opened(Session session, Incoming packet)
+    {
+        var writer = session.Avatar;
+        if (Server.Feature<World>().Find(packet.I32()) is not Avatar partner || partner == writer)
+            return;
+        if (Refuses(partner))
+        {
+            session.Send(Refusal(partner));
+            return;
+        }
+        session.Send(
+            Packet(Open)
+                .Str(partner.Name)
+                .I32(partner.Id)
+                .U8(partner.Nation)
+                .Bool(false)
+                .Bool(SameClan(partner, writer))
+                .Bool(false)
+                .U8(partner.Level)
+        );
+    }
+
+    [OnGame(GameOp.PrivateChatOff)]
+    private void Switched(Session session, Incoming packet)
+    {
+        if (packet.Bool())
+            Store.Off.Add(session.Character.Name);
+        else
+            Store.Off.RemoveWhere(name => name.Equals(session.Character.Name, StringComparison.OrdinalIgnoreCase));
+    }
+
     [OnGame(GameOp.PrivateChat, Message)]
     private void Written(Session session, Incoming packet)
     {
@@ -79,6 +113,7 @@ public sealed class PrivateMessages : Feature
             text.Length == 0 ? "The message is empty."
             : Server.FindCharacter(to) is not { } recipient ? "No player of that name."
             : recipient == session.Character ? "You cannot write to yourself."
+            : Store.Off.Contains(recipient.Name) ? $"{recipient.Name} does not accept private messages."
             : null;
         if (refusal is not null)
         {
@@ -218,7 +253,7 @@ public sealed class PrivateMessages : Feature
             .I32(writer.Id)
             .U8(writer.Nation)
             .Bool(false)
-            .Bool(writer.Clan is { } clan && reader.Clan?.Id == clan.Id)
+            .Bool(SameClan(writer, reader))
             .Bool(false)
             .U8(writer.Level)
             .I32(message.Id)
@@ -227,6 +262,14 @@ public sealed class PrivateMessages : Feature
             .I32(message.VoiceMs)
             .U8(0)
             .I32((int)message.Time);
+
+    private static bool SameClan(Avatar one, Avatar other) => one.Clan is { } clan && other.Clan?.Id == clan.Id;
+
+    // A block is not told: the blocked writer goes on as if heard, and the reader never hears.
+    private bool Refuses(Avatar partner) => Store.Off.Contains(partner.Name);
+
+    private static Outgoing Refusal(Avatar partner) =>
+        new Outgoing(GameOp.ErrorMessages).Str($"{partner.Name} does not accept private messages.").Str("PM").U8(0);
 
     private List<string> BlocksOf(Session session) =>
         Store.Blocks.TryGetValue(session.Character.Name, out var blocks)
