@@ -67,6 +67,12 @@ public sealed class PrivateMessageTests : IDisposable
         // The writer is told that the message is stored, not that it was delivered.
         var ack = _partner.Received(GameOp.PrivateChat).Last(packet => packet.I32() == 22);
         Assert.Equal((7, 1, (byte)1), (ack.I32(), ack.I32(), ack.U8()));
+        // Nor does the stored list or history bring it back later.
+        PmServisi.ListeIste();
+        PmServisi.GecmisIste("Brenna");
+        _game.Step(5);
+        Assert.Empty(PmServisi.Konusma("Brenna", false)?.Mesajlar ?? []);
+        Assert.Null(PmServisi.Konusma("Brenna", false)?.Son);
     }
 
     [Scenario]

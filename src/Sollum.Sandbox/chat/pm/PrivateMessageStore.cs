@@ -27,4 +27,7 @@ public sealed class StoredMessage
     public int VoiceMs { get; set; }
     public long Time { get; set; }
     public byte State { get; set; }
+
+    /// <summary>Written while the reader blocked the writer: kept for the writer only.</summary>
+    public bool Kept { get; set; }
 }

@@ -42,7 +42,7 @@ public sealed class PrivateMessages : Feature
         var hidden = Store.Hidden.GetValueOrDefault(me) ?? [];
         var settings = Store.Settings.GetValueOrDefault(me) ?? [1, 1, 0];
         var lasts = Store
-            .Messages.Where(message => Involves(message, me))
+            .Messages.Where(message => Shown(message, me))
             .GroupBy(message => Partner(message, me), StringComparer.OrdinalIgnoreCase)
             .Where(group => !hidden.Contains(group.Key, StringComparer.OrdinalIgnoreCase))
             .Select(group => (Name: group.Key, Last: group.MaxBy(message => message.Id)!, Unread: Unread(group, me)))
@@ -139,10 +139,10 @@ public sealed class PrivateMessages : Feature
             ?.RemoveAll(name => name.Equals(writer.Name, StringComparison.OrdinalIgnoreCase));
 
         // A blocked writer is stored and acknowledged, and the reader never hears of it.
-        var blocked =
+        message.Kept =
             Store.Blocks.GetValueOrDefault(target.Name)?.Contains(writer.Name, StringComparer.OrdinalIgnoreCase)
             == true;
-        if (!blocked && Server.SessionOf(target) is { } reading)
+        if (!message.Kept && Server.SessionOf(target) is { } reading)
         {
             message.State = Delivered;
             reading.Send(Live(message, writer, reading.Avatar));
@@ -157,7 +157,7 @@ public sealed class PrivateMessages : Feature
         var me = session.Character.Name;
         var older = Store
             .Messages.Where(message =>
-                Involves(message, me) && Partner(message, me).Equals(name, StringComparison.OrdinalIgnoreCase)
+                Shown(message, me) && Partner(message, me).Equals(name, StringComparison.OrdinalIgnoreCase)
             )
             .Where(message => before <= 0 || message.Id < before)
             .OrderByDescending(message => message.Id)
@@ -275,6 +275,10 @@ public sealed class PrivateMessages : Feature
         Store.Blocks.TryGetValue(session.Character.Name, out var blocks)
             ? blocks
             : Store.Blocks[session.Character.Name] = [];
+
+    // What a reader sees of the store: never what a blocked writer sent while blocked.
+    private bool Shown(StoredMessage message, string me) =>
+        Involves(message, me) && !(message.To.Equals(me, StringComparison.OrdinalIgnoreCase) && message.Kept);
 
     private static bool Involves(StoredMessage message, string name) =>
         message.From.Equals(name, StringComparison.OrdinalIgnoreCase)
