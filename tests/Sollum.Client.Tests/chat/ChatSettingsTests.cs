@@ -37,6 +37,31 @@ public sealed class ChatSettingsTests : IDisposable
         Assert.True(_game.Shows("Show Target Damage") && _game.Shows("Hedefe verdiğim hasarı göster"));
     }
 
+    [Scenario(Window = true)]
+    public void The_private_message_tab_sends_the_options_that_the_server_keeps()
+    {
+        _game.Until(() => PmServisi.GecmisAcik);
+        _game.Click("btn_chat_settings");
+        _game.Click("sohbet_ayar/pencere/sekme_2");
+        Assert.True(_game.Shows("Send Read Receipts") && _game.Shows("Offline Messages Only From Friends"));
+        Assert.False(_game.Shows("Receive Voice Messages") || _game.Shows("Server does not support PM history yet"));
+        _game.Click("Offline Messages Only From Friends");
+        _game.Click("Send Read Receipts");
+        Assert.Equal(
+            ["10 00 00 00 01 01 01", "10 00 00 00 00 01 01"],
+            _game.Sent(GameOp.PrivateChat, 16).Select(request => request.Hex)
+        );
+        _game.Click("Play PM Sound");
+        Assert.False(PmServisi.PmSesiAcik);
+        _game.Picture("chat_settings_pm");
+
+        // The server hands the options back with the next list.
+        _game.Server.Locked(() => _game.Server.State<PrivateMessageStore>().Settings["Aldric"] = [0, 1, 1]);
+        PmServisi.ListeIste();
+        _game.Until(() => PmServisi.Ayarlar.YalnizArkadasCevrimdisi);
+        Assert.False(PmServisi.Ayarlar.GorulduGonder);
+    }
+
     [Scenarios]
     [InlineData("Show Coin Text", "Received 500 coins", true)]
     [InlineData("Show Coin Text", "received 500 coins", false)]

@@ -66,20 +66,11 @@ public partial class SohbetAyarPenceresi
                 18
             );
         }
-        // TODO(PmServisi): show the PM tab, whose rows read and write the private-message options.
-        _sekmeResim[2].Object.SetActive(false);
         _icerik = Parca(_pencere, "icerik", 0, 0, PW, PH);
         Object.SetActive(false);
     }
 
-    // While the private messages are not there, the two tabs share the band.
-    private static float TabX(int i) =>
-        i switch
-        {
-            0 => -83,
-            1 => 83,
-            _ => 166,
-        };
+    private static float TabX(int i) => -166 + 166 * i;
 
     private void KaydiriciKur(string en, string tr, Slider kaynak, Action<float> uygula)
     {
@@ -159,9 +150,67 @@ public partial class SohbetAyarPenceresi
 
     private void PmSekmesi()
     {
-        // TODO(PmServisi): the rows "Play PM Sound", "Send Read Receipts" (when GorulduAcik), "Receive Voice Messages"
-        // (when SesAcik) and "Offline Messages Only From Friends", at y = 180 - 62 k through SatirKur2, and the note
-        // "Sunucu PM geçmişini henüz desteklemiyor / Server does not support PM history yet" without GecmisAcik.
+        var satirlar = new List<(string En, string Tr, Func<bool> Oku, Action<bool> Yaz)>
+        {
+            (
+                "Play PM Sound",
+                "Oyuncudan PM gelince ses çal",
+                () => PmServisi.PmSesiAcik,
+                on => PmServisi.PmSesiAcik = on
+            ),
+        };
+        if (PmServisi.GorulduAcik)
+            satirlar.Add(
+                (
+                    "Send Read Receipts",
+                    "Görüldü bilgisi gönder (kapalıysa sen de göremezsin)",
+                    () => PmServisi.Ayarlar.GorulduGonder,
+                    on => Gonder(gorulduGonder: on)
+                )
+            );
+        if (PmServisi.SesAcik)
+            satirlar.Add(
+                ("Receive Voice Messages", "Sesli mesaj al", () => PmServisi.Ayarlar.SesAl, on => Gonder(sesAl: on))
+            );
+        satirlar.Add(
+            (
+                "Offline Messages Only From Friends",
+                "Çevrimdışıyken yalnız arkadaş ve klan mesajları gelsin",
+                () => PmServisi.Ayarlar.YalnizArkadasCevrimdisi,
+                on => Gonder(yalnizArkadas: on)
+            )
+        );
+        for (var k = 0; k < satirlar.Count; k++)
+        {
+            var (en, tr, oku, yaz) = satirlar[k];
+            SatirKur2(en, tr, oku, yaz, 180 - SATIR_H * k, k < satirlar.Count - 1);
+        }
+        if (!PmServisi.GecmisAcik)
+            Yazi(
+                _icerik,
+                "pm_not",
+                "Sunucu PM geçmişini henüz desteklemiyor / Server does not support PM history yet",
+                _fontTr,
+                false,
+                12,
+                MAT,
+                Alignment.Center,
+                0,
+                180 - SATIR_H * satirlar.Count - 8,
+                476,
+                20
+            );
+    }
+
+    // One option changes; the other two go to the server as they stand.
+    private static void Gonder(bool? gorulduGonder = null, bool? sesAl = null, bool? yalnizArkadas = null)
+    {
+        var ayarlar = PmServisi.Ayarlar;
+        PmServisi.AyarlariGonder(
+            gorulduGonder ?? ayarlar.GorulduGonder,
+            sesAl ?? ayarlar.SesAl,
+            yalnizArkadas ?? ayarlar.YalnizArkadasCevrimdisi
+        );
     }
 
     private Button RowFrame(float y, string en, string? tr, bool ayirici, bool acik, out Image kutu)

@@ -104,6 +104,9 @@ public sealed partial class UICharacterSelectController
         {
             hasRecord = true;
             player.MyInfoSettet -= OnRecord;
+            // The first zone of a login is entered here rather than by a warp, and wants the same as a warp's arrival.
+            PlayerManager.SendPmBlockListSync();
+            PmServisi.GiristeListe();
         }
     }
 

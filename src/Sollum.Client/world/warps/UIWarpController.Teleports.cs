@@ -44,7 +44,7 @@ public partial class UIWarpController
         MainPlayer.Instance?.ZoneID = zone;
         GameClientController.Send(GameOpcodes.TeleportPackets, TELEPORT_OPCODES.TELEPORT_END);
         PlayerManager.SendPmBlockListSync();
-        // TODO(PmServisi): GiristeListe.
+        PmServisi.GiristeListe();
         UISettingsQualityPanel.instance?.CameraFOV_OnValueChange(UISettingsQualityPanel.instance.CameraFOV.Value);
     }
 

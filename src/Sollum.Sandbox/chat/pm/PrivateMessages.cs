@@ -1,0 +1,292 @@
+namespace Sollum.Sandbox;
+
+/// <summary>
+/// Carries private messages between players, stores them with the world so that a conversation outlives a login,
+/// pages history out, reports delivery and reading to the writer, and keeps what each player blocks.
+/// </summary>
+public sealed class PrivateMessages : Feature
+{
+    public const int Open = 0,
+        Message = 1,
+        Block = 3,
+        Unblock = 4,
+        BlockList = 5,
+        ListRequest = 10,
+        HistoryRequest = 11,
+        Seen = 12,
+        Delete = 15,
+        Options = 16,
+        List = 20,
+        History = 21,
+        Acknowledged = 22,
+        StateChanged = 23;
+
+    public const byte Stored = 1,
+        Delivered = 2,
+        Read = 3;
+
+    public const int PageSize = 30;
+    private const int MostLetters = 500;
+
+    // History and read receipts; voice messages wait for their store.
+    private const byte Features = 0b011;
+
+    private PrivateMessageStore Store => Server.State<PrivateMessageStore>();
+
+    private static Outgoing Packet(int sub) => new Outgoing(GameOp.PrivateChat).I32(sub);
+
+    [OnGame(GameOp.PrivateChat, ListRequest)]
+    private void Listed(Session session, Incoming packet)
+    {
+        var me = session.Character.Name;
+        var hidden = Store.Hidden.GetValueOrDefault(me) ?? [];
+        var settings = Store.Settings.GetValueOrDefault(me) ?? [1, 1, 0];
+        var lasts = Store
+            .Messages.Where(message => Shown(message, me))
+            .GroupBy(message => Partner(message, me), StringComparer.OrdinalIgnoreCase)
+            .Where(group => !hidden.Contains(group.Key, StringComparer.OrdinalIgnoreCase))
+            .Select(group => (Name: group.Key, Last: group.MaxBy(message => message.Id)!, Unread: Unread(group, me)))
+            .ToList();
+        var packet20 = Packet(List).U8(Features).I32(60).Str("").U8(settings[0]).U8(settings[1]).U8(settings[2]);
+        packet20.I32(lasts.Count);
+        foreach (var (name, last, unread) in lasts)
+        {
+            var partner = Server.FindCharacter(name);
+            packet20
+                .Str(name)
+                .U8(partner is null ? 0 : Server.AccountOf(partner).Nation)
+                .U8(partner?.Level ?? 0)
+                .Bool(partner is not null && Server.SessionOf(partner) is not null)
+                .I32(last.Id)
+                .U8(last.Kind)
+                .Bool(last.From.Equals(me, StringComparison.OrdinalIgnoreCase))
+                .U8(last.State)
+                .Str(last.Text)
+                .I32((int)last.Time)
+                .I32(unread);
+        }
+        session.Send(packet20);
+    }
+
+    // The player whom the writer picked in the world, with what the writer's client shows of that player.
+    [OnGame(GameOp.PrivateChat, Open)]
+    private void Opened(Session session, Incoming packet)
+    {
+        var writer = session.Avatar;
+        if (Server.Feature<World>().Find(packet.I32()) is not Avatar partner || partner == writer)
+            return;
+        if (Refuses(partner))
+        {
+            session.Send(Refusal(partner));
+            return;
+        }
+        session.Send(
+            Packet(Open)
+                .Str(partner.Name)
+                .I32(partner.Id)
+                .U8(partner.Nation)
+                .Bool(false)
+                .Bool(SameClan(partner, writer))
+                .Bool(false)
+                .U8(partner.Level)
+        );
+    }
+
+    [OnGame(GameOp.PrivateChatOff)]
+    private void Switched(Session session, Incoming packet)
+    {
+        if (packet.Bool())
+            Store.Off.Add(session.Character.Name);
+        else
+            Store.Off.RemoveWhere(name => name.Equals(session.Character.Name, StringComparison.OrdinalIgnoreCase));
+    }
+
+    [OnGame(GameOp.PrivateChat, Message)]
+    private void Written(Session session, Incoming packet)
+    {
+        var (text, to, clientNumber) = (packet.Str(), packet.Str(), packet.I32());
+        var writer = session.Avatar;
+        var now = Server.Options.Time.GetUtcNow().ToUnixTimeSeconds();
+        if (text.Length > MostLetters)
+            text = text[..MostLetters];
+        var refusal =
+            text.Length == 0 ? "The message is empty."
+            : Server.FindCharacter(to) is not { } recipient ? "No player of that name."
+            : recipient == session.Character ? "You cannot write to yourself."
+            : Store.Off.Contains(recipient.Name) ? $"{recipient.Name} does not accept private messages."
+            : null;
+        if (refusal is not null)
+        {
+            session.Send(Packet(Acknowledged).I32(clientNumber).I32(0).U8(0).I32((int)now).Str(refusal));
+            return;
+        }
+        var target = Server.FindCharacter(to)!;
+        var message = new StoredMessage
+        {
+            Id = ++Store.LastId,
+            From = writer.Name,
+            To = target.Name,
+            Text = text,
+            Time = now,
+            State = Stored,
+        };
+        Store.Messages.Add(message);
+        Store
+            .Hidden.GetValueOrDefault(writer.Name)
+            ?.RemoveAll(name => name.Equals(target.Name, StringComparison.OrdinalIgnoreCase));
+        Store
+            .Hidden.GetValueOrDefault(target.Name)
+            ?.RemoveAll(name => name.Equals(writer.Name, StringComparison.OrdinalIgnoreCase));
+
+        // A blocked writer is stored and acknowledged, and the reader never hears of it.
+        message.Kept =
+            Store.Blocks.GetValueOrDefault(target.Name)?.Contains(writer.Name, StringComparer.OrdinalIgnoreCase)
+            == true;
+        if (!message.Kept && Server.SessionOf(target) is { } reading)
+        {
+            message.State = Delivered;
+            reading.Send(Live(message, writer, reading.Avatar));
+        }
+        session.Send(Packet(Acknowledged).I32(clientNumber).I32(message.Id).U8(message.State).I32((int)now).Str(""));
+    }
+
+    [OnGame(GameOp.PrivateChat, HistoryRequest)]
+    private void Paged(Session session, Incoming packet)
+    {
+        var (name, before) = (packet.Str(), packet.I32());
+        var me = session.Character.Name;
+        var older = Store
+            .Messages.Where(message =>
+                Shown(message, me) && Partner(message, me).Equals(name, StringComparison.OrdinalIgnoreCase)
+            )
+            .Where(message => before <= 0 || message.Id < before)
+            .OrderByDescending(message => message.Id)
+            .ToList();
+        var page = older.Take(PageSize).ToList();
+        var reply = Packet(History).Str(name).Bool(older.Count > page.Count).I32(page.Count);
+        foreach (var message in page)
+            reply
+                .I32(message.Id)
+                .Bool(message.From.Equals(me, StringComparison.OrdinalIgnoreCase))
+                .U8(message.Kind)
+                .Str(message.Text)
+                .Str(message.VoiceKey)
+                .I32(message.VoiceMs)
+                .I32((int)message.Time)
+                .U8(message.State);
+        session.Send(reply);
+    }
+
+    [OnGame(GameOp.PrivateChat, Seen)]
+    private void Seen_(Session session, Incoming packet)
+    {
+        var (name, upTo) = (packet.Str(), packet.I32());
+        var me = session.Character.Name;
+        var changed = Store
+            .Messages.Where(message =>
+                message.Id <= upTo
+                && message.State < Read
+                && message.To.Equals(me, StringComparison.OrdinalIgnoreCase)
+                && message.From.Equals(name, StringComparison.OrdinalIgnoreCase)
+            )
+            .ToList();
+        if (changed.Count == 0)
+            return;
+        changed.ForEach(message => message.State = Read);
+        var settings = Store.Settings.GetValueOrDefault(me) ?? [1, 1, 0];
+        if (settings[0] != 0 && Server.FindCharacter(name) is { } writer && Server.SessionOf(writer) is { } told)
+            told.Send(Packet(StateChanged).Str(me).I32(changed.Max(message => message.Id)).U8(Read));
+    }
+
+    [OnGame(GameOp.PrivateChat, Delete)]
+    private void Deleted(Session session, Incoming packet)
+    {
+        var name = packet.Str();
+        var hidden = Store.Hidden.TryGetValue(session.Character.Name, out var list)
+            ? list
+            : Store.Hidden[session.Character.Name] = [];
+        if (!hidden.Contains(name, StringComparer.OrdinalIgnoreCase))
+            hidden.Add(name);
+    }
+
+    [OnGame(GameOp.PrivateChat, Options)]
+    private void Chosen(Session session, Incoming packet) =>
+        Store.Settings[session.Character.Name] = [
+            packet.U8() != 0 ? 1 : 0,
+            packet.U8() != 0 ? 1 : 0,
+            packet.U8() != 0 ? 1 : 0,
+        ];
+
+    [OnGame(GameOp.PrivateChat, Block)]
+    private void Blocked(Session session, Incoming packet)
+    {
+        var name = packet.Str();
+        var blocks = BlocksOf(session);
+        if (name.Length > 0 && !blocks.Contains(name, StringComparer.OrdinalIgnoreCase))
+            blocks.Add(name);
+    }
+
+    [OnGame(GameOp.PrivateChat, Unblock)]
+    private void Unblocked(Session session, Incoming packet)
+    {
+        var name = packet.Str();
+        BlocksOf(session).RemoveAll(blocked => blocked.Equals(name, StringComparison.OrdinalIgnoreCase));
+    }
+
+    [OnGame(GameOp.PrivateChat, BlockList)]
+    private void BlocksSent(Session session, Incoming packet)
+    {
+        var count = packet.I32();
+        if (count is < 0 or > 1000)
+            return;
+        var names = new List<string>();
+        for (var i = 0; i < count; i++)
+            names.Add(packet.Str());
+        Store.Blocks[session.Character.Name] = names;
+    }
+
+    /// <summary>The live form of a message, as its reader's client hears it.</summary>
+    private static Outgoing Live(StoredMessage message, Avatar writer, Avatar reader) =>
+        Packet(Message)
+            .Str(writer.Name)
+            .Str(message.Text)
+            .I32(writer.Id)
+            .U8(writer.Nation)
+            .Bool(false)
+            .Bool(SameClan(writer, reader))
+            .Bool(false)
+            .U8(writer.Level)
+            .I32(message.Id)
+            .U8(message.Kind)
+            .Str(message.VoiceKey)
+            .I32(message.VoiceMs)
+            .U8(0)
+            .I32((int)message.Time);
+
+    private static bool SameClan(Avatar one, Avatar other) => one.Clan is { } clan && other.Clan?.Id == clan.Id;
+
+    // A block is not told: the blocked writer goes on as if heard, and the reader never hears.
+    private bool Refuses(Avatar partner) => Store.Off.Contains(partner.Name);
+
+    private static Outgoing Refusal(Avatar partner) =>
+        new Outgoing(GameOp.ErrorMessages).Str($"{partner.Name} does not accept private messages.").Str("PM").U8(0);
+
+    private List<string> BlocksOf(Session session) =>
+        Store.Blocks.TryGetValue(session.Character.Name, out var blocks)
+            ? blocks
+            : Store.Blocks[session.Character.Name] = [];
+
+    // What a reader sees of the store: never what a blocked writer sent while blocked.
+    private bool Shown(StoredMessage message, string me) =>
+        Involves(message, me) && !(message.To.Equals(me, StringComparison.OrdinalIgnoreCase) && message.Kept);
+
+    private static bool Involves(StoredMessage message, string name) =>
+        message.From.Equals(name, StringComparison.OrdinalIgnoreCase)
+        || message.To.Equals(name, StringComparison.OrdinalIgnoreCase);
+
+    private static string Partner(StoredMessage message, string me) =>
+        message.From.Equals(me, StringComparison.OrdinalIgnoreCase) ? message.To : message.From;
+
+    private static int Unread(IEnumerable<StoredMessage> messages, string me) =>
+        messages.Count(message => message.To.Equals(me, StringComparison.OrdinalIgnoreCase) && message.State < Read);
+}
