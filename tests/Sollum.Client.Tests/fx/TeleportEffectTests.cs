@@ -41,4 +41,32 @@ public sealed class TeleportEffectTests
         game.Run(0.8);
         Assert.True(landing.Object.IsDestroyed);
     }
+
+    [Scenario]
+    public void A_landing_drop_falls_onto_its_point_and_a_second_one_lands_the_first_at_once()
+    {
+        using var game = new Game().WithContentOnly();
+        GameShaders.Register();
+        var player = PlayerBase.Layout().Get<PlayerBase>()!;
+        player.Transform.Position = new(3, 0, 4);
+        var mover = player.Object.GetOrAdd<CharacterController>();
+
+        IsinlanmaDususu.Baslat(player);
+        Assert.Equal(new Vector3(3, IsinlanmaDususu.YUKSEKLIK, 4), player.Transform.Position);
+        Assert.False(mover.Enabled);
+        game.Run(0.3);
+        Assert.InRange(player.Transform.Position.Y, 0.1f, IsinlanmaDususu.YUKSEKLIK - 0.1f);
+
+        IsinlanmaDususu.Baslat(player);
+        Assert.Single(SceneObjects("IsinlanmaEfekti"));
+        Assert.Equal(new Vector3(3, IsinlanmaDususu.YUKSEKLIK, 4), player.Transform.Position);
+        game.Run(0.6);
+        Assert.Equal(new Vector3(3, 0, 4), player.Transform.Position);
+        Assert.Equal(2, SceneObjects("IsinlanmaEfekti").Count());
+        Assert.True(mover.Enabled);
+        Assert.Null(player.Object.Get<IsinlanmaDususu>());
+    }
+
+    private static IEnumerable<SceneObject> SceneObjects(string name) =>
+        Scenes.AllRoots().Where(root => root.Name == name && !root.IsDestroyed);
 }
