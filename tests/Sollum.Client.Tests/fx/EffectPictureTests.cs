@@ -33,6 +33,36 @@ public sealed class EffectPictureTests
         Assert.Equal(["FX_Genie(Clone)", "FX_Sleep(Clone)"], Alive().Order());
     }
 
+    [Scenario(Window = true)]
+    public void The_effects_of_effect_files_show_and_end_on_time()
+    {
+        using var game = new Game().WithContentOnly();
+        GameShaders.Register();
+        var camera = new SceneObject("Camera") { Tag = Camera.MainTag }.Add<Camera>();
+        camera.Transform.Position = new(0, 4, -7);
+        camera.Transform.LookAt(new(0, 0.8f, 0));
+        var ground = MeshRenderer.Create(
+            "Ground",
+            Mesh.Cube,
+            new Material(Shader.Unlit) { Color = Color.Rgb(0x40583A) }
+        );
+        ground.Transform.LocalScale = new(200, 0.1f, 200);
+        ground.Transform.Position = new(0, -0.05f, 0);
+
+        SceneObject[] shown =
+        [
+            PcFx.Sablon("ability_rwcast", 0.5f, 1)!.Clone(new(-2, 0, 0), Quaternion.Identity),
+            PcFx.Sablon("ability_rw62", 1, 1)!.Clone(new(2, 0, 0), Quaternion.Identity),
+        ];
+        game.Run(0.1);
+        game.Picture("effect-files-early");
+        game.Run(0.3);
+        game.Picture("effect-files");
+        Assert.All(shown, effect => Assert.False(effect.IsDestroyed));
+        game.Run(1.5);
+        Assert.All(shown, effect => Assert.True(effect.IsDestroyed));
+    }
+
     private static List<SceneObject> Play(IEnumerable<Template> row, float height, float z, float spacing) =>
         [
             .. row.Select(

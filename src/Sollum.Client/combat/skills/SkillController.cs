@@ -38,7 +38,7 @@ public sealed partial class SkillController : Singleton<SkillController>
         var packed = NewBundleLoader.instance?.GetDatas<SkillData>(SkillPack);
         _skillDatas.AddRange((packed is [_, ..] ? packed : IcerikKatalogu.Instance.yetenekler).OfType<SkillData>());
         _skillDatasDic = _skillDatas.DistinctBy(skill => skill.SkillID).ToDictionary(skill => skill.SkillID);
-        // TODO(PcFxBeceri): Uygula(_skillDatas, _skillDatasDic).
+        PcFxBeceri.Uygula(_skillDatas, _skillDatasDic);
 
         if (_skillDatas.Count > 0)
             Log.Info($"[YETENEK] {_skillDatas.Count} yetenek tanimi yuklendi.");

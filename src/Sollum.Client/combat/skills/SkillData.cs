@@ -111,4 +111,7 @@ public sealed partial class SkillData : DataAsset
                 hide;
 
     public void ToggleHandTrailFx(bool hide) => CasterHandTrailFX.HideFX = hide;
+
+    /// <summary>A copy of the definition under the same name, whose effect sets can be replaced without touching this one.</summary>
+    public SkillData Kopya() => (SkillData)MemberwiseClone();
 }

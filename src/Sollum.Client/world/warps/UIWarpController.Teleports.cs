@@ -63,7 +63,8 @@ public partial class UIWarpController
 
     private static void ShowArrival(PlayerBase? player)
     {
-        // TODO(IsinlanmaEfekti): Oynat at the position of the player, if there is one, with its IsOstrel.
+        if (player.IsLive())
+            IsinlanmaEfekti.Oynat(player.Transform.Position, player.IsOstrel());
     }
 
     private static void MoveWithinZone(PacketReader pkt)
@@ -71,7 +72,7 @@ public partial class UIWarpController
         if (UnitController.instance?.GetPlayer(pkt.ReadInt()) is not { } player)
             return;
         var place = new Vector3(pkt.ReadInt(), 0, pkt.ReadInt());
-        // TODO(IsinlanmaEfekti): OynatAyrilis at the player's position, with its IsOstrel.
+        IsinlanmaEfekti.OynatAyrilis(player.Transform.Position, player.IsOstrel());
         player.Warp(place);
         ShowArrival(player);
 

@@ -88,6 +88,9 @@ public static partial class SkillTable
             Skill(108710, "Light Feet", Motif.Boots, School.Wind, "Passive. Run 10% faster.").Passive(Speed, 10),
             Skill(108801, "Keen Edge", Motif.CrossedSwords, School.Holy, "Passive. Raises attack by 10%.")
                 .Passive(Attack, 10),
+            Skill(108802, "Wind Rend", Motif.Volley, School.Wind, "An arrow that tears the air, for 250% damage.")
+                .Shot(2.5f)
+                .Costs(40, 12),
             Skill(108805, "Death Mark", Motif.Skull, School.Shadow, "An arrow for 500% damage.")
                 .Shot(5)
                 .Costs(80, 25)
