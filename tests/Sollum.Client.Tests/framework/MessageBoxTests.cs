@@ -38,6 +38,8 @@ public sealed class MessageBoxTests : IDisposable
     [Scenario(Window = true)]
     public void An_open_box_and_its_shade_follow_the_window_when_it_is_resized()
     {
+        // The box is made from a hidden template, which a resize before it is shown must leave as it is.
+        _game.Resize(1280, 720);
         var box = UIMessageBoxController
             .Show("Delete Account", "Do you want to request account deletion?", MessageBoxType.OkCancel)!
             .ToggleRaycastTarget(true, closeOnClick: false);
