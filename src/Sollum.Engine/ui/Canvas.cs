@@ -118,9 +118,11 @@ public sealed class Canvas : UiComponent
             InvalidateOrder();
     }
 
+    // A hidden one is fitted when it is shown. A hidden template, which is a root only until its copies are placed
+    // under another canvas, keeps the anchors that its copies need to follow the screen.
     private void FitToScreen()
     {
-        if (!IsAttached || InWorld || Root != this)
+        if (!IsAttached || !Object.IsActive || InWorld || Root != this)
             return;
         var screen = Vector2.Max(Screen.Size, Vector2.One);
         float scale = ReferenceSize is { } size ? Math.Min(screen.X / size.X, screen.Y / size.Y) : 1;

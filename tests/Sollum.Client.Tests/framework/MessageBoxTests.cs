@@ -35,6 +35,27 @@ public sealed class MessageBoxTests : IDisposable
         }
     }
 
+    [Scenario(Window = true)]
+    public void An_open_box_and_its_shade_follow_the_window_when_it_is_resized()
+    {
+        // The box is made from a hidden template, which a resize before it is shown must leave as it is.
+        _game.Resize(1280, 720);
+        var box = UIMessageBoxController
+            .Show("Delete Account", "Do you want to request account deletion?", MessageBoxType.OkCancel)!
+            .ToggleRaycastTarget(true, closeOnClick: false);
+        _game.Run(0.5);
+        foreach (var (width, height) in new[] { (2400, 1080), (1280, 1024) })
+        {
+            _game.Resize(width, height);
+            _game.Run(1);
+            Assert.Equal((width, height), (Screen.Width, Screen.Height));
+            var shade = box.Object.FindDeep("btn_raycast_target")!.Get<UiRect>()!.WorldRect;
+            Assert.Equal(new Rect(0, 0, width, height), shade);
+            var panel = box.Object.FindDeep("panel")!.Get<UiRect>()!.WorldRect;
+            Assert.Equal(new Vector2(width, height) / 2, panel.Center);
+        }
+    }
+
     [Scenario]
     public void A_closing_box_takes_no_more_input()
     {
