@@ -104,6 +104,7 @@ public static class StarterZones
         Spawn = new(109, 55),
         Gates = [new(221, "Meadow Gate", 121, 61)],
         Npcs = [new(NpcModel.Hunter, new(103, 61, 130))],
+        JumpPads = [new(new(98, 90), new(96, 116))],
         Camps =
         [
             new(NpcModel.Snake, 92, 78, 11, 6),

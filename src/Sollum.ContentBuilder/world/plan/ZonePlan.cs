@@ -21,6 +21,9 @@ public sealed record GateSpot(int Id, string Name, int X, int Z);
 
 public sealed record NpcSpot(NpcModel Model, Spot Spot);
 
+/// <summary>A pad that throws whoever steps on it to a landing place.</summary>
+public sealed record JumpPadSpot(Spot Pad, Spot Landing);
+
 /// <summary>Open ground on which monsters of one kind roam.</summary>
 public sealed record Camp(NpcModel Model, float X, float Z, float Radius, int Count)
 {
@@ -67,6 +70,8 @@ public sealed record ZonePlan(int Id, string Name, string Description, Land Land
 
     /// <summary>Where the anvil stands at which items are upgraded, if the zone has one.</summary>
     public Spot? Anvil { get; init; }
+
+    public JumpPadSpot[] JumpPads { get; init; } = [];
 
     public float Height(float x, float z) => Land.Height(new(x, z));
 
