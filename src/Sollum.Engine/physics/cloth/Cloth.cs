@@ -29,6 +29,12 @@ public sealed class Cloth : Component
     private ClothCollider[] _bodies = [];
 
     [Transient]
+    private Matrix4x4[] _poses = [];
+
+    [Transient]
+    private Vector3[] _normals = [];
+
+    [Transient]
     private Vector3? _lastAnchor;
 
     /// <summary>One for each vertex of the mesh.</summary>
@@ -86,7 +92,22 @@ public sealed class Cloth : Component
         for (var i = 0; i < positions.Length; i++)
             _local[i] = Vector3.Transform(positions[i], toMesh);
         _output!.Positions = _local;
-        _output.ComputeNormals();
+        _output.Normals = Normals(_local, _output.Indices);
+    }
+
+    // As the mesh's own, into a kept array, since this runs every frame.
+    private Vector3[] Normals(Vector3[] positions, int[] indices)
+    {
+        Array.Clear(_normals);
+        for (var i = 0; i + 2 < indices.Length; i += 3)
+        {
+            var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
+            var face = Vector3.Cross(positions[b] - positions[a], positions[c] - positions[a]);
+            (_normals[a], _normals[b], _normals[c]) = (_normals[a] + face, _normals[b] + face, _normals[c] + face);
+        }
+        for (var i = 0; i < _normals.Length; i++)
+            _normals[i] = _normals[i] == Vector3.Zero ? Vector3.UnitY : Vector3.Normalize(_normals[i]);
+        return _normals;
     }
 
     private bool Prepare(SkinnedRenderer skin)
@@ -113,7 +134,11 @@ public sealed class Cloth : Component
             Colors = source.Colors,
             Submeshes = source.Submeshes,
         };
-        (_skinned, _local) = (new Vector3[source.VertexCount], new Vector3[source.VertexCount]);
+        (_skinned, _local, _normals) = (
+            new Vector3[source.VertexCount],
+            new Vector3[source.VertexCount],
+            new Vector3[source.VertexCount]
+        );
         _bodies = new ClothCollider[Colliders.Length];
         Skin(skin, source);
         _solver = new ClothSolver(source.Indices, _skinned, Coefficients);
@@ -124,6 +149,11 @@ public sealed class Cloth : Component
     private void Skin(SkinnedRenderer skin, Mesh mesh)
     {
         var (positions, weights, poses) = (mesh.Positions, mesh.Weights, mesh.BindPoses.Length);
+        if (_poses.Length != poses)
+            _poses = new Matrix4x4[poses];
+        // Each bone's matrix once a frame, not once a vertex.
+        for (var bone = 0; bone < poses; bone++)
+            _poses[bone] = skin.Pose(mesh, bone);
         for (var i = 0; i < positions.Length; i++)
         {
             var weight = weights[i];
@@ -135,7 +165,7 @@ public sealed class Cloth : Component
                 var share = weight.Shares[slot];
                 if (bone >= poses || share <= 0)
                     continue;
-                total += Vector3.Transform(positions[i], skin.Pose(mesh, bone)) * share;
+                total += Vector3.Transform(positions[i], _poses[bone]) * share;
                 shares += share;
             }
             _skinned[i] = shares > 0 ? total / shares : Vector3.Transform(positions[i], skin.MeshToWorld);
