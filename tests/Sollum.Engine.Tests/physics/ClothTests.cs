@@ -30,9 +30,28 @@ public sealed class ClothTests : IDisposable
         Assert.Equal(source.Positions[Vertex(0, 0)] + new Vector3(2, 0, 0), skin.Mesh!.Positions[Vertex(0, 0)], Near);
         Assert.InRange(skin.Mesh.Positions[Vertex(2, Rows - 1)].X, 1.5f, 2.6f);
 
-        cloth.ResetToRest();
         cloth.Enabled = false;
         Assert.Same(source, skin.Mesh);
+        cloth.Enabled = true;
+        _stage.Step();
+        Assert.True(
+            skin.Mesh!.Positions[Vertex(2, Rows - 1)].Z < 0.02f,
+            "switched on again, it did not start from rest"
+        );
+    }
+
+    [Scenario]
+    public void A_reset_puts_a_blown_cape_back_at_rest()
+    {
+        Onlooker();
+        var (skin, cloth, _) = Cape();
+        cloth.Wind = new(0, 0, 8);
+        _stage.Run(1);
+        Assert.True(skin.Mesh!.Positions[Vertex(2, Rows - 1)].Z > 0.1f);
+
+        cloth.ResetToRest();
+        _stage.Step();
+        Assert.True(skin.Mesh.Positions[Vertex(2, Rows - 1)].Z < 0.02f);
     }
 
     [Scenario]

@@ -48,15 +48,11 @@ public sealed class Cloth : Component
     /// <summary>The wind's push at the cloth, in metres a second squared.</summary>
     public Vector3 Wind { get; set; }
 
-    /// <summary>Puts the cloth back at rest on its skin, as after a teleport.</summary>
-    public void ResetToRest()
-    {
-        if (_solver is null || _source.Live() is not { } source || Get<SkinnedRenderer>().Live() is not { } skin)
-            return;
-        Skin(skin, source);
-        _solver.Reset(_skinned);
-        _lastAnchor = null;
-    }
+    /// <summary>Puts the cloth back at rest on its skin at the next frame, as after a teleport.</summary>
+    public void ResetToRest() => _lastAnchor = null;
+
+    // Switched back on, it starts again from rest rather than from where it was left.
+    protected override void OnEnabled() => _lastAnchor = null;
 
     protected override void OnDisabled()
     {
@@ -78,6 +74,7 @@ public sealed class Cloth : Component
 
         Skin(skin, source);
         var anchor = (skin.RootBone.Live() ?? Transform).Position;
+        var starts = _lastAnchor is null;
         var moved = _lastAnchor is { } last ? anchor - last : Vector3.Zero;
         _lastAnchor = anchor;
         for (var i = 0; i < Colliders.Length; i++)
@@ -85,7 +82,10 @@ public sealed class Cloth : Component
                 ? new(shape.Core.A, shape.Core.B, shape.Radius)
                 : default;
         _solver!.Settings = Settings;
-        _solver.Step(_skinned, Time.Delta, moved, Wind, _bodies);
+        if (starts)
+            _solver.Reset(_skinned);
+        else
+            _solver.Step(_skinned, Time.Delta, moved, Wind, _bodies);
 
         Matrix4x4.Invert(skin.MeshToWorld, out var toMesh);
         var positions = _solver.Positions;
