@@ -135,6 +135,31 @@ public sealed class ZoneLoadingTests : IDisposable
         Assert.True(StarterZones.Find(zone)!.Land.Beyond(here.XZ) < 0);
     }
 
+    [Scenario]
+    public void Walking_onto_the_meadows_jump_pad_throws_the_player_over_the_river_to_its_landing_stone()
+    {
+        var zone = StarterZones.Meadows;
+        var jump = zone.JumpPads.Single();
+        var approach = jump.Pad.Facing(jump.Landing.X, jump.Landing.Z).Step(0, -4);
+        _game
+            .Still()
+            .ToWorld(arrange: hero => (hero.Zone, hero.Position) = (zone.Id, zone.Ground(approach.X, approach.Z)));
+        var me = MainPlayer.Instance!;
+        SmoothLookAt.instance!.xDeg = approach.Yaw;
+        _game.KeyDown(Key.W);
+        _game.Until(() => me.IsJumping, 4);
+        _game.KeyUp(Key.W);
+
+        _game.Run(1);
+        Assert.True(me.Transform.Position.Y > zone.Height(jump.Pad.X, jump.Pad.Z) + 3, "not thrown up");
+        _game.Until(() => !me.IsJumping, 2);
+        var here = me.Transform.Position;
+        Assert.InRange(Vector2.Distance(here.XZ, jump.Landing.Place), 0, 1);
+        Assert.Equal(zone.Height(jump.Landing.X, jump.Landing.Z), here.Y, 0.4f);
+        Assert.True(me.CharacterController!.Enabled);
+        Assert.True(zone.IsWalkable(jump.Landing.X, jump.Landing.Z));
+    }
+
     [Scenarios]
     [InlineData(21)]
     [InlineData(22)]

@@ -23,6 +23,7 @@ public sealed class ZonePictureTests
         (22, "goblins", 112, 162, 0, 22),
         (22, "wolves", 150, 140, 30, 30),
         (22, "tower", 118, 120, -30, 8),
+        (22, "jump-pad", 97, 86, -5, 20),
         (23, "tarn", 126, 112, -75, 20),
         (23, "spiders", 82, 82, 280, 26),
         (23, "arrival", 109, 55, 0, 30),

@@ -110,6 +110,7 @@ public static class StarterZones
         Gates = [new(221, "Meadow Gate", 121, 61)],
         DamageAreas = [new(new(84, 60), 16)],
         Npcs = [new(NpcModel.Hunter, new(103, 61, 130))],
+        JumpPads = [new(new(98, 90), new(96, 116))],
         Camps =
         [
             new(NpcModel.Snake, 92, 78, 11, 6),

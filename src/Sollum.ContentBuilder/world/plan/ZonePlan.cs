@@ -21,6 +21,9 @@ public sealed record GateSpot(int Id, string Name, int X, int Z);
 
 public sealed record NpcSpot(NpcModel Model, Spot Spot);
 
+/// <summary>A pad that throws whoever steps on it to a landing place.</summary>
+public sealed record JumpPadSpot(Spot Pad, Spot Landing);
+
 /// <summary>Open ground on which monsters of one kind roam.</summary>
 public sealed record Camp(NpcModel Model, float X, float Z, float Radius, int Count)
 {
@@ -89,6 +92,8 @@ public sealed record ZonePlan(int Id, string Name, string Description, Land Land
 
     /// <summary>The gateway whose doors the server opens and closes, facing out of the wall.</summary>
     public Spot? CastleGate { get; init; }
+
+    public JumpPadSpot[] JumpPads { get; init; } = [];
 
     public float Height(float x, float z) => Land.Height(new(x, z));
 

@@ -27,6 +27,8 @@ internal sealed class MeadowsArt() : ZoneArt(StarterZones.Meadows, Golden)
         scenery.Ring(Lamp, new(112, 101), 10.5f, 18, 198);
         scenery.Line(Fence, FenceLength, (105, 72), (109, 80), (108, 88));
         scenery.Put(Signpost, 110, 118, 10);
+        foreach (var (number, jump) in Plan.JumpPads.Index())
+            JumpPad.Put(scenery, jump, number);
         Landmarks(scenery);
         Stockade(scenery);
         Plant(scenery);
