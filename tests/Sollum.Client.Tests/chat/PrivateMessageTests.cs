@@ -61,6 +61,8 @@ public sealed class PrivateMessageTests : IDisposable
     {
         _game.Until(() => PmServisi.GecmisAcik);
         PlayerManager.AddPmBlockList("Brenna");
+        // The server keeps the block before the writer's next line reaches it.
+        _game.Until(() => _game.Sent(GameOp.PrivateChat, 3).Count == 1);
         PartnerWrites("Are you there?");
         _game.Step(5);
         Assert.Null(PmServisi.Konusma("Brenna", false));
