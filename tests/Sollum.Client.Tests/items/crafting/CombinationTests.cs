@@ -59,7 +59,8 @@ public sealed class CombinationTests : IDisposable
         Assert.Equal("Rate : --", Text("txt_rate"));
         Press("btn_combination");
         _game.UntilShown("These items make nothing");
-        Assert.Equal(2, Game.MirroredSlot(Window, ore).ItemCount);
+        // The refusal's line comes before the result that gives the staged stack back.
+        _game.Until(() => Game.MirroredSlot(Window, ore).ItemCount == 2);
         Assert.All(Window.Yuvalar, slot => Assert.Null(slot.SourceItemBase));
         _game.BagIsAsTheServerSays();
     }
