@@ -53,12 +53,7 @@ public sealed partial class UICrossExchangeController
                 Kit.Heading("txt_targets", "Can become", 26).Height(36),
                 Kit.SlotGrid("available_items", _availableItemBases, TargetsInPage, 4),
                 _availableItems.Layout().Aligned(Alignment.Center),
-                Kit.Row(
-                    "price",
-                    Kit.Gap,
-                    Kit.Label("txt_price", "Cost", alignment: Alignment.Right).GrowWide(),
-                    Kit.CoinBox("NeedCoinsBG", out _txtNeedCoins)
-                ),
+                Kit.CostRow("NeedCoinsBG", out _txtNeedCoins),
                 Kit.Row(
                     "rate",
                     Kit.Gap,

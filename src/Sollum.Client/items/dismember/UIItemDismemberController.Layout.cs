@@ -55,12 +55,7 @@ public sealed partial class UIItemDismemberController
                     .Height(40),
                 Kit.Heading("txt_rewards", "Possible parts", 28).Height(40),
                 Kit.SlotGrid("reward_slots", _rewardItemList, Places, Places),
-                Kit.Row(
-                    "price",
-                    Kit.Gap,
-                    Kit.Label("txt_price", "Cost", alignment: Alignment.Right).GrowWide(),
-                    Kit.CoinBox("NeedPriceBG", out _txtNeedPrice)
-                ),
+                Kit.CostRow("NeedPriceBG", out _txtNeedPrice),
                 Kit.Row(
                     "buttons",
                     Kit.Gap,

@@ -20,14 +20,7 @@ public sealed partial class UIItemSealController
                 "Item Seal",
                 1110,
                 570,
-                Kit.Row(
-                        "body",
-                        40,
-                        SealSide(),
-                        Kit.Column("inventory", 10, Kit.Heading("txt_bag", "Inventory", 28).Height(40), bag)
-                    )
-                    .Aligned(Alignment.Top)
-                    .Fill(Kit.WindowContent),
+                Kit.BesideBag(SealSide(), bag, "inventory"),
                 Kit.Shade("panel_password").BindObject(out _itemSealPasswordPanel).Hidden(),
                 Kit.DragIcon("movingItemIcon").Bind(out _movingItemIcon)
             )

@@ -41,6 +41,34 @@ public static partial class Kit
             )
             .Hidden();
 
+    /// <summary>
+    /// The body of a window that works on the bag's items: the bench on the left, and beside it the bag under its
+    /// heading (in a column of the given name, with whatever stands below the bag).
+    /// </summary>
+    public static RowLayout BesideBag(
+        Component bench,
+        Component bag,
+        string bagColumn = "bag",
+        params ReadOnlySpan<Component> belowBag
+    ) =>
+        Row(
+                "body",
+                40,
+                bench,
+                Column(bagColumn, 10, [Heading("txt_bag", "Inventory", 28).Height(40), bag, .. belowBag])
+            )
+            .Aligned(Alignment.Top)
+            .Fill(WindowContent);
+
+    /// <summary>What a service costs: the caption on the right of the row's room, and the coins.</summary>
+    public static RowLayout CostRow(string coinBoxName, out Label amount) =>
+        Row(
+            "price",
+            Gap,
+            Label("txt_price", "Cost", alignment: Alignment.Right).GrowWide(),
+            CoinBox(coinBoxName, out amount)
+        );
+
     /// <summary>A box with a coin and an amount.</summary>
     public static Image CoinBox(string name, out Label amount) =>
         Image(

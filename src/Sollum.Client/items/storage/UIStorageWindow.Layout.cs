@@ -26,23 +26,21 @@ public abstract partial class UIStorageWindow<T>
             title,
             1290,
             720,
-            Kit.Row(
-                    "body",
-                    40,
-                    Kit.Column(
-                        "storage",
-                        10,
-                        [
-                            Kit.Heading("txt_storage", heading, 28).Height(40),
-                            Kit.SlotGrid("Item_storage", _storageItems, StoragePageSize, 6),
-                            _storageItemPage.Layout(),
-                            .. belowStorage,
-                        ]
-                    ),
-                    Kit.Column("inventory", 10, [Kit.Heading("txt_bag", "Inventory", 28).Height(40), bag, .. belowBag])
-                )
-                .Aligned(Alignment.Top)
-                .Fill(Kit.WindowContent),
+            Kit.BesideBag(
+                Kit.Column(
+                    "storage",
+                    10,
+                    [
+                        Kit.Heading("txt_storage", heading, 28).Height(40),
+                        Kit.SlotGrid("Item_storage", _storageItems, StoragePageSize, 6),
+                        _storageItemPage.Layout(),
+                        .. belowStorage,
+                    ]
+                ),
+                bag,
+                "inventory",
+                belowBag
+            ),
             UIQuantityMessageBox.Build().Bind(out _quantityMessageBox),
             Kit.DragIcon("imgDraggingIcon").Bind(out _draggingImage)
         );

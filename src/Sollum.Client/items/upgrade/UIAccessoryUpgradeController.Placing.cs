@@ -2,36 +2,16 @@ namespace Sollum.Client;
 
 public partial class UIAccessoryUpgradeController
 {
-    public void DraggingUpgradeItem(UIItemBasev2 slot, PointerEvent pointer)
+    public override void DraggingUpgradeItem(UIItemBasev2 slot, PointerEvent pointer)
     {
-        if (slot.ItemData is not { ID: not 0 } item || IsRefused(slot) || !Fits(item))
-            return;
-        if (_draggingItemBase is null)
-        {
-            _draggingItemBase = slot;
-            _imgDraggingItemIcon.Sprite = slot.Icon.Sprite;
-            _imgDraggingItemIcon.Toggle(true);
-            if (slot.ItemCount <= 1)
-                slot.ToggleIcon(false);
-            UIItemTooltipController.instance?.Hide();
-        }
-        _imgDraggingItemIcon.Transform.Position = pointer.Position.WithZ();
+        if (slot.ItemData is { ID: not 0 } item && !IsRefused(slot) && Fits(item))
+            FollowPointer(slot, pointer);
     }
 
-    public void PointerUpUpgradeItem(UIItemBasev2 slot)
+    public override void PointerUpUpgradeItem(UIItemBasev2 slot)
     {
-        if (_draggingItemBase is null && slot.ItemData is { } item)
-        {
-            UIItemTooltipController.instance?.ShowTooltip(
-                UIItemTooltipController.TapDelay,
-                item,
-                slot.Transform,
-                -1,
-                ""
-            );
-            if (!IsAllreadySourced(slot))
-                DoubleClick.Click(() => PlaceByDoubleTap(slot), slot);
-        }
+        if (_draggingItemBase is null)
+            Tapped(slot, IsAllreadySourced(slot) ? null : () => PlaceByDoubleTap(slot));
         _imgDraggingItemIcon.Toggle(false);
         if (_draggingItemBase is not { } dragged)
             return;
@@ -73,15 +53,6 @@ public partial class UIAccessoryUpgradeController
         return _upgradeItemBases.Skip(1).FirstOrDefault(slot => slot.IsEmptySlot());
     }
 
-    private void EndDrag()
-    {
-        _draggingItemBase?.ToggleIcon(true);
-        _draggingItemBase = null;
-        _imgDraggingItemIcon.Toggle(false);
-    }
-
     private static bool Fits(ItemData item) =>
         item.isAccessory() || item.IsAccessoryUpgradeScrool() || item.IsAccessoryDrusk();
-
-    private static bool IsRefused(UIItemBasev2 slot) => YukseltmeKurali.Konamaz(YukseltmeKurali.Pencere.Taki, slot);
 }

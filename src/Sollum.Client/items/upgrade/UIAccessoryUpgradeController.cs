@@ -4,50 +4,22 @@ namespace Sollum.Client;
 /// The accessories' upgrade: three pieces of one accessory, a scroll and perhaps a stone go in, and the server
 /// quotes, previews and decides. The window lends the bag's pieces and never changes a record.
 /// </summary>
-public sealed partial class UIAccessoryUpgradeController : Singleton<UIAccessoryUpgradeController>
+public sealed partial class UIAccessoryUpgradeController : UIAnvilWindow<UIAccessoryUpgradeController>
 {
-    private const float ResultButtonDelay = 1.5f;
+    protected override YukseltmeKurali.Pencere Kind => YukseltmeKurali.Pencere.Taki;
 
-    private readonly DoubleClick DoubleClick = new();
-    private UIItemBasev2? _draggingItemBase;
-    private UIMessageBox? _upgradeMessageBox;
-    private bool _waitingResult;
+    protected override IEnumerable<UIItemBasev2> PlacedSlots =>
+        _upgradeItemBases.Append(_scrollItemBase).Append(_extraScrollItemBase).Append(_resultItemBase);
 
-    public bool IsWaiting => _waitingResult;
+    protected override UIItemBasev2? UpgradedSource => _upgradeItemBases[0].SourceItemBase;
 
-    public void OK()
+    public override void OK()
     {
-        if (!IsFilled() || _waitingResult || _upgradeMessageBox.IsLive())
-            return;
-        _upgradeMessageBox = UIMessageBoxController.Show(
-            "Item Upgrade",
-            "Do you Want this Item Upgrade?",
-            MessageBoxType.OkCancel
-        );
-        if (_upgradeMessageBox is null)
-            return;
-        _upgradeMessageBox.Object.SetParent(_messageboxParent.Object);
-        _upgradeMessageBox.Transform.LocalPosition = Vector3.Zero;
-        _upgradeMessageBox
-            .ActionOK(() =>
-            {
-                SendItemUpgrade(preview: false);
-                _upgradeMessageBox = null;
-            })
-            .ActionCancel(() => _upgradeMessageBox = null);
+        if (IsFilled() && !_waitingResult && !_upgradeMessageBox.IsLive())
+            Confirm("Do you Want this Item Upgrade?");
     }
 
-    public void Preview()
-    {
-        if (!_waitingResult)
-            SendItemUpgrade(preview: true);
-    }
-
-    public void ResultItemClicked() => Cancel(force: false);
-
-    public void CancelClicked() => Cancel(force: false);
-
-    public void Cancel(bool force)
+    public override void Cancel(bool force)
     {
         if (!force && (_waitingResult || _covers.IsInAnimation))
             return;
@@ -75,19 +47,10 @@ public sealed partial class UIAccessoryUpgradeController : Singleton<UIAccessory
             );
     }
 
-    public void SendItemUpgrade(bool preview)
+    public override void SendItemUpgrade(bool preview)
     {
-        if (Records() is not { } fields)
-            return;
-        _waitingResult = true;
-        _covers.PlayCloseAnimation(() =>
-        {
-            if (_waitingResult)
-                GameClientController.Send(
-                    GameOpcodes.ItemUpgrade,
-                    [ITEM_UPGRADE_OPCODES.ITEM_ACCESSORY_UPGRADE, .. fields, preview]
-                );
-        });
+        if (Records() is { } fields)
+            CloseCoversAndSend([ITEM_UPGRADE_OPCODES.ITEM_ACCESSORY_UPGRADE, .. fields, preview]);
     }
 
     public void ReceivedAccessoryUpgradeData(PacketReader pkt)
@@ -101,42 +64,12 @@ public sealed partial class UIAccessoryUpgradeController : Singleton<UIAccessory
         ShowQuote(UIItemUpgradeController.RateText(rate), price.Grouped());
     }
 
-    public void ReceivedPreview(PacketReader pkt)
+    protected override void ForgetSpentPieces()
     {
-        _resultItemBase.SetItemData(pkt.ReadInt(), 1);
-        _waitingResult = false;
-        _covers.ShowLine(isSuccess: true);
-    }
-
-    public void ReceivedItemUpgrade(PacketReader pkt)
-    {
-        if (!pkt.ReadBool())
-        {
-            _waitingResult = false;
-            _covers.PlayOpenAnimation();
-            return;
-        }
-        var itemId = pkt.ReadInt();
-        if (itemId > 0)
-        {
-            if (_upgradeItemBases[0].SourceItemBase is { } source)
-                _resultItemBase.SetFromSource(source, 1);
-            ElAnim.Gecikme(
-                ResultButtonDelay,
-                () => _btnResultItem.Toggle(!_resultItemBase.IsEmptySlot()),
-                zamanBagimsiz: true,
-                hedef: this
-            );
-        }
-        _resultItemBase.SetItemData(Math.Max(itemId, 0), itemId > 0 ? 1 : 0);
-        _waitingResult = false;
-        _covers.ShowLine(itemId > 0);
         _upgradeItemBases.ForEach(slot => slot.ClearSourceItem());
         _scrollItemBase.ClearSourceItem();
         _extraScrollItemBase.ClearSourceItem();
     }
-
-    public void ForgetWaiting() => _waitingResult = false;
 
     private bool IsFilled() =>
         !_scrollItemBase.IsEmptySlot() && _upgradeItemBases.TrueForAll(slot => !slot.IsEmptySlot());
@@ -168,55 +101,10 @@ public sealed partial class UIAccessoryUpgradeController : Singleton<UIAccessory
         ];
     }
 
-    private void ShowQuote(string rate, string coins)
-    {
-        _txtUpgradeRate.Text = rate;
-        _txtNeedCoins.Text = coins;
-    }
-
     protected override void OnAwake()
     {
-        foreach (
-            var slot in _upgradeItemBases.Append(_scrollItemBase).Append(_extraScrollItemBase).Append(_resultItemBase)
-        )
+        foreach (var slot in PlacedSlots)
             slot.Clear();
-        foreach (var slot in _inventoryItems)
-        {
-            slot.OnItemDrag += DraggingUpgradeItem;
-            slot.OnItemPointerUp += PointerUpUpgradeItem;
-            slot.OnItemSettet += MarkSlot;
-        }
-        foreach (
-            var slot in _upgradeItemBases.Append(_scrollItemBase).Append(_extraScrollItemBase).Append(_resultItemBase)
-        )
-            slot.ShowTooltipOnPointerDown();
-        _mirror.OnItemSlotUpdated += MarkSlot;
-        _covers.LineEnded += OpenCoversAfterLine;
+        base.OnAwake();
     }
-
-    protected override void OnEnabled()
-    {
-        Cancel(force: true);
-        _covers.Reset();
-        EndDrag();
-        _mirror.UpdateInventoryItems();
-        _inventoryItems.ForEach(MarkSlot);
-    }
-
-    protected override void OnDisabled()
-    {
-        Cancel(force: true);
-        _waitingResult = false;
-        _upgradeMessageBox.Live()?.Destroy();
-        _upgradeMessageBox = null;
-        UIItemTooltipController.instance?.Hide();
-    }
-
-    private void OpenCoversAfterLine()
-    {
-        if (!_waitingResult && _covers.IsCoverClosed)
-            _covers.PlayOpenAnimation();
-    }
-
-    private static void MarkSlot(UIItemBasev2 slot) => YukseltmeKurali.Isaretle(slot, YukseltmeKurali.Pencere.Taki);
 }

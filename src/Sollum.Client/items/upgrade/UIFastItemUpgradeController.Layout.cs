@@ -25,20 +25,7 @@ public partial class UIFastItemUpgradeController
         );
         _mirror = UIInventoryItemsLoader.Build();
         _inventoryItemList = _mirror.ItemList;
-        var window = Kit.Window(
-            "ui_itemupgradefast",
-            "Fast Upgrade",
-            1320,
-            720,
-            Kit.Row(
-                    "body",
-                    40,
-                    Picked(),
-                    Kit.Column("bag", 10, Kit.Heading("txt_bag", "Inventory", 28).Height(40), _mirror)
-                )
-                .Aligned(Alignment.Top)
-                .Fill(Kit.WindowContent)
-        );
+        var window = Kit.Window("ui_itemupgradefast", "Fast Upgrade", 1320, 720, Kit.BesideBag(Picked(), _mirror));
         _txtTittle = window.Object.Find<Label>("bg_title/" + Kit.CaptionName)!;
         window.HideCustomButtonOnVisible = true;
         return window.At(Anchors.Center, 0, 40).Grouped().ServiceWindow();

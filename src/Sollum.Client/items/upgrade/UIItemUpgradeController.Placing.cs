@@ -3,41 +3,19 @@ namespace Sollum.Client;
 public partial class UIItemUpgradeController
 {
     private UIItemBasev2? _hoveredItemBase;
-    private UIItemBasev2? _draggingItemBase;
 
-    /// <summary>Lets the icon of a bag slot's item follow the pointer.</summary>
-    public void DraggingUpgradeItem(UIItemBasev2 slot, PointerEvent pointer)
+    public override void DraggingUpgradeItem(UIItemBasev2 slot, PointerEvent pointer)
     {
         if (slot.ItemData is not { ID: not 0 } item || IsRefused(slot))
             return;
-        if (!(item.IsUpgradableItem() || item.IsUpgradeScrool() || item.IsExtraUpgradeItem()))
-            return;
-        if (_draggingItemBase is null)
-        {
-            _draggingItemBase = slot;
-            _imgDraggingItemIcon.Sprite = slot.Icon.Sprite;
-            _imgDraggingItemIcon.Toggle(true);
-            if (slot.ItemCount <= 1)
-                slot.ToggleIcon(false);
-            UIItemTooltipController.instance?.Hide();
-        }
-        _imgDraggingItemIcon.Transform.Position = pointer.Position.WithZ();
+        if (item.IsUpgradableItem() || item.IsUpgradeScrool() || item.IsExtraUpgradeItem())
+            FollowPointer(slot, pointer);
     }
 
-    /// <summary>Ends a tap or a drag on a bag slot: a tap shows the item and may be the first of a double tap.</summary>
-    public void PointerUpUpgradeItem(UIItemBasev2 slot)
+    public override void PointerUpUpgradeItem(UIItemBasev2 slot)
     {
-        if (_draggingItemBase is null && slot.ItemData is { } item)
-        {
-            UIItemTooltipController.instance?.ShowTooltip(
-                UIItemTooltipController.TapDelay,
-                item,
-                slot.Transform,
-                -1,
-                ""
-            );
-            DoubleClick.Click(() => PlaceByDoubleTap(slot), slot);
-        }
+        if (_draggingItemBase is null)
+            Tapped(slot, () => PlaceByDoubleTap(slot));
         _imgDraggingItemIcon.Toggle(false);
         if (_draggingItemBase is not { } dragged)
             return;
@@ -105,12 +83,9 @@ public partial class UIItemUpgradeController
         target.SetFromSource(slot, 1);
     }
 
-    private void EndDrag()
+    protected override void EndDrag()
     {
-        _draggingItemBase?.ToggleIcon(true);
-        (_draggingItemBase, _hoveredItemBase) = (null, null);
-        _imgDraggingItemIcon.Toggle(false);
+        base.EndDrag();
+        _hoveredItemBase = null;
     }
-
-    private static bool IsRefused(UIItemBasev2 slot) => YukseltmeKurali.Konamaz(YukseltmeKurali.Pencere.Normal, slot);
 }
