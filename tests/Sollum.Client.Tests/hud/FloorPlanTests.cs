@@ -63,6 +63,29 @@ public sealed class FloorPlanTests
         Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains("[PeltaTemasi] not found"));
     }
 
+    [Scenario(Window = true)]
+    public void A_name_plate_stays_behind_a_panel_that_covers_it()
+    {
+        using var game = new Game().Still().ToWorld();
+        game.Run(0.5);
+        var plate = MainPlayer.Instance!.NamePlateBehaviour!;
+        // The settings window stands in the middle of the screen, over the player's head.
+        var window = UISettingsController.instance!.GetWindow()!;
+        window.Open();
+        game.Run(1);
+        var panel = window.Object.Find("bg_prefab")!.Rect.WorldRect;
+        var overlap = plate
+            .Object.GetAllInSubtree<Label>(activeOnly: true)
+            .Select(label => label.Rect.WorldRect.Intersect(panel))
+            .First(area => !area.IsEmpty);
+        var covered = game.Capture();
+        plate.ToggleVisible(false);
+        var bare = game.Capture();
+        for (var x = (int)overlap.X + 1; x < overlap.Right - 1; x++)
+        for (var y = (int)overlap.Y + 1; y < overlap.Top - 1; y++)
+            Assert.Equal(bare.GetPixel(x, y), covered.GetPixel(x, y));
+    }
+
     [Scenario]
     public void A_shortcut_that_appears_goes_last_and_one_that_goes_leaves_no_hole()
     {
