@@ -34,7 +34,6 @@ public enum RestyleStep
     // TODO(CswDurumu): the siege banner, built here.
     SiegeBanner,
 
-    // TODO(UIDailyGiftsController): the restyle of the daily gift window and its day cards.
     DailyReward,
 
     GeneratorSlots,

@@ -12,7 +12,34 @@ internal static class WindowSprites
             Icons.Item("gk3_simge", Motif.Scroll),
             Icons.Button("gk3_isinlan", Motif.Portal, face: Ramp.Navy),
             .. Inventory(),
+            .. DailyGifts(),
         ];
+
+    // The daily gift window's full picture, drawn at half its size on screen, and its day card's parts.
+    private static IEnumerable<SpriteArt> DailyGifts() =>
+        [
+            new("gr_zemin", 838, 533, DailyGiftCard),
+            new SpriteArt("gr_kutu", 100, 123, p => p.Card(p.Inset(2))).Sliced(16),
+            new SpriteArt("gr_ok", 86, 28, p => p.Button(p.Inset(1), Ramp.Amber, rim: Ramp.Gold)).Sliced(10, 8),
+        ];
+
+    private static void DailyGiftCard(Painter p)
+    {
+        p.Window(p.Area);
+        p.Band(SKRect.Create(30, 12, 778, 46), Ramp.Teal);
+        p.Caption("DAILY GIFTS", p.Area.MidX, 35, 26, Ramp.Gold);
+        // The day cards stand on the left, at the window's grid.
+        p.Well(SKRect.Create(16, 122, 414, 310), Inks.Brass);
+        // A gift on a glow on the right, with the promise of the calendar below it.
+        var (x, y) = (632f, 250f);
+        p.FillRound(Outline.Circle(x, y, 150), x, y, 150, Ramp.Amber.Light.At(0.55f), Ramp.Amber.Mid.At(0));
+        Motif.Gift.Paint(p, null, x, y, 210);
+        p.Sparkle(x - 92, y - 86, 16);
+        p.Sparkle(x + 96, y - 40, 12);
+        p.Caption("A gift for every day", x, 410, 24, Ramp.Gold, 360);
+        p.Caption("Log in each day to claim the next one", x, 442, 16, Ramp.Parchment, 380);
+        p.Rule(30, 808, 476);
+    }
 
     // The theme hides these buttons' own texts, so their captions are painted in.
     private static IEnumerable<SpriteArt> Inventory() =>

@@ -20,6 +20,17 @@ public sealed partial class Game : Stage
         Server = new SandboxServer(sandbox?.Invoke(options) ?? options);
         SettleWhen(new WireWatch(Server).IsQuiet);
         Config = ClientConfig.Parse(ClientConfigFile.For(Server));
+        // The daily gifts would cover the screen at every first login; the scenarios of the gifts and the journey let
+        // them open, and a data folder of an earlier run keeps its own choice.
+        if (!Preferences.Has(UIDailyGiftsController.DontOpenWhenLoginKey))
+            Preferences.SetInt(UIDailyGiftsController.DontOpenWhenLoginKey, 1);
+    }
+
+    /// <summary>Lets the daily gifts open by themselves at login, as for a new player.</summary>
+    public Game OpensDailyGifts()
+    {
+        Preferences.Delete(UIDailyGiftsController.DontOpenWhenLoginKey);
+        return this;
     }
 
     /// <summary>The packed starter content. It is built once for all scenarios, which must leave it as it is.</summary>

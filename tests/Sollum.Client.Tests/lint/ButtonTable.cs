@@ -134,6 +134,14 @@ public static class ButtonTable
             "ui_drop_search",
             "opens the drop search"
         ),
+        ["ui_lefttopbar/Image/ui_quickmenu/Inline/Scroll View/Viewport/Content/btn_levelgift"] = Does.Show(
+            "ui_levelgift",
+            "opens the level gifts"
+        ),
+        ["ui_lefttopbar/Image/ui_quickmenu/Inline/Scroll View/Viewport/Content/btn_dailygifts"] = Does.Send(
+            GameOp.DailyGifts,
+            "asks for the daily gifts, whose list opens their calendar"
+        ),
         ["ui_lefttopbar/Image/ui_quickmenu/Inline/Scroll View/Viewport/Content/btn_safedevice/btn_safedevice"] =
             Does.Acts("asks whether to trust this device"),
         ["ui_righttopbar/btn_server"] = Does.Toggle("folds or unfolds the right column"),
@@ -393,6 +401,12 @@ public static class ButtonTable
         ["ui_character_unseal/body/buttons/btn_cancel"] = Does.Elsewhere("closes the unsealing"),
         ["ui_character_seal_info/btn_close"] = Does.Elsewhere("closes the sealed character's details"),
         ["ui_character_seal_info/body/buttons/btn_close"] = Does.Elsewhere("closes the sealed character's details"),
+
+        ["ui_daily_gift/panel_mainpage/btn_close"] = Does.Elsewhere("closes the calendar"),
+        ["ui_daily_gift/panel_mainpage/panel_item/Item_#/Claimable"] = Does.Elsewhere("claims the day's gift"),
+        ["ui_daily_gift/panel_mainpage/panel_item/Item_#(Clone)/Claimable"] = Does.Elsewhere("claims the day's gift"),
+        ["ui_levelgift/btn_close"] = Does.Hide("ui_levelgift", "closes the level gifts"),
+        ["ui_levelgift/body/Scroll View/Viewport/Content/gift/btn_claim"] = Does.Elsewhere("claims the gift"),
 
         // Quests.
         ["V#QuestList/UpSide/btnClose"] = Does.Elsewhere("closes the quest list"),

@@ -85,6 +85,7 @@ public enum HudLayer
     AutoPlayDetail,
     Pages,
     Windows,
+    DailyGifts,
     Loot,
     Map,
     SkillPresets,
@@ -126,6 +127,7 @@ public enum WindowLayer
     AccessoryUpgrade,
     FastItemUpgrade,
     UpgradeSelect,
+    LevelGifts,
 
     // In front of the bag and the generator, from whose tooltips it opens.
     ChaoticDrops,

@@ -82,10 +82,13 @@ public partial class UILeftTopButtonsController
                 Entry("btn_drop", "mh_tus_d", "Drops", () => UIDropSearchController.instance.Toggle(true)),
                 // TODO(UISpecialGiftController): the action shows the gifts.
                 Entry("btn_specialgift", "qm_mail", "Mail"),
-                // TODO(UILevelGiftController): the action shows the gifts; the button stays hidden until their list comes.
-                Entry("btn_levelgift", "hud/btn_level_gift", "Gifts").Bind(out _btnLevelGift),
-                // TODO(UIDailyGiftsController): the action sends DailyGifts with GIFT_LIST; hidden until there are gifts.
-                Entry("btn_dailygifts", "hud/btn_daily_gift", "Daily").Bind(out _btnDailyGiftsOpen),
+                // Both stay hidden until their lists come.
+                Entry("btn_levelgift", "hud/btn_level_gift", "Gifts", () => UILevelGiftController.instance?.Open())
+                    .Hidden()
+                    .Bind(out _btnLevelGift),
+                Entry("btn_dailygifts", "hud/btn_daily_gift", "Daily", DailyGiftsOpen)
+                    .Hidden()
+                    .Bind(out _btnDailyGiftsOpen),
                 // TODO(UITicketsController): the action is SendReqOpen.
                 Entry("btn_ticket", "mh_tus_destek", "Support"),
                 // TODO(UIWikiController): the action is OpenWiki.

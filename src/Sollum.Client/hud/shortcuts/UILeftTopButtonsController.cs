@@ -24,7 +24,10 @@ public sealed partial class UILeftTopButtonsController : Singleton<UILeftTopButt
         TusTepsisi.Kur(Object);
     }
 
-    // TODO(UILevelGiftController): CheckClaimableGifts, each time this is enabled.
+    /// <summary>Asks for the daily gifts, whose list opens their window.</summary>
+    public void DailyGiftsOpen() => GameClientController.Send(GameOpcodes.DailyGifts, [DAILY_GIFTS_OPCODE.GIFT_LIST]);
+
+    protected override void OnEnabled() => UILevelGiftController.instance?.CheckClaimableGifts();
 
     protected override void OnDestroyed() => ZoneSettings.OnZoneSettingsChanged -= ZoneSettingsChanged;
 

@@ -15,7 +15,7 @@ public static partial class CommonServerController
 
         UIPartyController.instance?.Reset();
 
-        // TODO(UILevelGiftController): ClearAll.
+        UILevelGiftController.instance?.ClearAll();
 
         UIChatBarController.instance?.ClearAllText();
 
@@ -66,7 +66,7 @@ public static partial class CommonServerController
 
         // TODO(UISpecialGiftController): close it with Kapat.
 
-        // TODO(UIDailyGiftsController): close it with Kapat.
+        Kapat<UIDailyGiftsController>();
 
         // TODO(UIClanNTSController): close it with Kapat.
 

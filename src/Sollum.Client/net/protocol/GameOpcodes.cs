@@ -95,7 +95,7 @@ public static class GameOpcodes
     public const ushort NTSPacket = 320;
     public const ushort NCSPackets = 321;
     public const ushort ClanNCSPackets = 322;
-    public const ushort LevelGiftPackets = 330; // TODO(UILevelGiftController): receives it
+    public const ushort LevelGiftPackets = 330;
     public const ushort ClientLog = 340; // sent only
     public const ushort NPCCustomField = 350;
     public const ushort HealthBarState = 360;
@@ -125,7 +125,7 @@ public static class GameOpcodes
     public const ushort SkillUnlockPackets = 650;
     public const ushort InteractionPackets = 660; // sent only
     public const ushort ItemDismembers = 670;
-    public const ushort DailyGifts = 680; // TODO(UIDailyGiftsController): receives it
+    public const ushort DailyGifts = 680;
     public const ushort TicketPackets = 690; // TODO(UITicketsController): receives it
     public const ushort DeathNoticePackets = 700;
     public const ushort PartyVoicePackets = 710; // TODO(UIPartyVoiceSettingsController): the party joins its voice channel
