@@ -5,8 +5,8 @@ public sealed partial class UIActionHouseController
     /// <summary>Where the columns of the list begin, and how wide they are, in the header and in every row.</summary>
     internal static class Columns
     {
-        public static readonly (float X, float Width) Name = (0, 520);
-        public static readonly (float X, float Width) Count = (528, 150);
+        public static readonly (float X, float Width) Name = (0, 480);
+        public static readonly (float X, float Width) Count = (488, 190);
         public static readonly (float X, float Width) Time = (686, 330);
         public static readonly (float X, float Width) Price = (1024, 300);
         public static readonly (float X, float Width) Buy = (1332, 170);
@@ -56,7 +56,7 @@ public sealed partial class UIActionHouseController
                         16,
                         Kit.Input(placeholder: "Search items...", limit: 40).Width(460).Bind(out _itemSearchInput),
                         Kit.SignButton("btn_refresh", "refresh").Bind(out _btnRefresh).OnClick(Refresh),
-                        Kit.Spacer(),
+                        Spacer(),
                         Kit.Button("btn_register_item", "List an Item", ButtonLook.Gold)
                             .Width(240)
                             .Bind(out _btnRegisterItem)
@@ -73,7 +73,7 @@ public sealed partial class UIActionHouseController
                         [
                             Kit.Label("txt_armour", "Armour", 24).Colored(Kit.Gold).Width(110),
                             .. FilterButtons("btn_armor", _btnArmors, FilterArmor),
-                            Kit.Spacer(),
+                            Spacer(),
                             Kit.Label("txt_weapons", "Weapons", 24).Colored(Kit.Gold).Width(120),
                             .. FilterButtons("btn_weapon", _btnWeapons, FilterWeapon),
                         ]
@@ -95,6 +95,9 @@ public sealed partial class UIActionHouseController
             )
             .Grouped();
     }
+
+    // Kit's spacer grows both ways, and in the window's column it would take the list's height.
+    private static UiRect Spacer() => Kit.Group("spacer").GrowWide();
 
     private static IEnumerable<Component> FilterButtons(string name, List<Button> into, Action<int> filter) =>
         ClassNames.Select(
@@ -147,33 +150,38 @@ public sealed partial class UIActionHouseController
                         Kit.Row(
                             "coins",
                             8,
-                            Kit.CoinBox("ah_coins", out _txtCoins).Width(330),
+                            Kit.CoinBox("ah_coins", out _txtCoins).Width(400),
                             Kit.SignButton("btn_add_coins", "plus", 52).Bind(out _addCoins).OnClick(OpenGoldExchange)
                         ),
-                        Kit.Image(
-                                "ah_cash",
-                                "mh_para_kutusu",
-                                Kit.Label("txt_diamonds", "0", alignment: Alignment.Right)
-                                    .Bold()
-                                    .Fill(new Insets(16, 4, 56, 4))
-                                    .Bind(out _txtDiamonds),
-                                Kit.Icon("cash", 34, "kit/cash").At(Anchors.Right, -12, 0)
-                            )
-                            .Sized(260, 52)
+                        Kit.Row(
+                            "cash",
+                            8,
+                            Kit.Image(
+                                    "ah_cash",
+                                    "mh_para_kutusu",
+                                    Kit.Label("txt_diamonds", "0", alignment: Alignment.Right)
+                                        .Bold()
+                                        .Fill(new Insets(16, 4, 56, 4))
+                                        .Bind(out _txtDiamonds),
+                                    Kit.Icon("cash", 34, "kit/cash").At(Anchors.Right, -12, 0)
+                                )
+                                .Sized(400, 52),
+                            Kit.Group("pad").Sized(52, 52)
+                        )
                     )
-                    .Width(390),
+                    .Width(460),
                 Kit.Column(
                         "taxes",
                         8,
                         Kit.Label("txt_coin_tax", "Coin tax: %10", 24).Height(40).Bind(out _txtCoinTax),
                         Kit.Label("txt_cash_tax", "Cash tax: %5", 24).Height(40).Bind(out _txtDiamondTax)
                     )
-                    .Width(200),
-                Kit.Paragraph("txt_description", "", 22, Alignment.Left)
+                    .Width(190),
+                Kit.Paragraph("txt_description", "", 22, Alignment.Center)
                     .Colored(Kit.Muted)
-                    .Height(100)
-                    .GrowWide()
+                    .Sized(480, 100)
                     .Bind(out _txtDescription),
+                Spacer(),
                 _vievItems.Layout()
             )
             .Height(112);

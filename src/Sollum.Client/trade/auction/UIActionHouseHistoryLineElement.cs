@@ -54,6 +54,6 @@ public sealed class UIActionHouseHistoryLineElement : Component
             .Height(80)
             .Add(this);
 
-    private static Image Mark(string name, string caption, Color color) =>
-        Kit.Panel(name, "kit/tab_on", Kit.Caption(caption, 22).Colored(color)).At(Anchors.Right, -12, 0, 150, 48);
+    private static Label Mark(string name, string caption, Color color) =>
+        Kit.Label(name, caption, 26, Alignment.Center).Bold().Colored(color).At(Anchors.Right, -12, 0, 150, 48);
 }

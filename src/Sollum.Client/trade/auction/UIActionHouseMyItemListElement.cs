@@ -46,17 +46,17 @@ public sealed class UIActionHouseMyItemListElement : Component
                 "line",
                 "kit/row",
                 Kit.Slot("item", 68).At(Anchors.Left, 8, 0).Bind(out _itemBase),
-                Kit.Label("txt_item_name", "", 26).At(Anchors.Left, 92, 14, 380, 36).Bind(out _txtItemName),
+                Kit.Label("txt_item_name", "", 26).At(Anchors.Left, 92, 14, 330, 36).Bind(out _txtItemName),
                 Kit.Label("txt_item_count", "", 22)
                     .Colored(Kit.Muted)
                     .At(Anchors.Left, 92, -20, 200, 30)
                     .Bind(out _txtItemCount),
                 Kit.Label("txt_create_time", "", 22, Alignment.Center)
-                    .At(Anchors.Left, 480, 0, 300, 34)
+                    .At(Anchors.Left, 430, 0, 320, 34)
                     .Bind(out _txtCreateTime),
                 Kit.Label("txt_item_price", "", 24, Alignment.Right)
                     .Colored(Kit.Gold)
-                    .At(Anchors.Right, -260, 0, 240, 34)
+                    .At(Anchors.Right, -256, 0, 300, 34)
                     .Bind(out _txtItemPrice),
                 Kit.Icon("img_price", 34).At(Anchors.Right, -214, 0).Bind(out _imgPriceIcon),
                 Kit.Button("btn_remove", "Withdraw", ButtonLook.Red)

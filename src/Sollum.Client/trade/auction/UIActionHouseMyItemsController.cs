@@ -36,7 +36,7 @@ public sealed class UIActionHouseMyItemsController : Singleton<UIActionHouseMyIt
         Kit.Window(
                 "ui_auction_my_items",
                 "My Listings",
-                1200,
+                1400,
                 800,
                 Kit.Body(
                     Kit.Panel(
