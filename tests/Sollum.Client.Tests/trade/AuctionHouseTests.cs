@@ -69,6 +69,14 @@ public sealed class AuctionHouseTests : IDisposable
         _game.Click("btn_page_down");
         _game.Picture("auction-house-list");
 
+        // A row's item tells of its listing.
+        var apples = listed.Single(l => l.Stack.Id == ItemIds.Apple).Id;
+        _game.Click(Row(apples).Object.FindDeep("item")!);
+        _game.Run(0.5);
+        _game.Click("ui_item_tooltip/buttons/btn_custom");
+        _game.UntilShown("sold by Brenna");
+        Assert.Equal($"0A 00 00 00 {Hex(apples)}", _game.Sent(GameOp.AuctionHousePackets, 10).Single().Hex);
+
         // The rubies: four of the eight, after the ten seconds and the word.
         var rubies = listed.Single(l => l.Stack.Id == ItemIds.Ruby).Id;
         _game.Click(Row(rubies).Object.FindDeep("btn_buy")!);
@@ -101,6 +109,36 @@ public sealed class AuctionHouseTests : IDisposable
         _game.Click("btn_page_down");
         _game.Click("btn_sort_name");
         Assert.Equal(7, House.ShownItems.Count);
+    }
+
+    [Scenario]
+    public void A_withdrawal_is_held_to_what_the_bag_and_the_balance_can_take()
+    {
+        SetBalance(_game.Me.Character, 6_000_000_000);
+        _game.Coins = 0;
+        OpenTheHouse();
+        _game.Click("btn_add_coins");
+        _game.Run(0.3);
+        _game.Click("btn_send_to_inventory");
+        _game.Type("ui_auction_withdraw/panel/amount/InputField (SDF)", "3,500,000,000");
+        Assert.Equal("3", _game.Find<Label>("ui_auction_withdraw/panel/bars/txt_count").Text);
+        _game.Type("ui_auction_withdraw/panel/amount/InputField (SDF)", "99,000,000,000");
+        Assert.Equal(6_000_000_000, UIActionHouseCoinToInventoryController.instance!.TakeCoinValue);
+        _game.Click("btn_down");
+        Assert.Equal("5,000,000,000", _game.Find<InputField>("ui_auction_withdraw/panel/amount/InputField (SDF)").Text);
+        _game.Click("ui_auction_withdraw/panel/buttons/btn_cancel");
+
+        _game.With<Bags>(bags =>
+        {
+            while (bags.Give(_game.Me.Character, ItemIds.Weapon(WeaponKind.Dagger, 1))) { }
+        });
+        _game.Coins = 2_000_000_000;
+        _game.Click("btn_send_to_inventory");
+        _game.Type("ui_auction_withdraw/panel/amount/InputField (SDF)", "9,000,000,000");
+        Assert.Equal(100_000_000, UIActionHouseCoinToInventoryController.instance!.TakeCoinValue);
+        _game.Click("ui_auction_withdraw/panel/buttons/btn_ok");
+        _game.Until(() => House.CoinPrice == 5_900_000_000);
+        Assert.Equal(2_100_000_000, _game.Coins);
     }
 
     [Scenarios]
