@@ -34,7 +34,8 @@ public sealed partial class UIActionHouseController
         _txtDiamonds = null!,
         _txtCoinTax = null!,
         _txtDiamondTax = null!,
-        _txtDescription = null!;
+        _txtDescription = null!,
+        _txtEmpty = null!;
     private Sprite?[] _sortByPriceIcons = [];
     private Sprite?[] _sortByNameIcons = [];
     private Sprite?[] _priceTypes = [];
@@ -89,7 +90,14 @@ public sealed partial class UIActionHouseController
                             ]
                         )
                         .Grow()
-                        .With(new UIActionHouseItemListController()),
+                        .With(new UIActionHouseItemListController())
+                        .Holding(
+                            Kit.Label("txt_empty", "Nothing is for sale here.", 28, Alignment.Center)
+                                .Colored(Kit.Muted)
+                                .At(Anchors.Center, 0, 0, 600, 44)
+                                .Unarranged()
+                                .Bind(out _txtEmpty)
+                        ),
                     Footer()
                 )
             )

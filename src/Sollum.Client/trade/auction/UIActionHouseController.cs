@@ -205,5 +205,6 @@ public sealed partial class UIActionHouseController : Singleton<UIActionHouseCon
         _listElements.ToggleAll(false);
         foreach (var (element, row) in _listElements.Zip(page))
             element.Shown().SetData(row);
+        _txtEmpty.Object.SetActive(page.Count == 0);
     }
 }
