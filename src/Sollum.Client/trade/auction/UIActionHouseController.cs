@@ -120,8 +120,14 @@ public sealed partial class UIActionHouseController : Singleton<UIActionHouseCon
         MainPlayer.Instance?.iCashAmount.OnValueChangedWithoutParameters += FollowCash;
     }
 
-    protected override void OnDisabled() =>
+    // The sub-windows and the purchase belong to the house, and go with it.
+    protected override void OnDisabled()
+    {
         MainPlayer.Instance?.iCashAmount.OnValueChangedWithoutParameters -= FollowCash;
+        foreach (var window in SubWindows())
+            window?.GetWindow()?.Close();
+        UIActionHouseItemBuyPanelController.instance?.Cancel();
+    }
 
     private static Component?[] SubWindows() =>
         [
