@@ -126,7 +126,8 @@ public sealed partial class UIActionHouseController : Singleton<UIActionHouseCon
         MainPlayer.Instance?.iCashAmount.OnValueChangedWithoutParameters -= FollowCash;
         foreach (var window in SubWindows())
             window?.GetWindow()?.Close();
-        UIActionHouseItemBuyPanelController.instance?.Cancel();
+        if (UIActionHouseItemBuyPanelController.instance is { Object.IsActive: true } purchase)
+            purchase.Cancel();
     }
 
     private static Component?[] SubWindows() =>
