@@ -211,14 +211,10 @@ public sealed class AuctionHouseTests : IDisposable
         );
         Assert.True(_game.Shows("1,500,000,000 (15.00 GB(s))"));
         Assert.True(_game.Shows("Coin tax: %8"));
-    }
-
-    [Fact]
-    public void Large_amounts_show_their_worth_in_gold_bars()
-    {
-        Assert.Equal("", UIActionHouseController.AddGBPrice(1_000_000_000));
-        Assert.Equal(" (10.00 GB(s))", UIActionHouseController.AddGBPrice(1_000_000_001));
-        Assert.Equal(" (20.00 GB(s))", UIActionHouseController.AddGBPrice(2_000_000_000));
+        Assert.Equal(
+            ["", " (10.00 GB(s))", " (20.00 GB(s))"],
+            new long[] { 1_000_000_000, 1_000_000_001, 2_000_000_000 }.Select(UIActionHouseController.AddGBPrice)
+        );
     }
 
     private void Search(string text)
