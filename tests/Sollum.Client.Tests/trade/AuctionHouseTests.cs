@@ -211,6 +211,23 @@ public sealed class AuctionHouseTests : IDisposable
         );
         Assert.True(_game.Shows("1,500,000,000 (15.00 GB(s))"));
         Assert.True(_game.Shows("Coin tax: %8"));
+
+        // With no room in the bag, a confirmed purchase sends nothing.
+        _game.With<Bags>(bags =>
+        {
+            while (bags.Give(_game.Me.Character, ItemIds.Weapon(WeaponKind.Dagger, 1))) { }
+        });
+        _game.Click(Row(3).Object.FindDeep("btn_buy")!);
+        _game.Type("ui_auction_buy/panel/for_count/InputField (SDF)", "0");
+        Assert.Equal("1", _game.Find<InputField>("ui_auction_buy/panel/for_count/InputField (SDF)").Text);
+        _game.Type("ui_auction_buy/panel/for_count/InputField (SDF)", "");
+        Assert.Equal("5", _game.Find<InputField>("ui_auction_buy/panel/for_count/InputField (SDF)").Text);
+        _game.Click("ui_auction_buy/panel/buttons/btn_ok");
+        _game.Run(10.2);
+        _game.Type("ui_auction_buy/panel/for_price/InputField (SDF)", "approve");
+        _game.Click("ui_auction_buy/panel/buttons/btn_ok");
+        _game.UntilShown("Inventory is full");
+        Assert.Empty(_game.Sent(GameOp.AuctionHousePackets, 1));
         Assert.Equal(
             ["", " (10.00 GB(s))", " (20.00 GB(s))"],
             new long[] { 1_000_000_000, 1_000_000_001, 2_000_000_000 }.Select(UIActionHouseController.AddGBPrice)
