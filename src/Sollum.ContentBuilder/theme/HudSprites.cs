@@ -38,6 +38,7 @@ internal static class HudSprites
             Icons.Button("mh_tus_p", Motif.Gem, Ramp.Ice, Ramp.Navy),
             Icons.Button("mh_tus_cark", Motif.Wheel),
             Icons.Button("mh_tus_lucky", Motif.Ticket),
+            Icons.Button("mh_tus_mezat", Motif.Coins),
             Icons.Button("mh_tus_m", Glyphs.Menu),
             Icons.Button("mh_tus_r", Motif.Trophy),
             Icons.Button("mh_tus_q", Motif.Scroll),

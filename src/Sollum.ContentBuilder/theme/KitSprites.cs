@@ -62,6 +62,7 @@ internal static class KitSprites
             SpriteArt.Square("spinner", 128, Spinner),
             SpriteArt.Square("joystick_knob", 128, JoystickKnob),
             Icons.Item("coin", Motif.Coin),
+            Icons.Item("cash", Motif.Gem, Ramp.Ice),
             SpriteArt.Square("badge", 48, p => p.Medallion(50, 49, 48, Ramp.Red, Ramp.Gold)),
             .. ItemMarks(),
         ];

@@ -41,7 +41,15 @@ public sealed class Shops : Feature, ITalker
                 .Append(ItemIds.Accessory((AccessoryKind)((int)AccessoryKind.Earring + (int)heroClass - 1), set))
             select id,
         ],
-        [NpcModel.Innkeeper] = [ItemIds.Apple, ItemIds.BoarMeat, ItemIds.SmallHealthPotion, ItemIds.SmallManaPotion],
+        [NpcModel.Innkeeper] =
+        [
+            ItemIds.Apple,
+            ItemIds.BoarMeat,
+            ItemIds.SmallHealthPotion,
+            ItemIds.SmallManaPotion,
+            ItemIds.GoldBar,
+            ItemIds.PlatinumBar,
+        ],
     };
 
     public bool Answer(Session session, NpcUnit npc)

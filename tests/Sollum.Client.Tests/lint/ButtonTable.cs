@@ -126,6 +126,7 @@ public static class ButtonTable
         ["ui_exit/btn_selectserver"] = Does.Elsewhere("leaves the world for the server list"),
         ["ui_statebar/btn_expunlock"] = Does.Acts("asks whether to lock the experience"),
         ["ui_lefttopbar/btn_tepsi"] = Does.Toggle("folds or unfolds the shortcut tray"),
+        ["ui_lefttopbar/Image/btn_auctionhouse"] = Does.Show("ui_auction_house", "opens the auction house"),
         ["ui_lefttopbar/Image/ui_quickmenu/btnShowHide"] = Does.Show(
             "ui_quickmenu/Inline",
             "unfolds or folds the quick menu"
@@ -401,6 +402,52 @@ public static class ButtonTable
         ["ui_character_unseal/body/buttons/btn_cancel"] = Does.Elsewhere("closes the unsealing"),
         ["ui_character_seal_info/btn_close"] = Does.Elsewhere("closes the sealed character's details"),
         ["ui_character_seal_info/body/buttons/btn_close"] = Does.Elsewhere("closes the sealed character's details"),
+        // The auction house.
+        ["ui_auction_house/btn_close"] = Does.Hide("ui_auction_house", "closes the auction house"),
+        ["ui_auction_house/body/top/btn_refresh"] = Does.Send(GameOp.AuctionHousePackets, "downloads the list again"),
+        ["ui_auction_house/body/top/btn_register_item"] = Does.Show("ui_auction_insert", "opens the listing window"),
+        ["ui_auction_house/body/top/btn_my_merchants"] = Does.Show("ui_auction_my_items", "opens the own listings"),
+        ["ui_auction_house/body/top/btn_history"] = Does.Show("ui_auction_history", "opens the trade history"),
+        ["ui_auction_house/body/filters/btn_armor#"] = Does.Elsewhere("keeps the armour of one class, of those listed"),
+        ["ui_auction_house/body/filters/btn_weapon#"] = Does.Elsewhere(
+            "keeps the weapons of one class, of those listed"
+        ),
+        ["ui_auction_house/body/header/btn_sort_name"] = Does.Acts("sorts by name, and turns its arrow"),
+        ["ui_auction_house/body/header/btn_sort_count"] = Does.Acts("sorts by count, and turns its arrow"),
+        ["ui_auction_house/body/header/btn_sort_remaining"] = Does.Acts("sorts by time left, and turns its arrow"),
+        ["ui_auction_house/body/header/btn_sort_price"] = Does.Acts("sorts by price, and turns its arrow"),
+        ["ui_auction_house/body/lines/line/btn_buy"] = Does.Elsewhere("asks the count and the price, then buys"),
+        ["ui_auction_house/body/footer/balances/coins/btn_add_coins"] = Does.Show(
+            "ui_auction_gold_exchange",
+            "opens the auction balance"
+        ),
+        ["ui_auction_house/body/footer/pager/btn_page_down"] = Does.Elsewhere("shows the previous page of listings"),
+        ["ui_auction_house/body/footer/pager/btn_page_up"] = Does.Elsewhere("shows the next page of listings"),
+        ["ui_auction_insert/btn_close"] = Does.Hide("ui_auction_insert", "closes the listing window"),
+        ["ui_auction_my_items/btn_close"] = Does.Hide("ui_auction_my_items", "closes the own listings"),
+        ["ui_auction_my_items/body/list/Scroll View/Viewport/Content/line/btn_remove"] = Does.Elsewhere(
+            "withdraws the listing into the bag"
+        ),
+        ["ui_auction_history/btn_close"] = Does.Hide("ui_auction_history", "closes the trade history"),
+        ["ui_auction_gold_exchange/btn_close"] = Does.Hide("ui_auction_gold_exchange", "closes the auction balance"),
+        ["ui_auction_gold_exchange/body/buttons/btn_send_to_ah"] = Does.Show(
+            "ui_auction_deposit",
+            "asks how many coins to deposit"
+        ),
+        ["ui_auction_gold_exchange/body/buttons/btn_send_to_inventory"] = Does.Show(
+            "ui_auction_withdraw",
+            "asks how many coins to take out"
+        ),
+        ["ui_auction_buy/panel/buttons/btn_ok"] = Does.Elsewhere("takes the count, or buys once confirmed"),
+        ["ui_auction_buy/panel/buttons/btn_cancel"] = Does.Elsewhere("closes the purchase"),
+        ["ui_auction_price/panel/buttons/btn_ok"] = Does.Elsewhere("takes the count, or lists the item at the price"),
+        ["ui_auction_price/panel/buttons/btn_cancel"] = Does.Elsewhere("closes the question"),
+        ["ui_auction_deposit/panel/buttons/btn_ok"] = Does.Elsewhere("deposits the coins typed"),
+        ["ui_auction_deposit/panel/buttons/btn_cancel"] = Does.Hide("ui_auction_deposit", "closes the question"),
+        ["ui_auction_withdraw/panel/amount/btn_down"] = Does.Elsewhere("takes a billion off, with a balance to take"),
+        ["ui_auction_withdraw/panel/amount/btn_up"] = Does.Elsewhere("adds a billion, with a balance to take"),
+        ["ui_auction_withdraw/panel/buttons/btn_ok"] = Does.Elsewhere("takes the coins out"),
+        ["ui_auction_withdraw/panel/buttons/btn_cancel"] = Does.Hide("ui_auction_withdraw", "closes the question"),
 
         ["ui_daily_gift/panel_mainpage/btn_close"] = Does.Elsewhere("closes the calendar"),
         ["ui_daily_gift/panel_mainpage/panel_item/Item_#/Claimable"] = Does.Elsewhere("claims the day's gift"),

@@ -55,6 +55,13 @@ public sealed class PageViewer<T>
 
     public void PageReset() => Publish(0);
 
+    /// <summary>Shows the page in view again, or the last one when the list has grown shorter.</summary>
+    public void PageRefresh()
+    {
+        _maxPage = ((_currentElements?.Count ?? 0) + _pageItemsCount - 1) / _pageItemsCount;
+        Publish(Math.Min(_currentPage, _maxPage - 1));
+    }
+
     public void PageUp() => Publish(Math.Min(_currentPage + 1, _maxPage - 1));
 
     public void PageDown() => Publish(_currentPage - 1);

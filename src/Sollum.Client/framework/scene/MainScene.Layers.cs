@@ -128,6 +128,17 @@ public enum WindowLayer
     FastItemUpgrade,
     UpgradeSelect,
     LevelGifts,
+    AuctionHouse,
+    AuctionInsert,
+    AuctionMyItems,
+    AuctionHistory,
+    AuctionGoldExchange,
+
+    // The auction's questions, in front of the windows that ask them.
+    AuctionBuy,
+    AuctionPrice,
+    AuctionDeposit,
+    AuctionWithdraw,
 
     // In front of the bag and the generator, from whose tooltips it opens.
     ChaoticDrops,

@@ -22,7 +22,7 @@ public static partial class PeltaTemasi
         Resim(bar, "btn_luckywinner", "mh_tus_lucky");
         Resim(bar, "ui_quickmenu/btnShowHide", "mh_tus_m");
         Gizle(bar, "btn_luckydraw/Image (1)");
-        Gizle(bar, "btn_auctionhouse");
+        Resim(bar, "btn_auctionhouse", "mh_tus_mezat");
     }
 
     /// <summary>Restyles the ranking's button.</summary>

@@ -34,8 +34,7 @@ public partial class UILeftTopButtonsController
                         // TODO(UIPowerUpStoreController): the action is Open.
                         Shortcut("btn_store", "mh_tus_p"),
                         KingButton(),
-                        // TODO(UIActionHouseController): the action shows the auction house.
-                        Shortcut("btn_auctionhouse", "hud/btn_auction"),
+                        Shortcut("btn_auctionhouse", "hud/btn_auction", OpenAuctionHouse),
                         // TODO(UIZoneRankController): the action opens or closes the ranking, in a ZoneSettings.RankableZone.
                         Shortcut("btn_rank", "mh_tus_r").Hidden().Bind(out _btnRank),
                         // TODO(UIGambleEventController): the action is Open.

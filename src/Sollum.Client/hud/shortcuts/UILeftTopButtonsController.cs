@@ -33,6 +33,8 @@ public sealed partial class UILeftTopButtonsController : Singleton<UILeftTopButt
 
     private void ZoneSettingsChanged() => _btnRank.Toggle(ZoneSettings.RankableZone && _btnRank.Clicked.Count > 0);
 
+    private static void OpenAuctionHouse() => UIActionHouseController.instance?.GetWindow()?.Open();
+
     private void ToggleContent()
     {
         // It covers the buttons below it, also those that were added later.

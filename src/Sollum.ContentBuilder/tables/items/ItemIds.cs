@@ -54,6 +54,10 @@ public static class ItemIds
 
     // Boxes that the chaotic generator breaks into one thing of its table.
     public const int ChaoticBox = 379150000;
+
+    // Worth coins in the auction balance.
+    public const int GoldBar = 379985504;
+    public const int PlatinumBar = 380002464;
     public const int GreaterChaoticBox = 379151000;
 
     /// <summary>What the combination window shows for a result that the server does not name.</summary>

@@ -90,7 +90,16 @@ public static partial class ItemTable
                 1500,
                 "The chaotic generator breaks it into something fine."
             ),
+            Bar(ItemIds.GoldBar, "Gold Bar", Ramp.Gold, 100_000_000, "100,000,000"),
+            Bar(ItemIds.PlatinumBar, "Platinum Bar", Ramp.Pearl, 1_000_000_000, "1,000,000,000"),
         ];
+
+    // A bar's id has a variant of its own, as the auction house knows it.
+    private static ItemLine Bar(int id, string name, Ramp tint, int worth, string written) =>
+        Goods(id / 1000 * 1000, name, Motif.Ingot, tint, worth, $"Worth {written} coins in the auction balance.") with
+        {
+            Variants = [new(id % 1000)],
+        };
 
     private static IEnumerable<ItemLine> Scrolls() =>
         [
