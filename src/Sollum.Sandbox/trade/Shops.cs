@@ -40,6 +40,9 @@ public sealed class Shops : Feature, ITalker
                 .Select(piece => ItemIds.Armour(heroClass, set, piece))
                 .Append(ItemIds.Accessory((AccessoryKind)((int)AccessoryKind.Earring + (int)heroClass - 1), set))
             select id,
+            ItemIds.TravellersCloak,
+            ItemIds.RoyalMantle,
+            ItemIds.Warg,
         ],
         [NpcModel.Innkeeper] = [ItemIds.Apple, ItemIds.BoarMeat, ItemIds.SmallHealthPotion, ItemIds.SmallManaPotion],
     };
