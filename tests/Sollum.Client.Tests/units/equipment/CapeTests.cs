@@ -91,9 +91,10 @@ public sealed class CapeTests : IDisposable
         _game.Until(() => UnitController.instance!.GetPlayer(avatar.Id) is not null);
         _game.Server.Locked(() =>
         {
-            if (clan)
-                avatar.Clan = StandingClans.Of((byte)nation);
             _game.Server.Feature<World>().Teleport(avatar, place);
+            if (!clan)
+                return;
+            avatar.Clan = StandingClans.Of((byte)nation);
             World.Redraw(avatar);
         });
         _game.Until(() =>
