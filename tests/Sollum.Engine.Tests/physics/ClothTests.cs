@@ -64,6 +64,37 @@ public sealed class ClothTests : IDisposable
         Assert.Same(source, skin.Mesh);
     }
 
+    [Scenario]
+    public void A_wind_zone_blows_while_it_is_on_and_a_badge_sewn_on_rides_with_the_cloth()
+    {
+        Onlooker();
+        var (skin, cloth, shoulders) = Cape();
+        var badge = new SceneObject("badge", skin.Object).Add(
+            new SkinnedRenderer
+            {
+                Mesh = skin.Mesh,
+                Bones = [shoulders],
+                Material = new(Shader.Lit),
+                BoundsFollowPose = false,
+                LocalBounds = new(new Vector3(-3), new Vector3(3)),
+            }
+        );
+        var zone = new SceneObject("wind").Add(new WindZone { Main = 8 });
+        (cloth.WindZone, cloth.Followers) = (zone, [badge]);
+        Assert.Equal(new Vector3(2 * Spacing, -(Rows - 1) * Spacing, 0), Cloth.Bake(badge)[Vertex(2, Rows - 1)], Near);
+        _stage.Run(1);
+        var hem = skin.Mesh!.Positions[Vertex(2, Rows - 1)];
+        Assert.True(hem.Z > 0.1f, "the zone's wind did not lift the hem");
+        Assert.Equal(hem, badge.Mesh!.Positions[Vertex(2, Rows - 1)], Near);
+
+        zone.Object.SetActive(false);
+        cloth.Coefficients = [.. cloth.Coefficients];
+        _stage.Run(1);
+        Assert.True(skin.Mesh!.Positions[Vertex(2, Rows - 1)].Z < 0.05f, "a zone that is off still blew");
+        cloth.Enabled = false;
+        Assert.True(badge.Mesh!.IsSkinned);
+    }
+
     [Scenario(Window = true)]
     public void A_cape_is_drawn_as_it_blows()
     {

@@ -143,7 +143,7 @@ public sealed class UISettingsEffectHidePanel : Singleton<UISettingsEffectHidePa
                 UIToggleValueChanger.Build("HealFXHide").Bind(out HealFXHide),
                 UIToggleValueChanger.Build("TargetFXHide").Bind(out TargetFXHide),
                 UIToggleValueChanger.Build("HandTrailFXHide").Bind(out HandTrailFXHide),
-                UIToggleValueChanger.Build("CapeFXHide", isOn: true).Bind(out CapeFXHide),
+                UIToggleValueChanger.Build("CapeFXHide", CapeBehaviour.HideCapeFX).Bind(out CapeFXHide),
                 UIToggleValueChanger.Build("HideNovaFX").Bind(out HideNovaFX),
                 UIToggleValueChanger.Build("HideCastFX", SkillController.HideCastFX).Bind(out HideCastFX),
                 UISettingsQualityPanel.Section("hdr_camera_fx", "Kamera / Camera"),

@@ -23,4 +23,13 @@ public sealed class CapePictures
         game.Run(1.5);
         game.Picture("capes-town");
     }
+
+    [Scenario(Window = true)]
+    public void The_cape_effect_row_of_the_settings()
+    {
+        using var game = new Game().Still().ToWorld();
+        game.OpenSettings("tab_effects").ShowSetting("CapeFXHide", "txt_title");
+        game.Step(2);
+        game.Picture("settings_effects_cape");
+    }
 }

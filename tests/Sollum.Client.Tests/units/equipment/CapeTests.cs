@@ -63,6 +63,19 @@ public sealed class CapeTests : IDisposable
         Assert.Empty(enemy.UnitArmorBehaviour.PlayerClassDatas!.ClanGradeArmTransform!.Object.Children);
     }
 
+    [Scenario]
+    public void The_cape_effect_setting_starts_on_is_kept_and_leaves_what_a_cape_shows()
+    {
+        var (_, other) = Arrive("Brenna", nation: 1, offset: 2, clan: true);
+        var cape = UntilCape(other);
+        Assert.True(CapeBehaviour.HideCapeFX);
+
+        _game.OpenSettings("tab_effects").ClickSetting("CapeFXHide");
+        Assert.False(CapeBehaviour.HideCapeFX);
+        Assert.Equal(0, PlayerManager.GetInt("HideCapeFXs", 1));
+        Assert.Equal(2, cape._capeSkinnedMesh!.Materials.Length);
+    }
+
     private static Vector3 Hem(CapeBehaviour cape) => cape._capeSkinnedMesh!.Mesh!.Positions[^1];
 
     private CapeBehaviour UntilCape(PlayerBase player) => UntilCape(_game, player);
