@@ -22,6 +22,17 @@ public sealed class CapePictures
         game.Until(() => MainPlayer.Instance!.UnitArmorBehaviour.CurrentCape is not null);
         game.Run(1.5);
         game.Picture("capes-town");
+
+        // Across the view, so that the capes trail behind and the mount runs.
+        var across = Camera.Main!.Transform.Right;
+        game.Server.Locked(() =>
+        {
+            foreach (var walker in new[] { mate, rider })
+                World.Walk(walker.Script.Session.Avatar, walker.Script.Session.Avatar.Position - across * 8);
+        });
+        game.Until(() => rider.Unit.IsMoving && mate.Unit.IsMoving);
+        game.Run(0.8);
+        game.Picture("capes-running");
     }
 
     [Scenario(Window = true)]
