@@ -86,6 +86,8 @@ public sealed class ClothTests : IDisposable
         var hem = skin.Mesh!.Positions[Vertex(2, Rows - 1)];
         Assert.True(hem.Z > 0.1f, "the zone's wind did not lift the hem");
         Assert.Equal(hem, badge.Mesh!.Positions[Vertex(2, Rows - 1)], Near);
+        // Baked, a running cloth's mesh is where its skin puts it.
+        Assert.Equal(new Vector3(2 * Spacing, -(Rows - 1) * Spacing, 0), Cloth.Bake(skin)[Vertex(2, Rows - 1)], Near);
 
         zone.Object.SetActive(false);
         cloth.Coefficients = [.. cloth.Coefficients];
@@ -107,6 +109,25 @@ public sealed class ClothTests : IDisposable
         _stage.DrawsEveryFrame = true;
         _stage.Run(1.2);
         _stage.Picture("cloth-cape");
+    }
+
+    [Scenario]
+    public void A_cape_farther_from_the_camera_than_it_is_solved_within_rests()
+    {
+        Onlooker();
+        Scenes.Find<Camera>()!.Object.Tag = Camera.MainTag;
+        var (skin, cloth, _) = Cape();
+        (cloth.Wind, cloth.SolvedWithin) = (new(0, 0, 8), 1);
+        _stage.Run(1);
+        Assert.Equal(
+            new Vector3(2 * Spacing, -(Rows - 1) * Spacing, 0),
+            skin.Mesh!.Positions[Vertex(2, Rows - 1)],
+            Near
+        );
+
+        cloth.SolvedWithin = 5;
+        _stage.Run(1);
+        Assert.True(skin.Mesh!.Positions[Vertex(2, Rows - 1)].Z > 0.1f, "a near cape did not move");
     }
 
     [Scenario]

@@ -18,6 +18,9 @@ internal static class CapeCloth
     private const float Pinned = 0.12f,
         HemTravel = 0.42f;
 
+    // The capes of those nearer than this to the camera move; farther ones hang as they last were.
+    private const float SolvedWithin = 15;
+
     /// <summary>The whole sheet, its picture spread over it from the top left.</summary>
     public static Shape Sheet() => Patch(0, 1, 0, 1, Columns, Rows, 0);
 
@@ -43,6 +46,7 @@ internal static class CapeCloth
             Colliders = new[] { "#Back" },
             WindZone = "#Wind",
             Followers = followers,
+            SolvedWithin = SolvedWithin,
             Settings = new
             {
                 Rounds = 2,

@@ -63,13 +63,24 @@ public sealed class Cloth : Component
     /// <summary>A wind that blows on this cloth too, while it is on.</summary>
     public WindZone? WindZone { get; set; }
 
+    /// <summary>
+    /// Beyond this distance from the main camera, in metres, the cloth rests as it is, as one out of sight does; 0 for
+    /// any distance. A crowd's far capes cost nothing so.
+    /// </summary>
+    public float SolvedWithin { get; set; }
+
     /// <summary>Other skinned meshes that lie on the cloth and move with it.</summary>
     public SkinnedRenderer[] Followers { get; set; } = [];
 
     /// <summary>Where the skin puts each vertex of a renderer's mesh in the world now; none without a skinned mesh.</summary>
     public static Vector3[] Bake(SkinnedRenderer skin)
     {
-        if (skin.Mesh.Live() is not { IsSkinned: true } mesh)
+        // A cloth that runs draws its own copy in the skinned mesh's place.
+        var drawn =
+            skin.Get<Cloth>() is { _output: { } output, _source: { } source } && skin.Mesh == output
+                ? source
+                : skin.Mesh;
+        if (drawn.Live() is not { IsSkinned: true } mesh)
             return [];
         var (poses, baked) = (Array.Empty<Matrix4x4>(), new Vector3[mesh.VertexCount]);
         Skin(skin, mesh, ref poses, baked);
@@ -111,7 +122,7 @@ public sealed class Cloth : Component
         if (skin.Mesh != _output)
             skin.Mesh = _output;
         // An unseen cape is not solved, like any other animation out of sight.
-        if (!skin.IsVisible && _lastAnchor is not null)
+        if ((!skin.IsVisible || IsFar()) && _lastAnchor is not null)
             return;
 
         Skin(skin, source);
@@ -138,6 +149,11 @@ public sealed class Cloth : Component
         foreach (var follower in _followers)
             follower.Follow(_solver.Positions, _skinned);
     }
+
+    private bool IsFar() =>
+        SolvedWithin > 0
+        && Camera.Main is { } camera
+        && Vector3.DistanceSquared(camera.Transform.Position, Transform.Position) > SolvedWithin * SolvedWithin;
 
     // As the mesh's own, into a kept array, since this runs every frame.
     private Vector3[] Normals(Vector3[] positions, int[] indices)
