@@ -40,11 +40,18 @@ public sealed class Shops : Feature, ITalker
                 .Select(piece => ItemIds.Armour(heroClass, set, piece))
                 .Append(ItemIds.Accessory((AccessoryKind)((int)AccessoryKind.Earring + (int)heroClass - 1), set))
             select id,
+        ],
+        // What a traveller needs: food, a cloak, and a mount from the stable.
+        [NpcModel.Innkeeper] =
+        [
+            ItemIds.Apple,
+            ItemIds.BoarMeat,
+            ItemIds.SmallHealthPotion,
+            ItemIds.SmallManaPotion,
             ItemIds.TravellersCloak,
             ItemIds.RoyalMantle,
             ItemIds.Warg,
         ],
-        [NpcModel.Innkeeper] = [ItemIds.Apple, ItemIds.BoarMeat, ItemIds.SmallHealthPotion, ItemIds.SmallManaPotion],
     };
 
     public bool Answer(Session session, NpcUnit npc)

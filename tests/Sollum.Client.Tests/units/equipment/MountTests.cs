@@ -48,6 +48,23 @@ public sealed class MountTests : IDisposable
         Assert.False(animation.BinekteOturuyor);
     }
 
+    [Scenario]
+    public void A_cloak_and_a_mount_in_the_bag_are_put_on_by_double_click()
+    {
+        var (cloak, warg) = (_game.Give(ItemIds.TravellersCloak), _game.Give(ItemIds.Warg));
+        _game.OpenInventory();
+        _game.DoubleClick(_game.Slot(cloak));
+        _game.Run(0.6);
+        _game.DoubleClick(_game.Slot(warg));
+        _game.Run(0.6);
+
+        var armor = MainPlayer.Instance!.UnitArmorBehaviour;
+        _game.Until(() =>
+            armor.EquippedCape is not null && armor.Object.GetInSubtree<BinekDenetleyici>() is { Kuruldu: true }
+        );
+        Assert.True(armor.EquippedCape!.GetInSubtree<Cloth>()!.Enabled);
+    }
+
     private void Wear(ScriptedPlayer script, int item) =>
         _game.Server.Locked(() =>
         {
