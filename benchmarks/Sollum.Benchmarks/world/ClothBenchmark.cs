@@ -1,11 +1,14 @@
 namespace Sollum.Benchmarks;
 
-/// <summary>A frame of 100 capes of 12 × 16 vertices in sight, each blown against two body capsules.</summary>
+/// <summary>
+/// A frame of 100 capes in sight, each of 5 × 8 vertices as the starter capes are, solved in two rounds against the
+/// wearer's back and carrying a badge of 3 × 3.
+/// </summary>
 internal sealed class ClothBenchmark : IBenchmark
 {
     private const int CapeCount = 100,
-        Columns = 12,
-        Rows = 16;
+        Columns = 5,
+        Rows = 8;
 
     public string Group => "world";
 
@@ -14,10 +17,10 @@ internal sealed class ClothBenchmark : IBenchmark
         using var stage = new Stage();
         var camera = new SceneObject("camera").Add(new Camera()).Transform;
         camera.Position = new(0, 2, -30);
-        var mesh = Cape();
+        var (mesh, badge) = (Sheet(Columns, Rows), Sheet(3, 3));
         var cloths = new Cloth[CapeCount];
         for (var i = 0; i < CapeCount; i++)
-            cloths[i] = Wear(mesh, new Vector3(i % 10 * 2 - 9, 2, i / 10 * 2));
+            cloths[i] = Wear(mesh, badge, new Vector3(i % 10 * 2 - 9, 2, i / 10 * 2));
         stage.Step();
 
         figures.Report("cloth_100_ms", Figures.Milliseconds(() => stage.Step()));
@@ -27,22 +30,15 @@ internal sealed class ClothBenchmark : IBenchmark
         figures.Report("cloth_off_100_ms", Figures.Milliseconds(() => stage.Step()));
     }
 
-    private static Cloth Wear(Mesh mesh, Vector3 place)
+    private static Cloth Wear(Mesh mesh, Mesh badge, Vector3 place)
     {
         var wearer = new SceneObject("wearer");
         wearer.Transform.Position = place;
         var shoulders = new SceneObject("shoulders", wearer);
         var body = new SceneObject("body", wearer).Add(new CapsuleCollider { Radius = 0.3f, Height = 1.6f });
-        body.Transform.LocalPosition = new(0.6f, -0.8f, 0.35f);
-        wearer.Add(
-            new SkinnedRenderer
-            {
-                Mesh = mesh,
-                Bones = [shoulders.Transform],
-                Material = new(Shader.Lit),
-                LocalBounds = new(new Vector3(-2), new Vector3(2)),
-            }
-        );
+        body.Transform.LocalPosition = new(0.25f, -0.4f, 0.2f);
+        wearer.Add(Skin(mesh, shoulders));
+        var sewnOn = new SceneObject("badge", wearer).Add(Skin(badge, shoulders));
         var limits = new ClothCoefficient[mesh.VertexCount];
         for (var i = 0; i < limits.Length; i++)
             limits[i] = new(0.4f * (i / Columns) / (Rows - 1));
@@ -51,29 +47,39 @@ internal sealed class ClothBenchmark : IBenchmark
             {
                 Coefficients = limits,
                 Colliders = [body],
+                Followers = [sewnOn],
                 Wind = new(0, 0, 6),
-                Settings = new() { RandomAcceleration = new(1.6f, 0.3f, 1.6f) },
+                Settings = new() { Rounds = 2, RandomAcceleration = new(1.6f, 0.3f, 1.6f) },
             }
         );
     }
 
-    private static Mesh Cape()
-    {
-        var positions = new Vector3[Columns * Rows];
-        for (var i = 0; i < positions.Length; i++)
-            positions[i] = new(i % Columns * 0.1f, -(i / Columns) * 0.1f, 0);
-        var indices = new List<int>();
-        for (var row = 0; row + 1 < Rows; row++)
-        for (var column = 0; column + 1 < Columns; column++)
+    private static SkinnedRenderer Skin(Mesh mesh, SceneObject bone) =>
+        new()
         {
-            var corner = row * Columns + column;
+            Mesh = mesh,
+            Bones = [bone.Transform],
+            Material = new(Shader.Lit),
+            LocalBounds = new(new Vector3(-2), new Vector3(2)),
+        };
+
+    private static Mesh Sheet(int columns, int rows)
+    {
+        var positions = new Vector3[columns * rows];
+        for (var i = 0; i < positions.Length; i++)
+            positions[i] = new(i % columns * 0.1f, -(i / columns) * 0.1f, 0);
+        var indices = new List<int>();
+        for (var row = 0; row + 1 < rows; row++)
+        for (var column = 0; column + 1 < columns; column++)
+        {
+            var corner = row * columns + column;
             indices.AddRange([
                 corner,
                 corner + 1,
-                corner + Columns,
+                corner + columns,
                 corner + 1,
-                corner + Columns + 1,
-                corner + Columns,
+                corner + columns + 1,
+                corner + columns,
             ]);
         }
         var mesh = new Mesh("cape")

@@ -94,6 +94,9 @@ public sealed partial class Gltf
         }
     }
 
+    /// <summary>The vertices of a shape in the order that its mesh will have them, as per-vertex data must follow.</summary>
+    public static IReadOnlyList<Vertex> WeldedVertices(Shape shape) => Weld(shape).Vertices;
+
     // Equal corners become one vertex. The order within a triangle is reversed, as the mirror in x requires.
     private static (Vertex[] Vertices, int[] Indices) Weld(Shape shape)
     {

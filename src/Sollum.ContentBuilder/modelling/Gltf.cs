@@ -37,6 +37,7 @@ public sealed partial class Gltf
                 renderer = Extras(
                     new
                     {
+                        materials = node.Materials,
                         castsShadows = node.CastsShadows ? (bool?)null : false,
                         receivesShadows = node.ReceivesShadows ? (bool?)null : false,
                         lightmapIndex = node.Geometry?.Surfaces.Any(s => s.Finish.LightmapUv is not null) == true

@@ -23,6 +23,9 @@ public sealed class Node(string name, Geometry? geometry = null)
     /// <summary>The root bone, when the geometry is skinned. The geometry lies in the space of that bone's parent.</summary>
     public Node? Skeleton { get; set; }
 
+    /// <summary>The renderer's materials by their paths, in place of the mesh's own: one beyond its parts draws it again.</summary>
+    public IReadOnlyList<string>? Materials { get; set; }
+
     /// <summary>Further meshes that components refer to, such as lower levels of detail.</summary>
     public List<Geometry> Spares { get; } = [];
 

@@ -8,6 +8,12 @@ public static class ModelIds
 
     public static string Weapon(WeaponKind kind, int grade) => $"1_{(int)kind:000}{grade}_00_0";
 
+    /// <summary>A cape worn as an item, by its number.</summary>
+    public static string Cape(int number) => $"4_{number:0000}_00_0";
+
+    /// <summary>A mount, by its number.</summary>
+    public static string Mount(int number) => $"5_{number:0000}_00_0";
+
     /// <summary>The game puts the wearer's race in place of "{raceID}". Only races that can take the class have the model.</summary>
     public static string Armour(HeroClass heroClass, int set, ArmourPiece piece) =>
         $"2_{(int)heroClass}{set}{{raceID}}_{(int)piece + 1}0_0";

@@ -18,6 +18,13 @@ public sealed partial class Animator
             Switch(run, layer, index, NotBackwards(progress ?? 0), seconds);
     }
 
+    /// <summary>Whether a layer has a state of the given name.</summary>
+    public bool HasState(string? state, int layer) =>
+        Set?.Machine.Layers is { } layers
+        && layer >= 0
+        && layer < layers.Length
+        && layers[layer].StateIndex(state) >= 0;
+
     /// <summary>The state that a layer is in, or is fading to.</summary>
     public StateInfo? StateOf(int layer) =>
         RunWith(layer) is { } run ? Describe(run, layer, run.Players[layer].Current) : null;

@@ -41,6 +41,7 @@ public sealed class Shops : Feature, ITalker
                 .Append(ItemIds.Accessory((AccessoryKind)((int)AccessoryKind.Earring + (int)heroClass - 1), set))
             select id,
         ],
+        // What a traveller needs: food, bars to carry great sums, a cloak, and a mount from the stable.
         [NpcModel.Innkeeper] =
         [
             ItemIds.Apple,
@@ -49,6 +50,9 @@ public sealed class Shops : Feature, ITalker
             ItemIds.SmallManaPotion,
             ItemIds.GoldBar,
             ItemIds.PlatinumBar,
+            ItemIds.TravellersCloak,
+            ItemIds.RoyalMantle,
+            ItemIds.Warg,
         ],
     };
 

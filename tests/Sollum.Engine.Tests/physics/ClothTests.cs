@@ -64,6 +64,39 @@ public sealed class ClothTests : IDisposable
         Assert.Same(source, skin.Mesh);
     }
 
+    [Scenario]
+    public void A_wind_zone_blows_while_it_is_on_and_a_badge_sewn_on_rides_with_the_cloth()
+    {
+        Onlooker();
+        var (skin, cloth, shoulders) = Cape();
+        var badge = new SceneObject("badge", skin.Object).Add(
+            new SkinnedRenderer
+            {
+                Mesh = skin.Mesh,
+                Bones = [shoulders],
+                Material = new(Shader.Lit),
+                BoundsFollowPose = false,
+                LocalBounds = new(new Vector3(-3), new Vector3(3)),
+            }
+        );
+        var zone = new SceneObject("wind").Add(new WindZone { Main = 8 });
+        (cloth.WindZone, cloth.Followers) = (zone, [badge]);
+        Assert.Equal(new Vector3(2 * Spacing, -(Rows - 1) * Spacing, 0), Cloth.Bake(badge)[Vertex(2, Rows - 1)], Near);
+        _stage.Run(1);
+        var hem = skin.Mesh!.Positions[Vertex(2, Rows - 1)];
+        Assert.True(hem.Z > 0.1f, "the zone's wind did not lift the hem");
+        Assert.Equal(hem, badge.Mesh!.Positions[Vertex(2, Rows - 1)], Near);
+        // Baked, a running cloth's mesh is where its skin puts it.
+        Assert.Equal(new Vector3(2 * Spacing, -(Rows - 1) * Spacing, 0), Cloth.Bake(skin)[Vertex(2, Rows - 1)], Near);
+
+        zone.Object.SetActive(false);
+        cloth.Coefficients = [.. cloth.Coefficients];
+        _stage.Run(1);
+        Assert.True(skin.Mesh!.Positions[Vertex(2, Rows - 1)].Z < 0.05f, "a zone that is off still blew");
+        cloth.Enabled = false;
+        Assert.True(badge.Mesh!.IsSkinned);
+    }
+
     [Scenario(Window = true)]
     public void A_cape_is_drawn_as_it_blows()
     {
@@ -76,6 +109,25 @@ public sealed class ClothTests : IDisposable
         _stage.DrawsEveryFrame = true;
         _stage.Run(1.2);
         _stage.Picture("cloth-cape");
+    }
+
+    [Scenario]
+    public void A_cape_farther_from_the_camera_than_it_is_solved_within_rests()
+    {
+        Onlooker();
+        Scenes.Find<Camera>()!.Object.Tag = Camera.MainTag;
+        var (skin, cloth, _) = Cape();
+        (cloth.Wind, cloth.SolvedWithin) = (new(0, 0, 8), 1);
+        _stage.Run(1);
+        Assert.Equal(
+            new Vector3(2 * Spacing, -(Rows - 1) * Spacing, 0),
+            skin.Mesh!.Positions[Vertex(2, Rows - 1)],
+            Near
+        );
+
+        cloth.SolvedWithin = 5;
+        _stage.Run(1);
+        Assert.True(skin.Mesh!.Positions[Vertex(2, Rows - 1)].Z > 0.1f, "a near cape did not move");
     }
 
     [Scenario]

@@ -22,7 +22,10 @@ public sealed partial class RemoteConfigController
         MainPlayer.MOVE_PACKET_SPEED = values.Float("MOVE_PACKET_SPEED", 0.35f);
 
         LoginClientController.CHALLANGE_COUNT = values.Int("CHALLANGE_COUNT", 4);
-        // TODO(EquippedCapeBehaviour): EquippedCapeClothAnimationEnabled = values.Bool("EquippedCapeClothAnimationEnabled", false)
+        EquippedCapeBehaviour.EquippedCapeClothAnimationEnabled = values.Bool(
+            "EquippedCapeClothAnimationEnabled",
+            false
+        );
 
         UICheckAPKUpdate.TRYAgainOnDisconnected = values.Bool("TRYAgainOnDisconnected", true);
         UnitBase.SERVER_POSITION_FIX_DISTANCE = values.Float(

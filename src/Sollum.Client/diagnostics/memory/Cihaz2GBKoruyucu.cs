@@ -33,8 +33,11 @@ public sealed class Cihaz2GBKoruyucu : Component
     /// <summary>The real time of the last emergency clean-up.</summary>
     public static float SonTemizlikZamani { get; set; }
 
-    // TODO(CapeBehaviour): read and write its fallback-cloth flag here
-    private static bool CapeCloth { get; set; } = true;
+    private static bool CapeCloth
+    {
+        get => CapeBehaviour.YedekKumasAktif;
+        set => CapeBehaviour.YedekKumasAktif = value;
+    }
 
     private static bool HasTwoGigabytes => Device.IsMobile && CihazRamMB < 2351;
 

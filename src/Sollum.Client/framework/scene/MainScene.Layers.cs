@@ -34,6 +34,9 @@ public enum ServiceOrder
     Units,
     Quests,
     MagicAnvil,
+    ClanCapes,
+    ClanSymbols,
+    ClanPanel,
 }
 
 /// <summary>The full screens below "MainCanvas".</summary>

@@ -28,7 +28,8 @@ public partial class GameClientController
         foreach (var player in UnitController.instance?.GetPlayerList() ?? [])
             RenameClan(player, clanID, name);
         RenameClan(MainPlayer.Instance, clanID, name);
-        // TODO(UIClanPanelController): then SetUserClanData(me), when the local player of that clan has a plate.
+        if (MainPlayer.Instance is { IsInClan: true, NamePlateBehaviour: not null } me && me.ClanID == clanID)
+            UIClanPanelController.instance?.SetUserClanData(me);
     }
 
     private static void RenameClan(PlayerBase? player, int clanID, string name)

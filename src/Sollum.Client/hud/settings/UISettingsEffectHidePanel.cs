@@ -37,6 +37,7 @@ public sealed class UISettingsEffectHidePanel : Singleton<UISettingsEffectHidePa
         HealFXHide = null!,
         TargetFXHide = null!,
         HandTrailFXHide = null!,
+        CapeFXHide = null!,
         HideCastFX = null!,
         HideNovaFX = null!,
         CameraVibrationEnabled = null!;
@@ -73,8 +74,7 @@ public sealed class UISettingsEffectHidePanel : Singleton<UISettingsEffectHidePa
             hide => ToggleFx(_targetFxskillArray, hide)
         );
         Bind(HandTrailFXHide, "El İzi Efektlerini Gizle / Hide Hand Trail FX", "HideHandTrailFX", ToggleHandTrails);
-        // TODO(CapeBehaviour): the row CapeFXHide ("Pelerin Efektlerini Gizle / Hide Cape FX", key "HideCapeFXs",
-        // default on) sets its HideCapeFX and has every live cape CheckFxVisibility.
+        Bind(CapeFXHide, "Pelerin Efektlerini Gizle / Hide Cape FX", "HideCapeFXs", ToggleCapeFx, defaultValue: true);
         Bind(HideNovaFX, "Nova Efektlerini Gizle / Hide Nova FX", "HideAllNovaFX", ToggleNovas);
         Bind(
             HideCastFX,
@@ -117,6 +117,13 @@ public sealed class UISettingsEffectHidePanel : Singleton<UISettingsEffectHidePa
             skill?.ToggleHandTrailFx(hide);
     }
 
+    private static void ToggleCapeFx(bool hide)
+    {
+        CapeBehaviour.HideCapeFX = hide;
+        foreach (var cape in CapeBehaviour.CapeBehaviours.ToArray())
+            cape.Live()?.CheckFxVisibility();
+    }
+
     private static void ToggleNovas(bool hide)
     {
         foreach (var id in _novaFXIds)
@@ -136,6 +143,7 @@ public sealed class UISettingsEffectHidePanel : Singleton<UISettingsEffectHidePa
                 UIToggleValueChanger.Build("HealFXHide").Bind(out HealFXHide),
                 UIToggleValueChanger.Build("TargetFXHide").Bind(out TargetFXHide),
                 UIToggleValueChanger.Build("HandTrailFXHide").Bind(out HandTrailFXHide),
+                UIToggleValueChanger.Build("CapeFXHide", CapeBehaviour.HideCapeFX).Bind(out CapeFXHide),
                 UIToggleValueChanger.Build("HideNovaFX").Bind(out HideNovaFX),
                 UIToggleValueChanger.Build("HideCastFX", SkillController.HideCastFX).Bind(out HideCastFX),
                 UISettingsQualityPanel.Section("hdr_camera_fx", "Kamera / Camera"),

@@ -51,6 +51,6 @@ public sealed partial class UIInventoryController
         armor.SetPlayerClassDatas(body);
         player.ReEquipment();
         // TODO(RebirthBehaviour): armor.CheckRebirth(player)
-        // TODO(UIClanPanelController): SetUserClanData(player)
+        UIClanPanelController.instance?.SetUserClanData(player);
     }
 }

@@ -31,7 +31,8 @@ public sealed class UICharacterCreateSceneController : Singleton<UICharacterCrea
         // TODO(PlayerRebirthController): AddQeueue is on while the model is dressed; then ExecuteQueueList.
         model.UpdateSkins();
 
-        // TODO(CapeBehaviour): SpawnCape(set.Cape), and SpawnClanGradeArm(set.ClanGradeArm, true).
+        model.UnitArmorBehaviour.SpawnCape(set?.Cape);
+        model.UnitArmorBehaviour.SpawnClanGradeArm(set?.ClanGradeArm, true);
         model.CheckLOD(true, 0);
         OlusturmaTanisi(model);
     }

@@ -56,8 +56,8 @@ public static class GameOpcodes
     public const ushort PrivateChat = 83;
     public const ushort PrivateChatOff = 84; // sent only; TODO(UIPrivateMessageController): its toggle turns private messages off and on
     public const ushort ErrorMessages = 85;
-    public const ushort ClanPackets = 90; // TODO(UIClanPanelController): receives it, and hands on the flag list
-    public const ushort CloakPackets = 91; // TODO(UICloakController): receives it
+    public const ushort ClanPackets = 90; // TODO(UIClanMemberElement): the clan panel receives it, and hands on the flag list
+    public const ushort CloakPackets = 91; // TODO(UICloakMenu): the cape shop that its menu opens receives it
     public const ushort WarpPackets = 100;
     public const ushort TeleportPackets = 101;
     public const ushort Respawn = 102; // sent only

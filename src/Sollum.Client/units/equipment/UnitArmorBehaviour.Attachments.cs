@@ -56,20 +56,27 @@ public sealed partial class UnitArmorBehaviour
             return;
         if (IsHiddenBySettings(slot))
             DrapelTransformHideToggle(slot, show: false);
+        var (anchor, mount) = (Anchor(slot), template?.Root.Get<BinekTanimi>());
+        if (anchor is null && mount is null && !_spawnedDrapelArmors.ContainsKey(slot))
+            return;
         if (_spawnedDrapelArmors.Remove(slot, out var old))
         {
             TakeOff(old);
             CheckWingState();
         }
 
-        // TODO(BinekTanimi): a mount needs no anchor; it goes under this object and seats its rider
         var isBarred =
             slot == VisibleSlots.Fairy && _playerBase is { IsMainPlayer: false } && ZoneSettings.CanAttackOtherNation;
-        if (template is null || isBarred || Anchor(slot) is not { } anchor)
+        if (template is null || isBarred || (anchor is null && mount is null))
             return;
-        var piece = _spawnedDrapelArmors[slot] = template.CloneAt(anchor);
-        PlacementOf(template, anchor.Name)?.ApplyTo(piece.Transform);
-        Place(piece, item);
+        // A mount stands under the whole character, not on an anchor of its body.
+        var piece = _spawnedDrapelArmors[slot] = template.CloneAt(mount is null ? anchor! : Object);
+        if (mount is null)
+            PlacementOf(template, anchor!.Name)?.ApplyTo(piece.Transform);
+        AddRenderers(piece);
+        if (mount is not null)
+            BinekDenetleyici.Kur(this, Owner, piece, piece.Get<BinekTanimi>());
+        OnItemEquipped?.Invoke(piece, item);
         CheckWingState();
     }
 

@@ -126,7 +126,13 @@ public sealed partial class UnitArmorBehaviour
         foreach (var particles in _particleSystems.Concat(BoneBase?.Object.GetAllInSubtree<ParticleRenderer>() ?? []))
             particles.Live()?.Enabled = isOpaque;
         ShadowObject?.SetActive(isOpaque && !PlayerBase.HidePlayerShadowPlane);
-        // TODO(CapeBehaviour): the local player's clan cape, CheckFxVisibility
+        CheckOwnCapeFx();
+    }
+
+    private void CheckOwnCapeFx()
+    {
+        if (BenimMi)
+            CurrentCape?.CheckFxVisibility();
     }
 
     private void RestoreMaterials()
@@ -137,5 +143,6 @@ public sealed partial class UnitArmorBehaviour
             MaterialCopies.Destroy(renderer.Materials.Except(defaults));
             renderer.Materials = recorded;
         }
+        CheckOwnCapeFx();
     }
 }

@@ -80,7 +80,8 @@ public sealed partial class UnitArmorBehaviour : Component
         for (var slot = VisibleSlots.Wings; slot <= VisibleSlots.Tattoo; slot++)
             EquipDrapel(slot, null, null);
         EquipRelic(null, null);
-        // TODO(CapeBehaviour): remove the clan cape and the clan-grade arm
+        SpawnCape(null);
+        SpawnClanGradeArm(null, false);
         // TODO(PlayerRebirthController): take the model's rebirth glows off the controller
         for (var type = ArmorPartType.PAULDRON; type <= ArmorPartType.BOOTS; type++)
             SetArmor(null, type, null);

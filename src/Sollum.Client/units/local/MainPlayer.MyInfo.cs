@@ -46,7 +46,7 @@ public partial class MainPlayer
             GameClientController.KarakterModeliBagla(this, bNation, bClass);
         UpdateSkins();
         MyInfoSettet?.Invoke();
-        // TODO(UIClanPanelController): SetUserClanData(this).
+        UIClanPanelController.instance?.SetUserClanData(this);
     }
 
     private static void Copy<T>(T[] values, OBFieldBase<T>[] into)

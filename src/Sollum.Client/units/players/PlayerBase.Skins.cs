@@ -98,7 +98,8 @@ public partial class PlayerBase
             );
         else if (slot == VisibleSlots.Relic)
             UnitArmorBehaviour.EquipRelic(model, item);
-        // TODO(CapeBehaviour): EquipCape(model, item) for the cape's slot
+        else if (slot == VisibleSlots.Cape)
+            UnitArmorBehaviour.EquipCape(model, item);
         else if (slot is >= VisibleSlots.Wings and <= VisibleSlots.Tattoo)
             UnitArmorBehaviour.EquipDrapel(slot, model, item);
     }

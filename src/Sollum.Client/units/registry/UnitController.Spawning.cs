@@ -42,7 +42,7 @@ public sealed partial class UnitController
                 player.UpdateSkins();
             }
         );
-        // TODO(UIClanPanelController): SetUserClanData(player).
+        UIClanPanelController.instance?.SetUserClanData(player);
         return player;
     }
 

@@ -11,7 +11,7 @@ public partial class GameClientController
     [ReceivePacket(GameOpcodes.ChickenPackets)]
     private void ReceivedChickenPackets(PacketReader pkt) => ChickenController.instance?.ReceivedChickenPackets(pkt);
 
-    // TODO(UIClanPanelController): the clan panel takes every other sub-opcode, and hands this one on as here.
+    // TODO(UIClanMemberElement): the clan panel takes every other sub-opcode, and hands this one on as here.
     [ReceivePacket(GameOpcodes.ClanPackets)]
     private void ReceivedClanPackets(PacketReader pkt)
     {

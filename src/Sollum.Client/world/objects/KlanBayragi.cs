@@ -72,8 +72,7 @@ public sealed class KlanBayragi : Component
 
     protected override void OnDestroyed() => _ozel?.Destroy();
 
-    // TODO(UICloakSymbolController): the Symbol of SembolBul(symbolID).
-    private static Sprite? SymbolOf(int symbolID) => null;
+    private static Sprite? SymbolOf(int symbolID) => UICloakSymbolController.SembolBul(symbolID)?.Symbol;
 
     private void OnbellektenUygula() =>
         KlanSembolunuAs(

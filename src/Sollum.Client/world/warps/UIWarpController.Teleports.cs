@@ -85,7 +85,7 @@ public partial class UIWarpController
             player.SetSelectedTarget(null);
         if (player.IsMainPlayer)
             GenieController.instance?.SetGenieStartPosition(player.Transform.Position);
-        // TODO(CapeBehaviour): ClothReset of the local player's clan cape, and of any player's item cape.
+        player.UnitArmorBehaviour?.ClothReset();
     }
 
     private static void Revive(PlayerBase player)

@@ -41,6 +41,9 @@ public static class ItemIds
     public const int MonsterStone = 900144000;
     public const int NameScroll = 800032000;
     public const int Fairy = 700191000;
+    public const int TravellersCloak = 700201000;
+    public const int RoyalMantle = 700202000;
+    public const int Warg = 700211000;
     public const int LuckyTattoo = 800442000;
     public const int WarTattoo = 800443000;
 

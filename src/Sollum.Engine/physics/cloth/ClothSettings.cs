@@ -5,6 +5,9 @@ public sealed record ClothSettings
 {
     public bool UseGravity { get; init; } = true;
 
+    /// <summary>How many times a step holds the edges and folds and pushes out of the colliders: fewer is cheaper and softer.</summary>
+    public int Rounds { get; init; } = 4;
+
     /// <summary>The share of its speed that a particle loses in a second.</summary>
     public float Damping { get; init; } = 0.5f;
 

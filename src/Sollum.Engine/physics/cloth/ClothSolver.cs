@@ -7,7 +7,6 @@ namespace Sollum.Engine;
 /// <remarks>Works in world space, on the main thread, and allocates nothing after it is made.</remarks>
 public sealed class ClothSolver
 {
-    private const int Iterations = 4;
     private const float LongestStep = 1 / 30f;
     private static readonly Vector3 Gravity = new(0, -9.81f, 0);
 
@@ -98,7 +97,7 @@ public sealed class ClothSolver
             fastest = Math.Max(fastest, velocity.LengthSquared());
         }
 
-        for (var round = 0; round < Iterations; round++)
+        for (var round = 0; round < Math.Max(1, settings.Rounds); round++)
         {
             Hold(_edges, settings.StretchingStiffness);
             Hold(_folds, settings.BendingStiffness);

@@ -24,7 +24,7 @@ public sealed class Bots : Feature
     /// <summary>Puts a player that no client controls into a zone, dressed for its class and level.</summary>
     public Avatar Add(Character character, byte nation, int zone, Vector3 position)
     {
-        var bot = new Avatar(character, session: null) { Nation = nation };
+        var bot = new Avatar(character, session: null) { Nation = nation, Clan = StandingClans.Of(nation) };
         Dress(character);
         return Server.Feature<World>().Spawn(bot, zone, position);
     }

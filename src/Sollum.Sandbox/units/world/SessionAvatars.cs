@@ -11,7 +11,12 @@ public static class SessionAvatars
             {
                 var (seat, character) = (session.State<Seat>(), session.Character);
                 if (seat.Avatar?.Character != character)
-                    seat.Avatar = new(character, session) { Id = character.Id, Nation = session.Account.Nation };
+                    seat.Avatar = new(character, session)
+                    {
+                        Id = character.Id,
+                        Nation = session.Account.Nation,
+                        Clan = StandingClans.For(session.Account),
+                    };
                 return seat.Avatar;
             }
         }
