@@ -34,6 +34,7 @@ public enum ServiceOrder
     Units,
     Quests,
     MagicAnvil,
+    Costumes,
 }
 
 /// <summary>The full screens below "MainCanvas".</summary>

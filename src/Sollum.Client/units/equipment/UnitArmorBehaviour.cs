@@ -81,9 +81,12 @@ public sealed partial class UnitArmorBehaviour : Component
             EquipDrapel(slot, null, null);
         EquipRelic(null, null);
         // TODO(CapeBehaviour): remove the clan cape and the clan-grade arm
-        // TODO(PlayerRebirthController): take the model's rebirth glows off the controller
+        RebirthGlowlariniBirak();
+        KostumBasliklariniCikar();
+        _temizleniyor = true;
         for (var type = ArmorPartType.PAULDRON; type <= ArmorPartType.BOOTS; type++)
             SetArmor(null, type, null);
+        _temizleniyor = false;
         DestroyClassModel();
     }
 
@@ -94,8 +97,6 @@ public sealed partial class UnitArmorBehaviour : Component
     }
 
     public void SetCapeTransformPosition(Vector3 position) => PlayerClassDatas?.CapeTransform?.LocalPosition = position;
-
-    // TODO(PlayerRebirthController): CheckRebirth(player), after every build and every change of a slot
 
     protected override void OnStarted()
     {
