@@ -14,6 +14,7 @@ public static partial class ItemTable
         .. Materials(),
         .. Scrolls(),
         .. StoreGoods(),
+        .. Costumes(),
         .. Amounts(),
     ];
 

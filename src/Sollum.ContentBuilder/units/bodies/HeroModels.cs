@@ -17,7 +17,8 @@ internal static class HeroModels
                 Part("Pauldron", figure, f => f.Torso(), hips),
                 Part("Pads", figure, f => f.Legs(), hips),
                 Part("Gauntlets", figure, f => f.Gloves(), hips),
-                Part("Boots", figure, f => f.Boots(), hips)
+                Part("Boots", figure, f => f.Boots(), hips),
+                Aura(body)
             )
             .With("Animator", new { Set = animator })
             .With("PlayerAnimationController", new { animator = "", skirtHairTargetTransform = "#Tail" })
@@ -39,9 +40,33 @@ internal static class HeroModels
             .With("PlayerClassDatas", ClassData(hero));
     }
 
+    // A veil of light round the body, dark until a whole reborn set lights it.
+    private static Node Aura(Physique body)
+    {
+        var (gold, clear) = (Palette.Gold, Tint.Hex(0x000000));
+        var veil = Shapes.Sleeve(
+            12,
+            new(0.02f, 0.5f, 0.5f, gold),
+            new(body.Height * 0.45f, 0.46f, 0.42f, gold.Shade(0.55f)),
+            new(body.Height + 0.1f, 0.38f, 0.34f, clear)
+        );
+        var unseen = new Finish("aura", ShaderNames.Additive) { Blended = true, TwoSided = true, Properties = new { _Intensity = 0 } };
+        return new Node("RebirthAura", veil, unseen) { CastsShadows = false, ReceivesShadows = false }.With(
+            "RebirthBehaviour",
+            RebirthGlow.Of(RebirthGlow.Body)
+        );
+    }
+
     public static Node Armour(Hero hero, int set, ArmourPiece piece)
     {
-        var figure = hero.Wearing(set);
+        var armour = Piece(ModelIds.Armour(hero, set, piece), hero.Wearing(set), piece);
+        // Only the highest sets are ever reborn.
+        return set == ModelIds.Grades ? armour.With("RebirthBehaviour", RebirthGlow.Of(RebirthGlow.Armour)) : armour;
+    }
+
+    /// <summary>One skinned piece of what a figure wears, named as its wearer's table knows it.</summary>
+    public static Node Piece(string name, Figure figure, ArmourPiece piece)
+    {
         var isRobe = piece == ArmourPiece.Pauldron && figure.Outfit.Skirt == SkirtCut.Robe;
         Func<Figure, Shape> cut = piece switch
         {
@@ -52,8 +77,8 @@ internal static class HeroModels
             ArmourPiece.Gauntlets => f => f.Gloves(),
             _ => f => f.Boots(),
         };
-        var hips = hero.Body.Rig.SkeletonFor(cut(figure));
-        var root = new Node(ModelIds.Armour(hero, set, piece)).Add(
+        var hips = figure.Body.Rig.SkeletonFor(cut(figure));
+        var root = new Node(name).Add(
             hips,
             Part($"{piece}", figure, cut, hips, piece == ArmourPiece.Helmet ? 3 : 2)
         );
@@ -124,6 +149,7 @@ internal static class HeroModels
             },
             PlayerAnimationController = "",
             UnitFXTransformBehaviour = "",
+            RebirthBehaviours = new[] { "#RebirthAura" },
             BaseArmors = new
             {
                 PAULDRON = "Pauldron",
