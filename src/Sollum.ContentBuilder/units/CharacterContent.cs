@@ -41,10 +41,8 @@ internal sealed class CharacterContent : IContentSource
             "EquipmentRotPosDatas",
             pack.AddJson(
                 "EquipmentRotPos.json",
-                Hero.All.SelectMany(
-                    _ => HeroModels.HandAnchors.SelectMany(anchor => Holds(anchor).Select(hold => (anchor, hold))),
-                    (hero, row) => AttachPosition(hero, row.anchor, row.hold)
-                )
+                Hero.All.SelectMany(_ => HeroModels.HandAnchors, (hero, anchor) => AttachPosition(hero, anchor))
+                    .Concat(Hero.All.SelectMany(_ => RestingHolds(), (hero, hold) => AttachPosition(hero, hold.Anchor, hold)))
             )
         );
     }
@@ -73,20 +71,37 @@ internal sealed class CharacterContent : IContentSource
         return grade > 1 ? glows.AddTo(weapon, kind) : weapon;
     }
 
-    // A weapon in hand is held as it strikes; a hand weapon also has a resting hold, and one while running, which the
-    // game blends to when the character does not act. A shield stays as it is.
-    private static IEnumerable<(string Row, Vector3 Turn, Vector3 Shift)> Holds(string anchor) =>
-        anchor.StartsWith("Weapon", StringComparison.Ordinal)
-            ?
-            [
-                (anchor, Vector3.Zero, Vector3.Zero),
-                (anchor + "#bekleme", new(-55, 0, 0), new(0, -0.04f, 0.02f)),
-                (anchor + "#kosu", new(-105, 0, 0), new(0, -0.06f, -0.02f)),
-            ]
-            : [(anchor, Vector3.Zero, Vector3.Zero)];
+    private static readonly WeaponKind[] Lowered =
+    [
+        WeaponKind.Dagger,
+        WeaponKind.Sword,
+        WeaponKind.GreatSword,
+        WeaponKind.Axe,
+        WeaponKind.GreatAxe,
+        WeaponKind.Mace,
+        WeaponKind.Maul,
+    ];
+
+    // A weapon is held as it strikes. A blade, axe or hammer in hand is lowered, tip down, while its wearer stands
+    // about, and swept back while running; the game blends to these when the character does not act.
+    private static IEnumerable<Hold> RestingHolds() =>
+        from anchor in (string[])["Weapon_R", "Weapon_L"]
+        from grade in Grades
+        from kind in Lowered
+        from hold in (Hold[])
+        [
+            new(anchor, anchor + "#bekleme", ModelIds.Weapon(kind, grade), new(-140, 0, 0), new(0, 0.02f, 0.04f)),
+            new(anchor, anchor + "#kosu", ModelIds.Weapon(kind, grade), new(-105, 0, 0), new(0, 0, -0.02f)),
+        ]
+        select hold;
+
+    private sealed record Hold(string Anchor, string Row, string Weapon, Vector3 Turn, Vector3 Shift);
+
+    private static object AttachPosition(Hero hero, string anchor) =>
+        AttachPosition(hero, anchor, new(anchor, anchor, "no_item", Vector3.Zero, Vector3.Zero));
 
     // Every weapon is modelled round its grip, so one row to a hand serves them all: it sizes them to the fist.
-    private static object AttachPosition(Hero hero, string anchor, (string Row, Vector3 Turn, Vector3 Shift) hold)
+    private static object AttachPosition(Hero hero, string anchor, Hold hold)
     {
         var size = 0.75f + 0.25f * hero.Body.Limb;
         var turn = Space.Euler(hold.Turn.X, hold.Turn.Y, hold.Turn.Z);
@@ -95,7 +110,7 @@ internal sealed class CharacterContent : IContentSource
             hero.Body.Nation,
             hero.Body.Race,
             bClass = (int)hero.Class,
-            WeaponPrefab = "no_item",
+            WeaponPrefab = hold.Weapon,
             WeaponParent = hold.Row,
             LocalPosition = new
             {

@@ -4,9 +4,9 @@ namespace Sollum.ContentBuilder;
 public static class RebirthGlow
 {
     /// <summary>Dim, as the game multiplies it by the grade's strength, 1.5 to 6.</summary>
-    public const string Armour = "#3C2A0A";
+    public const string Armour = "#22180A";
 
-    public const string Body = "#4A3410";
+    public const string Body = "#120D05";
 
     /// <summary>The fields of the component that carries the glow.</summary>
     public static object Of(string colour) =>

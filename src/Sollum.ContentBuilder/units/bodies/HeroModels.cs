@@ -46,9 +46,9 @@ internal static class HeroModels
         var (gold, clear) = (Palette.Gold, Tint.Hex(0x000000));
         var veil = Shapes.Sleeve(
             12,
-            new(0.02f, 0.5f, 0.5f, gold),
-            new(body.Height * 0.45f, 0.46f, 0.42f, gold.Shade(0.55f)),
-            new(body.Height + 0.1f, 0.38f, 0.34f, clear)
+            new(0.02f, 0.46f, 0.46f, gold),
+            new(body.Height * 0.3f, 0.44f, 0.42f, gold.Shade(0.45f)),
+            new(body.Height * 0.8f, 0.38f, 0.36f, clear)
         );
         var unseen = new Finish("aura", ShaderNames.Additive) { Blended = true, TwoSided = true, Properties = new { _Intensity = 0 } };
         return new Node("RebirthAura", veil, unseen) { CastsShadows = false, ReceivesShadows = false }.With(

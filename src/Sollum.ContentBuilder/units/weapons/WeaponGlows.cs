@@ -7,9 +7,9 @@ internal sealed class WeaponGlows(EffectKit kit)
     {
         var reach = Reach(kind);
         var glows = new Node("ElementFX").Add(
-            Along("Fire", reach, new Particles(Mote.Flame, 0xFF7A1E, 0.2f, 0.5f) { Gravity = -0.12f, Speed = 0.25f }),
-            Along("Ice", reach, new Particles(Mote.Shard, 0x9FE6FF, 0.11f, 0.8f) { Gravity = 0.05f, Speed = 0.08f }),
-            Along("Lightning", reach, new Particles(Mote.Bolt, 0xD8D0FF, 0.22f, 0.16f) { Speed = 0.02f }),
+            Along("Fire", reach, new Particles(Mote.Flame, 0xFF5A14, 0.2f, 0.5f) { Gravity = -0.12f, Speed = 0.25f, Opacity = 0.9f }),
+            Along("Ice", reach, new Particles(Mote.Shard, 0x9FE6FF, 0.11f, 0.8f) { Gravity = 0.05f, Speed = 0.08f, Shines = true }),
+            Along("Lightning", reach, new Particles(Mote.Bolt, 0xD8D0FF, 0.22f, 0.16f) { Speed = 0.02f, Shines = true }),
             Along("Poison", reach, new Particles(Mote.Smoke, 0x74E048, 0.2f, 0.9f) { Gravity = -0.04f, Speed = 0.1f })
         );
         return weapon
@@ -42,7 +42,6 @@ internal sealed class WeaponGlows(EffectKit kit)
                     {
                         At = at,
                         Rate = 9,
-                        Shines = true,
                         Spray = Spray.Ball(Math.Min(0.12f, length / 6)),
                     }
                 )
