@@ -50,12 +50,21 @@ internal static class HeroModels
             new(body.Height * 0.3f, 0.44f, 0.42f, gold.Shade(0.45f)),
             new(body.Height * 0.8f, 0.38f, 0.36f, clear)
         );
-        var unseen = new Finish("aura", ShaderNames.Additive) { Blended = true, TwoSided = true, Properties = new { _Intensity = 0 } };
+        var unseen = new Finish("aura", ShaderNames.Additive)
+        {
+            Blended = true,
+            TwoSided = true,
+            Properties = new { _Intensity = 0 },
+        };
         return new Node("RebirthAura", veil, unseen) { CastsShadows = false, ReceivesShadows = false }.With(
             "RebirthBehaviour",
             RebirthGlow.Of(RebirthGlow.Body)
         );
     }
+
+    /// <summary>A class model's bones and anchors alone, for placing equipment on by name.</summary>
+    public static Node Skeleton(Hero hero) =>
+        new Node(hero.Name).Add(new Node("BoneBase").Scaled(hero.Body.Scale).Add(Anchored(hero.Body)));
 
     public static Node Armour(Hero hero, int set, ArmourPiece piece)
     {
@@ -78,10 +87,7 @@ internal static class HeroModels
             _ => f => f.Boots(),
         };
         var hips = figure.Body.Rig.SkeletonFor(cut(figure));
-        var root = new Node(name).Add(
-            hips,
-            Part($"{piece}", figure, cut, hips, piece == ArmourPiece.Helmet ? 3 : 2)
-        );
+        var root = new Node(name).Add(hips, Part($"{piece}", figure, cut, hips, piece == ArmourPiece.Helmet ? 3 : 2));
         return isRobe ? root.With("RobeItemBehaviour") : root;
     }
 
