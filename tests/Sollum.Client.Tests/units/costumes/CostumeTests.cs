@@ -73,6 +73,33 @@ public sealed class CostumeTests : IDisposable
         Assert.True(Me.UnitArmorBehaviour.HideDrapelArmorPlayer);
     }
 
+    [Scenario]
+    public void Hiding_weapon_glows_puts_out_another_players_at_once_and_spares_mine()
+    {
+        var (script, other) = Arrive("Brenna", offset: 2);
+        var fire = ItemIds.Weapon(WeaponKind.Sword, 2, ItemTable.EnchantedFrom, Element.Flame);
+        Wear(script, (VisibleSlots.RightHand, fire));
+        _game.Server.Locked(() =>
+        {
+            var bags = _game.Server.Feature<Bags>();
+            bags.Put(_game.Me.Character!, VisibleSlots.RightHand, bags.Make(fire));
+        });
+        _game.Until(() => Glows(other) && Glows(Me));
+        Assert.Equal(WeaponFXType.FIRE, other.UnitArmorBehaviour.CurrentWeaponFX);
+
+        _game.OpenSettings("tab_effects");
+        _game.ClickSetting("WeaponFXHide");
+        Assert.False(Glows(other));
+        Assert.True(Glows(Me));
+        _game.ClickSetting("WeaponFXHide");
+        Assert.True(Glows(other));
+
+        static bool Glows(PlayerBase player) =>
+            player.UnitArmorBehaviour.PlayerClassDatas?.RightHand?.Object.Children is [var sword, ..]
+            && sword.Get<WeaponFXBehaviour>() is { CurrentWeaponFXType: WeaponFXType.FIRE } glow
+            && glow._fxParent is { IsActive: true };
+    }
+
     private static SceneObject? Worn(PlayerBase player, string prefix) =>
         Parts(player).FirstOrDefault(part => part.Name.StartsWith(prefix, StringComparison.Ordinal));
 
