@@ -29,11 +29,17 @@ public sealed class SilahBeklemeDurusu : Component
     private const float RunPerSecond = 6;
 
     private Animator? _animator;
-    private Placement _temel;
-    private Placement _bekleme;
-    private Placement _kosu;
+    private Vector3 _temelPoz,
+        _beklemePoz;
+    private Vector3 _temelOlc,
+        _beklemeOlc;
+    private Quaternion _temelRot,
+        _beklemeRot;
     private float _agirlik = 1;
     private bool _kosuVar;
+    private Vector3 _kosuPoz,
+        _kosuOlc;
+    private Quaternion _kosuRot;
     private float _kosuAgirlik;
     private PlayerClassDatas? _sinif;
     private bool _sonBekleme = true;
@@ -49,9 +55,10 @@ public sealed class SilahBeklemeDurusu : Component
     {
         (_sinif, _kosuVar) = (sinif, kosu is not null);
         if (kosu is not null)
-            _kosu = Placement.Of(kosu);
+            (_kosuPoz, _kosuRot, _kosuOlc) = (kosu.LocalPosition, kosu.LocalRotation, kosu.LocalScale);
         _animator = FindAnimator();
-        (_temel, _bekleme) = (Placement.Of(temel), Placement.Of(bekleme));
+        (_temelPoz, _temelRot, _temelOlc) = (temel.LocalPosition, temel.LocalRotation, temel.LocalScale);
+        (_beklemePoz, _beklemeRot, _beklemeOlc) = (bekleme.LocalPosition, bekleme.LocalRotation, bekleme.LocalScale);
         _agirlik = IsIdle() ? 1 : 0;
         _sonBekleme = _agirlik == 1;
         Apply();
@@ -78,21 +85,21 @@ public sealed class SilahBeklemeDurusu : Component
 
     private void Apply()
     {
-        var idle = _bekleme;
+        var (position, rotation, scale) = (_beklemePoz, _beklemeRot, _beklemeOlc);
         if (_kosuVar && _kosuAgirlik > 0)
         {
             var run = Math.Clamp(_kosuAgirlik, 0, 1);
-            idle = new(
-                Vector3.Lerp(idle.Position, _kosu.Position, run),
-                Quaternion.Slerp(idle.Rotation, _kosu.Rotation, _kosuAgirlik),
-                Vector3.Lerp(idle.Scale, _kosu.Scale, run)
+            (position, rotation, scale) = (
+                Vector3.Lerp(position, _kosuPoz, run),
+                Quaternion.Slerp(rotation, _kosuRot, _kosuAgirlik),
+                Vector3.Lerp(scale, _kosuOlc, run)
             );
         }
         var w = Math.Clamp(_agirlik, 0, 1);
         Transform.SetLocal(
-            _temel.Position + (idle.Position - _temel.Position) * w,
-            Quaternion.Slerp(_temel.Rotation, idle.Rotation, _agirlik),
-            _temel.Scale + (idle.Scale - _temel.Scale) * w
+            _temelPoz + (position - _temelPoz) * w,
+            Quaternion.Slerp(_temelRot, rotation, _agirlik),
+            _temelOlc + (scale - _temelOlc) * w
         );
     }
 
@@ -124,10 +131,5 @@ public sealed class SilahBeklemeDurusu : Component
         if (model.PlayerAnimationController?.Animator is { } bound)
             return bound;
         return model.Object.GetInSubtree<Animator>();
-    }
-
-    private readonly record struct Placement(Vector3 Position, Quaternion Rotation, Vector3 Scale)
-    {
-        public static Placement Of(UserEquipmentRotPos row) => new(row.LocalPosition, row.LocalRotation, row.LocalScale);
     }
 }
