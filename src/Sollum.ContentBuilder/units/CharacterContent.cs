@@ -33,7 +33,12 @@ internal sealed class CharacterContent : IContentSource
             }
         );
         var glows = new WeaponGlows(new EffectKit(pack.In("weaponfx")));
-        foreach (var weapon in Grades.SelectMany(_ => Enum.GetValues<WeaponKind>(), (grade, kind) => Weapon(grade, kind, glows)))
+        foreach (
+            var weapon in Grades.SelectMany(
+                _ => Enum.GetValues<WeaponKind>(),
+                (grade, kind) => Weapon(grade, kind, glows)
+            )
+        )
             items.AddRow("Items", pack.AddModel("weapons", weapon));
         items.Set("DefaultPlayerClassDatasPrefab", DefaultBody);
         AddFallbacks(content.Catalogue, animator);
@@ -42,7 +47,12 @@ internal sealed class CharacterContent : IContentSource
             pack.AddJson(
                 "EquipmentRotPos.json",
                 Hero.All.SelectMany(_ => HeroModels.HandAnchors, (hero, anchor) => AttachPosition(hero, anchor))
-                    .Concat(Hero.All.SelectMany(_ => RestingHolds(), (hero, hold) => AttachPosition(hero, hold.Anchor, hold)))
+                    .Concat(
+                        Hero.All.SelectMany(
+                            _ => RestingHolds(),
+                            (hero, hold) => AttachPosition(hero, hold.Anchor, hold)
+                        )
+                    )
             )
         );
     }
@@ -89,10 +99,10 @@ internal sealed class CharacterContent : IContentSource
         from grade in Grades
         from kind in Lowered
         from hold in (Hold[])
-        [
-            new(anchor, anchor + "#bekleme", ModelIds.Weapon(kind, grade), new(-140, 0, 0), new(0, 0.02f, 0.04f)),
-            new(anchor, anchor + "#kosu", ModelIds.Weapon(kind, grade), new(-105, 0, 0), new(0, 0, -0.02f)),
-        ]
+            [
+                new(anchor, anchor + "#bekleme", ModelIds.Weapon(kind, grade), new(-140, 0, 0), new(0, 0.02f, 0.04f)),
+                new(anchor, anchor + "#kosu", ModelIds.Weapon(kind, grade), new(-105, 0, 0), new(0, 0, -0.02f)),
+            ]
         select hold;
 
     private sealed record Hold(string Anchor, string Row, string Weapon, Vector3 Turn, Vector3 Shift);

@@ -38,14 +38,15 @@ internal sealed class CostumeContent : IContentSource
                     ulus = nation,
                     irk = race,
                     modelId = look.Model,
-                    parcalar = Pieces.Select(p =>
-                        $"{PackName}:"
-                        + pack.AddModel(
-                            "costumes",
-                            HeroModels.Piece($"{p.Prefix}_{look.Model}_{nation}_{race}", figure, p.Piece)
+                    parcalar = Pieces
+                        .Select(p =>
+                            $"{PackName}:"
+                            + pack.AddModel(
+                                "costumes",
+                                HeroModels.Piece($"{p.Prefix}_{look.Model}_{nation}_{race}", figure, p.Piece)
+                            )
                         )
-                    )
-                    .ToArray(),
+                        .ToArray(),
                 };
             }
         );

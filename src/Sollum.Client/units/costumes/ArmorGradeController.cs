@@ -5,8 +5,10 @@ public sealed class ArmorGradeController : Component
 {
     public List<ArmorGradeData> _armorGradeDatas = [];
 
-    private readonly Dictionary<ClassRaceData, Dictionary<int, Dictionary<ArmorPartType, ArmorGradeData>>> _armorGradeDataDic =
-    [];
+    private readonly Dictionary<
+        ClassRaceData,
+        Dictionary<int, Dictionary<ArmorPartType, ArmorGradeData>>
+    > _armorGradeDataDic = [];
 
     /// <summary>The template of a part at a grade for a body, or none.</summary>
     public Template? GetArmorPrefab(ClassRaceData body, int grade, ArmorPartType part) =>
@@ -29,22 +31,25 @@ public sealed class ArmorGradeController : Component
 
     /// <summary>The part that a template's name ends in; a pauldron when it names none.</summary>
     public static ArmorPartType PartOf(string name) =>
-        name.Length >= 5 && name[^2] == '_' && name[^1] is '0' or '1' ? name[^5..^2] switch
-        {
-            "_20" => ArmorPartType.PAD,
-            "_30" => ArmorPartType.HELMET,
-            "_40" => ArmorPartType.GAUNTLET,
-            "_50" => ArmorPartType.BOOTS,
-            _ => ArmorPartType.PAULDRON,
-        }
-        : ArmorPartType.PAULDRON;
+        name.Length >= 5 && name[^2] == '_' && name[^1] is '0' or '1'
+            ? name[^5..^2] switch
+            {
+                "_20" => ArmorPartType.PAD,
+                "_30" => ArmorPartType.HELMET,
+                "_40" => ArmorPartType.GAUNTLET,
+                "_50" => ArmorPartType.BOOTS,
+                _ => ArmorPartType.PAULDRON,
+            }
+            : ArmorPartType.PAULDRON;
 
     protected override void OnStarted()
     {
         _armorGradeDataDic.Clear();
         foreach (var record in _armorGradeDatas)
         {
-            var byGrade = _armorGradeDataDic.GetValueOrDefault(record.classRaceData) ?? (_armorGradeDataDic[record.classRaceData] = []);
+            var byGrade =
+                _armorGradeDataDic.GetValueOrDefault(record.classRaceData)
+                ?? (_armorGradeDataDic[record.classRaceData] = []);
             var byPart = byGrade.GetValueOrDefault(record.GradeID) ?? (byGrade[record.GradeID] = []);
             byPart[record.ArmorPartType] = record;
         }

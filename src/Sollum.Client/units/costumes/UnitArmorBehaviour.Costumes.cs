@@ -60,7 +60,10 @@ public sealed partial class UnitArmorBehaviour
         if (hide == HideDrapelArmorPlayer)
             return;
         HideDrapelArmorPlayer = hide;
-        if (Owner is not { } owner || owner.EquippedItems.GetValueOrDefault(VisibleSlots.Uniform) is not (>= 1 and var costume))
+        if (
+            Owner is not { } owner
+            || owner.EquippedItems.GetValueOrDefault(VisibleSlots.Uniform) is not (>= 1 and var costume)
+        )
             return;
         var ownBody = UnitController.instance?.GetPlayerTransformClassData(
             $"{costume / 1000 * 1000}",
@@ -118,7 +121,9 @@ public sealed partial class UnitArmorBehaviour
     {
         if (_temizleniyor || !FormaKostum.ParcaTipiMi(type))
             return (template, item);
-        return FormaKostum.Bul(Owner, this) is { Row: { } row, Item: var costume } && FormaKostum.Parca(row, type) is { } piece
+        return
+            FormaKostum.Bul(Owner, this) is { Row: { } row, Item: var costume }
+            && FormaKostum.Parca(row, type) is { } piece
             ? (piece, costume)
             : (template, item);
     }

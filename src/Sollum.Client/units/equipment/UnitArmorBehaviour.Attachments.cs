@@ -96,7 +96,12 @@ public sealed partial class UnitArmorBehaviour
             return;
         }
         var pose = piece.Get<SilahBeklemeDurusu>() ?? piece.Add<SilahBeklemeDurusu>();
-        pose.Kur(PlayerClassDatas, normal ?? AsPlaced(piece.Transform), idle, PlacementOf(template, bone.Name + RunRow));
+        pose.Kur(
+            PlayerClassDatas,
+            normal ?? AsPlaced(piece.Transform),
+            idle,
+            PlacementOf(template, bone.Name + RunRow)
+        );
     }
 
     private static UserEquipmentRotPos AsPlaced(Transform placed)

@@ -11,13 +11,13 @@ public sealed class SilahBeklemeDurusu : Component
     /// <summary>The states in which the character acts, and holds the weapon as it was placed.</summary>
     public static readonly FrozenSet<string> HareketDurumlari = (
         (string[])
-        [
-            "BasicAttack",
-            "BasicAttackOther",
-            .. Enumerable.Range(1, 9).Select(n => $"Attack{n}"),
-            .. Enumerable.Range(1, 9).Select(n => $"Magic{n}"),
-            .. Enumerable.Range(1, 12).Select(n => $"Greeting{n}"),
-        ]
+            [
+                "BasicAttack",
+                "BasicAttackOther",
+                .. Enumerable.Range(1, 9).Select(n => $"Attack{n}"),
+                .. Enumerable.Range(1, 9).Select(n => $"Magic{n}"),
+                .. Enumerable.Range(1, 12).Select(n => $"Greeting{n}"),
+            ]
     ).ToFrozenSet(StringComparer.Ordinal);
 
     /// <summary>The state of running.</summary>
@@ -51,7 +51,12 @@ public sealed class SilahBeklemeDurusu : Component
     public float KosuAgirlik => _kosuAgirlik;
 
     /// <summary>Sets the weapon's placements; the normal one is where it was just put.</summary>
-    public void Kur(PlayerClassDatas? sinif, UserEquipmentRotPos temel, UserEquipmentRotPos bekleme, UserEquipmentRotPos? kosu)
+    public void Kur(
+        PlayerClassDatas? sinif,
+        UserEquipmentRotPos temel,
+        UserEquipmentRotPos bekleme,
+        UserEquipmentRotPos? kosu
+    )
     {
         (_sinif, _kosuVar) = (sinif, kosu is not null);
         if (kosu is not null)
@@ -62,7 +67,9 @@ public sealed class SilahBeklemeDurusu : Component
         _agirlik = IsIdle() ? 1 : 0;
         _sonBekleme = _agirlik == 1;
         Apply();
-        Log.Info($"[SILAH BEKLEME] {Object.Name}: bekleme/hareket tutusu kuruldu (animator {_animator?.Object.Name ?? "YOK"})");
+        Log.Info(
+            $"[SILAH BEKLEME] {Object.Name}: bekleme/hareket tutusu kuruldu (animator {_animator?.Object.Name ?? "YOK"})"
+        );
     }
 
     protected override void OnLateUpdate()

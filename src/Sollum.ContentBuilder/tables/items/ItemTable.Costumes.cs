@@ -10,15 +10,13 @@ public static partial class ItemTable
     ];
 
     private static IEnumerable<ItemLine> Costumes() =>
-        CostumeLooks.Select(look =>
-            new ItemLine(look.Id, look.Name, Motif.Robe, look.Tint)
-            {
-                Kind = 252,
-                Place = WornAt.CostumeBody,
-                Model = look.Model,
-                Price = 25_000,
-                Description = "Worn over armour; hide it in the settings.",
-                Variants = [new(0) { ItemType = ItemVariant.Unique }],
-            }
-        );
+        CostumeLooks.Select(look => new ItemLine(look.Id, look.Name, Motif.Robe, look.Tint)
+        {
+            Kind = 252,
+            Place = WornAt.CostumeBody,
+            Model = look.Model,
+            Price = 25_000,
+            Description = "Worn over armour; hide it in the settings.",
+            Variants = [new(0) { ItemType = ItemVariant.Unique }],
+        });
 }

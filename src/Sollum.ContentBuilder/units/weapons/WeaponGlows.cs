@@ -7,9 +7,31 @@ internal sealed class WeaponGlows(EffectKit kit)
     {
         var reach = Reach(kind);
         var glows = new Node("ElementFX").Add(
-            Along("Fire", reach, new Particles(Mote.Flame, 0xFF5A14, 0.2f, 0.5f) { Gravity = -0.12f, Speed = 0.25f, Opacity = 0.9f }),
-            Along("Ice", reach, new Particles(Mote.Shard, 0x9FE6FF, 0.11f, 0.8f) { Gravity = 0.05f, Speed = 0.08f, Shines = true }),
-            Along("Lightning", reach, new Particles(Mote.Bolt, 0xD8D0FF, 0.22f, 0.16f) { Speed = 0.02f, Shines = true }),
+            Along(
+                "Fire",
+                reach,
+                new Particles(Mote.Flame, 0xFF5A14, 0.2f, 0.5f)
+                {
+                    Gravity = -0.12f,
+                    Speed = 0.25f,
+                    Opacity = 0.9f,
+                }
+            ),
+            Along(
+                "Ice",
+                reach,
+                new Particles(Mote.Shard, 0x9FE6FF, 0.11f, 0.8f)
+                {
+                    Gravity = 0.05f,
+                    Speed = 0.08f,
+                    Shines = true,
+                }
+            ),
+            Along(
+                "Lightning",
+                reach,
+                new Particles(Mote.Bolt, 0xD8D0FF, 0.22f, 0.16f) { Speed = 0.02f, Shines = true }
+            ),
             Along("Poison", reach, new Particles(Mote.Smoke, 0x74E048, 0.2f, 0.9f) { Gravity = -0.04f, Speed = 0.1f })
         );
         return weapon

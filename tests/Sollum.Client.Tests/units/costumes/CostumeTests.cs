@@ -50,7 +50,9 @@ public sealed class CostumeTests : IDisposable
         _game.Until(() => Worn(other, "feet_") is not null);
         Assert.NotNull(Worn(other, "upper_"));
 
-        _game.Server.Locked(() => _game.Server.Feature<Bags>().Put(script.Session.Character!, VisibleSlots.Pauldron, default));
+        _game.Server.Locked(() =>
+            _game.Server.Feature<Bags>().Put(script.Session.Character!, VisibleSlots.Pauldron, default)
+        );
         _game.Step(4);
         Assert.NotNull(Worn(other, "upper_"));
         Assert.Null(Worn(other, "2_"));

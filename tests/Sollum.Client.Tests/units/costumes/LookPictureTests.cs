@@ -86,20 +86,28 @@ public sealed class LookPictureTests : IDisposable
             Named(hero),
             [
                 .. Set(HeroClass.Warrior, 3)
-                    .Select(worn => (worn.Slot, ItemIds.RebornArmour(HeroClass.Warrior, (ArmourPiece)SetIndex(worn.Slot), rebirth))),
+                    .Select(worn =>
+                        (worn.Slot, ItemIds.RebornArmour(HeroClass.Warrior, (ArmourPiece)SetIndex(worn.Slot), rebirth))
+                    ),
                 (VisibleSlots.RightHand, Enchanted(element)),
             ]
         );
 
     private static int SetIndex(int slot) =>
-        Array.IndexOf([VisibleSlots.Pauldron, VisibleSlots.Pad, VisibleSlots.Head, VisibleSlots.Glove, VisibleSlots.Foot], slot);
+        Array.IndexOf(
+            [VisibleSlots.Pauldron, VisibleSlots.Pad, VisibleSlots.Head, VisibleSlots.Glove, VisibleSlots.Foot],
+            slot
+        );
 
     private static int Enchanted(Element element) =>
         ItemIds.Weapon(WeaponKind.Sword, 2, ItemTable.EnchantedFrom, element);
 
     private PlayerBase Holder()
     {
-        var player = _parade.Add(Named("HumanWarrior"), [.. Set(HeroClass.Warrior, 2), Holding(WeaponKind.GreatSword, 2)]);
+        var player = _parade.Add(
+            Named("HumanWarrior"),
+            [.. Set(HeroClass.Warrior, 2), Holding(WeaponKind.GreatSword, 2)]
+        );
         Assert.NotNull(Weapon(player).Object.Get<SilahBeklemeDurusu>());
         return player;
     }
@@ -114,7 +122,9 @@ public sealed class LookPictureTests : IDisposable
         player.UnitArmorBehaviour.PlayerClassDatas!.RightHand!.Object.Children[0].Transform;
 
     private static IEnumerable<SceneObject> Pieces(PlayerBase player) =>
-        player.UnitArmorBehaviour.ParentTransform!.Object.Children.Where(part => part.Name.StartsWith("2_", StringComparison.Ordinal));
+        player.UnitArmorBehaviour.ParentTransform!.Object.Children.Where(part =>
+            part.Name.StartsWith("2_", StringComparison.Ordinal)
+        );
 
     private static List<RebirthBehaviour> Glows(PlayerBase player) =>
         [.. Pieces(player).Select(piece => piece.GetInSubtree<RebirthBehaviour>()!)];
@@ -129,7 +139,10 @@ public sealed class LookPictureTests : IDisposable
     {
         foreach (var (index, player) in players.Index())
         {
-            player.Transform.Place(new Vector3((index - (players.Length - 1) / 2f) * 1.5f, 0, 0), Rotation.Euler(0, facing, 0));
+            player.Transform.Place(
+                new Vector3((index - (players.Length - 1) / 2f) * 1.5f, 0, 0),
+                Rotation.Euler(0, facing, 0)
+            );
             player.SetTargetRotation(Vector3.Zero);
         }
         _camera.FieldOfView = 24;
