@@ -61,24 +61,7 @@ public sealed class ReferenceTransformSetterSelf(string file, ClassModel referen
             var owner = model ?? spawned.PlayerClassDatas;
             Console.WriteLine("pcd : " + owner.Name);
             var (instance, parent) = (spawned.SpawnedObject, spawned.Parent.Name);
-            var record = records.Find(row =>
-                row.Nation == owner.Nation
-                && row.bClass == owner.bClass
-                && row.Race == owner.bRace
-                && row.WeaponPrefab == instance.Name
-                && row.WeaponParent == parent
-            );
-            if (record is null)
-            {
-                record = new()
-                {
-                    Nation = owner.Nation,
-                    bClass = owner.bClass,
-                    Race = owner.bRace,
-                    WeaponPrefab = instance.Name,
-                };
-                records.Add(record);
-            }
+            var record = FindOrAdd(records, owner, instance.Name, parent);
             record.LocalPosition = SerializedVector.Create(instance.Position);
             record.LocalRotation = SerializedQuaternion.Create(instance.Rotation);
             record.LocalScale = SerializedVector.Create(instance.Scale);
@@ -100,6 +83,34 @@ public sealed class ReferenceTransformSetterSelf(string file, ClassModel referen
         foreach (var spawned in spawnedSceneObjects)
             spawned.Parent.Children.Remove(spawned.SpawnedObject);
         spawnedSceneObjects.Clear();
+    }
+
+    /// <summary>The first record of a body for a template on a bone, or a new one at the end of the list.</summary>
+    internal static UserEquipmentRotPos FindOrAdd(
+        List<UserEquipmentRotPos> records,
+        ClassModel model,
+        string? template,
+        string? bone
+    )
+    {
+        var record = records.Find(row =>
+            row.Nation == model.Nation
+            && row.bClass == model.bClass
+            && row.Race == model.bRace
+            && row.WeaponPrefab == template
+            && row.WeaponParent == bone
+        );
+        if (record is not null)
+            return record;
+        record = new()
+        {
+            Nation = model.Nation,
+            bClass = model.bClass,
+            Race = model.bRace,
+            WeaponPrefab = template,
+        };
+        records.Add(record);
+        return record;
     }
 
     private Dictionary<string, UserEquipmentRotPos> KeyedRecords()
@@ -133,24 +144,12 @@ public sealed record SaveData(ClassModel ReferenceData, IReadOnlyList<ClassModel
         {
             foreach (var target in TargetClasses)
             {
-                var record = records.Find(row =>
-                    row.Nation == target.Nation
-                    && row.bClass == target.bClass
-                    && row.Race == target.bRace
-                    && row.WeaponPrefab == source.WeaponPrefab
-                    && row.WeaponParent == source.WeaponParent
+                var record = ReferenceTransformSetterSelf.FindOrAdd(
+                    records,
+                    target,
+                    source.WeaponPrefab,
+                    source.WeaponParent
                 );
-                if (record is null)
-                {
-                    record = new()
-                    {
-                        Nation = target.Nation,
-                        bClass = target.bClass,
-                        Race = target.bRace,
-                        WeaponPrefab = source.WeaponPrefab,
-                    };
-                    records.Add(record);
-                }
                 (record.LocalPosition, record.LocalRotation, record.LocalScale, record.WeaponParent) = (
                     source.LocalPosition,
                     source.LocalRotation,
