@@ -41,6 +41,33 @@ public sealed class CostumeTests : IDisposable
         _game.Until(() => Worn(other, "upper_") is not null);
     }
 
+    [Scenario(Window = true)]
+    public void A_costume_bought_from_the_merchant_and_put_on_in_the_bag_dresses_me()
+    {
+        _game.With<Bags>(bags => bags.Earn(_game.Me.Character!, 100_000));
+        _game.TalkTo(NpcModel.Merchant);
+        _game.Click("btn_next");
+        _game.Click("btn_next");
+        Assert.True(_game.Shows("3/3"));
+        var shelf = UITransactionController.instance!.Object.FindDeep("Item_npc")!.GetAllInSubtree<UIItemBasev2>();
+        var garb = shelf.Single(slot => slot.ItemID == ItemIds.FestivalGarb);
+        _game.Click(garb);
+        _game.Run(0.6);
+        _game.Picture("shop-costumes");
+
+        _game.DoubleClick(garb);
+        _game.Click("OK");
+        _game.Until(() => _game.Inventory.GetItemSlotByID(ItemIds.FestivalGarb) is not null);
+        _game.StandAt(112, 100);
+        _game.Until(() => !UITransactionController.instance!.Object.IsActive);
+        _game.OpenInventory();
+        _game.DoubleClick(_game.Slot(_game.Inventory.GetItemSlotByID(ItemIds.FestivalGarb)!.SlotIndex));
+        _game.Until(() => Worn(Me, "upper_") is not null && Worn(Me, "head_") is { IsActive: true });
+        Assert.Equal(ItemIds.FestivalGarb, Me.EquippedItems[VisibleSlots.Uniform]);
+        _game.Run(0.6);
+        _game.Picture("costume-mine");
+    }
+
     [Scenario]
     public void Taking_off_armour_under_a_uniform_keeps_its_piece_and_an_empty_slot_gets_one()
     {
