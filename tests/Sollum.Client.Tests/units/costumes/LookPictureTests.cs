@@ -29,6 +29,9 @@ public sealed class LookPictureTests : IDisposable
         PlayerBase[] lineUp = [plain, steady, whole, brightest];
 
         Assert.Equal(6, whole.UnitArmorBehaviour.PlayerRebirthController!.RebirthBehaviours.Count);
+        // A rebuild listens to the new pieces once, not once more for every rebuild before it.
+        whole.UpdateSkins();
+        Assert.Equal(6, whole.UnitArmorBehaviour.PlayerRebirthController!.RebirthBehaviours.Count);
         Assert.NotNull(Aura(whole).rebirthMaterial);
         Assert.Null(Aura(steady).rebirthMaterial);
         Assert.All(Glows(steady), glow => Assert.Equal(2.5f, Strength(glow)));
