@@ -123,6 +123,12 @@ public sealed partial class UnitArmorBehaviour : Component
             part.SetParent(ArmorRoot, keepWorld: true);
             AddRenderers(part);
         }
+        // The body's glows fade and hide with the rest of it.
+        foreach (var glow in model.RebirthBehaviours)
+        {
+            if (glow.Live() is { } live)
+                AddRenderers(live.Object);
+        }
         // The armour root stays hidden through a rebuild, and the new skeleton must not show its weapons alone.
         model.BoneBase?.Object.SetActive(ArmorRoot.IsActiveSelf);
         _disabledFX = false;

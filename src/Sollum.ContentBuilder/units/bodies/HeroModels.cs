@@ -11,14 +11,16 @@ internal static class HeroModels
         var hips = Anchored(body);
         return new Node(hero.Name)
             .Add(
-                new Node("BoneBase").Scaled(body.Scale).Add(hips),
+                // The veil hangs in the skeleton, which is hidden with the rest of the character.
+                new Node("BoneBase")
+                    .Scaled(body.Scale)
+                    .Add(hips, Aura(body).Scaled(1 / body.Scale)),
                 Part("Face", figure, f => f.Face(), hips, coarseFrom: 3),
                 Part("Hair", figure, f => f.Hair(), hips, coarseFrom: 3),
                 Part("Pauldron", figure, f => f.Torso(), hips),
                 Part("Pads", figure, f => f.Legs(), hips),
                 Part("Gauntlets", figure, f => f.Gloves(), hips),
-                Part("Boots", figure, f => f.Boots(), hips),
-                Aura(body)
+                Part("Boots", figure, f => f.Boots(), hips)
             )
             .With("Animator", new { Set = animator })
             .With("PlayerAnimationController", new { animator = "", skirtHairTargetTransform = "#Tail" })
