@@ -14,6 +14,7 @@ internal static class BuilderProgram
             KeysCommand(),
             DrawCommand(),
             PackCommand(),
+            AttachCommand.Make(),
         };
         try
         {

@@ -170,7 +170,20 @@ internal sealed class Crowd : IDisposable
                 Class = (byte)hero.Class,
                 Level = (byte)_chance.Next(1, 60),
             };
-            return server.Feature<Bots>().Add(character, (byte)hero.Body.Nation, StarterZones.Town.Id, Anywhere());
+            var bot = server.Feature<Bots>().Add(character, (byte)hero.Body.Nation, StarterZones.Town.Id, Anywhere());
+            WearGlowingSet(character);
+            return bot;
+        }
+
+        // Every one in a whole reborn set, so that each carries the glows of its pieces and of its body.
+        private static void WearGlowingSet(Character character)
+        {
+            var heroClass = (HeroClass)character.Class;
+            foreach (var piece in Enum.GetValues<ArmourPiece>())
+            {
+                var item = ItemIds.RebornArmour(heroClass, piece, 11);
+                character.Bag.Slots[Wearing.SlotsOf(ItemTable.Find(item)!)[0]] = new(item, 1, 0);
+            }
         }
 
         private Vector3 Anywhere()

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text.Json;
 
 namespace Sollum.ContentBuilder;
 
@@ -19,6 +20,14 @@ public sealed class EffectKit(PackDraft folder)
                 children = parts.Select(Part),
             }
         );
+
+    /// <summary>One emitter as an object of a model, for effects that a model carries with it.</summary>
+    public Node Emitter(string name, Particles part)
+    {
+        var node = new Node(name).At(part.At);
+        node.Components.Add(JsonSerializer.SerializeToNode(part.Emitter(), ContentJson.Compact)!.AsObject());
+        return node.With("ParticleRenderer", new { Material = Material(part.Mote, part.Shines), part.LiesFlat });
+    }
 
     private object Part(Particles part) =>
         new

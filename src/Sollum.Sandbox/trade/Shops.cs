@@ -31,6 +31,9 @@ public sealed class Shops : Feature, ITalker
             from kind in Enum.GetValues<WeaponKind>()
             select ItemIds.Weapon(kind, grade),
             ItemIds.Arrow,
+            .. Enum.GetValues<Element>()
+                .Where(element => element != Element.None)
+                .Select(element => ItemIds.Weapon(WeaponKind.Sword, 2, ItemTable.EnchantedFrom, element)),
         ],
         [NpcModel.Merchant] =
         [
@@ -40,6 +43,10 @@ public sealed class Shops : Feature, ITalker
                 .Select(piece => ItemIds.Armour(heroClass, set, piece))
                 .Append(ItemIds.Accessory((AccessoryKind)((int)AccessoryKind.Earring + (int)heroClass - 1), set))
             select id,
+            .. ItemTable.CostumeLooks.Select(look => look.Id),
+            .. from heroClass in Enum.GetValues<HeroClass>()
+            from piece in Enum.GetValues<ArmourPiece>()
+            select ItemIds.RebornArmour(heroClass, piece, 11),
         ],
         // What a traveller needs: food, bars to carry great sums, a cloak, and a mount from the stable.
         [NpcModel.Innkeeper] =

@@ -112,7 +112,7 @@ public sealed class SettingsTests
     [InlineData(false, 3)]
     [InlineData(true, 1)]
     [InlineData(true, 2)]
-    public void A_costume_choice_heard_from_the_server_dresses_the_player_it_names_anew(bool local, int part)
+    public void A_costume_choice_heard_from_the_server_is_kept_without_building_the_player_anew(bool local, int part)
     {
         using var game = new Game().Still().ToWorld();
         var player = local ? MainPlayer.Instance! : game.Meet().Shown;
@@ -120,8 +120,7 @@ public sealed class SettingsTests
         var body = armor.PlayerClassDatas;
         game.Hear(new Outgoing(GameOp.DrapelVisualToggle).I32(player.SocketID).U8((byte)part).Bool(true));
         Assert.Equal((part == 1, part == 2), (armor.HideDrapelHelmetPlayer, armor.HideDrapelArmorPlayer));
-        Assert.NotSame(body, armor.PlayerClassDatas);
-        Assert.NotNull(armor.PlayerClassDatas);
+        Assert.Same(body, armor.PlayerClassDatas);
     }
 
     [Scenario]
@@ -285,6 +284,7 @@ public sealed class SettingsTests
         game.Click("tab_effects");
         game.ClickSetting("CameraVibrationEnabled");
         game.ClickSetting("OtherPlayersHide");
+        game.ClickSetting("WeaponFXHide");
         game.Click("tab_loot");
         game.Type("SellPrice/InputField (SDF)", "250");
         Assert.Equal(
@@ -315,6 +315,7 @@ public sealed class SettingsTests
             )
         );
         Assert.True(Audio.IsPaused);
+        Assert.True(WeaponFXBehaviour.HideWeaponFX);
         // Hiding every other player is for the moment only.
         Assert.False(UnitArmorBehaviour.HideAllPlayers);
         Assert.False(UISettingsLootingPanel.instance!.CanClaimItem(Item(0, 1, 1, 996)));

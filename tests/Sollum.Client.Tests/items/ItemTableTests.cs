@@ -101,7 +101,11 @@ public sealed class ItemTableTests
             var item = ItemsController.Find(line.Id + variant.ExtID)!;
             Assert.Equal((line.Attack + variant.Damage, (int)line.Place), (item.Attack, item.EquipSlot));
             Assert.NotNull(item.Icon);
-            Assert.Equal(line.Model != "", item.GetItemModel(nation: 2, race: 2) is not null);
+            // A costume has no model of its own: the catalogue's rows of its model id hold its pieces.
+            if (line.Place == WornAt.CostumeBody)
+                Assert.Contains(IcerikKatalogu.Instance.ekKostumler, row => row.modelId == line.Model);
+            else
+                Assert.Equal(line.Model != "", item.GetItemModel(nation: 2, race: 2) is not null);
         }
     }
 

@@ -60,7 +60,7 @@ public sealed class ShopTests : IDisposable
         var (coins, worth) = (Coins, goods[..2].Sum(id => 2 * ItemTable.Find(id)!.SellPrice));
         _game.TalkTo(NpcModel.Merchant);
         _game.Click("btn_next");
-        Assert.True(_game.Shows("2/2"));
+        Assert.True(_game.Shows("2/3"));
 
         _game.Click("Select several");
         foreach (var slot in slots.Append(slots[2]))

@@ -37,6 +37,7 @@ public enum ServiceOrder
     ClanCapes,
     ClanSymbols,
     ClanPanel,
+    Costumes,
 }
 
 /// <summary>The full screens below "MainCanvas".</summary>

@@ -5,7 +5,10 @@ public partial class GameClientController
     private const byte CostumeHelmet = 1;
     private const byte CostumeArmor = 2;
 
-    /// <summary>A player, the local one too once in the game, shows or hides their costume armour or helmet.</summary>
+    /// <summary>
+    /// A player, the local one too once in the game, shows or hides their costume armour or helmet. Only what the choice
+    /// changes is dressed again: the head for the helmet, the costume's parts for the armour.
+    /// </summary>
     [ReceivePacket(GameOpcodes.DrapelVisualToggle)]
     private void ReceivedDrapelVisualToggle(PacketReader pkt)
     {
@@ -16,9 +19,8 @@ public partial class GameClientController
         if (player.UnitArmorBehaviour is not { } armor)
             return;
         if (part == CostumeHelmet)
-            armor.HideDrapelHelmetPlayer = hide;
+            armor.KostumBasligiGoster(hide);
         else if (part == CostumeArmor)
-            armor.HideDrapelArmorPlayer = hide;
-        armor.UpdateVisiblityArmors();
+            armor.KostumZirhiGoster(hide);
     }
 }

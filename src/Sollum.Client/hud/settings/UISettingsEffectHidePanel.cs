@@ -35,6 +35,7 @@ public sealed class UISettingsEffectHidePanel : Singleton<UISettingsEffectHidePa
     public UIToggleValueChanger OtherPlayersHide = null!,
         MinorFXHide = null!,
         HealFXHide = null!,
+        WeaponFXHide = null!,
         TargetFXHide = null!,
         HandTrailFXHide = null!,
         CapeFXHide = null!,
@@ -63,8 +64,7 @@ public sealed class UISettingsEffectHidePanel : Singleton<UISettingsEffectHidePa
             "HideHealFX",
             hide => ToggleFx(_healFxskillArray, hide)
         );
-        // TODO(WeaponFXBehaviour): the row WeaponFXHide ("Silah Efektlerini Gizle / Hide Weapon FX", key
-        // "HideWeaponFX") sets its HideWeaponFX and lets every weapon effect re-evaluate; until then it is hidden.
+        Bind(WeaponFXHide, "Silah Efektlerini Gizle / Hide Weapon FX", "HideWeaponFX", HideWeaponEffects);
         // TODO(MonsterFxBehaviour): the row MonsterFXHide ("Canavar Efektlerini Gizle / Hide Monster FX", key
         // "HideMonsterFX") sets its HideMonsterFX and shows every monster effect exactly when it is off.
         Bind(
@@ -111,6 +111,13 @@ public sealed class UISettingsEffectHidePanel : Singleton<UISettingsEffectHidePa
             SkillController.instance?.GetSkill(id)?.ToggleFx(hide);
     }
 
+    private static void HideWeaponEffects(bool hide)
+    {
+        WeaponFXBehaviour.HideWeaponFX = hide;
+        foreach (var weapon in WeaponFXBehaviour.AllWeaponFxBehaviours)
+            weapon.ChangeVisibility();
+    }
+
     private static void ToggleHandTrails(bool hide)
     {
         foreach (var skill in SkillController.instance?.Skills ?? [])
@@ -141,6 +148,7 @@ public sealed class UISettingsEffectHidePanel : Singleton<UISettingsEffectHidePa
                 UISettingsQualityPanel.Section("hdr_effects", "Efektler / Effects"),
                 UIToggleValueChanger.Build("MinorFXHide").Bind(out MinorFXHide),
                 UIToggleValueChanger.Build("HealFXHide").Bind(out HealFXHide),
+                UIToggleValueChanger.Build("WeaponFXHide", WeaponFXBehaviour.HideWeaponFX).Bind(out WeaponFXHide),
                 UIToggleValueChanger.Build("TargetFXHide").Bind(out TargetFXHide),
                 UIToggleValueChanger.Build("HandTrailFXHide").Bind(out HandTrailFXHide),
                 UIToggleValueChanger.Build("CapeFXHide", CapeBehaviour.HideCapeFX).Bind(out CapeFXHide),

@@ -24,7 +24,7 @@ public sealed partial class UIInventoryController
             EquipmentDrapel(player, itemId);
         else
             player.ShowEquipment(slot, itemId);
-        // TODO(RebirthBehaviour): player.UnitArmorBehaviour.CheckRebirth(player)
+        player.UnitArmorBehaviour.CheckRebirth(player);
         return true;
     }
 
@@ -50,7 +50,6 @@ public sealed partial class UIInventoryController
         armor.ClearAllItemModels();
         armor.SetPlayerClassDatas(body);
         player.ReEquipment();
-        // TODO(RebirthBehaviour): armor.CheckRebirth(player)
         UIClanPanelController.instance?.SetUserClanData(player);
     }
 }

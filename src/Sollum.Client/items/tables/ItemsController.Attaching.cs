@@ -31,7 +31,8 @@ public sealed partial class ItemsController
         wearer = EquipmentRotPosKeyMaskData.GetValueOrDefault(wearer, wearer);
         if ((Row(weapon) ?? Row(SilahDuzeltmeTakmaAdi.GetValueOrDefault(weapon, weapon))) is { } own)
             return own;
-        // TODO(KanatDuzeltme): when Var(weapon), return Satir(weapon, parent, nation, classId, race)
+        if (KanatDuzeltme.Var(weapon) && KanatDuzeltme.Satir(weapon, parent, nation, classId, race) is { } wing)
+            return wing;
         return Row("no_item");
 
         UserEquipmentRotPos? Row(string model) => EquipmentRotPosDatas.GetValueOrDefault($"{wearer}_{parent}_{model}");

@@ -28,8 +28,11 @@ public sealed class UICharacterCreateSceneController : Singleton<UICharacterCrea
         foreach (var (slot, item) in set?.Items() ?? [])
             model.EquippedItems[slot] = item;
 
-        // TODO(PlayerRebirthController): AddQeueue is on while the model is dressed; then ExecuteQueueList.
+        // The glows are handed out again once the model is whole.
+        var glows = model.UnitArmorBehaviour.PlayerRebirthController;
+        glows?.AddQeueue = true;
         model.UpdateSkins();
+        glows?.ExecuteQueueList();
 
         model.UnitArmorBehaviour.SpawnCape(set?.Cape);
         model.UnitArmorBehaviour.SpawnClanGradeArm(set?.ClanGradeArm, true);

@@ -17,9 +17,9 @@ public sealed partial class UnitArmorBehaviour
     /// <summary>Puts a part on, or takes it off when there is no template.</summary>
     public void SetArmor(Template? template, ArmorPartType type, ItemData? item)
     {
+        (template, item) = FormaParcasi(template, type, item);
         if (PlayerClassDatas is not { } model || (model.IsTransform && template is not null))
             return;
-        // TODO(FormaKostum): a uniform costume's part takes the place of the item's, except while clearing
         TakeOff(_equipedArmors.GetValueOrDefault(type));
         var part = _equipedArmors[type] = template is null ? null : ArmorSpawn(template);
         BasePart(type)?.SetActive(part is null);
@@ -27,6 +27,8 @@ public sealed partial class UnitArmorBehaviour
             BasePart(ArmorPartType.HAIR)?.SetActive(part is null);
         if (part is not null)
             Place(part, item);
+        if (type == ArmorPartType.HELMET && _kostumBasliklari.Count > 0)
+            UpdateVisibilityPart(type, _kostumBasliklari);
         if (WornPart(ArmorPartType.PAULDRON) is { } pauldron)
             WornPart(ArmorPartType.PAD)?.SetActive(!pauldron.Has<RobeItemBehaviour>());
     }

@@ -3,6 +3,10 @@ namespace Sollum.Client;
 // Rigid things that hang on a bone or anchor: weapons, the relic and costume pieces.
 public sealed partial class UnitArmorBehaviour
 {
+    // The placement rows of a bone's idle and running holds are named after it so.
+    private const string IdleRow = "#bekleme",
+        RunRow = "#kosu";
+
     private readonly Dictionary<int, SceneObject> _spawnedDrapelArmors = [];
     private SceneObject? _leftHandWeapon;
     private SceneObject? _rightHandWeapon;
@@ -29,7 +33,14 @@ public sealed partial class UnitArmorBehaviour
         }
         else
             return;
-        // TODO(WeaponFXBehaviour): the weapon's CheckFX and SetMainPlayerWeapon; the right one's gives CurrentWeaponFX
+        var weapon = slot == WeaponSlot.LeftHand ? _leftHandWeapon : _rightHandWeapon;
+        if (weapon?.Get<WeaponFXBehaviour>() is { } glow && item is not null)
+        {
+            var element = glow.CheckFX(item);
+            glow.SetMainPlayerWeapon(BenimMi);
+            if (slot == WeaponSlot.RightHand)
+                CurrentWeaponFX = element;
+        }
         OnWeaponChanged?.Invoke();
     }
 
@@ -83,8 +94,32 @@ public sealed partial class UnitArmorBehaviour
     /// <summary>Places an object on its bone as the placement table says.</summary>
     public void InceAyarUygula(SceneObject piece, Template template, Transform bone)
     {
-        PlacementOf(template, bone.Name)?.ApplyTo(piece.Transform);
-        // TODO(SilahBeklemeDurusu): the hold poses of the rows "#bekleme" and "#kosu"
+        var normal = PlacementOf(template, bone.Name);
+        normal?.ApplyTo(piece.Transform);
+        // A weapon that has an idle row rests in it while its character does not act.
+        if (PlacementOf(template, bone.Name + IdleRow) is not { } idle)
+        {
+            piece.Get<SilahBeklemeDurusu>()?.DestroyNow();
+            return;
+        }
+        var pose = piece.Get<SilahBeklemeDurusu>() ?? piece.Add<SilahBeklemeDurusu>();
+        pose.Kur(
+            PlayerClassDatas,
+            normal ?? AsPlaced(piece.Transform),
+            idle,
+            PlacementOf(template, bone.Name + RunRow)
+        );
+    }
+
+    private static UserEquipmentRotPos AsPlaced(Transform placed)
+    {
+        var (position, rotation, scale) = (placed.LocalPosition, placed.LocalRotation, placed.LocalScale);
+        return new()
+        {
+            LocalPosition = new(position.X, position.Y, position.Z),
+            LocalRotation = new(rotation.X, rotation.Y, rotation.Z, rotation.W),
+            LocalScale = new(scale.X, scale.Y, scale.Z),
+        };
     }
 
     /// <summary>Tells the animation whether wings are worn, now and again in two seconds.</summary>

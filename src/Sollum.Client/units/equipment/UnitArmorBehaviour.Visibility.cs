@@ -144,7 +144,15 @@ public sealed partial class UnitArmorBehaviour
     private void RefreshAccessories()
     {
         var show = !_disabledFX && !TamGizliMi;
-        // TODO(WeaponFXBehaviour): both weapons' ReCheckFX when shown, else HideAllFx
+        foreach (var weapon in (ReadOnlySpan<SceneObject?>)[_leftHandWeapon, _rightHandWeapon])
+        {
+            if (weapon.Live()?.Get<WeaponFXBehaviour>() is not { } glow)
+                continue;
+            if (show)
+                glow.ReCheckFX();
+            else
+                glow.HideAllFx();
+        }
         if (show)
             CheckCapeVisible();
         else

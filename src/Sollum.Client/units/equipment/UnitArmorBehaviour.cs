@@ -82,9 +82,12 @@ public sealed partial class UnitArmorBehaviour : Component
         EquipRelic(null, null);
         SpawnCape(null);
         SpawnClanGradeArm(null, false);
-        // TODO(PlayerRebirthController): take the model's rebirth glows off the controller
+        RebirthGlowlariniBirak();
+        KostumBasliklariniCikar();
+        _temizleniyor = true;
         for (var type = ArmorPartType.PAULDRON; type <= ArmorPartType.BOOTS; type++)
             SetArmor(null, type, null);
+        _temizleniyor = false;
         DestroyClassModel();
     }
 
@@ -95,8 +98,6 @@ public sealed partial class UnitArmorBehaviour : Component
     }
 
     public void SetCapeTransformPosition(Vector3 position) => PlayerClassDatas?.CapeTransform?.LocalPosition = position;
-
-    // TODO(PlayerRebirthController): CheckRebirth(player), after every build and every change of a slot
 
     protected override void OnStarted()
     {
@@ -122,6 +123,12 @@ public sealed partial class UnitArmorBehaviour : Component
         {
             part.SetParent(ArmorRoot, keepWorld: true);
             AddRenderers(part);
+        }
+        // The body's glows fade and hide with the rest of it.
+        foreach (var glow in model.RebirthBehaviours)
+        {
+            if (glow.Live() is { } live)
+                AddRenderers(live.Object);
         }
         // The armour root stays hidden through a rebuild, and the new skeleton must not show its weapons alone.
         model.BoneBase?.Object.SetActive(ArmorRoot.IsActiveSelf);

@@ -29,4 +29,16 @@ public static class VisibleSlots
             Foot => ArmorPartType.BOOTS,
             _ => null,
         };
+
+    /// <summary>The slot whose item dresses a part; 0 for the face and hair.</summary>
+    public static int SlotOf(ArmorPartType part) =>
+        part switch
+        {
+            ArmorPartType.HELMET => Head,
+            ArmorPartType.PAULDRON => Pauldron,
+            ArmorPartType.PAD => Pad,
+            ArmorPartType.GAUNTLET => Glove,
+            ArmorPartType.BOOTS => Foot,
+            _ => 0,
+        };
 }

@@ -30,7 +30,8 @@ public sealed class PlayerClassDatas : Component
     public SkinnedMeshTransformCacheDictionary SkinnedMeshTransformCache = [];
     public Vector3 NamePlatePosition = new(0, 2.75f, 0);
 
-    // TODO(RebirthBehaviour): the array RebirthBehaviours
+    /// <summary>The body's rebirth glows.</summary>
+    public RebirthBehaviour[] RebirthBehaviours = [];
 
     /// <summary>The bones by their keys, once armour has been bound to them.</summary>
     [Transient]

@@ -21,13 +21,17 @@ public partial class PlayerBase
         player._namePlateTransform = new SceneObject("NamePlate", root).Transform;
         player._namePlateTransform.LocalPosition = new(0, 2.75f, 0);
         player.PlayerBaseDataController = root.Add<PlayerBaseDataController>();
+        var glows = new PlayerRebirthController();
         player.UnitArmorBehaviour = root.Add(
             new UnitArmorBehaviour
             {
                 ParentTransform = new SceneObject("Armors", root).Transform,
                 ShadowObject = BlobShadow.Under(root, 0.7f),
+                PlayerRebirthController = glows,
             }
         );
+        glows._armorBehaviour = player.UnitArmorBehaviour;
+        root.Add(glows);
         root.Add(player);
         return root;
     }

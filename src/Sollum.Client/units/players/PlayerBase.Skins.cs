@@ -57,7 +57,7 @@ public partial class PlayerBase
         UnitArmorBehaviour.ClearAllItemModels();
         UnitArmorBehaviour.CurrentRace = IsHuman() ? bRace + 10 : bRace;
         UnitArmorBehaviour.SetPlayerClassDatas(CostumeBody(registry) ?? body);
-        // TODO(PlayerRebirthController): Initialize, before the equipment goes on
+        UnitArmorBehaviour.PlayerRebirthController?.Initialize();
         Get<FairyController>()?.Initialize();
         ReEquipment();
         ResumeAnimation();
@@ -79,7 +79,9 @@ public partial class PlayerBase
             if (itemId != 0)
                 ShowEquipment(slot, itemId);
         }
-        // TODO(FormaKostum): UnitArmorBehaviour.FormaTamamla()
+        UnitArmorBehaviour.FormaTamamla();
+        UnitArmorBehaviour.KostumBasliginiGiy();
+        UnitArmorBehaviour.CheckRebirth(this);
     }
 
     /// <summary>Shows an item in a slot of the model. An id of 0, or one that the tables lack, empties it.</summary>

@@ -68,6 +68,20 @@ public static class ItemIds
 
     public const int JobChangeTome = 332001000;
 
+    // Costumes that dress the whole body, over whatever armour is worn.
+    public const int FestivalGarb = 508046000;
+    public const int WardensGarb = 508047000;
+
+    /// <summary>The rebirth grades that the highest armour sets come in.</summary>
+    public static readonly int[] RebirthGrades = [5, 11, 21];
+
+    /// <summary>Added to a rebirth grade, the number of that grade's variant.</summary>
+    public const int RebirthVariant = 100;
+
+    /// <summary>A piece of a class's highest set, reborn to a grade of <see cref="RebirthGrades"/>.</summary>
+    public static int RebornArmour(HeroClass heroClass, ArmourPiece piece, int grade) =>
+        Armour(heroClass, ModelIds.Grades, piece, RebirthVariant + grade);
+
     /// <summary>A weapon of grade 1 to 3 at +1 to +10.</summary>
     public static int Weapon(WeaponKind kind, int grade, int plus = 1, Element element = Element.None) =>
         100_000_000 + (int)kind * 100_000 + grade * 10_000 + (int)element * 10 + plus;

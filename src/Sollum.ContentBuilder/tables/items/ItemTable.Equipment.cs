@@ -78,9 +78,22 @@ public static partial class ItemTable
             DamageIce = element == Element.Ice ? 5 * plus : 0,
             DamageLightning = element == Element.Lightning ? 5 * plus : 0,
             DamagePoison = element == Element.Poison ? 5 * plus : 0,
+            FXID = element != Element.None && plus >= EnchantedFrom ? EnchantmentOf(element) : 0,
             ReqStr = isNimble || kind == WeaponKind.Staff ? 0 : need,
             ReqDex = isNimble ? need : 0,
             ReqIntel = kind == WeaponKind.Staff ? need : 0,
+        };
+
+    /// <summary>From this grade up, an elemental weapon is enchanted, and glows with its element.</summary>
+    public const int EnchantedFrom = 7;
+
+    private static int EnchantmentOf(Element element) =>
+        element switch
+        {
+            Element.Flame => 12001,
+            Element.Ice => 12011,
+            Element.Lightning => 12021,
+            _ => 1,
         };
 
     private static ItemVariant[] Reinforced(int grade) =>
@@ -143,9 +156,19 @@ public static partial class ItemTable
             Class = heroClass,
             Model = ModelIds.Armour(heroClass, set, piece),
             Defence = share * toughness * (2 * set - 1) / 2,
-            Variants = Reinforced(set),
+            Variants = [.. Reinforced(set), .. set == ModelIds.Grades ? Reborn(set) : []],
         };
     }
+
+    // The highest sets can be reborn; past the tenth grade a whole set makes its wearer glow.
+    private static IEnumerable<ItemVariant> Reborn(int set) =>
+        ItemIds.RebirthGrades.Select(grade => new ItemVariant(ItemIds.RebirthVariant + grade)
+        {
+            ItemType = ItemVariant.Reborn,
+            RebirthItemGrade = grade,
+            AC = (HighestPlus + grade) * set,
+            BonusHp = (set - 1) * (4 + grade / 2),
+        });
 
     private static (string Name, Ramp Tint) SetLook(HeroClass heroClass, int set) =>
         (heroClass, set) switch

@@ -15,6 +15,7 @@ public static partial class ItemTable
         .. Scrolls(),
         .. StoreGoods(),
         .. CapesAndMounts(),
+        .. Costumes(),
         .. Amounts(),
     ];
 

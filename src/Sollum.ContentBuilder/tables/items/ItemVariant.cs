@@ -7,6 +7,7 @@ public sealed record ItemVariant(int ExtID)
 {
     public const int Unique = 4;
     public const int Upgradable = 5;
+    public const int Reborn = 11;
 
     public int ExtGroupID { get; init; }
 
@@ -23,6 +24,12 @@ public sealed record ItemVariant(int ExtID)
     [JsonIgnore]
     public Ramp? Tint { get; init; }
     public int ItemType { get; init; }
+
+    /// <summary>Past 0, how many times the item was reborn: it glows from then on.</summary>
+    public int RebirthItemGrade { get; init; }
+
+    /// <summary>The effect of an enchanted weapon; past 0, any elemental damage makes it glow.</summary>
+    public int FXID { get; init; }
     public int Damage { get; init; }
     public int AC { get; init; }
     public int DamageFire { get; init; }

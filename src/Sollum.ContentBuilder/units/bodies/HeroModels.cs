@@ -11,7 +11,10 @@ internal static class HeroModels
         var hips = Anchored(body);
         return new Node(hero.Name)
             .Add(
-                new Node("BoneBase").Scaled(body.Scale).Add(hips),
+                // The veil hangs in the skeleton, which is hidden with the rest of the character.
+                new Node("BoneBase")
+                    .Scaled(body.Scale)
+                    .Add(hips, Aura(body).Scaled(1 / body.Scale)),
                 Part("Face", figure, f => f.Face(), hips, coarseFrom: 3),
                 Part("Hair", figure, f => f.Hair(), hips, coarseFrom: 3),
                 Part("Pauldron", figure, f => f.Torso(), hips),
@@ -39,9 +42,42 @@ internal static class HeroModels
             .With("PlayerClassDatas", ClassData(hero));
     }
 
+    // A veil of light round the body, dark until a whole reborn set lights it.
+    private static Node Aura(Physique body)
+    {
+        var (gold, clear) = (Palette.Gold, Tint.Hex(0x000000));
+        var veil = Shapes.Sleeve(
+            12,
+            new(0.02f, 0.46f, 0.46f, gold),
+            new(body.Height * 0.3f, 0.44f, 0.42f, gold.Shade(0.45f)),
+            new(body.Height * 0.8f, 0.38f, 0.36f, clear)
+        );
+        var unseen = new Finish("aura", ShaderNames.Additive)
+        {
+            Blended = true,
+            TwoSided = true,
+            Properties = new { _Intensity = 0 },
+        };
+        return new Node("RebirthAura", veil, unseen) { CastsShadows = false, ReceivesShadows = false }.With(
+            "RebirthBehaviour",
+            RebirthGlow.Of(RebirthGlow.Body)
+        );
+    }
+
+    /// <summary>A class model's bones and anchors alone, for placing equipment on by name.</summary>
+    public static Node Skeleton(Hero hero) =>
+        new Node(hero.Name).Add(new Node("BoneBase").Scaled(hero.Body.Scale).Add(Anchored(hero.Body)));
+
     public static Node Armour(Hero hero, int set, ArmourPiece piece)
     {
-        var figure = hero.Wearing(set);
+        var armour = Piece(ModelIds.Armour(hero, set, piece), hero.Wearing(set), piece);
+        // Only the highest sets are ever reborn.
+        return set == ModelIds.Grades ? armour.With("RebirthBehaviour", RebirthGlow.Of(RebirthGlow.Armour)) : armour;
+    }
+
+    /// <summary>One skinned piece of what a figure wears, named as its wearer's table knows it.</summary>
+    public static Node Piece(string name, Figure figure, ArmourPiece piece)
+    {
         var isRobe = piece == ArmourPiece.Pauldron && figure.Outfit.Skirt == SkirtCut.Robe;
         Func<Figure, Shape> cut = piece switch
         {
@@ -52,11 +88,8 @@ internal static class HeroModels
             ArmourPiece.Gauntlets => f => f.Gloves(),
             _ => f => f.Boots(),
         };
-        var hips = hero.Body.Rig.SkeletonFor(cut(figure));
-        var root = new Node(ModelIds.Armour(hero, set, piece)).Add(
-            hips,
-            Part($"{piece}", figure, cut, hips, piece == ArmourPiece.Helmet ? 3 : 2)
-        );
+        var hips = figure.Body.Rig.SkeletonFor(cut(figure));
+        var root = new Node(name).Add(hips, Part($"{piece}", figure, cut, hips, piece == ArmourPiece.Helmet ? 3 : 2));
         return isRobe ? root.With("RobeItemBehaviour") : root;
     }
 
@@ -124,6 +157,7 @@ internal static class HeroModels
             },
             PlayerAnimationController = "",
             UnitFXTransformBehaviour = "",
+            RebirthBehaviours = new[] { "#RebirthAura" },
             BaseArmors = new
             {
                 PAULDRON = "Pauldron",

@@ -21,6 +21,7 @@ public sealed class CostumeVisibility : Feature
             default:
                 return;
         }
-        World.TellOthers(avatar, new Outgoing(GameOp.DrapelVisualToggle).I32(avatar.Id).U8(part).Bool(hide));
+        // The sender hears it too: its client dresses its own model by the answer, as everybody else's does.
+        World.Tell(avatar, new Outgoing(GameOp.DrapelVisualToggle).I32(avatar.Id).U8(part).Bool(hide));
     }
 }
