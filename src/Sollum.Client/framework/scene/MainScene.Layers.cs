@@ -34,6 +34,7 @@ public enum ServiceOrder
     Units,
     Quests,
     MagicAnvil,
+    MerchantStands,
 }
 
 /// <summary>The full screens below "MainCanvas".</summary>
@@ -67,6 +68,9 @@ public enum HudLayer
     /// <summary>Behind every control, since the camera's joystick covers the screen.</summary>
     Joysticks,
     ContextButton,
+
+    /// <summary>Over the world like a name plate, but it has buttons.</summary>
+    MerchantSign,
     Notices,
     BuffLine,
     CastingBar,
@@ -126,6 +130,9 @@ public enum WindowLayer
     AccessoryUpgrade,
     FastItemUpgrade,
     UpgradeSelect,
+    Merchant,
+    MerchantOpen,
+    SlaveMerchant,
 
     // In front of the bag and the generator, from whose tooltips it opens.
     ChaoticDrops,

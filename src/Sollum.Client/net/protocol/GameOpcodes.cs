@@ -62,8 +62,8 @@ public static class GameOpcodes
     public const ushort TeleportPackets = 101;
     public const ushort Respawn = 102; // sent only
     public const ushort TradePackets = 110;
-    public const ushort MerchantPackets = 111; // TODO(UIMerchantController): receives it
-    public const ushort SlavePackets = 113; // TODO(SlaveController): receives it
+    public const ushort MerchantPackets = 111;
+    public const ushort SlavePackets = 113;
     public const ushort SkillShortcuts = 130;
     public const ushort ItemUpgrade = 140;
     public const ushort MagicAnvilPackets = 141;
