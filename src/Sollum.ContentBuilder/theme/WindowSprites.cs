@@ -12,6 +12,8 @@ internal static class WindowSprites
             Icons.Item("gk3_simge", Motif.Scroll),
             Icons.Button("gk3_isinlan", Motif.Portal, face: Ramp.Navy),
             .. Inventory(),
+            ThemeFrames.Key("rp_geri_al", Glyphs.Swap, Ramp.Teal, Ramp.Gold),
+            ThemeFrames.Key("rp_geri_al_basili", Glyphs.Swap, Ramp.Slate, Ramp.Gold),
         ];
 
     // The theme hides these buttons' own texts, so their captions are painted in.

@@ -89,6 +89,7 @@ public enum HudLayer
     AutoPlayDetail,
     Pages,
     Windows,
+    BuyBack,
     Loot,
     Map,
     SkillPresets,
@@ -133,6 +134,7 @@ public enum WindowLayer
     Merchant,
     MerchantOpen,
     SlaveMerchant,
+    ItemSearch,
 
     // In front of the bag and the generator, from whose tooltips it opens.
     ChaoticDrops,

@@ -105,9 +105,9 @@ public static class GameOpcodes
     public const ushort MonsterStone = 400; // sent only
     public const ushort GeniPackets = 410;
     public const ushort MaintancePackets = 420;
-    public const ushort RefundItemPackets = 430; // TODO(UIRefundItemController): receives it
+    public const ushort RefundItemPackets = 430;
     public const ushort ItemSealPackets = 440;
-    public const ushort MerchantItemSearch = 450; // TODO(UIItemSearchController): receives it
+    public const ushort MerchantItemSearch = 450;
     public const ushort LoginQueuePackets = 500;
     public const ushort PingPongPackets = 510;
     public const ushort GamblePackets = 520; // TODO(UIGambleEventController): receives it
