@@ -135,6 +135,7 @@ public enum WindowLayer
     MerchantOpen,
     SlaveMerchant,
     ItemSearch,
+    SpecialGift,
 
     // In front of the bag and the generator, from whose tooltips it opens.
     ChaoticDrops,

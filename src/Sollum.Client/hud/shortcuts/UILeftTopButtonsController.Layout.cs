@@ -80,8 +80,7 @@ public partial class UILeftTopButtonsController
                 // TODO(UIQuestController): the action is UIVariousController's Open(QuestPage).
                 Entry("btn_quest", "mh_tus_q", "Quests"),
                 Entry("btn_drop", "mh_tus_d", "Drops", () => UIDropSearchController.instance.Toggle(true)),
-                // TODO(UISpecialGiftController): the action shows the gifts.
-                Entry("btn_specialgift", "qm_mail", "Mail"),
+                Entry("btn_specialgift", "qm_mail", "Mail", () => UISpecialGiftController.instance?.Open()),
                 // TODO(UILevelGiftController): the action shows the gifts; the button stays hidden until their list comes.
                 Entry("btn_levelgift", "hud/btn_level_gift", "Gifts").Bind(out _btnLevelGift),
                 // TODO(UIDailyGiftsController): the action sends DailyGifts with GIFT_LIST; hidden until there are gifts.

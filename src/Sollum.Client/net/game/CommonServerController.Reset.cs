@@ -64,13 +64,13 @@ public static partial class CommonServerController
 
         Kapat<UICharacterSealController>();
 
-        // TODO(UISpecialGiftController): close it with Kapat.
+        Kapat<UISpecialGiftController>();
 
         // TODO(UIDailyGiftsController): close it with Kapat.
 
         // TODO(UIClanNTSController): close it with Kapat.
 
-        // TODO(UIPremiumController): Sifirla, through Guvenli.
+        Guvenli(() => UIPremiumController.instance?.Sifirla());
 
         // TODO(GmPanelYetki): Sifirla, through Guvenli.
 

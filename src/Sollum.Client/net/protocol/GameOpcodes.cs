@@ -74,7 +74,7 @@ public static class GameOpcodes
     public const ushort PusPackets = 170; // TODO(UIPowerUpStoreController): receives it
     public const ushort PusV2Packets = 171; // TODO(UIPowerUpStoreV2Controller): receives it
     public const ushort DamagePackets = 180;
-    public const ushort PremiumPackets = 190; // TODO(UIPremiumController): receives it
+    public const ushort PremiumPackets = 190;
     public const ushort Town = 200; // sent only
     public const ushort ZoneSettings = 210;
     public const ushort ItemExchangePackets = 220;
@@ -115,12 +115,12 @@ public static class GameOpcodes
     public const ushort CollectionRacePackets = 550; // TODO(UICollectionRaceController): receives it
     public const ushort ClanNTSPackets = 560; // TODO(UIClanNTSController): receives it
     public const ushort GenderChange = 570; // sent only
-    public const ushort SpecialGiftPackets = 580; // TODO(UISpecialGiftController): receives it
+    public const ushort SpecialGiftPackets = 580;
     public const ushort SafeDevicePackets = 590;
     public const ushort DeviceReport = 600; // sent only
     public const ushort MapPackets = 610;
     public const ushort CSSPackets = 620;
-    public const ushort BonusInfoPackets = 630; // TODO(UIPremiumController): receives it
+    public const ushort BonusInfoPackets = 630;
     public const ushort CrossExchangePackets = 640;
     public const ushort SkillUnlockPackets = 650;
     public const ushort InteractionPackets = 660; // sent only
