@@ -71,7 +71,7 @@ public static partial class PeltaTemasi
                 return;
             _sonYoklama = now;
             var window = UISpecialGiftController.instance;
-            if (MainPlayer.Instance is not null && window is not null && now - _sonIstek >= ISTEK_SN)
+            if (MainPlayer.Instance is { Object.IsActive: true } && window is not null && now - _sonIstek >= ISTEK_SN)
             {
                 _sonIstek = now;
                 if (!window.Object.IsActive)

@@ -75,12 +75,12 @@ public sealed partial class UIMerchantController : Singleton<UIMerchantControlle
     internal static void Send(MERCHANT_OPCODES sub, params object[] values) =>
         GameClientController.Send(GameOpcodes.MerchantPackets, [sub, .. values]);
 
+    // The window is first shown by the server's opening, which has filled the slots already.
     protected override void OnAwake()
     {
         foreach (var (index, slot) in _merchantSlotItems.Index())
         {
             slot.SlotIndex = index;
-            slot.Clear();
             slot.OnItemPointerEnter += OnStallSlotEntered;
             slot.OnItemPointerExit += left => _hoveredItemBase = _hoveredItemBase == left ? null : _hoveredItemBase;
             slot.OnItemPointerUp += OnStallSlotReleased;
@@ -88,7 +88,6 @@ public sealed partial class UIMerchantController : Singleton<UIMerchantControlle
         foreach (var (index, slot) in _inventorySlotItems.Index())
         {
             slot.SlotIndex = UIInventoryController.FirstBagSlot + index;
-            slot.Clear();
             slot.OnItemDrag += DraggingTradeItem;
             slot.OnItemPointerUp += PointerUpTradeItem;
         }

@@ -202,7 +202,7 @@ public sealed class UIMerchantOpenInputController : Singleton<UIMerchantOpenInpu
                         .Height(24)
                         .Bind(out _txtError),
                     Kit.OkCancel(out _btnOK, out _btnCancel),
-                    Kit.Group("tooltip_place").Height(0).Bind(out _tooltipTransform)
+                    Kit.Group("tooltip_place").Unarranged().At(Anchors.Left, -10, 0, 0, 0).Bind(out _tooltipTransform)
                 )
             )
             .Add(this)

@@ -210,7 +210,7 @@ public sealed partial class Merchants : Feature
         var fountain = StarterZones.Town.Plots.First(plot => plot.Structure == Structure.Fountain).Spot;
         var stand = NewStand(keeper);
         (stand.IsOpen, stand.Zone, stand.Opened) = (true, StarterZones.Town.Id, Server.Now.AddYears(100));
-        stand.Place = StarterZones.Town.Ground(fountain.X - 9, fountain.Z + 6);
+        stand.Place = StarterZones.Town.Ground(fountain.X - 12, fountain.Z + 4);
         stand.Yaw = 135;
         (int Id, int Count, int Price)[] wares =
         [
