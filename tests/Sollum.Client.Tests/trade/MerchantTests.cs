@@ -60,6 +60,8 @@ public sealed class MerchantTests : IDisposable
         FromTheMenu("btn_slavemerchant");
         _game.Until(() => UISlaveMerchantController.instance!.Object.IsActive);
         _game.UntilShown("6,000");
+        _game.Run(1);
+        Assert.False(UITaskbarExtraController.instance!.Object.IsActive);
         Assert.True(_game.Shows("10/4") && _game.Shows("Not sold yet."));
         _game.Picture("merchant-sales");
         var sold = Scenes.FindAll<UISlaveMerchantElement>().Single(row => row.MerchantItemData.SoldItemCount == 4);

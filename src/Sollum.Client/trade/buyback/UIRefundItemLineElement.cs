@@ -60,10 +60,10 @@ public sealed class UIRefundItemLineElement : Component, IPointerDownHandler
                 "refund_line",
                 "mh_kutu",
                 Kit.Icon("img_icon", 64).At(Anchors.Left, 46, 0).Bind(out _imgIcon),
-                Kit.Label("txt_itemname", size: 26).At(Anchors.Left, 96, 14, 330, 34).Bind(out _txtItemName),
+                Kit.Label("txt_itemname", size: 26).At(Anchors.Left, 126, 14, 330, 34).Bind(out _txtItemName),
                 Kit.Label("txt_itemcount", size: 22)
                     .Colored(Kit.Muted)
-                    .At(Anchors.Left, 96, -18, 330, 28)
+                    .At(Anchors.Left, 126, -18, 330, 28)
                     .Bind(out _txtItemCount),
                 Kit.Image("coin", "kit/coin").At(Anchors.Right, -290, 0, 30, 30),
                 Kit.Label("txt_price", size: 26, alignment: Alignment.Right)

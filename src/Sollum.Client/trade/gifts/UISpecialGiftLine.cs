@@ -35,10 +35,10 @@ public sealed class UISpecialGiftLine : Component
                 "special_gift_line",
                 "mh_kutu",
                 Kit.Slot("ItemBase_NEW", 76).At(Anchors.Left, 52, 0).Bind(out _itemBase),
-                Kit.Paragraph("txt_message", size: 24).At(Anchors.Left, 100, 12, 420, 60).Bind(out _txtMessage),
+                Kit.Paragraph("txt_message", size: 24).At(Anchors.Left, 146, 12, 420, 60).Bind(out _txtMessage),
                 Kit.Label("txt_remaining_days", size: 20)
                     .Colored(Kit.Muted)
-                    .At(Anchors.Left, 100, -28, 420, 26)
+                    .At(Anchors.Left, 146, -28, 420, 26)
                     .Bind(out _txtRemainingDays),
                 Kit.Button("btn_claim", "Claim", ButtonLook.Gold)
                     .At(Anchors.Right, -16, 0, 150, 56)

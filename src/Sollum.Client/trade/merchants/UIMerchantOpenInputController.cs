@@ -174,7 +174,8 @@ public sealed class UIMerchantOpenInputController : Singleton<UIMerchantOpenInpu
                     "panel",
                     Kit.Heading("txt_title", "Buy"),
                     560,
-                    Kit.Slot("trade_item").Sized(Kit.SlotSize, Kit.SlotSize).Bind(out _tradeItemBase),
+                    Kit.Group("item", Kit.Slot("trade_item").At(Anchors.Center, 0, 0).Bind(out _tradeItemBase))
+                        .Height(Kit.SlotSize),
                     Kit.Group(
                             "for_item_count",
                             Kit.Label("txt_item_count", "How many?", alignment: Alignment.Center).Fill()

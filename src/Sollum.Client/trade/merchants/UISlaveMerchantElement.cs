@@ -39,10 +39,10 @@ public sealed class UISlaveMerchantElement : Component
                 Kit.Sheet("claimable_bg", Kit.Gold.WithAlpha(0.18f)).Fill().Hidden().Bind(out _claimableBG),
                 Kit.Slot("ItemBase_NEW", 72).At(Anchors.Left, 48, 0).Bind(out _tradeItemBase),
                 Kit.Label("txt_sold", size: 24)
-                    .At(Anchors.Left, 110, 0, 140, 40)
+                    .At(Anchors.Left, 140, 0, 120, 40)
                     .Bind(out _txtCurrentSoldItemCounts),
-                Kit.Image("coin", "kit/coin").At(Anchors.Left, 268, 0, 30, 30),
-                Kit.Label("txt_claimable", size: 24).At(Anchors.Left, 310, 0, 260, 40).Bind(out _txtClaimableCoins),
+                Kit.Image("coin", "kit/coin").At(Anchors.Left, 276, 0, 30, 30),
+                Kit.Label("txt_claimable", size: 24).At(Anchors.Left, 316, 0, 250, 40).Bind(out _txtClaimableCoins),
                 Kit.Button("btn_claim", "Claim", ButtonLook.Gold).At(Anchors.Right, -16, 0, 140, 52).Bind(out _btnClaim)
             )
             .Height(88)

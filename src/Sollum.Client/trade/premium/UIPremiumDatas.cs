@@ -48,7 +48,7 @@ public sealed class UIPremiumDatas : Component
             RichText.Literal(CurrentPremiumData.Name),
             CurrentPremiumData.HoursLeft
         );
-        if (UIPremiumController.instance is { } premium && _btnChangePremium.Image is { } image)
+        if (UIPremiumController.instance is { } premium && _btnChangePremium.Object.Get<Image>() is { } image)
             image.Sprite =
                 CurrentPremiumData.PremiumID == premium.CurrentActivePremium ? _activeImage : _normalImage;
     }

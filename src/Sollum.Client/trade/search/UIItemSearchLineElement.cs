@@ -63,20 +63,18 @@ public sealed class UIItemSearchLineElement : Component, IPointerDownHandler
                 Kit.Icon("img_icon", 60).At(Anchors.Left, 44, 0).Bind(out _imgItemIcon),
                 Kit.Label("txt_grade", size: 18, alignment: Alignment.Right)
                     .Outlined()
-                    .At(Anchors.Left, 50, -20, 50, 22)
+                    .At(Anchors.Left, 40, -20, 60, 22)
                     .Bind(out _txtItemGrade),
-                Kit.Label("txt_itemname", size: 24).At(Anchors.Left, 90, 14, 360, 32).Bind(out _txtItemName),
+                Kit.Label("txt_itemname", size: 24).At(Anchors.Left, 120, 14, 290, 32).Bind(out _txtItemName),
                 Kit.Label("txt_username", size: 20)
                     .Colored(Kit.Muted)
-                    .At(Anchors.Left, 90, -18, 360, 28)
+                    .At(Anchors.Left, 120, -18, 290, 28)
                     .Bind(out _txtUserName),
                 Kit.Label("txt_count", size: 24, alignment: Alignment.Center)
-                    .At(Anchors.Left, 460, 0, 90, 32)
+                    .At(Anchors.Left, 420, 0, 80, 32)
                     .Bind(out _txtItemCount),
-                Kit.Image("coin", "kit/coin").At(Anchors.Left, 576, 0, 28, 28),
-                Kit.Label("txt_price", size: 24, alignment: Alignment.Right)
-                    .At(Anchors.Left, 600, 0, 170, 32)
-                    .Bind(out _txtItemPrice),
+                Kit.Image("coin", "kit/coin").At(Anchors.Left, 520, 0, 28, 28),
+                Kit.Label("txt_price", size: 24).At(Anchors.Left, 556, 0, 190, 32).Bind(out _txtItemPrice),
                 Kit.Button("btn_pm", "Message").At(Anchors.Right, -164, 0, 140, 52).Bind(out _btnPM),
                 Kit.Button("btn_tp", "Go to", ButtonLook.Gold).At(Anchors.Right, -14, 0, 140, 52).Bind(out _btnTP)
             )
