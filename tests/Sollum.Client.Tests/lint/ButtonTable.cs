@@ -312,8 +312,9 @@ public static class ButtonTable
         ["ui_repurcase/body/list/lines/refund_line/btnRefund"] = Does.Elsewhere("asks whether to buy the item back"),
         ["ui_specialgift/btn_close"] = Does.Hide("ui_specialgift", "closes the gifts"),
         ["ui_specialgift/body/foot/btn_refresh"] = Does.Send(GameOp.SpecialGiftPackets, "asks for the gifts again"),
-        ["ui_specialgift/body/list/Scroll View/Viewport/Content/special_gift_line/btn_claim"] =
-            Does.Elsewhere("claims the gift"),
+        ["ui_specialgift/body/list/Scroll View/Viewport/Content/special_gift_line/btn_claim"] = Does.Elsewhere(
+            "claims the gift"
+        ),
         ["ui_drop/btn_close"] = Does.Elsewhere("leaves the chest"),
         ["ui_drop/btn_collect_all"] = Does.Elsewhere("takes everything from the chest"),
         ["ui_party/header/btn_leave"] = Does.Elsewhere("leaves the party"),

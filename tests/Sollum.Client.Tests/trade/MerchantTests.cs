@@ -37,10 +37,7 @@ public sealed class MerchantTests : IDisposable
         _game.Type("40000");
         _game.Click("ui_merchant_input/panel/buttons/btn_ok");
         _game.Until(() => Slots(Stall, "items_merchant")[0].ItemID == axe);
-        Assert.Equal(
-            (20, true),
-            (BagSlot(Stall, 14).ItemCount, BagSlot(Stall, 16).IsEmptySlot())
-        );
+        Assert.Equal((20, true), (BagSlot(Stall, 14).ItemCount, BagSlot(Stall, 16).IsEmptySlot()));
         Assert.Equal(
             "02 00 00 00 0E 00 00 00 50 D2 2F 17 0A 00 00 00 DC 05 00 00 02 00 00 00",
             _game.Sent(GameOp.MerchantPackets, 2)[0].Hex
@@ -220,9 +217,10 @@ public sealed class MerchantTests : IDisposable
         var stand = _game.Server.Locked(() => StandOf("Brenna")!);
         var update = new Outgoing(GameOp.SlavePackets).I32(2).I32(stand.Id);
         for (var slot = 0; slot < MerchantItemData.Positions; slot++)
-            update = slot == 0
-                ? update.I32(ItemIds.Apple).I32(1).I32(0).I32(2_000).U64(99)
-                : update.I32(0).I32(0).I32(0).I32(0).U64(0);
+            update =
+                slot == 0
+                    ? update.I32(ItemIds.Apple).I32(1).I32(0).I32(2_000).U64(99)
+                    : update.I32(0).I32(0).I32(0).I32(0).U64(0);
         _game.Server.Link(Service.Game).Send(update);
         _game.Until(() => !question.Object.IsActive);
         Assert.Empty(_game.Sent(GameOp.MerchantPackets, 10));
@@ -324,7 +322,13 @@ public sealed class MerchantTests : IDisposable
                 .Select(_ =>
                 {
                     var (_, offered, _, _) = (packet.I32(), packet.I32(), packet.I32(), packet.I32());
-                    var (sold, claimable, _, _, _) = (packet.I32(), packet.U64(), packet.U64(), packet.Bool(), packet.U64());
+                    var (sold, claimable, _, _, _) = (
+                        packet.I32(),
+                        packet.U64(),
+                        packet.U64(),
+                        packet.Bool(),
+                        packet.U64()
+                    );
                     return (offered, sold, claimable);
                 }),
         ];

@@ -18,8 +18,12 @@ public static partial class PeltaTemasi
             refund.Children.ToggleAll(false);
             if (refund.Get<Image>() is { } image)
             {
-                (image.Sprite, image.Mode, image.KeepAspect, image.Color) =
-                    (sprite, ImageMode.Simple, true, Color.White);
+                (image.Sprite, image.Mode, image.KeepAspect, image.Color) = (
+                    sprite,
+                    ImageMode.Simple,
+                    true,
+                    Color.White
+                );
             }
             if (refund.Get<Button>() is { } button)
                 (button.Transition, button.Sprites) = (Transition.SpriteSwap, new StateSprites(Pressed: pressed));

@@ -41,7 +41,11 @@ public sealed class UIRefundItemLineElement : Component, IPointerDownHandler
         }
         var id = RefundID;
         UIMessageBoxController
-            .Show("Refund Item", RichText.Literal(item.Name) + " " + RefundPrice.Grouped() + " Vorn", MessageBoxType.OkCancel)
+            .Show(
+                "Refund Item",
+                RichText.Literal(item.Name) + " " + RefundPrice.Grouped() + " Vorn",
+                MessageBoxType.OkCancel
+            )
             ?.ActionOK(() =>
             {
                 UIRefundItemController.instance?.BeklemeGoster();
@@ -69,7 +73,9 @@ public sealed class UIRefundItemLineElement : Component, IPointerDownHandler
                 Kit.Label("txt_price", size: 26, alignment: Alignment.Right)
                     .At(Anchors.Right, -180, 0, 180, 34)
                     .Bind(out _txtRefundPrice),
-                Kit.Button("btnRefund", "Buy back", ButtonLook.Gold).At(Anchors.Right, -14, 0, 150, 52).Bind(out _btnRefund)
+                Kit.Button("btnRefund", "Buy back", ButtonLook.Gold)
+                    .At(Anchors.Right, -14, 0, 150, 52)
+                    .Bind(out _btnRefund)
             )
             .Height(92)
             .Add(this);

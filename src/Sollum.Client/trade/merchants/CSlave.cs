@@ -13,7 +13,7 @@ public sealed class CSlave : Component
     public string strUserName { get; set; } = "";
 
     public MerchantItemData[] merchantItemDatas { get; } =
-        [.. Enumerable.Range(0, MerchantItemData.Positions).Select(_ => new MerchantItemData())];
+    [.. Enumerable.Range(0, MerchantItemData.Positions).Select(_ => new MerchantItemData())];
 
     /// <summary>Reads the 12 positions in their short form.</summary>
     public void ReadMerchantData(PacketReader pkt)

@@ -39,5 +39,6 @@ public sealed class MerchantItemData
 
     /// <summary>The tooltip's line with the price of one, red when the player cannot pay it.</summary>
     public static string PriceLine(int price) =>
-        "Purchase Price : " + price.Grouped().SetColor(MainPlayer.Instance?.HasCoins(price) == true ? "b436ac" : "FF0000");
+        "Purchase Price : "
+        + price.Grouped().SetColor(MainPlayer.Instance?.HasCoins(price) == true ? "b436ac" : "FF0000");
 }

@@ -34,11 +34,10 @@ public sealed partial class UIMerchantController : Singleton<UIMerchantControlle
 
     /// <summary>The price already asked for another stack of the item; nothing for none.</summary>
     public int GetItemPriceFromMerchant(int itemId) =>
-        itemId == SealedCharacterItem
-            ? 0
-            : _merchantSlotItems.FirstOrDefault(slot => slot.ItemID == itemId)?.SpecialObject is MerchantItemData data
-                ? data.ItemPrice
-                : 0;
+        itemId == SealedCharacterItem ? 0
+        : _merchantSlotItems.FirstOrDefault(slot => slot.ItemID == itemId)?.SpecialObject is MerchantItemData data
+            ? data.ItemPrice
+        : 0;
 
     /// <summary>Offers a bag slot's item, in the target stall slot or else the first free one.</summary>
     public void AddItemToMerchant(UIItemBasev2 source, UIItemBasev2? target)

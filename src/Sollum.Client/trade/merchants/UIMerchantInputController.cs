@@ -110,8 +110,7 @@ public sealed class UIMerchantInputController : Singleton<UIMerchantInputControl
                     Kit.Heading("txt_title", "Sell"),
                     540,
                     Kit.Label("txt_item_count", "How many?", alignment: Alignment.Center).Bind(out _forItemCount),
-                    Kit.Label("txt_price", "Price of one, in coins?", alignment: Alignment.Center)
-                        .Bind(out _forPrice),
+                    Kit.Label("txt_price", "Price of one, in coins?", alignment: Alignment.Center).Bind(out _forPrice),
                     Kit.AmountInput().Bind(out _inputField),
                     Kit.Label("txt_error", size: 22, alignment: Alignment.Center)
                         .Colored(Kit.Error)

@@ -50,7 +50,9 @@ public sealed partial class UIMerchantOpenController : Singleton<UIMerchantOpenC
     {
         if (pkt.ReadBool() && UIInventoryController.instance is { } inventory)
             foreach (var (index, slot) in _inventoryItems.Index())
-                slot.SetUserItem(inventory.GetUserItem(UIInventoryController.FirstBagSlot + index) ?? new UserItemData(-1));
+                slot.SetUserItem(
+                    inventory.GetUserItem(UIInventoryController.FirstBagSlot + index) ?? new UserItemData(-1)
+                );
         _waitingPanel.Toggle(false);
     }
 

@@ -15,8 +15,7 @@ public sealed class UISlaveMerchantElement : Component
     public int SlotIndex { get; private set; } = -1;
 
     /// <summary>Asks for the coins that this position earned.</summary>
-    public void Claim() =>
-        UIMerchantController.Send(MERCHANT_OPCODES.MERCHANT_PRICE_CLAIM, SlotIndex);
+    public void Claim() => UIMerchantController.Send(MERCHANT_OPCODES.MERCHANT_PRICE_CLAIM, SlotIndex);
 
     public void SetMerchantItemData(PacketReader pkt, int slot)
     {
@@ -38,9 +37,7 @@ public sealed class UISlaveMerchantElement : Component
                 "mh_kutu",
                 Kit.Sheet("claimable_bg", Kit.Gold.WithAlpha(0.18f)).Fill().Hidden().Bind(out _claimableBG),
                 Kit.Slot("ItemBase_NEW", 72).At(Anchors.Left, 48, 0).Bind(out _tradeItemBase),
-                Kit.Label("txt_sold", size: 24)
-                    .At(Anchors.Left, 140, 0, 120, 40)
-                    .Bind(out _txtCurrentSoldItemCounts),
+                Kit.Label("txt_sold", size: 24).At(Anchors.Left, 140, 0, 120, 40).Bind(out _txtCurrentSoldItemCounts),
                 Kit.Image("coin", "kit/coin").At(Anchors.Left, 276, 0, 30, 30),
                 Kit.Label("txt_claimable", size: 24).At(Anchors.Left, 316, 0, 250, 40).Bind(out _txtClaimableCoins),
                 Kit.Button("btn_claim", "Claim", ButtonLook.Gold).At(Anchors.Right, -16, 0, 140, 52).Bind(out _btnClaim)

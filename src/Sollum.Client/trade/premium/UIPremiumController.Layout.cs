@@ -54,11 +54,7 @@ public partial class UIPremiumController
 
     // A note to the left of the column, which a tap on it or on its bar closes.
     private static Image Detail(string name, out Label text, Action close) =>
-        Kit.Panel(
-                name,
-                "hud/plate",
-                Kit.Paragraph("txt_description", size: 22).Fill(new Insets(18, 14)).Bind(out text)
-            )
+        Kit.Panel(name, "hud/plate", Kit.Paragraph("txt_description", size: 22).Fill(new Insets(18, 14)).Bind(out text))
             .Set(panel => panel.Add<Button>().OnClick(close))
             .Unarranged()
             .At(Anchors.TopRight, -UIRightColumn.Width - 6, 0, DetailWidth, 180)

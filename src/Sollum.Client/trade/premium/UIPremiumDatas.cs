@@ -49,14 +49,17 @@ public sealed class UIPremiumDatas : Component
             CurrentPremiumData.HoursLeft
         );
         if (UIPremiumController.instance is { } premium && _btnChangePremium.Object.Get<Image>() is { } image)
-            image.Sprite =
-                CurrentPremiumData.PremiumID == premium.CurrentActivePremium ? _activeImage : _normalImage;
+            image.Sprite = CurrentPremiumData.PremiumID == premium.CurrentActivePremium ? _activeImage : _normalImage;
     }
 
     internal UIPremiumDatas Layout()
     {
         (_activeImage, _normalImage) = (Kit.Sprite("kit/button_green"), Kit.Sprite("hud/plate"));
-        return Kit.Panel("premium_row", "hud/plate", Kit.Caption("", 18).Fill(new Insets(14, 2)).Bind(out _txtPremiumName))
+        return Kit.Panel(
+                "premium_row",
+                "hud/plate",
+                Kit.Caption("", 18).Fill(new Insets(14, 2)).Bind(out _txtPremiumName)
+            )
             .Sized(UIRightColumn.Width, UIRightColumn.BarHeight)
             .Add<Button>()
             .OnClick(ChangePremium)

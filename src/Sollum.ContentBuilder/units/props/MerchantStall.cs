@@ -24,9 +24,7 @@ public static class MerchantStall
                 Box(Width - 0.1f, Counter - 0.1f, Depth - 0.15f, Bark).At(0, (Counter - 0.1f) / 2, 0),
                 Box(Width + 0.02f, 0.32f, 0.04f, Crimson).At(0, Counter - 0.22f, Depth / 2 + 0.01f),
             ];
-            var posts = Box(0.09f, Posts, 0.09f, Umber)
-                .At(Width / 2 - 0.06f, Posts / 2, -Depth / 2 + 0.06f)
-                .Paired();
+            var posts = Box(0.09f, Posts, 0.09f, Umber).At(Width / 2 - 0.06f, Posts / 2, -Depth / 2 + 0.06f).Paired();
             var front = Box(0.07f, Posts - 0.35f, 0.07f, Umber)
                 .At(Width / 2 - 0.06f, (Posts - 0.35f) / 2, Depth / 2 - 0.05f)
                 .Paired();
@@ -34,11 +32,8 @@ public static class MerchantStall
                 .Repeat(
                     Stripes,
                     i =>
-                        Box(Width / Stripes + 0.01f, 0.04f, Depth + 0.5f, i % 2 == 0 ? Crimson : Cream).At(
-                            -Width / 2 + (i + 0.5f) * Width / Stripes,
-                            0,
-                            0
-                        )
+                        Box(Width / Stripes + 0.01f, 0.04f, Depth + 0.5f, i % 2 == 0 ? Crimson : Cream)
+                            .At(-Width / 2 + (i + 0.5f) * Width / Stripes, 0, 0)
                 )
                 .Turned(-16, 0, 0)
                 .At(0, Posts - 0.12f, 0.12f);

@@ -20,7 +20,12 @@ public sealed partial class Merchants
     [OnGame(GameOp.MerchantPackets, ItemBuy)]
     private void Bought(Session session, Incoming packet)
     {
-        var (stand, slot, itemId, count) = (StandInReach(session, packet.I32()), packet.I32(), packet.I32(), packet.I32());
+        var (stand, slot, itemId, count) = (
+            StandInReach(session, packet.I32()),
+            packet.I32(),
+            packet.I32(),
+            packet.I32()
+        );
         var (bags, buyer) = (Server.Feature<Bags>(), session.Character);
         var item = stand is not null && slot is >= 0 and < MerchantStand.Positions ? stand.Items[slot] : null;
         var total = (long)count * (item?.Price ?? 0);
@@ -39,8 +44,11 @@ public sealed partial class Merchants
             item.Stack = item.Stack with { Count = item.Stack.Count - count };
             (item.Sold, item.Claimable) = (item.Sold + count, item.Claimable + total);
             TellZone(stand!, stand!.WriteShort(new Outgoing(GameOp.SlavePackets).I32(SlaveUpdate).I32(stand.Id)));
-            Server.Players.FirstOrDefault(player => player.Character.Name == stand.Owner)
-                ?.Avatar.Inform($"{buyer.Name} bought {count} of your {item.Stack.Item?.Line.Name} for {total:N0} coins");
+            Server
+                .Players.FirstOrDefault(player => player.Character.Name == stand.Owner)
+                ?.Avatar.Inform(
+                    $"{buyer.Name} bought {count} of your {item.Stack.Item?.Line.Name} for {total:N0} coins"
+                );
         }
         else
             session.Avatar.Inform(refusal);

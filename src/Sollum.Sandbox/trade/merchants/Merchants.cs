@@ -93,7 +93,13 @@ public sealed partial class Merchants : Feature
     [OnGame(GameOp.MerchantPackets, ItemAdd)]
     private void Added(Session session, Incoming packet)
     {
-        var (source, itemId, count, price, target) = (packet.I32(), packet.I32(), packet.I32(), packet.I32(), packet.I32());
+        var (source, itemId, count, price, target) = (
+            packet.I32(),
+            packet.I32(),
+            packet.I32(),
+            packet.I32(),
+            packet.I32()
+        );
         var (stand, bag) = (OwnStand(session), session.Character.Bag);
         var held = bag.Carried(source);
         var accepted =
@@ -125,7 +131,11 @@ public sealed partial class Merchants : Feature
     private void TakenBack(Session session, Incoming packet)
     {
         var slot = packet.U8();
-        if (OwnStand(session) is { IsOpen: false } stand && slot < MerchantStand.Positions && !stand.Items[slot].IsEmpty)
+        if (
+            OwnStand(session) is { IsOpen: false } stand
+            && slot < MerchantStand.Positions
+            && !stand.Items[slot].IsEmpty
+        )
         {
             if (Server.Feature<Bags>().Give(session.Character, stand.Items[slot].Stack))
                 stand.Items[slot] = new StallPosition();
@@ -175,7 +185,10 @@ public sealed partial class Merchants : Feature
             .Each(
                 stand.Items,
                 (into, item) =>
-                    into.I32(item.IsEmpty ? 0 : item.Stack.Id).I32(item.Stack.Count).I32(item.Price).U64(item.Stack.Serial)
+                    into.I32(item.IsEmpty ? 0 : item.Stack.Id)
+                        .I32(item.Stack.Count)
+                        .I32(item.Price)
+                        .U64(item.Stack.Serial)
             );
 
     private static Outgoing Info(MerchantStand stand) =>

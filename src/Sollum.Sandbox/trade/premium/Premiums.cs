@@ -29,7 +29,8 @@ public sealed class Premiums : Feature, ICommands
     public IReadOnlyCollection<string> Commands => ["premium"];
 
     /// <summary>Whether a character holds a premium that has not run out.</summary>
-    public bool Has(Character character) => character.State<PremiumStatus>().Owned.Any(owned => owned.Ends > Server.Now);
+    public bool Has(Character character) =>
+        character.State<PremiumStatus>().Owned.Any(owned => owned.Ends > Server.Now);
 
     protected internal override void OnEnter(Session session)
     {
