@@ -148,6 +148,30 @@ public sealed class MerchantTests : IDisposable
         Assert.Equal(before + 34_000, _game.Server.Locked(() => character.Bag.Coins));
     }
 
+    [Scenario]
+    public void The_own_stall_refuses_a_sealed_item_and_corrects_a_count_and_a_price_while_typing()
+    {
+        _game.With<Bags>(bags => bags.Put(_game.Me.Character, 17, Mine.Slots[17] with { Flag = 4 }));
+        FromTheMenu("btn_merchant");
+        _game.Until(() => Stall.IsActive);
+        _game.DoubleClick(BagSlot(Stall, 17));
+        _game.UntilShown("Since your item is sealed, you cannot trade it.");
+        _game.Click("OK");
+
+        _game.Run(0.6);
+        _game.DoubleClick(BagSlot(Stall, 15));
+        _game.Type("99");
+        var field = _game.Find<InputField>("ui_merchant_input/panel/InputField (SDF)");
+        Assert.Equal("30", field.Text);
+        _game.Click("ui_merchant_input/panel/buttons/btn_ok");
+        _game.Type("ui_merchant_input/panel/InputField (SDF)", "-5");
+        Assert.Equal("5", field.Text);
+        _game.Type("ui_merchant_input/panel/InputField (SDF)", "0");
+        _game.Click("ui_merchant_input/panel/buttons/btn_ok");
+        _game.Until(() => Slots(Stall, "items_merchant")[0].ItemID == ItemIds.SmallManaPotion);
+        Assert.EndsWith("1E 00 00 00 00 00 00 00 00 00 00 00", _game.Sent(GameOp.MerchantPackets, 2).Single().Hex);
+    }
+
     [Scenarios]
     [InlineData("the buyer first")]
     [InlineData("the withdrawal first")]
