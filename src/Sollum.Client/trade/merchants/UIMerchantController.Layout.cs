@@ -22,7 +22,7 @@ public partial class UIMerchantController
             1120,
             640,
             Kit.Column(
-                    "stall",
+                    "own_stall",
                     12,
                     Kit.Heading("txt_stall", "Your stall", 28).Height(40),
                     Kit.SlotGrid("items_merchant", _merchantSlotItems, MerchantItemData.Positions, 4, Slot),

@@ -5,6 +5,7 @@ public sealed class UIMerchantNamePlate : Singleton<UIMerchantNamePlate>
 {
     private const int SignSlots = 4;
     private const float SlotSize = 64;
+    private const float FarOffScreen = 100_000;
 
     private readonly List<UIItemBasev2> _itemBases = [];
     private UiRect _rectTransform = null!;
@@ -80,7 +81,9 @@ public sealed class UIMerchantNamePlate : Singleton<UIMerchantNamePlate>
         _cam = _cam.Live() ?? Camera.Main;
         if (_cam is null || _targetTransform.Live() is not { } anchor)
             return;
-        _rectTransform.Position = _cam.WorldToScreen(anchor.Position).WithZ(0);
+        // A stand behind the camera would be mirrored onto the screen, so its sign is thrown far off it.
+        var projected = _cam.WorldToScreen(anchor.Position);
+        _rectTransform.Position = projected.Z < 0 ? new Vector3(-FarOffScreen, -FarOffScreen, 0) : projected.WithZ(0);
     }
 
     [ScenePiece(HudLayer.MerchantSign)]
@@ -106,10 +109,10 @@ public sealed class UIMerchantNamePlate : Singleton<UIMerchantNamePlate>
                 Kit.Row(
                         "buttons",
                         12,
-                        Kit.Button("btn_open_merchant", "Open", ButtonLook.Gold)
+                        Kit.Button("btn_open_merchant", "Browse", ButtonLook.Gold)
                             .Sized(150, 52)
                             .Bind(out _btnOpenMerchant),
-                        Kit.Button("btn_send_pm", "Message").Sized(150, 52).Bind(out _btnSendPM)
+                        Kit.Button("btn_send_pm", "Call owner").Sized(150, 52).Bind(out _btnSendPM)
                     )
                     .At(Anchors.Bottom, 0, 38, 312, 52)
             )

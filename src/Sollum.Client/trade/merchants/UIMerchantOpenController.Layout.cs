@@ -23,7 +23,7 @@ public partial class UIMerchantOpenController
             1120,
             640,
             Kit.Column(
-                    "stall",
+                    "on_sale",
                     12,
                     Kit.Heading("txt_stall", "On sale", 28).Height(40),
                     Kit.SlotGrid("items_merchant", _buyableItems, MerchantItemData.Positions, 4, Slot),
