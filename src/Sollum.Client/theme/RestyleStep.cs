@@ -38,8 +38,6 @@ public enum RestyleStep
 
     GeneratorSlots,
     TeleportSelection,
-
-    // TODO(UISpecialGiftController): the badge that counts the waiting gifts.
     GiftBadge,
 
     // TODO(EtkinlikKucultme): a minimise button on each in-event panel.

@@ -17,8 +17,6 @@ public enum SecondWaveStep
     // TODO(UIKingVotePanelController): "kral", the election's frame and rows, and one vote button for the chosen row.
     KingElection,
     Inventory,
-
-    // TODO(UIRefundItemController): "geri_alma", the classic refund buttons of the buy-back rows.
     BuyBack,
 
     // TODO(UIPrivateMessageController): "pm_x", the message list, or only its close button without the list's pictures.

@@ -13,6 +13,8 @@ internal static class WindowSprites
             Icons.Button("gk3_isinlan", Motif.Portal, face: Ramp.Navy),
             .. Inventory(),
             .. DailyGifts(),
+            ThemeFrames.Key("rp_geri_al", Glyphs.Swap, Ramp.Teal, Ramp.Gold),
+            ThemeFrames.Key("rp_geri_al_basili", Glyphs.Swap, Ramp.Slate, Ramp.Gold),
         ];
 
     // The daily gift window's full picture, drawn at half its size on screen, and its day card's parts.

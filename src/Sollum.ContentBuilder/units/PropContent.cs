@@ -1,6 +1,6 @@
 namespace Sollum.ContentBuilder;
 
-/// <summary>The chests and the warp gate, which lie in the pack "npcbase".</summary>
+/// <summary>The chests, the warp gate and the merchant stall, which lie in the pack "npcbase".</summary>
 internal sealed class PropContent : IContentSource
 {
     public void Build(ContentSet content)
@@ -33,6 +33,7 @@ internal sealed class PropContent : IContentSource
             new { }
         );
         pack.AddModel("props", gate.With("Animator", new { Set = turning }));
+        pack.AddModel("props", MerchantStall.Model("merchant_stall"));
     }
 
     private static string AddAnimator(

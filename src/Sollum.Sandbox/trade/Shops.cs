@@ -63,6 +63,9 @@ public sealed class Shops : Feature, ITalker
         ],
     };
 
+    /// <summary>A player has sold a stack to a shopkeeper for that many coins.</summary>
+    public event Action<Session, ItemStack, long>? ItemSold;
+
     public bool Answer(Session session, NpcUnit npc)
     {
         if (!Shelves.TryGetValue(npc.Species.Model, out var shelf))
@@ -121,15 +124,21 @@ public sealed class Shops : Feature, ITalker
             shelf is null
             || seller.Bag.Carried(slot) is not { Item: { Line.NoTrade: false } item, Flag: not ItemSeals.SealedFlag }
             || item.Id != itemId
-            || bags.TakeFrom(seller, slot, count).IsEmpty
+            || bags.TakeFrom(seller, slot, count) is not { IsEmpty: false } sold
         )
         {
             Conclude(session, Sell, "That cannot be sold");
             return;
         }
-        bags.Earn(seller, (long)count * item.SellPrice);
+        var paid = (long)count * SellPrice(seller, item);
+        bags.Earn(seller, paid);
+        ItemSold?.Invoke(session, sold, paid);
         Conclude(session, Sell, null);
     }
+
+    // A sixth of the price, or with premium a quarter.
+    private int SellPrice(Character seller, ItemDefinition item) =>
+        Server.Feature<Premiums>().Has(seller) ? item.Line.Price / 4 : item.SellPrice;
 
     private int[]? ShelfInReach(Session session, int npcId) =>
         Server.Feature<World>().Find(npcId) is NpcUnit npc && session.Avatar.DistanceTo(npc) <= Reach

@@ -69,6 +69,9 @@ public sealed partial class RemoteConfigController
         // TODO(UIDlcPanelController): DLCActive = values.Bool("DLCActive", false)
         // TODO(UIDlcPanelController): DLCUrls = values.String("DLCUrls", ClientConfig.Current.Web.Site).Split(',')
 
-        // TODO(UISlaveMerchantController): SlaveMerchantDescription = values.String("SlaveMerchantDescription", its present text)
+        UISlaveMerchantController.SlaveMerchantDescription = values.String(
+            "SlaveMerchantDescription",
+            UISlaveMerchantController.SlaveMerchantDescription
+        );
     }
 }

@@ -38,6 +38,7 @@ public enum ServiceOrder
     ClanSymbols,
     ClanPanel,
     Costumes,
+    MerchantStands,
 }
 
 /// <summary>The full screens below "MainCanvas".</summary>
@@ -71,6 +72,9 @@ public enum HudLayer
     /// <summary>Behind every control, since the camera's joystick covers the screen.</summary>
     Joysticks,
     ContextButton,
+
+    /// <summary>Over the world like a name plate, but it has buttons.</summary>
+    MerchantSign,
     Notices,
     BuffLine,
     CastingBar,
@@ -90,6 +94,7 @@ public enum HudLayer
     Pages,
     Windows,
     DailyGifts,
+    BuyBack,
     Loot,
     Map,
     SkillPresets,
@@ -137,6 +142,11 @@ public enum WindowLayer
     AuctionMyItems,
     AuctionHistory,
     AuctionGoldExchange,
+    Merchant,
+    MerchantOpen,
+    SlaveMerchant,
+    ItemSearch,
+    SpecialGift,
 
     // The auction's questions, in front of the windows that ask them.
     AuctionBuy,

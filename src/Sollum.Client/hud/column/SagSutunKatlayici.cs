@@ -36,7 +36,7 @@ public sealed class SagSutunKatlayici : Component
         _ok?.Sprite = _kapali ? _okAsagi : _okYukari;
         if (!_kapali)
             return;
-        // TODO(UIPremiumController): DetaylariKapat.
+        UIPremiumController.instance?.DetaylariKapat();
         UIMilitaryCampController.instance?.CampPanel.SetActive(false);
     }
 

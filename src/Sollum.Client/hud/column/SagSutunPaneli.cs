@@ -48,7 +48,7 @@ public static partial class SagSutunPaneli
                 $"<color=#FFD24A>{fields.ElementAtOrDefault(2)}</color>"
                 + (bonuses == "" ? "" : $"\n<size=80%>{bonuses}</size>");
         }
-        // TODO(UIPremiumController): RutbeSatiriAyarla(RankLine), which then keeps the row in place of this class.
+        UIPremiumController.RutbeSatiriAyarla(RankLine);
     }
 
     [GeneratedRegex("<[^>]+>")]

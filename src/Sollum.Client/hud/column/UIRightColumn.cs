@@ -14,6 +14,7 @@ public static class UIRightColumn
         AutoPlayStrip,
         CameraPanel,
         ServerName,
+        Premium,
         MilitaryCamp,
     }
 

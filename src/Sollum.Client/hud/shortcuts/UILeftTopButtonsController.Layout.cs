@@ -79,8 +79,7 @@ public partial class UILeftTopButtonsController
                 // TODO(UIQuestController): the action is UIVariousController's Open(QuestPage).
                 Entry("btn_quest", "mh_tus_q", "Quests"),
                 Entry("btn_drop", "mh_tus_d", "Drops", () => UIDropSearchController.instance.Toggle(true)),
-                // TODO(UISpecialGiftController): the action shows the gifts.
-                Entry("btn_specialgift", "qm_mail", "Mail"),
+                Entry("btn_specialgift", "qm_mail", "Mail", () => UISpecialGiftController.instance?.Open()),
                 // Both stay hidden until their lists come.
                 Entry("btn_levelgift", "hud/btn_level_gift", "Gifts", () => UILevelGiftController.instance?.Open())
                     .Hidden()

@@ -30,10 +30,8 @@ public sealed class UITaskbarExtraController : Singleton<UITaskbarExtraControlle
     {
         Button[] entries =
         [
-            // TODO(UIMerchantController): the action is ReqOpenMerchant.
-            Entry("btn_merchant", "Merchant"),
-            // TODO(UISlaveMerchantController): the action is OpenSlaveMerchantData.
-            Entry("btn_slavemerchant", "Offline Merchant"),
+            Entry("btn_merchant", "Merchant", UIMerchantController.ReqOpenMerchant),
+            Entry("btn_slavemerchant", "Offline Merchant", UISlaveMerchantController.OpenSlaveMerchantData),
             // TODO(UIPowerUpStoreController): the action is Open.
             Entry("btn_pus", "Power-Up Store"),
             // TODO(UISeekingPartyController): the action opens the party-seeking board's window.

@@ -148,7 +148,7 @@ public sealed partial class UIInventoryController
         {
             ESYA_KISAYOL_ESYA => CanavarTasiSor,
             810096000 => () => UINationChangeController.instance?.ReqOpen(),
-            // TODO(UIItemSearchController): 810166000 => ReqOpen
+            810166000 => UIItemSearchController.ReqOpen,
             JOB_CHANGE_ITEM or 700112000 or 700113000 => UIJobChangeController.Show,
             800111000 => UICharacterSealController.Open,
             800112000 => () =>

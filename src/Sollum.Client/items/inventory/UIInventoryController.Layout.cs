@@ -73,9 +73,7 @@ public sealed partial class UIInventoryController
             Key("btn_vip").OnClick(VipStorageShow),
             Key("btn_craft").OnClick(ItemDismemberShow),
             Key("btn_crossexc").OnClick(CrossExchangeShow),
-            // Hidden until its window exists, so that no button of the bag does nothing.
-            // TODO(UIRefundItemController): show btnRefund.
-            Key("btnRefund").OnClick(RefundItem).Hidden(),
+            Key("btnRefund").OnClick(RefundItem),
             Kit.Image("NewCoinBG", "mh_para_kutusu", Kit.Label("txt_title (1)").Bind(out _txtCoin)),
             Kit.Panel("ItemRemoveArea", "kit/button_red", Kit.Image("bin", "kit/bin").Fill(18))
                 .Add<UIMoveArea>()

@@ -75,8 +75,13 @@ public sealed partial class UIInventoryController : Singleton<UIInventoryControl
 
     public void VipStorageShow() => UIVipStorageController.instance?.Open();
 
-    // TODO(UIRefundItemController): ReqOpenRefundItem; the warning stays for a missing window
-    public void RefundItem() => Log.Warning("[ENVANTER] UIRefundItemController YOK — iade paneli acilamadi.");
+    public void RefundItem()
+    {
+        if (UIRefundItemController.instance is { } refund)
+            refund.ReqOpenRefundItem();
+        else
+            Log.Warning("[ENVANTER] UIRefundItemController YOK — iade paneli acilamadi.");
+    }
 
     public void CrossExchangeShow()
     {

@@ -84,8 +84,7 @@ public sealed partial class ItemData
         ItemBase.BuyPrice
         / ItemBase.SellPrice switch
         {
-            // TODO(UIPremiumController): sell type 0 divides by 4 while HasPremium
-            0 => 6,
+            0 => UIPremiumController.HasPremium ? 4 : 6,
             2 => 4,
             147 => 2,
             _ => 1,

@@ -9,7 +9,7 @@ public static partial class CommonServerController
 
         UnitController.instance?.DestroyAllUnits();
 
-        // TODO(SlaveController): DestroyAllSlaves.
+        SlaveController.instance?.DestroyAllSlaves();
 
         MainPlayer.Instance.Toggle(false);
 
@@ -56,7 +56,7 @@ public static partial class CommonServerController
 
         Kapat<UITradeController>();
 
-        // TODO(UIMerchantController): close it with Kapat.
+        Kapat<UIMerchantController>();
 
         Kapat<UIItemUpgradeController>();
 
@@ -64,13 +64,13 @@ public static partial class CommonServerController
 
         Kapat<UICharacterSealController>();
 
-        // TODO(UISpecialGiftController): close it with Kapat.
+        Kapat<UISpecialGiftController>();
 
         Kapat<UIDailyGiftsController>();
 
         // TODO(UIClanNTSController): close it with Kapat.
 
-        // TODO(UIPremiumController): Sifirla, through Guvenli.
+        Guvenli(() => UIPremiumController.instance?.Sifirla());
 
         // TODO(GmPanelYetki): Sifirla, through Guvenli.
 

@@ -77,7 +77,7 @@ public static partial class CommonServerController
 
     private static void Arrive(int zone, string serverName)
     {
-        // TODO(UIPremiumController): txtServerName shows serverName.
+        UIPremiumController.instance?.txtServerName?.Text = RichText.Literal(serverName);
 
         MainPlayer.Instance?.ZoneID = zone;
 

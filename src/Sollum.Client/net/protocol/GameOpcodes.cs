@@ -62,8 +62,8 @@ public static class GameOpcodes
     public const ushort TeleportPackets = 101;
     public const ushort Respawn = 102; // sent only
     public const ushort TradePackets = 110;
-    public const ushort MerchantPackets = 111; // TODO(UIMerchantController): receives it
-    public const ushort SlavePackets = 113; // TODO(SlaveController): receives it
+    public const ushort MerchantPackets = 111;
+    public const ushort SlavePackets = 113;
     public const ushort SkillShortcuts = 130;
     public const ushort ItemUpgrade = 140;
     public const ushort MagicAnvilPackets = 141;
@@ -74,7 +74,7 @@ public static class GameOpcodes
     public const ushort PusPackets = 170; // TODO(UIPowerUpStoreController): receives it
     public const ushort PusV2Packets = 171; // TODO(UIPowerUpStoreV2Controller): receives it
     public const ushort DamagePackets = 180;
-    public const ushort PremiumPackets = 190; // TODO(UIPremiumController): receives it
+    public const ushort PremiumPackets = 190;
     public const ushort Town = 200; // sent only
     public const ushort ZoneSettings = 210;
     public const ushort ItemExchangePackets = 220;
@@ -105,9 +105,9 @@ public static class GameOpcodes
     public const ushort MonsterStone = 400; // sent only
     public const ushort GeniPackets = 410;
     public const ushort MaintancePackets = 420;
-    public const ushort RefundItemPackets = 430; // TODO(UIRefundItemController): receives it
+    public const ushort RefundItemPackets = 430;
     public const ushort ItemSealPackets = 440;
-    public const ushort MerchantItemSearch = 450; // TODO(UIItemSearchController): receives it
+    public const ushort MerchantItemSearch = 450;
     public const ushort LoginQueuePackets = 500;
     public const ushort PingPongPackets = 510;
     public const ushort GamblePackets = 520; // TODO(UIGambleEventController): receives it
@@ -115,12 +115,12 @@ public static class GameOpcodes
     public const ushort CollectionRacePackets = 550; // TODO(UICollectionRaceController): receives it
     public const ushort ClanNTSPackets = 560; // TODO(UIClanNTSController): receives it
     public const ushort GenderChange = 570; // sent only
-    public const ushort SpecialGiftPackets = 580; // TODO(UISpecialGiftController): receives it
+    public const ushort SpecialGiftPackets = 580;
     public const ushort SafeDevicePackets = 590;
     public const ushort DeviceReport = 600; // sent only
     public const ushort MapPackets = 610;
     public const ushort CSSPackets = 620;
-    public const ushort BonusInfoPackets = 630; // TODO(UIPremiumController): receives it
+    public const ushort BonusInfoPackets = 630;
     public const ushort CrossExchangePackets = 640;
     public const ushort SkillUnlockPackets = 650;
     public const ushort InteractionPackets = 660; // sent only

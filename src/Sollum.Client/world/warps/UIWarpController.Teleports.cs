@@ -11,7 +11,7 @@ public partial class UIWarpController
     {
         Log.Info(Scenes.Active.Name + (zorla ? " (zorla yeniden yukleme)" : ""));
         UnitController.instance?.DestroyAllUnits();
-        // TODO(SlaveController): DestroyAllSlaves.
+        SlaveController.instance?.DestroyAllSlaves();
         FairyController.instance?.ResetFairy();
         UIMapController.instance.Toggle(false);
         // What the context button offers belongs to the zone that is being left.

@@ -1,0 +1,190 @@
+namespace Sollum.Client;
+
+/// <summary>
+/// The own stall: up to 12 items from the bag, each at a price, offered where the character stands. The server opens,
+/// fills and closes it; this window asks for counts and prices and sends the requests.
+/// </summary>
+public sealed partial class UIMerchantController : Singleton<UIMerchantController>
+{
+    /// <summary>The item that stands for a sealed character, whose price always starts at nothing.</summary>
+    private const int SealedCharacterItem = 800000000;
+
+    private readonly DoubleClick DoubleClick = new();
+    private readonly Dictionary<int, int> _givebackItemData = [];
+    private UIItemBasev2? _hoveredItemBase;
+    private UIItemBasev2? _draggingItemBase;
+    private UIItemBasev2? _waitingTradeItemBase;
+    private UIItemBasev2? _waitingTargetTradeItemBase;
+    private int _waitingItemCount;
+
+    /// <summary>Asks the server for an own stall. Whether one may be opened here is the server's to say.</summary>
+    public static void ReqOpenMerchant() => Send(MERCHANT_OPCODES.MERCHANT_OPEN);
+
+    /// <summary>Starts selling where the character stands, facing where it faces.</summary>
+    public void ButtonOK()
+    {
+        if (MainPlayer.Instance is not { } player)
+            return;
+        var (position, yaw) = (player.Transform.Position, player.Transform.Angles.Y);
+        Send(MERCHANT_OPCODES.MERCHANT_INSERT, position.X, position.Y, position.Z, yaw);
+    }
+
+    /// <summary>Gives the stall up. The window closes on the server's word.</summary>
+    public void ButtonCancel() => Send(MERCHANT_OPCODES.MERCHANT_CLOSE);
+
+    /// <summary>The price already asked for another stack of the item; nothing for none.</summary>
+    public int GetItemPriceFromMerchant(int itemId) =>
+        itemId == SealedCharacterItem ? 0
+        : _merchantSlotItems.FirstOrDefault(slot => slot.ItemID == itemId)?.SpecialObject is MerchantItemData data
+            ? data.ItemPrice
+        : 0;
+
+    /// <summary>Offers a bag slot's item, in the target stall slot or else the first free one.</summary>
+    public void AddItemToMerchant(UIItemBasev2 source, UIItemBasev2? target)
+    {
+        SoundController.instance?.PlayItemClips(SoundController.ItemMoveAudioClips.ITEM_RELEASE);
+        target ??= _merchantSlotItems.FirstOrDefault(slot => slot.ItemData is null || slot.ItemID == 0);
+        if (target is null)
+        {
+            UIInfoBarController.Write("Merchant is full".SetColor(UIItemTooltipController.AltinRengi));
+            return;
+        }
+        if (source.userItemDataRef.ItemFlag == TicaretKurali.BAYRAK_MUHURLU)
+        {
+            UIMessageBoxController.Show(
+                "Sealed Item",
+                "Since your item is sealed, you cannot trade it.",
+                MessageBoxType.Ok
+            );
+            return;
+        }
+        if (source.ItemData?.IsCountable == true)
+            _input.ShowForItemCount(source, target);
+        else
+            _input.ShowForPrice(source, target, 1);
+    }
+
+    public void SendItemAdd(UIItemBasev2 source, UIItemBasev2 target, int count, int price)
+    {
+        (_waitingTradeItemBase, _waitingTargetTradeItemBase, _waitingItemCount) = (source, target, count);
+        _imgRaycastIgnore.Toggle(true);
+        Send(MERCHANT_OPCODES.MERCHANT_ITEM_ADD, source.SlotIndex, source.ItemID, count, price, target.SlotIndex);
+    }
+
+    internal static void Send(MERCHANT_OPCODES sub, params object[] values) =>
+        GameClientController.Send(GameOpcodes.MerchantPackets, [sub, .. values]);
+
+    // The window is first shown by the server's opening, which has filled the slots already.
+    protected override void OnAwake()
+    {
+        foreach (var (index, slot) in _merchantSlotItems.Index())
+        {
+            slot.SlotIndex = index;
+            slot.OnItemPointerEnter += OnStallSlotEntered;
+            slot.OnItemPointerExit += left => _hoveredItemBase = _hoveredItemBase == left ? null : _hoveredItemBase;
+            slot.OnItemPointerUp += OnStallSlotReleased;
+        }
+        foreach (var (index, slot) in _inventorySlotItems.Index())
+        {
+            slot.SlotIndex = UIInventoryController.FirstBagSlot + index;
+            slot.OnItemDrag += DraggingTradeItem;
+            slot.OnItemPointerUp += PointerUpTradeItem;
+        }
+        _imgDraggingItemIcon.Toggle(false);
+        _btnOK.Clicked.Add(ButtonOK);
+        _btnCancel.Clicked.Add(ButtonCancel);
+        _input.Close();
+    }
+
+    protected override void OnDisabled()
+    {
+        EndDrag();
+        _input.Close();
+    }
+
+    private void OpenMerchant()
+    {
+        ShowBag();
+        _merchantSlotItems.ForEach(slot => slot.Clear());
+        _givebackItemData.Clear();
+        _imgRaycastIgnore.Toggle(false);
+        _input.Close();
+        _merchantMessage.SetSilently("");
+        this.GetWindow()!.Open();
+    }
+
+    private void ShowBag()
+    {
+        foreach (var (index, slot) in _inventorySlotItems.Index())
+            ShowBagItem(slot, UIInventoryController.FirstBagSlot + index);
+    }
+
+    private static void ShowBagItem(UIItemBasev2 slot, int position)
+    {
+        var item = UIInventoryController.instance?.GetUserItem(position) ?? new UserItemData(-1);
+        slot.SetItemData(item.ItemID, item.Count, item.Durability, item.Flag, item.iExpireTime, item.iSerial);
+        TicaretKurali.Isaretle(slot, TicaretKurali.Pencere.Pazar);
+    }
+
+    // Only an empty stall slot takes a drop, and only while the pointer is over it.
+    private void OnStallSlotEntered(UIItemBasev2 slot) => _hoveredItemBase = slot;
+
+    private void DraggingTradeItem(UIItemBasev2 slot, PointerEvent pointer)
+    {
+        if (_draggingItemBase is null)
+        {
+            if (slot.IsEmptySlot())
+                return;
+            _draggingItemBase = slot;
+            _imgDraggingItemIcon.Shown().Sprite = slot.Icon.Sprite;
+            SoundController.instance?.PlayItemClips(SoundController.ItemMoveAudioClips.ITEM_MOVE);
+        }
+        _imgDraggingItemIcon.Transform.Position = pointer.Position.WithZ();
+    }
+
+    private void PointerUpTradeItem(UIItemBasev2 slot)
+    {
+        if (_draggingItemBase is { } dragged)
+        {
+            var target = _hoveredItemBase;
+            EndDrag();
+            if (target is not null && (target.ItemData is null || target.ItemID <= 0))
+                AddItemToMerchant(dragged, target);
+            return;
+        }
+        if (slot.IsEmptySlot())
+            return;
+        var tooltip = UIItemTooltipController.instance;
+        tooltip
+            ?.Show(UIItemTooltipController.TapDelay, slot.Transform, slot)
+            .SetDelayedTooltipShowAction(() => tooltip.OfferCharacterInfo(slot));
+        // Taps are counted, not tooltips: a newer delayed tooltip cancels the older one.
+        DoubleClick.Click(() =>
+        {
+            tooltip?.Hide();
+            AddItemToMerchant(slot, null);
+        });
+    }
+
+    private void OnStallSlotReleased(UIItemBasev2 slot)
+    {
+        if (_draggingItemBase is not null || slot.IsEmptySlot() || slot.SpecialObject is not MerchantItemData data)
+            return;
+        var tooltip = UIItemTooltipController.instance;
+        tooltip?.Show(slot.Transform, slot, MerchantItemData.PriceLine(data.ItemPrice));
+        tooltip?.ShowRemoveButton(() => RemoveItem(slot));
+    }
+
+    private void RemoveItem(UIItemBasev2 slot)
+    {
+        _imgRaycastIgnore.Toggle(true);
+        _waitingTargetTradeItemBase = slot;
+        Send(MERCHANT_OPCODES.MERCHANT_ITEM_REMOVE, (byte)slot.SlotIndex);
+    }
+
+    private void EndDrag()
+    {
+        (_draggingItemBase, _hoveredItemBase) = (null, null);
+        _imgDraggingItemIcon.Toggle(false);
+    }
+}

@@ -1,0 +1,124 @@
+namespace Sollum.Client;
+
+/// <summary>Asks the seller how many of a stack to offer, then the price of one.</summary>
+public sealed class UIMerchantInputController : Singleton<UIMerchantInputController>
+{
+    private InputField _inputField = null!;
+    private Button _btnOK = null!,
+        _btnCancel = null!;
+    private Label _forItemCount = null!,
+        _forPrice = null!,
+        _txtError = null!;
+    private UIItemBasev2? _currentItemBase;
+    private UIItemBasev2? _targetItemBase;
+    private bool updatingInputFieldValue;
+    private int lastValidValue = 1;
+    private int _itemCount;
+
+    public static UIMerchantInputController Build() => new UIMerchantInputController().Layout();
+
+    public void ShowForItemCount(UIItemBasev2 source, UIItemBasev2 target)
+    {
+        ClearOK();
+        _inputField.SetSilently("1");
+        lastValidValue = 1;
+        (_currentItemBase, _targetItemBase) = (source, target);
+        _btnOK.Clicked.Add(EnterItemCount);
+        _forItemCount.Toggle(true);
+        Object.SetActive(true);
+        _inputField.Focus();
+        _inputField.SelectAll();
+    }
+
+    public void ShowForPrice(UIItemBasev2 source, UIItemBasev2 target, int count)
+    {
+        ClearOK();
+        _btnOK.Clicked.Add(EnterPrice);
+        _forPrice.Toggle(true);
+        Object.SetActive(true);
+        (_currentItemBase, _targetItemBase, _itemCount) = (source, target, count);
+        var price = UIMerchantController.instance?.GetItemPriceFromMerchant(source.ItemID) ?? 0;
+        _inputField.SetSilently(price.Grouped());
+        lastValidValue = price;
+        _inputField.Focus();
+        _inputField.SelectAll();
+    }
+
+    public void Close() => Object.SetActive(false);
+
+    protected override void OnAwake()
+    {
+        _btnCancel.Clicked.Add(Close);
+        _inputField.Changed.Add(OnInputFieldValueChanged);
+        _inputField.Submitted.Add(_ => _btnOK.Click());
+    }
+
+    private void ClearOK()
+    {
+        _inputField.SetSilently("0");
+        _forItemCount.Toggle(false);
+        _forPrice.Toggle(false);
+        _txtError.Text = "";
+        _btnOK.Clicked.Clear();
+    }
+
+    private void OnInputFieldValueChanged(string text)
+    {
+        if (updatingInputFieldValue)
+            return;
+        updatingInputFieldValue = true;
+        var counting = _forItemCount.Object.IsActiveSelf;
+        var most = _currentItemBase?.ItemCount ?? 1;
+        var value = (text == "" ? "1" : text).Ungrouped(counting ? most : lastValidValue);
+        lastValidValue = value;
+        if (counting)
+            value = Math.Clamp(value, 1, Math.Max(most, 1));
+        _inputField.SetSilently(value.Grouped());
+        updatingInputFieldValue = false;
+    }
+
+    private void EnterItemCount()
+    {
+        var count = _inputField.Text.Ungrouped(-1);
+        if (_currentItemBase is not { } source || _targetItemBase is not { } target)
+            return;
+        if (count < 1 || count > source.ItemCount)
+            _txtError.Text = "Please Enter Valid Item Count";
+        else
+            ShowForPrice(source, target, count);
+    }
+
+    private void EnterPrice()
+    {
+        var price = _inputField.Text.Ungrouped(-1);
+        if (_currentItemBase is not { } source || _targetItemBase is not { } target)
+            return;
+        if (price < 0)
+        {
+            _txtError.Text = "Please Enter Valid Coins";
+            return;
+        }
+        UIMerchantController.instance?.SendItemAdd(source, target, _itemCount, price);
+        Close();
+    }
+
+    private UIMerchantInputController Layout() =>
+        Kit.Shade(
+                "ui_merchant_input",
+                Kit.Dialog(
+                    "panel",
+                    Kit.Heading("txt_title", "Sell"),
+                    540,
+                    Kit.Label("txt_item_count", "How many?", alignment: Alignment.Center).Bind(out _forItemCount),
+                    Kit.Label("txt_price", "Price of one, in coins?", alignment: Alignment.Center).Bind(out _forPrice),
+                    Kit.AmountInput().Bind(out _inputField),
+                    Kit.Label("txt_error", size: 22, alignment: Alignment.Center)
+                        .Colored(Kit.Error)
+                        .Height(24)
+                        .Bind(out _txtError),
+                    Kit.OkCancel(out _btnOK, out _btnCancel)
+                )
+            )
+            .Add(this)
+            .Hidden();
+}

@@ -1,0 +1,125 @@
+using Sollum.ContentBuilder;
+
+namespace Sollum.Client.Tests;
+
+/// <summary>The search, the premium panel and the buyer's question, fed with the server's packets as they stand.</summary>
+public sealed class MerchantPanelTests : IDisposable
+{
+    private readonly Game _game = new Game().Still().ToWorld();
+
+    public void Dispose() => _game.Dispose();
+
+    private void Tell(Outgoing packet)
+    {
+        _game.Server.Link(Service.Game).Send(packet);
+        _game.Step(2);
+    }
+
+    [Scenario]
+    public void The_search_adds_batches_after_a_clearing_drops_unknown_items_and_filters_by_every_word()
+    {
+        var search = UIItemSearchController.instance!;
+        Tell(Batch(-1));
+        Tell(
+            Batch(1)
+                .I32(7)
+                .Str("Brenna")
+                .U8(3)
+                .I32(ItemIds.Ruby)
+                .I16(2)
+                .I16(0)
+                .I32(900)
+                .U64(1)
+                .I32(123456789)
+                .I16(1)
+                .I16(0)
+                .I32(5)
+                .U64(2)
+                .I32(ItemIds.GreatHealthPotion)
+                .I16(4)
+                .I16(0)
+                .I32(300)
+                .U64(3)
+        );
+        Tell(Batch(1).I32(8).Str("Corin").U8(1).I32(ItemIds.Ruby).I16(1).I16(0).I32(100).U64(4));
+        Assert.Equal(
+            [(ItemIds.Ruby, 900), (ItemIds.Ruby, 100), (ItemIds.GreatHealthPotion, 300)],
+            search.Shown.Select(offer => (offer.ItemID, offer.ItemPrice))
+        );
+
+        var name = ItemTable.Find(ItemIds.GreatHealthPotion)!.Name.ToUpperInvariant().Split(' ');
+        _game.Type("ui_itemsearch/body/search/InputField (SDF)", $"{name[^1]} {name[0]} ");
+        _game.Click("Search");
+        Assert.Equal([ItemIds.GreatHealthPotion], search.Shown.Select(offer => offer.ItemID));
+
+        _game.Type("ui_itemsearch/body/search/InputField (SDF)", "ruby");
+        _game.Click("Search");
+        _game.Click("btn_asc");
+        Assert.Equal([100, 900], search.Shown.Select(offer => offer.ItemPrice));
+        _game.Click("btn_desc");
+        Assert.Equal([900, 100], search.Shown.Select(offer => offer.ItemPrice));
+
+        // A new batch shows the whole offer again.
+        Tell(Batch(0));
+        Assert.Equal(3, search.Shown.Count);
+        Assert.Equal("", _game.Find<InputField>("ui_itemsearch/body/search/InputField (SDF)").Text);
+
+        static Outgoing Batch(int groups) => new Outgoing(GameOp.MerchantItemSearch).I32(0).I16(groups);
+    }
+
+    [Scenario]
+    public void The_premium_panel_follows_the_servers_premiums_and_throttles_a_change()
+    {
+        // The sandbox would answer a change with what it keeps, and it keeps none of these.
+        using var _ = _game.Server.Script.Mute(Service.Game, GameOp.PremiumPackets);
+        var premium = UIPremiumController.instance!;
+        var panel = premium.Object.Find("premium_panel")!;
+        Tell(Premiums(0, []));
+        Assert.False(panel.IsActive);
+        Tell(Premiums(5, []));
+        Assert.True(panel.IsActive);
+
+        Tell(Premiums(2, [(1, 5_400, "Gold"), (2, 3_000, "Silver")]));
+        Assert.True(_game.Shows("Gold 1 Hour(s)") && _game.Shows("Silver 0 Hour(s)"));
+        Assert.True(UIPremiumController.HasPremium);
+        _game.Click("Silver 0 Hour(s)");
+        _game.Run(10);
+        _game.Click("Gold 1 Hour(s)");
+        _game.UntilShown("Please wait a while");
+        Assert.Equal("01 00 00 00 02 00 00 00", Assert.Single(_game.Sent(GameOp.PremiumPackets)).Hex);
+
+        Tell(new Outgoing(GameOp.BonusInfoPackets).F32(0).F32(0).I32(0).F32(0).F32(0));
+        Assert.False(premium.Object.Find("btn_bonus")!.IsActive);
+        Tell(new Outgoing(GameOp.BonusInfoPackets).F32(50).F32(0).I32(0).F32(0).F32(0));
+        _game.Click("btn_bonus");
+        Assert.Equal("ExpBonus:%50\n", premium.Object.Find<Label>("bonus_info/txt_description")!.Text);
+
+        static Outgoing Premiums(int active, (int Id, int Seconds, string Name)[] owned)
+        {
+            var packet = new Outgoing(GameOp.PremiumPackets).I32(0).I32(active).U8(owned.Length);
+            foreach (var (id, seconds, name) in owned)
+                packet.I32(id).I32(seconds).Str(name).Str("About " + name);
+            return packet.Bool(false);
+        }
+    }
+
+    [Scenario]
+    public void A_total_beyond_what_an_int_holds_is_shown_and_refused_for_want_of_coins()
+    {
+        var stand = new Outgoing(GameOp.MerchantPackets).I32(7).I32(42).I32(ItemIds.Ruby).I32(5).I32(0);
+        stand = stand.I32(1_000_000_000).U64(9);
+        for (var slot = 1; slot < MerchantItemData.Positions; slot++)
+            stand = stand.I32(0).I32(0).I32(0).I32(0).U64(0);
+        Tell(stand);
+        var window = UIMerchantOpenController.instance!.Object;
+        _game.Until(() => window.IsActive);
+        _game.DoubleClick(window.FindDeep("items_merchant")!.GetAllInSubtree<UIItemBasev2>()[0]);
+        _game.Type("3");
+        _game.Click("ui_merchant_open_input/panel/buttons/btn_ok");
+        Assert.True(_game.Shows("[Price: 3,000,000,000 ] Will you buy this item?"));
+        _game.Until(() => UIMerchantOpenInputController.instance!.CanConfirm, 6);
+        _game.Click("ui_merchant_open_input/panel/buttons/btn_ok");
+        _game.UntilShown("Not enough money");
+        Assert.Empty(_game.Sent(GameOp.MerchantPackets, 10));
+    }
+}
