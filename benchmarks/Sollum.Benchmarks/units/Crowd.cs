@@ -104,9 +104,14 @@ internal sealed class Crowd : IDisposable
         // Until the newcomers are dressed, and their bounds frozen.
         private const int WarmFrames = 999;
 
+        // A hundred monsters among them, each casting its spell at a player about once a second.
+        private const int Casters = 100;
+        private const int FramesBetweenCasts = 51;
+
         private readonly Game _game;
         private readonly FrameTimer _frame;
         private readonly List<Avatar> _crowd = [];
+        private readonly List<NpcUnit> _casters = [];
         private readonly Random _chance = new(1);
         private int _frameNumber;
 
@@ -119,8 +124,10 @@ internal sealed class Crowd : IDisposable
                 _game.Server.Feature<World>().IsStill = true;
                 while (_crowd.Count < players)
                     _crowd.Add(AddPlayer(_game.Server));
+                while (_casters.Count < Casters)
+                    _casters.Add(AddCaster(_game.Server));
             });
-            _game.Until(() => UnitController.instance!.UnitCount >= players);
+            _game.Until(() => UnitController.instance!.UnitCount >= players + Casters);
             for (var frame = 0; frame < WarmFrames; frame++)
                 BusyFrame();
 
@@ -155,6 +162,12 @@ internal sealed class Crowd : IDisposable
             {
                 for (var i = frame % FramesBetweenReports; i < _crowd.Count; i += FramesBetweenReports)
                     World.Walk(_crowd[i], _crowd[i].Destination ?? Anywhere());
+                var casting = _game.Server.Feature<MonsterCasting>();
+                for (var i = frame % FramesBetweenCasts; i < _casters.Count; i += FramesBetweenCasts)
+                {
+                    var caster = _casters[i];
+                    casting.Cast(caster, MonsterSpell.Of(caster.Species.Model)!, _crowd[_chance.Next(_crowd.Count)]);
+                }
             });
             _game.Step();
             return _frame.Milliseconds;
@@ -171,6 +184,14 @@ internal sealed class Crowd : IDisposable
                 Level = (byte)_chance.Next(1, 60),
             };
             return server.Feature<Bots>().Add(character, (byte)hero.Body.Nation, StarterZones.Town.Id, Anywhere());
+        }
+
+        // Its blows graze: a caster strikes for a point, so that nobody in the crowd falls.
+        private NpcUnit AddCaster(SandboxServer server)
+        {
+            var spell = MonsterSpell.All[_casters.Count % MonsterSpell.All.Count];
+            var species = Species.Of(spell.Caster) with { Attack = 1 };
+            return server.Feature<World>().Spawn(new NpcUnit(species), StarterZones.Town.Id, Anywhere());
         }
 
         private Vector3 Anywhere()

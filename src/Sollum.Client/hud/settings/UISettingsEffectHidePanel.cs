@@ -35,6 +35,7 @@ public sealed class UISettingsEffectHidePanel : Singleton<UISettingsEffectHidePa
     public UIToggleValueChanger OtherPlayersHide = null!,
         MinorFXHide = null!,
         HealFXHide = null!,
+        MonsterFXHide = null!,
         TargetFXHide = null!,
         HandTrailFXHide = null!,
         HideCastFX = null!,
@@ -64,8 +65,7 @@ public sealed class UISettingsEffectHidePanel : Singleton<UISettingsEffectHidePa
         );
         // TODO(WeaponFXBehaviour): the row WeaponFXHide ("Silah Efektlerini Gizle / Hide Weapon FX", key
         // "HideWeaponFX") sets its HideWeaponFX and lets every weapon effect re-evaluate; until then it is hidden.
-        // TODO(MonsterFxBehaviour): the row MonsterFXHide ("Canavar Efektlerini Gizle / Hide Monster FX", key
-        // "HideMonsterFX") sets its HideMonsterFX and shows every monster effect exactly when it is off.
+        Bind(MonsterFXHide, "Canavar Efektlerini Gizle / Hide Monster FX", "HideMonsterFX", MonsterFxBehaviour.Gizle);
         Bind(
             TargetFXHide,
             "Hedef Efektlerini Gizle / Hide Target FX",
@@ -134,6 +134,7 @@ public sealed class UISettingsEffectHidePanel : Singleton<UISettingsEffectHidePa
                 UISettingsQualityPanel.Section("hdr_effects", "Efektler / Effects"),
                 UIToggleValueChanger.Build("MinorFXHide").Bind(out MinorFXHide),
                 UIToggleValueChanger.Build("HealFXHide").Bind(out HealFXHide),
+                UIToggleValueChanger.Build("MonsterFXHide", MonsterFxBehaviour.HideMonsterFX).Bind(out MonsterFXHide),
                 UIToggleValueChanger.Build("TargetFXHide").Bind(out TargetFXHide),
                 UIToggleValueChanger.Build("HandTrailFXHide").Bind(out HandTrailFXHide),
                 UIToggleValueChanger.Build("HideNovaFX").Bind(out HideNovaFX),
