@@ -104,9 +104,10 @@ internal sealed class Crowd : IDisposable
         // Until the newcomers are dressed, and their bounds frozen.
         private const int WarmFrames = 999;
 
-        // A hundred monsters among them, each casting its spell at a player about once a second.
+        // A hundred monsters among them, each casting its spell at a player every six seconds as they do in a fight,
+        // one after another.
         private const int Casters = 100;
-        private const int FramesBetweenCasts = 51;
+        private const int FramesBetweenCasts = 3;
 
         private readonly Game _game;
         private readonly FrameTimer _frame;
@@ -162,11 +163,11 @@ internal sealed class Crowd : IDisposable
             {
                 for (var i = frame % FramesBetweenReports; i < _crowd.Count; i += FramesBetweenReports)
                     World.Walk(_crowd[i], _crowd[i].Destination ?? Anywhere());
-                var casting = _game.Server.Feature<MonsterCasting>();
-                for (var i = frame % FramesBetweenCasts; i < _casters.Count; i += FramesBetweenCasts)
+                if (frame % FramesBetweenCasts == 0)
                 {
-                    var caster = _casters[i];
-                    casting.Cast(caster, MonsterSpell.Of(caster.Species.Model)!, _crowd[_chance.Next(_crowd.Count)]);
+                    var caster = _casters[frame / FramesBetweenCasts % _casters.Count];
+                    var spell = MonsterSpell.Of(caster.Species.Model)!;
+                    _game.Server.Feature<MonsterCasting>().Cast(caster, spell, _crowd[_chance.Next(_crowd.Count)]);
                 }
             });
             _game.Step();

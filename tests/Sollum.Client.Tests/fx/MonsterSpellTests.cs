@@ -169,7 +169,8 @@ public sealed class MonsterSpellTests
 
     private static bool IsBolt(SceneObject root) => root.Get<CanavarBuyuMermisi>() is not null && !root.IsDestroyed;
 
-    private static PcFxOynatici? Playing(string effect) =>
+    /// <summary>The live player of an effect file's effect, wherever it plays.</summary>
+    internal static PcFxOynatici? Playing(string effect) =>
         Scenes
             .AllRoots()
             .SelectMany(root => root.GetAllInSubtree<PcFxOynatici>())

@@ -23,6 +23,7 @@ public sealed class MonsterFxBehaviour : Component
     public static void Gizle(bool gizle)
     {
         HideMonsterFX = gizle;
+        AllMonsterFxBehaviours.RemoveAll(fx => !fx.IsLive());
         foreach (var fx in AllMonsterFxBehaviours.ToArray())
             fx.ChangeVisibility();
     }
