@@ -108,6 +108,7 @@ internal sealed class Crowd : IDisposable
         // one after another.
         private const int Casters = 100;
         private const int FramesBetweenCasts = 3;
+        private const int SpellFrames = 400;
 
         private readonly Game _game;
         private readonly FrameTimer _frame;
@@ -144,15 +145,18 @@ internal sealed class Crowd : IDisposable
             return Figures.Median([.. Enumerable.Range(0, frames).Select(_ => BusyFrame())]);
         }
 
-        // The crowd runs on to where it was last sent.
-        public double IdleBytesPerFrame(int frames) =>
-            Enumerable
+        // The crowd runs on to where it was last sent, once the last spells have landed and their effects ended.
+        public double IdleBytesPerFrame(int frames)
+        {
+            _game.Step(SpellFrames);
+            return Enumerable
                 .Range(0, frames)
                 .Average(_ =>
                 {
                     _game.Step();
                     return _frame.Bytes;
                 });
+        }
 
         public void Dispose() => _game.Dispose();
 
