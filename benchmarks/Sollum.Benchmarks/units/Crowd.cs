@@ -104,9 +104,16 @@ internal sealed class Crowd : IDisposable
         // Until the newcomers are dressed, and their bounds frozen.
         private const int WarmFrames = 999;
 
+        // A hundred monsters among them, each casting its spell at a player every six seconds as they do in a fight,
+        // one after another.
+        private const int Casters = 100;
+        private const int FramesBetweenCasts = 3;
+        private const int SpellFrames = 400;
+
         private readonly Game _game;
         private readonly FrameTimer _frame;
         private readonly List<Avatar> _crowd = [];
+        private readonly List<NpcUnit> _casters = [];
         private readonly Random _chance = new(1);
         private int _frameNumber;
 
@@ -119,8 +126,10 @@ internal sealed class Crowd : IDisposable
                 _game.Server.Feature<World>().IsStill = true;
                 while (_crowd.Count < players)
                     _crowd.Add(AddPlayer(_game.Server));
+                while (_casters.Count < Casters)
+                    _casters.Add(AddCaster(_game.Server));
             });
-            _game.Until(() => UnitController.instance!.UnitCount >= players);
+            _game.Until(() => UnitController.instance!.UnitCount >= players + Casters);
             for (var frame = 0; frame < WarmFrames; frame++)
                 BusyFrame();
 
@@ -136,15 +145,18 @@ internal sealed class Crowd : IDisposable
             return Figures.Median([.. Enumerable.Range(0, frames).Select(_ => BusyFrame())]);
         }
 
-        // The crowd runs on to where it was last sent.
-        public double IdleBytesPerFrame(int frames) =>
-            Enumerable
+        // The crowd runs on to where it was last sent, once the last spells have landed and their effects ended.
+        public double IdleBytesPerFrame(int frames)
+        {
+            _game.Step(SpellFrames);
+            return Enumerable
                 .Range(0, frames)
                 .Average(_ =>
                 {
                     _game.Step();
                     return _frame.Bytes;
                 });
+        }
 
         public void Dispose() => _game.Dispose();
 
@@ -155,6 +167,12 @@ internal sealed class Crowd : IDisposable
             {
                 for (var i = frame % FramesBetweenReports; i < _crowd.Count; i += FramesBetweenReports)
                     World.Walk(_crowd[i], _crowd[i].Destination ?? Anywhere());
+                if (frame % FramesBetweenCasts == 0)
+                {
+                    var caster = _casters[frame / FramesBetweenCasts % _casters.Count];
+                    var spell = MonsterSpell.Of(caster.Species.Model)!;
+                    _game.Server.Feature<MonsterCasting>().Cast(caster, spell, _crowd[_chance.Next(_crowd.Count)]);
+                }
             });
             _game.Step();
             return _frame.Milliseconds;
@@ -184,6 +202,14 @@ internal sealed class Crowd : IDisposable
                 var item = ItemIds.RebornArmour(heroClass, piece, 11);
                 character.Bag.Slots[Wearing.SlotsOf(ItemTable.Find(item)!)[0]] = new(item, 1, 0);
             }
+        }
+
+        // Its blows graze: a caster strikes for a point, so that nobody in the crowd falls.
+        private NpcUnit AddCaster(SandboxServer server)
+        {
+            var spell = MonsterSpell.All[_casters.Count % MonsterSpell.All.Count];
+            var species = Species.Of(spell.Caster) with { Attack = 1 };
+            return server.Feature<World>().Spawn(new NpcUnit(species), StarterZones.Town.Id, Anywhere());
         }
 
         private Vector3 Anywhere()

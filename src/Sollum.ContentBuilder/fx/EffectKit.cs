@@ -10,13 +10,17 @@ public sealed class EffectKit(PackDraft folder)
     private readonly ConcurrentDictionary<(Mote, bool), Lazy<string>> _materials = new();
 
     /// <summary>Adds a template of that name, and returns its path in the pack.</summary>
-    public string Add(string name, params IEnumerable<Particles> parts) =>
+    public string Add(string name, params IEnumerable<Particles> parts) => Add(name, [], parts);
+
+    /// <summary>Adds a template whose root carries some components of its own.</summary>
+    public string Add(string name, object[] components, IEnumerable<Particles> parts) =>
         folder.AddJson(
             name + ".template",
             new
             {
                 name,
                 layer = "Effects",
+                components = components.Length > 0 ? components : null,
                 children = parts.Select(Part),
             }
         );
@@ -44,7 +48,7 @@ public sealed class EffectKit(PackDraft folder)
                     Material = Material(part.Mote, part.Shines),
                     part.LiesFlat,
                 },
-            },
+            }.Concat(part.Components),
         };
 
     private string Picture(Mote mote) =>

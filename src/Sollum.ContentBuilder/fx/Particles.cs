@@ -43,6 +43,9 @@ public sealed record Particles(Mote Mote, uint Rgb, float Size, float Life)
     /// <summary>Stays behind when the effect moves on, as a projectile's trail does.</summary>
     public bool Trails { get; init; }
 
+    /// <summary>Further components of its object, as the game's types name them.</summary>
+    public object[] Components { get; init; } = [];
+
     /// <summary>A flash of light that swells and is gone.</summary>
     public static Particles Flash(uint rgb, float size, float life = 0.22f) =>
         new(Mote.Glow, rgb, size, life) { Growth = (0.6f, 1.2f), Shines = true };

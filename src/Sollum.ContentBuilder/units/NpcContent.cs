@@ -23,7 +23,7 @@ internal sealed class NpcContent : IContentSource
                 var animator = pack.AddJson($"clips/{kin.Key}.animator", first.Repertoire.Animator(clips));
                 foreach (var (model, creature) in kin)
                 {
-                    pack.AddModel("npcs", Model(NameOf(model), creature, animator));
+                    pack.AddModel("npcs", Model(NameOf(model), creature, animator, clips));
                     content.Catalogue.AddRow("npcModelleri", new { spid = (int)model, modelAdi = NameOf(model) });
                 }
             }
@@ -46,7 +46,7 @@ internal sealed class NpcContent : IContentSource
         return new Node("Shadow", patch, finish) { CastsShadows = false }.At(0, 0.07f, (min.Z + max.Z) / 2);
     }
 
-    private static Node Model(string name, Creature creature, string animator)
+    private static Node Model(string name, Creature creature, string animator, string clips)
     {
         var hips = creature.Rig.Skeleton();
         var (min, max) = creature.Shape.Scaled(creature.Scale).Bounds;
@@ -75,6 +75,17 @@ internal sealed class NpcContent : IContentSource
             .With(
                 "UnitFXTransformBehaviour",
                 new { defaultTransform = "", fxTransfromDatas = new { MIDDLE = "Middle" } }
-            );
+            )
+            .With("RbmKlipler", SkillSwings(name, creature, clips));
     }
+
+    // A monster's skill swings may play any of its own attacks; its record of events goes by its model's name.
+    private static object SkillSwings(string name, Creature creature, string clips) =>
+        new
+        {
+            modelAd = name,
+            klipler = creature
+                .Repertoire.Clips.Where(clip => clip.Name.StartsWith("attack", StringComparison.Ordinal))
+                .Select(clip => $"{clips}#{clip.Name}"),
+        };
 }

@@ -98,16 +98,12 @@ public partial class SkillController
 
     private void ReceivedStep(MagicOpCodes step, PacketReader pkt)
     {
-        var (skill, caster, target, position) = (
-            GetSkill(pkt.ReadInt()),
-            ReadUnit(pkt),
-            ReadUnit(pkt),
-            pkt.ReadVector3()
-        );
+        var (skillId, caster, target, position) = (pkt.ReadInt(), ReadUnit(pkt), ReadUnit(pkt), pkt.ReadVector3());
         if (caster is null)
             return;
-        // TODO(CanavarBuyusu): an NPC's unknown skill goes to Oynat(step, id, caster, target, position), and if that
-        // has handled it nothing more happens.
+        var skill = GetSkill(skillId);
+        if (skill is null && CanavarBuyusu.Oynat((int)step, skillId, caster, target, position))
+            return;
         switch (step)
         {
             case MagicOpCodes.MAGIC_CASTING when caster is not MainPlayer:

@@ -89,10 +89,8 @@ public static partial class PcFx
             throw new FormatException("no object");
         var omur0 = F(kok, "life0", 10);
         var paket = new Paket(ad) { omur0 = omur0 <= 0 || omur0 > 10 ? 10 : omur0 };
-        if (!kok.TryGetProperty("parts", out var parcalar) || parcalar.ValueKind != JsonValueKind.Array)
+        if (!Liste(kok, "parts", "parts", out var parcalar))
             throw new FormatException("\"parts\" is no list");
-        if (parcalar.GetArrayLength() > EN_COK_OGE)
-            throw new FormatException("too many parts");
         var meshler = new List<Mesh>();
         try
         {
@@ -189,10 +187,8 @@ public static partial class PcFx
 
     private static void Meshler(string ad, JsonElement o, Parca p, List<Mesh> meshler)
     {
-        if (!o.TryGetProperty("meshes", out var liste) || liste.ValueKind != JsonValueKind.Array)
+        if (!Liste(o, "meshes", "meshes", out var liste))
             return;
-        if (liste.GetArrayLength() > EN_COK_OGE)
-            throw new FormatException("too many meshes");
         var ismi = ad + "_s" + I(o, "slot", 0).ToString(CultureInfo.InvariantCulture);
         foreach (var m in liste.EnumerateArray())
         {
@@ -283,12 +279,8 @@ public static partial class PcFx
 
     private static Color[]? Renkler(JsonElement o)
     {
-        if (!o.TryGetProperty("colors", out var liste) || liste.ValueKind != JsonValueKind.Array)
+        if (!Liste(o, "colors", "colours", out var liste) || liste.GetArrayLength() is 0)
             return null;
-        if (liste.GetArrayLength() is 0)
-            return null;
-        if (liste.GetArrayLength() > EN_COK_OGE)
-            throw new FormatException("too many colours");
         return liste
             .EnumerateArray()
             .Select(e =>
@@ -302,6 +294,19 @@ public static partial class PcFx
                 );
             })
             .ToArray();
+    }
+
+    /// <summary>
+    /// Whether the key holds a list; throws when the list is longer than a part may hold, so that no count read from a
+    /// file sizes anything before it is bounded.
+    /// </summary>
+    private static bool Liste(JsonElement o, string k, string ne, out JsonElement liste)
+    {
+        if (!o.TryGetProperty(k, out liste) || liste.ValueKind != JsonValueKind.Array)
+            return false;
+        if (liste.GetArrayLength() > EN_COK_OGE)
+            throw new FormatException("too many " + ne);
+        return true;
     }
 
     private static float Sayi(JsonElement e) =>

@@ -20,6 +20,7 @@ public sealed partial class PcFxOynatici
         public void ZerreKur(PcFxOynatici o)
         {
             var n = p.adet;
+            zerreler.Capacity = n;
             (kose, uv, renk, ucgen) = (new Vector3[4 * n], new Vector2[4 * n], new uint[4 * n], new int[6 * n]);
             for (var i = 0; i < n; i++)
             {
@@ -228,7 +229,9 @@ public sealed partial class PcFxOynatici
     private void ZerreCiz(Durum d, int k, Vector3 sag, Vector3 yukari)
     {
         var (p, z) = (d.p, d.zerreler[k]);
-        var merkez = z.dogus + Rotation.Around(z.eksen, Deg(z.donus)).Rotate(z.lc) - new Vector3(0, z.dusY, 0);
+        // Every particle of every effect passes here each frame: what does not turn is not rotated.
+        var donen = z.donus == 0 ? z.lc : Rotation.Around(z.eksen, Deg(z.donus)).Rotate(z.lc);
+        var merkez = z.dogus + donen - new Vector3(0, z.dusY, 0);
         var toplam = p.fadeIn + z.omur + p.fadeOut;
         Color renk;
         if (p.renkDegis && p.renkler is { Length: > 0 } liste)
@@ -244,9 +247,13 @@ public sealed partial class PcFxOynatici
                 : 0;
             renk = new(1, 1, 1, Math.Clamp(a, 0, 1));
         }
-        var aci = z.t * p.texDonus;
-        var (cos, sin) = (MathF.Cos(aci), MathF.Sin(aci));
-        var (r, u) = (sag * cos + yukari * sin, yukari * cos - sag * sin);
+        var (r, u) = (sag, yukari);
+        if (p.texDonus != 0)
+        {
+            var aci = z.t * p.texDonus;
+            var (cos, sin) = (MathF.Cos(aci), MathF.Sin(aci));
+            (r, u) = (sag * cos + yukari * sin, yukari * cos - sag * sin);
+        }
         var kare = p.kare < 1 ? 0 : (int)Math.Clamp(z.t * p.kareHizi, 0, int.MaxValue) % p.kare;
         var h = PcFx.KareUV(p, kare);
         var hw = MathF.Max(z.boy + p.pOlcekX * olcek * z.t, 0) * 0.5f;

@@ -39,7 +39,14 @@ public sealed partial class PcFxOynatici : Component
     /// <summary>Seconds since the effect began.</summary>
     public float Zaman => _t;
 
-    protected override void OnEnabled() => Kur();
+    protected override void OnEnabled()
+    {
+        Kur();
+        _dunya?.SetActive(true);
+    }
+
+    // Its parts live outside its object, so a hidden effect hides them itself.
+    protected override void OnDisabled() => _dunya.Live()?.SetActive(false);
 
     protected override void OnUpdate()
     {

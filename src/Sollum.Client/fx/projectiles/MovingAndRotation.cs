@@ -1,56 +1,80 @@
 namespace Sollum.Client;
 
-/// <summary>Moves a part of an effect back and forth, and turns it, without end.</summary>
+/// <summary>
+/// Moves a part of an effect to a point and back, and turns it, each over its own time and curve, without end. The
+/// templates store the curves and the loop kind as numbers.
+/// </summary>
 public sealed class MovingAndRotation : Component
 {
-    private Vector3 _baslangicKonum;
-    private Quaternion _baslangicDonus;
-    private float _elapsed;
-
     /// <summary>The local position at the far end; zero for no movement.</summary>
-    public Vector3 TargetPos { get; set; }
+    public Vector3 _targetPos;
 
     /// <summary>The seconds of one way.</summary>
-    public float MoveSpeed { get; set; } = 5;
-    public EgriTuru MoveEase { get; set; } = EgriTuru.Linear;
+    public float _moveSpeed = 5;
+    public int _moveEase = 1;
 
-    /// <summary>The Euler angles that one cycle turns by.</summary>
-    public Vector3 TargetRot { get; set; }
+    /// <summary>The Euler angles that one cycle turns by; zero for no turning.</summary>
+    public Vector3 _targetRot;
 
-    /// <summary>The seconds of one cycle.</summary>
-    public float RotSpeed { get; set; }
-    public EgriTuru RotEase { get; set; } = EgriTuru.Linear;
+    /// <summary>The seconds of one cycle; 0 or less holds the turn at its end.</summary>
+    public float _rotSpeed;
+    public int _rotEase = 1;
 
-    /// <summary>How the turning repeats.</summary>
-    public DonguTuru LoopType { get; set; }
+    /// <summary>How the turning repeats: 0 from the start, 1 back and forth, 2 on from where it ended.</summary>
+    public int _loopType;
 
-    protected override void OnStarted() =>
+    private bool _hareketVar,
+        _donusVar;
+    private Vector3 _baslangicKonum;
+    private Quaternion _baslangicDonus;
+    private float _hareketZamani,
+        _donusZamani;
+
+    protected override void OnStarted()
+    {
         (_baslangicKonum, _baslangicDonus) = (Transform.LocalPosition, Transform.LocalRotation);
+        _hareketVar = _targetPos.LengthSquared() >= 1e-10f;
+        _donusVar = _targetRot.LengthSquared() >= 1e-10f;
+    }
 
     protected override void OnUpdate()
     {
-        _elapsed += Time.Delta;
-        if (TargetPos != Vector3.Zero)
-            Transform.LocalPosition = Vector3.Lerp(
-                _baslangicKonum,
-                TargetPos,
-                DonguOrani(MoveSpeed, MoveEase, DonguTuru.Yoyo)
-            );
-        if (TargetRot != Vector3.Zero)
-            Transform.LocalRotation =
-                _baslangicDonus * Rotation.Euler(TargetRot * DonguOrani(RotSpeed, RotEase, LoopType));
+        var dt = Time.Delta;
+        if (_hareketVar)
+        {
+            _hareketZamani += dt;
+            var (oran, _) = DonguOrani(_hareketZamani, _moveSpeed, DonguTuru.Yoyo);
+            Transform.LocalPosition = _baslangicKonum + (_targetPos - _baslangicKonum) * Egri(_moveEase, oran);
+        }
+        if (_donusVar)
+        {
+            _donusZamani += dt;
+            var dongu = Dongu(_loopType);
+            var (oran, tur) = DonguOrani(_donusZamani, _rotSpeed, dongu);
+            var e = Egri(_rotEase, oran) + (dongu == DonguTuru.Incremental ? tur : 0);
+            Transform.LocalRotation = _baslangicDonus * Rotation.Euler(_targetRot * e);
+        }
     }
 
-    /// <summary>How far along the eased cycle is now; an incremental one counts on past 1.</summary>
-    private float DonguOrani(float seconds, EgriTuru ease, DonguTuru loop)
+    /// <summary>How far a cycle is, and how many have passed; back and forth runs odd cycles backwards.</summary>
+    public static (float Oran, int Tur) DonguOrani(float zaman, float sure, DonguTuru dongu)
     {
-        if (seconds <= 0)
-            return 1;
-        var turns = Maths.FloorToInt(_elapsed / seconds);
-        var share = _elapsed / seconds - turns;
-        if (loop == DonguTuru.Yoyo && turns % 2 == 1)
-            share = 1 - share;
-        return ElAnim.Egri((int)ease <= 9 ? ease : EgriTuru.OutQuad, share)
-            + (loop == DonguTuru.Incremental ? turns : 0);
+        if (sure <= 0)
+            return (1, 0);
+        var tur = Maths.FloorToInt(zaman / sure);
+        var oran = (zaman - tur * sure) / sure;
+        return (dongu == DonguTuru.Yoyo && tur % 2 != 0 ? 1 - oran : oran, tur);
     }
+
+    /// <summary>The curve of a stored ease number; any number but 1 to 5 and 7 to 9 eases out quadratically.</summary>
+    public static float Egri(int numara, float t) =>
+        ElAnim.Egri(numara is >= 1 and <= 9 and not 6 ? (EgriTuru)numara : EgriTuru.OutQuad, t);
+
+    private static DonguTuru Dongu(int numara) =>
+        numara switch
+        {
+            1 => DonguTuru.Yoyo,
+            2 => DonguTuru.Incremental,
+            _ => DonguTuru.Restart,
+        };
 }

@@ -36,6 +36,7 @@ public sealed class UISettingsEffectHidePanel : Singleton<UISettingsEffectHidePa
         MinorFXHide = null!,
         HealFXHide = null!,
         WeaponFXHide = null!,
+        MonsterFXHide = null!,
         TargetFXHide = null!,
         HandTrailFXHide = null!,
         CapeFXHide = null!,
@@ -65,8 +66,7 @@ public sealed class UISettingsEffectHidePanel : Singleton<UISettingsEffectHidePa
             hide => ToggleFx(_healFxskillArray, hide)
         );
         Bind(WeaponFXHide, "Silah Efektlerini Gizle / Hide Weapon FX", "HideWeaponFX", HideWeaponEffects);
-        // TODO(MonsterFxBehaviour): the row MonsterFXHide ("Canavar Efektlerini Gizle / Hide Monster FX", key
-        // "HideMonsterFX") sets its HideMonsterFX and shows every monster effect exactly when it is off.
+        Bind(MonsterFXHide, "Canavar Efektlerini Gizle / Hide Monster FX", "HideMonsterFX", MonsterFxBehaviour.Gizle);
         Bind(
             TargetFXHide,
             "Hedef Efektlerini Gizle / Hide Target FX",
@@ -149,6 +149,7 @@ public sealed class UISettingsEffectHidePanel : Singleton<UISettingsEffectHidePa
                 UIToggleValueChanger.Build("MinorFXHide").Bind(out MinorFXHide),
                 UIToggleValueChanger.Build("HealFXHide").Bind(out HealFXHide),
                 UIToggleValueChanger.Build("WeaponFXHide", WeaponFXBehaviour.HideWeaponFX).Bind(out WeaponFXHide),
+                UIToggleValueChanger.Build("MonsterFXHide", MonsterFxBehaviour.HideMonsterFX).Bind(out MonsterFXHide),
                 UIToggleValueChanger.Build("TargetFXHide").Bind(out TargetFXHide),
                 UIToggleValueChanger.Build("HandTrailFXHide").Bind(out HandTrailFXHide),
                 UIToggleValueChanger.Build("CapeFXHide", CapeBehaviour.HideCapeFX).Bind(out CapeFXHide),

@@ -24,7 +24,7 @@ public sealed partial class Npc
         _lastHitTarget = target;
         LookTarget(target);
         NpcAnimationController?.PlayRandomAttack();
-        // TODO(RbmEfekt): Saldiri(this).
+        RbmEfekt.Saldiri(this);
         if (IsRunning)
             Run(VurusGecikmesi(SecondsToImpact));
     }

@@ -50,7 +50,7 @@ public sealed partial class Npc
 
     private void Bind(SceneObject model)
     {
-        // TODO(RbmEfekt): Bagla(this, model).
+        RbmEfekt.Bagla(this, model);
 
         NpcAllDataController = model.GetInSubtree<NpcAllDataController>();
         if (NpcAllDataController is { } data)

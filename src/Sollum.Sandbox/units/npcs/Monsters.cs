@@ -97,6 +97,8 @@ public sealed class Monsters : Feature
     {
         if (!Fights.MayAttack(monster, foe) || IsBeyondLeash(monster, foe))
             GiveUp(monster);
+        else if (Server.Feature<MonsterCasting>().TryCast(monster, foe))
+            return;
         else if (monster.DistanceTo(foe) > Reach)
             Chase(monster, foe);
         else
