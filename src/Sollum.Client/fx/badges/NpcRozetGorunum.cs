@@ -55,7 +55,13 @@ public sealed class NpcRozetGorunum : Component
         _ikonT = Parca("Ikon", ikon, 1, ikonBoy);
         if (PariltiMalzemesi() is { } malzeme)
         {
-            _pariltiT = EfektOrtak.Quad(Transform, "Parilti", malzeme, cerceveBoy * PARILTI_ORAN, cerceveBoy * PARILTI_ORAN);
+            _pariltiT = EfektOrtak.Quad(
+                Transform,
+                "Parilti",
+                malzeme,
+                cerceveBoy * PARILTI_ORAN,
+                cerceveBoy * PARILTI_ORAN
+            );
             _pariltiT.Object.Layer = Object.Layer;
             _pariltiR = _pariltiT.Object.Get<MeshRenderer>();
         }
@@ -81,7 +87,12 @@ public sealed class NpcRozetGorunum : Component
 
     private void Adim(float dt)
     {
-        if (Transform.Parent?.WorldScale is { } s && Math.Abs(s.X) > 1e-4f && Math.Abs(s.Y) > 1e-4f && Math.Abs(s.Z) > 1e-4f)
+        if (
+            Transform.Parent?.WorldScale is { } s
+            && Math.Abs(s.X) > 1e-4f
+            && Math.Abs(s.Y) > 1e-4f
+            && Math.Abs(s.Z) > 1e-4f
+        )
         {
             var inverse = new Vector3(1 / s.X, 1 / s.Y, 1 / s.Z);
             if (Vector3.DistanceSquared(Transform.LocalScale, inverse) > 1e-6f)

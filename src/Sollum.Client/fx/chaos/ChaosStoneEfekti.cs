@@ -42,7 +42,11 @@ public sealed class ChaosStoneEfekti : Component
     /// <summary>Marks a chaos stone, once; nothing without the additive shader.</summary>
     public static ChaosStoneEfekti? Ekle(Npc? npc)
     {
-        if (!npc.IsLive() || npc.Object.Get<ChaosStoneEfekti>() is not null || Shader.Find(GameShaders.AdditiveEffect) is null)
+        if (
+            !npc.IsLive()
+            || npc.Object.Get<ChaosStoneEfekti>() is not null
+            || Shader.Find(GameShaders.AdditiveEffect) is null
+        )
             return null;
         var efekt = npc.Object.Add<ChaosStoneEfekti>();
         efekt._npc = npc;
@@ -87,7 +91,11 @@ public sealed class ChaosStoneEfekti : Component
         Bounds? kutu = null;
         foreach (var renderer in _olculen)
         {
-            if (renderer is ParticleRenderer || !renderer.Enabled || (_kok is not null && renderer.Object.IsWithin(_kok)))
+            if (
+                renderer is ParticleRenderer
+                || !renderer.Enabled
+                || (_kok is not null && renderer.Object.IsWithin(_kok))
+            )
                 continue;
             var b = renderer.Bounds;
             kutu = kutu is { } k ? k.Including(b) : b;
