@@ -43,6 +43,89 @@ public sealed class MarkerTests
         game.Picture("marker-chaos-stone");
     }
 
+    [Scenario(Window = true)]
+    public void A_game_masters_aura_shows_with_the_auto_play_emblem_above_its_badge_and_gmfx_hides_every_aura()
+    {
+        using var game = new Game().Still().ToWorldAs("gmAldric");
+        game.Run(15); // the notices across the top pass
+        var me = MainPlayer.Instance!;
+        Assert.True(me.IsAdmin);
+        var at = game.Me.Avatar.Position;
+        var orla = game.Join(
+            "gmOrla",
+            HeroClass.Mage,
+            arrange: character => character.Position = at + new Vector3(1.5f, 0, 4)
+        );
+        game.Until(() => Game.Shown(orla.Session.Avatar) is PlayerBase);
+        var other = (PlayerBase)Game.Shown(orla.Session.Avatar)!;
+        orla.Send(new Outgoing(GameOp.GeniPackets).I32(0));
+        game.Until(() => other.Object.GetInSubtree<GenieBasEfekti>() is not null);
+        game.Until(() => GmEfekti.Bul(me) is not null && GmEfekti.Bul(other) is { RozetUstEkranY: > 0 });
+        var companion = other.Object.GetInSubtree<GenieKonum>()!;
+        SmoothLookAt.instance!.yDeg = 8;
+        game.Run(1.5);
+
+        // The companion stands clear of the badge, which stands clear of the plate.
+        var camera = IsimPlakasiUstu.Kamera!;
+        var emblem = other.Object.GetInSubtree<GenieBasEfekti>()!;
+        Assert.True(IsimPlakasiUstu.EkranY(camera, emblem.Transform.Position) > GmEfekti.Bul(other)!.RozetUstEkranY);
+        Assert.True(emblem.Oynatici.DunyaKoku!.IsActive);
+        game.Picture("marker-gm-aura");
+        var raised = companion.Yukseklik;
+
+        game.Type("chatInput", "/gmfx");
+        game.Press(Key.Enter);
+        game.UntilShown("GM efekti kapatıldı / GM effect hidden (tekrar /gmfx açar)");
+        Assert.Null(GmEfekti.Bul(me));
+        Assert.Null(GmEfekti.Bul(other));
+        Assert.Equal(1, Preferences.GetInt(GmEfekti.KAPALI_ANAHTAR));
+        game.Run(1.5);
+        Assert.True(companion.Yukseklik < raised - 0.1f);
+        game.Picture("marker-gm-hidden");
+
+        game.Type("chatInput", "/gmfx");
+        game.Press(Key.Enter);
+        game.UntilShown("GM efekti açıldı / GM effect shown");
+        Assert.NotNull(GmEfekti.Bul(me));
+        Assert.NotNull(GmEfekti.Bul(other));
+        Assert.Equal(0, Preferences.GetInt(GmEfekti.KAPALI_ANAHTAR));
+    }
+
+    [Scenario(Window = true)]
+    public void Dragging_the_range_slider_opens_and_pulses_the_ring_with_its_label_and_it_fades_when_its_time_ends()
+    {
+        using var game = new Game().Still().ToWorld(HeroClass.Priest);
+        game.Run(15); // the notices across the top pass
+        var camera = SmoothLookAt.instance!;
+        (camera.minDistance, camera.maxDistance, camera.yDeg) = (18, 18, 68);
+        game.Click("btn_detail");
+        game.Run(1);
+        game.Click("ui_page_skill/btn_close");
+        var slider = UIGenieDetail.instance!.AttackRangeSlider.Object.GetInSubtree<Slider>()!;
+        game.DragBy(slider, new(-70, 0));
+        var ring = Scenes.Find<GenieMenzilAnimasyonu>()!;
+        Assert.True(ring.Object.IsActive);
+        game.Run(0.2);
+        var full = 2 * GenieController.instance!.AttackRange;
+        Assert.InRange(ring.Cap, 0.55f * full, 0.99f * full);
+        Assert.True(ring.Donus > 0);
+        game.Picture("marker-range-opening");
+        game.Run(1);
+        Assert.Equal(0, ring.Donus);
+        Assert.True(ring.Yazi!.Object.IsActive);
+        game.Picture("marker-range");
+
+        game.DragBy(slider, new(25, 0));
+        game.Run(0.2);
+        Assert.True(ring.Donus > 0);
+        game.Run(0.6);
+        Assert.Equal(0, ring.Donus);
+
+        game.Until(() => Time.Scaled > GenieDecalController.AyarGorunurBitis + 0.3f, seconds: 12);
+        Assert.InRange(ring.Parlaklik, 0.4f, 0.6f);
+        game.Until(() => !ring.Object.IsActive);
+    }
+
     // Stands the player between a townsperson and the square's middle, a little aside, and turns the camera to it.
     private static UnitBase LookAt(Game game, NpcModel model, float distance = 7)
     {
