@@ -1,0 +1,36 @@
+using Sollum.ContentBuilder;
+
+namespace Sollum.Client.Tests;
+
+public sealed class FallbackEffectTests
+{
+    [Scenario(Window = true)]
+    public void A_new_level_a_hit_and_a_skill_without_effects_of_its_own_show_the_effects_built_in_code_and_end()
+    {
+        using var game = new Game().Still().ToWorld();
+        game.Run(15); // the notices across the top pass
+        var me = MainPlayer.Instance!;
+        var camera = SmoothLookAt.instance!;
+        (camera.minDistance, camera.maxDistance, camera.yDeg) = (9, 9, 14);
+
+        game.With<Experience>(experience => experience.SetLevel(game.Me.Avatar, 2));
+        game.Until(() => me.Object.GetInSubtree<SeviyeEfekti>() is { Gecen: > 0.6f });
+        var level = me.Object.GetInSubtree<SeviyeEfekti>()!;
+        var skill = SkillController.instance!.GetSkill(SkillTable.Lines.First(line => line.Class == 1).Id)!;
+        var cast = YetenekYedekEfekti.Okuma(me, skill)!;
+        me.AddCastingFX(cast);
+        var hit = VurusEfekti.Ekle(me.Transform, WeaponFXType.FIRE, 1.5f, new(1.2f, 1.4f, 0))!;
+        YetenekYedekEfekti.Hedef(me, skill);
+        game.Run(0.15);
+        game.Picture("fallback-effects");
+
+        game.Run(0.5);
+        Assert.True(hit.Object.IsDestroyed);
+        game.Run(1.5);
+        Assert.True(level.Object.IsDestroyed);
+        Assert.False(cast.IsDestroyed);
+        me.DestroyAllCastingFX();
+        game.Run(0.3);
+        Assert.Null(Scenes.Find<YetenekYedekEfekti>());
+    }
+}
