@@ -29,6 +29,7 @@ public sealed partial class GmEfekti
     private readonly float[] _yildizFaz = new float[YILDIZ_SAYISI];
     private readonly float[] _yildizYaricap = new float[YILDIZ_SAYISI];
     private readonly float[] _yildizBoy = new float[YILDIZ_SAYISI];
+    private PcFxOynatici? _pcFx;
     private float _rozetH = -1;
     private float _gecen;
 
@@ -93,7 +94,7 @@ public sealed partial class GmEfekti
             var fx = new SceneObject("PcFx_" + PC_FX, _gorunum) { Layer = Object.Layer };
             fx.SetActive(false);
             fx.Transform.LocalPosition = new(0, PC_FX_YUKSEKLIK, 0);
-            fx.Add(
+            _pcFx = fx.Add(
                 new PcFxOynatici
                 {
                     efekt = PC_FX,
@@ -184,6 +185,9 @@ public sealed partial class GmEfekti
         var gizli = _oyuncu.CurrentStealthState;
         if (_gorunum.IsActiveSelf == gizli)
             _gorunum.SetActive(!gizli);
+        // The effect draws under a root of its own in the world, which the look does not carry.
+        if (_pcFx?.DunyaKoku is { } efekt && efekt.IsActiveSelf == gizli)
+            efekt.SetActive(!gizli);
         if (gizli)
         {
             RozetUstEkranY = float.NaN;

@@ -26,6 +26,7 @@ public sealed class SuEtkilesimi : Component
     private readonly Dictionary<PlayerBase, float> _sonDerinlik = [];
     private readonly Dictionary<PlayerBase, float> _sonAdim = [];
     private readonly List<PlayerBase> _oyuncular = [];
+    private readonly HashSet<PlayerBase> _izlenen = [];
     private readonly List<PlayerBase> _silinecek = [];
     private float _sonTarama = float.MinValue;
     private readonly int _maske = 1 << SuKatmani;
@@ -132,11 +133,14 @@ public sealed class SuEtkilesimi : Component
         _oyuncular.Clear();
         if (MainPlayer.Instance.Live() is { } me)
             _oyuncular.Add(me);
-        if (UnitController.instance is not { } registry)
-            return;
-        foreach (var unit in registry.Units.Values)
-            if (unit is PlayerBase player && player != MainPlayer.Instance && player.IsLive())
-                _oyuncular.Add(player);
+        if (UnitController.instance is { } registry)
+        {
+            foreach (var unit in registry.Units.Values)
+                if (unit is PlayerBase player && player != MainPlayer.Instance && player.IsLive())
+                    _oyuncular.Add(player);
+        }
+        _izlenen.Clear();
+        _izlenen.UnionWith(_oyuncular);
     }
 
     private void Izle(PlayerBase oyuncu, int sira, Vector3 kamera)
@@ -190,7 +194,7 @@ public sealed class SuEtkilesimi : Component
     {
         _silinecek.Clear();
         foreach (var oyuncu in _sonDerinlik.Keys)
-            if (!oyuncu.IsLive() || !_oyuncular.Contains(oyuncu))
+            if (!oyuncu.IsLive() || !_izlenen.Contains(oyuncu))
                 _silinecek.Add(oyuncu);
         foreach (var oyuncu in _silinecek)
         {
