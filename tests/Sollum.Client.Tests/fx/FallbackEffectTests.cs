@@ -33,4 +33,22 @@ public sealed class FallbackEffectTests
         game.Run(0.3);
         Assert.Null(Scenes.Find<YetenekYedekEfekti>());
     }
+
+    [Scenario]
+    public void A_weapons_flip_book_of_fifteen_frames_in_four_by_four_cycles_and_never_shows_the_sixteenth_cell()
+    {
+        var part = MeshRenderer.Create("glow", Mesh.Quad, null);
+        var book = part.Object.Add<SilahParlamaKareleri>();
+        Vector4 Cell(int frame)
+        {
+            book.KareAyarla(frame);
+            Assert.True(part.Overrides.TryGetVector(SilahParlamaKareleri.ST, out var st));
+            return st;
+        }
+
+        Assert.Equal(new Vector4(0.25f, 0.25f, 0, 0.75f), Cell(0));
+        Assert.Equal(new Vector4(0.25f, 0.25f, 0.5f, 0), Cell(14));
+        Assert.Equal(Cell(0), Cell(15));
+        Assert.Equal(Cell(14), Cell(-1));
+    }
 }

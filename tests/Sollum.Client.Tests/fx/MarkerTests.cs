@@ -73,6 +73,16 @@ public sealed class MarkerTests
         game.Picture("marker-gm-aura");
         var raised = companion.Yukseklik;
 
+        other.CurrentStealthState = true;
+        game.Step();
+        Assert.False(emblem.Oynatici.DunyaKoku!.IsActiveSelf);
+        Assert.True(float.IsNaN(GmEfekti.Bul(other)!.RozetUstEkranY));
+        Assert.Equal(1, ShownAuras());
+        other.CurrentStealthState = false;
+        game.Step();
+        Assert.True(emblem.Oynatici.DunyaKoku!.IsActiveSelf);
+        Assert.Equal(2, ShownAuras());
+
         game.Type("chatInput", "/gmfx");
         game.Press(Key.Enter);
         game.UntilShown("GM efekti kapatıldı / GM effect hidden (tekrar /gmfx açar)");
@@ -125,6 +135,11 @@ public sealed class MarkerTests
         Assert.InRange(ring.Parlaklik, 0.4f, 0.6f);
         game.Until(() => !ring.Object.IsActive);
     }
+
+    private static int ShownAuras() =>
+        Scenes
+            .AllRoots()
+            .Count(root => root.Name == "PcFxDunya_" + GmEfekti.PC_FX && root.IsActive && !root.IsDestroyed);
 
     // Stands the player between a townsperson and the square's middle, a little aside, and turns the camera to it.
     private static UnitBase LookAt(Game game, NpcModel model, float distance = 7)
