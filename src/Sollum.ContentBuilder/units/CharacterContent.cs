@@ -59,8 +59,11 @@ internal sealed class CharacterContent : IContentSource
             );
     }
 
-    private static Node Weapon(int grade, WeaponKind kind) =>
-        new(ModelIds.Weapon(kind, grade), new Armoury(grade).Make(kind));
+    private static Node Weapon(int grade, WeaponKind kind)
+    {
+        var weapon = new Node(ModelIds.Weapon(kind, grade), new Armoury(grade).Make(kind));
+        return kind == WeaponKind.Staff && grade == ModelIds.Grades ? weapon.Add(WeaponGlow.Node(0.93f)) : weapon;
+    }
 
     // Every weapon is modelled round its grip, so one row to a hand serves them all: it sizes them to the fist.
     private static object AttachPosition(Hero hero, string anchor)

@@ -51,4 +51,21 @@ public sealed class FallbackEffectTests
         Assert.Equal(Cell(0), Cell(15));
         Assert.Equal(Cell(14), Cell(-1));
     }
+
+    [Scenario(Window = true)]
+    public void The_finest_staffs_jewel_glows_with_its_flip_book()
+    {
+        using var game = new Game().WithContentOnly();
+        GameShaders.Register();
+        var camera = new SceneObject("Camera") { Tag = Camera.MainTag }.Add<Camera>();
+        camera.Transform.Position = new(0, 1, -1.6f);
+        camera.Transform.LookAt(new(0, 0.8f, 0));
+        var name = ModelIds.Weapon(WeaponKind.Staff, ModelIds.Grades);
+        var staff = NewBundleLoader.instance!.PaketAc("karakterler")!.LoadAll<Template>().Single(t => t.Name == name);
+        var copy = staff.Clone(Vector3.Zero, Quaternion.Identity);
+        var book = copy.GetInSubtree<SilahParlamaKareleri>()!;
+        game.Run(0.1);
+        Assert.True(book.Get<Renderer>()!.Overrides.TryGetVector(SilahParlamaKareleri.ST, out _));
+        game.Picture("weapon-glow");
+    }
 }
