@@ -13,6 +13,11 @@ public sealed class MarkerTests
         game.Until(() => hunter.Object.GetInSubtree<GorevIsareti>() is { Gecen: > 0.3f });
         Assert.Null(hunter.Object.GetInSubtree<NpcRozetGorunum>());
         game.Picture("marker-quest");
+        HuntTheAdders(game);
+        game.Until(() => Glyph(hunter) == "gorev_glif_unlem");
+        game.Run(6); // the lines of the hunt fade
+        LookAt(game, NpcModel.Hunter);
+        game.Picture("marker-quest-done");
 
         foreach (
             var (model, icon) in new[]
@@ -135,6 +140,39 @@ public sealed class MarkerTests
         Assert.InRange(ring.Parlaklik, 0.4f, 0.6f);
         game.Until(() => !ring.Object.IsActive);
     }
+
+    // Takes the hunter's first quest and kills what it asks for, so that he has a quest to hand in.
+    private static void HuntTheAdders(Game game)
+    {
+        game.TalkTo(NpcModel.Hunter);
+        var list = UIV2QuestListController.instance!;
+        UIV2QuestListLineElement? Line() =>
+            list
+                .Object.GetAllInSubtree<UIV2QuestListLineElement>()
+                .FirstOrDefault(line =>
+                    line.Object.IsActive && line.QuestMainData?.strQuestName == "Adders in the Grass"
+                );
+        game.Until(() => Line() is not null);
+        game.Click(Line()!);
+        game.Until(() => UIV2QuestDetailController.instance!.Object.IsActive);
+        game.Run(0.2);
+        game.Click("Accept");
+        game.Until(() => V2QuestSystemController.instance!.IsQuestAccepted(QuestTable.Adders));
+        for (var kill = 0; kill < 5; kill++)
+        {
+            var adder = game.Summon(NpcModel.Snake, 4);
+            game.With<Fights>(fights => fights.Kill(adder, game.Me.Avatar));
+        }
+        game.Until(() => V2QuestSystemController.instance!.IsQuestCompleted(QuestTable.Adders));
+        game.Click("V2QuestList/UpSide/btnClose");
+    }
+
+    private static string? Glyph(Npc npc) =>
+        npc
+            .Object.GetAllInSubtree<GorevIsareti>()
+            .LastOrDefault(mark => !mark.Object.IsDestroyed)
+            ?.Object.Find<WorldSprite>("Gorunum/Glif")
+            ?.Sprite?.Name;
 
     private static int ShownAuras() =>
         Scenes
