@@ -78,6 +78,9 @@ internal sealed class CharacterContent : IContentSource
     private static Node Weapon(int grade, WeaponKind kind, WeaponGlows glows)
     {
         var weapon = new Node(ModelIds.Weapon(kind, grade), new Armoury(grade).Make(kind));
+        // The finest staff also has a glow round its jewel.
+        if (kind == WeaponKind.Staff && grade == ModelIds.Grades)
+            weapon = weapon.Add(WeaponGlow.Node(0.93f));
         return grade > 1 ? glows.AddTo(weapon, kind) : weapon;
     }
 

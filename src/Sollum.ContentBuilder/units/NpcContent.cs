@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Sollum.ContentBuilder;
 
 /// <summary>The monsters and townsfolk of the pack "npcbase", and the catalogue rows that give them their numbers.</summary>
@@ -6,9 +8,31 @@ internal sealed class NpcContent : IContentSource
     /// <summary>The pack of every NPC's and prop's model.</summary>
     public const string ModelPack = "npcbase";
 
+    // Townsfolk of a trade, who wear a glowing badge over their heads; the game puts one of the trade in its place.
+    private static readonly HashSet<NpcModel> Traders =
+    [
+        NpcModel.Merchant,
+        NpcModel.Blacksmith,
+        NpcModel.Alchemist,
+        NpcModel.Innkeeper,
+        NpcModel.WarehouseKeeper,
+        NpcModel.Armourer,
+        NpcModel.Jeweller,
+    ];
+
+    private const string BadgeMaterial = "badges/glow.material";
+
     public void Build(ContentSet content)
     {
         var pack = content.Pack(ModelPack);
+        pack.AddJson(
+            BadgeMaterial,
+            new
+            {
+                shader = ShaderNames.Additive,
+                properties = new { _BaseMap = pack.In("badges").AddSprite(Mote.Glow.Sprite("glow")), _Cull = 0 },
+            }
+        );
         var creatures = Enum.GetValues<NpcModel>().Select(model => (Model: model, Creature: Creature.Of(model)));
         Parallel.ForEach(
             creatures.GroupBy(entry => entry.Creature.Repertoire.Name),
@@ -23,7 +47,7 @@ internal sealed class NpcContent : IContentSource
                 var animator = pack.AddJson($"clips/{kin.Key}.animator", first.Repertoire.Animator(clips));
                 foreach (var (model, creature) in kin)
                 {
-                    pack.AddModel("npcs", Model(NameOf(model), creature, animator, clips));
+                    pack.AddModel("npcs", Model(NameOf(model), creature, animator, clips, Traders.Contains(model)));
                     content.Catalogue.AddRow("npcModelleri", new { spid = (int)model, modelAdi = NameOf(model) });
                 }
             }
@@ -46,7 +70,29 @@ internal sealed class NpcContent : IContentSource
         return new Node("Shadow", patch, finish) { CastsShadows = false }.At(0, 0.07f, (min.Z + max.Z) / 2);
     }
 
-    private static Node Model(string name, Creature creature, string animator, string clips)
+    // The glow over a trader's head, well above the plate with its name.
+    private static Node Badge(float height) =>
+        new Node("SundriesFx")
+            .At(0, height + 1.3f, 0)
+            .Add(
+                new Node("img")
+                    .With("ParticleEmitter", BadgeGlow())
+                    .With("ParticleRenderer", new { Material = BadgeMaterial })
+            );
+
+    private static Dictionary<string, object?> BadgeGlow()
+    {
+        var emitter = JsonSerializer
+            .SerializeToNode(
+                new Particles(Mote.Glow, 0xFFD870, 0.45f, 1.2f) { Rate = 1.5f, Count = 1 }.Emitter(),
+                ContentJson.Compact
+            )!
+            .AsObject();
+        emitter.Remove("type");
+        return emitter.ToDictionary(field => field.Key, field => (object?)field.Value?.DeepClone());
+    }
+
+    private static Node Model(string name, Creature creature, string animator, string clips, bool isTrader)
     {
         var hips = creature.Rig.Skeleton();
         var (min, max) = creature.Shape.Scaled(creature.Scale).Bounds;
@@ -61,6 +107,7 @@ internal sealed class NpcContent : IContentSource
                 new Node("NamePlate").At(0, height + 0.35f, 0),
                 new Node("Middle").At(0, height * 0.55f, 0)
             )
+            .Add(isTrader ? [Badge(height)] : [])
             .With("Animator", new { Set = animator })
             .With("NpcAnimationController")
             .With(

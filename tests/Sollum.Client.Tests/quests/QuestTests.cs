@@ -21,6 +21,7 @@ public sealed class QuestTests : IDisposable
         hunter.UpdateSkins();
         _game.Step();
         Assert.Single(hunter.Object.GetAllInSubtree<QuestMark>());
+        Assert.Equal("gorev_glif_soru", Glyph(hunter));
         Assert.Single(Subscribers(), subscriber => subscriber.Target == hunter);
 
         _game.StandAt(npc.Position.X + 2, npc.Position.Z - 7);
@@ -49,6 +50,7 @@ public sealed class QuestTests : IDisposable
         }
         _game.UntilShown("Adders in the Grass: Meadow Adder 5/5");
         _game.Until(() => hunter.SpawnedQuestNPCFx.Live()?.Name == "QuestCompletedMark(Clone)");
+        Assert.Equal("gorev_glif_unlem", Glyph(hunter));
         _game.Click("V2QuestList/UpSide/btnClose");
         _game.StandAt(npc.Position.X + 2, npc.Position.Z - 5);
         _game.Run(1);
@@ -127,6 +129,17 @@ public sealed class QuestTests : IDisposable
         Assert.Equal("gk_satir_643x62", objective.Get<Image>()!.Sprite!.Name);
         Assert.Equal("gk_canavar_128", objective.Object.Find<Image>("Image (1)")!.Sprite!.Name);
         Assert.Equal("gt_simge_88", PeltaTemasi.HedefSimgesi(3)!.Name);
+    }
+
+    // The glyph of the one mark over an NPC, which stands in for its template's own look.
+    private static string Glyph(Npc npc)
+    {
+        var mark = Assert.Single(npc.Object.GetAllInSubtree<GorevIsareti>(), mark => !mark.Object.IsDestroyed);
+        Assert.All(
+            npc.SpawnedQuestNPCFx!.GetAllInSubtree<QuestMark>(),
+            own => Assert.False(own.Object.Find<Renderer>("picture")!.Enabled)
+        );
+        return mark.Object.Find<WorldSprite>("Gorunum/Glif")!.Sprite!.Name;
     }
 
     private NpcUnit HunterInTown() =>

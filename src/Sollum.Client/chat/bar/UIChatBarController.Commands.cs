@@ -28,7 +28,8 @@ public partial class UIChatBarController
                 // TODO(PerfIzleyici): Komut(words), logged and written to the info bar.
                 break;
             case "/gmfx":
-                // TODO(GmEfekti): KomutIsle(out reply), written to the info bar.
+                GmEfekti.KomutIsle(out var reply);
+                UIInfoBarController.Write(reply);
                 break;
         }
         return true;

@@ -31,7 +31,7 @@ public sealed class GenieDecalController : Singleton<GenieDecalController>
         genieDecal.Toggle(isShown);
         if (!isShown)
             return;
-        // TODO(GenieMenzilAnimasyonu): give the ring one; it opens, pulses, fades and hides the ring, in place of OnUpdate.
+        genieDecal.Object.GetOrAdd<GenieMenzilAnimasyonu>();
         var feet = me.Transform.Position;
         genieDecal.Position = (genie.GenieStarted ? genie.GenieStartPosition.WithY(feet.Y) : feet).WithAddY(1);
         genieDecal.LocalScale = new Vector3(2 * range, 2 * range, 4);

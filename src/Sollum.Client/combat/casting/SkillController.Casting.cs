@@ -62,7 +62,8 @@ public partial class SkillController
 
     private static SceneObject? SpawnCastingEffect(UnitBase caster, SkillData skill)
     {
-        // TODO(YetenekYedekEfekti): a timed skill whose CasterFX has no template gets the backup casting effect.
+        if (skill.CastTime > 0 && skill.CasterFX.GetFX() is null)
+            return YetenekYedekEfekti.Okuma(caster, skill);
         return skill.CasterFX.Spawn(caster, caster, destroy: true);
     }
 

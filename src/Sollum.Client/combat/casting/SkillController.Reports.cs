@@ -130,7 +130,8 @@ public partial class SkillController
         if ((ReadUnit(pkt), GetSkill(pkt.ReadInt())) is not ({ } caster, { } skill))
             return;
         skill.TargetSuccessEffecting.Spawn(caster, caster, destroy: true);
-        // TODO(YetenekYedekEfekti): a skill with neither this template nor TargetFX gets the backup target effect.
+        if (skill.TargetSuccessEffecting.GetFX() is null && skill.TargetFX.GetFX() is null)
+            YetenekYedekEfekti.Hedef(caster, skill);
         if (caster is MainPlayer && skill.VibrateCameraOnSuccess)
             SmoothLookAt.instance?.PlayShake();
     }

@@ -7,13 +7,13 @@ public static class EfektOrtak
     public const string KLASOR = "Efektler/Ortak/";
 
     /// <summary>Switches the hit flash that is built in code.</summary>
-    public static readonly bool VURUS_ACIK = false;
+    public static readonly bool VURUS_ACIK = true;
 
     /// <summary>Switches the level-up column that is built in code.</summary>
-    public static readonly bool SEVIYE_ACIK = false;
+    public static readonly bool SEVIYE_ACIK = true;
 
     /// <summary>Switches the stand-in effects of skills that have none of their own.</summary>
-    public static readonly bool YETENEK_ACIK = false;
+    public static readonly bool YETENEK_ACIK = true;
 
     /// <summary>The brightness property of the additive shader.</summary>
     public static readonly PropertyKey Parlaklik = "_Intensity";

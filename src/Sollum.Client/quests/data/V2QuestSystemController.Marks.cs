@@ -38,7 +38,7 @@ public sealed partial class V2QuestSystemController
         if (template is null || npc.NpcAllDataController?.NamePlateTransform is not { } anchor)
             return;
         npc.SpawnedQuestNPCFx = template.Clone(anchor.Object);
-        // TODO(GorevIsareti): Uygula(npc.SpawnedQuestNPCFx, npc, completed); until then the template keeps its own look.
+        GorevIsareti.Uygula(npc.SpawnedQuestNPCFx, npc, completed);
     }
 
     private bool HasCompleted(V2QuestMainDatas quest) =>

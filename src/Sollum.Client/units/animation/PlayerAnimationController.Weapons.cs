@@ -105,10 +105,12 @@ public sealed partial class PlayerAnimationController
             || Mentions(name, "quarrel")
         )
             return;
-        if (name.ToLowerInvariant() is "run" or "walk")
+        var isStep = name.ToLowerInvariant() is "run" or "walk";
+        if (isStep && SuEtkilesimi.SudaMi(_playerBase))
+            SuEtkilesimi.AdimOlayi(_playerBase);
+        else if (isStep)
             SoundController.instance?.PlayWalkSound(Transform.Position);
         else
             SoundController.instance?.PlayHitSound(Transform.Position);
-        // TODO(SuEtkilesimi): a step in water splashes in place of that
     }
 }

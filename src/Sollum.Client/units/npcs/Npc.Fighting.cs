@@ -39,7 +39,7 @@ public sealed partial class Npc
         effect.Transform.LocalPosition = Vector3.Up;
         effect.SetActive(true);
         effect.Destroy(2);
-        // TODO(VurusEfekti): Ekle at the target, with no element, scale 1 and the same offset.
+        VurusEfekti.Ekle(_lastHitTarget.Transform, WeaponFXType.NONE, 1, Vector3.Up);
     }
 
     /// <summary>Flashes the model red.</summary>

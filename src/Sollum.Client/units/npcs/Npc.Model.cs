@@ -28,7 +28,8 @@ public sealed partial class Npc
 
         StartAnimation();
         _npcInteraction.Object.SetActive(OffersInteraction);
-        // TODO(ChaosStoneEfekti): Ekle, when NameHas("Chaos Stone").
+        if (NameHas("Chaos Stone"))
+            ChaosStoneEfekti.Ekle(this);
         Measure();
         V2QuestSystemController.instance?.NpcSpawned(this);
     }
@@ -59,7 +60,7 @@ public sealed partial class Npc
                 SetNamePlateTransform(anchor);
             data.Object.SetActive(true);
             data.Get<UnitFXTransformBehaviour>()?.Enabled = true;
-            // TODO(NpcRozet): Uygula(this).
+            NpcRozet.Uygula(this);
         }
         else
         {

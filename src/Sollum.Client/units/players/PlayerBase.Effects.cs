@@ -41,7 +41,7 @@ public partial class PlayerBase
     {
         _genie.Live()?.Destroy();
         _genie = isActive ? UnitController.instance?.GenieFX?.CloneAt(NamePlateTransform?.Object ?? Object) : null;
-        // TODO(GenieGorseli): Uygula(_genie, this)
+        GenieGorseli.Uygula(_genie, this);
     }
 
     public void AddCastingFX(SceneObject? effect)

@@ -114,7 +114,7 @@ public partial class PlayerBase
         IsAdmin =
             title.Contains("game", StringComparison.OrdinalIgnoreCase)
             && title.Contains("master", StringComparison.OrdinalIgnoreCase);
-        // TODO(GmEfekti): Guncelle(this)
+        GmEfekti.Guncelle(this);
     }
 
     public void ChangeSeekingPartyState(bool isSeeking)

@@ -63,7 +63,6 @@ public partial class PlayerBase
         ResumeAnimation();
         if (IsDead)
             ElAnim.Gecikme(0.2f, ShowDeadOnArrival, hedef: this);
-        // TODO(SeviyeEfekti): SeviyeDegisti on changes of bLevel, subscribed once, when the unit is created
         GenieActiveStateChanged(GenieActive);
         if (MainPlayer.Instance?.IsEnemy(this) == true)
             MarkAsEnemy(registry);

@@ -123,6 +123,7 @@ public partial class PlayerBase : UnitBase
     {
         _lastChangedlod = Time.Scaled + LodCheckSeconds;
         MoveSpeed.OnValueChangedWithoutParameters += UpdateSpeedMultiplier;
+        bLevel.OnValueChanged += (old, level) => SeviyeEfekti.SeviyeDegisti(this, old, level);
         UnitArmorBehaviour.ShadowObject?.SetActive(!HidePlayerShadowPlane);
     }
 

@@ -61,7 +61,7 @@ public abstract partial class UnitBase
         npc?.PlayHitShaderFX();
         var scale = npc?.NpcAllDataController?.FXScaleMultiplier ?? 1;
         effect.Transform.LocalScale = new(scale);
-        // TODO(VurusEfekti): Ekle(anchor, weaponFXType, scale)
+        VurusEfekti.Ekle(anchor, weaponFXType, scale);
         YokEtmeKuyrugu.Ekle(effect, HitFxSeconds);
     }
 }

@@ -22,7 +22,7 @@ public sealed record Species(NpcModel Model, string Name, byte Level = 50, int H
         {
             Greeting = "Keep your blade sharp and your mail dry.",
         },
-        new(NpcModel.Alchemist, "Yselle [Simyacı / Alchemist]") { Greeting = "Never go hunting without a potion." },
+        new(NpcModel.Alchemist, "Yselle [İksirci / Potion Seller]") { Greeting = "Never go hunting without a potion." },
         new(NpcModel.Innkeeper, "Marta [Hancı / Innkeeper]")
         {
             Greeting = "Sit down a while, and your wounds mend faster.",
@@ -42,6 +42,12 @@ public sealed record Species(NpcModel Model, string Name, byte Level = 50, int H
         {
             Greeting = "Bring me a box, and let chance decide what is inside.",
         },
+        new(NpcModel.Armourer, "Dara [Zırhçı / Armourer]") { Greeting = "Mail that fits is mail that saves you." },
+        new(NpcModel.Jeweller, "Cora [Kuyumcu / Jeweller]")
+        {
+            Greeting = "A ring for every finger, and a stone for every ring.",
+        },
+        new(NpcModel.ChaosStone, "Chaos Stone", 60, 50_000),
         new(NpcModel.OstrelGuard, "Ostrel Guard"),
         new(NpcModel.AurenneGuard, "Aurenne Guard"),
     ];

@@ -16,6 +16,7 @@ public sealed record Creature(Shape Shape, Rig Rig, Repertoire Repertoire, float
             NpcModel.Goblin => Brutes.Goblin(),
             NpcModel.Skeleton => Brutes.Skeleton(),
             NpcModel.Golem => Brutes.Golem(),
+            NpcModel.ChaosStone => ChaosStone.Make(),
             _ => Townsperson.Make(model),
         };
 

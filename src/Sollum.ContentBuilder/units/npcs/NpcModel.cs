@@ -27,4 +27,7 @@ public enum NpcModel
     WarehouseKeeper = 209,
     Combiner = 212,
     Generator = 216,
+    Armourer = 220,
+    Jeweller = 221,
+    ChaosStone = 230,
 }

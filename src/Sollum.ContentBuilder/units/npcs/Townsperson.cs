@@ -196,6 +196,34 @@ public static class Townsperson
                 Hold.Staff,
                 HumanMale.InRightHand(new Armoury(2).Make(WeaponKind.Staff).Scaled(0.8f))
             ),
+            NpcModel.Armourer => Person(
+                new(
+                    HumanFemale,
+                    new(HairCut.Ponytail, Charcoal),
+                    new(Iron, Slate, Leather) { Gloves = Umber, Trimmings = Apron | Strap }
+                ),
+                Hold.Fists,
+                HumanFemale.InRightHand(new Armoury(1).Make(WeaponKind.Mace).Scaled(0.6f))
+            ),
+            NpcModel.Jeweller => Person(
+                new(
+                    HumanMale with
+                    {
+                        Nose = 1.3f,
+                    },
+                    new(HairCut.Bob, Silver),
+                    new(Violet, Gold, Cream)
+                    {
+                        Skirt = SkirtCut.Coat,
+                        Headgear = Headgear.Circlet,
+                        Sleeves = Violet,
+                        Cuffs = Gold,
+                        Trimmings = Pouches | HighCollar,
+                    }
+                ),
+                Hold.Fists,
+                Backpack()
+            ),
             NpcModel.OstrelGuard => Guard(ArchVesker),
             _ => Guard(HumanMale),
         };
