@@ -236,9 +236,11 @@ public sealed class JourneyTests
     private static void ClaimTheReward(Game game)
     {
         var level = Game.Hero.bLevel.Value;
-        // The last adder may fall on the far side of the hunter's tent: round it to the north first, then back by the
-        // road, which passes the tent on its open side.
+        // The last adder may fall on the far side of the hunter's tent: round it to the north first, then east
+        // between the camp's crates and its fence to the road, which passes the tent on its open side.
         WalkTo(game, new(98, 72));
+        WalkTo(game, new(103, 70));
+        WalkTo(game, new(110, 70));
         WalkTo(game, new(110, 68));
         TalkTo(game, NpcModel.Hunter);
         game.Until(() => QuestLine("Adders in the Grass") is not null);
@@ -377,13 +379,18 @@ public sealed class JourneyTests
     {
         var held = new HashSet<Key>();
         var (best, sinceBest, sidesteps, aside) = (float.MaxValue, 0, 0, 0);
+        var (waits, waiting) = (0, 0);
         game.Until(
             () =>
             {
                 var here = Game.Hero.Transform.Position;
                 var way = goal - new Vector2(here.X, here.Z);
-                var wanted = aside > 0 ? Aside(way, sidesteps) : Towards(way);
+                var wanted =
+                    waiting > 0 ? []
+                    : aside > 0 ? Aside(way, sidesteps)
+                    : Towards(way);
                 aside = Math.Max(0, aside - 1);
+                waiting = Math.Max(0, waiting - 1);
                 foreach (var key in held.Except(wanted).ToList())
                 {
                     game.KeyUp(key);
@@ -395,13 +402,19 @@ public sealed class JourneyTests
                     held.Add(key);
                 }
                 (best, sinceBest) = way.Length() < best - 0.05f ? (way.Length(), 0) : (best, sinceBest + 1);
-                if (sinceBest > StuckFrames && aside == 0)
+                if (sinceBest > StuckFrames && aside == 0 && waiting == 0)
                 {
-                    if (++sidesteps > Sidesteps)
-                        Stuck(game, goal, held);
-                    (aside, best, sinceBest) = (SidestepFrames * (1 + sidesteps / 2), float.MaxValue, 0);
+                    // A monster in the way wanders off before long: a player waits for it rather than going far round.
+                    if (waits < Waits && MonsterNear(here))
+                        (waiting, waits, best, sinceBest) = (WaitFrames, waits + 1, float.MaxValue, 0);
+                    else
+                    {
+                        if (++sidesteps > Sidesteps)
+                            Stuck(game, goal, held);
+                        (aside, best, sinceBest) = (SidestepFrames * (1 + sidesteps / 2), float.MaxValue, 0);
+                    }
                 }
-                return held.Count == 0;
+                return held.Count == 0 && waiting == 0;
             },
             seconds: 60
         );
@@ -428,6 +441,14 @@ public sealed class JourneyTests
     }
 
     private const int StuckFrames = 90;
+    private const int WaitFrames = 60;
+    private const int Waits = 8;
+
+    private static bool MonsterNear(Vector3 here) =>
+        UnitController.instance!.Units.Values.Any(unit =>
+            unit.Live() is Npc { IsDead: false } npc && Vector3.Distance(npc.Transform.Position, here) < 2.5f
+        );
+
     private const int SidestepFrames = 60;
     private const int Sidesteps = 6;
 
