@@ -21,10 +21,8 @@ public enum SecondWaveStep
     // TODO(UIRefundItemController): "geri_alma", the classic refund buttons of the buy-back rows.
     BuyBack,
 
-    // TODO(UIPrivateMessageController): "pm_x", the message list, or only its close button without the list's pictures.
     MessageList,
 
-    // TODO(UIPrivateMessageContentController): "pm_konusma", the conversation window.
     Conversation,
 
     // TODO(UIZoneRankController): "siralama", the ranking panel's frame, tables and rows.

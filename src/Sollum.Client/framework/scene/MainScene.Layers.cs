@@ -85,6 +85,7 @@ public enum HudLayer
     AutoPlayDetail,
     Pages,
     Windows,
+    PrivateMessages,
     Loot,
     Map,
     SkillPresets,

@@ -54,7 +54,7 @@ public static class GameOpcodes
     public const ushort InfoChat = 81;
     public const ushort ChatNoticePackets = 82;
     public const ushort PrivateChat = 83;
-    public const ushort PrivateChatOff = 84; // sent only; TODO(UIPrivateMessageController): its toggle turns private messages off and on
+    public const ushort PrivateChatOff = 84; // sent only: the private-message window's switch turns them off and on
     public const ushort ErrorMessages = 85;
     public const ushort ClanPackets = 90; // TODO(UIClanPanelController): receives it, and hands on the flag list
     public const ushort CloakPackets = 91; // TODO(UICloakController): receives it
