@@ -6,14 +6,14 @@ public sealed partial class PmArayuzu
 {
     private static readonly Random _karistirici = new();
 
-    /// <summary>The hosts of the outside chat platform's invitations, whose addresses a line may link.</summary>
-    public static string[] DavetAdresleri { get; set; } = ["discord.gg", "discord.com"];
-
     /// <summary>The text of a bubble, as rich text that shows what was written literally.</summary>
     public static string GosterMetni(PmKonusma konusma, PmMesaj mesaj)
     {
         var metin = Karisik(konusma, mesaj, mesaj.Metin ?? "");
-        var davet = Array.Exists(DavetAdresleri, host => metin.Contains(host, StringComparison.OrdinalIgnoreCase));
+        var davet = Array.Exists(
+            ClientConfig.Current.Web.InviteHosts,
+            host => host != "" && metin.Contains(host, StringComparison.OrdinalIgnoreCase)
+        );
         var guvenilir = konusma.Gm || konusma.Ad.StartsWith('[');
         metin = RichText.Literal(metin);
         // The first address of a trusted sender becomes a link; an invitation's own address is linked by the chat's
