@@ -109,6 +109,7 @@ public enum WindowLayer
     Dismember,
     DropSearch,
     Exchange,
+    Friends,
     GenderChange,
     Inventory,
     JobChange,
