@@ -23,34 +23,11 @@ public sealed class VoiceMessageTests : IDisposable
         _game.Until(() => PmArayuzu.Gorunum is { Mikrofon.Object.IsActive: true });
     }
 
-    // Two seconds of a rising voice, as a recording of 16000 samples a second.
-    private string SoundFile(double seconds)
-    {
-        var path = Path.Combine(Host.DataFolder, "voice.wav");
-        var count = (int)(seconds * 16000);
-        using var file = new BinaryWriter(File.Create(path));
-        file.Write("RIFF"u8);
-        file.Write(36 + count * 2);
-        file.Write("WAVEfmt "u8);
-        file.Write(16);
-        file.Write((short)1);
-        file.Write((short)1);
-        file.Write(16000);
-        file.Write(32000);
-        file.Write((short)2);
-        file.Write((short)16);
-        file.Write("data"u8);
-        file.Write(count * 2);
-        for (var i = 0; i < count; i++)
-            file.Write((short)(Math.Sin(2 * Math.PI * (200 + i / 80.0) * i / 16000) * 12000));
-        return path;
-    }
-
     [Scenario(Window = true)]
     public void A_held_microphone_records_uploads_and_the_partner_hears_it_and_answers_with_one_that_plays()
     {
         OpenConversation();
-        _game.Microphone(SoundFile(3));
+        _game.Microphone(SoundFile.Voice(3));
         _game.Hover(View.Mikrofon!);
         _game.MouseDown();
         _game.Until(() => View.Serit!.Object.IsActive);
