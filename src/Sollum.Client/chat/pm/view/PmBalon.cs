@@ -33,56 +33,55 @@ public sealed class PmBalon : Component
     /// <summary>The bubble's text, for a text message.</summary>
     public Label? Yazi { get; private set; }
 
-    public static PmBalon Olustur(UiRect icerik, PmKonusma konusma, PmMesaj mesaj, Label? sablon, float enGenis)
+    /// <summary>What a bubble will measure, worked out without making it, and the text that it will show.</summary>
+    public readonly record struct Olcu(float W, float H, float YaziW, float YaziH, string Metin);
+
+    /// <summary>Measures a message's bubble with a text of the bubbles' own look.</summary>
+    public static Olcu Olc(PmKonusma konusma, PmMesaj mesaj, Label olcer, float enGenis)
     {
-        var satir = UiRect.Create("pm3_balon", icerik.Object);
-        satir.Object.Layer = icerik.Object.Layer;
+        var duz = !mesaj.Sistem;
+        if (mesaj.Tur == PmTur.Ses)
+            return new Olcu(Math.Min(enGenis, 300), duz ? 80 : SES_H, 0, 0, "");
+        var metin = PmArayuzu.GosterMetni(konusma, mesaj);
+        var ic = enGenis - 28;
+        var yaziW = Math.Clamp(MathF.Ceiling(olcer.Measure(metin, ic).X) + 4, 40, ic);
+        var yaziH = Math.Max(MathF.Ceiling(olcer.Measure(metin, yaziW).Y) + 2, 30);
+        var w = duz ? Math.Max(yaziW + 28, 110) : yaziW + 28;
+        return new Olcu(w, yaziH + 20 + (duz ? ALT : 0), yaziW, yaziH, metin);
+    }
+
+    /// <summary>Makes the bubble of a message in a row of the conversation, at the size measured for it.</summary>
+    public static PmBalon Olustur(UiRect satir, PmKonusma konusma, PmMesaj mesaj, Label? sablon, Olcu olcu)
+    {
         var balon = satir.Object.Add<PmBalon>();
         (balon._k, balon._m, balon._sablon) = (konusma, mesaj, sablon);
-        balon.Kur(enGenis);
+        balon.Kur(olcu);
         return balon;
     }
 
-    private void Kur(float enGenis)
+    private void Kur(Olcu olcu)
     {
         var benim = _m.Benim;
         var duz = !_m.Sistem;
         var tikli = benim && duz && PmServisi.GecmisAcik;
-        float w,
-            h;
+        var (w, h) = (olcu.W, olcu.H);
         Label? yazi = null;
-        if (_m.Tur == PmTur.Ses)
-        {
-            w = Math.Min(enGenis, 300);
-            h = duz ? 80 : SES_H;
-        }
-        else
+        if (_m.Tur != PmTur.Ses)
         {
             yazi = PeltaTemasi.PmYazi(
                 Object,
                 "yazi",
                 _sablon,
-                PmArayuzu.GosterMetni(_k, _m),
+                olcu.Metin,
                 Vector2.Zero,
-                new Vector2(enGenis, 30),
+                new Vector2(olcu.YaziW, olcu.YaziH),
                 26,
                 PeltaTemasi.PM_KREM,
                 Alignment.TopLeft,
                 kalin: false
             );
             (yazi.Wrap, yazi.Overflow, yazi.RichText, yazi.AutoSize) = (true, TextOverflow.Show, true, false);
-            var ic = enGenis - 28;
-            var yaziW = Math.Clamp(MathF.Ceiling(yazi.Measure(yazi.Text, ic).X) + 4, 40, ic);
-            var yaziH = Math.Max(MathF.Ceiling(yazi.Measure(yazi.Text, yaziW).Y) + 2, 30);
-            yazi.Rect.Size = new Vector2(yaziW, yaziH);
-            w = yaziW + 28;
-            if (duz)
-                w = Math.Max(w, 110);
-            h = yaziH + 20 + (duz ? ALT : 0);
         }
-        Object.GetOrAdd<LayoutHints>().PreferredHeight = h;
-        Object.GetOrAdd<LayoutHints>().MinHeight = h;
-        Object.Rect.Height = h;
 
         var sprite = benim ? "pm2_glow" : "pm2_normal";
         _govde = PeltaTemasi.PmResim(Object, "govde", sprite, Vector2.Zero, new Vector2(w, h));

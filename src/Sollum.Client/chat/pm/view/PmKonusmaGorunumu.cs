@@ -14,12 +14,33 @@ public sealed partial class PmKonusmaGorunumu : Component
     private Label? _sablon;
     private InputField? _giris;
     private readonly Dictionary<PmMesaj, PmBalon> _balonlar = [];
-    private readonly List<SceneObject> _satirlar = [];
+    private readonly List<Satir> _satirlar = [];
+    private readonly Dictionary<PmMesaj, Satir> _satirOf = [];
     private DateTime _sonGun = DateTime.MinValue;
+    private Label _olcer = null!;
+    private float _boy;
     private bool _gecmisBekliyor;
     private bool _hazir;
     private bool _kurulu;
     private bool _kaydiriyorum;
+
+    // Rows are measured, not made: only those near the viewport have objects, so that a long history costs its
+    // messages and a few numbers each, and the frame no more than a screenful.
+    private const float Ara = 8,
+        Ust = 10,
+        Alt = 10,
+        Pay = 400;
+
+    /// <summary>A row of the conversation: a day's separator, or a message's bubble, and where it lies.</summary>
+    private sealed class Satir
+    {
+        public PmMesaj? Mesaj;
+        public DateTime Gun;
+        public PmBalon.Olcu Olcu;
+        public float Y;
+        public float H;
+        public SceneObject? Nesne;
+    }
 
     /// <summary>The name of the conversation on show, or none.</summary>
     public string? KonusmaAdi => _k?.Ad;
@@ -43,10 +64,23 @@ public sealed partial class PmKonusmaGorunumu : Component
             ?? Object.GetInSubtree<Label>();
         _giris = Object.GetInSubtree<InputField>();
         if (_icerik.Get<ColumnLayout>() is { } dikey)
-        {
-            (dikey.Spacing, dikey.Padding, dikey.Alignment) = (8, new Insets(12, 10, 12, 10), Alignment.TopLeft);
-            (dikey.SizesWidth, dikey.ExpandsWidth, dikey.ExpandsHeight) = (true, true, false);
-        }
+            dikey.Enabled = false;
+        if (_icerik.Get<ContentFitter>() is { } uydurucu)
+            uydurucu.Enabled = false;
+        _olcer = PeltaTemasi.PmYazi(
+            Object,
+            "pm3_olcu",
+            _sablon,
+            "",
+            Vector2.Zero,
+            new Vector2(BALON_MAX, 30),
+            26,
+            PeltaTemasi.PM_KREM,
+            Alignment.TopLeft,
+            kalin: false
+        );
+        (_olcer.Wrap, _olcer.RichText, _olcer.AutoSize) = (true, true, false);
+        _olcer.Object.SetActive(false);
         _sr.Changed.Add(Kaydirildi);
         MikrofonKur();
     }
@@ -98,10 +132,13 @@ public sealed partial class PmKonusmaGorunumu : Component
     private void Temizle()
     {
         foreach (var satir in _satirlar)
-            satir.Destroy();
+            satir.Nesne?.Destroy();
         _satirlar.Clear();
+        _satirOf.Clear();
         _balonlar.Clear();
         _sonGun = DateTime.MinValue;
+        _boy = Ust;
+        Boyla();
     }
 
     private void YenidenCiz()
@@ -111,6 +148,7 @@ public sealed partial class PmKonusmaGorunumu : Component
             return;
         foreach (var mesaj in k.Mesajlar)
             SatirEkle(mesaj);
+        Goster();
     }
 
     private float EnGenis()
@@ -119,43 +157,104 @@ public sealed partial class PmKonusmaGorunumu : Component
         return w > 0 ? Math.Min(w - 24, BALON_MAX) : BALON_MAX;
     }
 
-    private void SatirEkle(PmMesaj mesaj)
+    private void SatirEkle(PmMesaj mesaj, Dictionary<PmMesaj, PmBalon.Olcu>? olculen = null)
     {
         if (mesaj.Zaman.Date != _sonGun.Date)
         {
             _sonGun = mesaj.Zaman;
-            var ayrac = UiRect.Create("pm3_gun", _icerik.Object);
-            ayrac.Object.Layer = _icerik.Object.Layer;
-            ayrac.Object.GetOrAdd<LayoutHints>().PreferredHeight = 24;
-            ayrac.Height = 24;
-            var yazi = PeltaTemasi.PmYazi(
-                ayrac.Object,
-                "yazi",
-                _sablon,
-                PmArayuzu.GunAyraci(mesaj.Zaman),
-                Vector2.Zero,
-                new Vector2(340, 26),
-                17,
-                PeltaTemasi.PM_MAT,
-                Alignment.Center,
-                kalin: false
-            );
-            (yazi.AutoSize, yazi.MinFontSize, yazi.MaxFontSize) = (true, 12, 17);
-            _satirlar.Add(ayrac.Object);
+            Yerlestir(new Satir { Gun = mesaj.Zaman, H = 24 });
         }
-        var balon = PmBalon.Olustur(_icerik, _k!, mesaj, _sablon, EnGenis());
-        _balonlar[mesaj] = balon;
-        _satirlar.Add(balon.Object);
+        var olcu = olculen is not null && olculen.TryGetValue(mesaj, out var eski)
+            ? eski
+            : PmBalon.Olc(_k!, mesaj, _olcer, EnGenis());
+        var satir = new Satir { Mesaj = mesaj, Olcu = olcu };
+        satir.H = satir.Olcu.H;
+        _satirOf[mesaj] = satir;
+        Yerlestir(satir);
+    }
+
+    private void Yerlestir(Satir satir)
+    {
+        satir.Y = _satirlar.Count == 0 ? Ust : _boy + Ara;
+        _boy = satir.Y + satir.H;
+        _satirlar.Add(satir);
+        Boyla();
+    }
+
+    private void Boyla() => _icerik.Height = _boy + Alt;
+
+    // Makes the rows that lie within a margin of the viewport, and lets go of the others.
+    private void Goster()
+    {
+        var ust = _icerik.Offset.Y - Pay;
+        var alt = _icerik.Offset.Y + _sr.Viewport.Height + Pay;
+        var ilk = IlkAltinda(ust);
+        for (var i = 0; i < _satirlar.Count; i++)
+        {
+            var satir = _satirlar[i];
+            var gorunur = i >= ilk && satir.Y <= alt;
+            if (gorunur && satir.Nesne is null)
+                Yap(satir);
+            else if (!gorunur && satir.Nesne is { } nesne)
+            {
+                nesne.Destroy();
+                satir.Nesne = null;
+                if (satir.Mesaj is { } mesaj)
+                    _balonlar.Remove(mesaj);
+            }
+        }
+    }
+
+    // The first row whose foot lies below a height, by halving: the rows lie in order.
+    private int IlkAltinda(float y)
+    {
+        var (bas, son) = (0, _satirlar.Count);
+        while (bas < son)
+        {
+            var orta = (bas + son) / 2;
+            if (_satirlar[orta].Y + _satirlar[orta].H < y)
+                bas = orta + 1;
+            else
+                son = orta;
+        }
+        return bas;
+    }
+
+    private void Yap(Satir satir)
+    {
+        var rt = UiRect.Create(satir.Mesaj is null ? "pm3_gun" : "pm3_balon", _icerik.Object);
+        rt.Object.Layer = _icerik.Object.Layer;
+        (rt.AnchorMin, rt.AnchorMax, rt.Pivot) = (new Vector2(0, 1), new Vector2(1, 1), new Vector2(0.5f, 1));
+        (rt.Offset, rt.Size) = (new Vector2(0, -satir.Y), new Vector2(-24, satir.H));
+        satir.Nesne = rt.Object;
+        if (satir.Mesaj is { } mesaj)
+        {
+            _balonlar[mesaj] = PmBalon.Olustur(rt, _k!, mesaj, _sablon, satir.Olcu);
+            return;
+        }
+        var yazi = PeltaTemasi.PmYazi(
+            rt.Object,
+            "yazi",
+            _sablon,
+            PmArayuzu.GunAyraci(satir.Gun),
+            Vector2.Zero,
+            new Vector2(340, 26),
+            17,
+            PeltaTemasi.PM_MAT,
+            Alignment.Center,
+            kalin: false
+        );
+        (yazi.AutoSize, yazi.MinFontSize, yazi.MaxFontSize) = (true, 12, 17);
     }
 
     /// <summary>A new message at the foot; the view follows it when the reader was at the bottom or wrote it.</summary>
     public void MesajEkle(PmMesaj mesaj, bool kaydir)
     {
-        if (_k is null || _balonlar.ContainsKey(mesaj))
+        if (_k is null || _satirOf.ContainsKey(mesaj))
             return;
         var yukarida = _sr.VerticalPosition > 0.05f;
         SatirEkle(mesaj);
-        Sollum.Engine.Layout.Rebuild(_icerik);
+        Goster();
         if (kaydir && (!yukarida || mesaj.Benim))
             EnAlta();
     }
@@ -180,15 +279,22 @@ public sealed partial class PmKonusmaGorunumu : Component
             return;
         var eskiBoy = _icerik.Height;
         var eskiYer = _icerik.Offset;
-        YenidenCiz();
-        Sollum.Engine.Layout.Rebuild(_icerik);
+        // What was measured stays measured: a page costs its own messages, not the whole history again.
+        var olculen = new Dictionary<PmMesaj, PmBalon.Olcu>(_satirOf.Count);
+        foreach (var (mesaj, satir) in _satirOf)
+            olculen[mesaj] = satir.Olcu;
+        Temizle();
+        foreach (var mesaj in _k!.Mesajlar)
+            SatirEkle(mesaj, olculen);
         _kaydiriyorum = true;
         _icerik.Offset = eskiYer + new Vector2(0, _icerik.Height - eskiBoy);
         _kaydiriyorum = false;
+        Goster();
     }
 
     private void Kaydirildi(Vector2 yer)
     {
+        Goster();
         if (
             _kaydiriyorum
             || !_hazir
@@ -206,9 +312,9 @@ public sealed partial class PmKonusmaGorunumu : Component
 
     private void EnAlta()
     {
-        Sollum.Engine.Layout.Rebuild(_icerik);
         _kaydiriyorum = true;
         _sr.VerticalPosition = 0;
         _kaydiriyorum = false;
+        Goster();
     }
 }
