@@ -45,4 +45,41 @@ public sealed class PrivateMessageWindowTests : IDisposable
         _game.Run(0.2);
         _game.Picture("pm-list");
     }
+
+    [Scenario(Window = true)]
+    public void Older_history_pages_in_on_scrolling_to_the_top_and_the_view_stays_on_what_was_read()
+    {
+        _game.Server.Locked(() =>
+        {
+            var store = _game.Server.State<PrivateMessageStore>();
+            var start = _game.Server.Now.ToUnixTimeSeconds() - 3 * 86400;
+            for (var i = 0; i < 70; i++)
+                store.Messages.Add(
+                    new StoredMessage
+                    {
+                        Id = ++store.LastId,
+                        From = i % 4 == 0 ? "Aldric" : "Brenna",
+                        To = i % 4 == 0 ? "Brenna" : "Aldric",
+                        Text = $"Message number {i}",
+                        Time = start + i * 3000,
+                        State = 3,
+                    }
+                );
+        });
+        _game.Until(() => PmServisi.GecmisAcik);
+        UIPrivateMessageController.RequestPM(Partner.Id);
+        _game.Until(() => PmArayuzu.Gorunum is { GecmisBekliyor: false, Balonlar.Count: > 0 });
+        var konusma = PmServisi.Konusma("Brenna", false)!;
+        Assert.Equal(30, konusma.Mesajlar.Count);
+        // Only what is near the view is made.
+        Assert.InRange(PmArayuzu.Gorunum!.Balonlar.Count, 4, 25);
+
+        _game.Scroll(PmArayuzu.Gorunum.Kaydirma, 400);
+        _game.Until(() => konusma.Mesajlar.Count == 60);
+        _game.Run(0.5);
+        Assert.True(PmArayuzu.Gorunum.Kaydirma.VerticalPosition < 0.9f);
+        var shown = PmArayuzu.Gorunum.Balonlar.Keys.Select(message => message.Id).ToList();
+        Assert.Contains(41, shown);
+        _game.Picture("pm-history");
+    }
 }
