@@ -8,7 +8,8 @@ public partial class Stage
     /// </summary>
     public void Microphone(string? soundFile)
     {
-        var clip = soundFile is null ? null
+        var clip =
+            soundFile is null ? null
             : soundFile.EndsWith(".ogg", StringComparison.OrdinalIgnoreCase)
                 ? SoundFiles.ReadOgg("microphone", File.ReadAllBytes(soundFile))
             : SoundFiles.ReadWave("microphone", File.ReadAllBytes(soundFile));

@@ -3,7 +3,8 @@ namespace Sollum.Client;
 /// <summary>One friend, as the server lists it. <see cref="Type"/> colours the row: 1 online, 2 in the party.</summary>
 public readonly record struct FriendData(int UserID, int SocketID, string strName, byte Type)
 {
-    public static FriendData Read(PacketReader pkt) => new(pkt.ReadInt(), pkt.ReadInt(), pkt.ReadString(), pkt.ReadByte());
+    public static FriendData Read(PacketReader pkt) =>
+        new(pkt.ReadInt(), pkt.ReadInt(), pkt.ReadString(), pkt.ReadByte());
 }
 
 /// <summary>The sub-codes of the friends packet.</summary>

@@ -63,7 +63,11 @@ public sealed partial class UIFriendsController : Singleton<UIFriendsController>
     private static void ReceivedRequest(string key, string name)
     {
         UIMessageBoxController
-            .Show("Friend Invite", "Are you sure Accept friend request " + RichText.Literal(name), MessageBoxType.OkCancel)
+            .Show(
+                "Friend Invite",
+                "Are you sure Accept friend request " + RichText.Literal(name),
+                MessageBoxType.OkCancel
+            )
             ?.ActionOK(() => Answer(key, true))
             .ActionCancel(() => Answer(key, false))
             .SetTimer(30, () => Answer(key, false));

@@ -82,7 +82,10 @@ public sealed class VoiceStore : Feature, IWebFeature
             return "unknown or spent ticket";
         var expected = Sign(key, ticket.Expires, ticket.Limit, ticket.Owner);
         if (
-            !CryptographicOperations.FixedTimeEquals(Encoding.ASCII.GetBytes(signature), Encoding.ASCII.GetBytes(expected))
+            !CryptographicOperations.FixedTimeEquals(
+                Encoding.ASCII.GetBytes(signature),
+                Encoding.ASCII.GetBytes(expected)
+            )
             || expires != ticket.Expires.ToString()
             || limit != ticket.Limit.ToString()
         )

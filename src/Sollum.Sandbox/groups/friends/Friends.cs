@@ -74,8 +74,12 @@ public sealed class Friends : Feature
         var me = session.Character.Name;
         if (Server.Characters.FirstOrDefault(character => character.Id == id) is not { } gone)
             return;
-        Store.Friends.GetValueOrDefault(me)?.RemoveAll(name => name.Equals(gone.Name, StringComparison.OrdinalIgnoreCase));
-        Store.Friends.GetValueOrDefault(gone.Name)?.RemoveAll(name => name.Equals(me, StringComparison.OrdinalIgnoreCase));
+        Store
+            .Friends.GetValueOrDefault(me)
+            ?.RemoveAll(name => name.Equals(gone.Name, StringComparison.OrdinalIgnoreCase));
+        Store
+            .Friends.GetValueOrDefault(gone.Name)
+            ?.RemoveAll(name => name.Equals(me, StringComparison.OrdinalIgnoreCase));
         Tell(me, gone.Name);
     }
 
@@ -118,7 +122,10 @@ public sealed class Friends : Feature
             if (Server.FindCharacter(name) is not { } character)
                 continue;
             var online = Server.SessionOf(character) is { } friend && friend != leaving ? friend : null;
-            var type = online is null ? (byte)0 : party.Contains(online.Avatar) ? (byte)2 : (byte)1;
+            var type =
+                online is null ? (byte)0
+                : party.Contains(online.Avatar) ? (byte)2
+                : (byte)1;
             rows.Add((character.Id, online?.Avatar.Id ?? -1, character.Name, type));
         }
         var packet = Packet(List).I32(rows.Count);

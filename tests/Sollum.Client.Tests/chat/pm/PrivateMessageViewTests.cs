@@ -67,7 +67,14 @@ public sealed class PrivateMessageViewTests : IDisposable
         var now = Time.LocalNow;
         var konusma = PmServisi.Konusma("Corwin", true)!;
         for (var i = 0; i < 150; i++)
-            konusma.Mesajlar.Add(new PmMesaj { Id = i + 1, Metin = "line " + i, Zaman = now.AddDays(-1) });
+            konusma.Mesajlar.Add(
+                new PmMesaj
+                {
+                    Id = i + 1,
+                    Metin = "line " + i,
+                    Zaman = now.AddDays(-1),
+                }
+            );
         (konusma.Son, konusma.Okunmamis, konusma.Cevrimici) = (konusma.Mesajlar[^1], 150, true);
         PmServisi.ListeIste();
         _game.Until(() => Window.GetPM("Corwin", false) is not null);
@@ -81,10 +88,34 @@ public sealed class PrivateMessageViewTests : IDisposable
 
         konusma.Mesajlar.Clear();
         konusma.Mesajlar.AddRange([
-            new PmMesaj { Id = 1, Metin = "Hi", Zaman = now.AddDays(-9) },
-            new PmMesaj { Id = 2, Metin = "Hi", Zaman = now, Sistem = true },
-            new PmMesaj { Id = 3, Tur = PmTur.Ses, SesMs = 61500, Zaman = now },
-            new PmMesaj { Id = 4, Tur = PmTur.Ses, SesMs = 2000, Zaman = now, Sistem = true },
+            new PmMesaj
+            {
+                Id = 1,
+                Metin = "Hi",
+                Zaman = now.AddDays(-9),
+            },
+            new PmMesaj
+            {
+                Id = 2,
+                Metin = "Hi",
+                Zaman = now,
+                Sistem = true,
+            },
+            new PmMesaj
+            {
+                Id = 3,
+                Tur = PmTur.Ses,
+                SesMs = 61500,
+                Zaman = now,
+            },
+            new PmMesaj
+            {
+                Id = 4,
+                Tur = PmTur.Ses,
+                SesMs = 2000,
+                Zaman = now,
+                Sistem = true,
+            },
         ]);
         Window.ShowContent(Window.GetPM("Corwin", false)!);
         var balon = View.Balonlar;
@@ -92,7 +123,10 @@ public sealed class PrivateMessageViewTests : IDisposable
         Assert.Equal(40, word.Yazi!.Rect.Width);
         Assert.Equal(110, word.Govde.Rect.Width);
         Assert.Equal(system.Yazi!.Rect.Width + 28, system.Govde.Rect.Width);
-        Assert.Equal((80f, 64f), (balon[konusma.Mesajlar[2]].Govde.Rect.Height, balon[konusma.Mesajlar[3]].Govde.Rect.Height));
+        Assert.Equal(
+            (80f, 64f),
+            (balon[konusma.Mesajlar[2]].Govde.Rect.Height, balon[konusma.Mesajlar[3]].Govde.Rect.Height)
+        );
         Assert.Contains("1:02", balon[konusma.Mesajlar[2]].Object.GetAllInSubtree<Label>().Select(label => label.Text));
         var days = View.Object.GetAllInSubtree<Label>().Where(label => label.Object.Parent!.Name == "pm3_gun");
         Assert.Equal([now.AddDays(-9).ToString("dd.MM.yyyy"), "Bugün · Today"], days.Select(label => label.Text));
@@ -118,9 +152,15 @@ public sealed class PrivateMessageViewTests : IDisposable
         _game.SlideMouse(at - new Vector2(110, 0));
         _game.Run(1.5);
         Assert.True(View.Serit!.Object.IsActive);
-        Assert.Contains("Slide left to cancel", View.Serit.Object.GetAllInSubtree<Label>().Select(label => label.Text).Last());
+        Assert.Contains(
+            "Slide left to cancel",
+            View.Serit.Object.GetAllInSubtree<Label>().Select(label => label.Text).Last()
+        );
         _game.SlideMouse(at - new Vector2(111, 0));
-        Assert.Contains("Release to cancel", View.Serit.Object.GetAllInSubtree<Label>().Select(label => label.Text).Last());
+        Assert.Contains(
+            "Release to cancel",
+            View.Serit.Object.GetAllInSubtree<Label>().Select(label => label.Text).Last()
+        );
         _game.MouseUp();
         Assert.False(PmServisi.KayitVar || View.Serit.Object.IsActive);
         Assert.Empty(PmServisi.Konusma("Brenna", true)!.Mesajlar);
@@ -138,9 +178,6 @@ public sealed class PrivateMessageViewTests : IDisposable
 
         var root = PmServisi.SesKoku;
         Assert.Equal(root + "abc123", PmServisi.IndirmeAdresi("abc123"));
-        Assert.All(
-            ["../site/x", "a/b", "a?b", "", "%2e%2e", "a\\b"],
-            key => Assert.Null(PmServisi.IndirmeAdresi(key))
-        );
+        Assert.All(["../site/x", "a/b", "a?b", "", "%2e%2e", "a\\b"], key => Assert.Null(PmServisi.IndirmeAdresi(key)));
     }
 }

@@ -64,7 +64,13 @@ public sealed class VoiceMessageTests : IDisposable
         var ticket = _partner.Received(GameOp.PrivateChat).Last(packet => packet.I32() == 24);
         Assert.Equal(1, ticket.U8());
         ticket.Str();
-        var (address, key, expires, signature, limit) = (ticket.Str(), ticket.Str(), ticket.I32(), ticket.Str(), ticket.I32());
+        var (address, key, expires, signature, limit) = (
+            ticket.Str(),
+            ticket.Str(),
+            ticket.I32(),
+            ticket.Str(),
+            ticket.I32()
+        );
         var file = new ByteArrayContent(PmSesKodlayici.Kodla(new float[32000], 32000, 16000));
         file.Headers.ContentType = new MediaTypeHeaderValue("application/octet-stream");
         using var upload = new HttpCall(address)

@@ -26,15 +26,7 @@ public static partial class PeltaTemasi
     }
 
     /// <summary>A bold, centred line of text in the template's font, that takes no hits.</summary>
-    public static Label Yazi2(
-        SceneObject ust,
-        string ad,
-        Label? ornek,
-        Vector2 pos,
-        Vector2 boy,
-        float px,
-        Color renk
-    )
+    public static Label Yazi2(SceneObject ust, string ad, Label? ornek, Vector2 pos, Vector2 boy, float px, Color renk)
     {
         var label = YeniYazi(ust, ad, ornek, "", pos, boy, px, renk, kalin: true);
         label.Object.Layer = ust.Layer;

@@ -30,7 +30,13 @@ public sealed partial class PmKonusmaGorunumu
             var (x, y, w) = (rt.Offset.X, rt.Offset.Y, rt.Size.X);
             rt.Size -= new Vector2(70, 0);
             rt.Offset -= new Vector2(35, 0);
-            _mik = PeltaTemasi.PmResim(Object, "pm3_mik", "pm3_mik", new Vector2(x + w / 2 - 28, y), new Vector2(56, 56));
+            _mik = PeltaTemasi.PmResim(
+                Object,
+                "pm3_mik",
+                "pm3_mik",
+                new Vector2(x + w / 2 - 28, y),
+                new Vector2(56, 56)
+            );
             (_mik.Mode, _mik.KeepAspect) = (ImageMode.Simple, true);
         }
         if (_mik is not null)
@@ -49,11 +55,23 @@ public sealed partial class PmKonusmaGorunumu
     {
         var wg = giris.Width > 0 ? giris.Width : giris.Size.X;
         var sprite = PeltaTemasi.PmSp("mh_ad_kutusu") is null ? null : "mh_ad_kutusu";
-        _serit = PeltaTemasi.PmResim(giris.Object.Parent!, "pm3_kayit", sprite, giris.Offset, new Vector2(wg, giris.Height));
+        _serit = PeltaTemasi.PmResim(
+            giris.Object.Parent!,
+            "pm3_kayit",
+            sprite,
+            giris.Offset,
+            new Vector2(wg, giris.Height)
+        );
         if (sprite is null && _giris!.Get<Image>() is { } zemin)
             (_serit.Sprite, _serit.Mode) = (zemin.Sprite, ImageMode.Sliced);
         _serit.TakesHits = true;
-        _seritNokta = PeltaTemasi.PmResim(_serit.Object, "nokta", "pm3_nokta", new Vector2(-wg / 2 + 24, 0), new Vector2(18, 18));
+        _seritNokta = PeltaTemasi.PmResim(
+            _serit.Object,
+            "nokta",
+            "pm3_nokta",
+            new Vector2(-wg / 2 + 24, 0),
+            new Vector2(18, 18)
+        );
         _seritNokta.Color = PeltaTemasi.PM_KIRMIZI;
         _seritSure = PeltaTemasi.PmYazi(
             _serit.Object,

@@ -164,9 +164,10 @@ public sealed partial class PmKonusmaGorunumu : Component
             _sonGun = mesaj.Zaman;
             Yerlestir(new Satir { Gun = mesaj.Zaman, H = 24 });
         }
-        var olcu = olculen is not null && olculen.TryGetValue(mesaj, out var eski)
-            ? eski
-            : PmBalon.Olc(_k!, mesaj, _olcer, EnGenis());
+        var olcu =
+            olculen is not null && olculen.TryGetValue(mesaj, out var eski)
+                ? eski
+                : PmBalon.Olc(_k!, mesaj, _olcer, EnGenis());
         var satir = new Satir { Mesaj = mesaj, Olcu = olcu };
         satir.H = satir.Olcu.H;
         _satirOf[mesaj] = satir;

@@ -113,7 +113,8 @@ public sealed class PmListeSatiri : Component
             _tik.Sprite = PmArayuzu.TikSprite(son!.Durum, out var tikRengi);
             _tik.Color = tikRengi;
         }
-        _onizleme.Text = son is null ? ""
+        _onizleme.Text =
+            son is null ? ""
             : son.Tur == PmTur.Ses ? "Sesli mesaj · " + PmArayuzu.SureMetni(son.SesMs)
             : RichText.Literal(PmArayuzu.Onizleme(k, son));
         _onizleme.Margins = new Insets(tikVar ? 24 : 0, 0, 0, 0);

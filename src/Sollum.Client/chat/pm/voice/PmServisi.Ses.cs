@@ -127,7 +127,11 @@ public static partial class PmServisi
             MaxBytes = 64 * 1024,
         };
         await istek.Send();
-        if (!istek.Succeeded || !istek.HasSuccessStatus || !istek.Text.Contains("\"ok\":true", StringComparison.Ordinal))
+        if (
+            !istek.Succeeded
+            || !istek.HasSuccessStatus
+            || !istek.Text.Contains("\"ok\":true", StringComparison.Ordinal)
+        )
         {
             Log.Warning("[PM] ses yuklenemedi: " + istek.Error + " " + (istek.Answered ? istek.Text : ""));
             Reddet(bekleyen.Mesaj, "Sesli mesaj yuklenemedi, tekrar dene. / Voice message upload failed, try again.");
@@ -146,7 +150,14 @@ public static partial class PmServisi
             {
                 // The cache is a convenience: the store keeps the message.
             }
-        GameClientController.Send(GameOpcodes.PrivateChat, 14, bekleyen.Hedef, anahtar, bekleyen.SureMs, mesaj.IstemciNo);
+        GameClientController.Send(
+            GameOpcodes.PrivateChat,
+            14,
+            bekleyen.Hedef,
+            anahtar,
+            bekleyen.SureMs,
+            mesaj.IstemciNo
+        );
     }
 
     private static void Reddet(PmMesaj mesaj, string? neden)
@@ -213,7 +224,11 @@ public static partial class PmServisi
             var is_ = indirme.Send();
             yield return Wait.Until(() => is_.IsCompleted);
             // Only a file that decodes is kept, so that a broken download is fetched again next time.
-            if (indirme.Succeeded && indirme.HasSuccessStatus && PmSesKodlayici.Coz(indirme.Data, out ornekler, out hiz))
+            if (
+                indirme.Succeeded
+                && indirme.HasSuccessStatus
+                && PmSesKodlayici.Coz(indirme.Data, out ornekler, out hiz)
+            )
             {
                 veri = indirme.Data;
                 if (ad is not null)
@@ -251,11 +266,15 @@ public static partial class PmServisi
     {
         if (OnbellekAdi(anahtar) is null || _sesKok == "")
             return null;
-        if (!Uri.TryCreate(_sesKok + anahtar, UriKind.Absolute, out var adres) || adres.Scheme is not ("http" or "https"))
+        if (
+            !Uri.TryCreate(_sesKok + anahtar, UriKind.Absolute, out var adres)
+            || adres.Scheme is not ("http" or "https")
+        )
             return null;
         var depo = ClientConfig.Current.Web.VoiceStore;
         var kok = depo != "" ? depo : _sesKok;
-        return adres.AbsoluteUri.StartsWith(kok, StringComparison.Ordinal)
+        return
+            adres.AbsoluteUri.StartsWith(kok, StringComparison.Ordinal)
             && _sesKok.StartsWith(kok, StringComparison.Ordinal)
             ? adres.AbsoluteUri
             : null;

@@ -88,7 +88,15 @@ public static partial class PeltaTemasi
         gizleTus.Clicked.Add(() => kapat.Live()?.Get<Button>()?.Clicked.Raise());
 
         var sablon = pencere.GetInSubtree<Label>();
-        var baslik = Yazi2(pencere, "pm2_baslik", sablon, new Vector2(-103, PmBant), new Vector2(480, 64), 42, Color.White);
+        var baslik = Yazi2(
+            pencere,
+            "pm2_baslik",
+            sablon,
+            new Vector2(-103, PmBant),
+            new Vector2(480, 64),
+            42,
+            Color.White
+        );
         PmYaziTipi(baslik);
         (baslik.Text, baslik.Alignment, baslik.CharacterSpacing) = ("RIDIVERU MESSAGE", Alignment.Left, -4);
         (baslik.AutoSize, baslik.MinFontSize, baslik.MaxFontSize) = (true, 24, 42);
@@ -183,7 +191,12 @@ public static partial class PeltaTemasi
             return;
         Konum(engel.Rect, ORTA, new Vector2(151, PmBant), new Vector2(64, 64));
         var resim = engel.Get<Image>() ?? engel.Add<Image>();
-        (resim.Sprite, resim.Mode, resim.KeepAspect, resim.Color) = (Sp("pm3_engel"), ImageMode.Simple, true, Color.White);
+        (resim.Sprite, resim.Mode, resim.KeepAspect, resim.Color) = (
+            Sp("pm3_engel"),
+            ImageMode.Simple,
+            true,
+            Color.White
+        );
         foreach (var cocuk in engel.Children)
             cocuk.SetActive(false);
         if (engel.Get<Toggle>() is not { } dugme)

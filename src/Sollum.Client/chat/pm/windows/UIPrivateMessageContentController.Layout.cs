@@ -22,7 +22,10 @@ public partial class UIPrivateMessageContentController
                     .OnClick(Remove)
                     .Bind(out _btnRemove)
                     .At(Anchors.Center, 75, HeaderY),
-                Kit.IconButton("btn_mini", "mh_eksi", 74).OnClick(Minimize).Bind(out _btnMinimize).At(Anchors.Center, 237, HeaderY),
+                Kit.IconButton("btn_mini", "mh_eksi", 74)
+                    .OnClick(Minimize)
+                    .Bind(out _btnMinimize)
+                    .At(Anchors.Center, 237, HeaderY),
                 Kit.CloseButton(78).OnClick(Minimize).At(Anchors.Center, 323, HeaderY)
             )
             .At(

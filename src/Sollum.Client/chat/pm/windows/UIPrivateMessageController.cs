@@ -7,7 +7,8 @@ namespace Sollum.Client;
 public sealed partial class UIPrivateMessageController : Singleton<UIPrivateMessageController>
 {
     private const string BlockTr = " Engelini Kaldırmak İstiyorsanız Option Ayarlar Kısmından Yapabilirsiniz.";
-    private const string BlockEn = " If you want to unblock the person, you can do it from the Option Settings section.";
+    private const string BlockEn =
+        " If you want to unblock the person, you can do it from the Option Settings section.";
 
     private readonly Dictionary<string, UIPrivateMessageHeader> _pmMessages = new(StringComparer.Ordinal);
     private UIPrivateMessageHeader _pmMessageHeaderPrefab = null!;
