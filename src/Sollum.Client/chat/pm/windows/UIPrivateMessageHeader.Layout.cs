@@ -22,9 +22,9 @@ public partial class UIPrivateMessageHeader
                 Kit.Sheet("btnOpen", Color.Clear)
                     .Fill()
                     .Add(new Button { Transition = Transition.None })
-                    .OnClick(Open)
+                    .OnClick(OpenPM)
                     .Bind(out _btnOpen),
-                Kit.IconButton("btnClose", "mh_x", 52).At(Anchors.Right, -12, 0).OnClick(Remove).Bind(out _btnRemove)
+                Kit.IconButton("btnClose", "mh_x", 52).At(Anchors.Right, -12, 0).OnClick(RemovePM).Bind(out _btnRemove)
             )
             .Sized(Width, Height)
             .With(this)

@@ -40,7 +40,7 @@ public sealed partial class UIPrivateMessageHeader : Component
         _txtPMIndex.Text = $"[{window.ReceivedPMCounts}]";
     }
 
-    private void Open()
+    public void OpenPM()
     {
         if (UIPrivateMessageController.instance is not { } window)
             return;
@@ -50,7 +50,7 @@ public sealed partial class UIPrivateMessageHeader : Component
         _imgBG.Toggle(false);
     }
 
-    private void Remove() => UIPrivateMessageController.instance?.RemovePM(this);
+    public void RemovePM() => UIPrivateMessageController.instance?.RemovePM(this);
 
     public void SetData(string name, int socketId, byte nation, bool isGm, bool isClan, bool isFriend, byte level)
     {
