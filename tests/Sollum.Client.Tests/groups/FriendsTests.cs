@@ -20,18 +20,31 @@ public sealed class FriendsTests : IDisposable
     public void A_request_is_answered_in_its_box_and_the_friend_is_whispered_invited_and_removed()
     {
         _game.Until(() => Game.Shown(Partner) is not null);
-        _partner.Send(new Outgoing(GameOp.FriendPackets).I32(1).I32(_game.Me.Avatar.Id));
-        _game.UntilShown("Are you sure Accept friend request Brenna");
-        _game.Click("OK");
-        Assert.Equal("02 00 00 00 02 00 66 00 31 00 01", _game.Sent(GameOp.FriendPackets, 2).Single().Hex);
-        var theirs = LastOf(_partner, 0);
-        Assert.Equal((1, "Aldric"), (theirs.I32(), (theirs.I32(), theirs.I32(), theirs.Str()).Item3));
-
+        // Asked from the window, the partner's answer is no.
+        MainPlayer.Instance!.SetSelectedTarget(Game.Shown(Partner));
         _game.Click("ui_taskbar/btn_command");
         _game.Run(1);
         _game.Click("Friends");
-        _game.Until(() => Window.Friends.Count == 1);
         _game.Run(1);
+        _game.Click("Add Target");
+        Assert.Equal(
+            "01 00 00 00 " + Bytes.Hex(BitConverter.GetBytes(Partner.Id)),
+            _game.Sent(GameOp.FriendPackets, 1).Single().Hex
+        );
+        var asked = LastOf(_partner, 1);
+        Assert.Equal("Aldric", (asked.Str(), asked.Str()).Item2);
+        _partner.Send(new Outgoing(GameOp.FriendPackets).I32(2).Str("f1").Bool(false));
+        _game.Step(5);
+        Assert.Empty(Window.Friends);
+
+        _partner.Send(new Outgoing(GameOp.FriendPackets).I32(1).I32(_game.Me.Avatar.Id));
+        _game.UntilShown("Are you sure Accept friend request Brenna");
+        _game.Click("OK");
+        Assert.Equal("02 00 00 00 02 00 66 00 32 00 01", _game.Sent(GameOp.FriendPackets, 2).Single().Hex);
+        var theirs = LastOf(_partner, 0);
+        Assert.Equal((1, "Aldric"), (theirs.I32(), (theirs.I32(), theirs.I32(), theirs.Str()).Item3));
+
+        _game.Until(() => Window.Friends.Count == 1);
         Assert.Equal("Brenna", _game.Find<Label>("friend (0)/txt_name").Text);
         Assert.True(UIFriendsController.IsFriend("Brenna") && !UIFriendsController.IsFriend("brenna"));
         _game.Click("friend (0)");

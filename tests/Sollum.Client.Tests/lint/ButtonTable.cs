@@ -289,7 +289,7 @@ public static class ButtonTable
         ["ui_friends/body/actions/btn_party"] = Does.Elsewhere("invites the chosen friend to the party"),
         // The private messages, shown once a conversation exists.
         ["UIPrivateMessages/AllMessages/btn_close"] = Does.Elsewhere("folds the list away"),
-        ["UIPrivateMessages/AllMessages/pm2_gizle"] = Does.Elsewhere("folds the list away"),
+        ["UIPrivateMessages/AllMessages/pm#_gizle"] = Does.Elsewhere("folds the list away"),
         ["UIPrivateMessages/AllMessages/Scroll View/Viewport/Content/MessageElement_Prefab/btnOpen"] = Does.Elsewhere(
             "opens the conversation"
         ),

@@ -27,9 +27,16 @@ public sealed class PrivateMessageViewTests : IDisposable
     }
 
     [Scenario]
-    public void A_blocked_name_opens_nothing_and_a_reset_leaves_the_conversations_with_the_server()
+    public void A_chat_line_whispers_a_blocked_name_opens_nothing_and_a_reset_leaves_the_conversations_with_the_server()
     {
-        OpenConversation();
+        _game.Until(() => PmServisi.GecmisAcik && Game.Shown(Partner) is not null);
+        _game.Hear(
+            new Outgoing(GameOp.NormalChat).I32(0).Str("Anyone for the dungeon?").Str("Brenna").I32(Partner.Id).U8(2)
+        );
+        _game.Click("Brenna : Anyone for the dungeon?");
+        _game.Click("ActionPanel/rows/btn_whisper");
+        _game.Until(() => Window.Content.Object.IsActive);
+        Assert.Equal("Brenna", Window.Content.CurrentHeader!.strName);
         _game.Type("ui_message_open/InputField (SDF)", "See you at noon");
         _game.Press(Key.Enter);
         _game.Until(() => PmServisi.Konusma("Brenna", false)!.Mesajlar.Single().Id > 0);
