@@ -38,6 +38,10 @@ public sealed class PrivateMessageWindowTests : IDisposable
         var theirs = PmArayuzu.Gorunum!.Balonlar.Values.Single(balon => !balon.Mesaj.Benim);
         Assert.Contains("<\u2060b>", theirs.Yazi!.Text);
         Assert.DoesNotContain("<link", theirs.Yazi.Text);
+        _game.Type("ui_message_open/InputField (SDF)", "On my way");
+        _game.Press(Key.Enter);
+        var last = PmServisi.Konusma("Brenna", false)!.Mesajlar[^1];
+        _game.Until(() => last.Durum == PmDurum.Iletildi);
         _game.Picture("pm-conversation");
 
         _game.Click("ui_message_open/btn_mini");
