@@ -30,8 +30,16 @@ public sealed partial class UIFriendsController : Singleton<UIFriendsController>
 
     public static void Open() => instance?.GetWindow()?.Open();
 
-    public static bool IsFriend(string name) =>
-        instance?._friendDatas.Exists(friend => string.Equals(friend.strName, name, StringComparison.Ordinal)) == true;
+    // Asked for every name plate in every frame, so it walks the list without allocating.
+    public static bool IsFriend(string name)
+    {
+        if (instance is not { } window)
+            return false;
+        foreach (var friend in window._friendDatas)
+            if (string.Equals(friend.strName, name, StringComparison.Ordinal))
+                return true;
+        return false;
+    }
 
     public void ReceivedFriendPackets(PacketReader pkt)
     {
