@@ -92,6 +92,9 @@ public sealed class PrivateMessageViewTests : IDisposable
         Assert.Equal(PeltaTemasi.PM_ALTIN, row.FindDeep("txt_siralama")!.Get<Label>()!.Color);
         Assert.Equal("Dün", row.FindDeep("pm3_saat")!.Get<Label>()!.Text);
         Assert.Equal("line 149", row.FindDeep("pm3_onizleme")!.Get<Label>()!.Text);
+        // The classic strip starts 8 inside the row and ends 88 before its end.
+        var strip = row.Find("pm2_serit")!.Rect;
+        Assert.Equal((new Vector2(-40, 0), new Vector2(564, 62)), (strip.Offset, strip.Size));
 
         konusma.Mesajlar.Clear();
         konusma.Mesajlar.AddRange([
