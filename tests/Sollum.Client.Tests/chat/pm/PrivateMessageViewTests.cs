@@ -37,9 +37,16 @@ public sealed class PrivateMessageViewTests : IDisposable
         _game.Click("ActionPanel/rows/btn_whisper");
         _game.Until(() => Window.Content.Object.IsActive);
         Assert.Equal("Brenna", Window.Content.CurrentHeader!.strName);
+        // What arrives while the game is minimised stays unread until the player is back.
+        Host.SetPaused(true);
+        PartnerWrites("While you were away");
+        var brenna = PmServisi.Konusma("Brenna", false)!;
+        _game.Until(() => brenna.Okunmamis == 1);
+        Host.SetPaused(false);
+        Assert.Equal(0, brenna.Okunmamis);
         _game.Type("ui_message_open/InputField (SDF)", "See you at noon");
         _game.Press(Key.Enter);
-        _game.Until(() => PmServisi.Konusma("Brenna", false)!.Mesajlar.Single().Id > 0);
+        _game.Until(() => brenna.Mesajlar[^1].Id > 0);
         Window.Minimize();
 
         PlayerManager.AddPmBlockList("Brenna");
