@@ -29,8 +29,10 @@ public sealed class PrivateMessagesKeptTests
         var partner = game.Join("Brenna");
         game.Until(() => PmServisi.GecmisAcik);
         var mine = PmServisi.MesajGonder("Brenna", "Keep this for tomorrow")!;
+        // The answer comes once the server has the message, so that the two keep their order.
+        game.Until(() => mine.Durum == PmDurum.Iletildi);
         partner.Send(new Outgoing(GameOp.PrivateChat).I32(1).Str("I will").Str("Aldric").I32(3));
-        game.Until(() => mine.Durum == PmDurum.Iletildi && PmServisi.Konusma("Brenna", false)!.Mesajlar.Count == 2);
+        game.Until(() => PmServisi.Konusma("Brenna", false)!.Mesajlar.Count == 2);
         partner.Send(new Outgoing(GameOp.FriendPackets).I32(1).I32(game.Me.Avatar.Id));
         game.UntilShown("Are you sure Accept friend request Brenna");
         game.Click("OK");

@@ -8,7 +8,8 @@ public sealed partial class PmArayuzu : Component
 {
     private static PmArayuzu? _ornek;
 
-    private UIPrivateMessageController _denetim = null!;
+    // Set by Kur right after the view is added, which already enables it once.
+    private UIPrivateMessageController? _denetim;
     private PmKonusmaGorunumu? _konusma;
     private bool _esleniyor;
     private bool _yenidenEsle;
@@ -22,6 +23,7 @@ public sealed partial class PmArayuzu : Component
         var arayuz = denetim.Object.Get<PmArayuzu>() ?? denetim.Object.Add<PmArayuzu>();
         arayuz._denetim = denetim;
         _ornek = arayuz;
+        arayuz.ListeyiEsle();
     }
 
     public static void KonusmaAc(UIPrivateMessageHeader baslik, SceneObject panel)
@@ -153,13 +155,15 @@ public sealed partial class PmArayuzu : Component
 
     private void EsleBirKez()
     {
+        if (_denetim.Live() is not { } denetim)
+            return;
         var adlar = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
         var sira = 0;
         foreach (var konusma in PmServisi.SiraliKonusmalar())
         {
             sira++;
             adlar.Add(konusma.Ad);
-            var baslik = _denetim.PmAl(konusma.Ad);
+            var baslik = denetim.PmAl(konusma.Ad);
             baslik.SetData(
                 konusma.Ad,
                 konusma.SoketNo,
@@ -176,10 +180,10 @@ public sealed partial class PmArayuzu : Component
             if (baslik.Object.SiblingIndex != yer)
                 baslik.Object.SiblingIndex = yer;
         }
-        foreach (var baslik in _denetim.PmListesi().ToList())
+        foreach (var baslik in denetim.PmListesi().ToList())
             if (!adlar.Contains(baslik.strName))
-                _denetim.RemovePM(baslik);
-        _denetim.CheckNewMessage();
+                denetim.RemovePM(baslik);
+        denetim.CheckNewMessage();
     }
 
     // A paused game counts what arrives as unread, and reports it read once the player is back.
