@@ -17,7 +17,6 @@ public enum RestyleStep
     TopLeftBar,
     QuickMenu,
 
-    // TODO(UIPrivateMessageController): the restyle of the conversation list's row template.
     PrivateMessageRow,
 
     // TODO(UICollectionRaceController): the restyle of its detail panel and row templates.

@@ -19,10 +19,8 @@ public enum SecondWaveStep
     Inventory,
     BuyBack,
 
-    // TODO(UIPrivateMessageController): "pm_x", the message list, or only its close button without the list's pictures.
     MessageList,
 
-    // TODO(UIPrivateMessageContentController): "pm_konusma", the conversation window.
     Conversation,
 
     // TODO(UIZoneRankController): "siralama", the ranking panel's frame, tables and rows.

@@ -50,6 +50,7 @@ public static class ClientConfigFile
                 remoteConfig = server.Web.Root + RemoteConfiguration.Path,
                 trustedDevicePage = site.Page("trusted-device"),
                 domain = "localhost",
+                voiceStore = server.Feature<VoiceStore>().Root,
             },
             version = new Dictionary<string, object>
             {

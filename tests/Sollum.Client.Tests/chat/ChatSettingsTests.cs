@@ -44,7 +44,9 @@ public sealed class ChatSettingsTests : IDisposable
         _game.Click("btn_chat_settings");
         _game.Click("sohbet_ayar/pencere/sekme_2");
         Assert.True(_game.Shows("Send Read Receipts") && _game.Shows("Offline Messages Only From Friends"));
-        Assert.False(_game.Shows("Receive Voice Messages") || _game.Shows("Server does not support PM history yet"));
+        // The sandbox keeps voice messages in its web store, so their row shows too.
+        Assert.True(_game.Shows("Receive Voice Messages"));
+        Assert.False(_game.Shows("Server does not support PM history yet"));
         _game.Click("Offline Messages Only From Friends");
         _game.Click("Send Read Receipts");
         Assert.Equal(

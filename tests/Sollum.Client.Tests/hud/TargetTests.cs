@@ -35,9 +35,9 @@ public sealed class TargetTests : IDisposable
         var (other, shown) = _game.ToWorld().Meet();
         MainPlayer.Instance!.SetSelectedTarget(shown);
         _game.Run(0.1);
-        // Party and trade, side by side in the middle: there are no private messages yet.
+        // Party, whisper and trade, side by side in the middle.
         Assert.Equal(
-            [-74, 74],
+            [-148, 0, 148],
             UITargetBar
                 .instance!.Object.GetAllInSubtree<Button>(activeOnly: true)
                 .Select(button => button.Rect.Offset.X)

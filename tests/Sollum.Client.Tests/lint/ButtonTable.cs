@@ -114,6 +114,7 @@ public static class ButtonTable
         ["ui_taskbar/btn_run"] = Does.Toggle("switches between walking and running"),
         ["ui_taskbar/btn_camera"] = Does.Acts("turns the camera to the next view"),
         ["ui_taskbar_extra/btn_close"] = Does.Hide("ui_taskbar_extra", "closes the menu"),
+        ["ui_taskbar_extra/body/btn_friends"] = Does.Show("ui_friends", "opens the friends"),
         ["ui_taskbar_extra/body/btn_merchant"] = Does.Send(GameOp.MerchantPackets, "opens the own stall"),
         ["ui_taskbar_extra/body/btn_slavemerchant"] = Does.Send(GameOp.MerchantPackets, "lists the offline sales"),
         ["ui_taskbar_extra/body/btn_settings"] = Does.Show("ui_options", "opens the settings"),
@@ -166,6 +167,9 @@ public static class ButtonTable
         ["ui_hpbar_bg/TargetFriend/ui_targetdetail/btn_info"] = Does.Elsewhere("asks for the target's equipment"),
         ["ui_hpbar_bg/TargetFriend/ui_targetdetail/btn_party"] = Does.Elsewhere("invites the target to the party"),
         ["ui_hpbar_bg/TargetFriend/ui_targetdetail/btn_trade"] = Does.Elsewhere("asks the target to trade"),
+        ["ui_hpbar_bg/TargetFriend/ui_targetdetail/btn_whisper"] = Does.Elsewhere("opens a conversation"),
+        ["ui_hpbar_bg/TargetEnemy/ui_targetdetail/btn_whisper"] = Does.Elsewhere("opens a conversation"),
+        ["ui_targetactions/btn_message"] = Does.Elsewhere("opens a conversation with the target"),
         ["ui_hpbar_bg/TargetMonster/ui_targetdetail/btn_showdrop"] = Does.Elsewhere("shows what the monster drops"),
         ["ui_buffline/scrolls/buff/action_panel/btn_hide"] = Does.Elsewhere("folds the buff's panel"),
         ["ui_buffline/scrolls/buff/action_panel/btn_remove"] = Does.Elsewhere("asks the server to end the buff"),
@@ -327,6 +331,27 @@ public static class ButtonTable
         ["ui_drop/btn_close"] = Does.Elsewhere("leaves the chest"),
         ["ui_drop/btn_collect_all"] = Does.Elsewhere("takes everything from the chest"),
         ["ui_party/header/btn_leave"] = Does.Elsewhere("leaves the party"),
+        // The friends; the actions need a friend chosen, the pages a long list.
+        ["ui_friends/btn_close"] = Does.Hide("ui_friends", "closes the friends"),
+        ["ui_friends/body/pager/btn_down"] = Does.Elsewhere("shows the page before"),
+        ["ui_friends/body/pager/btn_up"] = Does.Elsewhere("shows the next page"),
+        ["ui_friends/body/pager/btn_refresh"] = Does.Elsewhere("asks for the list, at most once in five seconds"),
+        ["ui_friends/body/actions/btn_register"] = Does.Elsewhere("asks the target to be a friend"),
+        ["ui_friends/body/actions/btn_delete"] = Does.Elsewhere("removes the chosen friend"),
+        ["ui_friends/body/actions/btn_private"] = Does.Elsewhere("opens a conversation with the chosen friend"),
+        ["ui_friends/body/actions/btn_party"] = Does.Elsewhere("invites the chosen friend to the party"),
+        // The private messages, shown once a conversation exists.
+        ["UIPrivateMessages/AllMessages/btn_close"] = Does.Elsewhere("folds the list away"),
+        ["UIPrivateMessages/AllMessages/pm#_gizle"] = Does.Elsewhere("folds the list away"),
+        ["UIPrivateMessages/AllMessages/Scroll View/Viewport/Content/MessageElement_Prefab/btnOpen"] = Does.Elsewhere(
+            "opens the conversation"
+        ),
+        ["UIPrivateMessages/AllMessages/Scroll View/Viewport/Content/MessageElement_Prefab/btnClose"] = Does.Elsewhere(
+            "deletes the conversation"
+        ),
+        ["UIPrivateMessages/ui_message_open/btn_close"] = Does.Elsewhere("goes back to the list"),
+        ["UIPrivateMessages/ui_message_open/btn_mini"] = Does.Elsewhere("goes back to the list"),
+        ["UIPrivateMessages/ui_message_open/btn_remove"] = Does.Elsewhere("deletes the conversation"),
         ["ui_party/members/member (#)/btn_up"] = Does.Elsewhere("moves the member up"),
         ["ui_party/members/member (#)/btn_down"] = Does.Elsewhere("moves the member down"),
         ["ui_party/members/member (#)/action_panel/btn_actions"] = Does.Elsewhere("opens the leader's actions"),

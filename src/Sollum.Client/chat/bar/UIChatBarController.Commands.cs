@@ -51,8 +51,7 @@ public partial class UIChatBarController
             return;
         _actionName = senderName;
         _txtCharacterName.Text = RichText.Literal(senderName);
-        // TODO(UIPrivateMessageController): show the whisper button, which calls RequestPM(SenderSocketID).
-        _btnWhisper.Toggle(false);
+        _btnWhisper.Toggle(true);
         _btnSendParty.Toggle(
             UIPartyController.instance is { } party && party.CanSendParty() && !party.IsInParty(SenderSocketID)
         );
@@ -62,7 +61,7 @@ public partial class UIChatBarController
 
     private void Whisper()
     {
-        // TODO(UIPrivateMessageController): RequestPM(SenderSocketID).
+        UIPrivateMessageController.RequestPM(SenderSocketID);
         Close();
     }
 

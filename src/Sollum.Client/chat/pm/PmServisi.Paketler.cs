@@ -23,7 +23,7 @@ public static partial class PmServisi
                     DurumOku(pkt);
                     break;
                 case 24:
-                    // TODO(PmSesKaydi): SesAnahtariOku, the voice upload ticket.
+                    SesAnahtariOku(pkt);
                     break;
             }
         }

@@ -12,7 +12,6 @@ public static partial class PmServisi
 
     private static float _sonSes = float.NegativeInfinity;
     private static SoundClip? _uretilenZil;
-    private static SoundSource? _zilKaynagi;
 
     /// <summary>How many chimes have played in this run.</summary>
     internal static int CalinanZil { get; private set; }
@@ -23,17 +22,7 @@ public static partial class PmServisi
             return;
         _sonSes = Time.Real;
         CalinanZil++;
-        ZilKaynagi().PlayOnce(BildirimKlibi ?? (_uretilenZil ??= ZilUret()), 0.8f);
-    }
-
-    // The runner lives across scenes, so that a zone change does not cut a chime short.
-    private static SoundSource ZilKaynagi()
-    {
-        if (_zilKaynagi.Live() is { } kaynak)
-            return kaynak;
-        var kosucu = new SceneObject("PmServisi");
-        kosucu.KeepAcrossScenes();
-        return _zilKaynagi = kosucu.Add<SoundSource>();
+        Calistirici.Ornek.Bildirim.PlayOnce(BildirimKlibi ?? (_uretilenZil ??= ZilUret()), 0.8f);
     }
 
     internal static SoundClip ZilUret()

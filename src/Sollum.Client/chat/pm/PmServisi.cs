@@ -90,7 +90,7 @@ public static partial class PmServisi
     {
         Konusmalar.Clear();
         _bekleyen.Clear();
-        // TODO(PmSesKaydi): the voice message waiting for its ticket is dropped as well.
+        SesSifirla();
         _acikKonusma = null;
         ListeDegisti?.Invoke();
     }

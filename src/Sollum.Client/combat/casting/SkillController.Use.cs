@@ -226,8 +226,7 @@ public partial class SkillController
         me.LookTarget(me.SelectedTarget);
         if (skill.SkillID == FriendSkill)
         {
-            // TODO(UIFriendsController): the target is LastSelectedSocketID.
-            targetID = -1;
+            targetID = UIFriendsController.LastSelectedSocketID;
             if (targetID < 0)
             {
                 BilgiYaz("Select a friend first");

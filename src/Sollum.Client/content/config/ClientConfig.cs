@@ -76,5 +76,9 @@ public sealed partial record ClientConfig
 
         /// <summary>The hosts of the outside chat platform's invitation links.</summary>
         public string[] InviteHosts { get; init; } = [];
+
+        /// <summary>The web store of voice messages: what the game server names for them must lie under it; empty
+        /// takes the server's word.</summary>
+        public string VoiceStore { get; init; } = "";
     }
 }

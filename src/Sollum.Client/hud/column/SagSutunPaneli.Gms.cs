@@ -83,11 +83,9 @@ public static partial class SagSutunPaneli
             ? "AIGM"
             : RichText.Literal(name) + "  <size=70%>GM</size>";
         row.Caption().MaxFontSize *= 0.85f;
-        // TODO(UIPrivateMessageController): shown, once a conversation with the GM can be opened.
         Kit.IconButton("pm", "kit/speech", 28)
             .At(Anchors.Right, -34, 0)
             .OnClick(() => PlayerActions.Whisper(id))
-            .Hidden()
             .In(row.Object);
         return row;
     }

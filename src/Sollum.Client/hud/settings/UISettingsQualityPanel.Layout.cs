@@ -116,7 +116,9 @@ public partial class UISettingsQualityPanel
                 UISliderValueChanger.Build("yerlesim_x", wholeNumbers: true).Bind(out _yerX),
                 UISliderValueChanger.Build("yerlesim_y", wholeNumbers: true).Bind(out _yerY),
                 UISliderValueChanger.Build("yerlesim_olcek").Bind(out _yerOlcek),
-                Buttons("layout_buttons", ResetButton("yerlesim_sifirla", YerlesimiSifirla))
+                Buttons("layout_buttons", ResetButton("yerlesim_sifirla", YerlesimiSifirla)),
+                Section("hdr_pmblock", "PM Engeli / PM Block"),
+                new UIPMBlock().Layout()
             )
             .Padded(new Insets(24, 8, 40, 8))
             .Add(this);

@@ -7,10 +7,7 @@ public static class PlayerActions
 
     public static void Invite(int socketID) => UIPartyController.SendPartyRequest(socketID);
 
-    public static void Whisper(int socketID)
-    {
-        // TODO(UIPrivateMessageController): RequestPM(socketID).
-    }
+    public static void Whisper(int socketID) => UIPrivateMessageController.RequestPM(socketID);
 
     public static void Inspect(int socketID) => GameClientController.Send(GameOpcodes.OtherPlayerInfo, socketID);
 

@@ -16,8 +16,7 @@ public partial class UITargetBar
     private static Button Key(string name, string caption, Action action) =>
         Kit.Button(name, caption).At(Anchors.Center, 0, 0, 140, 33).OnClick(action);
 
-    // TODO(UIPrivateMessageController): shown, once a conversation can be opened.
-    private static Button WhisperKey(Action action) => Key("btn_whisper", "Whisper", action).Hidden();
+    private static Button WhisperKey(Action action) => Key("btn_whisper", "Whisper", action);
 
     private static Image Fill(string name) =>
         Kit.Filled(name, "kit/bar_red", ImageFill.FromLeft).At(Anchors.Center, 0, BarY, BarWidth - 8, 24);

@@ -39,8 +39,7 @@ public sealed class UITargetDetailController : Singleton<UITargetDetailControlle
     private void ShowActions(bool shown)
     {
         _btnSendParty.Toggle(shown && _selectedPlayer is { } player && PlayerActions.CanInvite(player));
-        // TODO(UIPrivateMessageController): shown with the others, once a conversation can be opened.
-        _btnWhisper.Toggle(false);
+        _btnWhisper.Toggle(shown);
         _btnCharacterInfo.Toggle(shown);
         _btnCloseTargetInfo.Toggle(shown);
         _btnOpenTargetInfo.Toggle(!shown);

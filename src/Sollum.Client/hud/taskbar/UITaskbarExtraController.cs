@@ -38,6 +38,7 @@ public sealed class UITaskbarExtraController : Singleton<UITaskbarExtraControlle
             Entry("btn_seekingparty", "Seek a Party"),
             // TODO(UIZoneRankController): the action, ZoneRank, hides the ranking, or shows it in a ZoneSettings.RankableZone.
             Entry("btn_zonerank", "Zone Ranking"),
+            Entry("btn_friends", "Friends", UIFriendsController.Open),
             Entry("btn_settings", "Settings", UIExitPanel.OpenSettings),
             Entry("btn_exit", "Exit", () => UIExitPanel.instance.Toggle(true), ButtonLook.Red),
         ];

@@ -28,7 +28,7 @@ public static partial class CommonServerController
 
         // TODO(UIEventRegisterController): hide it, and the event timer window.
 
-        // TODO(UIPrivateMessageController): ClearAllMessages.
+        UIPrivateMessageController.instance?.ClearAllMessages();
 
         // TODO(UICollectionRaceController): hide it.
 

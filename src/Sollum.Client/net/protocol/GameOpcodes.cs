@@ -48,13 +48,13 @@ public static class GameOpcodes
     public const ushort DropItemListFairy = 63;
     public const ushort DropTables = 64;
     public const ushort Party = 70;
-    public const ushort FriendPackets = 71; // TODO(UIFriendsController): receives it
+    public const ushort FriendPackets = 71;
     public const ushort SeekingPartyController = 72; // TODO(UISeekingPartyController): receives it
     public const ushort NormalChat = 80;
     public const ushort InfoChat = 81;
     public const ushort ChatNoticePackets = 82;
     public const ushort PrivateChat = 83;
-    public const ushort PrivateChatOff = 84; // sent only; TODO(UIPrivateMessageController): its toggle turns private messages off and on
+    public const ushort PrivateChatOff = 84; // sent only: the private-message window's switch turns them off and on
     public const ushort ErrorMessages = 85;
     public const ushort ClanPackets = 90; // TODO(UIClanMemberElement): the clan panel receives it, and hands on the flag list
     public const ushort CloakPackets = 91; // TODO(UICloakMenu): the cape shop that its menu opens receives it

@@ -59,8 +59,9 @@ public sealed partial class MainPlayer : PlayerBase
     /// <summary>Whether a player is of the same party or clan, or a friend.</summary>
     public bool IsCompanion(PlayerBase player)
     {
-        // TODO(UIFriendsController): true when IsFriend(player.strName).
-        return UIPartyController.instance?.IsInParty(player.SocketID) == true || IsInClan && player.ClanID == ClanID;
+        return UIPartyController.instance?.IsInParty(player.SocketID) == true
+            || IsInClan && player.ClanID == ClanID
+            || UIFriendsController.IsFriend(player.strName);
     }
 
     protected override void OnTargetChanged() => CheckReqTargetInfo(force: true);

@@ -14,12 +14,15 @@ public sealed class PrivateMessages : Feature
         ListRequest = 10,
         HistoryRequest = 11,
         Seen = 12,
+        VoiceTicket = 13,
+        VoiceSent = 14,
         Delete = 15,
         Options = 16,
         List = 20,
         History = 21,
         Acknowledged = 22,
-        StateChanged = 23;
+        StateChanged = 23,
+        Ticket = 24;
 
     public const byte Stored = 1,
         Delivered = 2,
@@ -28,8 +31,10 @@ public sealed class PrivateMessages : Feature
     public const int PageSize = 30;
     private const int MostLetters = 500;
 
-    // History and read receipts; voice messages wait for their store.
-    private const byte Features = 0b011;
+    // History and read receipts, and voice messages when the web side holds their store.
+    private byte Features => (byte)(Server.HasWeb ? 0b111 : 0b011);
+
+    private const int MostVoiceSeconds = 60;
 
     private PrivateMessageStore Store => Server.State<PrivateMessageStore>();
 
@@ -47,7 +52,13 @@ public sealed class PrivateMessages : Feature
             .Where(group => !hidden.Contains(group.Key, StringComparer.OrdinalIgnoreCase))
             .Select(group => (Name: group.Key, Last: group.MaxBy(message => message.Id)!, Unread: Unread(group, me)))
             .ToList();
-        var packet20 = Packet(List).U8(Features).I32(60).Str("").U8(settings[0]).U8(settings[1]).U8(settings[2]);
+        var packet20 = Packet(List)
+            .U8(Features)
+            .I32(MostVoiceSeconds)
+            .Str(Server.Feature<VoiceStore>().Root)
+            .U8(settings[0])
+            .U8(settings[1])
+            .U8(settings[2]);
         packet20.I32(lasts.Count);
         foreach (var (name, last, unread) in lasts)
         {
@@ -105,13 +116,63 @@ public sealed class PrivateMessages : Feature
     private void Written(Session session, Incoming packet)
     {
         var (text, to, clientNumber) = (packet.Str(), packet.Str(), packet.I32());
-        var writer = session.Avatar;
-        var now = Server.Options.Time.GetUtcNow().ToUnixTimeSeconds();
         if (text.Length > MostLetters)
             text = text[..MostLetters];
+        var refusal = text.Length == 0 ? "The message is empty." : null;
+        Store_(session, to, clientNumber, refusal, message => message.Text = text);
+    }
+
+    [OnGame(GameOp.PrivateChat, VoiceTicket)]
+    private void TicketAsked(Session session, Incoming packet)
+    {
+        var length = packet.I32();
         var refusal =
-            text.Length == 0 ? "The message is empty."
-            : Server.FindCharacter(to) is not { } recipient ? "No player of that name."
+            !Server.HasWeb ? "Voice messages are not stored here."
+            : length is < 1000 or > (MostVoiceSeconds + 1) * 1000 ? "That recording is too long."
+            : null;
+        if (refusal is not null)
+        {
+            session.Send(Packet(Ticket).U8(0).Str(refusal).Str("").Str("").I32(0).Str("").I32(0).I32(0));
+            return;
+        }
+        var ticket = Server.Feature<VoiceStore>().Issue(session.Character.Name);
+        session.Send(
+            Packet(Ticket)
+                .U8(1)
+                .Str("")
+                .Str(Server.Feature<VoiceStore>().Upload)
+                .Str(ticket.Key)
+                .I32(ticket.Expires)
+                .Str(ticket.Signature)
+                .I32(ticket.Limit)
+                .I32(0)
+        );
+    }
+
+    // Only a file that the writer uploaded under its own ticket becomes a message.
+    [OnGame(GameOp.PrivateChat, VoiceSent)]
+    private void VoiceWritten(Session session, Incoming packet)
+    {
+        var (to, key, length, clientNumber) = (packet.Str(), packet.Str(), packet.I32(), packet.I32());
+        var refusal =
+            !Server.Feature<VoiceStore>().HasFile(key, session.Character.Name) ? "The voice message was not uploaded."
+            : length is < 1000 or > (MostVoiceSeconds + 1) * 1000 ? "That recording is too long."
+            : null;
+        Store_(
+            session,
+            to,
+            clientNumber,
+            refusal,
+            message => (message.Kind, message.VoiceKey, message.VoiceMs) = (1, key, length)
+        );
+    }
+
+    private void Store_(Session session, string to, int clientNumber, string? refusal, Action<StoredMessage> fill)
+    {
+        var writer = session.Avatar;
+        var now = Server.Options.Time.GetUtcNow().ToUnixTimeSeconds();
+        refusal ??=
+            Server.FindCharacter(to) is not { } recipient ? "No player of that name."
             : recipient == session.Character ? "You cannot write to yourself."
             : Store.Off.Contains(recipient.Name) ? $"{recipient.Name} does not accept private messages."
             : null;
@@ -126,10 +187,10 @@ public sealed class PrivateMessages : Feature
             Id = ++Store.LastId,
             From = writer.Name,
             To = target.Name,
-            Text = text,
             Time = now,
             State = Stored,
         };
+        fill(message);
         Store.Messages.Add(message);
         Store
             .Hidden.GetValueOrDefault(writer.Name)
