@@ -89,6 +89,9 @@ public enum HudLayer
     Map,
     SkillPresets,
     Maintenance,
+
+    /// <summary>The cash store covers the whole screen, under the banners and questions.</summary>
+    CashStore,
     ErrorMessages,
     ExitPanel,
     NationChange,

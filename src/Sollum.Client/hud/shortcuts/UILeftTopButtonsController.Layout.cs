@@ -31,8 +31,7 @@ public partial class UILeftTopButtonsController
                 "ui_lefttopbar",
                 Kit.Group(
                         "Image",
-                        // TODO(UIPowerUpStoreController): the action is Open.
-                        Shortcut("btn_store", "mh_tus_p"),
+                        Shortcut("btn_store", "mh_tus_p", UIPowerUpStoreController.Open),
                         KingButton(),
                         // TODO(UIActionHouseController): the action shows the auction house.
                         Shortcut("btn_auctionhouse", "hud/btn_auction"),

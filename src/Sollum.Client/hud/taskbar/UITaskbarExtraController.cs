@@ -34,8 +34,7 @@ public sealed class UITaskbarExtraController : Singleton<UITaskbarExtraControlle
             Entry("btn_merchant", "Merchant"),
             // TODO(UISlaveMerchantController): the action is OpenSlaveMerchantData.
             Entry("btn_slavemerchant", "Offline Merchant"),
-            // TODO(UIPowerUpStoreController): the action is Open.
-            Entry("btn_pus", "Power-Up Store"),
+            Entry("btn_pus", "Power-Up Store", UIPowerUpStoreController.Open),
             // TODO(UISeekingPartyController): the action opens the party-seeking board's window.
             Entry("btn_seekingparty", "Seek a Party"),
             // TODO(UIZoneRankController): the action, ZoneRank, hides the ranking, or shows it in a ZoneSettings.RankableZone.
