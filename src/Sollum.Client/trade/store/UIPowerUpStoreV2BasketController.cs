@@ -26,7 +26,14 @@ public sealed partial class UIPowerUpStoreV2BasketController : Singleton<UIPower
     public void AddItem(PowerUpStoreItemDataV2 entry, int count)
     {
         var (free, need) = (Free, GetTotalNeedInventoryCount);
-        if (_basketItems.Find(line => line.Pusv2Data.ID == entry.ID) is { } found)
+        var found = _basketItems.Find(line => line.Pusv2Data.ID == entry.ID);
+        var added = Math.Min(count, UIPowerUpStoreV2BasketElement.MostUnits - (found?.CurrentCount ?? 0));
+        if (Total + entry.TotalFor(Math.Max(added, 0)) > int.MaxValue)
+        {
+            Refuse(UIPowerUpStoreV2Controller.TooDear);
+            return;
+        }
+        if (found is not null)
         {
             // The units being added need room as well.
             if (need + count <= free)
@@ -49,6 +56,9 @@ public sealed partial class UIPowerUpStoreV2BasketController : Singleton<UIPower
         _basketItems.Add(row);
         row.SetData(entry, count);
     }
+
+    /// <summary>Whether one more unit of an entry keeps the basket within what one balance can pay.</summary>
+    public bool Affordable(PowerUpStoreItemDataV2 entry) => Total + entry.CalculatedPrice <= int.MaxValue;
 
     /// <summary>Whether a line may grow by one unit.</summary>
     public bool RoomForOneMore() => GetTotalNeedInventoryCount + 1 < Free;

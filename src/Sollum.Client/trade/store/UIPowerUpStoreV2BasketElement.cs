@@ -3,7 +3,7 @@ namespace Sollum.Client;
 /// <summary>One line of the basket: an entry and how many units of it.</summary>
 public sealed class UIPowerUpStoreV2BasketElement : Component
 {
-    private const int MostUnits = 10;
+    public const int MostUnits = 10;
 
     private UIItemBasev2 _itemBase = null!;
     private Label _txtItemName = null!,
@@ -33,6 +33,11 @@ public sealed class UIPowerUpStoreV2BasketElement : Component
         if (Basket is not { } basket || !basket.RoomForOneMore())
         {
             UIPowerUpStoreV2BasketController.Refuse("Insufficient inventory slots.");
+            return;
+        }
+        if (CurrentCount < MostUnits && !basket.Affordable(Pusv2Data))
+        {
+            UIPowerUpStoreV2BasketController.Refuse(UIPowerUpStoreV2Controller.TooDear);
             return;
         }
         CurrentCount = Math.Clamp(CurrentCount + 1, 1, MostUnits);

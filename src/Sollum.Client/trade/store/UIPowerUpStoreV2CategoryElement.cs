@@ -48,6 +48,12 @@ public sealed class UIPowerUpStoreV2CategoryElement : Component
         }
         if (_peltaDenendi || UIPowerUpStoreV2Controller.instance is not { } store)
             return;
+        // A search that shows the list is what the player asked for, and stays.
+        if (store.Searching)
+        {
+            _peltaDenendi = true;
+            return;
+        }
         var title = store.Object.Find("ui_pus/pus_items/txtMenuName");
         if (title?.Parent is not { IsActive: true } || title.Get<Label>() is not { } label)
             return;

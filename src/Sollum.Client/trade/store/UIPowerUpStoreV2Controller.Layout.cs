@@ -35,14 +35,14 @@ public sealed partial class UIPowerUpStoreV2Controller
                 Kit.Group(
                         "ui_pus",
                         MainPage(),
-                        new UIPowerUpStoreV2StartPageController().Layout(),
+                        new UIPowerUpStoreV2StartPageController().Layout().BindObject(out _startPage),
                         ItemListPage(),
-                        ResultPanel("pus_success", "Purchase successful!", Kit.Cyan).Bind(out _successPanel),
-                        ResultPanel("pus_fail", "Purchase failed.", Kit.Error).Bind(out _failPanel),
                         new UIItemPurchasePanelController().Layout(),
                         new UIPowerUpStoreV2BasketController().Layout(),
                         new UIPowerUpStoreV2RechargeController().Layout(),
                         new UIPowerUpStoreV2RefundController().Layout(),
+                        ResultPanel("pus_success", "Purchase successful!", Kit.Cyan).Bind(out _successPanel),
+                        ResultPanel("pus_fail", "Purchase failed.", Kit.Error).Bind(out _failPanel),
                         UIWaitingPanel.Build().Bind(out _waitingPanel)
                     )
                     .Fill()

@@ -33,6 +33,9 @@ public sealed partial class UIPowerUpStoreV2Controller : Singleton<UIPowerUpStor
 
     public bool StartPageShown => _startPage.IsActiveSelf;
 
+    /// <summary>Whether the item list shows what the search field found.</summary>
+    public bool Searching => _inputSearchItem.Text.Trim().Length > 0;
+
     /// <summary>Asks the server to open the store.</summary>
     public static void OpenPus() => GameClientController.Send(GameOpcodes.PusV2Packets, PUS_V2_OPCODES.PUS_OPEN);
 
