@@ -114,6 +114,7 @@ public static class ButtonTable
         ["ui_taskbar/btn_run"] = Does.Toggle("switches between walking and running"),
         ["ui_taskbar/btn_camera"] = Does.Acts("turns the camera to the next view"),
         ["ui_taskbar_extra/btn_close"] = Does.Hide("ui_taskbar_extra", "closes the menu"),
+        ["ui_taskbar_extra/body/btn_pus"] = Does.Show("ui_pus_panelv2", "asks the server to open the cash store"),
         ["ui_taskbar_extra/body/btn_settings"] = Does.Show("ui_options", "opens the settings"),
         ["ui_taskbar_extra/body/btn_exit"] = Does.Show("ui_exit", "opens the exit panel"),
         ["ui_taskbar_extra/body/links/btn_discord"] = Does.Acts("opens the chat community's page"),
@@ -126,6 +127,7 @@ public static class ButtonTable
         ["ui_exit/btn_selectserver"] = Does.Elsewhere("leaves the world for the server list"),
         ["ui_statebar/btn_expunlock"] = Does.Acts("asks whether to lock the experience"),
         ["ui_lefttopbar/btn_tepsi"] = Does.Toggle("folds or unfolds the shortcut tray"),
+        ["ui_lefttopbar/Image/btn_store"] = Does.Show("ui_pus_panelv2", "asks the server to open the cash store"),
         ["ui_lefttopbar/Image/ui_quickmenu/btnShowHide"] = Does.Show(
             "ui_quickmenu/Inline",
             "unfolds or folds the quick menu"
@@ -136,6 +138,43 @@ public static class ButtonTable
         ),
         ["ui_lefttopbar/Image/ui_quickmenu/Inline/Scroll View/Viewport/Content/btn_safedevice/btn_safedevice"] =
             Does.Acts("asks whether to trust this device"),
+        // The cash store.
+        ["ui_pus/pus_main_page2/btn_close"] = Does.Hide("ui_pus_panelv2", "tells the server and closes the store"),
+        ["ui_pus/pus_main_page2/btn_balance"] = Does.Show("pus_epin", "opens the recharge"),
+        ["ui_pus/pus_main_page2/diamond"] = Does.Show("pus_epin", "opens the recharge from the balance"),
+        ["ui_pus/pus_main_page2/btnRefund"] = Does.Show("pus_refund", "asks for the refundable purchases"),
+        ["ui_pus/pus_main_page2/btn_basket"] = Does.Show("pus_basket", "opens the basket"),
+        ["ui_pus/pus_start_page/bg"] = Does.Elsewhere("moves the featured row by three cards"),
+        ["ui_pus/pus_start_page/bg (#)"] = Does.Elsewhere("moves its row by three cards"),
+        ["Viewport/Content/card/btn_purchase"] = Does.Elsewhere("opens the purchase panel, or says the bag is full"),
+        ["ui_pus/PurchaseDetail/PurchaseDetail/UpperLine/btn_close"] = Does.Elsewhere("closes the purchase panel"),
+        ["ui_pus/PurchaseDetail/PurchaseDetail/UpperLine/btn-"] = Does.Elsewhere("buys one unit fewer"),
+        ["ui_pus/PurchaseDetail/PurchaseDetail/UpperLine/btn+"] = Does.Elsewhere("buys one more, as the bag allows"),
+        ["ui_pus/PurchaseDetail/PurchaseDetail/Bottom/btn_purchase"] = Does.Elsewhere("buys the units chosen"),
+        ["ui_pus/PurchaseDetail/PurchaseDetail/Bottom/btn_basket"] = Does.Elsewhere("puts the units into the basket"),
+        ["ui_pus/pus_basket/frame/btn_close"] = Does.Hide("pus_basket", "closes the basket"),
+        ["ui_pus/pus_basket/frame/total/btn_purchase"] = Does.Elsewhere("buys every line of the basket at once"),
+        ["ui_pus/pus_basket/frame/Scroll View/Viewport/Content/BasketElement/btn_decrease"] = Does.Elsewhere(
+            "takes a unit off the line"
+        ),
+        ["ui_pus/pus_basket/frame/Scroll View/Viewport/Content/BasketElement/btn_increase"] = Does.Elsewhere(
+            "adds a unit to the line, as the bag allows"
+        ),
+        ["ui_pus/pus_basket/frame/Scroll View/Viewport/Content/BasketElement/btn_delete"] = Does.Elsewhere(
+            "takes the line out of the basket"
+        ),
+        ["ui_pus/pus_epin/btn_close"] = Does.Hide("pus_epin", "closes the recharge"),
+        ["ui_pus/pus_epin/btn_use"] = Does.Elsewhere("sends the recharge code"),
+        ["ui_pus/pus_epin/btn_returnpolicy"] = Does.Elsewhere("opens the cash shop's page in the browser"),
+        ["ui_pus/pus_epin/btn_agreement"] = Does.Elsewhere("opens the user agreement in the browser"),
+        ["ui_pus/pus_epin/btn_termofservice"] = Does.Elsewhere("opens the terms of service in the browser"),
+        ["ui_pus/pus_epin/panel_websites/site"] = Does.Elsewhere("opens the code shop's site in the browser"),
+        ["ui_pus/pus_refund/btn_cancel"] = Does.Hide("pus_refund", "closes the refund list"),
+        ["ui_pus/pus_refund/Scroll View/Viewport/Content/BaketElement/btn_refund"] = Does.Elsewhere(
+            "asks the server to take the purchase back"
+        ),
+        ["ui_pus/pus_success/btn_ok"] = Does.Elsewhere("closes the purchase's result"),
+        ["ui_pus/pus_fail/btn_ok"] = Does.Elsewhere("closes the purchase's result"),
         ["ui_righttopbar/btn_server"] = Does.Toggle("folds or unfolds the right column"),
         ["ui_righttopbar/btn_camp"] = Does.Acts("opens the list of channels"),
         ["ui_righttopbar/btn_camp/camp_panel/btn_channel(Clone)"] = Does.Elsewhere("moves to that channel"),

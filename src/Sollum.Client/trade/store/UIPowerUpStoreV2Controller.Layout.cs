@@ -108,7 +108,7 @@ public sealed partial class UIPowerUpStoreV2Controller
                 "pus_arama",
                 Kit.Icon("img_search", 32, "kit/search").At(Anchors.Left, 18, 0),
                 Kit.Input("InputField (SDF)", "Search in power up store", limit: 40)
-                    .Set(field => field.Object.Get<Image>()!.Color = Color.Clear)
+                    .Set(field => (field.Object.Get<Image>()!.Sprite, field.Object.Get<Image>()!.Color) = (null, Color.Clear))
                     .Fill(new Insets(64, 4, 12, 4))
                     .Bind(out _inputSearchItem)
             )

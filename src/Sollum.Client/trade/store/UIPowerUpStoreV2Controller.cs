@@ -181,8 +181,8 @@ public sealed partial class UIPowerUpStoreV2Controller : Singleton<UIPowerUpStor
 
     public void Refund() => UIPowerUpStoreV2RefundController.instance?.Show();
 
-    /// <summary>The cash balance in the header; there is nothing behind it to open.</summary>
-    public void ClickedCashButton() { }
+    /// <summary>The cash balance in the header leads to where more is bought.</summary>
+    public void ClickedCashButton() => ShowRecharge();
 
     private void ShowResult(bool ok)
     {

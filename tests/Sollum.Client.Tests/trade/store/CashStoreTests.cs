@@ -172,6 +172,7 @@ public sealed class CashStoreTests : IDisposable
         Assert.Equal(Cash, KeptCash);
         Assert.Equal("", _game.Find<InputField>("pus_epin/InputField (SDF)").Text);
         _game.Click("OK");
+        _game.Run(0.5);
     }
 
     private void OpenACodeShop()
