@@ -47,7 +47,11 @@ public sealed partial class CashStore : Feature
             ),
         ]);
 
-    protected internal override void OnEnter(Session session) => TellCash(session);
+    protected internal override void OnEnter(Session session)
+    {
+        TellCash(session);
+        SendFirstStore(session);
+    }
 
     private static Wallet WalletOf(Session session) => session.Account.State<Wallet>();
 
@@ -111,16 +115,8 @@ public sealed partial class CashStore : Feature
     [OnGame(GameOp.PusV2Packets, Recharge)]
     private void Recharged(Session session, Incoming packet)
     {
-        var code = packet.Str().Trim().ToUpperInvariant();
-        var wallet = WalletOf(session);
-        var ok = TestCodes.TryGetValue(code, out var amount) && !wallet.UsedCodes.Contains(code);
-        if (ok)
-        {
-            wallet.UsedCodes.Add(code);
-            wallet.Cash = (int)Math.Min((long)wallet.Cash + amount, int.MaxValue);
-            TellCash(session);
-        }
-        else
+        var ok = Load(session, packet.Str());
+        if (!ok)
             session.Avatar.Inform("That code is not valid.");
         session.Send(Reply(Recharge).Bool(ok));
     }

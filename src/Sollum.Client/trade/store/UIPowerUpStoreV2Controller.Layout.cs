@@ -41,6 +41,7 @@ public sealed partial class UIPowerUpStoreV2Controller
                         new UIPowerUpStoreV2BasketController().Layout(),
                         new UIPowerUpStoreV2RechargeController().Layout(),
                         new UIPowerUpStoreV2RefundController().Layout(),
+                        new UIPowerUpStoreV2HistoryController().Layout(),
                         ResultPanel("pus_success", "Purchase successful!", Kit.Cyan).Bind(out _successPanel),
                         ResultPanel("pus_fail", "Purchase failed.", Kit.Error).Bind(out _failPanel),
                         UIWaitingPanel.Build().Bind(out _waitingPanel)
@@ -94,6 +95,8 @@ public sealed partial class UIPowerUpStoreV2Controller
                         Kit.Label("txtCoins", "0", 24).Bold().Colored(Color.White).Fill(new Insets(60, 0, 12, 0)).Bind(out _txtCoins)
                     )
                     .At(Anchors.Center, -760, -505, 226, 44),
+                DevelopmentOnly("btn_firststore", "FIRST STORE", -130, ShowFirstStore),
+                DevelopmentOnly("btn_history", "HISTORY", 130, ShowHistory),
                 Kit.Button("btn_basket", "BASKET")
                     .At(Anchors.Center, 770, -505, 240, 48)
                     .OnClick(ShowBasket)
@@ -101,6 +104,13 @@ public sealed partial class UIPowerUpStoreV2Controller
                     .Set(button => _txtBasket = button.Caption())
             )
             .Fill();
+
+    // The first store and the history have no way in of their own.
+    private static Button DevelopmentOnly(string name, string caption, float x, Action action) =>
+        Kit.Button(name, caption)
+            .At(Anchors.Center, x, -505, 220, 48)
+            .OnClick(action)
+            .Set(button => button.Object.SetActive(Host.IsDevelopment));
 
     private Image Search() =>
         Kit.Image(

@@ -181,6 +181,10 @@ public sealed partial class UIPowerUpStoreV2Controller : Singleton<UIPowerUpStor
 
     public void Refund() => UIPowerUpStoreV2RefundController.instance?.Show();
 
+    public static void ShowFirstStore() => UIPowerUpStoreController.instance?.GetWindow()?.Open();
+
+    public static void ShowHistory() => UIPowerUpStoreV2HistoryController.instance?.Show();
+
     /// <summary>The cash balance in the header leads to where more is bought.</summary>
     public void ClickedCashButton() => ShowRecharge();
 
