@@ -139,11 +139,11 @@ public static class ButtonTable
         ["ui_lefttopbar/Image/ui_quickmenu/Inline/Scroll View/Viewport/Content/btn_safedevice/btn_safedevice"] =
             Does.Acts("asks whether to trust this device"),
         // The cash store.
-        ["ui_pus/pus_main_page2/btn_close"] = Does.Hide("ui_pus_panelv2", "tells the server and closes the store"),
-        ["ui_pus/pus_main_page2/btn_balance"] = Does.Show("pus_epin", "opens the recharge"),
-        ["ui_pus/pus_main_page2/diamond"] = Does.Show("pus_epin", "opens the recharge from the balance"),
-        ["ui_pus/pus_main_page2/btnRefund"] = Does.Show("pus_refund", "asks for the refundable purchases"),
-        ["ui_pus/pus_main_page2/btn_basket"] = Does.Show("pus_basket", "opens the basket"),
+        ["ui_pus/pus_main_page#/btn_close"] = Does.Hide("ui_pus_panelv2", "tells the server and closes the store"),
+        ["ui_pus/pus_main_page#/btn_balance"] = Does.Show("pus_epin", "opens the recharge"),
+        ["ui_pus/pus_main_page#/diamond"] = Does.Show("pus_epin", "opens the recharge from the balance"),
+        ["ui_pus/pus_main_page#/btnRefund"] = Does.Show("pus_refund", "asks for the refundable purchases"),
+        ["ui_pus/pus_main_page#/btn_basket"] = Does.Show("pus_basket", "opens the basket"),
         ["ui_pus/pus_start_page/bg"] = Does.Elsewhere("moves the featured row by three cards"),
         ["ui_pus/pus_start_page/bg (#)"] = Does.Elsewhere("moves its row by three cards"),
         ["Viewport/Content/card/btn_purchase"] = Does.Elsewhere("opens the purchase panel, or says the bag is full"),
@@ -168,15 +168,12 @@ public static class ButtonTable
         ["ui_pus/pus_epin/btn_returnpolicy"] = Does.Elsewhere("opens the cash shop's page in the browser"),
         ["ui_pus/pus_epin/btn_agreement"] = Does.Elsewhere("opens the user agreement in the browser"),
         ["ui_pus/pus_epin/btn_termofservice"] = Does.Elsewhere("opens the terms of service in the browser"),
-        ["ui_pus/pus_epin/panel_websites/site"] = Does.Elsewhere("opens the code shop's site in the browser"),
         ["ui_pus/pus_refund/btn_cancel"] = Does.Hide("pus_refund", "closes the refund list"),
         ["ui_pus/pus_refund/Scroll View/Viewport/Content/BaketElement/btn_refund"] = Does.Elsewhere(
             "asks the server to take the purchase back"
         ),
         ["ui_pus/pus_success/btn_ok"] = Does.Elsewhere("closes the purchase's result"),
         ["ui_pus/pus_fail/btn_ok"] = Does.Elsewhere("closes the purchase's result"),
-        ["ui_pus/pus_main_page2/btn_firststore"] = Does.Elsewhere("in a development run, opens the first store"),
-        ["ui_pus/pus_main_page2/btn_history"] = Does.Elsewhere("in a development run, opens the purchase history"),
         ["ui_pus/pus_history/btn_close"] = Does.Elsewhere("closes the purchase history"),
         ["ui_powerupstore/btn_close"] = Does.Hide("ui_powerupstore", "closes the first store"),
         ["ui_powerupstore/body/categories/btn_buylink"] = Does.Elsewhere("opens the cash page in the browser"),
