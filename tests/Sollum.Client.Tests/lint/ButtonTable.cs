@@ -140,10 +140,10 @@ public static class ButtonTable
             Does.Acts("asks whether to trust this device"),
         // The cash store.
         ["ui_pus/pus_main_page#/btn_close"] = Does.Hide("ui_pus_panelv2", "tells the server and closes the store"),
-        ["ui_pus/pus_main_page#/btn_balance"] = Does.Show("pus_epin", "opens the recharge"),
-        ["ui_pus/pus_main_page#/diamond"] = Does.Show("pus_epin", "opens the recharge from the balance"),
-        ["ui_pus/pus_main_page#/btnRefund"] = Does.Show("pus_refund", "asks for the refundable purchases"),
-        ["ui_pus/pus_main_page#/btn_basket"] = Does.Show("pus_basket", "opens the basket"),
+        ["ui_pus/pus_main_page#/btn_balance"] = Does.Elsewhere("opens the recharge"),
+        ["ui_pus/pus_main_page#/diamond"] = Does.Elsewhere("opens the recharge from the balance"),
+        ["ui_pus/pus_main_page#/btnRefund"] = Does.Elsewhere("asks for the refundable purchases"),
+        ["ui_pus/pus_main_page#/btn_basket"] = Does.Elsewhere("opens the basket"),
         ["ui_pus/pus_start_page/bg"] = Does.Elsewhere("moves the featured row by three cards"),
         ["ui_pus/pus_start_page/bg (#)"] = Does.Elsewhere("moves its row by three cards"),
         ["Viewport/Content/card/btn_purchase"] = Does.Elsewhere("opens the purchase panel, or says the bag is full"),
@@ -152,7 +152,7 @@ public static class ButtonTable
         ["ui_pus/PurchaseDetail/PurchaseDetail/UpperLine/btn+"] = Does.Elsewhere("buys one more, as the bag allows"),
         ["ui_pus/PurchaseDetail/PurchaseDetail/Bottom/btn_purchase"] = Does.Elsewhere("buys the units chosen"),
         ["ui_pus/PurchaseDetail/PurchaseDetail/Bottom/btn_basket"] = Does.Elsewhere("puts the units into the basket"),
-        ["ui_pus/pus_basket/frame/btn_close"] = Does.Hide("pus_basket", "closes the basket"),
+        ["ui_pus/pus_basket/frame/btn_close"] = Does.Elsewhere("closes the basket"),
         ["ui_pus/pus_basket/frame/total/btn_purchase"] = Does.Elsewhere("buys every line of the basket at once"),
         ["ui_pus/pus_basket/frame/Scroll View/Viewport/Content/BasketElement/btn_decrease"] = Does.Elsewhere(
             "takes a unit off the line"
@@ -163,12 +163,12 @@ public static class ButtonTable
         ["ui_pus/pus_basket/frame/Scroll View/Viewport/Content/BasketElement/btn_delete"] = Does.Elsewhere(
             "takes the line out of the basket"
         ),
-        ["ui_pus/pus_epin/btn_close"] = Does.Hide("pus_epin", "closes the recharge"),
+        ["ui_pus/pus_epin/btn_close"] = Does.Elsewhere("closes the recharge"),
         ["ui_pus/pus_epin/btn_use"] = Does.Elsewhere("sends the recharge code"),
         ["ui_pus/pus_epin/btn_returnpolicy"] = Does.Elsewhere("opens the cash shop's page in the browser"),
         ["ui_pus/pus_epin/btn_agreement"] = Does.Elsewhere("opens the user agreement in the browser"),
         ["ui_pus/pus_epin/btn_termofservice"] = Does.Elsewhere("opens the terms of service in the browser"),
-        ["ui_pus/pus_refund/btn_cancel"] = Does.Hide("pus_refund", "closes the refund list"),
+        ["ui_pus/pus_refund/btn_cancel"] = Does.Elsewhere("closes the refund list"),
         ["ui_pus/pus_refund/Scroll View/Viewport/Content/BaketElement/btn_refund"] = Does.Elsewhere(
             "asks the server to take the purchase back"
         ),

@@ -78,6 +78,7 @@ public sealed partial class UIPowerUpStoreV2Controller
                             .Bind(out _txtCash)
                     )
                     .At(Anchors.Center, 680, 473, 299, 54)
+                    .Set(image => image.TakesHits = true)
                     .Add<Button>()
                     .OnClick(ClickedCashButton)
                     .Bind(out _btnCash),

@@ -199,5 +199,16 @@ public sealed class CashStoreTests : IDisposable
         _game.Until(() => Cash == before + 2 * StoreGoods.Find(102)!.UnitPrice);
         Assert.Equal(2, refunds.Rows.Count);
         Assert.Equal(Cash, KeptCash);
+        _game.Click("OK");
+        _game.Click("pus_refund/btn_cancel");
+        _game.Until(() => !refunds.Object.IsActive);
+
+        // The balance leads to the recharge too.
+        _game.Click("diamond");
+        _game.Until(() => UIPowerUpStoreV2RechargeController.instance!.Object.IsActive);
+        _game.Click("pus_epin/btn_close");
+        _game.Click("pus_main_page2/btn_close");
+        _game.Until(() => !Store.Object.IsActive);
+        Assert.Single(_game.Sent(GameOp.PusV2Packets, 1));
     }
 }
