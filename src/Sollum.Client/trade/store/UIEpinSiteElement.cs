@@ -19,7 +19,7 @@ public sealed class UIEpinSiteElement : Component
     public void OpenSite() => UILauncherController.OpenURL(UIEpinSiteData.EpinSiteUrl);
 
     public UIEpinSiteElement Layout() =>
-        Kit.Panel("site", "pus_kart", Kit.Image("img_logo", null).Fill(new Insets(6)).Bind(out _imgEpinLogo))
+        Kit.Panel("site", "pus_kart", Kit.Image("img_logo", "pus_sikke").Fill(new Insets(6)).Set(logo => logo.KeepAspect = true).Bind(out _imgEpinLogo))
             .Sized(200, 56)
             .Add<Button>()
             .OnClick(OpenSite)

@@ -73,9 +73,8 @@ public sealed class UIPusItemElement : Component
             "mh_kutu",
             Kit.Slot().At(Anchors.Left, 10, 0, 72, 72).Bind(out _itemBase),
             Kit.Label("txt_itemname", "", 22).Bold().At(Anchors.Left, 94, 14, 300, 32).Bind(out _txtItemName),
-            Kit.Image(
+            Kit.Group(
                     "price",
-                    null,
                     Kit.Icon("img_cash", 28, "pus_sikke").At(Anchors.Left, 0, 0),
                     Kit.Label("txt_price", "", 20).Colored(Kit.Gold).At(Anchors.Left, 34, 0, 200, 28).Bind(out _txtPrice)
                 )
