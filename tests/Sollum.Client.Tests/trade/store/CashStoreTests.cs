@@ -72,6 +72,36 @@ public sealed class CashStoreTests : IDisposable
         Assert.Empty(_game.Sent(GameOp.PusV2Packets, 4));
     }
 
+    [Scenario]
+    public void The_start_page_pages_its_rows_and_the_empty_refund_list_says_so()
+    {
+        OpenTheStore();
+        var start = UIPowerUpStoreV2StartPageController.instance!;
+        var discounted = start.Tiles.Where(tile => tile.Object.Parent!.IsWithin(Store.Object.Find("ui_pus/pus_start_page/allitems (1)")!));
+        Assert.Equal([206, 303, 102, 402, 202], discounted.Select(tile => tile.CurrentPusItemData.ID));
+        Assert.Equal(9, start.Tiles.Count(tile => tile.Object.IsWithin(Store.Object.Find("ui_pus/pus_start_page/AllItems")!)));
+        Assert.Equal(
+            StoreGoods.Entries.Where(e => e.BestSeller).OrderByDescending(e => e.SortOrder).Select(e => e.Id),
+            start.Tiles.Where(tile => tile.Object.IsWithin(Store.Object.Find("ui_pus/pus_start_page/bestsellingproducts")!)).Select(tile => tile.CurrentPusItemData.ID)
+        );
+
+        var row = _game.Find<ScrollView>("AllItems/Scroll View");
+        _game.Click("pus_start_page/bg (3)");
+        Assert.True(row.HorizontalPosition > 0);
+        _game.Click("pus_start_page/bg (3)");
+        _game.Click("pus_start_page/bg (3)");
+        Assert.Equal(1, row.HorizontalPosition);
+        _game.Click("pus_start_page/bg (2)");
+        Assert.True(row.HorizontalPosition < 1);
+
+        _game.Click("btnRefund");
+        _game.UntilShown("No refundable purchases.");
+        var refund = Store.Object.Find("ui_pus/pus_refund")!;
+        Assert.Equal(new Vector2(406, 306), refund.Find("btn_cancel")!.Rect.Offset);
+        Assert.Equal(304, refund.Find("mh_bant")!.Rect.Offset.Y);
+        Assert.Equal(820, refund.Find("Scroll View/Viewport/Content/BaketElement")!.Rect.Width);
+    }
+
     private void GiveCash(int cash)
     {
         _game.Server.Locked(() => _game.Me.Account.State<Wallet>().Cash = cash);
