@@ -16,14 +16,18 @@ public static class CodeShops
 /// <summary>The cash store's frame, bands, buttons, plates and badges, and the logos of the shops that sell cash codes.</summary>
 internal sealed class StoreArt : IContentSource
 {
-
     public void Build(ContentSet content)
     {
         content.Resources.In(ArtContent.ThemeFolder).AddPhoto(new SpriteArt("pus_zemin", 1920, 1080, Ground));
         content.AddThemeSprites(
             new SpriteArt("pus_panel", 192, 192, p => p.Window(p.Area)).Sliced(32),
             new SpriteArt("pus_cerceve", 192, 192, Frame).Sliced(64),
-            new SpriteArt("pus_ust_bant", 256, 91, p => p.Band(SKRect.Create(0, 8, p.Width, p.Height - 16), Ramp.Slate)).Sliced(32, 24),
+            new SpriteArt(
+                "pus_ust_bant",
+                256,
+                91,
+                p => p.Band(SKRect.Create(0, 8, p.Width, p.Height - 16), Ramp.Slate)
+            ).Sliced(32, 24),
             new SpriteArt("pus_cizgi_sol", 256, 23, p => Ornament(p, left: true)) with
             {
                 Border = (0, 0, 40, 0),
@@ -57,7 +61,14 @@ internal sealed class StoreArt : IContentSource
     {
         p.FillDown(Outline.Box(p.Area), Inks.Rgb(0x1B2330), Inks.Rgb(0x10151D), Inks.Rgb(0x0A0D12));
         p.Grain(Outline.Box(p.Area), 0.05f);
-        p.FillRound(Outline.Box(p.Area), p.Width / 2, p.Height * 0.42f, p.Width * 0.6f, Inks.Cyan.At(0.06f), Inks.Black.At(0));
+        p.FillRound(
+            Outline.Box(p.Area),
+            p.Width / 2,
+            p.Height * 0.42f,
+            p.Width * 0.6f,
+            Inks.Cyan.At(0.06f),
+            Inks.Black.At(0)
+        );
     }
 
     private static void Frame(Painter p)

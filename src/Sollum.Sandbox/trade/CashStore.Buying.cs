@@ -29,7 +29,9 @@ public sealed partial class CashStore
             return Refuse(session, "Not enough coins.");
         var stacks = chosen
             .SelectMany(c =>
-                Enumerable.Range(0, c.Count).Select(_ => bags.Make(c.Entry.ItemId, c.Entry.ItemCount, c.Entry.Days * 24))
+                Enumerable
+                    .Range(0, c.Count)
+                    .Select(_ => bags.Make(c.Entry.ItemId, c.Entry.ItemCount, c.Entry.Days * 24))
             )
             .ToList();
         if (!Bags.HasRoom(character, stacks))

@@ -22,13 +22,14 @@ public sealed partial class CashStore
     private const int BundleCategory = 9;
 
     /// <summary>The first store's one bundle.</summary>
-    public static readonly (int Id, string Name, int Price, int OriginalPrice, (int ItemId, int Count)[] Items) Bundle = (
-        1,
-        "Traveller's Bundle",
-        60,
-        90,
-        [(ItemIds.HealthPotion, 20), (ItemIds.ManaPotion, 20), (ItemIds.SwiftScroll, 1)]
-    );
+    public static readonly (int Id, string Name, int Price, int OriginalPrice, (int ItemId, int Count)[] Items) Bundle =
+        (
+            1,
+            "Traveller's Bundle",
+            60,
+            90,
+            [(ItemIds.HealthPotion, 20), (ItemIds.ManaPotion, 20), (ItemIds.SwiftScroll, 1)]
+        );
 
     private static Outgoing First(int sub) => new Outgoing(GameOp.PusPackets).I32(sub);
 
@@ -38,7 +39,10 @@ public sealed partial class CashStore
         var categories = StoreGoods.Categories.Where(c => c.Id != 5).ToList();
         session.Send(
             categories
-                .Aggregate(First(FirstCategories).U8(categories.Count + 1), (into, c) => into.I32(c.Id).Str(c.Name).I32(1))
+                .Aggregate(
+                    First(FirstCategories).U8(categories.Count + 1),
+                    (into, c) => into.I32(c.Id).Str(c.Name).I32(1)
+                )
                 .I32(BundleCategory)
                 .Str("Bundles")
                 .I32(2)
@@ -61,19 +65,18 @@ public sealed partial class CashStore
             )
         );
         session.Send(
-            Bundle
-                .Items.Aggregate(
-                    First(FirstBundles)
-                        .U8(1)
-                        .I32(Bundle.Id)
-                        .Str(Bundle.Name)
-                        .Str("Potions and a scroll for the road.")
-                        .I32(Bundle.Price)
-                        .I32(Bundle.OriginalPrice)
-                        .U8(Bundle.Items.Length),
-                    (into, item) =>
-                        into.I32(item.ItemId).I32(item.Count).I32(ItemTable.Find(item.ItemId)?.Line.Durability ?? 0).I32(0)
-                )
+            Bundle.Items.Aggregate(
+                First(FirstBundles)
+                    .U8(1)
+                    .I32(Bundle.Id)
+                    .Str(Bundle.Name)
+                    .Str("Potions and a scroll for the road.")
+                    .I32(Bundle.Price)
+                    .I32(Bundle.OriginalPrice)
+                    .U8(Bundle.Items.Length),
+                (into, item) =>
+                    into.I32(item.ItemId).I32(item.Count).I32(ItemTable.Find(item.ItemId)?.Line.Durability ?? 0).I32(0)
+            )
         );
     }
 

@@ -181,7 +181,9 @@ public static class ButtonTable
         ["ui_powerupstore/epin_panel/panel/buttons/btn_close_epin"] = Does.Hide("epin_panel", "closes the e-pin panel"),
         ["ui_powerupstore/epin_panel/panel/buttons/btn_recharge"] = Does.Elsewhere("sends the e-pin code"),
         ["ui_powerupstore/body/items/shelf/item_panel/item_#/btn_purchase"] = Does.Elsewhere("opens the buy box"),
-        ["ui_powerupstore/body/items/shelf/item_panel/item_#/btn_basket"] = Does.Elsewhere("puts the entry in the basket"),
+        ["ui_powerupstore/body/items/shelf/item_panel/item_#/btn_basket"] = Does.Elsewhere(
+            "puts the entry in the basket"
+        ),
         ["ui_powerupstore/body/items/shelf/item_panel/pager/btn_page_down"] = Does.Elsewhere("shows the page before"),
         ["ui_powerupstore/body/items/shelf/item_panel/pager/btn_page_up"] = Does.Elsewhere("shows the next page"),
         ["ui_powerupstore/body/items/shelf/pus_bundle/btn_purchase"] = Does.Elsewhere("asks whether to buy the bundle"),

@@ -120,7 +120,12 @@ public static partial class PeltaTemasi
             store.CashImage = coin;
         if (Bul<Image>(page, "mainbg") is { } ground && Sp("pus_zemin") is { } zemin)
         {
-            (ground.Sprite, ground.Mode, ground.KeepAspect, ground.Color) = (zemin, ImageMode.Simple, false, Color.White);
+            (ground.Sprite, ground.Mode, ground.KeepAspect, ground.Color) = (
+                zemin,
+                ImageMode.Simple,
+                false,
+                Color.White
+            );
             Konum(ground.Rect, ORTA, Vector2.Zero, new Vector2(1920, 1080));
         }
         foreach (var name in (string[])["mainbg (3)", "mainbg (7)", "mainbg (8)", "mainbg (2)"])
@@ -169,7 +174,10 @@ public static partial class PeltaTemasi
             return;
         if (input.Placeholder is Label hint)
         {
-            (hint.Text, hint.Color) = ("Search in power up store", Color.FromBytes(190, 190, 190).WithAlpha(0.8235294f));
+            (hint.Text, hint.Color) = (
+                "Search in power up store",
+                Color.FromBytes(190, 190, 190).WithAlpha(0.8235294f)
+            );
             PusYazi(hint, 22, false, Alignment.Left);
         }
         if (input.TextLabel is { } text)

@@ -67,7 +67,8 @@ public static partial class PeltaTemasi
             if (upper.Find("ItemBase_NEW") is { } slot)
             {
                 Konum(slot.Rect, ORTA, new(0, -12), new(76, 76));
-                YeniResim(upper, "mh_yuva", "mh_yuva", new(0, -12), new(92, 92)).Object.SiblingIndex = slot.SiblingIndex;
+                YeniResim(upper, "mh_yuva", "mh_yuva", new(0, -12), new(92, 92)).Object.SiblingIndex =
+                    slot.SiblingIndex;
             }
             if (upper.Find("txt_itemcount")?.Get<Label>() is { } count)
             {
@@ -90,10 +91,12 @@ public static partial class PeltaTemasi
         if (bottom.Object.Find("diamondicon") is { } icon)
         {
             Konum(icon.Rect, ORTA, new(-100, 36), new(38, 38));
-            icon.Get<Image>()?.Set(image => (image.Mode, image.KeepAspect, image.Color) = (ImageMode.Simple, true, Color.White));
+            icon.Get<Image>()
+                ?.Set(image => (image.Mode, image.KeepAspect, image.Color) = (ImageMode.Simple, true, Color.White));
             if (icon.Find("txtPrice")?.Get<Label>() is { } price)
             {
-                price.Rect.Pin(ORTA, new Vector2(32, 0), new Vector2(200, 44), new Vector2(0, 0.5f)).LocalScale = Vector3.One;
+                price.Rect.Pin(ORTA, new Vector2(32, 0), new Vector2(200, 44), new Vector2(0, 0.5f)).LocalScale =
+                    Vector3.One;
                 PusYazi(price, 26, true, Alignment.Left);
             }
         }
@@ -173,7 +176,8 @@ public static partial class PeltaTemasi
         if (row.Find("ItemBase_NEW") is { } slot)
         {
             Konum(slot.Rect, ORTA, new(-d / 2 + 60, 0), new(72, 72));
-            YeniResim(row, "mh_yuva", "mh_yuva", new(-d / 2 + 60, 0), new(86, 86)).Object.SiblingIndex = slot.SiblingIndex;
+            YeniResim(row, "mh_yuva", "mh_yuva", new(-d / 2 + 60, 0), new(86, 86)).Object.SiblingIndex =
+                slot.SiblingIndex;
         }
         if (row.Find("txt_itemname")?.Get<Label>() is { } name)
         {

@@ -70,8 +70,24 @@ public static partial class PeltaTemasi
                 ]
         )
             Gizle(sp, name);
-        PusSerit(sp, Cocuk(sp, "bg", 0), "txt_package (1)", "BEST SELLING PUS ITEMS", Cocuk(sp, "bg (4)", 0), Cocuk(sp, "bg (5)", 0), 285);
-        PusSerit(sp, Cocuk(sp, "bg (7)", 0), "txt_allitem", "ALL ITEMS", Cocuk(sp, "line", 0), Cocuk(sp, "line", 1), -108);
+        PusSerit(
+            sp,
+            Cocuk(sp, "bg", 0),
+            "txt_package (1)",
+            "BEST SELLING PUS ITEMS",
+            Cocuk(sp, "bg (4)", 0),
+            Cocuk(sp, "bg (5)", 0),
+            285
+        );
+        PusSerit(
+            sp,
+            Cocuk(sp, "bg (7)", 0),
+            "txt_allitem",
+            "ALL ITEMS",
+            Cocuk(sp, "line", 0),
+            Cocuk(sp, "line", 1),
+            -108
+        );
         PusSatir(sp, "bestsellingproducts", 90, Cocuk(sp, "bg", 1), Cocuk(sp, "bg (1)", 0), yildiz: true);
         PusSatir(sp, "AllItems", -302, Cocuk(sp, "bg (2)", 0), Cocuk(sp, "bg (3)", 0), yildiz: false);
     }
@@ -119,12 +135,24 @@ public static partial class PeltaTemasi
         if (t.Get<Image>() is { } image)
         {
             Dilimli(image, sprite);
-            (image.Mode, image.Color, image.KeepAspect, image.TakesHits) = (ImageMode.Sliced, Color.White, false, false);
+            (image.Mode, image.Color, image.KeepAspect, image.TakesHits) = (
+                ImageMode.Sliced,
+                Color.White,
+                false,
+                false
+            );
         }
         Konum(t.Rect, ORTA, pos, new(w, 23));
     }
 
-    private static void PusSatir(SceneObject sp, string kapAd, float y, SceneObject? okSol, SceneObject? okSag, bool yildiz)
+    private static void PusSatir(
+        SceneObject sp,
+        string kapAd,
+        float y,
+        SceneObject? okSol,
+        SceneObject? okSag,
+        bool yildiz
+    )
     {
         if (sp.Find(kapAd)?.Rect is not { } row)
             return;
@@ -186,7 +214,11 @@ public static partial class PeltaTemasi
         (sr.Content, sr.Viewport) = (content, viewport);
         if (content.Object.Get<GridLayout>() is { } grid)
         {
-            (grid.CellSize, grid.Spacing, grid.Padding) = (new(KART_W, KART_H), new(KART_ARA, 18), new Insets(0, 4, 0, 4));
+            (grid.CellSize, grid.Spacing, grid.Padding) = (
+                new(KART_W, KART_H),
+                new(KART_ARA, 18),
+                new Insets(0, 4, 0, 4)
+            );
             (grid.Columns, grid.Alignment) = (6, Alignment.Top);
         }
         if (content.Object.Get<ContentFitter>() is { } fitter)
@@ -220,10 +252,12 @@ public static partial class PeltaTemasi
         {
             price.Object.SiblingIndex = icon.SiblingIndex;
             Konum(icon.Rect, ORTA, new(-70, -52), new(34, 34));
-            icon.Get<Image>()?.Set(image => (image.Mode, image.KeepAspect, image.Color) = (ImageMode.Simple, true, Color.White));
+            icon.Get<Image>()
+                ?.Set(image => (image.Mode, image.KeepAspect, image.Color) = (ImageMode.Simple, true, Color.White));
             if (icon.Find("txt_price")?.Get<Label>() is { } amount)
             {
-                amount.Rect.Pin(ORTA, new Vector2(28, 0), new Vector2(150, 36), new Vector2(0, 0.5f)).LocalScale = Vector3.One;
+                amount.Rect.Pin(ORTA, new Vector2(28, 0), new Vector2(150, 36), new Vector2(0, 0.5f)).LocalScale =
+                    Vector3.One;
                 PusYazi(amount, 24, true, Alignment.Left);
             }
         }

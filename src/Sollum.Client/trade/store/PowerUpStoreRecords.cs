@@ -34,8 +34,7 @@ public record struct PowerUpStoreItemDataV2(
 )
 {
     /// <summary>The price of one unit after the discount. Worked out in 64 bits, so a large price cannot turn negative.</summary>
-    public readonly int CalculatedPrice =>
-        DiscountRate < 1 ? Price : (int)((100L - DiscountRate) * Price / 100);
+    public readonly int CalculatedPrice => DiscountRate < 1 ? Price : (int)((100L - DiscountRate) * Price / 100);
 
     /// <summary>What <paramref name="count"/> units cost together, never wrapped round.</summary>
     public readonly long TotalFor(int count) => (long)CalculatedPrice * count;
@@ -53,12 +52,29 @@ public record struct PowerUpStoreItemDataV2(
         var (priceType, price, sortOrder) = (pkt.ReadInt(), pkt.ReadInt(), pkt.ReadInt());
         var categories = ParseIds(pkt.ReadString());
         var (isNew, discount) = (pkt.ReadBool(), pkt.ReadInt());
-        return new(id, itemId, count, duration, day, name, description, price, priceType, discount, categories, sortOrder, isNew);
+        return new(
+            id,
+            itemId,
+            count,
+            duration,
+            day,
+            name,
+            description,
+            price,
+            priceType,
+            discount,
+            categories,
+            sortOrder,
+            isNew
+        );
     }
 
     /// <summary>The category ids, written "3,7,12". A piece that is no number makes the record unreadable.</summary>
     public static int[] ParseIds(string text) =>
-        [.. text.Split(',').Select(piece => int.Parse(piece, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture))];
+        [
+            .. text.Split(',')
+                .Select(piece => int.Parse(piece, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture)),
+        ];
 }
 
 /// <summary>One category of the cash store.</summary>

@@ -19,7 +19,14 @@ public sealed class UIEpinSiteElement : Component
     public void OpenSite() => UILauncherController.OpenURL(UIEpinSiteData.EpinSiteUrl);
 
     public UIEpinSiteElement Layout() =>
-        Kit.Panel("site", "pus_kart", Kit.Image("img_logo", "pus_sikke").Fill(new Insets(6)).Set(logo => logo.KeepAspect = true).Bind(out _imgEpinLogo))
+        Kit.Panel(
+                "site",
+                "pus_kart",
+                Kit.Image("img_logo", "pus_sikke")
+                    .Fill(new Insets(6))
+                    .Set(logo => logo.KeepAspect = true)
+                    .Bind(out _imgEpinLogo)
+            )
             .Sized(200, 56)
             .Add<Button>()
             .OnClick(OpenSite)

@@ -65,10 +65,7 @@ public sealed class UIPowerUpStoreV2BasketElement : Component
                 "mh_kutu",
                 Kit.Image("mh_yuva", "mh_yuva").At(Anchors.Left, 14, 0, 86, 86),
                 Kit.Slot().At(Anchors.Left, 21, 0, 72, 72).Bind(out _itemBase),
-                Kit.Label("txt_itemname", "", 22)
-                    .Bold()
-                    .At(Anchors.Left, 116, 16, 330, 34)
-                    .Bind(out _txtItemName),
+                Kit.Label("txt_itemname", "", 22).Bold().At(Anchors.Left, 116, 16, 330, 34).Bind(out _txtItemName),
                 Kit.Label("txt_itemcount", "", 19)
                     .Colored(Color.FromBytes(255, 214, 90))
                     .At(Anchors.Left, 116, -18, 330, 28)

@@ -93,7 +93,11 @@ public sealed partial class UIPowerUpStoreV2Controller
                         "coins",
                         "pus_fiyat_bos",
                         Kit.Icon("img_coin", 34, "kit/coin").At(Anchors.Left, 16, 0),
-                        Kit.Label("txtCoins", "0", 24).Bold().Colored(Color.White).Fill(new Insets(60, 0, 12, 0)).Bind(out _txtCoins)
+                        Kit.Label("txtCoins", "0", 24)
+                            .Bold()
+                            .Colored(Color.White)
+                            .Fill(new Insets(60, 0, 12, 0))
+                            .Bind(out _txtCoins)
                     )
                     .At(Anchors.Center, -760, -505, 226, 44),
                 DevelopmentOnly("btn_firststore", "FIRST STORE", -130, ShowFirstStore),
@@ -119,7 +123,9 @@ public sealed partial class UIPowerUpStoreV2Controller
                 "pus_arama",
                 Kit.Icon("img_search", 32, "kit/search").At(Anchors.Left, 18, 0),
                 Kit.Input("InputField (SDF)", "Search in power up store", limit: 40)
-                    .Set(field => (field.Object.Get<Image>()!.Sprite, field.Object.Get<Image>()!.Color) = (null, Color.Clear))
+                    .Set(field =>
+                        (field.Object.Get<Image>()!.Sprite, field.Object.Get<Image>()!.Color) = (null, Color.Clear)
+                    )
                     .Fill(new Insets(64, 4, 12, 4))
                     .Bind(out _inputSearchItem)
             )
@@ -172,7 +178,10 @@ public sealed partial class UIPowerUpStoreV2Controller
                 "pus_items",
                 Kit.Image("line (1)", "pus_cizgi_sol").At(Anchors.Center, -617, 285, 549, 23),
                 Kit.Image("line", "pus_cizgi_sag").At(Anchors.Center, 616, 285, 547, 23),
-                Kit.Heading("txtMenuName", "", 30).Colored(Kit.Cyan).At(Anchors.Center, 0, 285, 590, 48).Bind(out _txtMenuName),
+                Kit.Heading("txtMenuName", "", 30)
+                    .Colored(Kit.Cyan)
+                    .At(Anchors.Center, 0, 285, 590, 48)
+                    .Bind(out _txtMenuName),
                 scroll
             )
             .Fill()

@@ -25,8 +25,14 @@ public sealed class UIPowerUpStoreV2HistoryController : Singleton<UIPowerUpStore
                 Kit.Shade("shade").Fill(new Insets(-1500)),
                 Kit.Panel("frame", "pus_kart").Fill(),
                 Kit.Image("band", "pus_serit").At(Anchors.Top, 0, -24, 420, 50),
-                Kit.Label("txt_title", "HISTORY", 28, Alignment.Center).Bold().Colored(Kit.Cyan).At(Anchors.Top, 0, -26, 400, 46),
-                Kit.IconButton("btn_close", "pus_x", 52).At(Anchors.TopRight, -22, -22).OnClick(Close).Bind(out _btnClose),
+                Kit.Label("txt_title", "HISTORY", 28, Alignment.Center)
+                    .Bold()
+                    .Colored(Kit.Cyan)
+                    .At(Anchors.Top, 0, -26, 400, 46),
+                Kit.IconButton("btn_close", "pus_x", 52)
+                    .At(Anchors.TopRight, -22, -22)
+                    .OnClick(Close)
+                    .Bind(out _btnClose),
                 Kit.ScrollList(10, new UIPowerUpStoreV2HistoryElement().Layout().Bind(out _rowTemplate).Hidden())
                     .Fill(new Insets(30, 100, 30, 30)),
                 Kit.Label("txt_empty", "No purchases are listed.", 22, Alignment.Center)
@@ -55,7 +61,10 @@ public sealed class UIPowerUpStoreV2HistoryElement : Component
                 Kit.Label("txt_itemname", "", 22).Bold().At(Anchors.Left, 20, 12, 360, 32).Bind(out _txtItemName),
                 Kit.Label("txt_date", "", 18).Colored(Kit.Muted).At(Anchors.Left, 20, -18, 300, 26).Bind(out _txtDate),
                 Kit.Icon("img_price", 30, "pus_sikke").At(Anchors.Right, -300, 0).Bind(out _imgPrice),
-                Kit.Label("txt_price", "", 22).Colored(Kit.Gold).At(Anchors.Right, -150, 0, 140, 32).Bind(out _txtPrice),
+                Kit.Label("txt_price", "", 22)
+                    .Colored(Kit.Gold)
+                    .At(Anchors.Right, -150, 0, 140, 32)
+                    .Bind(out _txtPrice),
                 Kit.Label("txt_state", "", 20, Alignment.Right).At(Anchors.Right, -20, 0, 110, 32).Bind(out _txtState)
             )
             .Height(80)

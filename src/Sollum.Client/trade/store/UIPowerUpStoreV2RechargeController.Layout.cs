@@ -30,10 +30,7 @@ public sealed partial class UIPowerUpStoreV2RechargeController
                 Kit.Input("InputField (SDF)", "E-pin code", limit: 64)
                     .At(Anchors.Center, 0, 92, 760, 72)
                     .Bind(out _inputKesn),
-                Kit.Button("btn_use", "USE")
-                    .At(Anchors.Center, 0, 2, 240, 70)
-                    .OnClick(Recharge)
-                    .Bind(out _btnRecharge),
+                Kit.Button("btn_use", "USE").At(Anchors.Center, 0, 2, 240, 70).OnClick(Recharge).Bind(out _btnRecharge),
                 Kit.Label("Text (SDF)", "Buy a code from one of these shops:", 24, Alignment.Center)
                     .Bold()
                     .At(Anchors.Center, 0, -86, 900, 36),

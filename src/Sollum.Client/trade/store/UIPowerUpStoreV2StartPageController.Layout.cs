@@ -49,15 +49,12 @@ public sealed partial class UIPowerUpStoreV2StartPageController
             .At(Anchors.Center, x, y, 45, 69)
             .Set(button => button.Object.Get<Image>()!.HitPadding = new Insets(-16))
             .Set(button =>
-                button.Clicked.Add(() => PeltaTemasi.Kaydir(row.Object.Find("Scroll View")?.Get<ScrollView>(), direction))
+                button.Clicked.Add(() =>
+                    PeltaTemasi.Kaydir(row.Object.Find("Scroll View")?.Get<ScrollView>(), direction)
+                )
             );
 
-    private static UiRect Shelf(
-        string name,
-        float y,
-        out SceneObject content,
-        out UIPowerupStoreItemDataV2 template
-    )
+    private static UiRect Shelf(string name, float y, out SceneObject content, out UIPowerupStoreItemDataV2 template)
     {
         var row = Kit.Row(
             "Content",

@@ -87,7 +87,9 @@ public sealed class UIPowerupStoreItemDataV2 : Component
                     .Holding(
                         Kit.Label("txt_price", "", 24)
                             .Bold()
-                            .Set(label => label.Rect.Pin(Anchors.Center, new Vector2(28, 0), new Vector2(150, 36), Anchors.Left))
+                            .Set(label =>
+                                label.Rect.Pin(Anchors.Center, new Vector2(28, 0), new Vector2(150, 36), Anchors.Left)
+                            )
                             .Bind(out _txtPrice)
                     )
                     .Bind(out _imgPriceIcon),
@@ -98,7 +100,11 @@ public sealed class UIPowerupStoreItemDataV2 : Component
                 Kit.Image(
                         "Image",
                         "pus_indirim",
-                        Kit.Label("txt_discount", "", 20, Alignment.Center).Bold().Outlined().Fill().Bind(out _txtDiscount)
+                        Kit.Label("txt_discount", "", 20, Alignment.Center)
+                            .Bold()
+                            .Outlined()
+                            .Fill()
+                            .Bind(out _txtDiscount)
                     )
                     .At(Anchors.Center, -104, 116, 60, 60)
             )

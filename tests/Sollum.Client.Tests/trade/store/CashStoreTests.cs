@@ -77,12 +77,21 @@ public sealed class CashStoreTests : IDisposable
     {
         OpenTheStore();
         var start = UIPowerUpStoreV2StartPageController.instance!;
-        var discounted = start.Tiles.Where(tile => tile.Object.Parent!.IsWithin(Store.Object.Find("ui_pus/pus_start_page/allitems (1)")!));
+        var discounted = start.Tiles.Where(tile =>
+            tile.Object.Parent!.IsWithin(Store.Object.Find("ui_pus/pus_start_page/allitems (1)")!)
+        );
         Assert.Equal([206, 303, 102, 402, 202], discounted.Select(tile => tile.CurrentPusItemData.ID));
-        Assert.Equal(9, start.Tiles.Count(tile => tile.Object.IsWithin(Store.Object.Find("ui_pus/pus_start_page/AllItems")!)));
+        Assert.Equal(
+            9,
+            start.Tiles.Count(tile => tile.Object.IsWithin(Store.Object.Find("ui_pus/pus_start_page/AllItems")!))
+        );
         Assert.Equal(
             StoreGoods.Entries.Where(e => e.BestSeller).OrderByDescending(e => e.SortOrder).Select(e => e.Id),
-            start.Tiles.Where(tile => tile.Object.IsWithin(Store.Object.Find("ui_pus/pus_start_page/bestsellingproducts")!)).Select(tile => tile.CurrentPusItemData.ID)
+            start
+                .Tiles.Where(tile =>
+                    tile.Object.IsWithin(Store.Object.Find("ui_pus/pus_start_page/bestsellingproducts")!)
+                )
+                .Select(tile => tile.CurrentPusItemData.ID)
         );
 
         var row = _game.Find<ScrollView>("AllItems/Scroll View");
@@ -160,7 +169,9 @@ public sealed class CashStoreTests : IDisposable
     {
         var tile = Store
             .Object.GetAllInSubtree<UIPowerupStoreItemDataV2>(activeOnly: true)
-            .First(card => card.CurrentPusItemData.ID == id && card.Object.IsWithin(Store.Object.Find("ui_pus/pus_items")!));
+            .First(card =>
+                card.CurrentPusItemData.ID == id && card.Object.IsWithin(Store.Object.Find("ui_pus/pus_items")!)
+            );
         _game.Click(tile.Object.Find("btn_purchase")!);
         _game.Until(() => UIItemPurchasePanelController.instance is { Object.IsActive: true });
     }

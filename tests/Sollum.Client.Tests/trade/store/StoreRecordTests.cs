@@ -30,7 +30,21 @@ public sealed class StoreRecordTests
             "07 00 00 00 38 D6 2F 17 0A 00 00 00 01 00 00 00 02 00 00 00 02 00 50 00 6F 00 02 00 44 00 73 00 "
             + "00 00 00 00 28 00 00 00 09 00 00 00 03 00 31 00 2C 00 33 00 01 19 00 00 00";
         var entry = PowerUpStoreItemDataV2.Read(new PacketReader(Bytes.Of(hex), setOpcode: false));
-        Assert.Equal((7, 389011000, 10, 2, "Po", "Ds", 40, 9, 25, 30), (entry.ID, entry.ItemID, entry.ItemCount, entry.ItemDay, entry.strItemName, entry.strDescription, entry.Price, entry.SortOrder, entry.DiscountRate, entry.CalculatedPrice));
+        Assert.Equal(
+            (7, 389011000, 10, 2, "Po", "Ds", 40, 9, 25, 30),
+            (
+                entry.ID,
+                entry.ItemID,
+                entry.ItemCount,
+                entry.ItemDay,
+                entry.strItemName,
+                entry.strDescription,
+                entry.Price,
+                entry.SortOrder,
+                entry.DiscountRate,
+                entry.CalculatedPrice
+            )
+        );
         Assert.Equal([1, 3], entry.CategoryIds);
         Assert.Throws<FormatException>(() => PowerUpStoreItemDataV2.ParseIds("1,,3"));
         Assert.Throws<FormatException>(() => PowerUpStoreItemDataV2.ParseIds(""));
@@ -41,7 +55,10 @@ public sealed class StoreRecordTests
     {
         var hex = "4D 00 00 00 38 D6 2F 17 03 00 00 00 01 00 00 00 01 00 E1 F5 05 2C 01 00 00";
         var record = UIPowerUpStoreV2RefundData.Read(new PacketReader(Bytes.Of(hex), setOpcode: false));
-        Assert.Equal((77, 389011000, 3, true, 300), (record.ID, record.ItemID, record.ItemCount, record.Refundable, record.SpentCash));
+        Assert.Equal(
+            (77, 389011000, 3, true, 300),
+            (record.ID, record.ItemID, record.ItemCount, record.Refundable, record.SpentCash)
+        );
         Assert.Equal(100_000_000.ToDatetime(), record.dtExpireTime);
     }
 }

@@ -53,7 +53,11 @@ public sealed partial class UIPowerUpStoreController
                     Kit.Column(
                             "tabs",
                             10,
-                            [.. Enumerable.Range(0, Categories).Select(i => new UIPusCategoryElement().Set(_categoryElements.Add).Layout(i))]
+                            [
+                                .. Enumerable
+                                    .Range(0, Categories)
+                                    .Select(i => new UIPusCategoryElement().Set(_categoryElements.Add).Layout(i)),
+                            ]
                         )
                         .Exclusive(),
                     Kit.Spacer(),
@@ -75,7 +79,10 @@ public sealed partial class UIPowerUpStoreController
         Kit.Column(
                 "items",
                 10,
-                Kit.Label("txt_top_notice", "", 22, Alignment.Center).Colored(Kit.Gold).Height(36).Bind(out _txtTopNotice),
+                Kit.Label("txt_top_notice", "", 22, Alignment.Center)
+                    .Colored(Kit.Gold)
+                    .Height(36)
+                    .Bind(out _txtTopNotice),
                 Kit.Group(
                         "shelf",
                         Kit.Column(
@@ -84,7 +91,12 @@ public sealed partial class UIPowerUpStoreController
                                 [
                                     .. Enumerable
                                         .Range(0, PageSize)
-                                        .Select(i => new UIPusItemElement().Set(_pusItemElements.Add).Layout($"item_{i}").Hidden()),
+                                        .Select(i =>
+                                            new UIPusItemElement()
+                                                .Set(_pusItemElements.Add)
+                                                .Layout($"item_{i}")
+                                                .Hidden()
+                                        ),
                                     _pusItemsPageViewer.Layout(),
                                 ]
                             )
@@ -93,7 +105,10 @@ public sealed partial class UIPowerUpStoreController
                         new UIPusBundleController().Layout()
                     )
                     .Height(700),
-                Kit.Label("txt_bottom_notice", "", 20, Alignment.Center).Colored(Kit.Muted).Height(32).Bind(out _txtBottomNotice)
+                Kit.Label("txt_bottom_notice", "", 20, Alignment.Center)
+                    .Colored(Kit.Muted)
+                    .Height(32)
+                    .Bind(out _txtBottomNotice)
             )
             .Width(820)
             .Height(820);
@@ -104,16 +119,24 @@ public sealed partial class UIPowerUpStoreController
                 8,
                 [
                     Kit.Heading("txt_basket", "Basket", 28).Height(44),
-                    .. Enumerable.Range(0, BasketRows).Select(i => new UIPusBasketItemElement().Set(_pusBasketItems.Add).Layout(i)),
+                    .. Enumerable
+                        .Range(0, BasketRows)
+                        .Select(i => new UIPusBasketItemElement().Set(_pusBasketItems.Add).Layout(i)),
                     Kit.Spacer(),
                     Kit.Row(
                         "total",
                         Kit.Gap,
                         Kit.Label("txt_total_caption", "Total:", 24).Sized(90, 40),
                         Kit.Icon("img_cash", 32, "pus_sikke"),
-                        Kit.Label("txt_total", "0", 26).Bold().Colored(Kit.Gold).Sized(200, 40).Bind(out _txtBasketTotalCashAmount)
+                        Kit.Label("txt_total", "0", 26)
+                            .Bold()
+                            .Colored(Kit.Gold)
+                            .Sized(200, 40)
+                            .Bind(out _txtBasketTotalCashAmount)
                     ),
-                    Kit.Button("btn_purchase_basket", "Buy the basket").OnClick(BasketPurchase).Bind(out _btnPurchaseBasket),
+                    Kit.Button("btn_purchase_basket", "Buy the basket")
+                        .OnClick(BasketPurchase)
+                        .Bind(out _btnPurchaseBasket),
                 ]
             )
             .Width(540)
@@ -132,7 +155,9 @@ public sealed partial class UIPowerUpStoreController
                             "buttons",
                             20,
                             Kit.Button("btn_recharge", "Recharge").OnClick(Recharge).Bind(out _btnRecharge),
-                            Kit.Button("btn_close_epin", "Close", ButtonLook.Grey).OnClick(CloseEpin).Bind(out _btnCloseEpin)
+                            Kit.Button("btn_close_epin", "Close", ButtonLook.Grey)
+                                .OnClick(CloseEpin)
+                                .Bind(out _btnCloseEpin)
                         )
                     )
                     .At(Anchors.Center, 0, 0)

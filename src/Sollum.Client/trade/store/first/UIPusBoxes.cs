@@ -67,7 +67,10 @@ public sealed class UIPusItemBuyMessageBox : Singleton<UIPusItemBuyMessageBox>
                             "count",
                             Kit.Gap,
                             Kit.IconButton("btn_decrease", "mh_eksi", 52).OnClick(Decrease),
-                            Kit.Label("txt_count", "1", 26, Alignment.Center).Bold().Sized(80, 52).Bind(out _txtItemCount),
+                            Kit.Label("txt_count", "1", 26, Alignment.Center)
+                                .Bold()
+                                .Sized(80, 52)
+                                .Bind(out _txtItemCount),
                             Kit.IconButton("btn_increase", "mh_arti", 52).OnClick(Increase)
                         ),
                         Kit.Row(
@@ -132,7 +135,9 @@ public sealed class UIPusBundleController : Singleton<UIPusBundleController>
     {
         var names = string.Join(
             ",",
-            _pusBundleItemDatas.Where(slot => slot.Object.IsActiveSelf && slot.ItemData is not null).Select(slot => slot.ItemData!.Name)
+            _pusBundleItemDatas
+                .Where(slot => slot.Object.IsActiveSelf && slot.ItemData is not null)
+                .Select(slot => slot.ItemData!.Name)
         );
         var id = PusBundleData.ID;
         UIItemListMessageBox.instance?.Show(
@@ -152,13 +157,22 @@ public sealed class UIPusBundleController : Singleton<UIPusBundleController>
                 "pus_bundle",
                 16,
                 Kit.Heading("txt_bundle_name", "", 32).Height(48).Bind(out _txtBundleName),
-                Kit.Grid("items", Slots, new Vector2(Kit.SlotSize), 8, [.. Enumerable.Range(0, Slots).Select(_ => Kit.Slot().BindTo(_pusBundleItemDatas))])
+                Kit.Grid(
+                        "items",
+                        Slots,
+                        new Vector2(Kit.SlotSize),
+                        8,
+                        [.. Enumerable.Range(0, Slots).Select(_ => Kit.Slot().BindTo(_pusBundleItemDatas))]
+                    )
                     .Height(Kit.SlotSize),
                 Kit.Row(
                     "prices",
                     Kit.Gap,
                     Kit.Label("txt_was", "Apart:", 22).Sized(90, 36),
-                    Kit.Label("txt_original_price", "", 22).Colored(Kit.Muted).Sized(160, 36).Bind(out _txtOriginalPrice),
+                    Kit.Label("txt_original_price", "", 22)
+                        .Colored(Kit.Muted)
+                        .Sized(160, 36)
+                        .Bind(out _txtOriginalPrice),
                     Kit.Label("txt_now", "Bundle:", 22).Sized(100, 36),
                     Kit.Icon("img_cash", 32, "pus_sikke"),
                     Kit.Label("txt_price", "", 26).Bold().Colored(Kit.Gold).Sized(160, 36).Bind(out _txtPrice)
@@ -201,7 +215,10 @@ public sealed class UIPusBuyResultMessageBox : Singleton<UIPusBuyResultMessageBo
                 "pus_result",
                 "mh_kutu",
                 Kit.Sheet("bg", Color.White).Fill(6).Bind(out _imgBG),
-                Kit.Heading("txt_message", "", 32).Colored(Color.White).At(Anchors.Center, 0, 30, 440, 50).Bind(out _txtMessage),
+                Kit.Heading("txt_message", "", 32)
+                    .Colored(Color.White)
+                    .At(Anchors.Center, 0, 30, 440, 50)
+                    .Bind(out _txtMessage),
                 Kit.Button("btn_ok", "OK").At(Anchors.Center, 0, -50, 180, 56).OnClick(OK)
             )
             .At(Anchors.Center, 0, 0, 500, 220)

@@ -76,7 +76,10 @@ public sealed class UIPusItemElement : Component
             Kit.Group(
                     "price",
                     Kit.Icon("img_cash", 28, "pus_sikke").At(Anchors.Left, 0, 0),
-                    Kit.Label("txt_price", "", 20).Colored(Kit.Gold).At(Anchors.Left, 34, 0, 200, 28).Bind(out _txtPrice)
+                    Kit.Label("txt_price", "", 20)
+                        .Colored(Kit.Gold)
+                        .At(Anchors.Left, 34, 0, 200, 28)
+                        .Bind(out _txtPrice)
                 )
                 .At(Anchors.Left, 94, -18, 240, 30)
         );
@@ -132,9 +135,15 @@ public sealed class UIPusBasketItemElement : Component
     public Component Layout(int index) =>
         Kit.Group(
                 $"basket_{index}",
-                new UIPusItemElement().Layout("item", inBox: true).Bind(out _pusItemElement).Fill(new Insets(0, 0, 170, 0)),
+                new UIPusItemElement()
+                    .Layout("item", inBox: true)
+                    .Bind(out _pusItemElement)
+                    .Fill(new Insets(0, 0, 170, 0)),
                 Kit.IconButton("btn_decrease", "mh_eksi", 40).At(Anchors.Right, -120, 0).OnClick(Decrease),
-                Kit.Label("txt_count", "1", 22, Alignment.Center).Bold().At(Anchors.Right, -80, 0, 40, 40).Bind(out _txtCount),
+                Kit.Label("txt_count", "1", 22, Alignment.Center)
+                    .Bold()
+                    .At(Anchors.Right, -80, 0, 40, 40)
+                    .Bind(out _txtCount),
                 Kit.IconButton("btn_increase", "mh_arti", 40).At(Anchors.Right, -44, 0).OnClick(Increase),
                 Kit.IconButton("btn_remove", "pus_x", 36).At(Anchors.Right, 0, 0).OnClick(Remove)
             )
