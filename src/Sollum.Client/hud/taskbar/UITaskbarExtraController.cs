@@ -25,6 +25,9 @@ public sealed class UITaskbarExtraController : Singleton<UITaskbarExtraControlle
     private Button Link(string name, string caption, Func<string> address) =>
         Entry(name, caption, () => UILauncherController.OpenURL(address()), ButtonLook.Blue);
 
+    /// <summary>Opens the cash store.</summary>
+    public static void PusOPEN() => UIPowerUpStoreController.Open();
+
     [ScenePiece(WindowLayer.TaskBarExtra)]
     private Component Layout()
     {
@@ -34,7 +37,7 @@ public sealed class UITaskbarExtraController : Singleton<UITaskbarExtraControlle
             Entry("btn_merchant", "Merchant"),
             // TODO(UISlaveMerchantController): the action is OpenSlaveMerchantData.
             Entry("btn_slavemerchant", "Offline Merchant"),
-            Entry("btn_pus", "Power-Up Store", UIPowerUpStoreController.Open),
+            Entry("btn_pus", "Power-Up Store", PusOPEN),
             // TODO(UISeekingPartyController): the action opens the party-seeking board's window.
             Entry("btn_seekingparty", "Seek a Party"),
             // TODO(UIZoneRankController): the action, ZoneRank, hides the ranking, or shows it in a ZoneSettings.RankableZone.

@@ -139,7 +139,7 @@ public static partial class PeltaTemasi
             (logo.Sprite, logo.Mode, logo.KeepAspect, logo.Color) = (baslik, ImageMode.Simple, true, Color.White);
             Konum(logo.Rect, ORTA, new(-653, 474), new(534, 72));
         }
-        PusArama(Bul(page, "inp_search"));
+        PusArama(page, Bul(page, "inp_search"));
         PusTus(page, "btn_balance", "BUY CASH", new(139, 473), new(204, 50));
         PusTus(page, "btnRefund", "REFUND", new(365, 473), new(186, 50));
         Gizle(page, "btnRefund/Image");
@@ -159,14 +159,14 @@ public static partial class PeltaTemasi
             PusListe(items);
     }
 
-    private static void PusArama(SceneObject? search)
+    private static void PusArama(SceneObject page, SceneObject? search)
     {
         if (search is null)
             return;
         if (search.Get<Image>() is { } image)
             Dilimli(image, "pus_arama");
         Konum(search.Rect, ORTA, new(-178, 474), new(370, 56));
-        if (search.Find("InputField (SDF)") is not { Rect: { } rect } field)
+        if (page.Find("inp_search/InputField (SDF)") is not { Rect: { } rect } field)
             return;
         (rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.LocalScale) = (Vector2.Zero, Vector2.One, ORTA, Vector3.One);
         (rect.MinOffset, rect.MaxOffset) = (new Vector2(64, 4), new Vector2(-12, -4));

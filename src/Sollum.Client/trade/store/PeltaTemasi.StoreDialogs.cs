@@ -93,7 +93,7 @@ public static partial class PeltaTemasi
             Konum(icon.Rect, ORTA, new(-100, 36), new(38, 38));
             icon.Get<Image>()
                 ?.Set(image => (image.Mode, image.KeepAspect, image.Color) = (ImageMode.Simple, true, Color.White));
-            if (icon.Find("txtPrice")?.Get<Label>() is { } price)
+            if (bottom.Object.Find("diamondicon/txtPrice")?.Get<Label>() is { } price)
             {
                 price.Rect.Pin(ORTA, new Vector2(32, 0), new Vector2(200, 44), new Vector2(0, 0.5f)).LocalScale =
                     Vector3.One;
@@ -101,7 +101,7 @@ public static partial class PeltaTemasi
             }
         }
         PusTus(bottom.Object, "btn_purchase", "PURCHASE", new(0, -32), new(280, 60));
-        if (bottom.Object.Find("btn_purchase/" + Kit.CaptionName)?.Get<Label>() is { } caption)
+        if (bottom.Object.Find("btn_purchase/Text (SDF)")?.Get<Label>() is { } caption)
             (caption.Color, caption.FontSize) = (CAM, 26);
 
         static void Sayac(SceneObject? button, string sprite, float x)
@@ -193,7 +193,7 @@ public static partial class PeltaTemasi
             PusYazi(price, 19, false, Alignment.Left);
         }
         PusTus(row, "btn_refund", "REFUND", new(d / 2 - 100, 0), new(160, 52));
-        if (row.Find("btn_refund/" + Kit.CaptionName)?.Get<Label>() is { } caption)
+        if (row.Find("btn_refund/Text (SDF)")?.Get<Label>() is { } caption)
             (caption.Color, caption.FontSize) = (CAM, 22);
     }
 

@@ -254,7 +254,7 @@ public static partial class PeltaTemasi
             Konum(icon.Rect, ORTA, new(-70, -52), new(34, 34));
             icon.Get<Image>()
                 ?.Set(image => (image.Mode, image.KeepAspect, image.Color) = (ImageMode.Simple, true, Color.White));
-            if (icon.Find("txt_price")?.Get<Label>() is { } amount)
+            if (card.Find("diamondbg/txt_price")?.Get<Label>() is { } amount)
             {
                 amount.Rect.Pin(ORTA, new Vector2(28, 0), new Vector2(150, 36), new Vector2(0, 0.5f)).LocalScale =
                     Vector3.One;

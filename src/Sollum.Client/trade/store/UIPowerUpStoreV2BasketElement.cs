@@ -6,6 +6,9 @@ public sealed class UIPowerUpStoreV2BasketElement : Component
     public const int MostUnits = 10;
 
     private UIItemBasev2 _itemBase = null!;
+    private Button _btnIncrease = null!,
+        _btnDecrease = null!,
+        _btnDelete = null!;
     private Label _txtItemName = null!,
         _txtItemCount = null!;
 
@@ -70,9 +73,15 @@ public sealed class UIPowerUpStoreV2BasketElement : Component
                     .Colored(Color.FromBytes(255, 214, 90))
                     .At(Anchors.Left, 116, -18, 330, 28)
                     .Bind(out _txtItemCount),
-                Kit.IconButton("btn_decrease", "mh_eksi", 48).At(Anchors.Right, -166, 0).OnClick(Decrease),
-                Kit.IconButton("btn_increase", "mh_arti", 48).At(Anchors.Right, -110, 0).OnClick(Increase),
-                Kit.IconButton("btn_delete", "pus_x", 48).At(Anchors.Right, -24, 0).OnClick(Delete)
+                Kit.IconButton("btn_decrease", "mh_eksi", 48)
+                    .At(Anchors.Right, -166, 0)
+                    .OnClick(Decrease)
+                    .Bind(out _btnDecrease),
+                Kit.IconButton("btn_increase", "mh_arti", 48)
+                    .At(Anchors.Right, -110, 0)
+                    .OnClick(Increase)
+                    .Bind(out _btnIncrease),
+                Kit.IconButton("btn_delete", "pus_x", 48).At(Anchors.Right, -24, 0).OnClick(Delete).Bind(out _btnDelete)
             )
             .Height(100)
             .Add(this);
