@@ -25,7 +25,8 @@ public sealed partial class UIPowerUpStoreV2RefundController : Singleton<UIPower
     public void ReceivedList(PacketReader pkt)
     {
         var count = pkt.ReadInt();
-        for (var i = 0; i < count; i++)
+        // A count beyond what the packet holds ends with the packet.
+        for (var i = 0; i < count && pkt.Remaining > 0; i++)
         {
             if (_rowTemplate.Live() is not { } template)
                 return;
