@@ -9,8 +9,6 @@ public enum RestyleStep
     WindowTitles,
     Hud,
     Trade,
-
-    // TODO(UIPowerUpStoreController): the restyle of the cash store, "ui_pus_panelv2/ui_pus".
     CashStore,
     Brand,
     Settings,

@@ -154,10 +154,14 @@ public sealed class InventoryTests : IDisposable
             Assert.Equal(fields, Sent(opcode)[^1]);
         }
 
-        // A cash voucher's exchange waits for the window that answers it.
-        _game.Inspect(_game.Give(108050000));
-        _game.Run(0.4);
-        Assert.False(UIItemTooltipController.instance!.Object.Find("buttons/btn_exchange")!.IsActive);
+        // A cash voucher is exchanged for cash.
+        var cash = Game.Hero.iCashAmount.Value;
+        var voucher = _game.Give(108050000);
+        _game.Inspect(voucher);
+        _game.Click("Exchange");
+        _game.Dismiss("Varlen Cash Voucher?");
+        _game.Until(() => Game.Hero.iCashAmount.Value == cash + 750);
+        Assert.Equal(0, _game.Inventory.GetItemCount(108050000));
     }
 
     [Scenario]

@@ -117,6 +117,7 @@ public static class ButtonTable
         ["ui_taskbar_extra/body/btn_friends"] = Does.Show("ui_friends", "opens the friends"),
         ["ui_taskbar_extra/body/btn_merchant"] = Does.Send(GameOp.MerchantPackets, "opens the own stall"),
         ["ui_taskbar_extra/body/btn_slavemerchant"] = Does.Send(GameOp.MerchantPackets, "lists the offline sales"),
+        ["ui_taskbar_extra/body/btn_pus"] = Does.Show("ui_pus_panelv2", "asks the server to open the cash store"),
         ["ui_taskbar_extra/body/btn_settings"] = Does.Show("ui_options", "opens the settings"),
         ["ui_taskbar_extra/body/btn_exit"] = Does.Show("ui_exit", "opens the exit panel"),
         ["ui_taskbar_extra/body/links/btn_discord"] = Does.Acts("opens the chat community's page"),
@@ -130,6 +131,7 @@ public static class ButtonTable
         ["ui_statebar/btn_expunlock"] = Does.Acts("asks whether to lock the experience"),
         ["ui_lefttopbar/btn_tepsi"] = Does.Toggle("folds or unfolds the shortcut tray"),
         ["ui_lefttopbar/Image/btn_auctionhouse"] = Does.Show("ui_auction_house", "opens the auction house"),
+        ["ui_lefttopbar/Image/btn_store"] = Does.Show("ui_pus_panelv2", "asks the server to open the cash store"),
         ["ui_lefttopbar/Image/ui_quickmenu/btnShowHide"] = Does.Show(
             "ui_quickmenu/Inline",
             "unfolds or folds the quick menu"
@@ -152,6 +154,64 @@ public static class ButtonTable
             "ui_specialgift",
             "opens the gifts"
         ),
+        // The cash store.
+        ["ui_pus/pus_main_page#/btn_close"] = Does.Hide("ui_pus_panelv2", "tells the server and closes the store"),
+        ["ui_pus/pus_main_page#/btn_balance"] = Does.Elsewhere("opens the recharge"),
+        ["ui_pus/pus_main_page#/diamond"] = Does.Elsewhere("opens the recharge from the balance"),
+        ["ui_pus/pus_main_page#/btnRefund"] = Does.Elsewhere("asks for the refundable purchases"),
+        ["ui_pus/pus_main_page#/btn_basket"] = Does.Elsewhere("opens the basket"),
+        ["ui_pus/pus_start_page/bg"] = Does.Elsewhere("moves the featured row by three cards"),
+        ["ui_pus/pus_start_page/bg (#)"] = Does.Elsewhere("moves its row by three cards"),
+        ["Viewport/Content/card/btn_purchase"] = Does.Elsewhere("opens the purchase panel, or says the bag is full"),
+        ["ui_pus/PurchaseDetail/PurchaseDetail/UpperLine/btn_close"] = Does.Elsewhere("closes the purchase panel"),
+        ["ui_pus/PurchaseDetail/PurchaseDetail/UpperLine/btn-"] = Does.Elsewhere("buys one unit fewer"),
+        ["ui_pus/PurchaseDetail/PurchaseDetail/UpperLine/btn+"] = Does.Elsewhere("buys one more, as the bag allows"),
+        ["ui_pus/PurchaseDetail/PurchaseDetail/Bottom/btn_purchase"] = Does.Elsewhere("buys the units chosen"),
+        ["ui_pus/PurchaseDetail/PurchaseDetail/Bottom/btn_basket"] = Does.Elsewhere("puts the units into the basket"),
+        ["ui_pus/pus_basket/frame/btn_close"] = Does.Elsewhere("closes the basket"),
+        ["ui_pus/pus_basket/frame/total/btn_purchase"] = Does.Elsewhere("buys every line of the basket at once"),
+        ["ui_pus/pus_basket/frame/Scroll View/Viewport/Content/BasketElement/btn_decrease"] = Does.Elsewhere(
+            "takes a unit off the line"
+        ),
+        ["ui_pus/pus_basket/frame/Scroll View/Viewport/Content/BasketElement/btn_increase"] = Does.Elsewhere(
+            "adds a unit to the line, as the bag allows"
+        ),
+        ["ui_pus/pus_basket/frame/Scroll View/Viewport/Content/BasketElement/btn_delete"] = Does.Elsewhere(
+            "takes the line out of the basket"
+        ),
+        ["ui_pus/pus_epin/btn_close"] = Does.Elsewhere("closes the recharge"),
+        ["ui_pus/pus_epin/btn_use"] = Does.Elsewhere("sends the recharge code"),
+        ["ui_pus/pus_epin/btn_returnpolicy"] = Does.Elsewhere("opens the cash shop's page in the browser"),
+        ["ui_pus/pus_epin/btn_agreement"] = Does.Elsewhere("opens the user agreement in the browser"),
+        ["ui_pus/pus_epin/btn_termofservice"] = Does.Elsewhere("opens the terms of service in the browser"),
+        ["ui_pus/pus_refund/btn_cancel"] = Does.Elsewhere("closes the refund list"),
+        ["ui_pus/pus_refund/Scroll View/Viewport/Content/BaketElement/btn_refund"] = Does.Elsewhere(
+            "asks the server to take the purchase back"
+        ),
+        ["ui_pus/pus_success/btn_ok"] = Does.Elsewhere("closes the purchase's result"),
+        ["ui_pus/pus_fail/btn_ok"] = Does.Elsewhere("closes the purchase's result"),
+        ["ui_pus/pus_history/btn_close"] = Does.Elsewhere("closes the purchase history"),
+        ["ui_powerupstore/btn_close"] = Does.Hide("ui_powerupstore", "closes the first store"),
+        ["ui_powerupstore/body/categories/btn_buylink"] = Does.Elsewhere("opens the cash page in the browser"),
+        ["ui_powerupstore/body/categories/btn_epin"] = Does.Show("epin_panel", "opens the e-pin panel"),
+        ["ui_powerupstore/epin_panel/panel/buttons/btn_close_epin"] = Does.Hide("epin_panel", "closes the e-pin panel"),
+        ["ui_powerupstore/epin_panel/panel/buttons/btn_recharge"] = Does.Elsewhere("sends the e-pin code"),
+        ["ui_powerupstore/body/items/shelf/item_panel/item_#/btn_purchase"] = Does.Elsewhere("opens the buy box"),
+        ["ui_powerupstore/body/items/shelf/item_panel/item_#/btn_basket"] = Does.Elsewhere(
+            "puts the entry in the basket"
+        ),
+        ["ui_powerupstore/body/items/shelf/item_panel/pager/btn_page_down"] = Does.Elsewhere("shows the page before"),
+        ["ui_powerupstore/body/items/shelf/item_panel/pager/btn_page_up"] = Does.Elsewhere("shows the next page"),
+        ["ui_powerupstore/body/items/shelf/pus_bundle/btn_purchase"] = Does.Elsewhere("asks whether to buy the bundle"),
+        ["ui_powerupstore/body/basket/basket_#/btn_decrease"] = Does.Elsewhere("takes a unit off the row"),
+        ["ui_powerupstore/body/basket/basket_#/btn_increase"] = Does.Elsewhere("adds a unit to the row, up to ten"),
+        ["ui_powerupstore/body/basket/basket_#/btn_remove"] = Does.Elsewhere("takes the row out of the basket"),
+        ["ui_powerupstore/body/basket/btn_purchase_basket"] = Does.Elsewhere("asks whether to buy the basket"),
+        ["ui_powerupstore/pus_buy_box/panel/count/btn_decrease"] = Does.Elsewhere("buys one fewer"),
+        ["ui_powerupstore/pus_buy_box/panel/count/btn_increase"] = Does.Elsewhere("buys one more, up to ten"),
+        ["ui_powerupstore/pus_buy_box/panel/buttons/btn_purchase"] = Does.Elsewhere("buys the units chosen"),
+        ["ui_powerupstore/pus_buy_box/panel/buttons/btn_cancel"] = Does.Elsewhere("closes the buy box"),
+        ["ui_powerupstore/pus_result/btn_ok"] = Does.Elsewhere("closes the result"),
         ["ui_righttopbar/btn_server"] = Does.Toggle("folds or unfolds the right column"),
         ["ui_righttopbar/btn_camp"] = Does.Acts("opens the list of channels"),
         ["ui_righttopbar/btn_camp/camp_panel/btn_channel(Clone)"] = Does.Elsewhere("moves to that channel"),

@@ -51,7 +51,7 @@ public sealed partial class RemoteConfigController
     {
         PlayerBase.UnitCountForLod2 = values.Int("UnitCountForLod2", 20);
 
-        // TODO(UIPowerUpStoreV2RechargeController): EpinSiteDatas = values.Json("EpinSiteDatas", an empty list)
+        UIPowerUpStoreV2RechargeController.EpinSiteDatas = values.Json("EpinSiteDatas", new List<UIEpinSiteData>());
 
         UIChatInfoSettingsController.TakeRemoteDefaults(values);
 

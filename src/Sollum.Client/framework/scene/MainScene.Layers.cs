@@ -100,6 +100,12 @@ public enum HudLayer
     Map,
     SkillPresets,
     Maintenance,
+
+    /// <summary>The cash store covers the whole screen, under the banners and questions.</summary>
+    CashStore,
+
+    /// <summary>The store's first generation, which a development run opens over the present one.</summary>
+    FirstCashStore,
     ErrorMessages,
     ExitPanel,
     NationChange,

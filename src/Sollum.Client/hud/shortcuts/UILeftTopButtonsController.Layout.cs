@@ -31,8 +31,7 @@ public partial class UILeftTopButtonsController
                 "ui_lefttopbar",
                 Kit.Group(
                         "Image",
-                        // TODO(UIPowerUpStoreController): the action is Open.
-                        Shortcut("btn_store", "mh_tus_p"),
+                        Shortcut("btn_store", "mh_tus_p", UIPowerUpStoreController.Open),
                         KingButton(),
                         Shortcut("btn_auctionhouse", "hud/btn_auction", OpenAuctionHouse),
                         // TODO(UIZoneRankController): the action opens or closes the ranking, in a ZoneSettings.RankableZone.

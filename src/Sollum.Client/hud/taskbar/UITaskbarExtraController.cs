@@ -25,6 +25,9 @@ public sealed class UITaskbarExtraController : Singleton<UITaskbarExtraControlle
     private Button Link(string name, string caption, Func<string> address) =>
         Entry(name, caption, () => UILauncherController.OpenURL(address()), ButtonLook.Blue);
 
+    /// <summary>Opens the cash store.</summary>
+    public static void PusOPEN() => UIPowerUpStoreController.Open();
+
     [ScenePiece(WindowLayer.TaskBarExtra)]
     private Component Layout()
     {
@@ -32,8 +35,7 @@ public sealed class UITaskbarExtraController : Singleton<UITaskbarExtraControlle
         [
             Entry("btn_merchant", "Merchant", UIMerchantController.ReqOpenMerchant),
             Entry("btn_slavemerchant", "Offline Merchant", UISlaveMerchantController.OpenSlaveMerchantData),
-            // TODO(UIPowerUpStoreController): the action is Open.
-            Entry("btn_pus", "Power-Up Store"),
+            Entry("btn_pus", "Power-Up Store", PusOPEN),
             // TODO(UISeekingPartyController): the action opens the party-seeking board's window.
             Entry("btn_seekingparty", "Seek a Party"),
             // TODO(UIZoneRankController): the action, ZoneRank, hides the ranking, or shows it in a ZoneSettings.RankableZone.

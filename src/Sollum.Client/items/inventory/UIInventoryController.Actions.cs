@@ -163,7 +163,7 @@ public sealed partial class UIInventoryController
             800032000 => AdDegistirmeSor,
             800086000 => KlanAdiDegistirmeSor,
             810305000 or 810377999 or 810378000 => () => OtoSaldiriSor(widget),
-            // TODO(UIPowerUpStoreController): a cash voucher => NakitKuponunuSor, once the store's server pays vouchers
+            var voucher when _cashExchange.ContainsKey(voucher) => () => NakitKuponunuSor(widget),
             _ => null,
         };
 

@@ -71,8 +71,8 @@ public static class GameOpcodes
     public const ushort NpcInteraction = 150;
     public const ushort NpcTrading = 151;
     public const ushort QuestClaim = 160; // sent only; TODO(UIQuestDetail): its claim sends it
-    public const ushort PusPackets = 170; // TODO(UIPowerUpStoreController): receives it
-    public const ushort PusV2Packets = 171; // TODO(UIPowerUpStoreV2Controller): receives it
+    public const ushort PusPackets = 170;
+    public const ushort PusV2Packets = 171;
     public const ushort DamagePackets = 180;
     public const ushort PremiumPackets = 190;
     public const ushort Town = 200; // sent only

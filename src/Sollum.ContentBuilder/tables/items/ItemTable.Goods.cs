@@ -220,6 +220,9 @@ public static partial class ItemTable
             ),
         ];
 
+    /// <summary>The cash that each voucher is exchanged for.</summary>
+    public static IReadOnlyDictionary<int, int> CashVoucherWorth => CashVouchers;
+
     /// <summary>What each voucher is worth.</summary>
     private static OrderedDictionary<int, int> CashVouchers =>
         new()

@@ -38,6 +38,9 @@ public sealed class ChaoticGenerator : Feature, ITalker
     private void Broken(Session session, Incoming packet)
     {
         var (slot, itemId) = (packet.U8(), packet.I32());
+        // The bag's exchange button sends a cash voucher the same way.
+        if (Server.Feature<CashStore>().ExchangeVoucher(session, slot, itemId))
+            return;
         var (bags, character) = (Server.Feature<Bags>(), session.Character);
         var box = ChaoticTable.BoxOf(itemId);
         var made = box is null ? default : bags.Make(Draw(box), 1);

@@ -1,0 +1,162 @@
+using System.Text.Json.Nodes;
+using Sollum.ContentBuilder;
+
+namespace Sollum.Sandbox;
+
+/// <summary>
+/// The cash store: a cash balance for each account, the store's categories and entries, buying one entry or a basket
+/// with cash or coins, the test recharge codes, and taking a purchase back within its refund window.
+/// </summary>
+public sealed partial class CashStore : Feature
+{
+    private const int Open = 0,
+        Close = 1,
+        ItemList = 2,
+        ItemBuy = 3,
+        BasketBuy = 4,
+        CategoryList = 5,
+        Recharge = 6,
+        RefundList = 7,
+        Refund = 8;
+
+    /// <summary>What a new account holds, so that the store can be tried at once.</summary>
+    public const int StartingCash = 10_000;
+
+    /// <summary>How long a purchase may be taken back.</summary>
+    public static readonly TimeSpan RefundWindow = TimeSpan.FromDays(3);
+
+    /// <summary>Codes that load cash, each once for an account.</summary>
+    public static readonly IReadOnlyDictionary<string, int> TestCodes = new Dictionary<string, int>
+    {
+        ["SOLLUM-1000-CASH"] = 1_000,
+        ["SOLLUM-5000-CASH"] = 5_000,
+        ["SOLLUM-50000-CASH"] = 50_000,
+    };
+
+    protected internal override void OnStart() =>
+        Server.Feature<RemoteConfiguration>().Values["EpinSiteDatas"] = new JsonArray([
+            .. CodeShops.All.Select(shop =>
+                (JsonNode)
+                    new JsonObject
+                    {
+                        ["EpinSiteName"] = shop.Caption,
+                        // The reserved ".example" names reach no real shop.
+                        ["EpinSiteUrl"] = $"https://{shop.Name}.example/sollum",
+                        ["EpinSiteLogoUrl"] = Server.HasWeb ? $"{Server.Web.Root}epin/{shop.Name}.png" : "",
+                    }
+            ),
+        ]);
+
+    protected internal override void OnEnter(Session session)
+    {
+        TellCash(session);
+        SendFirstStore(session);
+    }
+
+    private static Wallet WalletOf(Session session) => session.Account.State<Wallet>();
+
+    private static void TellCash(Session session) =>
+        session.Send(FieldPackets.Own(Field.Cash).I32(WalletOf(session).Cash));
+
+    private static Outgoing Reply(int sub) => new Outgoing(GameOp.PusV2Packets).I32(sub);
+
+    [OnGame(GameOp.PusV2Packets, Open)]
+    private void Opened(Session session, Incoming packet)
+    {
+        var categories = StoreGoods.Categories;
+        session.Send(
+            categories.Aggregate(
+                Reply(CategoryList).U8(categories.Count),
+                (into, c) => into.I32(c.Id).Str(c.Name).I32(1).I32(c.SortOrder)
+            )
+        );
+        session.Send(List(0, StoreGoods.Entries));
+        session.Send(List(1, StoreGoods.Entries.Where(entry => entry.BestSeller).ToList()));
+        session.Send(Reply(Open));
+    }
+
+    private static Outgoing List(int kind, IReadOnlyList<StoreEntry> entries) =>
+        entries.Aggregate(
+            Reply(ItemList).U8(kind).U8(entries.Count),
+            (into, e) =>
+                into.I32(e.Id)
+                    .I32(e.ItemId)
+                    .I32(e.ItemCount)
+                    .I32(e.Duration)
+                    .I32(e.Days)
+                    .Str(e.Name)
+                    .Str(e.Description)
+                    .I32(e.PriceType)
+                    .I32(e.Price)
+                    .I32(e.SortOrder)
+                    .Str(string.Join(",", e.Categories))
+                    .Bool(false)
+                    .I32(e.DiscountRate)
+        );
+
+    [OnGame(GameOp.PusV2Packets, Close)]
+    private void Closed(Session session, Incoming packet) { }
+
+    [OnGame(GameOp.PusV2Packets, ItemBuy)]
+    private void Bought(Session session, Incoming packet)
+    {
+        var (id, count) = (packet.I32(), packet.I32());
+        session.Send(Reply(ItemBuy).Bool(Buy(session, [(id, count)])));
+    }
+
+    [OnGame(GameOp.PusV2Packets, BasketBuy)]
+    private void BasketBought(Session session, Incoming packet)
+    {
+        var lines = Enumerable.Range(0, packet.U8()).Select(_ => (packet.I32(), packet.I32())).ToList();
+        var ok = Buy(session, lines);
+        session.Send(Reply(BasketBuy).Bool(ok));
+    }
+
+    [OnGame(GameOp.PusV2Packets, Recharge)]
+    private void Recharged(Session session, Incoming packet)
+    {
+        var ok = Load(session, packet.Str());
+        if (!ok)
+            session.Avatar.Inform("That code is not valid.");
+        session.Send(Reply(Recharge).Bool(ok));
+    }
+
+    [OnGame(GameOp.PusV2Packets, RefundList)]
+    private void RefundsListed(Session session, Incoming packet)
+    {
+        var purchases = WalletOf(session).Purchases;
+        var reply = Reply(RefundList).I32(purchases.Count);
+        foreach (var purchase in purchases)
+            reply
+                .I32(purchase.Id)
+                .I32(purchase.ItemId)
+                .I32(purchase.Count)
+                .I32(purchase.Duration)
+                .Bool(Refundable(session, purchase))
+                .Time(purchase.Until)
+                .I32(purchase.SpentCash);
+        session.Send(reply);
+    }
+
+    [OnGame(GameOp.PusV2Packets, Refund)]
+    private void Refunded(Session session, Incoming packet)
+    {
+        var id = packet.I32();
+        var wallet = WalletOf(session);
+        var purchase = wallet.Purchases.Find(p => p.Id == id);
+        if (purchase is null || !Refundable(session, purchase))
+        {
+            session.Send(Reply(Refund).Bool(false));
+            return;
+        }
+        Server.Feature<Bags>().Take(session.Character, purchase.ItemId, purchase.Count);
+        wallet.Purchases.Remove(purchase);
+        wallet.Cash = (int)Math.Min((long)wallet.Cash + purchase.SpentCash, int.MaxValue);
+        TellCash(session);
+        session.Send(Reply(Refund).Bool(true).I32(id));
+    }
+
+    // Within the window, and only while the bag still holds what was bought.
+    private bool Refundable(Session session, Purchase purchase) =>
+        Server.Now < purchase.Until && session.Character.Bag.CountOf(purchase.ItemId) >= purchase.Count;
+}
