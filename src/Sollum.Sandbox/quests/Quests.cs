@@ -18,6 +18,7 @@ public sealed class Quests : Feature, ITalker
     private const int Added = 7;
     private const int Cancelled = 8;
     private const int Rewarded = 9;
+    private const int Teleport = 20;
     private const float Reach = 15;
 
     protected internal override void OnStart()
@@ -76,6 +77,30 @@ public sealed class Quests : Feature, ITalker
         journal.Entries[quest.Id] = entry;
         session.Send(Write(new Outgoing(GameOp.V2QuestSystemPackets).I32(Added), quest.Id, entry));
         CountCarried(session.Avatar);
+    }
+
+    // A tracked quest's teleport takes the player to the one who gives it, wherever that one stands.
+    [OnGame(GameOp.V2QuestSystemPackets, Teleport)]
+    private void TeleportedTo(Session session, Incoming packet)
+    {
+        var avatar = session.Avatar;
+        if (
+            QuestTable.Find(packet.I32()) is not { } quest
+            || !session.Character.State<QuestJournal>().Entries.ContainsKey(quest.Id)
+        )
+            return;
+        var giver = Server
+            .Feature<World>()
+            .Units.OfType<NpcUnit>()
+            .FirstOrDefault(npc => npc.Species.Model == quest.Giver);
+        if (giver is null || !avatar.IsAlive)
+            return;
+        var ahead = giver.Yaw * MathF.PI / 180;
+        var place = giver.Position + new Vector3(MathF.Sin(ahead), 0, MathF.Cos(ahead)) * 2;
+        if (giver.Zone == avatar.Zone)
+            Server.Feature<World>().Teleport(avatar, place);
+        else
+            Server.Feature<Warps>().Travel(session, giver.Zone, place);
     }
 
     [OnGame(GameOp.V2QuestSystemPackets, Cancel)]

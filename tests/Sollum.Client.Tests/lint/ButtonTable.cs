@@ -136,6 +136,14 @@ public static class ButtonTable
             "ui_quickmenu/Inline",
             "unfolds or folds the quick menu"
         ),
+        ["ui_lefttopbar/Image/ui_quickmenu/Inline/Scroll View/Viewport/Content/btn_quest"] = Does.Show(
+            "page_quest",
+            "opens the quest window"
+        ),
+        ["ui_lefttopbar/Image/quest_panel/btnOpenClose"] = Does.Toggle("opens or closes the tracked quests"),
+        ["ui_lefttopbar/Image/quest_panel/quest/lines/QuestLine/btn_teleport"] = Does.Elsewhere(
+            "takes the player to the quest's giver"
+        ),
         ["ui_lefttopbar/Image/ui_quickmenu/Inline/Scroll View/Viewport/Content/btn_drop"] = Does.Show(
             "ui_drop_search",
             "opens the drop search"

@@ -76,6 +76,7 @@ public enum HudLayer
     /// <summary>Over the world like a name plate, but it has buttons.</summary>
     MerchantSign,
     Notices,
+    QuestHeader,
     BuffLine,
     CastingBar,
     ChatAndInfo,

@@ -22,7 +22,6 @@ public sealed class UIVariousController : Singleton<UIVariousController>
     {
         Character,
 
-        // TODO(UIQuestController): the quest page.
         Quests,
         Clan,
     }

@@ -48,7 +48,7 @@ public sealed class SolUstTusDuzeni : Component
     {
         if (PeltaTemasi.Bu(this))
         {
-            // TODO(UIQuestSidePanelController): PeltaTemasi.GorevTusuHazirla(Object).
+            PeltaTemasi.GorevTusuHazirla(Object);
             _sutun = ClassicColumns;
             WhatsAppTusu.Kur(Object);
             // TODO(DestekTusu): Kur(Object).

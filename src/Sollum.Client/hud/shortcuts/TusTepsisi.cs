@@ -89,7 +89,7 @@ public sealed partial class TusTepsisi : Component
     /// <summary>Closes the quest tracker's cards, which hang below the grid.</summary>
     public static void GorevKartlariniKapat()
     {
-        // TODO(UIQuestSidePanelController): Kapat, when the window exists.
+        UIQuestSidePanelController.instance?.Kapat();
     }
 
     protected override void OnStarted()

@@ -40,6 +40,7 @@ public partial class UILeftTopButtonsController
                         Shortcut("btn_luckydraw", "mh_tus_cark"),
                         // TODO(UIGambleLastWinnersController): the action shows the winners.
                         Shortcut("btn_luckywinner", "mh_tus_lucky"),
+                        UIQuestSidePanelController.Layout(),
                         QuickMenu()
                     )
                     .At(Anchors.Center, 548, -108, 0, 0)
@@ -75,8 +76,12 @@ public partial class UILeftTopButtonsController
                 18,
                 // TODO(UIEventTimerListController): the action shows the list.
                 Entry("btn_eventlist", "qm_event", "Events"),
-                // TODO(UIQuestController): the action is UIVariousController's Open(QuestPage).
-                Entry("btn_quest", "mh_tus_q", "Quests"),
+                Entry(
+                    "btn_quest",
+                    "mh_tus_q",
+                    "Quests",
+                    () => UIVariousController.instance?.Open(UIVariousController.QuestPage)
+                ),
                 Entry("btn_drop", "mh_tus_d", "Drops", () => UIDropSearchController.instance.Toggle(true)),
                 Entry("btn_specialgift", "qm_mail", "Mail", () => UISpecialGiftController.instance?.Open()),
                 // Both stay hidden until their lists come.

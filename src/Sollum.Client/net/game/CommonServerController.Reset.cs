@@ -32,7 +32,7 @@ public static partial class CommonServerController
 
         // TODO(UICollectionRaceController): hide it.
 
-        // TODO(UIQuestController): RemoveAllQuests.
+        UIQuestController.instance?.RemoveAllQuests();
 
         MainPlayer.Instance?.UnitArmorBehaviour.SetAllArmorAlpha(1);
 

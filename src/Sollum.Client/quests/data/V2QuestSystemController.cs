@@ -53,7 +53,8 @@ public sealed partial class V2QuestSystemController : Singleton<V2QuestSystemCon
                 if (unit.Live() is Npc npc)
                     NpcSpawned(npc);
         }
-        // TODO(UIQuestController): LoadUserQuests, when v2QuestDatas is not empty.
+        if (v2QuestDatas.Count > 0)
+            UIQuestController.instance?.LoadUserQuests();
     }
 
     /// <summary>The quest packet, read past its opcode.</summary>
@@ -77,13 +78,15 @@ public sealed partial class V2QuestSystemController : Singleton<V2QuestSystemCon
                 ReadObjectiveValue(pkt);
                 break;
             case V2QUEST_OPCODES.USER_QUEST_ADD:
-                // TODO(UIQuestController): LoadUserQuests.
-                Raise(ReadRecord(pkt));
+                var added = ReadRecord(pkt);
+                UIQuestController.instance?.LoadUserQuests();
+                Raise(added);
                 break;
             case V2QUEST_OPCODES.USER_QUEST_CANCEL:
             case V2QUEST_OPCODES.USER_QUEST_REWARDED:
-                // TODO(UIQuestController): UpdateQuestList.
-                Raise(ReadRecord(pkt));
+                var changed = ReadRecord(pkt);
+                UIQuestController.instance?.UpdateQuestList();
+                Raise(changed);
                 break;
             case (V2QUEST_OPCODES)30:
                 // TODO(GorevBolgeleri): Oku(pkt), the zones in which each tracked quest shows.
@@ -101,7 +104,7 @@ public sealed partial class V2QuestSystemController : Singleton<V2QuestSystemCon
         for (var i = 0; i < count; i++)
             ReadRecord(pkt);
         // TODO(GorevBildirimi): ListeYenilendi(v2QuestDatas).
-        // TODO(UIQuestController): LoadUserQuests.
+        UIQuestController.instance?.LoadUserQuests();
     }
 
     private int ReadRecord(PacketReader pkt)

@@ -98,7 +98,7 @@ public sealed partial class UIV2QuestDetailController : Singleton<UIV2QuestDetai
             return;
         }
         Log.Info("[GOREV] odul secilmeden onay denendi, gonderilmedi. Gorev=" + quest.QuestID);
-        // TODO(UIQuestHeaderText): ShowQuest("Select a reward first.", 2.5f), the screen-centre header.
+        UIQuestHeaderText.instance?.ShowQuest("Select a reward first.", 2.5f);
         UIInfoBarController.Write("Select a reward first.".SetColor(Kit.Gold));
     }
 
