@@ -127,7 +127,7 @@ public sealed class PartyFinderTests : IDisposable
         _game.Click("ui_seekingparty/body/buttons/btn_register");
         _game.Until(() => MainPlayer.Instance!.IsSeekingParty);
         Assert.True(_game.Find<Button>("ui_seekingparty/body/buttons/btn_remove").Object.IsActive);
-        Assert.False(_game.Find<Button>("ui_seekingparty/body/buttons/btn_register").Object.IsActive);
+        Assert.DoesNotContain("Register", _game.Texts);
         _game.Click("ui_seekingparty/body/buttons/btn_remove");
         _game.Until(() => !MainPlayer.Instance!.IsSeekingParty);
         // An empty or negative count leaves the board empty; whisper and invite need a seeker chosen.

@@ -395,7 +395,7 @@ public static class ButtonTable
         ["ui_drop/btn_close"] = Does.Elsewhere("leaves the chest"),
         ["ui_drop/btn_collect_all"] = Does.Elsewhere("takes everything from the chest"),
         ["ui_party/header/btn_leave"] = Does.Elsewhere("leaves the party"),
-        // The seeking board; whisper and invite need a seeker chosen, remove a registered player.
+        // The seeking board; whisper and invite need a seeker chosen. Remove shows for a registered player only.
         ["ui_seekingparty/btn_close"] = Does.Hide("ui_seekingparty", "closes the board"),
         ["ui_seekingparty/body/buttons/btn_whisper"] = Does.Elsewhere("opens a conversation with the chosen seeker"),
         ["ui_seekingparty/body/buttons/btn_invite"] = Does.Elsewhere("invites the chosen seeker to the party"),
@@ -405,22 +405,22 @@ public static class ButtonTable
             GameOp.SeekingPartyController,
             "registers as seeking"
         ),
-        ["ui_seekingparty/body/buttons/btn_remove"] = Does.Elsewhere("removes the own entry"),
         ["ui_seekingparty/body/buttons/btn_refresh"] = Does.Send(GameOp.SeekingPartyController, "asks for the list"),
-        // The party finder; delete needs the own listing chosen, apply a listing.
+        // The party finder; apply needs a listing. Delete shows only with the own listing chosen.
         ["ui_lookingparty/btn_close"] = Does.Hide("ui_lookingparty", "closes the finder"),
         ["ui_lookingparty/body/buttons/btn_formparty"] = Does.Show("ui_lookingform", "opens the listing form"),
-        ["ui_lookingparty/body/buttons/btn_delete"] = Does.Elsewhere("deletes the own listing"),
         ["ui_lookingparty/body/buttons/btn_refresh"] = Does.Send(GameOp.Party, "asks for the listings"),
-        ["ui_lookingparty/body/line(Clone)/btn_apply"] = Does.Elsewhere("applies to the listed party"),
+        ["ui_lookingparty/body/Scroll View/Viewport/Content/line/btn_apply"] = Does.Elsewhere(
+            "applies to the listed party"
+        ),
         ["ui_lookingform/btn_close"] = Does.Hide("ui_lookingform", "closes the form"),
-        ["ui_lookingform/body/btn_class"] = Does.Show("selection_box_class", "opens the list of classes"),
+        ["ui_lookingform/body/btn_class"] = Does.Toggle(
+            "opens the list of classes",
+            "selection_box_class/panel/buttons/btn_close"
+        ),
         ["ui_lookingform/body/btn_create"] = Does.Hide("ui_lookingform", "publishes the chosen class and closes"),
         ["ui_lookingform/selection_box_class/panel/buttons/btn_ok"] = Does.Elsewhere("takes the chosen class"),
-        ["ui_lookingform/selection_box_class/panel/buttons/btn_close"] = Does.Hide(
-            "selection_box_class",
-            "closes the list"
-        ),
+        ["ui_lookingform/selection_box_class/panel/buttons/btn_close"] = Does.Elsewhere("closes the list"),
         // The friends; the actions need a friend chosen, the pages a long list.
         ["ui_friends/btn_close"] = Does.Hide("ui_friends", "closes the friends"),
         ["ui_friends/body/pager/btn_down"] = Does.Elsewhere("shows the page before"),

@@ -192,8 +192,19 @@ public sealed class UISeekingPartyController : Singleton<UISeekingPartyControlle
             780,
             1000,
             Kit.Body(
+                Kit.Group(
+                        "header",
+                        Kit.Label("txt_name", "Name", 24).Colored(Kit.Gold).At(Anchors.Left, 20, 0, 300, 40),
+                        Kit.Label("txt_level", "Level", 24, Alignment.Center)
+                            .Colored(Kit.Gold)
+                            .At(Anchors.Left, 330, 0, 100, 40),
+                        Kit.Label("txt_class", "Class", 24, Alignment.Center)
+                            .Colored(Kit.Gold)
+                            .At(Anchors.Left, 440, 0, 200, 40)
+                    )
+                    .Height(40),
                 Kit.ScrollList(6, new UISeekingPartyElement().Layout().Bind(out _seekingPartyElementPrefab))
-                    .Height(560)
+                    .Height(500)
                     .Exclusive(allowNone: true),
                 Kit.Group(
                         "buttons",
