@@ -6,8 +6,6 @@ namespace Sollum.Client;
 /// </summary>
 public sealed class UISeekingPartyController : Singleton<UISeekingPartyController>
 {
-    private const int STATE_CHANGE = 0,
-        REQUEST_SEEKINGS = 1;
     private const string FindPartyName = "btn_findparty";
 
     private readonly List<UISeekingPartyElement> _seekingPartyElements = [];
@@ -72,14 +70,16 @@ public sealed class UISeekingPartyController : Singleton<UISeekingPartyControlle
         _btnRegister.Object.SetActive(!seeking);
     }
 
-    public void Register() => GameClientController.Send(GameOpcodes.SeekingPartyController, STATE_CHANGE, true);
+    public void Register() =>
+        GameClientController.Send(GameOpcodes.SeekingPartyController, SEEKING_PARTY_OPCODES.STATE_CHANGE, true);
 
-    public void Remove() => GameClientController.Send(GameOpcodes.SeekingPartyController, STATE_CHANGE, false);
+    public void Remove() =>
+        GameClientController.Send(GameOpcodes.SeekingPartyController, SEEKING_PARTY_OPCODES.STATE_CHANGE, false);
 
     public void Refresh()
     {
         ClearRows();
-        GameClientController.Send(GameOpcodes.SeekingPartyController, REQUEST_SEEKINGS);
+        GameClientController.Send(GameOpcodes.SeekingPartyController, SEEKING_PARTY_OPCODES.REQUEST_SEEKINGS);
     }
 
     public void Whisper()
@@ -107,10 +107,10 @@ public sealed class UISeekingPartyController : Singleton<UISeekingPartyControlle
     {
         switch (pkt.ReadInt())
         {
-            case REQUEST_SEEKINGS:
+            case SEEKING_PARTY_OPCODES.REQUEST_SEEKINGS:
                 ReceivedRequestSeekings(pkt);
                 break;
-            case STATE_CHANGE:
+            case SEEKING_PARTY_OPCODES.STATE_CHANGE:
                 ReceivedStateChange(pkt);
                 break;
         }
@@ -229,4 +229,11 @@ public sealed class UISeekingPartyController : Singleton<UISeekingPartyControlle
                     .Height(260)
             )
         );
+}
+
+/// <summary>The sub-codes of the seeking board's packet.</summary>
+public static class SEEKING_PARTY_OPCODES
+{
+    public const int STATE_CHANGE = 0,
+        REQUEST_SEEKINGS = 1;
 }
