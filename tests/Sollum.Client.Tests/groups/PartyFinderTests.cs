@@ -110,6 +110,7 @@ public sealed class PartyFinderTests : IDisposable
         Assert.Equal("Warrior", _game.Find<Label>("seeker(Clone)/txt_class").Text);
         _game.Click("seeker(Clone)");
         Assert.Equal(seeker.Session.Avatar.Id, board.CurrentSelectedElement!.SocketID);
+        _game.Until(() => !UITaskbarExtraController.instance!.Object.IsActive);
         _game.Picture("seeking_board");
         _game.Click("ui_seekingparty/body/buttons/btn_invite");
         _game.Until(() => seeker.Received(GameOp.Party).Any(packet => packet.I32() == 0));
