@@ -4,7 +4,7 @@ namespace Sollum.Sandbox;
 /// Parties of up to eight players of one nation, bots included. Every change sends each member the whole list again;
 /// health, mana and buffs follow as they change.
 /// </summary>
-public sealed class Parties : Feature, IKillSharing, IMapCompanions, IChatGroup
+public sealed partial class Parties : Feature, IKillSharing, IMapCompanions, IChatGroup
 {
     private const int Invite = 0,
         Answer = 1,
@@ -56,6 +56,7 @@ public sealed class Parties : Feature, IKillSharing, IMapCompanions, IChatGroup
     protected internal override void OnLeave(Session session)
     {
         _invitations.Remove(session.Avatar);
+        Unlist(session.Avatar);
         Depart(session.Avatar);
     }
 
@@ -156,9 +157,15 @@ public sealed class Parties : Feature, IKillSharing, IMapCompanions, IChatGroup
             inviter.Inform($"{invited.Name} refused the party request");
             return;
         }
-        var party = _parties.GetValueOrDefault(inviter);
         if (!inviter.IsPresent && inviter.Session is not null || _parties.ContainsKey(invited))
             return;
+        Enlist(inviter, invited);
+    }
+
+    /// <summary>The invited player joins the leader's party, which a leader alone founds now.</summary>
+    private void Enlist(Avatar inviter, Avatar invited)
+    {
+        var party = _parties.GetValueOrDefault(inviter);
         if (party is null)
         {
             party = new Party();

@@ -118,6 +118,10 @@ public static class ButtonTable
         ["ui_taskbar_extra/body/btn_merchant"] = Does.Send(GameOp.MerchantPackets, "opens the own stall"),
         ["ui_taskbar_extra/body/btn_slavemerchant"] = Does.Send(GameOp.MerchantPackets, "lists the offline sales"),
         ["ui_taskbar_extra/body/btn_pus"] = Does.Show("ui_pus_panelv2", "asks the server to open the cash store"),
+        ["ui_taskbar_extra/body/btn_seekingparty"] = Does.Show(
+            "ui_seekingparty",
+            "opens the board of players seeking a party"
+        ),
         ["ui_taskbar_extra/body/btn_settings"] = Does.Show("ui_options", "opens the settings"),
         ["ui_taskbar_extra/body/btn_exit"] = Does.Show("ui_exit", "opens the exit panel"),
         ["ui_taskbar_extra/body/links/btn_discord"] = Does.Acts("opens the chat community's page"),
@@ -399,6 +403,32 @@ public static class ButtonTable
         ["ui_drop/btn_close"] = Does.Elsewhere("leaves the chest"),
         ["ui_drop/btn_collect_all"] = Does.Elsewhere("takes everything from the chest"),
         ["ui_party/header/btn_leave"] = Does.Elsewhere("leaves the party"),
+        // The seeking board; whisper and invite need a seeker chosen. Remove shows for a registered player only.
+        ["ui_seekingparty/btn_close"] = Does.Hide("ui_seekingparty", "closes the board"),
+        ["ui_seekingparty/body/buttons/btn_whisper"] = Does.Elsewhere("opens a conversation with the chosen seeker"),
+        ["ui_seekingparty/body/buttons/btn_invite"] = Does.Elsewhere("invites the chosen seeker to the party"),
+        ["ui_seekingparty/body/buttons/btn_contact"] = Does.Show("ui_lookingparty", "opens the party finder"),
+        ["ui_seekingparty/body/buttons/btn_findparty"] = Does.Show("ui_lookingparty", "opens the party finder"),
+        ["ui_seekingparty/body/buttons/btn_register"] = Does.Send(
+            GameOp.SeekingPartyController,
+            "registers as seeking"
+        ),
+        ["ui_seekingparty/body/buttons/btn_refresh"] = Does.Send(GameOp.SeekingPartyController, "asks for the list"),
+        // The party finder; apply needs a listing. Delete shows only with the own listing chosen.
+        ["ui_lookingparty/btn_close"] = Does.Hide("ui_lookingparty", "closes the finder"),
+        ["ui_lookingparty/body/buttons/btn_formparty"] = Does.Show("ui_lookingform", "opens the listing form"),
+        ["ui_lookingparty/body/buttons/btn_refresh"] = Does.Send(GameOp.Party, "asks for the listings"),
+        ["ui_lookingparty/body/Scroll View/Viewport/Content/line/btn_apply"] = Does.Elsewhere(
+            "applies to the listed party"
+        ),
+        ["ui_lookingform/btn_close"] = Does.Hide("ui_lookingform", "closes the form"),
+        ["ui_lookingform/body/btn_class"] = Does.Toggle(
+            "opens the list of classes",
+            "selection_box_class/panel/buttons/btn_close"
+        ),
+        ["ui_lookingform/body/btn_create"] = Does.Hide("ui_lookingform", "publishes the chosen class and closes"),
+        ["ui_lookingform/selection_box_class/panel/buttons/btn_ok"] = Does.Elsewhere("takes the chosen class"),
+        ["ui_lookingform/selection_box_class/panel/buttons/btn_close"] = Does.Elsewhere("closes the list"),
         // The friends; the actions need a friend chosen, the pages a long list.
         ["ui_friends/btn_close"] = Does.Hide("ui_friends", "closes the friends"),
         ["ui_friends/body/pager/btn_down"] = Does.Elsewhere("shows the page before"),

@@ -156,6 +156,11 @@ public enum WindowLayer
     SlaveMerchant,
     ItemSearch,
     SpecialGift,
+    SeekingParty,
+    LookingParty,
+
+    // In front of the finder that opens it.
+    LookingPartyForm,
 
     // The auction's questions, in front of the windows that ask them.
     AuctionBuy,

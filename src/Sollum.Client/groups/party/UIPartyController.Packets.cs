@@ -35,7 +35,7 @@ public partial class UIPartyController
                 _txtPartyKill.Text = $"Kill:{pkt.ReadInt()}";
                 break;
             case >= PARTY_OPCODES.PARTY_LOOOKING_ADD and <= PARTY_OPCODES.PARTY_LOOKING_JOIN_PARTY:
-                // TODO(UILookingPartyController): ReceivedLookingPartyPackets(pkt, sub).
+                UILookingPartyController.instance?.ReceivedLookingPartyPackets(pkt, sub);
                 break;
         }
     }
@@ -66,7 +66,8 @@ public partial class UIPartyController
         _txtPartyKill.Text = "Kill:0";
         var count = pkt.ReadInt();
         _elements.ForEach(row => row.Object.SetActive(false));
-        // TODO(UISeekingPartyController): with members, PartiAramaPenceresiniKapat closes the seeking board.
+        if (count > 0)
+            UISeekingPartyController.PartiAramaPenceresiniKapat();
 
         var members = new List<PartyMemberData>();
         for (var index = 0; index < count; index++)

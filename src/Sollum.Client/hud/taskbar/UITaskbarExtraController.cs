@@ -25,6 +25,9 @@ public sealed class UITaskbarExtraController : Singleton<UITaskbarExtraControlle
     private Button Link(string name, string caption, Func<string> address) =>
         Entry(name, caption, () => UILauncherController.OpenURL(address()), ButtonLook.Blue);
 
+    /// <summary>Opens the board of players who seek a party.</summary>
+    public static void SeekingParty() => UISeekingPartyController.Open();
+
     /// <summary>Opens the cash store.</summary>
     public static void PusOPEN() => UIPowerUpStoreController.Open();
 
@@ -36,8 +39,7 @@ public sealed class UITaskbarExtraController : Singleton<UITaskbarExtraControlle
             Entry("btn_merchant", "Merchant", UIMerchantController.ReqOpenMerchant),
             Entry("btn_slavemerchant", "Offline Merchant", UISlaveMerchantController.OpenSlaveMerchantData),
             Entry("btn_pus", "Power-Up Store", PusOPEN),
-            // TODO(UISeekingPartyController): the action opens the party-seeking board's window.
-            Entry("btn_seekingparty", "Seek a Party"),
+            Entry("btn_seekingparty", "Seek a Party", SeekingParty),
             // TODO(UIZoneRankController): the action, ZoneRank, hides the ranking, or shows it in a ZoneSettings.RankableZone.
             Entry("btn_zonerank", "Zone Ranking"),
             Entry("btn_friends", "Friends", UIFriendsController.Open),

@@ -49,7 +49,7 @@ public static class GameOpcodes
     public const ushort DropTables = 64;
     public const ushort Party = 70;
     public const ushort FriendPackets = 71;
-    public const ushort SeekingPartyController = 72; // TODO(UISeekingPartyController): receives it
+    public const ushort SeekingPartyController = 72;
     public const ushort NormalChat = 80;
     public const ushort InfoChat = 81;
     public const ushort ChatNoticePackets = 82;
