@@ -116,7 +116,7 @@ public sealed class ItemSealTests : IDisposable
         Assert.Equal(ItemSeals.SealedFlag, FlagOfAxe);
     }
 
-    [Fact]
+    [Scenario]
     public void Only_an_unsealed_or_a_sealed_item_has_something_done_to_it()
     {
         Assert.Equal(ITEM_SEAL_OPCODES.ITEM_SEAL, UIItemSealController.ActionFor(0));

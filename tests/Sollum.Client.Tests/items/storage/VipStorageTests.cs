@@ -26,7 +26,10 @@ public sealed class VipStorageTests : IDisposable
         _game.Click("btn_vip");
         _game.Until(() => Game.VipStorageWindow.IsActive);
         _game.Run(0.5);
-        // The bag asks, and the window asks again as it is shown.
+        // The bag asks, and the window asks again as it is shown; the moves wait for every answer, or a late list
+        // would be read over them.
+        _game.Settle();
+        _game.Step(2);
         Assert.Equal(3, _game.Sent(GameOp.VipStoragePackets, 0).Count);
         Assert.True(_game.Shows("Vip Bag (5 Hour(s))"));
         Assert.False(UIInventoryController.instance!.Object.IsActive);
