@@ -217,7 +217,8 @@ public sealed class LinkTests : IDisposable
         socket.Socket!.Shutdown(SocketShutdown.Send);
         _client.SendPacket(1, Bytes.Of("01 00"));
         _stage.Until(() => _client.Heard.Contains("disconnected"));
-        Assert.True(_stage.HasLogged("a listener's fault"));
+        // The fault's line is written on the sender thread, which may end after the game has heard of the drop.
+        _stage.Until(() => _stage.HasLogged("a listener's fault"));
 
         Connect(Service.Game, _server.GamePort).SendPlain(new Outgoing(9));
         _stage.Step();
