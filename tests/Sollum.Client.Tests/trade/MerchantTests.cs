@@ -100,6 +100,8 @@ public sealed class MerchantTests : IDisposable
         _game.Until(() => question.CanConfirm, 6);
         _game.Click("ui_merchant_open_input/panel/buttons/btn_ok");
         _game.Until(() => Mine.CountOf(ItemIds.Ruby) == 2 && Coins == coins - 4_000);
+        // The bag may fill before the buy's own answer lifts the waiting cover.
+        _game.Until(() => !Buying.Find("waiting_panel")!.IsActive);
 
         // The same item at the same price asks without a countdown.
         _game.DoubleClick(Slots(Buying, "items_merchant")[0]);
