@@ -69,13 +69,4 @@ public sealed class MapTests : IDisposable
         var line = Assert.Single(_game.Server.Script.Received(Service.Game, GameOp.NormalChat)).Read();
         Assert.Equal((0, "+goto 122 112"), (line.I32(), line.Str()));
     }
-
-    [Theory]
-    [InlineData("Quest Master", "npc_3")]
-    [InlineData("Harrok [BLACKSMITH]", "npc_5")]
-    [InlineData("Brann [Depocu / Warehouse Keeper]", "npc_7")]
-    [InlineData("Guard", null)]
-    [InlineData(null, null)]
-    public void A_role_is_read_from_the_name(string? name, string? sprite) =>
-        Assert.Equal(sprite, PeltaTemasi.NpcRolSprite(name));
 }

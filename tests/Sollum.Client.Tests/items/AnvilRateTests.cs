@@ -1,0 +1,26 @@
+using System.Globalization;
+
+namespace Sollum.Client.Tests;
+
+/// <summary>The anvil window's rate and fall rules, which need no game.</summary>
+public sealed class AnvilRateTests
+{
+    [Fact]
+    public void Rates_read_alike_in_every_culture_and_a_relic_falls_by_its_grade()
+    {
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("tr-TR");
+        try
+        {
+            Assert.Equal(
+                ["%65.5", "%100.0", "%0.0", "%25.0"],
+                new[] { 6550, 10000, 1, 2500 }.Select(UIItemUpgradeController.RateText)
+            );
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+        Assert.Equal([10, 1, 15, 5], new[] { 12, 4, 15, 9 }.Select(UIItemUpgradeController.FallsTo));
+    }
+}
