@@ -133,6 +133,30 @@ public static partial class Kit
             Button("btn_cancel", "Cancel", ButtonLook.Grey).Bind(out cancel)
         );
 
+    /// <summary>The line under a form's input that says what is wrong with it, empty until something is.</summary>
+    public static Label ErrorLine() =>
+        Label("txt_error", size: 22, alignment: Alignment.Center).Colored(Error).Height(24);
+
+    /// <summary>A question that asks for a count or a price over a dimmed screen; one of the two questions shows.</summary>
+    public static Image AmountQuestion(string name, string title, string priceQuestion, out AmountForm form)
+    {
+        var shade = Shade(
+            name,
+            Dialog(
+                "panel",
+                Heading("txt_title", title),
+                540,
+                Label("txt_item_count", "How many?", alignment: Alignment.Center).Bind(out var forCount),
+                Label("txt_price", priceQuestion, alignment: Alignment.Center).Bind(out var forPrice),
+                AmountInput().Bind(out var input),
+                ErrorLine().Bind(out var error),
+                OkCancel(out var ok, out var cancel)
+            )
+        );
+        form = new AmountForm(forCount, forPrice, input, error, ok, cancel);
+        return shade;
+    }
+
     public static Dropdown Dropdown(string name, params string[] options)
     {
         var caption = Label("Label").Fill(new Insets(16, 0, 52, 0));
@@ -183,3 +207,13 @@ public static partial class Kit
             .Set(toggle => toggle.SetSilently(isOn));
     }
 }
+
+/// <summary>The parts of <see cref="Kit.AmountQuestion"/> that its controller works with.</summary>
+public sealed record AmountForm(
+    Label ForCount,
+    Label ForPrice,
+    InputField Input,
+    Label Error,
+    Button Ok,
+    Button Cancel
+);

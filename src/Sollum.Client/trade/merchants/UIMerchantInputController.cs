@@ -102,23 +102,10 @@ public sealed class UIMerchantInputController : Singleton<UIMerchantInputControl
         Close();
     }
 
-    private UIMerchantInputController Layout() =>
-        Kit.Shade(
-                "ui_merchant_input",
-                Kit.Dialog(
-                    "panel",
-                    Kit.Heading("txt_title", "Sell"),
-                    540,
-                    Kit.Label("txt_item_count", "How many?", alignment: Alignment.Center).Bind(out _forItemCount),
-                    Kit.Label("txt_price", "Price of one, in coins?", alignment: Alignment.Center).Bind(out _forPrice),
-                    Kit.AmountInput().Bind(out _inputField),
-                    Kit.Label("txt_error", size: 22, alignment: Alignment.Center)
-                        .Colored(Kit.Error)
-                        .Height(24)
-                        .Bind(out _txtError),
-                    Kit.OkCancel(out _btnOK, out _btnCancel)
-                )
-            )
-            .Add(this)
-            .Hidden();
+    private UIMerchantInputController Layout()
+    {
+        var question = Kit.AmountQuestion("ui_merchant_input", "Sell", "Price of one, in coins?", out var form);
+        (_forItemCount, _forPrice, _inputField, _txtError, _btnOK, _btnCancel) = form;
+        return question.Add(this).Hidden();
+    }
 }

@@ -198,10 +198,7 @@ public sealed class UIMerchantOpenInputController : Singleton<UIMerchantOpenInpu
                         .Height(170)
                         .BindObject(out _forPrice),
                     Kit.AmountInput().Bind(out _inputField),
-                    Kit.Label("txt_error", size: 22, alignment: Alignment.Center)
-                        .Colored(Kit.Error)
-                        .Height(24)
-                        .Bind(out _txtError),
+                    Kit.ErrorLine().Bind(out _txtError),
                     Kit.OkCancel(out _btnOK, out _btnCancel),
                     Kit.Group("tooltip_place").Unarranged().At(Anchors.Left, -10, 0, 0, 0).Bind(out _tooltipTransform)
                 )

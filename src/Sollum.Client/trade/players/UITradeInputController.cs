@@ -79,23 +79,10 @@ public sealed class UITradeInputController : Singleton<UITradeInputController>
         Close();
     }
 
-    private UITradeInputController Layout() =>
-        Kit.Shade(
-                "ui_trade_input",
-                Kit.Dialog(
-                    "panel",
-                    Kit.Heading("txt_title", "Offer"),
-                    540,
-                    Kit.Label("txt_item_count", "How many?", alignment: Alignment.Center).Bind(out _txtItemCount),
-                    Kit.Label("txt_price", "How many coins?", alignment: Alignment.Center).Bind(out _txtPrice),
-                    Kit.AmountInput().Bind(out _inputField),
-                    Kit.Label("txt_error", size: 22, alignment: Alignment.Center)
-                        .Colored(Kit.Error)
-                        .Height(24)
-                        .Bind(out _txtError),
-                    Kit.OkCancel(out _btnOK, out _btnCancel)
-                )
-            )
-            .Add(this)
-            .Hidden();
+    private UITradeInputController Layout()
+    {
+        var question = Kit.AmountQuestion("ui_trade_input", "Offer", "How many coins?", out var form);
+        (_txtItemCount, _txtPrice, _inputField, _txtError, _btnOK, _btnCancel) = form;
+        return question.Add(this).Hidden();
+    }
 }
