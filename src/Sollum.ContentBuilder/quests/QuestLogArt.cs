@@ -4,14 +4,14 @@ namespace Sollum.ContentBuilder;
 
 /// <summary>
 /// The pictures of the quest log and the quest card: the classic theme's header, rows, bars and rail of the log, and
-/// the card's frame, buttons and marks in the quests' own folder.
+/// the marks of a finished row in the quests' own folder. The card's frame and buttons are the theme's own.
 /// </summary>
 internal sealed class QuestLogArt : IContentSource
 {
     public void Build(ContentSet content)
     {
         content.Resources.In("UI/peltahud").AddSprites(Log());
-        content.Resources.In("UI/gorev").AddSprites(Card());
+        content.Resources.In("UI/gorev").AddSprites(Finished());
     }
 
     private static IEnumerable<SpriteArt> Log() =>
@@ -31,12 +31,8 @@ internal sealed class QuestLogArt : IContentSource
             new SpriteArt("gq_kaydirma", 12, 64, p => p.BarFill(p.Area, Ramp.Bronze)).Sliced(6),
         ];
 
-    private static IEnumerable<SpriteArt> Card() =>
+    private static IEnumerable<SpriteArt> Finished() =>
         [
-            new SpriteArt("gk_zemin_475x215", 192, 192, p => p.Window(p.Area)).Sliced(32),
-            ThemeFrames.Key("gk_x_66x67", Glyphs.Cross, Ramp.Crimson, Ramp.Parchment),
-            ThemeFrames.Button("gk_tus_bej_120x56", Ramp.Parchment),
-            ThemeFrames.Button("gk_tus_kirmizi_180x56", Ramp.Crimson),
             ThemeFrames.Sign("gt_onay_40", Glyphs.Tick, Ramp.Green),
             new SpriteArt("gt_isilti_96", 96, 96, Glow).Sliced(32),
         ];

@@ -44,12 +44,14 @@ public sealed class QuestWindowTests : IDisposable
         var adder = _game.Summon(NpcModel.Snake, 4);
         _game.With<Fights>(fights => fights.Kill(adder, _game.Me.Avatar));
         _game.Until(() => line.QuestKillCount == " (1/5)");
-        var element = UIQuestController.instance!.QuestElements.Single();
+        var element = UIQuestController.instance!.QuestElements.Single(row =>
+            row.QuestMainData?.QuestID == QuestTable.Adders
+        );
         Assert.Contains("(1/5)", element.Object.Find<Label>("txtQuest")!.Text);
 
         _game.Click("V2QuestList/UpSide/btnClose");
         _game.Click("ui_lefttopbar/Image/quest_panel/btnOpenClose");
-        _game.Until(() => Tracker.Object.Find("quest")!.IsActive);
+        _game.Until(() => GorevTakip.Acik);
         _game.Run(0.6);
         _game.Picture("quest-tracker");
 
@@ -65,11 +67,12 @@ public sealed class QuestWindowTests : IDisposable
         Assert.False(element.Object.IsActive);
         UIVariousController.instance!.Close();
 
-        // Far from the hunter, the line's teleport brings the player back beside him.
+        // Far from the hunter, the teleport of the quest's row in the log brings the player back beside him.
         _game.StandAt(hunter.Position.X + 40, hunter.Position.Z + 30);
         _game.Run(1);
-        Assert.True(Tracker.Object.Find("quest")!.IsActive);
-        _game.Click(line.Object.Find("btn_teleport")!);
+        _game.Click("ui_lefttopbar/Image/quest_panel/btnOpenClose");
+        _game.Until(() => GorevTakip.Acik);
+        _game.Click("GorevTakip/gorunum/icerik/kart_1001/isinlan");
         _game.Until(() => _game.Sent(GameOp.V2QuestSystemPackets, UIIQuestSidePanelElement.TeleportSubCode).Count == 1);
         _game.Until(() =>
             Vector2.Distance(

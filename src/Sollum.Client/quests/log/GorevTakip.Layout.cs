@@ -93,6 +93,8 @@ public sealed partial class GorevTakip
             new(W, 22)
         );
         (_bolgeNotu.AutoSize, _bolgeNotu.MinFontSize, _bolgeNotu.MaxFontSize) = (true, 11, 15);
+        // It stands over the world, so a dark edge keeps it readable on bright ground.
+        _bolgeNotu.Outlined();
         _bolgeNotu.Object.SetActive(false);
 
         var kit = Kit;
