@@ -19,7 +19,7 @@ public sealed class QuestLogTests : IDisposable
     [Scenario(Window = true)]
     public void A_taken_quest_is_followed_in_the_log_lit_on_the_button_and_claimed_from_its_card()
     {
-        TakeTheAdders();
+        TakeTheAddersAndCloseTheList();
         Assert.True(Badge);
 
         // Pressing the button opens the log and clears the news.
@@ -30,7 +30,7 @@ public sealed class QuestLogTests : IDisposable
         Assert.Equal("0 / 5", _game.Find<Label>(AddersRow + "/sayi").Text);
 
         // A kill moves the log's row together with the tracker line; a count is not news.
-        KillSnakes(1);
+        _game.KillAdders(1);
         _game.Step();
         Assert.Equal("1 / 5", _game.Find<Label>(AddersRow + "/sayi").Text);
         Assert.False(Badge);
@@ -59,7 +59,7 @@ public sealed class QuestLogTests : IDisposable
 
         // Back where the hunter is, the finished quest lights the button again and is claimed from its card.
         _game.TravelTo(StarterZones.Meadows);
-        KillSnakes(4);
+        _game.KillAdders(4);
         _game.Until(() => Badge);
         OpenTheLog();
         Assert.Equal("Completed - return to the NPC", _game.Find<Label>(AddersRow + "/bitti").Text);
@@ -84,7 +84,7 @@ public sealed class QuestLogTests : IDisposable
     [Scenario]
     public void A_quest_given_up_from_its_card_asks_first_and_leaves_the_log()
     {
-        TakeTheAdders();
+        TakeTheAddersAndCloseTheList();
         OpenTheLog();
         _game.Click(AddersRow + "/zemin");
         _game.Click("GorevKarti/Icerik/vazgec");
@@ -99,7 +99,7 @@ public sealed class QuestLogTests : IDisposable
     [Scenario]
     public void A_touch_outside_closes_the_log_and_the_button_opens_it_again()
     {
-        TakeTheAdders();
+        TakeTheAddersAndCloseTheList();
         OpenTheLog();
         _game.Click(new Vector2(1500, 500));
         _game.Until(() => !GorevTakip.Acik);
@@ -131,24 +131,10 @@ public sealed class QuestLogTests : IDisposable
         Assert.Null(GorevKarti.Kok!.Object.Find("Icerik/odulual"));
     }
 
-    private void TakeTheAdders()
+    private void TakeTheAddersAndCloseTheList()
     {
         _game.Until(() => V2QuestSystemController.instance!.v2QuestDatas.ContainsKey(QuestTable.Sporelings));
-        var hunter = _game.Server.Locked(() =>
-            _game
-                .Server.Feature<World>()
-                .Units.OfType<NpcUnit>()
-                .First(unit => unit.Species.Model == NpcModel.Hunter && unit.Zone == _game.Me.Avatar.Zone)
-        );
-        _game.StandAt(hunter.Position.X + 2, hunter.Position.Z - 3);
-        _game.TalkTo(NpcModel.Hunter);
-        _game.UntilShown("Adders in the Grass");
-        var row = UIV2QuestListController
-            .instance!.Object.GetAllInSubtree<UIV2QuestListLineElement>()
-            .First(line => line.Object.IsActive && line.QuestMainData?.strQuestName == "Adders in the Grass");
-        _game.Click(row.Object);
-        _game.Click("Accept");
-        _game.Until(() => V2QuestSystemController.instance!.IsQuestAccepted(QuestTable.Adders));
+        _game.TakeTheAdders();
         _game.Click("V2QuestList/UpSide/btnClose");
         _game.Step();
     }
@@ -159,19 +145,6 @@ public sealed class QuestLogTests : IDisposable
             _game.Click(QuestButton);
         _game.Until(() => GorevTakip.Acik);
         _game.Run(0.3);
-    }
-
-    private void KillSnakes(int count)
-    {
-        for (var i = 0; i < count; i++)
-        {
-            var before = V2QuestSystemController.instance!.GetQuestObjectiveCurrentAmount(QuestTable.Adders, 1);
-            var adder = _game.Summon(NpcModel.Snake, 4);
-            _game.With<Fights>(fights => fights.Kill(adder, _game.Me.Avatar));
-            _game.Until(() =>
-                V2QuestSystemController.instance!.GetQuestObjectiveCurrentAmount(QuestTable.Adders, 1) == before + 1
-            );
-        }
     }
 
     private bool NearAHunter()

@@ -14,22 +14,8 @@ public sealed class QuestWindowTests : IDisposable
     [Scenario(Window = true)]
     public void An_accepted_quest_is_listed_tracked_and_counted_and_its_teleport_leads_to_the_giver()
     {
-        var hunter = _game.Server.Locked(() =>
-            _game
-                .Server.Feature<World>()
-                .Units.OfType<NpcUnit>()
-                .First(unit => unit.Species.Model == NpcModel.Hunter && unit.Zone == _game.Me.Avatar.Zone)
-        );
-        _game.StandAt(hunter.Position.X + 2, hunter.Position.Z - 3);
-        _game.Run(1);
-        _game.TalkTo(NpcModel.Hunter);
-        _game.UntilShown("Adders in the Grass");
-        var row = UIV2QuestListController
-            .instance!.Object.GetAllInSubtree<UIV2QuestListLineElement>()
-            .First(line => line.Object.IsActive && line.QuestMainData?.strQuestName == "Adders in the Grass");
-        _game.Click(row.Object);
-        _game.Click("Accept");
-        _game.Until(() => V2QuestSystemController.instance!.IsQuestAccepted(QuestTable.Adders));
+        var hunter = _game.HunterHere();
+        _game.TakeTheAdders();
 
         // One tracker line, and the button's label and badge count it.
         _game.Until(() => Tracker.SpawnedQuestLines is [_]);

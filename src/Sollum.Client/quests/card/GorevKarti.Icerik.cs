@@ -15,9 +15,21 @@ public sealed partial class GorevKarti
         var tamam = Tamam(quest);
         var ust = _icerik.Object;
 
-        Yazi(ust, "baslik", quest.strQuestName, Alignment.Left, true, 21, ALTIN, new(24, -32), new(344, 30));
+        GorevOgeleri.Yazi(
+            _font,
+            ust,
+            "baslik",
+            quest.strQuestName,
+            Alignment.Left,
+            true,
+            21,
+            ALTIN,
+            new(24, -32),
+            new(344, 30)
+        );
         Tus(ust, "kapat", "gk_x_66x67", new(408, -26), new(34, 35)).Clicked.Add(Kapat);
-        var aciklama = Yazi(
+        var aciklama = GorevOgeleri.Yazi(
+            _font,
             ust,
             "aciklama",
             quest.strQuestDescription,
@@ -76,14 +88,52 @@ public sealed partial class GorevKarti
     {
         var t = Math.Max(objective.ObjectAmount, 1);
         var n = Math.Clamp(tamam ? t : HedefMevcut(quest, objective, servis), 0, t);
-        var satir = Resim(ust, "hedef", Al("gk_satir_643x62"), new(25, y), new(390, SATIR_H), dilimli: true, carpan: 2);
+        var satir = GorevOgeleri.Resim(
+            ust,
+            "hedef",
+            Al("gk_satir_643x62"),
+            new(25, y),
+            new(390, SATIR_H),
+            dilimli: true,
+            carpan: 2
+        );
         var kutu = satir.Object;
-        Resim(kutu, "soru", Al("gk_soru_128"), new(8, -8), new(46, 46));
-        Yazi(kutu, "ad", objective.strObjectiveName, Alignment.Left, true, 16, KREM, new(62, -8), new(218, 24));
+        GorevOgeleri.Resim(kutu, "soru", Al("gk_soru_128"), new(8, -8), new(46, 46));
+        GorevOgeleri.Yazi(
+            _font,
+            kutu,
+            "ad",
+            objective.strObjectiveName,
+            Alignment.Left,
+            true,
+            16,
+            KREM,
+            new(62, -8),
+            new(218, 24)
+        );
         var sayac = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0} / {1}", n, t);
-        Yazi(kutu, "sayac", sayac, Alignment.Right, true, 17, n < t ? ALTIN : YESIL, new(286, -8), new(92, 24));
-        var oluk = Resim(kutu, "oluk", Al("gk_oluk_410x17"), new(62, -39), new(314, 11), dilimli: true, carpan: 1);
-        var dolgu = Resim(oluk.Object, "dolgu", Al("gk_dolgu_410x17"), Vector2.Zero, new(314, 11));
+        GorevOgeleri.Yazi(
+            _font,
+            kutu,
+            "sayac",
+            sayac,
+            Alignment.Right,
+            true,
+            17,
+            n < t ? ALTIN : YESIL,
+            new(286, -8),
+            new(92, 24)
+        );
+        var oluk = GorevOgeleri.Resim(
+            kutu,
+            "oluk",
+            Al("gk_oluk_410x17"),
+            new(62, -39),
+            new(314, 11),
+            dilimli: true,
+            carpan: 1
+        );
+        var dolgu = GorevOgeleri.Resim(oluk.Object, "dolgu", Al("gk_dolgu_410x17"), Vector2.Zero, new(314, 11));
         (dolgu.Mode, dolgu.Fill, dolgu.FillAmount) = (ImageMode.Filled, ImageFill.FromLeft, (float)n / t);
     }
 
@@ -107,9 +157,21 @@ public sealed partial class GorevKarti
 
     private float OdulleriKur(SceneObject ust, List<V2QuestRewards> oduller, float y)
     {
-        var tr = Yazi(ust, "odul_tr", "ÖDÜLLER", Alignment.Left, true, 12, MAT, new(34, y), new(120, 18));
+        var tr = GorevOgeleri.Yazi(
+            _font,
+            ust,
+            "odul_tr",
+            "ÖDÜLLER",
+            Alignment.Left,
+            true,
+            12,
+            MAT,
+            new(34, y),
+            new(120, 18)
+        );
         var soluk = new Color(MAT.R * 0.85f, MAT.G * 0.85f, MAT.B * 0.85f, MAT.A * 0.85f);
-        Yazi(
+        GorevOgeleri.Yazi(
+            _font,
             ust,
             "odul_en",
             "Rewards",
@@ -147,8 +209,20 @@ public sealed partial class GorevKarti
             slot.SetItemData(reward.ItemID, sahte ? 1 : reward.ItemCount, reward.ItemDuration);
             slot.ShowTooltipOnPointerDown();
         }
-        Yazi(_icerik.Object, "odul_ad", ad, Alignment.Left, false, 12, MAT, new(x + 54, y - 4), new(cw - 58, 18));
-        Yazi(
+        GorevOgeleri.Yazi(
+            _font,
+            _icerik.Object,
+            "odul_ad",
+            ad,
+            Alignment.Left,
+            false,
+            12,
+            MAT,
+            new(x + 54, y - 4),
+            new(cw - 58, 18)
+        );
+        GorevOgeleri.Yazi(
+            _font,
             _icerik.Object,
             "odul_deger",
             deger,
@@ -174,7 +248,7 @@ public sealed partial class GorevKarti
     private Button MetinliTus(string ad, string sprite, string tr, string en, Vector2 solUst, Vector2 boy, Color renk)
     {
         var resim = Al(sprite);
-        var tus = Resim(
+        var tus = GorevOgeleri.Resim(
             _icerik.Object,
             ad,
             resim,
@@ -183,7 +257,8 @@ public sealed partial class GorevKarti
             dilimli: resim is { Border: var b } && b != Vector4.Zero
         );
         tus.TakesHits = true;
-        var yazi = Yazi(
+        var yazi = GorevOgeleri.Yazi(
+            _font,
             tus.Object,
             "yazi",
             tr + "  <size=65%>" + en + "</size>",
@@ -200,30 +275,8 @@ public sealed partial class GorevKarti
 
     private Button Tus(SceneObject ust, string ad, string sprite, Vector2 merkez, Vector2 boy)
     {
-        var resim = Resim(ust, ad, Al(sprite), new(merkez.X - boy.X / 2, merkez.Y + boy.Y / 2), boy);
+        var resim = GorevOgeleri.Resim(ust, ad, Al(sprite), new(merkez.X - boy.X / 2, merkez.Y + boy.Y / 2), boy);
         resim.TakesHits = true;
         return resim.Object.Add(new Button());
     }
-
-    private static Image Resim(
-        SceneObject ust,
-        string ad,
-        Sprite? sprite,
-        Vector2 konum,
-        Vector2 boy,
-        bool dilimli = false,
-        float carpan = 1
-    ) => GorevOgeleri.Resim(ust, ad, sprite, konum, boy, dilimli, carpan);
-
-    private Label Yazi(
-        SceneObject ust,
-        string ad,
-        string? metin,
-        Alignment hiza,
-        bool kalin,
-        float boyut,
-        Color renk,
-        Vector2 konum,
-        Vector2 boy
-    ) => GorevOgeleri.Yazi(_font, ust, ad, metin, hiza, kalin, boyut, renk, konum, boy);
 }

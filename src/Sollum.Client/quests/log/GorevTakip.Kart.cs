@@ -44,15 +44,16 @@ public sealed partial class GorevTakip
         var ust = kart.Object;
 
         if (bitti)
-            Resim(ust, "isilti", Al("gt_isilti_96"), new(-12, 12), new(584, h + 24), dilimli: true);
-        var zemin = Resim(ust, "zemin", Al("gt_kart_640x176"), Vector2.Zero, new(W, h), dilimli: true);
+            GorevOgeleri.Resim(ust, "isilti", Al("gt_isilti_96"), new(-12, 12), new(584, h + 24), dilimli: true);
+        var zemin = GorevOgeleri.Resim(ust, "zemin", Al("gt_kart_640x176"), Vector2.Zero, new(W, h), dilimli: true);
         zemin.TakesHits = true;
         var ac = zemin.Object.Add(new Button { Transition = Transition.None });
         ac.Clicked.Add(() => GorevKarti.Goster(quest, GorevKarti.Kaynak.Takip));
-        Resim(ust, "simge", Al("gt_simge_88"), new(36, -(h - 92) / 2), new(92, 92));
+        GorevOgeleri.Resim(ust, "simge", Al("gt_simge_88"), new(36, -(h - 92) / 2), new(92, 92));
         if (bitti)
-            Resim(ust, "onay", Al("gt_onay_40"), new(94, -(h / 2 + 10)), new(40, 40));
-        var ad = Yazi(
+            GorevOgeleri.Resim(ust, "onay", Al("gt_onay_40"), new(94, -(h / 2 + 10)), new(40, 40));
+        var ad = GorevOgeleri.Yazi(
+            _font,
             ust,
             "ad",
             quest.strQuestName,
@@ -65,21 +66,32 @@ public sealed partial class GorevTakip
         );
         (ad.AutoSize, ad.MinFontSize, ad.MaxFontSize) = (true, 15, 25);
         var kit = Kit;
-        Resim(ust, "sus", Al("gt_sus_348x24"), new(140, kit ? -48 : -52), new(274, kit ? 3 : 14));
+        GorevOgeleri.Resim(ust, "sus", Al("gt_sus_348x24"), new(140, kit ? -48 : -52), new(274, kit ? 3 : 14));
 
         for (var i = 0; i < hedefler.Count; i++)
             HedefSatiri(ust, quest, hedefler[i], -68 - 46 * i, servis);
         if (bitti)
         {
-            Yazi(ust, "bitti", BittiMetni, Alignment.Left, false, 19, YESIL, new(140, -72), new(274, 26));
+            GorevOgeleri.Yazi(
+                _font,
+                ust,
+                "bitti",
+                BittiMetni,
+                Alignment.Left,
+                false,
+                19,
+                YESIL,
+                new(140, -72),
+                new(274, 26)
+            );
             Cubuk(ust, 140, -(h - 30), 274, 1);
         }
         if (!PeltaTemasi.Aktif)
         {
-            var cizgi = Resim(ust, "cizgi", null, new(428, -26), new(2, h - 52));
+            var cizgi = GorevOgeleri.Resim(ust, "cizgi", null, new(428, -26), new(2, h - 52));
             cizgi.Color = CIZGI;
         }
-        var isinlan = Resim(ust, "isinlan", Al("gt_isinlan_112"), new(436, -(h - 84) / 2), new(84, 84));
+        var isinlan = GorevOgeleri.Resim(ust, "isinlan", Al("gt_isinlan_112"), new(436, -(h - 84) / 2), new(84, 84));
         isinlan.TakesHits = true;
         isinlan.Object.Add(new Button()).Clicked.Add(() => UIIQuestSidePanelElement.Isinlan(quest));
         return h;
@@ -95,18 +107,40 @@ public sealed partial class GorevTakip
     {
         var t = Math.Max(hedef.ObjectAmount, 1);
         var n = Math.Clamp(HedefMevcut(quest, hedef, servis), 0, t);
-        Yazi(ust, "hedef", hedef.strObjectiveName, Alignment.Left, false, 19, KREM, new(140, y), new(162, 26));
+        GorevOgeleri.Yazi(
+            _font,
+            ust,
+            "hedef",
+            hedef.strObjectiveName,
+            Alignment.Left,
+            false,
+            19,
+            KREM,
+            new(140, y),
+            new(162, 26)
+        );
         var sayi = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0} / {1}", n, t);
-        Yazi(ust, "sayi", sayi, Alignment.Right, true, 20, n >= t ? YESIL : Color.White, new(304, y), new(110, 26));
+        GorevOgeleri.Yazi(
+            _font,
+            ust,
+            "sayi",
+            sayi,
+            Alignment.Right,
+            true,
+            20,
+            n >= t ? YESIL : Color.White,
+            new(304, y),
+            new(110, 26)
+        );
         Cubuk(ust, 140, y - 28, 274, (float)n / t);
     }
 
     /// <summary>A progress bar: a trough with a fill from the left.</summary>
     public static void Cubuk(SceneObject ust, float x, float y, float genislik, float oran)
     {
-        var oluk = Resim(ust, "oluk", Al("gk_oluk_410x17"), new(x, y), new(genislik, 12), dilimli: true);
+        var oluk = GorevOgeleri.Resim(ust, "oluk", Al("gk_oluk_410x17"), new(x, y), new(genislik, 12), dilimli: true);
         var kit = Kit;
-        var dolgu = Resim(
+        var dolgu = GorevOgeleri.Resim(
             oluk.Object,
             "dolgu",
             Al("gk_dolgu_410x17"),

@@ -32,15 +32,47 @@ public sealed partial class GorevTakip
 
     private void Baslik()
     {
-        var baslik = Resim(Object, "baslik", Al("gt_baslik_64x46"), Vector2.Zero, new(W, BASLIK_H), dilimli: true);
+        var baslik = GorevOgeleri.Resim(
+            Object,
+            "baslik",
+            Al("gt_baslik_64x46"),
+            Vector2.Zero,
+            new(W, BASLIK_H),
+            dilimli: true
+        );
         baslik.TakesHits = true;
-        var ad = Yazi(baslik.Object, "ad", "QUEST LOG", Alignment.Left, true, 24, ALTIN, new(18, -7), new(170, 32));
+        var ad = GorevOgeleri.Yazi(
+            _font,
+            baslik.Object,
+            "ad",
+            "QUEST LOG",
+            Alignment.Left,
+            true,
+            24,
+            ALTIN,
+            new(18, -7),
+            new(170, 32)
+        );
         var w = ad.PreferredWidth;
         var xr = w < 60 ? 180 : w + 30;
         _rozet = (UiRect)
-            Resim(baslik.Object, "rozet", Al("gt_rozet_44x28"), new(xr, -9), new(44, 28), dilimli: true).Transform;
-        _sayi = Yazi(_rozet.Object, "sayi", "0", Alignment.Center, true, 18, Color.White, Vector2.Zero, new(44, 28));
-        var ipucu = Yazi(
+            GorevOgeleri
+                .Resim(baslik.Object, "rozet", Al("gt_rozet_44x28"), new(xr, -9), new(44, 28), dilimli: true)
+                .Transform;
+        _sayi = GorevOgeleri.Yazi(
+            _font,
+            _rozet.Object,
+            "sayi",
+            "0",
+            Alignment.Center,
+            true,
+            18,
+            Color.White,
+            Vector2.Zero,
+            new(44, 28)
+        );
+        var ipucu = GorevOgeleri.Yazi(
+            _font,
             baslik.Object,
             "ipucu",
             "tap a quest for details",
@@ -54,17 +86,17 @@ public sealed partial class GorevTakip
         if (!Kit)
             return;
 
-        Resim(baslik.Object, "simge", PeltaTemasi.Sp("gq_simge"), new(12, -5), new(36, 36));
+        GorevOgeleri.Resim(baslik.Object, "simge", PeltaTemasi.Sp("gq_simge"), new(12, -5), new(36, 36));
         ad.Text = "Quest Log";
         ((UiRect)ad.Transform).Offset = new Vector2(54, -7);
         var w2 = ad.PreferredWidth;
         w2 = w2 < 60 ? 184 : w2 + 54;
-        Resim(baslik.Object, "sevron", PeltaTemasi.Sp("gq_baslik_ayrac"), new(w2 + 10, -6), new(13, 34));
+        GorevOgeleri.Resim(baslik.Object, "sevron", PeltaTemasi.Sp("gq_baslik_ayrac"), new(w2 + 10, -6), new(13, 34));
         _rozet.Pin(SolUst, new Vector2(w2 + 32, -4), new Vector2(38, 38));
         ((UiRect)_sayi.Transform).Size = new Vector2(38, 38);
         _sayi.Color = ALTIN;
         ((UiRect)ipucu.Transform).Offset = new Vector2(280, -12);
-        var x = Resim(baslik.Object, "x", PeltaTemasi.Sp("gq_x"), new(508, -5), new(40, 37));
+        var x = GorevOgeleri.Resim(baslik.Object, "x", PeltaTemasi.Sp("gq_x"), new(508, -5), new(40, 37));
         x.TakesHits = true;
         var kapat = x.Object.Add(new Button());
         kapat.Tints = kapat.Tints with { Pressed = new Color(0.75f, 0.75f, 0.75f, 1) };
@@ -73,7 +105,7 @@ public sealed partial class GorevTakip
 
     private void Govde()
     {
-        var gorunum = Resim(Object, "gorunum", null, new(-12, -48), new(584, GORUNUR_H));
+        var gorunum = GorevOgeleri.Resim(Object, "gorunum", null, new(-12, -48), new(584, GORUNUR_H));
         (gorunum.Color, gorunum.TakesHits) = (Color.White.WithAlpha(0), true);
         _gorunum = (UiRect)gorunum.Transform;
         _gorunum.Object.Add(new RectMask());
@@ -81,7 +113,8 @@ public sealed partial class GorevTakip
         var kaydirma = _gorunum.Object.Add(new ScrollView { Horizontal = false, Sensitivity = 30 });
         (kaydirma.Content, kaydirma.Viewport) = (_icerik, _gorunum);
 
-        _bolgeNotu = Yazi(
+        _bolgeNotu = GorevOgeleri.Yazi(
+            _font,
             Object,
             "bolge_notu",
             BolgeNotuMetni,
@@ -98,10 +131,17 @@ public sealed partial class GorevTakip
         _bolgeNotu.Object.SetActive(false);
 
         var kit = Kit;
-        var ray = Resim(Object, "ray", kit ? PeltaTemasi.Sp("gq_kaydirma_bg") : null, new(566, -56), new(6, 430), kit);
+        var ray = GorevOgeleri.Resim(
+            Object,
+            "ray",
+            kit ? PeltaTemasi.Sp("gq_kaydirma_bg") : null,
+            new(566, -56),
+            new(6, 430),
+            kit
+        );
         ray.Color = kit ? Color.White : new Color(0, 0, 0, 0.47f);
         _ray = (UiRect)ray.Transform;
-        var tutamak = Resim(
+        var tutamak = GorevOgeleri.Resim(
             ray.Object,
             "tutamak",
             kit ? PeltaTemasi.Sp("gq_kaydirma") : null,
@@ -113,27 +153,4 @@ public sealed partial class GorevTakip
         _tutamak = (UiRect)tutamak.Transform;
         _ray.Object.SetActive(false);
     }
-
-    /// <summary>An image that takes no clicks, hung by its top-left corner.</summary>
-    public static Image Resim(
-        SceneObject ust,
-        string ad,
-        Sprite? sprite,
-        Vector2 konum,
-        Vector2 boy,
-        bool dilimli = false
-    ) => GorevOgeleri.Resim(ust, ad, sprite, konum, boy, dilimli);
-
-    /// <summary>One line of text in the log's font that takes no clicks, hung by its top-left corner.</summary>
-    public Label Yazi(
-        SceneObject ust,
-        string ad,
-        string? metin,
-        Alignment hiza,
-        bool kalin,
-        float boyut,
-        Color renk,
-        Vector2 konum,
-        Vector2 boy
-    ) => GorevOgeleri.Yazi(_font, ust, ad, metin, hiza, kalin, boyut, renk, konum, boy);
 }
