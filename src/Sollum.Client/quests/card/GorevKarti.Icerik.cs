@@ -5,6 +5,9 @@ public sealed partial class GorevKarti
 {
     private static readonly Vector2 SolUst = new(0, 1);
 
+    // The classic theme puts its dark tab in place of the beige button, where dark letters could not be read.
+    private static Color TalepRengi => PeltaTemasi.Aktif ? KREM : KOYU;
+
     private void IcerikKur()
     {
         foreach (var child in _icerik.Object.Children.ToList())
@@ -58,7 +61,7 @@ public sealed partial class GorevKarti
         y -= 8;
         var alt = y - 42;
         if (tamam)
-            MetinliTus("odulual", "gk_tus_bej_120x56", "ÖDÜLÜ AL", "Claim", new(262, y), new(150, 42), KOYU)
+            MetinliTus("odulual", "gk_tus_bej_120x56", "ÖDÜLÜ AL", "Claim", new(262, y), new(150, 42), TalepRengi)
                 .Clicked.Add(OdulAl);
         else if (Alindi(quest))
             MetinliTus(
