@@ -111,10 +111,12 @@ public sealed class QuestLogTests : IDisposable
         _game.Until(() => !Log.Object.IsActive);
     }
 
-    [Scenario]
-    public void The_quest_that_everyone_has_is_listed_and_its_card_offers_to_give_it_up()
+    [Scenario(Window = true)]
+    public void The_quest_that_everyone_has_is_listed_counted_and_claimed_from_its_card()
     {
         _game.Until(() => V2QuestSystemController.instance!.v2QuestDatas.ContainsKey(QuestTable.Sporelings));
+        var hunter = _game.HunterHere();
+        _game.StandAt(hunter.Position.X + 2, hunter.Position.Z - 3);
         _game.Click("ui_lefttopbar/Image/ui_quickmenu/btnShowHide");
         _game.Click("btn_quest");
         _game.Until(() => UIQuestController.instance!.Object.IsActive);
@@ -129,6 +131,19 @@ public sealed class QuestLogTests : IDisposable
         _game.Until(() => GorevKarti.Gorev?.QuestID == QuestTable.Sporelings);
         _game.Find<Button>("GorevKarti/Icerik/vazgec");
         Assert.Null(GorevKarti.Kok!.Object.Find("Icerik/odulual"));
+        _game.Run(0.3);
+        _game.Picture("quest-card-everyone");
+
+        // Its kills are counted although nobody accepted it, and once they are all in, the card offers the claim.
+        for (var kill = 1; kill <= 6; kill++)
+        {
+            var sporeling = _game.Summon(NpcModel.Mushroom, 4);
+            _game.With<Fights>(fights => fights.Kill(sporeling, _game.Me.Avatar));
+            _game.Until(() => _game.Find<Label>("GorevKarti/Icerik/hedef/sayac").Text == $"{kill} / 6");
+        }
+        _game.Click("GorevKarti/Icerik/odulual");
+        _game.Until(() => V2QuestSystemController.instance!.IsQuestRewarded(QuestTable.Sporelings));
+        Assert.Null(GorevKarti.Kok);
     }
 
     private void TakeTheAddersAndCloseTheList()
