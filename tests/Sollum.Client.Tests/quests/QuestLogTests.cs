@@ -34,6 +34,10 @@ public sealed class QuestLogTests : IDisposable
         _game.Step();
         Assert.Equal("1 / 5", _game.Find<Label>(AddersRow + "/sayi").Text);
         Assert.False(Badge);
+        // Polls that find nothing changed keep the rows as they are.
+        var row = Log.Icerik.Object.Find("kart_1001");
+        _game.Run(1.2);
+        Assert.Same(row, Log.Icerik.Object.Find("kart_1001"));
         _game.Run(0.5);
         _game.Picture("quest-log");
 

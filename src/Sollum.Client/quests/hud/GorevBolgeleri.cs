@@ -28,10 +28,9 @@ public static class GorevBolgeleri
         {
             var quest = pkt.ReadInt();
             var zones = Ayikla(pkt.ReadString());
+            // An entry without a single zone adds nothing: the quest keeps an earlier entry, or shows everywhere.
             if (zones.Count > 0)
                 _bolge[quest] = zones;
-            else
-                _bolge.Remove(quest);
         }
         Var = true;
         Surum++;

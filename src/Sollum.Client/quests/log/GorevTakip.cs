@@ -179,7 +179,7 @@ public sealed partial class GorevTakip : Component
             imza.Append(';');
         }
         _bolgeNotu.Object.SetActive(GorevBolgeleri.Var);
-        if (imza.Equals(_imza))
+        if (imza.Equals(_imza.AsSpan()))
             return;
         _imza = imza.ToString();
         foreach (var row in _icerik.Object.Children.ToList())
