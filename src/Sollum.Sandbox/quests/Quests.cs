@@ -148,9 +148,15 @@ public sealed class Quests : Feature, ITalker
         var entry = character.State<QuestJournal>().Entries.GetValueOrDefault(id);
         if (QuestTable.Find(id) is not { } quest || entry is null || !IsTaken(quest, entry))
             return;
-        if (!GiverInReach(avatar, quest) || !IsDone(quest, entry))
+        if (!IsDone(quest, entry))
         {
             avatar.Inform($"\"{quest.Name}\" is not finished yet.");
+            return;
+        }
+        // The card lets a finished quest be claimed anywhere; its giver pays only face to face.
+        if (!GiverInReach(avatar, quest))
+        {
+            avatar.Inform($"Return to {Species.Of(quest.Giver).Name} to claim \"{quest.Name}\".");
             return;
         }
         var choices = quest.Rewards.Where(reward => reward.Selectable).ToArray();
