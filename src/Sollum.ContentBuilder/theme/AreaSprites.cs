@@ -33,7 +33,8 @@ internal static class AreaSprites
             SpriteArt.Square("gorev/npc_gorev_tamam", 128, p => NpcMark(p, Glyphs.Question, Ramp.Gold)),
         ];
 
-    private static void QuestBarGroove(Painter p)
+    /// <summary>The trough of a quest's progress bar.</summary>
+    internal static void QuestBarGroove(Painter p)
     {
         p.Well(p.Inset(1), Inks.Line, 3);
         p.Moulding(p.Inset(1), 4, 1.5f, Ramp.Bronze);
