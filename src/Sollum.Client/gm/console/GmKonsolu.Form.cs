@@ -218,5 +218,7 @@ public sealed partial class GmKonsolu
         _form.Object.SetActive(false);
         _formKarartma.Object.SetActive(false);
         _ipucuYazisi.Object.SetActive(true);
+        // Without a form the list reaches down to the hint.
+        ListeAlaniniYerlestir(-356);
     }
 }

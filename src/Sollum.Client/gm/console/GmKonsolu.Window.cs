@@ -10,6 +10,7 @@ public sealed partial class GmKonsolu
 
     private UiRect _liste = null!;
     private ScrollView _listeKaydirma = null!;
+    private UiRect _listeCubugu = null!;
 
     private void Kur(SceneObject host)
     {
@@ -24,7 +25,7 @@ public sealed partial class GmKonsolu
         _runner = o.Add(new GmOneriRunner());
         Resim(o, "cerceve", "gm_sade_cerceve_64x64", 0, 0, GW, GH, dilimli: true).TakesHits = true;
         Yazi(o, "baslik", "GM Konsolu", 24, ALTIN, Alignment.Left, true, -793, 388, 200, 34);
-        Yazi(o, "altbaslik", "Game Master", 12, MAT, Alignment.Left, false, -685, 386, 120, 20);
+        var altBaslik = Yazi(o, "altbaslik", "Game Master", 12, MAT, Alignment.Left, false, -685, 386, 120, 20);
         Resim(o, "durum_nokta", "gm_daire_32x32", 671, 387, 10, 10, dilimli: false, YESIL);
         var ben = MainPlayer.Instance?.strName ?? "";
         Yazi(o, "durum_yazi", ben + " · yetkili", 14, KREM, Alignment.Left, false, 777, 387, 180, 24);
@@ -32,6 +33,8 @@ public sealed partial class GmKonsolu
         Yazi(kapat.Object, "x", "×", 22, KREM, Alignment.Center, true, 0, 0, 52, 52);
         Resim(o, "ust_cizgi", "gm_beyaz_4x4", 0, UST_Y, 1818, 1, dilimli: false, CIZGI);
         _olcum = Yazi(o, "olcum", "", 14, Color.Clear, Alignment.Left, false, 0, 0, 10, 10);
+        // The subtitle follows the title, whose width depends on the face.
+        altBaslik.Object.Rect.Offset = new Vector2(-893 + OlcuGenislik("GM Konsolu", 24, true) + 12 + 60, 386);
 
         for (var index = 0; index < _sekmeler.Count; index++)
             SekmeTusu(o, index);
@@ -44,7 +47,6 @@ public sealed partial class GmKonsolu
         _aramaGiris = Giris(o, "ara", -393, 310, 520, 56, "Komut ara  ·  search", false, 40);
         _aramaGiris?.Changed.Add(AramaDegisti);
         HedefSatiriKur(o);
-        ListeKur(o);
 
         _ipucuYazisi = Yazi(
             o,
@@ -59,7 +61,9 @@ public sealed partial class GmKonsolu
             440,
             18
         );
+        // The shade dims the frame above the form, under the tiles; the form lies above the list it never overlaps.
         _formKarartma = Resim(o, "form_karartma", "gm_beyaz_4x4", 0, 0, 0, 0, dilimli: false, FORM_KARARTMA);
+        ListeKur(o);
         FormPaneliKur(o);
         FormuTemizle();
     }
@@ -104,26 +108,27 @@ public sealed partial class GmKonsolu
         _liste.Object.Layer = GameLayers.UI;
         (_liste.AnchorMin, _liste.AnchorMax, _liste.Pivot) = (Anchors.Top, Anchors.Top, Anchors.Top);
         (_liste.Offset, _liste.Size) = (Vector2.Zero, new Vector2(IC_W, 0));
+        var cubuk = Kit.VerticalScrollbar();
+        cubuk.Object.SetParent(o);
+        _listeCubugu = cubuk.Object.Rect;
         _listeKaydirma = alan.Object.Add(
             new ScrollView
             {
                 Content = _liste,
                 Viewport = alan,
                 Horizontal = false,
+                VerticalBar = cubuk,
             }
         );
-        ListeAlaniniYerlestir(FORM_ALT + 120);
     }
 
     /// <summary>Fits the list between the search row and the top of the form.</summary>
     private void ListeAlaniniYerlestir(float formUstu)
     {
         var (ust, alt) = (LISTE_UST + 30, formUstu + 8);
-        _listeKaydirma.Viewport!.Pin(
-            Anchors.Center,
-            new Vector2(IC_CX, (ust + alt) / 2),
-            new Vector2(IC_W, Math.Max(0, ust - alt))
-        );
+        var (orta, boy) = ((ust + alt) / 2, Math.Max(0, ust - alt));
+        _listeKaydirma.Viewport!.Pin(Anchors.Center, new Vector2(IC_CX, orta), new Vector2(IC_W, boy));
+        _listeCubugu.Pin(Anchors.Center, new Vector2(IC_X1 + 12, orta), new Vector2(8, boy));
     }
 
     private void SekmeSec(int index)
