@@ -55,7 +55,7 @@ public partial class UIChatBarController
         _btnSendParty.Toggle(
             UIPartyController.instance is { } party && party.CanSendParty() && !party.IsInParty(SenderSocketID)
         );
-        // TODO(GmPanel): SohbetSatiri(_actionPanel, _btnWhisper, senderName).
+        GmPanel.SohbetSatiri(_actionPanel.Object, _btnWhisper, senderName);
         Sollum.Engine.Layout.Rebuild(_actionPanel.Object.Rect);
     }
 

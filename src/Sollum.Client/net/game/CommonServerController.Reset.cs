@@ -72,7 +72,7 @@ public static partial class CommonServerController
 
         Guvenli(() => UIPremiumController.instance?.Sifirla());
 
-        // TODO(GmPanelYetki): Sifirla, through Guvenli.
+        Guvenli(GmPanelYetki.Sifirla);
 
         Guvenli(() => UIMilitaryCampController.instance?.CampPanel.SetActive(false));
 
