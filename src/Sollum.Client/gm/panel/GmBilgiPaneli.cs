@@ -220,6 +220,9 @@ public sealed class GmBilgiPaneli : Component
             _ => GameDatas.GetClassName((byte)sinif),
         };
 
+    // The wire numbers Aurenne's races from 11, the race table from 1.
+    private static byte GoreceIrk(byte ulus, byte irk) => (byte)(ulus != 1 && irk > 10 ? irk - 10 : irk);
+
     private static int TemelSinif(int sinif) => sinif is 6 or 8 or 10 or 12 ? sinif / 2 - 2 : sinif;
 
     private void Doldur(GmBilgi d)
@@ -230,7 +233,7 @@ public sealed class GmBilgiPaneli : Component
         _alt.Text = string.Format(
             "{0}  |  {1}  |  {2}",
             d.Ulus == 1 ? "Ostrel" : "Aurenne",
-            GameDatas.GetRaceName(d.Ulus, d.Irk),
+            GameDatas.GetRaceName(d.Ulus, GoreceIrk(d.Ulus, d.Irk)),
             usta ? "Master " + sinif : sinif
         );
         Yaz("level", $"{d.Seviye}");
