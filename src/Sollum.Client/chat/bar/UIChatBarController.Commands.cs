@@ -22,7 +22,8 @@ public partial class UIChatBarController
                     SoundController.instance?.SetZoneSounds(me.ZoneID);
                 break;
             case "/movie":
-                // TODO(MovieMode): Komut(words, out reply), then log "[MOVIE] " + reply and write it to the info bar.
+                MovieMode.Komut(text.Split(' '), out var answer);
+                MovieMode.Bildir(answer);
                 break;
             case "/perf":
                 // TODO(PerfIzleyici): Komut(words), logged and written to the info bar.
