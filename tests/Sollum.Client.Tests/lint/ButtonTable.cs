@@ -136,7 +136,6 @@ public static class ButtonTable
         ["ui_lefttopbar/btn_tepsi"] = Does.Toggle("folds or unfolds the shortcut tray"),
         ["ui_lefttopbar/Image/btn_auctionhouse"] = Does.Show("ui_auction_house", "opens the auction house"),
         ["ui_lefttopbar/Image/btn_store"] = Does.Show("ui_pus_panelv2", "asks the server to open the cash store"),
-        ["ui_lefttopbar/Image/btn_gm"] = Does.Elsewhere("opens the GM console; shown to game masters only"),
         ["ui_lefttopbar/Image/ui_quickmenu/btnShowHide"] = Does.Show(
             "ui_quickmenu/Inline",
             "unfolds or folds the quick menu"
