@@ -10,19 +10,19 @@ public sealed class Inspection : Feature
             return;
         var (character, sheet) = (other.Character, other.Sheet);
         var answer = new Outgoing(GameOp.OtherPlayerInfo)
-                .Str(other.Name)
-                .Each(
-                    character.Bag.Slots.Select((stack, slot) => Bag.IsCarried(slot) ? default : stack),
-                    (slots, stack) => stack.Write(slots)
-                )
-                .U8(character.Class)
-                .U8(other.Level)
-                .I32(sheet.Loyalty)
-                .I32(sheet.MonthlyLoyalty)
-                .Each([.. sheet.Stats, .. sheet.SkillPoints], (Outgoing figures, int points) => figures.U8(points))
-                .I32(sheet.Attack)
-                .I32(sheet.Defence)
-                .Each(sheet.Resistance, (figures, resistance) => figures.I32(resistance));
+            .Str(other.Name)
+            .Each(
+                character.Bag.Slots.Select((stack, slot) => Bag.IsCarried(slot) ? default : stack),
+                (slots, stack) => stack.Write(slots)
+            )
+            .U8(character.Class)
+            .U8(other.Level)
+            .I32(sheet.Loyalty)
+            .I32(sheet.MonthlyLoyalty)
+            .Each([.. sheet.Stats, .. sheet.SkillPoints], (Outgoing figures, int points) => figures.U8(points))
+            .I32(sheet.Attack)
+            .I32(sheet.Defence)
+            .Each(sheet.Resistance, (figures, resistance) => figures.I32(resistance));
         if (GameMasters.IsGameMaster(session))
             WriteSecrets(answer, other);
         session.Send(answer);

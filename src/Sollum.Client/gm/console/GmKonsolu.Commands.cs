@@ -1,5 +1,4 @@
 using System.Globalization;
-
 using System.Text.RegularExpressions;
 
 namespace Sollum.Client;
@@ -48,7 +47,11 @@ public sealed partial class GmKonsolu
             var deger = AlanDegeri(alan);
             if (deger.Length == 0 && alan.Zorunlu)
                 hata ??= alan.Etiket + " gerekli / required";
-            else if (deger.Length > 0 && alan.Sayi && !long.TryParse(deger, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _))
+            else if (
+                deger.Length > 0
+                && alan.Sayi
+                && !long.TryParse(deger, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _)
+            )
                 hata ??= alan.Etiket + " sayı olmalı / must be a number";
             else if (deger.Length > 0 && bosKaldi)
                 hata ??= "Boş bırakılan alandan sonra değer yazılamaz / fill the empty field before this one";
@@ -192,7 +195,11 @@ public sealed partial class GmKonsolu
         var k = s.ToLowerInvariant();
         var satirlar = new List<OneriSatiri>();
         foreach (var esya in esyalar)
-            if (satirlar.Count < ONERI_MAX && esya.Name.Length > 0 && esya.Name.ToLowerInvariant().StartsWith(k, StringComparison.Ordinal))
+            if (
+                satirlar.Count < ONERI_MAX
+                && esya.Name.Length > 0
+                && esya.Name.ToLowerInvariant().StartsWith(k, StringComparison.Ordinal)
+            )
                 satirlar.Add(Satir(esya));
         foreach (var esya in esyalar)
         {
@@ -214,8 +221,7 @@ public sealed partial class GmKonsolu
             }
         );
 
-        static OneriSatiri Satir(ItemBase esya) =>
-            new(esya.Name, $"{esya.ItemID}", $"{esya.ItemID}", esya.IconID);
+        static OneriSatiri Satir(ItemBase esya) => new(esya.Name, $"{esya.ItemID}", $"{esya.ItemID}", esya.IconID);
     }
 
     [GeneratedRegex(" +")]

@@ -112,7 +112,19 @@ public sealed partial class GmKonsolu
                 Sar(w);
                 var deger = cip.Deger;
                 var tus = Tus(f, "cip", "gm_sade_kutu_32x32", x + w / 2, cy, w, olcu.Boy, () => CipSec(alan.Ad, deger));
-                var yazi = Yazi(tus.Object, "yazi", cip.Etiket, olcu.YaziBoy, KREM, Alignment.Center, true, 0, 0, w, 24);
+                var yazi = Yazi(
+                    tus.Object,
+                    "yazi",
+                    cip.Etiket,
+                    olcu.YaziBoy,
+                    KREM,
+                    Alignment.Center,
+                    true,
+                    0,
+                    0,
+                    w,
+                    24
+                );
                 gorunumler.Add(new CipGorunum(tus.Image!, yazi, deger));
                 Form(tus);
                 x += w + olcu.Aralik;

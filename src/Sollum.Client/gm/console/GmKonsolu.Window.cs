@@ -71,7 +71,16 @@ public sealed partial class GmKonsolu
     private void SekmeTusu(SceneObject o, int index)
     {
         var sekme = _sekmeler[index];
-        var tus = Tus(o, "sekme_" + index, "gm_sade_kutu_32x32", KOL_X, 302 - 64 * index, KOL_W, 58, () => SekmeSec(index));
+        var tus = Tus(
+            o,
+            "sekme_" + index,
+            "gm_sade_kutu_32x32",
+            KOL_X,
+            302 - 64 * index,
+            KOL_W,
+            58,
+            () => SekmeSec(index)
+        );
         _sekmeResimleri.Add(tus.Image!);
         _sekmeIkonlari.Add(Resim(tus.Object, "bar", "gm_beyaz_4x4", -113.5f, 0, 3, 48, dilimli: false, KIZIL_AC));
         _sekmeYazilari.Add(Yazi(tus.Object, "tr", Baslik(sekme.Tr), 17, KREM, Alignment.Left, true, -5, 10, 180, 26));
@@ -190,10 +199,22 @@ public sealed partial class GmKonsolu
             if (grup.Tr is { } baslik)
             {
                 var w = OlcuGenislik(baslik, 11, true);
-                Icerik(Yazi(_liste.Object, "grup", baslik, 11, ALTIN, Alignment.Left, true, -553 - IC_CX, y - ust, 200, 16));
+                Icerik(
+                    Yazi(_liste.Object, "grup", baslik, 11, ALTIN, Alignment.Left, true, -553 - IC_CX, y - ust, 200, 16)
+                );
                 var (sol, sag) = (L + w + 14, IC_X1);
                 Icerik(
-                    Resim(_liste.Object, "grup_cizgi", "gm_beyaz_4x4", (sol + sag) / 2 - IC_CX, y - ust, sag - sol, 1, false, CIZGI)
+                    Resim(
+                        _liste.Object,
+                        "grup_cizgi",
+                        "gm_beyaz_4x4",
+                        (sol + sag) / 2 - IC_CX,
+                        y - ust,
+                        sag - sol,
+                        1,
+                        false,
+                        CIZGI
+                    )
                 );
                 y -= 36;
             }
@@ -219,7 +240,16 @@ public sealed partial class GmKonsolu
 
     private void Karo(Komut komut, float x, float y)
     {
-        var tus = Tus(_liste.Object, "karo_" + komut.Id, "gm_sade_kutu_32x32", x, y, KARO_W, KARO_H, () => KomutSec(komut));
+        var tus = Tus(
+            _liste.Object,
+            "karo_" + komut.Id,
+            "gm_sade_kutu_32x32",
+            x,
+            y,
+            KARO_W,
+            KARO_H,
+            () => KomutSec(komut)
+        );
         var o = tus.Object;
         var bar = Resim(o, "bar", "gm_beyaz_4x4", -KARO_W / 2 + 1.5f, 0, 3, 40, false, KIZIL_AC);
         var tr = Yazi(o, "tr", Baslik(komut.Tr), 15, KREM, Alignment.Left, true, -KARO_W / 2 + 14 + 160, 0, 320, 26);
@@ -234,7 +264,10 @@ public sealed partial class GmKonsolu
     {
         karo.Zemin.Sprite = Sp(secili ? "gm_sade_secili_32x32" : "gm_sade_kutu_32x32");
         karo.Bar.Object.SetActive(secili);
-        karo.Tr.Color = secili ? BEYAZ : karo.Komut.Kirmizi ? KIRMIZI_YZ : KREM;
+        karo.Tr.Color =
+            secili ? BEYAZ
+            : karo.Komut.Kirmizi ? KIRMIZI_YZ
+            : KREM;
         karo.En.Color = secili ? KIZIL_AC : MAT;
     }
 

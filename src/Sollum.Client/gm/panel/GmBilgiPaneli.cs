@@ -241,7 +241,10 @@ public sealed class GmBilgiPaneli : Component
         Yaz("hp", N(d.Hp) + " / " + N(d.HpMax));
         Yaz("mp", N(d.Mp) + " / " + N(d.MpMax));
         var yuzde = d.ExpMax < 1 ? 0f : (float)(d.Exp * 100.0 / d.ExpMax);
-        Yaz("exp", string.Format("{0} / {1}  (%{2})", N(d.Exp), N(d.ExpMax), yuzde.ToString("0.0", CultureInfo.CurrentCulture)));
+        Yaz(
+            "exp",
+            string.Format("{0} / {1}  (%{2})", N(d.Exp), N(d.ExpMax), yuzde.ToString("0.0", CultureInfo.CurrentCulture))
+        );
         Yaz("np", N(d.Np) + " / " + N(d.NpAylik));
         Yaz("para", N(d.Para));
         Yaz("atk", N(d.Saldiri));

@@ -75,7 +75,10 @@ public sealed class GmOnay : Component
         var evet = GmPanel.Tus(p, "Evet / Yes", -99, 0, 186, 46, 1, Evet);
         var hayir = GmPanel.Tus(p, "Hayır / No", 99, 0, 186, 46, 0, Kapat);
         foreach (var tus in new[] { evet.Tus, hayir.Tus })
-            (tus.Object.Rect.Anchor, tus.Object.Rect.Offset) = (new Vector2(0.5f, 0), new Vector2(tus.Object.Rect.Offset.X, 40));
+            (tus.Object.Rect.Anchor, tus.Object.Rect.Offset) = (
+                new Vector2(0.5f, 0),
+                new Vector2(tus.Object.Rect.Offset.X, 40)
+            );
     }
 
     private void Evet()
@@ -86,7 +89,14 @@ public sealed class GmOnay : Component
         eylem?.Invoke(_secili);
     }
 
-    private void Doldur(string baslik, string? ad, string? aciklama, string[]? secenekler, int onSecili, Action<int> evet)
+    private void Doldur(
+        string baslik,
+        string? ad,
+        string? aciklama,
+        string[]? secenekler,
+        int onSecili,
+        Action<int> evet
+    )
     {
         _evet = evet;
         (_baslik.Text, _ad.Text, _acik.Text) = (baslik, RichText.Literal(ad ?? ""), RichText.Literal(aciklama ?? ""));

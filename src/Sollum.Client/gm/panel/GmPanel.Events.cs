@@ -34,7 +34,16 @@ public sealed partial class GmPanel
         for (var i = 0; i < 4; i++)
         {
             var tur = i;
-            _bonusIm[i] = Tus(s, BONUS_AD[i], 107.5f * i - 161.25f, -186, 101.5f, 40, i == 0 ? 3 : 0, () => BonusSec(tur)).Resim;
+            _bonusIm[i] = Tus(
+                s,
+                BONUS_AD[i],
+                107.5f * i - 161.25f,
+                -186,
+                101.5f,
+                40,
+                i == 0 ? 3 : 0,
+                () => BonusSec(tur)
+            ).Resim;
         }
         Etiket(s, "%", -162, -232, 100, 40);
         _bonusYuzde = Giris(s, "50", -54, -232, 100, 40);
@@ -108,7 +117,10 @@ public sealed partial class GmPanel
         var zone = _sureZone.Text.Trim();
         var (ad, komut) = _sureTur == 0 ? ("EXP", "event_exp") : ("Drop", "event_drop");
         var nerede = zone.Length == 0 ? "tüm haritalar" : "zone " + zone;
-        Onay($"{ad} %{yuzde}, {dakika} dk, {nerede}", $"+{komut} {yuzde} {dakika}" + (zone.Length == 0 ? "" : " " + zone));
+        Onay(
+            $"{ad} %{yuzde}, {dakika} dk, {nerede}",
+            $"+{komut} {yuzde} {dakika}" + (zone.Length == 0 ? "" : " " + zone)
+        );
     }
 
     private void YarisAc()

@@ -99,7 +99,11 @@ public sealed partial class GmPanel
             {
                 if (sonuclar.Count >= EN_COK_SONUC)
                     break;
-                if (esya.Name.Length > 0 && esya.Name.Contains(q, StringComparison.OrdinalIgnoreCase) && items.GetItem(esya.ItemID) is { } bulunan)
+                if (
+                    esya.Name.Length > 0
+                    && esya.Name.Contains(q, StringComparison.OrdinalIgnoreCase)
+                    && items.GetItem(esya.ItemID) is { } bulunan
+                )
                     sonuclar.Add(bulunan);
             }
         }
@@ -124,7 +128,8 @@ public sealed partial class GmPanel
         Yazi(satir.Object, esya.Name, Alignment.Center, true, -20, 0, 224, 40, 16, KREM);
         Yazi(satir.Object, $"{esya.ID}", Alignment.Center, true, 150, 0, 120, 30, 14, MAT).Bold = false;
         var kimlik = esya.ID;
-        satir.Add(new Button())
+        satir
+            .Add(new Button())
             .Clicked.Add(() =>
             {
                 SatirSec(_seciliEsyaSatir, satir);
@@ -135,7 +140,10 @@ public sealed partial class GmPanel
 
     private void IpucuGoster(int kimlik, Image satir)
     {
-        if (UIItemTooltipController.instance is not { } tooltip || ItemsController.instance?.GetItem(kimlik) is not { } esya)
+        if (
+            UIItemTooltipController.instance is not { } tooltip
+            || ItemsController.instance?.GetItem(kimlik) is not { } esya
+        )
             return;
         tooltip.ShowTooltip(esya, satir.Transform, -1, "");
         tooltip.Object.MoveToFront();

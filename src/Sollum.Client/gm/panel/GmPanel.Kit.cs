@@ -30,7 +30,9 @@ public sealed partial class GmPanel
 
     /// <summary>Whether positions inside the parent are measured from its top edge.</summary>
     public static bool UstMu(SceneObject ust) =>
-        ust.Has<GmPanel>() || ust.Name.StartsWith("sayfa", StringComparison.Ordinal) || ust.Name is "bolge_listesi" or "gm_onay_pencere";
+        ust.Has<GmPanel>()
+        || ust.Name.StartsWith("sayfa", StringComparison.Ordinal)
+        || ust.Name is "bolge_listesi" or "gm_onay_pencere";
 
     public static UiRect Yer(UiRect rect, float ax, float ay, float x, float y, float w, float h)
     {
@@ -50,7 +52,16 @@ public sealed partial class GmPanel
         return parca;
     }
 
-    public static Image Resim(SceneObject ust, string ad, string sprite, float x, float y, float w, float h, bool dilimli)
+    public static Image Resim(
+        SceneObject ust,
+        string ad,
+        string sprite,
+        float x,
+        float y,
+        float w,
+        float h,
+        bool dilimli
+    )
     {
         var image = Cocuk(ust, Kit.Group(ad).Add(new Image { TakesHits = false }), x, y, w, h);
         SpriteVer(image, sprite, dilimli);

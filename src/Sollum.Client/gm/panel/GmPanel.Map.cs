@@ -99,7 +99,16 @@ public sealed partial class GmPanel
             () => Onay(BolgeAdi + " bölgesindeki TÜM canavarlar yenilenecek", "+npcyenile " + BolgeNo)
         );
         Bolum(s, "Oyuncular / Players", -524);
-        Tus(s, "Bölgeye Işınlan", -108, -588, 208, 44, 0, () => Onay(BolgeAdi + " bölgesine ışınlanacaksın", "+zone " + BolgeNo));
+        Tus(
+            s,
+            "Bölgeye Işınlan",
+            -108,
+            -588,
+            208,
+            44,
+            0,
+            () => Onay(BolgeAdi + " bölgesine ışınlanacaksın", "+zone " + BolgeNo)
+        );
         Tus(s, "Oyuncu Sayısı", 108, -588, 208, 44, 0, () => Gonder("+countzone"));
         Etiket(s, "Bölgeye Item", -148, -636, 128, 40);
         _bolgeEsya = Giris(s, "item no", -18, -636, 116, 40);
@@ -165,10 +174,7 @@ public sealed partial class GmPanel
             return;
         var g = Adet(_bolgeAdet, int.MaxValue);
         var ad = ItemsController.instance?.GetItem(esya)?.Name ?? $"{esya}";
-        Onay(
-            $"{BolgeAdi} bölgesindeki HERKESE {g} x {ad}",
-            $"+zone_give_item {BolgeNo} {esya} {g}"
-        );
+        Onay($"{BolgeAdi} bölgesindeki HERKESE {g} x {ad}", $"+zone_give_item {BolgeNo} {esya} {g}");
     }
 
     /// <summary>Lists the monsters by name or number, those of the page's zone first.</summary>
@@ -187,7 +193,10 @@ public sealed partial class GmPanel
         var sayi = int.TryParse(q, out var no);
         var bolge = BolgeNo;
         var bulunan = liste
-            .Where(mob => mob is not null && (sayi ? mob.NpcID == no : (mob.strName ?? "").Contains(q, StringComparison.OrdinalIgnoreCase)))
+            .Where(mob =>
+                mob is not null
+                && (sayi ? mob.NpcID == no : (mob.strName ?? "").Contains(q, StringComparison.OrdinalIgnoreCase))
+            )
             .OrderBy(mob => mob.ZoneID == bolge ? 0 : 1)
             .ThenBy(mob => mob.strName, StringComparer.Ordinal)
             .Take(60)
@@ -212,7 +221,8 @@ public sealed partial class GmPanel
         Yazi(satir.Object, mob.strName ?? "", Alignment.Center, true, -112, 0, 190, 36, 16, KREM);
         Yazi(satir.Object, "No " + mob.NpcID, Alignment.Center, true, 40, 0, 90, 30, 14, MAT).Bold = false;
         Yazi(satir.Object, mob.ZoneName ?? "", Alignment.Center, true, 142, 0, 130, 30, 14, MAT).Bold = false;
-        satir.Add(new Button())
+        satir
+            .Add(new Button())
             .Clicked.Add(() =>
             {
                 SatirSec(_seciliMobSatir, satir);
@@ -251,13 +261,17 @@ public sealed partial class GmPanel
             girdiler.Add((kendi, ZoneSettings.StrName.Length > 0 ? ZoneSettings.StrName : "Buradaki"));
         var liste = Canavarlar;
         if (liste is not null)
-            foreach (var grup in liste.Where(mob => mob.ZoneID > 0).GroupBy(mob => mob.ZoneID).OrderBy(grup => grup.Key))
+            foreach (
+                var grup in liste.Where(mob => mob.ZoneID > 0).GroupBy(mob => mob.ZoneID).OrderBy(grup => grup.Key)
+            )
                 if (grup.Key != kendi)
                     girdiler.Add((grup.Key, grup.First().ZoneName ?? $"{grup.Key}"));
         var q = _bolgeAra.Text.Trim();
         if (q.Length > 0)
         {
-            girdiler.RemoveAll(girdi => !girdi.Ad.Contains(q, StringComparison.OrdinalIgnoreCase) && $"{girdi.No}" != q);
+            girdiler.RemoveAll(girdi =>
+                !girdi.Ad.Contains(q, StringComparison.OrdinalIgnoreCase) && $"{girdi.No}" != q
+            );
             if (int.TryParse(q, out var n) && girdiler.All(girdi => girdi.No != n))
                 girdiler.Add((n, "Zone " + n));
         }
@@ -274,9 +288,21 @@ public sealed partial class GmPanel
         var secili = girdi.No == BolgeNo;
         if (secili)
             SpriteVer(satir, "pus_sekme_secili", dilimli: true);
-        var yazi = Yazi(satir.Object, $"{girdi.No}  ·  {girdi.Ad}", Alignment.Center, true, 0, 0, 260, 34, 16, secili ? BEYAZ : KREM);
+        var yazi = Yazi(
+            satir.Object,
+            $"{girdi.No}  ·  {girdi.Ad}",
+            Alignment.Center,
+            true,
+            0,
+            0,
+            260,
+            34,
+            16,
+            secili ? BEYAZ : KREM
+        );
         yazi.Text = RichText.Literal(yazi.Text);
-        satir.Add(new Button())
+        satir
+            .Add(new Button())
             .Clicked.Add(() =>
             {
                 BolgeListesiKapat();

@@ -26,7 +26,16 @@ public sealed partial class GmPanel
         {
             var gun = GUNLER[i];
             var width = gun == 0 ? 74 : 54;
-            var (_, resim) = Tus(s, gun == 0 ? "Kalıcı" : $"{gun}", 60 * i - 102 + width / 2f, -256, width, 40, 0, () => GunSec(gun));
+            var (_, resim) = Tus(
+                s,
+                gun == 0 ? "Kalıcı" : $"{gun}",
+                60 * i - 102 + width / 2f,
+                -256,
+                width,
+                40,
+                0,
+                () => GunSec(gun)
+            );
             _gunTus.Add((gun, resim));
         }
         Uclu(
@@ -49,7 +58,16 @@ public sealed partial class GmPanel
         );
         Bolum(s, "Işınlanma / Teleport", -398);
         Tus(s, "Yanına Git", -108, -462, 208, 44, 0, () => Sor("Yanına git / Go to", false, (n, _) => "+tpon " + n));
-        Tus(s, "Yanına Çağır", 108, -462, 208, 44, 0, () => Sor("Yanına çağır / Summon", false, (n, _) => "+summonuser " + n));
+        Tus(
+            s,
+            "Yanına Çağır",
+            108,
+            -462,
+            208,
+            44,
+            0,
+            () => Sor("Yanına çağır / Summon", false, (n, _) => "+summonuser " + n)
+        );
         Tus(
             s,
             "Partisini Yanına Çağır",
@@ -104,7 +122,14 @@ public sealed partial class GmPanel
         var n = Nick;
         BolgeSec(
             (no, ad) =>
-                GmOnay.Goster("Zone'a gönder", n, ad + " bölgesine gönderilecek", null, 0, _ => Gonder($"+zcu {n} {no}"))
+                GmOnay.Goster(
+                    "Zone'a gönder",
+                    n,
+                    ad + " bölgesine gönderilecek",
+                    null,
+                    0,
+                    _ => Gonder($"+zcu {n} {no}")
+                )
         );
     }
 

@@ -58,11 +58,15 @@ public sealed partial class GmPanel
         if (!NickVar())
             return;
         var (n, g) = (Nick, _gun);
-        var aciklama = !sureli ? eylem : g != 0 ? $"{g} gün {eylem}" : "Kalıcı " + eylem;
+        var aciklama =
+            !sureli ? eylem
+            : g != 0 ? $"{g} gün {eylem}"
+            : "Kalıcı " + eylem;
         GmOnay.Goster(SORU, n, aciklama, null, 0, _ => Gonder(komut(n, g)));
     }
 
-    private void Sor2(string aciklama, string satir) => GmOnay.Goster(SORU, Nick, aciklama, null, 0, _ => Gonder(satir));
+    private void Sor2(string aciklama, string satir) =>
+        GmOnay.Goster(SORU, Nick, aciklama, null, 0, _ => Gonder(satir));
 
     private static void Onay(string aciklama, string satir) =>
         GmOnay.Goster(SORU, "", aciklama, null, 0, _ => Gonder(satir));

@@ -15,7 +15,12 @@ public sealed partial class GmPanel
         if (gorunum is null)
             return;
         var gorunur = GmPanelYetki.Panel && hedef is { IsPlayer: true };
-        foreach (var detay in gorunum.Subtree().Where(each => each.Name.StartsWith("ui_targetdetail", StringComparison.Ordinal)).ToList())
+        foreach (
+            var detay in gorunum
+                .Subtree()
+                .Where(each => each.Name.StartsWith("ui_targetdetail", StringComparison.Ordinal))
+                .ToList()
+        )
         {
             if (detay.Find(HEDEF_TUSU) is { } var)
             {

@@ -54,7 +54,10 @@ public sealed partial class GmPanel : Component
         if (nick.Length > 0)
             panel.NickYaz(nick);
         panel.SekmeleriDiz();
-        var aday = nick.Length > 0 && GmPanelYetki.Sekme(0) ? 0 : Enumerable.Range(0, 4).FirstOrDefault(GmPanelYetki.Sekme, -1);
+        var aday =
+            nick.Length > 0 && GmPanelYetki.Sekme(0)
+                ? 0
+                : Enumerable.Range(0, 4).FirstOrDefault(GmPanelYetki.Sekme, -1);
         if (panel._aktif >= 0 && GmPanelYetki.Sekme(panel._aktif) && nick.Length == 0)
             return;
         panel.SekmeSec(aday < 0 ? 0 : aday);

@@ -20,7 +20,8 @@ public sealed partial class MovieMode
     private bool _fovKayitli;
 
     /// <summary>The lens whose field of view the mode changes.</summary>
-    private static Camera? Vcam => (SettingsController.instance?.GameVCam ?? SmoothLookAt.instance?.Object)?.Get<Camera>();
+    private static Camera? Vcam =>
+        (SettingsController.instance?.GameVCam ?? SmoothLookAt.instance?.Object)?.Get<Camera>();
 
     private void SecenekleriUygula()
     {
@@ -192,7 +193,12 @@ public sealed partial class MovieMode
             kok.Object.MoveToScene(Scenes.Active);
             (_bant, _bantUst, _bantAlt) = (kok.Object, ust.Object.Rect, alt.Object.Rect);
             foreach (var (bar, kenar) in new[] { (_bantUst, 1f), (_bantAlt, 0f) })
-                (bar.AnchorMin, bar.AnchorMax, bar.Pivot, bar.Offset) = (new Vector2(0, kenar), new Vector2(1, kenar), new Vector2(0.5f, kenar), Vector2.Zero);
+                (bar.AnchorMin, bar.AnchorMax, bar.Pivot, bar.Offset) = (
+                    new Vector2(0, kenar),
+                    new Vector2(1, kenar),
+                    new Vector2(0.5f, kenar),
+                    Vector2.Zero
+                );
             BantBoyutla();
         }
         else if (!BantAcik && _bant is not null)

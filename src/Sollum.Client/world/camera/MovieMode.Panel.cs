@@ -25,7 +25,8 @@ public sealed partial class MovieMode
         var kok = Kit.Canvas("MovieModeArayuz", PANEL_SIRASI);
         kok.Object.MoveToScene(Scenes.Active);
         var o = kok.Object;
-        void Tam(string ad, string yazi, float x, int r, Action eylem) => DugmeKur(o, ad, yazi, new(x, Satir(r)), new(TAM_W, DUGME_H), eylem, 0);
+        void Tam(string ad, string yazi, float x, int r, Action eylem) =>
+            DugmeKur(o, ad, yazi, new(x, Satir(r)), new(TAM_W, DUGME_H), eylem, 0);
         void Yarim(string ad, string yazi, float x, int r, Action eylem) =>
             DugmeKur(o, ad, yazi, new(x, Satir(r)), new(YARIM_W, DUGME_H), eylem, 0);
 
@@ -98,14 +99,25 @@ public sealed partial class MovieMode
         Yazi("isim", "isimler: " + Gorunum(IsimlerGizli));
         Yazi("hasar", "hasar: " + Gorunum(HasarGizli));
         Yazi("bant", "bant: " + (BantAcik ? "açık" : "kapalı"));
-        Yazi("yumusak", "yumuşat: " + (Yumusatma < 0.4f ? "yok" : Yumusatma < 0.8f ? "orta" : "çok"));
+        Yazi(
+            "yumusak",
+            "yumuşat: "
+                + (
+                    Yumusatma < 0.4f ? "yok"
+                    : Yumusatma < 0.8f ? "orta"
+                    : "çok"
+                )
+        );
         Yazi(
             "fov",
             Fov > 0
                 ? "FOV " + Fov.ToString("0", CultureInfo.InvariantCulture)
                 : "FOV " + (Vcam?.FieldOfView.ToString("0", CultureInfo.InvariantCulture) ?? "?") + " (özgün)"
         );
-        Yazi("don", "dön: " + (YorungeAcik ? YorungeHiz.ToString("0", CultureInfo.InvariantCulture) + "°/sn" : "kapalı"));
+        Yazi(
+            "don",
+            "dön: " + (YorungeAcik ? YorungeHiz.ToString("0", CultureInfo.InvariantCulture) + "°/sn" : "kapalı")
+        );
         Yazi("hiz", "hız: " + HIZ_ADLARI[HizKademe]);
         Yazi("a", _aVar ? "A ✓" : "A kaydet");
         Yazi("b", _bVar ? "B ✓" : "B kaydet");
@@ -120,7 +132,10 @@ public sealed partial class MovieMode
 
     private void YumusatmaDegistir()
     {
-        Yumusatma = Yumusatma < 0.4f ? 0.5f : Yumusatma < 0.8f ? 0.9f : 0;
+        Yumusatma =
+            Yumusatma < 0.4f ? 0.5f
+            : Yumusatma < 0.8f ? 0.9f
+            : 0;
         DugmeYazilariniTazele();
     }
 

@@ -233,7 +233,9 @@ public sealed partial class MovieMode : Component
             return "Once A ve B noktalarini kaydet.";
         var hiz = HIZ_CARPANLARI[HizKademe] * UCUS_HIZI * 0.5f;
         (_ucusT, _ucusSure) = (0, Math.Clamp(Vector3.Distance(_aPoz, _bPoz) / hiz, 2, 90));
-        return "A'dan B'ye ucus: " + _ucusSure.ToString("0", CultureInfo.InvariantCulture) + " sn (joystick'e dokununca iptal).";
+        return "A'dan B'ye ucus: "
+            + _ucusSure.ToString("0", CultureInfo.InvariantCulture)
+            + " sn (joystick'e dokununca iptal).";
     }
 
     /// <summary>Holds the camera's climb or descent while a panel arrow is pressed.</summary>
@@ -248,20 +250,35 @@ public sealed partial class MovieMode : Component
             return;
         if (!_kayitVar)
         {
-            (_eskiMax, _eskiMin, _eskiYMin, _eskiYMax) = (bakis.maxDistance, bakis.minDistance, bakis.yMinLimit, bakis.yMaxLimit);
+            (_eskiMax, _eskiMin, _eskiYMin, _eskiYMax) = (
+                bakis.maxDistance,
+                bakis.minDistance,
+                bakis.yMinLimit,
+                bakis.yMaxLimit
+            );
             (_eskiCarpisma, _kayitVar) = (bakis.collisionLayers, true);
         }
         KollariBul();
         (Mod, _hedefVar, _ucusT, PanelGizli) = (mod, false, -1, false);
         if (mod != MOD_KAPALI)
         {
-            (bakis.maxDistance, bakis.minDistance, bakis.yMinLimit, bakis.yMaxLimit) = (UZAK_SINIR, EN_YAKIN, -EGIM_SINIRI, EGIM_SINIRI);
+            (bakis.maxDistance, bakis.minDistance, bakis.yMinLimit, bakis.yMaxLimit) = (
+                UZAK_SINIR,
+                EN_YAKIN,
+                -EGIM_SINIRI,
+                EGIM_SINIRI
+            );
             bakis.collisionLayers = 0;
             bakis.Enabled = mod == MOD_IZLEYEN;
             SecenekleriUygula();
             return;
         }
-        (bakis.maxDistance, bakis.minDistance, bakis.yMinLimit, bakis.yMaxLimit) = (_eskiMax, _eskiMin, _eskiYMin, _eskiYMax);
+        (bakis.maxDistance, bakis.minDistance, bakis.yMinLimit, bakis.yMaxLimit) = (
+            _eskiMax,
+            _eskiMin,
+            _eskiYMin,
+            _eskiYMax
+        );
         bakis.collisionLayers = _eskiCarpisma;
         bakis.desiredDistance = bakis.currentDistance = Math.Clamp(bakis.desiredDistance, _eskiMin, _eskiMax);
         bakis.yDeg = Math.Clamp(bakis.yDeg, _eskiYMin, _eskiYMax);
@@ -344,7 +361,9 @@ public sealed partial class MovieMode : Component
         }
         _ucusT = -1;
 
-        var (dyaw, dpitch) = fareyle ? (Input.PointerDelta.X * FARE_HIZI * 0.1f, Input.PointerDelta.Y * FARE_HIZI * 0.1f) : (0f, 0f);
+        var (dyaw, dpitch) = fareyle
+            ? (Input.PointerDelta.X * FARE_HIZI * 0.1f, Input.PointerDelta.Y * FARE_HIZI * 0.1f)
+            : (0f, 0f);
         var aci = _hedefRot.Angles;
         var yaw = aci.Y + q.X * DONUS_HIZI * dt + dyaw;
         var pitch = AciSinirla(aci.X - q.Y * DONUS_HIZI * dt - dpitch);
@@ -376,7 +395,10 @@ public sealed partial class MovieMode : Component
         if (Yumusatma > 0.01f)
         {
             var k = Math.Clamp(1 - MathF.Pow(Yumusatma, dt * 10), 0, 1);
-            Transform.Place(Vector3.Lerp(Transform.Position, _hedefPoz, k), Rotation.Slerp(Transform.Rotation, _hedefRot, k));
+            Transform.Place(
+                Vector3.Lerp(Transform.Position, _hedefPoz, k),
+                Rotation.Slerp(Transform.Rotation, _hedefRot, k)
+            );
         }
         else
             Transform.Place(_hedefPoz, _hedefRot);
