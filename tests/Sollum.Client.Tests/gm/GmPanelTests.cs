@@ -102,4 +102,34 @@ public sealed class GmPanelTests
         game.UntilShown("Brenna oyundan atıldı / kicked");
         Assert.False(game.Server.Locked(() => brenna.Session.InWorld));
     }
+
+    [Scenario(Window = true)]
+    public void A_chat_line_offers_a_game_master_mute_ban_nick_and_the_panel_for_its_speaker()
+    {
+        using var game = new Game().Still().ToWorldAs("gmAldric");
+        game.Until(() => GmPanelYetki.Maske == GmCommands.PanelRights);
+        game.Run(15); // the notices across the top pass
+        var at = game.Me.Avatar.Position;
+        var brenna = game.Join(arrange: character => character.Position = at + new Vector3(2, 0, 3));
+        game.Until(() => Game.Shown(brenna.Session.Avatar) is PlayerBase);
+        brenna.Send(new Outgoing(GameOp.NormalChat).I32(0).Str("hello there"));
+        game.Until(() => UIChatBarController.instance!.Lines.Any(line => line.Text.Text.Contains("hello there")));
+        game.Click(UIChatBarController.instance!.Lines.First(line => line.Text.Text.Contains("hello there")).Text);
+        game.Until(() => game.Shows("GM Panel"));
+        game.Picture("gm-chat-row");
+
+        game.Click("gm_satir/gm_0");
+        game.UntilShown("Mute (gün seçin)");
+        Assert.Equal(2, GmOnay.Ornek!.Secili);
+        game.Click("secenekler/tus_30");
+        game.Click("tus_Evet / Yes");
+        game.Until(() => game.Sent(GameOp.NormalChat).Count == 1);
+        var sent = game.Sent(GameOp.NormalChat)[0].Read();
+        Assert.Equal((0, "+mute Brenna 30"), (sent.I32(), sent.Str()));
+
+        game.Click("gm_satir/gm_2");
+        Assert.Equal("Brenna", Clipboard.Text);
+        game.Click("gm_satir/gm_3");
+        game.UntilShown("GM PANEL  ·  Brenna");
+    }
 }

@@ -6,6 +6,7 @@ public sealed partial class GmPanel
 {
     private const string HEDEF_TUSU = "btn_gm";
     private const string SOHBET_SATIRI = "gm_satir";
+    private const float SohbetAraligi = 8;
 
     private static readonly string[] SohbetEtiketleri = ["Mute", "Ban", "Nick", "GM Panel"];
 
@@ -99,10 +100,17 @@ public sealed partial class GmPanel
             if (kopya.GetInSubtree<Label>() is { } label)
             {
                 (label.Text, label.AutoSize, label.MinFontSize) = (SohbetEtiketleri[k], true, 10);
+                // Four share the width of one, so their captions use the whole button.
+                label.Object.Rect.Stretch(new Insets(3, 2));
                 if (k == 1)
                     label.Color = KIRMIZI;
             }
         }
+        // The panel's column hangs down from its top, whose buttons the screen's edge already cuts close: the row goes
+        // under the name and the panel rises by it, so that the other buttons stay where they were.
+        satir.Object.SiblingIndex = ornek.Object.SiblingIndex;
+        if (ornek.Object.Parent?.Parent is { } panel)
+            panel.Rect.Offset += new Vector2(0, ornekRect.Height + SohbetAraligi);
         return satir.Object;
     }
 
