@@ -25,7 +25,7 @@ public sealed class GmConsoleTests
 
     private static void OpenTheConsoleOnTheTarget(Game game)
     {
-        game.Click("btn_gm");
+        game.Click("ui_lefttopbar/Image/btn_gm");
         game.UntilShown("GM Konsolu");
         Assert.Equal("Brenna", game.Find<InputField>("gm_konsol/hedef_satiri/hedef").Text);
         game.Picture("gm-console");
@@ -73,7 +73,7 @@ public sealed class GmConsoleTests
     public void The_form_assembles_the_line_and_refuses_a_missing_target_a_word_for_a_number_and_a_gap_before_a_value()
     {
         using var game = new Game().Still().ToWorldAs("gmAldric");
-        game.Click("btn_gm");
+        game.Click("ui_lefttopbar/Image/btn_gm");
         game.UntilShown("GM Konsolu");
         var console = UIGmPaneli.instance!.Konsol!;
 
@@ -108,7 +108,7 @@ public sealed class GmConsoleTests
     public void A_line_longer_than_the_chat_carries_is_confirmed_and_sent_as_it_will_arrive()
     {
         using var game = new Game().Still().ToWorldAs("gmAldric");
-        game.Click("btn_gm");
+        game.Click("ui_lefttopbar/Image/btn_gm");
         game.Click("sekme_1");
         game.Click("karo_pmzone");
         game.Type("form/giris_gonderen", new string('g', 20));
@@ -128,7 +128,7 @@ public sealed class GmConsoleTests
         using var game = new Game().Still().ToWorldAs("gmAldric");
         game.Join("Brenna");
         game.Join("Brennick", arrange: character => character.Position += new Vector3(40, 0, 0));
-        game.Click("btn_gm");
+        game.Click("ui_lefttopbar/Image/btn_gm");
         game.Type("gm_konsol/hedef_satiri/hedef", "bren");
         game.Click("cevrimici_ara");
         game.UntilShown("Brennick");
