@@ -132,4 +132,42 @@ public sealed class GmPanelTests
         game.Click("gm_satir/gm_3");
         game.UntilShown("GM PANEL  ·  Brenna");
     }
+
+    [Scenario]
+    public void The_panel_shows_only_the_pages_that_the_mask_permits_and_a_mask_of_0_closes_it_with_its_question()
+    {
+        using var game = new Game().Still().ToWorldAs("gmAldric");
+        game.Until(() => GmPanelYetki.Maske == GmCommands.PanelRights);
+        void Mask(int mask)
+        {
+            game.Server.Link(Service.Game).Send(new Outgoing(GameOp.V2QuestSystemPackets).I32(31).I32(mask));
+            game.Until(() => GmPanelYetki.Maske == mask);
+        }
+        float[] Tabs() =>
+            [
+                .. Enumerable
+                    .Range(0, 4)
+                    .Where(k => GmPanel.Ornek!.Object.Find("sekme" + k)!.IsActiveSelf)
+                    .Select(k => GmPanel.Ornek!.Object.Find("sekme" + k)!.Rect.Offset.X),
+            ];
+
+        Mask(0b0100);
+        GmPanel.Ac("Brenna");
+        game.Step();
+        Assert.Equal(2, GmPanel.Ornek!.Aktif); // no player page to open on
+        Assert.Equal([0f], Tabs());
+
+        Mask(0b1010);
+        GmPanel.Ac("");
+        Assert.Equal([-107f, 107f], Tabs());
+        Assert.Equal(1, GmPanel.Ornek.Aktif);
+
+        game.Click("gm_panel/sekme1");
+        game.Click("tus_Envanteri Temizle / Clear Inventory");
+        game.UntilShown("ENVANTER TEMİZLENECEK");
+        Mask(0);
+        Assert.False(GmPanel.Ornek.Object.IsActive);
+        Assert.False(GmOnay.Ornek!.Object.IsActive);
+        Assert.Empty(game.Sent(GameOp.NormalChat));
+    }
 }

@@ -95,4 +95,32 @@ public sealed class MovieModeTests
         Assert.DoesNotContain(Scenes.FindAll<Joystick>(), stick => stick.Object.Get<FadeGroup>() is { Alpha: 0 });
         Assert.Null(Scenes.FindObject("MovieModeArayuz"));
     }
+
+    [Scenario]
+    public void The_command_clamps_its_values_and_answers_what_it_cannot_do()
+    {
+        string Run(params string[] words)
+        {
+            MovieMode.Komut(["/movie", .. words], out var answer);
+            return answer;
+        }
+
+        Assert.StartsWith("movie mode: /movie 1 (izleyen)", Run("5"));
+        Assert.StartsWith("movie mode: /movie 1 (izleyen)", Run("-1"));
+        Assert.Equal("movie mode: kamera bulunamadi (oyuna girmeden calismaz).", Run("1"));
+        Assert.Equal(MovieMode.MOD_KAPALI, MovieMode.Mod);
+        Assert.Equal("arayuz: bos", Run("ui", "7"));
+        Assert.Equal("arayuz: tam", Run("ui", "-3"));
+        Assert.Equal("arayuz: temiz", Run("ui", "x"));
+        Assert.Equal(("fov 10", 10f), (Run("fov", "5"), MovieMode.Fov));
+        Assert.Equal(("fov 120", 120f), (Run("fov", "500"), MovieMode.Fov));
+        Assert.Equal(("fov ozgun", 0f), (Run("fov", "-2"), MovieMode.Fov));
+        Assert.Equal("kullanim: /movie fov <derece> (0 = ozgun)", Run("fov"));
+        Assert.Equal(("yorunge kapali", 0.005f), (Run("don", "0.005"), MovieMode.YorungeHiz));
+        Assert.Equal("yorunge 180 derece/sn", Run("don", "500"));
+        Assert.Equal("yorunge kapali", Run("don"));
+        Assert.Equal(("yumusatma 0.95", 0.95f), (Run("yumusak", "2"), MovieMode.Yumusatma));
+        Assert.Equal("a/b/git yalniz serbest kamerada (/movie 2).", Run("a"));
+        Assert.Equal("bilinmeyen secenek: zoom (/movie yardim)", Run("zoom"));
+    }
 }
