@@ -92,7 +92,7 @@ public sealed partial class V2QuestSystemController : Singleton<V2QuestSystemCon
                 GorevBolgeleri.Oku(pkt);
                 break;
             case (V2QUEST_OPCODES)31:
-                // TODO(GmPanelYetki): Oku(pkt), the GM panel's permissions.
+                GmPanelYetki.Oku(pkt);
                 break;
         }
     }
