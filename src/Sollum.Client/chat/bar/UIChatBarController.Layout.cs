@@ -26,7 +26,7 @@ public partial class UIChatBarController
     private InputField _inputChat = null!;
     private Scrollbar _scrollbar = null!;
     private ScrollView _scrollRect = null!;
-    private Image _actionPanel = null!;
+    private ColumnLayout _actionPanel = null!;
     private Button _btnWhisper = null!,
         _btnSendParty = null!,
         _btnClose = null!,
@@ -104,23 +104,32 @@ public partial class UIChatBarController
         return tabs;
     }
 
-    private Image ActionPanel() =>
-        Kit.Panel(
+    // Beside the chat box, from its foot up: as high as its column of buttons, which grows by a row for a game master.
+    private ColumnLayout ActionPanel() =>
+        Kit.Column(
                 "ActionPanel",
-                "pus_kart",
+                0,
+                Kit.Panel("frame", "pus_kart").Fill().Unarranged(),
                 Kit.Column(
-                        "rows",
-                        8,
-                        Kit.Label("txt_name", "", 24, Alignment.Center).Colored(Kit.Gold).Bind(out _txtCharacterName),
-                        Kit.Button("btn_whisper", "Whisper").Height(48).Bind(out _btnWhisper),
-                        Kit.Button("btn_party", "Invite to Party").Height(48).Bind(out _btnSendParty),
-                        Kit.Button("btn_pm_block", "PM Block", ButtonLook.Red).Height(48).Bind(out _btnPmBlock)
-                    )
-                    .Fill(new Insets(18, 18, 18, 16)),
-                Kit.CloseButton(44).At(Anchors.TopRight, 10, 10).Bind(out _btnClose)
+                    "rows",
+                    8,
+                    Kit.Label("txt_name", "", 24, Alignment.Center).Colored(Kit.Gold).Bind(out _txtCharacterName),
+                    Kit.Button("btn_whisper", "Whisper").Height(48).Bind(out _btnWhisper),
+                    Kit.Button("btn_party", "Invite to Party").Height(48).Bind(out _btnSendParty),
+                    Kit.Button("btn_pm_block", "PM Block", ButtonLook.Red).Height(48).Bind(out _btnPmBlock)
+                ),
+                Kit.CloseButton(44).At(Anchors.TopRight, 10, 10).Unarranged().Bind(out _btnClose)
             )
-            .At(Anchors.Right, -30, 0, 250, 0)
-            .Set(panel => panel.Object.Rect.Height = 10)
+            .Padded(new Insets(18, 18, 18, 16))
+            .Width(250)
+            .Set(panel =>
+                panel.Object.Rect.Pin(
+                    Anchors.BottomRight,
+                    new Vector2(12, 0),
+                    panel.Object.Rect.Size,
+                    Anchors.BottomLeft
+                )
+            )
             .With(new ContentFitter { Vertical = ContentFit.Preferred })
             .Hidden()
             .Bind(out _actionPanel);
