@@ -76,8 +76,9 @@ public sealed class SupportArt : IContentSource
         );
 
     private static SpriteArt MenuTile(Outline glyph, string caption) =>
-        SpriteArt.Square(
+        new(
             "menu",
+            220,
             220,
             p =>
             {
@@ -102,8 +103,9 @@ public sealed class SupportArt : IContentSource
         );
 
     private static SpriteArt SocialTile(Outline glyph) =>
-        SpriteArt.Square(
+        new(
             "social",
+            64,
             64,
             p =>
             {

@@ -119,7 +119,10 @@ public sealed class SupportTests : IDisposable
 
         _game.Click(guide.MenuList[1].OpenButton);
         Assert.Equal([SupportGuide.Site("EN") + "quests"], _game.OpenedLinks);
+        // The maps entry leads to a file, which is never handed to the browser.
         _game.Click(guide.MenuList[3].OpenButton);
+        _game.UntilShown("The link could not be opened in the browser.");
+        _game.Click("btn_ok");
         Assert.Single(_game.OpenedLinks);
 
         _game.Click(guide.MenuList[0].OpenButton);

@@ -28,7 +28,6 @@ public sealed class UIWikiMenuSubElement : Component
                 "sub_links",
                 Kit.Shade("shade"),
                 Kit.Panel("frame", "mh_govde").At(Anchors.Center, 0, 0, 760, 600),
-                Kit.Heading("txt_title", "Links", 34).At(Anchors.Center, 0, 250, 600, 56),
                 Kit.Scroll(
                         Kit.Column(
                             "Content",
@@ -41,7 +40,7 @@ public sealed class UIWikiMenuSubElement : Component
                                 .Hidden()
                         )
                     )
-                    .At(Anchors.Center, 0, -40, 680, 440),
+                    .At(Anchors.Center, 0, -10, 680, 500),
                 Kit.CloseButton().At(Anchors.Center, 340, 260).Bind(out _btnClose)
             )
             .Fill()
