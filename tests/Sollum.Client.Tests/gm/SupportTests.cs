@@ -85,7 +85,9 @@ public sealed class SupportTests : IDisposable
     {
         var shots = SupportArt.Shots;
         var whole = _game.Server.Web.Root + "support/" + SupportArt.UploadFolder + shots[1];
-        _game.Server.Locked(() => Desk.Answer(Tickets[0].Id, "We have moved the cart away.", "/uploads/" + shots[0], whole));
+        _game.Server.Locked(() =>
+            Desk.Answer(Tickets[0].Id, "We have moved the cart away.", "/uploads/" + shots[0], whole)
+        );
         _game.Click("ticket_write/btn_close");
         _game.Until(() => Window.TicketListPanel.IsActive);
         _game.Click("ticket_prefab(Clone)");

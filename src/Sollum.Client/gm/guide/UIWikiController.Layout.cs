@@ -16,7 +16,13 @@ public sealed partial class UIWikiController
                         Kit.Image("bg_baslik", "mh_baslik").At(Anchors.Top, 0, -12, Width - 24, 80),
                         new UIWikiSliderController().Layout(1000, 340).At(Anchors.Top, 0, -120).Bind(out _slider),
                         Kit.Scroll(
-                                Kit.Grid("Content", 5, new Vector2(220, 220), 24, new UIWikiMenuElement().Layout().Bind(out _menuElementPrefab))
+                                Kit.Grid(
+                                        "Content",
+                                        5,
+                                        new Vector2(220, 220),
+                                        24,
+                                        new UIWikiMenuElement().Layout().Bind(out _menuElementPrefab)
+                                    )
                                     .Aligned(Alignment.Top)
                             )
                             .At(Anchors.Top, 0, -500, 1280, 250),

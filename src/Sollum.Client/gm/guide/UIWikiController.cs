@@ -93,8 +93,7 @@ public sealed partial class UIWikiController : Singleton<UIWikiController>
     public void LoadImageMain(Image image, string url, Action? onCompleted) =>
         _pictures.LoadImageMain(image, url, onCompleted);
 
-    public Task LoadImage(Image image, string url, Action? onCompleted) =>
-        _pictures.LoadImage(image, url, onCompleted);
+    public Task LoadImage(Image image, string url, Action? onCompleted) => _pictures.LoadImage(image, url, onCompleted);
 
     private void Build(string? text)
     {

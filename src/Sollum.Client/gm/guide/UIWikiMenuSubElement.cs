@@ -33,7 +33,11 @@ public sealed class UIWikiMenuSubElement : Component
                             "Content",
                             12,
                             // The picture is the button's own, drawn behind the title.
-                            Kit.Panel("btn_link", "mh_tus", Kit.Label("txt_link", "", 26).Bold().Fill(new Insets(110, 0, 16, 0)))
+                            Kit.Panel(
+                                    "btn_link",
+                                    "mh_tus",
+                                    Kit.Label("txt_link", "", 26).Bold().Fill(new Insets(110, 0, 16, 0))
+                                )
                                 .Height(90)
                                 .Add<Button>()
                                 .Bind(out _btnPrefab)

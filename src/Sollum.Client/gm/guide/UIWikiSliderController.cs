@@ -77,9 +77,7 @@ public sealed class UIWikiSliderController : Component
                     )
                     .Fill()
                     .With(new RectMask()),
-                Kit.IconButton("btn_previous", "mh_ok_sol", 72)
-                    .At(Anchors.Left, -90, 0)
-                    .Bind(out _btnPrevious),
+                Kit.IconButton("btn_previous", "mh_ok_sol", 72).At(Anchors.Left, -90, 0).Bind(out _btnPrevious),
                 Kit.IconButton("btn_next", "mh_ok_sag", 72).At(Anchors.Right, 90, 0).Bind(out _btnNext)
             )
             .Sized(width, height)

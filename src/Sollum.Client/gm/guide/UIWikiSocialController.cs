@@ -54,11 +54,7 @@ public sealed class UIWikiSocialController : Component
                     )
                     .At(Anchors.Left, 0, 0, 352, 64)
                     .Set(row => row.Object.Rect.Pivot = Anchors.Left),
-                Kit.Row(
-                        "buttons",
-                        16,
-                        Kit.IconButton("btn_social", "mh_tus", 64).Bind(out _btnSocialPrefab).Hidden()
-                    )
+                Kit.Row("buttons", 16, Kit.IconButton("btn_social", "mh_tus", 64).Bind(out _btnSocialPrefab).Hidden())
                     .At(Anchors.Right, 0, 0, 600, 64)
                     .Set(row => (row.Object.Rect.Pivot, row.Alignment) = (Anchors.Right, Alignment.Right))
             )

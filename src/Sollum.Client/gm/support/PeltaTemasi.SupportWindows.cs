@@ -69,7 +69,14 @@ public static partial class PeltaTemasi
             }
             DestekSatirSablonu(Bul(kaydirma, "Viewport/Content/ticket_prefab"), DestekSutunlari);
         }
-        DestekTus(p, "btnCreateTicket", new Vector2(402, -256), new Vector2(340, 52), "YENİ TALEP  /  NEW TICKET", true);
+        DestekTus(
+            p,
+            "btnCreateTicket",
+            new Vector2(402, -256),
+            new Vector2(340, 52),
+            "YENİ TALEP  /  NEW TICKET",
+            true
+        );
         DestekYazi(
             p,
             "pelta_not",
@@ -243,7 +250,12 @@ public static partial class PeltaTemasi
             return;
         (t.Color, t.Alignment, t.Bold) = (renk, hiza, kalin);
         (t.AutoSize, t.MinFontSize, t.MaxFontSize, t.FontSize) = (!sar, 0.6f * px, px, px);
-        (t.Wrap, t.Overflow, t.Margins, t.RichText) = (sar, sar ? TextOverflow.Show : TextOverflow.Ellipsis, default, true);
+        (t.Wrap, t.Overflow, t.Margins, t.RichText) = (
+            sar,
+            sar ? TextOverflow.Show : TextOverflow.Ellipsis,
+            default,
+            true
+        );
     }
 
     public static Label DestekYazi(
@@ -439,7 +451,11 @@ public static partial class PeltaTemasi
             if (satir.Find(sutunlar[i]) is not { } sutun)
                 continue;
             var rect = sutun.Rect;
-            (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (new Vector2(ks[i], 0.5f), new Vector2(ks[i + 1], 0.5f), ORTA);
+            (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (
+                new Vector2(ks[i], 0.5f),
+                new Vector2(ks[i + 1], 0.5f),
+                ORTA
+            );
             (rect.Offset, rect.Size) = (Vector2.Zero, new Vector2(i == 0 ? -24 : -8, 50));
             var (px, renk, hiza, kalin) = i switch
             {

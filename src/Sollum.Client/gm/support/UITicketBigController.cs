@@ -24,7 +24,10 @@ public sealed class UITicketBigController : Singleton<UITicketBigController>
                     .At(Anchors.Center, 0, 0, 1400, 860)
                     .Set(image => image.KeepAspect = true)
                     .Bind(out _imgBase),
-                Kit.CloseButton().At(Anchors.Center, 740, 460, 64, 64).Set(button => button.Object.Name = "btnClose").Bind(out _btnClose)
+                Kit.CloseButton()
+                    .At(Anchors.Center, 740, 460, 64, 64)
+                    .Set(button => button.Object.Name = "btnClose")
+                    .Bind(out _btnClose)
             )
             .Add(this)
             .Hidden();

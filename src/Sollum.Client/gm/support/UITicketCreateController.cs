@@ -97,7 +97,10 @@ public sealed class UITicketCreateController : Singleton<UITicketCreateControlle
                     .At(Anchors.Center, 0, -80, 880, 210)
                     .Set(field => field.MultiLine = true)
                     .Bind(out _inputContent),
-                UITicketsController.PlainButton("btn_olustur").At(Anchors.Center, 302, -256, 300, 52).Bind(out _btnCreateTicket),
+                UITicketsController
+                    .PlainButton("btn_olustur")
+                    .At(Anchors.Center, 302, -256, 300, 52)
+                    .Bind(out _btnCreateTicket),
                 UITicketsController.PlainButton("btn_vazgec").At(Anchors.Center, 6, -256, 260, 52).Bind(out _btnCancel),
                 Kit.CloseButton().Bind(out _btnClose)
             )

@@ -47,7 +47,9 @@ public sealed class UITicketDetailController : Singleton<UITicketDetailControlle
         // A thread asked for later wins over one still on its way.
         var request = ++_request;
         _ = WebApiController.instance!.SendGet(
-            UITicketsController.ApiAddress("q=open&id=" + ticket.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)),
+            UITicketsController.ApiAddress(
+                "q=open&id=" + ticket.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)
+            ),
             text =>
             {
                 if (request == _request)
@@ -152,7 +154,10 @@ public sealed class UITicketDetailController : Singleton<UITicketDetailControlle
                 Kit.Input("imp_mymsg", "Mesajınızı yazın...  /  Write your message...")
                     .At(Anchors.Center, -131, -302, 882, 56)
                     .Bind(out _inputMessage),
-                UITicketsController.PlainButton("btn_olustur").At(Anchors.Center, 447, -302, 250, 56).Bind(out _btnSendMessage),
+                UITicketsController
+                    .PlainButton("btn_olustur")
+                    .At(Anchors.Center, 447, -302, 250, 56)
+                    .Bind(out _btnSendMessage),
                 Kit.CloseButton().Bind(out _btnClose),
                 new UITicketBigController().Layout()
             )

@@ -47,9 +47,7 @@ public sealed class UITicketLine : Component
                 Kit.Label("txtSubject", "", 21).Bold().Bind(out _txtSubject),
                 Kit.Label("txtGroup", "", 20, Alignment.Center).Bind(out _txtGroup),
                 Kit.Label("txtState", "", 20, Alignment.Center).Bold().Bind(out _txtState),
-                Kit.Label("txtLastUpdateTime", "", 20, Alignment.Center)
-                    .Colored(Kit.Muted)
-                    .Bind(out _txtLastUpdateTime)
+                Kit.Label("txtLastUpdateTime", "", 20, Alignment.Center).Colored(Kit.Muted).Bind(out _txtLastUpdateTime)
             )
             .Height(58)
             .Add<Button>()

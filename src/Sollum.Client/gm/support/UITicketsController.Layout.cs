@@ -20,7 +20,9 @@ public sealed partial class UITicketsController
                                     .Set(column => column.SizesHeight = false)
                             )
                             .At(Anchors.Center, 0, -32, 1144, 408),
-                        PlainButton("btnCreateTicket").At(Anchors.Center, 402, -256, 340, 52).Bind(out _btnCreateTicket),
+                        PlainButton("btnCreateTicket")
+                            .At(Anchors.Center, 402, -256, 340, 52)
+                            .Bind(out _btnCreateTicket),
                         Kit.CloseButton().Bind(out _btnClose)
                     )
                     .Shown()

@@ -180,8 +180,7 @@ public sealed partial class UITicketsController : Singleton<UITicketsController>
     public void LoadImageMain(Image image, string url, Action? onCompleted) =>
         _pictures.LoadImageMain(image, url, onCompleted);
 
-    public Task LoadImage(Image image, string url, Action? onCompleted) =>
-        _pictures.LoadImage(image, url, onCompleted);
+    public Task LoadImage(Image image, string url, Action? onCompleted) => _pictures.LoadImage(image, url, onCompleted);
 
     private void ShowList(string? text)
     {

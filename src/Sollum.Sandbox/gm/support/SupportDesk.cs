@@ -54,9 +54,7 @@ public sealed class SupportDesk : Feature, IWebFeature
             _keys.Remove(old);
         var key = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16));
         _keys[key] = session.Account.Name;
-        session.Send(
-            new Outgoing(GameOp.TicketPackets).I32(Open).Bool(true).Str(session.Account.Name).Str(key)
-        );
+        session.Send(new Outgoing(GameOp.TicketPackets).I32(Open).Bool(true).Str(session.Account.Name).Str(key));
     }
 
     public void MapRoutes(IEndpointRouteBuilder routes)
@@ -77,7 +75,9 @@ public sealed class SupportDesk : Feature, IWebFeature
     {
         var query = request.Query;
         if (query["do"] == "wiki")
-            return Results.Json(new { type = "success", results = SupportGuide.Entries(Server.Web.Root, query["lang"].ToString()) });
+            return Results.Json(
+                new { type = "success", results = SupportGuide.Entries(Server.Web.Root, query["lang"].ToString()) }
+            );
         if (query["do"] != "tickets")
             return Refuse("unknown request");
         if (!_keys.TryGetValue(query["user_id"].ToString(), out var account))
