@@ -101,6 +101,10 @@ public sealed class SupportTests : IDisposable
         _game.Until(() => UITicketBigController.instance!.Object.IsActive);
         _game.Click("BigImage/btnClose");
         Assert.False(UITicketBigController.instance!.Object.IsActive);
+        _game.Click("ticket_write/btn_close");
+        _game.Until(() => Window.TicketListPanel.IsActive);
+        _game.Click("my_tickets/btn_close");
+        Assert.False(Window.Object.IsActive);
     }
 
     [Scenario(Window = true)]

@@ -635,7 +635,7 @@ public static class ButtonTable
         ["ui_levelgift/body/Scroll View/Viewport/Content/gift/btn_claim"] = Does.Elsewhere("claims the gift"),
 
         // Support tickets; a thread needs a ticket, which the support scenarios file.
-        ["ui_tickets/my_tickets/btn_close"] = Does.Hide("ui_tickets", "closes the ticket window"),
+        ["ui_tickets/my_tickets/btn_close"] = Does.Elsewhere("closes the ticket window"),
         ["ui_tickets/my_tickets/btnCreateTicket"] = Does.Show("create_ticket", "opens the form of a new ticket"),
         ["ui_tickets/create_ticket/btn_olustur"] = Does.Acts("files the ticket, or says why not"),
         ["ui_tickets/create_ticket/btn_vazgec"] = Does.Hide("create_ticket", "goes back to the list"),

@@ -28,6 +28,9 @@ public sealed class DestekTusu : Component
             return;
         var button = Kit.IconButton(TUS_ADI, "mh_tus_destek", 58).OnClick(Ac).In(kap);
         button.Object.Layer = kap.Layer;
+        // Behind the quick menu, whose open list hangs over the grid's lower rows.
+        if (kap.Find("ui_quickmenu") is { } menu)
+            button.Object.SiblingIndex = menu.SiblingIndex;
         button.Toggle(Var);
         kap.Add(new DestekTusu { _button = button });
         kap.Get<SolUstTusDuzeni>()?.TusuBul(TUS_ADI);

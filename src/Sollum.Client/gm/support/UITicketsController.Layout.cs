@@ -41,6 +41,7 @@ public sealed partial class UITicketsController
                     .Set(panel => ProcessingPanel = panel.Object)
             )
             .Fill()
+            .With(new UIWindow())
             .Add(this)
             .Hidden();
 }
