@@ -140,11 +140,57 @@ public sealed class SupportTests : IDisposable
         Assert.Equal(SupportGuide.Site("EN") + "classes/warrior", _game.OpenedLinks[^1]);
     }
 
+    [Scenario]
+    public void A_turkish_guide_that_arrives_after_the_english_one_is_dropped()
+    {
+        var guide = UIWikiController.instance!;
+        var turkish = new TaskCompletionSource();
+        var (held, served) = (0, 0);
+        _game.Server.Web.Intercept = async (context, next) =>
+        {
+            var first = context.Request.Query["lang"] == "TR" && Interlocked.Exchange(ref held, 1) == 0;
+            if (first)
+                await turkish.Task;
+            await next(context);
+            if (first)
+                Volatile.Write(ref served, 1);
+        };
+        _game.IsUnanswered = call =>
+            call.Address.EndsWith("lang=TR", StringComparison.Ordinal) && !turkish.Task.IsCompleted;
+        OpenTheGuide();
+        _game.Until(() => Volatile.Read(ref held) == 1);
+        _game.Click("ui_wikipadia/tr_wiki/social/languages/btn_en");
+        _game.Until(() => !guide.IsLoading && guide.MenuList.Count == 4);
+
+        turkish.SetResult();
+        _game.Until(() => Volatile.Read(ref served) == 1);
+        _game.Run(1);
+        Assert.Equal(4, guide.MenuList.Count);
+        Assert.All(guide.MenuList, entry => Assert.EndsWith("_en.png", entry.WikiResponse!.ImageUrl));
+    }
+
     private void OpenTheGuide()
     {
         _game.Click("ui_quickmenu/btnShowHide");
         _game.Run(1);
         _game.Click("btn_wiki");
+    }
+
+    [Scenario]
+    public void A_ticket_address_that_is_no_web_one_hides_the_button_and_gets_no_key()
+    {
+        var button = _game.Find<Button>("btn_destek");
+        Assert.True(button.Object.IsActive);
+        UITicketsController.TicketApiUrl = "file:///tmp/tickets";
+        _game.Run(1.5);
+        Assert.False(button.Object.IsActive);
+
+        _game.Click("ui_quickmenu/btnShowHide");
+        _game.Run(1);
+        _game.Click("btn_ticket");
+        _game.UntilShown("Destek sistemi şu an kullanılamıyor. / Support is currently unavailable.");
+        Assert.DoesNotContain(_game.Server.Web.Requests, request => request.Path.StartsWith("/support"));
+        Assert.False(Window.Object.IsActive);
     }
 
     [Scenario]

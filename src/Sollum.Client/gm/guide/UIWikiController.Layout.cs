@@ -28,7 +28,11 @@ public sealed partial class UIWikiController
                             .At(Anchors.Top, 0, -500, 1280, 250),
                         new UIWikiSocialController().Layout().At(Anchors.Bottom, 0, 24, 1280, 64).Bind(out _social),
                         Kit.Group("popups").Fill().BindObject(out _popups),
-                        Kit.Shade("loading", Kit.Spinner()).BindObject(out _loadingScreen).Hidden()
+                        // The languages stay within reach, so that a choice can overtake a slow answer.
+                        Kit.Shade("loading", Kit.Spinner())
+                            .Fill(new Insets(12, 96, 12, 104))
+                            .BindObject(out _loadingScreen)
+                            .Hidden()
                     )
                     .At(Anchors.Center, 0, 0, Width, Height),
                 Kit.CloseButton().At(Anchors.Center, Width / 2 - 52, Height / 2 - 52).Bind(out _btnClose)
