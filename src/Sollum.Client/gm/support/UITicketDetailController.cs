@@ -58,7 +58,7 @@ public sealed class UITicketDetailController : Singleton<UITicketDetailControlle
             () =>
             {
                 if (request == _request)
-                    window.Failed(-2);
+                    window.Refused(-2);
             }
         );
     }
@@ -109,7 +109,7 @@ public sealed class UITicketDetailController : Singleton<UITicketDetailControlle
         TicketDetail = UITicketsController.Parse(text) ?? throw new FormatException("no thread");
         if (TicketDetail.Type != "success")
         {
-            window.ProcessingPanel.SetActive(false);
+            window.Refused(-1);
             return;
         }
 

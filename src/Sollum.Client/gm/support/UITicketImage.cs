@@ -15,13 +15,15 @@ public sealed class UITicketImage : Component
     /// <summary>Loads the picture at an address, which may be relative to the ticket API.</summary>
     public void LoadImage(string address)
     {
-        var root = UITicketsController.TicketApiUrl;
-        if (root == "" || address == "")
-            return;
-        if (!address.StartsWith("http", StringComparison.Ordinal))
-            address = root.TrimEnd('/') + "/" + address.TrimStart('/');
-        UITicketsController.instance!.LoadImageMain(_img, address, () => Object.Live()?.SetActive(true));
+        if (Resolve(UITicketsController.TicketApiUrl, address) is { } whole)
+            UITicketsController.instance!.LoadImageMain(_img, whole, () => Object.Live()?.SetActive(true));
     }
+
+    /// <summary>The whole address of a picture, with one slash between the API and a relative one; none for nothing.</summary>
+    public static string? Resolve(string root, string address) =>
+        root == "" || address == "" ? null
+        : address.StartsWith("http", StringComparison.Ordinal) ? address
+        : root.TrimEnd('/') + "/" + address.TrimStart('/');
 
     public void Open()
     {

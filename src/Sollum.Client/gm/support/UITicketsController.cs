@@ -172,9 +172,15 @@ public sealed partial class UITicketsController : Singleton<UITicketsController>
         }
         if (reply?.Type == "success")
             return true;
-        ProcessingPanel.SetActive(false);
-        UIMessageBoxController.Show("Error", $"Ticket Error.({(reply is null ? -2 : -1)})", MessageBoxType.Ok);
+        Refused(reply is null ? -2 : -1);
         return false;
+    }
+
+    /// <summary>Says that a request of the open window failed, and takes the cover away; the window stays.</summary>
+    internal void Refused(int code)
+    {
+        ProcessingPanel.SetActive(false);
+        UIMessageBoxController.Show("Error", $"Ticket Error.({code})", MessageBoxType.Ok);
     }
 
     public void LoadImageMain(Image image, string url, Action? onCompleted) =>

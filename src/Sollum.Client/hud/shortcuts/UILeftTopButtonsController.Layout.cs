@@ -91,8 +91,8 @@ public partial class UILeftTopButtonsController
                 Entry("btn_dailygifts", "hud/btn_daily_gift", "Daily", DailyGiftsOpen)
                     .Hidden()
                     .Bind(out _btnDailyGiftsOpen),
-                Entry("btn_ticket", "mh_tus_destek", "Support", UITicketsController.SendReqOpen),
-                Entry("btn_wiki", "hud/btn_wiki", "Guide", () => UIWikiController.instance?.OpenWiki())
+                Entry("btn_ticket", "mh_tus_destek", "Support", ShowTicket),
+                Entry("btn_wiki", "hud/btn_wiki", "Guide", ShowWiki)
             )
             .Aligned(Alignment.TopLeft);
 }
