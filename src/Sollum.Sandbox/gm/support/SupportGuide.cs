@@ -25,7 +25,7 @@ public static class SupportGuide
             entries.Add(Entry("slider", $"{pictures}slide_{name}_{lang}.png", site + "news/" + name));
         foreach (var (name, _, _) in SupportArt.Menu)
         {
-            var link = name == UnsafeEntry ? "file:///etc/passwd" : site + name;
+            var link = name == UnsafeEntry ? "file:///guide/maps.html" : site + name;
             var sub = name == ListEntry ? SubLinks(pictures, site, lang) : "";
             entries.Add(Entry("menu", $"{pictures}menu_{name}_{lang}.png", link, sub));
         }
