@@ -49,6 +49,7 @@ public sealed class WebPictures(string name)
             return;
         }
 
+        (texture.Filter, texture.Wrap) = (TextureFilter.Linear, TextureWrap.Clamp);
         var sprite = _cachedImages[url] = new Sprite(texture);
         if (image.Live() is { } shown)
             shown.Sprite = sprite;
