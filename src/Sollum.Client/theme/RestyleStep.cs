@@ -44,7 +44,6 @@ public enum RestyleStep
     PointPanels,
     QuestWindows,
 
-    // TODO(UITicketsController): the restyle of the ticket windows.
     SupportWindows,
     ClanLine,
     LoginForm,

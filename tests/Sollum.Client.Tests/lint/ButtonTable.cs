@@ -169,6 +169,18 @@ public static class ButtonTable
             "ui_specialgift",
             "opens the gifts"
         ),
+        ["ui_lefttopbar/Image/ui_quickmenu/Inline/Scroll View/Viewport/Content/btn_ticket"] = Does.Show(
+            "ui_tickets/my_tickets",
+            "asks for support access, whose answer lists the tickets"
+        ),
+        ["ui_lefttopbar/Image/ui_quickmenu/Inline/Scroll View/Viewport/Content/btn_wiki"] = Does.Show(
+            "ui_wikipadia",
+            "opens the guide"
+        ),
+        ["ui_lefttopbar/Image/btn_destek"] = Does.Show(
+            "ui_tickets/my_tickets",
+            "asks for support access, whose answer lists the tickets"
+        ),
         // The cash store.
         ["ui_pus/pus_main_page#/btn_close"] = Does.Hide("ui_pus_panelv2", "tells the server and closes the store"),
         ["ui_pus/pus_main_page#/btn_balance"] = Does.Elsewhere("opens the recharge"),
@@ -624,6 +636,29 @@ public static class ButtonTable
         ["ui_daily_gift/panel_mainpage/panel_item/Item_#(Clone)/Claimable"] = Does.Elsewhere("claims the day's gift"),
         ["ui_levelgift/btn_close"] = Does.Hide("ui_levelgift", "closes the level gifts"),
         ["ui_levelgift/body/Scroll View/Viewport/Content/gift/btn_claim"] = Does.Elsewhere("claims the gift"),
+
+        // Support tickets; a thread needs a ticket, which the support scenarios file.
+        ["ui_tickets/my_tickets/btn_close"] = Does.Elsewhere("closes the ticket window"),
+        ["ui_tickets/my_tickets/btnCreateTicket"] = Does.Show("create_ticket", "opens the form of a new ticket"),
+        ["ui_tickets/create_ticket/btn_olustur"] = Does.Acts("files the ticket, or says why not"),
+        ["ui_tickets/create_ticket/btn_vazgec"] = Does.Hide("create_ticket", "goes back to the list"),
+        ["ui_tickets/create_ticket/btn_close"] = Does.Hide("create_ticket", "goes back to the list"),
+        ["ui_tickets/ticket_write/btn_olustur"] = Does.Elsewhere("replies to the ticket"),
+        ["ui_tickets/ticket_write/btn_close"] = Does.Elsewhere("goes back to the list"),
+        ["ui_tickets/ticket_write/BigImage/btnClose"] = Does.Elsewhere("closes the large picture"),
+
+        // The guide; its links go to the browser, which the guide's scenario watches.
+        ["ui_wikipadia/btn_close"] = Does.Hide("ui_wikipadia", "closes the guide"),
+        ["ui_wikipadia/tr_wiki/slider/btn_previous"] = Does.Acts("shows the previous slide"),
+        ["ui_wikipadia/tr_wiki/slider/btn_next"] = Does.Acts("shows the next slide"),
+        ["ui_wikipadia/tr_wiki/Scroll View/Viewport/Content/menu_element/btn"] = Does.Elsewhere(
+            "opens the entry's page, or its list of links"
+        ),
+        ["ui_wikipadia/tr_wiki/Scroll View/Viewport/Content/menu_element/sub_links/btn_close"] = Does.Elsewhere(
+            "closes the list of links"
+        ),
+        ["ui_wikipadia/tr_wiki/social/languages/btn_tr"] = Does.Elsewhere("shows the guide in Turkish"),
+        ["ui_wikipadia/tr_wiki/social/languages/btn_en"] = Does.Acts("shows the guide in English"),
 
         // Quests.
         ["V#QuestList/UpSide/btnClose"] = Does.Elsewhere("closes the quest list"),

@@ -101,6 +101,8 @@ public enum HudLayer
     Map,
     SkillPresets,
     Maintenance,
+    Guide,
+    SupportTickets,
 
     /// <summary>The cash store covers the whole screen, under the banners and questions.</summary>
     CashStore,

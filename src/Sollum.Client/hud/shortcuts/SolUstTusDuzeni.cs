@@ -51,7 +51,7 @@ public sealed class SolUstTusDuzeni : Component
             PeltaTemasi.GorevTusuHazirla(Object);
             _sutun = ClassicColumns;
             WhatsAppTusu.Kur(Object);
-            // TODO(DestekTusu): Kur(Object).
+            DestekTusu.Kur(Object);
         }
         Array.ForEach(SIRA, TusuBul);
 

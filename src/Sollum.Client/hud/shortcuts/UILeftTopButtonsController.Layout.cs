@@ -93,10 +93,8 @@ public partial class UILeftTopButtonsController
                 Entry("btn_dailygifts", "hud/btn_daily_gift", "Daily", DailyGiftsOpen)
                     .Hidden()
                     .Bind(out _btnDailyGiftsOpen),
-                // TODO(UITicketsController): the action is SendReqOpen.
-                Entry("btn_ticket", "mh_tus_destek", "Support"),
-                // TODO(UIWikiController): the action is OpenWiki.
-                Entry("btn_wiki", "hud/btn_wiki", "Guide")
+                Entry("btn_ticket", "mh_tus_destek", "Support", ShowTicket),
+                Entry("btn_wiki", "hud/btn_wiki", "Guide", ShowWiki)
             )
             .Aligned(Alignment.TopLeft);
 }

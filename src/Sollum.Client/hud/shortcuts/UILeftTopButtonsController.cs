@@ -37,6 +37,11 @@ public sealed partial class UILeftTopButtonsController : Singleton<UILeftTopButt
 
     private void ZoneSettingsChanged() => _btnRank.Toggle(ZoneSettings.RankableZone && _btnRank.Clicked.Count > 0);
 
+    /// <summary>Asks for support access, whose answer opens the ticket window.</summary>
+    public void ShowTicket() => UITicketsController.SendReqOpen();
+
+    public void ShowWiki() => UIWikiController.instance?.OpenWiki();
+
     private static void OpenAuctionHouse() => UIActionHouseController.instance?.GetWindow()?.Open();
 
     private void ToggleContent()

@@ -42,7 +42,7 @@ public static class OyunAdresleri
                 link.SetValue(links, address);
         }
 
-        // TODO(UITicketsController): TicketApiUrl = links.TicketApiUrl.
+        UITicketsController.TicketApiUrl = links.TicketApiUrl;
     }
 
     private static Dictionary<string, string>? Read(PacketReader pkt)

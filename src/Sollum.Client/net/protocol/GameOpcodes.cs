@@ -126,7 +126,7 @@ public static class GameOpcodes
     public const ushort InteractionPackets = 660; // sent only
     public const ushort ItemDismembers = 670;
     public const ushort DailyGifts = 680;
-    public const ushort TicketPackets = 690; // TODO(UITicketsController): receives it
+    public const ushort TicketPackets = 690;
     public const ushort DeathNoticePackets = 700;
     public const ushort PartyVoicePackets = 710; // TODO(UIPartyVoiceSettingsController): the party joins its voice channel
     public const ushort EmailVerifyPackets = 720;

@@ -41,10 +41,24 @@ public sealed class Lobby : Feature
     /// <summary>The names of the two kings; empty for an empty throne.</summary>
     public (string Aurenne, string Ostrel) Kings { get; set; } = ("", "");
 
+    /// <summary>The login's address table.</summary>
+    private IEnumerable<KeyValuePair<string, string>> Addresses
+    {
+        get
+        {
+            yield return new("CharDeleteFreeLevel", "100");
+            if (!Server.HasWeb)
+                yield break;
+            var desk = Server.Feature<SupportDesk>();
+            yield return new("TicketApiUrl", desk.TicketApi);
+            yield return new("WikiApiUrl", desk.WikiApi);
+        }
+    }
+
     internal void Show(Session session)
     {
         // No level is this high, so deleting a character is always free here.
-        session.Send(new Outgoing(LoginOp.AddressTable).I32(1).Str("CharDeleteFreeLevel").Str("100"));
+        session.Send(new Outgoing(LoginOp.AddressTable).List(Addresses, (p, pair) => p.Str(pair.Key).Str(pair.Value)));
         session.Send(
             new Outgoing(LoginOp.Showcase)
                 .List(Announcements, (p, item) => p.Str(item.Title).Str(item.Body))
