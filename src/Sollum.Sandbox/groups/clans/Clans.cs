@@ -141,7 +141,11 @@ public sealed partial class Clans : Feature, ICommands
         var accepted = packet.Bool();
         if (!_invitations.Remove(session.Character.Id, out var clanId) || !accepted)
             return;
-        if (Book.Find(clanId) is not { } clan || Of(session) is not null || clan.Members.Count >= ClanRecord.MostMembers)
+        if (
+            Book.Find(clanId) is not { } clan
+            || Of(session) is not null
+            || clan.Members.Count >= ClanRecord.MostMembers
+        )
             return;
         Enrol(clan, session.Character.Id);
     }
@@ -244,7 +248,11 @@ public sealed partial class Clans : Feature, ICommands
     private void Upgraded(Session session, Incoming packet)
     {
         var confirmed = packet.I32() == 1;
-        if (Of(session) is not var (clan, leader) || !leader.Leads || clan.Grade is < ClanRecord.FirstGrade or >= ClanRecord.HighestGrade)
+        if (
+            Of(session) is not var (clan, leader)
+            || !leader.Leads
+            || clan.Grade is < ClanRecord.FirstGrade or >= ClanRecord.HighestGrade
+        )
             return;
         var cost = UpgradeCostPerGrade * (clan.Grade - ClanRecord.FirstGrade + 1);
         if (!confirmed)
@@ -254,7 +262,11 @@ public sealed partial class Clans : Feature, ICommands
         }
         if (clan.AvailableLoyalty < cost)
         {
-            MessageBoxes.Show(session, "Clan Upgrade", $"The clan has {clan.AvailableLoyalty:N0} of the {cost:N0} loyalty points.");
+            MessageBoxes.Show(
+                session,
+                "Clan Upgrade",
+                $"The clan has {clan.AvailableLoyalty:N0} of the {cost:N0} loyalty points."
+            );
             return;
         }
         clan.UsedLoyalty += cost;
