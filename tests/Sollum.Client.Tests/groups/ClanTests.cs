@@ -1,3 +1,5 @@
+using Sollum.ContentBuilder;
+
 namespace Sollum.Client.Tests;
 
 public sealed class ClanTests : IDisposable
@@ -31,6 +33,37 @@ public sealed class ClanTests : IDisposable
         _game.Run(0.5);
     }
 
+    /// <summary>A clan of the hero, as leader, and the partner, kept by the sandbox and worn by both.</summary>
+    private ClanRecord ArrangeClan(int grade = ClanRecord.FirstGrade, int donated = 0)
+    {
+        var clan = _game.Server.Locked(() =>
+        {
+            var clans = _game.Server.Feature<Clans>();
+            var record = new ClanRecord
+            {
+                Id = ++clans.Book.LastId,
+                Name = "Ember",
+                Nation = 2,
+                Grade = grade,
+                Members =
+                [
+                    new ClanMember
+                    {
+                        CharacterId = _game.Me.Character.Id,
+                        Fame = ClanMember.Leader,
+                        Donated = donated,
+                    },
+                    new ClanMember { CharacterId = _partner.Session.Character.Id },
+                ],
+            };
+            clans.Book.Clans.Add(record);
+            clans.Redress(record);
+            return record;
+        });
+        _game.Until(() => Hero.IsInClan && PartnerShown.IsInClan);
+        return clan;
+    }
+
     private void FoundClan(string name)
     {
         _game.ToKeeper();
@@ -58,7 +91,8 @@ public sealed class ClanTests : IDisposable
         _game.Click("page_clan/clan/pager/btn_refresh");
         // The rows are hidden until the list comes.
         _game.Until(() =>
-            Panel.Members.Count == members && _game.Find<Toggle>($"member ({members - 1})").Object.IsActive
+            Panel.Members.Count == members
+            && Scenes.FindAll<UIClanMemberElement>(activeOnly: true).Count == Math.Min(members, 8)
         );
     }
 
@@ -152,5 +186,187 @@ public sealed class ClanTests : IDisposable
         TalkOnTheClanTab();
         WriteAndReadMemos();
         KickThePartner();
+    }
+
+    [Scenario(Window = true)]
+    public void The_leader_upgrades_the_grade_reads_the_donations_and_takes_in_a_player_who_answers_the_notice()
+    {
+        ArrangeClan(donated: 5000);
+        var third = _game.Join("Corwin", HeroClass.Warrior);
+        OpenPanel();
+        _game.Until(() => Panel.Members.Count == 2);
+
+        _game.Click("actions/btn_upgrade");
+        Answer("Do you want to upgrade to \"Honoured\" by using 1000 Clan Loyalty Points?");
+        _game.Until(() => Hero.ClanGrade == 6 && PartnerShown.ClanGrade == 6);
+        Assert.Equal("Honoured", _game.Find<Label>("txt_grade").Text);
+
+        RefreshList(2);
+        _game.Click("actions/btn_donations");
+        _game.Until(() => UIClanDonatedUserListPanelController.instance!.Object.IsActive);
+        Assert.Equal(
+            [
+                ("Total Donated Loyalty Point", "5000"),
+                ("Total Used Loyalty Point", "1000"),
+                ("Available Loyalty Points", "4000"),
+                ("Aldric", "5000"),
+                ("Brenna", "0"),
+            ],
+            UIClanDonatedUserListPanelController
+                .instance!.Rows.Where(row => row.Object.IsActive)
+                .Select(row => (row.MemberName, row.Points))
+        );
+        _game.Picture("clan-donations");
+        _game.Click("ui_clan_donations/body/btn_ok");
+
+        PostANotice();
+        var form = _game.Server.Locked(() => Kept("Ember")!.Forms.Single());
+        Assert.Equal((1, (byte)1, "Warriors wanted"), (form.LevelRange, form.WantedClass, form.Description));
+        third.Send(new Outgoing(GameOp.ClanPackets).I32(18).I32(form.Id).Str("I swing an axe"));
+        _game.Click("tab_requests");
+        _game.Until(() => UIClanLookingController.instance!.Requests.Count == 1);
+        Assert.True(_game.Shows("I swing an axe"));
+        _game.Picture("clan-requests");
+        _game.Click("request_line(Clone)/other_request/btn_accept");
+        _game.Until(() => ClanPacketsTo(third, 6).Count > 0);
+        Assert.Equal(3, Kept("Ember")!.Members.Count);
+        _game.Until(() => UIClanLookingController.instance!.Requests.Count == 0);
+    }
+
+    private void PostANotice()
+    {
+        _game.Click("actions/btn_find_members");
+        _game.Until(() => UIClanLookingController.instance!.Object.IsActive);
+        _game.Until(() => _game.Sent(GameOp.ClanPackets, 13).Count == 1);
+        _game.Click("btn_new_form");
+        // An empty form is refused where it stands.
+        _game.Click("ui_clan_looking_form/body/buttons/btn_create");
+        Answer("Please fill all fields.");
+        _game.Click("level/btn_open");
+        _game.Click("1-30");
+        _game.Click("selection_box_level/panel/buttons/btn_ok");
+        _game.Click("class/btn_open");
+        _game.Click("Warrior");
+        _game.Click("selection_box_class/panel/buttons/btn_ok");
+        _game.Type("input_description", "Warriors wanted");
+        _game.Click("ui_clan_looking_form/body/buttons/btn_create");
+        _game.Until(() => UIClanLookingController.instance!.Forms.Count == 1);
+        Assert.Equal("1~30", _game.Find<Label>("form_line(Clone)/txt_level").Text);
+        Assert.Equal("Warrior", _game.Find<Label>("form_line(Clone)/txt_class").Text);
+        _game.Picture("clan-board");
+    }
+
+    [Scenario(Window = true)]
+    public void Items_and_coins_put_into_the_clan_warehouse_come_out_on_another_members_client()
+    {
+        ArrangeClan();
+        _game.Coins = 5000;
+        OpenPanel();
+        _game.Click("actions/btn_warehouse");
+        _game.Until(() => UIClanWarehouseController.instance!.Object.IsActive);
+        _game.Run(0.5);
+        var window = UIClanWarehouseController.instance!.Object;
+        var axe = ItemIds.Weapon(WeaponKind.GreatAxe, 1);
+        _game.DoubleClick(Game.MirrorSlot(window, 16));
+        _game.Until(() => Game.StorageSlots(window)[0].ItemID == axe);
+        _game.Click("Deposit");
+        _game.UntilShown("Enter Coin To Warehouse");
+        _game.Type("quantity_box/panel/InputField (SDF)", "2000");
+        _game.Click("OK");
+        _game.Until(() => UIClanWarehouseController.instance!.WarehouseCoins == 2000);
+        _game.Picture("clan-warehouse");
+
+        // The partner opens the same warehouse, and takes both out while the hero watches.
+        _partner.Send(new Outgoing(GameOp.ClanWarehousePackets).I32(0));
+        var list = _partner.Received(GameOp.ClanWarehousePackets).First(packet => packet.I32() == 2);
+        Assert.Equal((2000, 96, axe), (list.I32(), (int)list.U8(), list.I32()));
+        _partner.Send(new Outgoing(GameOp.ClanWarehousePackets).I32(3).U8(0).U8(0).I32(axe).I16(1).U8(1).U8(40));
+        _partner.Send(new Outgoing(GameOp.ClanWarehousePackets).I32(4).U8(0).I32(1500));
+        _game.Until(() =>
+            Game.StorageSlots(window)[0].ItemID == 0 && UIClanWarehouseController.instance!.WarehouseCoins == 500
+        );
+        _game.Server.Locked(() =>
+            Assert.Equal(
+                (axe, 5000 + 1500),
+                (_partner.Session.Character.Bag.Slots[40].Id, _partner.Session.Character.Bag.Coins)
+            )
+        );
+
+        // Closed by the hero, the warehouse is closed on the server too.
+        _game.Click("ui_clan_warehouse/btn_close");
+        _game.Until(() => _game.Sent(GameOp.ClanWarehousePackets, 1).Count == 1);
+        Assert.False(UIClanWarehouseController.instance!.IsOpenOnServer);
+    }
+
+    [Scenario(Window = true)]
+    public void The_leader_buys_a_cape_a_frame_and_a_symbol_that_every_member_wears()
+    {
+        ArrangeClan();
+        _game.Coins = 5_000_000;
+        OpenPanel();
+        _game.Click("actions/btn_cloak");
+        _game.Click("Capes and Frames");
+        var shop = UICloakController.instance!;
+        _game.Until(() => shop.Object.IsActive);
+        Assert.Equal((null, null), (shop.CurrentSelectedCloakData, shop.CurrentSelectedCloakFrameData));
+
+        _game.Click("cloak (0)");
+        _game.Click("cloak_frame (1)");
+        Assert.NotNull(shop.Stage!.CurrentCape);
+        Assert.Null(shop.Stage.Copy!.Get<MainPlayer>());
+        Assert.Same(Hero, MainPlayer.Instance);
+        Assert.Contains("Need Grade : ", shop.Description);
+        Assert.Contains("Need Price : <color=#00FF00FF>600,000</color>", shop.Description);
+        CycleTheAnimation(shop);
+        _game.Picture("clan-cape-shop");
+        _game.Click("ui_cloak/btn_buy");
+        Answer("Success");
+        Assert.Equal("00 00 00 00 01 00 00 00 02 00 00 00", _game.Sent(GameOp.CloakPackets, 0).Single().Hex);
+        _game.Until(() => PartnerShown is { CapeID: 1, CapeFrameID: 2 } && Hero.CapeID == 1);
+        Assert.NotNull(PartnerShown.UnitArmorBehaviour.CurrentCape);
+        Assert.NotNull(Hero.UnitArmorBehaviour.CurrentCape);
+
+        // Opened again, the shop starts from the clan's own cape and frame.
+        _game.Click("ui_cloak/btn_close");
+        _game.Run(0.5);
+        shop.GetWindow()!.Open();
+        _game.Until(() =>
+            shop.CurrentSelectedCloakData?.CloakID == 1 && shop.CurrentSelectedCloakFrameData?.FrameID == 2
+        );
+        _game.Click("ui_cloak/btn_close");
+
+        UICloakMenu.instance!.GetWindow()!.Open();
+        _game.Click("Symbols");
+        var symbols = UICloakSymbolController.instance!;
+        _game.Until(() => symbols.Object.IsActive);
+        _game.Click("ui_cloak_symbol/btn_purchase");
+        _game.UntilShown("Select a Symbol");
+        _game.Click("symbol (2)");
+        Assert.Contains("Need Price : ", symbols.Description);
+        _game.Picture("clan-symbol-shop");
+        _game.Click("ui_cloak_symbol/btn_purchase");
+        Answer("Would you like to buy a clan symbol for 400,000 Coins?");
+        _game.Until(() => !symbols.Object.IsActive);
+        Assert.Equal("03 00 00 00 03 00 00 00", _game.Sent(GameOp.CloakPackets, 3).Single().Hex);
+        _game.Until(() => PartnerShown.ClanSymboldID == 3 && Hero.ClanSymboldID == 3);
+        Assert.Same(
+            UICloakSymbolController.SembolBul(3)!.Symbol,
+            _game.Find<Image>("page_clan/clan/header/img_clan").Sprite
+        );
+        _game.Click("ui_all_page/btn_close");
+        _game.Run(1);
+        _game.Picture("clan-capes-worn");
+    }
+
+    private void CycleTheAnimation(UICloakController shop)
+    {
+        var label = shop.AnimationModeButton.Caption();
+        var seen = new List<string> { label.Text };
+        for (var press = 0; press < 3; press++)
+        {
+            _game.Click(shop.AnimationModeButton);
+            seen.Add(label.Text);
+        }
+        Assert.Equal(["Anim: Acik", "Anim: Hafif", "Anim: Kapali", "Anim: Acik"], seen);
     }
 }
