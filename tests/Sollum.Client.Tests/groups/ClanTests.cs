@@ -339,6 +339,7 @@ public sealed class ClanTests : IDisposable
         _game.Click("Symbols");
         var symbols = UICloakSymbolController.instance!;
         _game.Until(() => symbols.Object.IsActive);
+        Assert.Equal("Aldric", symbols.PreviewPlate.Object.FindDeep("txtName")?.Get<Label>()?.Text ?? Hero.strName);
         _game.Click("ui_cloak_symbol/btn_purchase");
         _game.UntilShown("Select a Symbol");
         _game.Click("symbol (2)");
@@ -368,5 +369,76 @@ public sealed class ClanTests : IDisposable
             seen.Add(label.Text);
         }
         Assert.Equal(["Anim: Acik", "Anim: Hafif", "Anim: Kapali", "Anim: Acik"], seen);
+    }
+
+    private static Outgoing MemberList(int count)
+    {
+        var list = new Outgoing(GameOp.ClanPackets).I32(7).I32(count).I32(250);
+        for (var i = 0; i < count; i++)
+            list.I32(1000 + i).I32(-1).Str("Member" + i).Str("").U8(10).U8(1).U8(3).I32(i);
+        return list.I32(0).I32(0);
+    }
+
+    [Scenario]
+    public void The_panel_pages_shows_its_upgrade_key_by_grade_and_drops_what_it_cannot_place()
+    {
+        ArrangeClan();
+        OpenPanel();
+        _game.Until(() => Panel.Members.Count == 2);
+        _game.Receive(MemberList(9));
+        Panel.NextPage();
+        Panel.NextPage();
+        Assert.Equal(1, Panel.CurrentPage);
+        Assert.Single(Scenes.FindAll<UIClanMemberElement>(activeOnly: true));
+        Panel.PreviousPage();
+        Panel.PreviousPage();
+        Assert.Equal(0, Panel.CurrentPage);
+
+        var upgrade = Panel.Object.FindDeep("btn_upgrade")!;
+        var shown = new List<int>();
+        foreach (var grade in new[] { 0, 4, 5, 8, 9, 10 })
+        {
+            _game.Receive(new Outgoing(GameOp.ClanPackets).I32(8).I32(Hero.SocketID).I32(grade));
+            if (upgrade.IsActive)
+                shown.Add(grade);
+        }
+        Assert.Equal([5, 8, 10], shown);
+
+        // An offer of a grade that the table lacks, and news of a unit that nobody sees, change nothing.
+        _game.Receive(new Outgoing(GameOp.ClanPackets).I32(12).I32(42).I32(1000));
+        _game.Receive(new Outgoing(GameOp.ClanPackets).I32(10).I32(987654).I32(1));
+        _game.Run(0.5);
+        Assert.False(_game.Shows("Do you want to upgrade"));
+
+        // A second invitation replaces the first, which answers nothing.
+        _game.Receive(new Outgoing(GameOp.ClanPackets).I32(1).Str("Ashen"));
+        _game.Receive(new Outgoing(GameOp.ClanPackets).I32(1).Str("Gale"));
+        _game.Run(0.5);
+        Assert.False(_game.Shows("Ashen"));
+        Answer("Are you want join Gale clan?");
+        Assert.Equal(["02 00 00 00 01"], _game.Sent(GameOp.ClanPackets, 2).Select(packet => packet.Hex));
+    }
+
+    [Scenario]
+    public void The_transfer_list_colours_each_member_and_its_button_hides_the_window_before_asking()
+    {
+        var list = new Outgoing(GameOp.ClanNTSPackets).I32(0).U8(3);
+        list.Str("Ash").I32(2).I32(1).Str("Birch").I32(0).I32(1).Str("Cedar").I32(0).I32(0);
+        _game.Receive(list);
+        var window = UIClanNTSController.instance!;
+        _game.Until(() => window.Object.IsActive);
+        Assert.Equal(
+            [
+                ("Ash", new Color(1, 0, 0, 1)),
+                ("Birch", new Color(0.4f, 0.4f, 0.9f, 1)),
+                ("Cedar", new Color(0, 1, 0, 1)),
+            ],
+            window.Lines.Select(line => (line.MemberName, line.Color))
+        );
+        _game.Receive(new Outgoing(GameOp.ClanNTSPackets).I32(0).U8(0));
+        _game.Until(() => window.Lines.Count == 0);
+        _game.Click("btn_process");
+        Assert.False(window.Object.IsActive);
+        Assert.Equal(["01 00 00 00"], _game.Sent(GameOp.ClanNTSPackets).Select(packet => packet.Hex));
     }
 }

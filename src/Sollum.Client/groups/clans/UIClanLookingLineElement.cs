@@ -29,7 +29,8 @@ public sealed class UIClanLookingLineElement : Component
                     .Colored(Kit.Gold)
                     .At(Anchors.TopLeft, 16, -8, 300, 34)
                     .Bind(out _txtClanName),
-                Kit.Label("txt_grade", "", 20).At(Anchors.TopLeft, 330, -10, 120, 30).Bind(out _txtGrade),
+                Kit.Label("cap_grade", "Grade", 18).Colored(Kit.Muted).At(Anchors.TopLeft, 300, -12, 60, 28),
+                Kit.Label("txt_grade", "", 20).At(Anchors.TopLeft, 364, -10, 90, 30).Bind(out _txtGrade),
                 Kit.Label("txt_level", "", 20).At(Anchors.TopLeft, 16, -44, 140, 30).Bind(out _txtLevel),
                 Kit.Label("txt_class", "", 20).At(Anchors.TopLeft, 160, -44, 290, 30).Bind(out _txtClass),
                 Kit.Label("txt_description", "", 20)

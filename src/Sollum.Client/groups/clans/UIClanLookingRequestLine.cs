@@ -35,14 +35,14 @@ public sealed class UIClanLookingRequestLine : Component
                     .At(Anchors.TopLeft, 264, -10, 200, 30)
                     .Bind(out _txtClanName),
                 Caption("cap_level", "Level", 16),
-                Kit.Label("txt_level", "", 20).At(Anchors.TopLeft, 80, -44, 60, 30).Bind(out _txtLevel),
-                Caption("cap_class", "Class", 150),
-                Kit.Label("txt_class", "", 20).At(Anchors.TopLeft, 214, -44, 50, 30).Bind(out _txtClass),
-                Caption("cap_loyalty", "Loyalty", 270),
-                Kit.Label("txt_loyalty", "", 20).At(Anchors.TopLeft, 356, -44, 120, 30).Bind(out _txtLoyalty),
+                Kit.Label("txt_level", "", 20).At(Anchors.TopLeft, 80, -44, 40, 30).Bind(out _txtLevel),
+                Caption("cap_class", "Class", 126),
+                Kit.Label("txt_class", "", 20).At(Anchors.TopLeft, 186, -44, 30, 30).Bind(out _txtClass),
+                Caption("cap_loyalty", "Loyalty", 222),
+                Kit.Label("txt_loyalty", "", 20).At(Anchors.TopLeft, 290, -44, 56, 30).Bind(out _txtLoyalty),
                 Kit.Label("txt_description", "", 20)
                     .Colored(Kit.Muted)
-                    .At(Anchors.TopLeft, 16, -78, 500, 30)
+                    .At(Anchors.TopLeft, 16, -78, 320, 30)
                     .Bind(out _txtDescription),
                 Kit.Group(
                         "own_request",
@@ -50,7 +50,7 @@ public sealed class UIClanLookingRequestLine : Component
                             .At(Anchors.Right, 0, 0, 150, 48)
                             .OnClick(Withdraw)
                     )
-                    .At(Anchors.Right, -12, 0, 320, 60)
+                    .At(Anchors.BottomRight, -12, 8, 320, 52)
                     .BindObject(out _ownPanel),
                 Kit.Group(
                         "other_request",
@@ -61,7 +61,7 @@ public sealed class UIClanLookingRequestLine : Component
                             .At(Anchors.Right, 0, 0, 150, 48)
                             .OnClick(Declined)
                     )
-                    .At(Anchors.Right, -12, 0, 320, 60)
+                    .At(Anchors.BottomRight, -12, 8, 320, 52)
                     .BindObject(out _otherPanel),
                 Kit.Label("declined", "Declined", 22, Alignment.Right)
                     .Colored(Kit.Error)

@@ -167,6 +167,8 @@ public sealed partial class UICloakController : Singleton<UICloakController>
             return;
         if (stage.SetCape(CurrentSelectedCloakData, CurrentSelectedCloakFrameData) is { } cape)
         {
+            // The clan's own symbol stays on whichever cape is tried on.
+            cape.SetSymbol(UICloakSymbolController.SembolBul(MainPlayer.Instance?.ClanSymboldID ?? 0)?.Symbol);
             cape.HideSelfCapeFX = true;
             cape.CheckFxVisibility();
         }

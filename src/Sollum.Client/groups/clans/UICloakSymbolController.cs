@@ -148,7 +148,7 @@ public sealed partial class UICloakSymbolController : Singleton<UICloakSymbolCon
                                 _pager.Layout("symbol_pager").Height(52),
                                 Kit.Paragraph("txt_description", "", 24).Height(100).Bind(out _txtDescription)
                             )
-                            .GrowWide()
+                            .Width(680)
                     )
                     .Fill(new Insets(28, 96, 28, 110)),
                 Kit.Button("btn_purchase", "Buy", ButtonLook.Gold)
