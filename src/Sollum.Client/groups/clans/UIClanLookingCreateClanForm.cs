@@ -71,7 +71,7 @@ public sealed class UIClanLookingCreateClanForm : Singleton<UIClanLookingCreateC
                 "ui_clan_looking_form",
                 "New Notice",
                 680,
-                560,
+                470,
                 Kit.Body(
                     UISelectionBoxWithButton.Build(
                         "level",

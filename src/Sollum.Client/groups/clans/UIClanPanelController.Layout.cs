@@ -9,12 +9,12 @@ public sealed partial class UIClanPanelController
         _txtClanName = null!,
         _txtPage = null!,
         _txtOnline = null!,
-        _txtMemberCount = null!,
-        _txtBan = null!;
+        _txtMemberCount = null!;
     private Image _imgClan = null!;
     private SceneObject _noClan = null!,
         _clan = null!;
-    private Button _btnUpgrade = null!;
+    private Button _btnUpgrade = null!,
+        _btnBan = null!;
 
     [ScenePiece(UIVariousController.PageTab.Clan)]
     private Component Layout()
@@ -86,7 +86,7 @@ public sealed partial class UIClanPanelController
                     Action("btn_join", "Party", ButtonLook.Plain, JoinParty),
                     Action("btn_private", "Whisper", ButtonLook.Plain, PrivateChat),
                     Action("btn_appoint", "Promote", ButtonLook.Plain, MakeAssist),
-                    Action("btn_ban", "Leave", ButtonLook.Red, Ban).Set(button => _txtBan = button.Caption()),
+                    Action("btn_ban", "Leave", ButtonLook.Red, Ban).Bind(out _btnBan),
                     Action("btn_donations", "Donations", ButtonLook.Plain, ShowDonatedList),
                     Action("btn_warehouse", "Warehouse", ButtonLook.Gold, OpenClanWarehouse),
                     Action("btn_cloak", "Capes", ButtonLook.Gold, OpenCapeMenu),

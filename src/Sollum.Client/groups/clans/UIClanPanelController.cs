@@ -53,7 +53,7 @@ public sealed partial class UIClanPanelController : Singleton<UIClanPanelControl
     protected override void OnEnabled()
     {
         var me = MainPlayer.Instance;
-        _txtBan.Text = me?.Fame == 1 ? "Kick" : "Leave";
+        _btnBan.Caption().Text = me?.Fame == 1 ? "Kick" : "Leave";
         // TODO(UIKingdomRankController): a king sees the kingdom roles button here, which opens that window.
         Refresh();
     }
