@@ -441,4 +441,47 @@ public sealed class ClanTests : IDisposable
         Assert.False(window.Object.IsActive);
         Assert.Equal(["01 00 00 00"], _game.Sent(GameOp.ClanNTSPackets).Select(packet => packet.Hex));
     }
+
+    [Scenario]
+    public void An_assistant_invites_but_only_leaves_and_a_taken_name_founds_nothing()
+    {
+        var clan = ArrangeClan();
+        _game.Server.Locked(() =>
+        {
+            (clan.Members[0].Fame, clan.Members[1].Fame) = (ClanMember.Assistant, ClanMember.Leader);
+            _game.Server.Feature<Clans>().Redress(clan);
+        });
+        _game.Until(() => Hero.Fame == 2);
+        var third = _game.Join("Corwin", arrange: hero => hero.Position += new Vector3(-3, 0, 1));
+        OpenPanel();
+        Assert.Equal("Leave", _game.Find<Label>("actions/btn_ban/" + Kit.CaptionName).Text);
+        Hero.SetSelectedTarget((PlayerBase)Game.Shown(third.Session.Avatar)!);
+        _game.Click("actions/btn_invite");
+        _game.Until(() => ClanPacketsTo(third, 1).Count == 1);
+
+        // Whatever is chosen, an assistant's key asks to leave.
+        RefreshList(2);
+        _game.Click("member (1)");
+        _game.Click("actions/btn_ban");
+        Answer("Are you sure for leave the clan?");
+        Assert.Equal(["03 00 00 00"], _game.Sent(GameOp.ClanPackets, 3).Select(packet => packet.Hex));
+        _game.Until(() => !Hero.IsInClan);
+        _game.UntilShown("You are not in a clan.");
+
+        _game.Click("ui_all_page/btn_close");
+        _game.Run(1);
+        FoundClanRefused("Ember", "That clan name is taken.");
+    }
+
+    private void FoundClanRefused(string name, string answer)
+    {
+        _game.ToKeeper();
+        _game.Click("Create Clan");
+        _game.UntilShown("Do you want to create a clan?");
+        var box = Scenes.FindAll<UIMessageBox>(activeOnly: true).Last();
+        _game.Type(box.GetInputField(), name);
+        _game.Click(box.Object.FindDeep("btn_ok")!);
+        Answer(answer);
+        Assert.False(Hero.IsInClan);
+    }
 }
