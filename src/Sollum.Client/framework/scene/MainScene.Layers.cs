@@ -34,9 +34,6 @@ public enum ServiceOrder
     Units,
     Quests,
     MagicAnvil,
-    ClanCapes,
-    ClanSymbols,
-    ClanPanel,
     Costumes,
     MerchantStands,
 }
@@ -178,6 +175,19 @@ public enum WindowLayer
 
     // In front of every window that shows a Sealed Ring, whose tooltip opens it.
     CharacterSealInfo,
+
+    // The clan's windows, in front of the panel's pages that open them.
+    ClanWarehouse,
+    ClanNTS,
+    ClanLooking,
+    ClanLookingForm,
+    ClanLookingRequest,
+    ClanDonations,
+    ClanMemo,
+    ClanUserMemo,
+    CloakMenu,
+    Cloak,
+    CloakSymbol,
 }
 
 /// <summary>The order of the wirings, which run once every piece is in.</summary>

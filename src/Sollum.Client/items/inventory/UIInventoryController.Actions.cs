@@ -159,7 +159,7 @@ public sealed partial class UIInventoryController
                     widget.iSerial
                 ),
             810594000 when UIGenderChangeController.Offers => UIGenderChangeController.Show,
-            // TODO(UIClanNTSController): 800016000 => send ClanNTSPackets REQ_LIST
+            800016000 => UIClanNTSController.ReqList,
             800032000 => AdDegistirmeSor,
             800086000 => KlanAdiDegistirmeSor,
             810305000 or 810377999 or 810378000 => () => OtoSaldiriSor(widget),

@@ -1,10 +1,5 @@
 namespace Sollum.Client;
 
-public enum CLAN_OPCODES
-{
-    CREATE,
-}
-
 /// <summary>The warehouse keeper's menu: the warehouse, the item seal, and founding a clan.</summary>
 public sealed partial class UIWarehouseMenu : Singleton<UIWarehouseMenu>
 {

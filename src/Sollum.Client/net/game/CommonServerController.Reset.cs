@@ -52,7 +52,7 @@ public static partial class CommonServerController
         Kapat<UIItemSealController>();
         Guvenli(() => UIItemSealController.instance?.ForgetPassword());
 
-        // TODO(UIClanWarehouseController): close it with Kapat.
+        Kapat<UIClanWarehouseController>();
 
         Kapat<UITradeController>();
 
@@ -68,7 +68,7 @@ public static partial class CommonServerController
 
         Kapat<UIDailyGiftsController>();
 
-        // TODO(UIClanNTSController): close it with Kapat.
+        Kapat<UIClanNTSController>();
 
         Guvenli(() => UIPremiumController.instance?.Sifirla());
 

@@ -38,7 +38,7 @@ public static class GameOpcodes
     public const ushort InventoryMove = 52; // sent only
     public const ushort WarehousePackets = 53;
     public const ushort VipStoragePackets = 54;
-    public const ushort ClanWarehousePackets = 55; // TODO(UIClanWarehouseController): receives it
+    public const ushort ClanWarehousePackets = 55;
     public const ushort InventoryRemove = 56; // sent only
     public const ushort EquipmentVisualUpdate = 57;
     public const ushort DrapelVisualToggle = 58;
@@ -56,8 +56,8 @@ public static class GameOpcodes
     public const ushort PrivateChat = 83;
     public const ushort PrivateChatOff = 84; // sent only: the private-message window's switch turns them off and on
     public const ushort ErrorMessages = 85;
-    public const ushort ClanPackets = 90; // TODO(UIClanMemberElement): the clan panel receives it, and hands on the flag list
-    public const ushort CloakPackets = 91; // TODO(UICloakMenu): the cape shop that its menu opens receives it
+    public const ushort ClanPackets = 90;
+    public const ushort CloakPackets = 91;
     public const ushort WarpPackets = 100;
     public const ushort TeleportPackets = 101;
     public const ushort Respawn = 102; // sent only
@@ -113,7 +113,7 @@ public static class GameOpcodes
     public const ushort GamblePackets = 520; // TODO(UIGambleEventController): receives it
     public const ushort DeleteCharacterPacket = 540;
     public const ushort CollectionRacePackets = 550; // TODO(UICollectionRaceController): receives it
-    public const ushort ClanNTSPackets = 560; // TODO(UIClanNTSController): receives it
+    public const ushort ClanNTSPackets = 560;
     public const ushort GenderChange = 570; // sent only
     public const ushort SpecialGiftPackets = 580;
     public const ushort SafeDevicePackets = 590;

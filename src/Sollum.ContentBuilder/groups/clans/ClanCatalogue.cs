@@ -12,6 +12,10 @@ public static class ClanCatalogue
     /// <summary>A clan symbol.</summary>
     public sealed record Symbol(int Id, string Name, Motif Motif, Ramp Ink, int Grade, int Price);
 
+    /// <summary>
+    /// A clan grade; higher is more. A founded clan begins at 5, and its loyalty buys the grades up to 9; the lower
+    /// ones are those of the standing clans.
+    /// </summary>
     public sealed record Grade(int Number, string Name);
 
     /// <summary>A clan that the sandbox keeps for a nation, until clans can be founded.</summary>
@@ -55,7 +59,11 @@ public static class ClanCatalogue
         new(2, "Sworn"),
         new(3, "Veteran"),
         new(4, "Renowned"),
-        new(5, "Legendary"),
+        new(5, "Accredited"),
+        new(6, "Honoured"),
+        new(7, "Exalted"),
+        new(8, "Legendary"),
+        new(9, "Royal"),
     ];
 
     public static readonly Standing[] StandingClans =

@@ -67,11 +67,20 @@ internal sealed class ClanContent : IContentSource
                 {
                     Grade = grade.Number,
                     GradeName = grade.Name,
+                    GradeIcon = pack.AddSprite(GradePicture(grade.Number)),
                     OstrelGradeArmObject = pack.AddModel("rozetler", Badge(grade.Number, 1)),
                     AurenneGradeArmObject = pack.AddModel("rozetler", Badge(grade.Number, 2)),
                 }
             );
-        catalogue.Set("BilinmeyenDerece", new { Grade = 0, GradeName = "No Grade" });
+        catalogue.Set(
+            "BilinmeyenDerece",
+            new
+            {
+                Grade = 0,
+                GradeName = "No Grade",
+                GradeIcon = pack.AddSprite(GradePicture(0)),
+            }
+        );
     }
 
     /// <summary>A cape's cloth, frame and symbol materials, and the effect layer between them that stays dark.</summary>
@@ -163,6 +172,24 @@ internal sealed class ClanContent : IContentSource
                     }
                 )
                     p.Fill(Outline.Diamond(x, y, 9, 9), frame.Metal.Light);
+            }
+        );
+
+    // A shield with a star for each grade, on the clan panel while the clan has no symbol; a bare one for no clan.
+    private static SpriteArt GradePicture(int grade) =>
+        SpriteArt.Square(
+            $"derece_{grade}",
+            128,
+            p =>
+            {
+                var (metal, gold) = (Ramp.Pearl, Ramp.Gold);
+                p.FillDown(Outline.Diamond(64, 64, 58, 60), metal.Light, metal.Mid, metal.Dark);
+                p.Fill(Outline.Diamond(64, 64, 48, 50), new SKColor(0x26, 0x22, 0x1E));
+                for (var star = 0; star < grade; star++)
+                {
+                    var (row, column) = (star / 3, star % 3);
+                    p.Fill(Outline.Star(40 + 24 * column, 40 + 24 * row, 10, 5, 4), gold.Light);
+                }
             }
         );
 

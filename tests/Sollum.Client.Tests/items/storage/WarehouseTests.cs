@@ -145,7 +145,7 @@ public sealed class WarehouseTests : IDisposable
         _game.Type(box.GetInputField(), " Ember ");
         _game.Picture("warehouse-clan");
         _game.Click(box.Object.FindDeep("btn_ok")!);
-        _game.UntilShown("no clan can be founded on this server yet");
+        _game.UntilShown("The clan Ember has been founded.");
         Assert.Equal(
             ["00 00 00 00 05 00 45 00 6D 00 62 00 65 00 72 00"],
             _game.Sent(GameOp.ClanPackets).Select(request => request.Hex)
