@@ -124,6 +124,7 @@ public sealed class TimedEvents : Feature, ICommands
                 Finish();
                 break;
             case Phase.Registration:
+                TellAll(Closed());
                 Begin(Phase.Preparation, PrepareSeconds);
                 break;
             case Phase.Preparation:
@@ -209,10 +210,14 @@ public sealed class TimedEvents : Feature, ICommands
     private void Finish()
     {
         Current = Phase.Idle;
-        TellAll(new Outgoing(GameOp.EventPackets).I32(Registering).Str(Key).Str(EventName).F32(0).I32(0).I32(0));
+        TellAll(Closed());
         foreach (var session in Server.Players)
             TellNextOpening(session);
     }
+
+    // A registration with no time left closes the registration window.
+    private Outgoing Closed() =>
+        new Outgoing(GameOp.EventPackets).I32(Registering).Str(Key).Str(EventName).F32(0).I32(0).I32(0);
 
     private Outgoing Announcement() =>
         new Outgoing(GameOp.EventPackets)

@@ -67,7 +67,13 @@ public sealed partial class UICollectionRaceController : Singleton<UICollectionR
     /// <summary>Hides the race, as a lost link does.</summary>
     public void Hide() => Object.SetActive(false);
 
-    protected override void OnAwake() => CrPaneli.Kur(this, _collectionRacePanel);
+    // Woken once with the HUD so that the panel gets its finish; the bar waits hidden for a race.
+    protected override void OnAwake()
+    {
+        CrPaneli.Kur(this, _collectionRacePanel);
+        if (_killLines.Count == 0)
+            Object.SetActive(false);
+    }
 
     private void StateChanged(PacketReader pkt)
     {

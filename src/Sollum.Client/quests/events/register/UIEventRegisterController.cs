@@ -52,7 +52,15 @@ public sealed partial class UIEventRegisterController : Singleton<UIEventRegiste
     /// <summary>Hides the window, as a lost link does.</summary>
     public void Kapat() => EtkinlikKucultme.Kapat(this);
 
+    // Woken once with the HUD, so that it is restyled before it is first shown; it waits hidden for an event.
     protected override void OnAwake()
+    {
+        Restyle();
+        if (!EtkinlikKucultme.Acik(this))
+            Object.SetActive(false);
+    }
+
+    private void Restyle()
     {
         if (PeltaTemasi.Bu(this))
         {
