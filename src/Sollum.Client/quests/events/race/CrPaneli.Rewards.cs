@@ -248,13 +248,15 @@ public sealed partial class CrPaneli
         (_kart, _kartSlot) = (kart, slot);
         var y = KartIcerik(kart, _oduller[slot]);
         kart.Size = new Vector2(_kok.Size.X, y + 46);
+        // Beside the panel, with a gap of 6: 246 for the default panel's 240.
         var s = _kok.LocalScale.X;
-        kart.Offset = new Vector2(_kok.Offset.X - 246 * s, _kok.Offset.Y);
+        var yan = (_kok.Size.X + 6) * s;
+        kart.Offset = new Vector2(_kok.Offset.X - yan, _kok.Offset.Y);
         if (_kok.Object.GetInAncestors<Canvas>()?.Root is { } tuval)
         {
             var ekran = tuval.Object.Rect!.WorldRect;
             if (kart.WorldRect.Min.X < ekran.Min.X)
-                kart.Offset = new Vector2(_kok.Offset.X + 246 * s, _kok.Offset.Y);
+                kart.Offset = new Vector2(_kok.Offset.X + yan, _kok.Offset.Y);
             var alt = kart.WorldRect.Min.Y - 20 * kart.WorldScale.Y;
             if (alt < ekran.Min.Y)
                 kart.Position += new Vector3(0, ekran.Min.Y - alt, 0);
