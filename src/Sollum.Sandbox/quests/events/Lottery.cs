@@ -13,7 +13,7 @@ public sealed class Lottery : Feature, ICommands
     public const int TicketLimit = 100,
         TicketsPerPlayer = 5,
         Winners = 3,
-        CoinPrice = 10_000,
+        CoinPrice = 1_000,
         CashPrice = 100;
     public const float Seconds = 900;
 

@@ -41,8 +41,8 @@ public sealed partial class UIGambleEventController
                                 Kit.Row(
                                         "counts",
                                         Kit.Gap,
-                                        Kit.Label("txt_soldtickets", "", 24).GrowWide().Bind(out _txtSoldTickets),
-                                        Kit.Label("txt_winners", "", 24, Alignment.Right).GrowWide().Bind(out _txtWinners)
+                                        Kit.Label("txt_soldtickets", "", 24).Sized(370, 40).Bind(out _txtSoldTickets),
+                                        Kit.Label("txt_winners", "", 24, Alignment.Right).Sized(370, 40).Bind(out _txtWinners)
                                     )
                                     .Height(40),
                                 Kit.Row(
@@ -55,7 +55,7 @@ public sealed partial class UIGambleEventController
                                             .Sized(200, 40)
                                             .Bind(out _txtRemainingTime),
                                         Kit.Label("txt_mytickets", "", 24, Alignment.Right)
-                                            .GrowWide()
+                                            .Sized(480, 40)
                                             .Bind(out _txtMyTickets)
                                     )
                                     .Height(44),

@@ -104,9 +104,19 @@ public sealed partial class UIGambleEventController : Singleton<UIGambleEventCon
     {
         foreach (var slot in _bag.ItemList)
         {
+            // The mark lies over the item, so that what cannot pay looks dimmed.
+            slot.ExtraImage.Object.MoveToFront();
             slot.OnItemSettet += MarkPayable;
             slot.OnItemPointerDown += PayWithItem;
         }
+        _bag.OnItemSlotUpdated += MarkPayable;
+    }
+
+    // A slot tells of a new item, but not of becoming empty: every slot is marked after the mirror has been filled.
+    private void RefreshBag()
+    {
+        _bag.UpdateInventoryItems();
+        _bag.ItemList.ForEach(MarkPayable);
     }
 
     protected override void OnEnabled()
@@ -114,7 +124,7 @@ public sealed partial class UIGambleEventController : Singleton<UIGambleEventCon
         _cash = MainPlayer.Instance?.iCashAmount;
         _cash?.OnValueChangedWithoutParameters += ShowCash;
         ShowCash();
-        _bag.UpdateInventoryItems();
+        RefreshBag();
     }
 
     protected override void OnDisabled() => _cash?.OnValueChangedWithoutParameters -= ShowCash;
@@ -152,7 +162,7 @@ public sealed partial class UIGambleEventController : Singleton<UIGambleEventCon
         if (_needCoins >= 1 && ItemsController.Find(CoinsItem) is { } coins)
             _needItems.Add(coins);
         _iconUpdateTimer = 0;
-        _bag.UpdateInventoryItems();
+        RefreshBag();
     }
 
     // A count from the wire is an i16; a negative one reads as none.
