@@ -194,13 +194,16 @@ public sealed class EkranIcindeTut : Component
         _kare--;
         if (Object.Parent?.Rect is not { } ust || Object.Rect is not { } rt)
             return;
-        var (yw, yh) = (rt.Size.X * rt.LocalScale.X / 2, rt.Size.Y * rt.LocalScale.X / 2);
-        // The window's place, measured from its parent's top-left corner.
-        var kose = new Vector2((rt.AnchorMin.X - 0.5f) * ust.Size.X + ust.Size.X / 2, (rt.AnchorMin.Y - 1) * ust.Size.Y);
-        var yer = kose + rt.Offset + (new Vector2(0.5f, 0.5f) - rt.Pivot) * rt.Size * new Vector2(rt.LocalScale.X, rt.LocalScale.Y);
-        var x = Math.Clamp(yer.X, yw, MathF.Max(yw, ust.Size.X - yw));
-        var y = Math.Clamp(yer.Y, -MathF.Max(yh, ust.Size.Y - yh), -yh);
-        var fark = new Vector2(x, y) - yer;
+        // Compared on the screen, and moved in the parent's units; a window larger than its parent keeps its top left.
+        var (kutu, alan) = (rt.WorldRect, ust.WorldRect);
+        var dx = kutu.Min.X < alan.Min.X ? alan.Min.X - kutu.Min.X : MathF.Min(0, alan.Max.X - kutu.Max.X);
+        var dy = kutu.Max.Y > alan.Max.Y ? alan.Max.Y - kutu.Max.Y : MathF.Max(0, alan.Min.Y - kutu.Min.Y);
+        if (kutu.Width > alan.Width)
+            dx = alan.Min.X - kutu.Min.X;
+        if (kutu.Height > alan.Height)
+            dy = alan.Max.Y - kutu.Max.Y;
+        var olcek = ust.WorldScale.X;
+        var fark = new Vector2(dx, dy) / (olcek == 0 ? 1 : olcek);
         if (fark.LengthSquared() >= 1e-10f)
             rt.Offset += fark;
     }

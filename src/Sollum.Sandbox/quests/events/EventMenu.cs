@@ -15,7 +15,7 @@ public sealed class EventMenu : Feature, ICommands
         ("Open the " + TimedEvents.EventName + " now", 11),
         ("Start a " + CollectionRace.RaceName + " now", 12),
         ("Start a " + Lottery.DrawName + " now", 13),
-        ("Close", 19),
+        ("Nothing for now", 19),
     ];
 
     public IReadOnlyCollection<string> Commands => ["events"];

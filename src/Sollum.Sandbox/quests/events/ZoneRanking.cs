@@ -16,6 +16,7 @@ public sealed class ZoneRanking : Feature
     private const int KillsAndDeaths = 3;
 
     private readonly Dictionary<Character, (int Kills, int Deaths)> _scores = [];
+    private readonly Dictionary<Session, int> _zoneOf = [];
     private DateTimeOffset _reset;
 
     public static int Zone => StarterZones.Hollow.Id;
@@ -28,21 +29,34 @@ public sealed class ZoneRanking : Feature
         Server.Feature<Fights>().Killed += Counted;
     }
 
-    protected internal override void OnEnter(Session session) =>
+    protected internal override void OnEnter(Session session) => TellTimer(session);
+
+    protected internal override void OnClosed(Session session) => _zoneOf.Remove(session);
+
+    private void TellTimer(Session session)
+    {
+        _zoneOf[session] = session.Avatar.Zone;
         session.Send(
             new Outgoing(GameOp.ZoneTimerPackets)
                 .Bool(session.Avatar.Zone == Zone)
                 .F32((float)(_reset - Server.Now).TotalSeconds)
         );
+    }
 
+    // The timer follows a player into and out of the zone, and starts again at each reset.
     protected internal override void OnTick(float seconds)
     {
-        if (Server.Now < _reset)
-            return;
-        _reset = NextHour(Server.Now);
-        _scores.Clear();
-        foreach (var session in Server.Players.Where(session => session.Avatar.Zone == Zone))
-            OnEnter(session);
+        var reset = Server.Now >= _reset;
+        if (reset)
+        {
+            _reset = NextHour(Server.Now);
+            _scores.Clear();
+        }
+        foreach (var session in Server.Players)
+        {
+            if (_zoneOf.GetValueOrDefault(session) != session.Avatar.Zone || (reset && session.Avatar.Zone == Zone))
+                TellTimer(session);
+        }
     }
 
     [OnGame(GameOp.ZoneRankPackets, TypedList)]

@@ -52,7 +52,7 @@ public sealed partial class UIZoneEventTimer : Singleton<UIZoneEventTimer>
                     .Bind(out _txtRemainingTime)
             )
             .Set(panel => panel.TakesHits = false)
-            .At(Anchors.TopLeft, 560, -150, 200, 48)
+            .At(Anchors.TopLeft, 24, -178, 200, 48)
             .Hidden()
             .Add(this);
 }
