@@ -50,7 +50,7 @@ public static partial class PeltaTemasi
         {
             Uzat(serit.Rect);
             serit.Get<Image>()?.Set(im => im.Enabled = false);
-            foreach (var ad in new[] { "Image (2)", "Image (5)", "Image (6)", "Image (4)", "Image (3)", "Image (1)", "imgostrel", "imghuman" })
+            foreach (var ad in new[] { "imgostrel", "imghuman" })
                 Bul(serit, ad)?.SetActive(false);
             SeritResmi(serit, "sword", "ie_kilic", new Vector2(7, -94), new Vector2(46, 54));
             SeritResmi(serit, "Image (7)", "ie_saat", new Vector2(-150, 0), new Vector2(52, 58));
@@ -96,7 +96,8 @@ public static partial class PeltaTemasi
 
     private static void SeritResmi(SceneObject serit, string ad, string sprite, Vector2 pos, Vector2 boy)
     {
-        var resim = Bul<Image>(serit, ad) ?? YeniResim(serit, ad, null, pos, boy);
+        if (Bul<Image>(serit, ad) is not { } resim)
+            return;
         Konum(resim.Rect, ORTA, pos, boy);
         (resim.Sprite, resim.KeepAspect, resim.Color, resim.Mode) = (Sp(sprite), true, Color.White, ImageMode.Simple);
         resim.Object.SetActive(true);
@@ -123,7 +124,6 @@ public static partial class PeltaTemasi
             (baslik.Color, baslik.Bold, baslik.Alignment, baslik.Wrap) = (CAM, true, Alignment.Center, false);
             (baslik.AutoSize, baslik.MinFontSize, baslik.MaxFontSize) = (true, 14, 26);
         }
-        Bul<Image>(d, "Panel")?.Set(im => im.Color = Color.Clear);
         Rt(satir, null, new Vector2(0, 1), merkez, Vector2.Zero, new Vector2(330, 70), 1);
         satir.Get<Image>()?.Set(im => im.Enabled = false);
         var arkalar = satir.Children.Where(c => c.Name == "bg").ToList();

@@ -20,8 +20,7 @@ public static partial class PeltaTemasi
         foreach (var t in new[] { SR_SOL, 60 })
         foreach (var x in SR_SUTUN)
             Duz(w, "sr_sutun", new Vector2(t + x, -42), new Vector2(1, 628), SR_CIZGI);
-        foreach (var ad in new[] { "bg", "bg (1)", "markimg", "markimg (1)", "markimg (3)", "markimg (4)" })
-            Bul(w, ad)?.SetActive(false);
+        Bul(w, "bg")?.SetActive(false);
         SiralamaLogo(w, "symbolrace (3)", -300, -65, 2);
         SiralamaLogo(w, "symbolrace (2)", 420, -65, 3);
         Duz(w, "sr_bant", new Vector2(60, 252), new Vector2(1440, 40), Color.Black.WithAlpha(0.45f)).SiblingIndex = 4;

@@ -16,6 +16,7 @@ public sealed partial class UIInEventTimerController
                         Kit.Icon("imgostrel", 84, Emblems.Nation(1)).At(Anchors.Left, 24, -6).Bind(out _imgOstrel),
                         Kit.Icon("imghuman", 84, Emblems.Nation(2)).At(Anchors.Right, -24, -6).Bind(out _imgHuman),
                         Kit.Icon("Image (7)", 30, "etkinlik/ev_saat").At(Anchors.Center, -92, 4),
+                        Kit.Icon("sword", 34, "ie_kilic").At(Anchors.Center, 0, -58),
                         Winner("txtOstrelWinner", Anchors.Left, 10).Bind(out _txtOstrelWinner),
                         Winner("txtHumanWinner", Anchors.Right, -10).Bind(out _txtHumanWinner)
                     ),
