@@ -39,7 +39,11 @@ public partial class UILeftTopButtonsController
                         Shortcut("btn_luckydraw", "mh_tus_cark", UIGambleEventController.Open)
                             .Hidden()
                             .Bind(out _btnLuckyDraw),
-                        Shortcut("btn_luckywinner", "mh_tus_lucky", () => UIGambleLastWinnersController.instance?.Open())
+                        Shortcut(
+                                "btn_luckywinner",
+                                "mh_tus_lucky",
+                                () => UIGambleLastWinnersController.instance?.Open()
+                            )
                             .Hidden()
                             .Bind(out _btnLuckyWinner),
                         UIQuestSidePanelController.Layout(),

@@ -3,7 +3,8 @@ namespace Sollum.Client;
 public partial class GameClientController
 {
     [ReceivePacket(GameOpcodes.EventPackets)]
-    private void ReceivedEventPackets(PacketReader pkt) => UIEventRegisterController.instance?.ReceivedEventPackets(pkt);
+    private void ReceivedEventPackets(PacketReader pkt) =>
+        UIEventRegisterController.instance?.ReceivedEventPackets(pkt);
 
     [ReceivePacket(GameOpcodes.OnlyTimerPackets)]
     private void ReceivedOnlyTimerPackets(PacketReader pkt) =>

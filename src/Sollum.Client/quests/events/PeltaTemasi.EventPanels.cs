@@ -66,8 +66,18 @@ public static partial class PeltaTemasi
         if (Bul<Label>(p, "txt_altar") is { } asama)
         {
             Konum(asama.Rect, ORTA, new Vector2(0, 78), new Vector2(440, 48));
-            (asama.Style, asama.Color, asama.Alignment) = (TextStyle.Bold | TextStyle.UpperCase, CAM2, Alignment.Center);
-            (asama.AutoSize, asama.MinFontSize, asama.MaxFontSize, asama.Wrap, asama.Margins) = (true, 18, 34, false, default);
+            (asama.Style, asama.Color, asama.Alignment) = (
+                TextStyle.Bold | TextStyle.UpperCase,
+                CAM2,
+                Alignment.Center
+            );
+            (asama.AutoSize, asama.MinFontSize, asama.MaxFontSize, asama.Wrap, asama.Margins) = (
+                true,
+                18,
+                34,
+                false,
+                default
+            );
         }
         Bul(p, "txt_eventname")?.SetActive(false);
         if (Bul<Label>(p, "txt_time") is { } sure)
@@ -90,7 +100,13 @@ public static partial class PeltaTemasi
                 return;
             Konum(skor.Rect, ORTA, new Vector2(x, -94), new Vector2(150, 56));
             (skor.FontSize, skor.AutoSize, skor.MinFontSize, skor.MaxFontSize) = (50, true, 24, 50);
-            (skor.Bold, skor.Alignment, skor.Wrap, skor.Margins, skor.Color) = (true, Alignment.Center, false, default, renk);
+            (skor.Bold, skor.Alignment, skor.Wrap, skor.Margins, skor.Color) = (
+                true,
+                Alignment.Center,
+                false,
+                default,
+                renk
+            );
         }
     }
 
@@ -107,10 +123,21 @@ public static partial class PeltaTemasi
     [Restyle(RestyleStep.CollectionRace)]
     public static void Cr(SceneObject ig)
     {
-        if (Bul(ig, "ui_righttopbar/btn_collectionrace/Cr_detail") is not { } d || Bul(d, "Panel/KillLine") is not { } satir)
+        if (
+            Bul(ig, "ui_righttopbar/btn_collectionrace/Cr_detail") is not { } d
+            || Bul(d, "Panel/KillLine") is not { } satir
+        )
             return;
         var merkez = ORTA;
-        Rt(d, null, new Vector2(0, 1), new Vector2(0.5f, 1), new Vector2(-128, -9.1825f), new Vector2(330, 420), 0.740741f);
+        Rt(
+            d,
+            null,
+            new Vector2(0, 1),
+            new Vector2(0.5f, 1),
+            new Vector2(-128, -9.1825f),
+            new Vector2(330, 420),
+            0.740741f
+        );
         if (d.Get<Image>() is { } govde)
         {
             Dilimli(govde, "mh_govde");
@@ -149,12 +176,23 @@ public static partial class PeltaTemasi
         if (Bul<Image>(satir, "img_progress") is { } dolgu)
         {
             Konum(dolgu.Rect, merkez, new Vector2(34, -10), new Vector2(226, 18));
-            (dolgu.Sprite, dolgu.Mode, dolgu.Fill, dolgu.Color) = (Sp("gn_dolgu_menzil"), ImageMode.Filled, ImageFill.FromLeft, Color.White);
+            (dolgu.Sprite, dolgu.Mode, dolgu.Fill, dolgu.Color) = (
+                Sp("gn_dolgu_menzil"),
+                ImageMode.Filled,
+                ImageFill.FromLeft,
+                Color.White
+            );
         }
         if (Bul<Label>(satir, "txt_count") is { } sayi)
         {
             Konum(sayi.Rect, merkez, new Vector2(34, -10), new Vector2(230, 28));
-            (sayi.FontSize, sayi.AutoSize, sayi.Bold, sayi.Alignment, sayi.Wrap) = (17, false, true, Alignment.Center, false);
+            (sayi.FontSize, sayi.AutoSize, sayi.Bold, sayi.Alignment, sayi.Wrap) = (
+                17,
+                false,
+                true,
+                Alignment.Center,
+                false
+            );
             (sayi.Overflow, sayi.Margins) = (TextOverflow.Show, default);
             sayi.Shadow = new TextShadow(new Color(0, 0, 0, 0.9f), new Vector2(0.4f, -0.4f), 0.6f, 0.35f);
             sayi.Object.MoveToFront();
@@ -174,7 +212,12 @@ public static partial class PeltaTemasi
         if (Bul<Label>(odul, "Text (SDF)") is { } yazi)
         {
             Konum(yazi.Rect, merkez, new Vector2(0, 51), new Vector2(290, 38));
-            (yazi.Text, yazi.FontSize, yazi.AutoSize, yazi.Color) = ("REWARDS", 20, false, Color.FromBytes(255, 240, 20));
+            (yazi.Text, yazi.FontSize, yazi.AutoSize, yazi.Color) = (
+                "REWARDS",
+                20,
+                false,
+                Color.FromBytes(255, 240, 20)
+            );
             (yazi.Bold, yazi.Alignment, yazi.Wrap) = (true, Alignment.Center, false);
         }
     }

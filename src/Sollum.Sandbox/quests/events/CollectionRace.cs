@@ -39,12 +39,7 @@ public sealed class CollectionRace : Feature, ICommands
     [
         (ItemIds.Coins, RewardCoins, 100, []),
         (ItemIds.Experience, 2_000, 100, []),
-        (
-            RandomPool,
-            1,
-            35,
-            [(ItemIds.UpgradeScroll, 2), (ItemIds.SwiftScroll, 1), (ItemIds.GreatHealthPotion, 10)]
-        ),
+        (RandomPool, 1, 35, [(ItemIds.UpgradeScroll, 2), (ItemIds.SwiftScroll, 1), (ItemIds.GreatHealthPotion, 10)]),
     ];
 
     private readonly Dictionary<Character, int[]> _kills = [];
@@ -107,14 +102,25 @@ public sealed class CollectionRace : Feature, ICommands
 
     private void TellRace(Session session)
     {
-        var state = new Outgoing(GameOp.CollectionRacePackets).I32(StateChanged).Bool(true).Str(RaceName).U8(Targets.Length);
+        var state = new Outgoing(GameOp.CollectionRacePackets)
+            .I32(StateChanged)
+            .Bool(true)
+            .Str(RaceName)
+            .U8(Targets.Length);
         foreach (var (player, name, count) in Targets)
             state.Bool(player).Str(name).I32(count);
         state.U8(1).U8(Prizes.Length).Each(Prizes, (line, prize) => line.I32(prize.Item));
         session.Send(state);
-        session.Send(new Outgoing(GameOp.CollectionRacePackets).I32(Time).F32((float)(_ends - Server.Now).TotalSeconds));
+        session.Send(
+            new Outgoing(GameOp.CollectionRacePackets).I32(Time).F32((float)(_ends - Server.Now).TotalSeconds)
+        );
         var kills = KillsOf(session.Character);
-        session.Send(new Outgoing(GameOp.CollectionRacePackets).I32(KillsUpdate).U8(kills.Length).Each(kills, (line, n) => line.I32(n)));
+        session.Send(
+            new Outgoing(GameOp.CollectionRacePackets)
+                .I32(KillsUpdate)
+                .U8(kills.Length)
+                .Each(kills, (line, n) => line.I32(n))
+        );
         session.Send(LimitsOf(session));
         session.Send(
             new Outgoing(GameOp.CollectionRacePackets)
@@ -154,7 +160,9 @@ public sealed class CollectionRace : Feature, ICommands
         );
         if (index < 0)
             return;
-        var kills = _kills.TryGetValue(hunter.Character, out var found) ? found : _kills[hunter.Character] = new int[Targets.Length];
+        var kills = _kills.TryGetValue(hunter.Character, out var found)
+            ? found
+            : _kills[hunter.Character] = new int[Targets.Length];
         if (kills[index] >= Targets[index].Count)
             return;
         kills[index]++;

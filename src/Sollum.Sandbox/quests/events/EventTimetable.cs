@@ -9,11 +9,41 @@ public sealed class EventTimetable : Feature
     /// <summary>Each entry: its name, day (99 every day), hour, minute and description.</summary>
     public static readonly (string Name, byte Day, byte Hour, byte Minute, string Description)[] Entries =
     [
-        (TimedEvents.EventName, EveryDay, 0, 0, "Registration opens every hour at :00 and :30. Kill for your nation; the nation with more kills wins, and its fighters share the spoils."),
-        (CollectionRace.RaceName, EveryDay, 0, 15, "Every hour at :15: hunt the listed monsters and one player of the other nation before the time runs out."),
-        (Lottery.DrawName, EveryDay, 0, 40, "Every hour from :40 to :55. Buy tickets with coins, cash or a bag item; three winners are drawn at the end."),
-        ("Weekend " + TimedEvents.EventName, 6, 21, 0, "On Saturdays at 21:00 the half-hourly clash is fought as the weekend's great battle."),
-        ("Weekend " + TimedEvents.EventName, 0, 21, 0, "On Sundays at 21:00 the half-hourly clash is fought as the weekend's great battle."),
+        (
+            TimedEvents.EventName,
+            EveryDay,
+            0,
+            0,
+            "Registration opens every hour at :00 and :30. Kill for your nation; the nation with more kills wins, and its fighters share the spoils."
+        ),
+        (
+            CollectionRace.RaceName,
+            EveryDay,
+            0,
+            15,
+            "Every hour at :15: hunt the listed monsters and one player of the other nation before the time runs out."
+        ),
+        (
+            Lottery.DrawName,
+            EveryDay,
+            0,
+            40,
+            "Every hour from :40 to :55. Buy tickets with coins, cash or a bag item; three winners are drawn at the end."
+        ),
+        (
+            "Weekend " + TimedEvents.EventName,
+            6,
+            21,
+            0,
+            "On Saturdays at 21:00 the half-hourly clash is fought as the weekend's great battle."
+        ),
+        (
+            "Weekend " + TimedEvents.EventName,
+            0,
+            21,
+            0,
+            "On Sundays at 21:00 the half-hourly clash is fought as the weekend's great battle."
+        ),
     ];
 
     [OnGame(GameOp.EventListPackets, RequestList)]

@@ -94,7 +94,9 @@ public sealed class Lottery : Feature, ICommands
             new Outgoing(GameOp.GamblePackets)
                 .I32(Data)
                 .Str(DrawName)
-                .Str($"{Winners} winners are drawn from the tickets when the time is up. Up to {TicketsPerPlayer} tickets each.")
+                .Str(
+                    $"{Winners} winners are drawn from the tickets when the time is up. Up to {TicketsPerPlayer} tickets each."
+                )
                 .I32(TicketLimit)
                 .I32(TicketsPerPlayer)
                 .I32(Winners)

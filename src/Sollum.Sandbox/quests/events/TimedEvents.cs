@@ -86,7 +86,9 @@ public sealed class TimedEvents : Feature, ICommands
         {
             case Phase.Registration:
                 session.Send(Announcement());
-                session.Send(new Outgoing(GameOp.EventPackets).I32(Register).Bool(_registered.Contains(session.Character)));
+                session.Send(
+                    new Outgoing(GameOp.EventPackets).I32(Register).Bool(_registered.Contains(session.Character))
+                );
                 break;
             case Phase.Preparation or Phase.Fight or Phase.End when _registered.Contains(session.Character):
                 session.Send(PhasePacket());
@@ -112,7 +114,9 @@ public sealed class TimedEvents : Feature, ICommands
                 _lastProgress = now.ToUnixTimeSeconds();
                 var left = (_nextOpening - now).TotalSeconds;
                 if (left <= Announced)
-                    TellAll(new Outgoing(GameOp.OnlyTimerPackets).I32(OnlyTimerProgress).F32((float)(1 - left / Announced)));
+                    TellAll(
+                        new Outgoing(GameOp.OnlyTimerPackets).I32(OnlyTimerProgress).F32((float)(1 - left / Announced))
+                    );
             }
             return;
         }
@@ -169,20 +173,28 @@ public sealed class TimedEvents : Feature, ICommands
         var left = (float)Math.Max(0, (_phaseEnds - Server.Now).TotalSeconds);
         return Current switch
         {
-            Phase.Preparation => new Outgoing(GameOp.EventPackets).I32(Preparing).F32(left).I32(_scores[1]).I32(_scores[2]),
+            Phase.Preparation => new Outgoing(GameOp.EventPackets)
+                .I32(Preparing)
+                .F32(left)
+                .I32(_scores[1])
+                .I32(_scores[2]),
             Phase.Fight => new Outgoing(GameOp.EventPackets).I32(Playing).F32(left).I32(_scores[1]).I32(_scores[2]),
             _ => new Outgoing(GameOp.EventPackets).I32(Ending).F32(left).Str(EndText),
         };
     }
 
-    private string EndText => Winner switch
-    {
-        1 => "Ostrel wins!",
-        2 => "Aurenne wins!",
-        _ => "A draw",
-    };
+    private string EndText =>
+        Winner switch
+        {
+            1 => "Ostrel wins!",
+            2 => "Aurenne wins!",
+            _ => "A draw",
+        };
 
-    private int Winner => _scores[1] > _scores[2] ? 1 : _scores[2] > _scores[1] ? 2 : 0;
+    private int Winner =>
+        _scores[1] > _scores[2] ? 1
+        : _scores[2] > _scores[1] ? 2
+        : 0;
 
     private void DeclareWinner()
     {
@@ -232,7 +244,13 @@ public sealed class TimedEvents : Feature, ICommands
     {
         var left = (_nextOpening - Server.Now).TotalSeconds;
         if (left > 0 && left <= Announced)
-            session.Send(new Outgoing(GameOp.OnlyTimerPackets).I32(OnlyTimer).Bool(true).Str(EventName + " opens in").F32((float)left));
+            session.Send(
+                new Outgoing(GameOp.OnlyTimerPackets)
+                    .I32(OnlyTimer)
+                    .Bool(true)
+                    .Str(EventName + " opens in")
+                    .F32((float)left)
+            );
     }
 
     private void TellRegistered(Outgoing packet)

@@ -47,7 +47,8 @@ public sealed class EventWindowTests : IDisposable
         Assert.Equal("Saturday", _game.Find<Label>("txt_day").Text);
         Assert.Equal(
             ["00:00", "00:15", "00:40", "21:00"],
-            rows.Where(row => row.Object.IsActiveSelf).Select(row => $"{row.Data.EventHour:00}:{row.Data.EventMinute:00}")
+            rows.Where(row => row.Object.IsActiveSelf)
+                .Select(row => $"{row.Data.EventHour:00}:{row.Data.EventMinute:00}")
         );
         _game.Run(0.5);
         _game.Picture("event-timetable");

@@ -27,16 +27,16 @@ public sealed class LotteryTests : IDisposable
 
         var coins = _game.Server.Locked(() => _game.Me.Character.Bag.Coins);
         BuyWith("btn_buy_coins", tickets: 1);
-        Assert.Equal(
-            coins - Sandbox.Lottery.CoinPrice,
-            _game.Server.Locked(() => _game.Me.Character.Bag.Coins)
-        );
+        Assert.Equal(coins - Sandbox.Lottery.CoinPrice, _game.Server.Locked(() => _game.Me.Character.Bag.Coins));
         BuyWith("btn_buy_cash", tickets: 2);
         Assert.Equal(
             CashStore.StartingCash - Sandbox.Lottery.CashPrice,
             _game.Server.Locked(() => _game.Server.Feature<CashStore>().CashOf(_game.Me))
         );
-        Assert.Equal((CashStore.StartingCash - Sandbox.Lottery.CashPrice).ToString("N0"), _game.Find<Label>("txt_cashamount").Text);
+        Assert.Equal(
+            (CashStore.StartingCash - Sandbox.Lottery.CashPrice).ToString("N0"),
+            _game.Find<Label>("txt_cashamount").Text
+        );
         PayWithAScroll();
         Assert.Equal("Total Tickets:3/100", _game.Find<Label>("txt_soldtickets").Text);
         _game.Run(0.5);

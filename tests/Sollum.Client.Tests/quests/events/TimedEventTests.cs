@@ -89,16 +89,12 @@ public sealed class TimedEventTests : IDisposable
     {
         var coins = _game.Server.Locked(() => _game.Me.Character.Bag.Coins);
         _game.With<TimedEvents>(events => events.Advance());
-        var (winner, other) = _game.Me.Avatar.Nation == 1
-            ? ("txtOstrelWinner", "txtHumanWinner")
-            : ("txtHumanWinner", "txtOstrelWinner");
+        var (winner, other) =
+            _game.Me.Avatar.Nation == 1 ? ("txtOstrelWinner", "txtHumanWinner") : ("txtHumanWinner", "txtOstrelWinner");
         _game.Until(() => InEvent.Find($"Image (3)/{winner}")!.IsActiveSelf);
         Assert.False(InEvent.Find($"Image (3)/{other}")!.IsActiveSelf);
         Assert.EndsWith("wins!", _game.Find<Label>("ui_inevent/txt_altar").Text);
-        Assert.Equal(
-            coins + TimedEvents.WinnerCoins,
-            _game.Server.Locked(() => _game.Me.Character.Bag.Coins)
-        );
+        Assert.Equal(coins + TimedEvents.WinnerCoins, _game.Server.Locked(() => _game.Me.Character.Bag.Coins));
         _game.Run(0.5);
         _game.Picture("event-won");
         _game.With<TimedEvents>(events => events.Advance());

@@ -42,7 +42,9 @@ public sealed partial class UIGambleEventController
                                         "counts",
                                         Kit.Gap,
                                         Kit.Label("txt_soldtickets", "", 24).Sized(370, 40).Bind(out _txtSoldTickets),
-                                        Kit.Label("txt_winners", "", 24, Alignment.Right).Sized(370, 40).Bind(out _txtWinners)
+                                        Kit.Label("txt_winners", "", 24, Alignment.Right)
+                                            .Sized(370, 40)
+                                            .Bind(out _txtWinners)
                                     )
                                     .Height(40),
                                 Kit.Row(
@@ -65,7 +67,11 @@ public sealed partial class UIGambleEventController
                                 SlotRow("reward_items", _rewardItemBases),
                                 Caption("My tickets"),
                                 Kit.Scroll(
-                                        Kit.Row("my_tickets", 8, Kit.Slot("ticket", 64).Hidden().Bind(out _myTicketItemPrefab))
+                                        Kit.Row(
+                                                "my_tickets",
+                                                8,
+                                                Kit.Slot("ticket", 64).Hidden().Bind(out _myTicketItemPrefab)
+                                            )
                                             .Aligned(Alignment.Left)
                                     )
                                     .Height(76),
@@ -87,7 +93,9 @@ public sealed partial class UIGambleEventController
                         Kit.Column(
                                 "bag_side",
                                 Kit.Gap,
-                                Kit.Label("txt_bag", "Press an item that pays for a ticket", 22).Colored(Kit.Muted).Height(34),
+                                Kit.Label("txt_bag", "Press an item that pays for a ticket", 22)
+                                    .Colored(Kit.Muted)
+                                    .Height(34),
                                 UIInventoryItemsLoader.Build("bag", showsCoins: true).Bind(out _bag),
                                 Kit.Row(
                                         "cash",

@@ -4,7 +4,6 @@ namespace Sollum.Client;
 /// The ticket lottery: what is drawn and when, how many tickets are sold and are the player's, and the ways to buy
 /// one: with coins, with cash, or by paying with a bag item that the server names, each after a question.
 /// </summary>
-
 public sealed partial class UIGambleEventController : Singleton<UIGambleEventController>
 {
     public const int CoinsItem = 900000000;
@@ -198,7 +197,8 @@ public sealed partial class UIGambleEventController : Singleton<UIGambleEventCon
         WriteTotals();
     }
 
-    private void WriteTotals() => _txtSoldTickets.Text = string.Format("Total Tickets:{0}/{1}", _soldTickets, _maxTicket);
+    private void WriteTotals() =>
+        _txtSoldTickets.Text = string.Format("Total Tickets:{0}/{1}", _soldTickets, _maxTicket);
 
     private void MarkPayable(UIItemBasev2 slot)
     {

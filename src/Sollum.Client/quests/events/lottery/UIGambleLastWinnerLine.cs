@@ -35,7 +35,10 @@ public sealed class UIGambleLastWinnerLine : Component
                 "mh_kutu",
                 Kit.Slot("ItemBase_NEW").At(Anchors.Left, 16, 0).Bind(out _itemBase),
                 Kit.Label("txt_name", "", 26).Bold().Fill(new Insets(120, 8, 220, 8)).Bind(out _txtCharacterName),
-                Kit.Button("btn_claim", "Claim", ButtonLook.Gold).At(Anchors.Right, -20, 0, 180, 60).OnClick(OpenSpecialGift).Bind(out _btnClaim)
+                Kit.Button("btn_claim", "Claim", ButtonLook.Gold)
+                    .At(Anchors.Right, -20, 0, 180, 60)
+                    .OnClick(OpenSpecialGift)
+                    .Bind(out _btnClaim)
             )
             .Sized(740, 110);
         _itemBase.OnItemPointerDown += ShowItem;

@@ -21,7 +21,11 @@ public sealed class LuaEventLineElement : Component
         Kit.Panel(
                 "menu (" + index + ")",
                 "pus_sekme_secili",
-                Kit.Label(Kit.CaptionName, "", 24, Alignment.Center).Bold().Colored(Color.White).Fill().Bind(out _txtMenuName)
+                Kit.Label(Kit.CaptionName, "", 24, Alignment.Center)
+                    .Bold()
+                    .Colored(Color.White)
+                    .Fill()
+                    .Bind(out _txtMenuName)
             )
             .Height(56)
             .Add<Button>()

@@ -48,7 +48,10 @@ public sealed partial class CrPaneli
     public static void OdulHamGeldi() => Ornek?.OdulYerlestir();
 
     /// <summary>The reward row's height.</summary>
-    public float OdulH => !_odulKuruldu ? 90 : _oduller is not null ? 148 : 118;
+    public float OdulH =>
+        !_odulKuruldu ? 90
+        : _oduller is not null ? 148
+        : 118;
 
     public static string? OzelAd(int id) =>
         id switch
@@ -81,12 +84,23 @@ public sealed partial class CrPaneli
         {
             if (satir.Object.Find<UiRect>(adlar[i]) is not { } ikon)
                 continue;
-            var yuva = Resim(satir, "yuva_" + adlar[i], PeltaTemasi.Sp("mh_yuva"), Anchors.Center, ikon.Offset, new(62, 62), true);
+            var yuva = Resim(
+                satir,
+                "yuva_" + adlar[i],
+                PeltaTemasi.Sp("mh_yuva"),
+                Anchors.Center,
+                ikon.Offset,
+                new(62, 62),
+                true
+            );
             yuva.Object.SiblingIndex = ikon.Object.SiblingIndex;
         }
         for (var i = 0; i < 3; i++)
         {
-            if (satir.Object.Find<Image>(adlar[i]) is not { } ikon || satir.Object.Find<Image>("yuva_" + adlar[i]) is not { } yuva)
+            if (
+                satir.Object.Find<Image>(adlar[i]) is not { } ikon
+                || satir.Object.Find<Image>("yuva_" + adlar[i]) is not { } yuva
+            )
             {
                 Log.Warning("[CrPaneli] odul yuvasi yok: " + adlar[i]);
                 return;
@@ -95,21 +109,81 @@ public sealed partial class CrPaneli
             (ikon.TakesHits, yuva.TakesHits) = (false, true);
             var slot = i;
             yuva.Object.Add(new Button { Transition = Transition.None }).Clicked.Add(() => KartAc(slot));
-            _slotAdet[i] = SlotYazi(ikon, "odul_adet", 15, KREM, Alignment.BottomRight, new(1, 0), new(1, 0), new(3, -3), new(58, 20));
+            _slotAdet[i] = SlotYazi(
+                ikon,
+                "odul_adet",
+                15,
+                KREM,
+                Alignment.BottomRight,
+                new(1, 0),
+                new(1, 0),
+                new(3, -3),
+                new(58, 20)
+            );
             _slotAdet[i].Outlined();
-            _slotSoru[i] = SlotYazi(ikon, "odul_soru", 17, ALTIN, Alignment.TopLeft, new(0, 1), new(0, 1), new(-2, 4), new(20, 22));
+            _slotSoru[i] = SlotYazi(
+                ikon,
+                "odul_soru",
+                17,
+                ALTIN,
+                Alignment.TopLeft,
+                new(0, 1),
+                new(0, 1),
+                new(-2, 4),
+                new(20, 22)
+            );
             (_slotSoru[i].Text, _) = ("?", _slotSoru[i].Outlined());
-            _slotAd[i] = SlotYazi(ikon, "odul_ad", 13, KREM, Alignment.Center, Anchors.Center, Anchors.Center, Vector2.Zero, new(58, 20));
+            _slotAd[i] = SlotYazi(
+                ikon,
+                "odul_ad",
+                13,
+                KREM,
+                Alignment.Center,
+                Anchors.Center,
+                Anchors.Center,
+                Vector2.Zero,
+                new(58, 20)
+            );
             _slotAd[i].Rect.Offset = new Vector2(0, 4);
-            _slotOran[i] = SlotYazi(satir, "odul_oran" + i, 15, ALTIN, Alignment.Center, Anchors.Center, Anchors.Center, Vector2.Zero, new(74, 20));
+            _slotOran[i] = SlotYazi(
+                satir,
+                "odul_oran" + i,
+                15,
+                ALTIN,
+                Alignment.Center,
+                Anchors.Center,
+                Anchors.Center,
+                Vector2.Zero,
+                new(74, 20)
+            );
         }
-        _ipucu = SlotYazi(satir, "odul_ipucu", 10, SOLUK, Alignment.Center, Anchors.Center, Anchors.Center, Vector2.Zero, new(220, 16));
+        _ipucu = SlotYazi(
+            satir,
+            "odul_ipucu",
+            10,
+            SOLUK,
+            Alignment.Center,
+            Anchors.Center,
+            Anchors.Center,
+            Vector2.Zero,
+            new(220, 16)
+        );
         (_ipucu.Text, _ipucu.Bold) = ("Tap a reward for details", false);
         _odulKuruldu = true;
         OdulYerlestir();
     }
 
-    private Label SlotYazi(Component ust, string ad, float boyut, Color renk, Alignment hiza, Vector2 capa, Vector2 pivot, Vector2 konum, Vector2 boy)
+    private Label SlotYazi(
+        Component ust,
+        string ad,
+        float boyut,
+        Color renk,
+        Alignment hiza,
+        Vector2 capa,
+        Vector2 pivot,
+        Vector2 konum,
+        Vector2 boy
+    )
     {
         var yazi = Kit.Label(ad, "", boyut, hiza).Bold().In(ust.Object);
         yazi.Rect.Pin(capa, konum, boy, pivot);
@@ -133,7 +207,8 @@ public sealed partial class CrPaneli
         if (_odulDonme is not null)
             _odulDonme.Enabled = oduller is null;
         var ham = oduller is null && _odulDonme is { CozulenSayi: 0, HamKimlikler.Count: > 0 };
-        var q = oduller is not null ? Math.Min(oduller.Count, 3)
+        var q =
+            oduller is not null ? Math.Min(oduller.Count, 3)
             : ham ? Math.Min(_odulDonme!.HamKimlikler.Count, 3)
             : 3;
         for (var i = 0; i < 3; i++)
@@ -282,7 +357,19 @@ public sealed partial class CrPaneli
         {
             var n = odul.Havuz.Count;
             KYazi(kart, "baslik", "Random Reward", false, Alignment.Center, 0, 36, 210, 26, 17, ALTIN);
-            KYazi(kart, "alt1", n > 0 ? "You receive ONE of these" : "Pool contents unavailable", false, Alignment.Center, 0, 60, 216, 18, 11.5f, KREM);
+            KYazi(
+                kart,
+                "alt1",
+                n > 0 ? "You receive ONE of these" : "Pool contents unavailable",
+                false,
+                Alignment.Center,
+                0,
+                60,
+                216,
+                18,
+                11.5f,
+                KREM
+            );
             if (n > 0)
                 KYazi(kart, "alt2", "equal chance - 1 of " + n, false, Alignment.Center, 0, 76, 216, 16, 10.5f, SOLUK);
             KResim(kart, "cizgi_a", Al("ev_cizgi"), 0, 90, 212, 6, false);
@@ -297,21 +384,57 @@ public sealed partial class CrPaneli
                 KResim(kart, "yuva" + j, Al("ev_yuva"), -92, v, r - 4, r - 4, false);
                 if (esya?.Icon is { } ikon)
                     KResim(kart, "ikon" + j, ikon, -92, v, r - 8, r - 8, false);
-                var ad = KYazi(kart, "ad" + j, esya?.Name ?? "#" + id, true, Alignment.Left, -72 + 71, v, 142, r - 6, 12, KREM);
+                var ad = KYazi(
+                    kart,
+                    "ad" + j,
+                    esya?.Name ?? "#" + id,
+                    true,
+                    Alignment.Left,
+                    -72 + 71,
+                    v,
+                    142,
+                    r - 6,
+                    12,
+                    KREM
+                );
                 (ad.AutoSize, ad.MinFontSize, ad.MaxFontSize, ad.Overflow) = (true, 8, 12, TextOverflow.Ellipsis);
                 KYazi(kart, "adet" + j, "x" + Kisa(adet), true, Alignment.Right, 104 - 20, v, 40, r - 6, 13, ALTIN);
                 y += r;
             }
             if (n > KART_SATIR_TAVAN)
             {
-                KYazi(kart, "fazla", "+" + (n - KART_SATIR_TAVAN) + " more", false, Alignment.Center, 0, y + 9, 200, 16, 10.5f, SOLUK);
+                KYazi(
+                    kart,
+                    "fazla",
+                    "+" + (n - KART_SATIR_TAVAN) + " more",
+                    false,
+                    Alignment.Center,
+                    0,
+                    y + 9,
+                    200,
+                    16,
+                    10.5f,
+                    SOLUK
+                );
                 y += 18;
             }
         }
         else
         {
             var esya = Esya(odul.ItemId);
-            var baslik = KYazi(kart, "baslik", OzelAd(odul.ItemId) ?? esya?.Name ?? "#" + odul.ItemId, false, Alignment.Center, 0, 40, 210, 34, 16, ALTIN);
+            var baslik = KYazi(
+                kart,
+                "baslik",
+                OzelAd(odul.ItemId) ?? esya?.Name ?? "#" + odul.ItemId,
+                false,
+                Alignment.Center,
+                0,
+                40,
+                210,
+                34,
+                16,
+                ALTIN
+            );
             (baslik.Wrap, baslik.AutoSize, baslik.MinFontSize, baslik.MaxFontSize) = (true, true, 10, 16);
             KResim(kart, "cizgi_a", Al("ev_cizgi"), 0, 62, 212, 6, false);
             KResim(kart, "yuva", Al("ev_yuva"), 0, 100, 62, 62, false);
@@ -320,12 +443,36 @@ public sealed partial class CrPaneli
             else
                 KYazi(kart, "ozel", OzelAd(odul.ItemId) ?? "?", true, Alignment.Center, 0, 100, 62, 20, 13, KREM);
             KYazi(kart, "adet_e", "Amount", false, Alignment.Left, -106 + 60, 152, 120, 20, 13, KREM);
-            KYazi(kart, "adet_d", "x" + odul.Adet.ToString("N0", CultureInfo.CurrentCulture), true, Alignment.Right, 106 - 55, 152, 110, 20, 14, ALTIN);
+            KYazi(
+                kart,
+                "adet_d",
+                "x" + odul.Adet.ToString("N0", CultureInfo.CurrentCulture),
+                true,
+                Alignment.Right,
+                106 - 55,
+                152,
+                110,
+                20,
+                14,
+                ALTIN
+            );
             y = 166;
         }
         KResim(kart, "cizgi_b", Al("ev_cizgi"), 0, y + 5, 212, 6, false);
         KYazi(kart, "sans_e", "Chance to receive", false, Alignment.Left, -106 + 70, y + 23, 140, 20, 12.5f, KREM);
-        KYazi(kart, "sans_d", odul.Yuzde + "%", true, Alignment.Right, 106 - 35, y + 23, 70, 20, 15, odul.Yuzde < 100 ? ALTIN : YESIL);
+        KYazi(
+            kart,
+            "sans_d",
+            odul.Yuzde + "%",
+            true,
+            Alignment.Right,
+            106 - 35,
+            y + 23,
+            70,
+            20,
+            15,
+            odul.Yuzde < 100 ? ALTIN : YESIL
+        );
         return y;
     }
 
@@ -338,7 +485,19 @@ public sealed partial class CrPaneli
     }
 
     // The x of a text is its centre here, which the card's own builder places by the text's edge for a side alignment.
-    private Label KYazi(UiRect kart, string ad, string metin, bool kalin, Alignment hiza, float x, float y, float w, float h, float boyut, Color renk)
+    private Label KYazi(
+        UiRect kart,
+        string ad,
+        string metin,
+        bool kalin,
+        Alignment hiza,
+        float x,
+        float y,
+        float w,
+        float h,
+        float boyut,
+        Color renk
+    )
     {
         var yazi = Kit.Label(ad, metin, boyut, hiza).In(kart.Object);
         yazi.Rect.Pin(new Vector2(0.5f, 1), new Vector2(x, -y), new Vector2(w, h), Anchors.Center);

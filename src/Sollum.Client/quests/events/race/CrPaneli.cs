@@ -95,9 +95,7 @@ public sealed partial class CrPaneli : Component, IPointerClickHandler
         (_varsayilanKonum, _varsayilanOlcek) = (_kok.LocalPosition, _kok.LocalScale);
         if (Object.Find<UiRect>("Image") is not { } bas || Object.Find<UiRect>("Panel") is not { } panel)
         {
-            Log.Warning(
-                "[CrPaneli] beklenen nesneler yok (Image / Panel); sahne yamasi uygulanmamis olabilir."
-            );
+            Log.Warning("[CrPaneli] beklenen nesneler yok (Image / Panel); sahne yamasi uygulanmamis olabilir.");
             return;
         }
         (_bas, _panel) = (bas, panel);
@@ -116,18 +114,35 @@ public sealed partial class CrPaneli : Component, IPointerClickHandler
     // The parts that every layout has, in the classic look's sizes and sprites.
     private void Parcalar()
     {
-        var tutamac = Resim(_bas, "tutamac", PeltaTemasi.Sp("mh_cr_tutamac") ?? Al("ev_tutamac"), Anchors.Center, new(-136, 0), new(22, 19), false);
+        var tutamac = Resim(
+            _bas,
+            "tutamac",
+            PeltaTemasi.Sp("mh_cr_tutamac") ?? Al("ev_tutamac"),
+            Anchors.Center,
+            new(-136, 0),
+            new(22, 19),
+            false
+        );
         tutamac.KeepAspect = true;
         var kucult = Resim(_bas, "kucult", null, Anchors.Center, new(135, 0), new(44, 44), true);
         kucult.Color = Color.White.WithAlpha(0);
         var dugme = kucult.Object.Add(new Button { Transition = Transition.None });
         dugme.Clicked.Add(Kapat);
-        Resim(kucult.Rect, "simge", PeltaTemasi.Sp("mh_cr_kucult") ?? Al("ev_kucult"), Anchors.Center, Vector2.Zero, new(32, 32), false);
+        Resim(
+            kucult.Rect,
+            "simge",
+            PeltaTemasi.Sp("mh_cr_kucult") ?? Al("ev_kucult"),
+            Anchors.Center,
+            Vector2.Zero,
+            new(32, 32),
+            false
+        );
         _bas.Object.Add(new CrSurukle { Panel = this });
         if (_bas.Object.Get<Image>() is { } basResim)
             basResim.TakesHits = true;
         Resim(_kok, "cizgi1", PeltaTemasi.Sp("mh_ayrac"), Anchors.TopLeft, new(165, -46.604f), new(302, 4), false);
-        Resim(_kok, "cizgi2", Al("ev_cizgi"), Anchors.TopLeft, Vector2.Zero, new(212, 6), false).Object.SetActive(false);
+        Resim(_kok, "cizgi2", Al("ev_cizgi"), Anchors.TopLeft, Vector2.Zero, new(212, 6), false)
+            .Object.SetActive(false);
         var baslikSablonu = _bas.Object.GetInSubtree<Label>();
         for (var i = 0; i < 3; i++)
         {
@@ -187,8 +202,15 @@ public sealed partial class CrPaneli : Component, IPointerClickHandler
             if (child.IsActiveSelf && child.Get<UICollectionRaceKillLine>() is not null)
                 satir++;
         }
-        var liste = !_sinirVar ? 1 : _hesapSinir > 0 ? 3 : 2;
-        if (_alan is not null && _odulSatiri is not null && _alan.Object.SiblingIndex != _odulSatiri.Object.SiblingIndex - 1)
+        var liste =
+            !_sinirVar ? 1
+            : _hesapSinir > 0 ? 3
+            : 2;
+        if (
+            _alan is not null
+            && _odulSatiri is not null
+            && _alan.Object.SiblingIndex != _odulSatiri.Object.SiblingIndex - 1
+        )
         {
             _alan.Object.MoveToFront();
             _odulSatiri.Object.MoveToFront();
@@ -223,7 +245,12 @@ public sealed partial class CrPaneli : Component, IPointerClickHandler
         var l = M_SATIR * n + 16;
         _alan?.Sized(M_W, l);
         _alanLE?.Set(hints => hints.MinHeight = hints.PreferredHeight = l);
-        _panel.Pin(Anchors.TopLeft, new Vector2(165, -M_BAS), new Vector2(M_W, M_HEDEF * k + l + r), new Vector2(0.5f, 1));
+        _panel.Pin(
+            Anchors.TopLeft,
+            new Vector2(165, -M_BAS),
+            new Vector2(M_W, M_HEDEF * k + l + r),
+            new Vector2(0.5f, 1)
+        );
         _kok.Size = new Vector2(M_W, M_HEDEF * k + l + r + M_BAS + 12);
         Object.Find("cizgi1")?.Rect?.Set(c => c.Offset = new Vector2(165, -(M_HEDEF * k + 68)));
         var y0 = M_HEDEF * k + 76;
@@ -292,7 +319,9 @@ public sealed partial class CrPaneli : Component, IPointerClickHandler
     private IEnumerator Kapanis()
     {
         _kapaniyor = true;
-        var hedef = _kok.Parent is UiRect ust ? new Vector3(ust.Size.X * 0.5f, -ust.Size.Y * 0.5f, 0) : _varsayilanKonum;
+        var hedef = _kok.Parent is UiRect ust
+            ? new Vector3(ust.Size.X * 0.5f, -ust.Size.Y * 0.5f, 0)
+            : _varsayilanKonum;
         var bas = _kok.LocalPosition;
         var t = 0f;
         while (true)

@@ -35,11 +35,21 @@ public sealed partial class UICollectionRaceController
                             .Set(column => column.SizesHeight = false)
                             .Aligned(Alignment.Top)
                             .Set(column =>
-                                column.Rect.Pin(Anchors.TopLeft, new Vector2(165, -66), new Vector2(330, 300), new Vector2(0.5f, 1))
+                                column.Rect.Pin(
+                                    Anchors.TopLeft,
+                                    new Vector2(165, -66),
+                                    new Vector2(330, 300),
+                                    new Vector2(0.5f, 1)
+                                )
                             )
                     )
                     .Set(panel =>
-                        panel.Rect.Pin(Anchors.TopLeft, new Vector2(-128, -9.1825f), new Vector2(330, 420), new Vector2(0.5f, 1))
+                        panel.Rect.Pin(
+                            Anchors.TopLeft,
+                            new Vector2(-128, -9.1825f),
+                            new Vector2(330, 420),
+                            new Vector2(0.5f, 1)
+                        )
                     )
                     .Scaled(0.740741f)
                     .Hidden()

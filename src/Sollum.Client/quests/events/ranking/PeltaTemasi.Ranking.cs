@@ -9,7 +9,11 @@ public static partial class PeltaTemasi
     [SecondWave(SecondWaveStep.Ranking, "siralama")]
     public static void Siralama2(SceneObject ig)
     {
-        if (Bul(ig, UIZoneRankController.RootName) is not { } w || w.Find("sr_kutu") is not null || Sp("mh_pencere") is null)
+        if (
+            Bul(ig, UIZoneRankController.RootName) is not { } w
+            || w.Find("sr_kutu") is not null
+            || Sp("mh_pencere") is null
+        )
             return;
         var kutu = YeniResim(w, "sr_kutu", "mh_pencere", new Vector2(SR_X, SR_Y), new Vector2(SR_W, SR_H));
         (kutu.Mode, kutu.BorderDensity, kutu.TakesHits) = (ImageMode.Sliced, 10f / 17, true);
@@ -26,7 +30,13 @@ public static partial class PeltaTemasi
         Duz(w, "sr_bant", new Vector2(60, 252), new Vector2(1440, 40), Color.Black.WithAlpha(0.45f)).SiblingIndex = 4;
         if (Bul(w, "bgostrel (1)")?.GetInSubtree<Label>() is { } baslik)
         {
-            (baslik.Color, baslik.Bold, baslik.AutoSize, baslik.MinFontSize, baslik.MaxFontSize) = (CAM2, true, true, 20, 38);
+            (baslik.Color, baslik.Bold, baslik.AutoSize, baslik.MinFontSize, baslik.MaxFontSize) = (
+                CAM2,
+                true,
+                true,
+                20,
+                38
+            );
             (baslik.Alignment, baslik.CharacterSpacing) = (Alignment.Center, 2);
         }
         SiralamaTablo(Bul(w, "panel_orc"), SR_SOL, SR_OSTREL);
@@ -38,7 +48,13 @@ public static partial class PeltaTemasi
             Duz(kutucuk, "sr_alt_cizgi", new Vector2(0, -22), new Vector2(300, 2), SR_ALTIN_CIZGI);
         }
         if (Bul<Label>(w, "txtr") is { } txtr)
-            (txtr.Text, txtr.Color, txtr.FontSize, txtr.CharacterSpacing, txtr.Alignment) = ("CURRENT RANK", CAM2, 15, 4, Alignment.Left);
+            (txtr.Text, txtr.Color, txtr.FontSize, txtr.CharacterSpacing, txtr.Alignment) = (
+                "CURRENT RANK",
+                CAM2,
+                15,
+                4,
+                Alignment.Left
+            );
         if (Bul<Label>(w, "txt_currentrank") is { } sira)
             (sira.Color, sira.FontSize, sira.Alignment) = (KREM, 24, Alignment.Right);
         if (Bul<Label>(w, "txt_rival") is { } rakip)
@@ -108,7 +124,10 @@ public static partial class PeltaTemasi
         if (satir is null)
             return;
         satir.Size = new Vector2(720, 52);
-        var renk = sira < 3 ? SR_ILK3[sira] : sira < 10 ? KREM : CAM2;
+        var renk =
+            sira < 3 ? SR_ILK3[sira]
+            : sira < 10 ? KREM
+            : CAM2;
         if (satir.Object.Get<Image>() is { } im)
         {
             (im.Enabled, im.Sprite, im.Mode, im.TakesHits) = (true, null, ImageMode.Simple, false);
@@ -131,11 +150,22 @@ public static partial class PeltaTemasi
             }
         }
         Bul(o, "img_clan (1)")?.SetActive(false);
-        foreach (var (ad, renkli) in new[] { ("txt_rank", true), ("txt_name", true), ("txt_clan", false), ("txt_loyalty", true) })
+        foreach (
+            var (ad, renkli) in new[]
+            {
+                ("txt_rank", true),
+                ("txt_name", true),
+                ("txt_clan", false),
+                ("txt_loyalty", true),
+            }
+        )
         {
             if (Bul<Label>(o, ad) is not { } t)
                 continue;
-            t.Color = renkli ? renk : sira >= 10 ? CAM2 : klanRengi;
+            t.Color =
+                renkli ? renk
+                : sira >= 10 ? CAM2
+                : klanRengi;
             (t.Wrap, t.Overflow, t.Margins, t.Bold) = (false, TextOverflow.Ellipsis, default, true);
         }
     }

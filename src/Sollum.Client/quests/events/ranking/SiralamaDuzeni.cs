@@ -66,7 +66,8 @@ public static class SiralamaDuzeni
         {
             if (rank == -1 && rank2 == -1 && klanSimgeNo == 0)
             {
-                PlayerBase? player = kendim ? MainPlayer.Instance
+                PlayerBase? player =
+                    kendim ? MainPlayer.Instance
                     : socketID >= 0 ? UnitController.instance?.GetPlayer(socketID)
                     : null;
                 (rank, rank2, klanSimgeNo) = player is null

@@ -42,7 +42,11 @@ public static partial class PeltaTemasi
             ad.Overflow = TextOverflow.Ellipsis;
         }
         EtkinlikKucultme.KucultmeTusuKur(Bul<Button>(p, "btn_close"), 131, 96, 30, 30, "UI/etkinlik/ev_kucult");
-        if (Bul<Label>(p, "txt_joinmembers") is { } etiket && Bul<UiRect>(p, "Image (5)") is { } saat && sure is not null)
+        if (
+            Bul<Label>(p, "txt_joinmembers") is { } etiket
+            && Bul<UiRect>(p, "Image (5)") is { } saat
+            && sure is not null
+        )
         {
             etiket.Object.SetActive(true);
             etiket.Text = "Registration ends in";

@@ -50,5 +50,9 @@ public sealed partial class UIInEventTimerController
             .Hidden();
 
     private static Label Score(string name, float x, Color color) =>
-        Kit.Label(name, "0", 44, Alignment.Center).Bold().Outlined().Colored(color).At(Anchors.Center, x * 0.62f, 2, 110, 56);
+        Kit.Label(name, "0", 44, Alignment.Center)
+            .Bold()
+            .Outlined()
+            .Colored(color)
+            .At(Anchors.Center, x * 0.62f, 2, 110, 56);
 }

@@ -82,7 +82,17 @@ public sealed partial class UIInEventTimerController : Singleton<UIInEventTimerC
         _txtOstrelWinner.Toggle(winner == 1);
         _txtHumanWinner.Toggle(winner == 2);
         StopBlinking();
-        if ((winner switch { 1 => _imgOstrel, 2 => _imgHuman, _ => null }) is { } picture)
+        if (
+            (
+                winner switch
+                {
+                    1 => _imgOstrel,
+                    2 => _imgHuman,
+                    _ => null,
+                }
+            ) is
+            { } picture
+        )
             ElAnim.Alfa(picture, 0, 0.1f).SetEase(EgriTuru.Linear).SetLoops(-1, DonguTuru.Yoyo);
     }
 

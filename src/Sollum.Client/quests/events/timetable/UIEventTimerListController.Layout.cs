@@ -27,7 +27,9 @@ public sealed partial class UIEventTimerListController
                             [
                                 .. Enumerable
                                     .Range(0, RowsPerPage)
-                                    .Select(_ => new UIEventTimerListElement().Layout().Hidden().BindTo(_eventTimerListElements)),
+                                    .Select(_ =>
+                                        new UIEventTimerListElement().Layout().Hidden().BindTo(_eventTimerListElements)
+                                    ),
                             ]
                         )
                         .Aligned(Alignment.Top)

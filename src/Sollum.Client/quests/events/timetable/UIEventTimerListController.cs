@@ -37,7 +37,9 @@ public sealed partial class UIEventTimerListController : Singleton<UIEventTimerL
 
     public void SetCategory(byte day)
     {
-        var entries = _eventTimerDatas.Where(entry => entry.EventDay == day || entry.EventDay == EventTimerDatas.EveryDay);
+        var entries = _eventTimerDatas.Where(entry =>
+            entry.EventDay == day || entry.EventDay == EventTimerDatas.EveryDay
+        );
         _pageViewer.ChangeList([.. entries.OrderBy(entry => entry.EventHour).ThenBy(entry => entry.EventMinute)]);
         _txtDayName.Text = ((DayOfWeek)day).ToString();
         _txtDayName.Color = day == TodayNumber ? Today : OtherDay;
