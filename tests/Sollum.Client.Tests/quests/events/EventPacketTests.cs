@@ -172,5 +172,13 @@ public sealed class EventPacketTests : IDisposable
             (CrPaneli.SureMetni(59.9f), CrPaneli.SureMetni(3600), CrPaneli.SureMetni(-4))
         );
         Assert.Equal(["950", "12.3K", "2.5M", "1000K"], new[] { 950, 12345, 2500000, 999999 }.Select(CrPaneli.Kisa));
+
+        // A lost link takes the race and the event windows away.
+        _game.Hear(Registering("k", 60));
+        CommonServerController.ClearAllDataForDisconnect();
+        Assert.False(race.Object.IsActiveSelf);
+        Assert.False(Register.IsActiveSelf);
+        _game.Step();
+        Assert.False(EtkinlikKucultme.Tus!.IsActiveSelf);
     }
 }

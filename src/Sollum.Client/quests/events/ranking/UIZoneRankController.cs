@@ -26,10 +26,10 @@ public sealed partial class UIZoneRankController : Singleton<UIZoneRankControlle
     {
         switch (pkt.ReadInt())
         {
-            case 0:
+            case (int)ZONE_RANK_OPCODES.ZONE_RANK_LIST:
                 ReceivedRankList(pkt, isLong: false);
                 break;
-            case 1:
+            case (int)ZONE_RANK_OPCODES.ZONE_RANK_MY_RANK:
                 ReceivedMyRank(pkt);
                 break;
             case 2:

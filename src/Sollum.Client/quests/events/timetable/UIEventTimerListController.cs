@@ -19,8 +19,12 @@ public sealed partial class UIEventTimerListController : Singleton<UIEventTimerL
 
     public void ReceivedEventTimerListPackets(PacketReader pkt)
     {
-        if (pkt.ReadInt() != 0)
-            return;
+        if (pkt.ReadInt() == (int)EVENT_TIMER_LIST_OPCODES.REQUEST_LIST)
+            RequestedList(pkt);
+    }
+
+    private void RequestedList(PacketReader pkt)
+    {
         _eventTimerDatas.Clear();
         int count = pkt.ReadByte();
         for (var i = 0; i < count; i++)
@@ -32,7 +36,7 @@ public sealed partial class UIEventTimerListController : Singleton<UIEventTimerL
     {
         _eventTimerListElements.ForEach(row => row.Toggle(false));
         _eventTimerDatas.Clear();
-        GameClientController.Send(GameOpcodes.EventListPackets, [0]);
+        GameClientController.Send(GameOpcodes.EventListPackets, [EVENT_TIMER_LIST_OPCODES.REQUEST_LIST]);
     }
 
     public void SetCategory(byte day)
