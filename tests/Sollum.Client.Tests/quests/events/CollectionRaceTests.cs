@@ -20,6 +20,7 @@ public sealed class CollectionRaceTests : IDisposable
         StartTheRace();
         HuntAnAdder();
         OpenAndCloseRewardCards();
+        HideBehindTheEventButton();
         DragAndMinimise();
         EndTheRace();
     }
@@ -59,6 +60,16 @@ public sealed class CollectionRaceTests : IDisposable
         _game.Click(slots.Find("yuva_img_item")!);
         _game.Step();
         Assert.Null(Panel.Kart);
+    }
+
+    private void HideBehindTheEventButton()
+    {
+        _game.Click(EtkinlikKucultme.Tus!);
+        Assert.False(Race.Panel.IsActiveSelf);
+        _game.Step();
+        Assert.Matches(@"^09:5\d$", EtkinlikKucultme.Tus!.GetInSubtree<Label>()!.Text);
+        _game.Click(EtkinlikKucultme.Tus!);
+        Assert.True(Race.Panel.IsActive);
     }
 
     private void DragAndMinimise()

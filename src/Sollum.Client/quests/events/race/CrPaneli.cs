@@ -338,6 +338,16 @@ public sealed partial class CrPaneli : Component, IPointerClickHandler
         Object.SetActive(false);
     }
 
+    // The panel is one of the event windows: the event button hides it with the others and brings it back.
+    protected override void OnEnabled() => Kaydol();
+
+    /// <summary>Joins the event windows once the race's end is known.</summary>
+    public void Kaydol()
+    {
+        if (_ctl.Live() is { KalanSaniye: > 0 } && Object.IsActiveSelf)
+            EtkinlikKucultme.Goster(this, () => _ctl.Live()?.KalanSaniye ?? 0);
+    }
+
     protected override void OnDisabled()
     {
         if (_kok is null)

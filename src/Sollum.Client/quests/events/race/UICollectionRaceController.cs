@@ -34,6 +34,7 @@ public sealed partial class UICollectionRaceController : Singleton<UICollectionR
                 var now = Time.Scaled;
                 _collectionRaceEndTime = now + pkt.ReadFloat();
                 updateTimer = 0;
+                _collectionRacePanel.Get<CrPaneli>()?.Kaydol();
                 break;
             case (int)COLLECTION_RACE_OPCODES.KILLS_UPDATE:
                 int count = pkt.ReadByte();
@@ -65,7 +66,11 @@ public sealed partial class UICollectionRaceController : Singleton<UICollectionR
     public void CollectionRacePanelToggle() => _collectionRacePanel.SetActive(!_collectionRacePanel.IsActive);
 
     /// <summary>Hides the race, as a lost link does.</summary>
-    public void Hide() => Object.SetActive(false);
+    public void Hide()
+    {
+        EtkinlikKucultme.Kapat(_collectionRacePanel.Get<CrPaneli>());
+        Object.SetActive(false);
+    }
 
     // Woken once with the HUD so that the panel gets its finish; the bar waits hidden for a race.
     protected override void OnAwake()
@@ -99,6 +104,7 @@ public sealed partial class UICollectionRaceController : Singleton<UICollectionR
         {
             CrPaneli.SinirSifirla();
             CrPaneli.OdulSifirla();
+            EtkinlikKucultme.Kapat(_collectionRacePanel.Get<CrPaneli>());
         }
         Object.SetActive(on);
         if (opens)
