@@ -19,11 +19,26 @@ public sealed class TimedEventTests : IDisposable
     public void A_whole_event_is_registered_for_fought_and_won_and_its_windows_minimise_behind_the_event_button()
     {
         _game.ToWorld();
+        CountDownToIt();
         OpenRegistration();
         RegisterAndChangeMind();
         MinimiseAndBringBack();
         PrepareAndFight();
         WinAndEnd();
+    }
+
+    // The sandbox tells of the next clash in the ten minutes before it; the test says so itself, at the start.
+    private void CountDownToIt()
+    {
+        var timer = UIEventOnlyTimerController.instance!.Object;
+        _game.Hear(new Outgoing(GameOp.OnlyTimerPackets).I32(1).Bool(true).Str("Nation Clash opens in").F32(420));
+        _game.Hear(new Outgoing(GameOp.OnlyTimerPackets).I32(2).F32(0.3f));
+        Assert.True(timer.IsActive);
+        Assert.Equal("%30.00", timer.Find<Label>("progress/txt_progress")!.Text);
+        _game.Run(0.5);
+        _game.Picture("event-only-timer");
+        _game.Hear(new Outgoing(GameOp.OnlyTimerPackets).I32(1).Bool(false));
+        Assert.False(timer.IsActiveSelf);
     }
 
     private void OpenRegistration()

@@ -43,7 +43,7 @@ public sealed partial class UIEventRegisterController
                     .Hidden()
                     .Bind(out _btnUnRegister)
             )
-            .Set(card => card.Pin(Anchors.Top, new Vector2(0, -260), new Vector2(320, 250), Anchors.Center))
+            .Set(card => card.Pin(Anchors.TopLeft, new Vector2(960, -260), new Vector2(320, 250), Anchors.Center))
             .With(new UIInitializer())
             .Hidden()
             .Add(this);

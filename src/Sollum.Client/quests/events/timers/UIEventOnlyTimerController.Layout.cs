@@ -18,7 +18,7 @@ public sealed partial class UIEventOnlyTimerController
                             .Fill(new Insets(12, 2))
                             .Bind(out _txtEventName)
                     )
-                    .At(Anchors.Top, 0, -6, 300, 36),
+                    .At(Anchors.Top, -22, -6, 250, 36),
                 Kit.Label("txt_altar", "Remaining Time", 16, Alignment.Center)
                     .Colored(Kit.Muted)
                     .At(Anchors.Top, 0, -44, 240, 24),
@@ -40,7 +40,9 @@ public sealed partial class UIEventOnlyTimerController
                     .BindObject(out _progressParent)
             )
             .Set(panel => panel.TakesHits = false)
-            .Set(panel => panel.Rect.Pin(Anchors.Top, new Vector2(0, -160), new Vector2(320, 150), Anchors.Center))
+            .Set(panel =>
+                panel.Rect.Pin(Anchors.TopLeft, new Vector2(960, -250), new Vector2(320, 150), Anchors.Center)
+            )
             .Hidden()
             .Add(this);
 }
