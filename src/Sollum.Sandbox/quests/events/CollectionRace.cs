@@ -93,7 +93,7 @@ public sealed class CollectionRace : Feature, ICommands
     {
         if (IsOn && Server.Now >= _ends)
             Stop();
-        else if (!IsOn && Server.Now >= _next)
+        else if (!IsOn && Server.Now >= _next && Server.Options.RunsEvents)
         {
             _next = NextQuarter(Server.Now);
             Start();

@@ -114,7 +114,7 @@ public sealed class Lottery : Feature, ICommands
     {
         if (IsOn && Server.Now >= _ends)
             Draw();
-        else if (!IsOn && Server.Now >= _next)
+        else if (!IsOn && Server.Now >= _next && Server.Options.RunsEvents)
             Start();
     }
 

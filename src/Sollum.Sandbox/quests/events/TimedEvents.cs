@@ -104,6 +104,8 @@ public sealed class TimedEvents : Feature, ICommands
         var now = Server.Now;
         if (Current == Phase.Idle)
         {
+            if (!Server.Options.RunsEvents)
+                return;
             if (now >= _nextOpening)
             {
                 _nextOpening = NextHalfHour(now);
@@ -243,7 +245,7 @@ public sealed class TimedEvents : Feature, ICommands
     private void TellNextOpening(Session session)
     {
         var left = (_nextOpening - Server.Now).TotalSeconds;
-        if (left > 0 && left <= Announced)
+        if (Server.Options.RunsEvents && left > 0 && left <= Announced)
             session.Send(
                 new Outgoing(GameOp.OnlyTimerPackets)
                     .I32(OnlyTimer)
