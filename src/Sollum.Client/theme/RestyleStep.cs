@@ -17,7 +17,6 @@ public enum RestyleStep
 
     PrivateMessageRow,
 
-    // TODO(UICollectionRaceController): the restyle of its detail panel and row templates.
     CollectionRace,
     AutoPlayStrip,
     AutoPlayWindow,
@@ -37,7 +36,6 @@ public enum RestyleStep
     TeleportSelection,
     GiftBadge,
 
-    // TODO(EtkinlikKucultme): a minimise button on each in-event panel.
     InEventPanels,
     SecondWave,
     TaskBarOrnaments,

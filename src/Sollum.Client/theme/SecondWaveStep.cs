@@ -10,7 +10,6 @@ public enum SecondWaveStep
     SkillCancel,
     TargetBar,
 
-    // TODO(UIInEventTimerController): "inevent", the in-event score and timer panel at half scale in its frame.
     InEventTimer,
     NationChange,
 
@@ -23,7 +22,6 @@ public enum SecondWaveStep
 
     Conversation,
 
-    // TODO(UIZoneRankController): "siralama", the ranking panel's frame, tables and rows.
     Ranking,
     TargetDrop,
 }

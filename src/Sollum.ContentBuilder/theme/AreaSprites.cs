@@ -3,7 +3,8 @@ namespace Sollum.ContentBuilder;
 /// <summary>Sprites that features load from folders of their own, and that the theme does not redirect to its own.</summary>
 internal static class AreaSprites
 {
-    public static IEnumerable<SpriteArt> All => [.. Quests(), .. Picker(), .. Chat(), .. Tray(), .. GmConsole()];
+    public static IEnumerable<SpriteArt> All =>
+        [.. Quests(), .. Picker(), .. Chat(), .. Tray(), .. GmConsole(), .. Events()];
 
     // The GM console's plain look: dark boxes with a bronze rim, amber for what is chosen, crimson for sending.
     private static IEnumerable<SpriteArt> GmConsole() =>
@@ -129,6 +130,20 @@ internal static class AreaSprites
                 64,
                 p => p.FillDown(Outline.Box(p.Area), Inks.Black.At(0), Inks.Black.At(0.3f), Inks.Black.At(0.5f))
             ),
+        ];
+
+    // The event windows' own: the minimiser's buttons, and the parts of the collection race's panel.
+    private static IEnumerable<SpriteArt> Events() =>
+        [
+            Icons.Button("p08_event_e_72x72", Motif.Banner, size: 96),
+            Icons.Button("p08_event_e_basili_72x72", Motif.Banner, face: Ramp.Gunmetal.Darker(0.3f), size: 96),
+            ThemeFrames.Key("p09_kucult_60x60", Glyphs.Minus, Ramp.Teal, Ramp.Gold),
+            ThemeFrames.Key("p09_kucult_basili_60x60", Glyphs.Minus, Ramp.Teal.Darker(0.3f), Ramp.Gold),
+            ThemeFrames.Key("etkinlik/ev_kucult", Glyphs.Minus, Ramp.Teal, Ramp.Gold),
+            SpriteArt.Square("etkinlik/ev_tutamac", 48, p => p.Glyph(Glyphs.Menu.Turned(90), Ramp.Gold, size: 80)),
+            new SpriteArt("etkinlik/ev_cizgi", 256, 6, p => p.Rule(0, p.Width, 3)).Sliced(16, 0),
+            SpriteArt.Square("etkinlik/ev_saat", 64, p => p.Glyph(Glyphs.Clock, Ramp.Gold, size: 90)),
+            new SpriteArt("etkinlik/ev_yuva", 96, 96, p => p.Slot(p.Area)).Sliced(14),
         ];
 
     private static IEnumerable<SpriteArt> Tray() =>

@@ -4,7 +4,7 @@ namespace Sollum.ContentBuilder;
 internal static class HudSprites
 {
     public static IEnumerable<SpriteArt> All =>
-        [.. Combat(), .. Sticks(), .. Shortcuts(), .. Bars(), .. Chat(), .. AutoPlay(), .. Roles()];
+        [.. Combat(), .. Sticks(), .. Shortcuts(), .. Bars(), .. Chat(), .. AutoPlay(), .. Roles(), .. Events()];
 
     private static IEnumerable<SpriteArt> Combat() =>
         [
@@ -13,6 +13,15 @@ internal static class HudSprites
             SpriteArt.Square("mh_hedef_oyuncu", 128, PlayerTarget),
             new("mh_yuva_halka_bos", 180, 194, p => p.Place(90, 97, 180, () => SkillRing(p))),
             Icons.Button("sb_x", Glyphs.Cross, Ramp.Parchment, Ramp.Crimson),
+        ];
+
+    // The in-event panel's frame and pictures, and the button that minimises the event windows.
+    private static IEnumerable<SpriteArt> Events() =>
+        [
+            ThemeFrames.Key("et_gizle", Glyphs.Minus, Ramp.Teal, Ramp.Gold),
+            new SpriteArt("ie_zemin", 192, 96, p => p.Window(p.Area)).Sliced(32),
+            Icons.Item("ie_kilic", Motif.CrossedSwords),
+            SpriteArt.Square("ie_saat", 96, p => p.Glyph(Glyphs.Clock, Ramp.Gold, size: 90)),
         ];
 
     private static IEnumerable<SpriteArt> Sticks() =>

@@ -38,6 +38,9 @@ public sealed record SandboxOptions
     /// <summary>Keeps every request for <see cref="Script.Received"/>.</summary>
     public bool Record { get; init; }
 
+    /// <summary>Starts the timed events by the clock. Without it they start only when asked.</summary>
+    public bool RunsEvents { get; init; } = true;
+
     /// <summary>Takes the lines meant for whoever runs the sandbox, such as the codes that a real server would mail.</summary>
     public Action<string>? Print { get; init; }
 

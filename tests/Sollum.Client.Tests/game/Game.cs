@@ -16,7 +16,14 @@ public sealed partial class Game : Stage
     public Game(string? dataFolder = null, Func<SandboxOptions, SandboxOptions>? sandbox = null)
         : base(dataFolder)
     {
-        var options = SandboxOptions.Serving(Content) with { Time = Clock, Record = true, Seed = 1 };
+        // The timed events start when a scenario asks, never in the middle of another's story.
+        var options = SandboxOptions.Serving(Content) with
+        {
+            Time = Clock,
+            Record = true,
+            Seed = 1,
+            RunsEvents = false,
+        };
         Server = new SandboxServer(sandbox?.Invoke(options) ?? options);
         SettleWhen(new WireWatch(Server).IsQuiet);
         Config = ClientConfig.Parse(ClientConfigFile.For(Server));

@@ -735,6 +735,34 @@ public static class ButtonTable
         ["ui_cloak_symbol/btn_purchase"] = Does.Elsewhere("asks whether to buy the chosen symbol"),
         ["ui_cloak_symbol/body/choices/symbol_pager/btn_page_down"] = Does.Elsewhere("shows the symbols before"),
         ["ui_cloak_symbol/body/choices/symbol_pager/btn_page_up"] = Does.Elsewhere("shows the next symbols"),
+        // The timed events.
+        ["ui_lefttopbar/Image/ui_quickmenu/Inline/Scroll View/Viewport/Content/btn_eventlist"] = Does.Show(
+            "ui_eventtimerlist",
+            "opens the event timetable"
+        ),
+        ["ui_taskbar_extra/body/btn_zonerank"] = Does.Elsewhere("opens the zone ranking, in a zone that ranks"),
+        ["ui_joinevent/btn_register"] = Does.Elsewhere("registers for the event"),
+        ["ui_joinevent/btn_close"] = Does.Elsewhere("minimises every event window behind the event button"),
+        ["ui_inevent/et_daralt"] = Does.Elsewhere("minimises every event window behind the event button"),
+        ["ui_inevent#/et_daralt"] = Does.Elsewhere("minimises every event window behind the event button"),
+        ["eventtime/et_daralt"] = Does.Elsewhere("minimises every event window behind the event button"),
+        ["ui_radder/btn_close"] = Does.Elsewhere("closes the zone ranking"),
+        ["ui_eventtimerlist/btn_close"] = Does.Hide("ui_eventtimerlist", "closes the timetable"),
+        ["ui_eventtimerlist/body/days/btn_daydown"] = Does.Acts("shows the day before"),
+        ["ui_eventtimerlist/body/days/btn_dayup"] = Does.Acts("shows the next day"),
+        ["ui_eventtimerlist/body/rows/event"] = Does.Elsewhere("opens the event's description"),
+        ["ui_eventtimerlist/body/pager/btn_page_down"] = Does.Elsewhere("shows the page before"),
+        ["ui_eventtimerlist/body/pager/btn_page_up"] = Does.Elsewhere("shows the next page"),
+        ["ui_eventtimerdetail/btn_close"] = Does.Hide("ui_eventtimerdetail", "closes the description"),
+        ["ui_eventtimerdetail/body/buttons/btn_detail"] = Does.Elsewhere("opens the event's page in the browser"),
+        ["ui_gamble/btn_close"] = Does.Hide("ui_gamble", "closes the lottery"),
+        ["ui_gamble/body/info/buy/btn_buy_coins"] = Does.Elsewhere("asks whether to buy a ticket with coins"),
+        ["ui_gamble/body/info/buy/btn_buy_cash"] = Does.Elsewhere("asks whether to buy a ticket with cash"),
+        ["ui_gamblewinners/btn_close"] = Does.Hide("ui_gamblewinners", "closes the winners"),
+        ["ui_gamblewinners/body/Scroll View/Viewport/Content/winner/btn_claim"] = Does.Elsewhere(
+            "opens the gifts, where the prize waits"
+        ),
+        ["ui_LuaEventController/btnClose"] = Does.Hide("ui_LuaEventController", "closes the event menu"),
 
         // Quests.
         ["V#QuestList/UpSide/btnClose"] = Does.Elsewhere("closes the quest list"),

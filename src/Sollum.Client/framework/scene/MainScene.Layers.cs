@@ -88,6 +88,13 @@ public enum HudLayer
     QuestDetail,
     QuestList,
     TopLeftBar,
+
+    // The event windows, which the event minimiser shows and hides together.
+    ZoneTimer,
+    InEvent,
+    EventOnlyTimer,
+    EventRegister,
+    ZoneRank,
     AutoPlayDetail,
     Pages,
     Windows,
@@ -160,6 +167,13 @@ public enum WindowLayer
     SpecialGift,
     SeekingParty,
     LookingParty,
+    EventTimerList,
+
+    // In front of the timetable that opens it.
+    EventTimerDetail,
+    Gamble,
+    GambleWinners,
+    LuaEvent,
 
     // In front of the finder that opens it.
     LookingPartyForm,

@@ -16,6 +16,7 @@ public static class UIRightColumn
         ServerName,
         Premium,
         MilitaryCamp,
+        CollectionRace,
     }
 
     /// <summary>A bar of the column. One whose name begins with "btn_" folds away with the others.</summary>

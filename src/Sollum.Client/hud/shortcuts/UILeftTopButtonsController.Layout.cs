@@ -34,12 +34,18 @@ public partial class UILeftTopButtonsController
                         Shortcut("btn_store", "mh_tus_p", UIPowerUpStoreController.Open),
                         KingButton(),
                         Shortcut("btn_auctionhouse", "hud/btn_auction", OpenAuctionHouse),
-                        // TODO(UIZoneRankController): the action opens or closes the ranking, in a ZoneSettings.RankableZone.
-                        Shortcut("btn_rank", "mh_tus_r").Hidden().Bind(out _btnRank),
-                        // TODO(UIGambleEventController): the action is Open.
-                        Shortcut("btn_luckydraw", "mh_tus_cark"),
-                        // TODO(UIGambleLastWinnersController): the action shows the winners.
-                        Shortcut("btn_luckywinner", "mh_tus_lucky"),
+                        Shortcut("btn_rank", "mh_tus_r", UIZoneRankController.Toggle).Hidden().Bind(out _btnRank),
+                        // Both stay hidden until the lottery's packets bring them.
+                        Shortcut("btn_luckydraw", "mh_tus_cark", UIGambleEventController.Open)
+                            .Hidden()
+                            .Bind(out _btnLuckyDraw),
+                        Shortcut(
+                                "btn_luckywinner",
+                                "mh_tus_lucky",
+                                () => UIGambleLastWinnersController.instance?.Open()
+                            )
+                            .Hidden()
+                            .Bind(out _btnLuckyWinner),
                         UIQuestSidePanelController.Layout(),
                         QuickMenu(),
                         // The GM button shows itself to administrators, and opens the GM console.
@@ -76,8 +82,7 @@ public partial class UILeftTopButtonsController
                 4,
                 new Vector2(ButtonSize),
                 18,
-                // TODO(UIEventTimerListController): the action shows the list.
-                Entry("btn_eventlist", "qm_event", "Events"),
+                Entry("btn_eventlist", "qm_event", "Events", () => UIEventTimerListController.instance?.Open()),
                 Entry(
                     "btn_quest",
                     "mh_tus_q",

@@ -5,6 +5,8 @@ public sealed partial class UILeftTopButtonsController : Singleton<UILeftTopButt
 {
     private SceneObject _content = null!;
     private Button _btnRank = null!,
+        _btnLuckyDraw = null!,
+        _btnLuckyWinner = null!,
         _btnLevelGift = null!,
         _btnDailyGiftsOpen = null!,
         _btnGm = null!;
@@ -15,6 +17,12 @@ public sealed partial class UILeftTopButtonsController : Singleton<UILeftTopButt
 
     /// <summary>The GM button, which <see cref="UIGmPaneli"/> shows to administrators.</summary>
     public Button GmButton => _btnGm;
+
+    /// <summary>Opens the lottery while one runs.</summary>
+    public SceneObject LuckyDrawButton => _btnLuckyDraw.Object;
+
+    /// <summary>Shows the last winners while the player is among them.</summary>
+    public SceneObject LuckyWinnerButton => _btnLuckyWinner.Object;
 
     /// <summary>Shows or hides the level gifts' button.</summary>
     public void SeviyeHediyeDugmesi(bool shown) => _btnLevelGift.Toggle(shown);

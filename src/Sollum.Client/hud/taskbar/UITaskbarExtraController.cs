@@ -40,8 +40,7 @@ public sealed class UITaskbarExtraController : Singleton<UITaskbarExtraControlle
             Entry("btn_slavemerchant", "Offline Merchant", UISlaveMerchantController.OpenSlaveMerchantData),
             Entry("btn_pus", "Power-Up Store", PusOPEN),
             Entry("btn_seekingparty", "Seek a Party", SeekingParty),
-            // TODO(UIZoneRankController): the action, ZoneRank, hides the ranking, or shows it in a ZoneSettings.RankableZone.
-            Entry("btn_zonerank", "Zone Ranking"),
+            Entry("btn_zonerank", "Zone Ranking", UIZoneRankController.Toggle),
             Entry("btn_friends", "Friends", UIFriendsController.Open),
             Entry("btn_settings", "Settings", UIExitPanel.OpenSettings),
             Entry("btn_exit", "Exit", () => UIExitPanel.instance.Toggle(true), ButtonLook.Red),

@@ -26,11 +26,14 @@ public static partial class CommonServerController
         UIBuffLineController.instance?.Clear();
         SkillController.instance?.CancelIfCasting(send: false);
 
-        // TODO(UIEventRegisterController): hide it, and the event timer window.
+        UIEventRegisterController.instance?.Kapat();
+        UIInEventTimerController.instance?.Kapat();
+        UIEventOnlyTimerController.instance?.Kapat();
+        UIZoneEventTimer.instance?.Kapat();
 
         UIPrivateMessageController.instance?.ClearAllMessages();
 
-        // TODO(UICollectionRaceController): hide it.
+        UICollectionRaceController.instance?.Hide();
 
         UIQuestController.instance?.RemoveAllQuests();
 

@@ -87,7 +87,7 @@ public sealed partial class GameClientController
 
         YenidenBaglanma.OyunaGirildi();
 
-        // TODO(UIGambleEventController): GiristeKazananSor, at most once in 60 real seconds (_sonKazananSorgu).
+        UIGambleEventController.GiristeKazananSor();
     }
 
     [ReceivePacket(GameOpcodes.CommonServerPackets)]

@@ -11,7 +11,7 @@ public static partial class PeltaTemasi
     {
         GorevListesi(ig);
         GorevAyrinti(ig);
-        // TODO(LuaEventController): LuaMenu(ig), and its labels in QuestFonts, once the server's event menu exists.
+        LuaMenu(ig);
         QuestFonts(ig);
     }
 
@@ -328,7 +328,7 @@ public static partial class PeltaTemasi
             }
         if (yuz is null)
             return;
-        foreach (var yol in (string[])["V2QuestList", "V2QuestDetail"])
+        foreach (var yol in (string[])["V2QuestList", "V2QuestDetail", "RightSideWindows/ui_LuaEventController"])
             if (Bul(ig, yol) is { } pencere)
                 foreach (var yazi in pencere.GetAllInSubtree<Label>(activeOnly: false))
                     yazi.Font = yuz;

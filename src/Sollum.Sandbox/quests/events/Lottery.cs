@@ -1,0 +1,217 @@
+using Sollum.ContentBuilder;
+
+namespace Sollum.Sandbox;
+
+/// <summary>
+/// The ticket lottery: a draw every hour from :40 to :55, for which a player buys tickets with coins, with cash or with a bag
+/// item it names; at the end three ticket holders win a prize, which waits in their special gifts. "+lottery" starts
+/// one at once.
+/// </summary>
+public sealed class Lottery : Feature, ICommands
+{
+    public const string DrawName = "Lucky Draw";
+    public const int TicketLimit = 100,
+        TicketsPerPlayer = 5,
+        Winners = 3,
+        CoinPrice = 1_000,
+        CashPrice = 100;
+    public const float Seconds = 900;
+
+    /// <summary>The bag items that pay for a ticket, and the prizes.</summary>
+    public static readonly int[] PayableItems = [ItemIds.UpgradeScroll, ItemIds.SupplyCrate];
+
+    public static readonly (int Item, int Count)[] Prizes =
+    [
+        (ItemIds.LuckyTattoo, 1),
+        (ItemIds.AdventurersChest, 1),
+        (ItemIds.GreatHealthPotion, 20),
+    ];
+
+    private const int End = 1,
+        Data = 2,
+        Update = 3,
+        Counts = 4,
+        LastWinners = 5,
+        WithCoins = 6,
+        WithItem = 7,
+        WithCash = 8;
+
+    private readonly List<(Character Owner, int Item, int Coins, int Cash)> _tickets = [];
+    private readonly List<(string Name, int Item, int Count, Character Owner)> _winners = [];
+    private DateTimeOffset _ends;
+    private DateTimeOffset _next;
+
+    public bool IsOn { get; private set; }
+
+    public IReadOnlyCollection<string> Commands => ["lottery"];
+
+    public int TicketsOf(Character character) => _tickets.Count(ticket => ticket.Owner == character);
+
+    public IReadOnlyList<(string Name, int Item, int Count, Character Owner)> LastWinnerList => _winners;
+
+    protected internal override void OnStart() => _next = NextOpening(Server.Now);
+
+    public void Run(Session session, CommandLine command) => Start();
+
+    /// <summary>Starts a draw now, unless one is on.</summary>
+    public void Start()
+    {
+        if (IsOn)
+            return;
+        (IsOn, _ends) = (true, Server.Now.AddSeconds(Seconds));
+        _tickets.Clear();
+        foreach (var session in Server.Players)
+            OnEnter(session);
+    }
+
+    /// <summary>Draws the winners now and ends the lottery.</summary>
+    public void Draw()
+    {
+        if (!IsOn)
+            return;
+        IsOn = false;
+        _next = NextOpening(Server.Now);
+        _winners.Clear();
+        var pool = _tickets.ToList();
+        for (var i = 0; i < Winners && pool.Count > 0; i++)
+        {
+            var owner = pool[Server.Dice.Next(pool.Count)].Owner;
+            pool.RemoveAll(ticket => ticket.Owner == owner);
+            var (item, count) = Prizes[i % Prizes.Length];
+            _winners.Add((owner.Name, item, count, owner));
+            Server.Feature<SpecialGifts>().Grant(owner, $"You won the {DrawName}!", item, count);
+        }
+        foreach (var session in Server.Players)
+            session.Send(new Outgoing(GameOp.GamblePackets).I32(End));
+    }
+
+    protected internal override void OnEnter(Session session)
+    {
+        if (!IsOn)
+            return;
+        var payable = PayableItems.Where(item => ItemTable.Find(item) is not null).ToArray();
+        session.Send(
+            new Outgoing(GameOp.GamblePackets)
+                .I32(Data)
+                .Str(DrawName)
+                .Str(
+                    $"{Winners} winners are drawn from the tickets when the time is up. Up to {TicketsPerPlayer} tickets each."
+                )
+                .I32(TicketLimit)
+                .I32(TicketsPerPlayer)
+                .I32(Winners)
+                .I32(CoinPrice)
+                .I32(CashPrice)
+                .I16(payable.Length)
+                .Each(payable, (line, item) => line.I32(item))
+                .I16(Prizes.Length)
+                .Each(Prizes, (line, prize) => line.I32(prize.Item))
+        );
+        session.Send(CountsOf(session));
+    }
+
+    protected internal override void OnTick(float seconds)
+    {
+        if (IsOn && Server.Now >= _ends)
+            Draw();
+        else if (!IsOn && Server.Now >= _next && Server.Options.RunsEvents)
+            Start();
+    }
+
+    [OnGame(GameOp.GamblePackets, WithCoins)]
+    private void BoughtWithCoins(Session session, Incoming packet)
+    {
+        if (Refused(session))
+            return;
+        if (!Server.Feature<Bags>().Pay(session.Character, CoinPrice))
+        {
+            session.Avatar.Inform("You have too few coins for a ticket.");
+            return;
+        }
+        Sold(session, (session.Character, 0, CoinPrice, 0));
+    }
+
+    [OnGame(GameOp.GamblePackets, WithCash)]
+    private void BoughtWithCash(Session session, Incoming packet)
+    {
+        if (Refused(session))
+            return;
+        if (!Server.Feature<CashStore>().SpendCash(session, CashPrice))
+        {
+            session.Avatar.Inform("You have too little cash for a ticket.");
+            return;
+        }
+        Sold(session, (session.Character, 0, 0, CashPrice));
+    }
+
+    [OnGame(GameOp.GamblePackets, WithItem)]
+    private void BoughtWithItem(Session session, Incoming packet)
+    {
+        var (slot, item) = (packet.U8(), packet.I32());
+        if (Refused(session))
+            return;
+        if (!PayableItems.Contains(item) || session.Character.Bag.Carried(slot).Id != item)
+        {
+            session.Avatar.Inform("That item does not pay for a ticket.");
+            return;
+        }
+        Server.Feature<Bags>().TakeFrom(session.Character, slot);
+        Sold(session, (session.Character, item, 0, 0));
+    }
+
+    // The client hides the lottery's button on hearing the winners, so a running draw is told again after them.
+    [OnGame(GameOp.GamblePackets, LastWinners)]
+    private void Asked(Session session, Incoming packet)
+    {
+        session.Send(
+            new Outgoing(GameOp.GamblePackets)
+                .I32(LastWinners)
+                .I16(_winners.Count)
+                .Each(
+                    _winners,
+                    (line, winner) =>
+                        line.Str(winner.Name).I32(winner.Item).I32(winner.Count).Bool(winner.Owner == session.Character)
+                )
+        );
+        OnEnter(session);
+    }
+
+    private bool Refused(Session session)
+    {
+        var why =
+            !IsOn ? "No draw is on."
+            : _tickets.Count >= TicketLimit ? "Every ticket of this draw is sold."
+            : TicketsOf(session.Character) >= TicketsPerPlayer ? $"You hold {TicketsPerPlayer} tickets already."
+            : null;
+        if (why is not null)
+            session.Avatar.Inform(why);
+        return why is not null;
+    }
+
+    private void Sold(Session session, (Character, int, int, int) ticket)
+    {
+        _tickets.Add(ticket);
+        session.Send(CountsOf(session));
+        var left = (float)(_ends - Server.Now).TotalSeconds;
+        foreach (var other in Server.Players.Where(other => other != session))
+            other.Send(new Outgoing(GameOp.GamblePackets).I32(Update).I32(_tickets.Count).F32(left));
+        session.Avatar.Inform("You bought a ticket for the " + DrawName + ".");
+    }
+
+    private static DateTimeOffset NextOpening(DateTimeOffset now)
+    {
+        var opening = new DateTimeOffset(now.Year, now.Month, now.Day, now.Hour, 40, 0, now.Offset);
+        return opening > now ? opening : opening.AddHours(1);
+    }
+
+    private Outgoing CountsOf(Session session)
+    {
+        var mine = _tickets.Where(ticket => ticket.Owner == session.Character).ToList();
+        return new Outgoing(GameOp.GamblePackets)
+            .I32(Counts)
+            .I32(_tickets.Count)
+            .I32(mine.Count)
+            .Each(mine, (line, ticket) => line.I32(ticket.Item).I32(ticket.Coins).I32(ticket.Cash))
+            .F32((float)(_ends - Server.Now).TotalSeconds);
+    }
+}

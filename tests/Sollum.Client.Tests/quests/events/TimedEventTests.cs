@@ -1,0 +1,120 @@
+using Sollum.ContentBuilder;
+
+namespace Sollum.Client.Tests;
+
+/// <summary>A nation clash against the sandbox: registration, the phases, the scores, the winner, and the minimiser.</summary>
+public sealed class TimedEventTests : IDisposable
+{
+    private readonly Game _game = new Game().Still();
+
+    public void Dispose() => _game.Dispose();
+
+    private static SceneObject Register => UIEventRegisterController.instance!.Object;
+
+    private static SceneObject InEvent => UIInEventTimerController.instance!.Object;
+
+    private static SceneObject EventButton => EtkinlikKucultme.Tus!;
+
+    [Scenario(Window = true)]
+    public void A_whole_event_is_registered_for_fought_and_won_and_its_windows_minimise_behind_the_event_button()
+    {
+        _game.ToWorld();
+        CountDownToIt();
+        OpenRegistration();
+        RegisterAndChangeMind();
+        MinimiseAndBringBack();
+        PrepareAndFight();
+        WinAndEnd();
+    }
+
+    // The sandbox tells of the next clash in the ten minutes before it; the test says so itself, at the start.
+    private void CountDownToIt()
+    {
+        var timer = UIEventOnlyTimerController.instance!.Object;
+        _game.Hear(new Outgoing(GameOp.OnlyTimerPackets).I32(1).Bool(true).Str("Nation Clash opens in").F32(420));
+        _game.Hear(new Outgoing(GameOp.OnlyTimerPackets).I32(2).F32(0.3f));
+        Assert.True(timer.IsActive);
+        Assert.Equal("%30.00", timer.Find<Label>("progress/txt_progress")!.Text);
+        _game.Run(0.5);
+        _game.Picture("event-only-timer");
+        _game.Hear(new Outgoing(GameOp.OnlyTimerPackets).I32(1).Bool(false));
+        Assert.False(timer.IsActiveSelf);
+    }
+
+    private void OpenRegistration()
+    {
+        _game.With<TimedEvents>(events => events.Open());
+        _game.Until(() => Register.IsActive);
+        _game.Step();
+        Assert.Equal(TimedEvents.EventName, _game.Find<Label>("ui_joinevent/txt_eventname").Text);
+        Assert.Equal(
+            "Need NP:  <color=#FFD43C>0</color>\nNeed NP (Monthly):  <color=#FFD43C>0</color>",
+            _game.Find<Label>("ui_joinevent/txtLoyalty").Text
+        );
+        Assert.Matches(@"^01:[23]\d$", _game.Find<Label>("ui_joinevent/txt_remaining").Text);
+        Assert.True(EventButton.IsActive);
+        _game.Run(0.5);
+        _game.Picture("event-register");
+    }
+
+    private void RegisterAndChangeMind()
+    {
+        _game.Click("ui_joinevent/btn_register");
+        _game.Until(() => Register.Find("btn_unregister")!.IsActive);
+        Assert.False(Register.Find("btn_register")!.IsActiveSelf);
+        Assert.Single(_game.Server.Locked(() => _game.Server.Feature<TimedEvents>().Registered));
+        _game.Click("ui_joinevent/btn_unregister");
+        _game.Until(() => Register.Find("btn_register")!.IsActive);
+        Assert.Empty(_game.Server.Locked(() => _game.Server.Feature<TimedEvents>().Registered.ToList()));
+        _game.Click("ui_joinevent/btn_register");
+        _game.Until(() => Register.Find("btn_unregister")!.IsActive);
+    }
+
+    private void MinimiseAndBringBack()
+    {
+        _game.Click("ui_joinevent/btn_close");
+        Assert.False(Register.IsActiveSelf);
+        _game.Step();
+        Assert.Matches(@"^01:[0-2]\d$", EventButton.GetInSubtree<Label>()!.Text);
+        _game.Picture("event-minimised");
+        _game.Click(EventButton);
+        Assert.True(Register.IsActive);
+        _game.Step();
+        Assert.Equal("EVENT", EventButton.GetInSubtree<Label>(activeOnly: false)!.Text);
+    }
+
+    private void PrepareAndFight()
+    {
+        _game.With<TimedEvents>(events => events.Advance());
+        _game.Until(() => InEvent.IsActive);
+        Assert.Equal("Prepare Time", _game.Find<Label>("ui_inevent/txt_altar").Text);
+        // The registration window's time is up, and the minimiser has let it go.
+        _game.Until(() => !Register.IsActiveSelf);
+        _game.With<TimedEvents>(events => events.Advance());
+        _game.Until(() => _game.Find<Label>("ui_inevent/txt_altar").Text == "Remaining Time");
+        var boar = _game.Summon(NpcModel.Boar, east: 3);
+        var own = _game.Me.Avatar.Nation == 1 ? "ui_inevent/txt_ostrelscore" : "ui_inevent/txt_humanscore";
+        _game.With<Fights>(fights => fights.Kill(boar, _game.Me.Avatar));
+        _game.Until(() => _game.Find<Label>(own).Text == "1");
+        _game.Run(0.5);
+        _game.Picture("event-fight");
+    }
+
+    private void WinAndEnd()
+    {
+        var coins = _game.Server.Locked(() => _game.Me.Character.Bag.Coins);
+        _game.With<TimedEvents>(events => events.Advance());
+        var (winner, other) =
+            _game.Me.Avatar.Nation == 1 ? ("txtOstrelWinner", "txtHumanWinner") : ("txtHumanWinner", "txtOstrelWinner");
+        _game.Until(() => InEvent.Find($"Image (3)/{winner}")!.IsActiveSelf);
+        Assert.False(InEvent.Find($"Image (3)/{other}")!.IsActiveSelf);
+        Assert.EndsWith("wins!", _game.Find<Label>("ui_inevent/txt_altar").Text);
+        Assert.Equal(coins + TimedEvents.WinnerCoins, _game.Server.Locked(() => _game.Me.Character.Bag.Coins));
+        _game.Run(0.5);
+        _game.Picture("event-won");
+        _game.With<TimedEvents>(events => events.Advance());
+        _game.Run(TimedEvents.EndingSeconds + 1);
+        Assert.False(InEvent.IsActiveSelf);
+        Assert.False(EventButton.IsActiveSelf);
+    }
+}
