@@ -94,6 +94,8 @@ public enum HudLayer
     AutoPlayDetail,
     Pages,
     Windows,
+    KingSystem,
+    KingdomRoles,
     DailyGifts,
     BuyBack,
     PrivateMessages,
