@@ -41,7 +41,7 @@ public partial class KingSystemController
                         Kit.Gap,
                         Tab("tgl_overview", "Genel / Overview").Bind(out _owerViewToggle),
                         Tab("tgl_nominate", "Adaylık / Nomination").Bind(out _nominateToggle),
-                        Tab("tgl_vote", VotingName).Bind(out _voteToggle),
+                        Tab("tgl_vote", VotingName).Bind(out _voteToggle).Set(tab => _txtVotePAnelName = tab.Caption()),
                         Tab("tgl_manage", "Yönetim / Management").Bind(out _kingManageToggle)
                     )
                     .Exclusive(),

@@ -91,9 +91,15 @@ public sealed partial class KingSystemController : Singleton<KingSystemControlle
         _txtVotePAnelName.Text = VotingName;
         var button = UILeftTopButtonsController.instance?.BtnKingVotePanel;
         button.Toggle(false);
-        if (!hasState)
-            return;
-        Stage = pkt.ReadInt();
+        if (hasState)
+            Stage = pkt.ReadInt();
+        ReadStage(pkt, button);
+        if (Object.IsActive)
+            MarkStages();
+    }
+
+    private void ReadStage(PacketReader pkt, NotificationButton? button)
+    {
         switch (Stage)
         {
             case Nomination or Voting:
@@ -123,6 +129,15 @@ public sealed partial class KingSystemController : Singleton<KingSystemControlle
     private void Shown()
     {
         GameClientController.Send(GameOpcodes.KingPackets, KING_SYSTEM_OPCODES.KING_STATE);
+        MarkStages();
+        HideAllPanel();
+        _owerViewToggle.SetSilently(true);
+        _owerViewPanel.Toggle(true);
+    }
+
+    // Lit up to the stage that runs. A state that arrives while the panel shows moves them on too.
+    private void MarkStages()
+    {
         _stagesOn.ToggleAll(false);
         _stagesOff.ToggleAll(true);
         for (var mark = 0; mark < Math.Min(Stage, _stagesOn.Length); mark++)
@@ -130,9 +145,6 @@ public sealed partial class KingSystemController : Singleton<KingSystemControlle
             _stagesOn[mark].Toggle(true);
             _stagesOff[mark].Toggle(false);
         }
-        HideAllPanel();
-        _owerViewToggle.SetSilently(true);
-        _owerViewPanel.Toggle(true);
     }
 
     public void HideAllPanel()
@@ -165,23 +177,23 @@ public sealed partial class KingSystemController : Singleton<KingSystemControlle
     private void OnManageChanged(bool on)
     {
         var opens = Stage == Reign && IsKing;
-        if (opens)
+        if (opens || !on)
             HideAllPanel();
         Follow(on, opens, _kingManagePanel, _kingManageToggle, "It is for kings only.");
     }
 
-    // A tab that may not open switches back to the overview, and says why when the player chose it.
+    // A tab that may not open switches back to the overview, and says why. One that goes off as the player chooses
+    // another only hides, even where it could not open now, so that it never takes the other tab's place.
     private void Follow(bool on, bool opens, SceneObject panel, Toggle toggle, string refusal)
     {
-        if (opens)
+        if (opens || !on)
         {
-            panel.SetActive(on);
+            panel.SetActive(on && opens);
             return;
         }
         _owerViewToggle.IsOn = true;
         toggle.IsOn = false;
-        if (on)
-            UIMessageBoxController.Show(Refused, refusal, MessageBoxType.Ok);
+        UIMessageBoxController.Show(Refused, refusal, MessageBoxType.Ok);
     }
 
     private static void KingSelected(PacketReader pkt)

@@ -5,6 +5,9 @@ public sealed class UIKingEventData : Component
 {
     private const float TickSeconds = 1;
 
+    // Over the row's own texts, so that a stopped event reads as its name alone.
+    private static readonly Color Passive = Color.FromBytes(12, 16, 23).WithAlpha(0.94f);
+
     private Label _txtEventValue = null!,
         _txtEventElapsedTime = null!,
         _txtPassiveName = null!;
@@ -20,8 +23,9 @@ public sealed class UIKingEventData : Component
                 "mh_kutu",
                 Kit.Label("txt_value", "", 28).Bold().Colored(Kit.Gold).At(Anchors.Left, 24, 0, 420, 44).Bind(out _txtEventValue),
                 Kit.Label("txt_time", "", 24, Alignment.Right).At(Anchors.Right, -24, 0, 380, 40).Bind(out _txtEventElapsedTime),
-                Kit.Shade(
+                Kit.Sheet(
                         "passive",
+                        Passive,
                         Kit.Label("txt_passive", "", 28, Alignment.Center).Colored(Kit.Muted).Fill().Bind(out _txtPassiveName)
                     )
                     .Fill()

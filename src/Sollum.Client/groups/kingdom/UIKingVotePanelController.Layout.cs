@@ -3,7 +3,7 @@ namespace Sollum.Client;
 public partial class UIKingVotePanelController
 {
     /// <summary>The tab, below the in-game panel; the classic theme gives it a frame of its own.</summary>
-    public const string Path = KingSystemController.WindowName + "/panels/" + TabName;
+    public const string Path = KingSystemController.WindowName + "/body/panels/" + TabName;
 
     private const string TabName = "ui_king_selection_vote";
 

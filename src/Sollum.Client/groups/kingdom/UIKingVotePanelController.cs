@@ -63,6 +63,7 @@ public sealed partial class UIKingVotePanelController : Singleton<UIKingVotePane
         (NeedWarPoint, NeedMonthlyWarPoint, NeedPremium) = (pkt.ReadInt(), pkt.ReadInt(), pkt.ReadBool());
         RemainingTime = Time.Scaled + pkt.ReadInt();
         voteCondition = Condition(NeedWarPoint, NeedMonthlyWarPoint, NeedPremium);
+        _updateTimer = 0;
         for (var i = 0; i < count; i++)
         {
             var row = _prefab.Clone(_prefab.Object.Parent);

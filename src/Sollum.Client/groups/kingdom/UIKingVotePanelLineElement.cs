@@ -53,7 +53,8 @@ public sealed class UIKingVotePanelLineElement : Component
         (_txtIndex.Color, _txtName.Color, _txtClanName.Color) = (colour, colour, colour);
         _votedPanel.SetActive(data.CandidateID == votedCandidateId);
         _imgJob.Sprite = UIKingVotePanelController.instance?.GetClassSprite(data.bClass);
-        _imgJob.Toggle(_imgJob.Sprite is not null);
+        // The classic frame hides the icon's object, which the row leaves as it is.
+        _imgJob.Enabled = _imgJob.Sprite is not null;
         _btnVote.Toggle(votedCandidateId < 1);
         if (votingIsOver)
             _txtName.Text = (
