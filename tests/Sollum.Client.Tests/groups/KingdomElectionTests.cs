@@ -80,7 +80,10 @@ public sealed partial class KingdomElectionTests : IDisposable
         _game.Until(() => Panel.Stage == KingSystemController.Voting);
         _game.Click("tgl_vote");
         var vote = UIKingVotePanelController.instance!;
-        _game.Until(() => _game.Sent(GameOp.KingPackets, (int)KING_SYSTEM_OPCODES.KING_CANDIDATES_LIST).Count > 0, what: $"asked {vote.Object.IsActive}");
+        _game.Until(
+            () => _game.Sent(GameOp.KingPackets, (int)KING_SYSTEM_OPCODES.KING_CANDIDATES_LIST).Count > 0,
+            what: $"asked {vote.Object.IsActive}"
+        );
         _game.Until(() => vote.Elements.Count == 1);
         Assert.StartsWith("Voting period ends on", _game.Find<Label>("txtRemaining").Text);
         var row = vote.Elements[0];

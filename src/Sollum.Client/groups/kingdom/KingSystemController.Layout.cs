@@ -57,9 +57,7 @@ public partial class KingSystemController
         );
 
     private static Toggle Tab(string name, string caption) =>
-        Kit.Tab(name, caption)
-            .Sized(210, 76)
-            .Set(tab => tab.Caption().Set(label => label.Bold = false));
+        Kit.Tab(name, caption).Sized(210, 76).Set(tab => tab.Caption().Set(label => label.Bold = false));
 
     private ColumnLayout Overview() =>
         Kit.Column(

@@ -18,7 +18,10 @@ public static partial class PeltaTemasi
             return;
         (window.Rect.Size, window.Rect.LocalScale) = (KingElectionSize, new Vector3(0.9f, 0.9f, 1));
         foreach (var child in window.Children.ToList())
-            if (child.Name is "bg" or "bg_title" or "panel_bg" || child.Name.StartsWith("Text (SDF)", StringComparison.Ordinal))
+            if (
+                child.Name is "bg" or "bg_title" or "panel_bg"
+                || child.Name.StartsWith("Text (SDF)", StringComparison.Ordinal)
+            )
                 child.SetActive(false);
 
         YeniResim(window, "kr_zemin", "kr_zemin", Vector2.Zero, KingElectionSize)
@@ -43,7 +46,12 @@ public static partial class PeltaTemasi
         if (list.Get<ColumnLayout>() is { } column)
         {
             (column.Spacing, column.Padding, column.Alignment) = (0, default, Alignment.Top);
-            (column.SizesWidth, column.SizesHeight, column.ExpandsWidth, column.ExpandsHeight) = (false, false, false, false);
+            (column.SizesWidth, column.SizesHeight, column.ExpandsWidth, column.ExpandsHeight) = (
+                false,
+                false,
+                false,
+                false
+            );
         }
         var keeper = window.Add(new KralSecimDuzeni { Kap = list.Rect });
         foreach (var row in list.GetAllInSubtree<UIKingVotePanelLineElement>())

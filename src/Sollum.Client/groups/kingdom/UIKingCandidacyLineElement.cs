@@ -38,7 +38,7 @@ public sealed class UIKingCandidacyLineElement : Component
                 Kit.Image("tick", "kit/check_mark").At(Anchors.Right, -210, 0, 40, 40).BindObject(out _tick).Hidden(),
                 Kit.Button("btn_make_king", "Aday Göster / Nominate", ButtonLook.Gold)
                     .At(Anchors.Right, -8, 0, 190, 52)
-                    .Set(button => button.Caption().FontSize = 18)
+                    .Set(button => button.Caption().MaxFontSize = 20)
                     .OnClick(SelectKingCandidacy)
                     .Bind(out _btnMakeKing)
                     .Hidden()

@@ -12,7 +12,9 @@ public partial class UIKingCandidacySelectionController
                 Kit.Row(
                         "time",
                         Kit.Gap,
-                        Kit.Label("txt_caption", "Adaylık süresi / Nomination ends in", 26).Colored(Kit.Muted).Sized(470, 44),
+                        Kit.Label("txt_caption", "Adaylık süresi / Nomination ends in", 26)
+                            .Colored(Kit.Muted)
+                            .Sized(470, 44),
                         Kit.Label("txt_time", "-", 28).Bold().Colored(Kit.Gold).Sized(400, 44).Bind(out _txtTime)
                     )
                     .Height(44),

@@ -21,12 +21,21 @@ public sealed class UIKingEventData : Component
         Kit.Panel(
                 name,
                 "mh_kutu",
-                Kit.Label("txt_value", "", 28).Bold().Colored(Kit.Gold).At(Anchors.Left, 24, 0, 420, 44).Bind(out _txtEventValue),
-                Kit.Label("txt_time", "", 24, Alignment.Right).At(Anchors.Right, -24, 0, 380, 40).Bind(out _txtEventElapsedTime),
+                Kit.Label("txt_value", "", 28)
+                    .Bold()
+                    .Colored(Kit.Gold)
+                    .At(Anchors.Left, 24, 0, 420, 44)
+                    .Bind(out _txtEventValue),
+                Kit.Label("txt_time", "", 24, Alignment.Right)
+                    .At(Anchors.Right, -24, 0, 380, 40)
+                    .Bind(out _txtEventElapsedTime),
                 Kit.Sheet(
                         "passive",
                         Passive,
-                        Kit.Label("txt_passive", "", 28, Alignment.Center).Colored(Kit.Muted).Fill().Bind(out _txtPassiveName)
+                        Kit.Label("txt_passive", "", 28, Alignment.Center)
+                            .Colored(Kit.Muted)
+                            .Fill()
+                            .Bind(out _txtPassiveName)
                     )
                     .Fill()
                     .BindObject(out _onPassiveObject)

@@ -29,7 +29,9 @@ public partial class UIKingVotePanelController
                     )
                     .At(Anchors.Top, 0, -8, 600, 72),
                 Kit.IconButton("btnClose", "mh_x", 56).At(Anchors.TopRight, -12, -16).OnClick(CloseKingPanel),
-                Kit.Label("Text (SDF) candidate", "Aday / Candidate", 22).Colored(Kit.Muted).At(Anchors.Top, -90, -96, 200, 30),
+                Kit.Label("Text (SDF) candidate", "Aday / Candidate", 22)
+                    .Colored(Kit.Muted)
+                    .At(Anchors.Top, -90, -96, 200, 30),
                 Kit.Label("Text (SDF) clan", "Klan / Clan", 22).Colored(Kit.Muted).At(Anchors.Top, 110, -96, 160, 30),
                 Kit.Column("panel_vote", 6, row.Layout().Hidden())
                     .Aligned(Alignment.Top)

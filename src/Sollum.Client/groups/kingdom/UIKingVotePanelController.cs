@@ -78,7 +78,9 @@ public sealed partial class UIKingVotePanelController : Singleton<UIKingVotePane
         foreach (var row in _elements)
             row.Object.MoveToFront();
         if (VotingIsOver)
-            _txtRemainingTime.Text = "The voting has concluded, we congratulate our winning player.".SetColor(Highlight);
+            _txtRemainingTime.Text = "The voting has concluded, we congratulate our winning player.".SetColor(
+                Highlight
+            );
     }
 
     /// <summary>Says what a player needs to vote.</summary>

@@ -27,7 +27,7 @@ public sealed class UIKingVotePanelLineElement : Component
                 Kit.Label("txt_clanname", "", 22).At(Anchors.Left, 310, 0, 150, 44).Bind(out _txtClanName),
                 Kit.Button("btn_vote", "Oy Ver / Vote", ButtonLook.Gold)
                     .At(Anchors.Right, -6, 0, 120, 50)
-                    .Set(button => button.Caption().FontSize = 18)
+                    .Set(button => button.Caption().MaxFontSize = 20)
                     .OnClick(OnVote)
                     .Bind(out _btnVote),
                 Kit.Group(

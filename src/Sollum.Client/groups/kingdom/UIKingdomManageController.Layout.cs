@@ -31,7 +31,11 @@ public partial class UIKingdomManageController
                                 "treasury",
                                 Kit.Gap,
                                 Kit.Label("txt_caption", "Hazine / Treasury", 28).Colored(Kit.Muted).Sized(260, 48),
-                                Kit.Label("txt_treasury", "0", 32).Bold().Colored(Kit.Gold).Sized(360, 48).Bind(out _txtKingdomTreasury),
+                                Kit.Label("txt_treasury", "0", 32)
+                                    .Bold()
+                                    .Colored(Kit.Gold)
+                                    .Sized(360, 48)
+                                    .Bind(out _txtKingdomTreasury),
                                 Kit.Button("btn_tax", "Vergi / Tax Rate").OnClick(OnTaxRate).Bind(out _btnTaxRate)
                             )
                             .Height(60),
@@ -43,7 +47,9 @@ public partial class UIKingdomManageController
                             out _txtExpEventCost,
                             out _txtExpEventTimerObject,
                             out _txtExpEventRemainingTime,
-                            Kit.Button("btn_start_xp", "Başlat / Start", ButtonLook.Gold).OnClick(OnStartExpEvent).Bind(out _btnStartExpEvent)
+                            Kit.Button("btn_start_xp", "Başlat / Start", ButtonLook.Gold)
+                                .OnClick(OnStartExpEvent)
+                                .Bind(out _btnStartExpEvent)
                         ),
                         Event(
                             "event_wp",
@@ -53,7 +59,9 @@ public partial class UIKingdomManageController
                             out _txtWpEventCost,
                             out _txtWpEventTimerObject,
                             out _txtWpEventRemainingTime,
-                            Kit.Button("btn_start_wp", "Başlat / Start", ButtonLook.Gold).OnClick(OnStartWPEvent).Bind(out _btnStartWPEvent)
+                            Kit.Button("btn_start_wp", "Başlat / Start", ButtonLook.Gold)
+                                .OnClick(OnStartWPEvent)
+                                .Bind(out _btnStartWPEvent)
                         ),
                         Kit.Heading("txt_notice", "Duyuru / Notice", 28).Height(36),
                         Kit.Row(
@@ -92,18 +100,27 @@ public partial class UIKingdomManageController
         Kit.Panel(
                 name,
                 "mh_kutu",
-                Kit.Heading("txt_title", title, 28).At(Anchors.TopLeft, 24, -14, 400, 36),
+                Kit.Heading("txt_title", title, 28, Alignment.Left).At(Anchors.TopLeft, 24, -14, 420, 36),
                 Kit.Slider("slider", 0, 100, wholeNumbers: true).At(Anchors.Left, 24, -18, 380, 44).Bind(out slider),
-                Kit.Label("txt_value", "%0", 28).Bold().Colored(Kit.Cyan).At(Anchors.Left, 416, -18, 100, 44).Bind(out value),
+                Kit.Label("txt_value", "%0", 28)
+                    .Bold()
+                    .Colored(Kit.Cyan)
+                    .At(Anchors.Left, 416, -18, 100, 44)
+                    .Bind(out value),
                 Kit.Image("coin", "kit/coin").At(Anchors.Left, 524, -18, 32, 32),
                 Kit.Label("txt_cost", "0", 26).Colored(Kit.Gold).At(Anchors.Left, 562, -18, 200, 44).Bind(out cost),
                 start.At(Anchors.Right, -20, -18, 180, 56),
                 Kit.Group(
                         "timer",
-                        Kit.Label("txt_running", "Sürüyor / Running", 22).Colored(Kit.Muted).At(Anchors.Right, -20, 20, 200, 28),
-                        Kit.Label("txt_time", "", 22, Alignment.Right).At(Anchors.Right, -20, -8, 240, 28).Bind(out remaining)
+                        Kit.Label("txt_running", "Sürüyor / Running", 22)
+                            .Colored(Kit.Muted)
+                            .At(Anchors.Left, 0, 0, 180, 32),
+                        Kit.Label("txt_time", "", 22, Alignment.Right)
+                            .Colored(Kit.Cyan)
+                            .At(Anchors.Right, 0, 0, 250, 32)
+                            .Bind(out remaining)
                     )
-                    .At(Anchors.Right, 0, -18, 260, 60)
+                    .At(Anchors.TopRight, -20, -16, 440, 32)
                     .BindObject(out timer)
                     .Hidden()
             )

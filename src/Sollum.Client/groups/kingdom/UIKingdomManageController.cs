@@ -51,8 +51,24 @@ public sealed partial class UIKingdomManageController : Singleton<UIKingdomManag
         var (wpMin, wpMax) = (pkt.ReadInt(), pkt.ReadInt());
         (MinWPEventPrice, MaxWPEventPrice) = (pkt.ReadInt(), pkt.ReadInt());
 
-        ShowEvent(expSeconds, expMin, expMax, _txtExpEventTimerObject, _btnStartExpEvent, _expSlider, _txtExpEventRemainingTime);
-        ShowEvent(wpSeconds, wpMin, wpMax, _txtWpEventTimerObject, _btnStartWPEvent, _wpSlider, _txtWpEventRemainingTime);
+        ShowEvent(
+            expSeconds,
+            expMin,
+            expMax,
+            _txtExpEventTimerObject,
+            _btnStartExpEvent,
+            _expSlider,
+            _txtExpEventRemainingTime
+        );
+        ShowEvent(
+            wpSeconds,
+            wpMin,
+            wpMax,
+            _txtWpEventTimerObject,
+            _btnStartWPEvent,
+            _wpSlider,
+            _txtWpEventRemainingTime
+        );
         _txtKingdomTreasury.Text = treasury.Grouped();
         (_txtExpEventCost.Text, _txtWpEventCost.Text) = ("0", "0");
         _expSlider.SetSilently(_expSlider.Min);
@@ -125,7 +141,8 @@ public sealed partial class UIKingdomManageController : Singleton<UIKingdomManag
         _noticeInput.Text = "";
     }
 
-    public void OnTaxRate() => UIMessageBoxController.Show("Tax Rate", "Tax Rate is not active yet.", MessageBoxType.Ok);
+    public void OnTaxRate() =>
+        UIMessageBoxController.Show("Tax Rate", "Tax Rate is not active yet.", MessageBoxType.Ok);
 
     public void SendCoinToUser()
     {

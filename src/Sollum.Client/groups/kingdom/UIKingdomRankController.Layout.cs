@@ -3,6 +3,7 @@ namespace Sollum.Client;
 public partial class UIKingdomRankController
 {
     private const int MembersPerPage = 6;
+    private const float BodyHeight = 736;
 
     private readonly UIListManager<UIKingdomRankElement> _rankList = new();
     private readonly PageViewer<KingdomRankClanUserData> _clanUserPage = new() { PageItemsCount = MembersPerPage };
@@ -30,25 +31,34 @@ public partial class UIKingdomRankController
             "Krallık Rolleri / Kingdom Roles",
             1160,
             880,
-            Kit.Row(
+            Kit.Group(
                     "body",
-                    24,
                     Kit.Column(
                             "roles",
                             Kit.Gap,
                             Kit.Heading("txt_roles", "Roller / Roles", 28).Height(36),
                             Kit.ScrollList(6, roleRow).Exclusive(allowNone: true).Grow()
                         )
-                        .Width(360),
+                        .At(Anchors.TopLeft, 0, 0, 420, BodyHeight),
                     Kit.Column(
                             "members",
                             Kit.Gap,
                             Kit.Panel(
                                     "selected_role",
                                     "mh_kutu",
-                                    Kit.Icon("img_selected", 80).At(Anchors.Left, 20, 0).Bind(out _imgSelectedRole).Hidden(),
-                                    Kit.Label("txt_selected", Unselected, 28).Bold().Colored(Kit.Gold).At(Anchors.TopLeft, 116, -16, 560, 40).Bind(out _txtSelectedRole),
-                                    Kit.Paragraph("txt_selected_description", Unselected, 22).Colored(Kit.Cream).At(Anchors.TopLeft, 116, -60, 560, 56).Bind(out _txtSelectedRoleDescription)
+                                    Kit.Icon("img_selected", 80)
+                                        .At(Anchors.Left, 20, 0)
+                                        .Bind(out _imgSelectedRole)
+                                        .Hidden(),
+                                    Kit.Label("txt_selected", Unselected, 26)
+                                        .Bold()
+                                        .Colored(Kit.Gold)
+                                        .At(Anchors.TopLeft, 116, -16, 500, 40)
+                                        .Bind(out _txtSelectedRole),
+                                    Kit.Paragraph("txt_selected_description", Unselected, 22)
+                                        .Colored(Kit.Cream)
+                                        .At(Anchors.TopLeft, 116, -60, 500, 56)
+                                        .Bind(out _txtSelectedRoleDescription)
                                 )
                                 .Height(130),
                             Kit.Heading("txt_members", "Klan Üyeleri / Clan Members", 28).Height(36),
@@ -59,7 +69,7 @@ public partial class UIKingdomRankController
                                 .OnClick(AssignRole)
                                 .Bind(out _btnAssignRole)
                         )
-                        .Grow()
+                        .At(Anchors.TopRight, 0, 0, 640, BodyHeight)
                 )
                 .Fill(Kit.WindowContent)
         );

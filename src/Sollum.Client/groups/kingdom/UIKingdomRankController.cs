@@ -105,7 +105,8 @@ public sealed partial class UIKingdomRankController : Singleton<UIKingdomRankCon
     public UIKingdomRankClanUserElement? GetSelectedUser() =>
         _clanUserElements.Find(row => row.Object.IsActiveSelf && row.Toggle.IsOn);
 
-    public void CheckAssign() => _btnAssignRole.Interactable = GetSelectedRank() is not null && GetSelectedUser() is not null;
+    public void CheckAssign() =>
+        _btnAssignRole.Interactable = GetSelectedRank() is not null && GetSelectedUser() is not null;
 
     public void AssignRole()
     {

@@ -57,7 +57,10 @@ public sealed partial class UnitController
         KingdomIcons[1] = Kit.Sprite("hud/king")!;
         KingdomIconsPassives[1] = KingdomIcons[1];
         foreach (var role in KingdomRoleIcons)
-            if ((Kit.Sprite($"hud/kingdom_role_{role}"), Kit.Sprite($"hud/kingdom_role_{role}_passive")) is ({ } lit, { } grey))
+            if (
+                (Kit.Sprite($"hud/kingdom_role_{role}"), Kit.Sprite($"hud/kingdom_role_{role}_passive")) is
+                ({ } lit, { } grey)
+            )
                 (KingdomIcons[role], KingdomIconsPassives[role]) = (lit, grey);
         HitFX = UxVurezeZodiFx.Prefab("FX_Hit");
         FireHitFX = UxVurezeZodiFx.Prefab("FX_Hit_Fire");

@@ -35,7 +35,9 @@ public sealed partial class Kingdoms : ICommands
             case "king_results":
                 foreach (var realm in RealmsNamed(first))
                 foreach (var candidate in realm.Candidates.OrderByDescending(each => realm.VotesFor(each.Id)))
-                    me.Inform($"{NationName(realm.Nation)}: {candidate.Name} ({candidate.ClanName}) {realm.VotesFor(candidate.Id)} votes");
+                    me.Inform(
+                        $"{NationName(realm.Nation)}: {candidate.Name} ({candidate.ClanName}) {realm.VotesFor(candidate.Id)} votes"
+                    );
                 break;
             case "king_nominate":
                 Each(me, first, BeginNomination);

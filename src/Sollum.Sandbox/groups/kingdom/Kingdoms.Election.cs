@@ -33,14 +33,13 @@ public sealed partial class Kingdoms
         {
             _ when realm.Stage != Realm.Nomination => "Candidates are named only in the nomination stage.",
             null => "Only a clan names a candidate.",
-            { Fame: > 2 } clan when !IsStandingClan(clan.Id) => "Only the clan's leader and assistants name its candidate.",
+            { Fame: > 2 } clan when !IsStandingClan(clan.Id) =>
+                "Only the clan's leader and assistants name its candidate.",
             var clan when realm.Candidates.Exists(candidate => candidate.ClanId == clan.Id) =>
                 "Your clan has named its candidate already.",
             _ => null,
         };
-        var member = me.Clan is { } own
-            ? MembersOf(own.Id).Find(avatar => UserIdOf(avatar) == userId)
-            : null;
+        var member = me.Clan is { } own ? MembersOf(own.Id).Find(avatar => UserIdOf(avatar) == userId) : null;
         refusal ??= member is null ? "That player is not a member of your clan in the world." : null;
         if (refusal is not null)
         {

@@ -64,9 +64,7 @@ public sealed partial class Kingdoms
         if (ReignOf(session) is not { } realm)
             return;
         var (terms, name, ends) =
-            sub == StartExpEvent
-                ? (ExpTerms, "XP", realm.ExpEventEnds)
-                : (WpTerms, "WP", realm.WpEventEnds);
+            sub == StartExpEvent ? (ExpTerms, "XP", realm.ExpEventEnds) : (WpTerms, "WP", realm.WpEventEnds);
         var price = bonus >= terms.Least && bonus <= terms.Most ? terms.PriceOf(bonus) : -1;
         var refusal =
             ends > Server.Now ? $"A {name} event runs already."

@@ -40,8 +40,7 @@ public sealed partial class Kingdoms : Feature
 
     public static string NationName(byte nation) => nation == 2 ? "Aurenne" : "Ostrel";
 
-    public static int UserIdOf(Avatar avatar) =>
-        avatar.Session is null ? BotIds + avatar.Id : avatar.Character.Id;
+    public static int UserIdOf(Avatar avatar) => avatar.Session is null ? BotIds + avatar.Id : avatar.Character.Id;
 
     protected internal override void OnStart()
     {
