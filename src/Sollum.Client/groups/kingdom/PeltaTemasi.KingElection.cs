@@ -56,6 +56,7 @@ public static partial class PeltaTemasi
         var keeper = window.Add(new KralSecimDuzeni { Kap = list.Rect });
         foreach (var row in list.GetAllInSubtree<UIKingVotePanelLineElement>())
             KralSatiri(row.Object.Rect);
+        keeper.Izle();
         var vote = YeniResim(window, "kr_vote", "kr_vote", new(-0.5f, -373.5f), new(307, 60));
         (vote.TakesHits, vote.KeepAspect) = (true, true);
         var button = vote.Add<Button>();
@@ -132,7 +133,10 @@ public static partial class PeltaTemasi
 
         protected override void OnEnabled() => Sec(null);
 
-        protected override void OnLateUpdate()
+        protected override void OnLateUpdate() => Izle();
+
+        /// <summary>Restyles the rows that came since, and hooks each row's select area once.</summary>
+        public void Izle()
         {
             if (Kap.Live() is not { } kap)
                 return;
