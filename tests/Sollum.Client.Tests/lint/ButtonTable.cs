@@ -135,7 +135,7 @@ public static class ButtonTable
         ["ui_statebar/btn_expunlock"] = Does.Acts("asks whether to lock the experience"),
         ["ui_lefttopbar/btn_tepsi"] = Does.Toggle("folds or unfolds the shortcut tray"),
         ["ui_lefttopbar/Image/btn_auctionhouse"] = Does.Show("ui_auction_house", "opens the auction house"),
-        ["ui_lefttopbar/Image/btn_kingselection"] = Does.Toggle("opens or closes the king panel"),
+        ["ui_lefttopbar/Image/btn_kingselection"] = Does.Show("ui_kingsystem", "opens the king panel, which covers it"),
         ["ui_lefttopbar/Image/btn_store"] = Does.Show("ui_pus_panelv2", "asks the server to open the cash store"),
         ["ui_lefttopbar/Image/ui_quickmenu/btnShowHide"] = Does.Show(
             "ui_quickmenu/Inline",
