@@ -160,13 +160,17 @@ public sealed partial class KingdomElectionTests : IDisposable
         Assert.Equal("Please select player for \" General \" Role", _game.Find<Label>("txt_selected_description").Text);
         Assert.False(_game.Find<Button>("btn_assign").Interactable);
         _game.Click("member (0)");
+        _game.Picture("king-roles");
         _game.Click("btn_assign");
         _game.UntilShown("Do you want to give Role General to player");
-        _game.Picture("king-roles");
         Confirm();
         _game.Until(() => _game.Server.Locked(() => Realm.Roles.ContainsKey(3)));
         _game.Until(() => roles.Roles.Any(role => role.KingdomRoleData is { RoleID: 3, UserID: > 0 }));
         Assert.False(roles.Roles.Single(role => role.KingdomRoleData.RoleID == 3).Toggle.Interactable);
+        _game.Click("ui_kingdom_rank/btn_close");
+        _game.Click("ui_kingsystem/btn_close");
+        _game.Run(0.5);
+        _game.Picture("king-crowned");
     }
 
     // Types the sum that the question shows, and confirms it.

@@ -32,6 +32,7 @@ public partial class UIKingCandidacySelectionController
                         Kit.Label("txt_rank", "Rütbe / Rank", 22).Colored(Kit.Muted).Sized(258, 32),
                         Kit.Label("txt_member", "Üye / Member", 22).Colored(Kit.Muted).Sized(300, 32)
                     )
+                    .Aligned(Alignment.Left)
                     .Height(32),
                 Kit.ScrollList(6, Row()).Exclusive(allowNone: true).Grow()
             )
