@@ -57,6 +57,11 @@ public sealed class KingdomsSandboxTests
         Assert.Equal("Only the reigning king may do that.", LastError(bea));
         ada.Send(King(Kingdoms.SendPrice).Str("Bea").I32(int.MaxValue));
         Assert.Equal("The treasury holds too few coins.", LastError(ada));
+
+        // Only a game master moves the election on by a command.
+        bea.Send(new Outgoing(GameOp.NormalChat).I32(1).Str("+king_nominate"));
+        Assert.Equal("Only a game master may give that command.", bea.Received(GameOp.InfoChat).Last().Str());
+        Assert.Equal(Realm.Reign, server.Locked(() => realm.Stage));
         Assert.Empty(server.Faults);
     }
 }
