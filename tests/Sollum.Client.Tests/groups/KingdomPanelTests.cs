@@ -204,6 +204,29 @@ public sealed class KingdomPanelTests : IDisposable
     }
 
     [Scenario]
+    public void A_mark_crowns_a_player_in_view_and_an_empty_title_uncrowns_that_player_only()
+    {
+        var (_, brenna) = _game.Meet();
+        var me = MainPlayer.Instance!;
+        _game.Receive(King(13).I32(brenna.SocketID).Str("King of Aurenne").I32(me.SocketID).Str("Regent"));
+        _game.Step(2);
+        Assert.True(brenna.IsKing && me.IsKing);
+        Assert.Equal("King of Aurenne", brenna.NamePlateBehaviour!.GetTagText().Text);
+        Assert.Single(brenna.Object.Subtree(), each => each.Name.StartsWith("kingfx", StringComparison.Ordinal));
+
+        _game.Receive(King(13).I32(brenna.SocketID).Str("").I32(-1).Str(""));
+        _game.Step(2);
+        Assert.False(brenna.IsKing);
+        Assert.False(brenna.NamePlateBehaviour!.GetTagText().Object.IsActiveSelf);
+        Assert.DoesNotContain(
+            brenna.Object.Subtree(),
+            each => each.Name.StartsWith("kingfx", StringComparison.Ordinal)
+        );
+        Assert.True(me.IsKing);
+        Assert.Equal("Regent", me.NamePlateBehaviour!.GetTagText().Text);
+    }
+
+    [Scenario]
     public void A_taken_role_cannot_be_chosen_and_the_assign_button_waits_for_a_role_and_a_member()
     {
         UIKingdomRankController.Open();

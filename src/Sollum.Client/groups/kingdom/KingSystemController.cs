@@ -221,7 +221,7 @@ public sealed partial class KingSystemController : Singleton<KingSystemControlle
             UnitBase.SpawnFx(player, KingEffect, (int)FXTransformData.DEFAULT, onlyFriend: true, destroySecond: 0);
         if (plate is null)
             return;
-        plate.SetTag(RichText.Literal(title), KingTitle, true, false);
+        plate.SetTag(title, KingTitle, true, false);
         plate.StartGradientAnimation();
     }
 
