@@ -44,9 +44,10 @@ public sealed partial class UIKingCandidacySelectionController : Singleton<UIKin
         NominateUserCount = pkt.ReadByte();
         for (var i = 0; i < NominateUserCount; i++)
         {
+            var (userId, fame, name) = (pkt.ReadInt(), pkt.ReadByte(), pkt.ReadString());
             var row = _prefab.Clone(_prefab.Object.Parent).Shown();
             _list.Add(row);
-            row.SetData(pkt.ReadInt(), pkt.ReadByte(), pkt.ReadString(), SelectedCandidacyUserID);
+            row.SetData(userId, fame, name, SelectedCandidacyUserID);
             row.SiraYaz(i + 1);
             row.Toggle.Interactable = !alreadyCandidancy;
         }

@@ -10,6 +10,7 @@ public sealed partial class UIKingVotePanelController : Singleton<UIKingVotePane
 {
     private const string Highlight = "FFEB04FF";
     private const float TickSeconds = 1;
+    private const int MostCandidates = 1000;
 
     private readonly List<UIKingVotePanelLineElement> _elements = [];
     private float _updateTimer;
@@ -54,7 +55,7 @@ public sealed partial class UIKingVotePanelController : Singleton<UIKingVotePane
         _elements.Clear();
         VotedCandidateID = -1;
         var count = pkt.ReadInt();
-        if (count <= 0)
+        if (count is <= 0 or > MostCandidates)
             return;
         if (pkt.ReadBool())
             VotedCandidateID = pkt.ReadInt();
@@ -66,8 +67,9 @@ public sealed partial class UIKingVotePanelController : Singleton<UIKingVotePane
         _updateTimer = 0;
         for (var i = 0; i < count; i++)
         {
+            var data = KingVoteCandidatesData.Read(pkt);
             var row = _prefab.Clone(_prefab.Object.Parent);
-            row.SetData(i + 1, KingVoteCandidatesData.Read(pkt), VotedCandidateID, VotingIsOver);
+            row.SetData(i + 1, data, VotedCandidateID, VotingIsOver);
             row.Object.SetActive(true);
             _elements.Add(row);
         }
