@@ -6,7 +6,7 @@ public sealed class UIKingEventData : Component
     private const float TickSeconds = 1;
 
     // Over the row's own texts, so that a stopped event reads as its name alone.
-    private static readonly Color Passive = Color.FromBytes(12, 16, 23).WithAlpha(0.94f);
+    private static readonly Color Passive = Color.FromBytes(12, 16, 23);
 
     private Label _txtEventValue = null!,
         _txtEventElapsedTime = null!,
