@@ -3,7 +3,32 @@ namespace Sollum.ContentBuilder;
 /// <summary>Sprites that features load from folders of their own, and that the theme does not redirect to its own.</summary>
 internal static class AreaSprites
 {
-    public static IEnumerable<SpriteArt> All => [.. Quests(), .. Picker(), .. Chat(), .. Tray()];
+    public static IEnumerable<SpriteArt> All => [.. Quests(), .. Picker(), .. Chat(), .. Tray(), .. GmConsole()];
+
+    // The GM console's plain look: dark boxes with a bronze rim, amber for what is chosen, crimson for sending.
+    private static IEnumerable<SpriteArt> GmConsole() =>
+        [
+            new SpriteArt("gm/gm_sade_cerceve_64x64", 128, 128, p => p.Window(p.Area)).Sliced(28),
+            new SpriteArt(
+                "gm/gm_sade_kutu_32x32",
+                48,
+                48,
+                p => p.Button(p.Area, Ramp.Gunmetal.Darker(0.35f), rim: Ramp.Bronze.Darker(0.4f))
+            ).Sliced(12),
+            new SpriteArt("gm/gm_sade_kutu2_32x32", 48, 48, p => p.Well(p.Area, Inks.Rgb(0x5A4A2E))).Sliced(12),
+            new SpriteArt(
+                "gm/gm_sade_secili_32x32",
+                48,
+                48,
+                p => p.Button(p.Area, Ramp.Amber.Darker(0.45f), rim: Ramp.Gold)
+            ).Sliced(12),
+            new SpriteArt("gm/gm_sade_kart_32x32", 48, 48, p => p.Well(p.Area, Inks.Rgb(0x6B5530))).Sliced(12),
+            new SpriteArt("gm/gm_sade_kizil_32x32", 48, 48, p => p.Button(p.Area, Ramp.Crimson, rim: Ramp.Gold)).Sliced(
+                12
+            ),
+            new("gm/gm_beyaz_4x4", 4, 4, p => p.Canvas.Clear(Inks.White)),
+            SpriteArt.Square("gm/gm_daire_32x32", 32, p => p.Fill(Outline.Circle(50, 50, 48), Inks.White)),
+        ];
 
     private static IEnumerable<SpriteArt> Quests() =>
         [
@@ -33,7 +58,8 @@ internal static class AreaSprites
             SpriteArt.Square("gorev/npc_gorev_tamam", 128, p => NpcMark(p, Glyphs.Question, Ramp.Gold)),
         ];
 
-    private static void QuestBarGroove(Painter p)
+    /// <summary>The trough of a quest's progress bar.</summary>
+    internal static void QuestBarGroove(Painter p)
     {
         p.Well(p.Inset(1), Inks.Line, 3);
         p.Moulding(p.Inset(1), 4, 1.5f, Ramp.Bronze);

@@ -45,6 +45,7 @@ internal static class HudSprites
             Icons.Button("mh_tus_d", Motif.Chest),
             Icons.Button("mh_tus_wp", Glyphs.Speech, Ramp.Bone, Ramp.Forest),
             Icons.Button("mh_tus_destek", Glyphs.Question),
+            Icons.Button("mh_tus_gm", Motif.Crown, Ramp.Gold, Ramp.Crimson),
             Icons.Button("qm_event", Motif.Banner),
             Icons.Button("qm_mail", Motif.Letter),
             Icons.Button("qm_kilit", Glyphs.Lock),

@@ -14,6 +14,8 @@ public sealed class QuestJournal : ISavedState
 /// <summary>Where a character stands with one quest.</summary>
 public sealed class QuestEntry
 {
+    /// <summary>A quest that everyone has, not yet claimed or given up.</summary>
+    public const int Open = 0;
     public const int Accepted = 1;
     public const int Rewarded = 2;
     public const int Cancelled = 3;

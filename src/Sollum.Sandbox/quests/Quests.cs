@@ -19,6 +19,7 @@ public sealed class Quests : Feature, ITalker
     private const int Cancelled = 8;
     private const int Rewarded = 9;
     private const int Teleport = 20;
+    private const int Zones = 30;
     private const float Reach = 15;
 
     protected internal override void OnStart()
@@ -32,12 +33,37 @@ public sealed class Quests : Feature, ITalker
     protected internal override void OnEnter(Session session)
     {
         var journal = session.Character.State<QuestJournal>();
+        // The quests that everyone has stand in the journal from the start, in state 0, so that they are listed.
+        foreach (var quest in QuestTable.All.Where(quest => quest.AutoAccept && !journal.Entries.ContainsKey(quest.Id)))
+            journal.Entries[quest.Id] = new QuestEntry
+            {
+                Record = journal.NextRecord++,
+                Counts = quest.Objectives.ToDictionary(objective => objective.Id, _ => 0),
+            };
         session.Send(
             new Outgoing(GameOp.V2QuestSystemPackets)
                 .I32(UserList)
                 .List(journal.Entries, (packet, entry) => Write(packet, entry.Key, entry.Value))
         );
+        session.Send(
+            new Outgoing(GameOp.V2QuestSystemPackets)
+                .I32(Zones)
+                .List(QuestTable.All, (packet, quest) => packet.I32(quest.Id).Str(string.Join(",", ZonesOf(quest))))
+        );
     }
+
+    /// <summary>The zones where a quest matters: where its giver stands and where the monsters it asks for live.</summary>
+    public static IEnumerable<int> ZonesOf(Quest quest) =>
+        StarterZones
+            .All.Where(zone =>
+                zone.Npcs.Any(npc => npc.Model == quest.Giver)
+                || zone.Camps.Any(camp =>
+                    quest.Objectives.Any(objective =>
+                        objective.Goal == QuestGoal.Kill && objective.ObjectId == (int)camp.Model
+                    )
+                )
+            )
+            .Select(zone => zone.Id);
 
     // The bag changes in many ways, so carried items are counted again a few times a second.
     protected internal override void OnTick(float seconds)
@@ -108,7 +134,7 @@ public sealed class Quests : Feature, ITalker
     {
         var journal = session.Character.State<QuestJournal>();
         var id = packet.I32();
-        if (journal.Entries.GetValueOrDefault(id) is not { State: QuestEntry.Accepted } entry)
+        if (journal.Entries.GetValueOrDefault(id) is not { } entry || !IsTaken(QuestTable.Find(id), entry))
             return;
         (entry.State, entry.Counts) = (QuestEntry.Cancelled, []);
         session.Send(Write(new Outgoing(GameOp.V2QuestSystemPackets).I32(Cancelled), id, entry));
@@ -120,11 +146,17 @@ public sealed class Quests : Feature, ITalker
         var (avatar, character) = (session.Avatar, session.Character);
         var (id, choice) = (packet.I32(), packet.I32());
         var entry = character.State<QuestJournal>().Entries.GetValueOrDefault(id);
-        if (QuestTable.Find(id) is not { } quest || entry is not { State: QuestEntry.Accepted })
+        if (QuestTable.Find(id) is not { } quest || entry is null || !IsTaken(quest, entry))
             return;
-        if (!GiverInReach(avatar, quest) || !IsDone(quest, entry))
+        if (!IsDone(quest, entry))
         {
             avatar.Inform($"\"{quest.Name}\" is not finished yet.");
+            return;
+        }
+        // The card lets a finished quest be claimed anywhere; its giver pays only face to face.
+        if (!GiverInReach(avatar, quest))
+        {
+            avatar.Inform($"Return to {Species.Of(quest.Giver).Name} to claim \"{quest.Name}\".");
             return;
         }
         var choices = quest.Rewards.Where(reward => reward.Selectable).ToArray();
@@ -179,6 +211,7 @@ public sealed class Quests : Feature, ITalker
         var journal = character.State<QuestJournal>();
         return QuestTable.All.FirstOrDefault(quest =>
             quest.Giver == giver
+            && !quest.AutoAccept
             && journal.Entries.GetValueOrDefault(quest.Id)?.State != QuestEntry.Rewarded
             && (quest.Requires == 0 || journal.Entries.GetValueOrDefault(quest.Requires)?.State == QuestEntry.Rewarded)
         );
@@ -214,10 +247,13 @@ public sealed class Quests : Feature, ITalker
 
     private static IEnumerable<(Quest, QuestEntry)> Taken(Avatar avatar) =>
         from pair in avatar.Character.State<QuestJournal>().Entries.ToArray()
-        where pair.Value.State == QuestEntry.Accepted
         let quest = QuestTable.Find(pair.Key)
-        where quest is not null
+        where quest is not null && IsTaken(quest, pair.Value)
         select (quest, pair.Value);
+
+    // Accepted, or one that everyone has and that is still open (state 0).
+    private static bool IsTaken(Quest? quest, QuestEntry entry) =>
+        entry.State == QuestEntry.Accepted || (quest is { AutoAccept: true } && entry.State == QuestEntry.Open);
 
     private static void SetCount(Avatar avatar, Quest quest, QuestEntry entry, QuestObjective objective, int count)
     {

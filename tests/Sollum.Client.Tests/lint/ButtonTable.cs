@@ -145,7 +145,10 @@ public static class ButtonTable
             "page_quest",
             "opens the quest window"
         ),
-        ["ui_lefttopbar/Image/quest_panel/btnOpenClose"] = Does.Toggle("opens or closes the tracked quests"),
+        ["ui_lefttopbar/Image/quest_panel/btnOpenClose"] = Does.Elsewhere(
+            "opens or closes the quest log, which lists only tracked quests"
+        ),
+        ["ui_lefttopbar/Image/quest_panel/quest/lines/QuestLine/btnDetail"] = Does.Elsewhere("opens the quest card"),
         ["ui_lefttopbar/Image/quest_panel/quest/lines/QuestLine/btn_teleport"] = Does.Elsewhere(
             "takes the player to the quest's giver"
         ),
@@ -664,6 +667,12 @@ public static class ButtonTable
         ["V#QuestDetail/Bottom/btnAccept"] = Does.Elsewhere("takes the quest"),
         ["V#QuestDetail/Bottom/btnConfirm"] = Does.Elsewhere("claims the reward"),
         ["V#QuestDetail/Bottom/btnRejected"] = Does.Elsewhere("gives the quest up"),
+        ["page_quest/body/Scroll View/Viewport/Content/QuestElement/btnDetail"] = Does.Elsewhere(
+            "opens the quest card"
+        ),
+        ["page_quest/body/Scroll View/Viewport/Content/QuestElement(Clone)/btnDetail"] = Does.Elsewhere(
+            "opens the quest card"
+        ),
     };
 
     /// <summary>The entry of a button, by its path.</summary>

@@ -44,6 +44,20 @@ public sealed class QuestClaimTests : IDisposable
         Assert.InRange(record.RemainingSeconds, 3597, 3600);
     }
 
+    [Scenario]
+    public void A_claim_from_the_card_with_a_reward_to_choose_hands_the_quest_to_the_quest_window()
+    {
+        _game.Click("ui_lefttopbar/Image/quest_panel/btnOpenClose");
+        _game.Until(() => GorevTakip.Acik);
+        _game.Click("GorevTakip/gorunum/icerik/kart_1003/zemin");
+        _game.Until(() => GorevKarti.Kok is not null);
+        _game.Click("GorevKarti/Icerik/odulual");
+        _game.Until(() => Detail.Object.IsActive && Detail.QuestMainData?.QuestID == QuestTable.Wolves);
+        Assert.Null(GorevKarti.Kok);
+        _game.Run(0.5);
+        Assert.Empty(_game.Sent(GameOp.V2QuestSystemPackets, (int)V2QUEST_OPCODES.QUEST_CLAIM));
+    }
+
     private static int RingsIn(Character character) => character.Bag.CountOf(ItemIds.Accessory(AccessoryKind.Ring, 1));
 
     private void ClaimWithPurse(bool picture = false)

@@ -14,22 +14,8 @@ public sealed class QuestWindowTests : IDisposable
     [Scenario(Window = true)]
     public void An_accepted_quest_is_listed_tracked_and_counted_and_its_teleport_leads_to_the_giver()
     {
-        var hunter = _game.Server.Locked(() =>
-            _game
-                .Server.Feature<World>()
-                .Units.OfType<NpcUnit>()
-                .First(unit => unit.Species.Model == NpcModel.Hunter && unit.Zone == _game.Me.Avatar.Zone)
-        );
-        _game.StandAt(hunter.Position.X + 2, hunter.Position.Z - 3);
-        _game.Run(1);
-        _game.TalkTo(NpcModel.Hunter);
-        _game.UntilShown("Adders in the Grass");
-        var row = UIV2QuestListController
-            .instance!.Object.GetAllInSubtree<UIV2QuestListLineElement>()
-            .First(line => line.Object.IsActive && line.QuestMainData?.strQuestName == "Adders in the Grass");
-        _game.Click(row.Object);
-        _game.Click("Accept");
-        _game.Until(() => V2QuestSystemController.instance!.IsQuestAccepted(QuestTable.Adders));
+        var hunter = _game.HunterHere();
+        _game.TakeTheAdders();
 
         // One tracker line, and the button's label and badge count it.
         _game.Until(() => Tracker.SpawnedQuestLines is [_]);
@@ -44,12 +30,14 @@ public sealed class QuestWindowTests : IDisposable
         var adder = _game.Summon(NpcModel.Snake, 4);
         _game.With<Fights>(fights => fights.Kill(adder, _game.Me.Avatar));
         _game.Until(() => line.QuestKillCount == " (1/5)");
-        var element = UIQuestController.instance!.QuestElements.Single();
+        var element = UIQuestController.instance!.QuestElements.Single(row =>
+            row.QuestMainData?.QuestID == QuestTable.Adders
+        );
         Assert.Contains("(1/5)", element.Object.Find<Label>("txtQuest")!.Text);
 
         _game.Click("V2QuestList/UpSide/btnClose");
         _game.Click("ui_lefttopbar/Image/quest_panel/btnOpenClose");
-        _game.Until(() => Tracker.Object.Find("quest")!.IsActive);
+        _game.Until(() => GorevTakip.Acik);
         _game.Run(0.6);
         _game.Picture("quest-tracker");
 
@@ -65,11 +53,12 @@ public sealed class QuestWindowTests : IDisposable
         Assert.False(element.Object.IsActive);
         UIVariousController.instance!.Close();
 
-        // Far from the hunter, the line's teleport brings the player back beside him.
+        // Far from the hunter, the teleport of the quest's row in the log brings the player back beside him.
         _game.StandAt(hunter.Position.X + 40, hunter.Position.Z + 30);
         _game.Run(1);
-        Assert.True(Tracker.Object.Find("quest")!.IsActive);
-        _game.Click(line.Object.Find("btn_teleport")!);
+        _game.Click("ui_lefttopbar/Image/quest_panel/btnOpenClose");
+        _game.Until(() => GorevTakip.Acik);
+        _game.Click("GorevTakip/gorunum/icerik/kart_1001/isinlan");
         _game.Until(() => _game.Sent(GameOp.V2QuestSystemPackets, UIIQuestSidePanelElement.TeleportSubCode).Count == 1);
         _game.Until(() =>
             Vector2.Distance(

@@ -60,7 +60,7 @@ public sealed class KingdomsSandboxTests
 
         // Only a game master moves the election on by a command.
         bea.Send(new Outgoing(GameOp.NormalChat).I32(1).Str("+king_nominate"));
-        Assert.Equal("Only a game master may give that command.", bea.Received(GameOp.InfoChat).Last().Str());
+        Assert.Equal(Commands.Refused, bea.Received(GameOp.InfoChat).Last().Str());
         Assert.Equal(Realm.Reign, server.Locked(() => realm.Stage));
         Assert.Empty(server.Faults);
     }

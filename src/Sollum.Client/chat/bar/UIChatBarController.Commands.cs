@@ -22,7 +22,8 @@ public partial class UIChatBarController
                     SoundController.instance?.SetZoneSounds(me.ZoneID);
                 break;
             case "/movie":
-                // TODO(MovieMode): Komut(words, out reply), then log "[MOVIE] " + reply and write it to the info bar.
+                MovieMode.Komut(text.Split(' '), out var answer);
+                MovieMode.Bildir(answer);
                 break;
             case "/perf":
                 // TODO(PerfIzleyici): Komut(words), logged and written to the info bar.
@@ -55,7 +56,7 @@ public partial class UIChatBarController
         _btnSendParty.Toggle(
             UIPartyController.instance is { } party && party.CanSendParty() && !party.IsInParty(SenderSocketID)
         );
-        // TODO(GmPanel): SohbetSatiri(_actionPanel, _btnWhisper, senderName).
+        GmPanel.SohbetSatiri(_actionPanel.Object, _btnWhisper, senderName);
         Sollum.Engine.Layout.Rebuild(_actionPanel.Object.Rect);
     }
 

@@ -84,7 +84,8 @@ public static partial class Kit
             .Grow();
     }
 
-    private static Scrollbar VerticalScrollbar()
+    /// <summary>A scroll view's bar along the right edge of its parent.</summary>
+    public static Scrollbar VerticalScrollbar()
     {
         var handle = Panel("Handle", "kit/scroll_handle").Fill();
         return Panel("Scrollbar Vertical", "kit/scroll_track", Group("Sliding Area", handle).Fill())

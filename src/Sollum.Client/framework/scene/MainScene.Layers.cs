@@ -113,6 +113,9 @@ public enum HudLayer
     ExitPanel,
     NationChange,
     ItemBoxes,
+
+    /// <summary>The GM console covers the whole HUD.</summary>
+    GmConsole,
 }
 
 /// <summary>The windows below "RightSideWindows".</summary>

@@ -43,7 +43,8 @@ public sealed partial class UIInfoBarController : Singleton<UIInfoBarController>
     public void ReceivedPacket(PacketReader pkt)
     {
         var text = pkt.ReadString();
-        // TODO(GmKonsolu): return when BilgiYakala(text), which takes the "#who|" lines.
+        if (GmKonsolu.BilgiYakala(text))
+            return;
         if (!SagSutunPaneli.BilgiYakala(text) && UIDamageNumberController.instance?.UyariGoster(text) != true)
             WriteText(text);
     }

@@ -27,7 +27,8 @@ public sealed partial class UIOtherCharacterInfoController : Singleton<UIOtherCh
             ReadSecrets(pkt, info);
         Show(info);
         this.GetWindow()!.Open();
-        // TODO(GmBilgiPaneli): Goster(this window, _txtCharacterName, info), when isForAdministrator and the local player IsAdmin.
+        if (isForAdministrator && MainPlayer.Instance is { IsAdmin: true })
+            GmBilgiPaneli.Goster(Object.Rect, _txtCharacterName, info);
     }
 
     protected override void OnAwake()

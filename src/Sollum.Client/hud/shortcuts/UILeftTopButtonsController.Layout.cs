@@ -41,7 +41,9 @@ public partial class UILeftTopButtonsController
                         // TODO(UIGambleLastWinnersController): the action shows the winners.
                         Shortcut("btn_luckywinner", "mh_tus_lucky"),
                         UIQuestSidePanelController.Layout(),
-                        QuickMenu()
+                        QuickMenu(),
+                        // The GM button shows itself to administrators, and opens the GM console.
+                        Kit.IconButton("btn_gm", "mh_tus_gm", ButtonSize).Hidden().Bind(out _btnGm)
                     )
                     .At(Anchors.Center, 548, -108, 0, 0)
             )

@@ -6,11 +6,15 @@ public sealed partial class UILeftTopButtonsController : Singleton<UILeftTopButt
     private SceneObject _content = null!;
     private Button _btnRank = null!,
         _btnLevelGift = null!,
-        _btnDailyGiftsOpen = null!;
+        _btnDailyGiftsOpen = null!,
+        _btnGm = null!;
 
     public NotificationButton BtnKingVotePanel { get; private set; } = null!;
 
     public SceneObject DailyGiftsButton => _btnDailyGiftsOpen.Object;
+
+    /// <summary>The GM button, which <see cref="UIGmPaneli"/> shows to administrators.</summary>
+    public Button GmButton => _btnGm;
 
     /// <summary>Shows or hides the level gifts' button.</summary>
     public void SeviyeHediyeDugmesi(bool shown) => _btnLevelGift.Toggle(shown);

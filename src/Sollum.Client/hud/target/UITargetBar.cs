@@ -32,7 +32,7 @@ public sealed partial class UITargetBar : Singleton<UITargetBar>
         if (unit is null || _currentTargetBarData is not { } look)
             return;
 
-        // TODO(GmPanel): hand it look.Parent and the unit, for its GM button.
+        GmPanel.HedefTusu(look.Parent, unit);
         _btnShowDrop.Toggle(
             unit is Npc { IsMonster: true } monster
                 && UIDropSearchController.instance?.HasDrops(monster.ProtoID) == true

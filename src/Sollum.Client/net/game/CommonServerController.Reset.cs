@@ -5,7 +5,7 @@ public static partial class CommonServerController
     /// <summary>Clears all that belongs to the current character and account, before a login, a transfer or a reconnect.</summary>
     public static void ClearAllDataForDisconnect()
     {
-        // TODO(MovieMode): Kapat.
+        Guvenli(MovieMode.Kapat);
 
         UnitController.instance?.DestroyAllUnits();
 
@@ -72,7 +72,7 @@ public static partial class CommonServerController
 
         Guvenli(() => UIPremiumController.instance?.Sifirla());
 
-        // TODO(GmPanelYetki): Sifirla, through Guvenli.
+        Guvenli(GmPanelYetki.Sifirla);
 
         Guvenli(() => UIMilitaryCampController.instance?.CampPanel.SetActive(false));
 

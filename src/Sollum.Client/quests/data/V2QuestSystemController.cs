@@ -89,10 +89,10 @@ public sealed partial class V2QuestSystemController : Singleton<V2QuestSystemCon
                 Raise(changed);
                 break;
             case (V2QUEST_OPCODES)30:
-                // TODO(GorevBolgeleri): Oku(pkt), the zones in which each tracked quest shows.
+                GorevBolgeleri.Oku(pkt);
                 break;
             case (V2QUEST_OPCODES)31:
-                // TODO(GmPanelYetki): Oku(pkt), the GM panel's permissions.
+                GmPanelYetki.Oku(pkt);
                 break;
         }
     }
@@ -103,7 +103,7 @@ public sealed partial class V2QuestSystemController : Singleton<V2QuestSystemCon
         var count = pkt.ReadInt();
         for (var i = 0; i < count; i++)
             ReadRecord(pkt);
-        // TODO(GorevBildirimi): ListeYenilendi(v2QuestDatas).
+        GorevBildirimi.ListeYenilendi(v2QuestDatas);
         UIQuestController.instance?.LoadUserQuests();
     }
 

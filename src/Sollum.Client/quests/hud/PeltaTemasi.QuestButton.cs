@@ -79,6 +79,7 @@ public static partial class PeltaTemasi
     public sealed class QRozet : Component
     {
         private string? _son;
+        private int _sonSayi = -1;
 
         public Label? Kaynak { get; set; }
         public Label? Hedef { get; set; }
@@ -88,9 +89,13 @@ public static partial class PeltaTemasi
         {
             if (Kaynak is null || Hedef is null)
                 return;
-            // TODO(GorevBolgeleri): with a zone table, the source is "#" and the number of tracked quests visible in
-            // the zone (GorunurSayisi), when that is 0 or more.
-            var kaynak = Kaynak.Text;
+            // With a zone table the badge counts the tracked quests that this zone shows.
+            var gorunen = GorevBolgeleri.GorunurSayisi();
+            if (gorunen >= 0 && gorunen == _sonSayi)
+                return;
+            _sonSayi = gorunen;
+            var kaynak =
+                gorunen >= 0 ? "#" + gorunen.ToString(System.Globalization.CultureInfo.InvariantCulture) : Kaynak.Text;
             if (kaynak == _son)
                 return;
             _son = kaynak;

@@ -38,21 +38,32 @@ public sealed class UIIQuestSidePanelElement : Component
             _txtQuestKillCount.Text = "";
             return;
         }
-        var shown = objectives.Find(objective => HedefMevcut(quest, objective) < objective.ObjectAmount) ?? first;
+        var service = V2QuestSystemController.instance;
+        var shown =
+            objectives.Find(objective => GorevTakip.HedefMevcut(quest, objective, service) < objective.ObjectAmount)
+            ?? first;
         _txtQuestKillName.Text = shown.strObjectiveName ?? "";
-        _txtQuestKillCount.Text = string.Format(" ({0}/{1})", HedefMevcut(quest, shown), shown.ObjectAmount);
+        _txtQuestKillCount.Text = string.Format(
+            " ({0}/{1})",
+            GorevTakip.HedefMevcut(quest, shown, service),
+            shown.ObjectAmount
+        );
     }
 
-    /// <summary>The current amount of an objective: the bag's count for a collection, else the quest system's.</summary>
-    public static int HedefMevcut(V2QuestMainDatas quest, V2QuestObjectives objective) =>
-        objective.ObjectiveType == ObjectiveType.COLLECT
-            ? UIInventoryController.instance?.GetItemCount(objective.ObjectID) ?? 0
-            : V2QuestSystemController.instance?.GetQuestObjectiveCurrentAmount(quest.QuestID, objective.ID) ?? 0;
+    public void Teleport() => Isinlan(QuestMainDatas);
 
-    public void Teleport()
+    /// <summary>Asks the server to move the player to the quest.</summary>
+    public static void Isinlan(V2QuestMainDatas? quest)
+    {
+        if (quest is not null)
+            GameClientController.Send(GameOpcodes.V2QuestSystemPackets, [TeleportSubCode, quest.QuestID]);
+    }
+
+    /// <summary>Opens the quest card for the line's quest.</summary>
+    public void QuestDetail()
     {
         if (QuestMainDatas is { } quest)
-            GameClientController.Send(GameOpcodes.V2QuestSystemPackets, [TeleportSubCode, quest.QuestID]);
+            GorevKarti.Goster(quest, GorevKarti.Kaynak.Takip);
     }
 
     // Each copy wires its own button: a copied button starts with no listeners.
@@ -67,35 +78,27 @@ public sealed class UIIQuestSidePanelElement : Component
     private void ShowTeleport() => _btnTp.Toggle(true);
 
     /// <summary>The line that the side panel copies.</summary>
-    internal UIIQuestSidePanelElement Layout()
-    {
-        var line = Kit.Panel(
+    internal UIIQuestSidePanelElement Layout() =>
+        GorevSatiri
+            .Layout(
                 "QuestLine",
                 "mh_kutu",
-                Kit.Label("questname", "", 22)
-                    .Bold()
-                    .Colored(Kit.Cream)
-                    .At(Anchors.TopLeft, 14, -6, 330, 30)
-                    .Bind(out _txtQuestName),
-                Kit.Label("questdetail", "", 18)
-                    .Colored(Kit.Muted)
-                    .At(Anchors.TopLeft, 14, -38, 250, 26)
-                    .Bind(out _txtQuestKillName),
+                new Vector2(420, 70),
+                ("questname", 14, -6, 330),
+                ("questdetail", 250),
+                Kit.IconButton("btnDetail", "kit/row", 40)
+                    .Fill(new Insets(0, 0, 70, 0))
+                    .OnClick(QuestDetail)
+                    .Bind(out _btnQuestDetail),
+                out _txtQuestName,
+                out _txtQuestKillName,
                 Kit.Label("questKills", "", 18, Alignment.Right)
                     .Bold()
                     .Colored(Kit.Gold)
                     .At(Anchors.TopLeft, 264, -38, 80, 26)
                     .Bind(out _txtQuestKillCount),
                 Kit.IconButton("btn_teleport", "gk3_isinlan", 52).At(Anchors.Right, -10, 0).Bind(out _btnTp),
-                Kit.Image("line", "mh_ayrac").At(Anchors.Bottom, 0, 0, 400, 3),
-                // TODO(GorevKarti): the button opens the quest card for the bound quest with the source Takip; it
-                // stays hidden until the card exists.
-                Kit.IconButton("btnDetail", "kit/row", 40)
-                    .Fill(new Insets(0, 0, 70, 0))
-                    .Hidden()
-                    .Bind(out _btnQuestDetail)
+                Kit.Image("line", "mh_ayrac").At(Anchors.Bottom, 0, 0, 400, 3)
             )
-            .Sized(420, 70);
-        return line.Add(this);
-    }
+            .Add(this);
 }

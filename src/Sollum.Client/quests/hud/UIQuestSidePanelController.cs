@@ -43,7 +43,8 @@ public sealed class UIQuestSidePanelController : Singleton<UIQuestSidePanelContr
 
     public void TogglePanel()
     {
-        // TODO(GorevTakip): AcKapat with the button's rectangle; when it opens or closes the quest log, nothing more.
+        if (GorevTakip.AcKapat(_btnOpenClose.Rect))
+            return;
         if (_animatedPanel.Object.IsActiveSelf)
             _animatedPanel.Close(setVisible: true);
         else
@@ -52,7 +53,7 @@ public sealed class UIQuestSidePanelController : Singleton<UIQuestSidePanelContr
 
     public void Kapat()
     {
-        // TODO(GorevTakip): Kapat, first.
+        GorevTakip.Kapat();
         if (_animatedPanel.Object.IsActiveSelf)
             _animatedPanel.Close(setVisible: false);
     }
@@ -62,7 +63,7 @@ public sealed class UIQuestSidePanelController : Singleton<UIQuestSidePanelContr
         SpawnedQuestLines ??= [];
         _elementPrefab.Object.SetActive(false);
         _btnOpenClose.Clicked.Add(TogglePanel);
-        // TODO(GorevBildirimi): Kur, which hangs the quest badge on the button.
+        GorevBildirimi.Kur(_btnOpenClose);
         _animatedPanel.Close(setVisible: false);
     }
 

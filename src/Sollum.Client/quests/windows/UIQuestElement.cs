@@ -52,8 +52,12 @@ public sealed class UIQuestElement : Component
         UpdateTrackerLine(quest, accepted);
     }
 
-    // TODO(GorevKarti): ShowDetail opens the quest card for the row's quest with the source Liste; until then the
-    // detail button stays hidden.
+    /// <summary>Opens the quest card for the row's quest.</summary>
+    public void ShowDetail()
+    {
+        if (QuestMainData is { } quest)
+            GorevKarti.Goster(quest, GorevKarti.Kaynak.Liste);
+    }
 
     private void UpdateTrackerLine(V2QuestMainDatas quest, bool accepted)
     {
@@ -76,26 +80,23 @@ public sealed class UIQuestElement : Component
     }
 
     /// <summary>The row that the window copies.</summary>
-    internal UIQuestElement Layout()
-    {
-        var row = Kit.Panel(
+    internal UIQuestElement Layout() =>
+        GorevSatiri
+            .Layout(
                 "QuestElement",
                 "gorev/gk_satir_643x62",
-                Kit.Label("txtQuestName", "", 22)
-                    .Bold()
-                    .Colored(Kit.Cream)
-                    .At(Anchors.TopLeft, 20, -8, 470, 30)
-                    .Bind(out _txtQuestName),
-                Kit.Label("txtQuest", "", 18)
-                    .Colored(Kit.Muted)
-                    .At(Anchors.TopLeft, 20, -40, 470, 26)
-                    .Bind(out _txtQuest),
+                new Vector2(580, 76),
+                ("txtQuestName", 20, -8, 470),
+                ("txtQuest", 470),
+                Kit.IconButton("btnDetail", "gk3_simge", 48)
+                    .At(Anchors.Right, -14, 0)
+                    .OnClick(ShowDetail)
+                    .Bind(out _btnDetail),
+                out _txtQuestName,
+                out _txtQuest,
                 Kit.Image("imgComplete", "kit/check_mark")
                     .At(Anchors.Right, -70, 0, 40, 40)
-                    .BindObject(out _imgComplete),
-                Kit.IconButton("btnDetail", "gk3_simge", 48).At(Anchors.Right, -14, 0).Hidden().Bind(out _btnDetail)
+                    .BindObject(out _imgComplete)
             )
-            .Sized(580, 76);
-        return row.Add(this);
-    }
+            .Add(this);
 }

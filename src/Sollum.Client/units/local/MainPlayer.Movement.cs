@@ -24,6 +24,9 @@ public partial class MainPlayer
     public const string OutOfReach = "The target is out of reach.";
 
     private Joystick? _joystick;
+
+    /// <summary>The stick that walks the player, which the filming camera flies with.</summary>
+    public Joystick? HareketKolu => _joystick;
     private float _wayCheckAt;
     private Vector3 _wayCheckFrom;
     private float _movePacketTimer;
@@ -83,7 +86,8 @@ public partial class MainPlayer
         if (IsDead)
             return;
         // The keys always take over from a walk to the target, which they end (the steering stops the attack too).
-        var push = _joystick?.Direction ?? Vector2.Zero;
+        // While the filming camera flies freely, the stick flies it and the character stays where it is.
+        var push = MovieMode.Mod == MovieMode.MOD_SERBEST ? Vector2.Zero : _joystick?.Direction ?? Vector2.Zero;
         var isPushed = push.Length() >= 1e-5f;
         if (_moveToTarget && !isPushed)
             return;

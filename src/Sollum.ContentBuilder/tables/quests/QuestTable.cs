@@ -26,19 +26,33 @@ public sealed record Quest(
 {
     public const int MaxLevel = 80;
 
+    /// <summary>The list group of a quest that the server takes for every player at once, with nobody to ask.</summary>
+    public const string AutoAcceptGroup = "AUTO_ACCEPT";
+
     /// <summary>The list that the giver shows it in; each quest of the chain has its own.</summary>
-    public string Group => $"chain_{Giver.ToString().ToLowerInvariant()}_{Id}";
+    public string Group
+    {
+        get => field ?? $"chain_{Giver.ToString().ToLowerInvariant()}_{Id}";
+        init;
+    }
+
+    /// <summary>Taken for every player from the start; the giver only pays for it.</summary>
+    public bool AutoAccept => Group == AutoAcceptGroup;
 
     /// <summary>The quest that must be claimed before this one is offered; 0, none.</summary>
     public int Requires { get; init; }
 }
 
-/// <summary>The starter quests: the hunter's chain, from the adders by the gate to the wolves of the meadow.</summary>
+/// <summary>
+/// The starter quests: the hunter's chain, from the adders by the gate to the wolves of the meadow, and the sporeling
+/// cull that every player has from the start.
+/// </summary>
 public static class QuestTable
 {
     public const int Adders = 1001;
     public const int Caps = 1002;
     public const int Wolves = 1003;
+    public const int Sporelings = 1101;
 
     public static readonly IReadOnlyList<Quest> All =
     [
@@ -89,6 +103,19 @@ public static class QuestTable
         )
         {
             Requires = Caps,
+        },
+        new(
+            Sporelings,
+            NpcModel.Hunter,
+            "Sporeling Cull",
+            "The sporelings of the meadow spread faster than the hunter can cut them down. "
+                + "Everyone who passes the gate is asked to thin them; he pays whoever comes back.",
+            1,
+            [Kill(1, NpcModel.Mushroom, 6, "They drift east of the meadow gate.")],
+            [new(1, ItemIds.Coins, 300), new(2, ItemIds.Experience, 300)]
+        )
+        {
+            Group = Quest.AutoAcceptGroup,
         },
     ];
 

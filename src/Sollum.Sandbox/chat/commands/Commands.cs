@@ -11,6 +11,9 @@ public sealed class Commands : Feature
 
     private Dictionary<string, ICommands> _owners = [];
 
+    /// <summary>The answer to a game master's command from anybody else.</summary>
+    public const string Refused = "Bu komut yalnız GM'lere açık / Game masters only.";
+
     /// <summary>The answer to a command that no feature carries out.</summary>
     public static string Unknown(string name) => $"Unknown command \"{Prefix}{name}\".";
 
@@ -33,10 +36,12 @@ public sealed class Commands : Feature
     public void Offer(Session session, int channel, string line)
     {
         var command = CommandLine.Of(line, channel);
-        if (_owners.GetValueOrDefault(command.Name) is { } owner)
-            owner.Run(session, command);
-        else
+        if (_owners.GetValueOrDefault(command.Name) is not { } owner)
             session.Avatar.Inform(Unknown(command.Name));
+        else if (owner.ForGameMasters && !GameMasters.IsGameMaster(session))
+            session.Avatar.Inform(Refused);
+        else
+            owner.Run(session, command);
     }
 
     protected internal override void OnStart() => _owners = Owners(Server.Features<ICommands>());

@@ -6,6 +6,9 @@ public interface ICommands
     /// <summary>The names of its commands, without the "+"; no other feature may claim one of them.</summary>
     IReadOnlyCollection<string> Commands { get; }
 
+    /// <summary>Whether only a game master may give its commands; anybody else is refused.</summary>
+    bool ForGameMasters => false;
+
     /// <summary>Carries out one of its commands.</summary>
     void Run(Session session, CommandLine command);
 }

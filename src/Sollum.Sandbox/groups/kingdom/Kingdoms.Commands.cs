@@ -16,14 +16,11 @@ public sealed partial class Kingdoms : ICommands
             "king_treasury",
         ];
 
+    public bool ForGameMasters => true;
+
     public void Run(Session session, CommandLine command)
     {
         var me = session.Avatar;
-        if (!GameMasters.IsGameMaster(session))
-        {
-            me.Inform("Only a game master may give that command.");
-            return;
-        }
         var words = command.Words;
         var first = words.Count > 0 ? words[0] : "all";
         switch (command.Name.ToLowerInvariant())

@@ -1,0 +1,261 @@
+using System.Globalization;
+using Sollum.ContentBuilder;
+
+namespace Sollum.Sandbox;
+
+/// <summary>
+/// The game masters' commands that this server carries out, each a "+" line of the chat answered in the info bar: who
+/// is online, items, levels, zones, monsters, kicks, and the events' opening and closing. A game master's client also
+/// learns at each entry which pages of its GM panel it may use. Every other command of a game master is unknown here.
+/// </summary>
+public sealed class GmCommands : Feature, ICommands
+{
+    /// <summary>The GM panel's pages that a game master may use: all four.</summary>
+    public const int PanelRights = 0b1111;
+
+    private const int PanelRightsSub = 31;
+    private const int MostNames = 20;
+    private const int MostCount = 9999;
+    private const int MostMonsters = 50;
+
+    // The events that the commands open and close, by their opening word and their closing word.
+    private static readonly (string Name, string Open, string Close)[] Events =
+    [
+        ("TSW", "tswopen", "tswclose"),
+        ("Oskaran", "oskaranopen", "oskaranclose"),
+        ("CSW", "cswopen", "cswclose"),
+        ("Ombrial Temple", "otopen", "otclose"),
+        ("Sarvel", "sarvopen", "sarvclose"),
+        ("Gamble", "opengamble", "closegamble"),
+    ];
+
+    private readonly HashSet<string> _open = new(StringComparer.OrdinalIgnoreCase);
+    private int _openRace;
+
+    public IReadOnlyCollection<string> Commands =>
+        [
+            "who",
+            "help",
+            "item",
+            "give",
+            "level",
+            "zone",
+            "mon",
+            "kick",
+            "cropen",
+            "crclose",
+            .. Events.Select(each => each.Open),
+            .. Events.Select(each => each.Close),
+        ];
+
+    public bool ForGameMasters => true;
+
+    /// <summary>Whether a game master has opened an event by name ("TSW", "CSW", …) and not closed it since.</summary>
+    public bool IsOpen(string eventName) => _open.Contains(eventName);
+
+    /// <summary>The collection race that a game master opened by its number; 0 while none is open.</summary>
+    public int RaceOpened => _openRace;
+
+    protected internal override void OnEnter(Session session)
+    {
+        if (GameMasters.IsGameMaster(session))
+            session.Send(new Outgoing(GameOp.V2QuestSystemPackets).I32(PanelRightsSub).I32(PanelRights));
+    }
+
+    public void Run(Session session, CommandLine command)
+    {
+        var me = session.Avatar;
+        var words = command.Words;
+        switch (command.Name.ToLowerInvariant())
+        {
+            case "who":
+                Who(me, words is [var asked, ..] ? asked : "");
+                break;
+            case "help":
+                me.Inform("+who, +item, +give, +level, +zone, +mon, +kick, +cropen, +crclose, " + EventWords());
+                break;
+            case "item":
+                GiveItem(me, me, words);
+                break;
+            case "give":
+                if (Named(me, words) is { } receiver)
+                    GiveItem(me, receiver, [.. words.Skip(1)]);
+                break;
+            case "level":
+                SetLevel(me, words);
+                break;
+            case "zone":
+                Travel(session, words);
+                break;
+            case "mon":
+                Summon(me, words);
+                break;
+            case "kick":
+                Kick(me, words);
+                break;
+            case "cropen":
+                OpenRace(me, words);
+                break;
+            case "crclose":
+                CloseRace(me);
+                break;
+            default:
+                OpenOrClose(me, command.Name);
+                break;
+        }
+    }
+
+    private static string EventWords() =>
+        string.Join(", ", Events.SelectMany(each => new[] { "+" + each.Open, "+" + each.Close }));
+
+    private void Who(Avatar me, string asked)
+    {
+        var names = Server
+            .Players.Select(player => player.Avatar.Name)
+            .Where(name => name.Contains(asked, StringComparison.OrdinalIgnoreCase))
+            .Order(StringComparer.OrdinalIgnoreCase)
+            .Take(MostNames);
+        me.Inform($"#who|{asked}|{string.Join(",", names)}");
+    }
+
+    private Avatar? Named(Avatar me, IReadOnlyList<string> words)
+    {
+        if (words is not [var name, ..])
+        {
+            me.Inform("Hedef oyuncu adı gerekli / target name required");
+            return null;
+        }
+        var found = Server
+            .Players.Select(player => player.Avatar)
+            .FirstOrDefault(avatar => avatar.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
+        if (found is null)
+            me.Inform($"{name} çevrimiçi değil / is not online");
+        return found;
+    }
+
+    private void GiveItem(Avatar me, Avatar receiver, IReadOnlyList<string> words)
+    {
+        if (words is not [var idText, ..] || !int.TryParse(idText, CultureInfo.InvariantCulture, out var id))
+        {
+            me.Inform("Eşya numarası gerekli / item id required");
+            return;
+        }
+        var count = words is [_, var countText, ..] && int.TryParse(countText, out var asked) ? asked : 1;
+        if (ItemTable.Find(id) is not { } item)
+            me.Inform($"Eşya yok / no such item: {id}");
+        else if (count is < 1 or > MostCount)
+            me.Inform($"Adet 1–{MostCount} / count from 1 to {MostCount}");
+        else if (!Server.Feature<Bags>().Give(receiver.Character, id, count))
+            me.Inform($"{receiver.Name}: çantada yer yok / no room in the bag");
+        else
+        {
+            me.Inform($"{receiver.Name}: {count} x {item.Name} verildi / given");
+            if (receiver != me)
+                receiver.Inform($"GM: {count} x {item.Name}");
+        }
+    }
+
+    private void SetLevel(Avatar me, IReadOnlyList<string> words)
+    {
+        // "+level 60" is one's own; "+level Name 60" another's.
+        var (who, levelText) = words switch
+        {
+            [var level] => (me, level),
+            [_, var level, ..] => (Named(me, words), level),
+            _ => (me, ""),
+        };
+        if (who is null)
+            return;
+        if (!int.TryParse(levelText, out var asked) || asked is < 1 or > Experience.HighestLevel)
+        {
+            me.Inform($"Seviye 1–{Experience.HighestLevel} / level from 1 to {Experience.HighestLevel}");
+            return;
+        }
+        Server.Feature<Experience>().SetLevel(who, asked);
+        me.Inform($"{who.Name}: seviye / level {asked}");
+    }
+
+    private void Travel(Session session, IReadOnlyList<string> words)
+    {
+        var me = session.Avatar;
+        if (words is not [var zoneText, ..] || !int.TryParse(zoneText, out var id) || StarterZones.Find(id) is null)
+        {
+            me.Inform(
+                "Bölge yok / no such zone; "
+                    + string.Join(", ", StarterZones.All.Select(zone => $"{zone.Id} {zone.Name}"))
+            );
+            return;
+        }
+        Vector3? place =
+            words is [_, var x, var z, ..]
+            && float.TryParse(x, CultureInfo.InvariantCulture, out var px)
+            && float.TryParse(z, CultureInfo.InvariantCulture, out var pz)
+                ? new Vector3(px, 0, pz)
+                : null;
+        me.Inform($"Bölgeye gidiliyor / going to zone {id}");
+        Server.Feature<Warps>().Travel(session, id, place);
+    }
+
+    private void Summon(Avatar me, IReadOnlyList<string> words)
+    {
+        var species =
+            words is [var idText, ..] && int.TryParse(idText, out var id)
+                ? Species.All.FirstOrDefault(each => (int)each.Model == id && each.IsMonster)
+                : null;
+        if (species is null)
+        {
+            me.Inform("Canavar yok / no such monster");
+            return;
+        }
+        var count = words is [_, var countText, ..] && int.TryParse(countText, out var asked) ? asked : 1;
+        count = Math.Clamp(count, 1, MostMonsters);
+        for (var index = 0; index < count; index++)
+        {
+            var angle = index * (MathF.Tau / count);
+            var place = me.Position + new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * 3;
+            Server.Feature<Monsters>().Summon(species.Model, me.Zone, place);
+        }
+        me.Inform($"{count} x {species.Name} çağrıldı / summoned");
+    }
+
+    private void Kick(Avatar me, IReadOnlyList<string> words)
+    {
+        if (Named(me, words) is not { Session: { } session } other)
+            return;
+        if (other == me)
+        {
+            me.Inform("Kendini atamazsın / you cannot kick yourself");
+            return;
+        }
+        me.Inform($"{other.Name} oyundan atıldı / kicked");
+        session.Cut();
+    }
+
+    private void OpenRace(Avatar me, IReadOnlyList<string> words)
+    {
+        if (words is not [var text, ..] || !int.TryParse(text, out var number) || number < 1)
+        {
+            me.Inform("Etkinlik numarası gerekli / event id required");
+            return;
+        }
+        _openRace = number;
+        me.Inform($"CR {number} açıldı / opened");
+    }
+
+    private void CloseRace(Avatar me)
+    {
+        me.Inform(_openRace == 0 ? "Açık CR yok / no race is open" : $"CR {_openRace} kapandı / closed");
+        _openRace = 0;
+    }
+
+    private void OpenOrClose(Avatar me, string word)
+    {
+        foreach (var (name, open, close) in Events)
+        {
+            if (word.Equals(open, StringComparison.OrdinalIgnoreCase))
+                me.Inform(_open.Add(name) ? $"{name} açıldı / opened" : $"{name} zaten açık / already open");
+            else if (word.Equals(close, StringComparison.OrdinalIgnoreCase))
+                me.Inform(_open.Remove(name) ? $"{name} kapandı / closed" : $"{name} açık değil / is not open");
+        }
+    }
+}

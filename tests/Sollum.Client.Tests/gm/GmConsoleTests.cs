@@ -1,0 +1,160 @@
+using Sollum.ContentBuilder;
+
+namespace Sollum.Client.Tests;
+
+public sealed class GmConsoleTests
+{
+    [Scenario(Window = true)]
+    public void A_game_master_finds_a_command_fills_its_form_and_the_server_answers_in_the_info_bar()
+    {
+        using var game = new Game().Still().ToWorldAs("gmAldric");
+        game.Run(15); // the notices across the top pass
+        var at = game.Me.Avatar.Position;
+        var brenna = game.Join(arrange: character => character.Position = at + new Vector3(2, 0, 3));
+        game.Until(() => Game.Shown(brenna.Session.Avatar) is PlayerBase);
+        MainPlayer.Instance!.SetSelectedTarget(Game.Shown(brenna.Session.Avatar));
+
+        int Potions() => game.Server.Locked(() => brenna.Session.Character.Bag.CountOf(ItemIds.SmallHealthPotion));
+        var before = Potions();
+        OpenTheConsoleOnTheTarget(game);
+        SearchForAndFillTheItemCommand(game);
+        game.Picture("gm-console-form");
+        SendItAndReadTheAnswer(game);
+        Assert.Equal(before + 5, Potions());
+    }
+
+    private static void OpenTheConsoleOnTheTarget(Game game)
+    {
+        game.Click("ui_lefttopbar/Image/btn_gm");
+        game.UntilShown("GM Konsolu");
+        Assert.Equal("Brenna", game.Find<InputField>("gm_konsol/hedef_satiri/hedef").Text);
+        game.Picture("gm-console");
+        Assert.NotNull(UIGmPaneli.GecerliHedef);
+        game.Until(() => game.Shows("çevrimiçi · selected"));
+    }
+
+    private static void SearchForAndFillTheItemCommand(Game game)
+    {
+        game.Type("gm_konsol/ara", "eşya ver");
+        game.Click("karo_give");
+        game.UntilShown("Eşya ver");
+        game.Type("form/giris_esya", $"{ItemIds.SmallHealthPotion}");
+        game.Click("5");
+    }
+
+    private static void SendItAndReadTheAnswer(Game game)
+    {
+        game.Click("Gönder");
+        game.UntilShown($"+give Brenna {ItemIds.SmallHealthPotion} 5");
+        game.Picture("gm-console-confirm");
+        game.Click("btn_ok");
+        game.UntilShown("verildi / given");
+    }
+
+    [Fact]
+    public void The_catalogue_holds_its_132_commands_and_every_template_slot_has_its_field_in_order()
+    {
+        var tabs = new GmKonsolu(null, null, null).Sekmeler;
+        Assert.Equal([33, 11, 28, 9, 17, 9, 4, 21], tabs.Select(tab => tab.Gruplar.Sum(group => group.Komutlar.Count)));
+        Assert.Equal([2, 2, 3, 1, 2, 3, 1, 1], tabs.Select(tab => tab.Gruplar.Count));
+        var commands = tabs.SelectMany(tab => tab.Gruplar).SelectMany(group => group.Komutlar).ToList();
+        Assert.Equal(132, commands.Select(command => command.Id).Distinct().Count());
+        foreach (var command in commands)
+            Assert.Equal(
+                System
+                    .Text.RegularExpressions.Regex.Matches(command.Sablon, @"\{(\w+)\}")
+                    .Select(slot => slot.Groups[1].Value)
+                    .Where(slot => slot != "hedef"),
+                command.Alanlar.Select(field => field.Ad)
+            );
+    }
+
+    [Scenario]
+    public void The_form_assembles_the_line_and_refuses_a_missing_target_a_word_for_a_number_and_a_gap_before_a_value()
+    {
+        using var game = new Game().Still().ToWorldAs("gmAldric");
+        game.Click("ui_lefttopbar/Image/btn_gm");
+        game.UntilShown("GM Konsolu");
+        var console = UIGmPaneli.instance!.Konsol!;
+
+        game.Click("karo_mute");
+        game.Type("gm_konsol/hedef_satiri/hedef", "Ali Veli");
+        game.Click("Süresiz");
+        Assert.Equal("+mute AliVeli", console.KomutKur(out var error));
+        Assert.Null(error);
+        game.Click("7 gün");
+        Assert.Equal("+mute AliVeli 7", console.KomutKur(out _));
+        game.Type("gm_konsol/hedef_satiri/hedef", " ");
+        game.Click("Gönder");
+        game.UntilShown("Hedef oyuncu adı gerekli / target name required");
+
+        game.Type("gm_konsol/hedef_satiri/hedef", "Ali");
+        game.Click("karo_give");
+        game.Type("form/giris_esya", "abc");
+        game.Click("Gönder");
+        game.UntilShown("EŞYA NO sayı olmalı / must be a number");
+
+        game.Click("sekme_4");
+        game.Click("karo_gmts");
+        game.Type("form/giris_boyut", "150");
+        Assert.Equal("+gmts 150", console.KomutKur(out error));
+        Assert.NotNull(error);
+        game.Click("Gönder");
+        game.UntilShown(error);
+        Assert.Empty(game.Sent(GameOp.NormalChat));
+    }
+
+    [Scenario]
+    public void A_line_longer_than_the_chat_carries_is_confirmed_and_sent_as_it_will_arrive()
+    {
+        using var game = new Game().Still().ToWorldAs("gmAldric");
+        game.Click("ui_lefttopbar/Image/btn_gm");
+        game.Click("sekme_1");
+        game.Click("karo_pmzone");
+        game.Type("form/giris_gonderen", new string('g', 20));
+        game.Type("form/giris_mesaj", new string('m', 120));
+        var line = "+pmzone 21 " + new string('g', 20) + " " + new string('m', 118);
+        game.Click("Gönder");
+        game.UntilShown(line);
+        game.Click("btn_ok");
+        game.Until(() => game.Sent(GameOp.NormalChat).Count == 1);
+        var sent = game.Sent(GameOp.NormalChat)[0].Read();
+        Assert.Equal((0, line), (sent.I32(), sent.Str()));
+    }
+
+    [Scenario]
+    public void An_online_search_offers_the_names_that_the_server_answers_and_its_reply_line_never_shows()
+    {
+        using var game = new Game().Still().ToWorldAs("gmAldric");
+        game.Join("Brenna");
+        game.Join("Brennick", arrange: character => character.Position += new Vector3(40, 0, 0));
+        game.Click("ui_lefttopbar/Image/btn_gm");
+        game.Type("gm_konsol/hedef_satiri/hedef", "bren");
+        game.Click("cevrimici_ara");
+        game.UntilShown("Brennick");
+        Assert.True(game.Shows("Brenna"));
+        Assert.False(game.Shows("#who|"));
+        game.Click("Brennick");
+        Assert.Equal("Brennick", game.Find<InputField>("gm_konsol/hedef_satiri/hedef").Text);
+
+        // A line that only holds the tag is an ordinary one.
+        game.Server.Locked(() => game.Me.Avatar.Inform("see #who|x|y"));
+        game.UntilShown("see #who|x|y");
+    }
+
+    [Scenario]
+    public void A_plain_player_has_no_gm_button_and_the_sandbox_refuses_a_game_masters_command()
+    {
+        using var game = new Game().Still().ToWorld();
+        game.Step();
+        Assert.False(UILeftTopButtonsController.instance!.GmButton.Object.IsActive);
+        Assert.Equal(0, GmPanelYetki.Maske);
+        int Potions() => game.Server.Locked(() => game.Me.Character.Bag.CountOf(ItemIds.SmallHealthPotion));
+        var before = Potions();
+
+        game.Type("chatInput", $"+item {ItemIds.SmallHealthPotion} 5");
+        game.Press(Key.Enter);
+        game.UntilShown(Commands.Refused);
+        Assert.Equal(before, Potions());
+    }
+}
