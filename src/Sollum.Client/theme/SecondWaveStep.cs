@@ -13,7 +13,6 @@ public enum SecondWaveStep
     InEventTimer,
     NationChange,
 
-    // TODO(UIKingVotePanelController): "kral", the election's frame and rows, and one vote button for the chosen row.
     KingElection,
     Inventory,
     BuyBack,

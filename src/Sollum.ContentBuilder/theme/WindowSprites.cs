@@ -13,6 +13,7 @@ internal static class WindowSprites
             Icons.Button("gk3_isinlan", Motif.Portal, face: Ramp.Navy),
             .. Inventory(),
             .. DailyGifts(),
+            .. KingElection(),
             ThemeFrames.Key("rp_geri_al", Glyphs.Swap, Ramp.Teal, Ramp.Gold),
             ThemeFrames.Key("rp_geri_al_basili", Glyphs.Swap, Ramp.Slate, Ramp.Gold),
         ];
@@ -41,6 +42,29 @@ internal static class WindowSprites
         p.Caption("A gift for every day", x, 410, 24, Ramp.Gold, 360);
         p.Caption("Log in each day to claim the next one", x, 442, 16, Ramp.Parchment, 380);
         p.Rule(30, 808, 476);
+    }
+
+    // The king election's frame, its title and column labels, the vote button and the check mark of a chosen row.
+    private static IEnumerable<SpriteArt> KingElection() =>
+        [
+            new("kr_zemin", 797, 881, KingElectionFrame),
+            new("kr_baslik", 265, 35, p => p.Caption("KING ELECTION", p.Area.MidX, p.Area.MidY, 26, Ramp.Gold, 260)),
+            new("kr_user", 187, 28, p => p.Caption("CANDIDATE", p.Area.MidX, p.Area.MidY, 20, Ramp.Parchment, 180)),
+            new("kr_clan", 185, 30, p => p.Caption("CLAN", p.Area.MidX, p.Area.MidY, 20, Ramp.Parchment, 180)),
+            Captioned("kr_vote", 307, 60, "VOTE", Ramp.Amber, Ramp.Bone),
+            SpriteArt.Square("kr_onay", 42, p => p.Glyph(Glyphs.Tick, Ramp.Green, 50, 50, 86)),
+        ];
+
+    // The candidates' rows lie in a well under the column labels, and the time and the vote button below it.
+    private static void KingElectionFrame(Painter p)
+    {
+        p.Window(p.Area);
+        p.Band(SKRect.Create(250, 36, 297, 42), Ramp.Crimson);
+        p.Rule(90, 707, 100);
+        p.Well(SKRect.Create(98, 140, 602, 630), Inks.Brass);
+        for (var row = 1; row < 10; row++)
+            p.Rule(110, 688, 146 + row * 62);
+        p.Rule(90, 707, 746);
     }
 
     // The theme hides these buttons' own texts, so their captions are painted in.

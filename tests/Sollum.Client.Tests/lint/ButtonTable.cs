@@ -135,6 +135,7 @@ public static class ButtonTable
         ["ui_statebar/btn_expunlock"] = Does.Acts("asks whether to lock the experience"),
         ["ui_lefttopbar/btn_tepsi"] = Does.Toggle("folds or unfolds the shortcut tray"),
         ["ui_lefttopbar/Image/btn_auctionhouse"] = Does.Show("ui_auction_house", "opens the auction house"),
+        ["ui_lefttopbar/Image/btn_kingselection"] = Does.Show("ui_kingsystem", "opens the king panel, which covers it"),
         ["ui_lefttopbar/Image/btn_store"] = Does.Show("ui_pus_panelv2", "asks the server to open the cash store"),
         ["ui_lefttopbar/Image/ui_quickmenu/btnShowHide"] = Does.Show(
             "ui_quickmenu/Inline",
@@ -453,6 +454,40 @@ public static class ButtonTable
         ["ui_friends/body/actions/btn_delete"] = Does.Elsewhere("removes the chosen friend"),
         ["ui_friends/body/actions/btn_private"] = Does.Elsewhere("opens a conversation with the chosen friend"),
         ["ui_friends/body/actions/btn_party"] = Does.Elsewhere("invites the chosen friend to the party"),
+        // The king panel; its tabs' actions need a stage, a crown or a list that the walk has not arranged.
+        ["ui_kingsystem/btn_close"] = Does.Hide("ui_kingsystem", "closes the king panel"),
+        ["ui_kingsystem/body/panels/ui_king_selection_vote/btnClose"] = Does.Elsewhere("closes the king panel"),
+        ["ui_kingsystem/body/panels/ui_king_selection_vote/kr_vote"] = Does.Elsewhere(
+            "votes for the chosen candidate through the row's own button"
+        ),
+        ["ui_kingsystem/body/panels/ui_king_selection_vote/panel_vote/candidate/btn_vote"] = Does.Elsewhere(
+            "asks for the sum, then votes for the candidate"
+        ),
+        ["ui_kingsystem/body/panels/ui_king_selection_vote/panel_vote/candidate/kr_sec"] = Does.Elsewhere(
+            "chooses the candidate"
+        ),
+        ["ui_kingsystem/body/panels/panel_manage/desk/treasury/btn_tax"] = Does.Elsewhere(
+            "says that tax is not active yet"
+        ),
+        ["ui_kingsystem/body/panels/panel_manage/desk/event_xp/btn_start_xp"] = Does.Elsewhere(
+            "starts the XP event, paid from the treasury"
+        ),
+        ["ui_kingsystem/body/panels/panel_manage/desk/event_wp/btn_start_wp"] = Does.Elsewhere(
+            "starts the WP event, paid from the treasury"
+        ),
+        ["ui_kingsystem/body/panels/panel_manage/desk/notice/btn_send_notice"] = Does.Elsewhere(
+            "sends a notice of ten or more characters to the kingdom"
+        ),
+        ["ui_kingsystem/body/panels/panel_manage/desk/btn_send_coin"] = Does.Elsewhere(
+            "asks for a name and an amount, then sends coins from the treasury"
+        ),
+        // The kingdom's roles, which the king gives to the clan's members.
+        ["ui_kingdom_rank/btn_close"] = Does.Hide("ui_kingdom_rank", "closes the roles"),
+        ["ui_kingdom_rank/body/members/pager/btn_page_down"] = Does.Elsewhere("shows the page before"),
+        ["ui_kingdom_rank/body/members/pager/btn_page_up"] = Does.Elsewhere("shows the next page"),
+        ["ui_kingdom_rank/body/members/btn_assign"] = Does.Elsewhere(
+            "asks, then gives the chosen role to the chosen member"
+        ),
         // The private messages, shown once a conversation exists.
         ["UIPrivateMessages/AllMessages/btn_close"] = Does.Elsewhere("folds the list away"),
         ["UIPrivateMessages/AllMessages/pm#_gizle"] = Does.Elsewhere("folds the list away"),

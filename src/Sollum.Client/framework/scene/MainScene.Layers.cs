@@ -98,6 +98,8 @@ public enum HudLayer
     AutoPlayDetail,
     Pages,
     Windows,
+    KingSystem,
+    KingdomRoles,
     DailyGifts,
     BuyBack,
     PrivateMessages,

@@ -55,10 +55,10 @@ public partial class UILeftTopButtonsController
             )
             .At(Anchors.TopLeft, 0, 0, 0, 0);
 
-    // TODO(KingSystemController): the action opens or closes the election, which also shows and hides the button.
+    // Hidden until the kingdom's state says whom it is for.
     private NotificationButton KingButton() =>
         BtnKingVotePanel = NotificationButton
-            .On(Shortcut("btn_kingselection", "hud/btn_king"))
+            .On(Shortcut("btn_kingselection", "hud/btn_king", KingSystemController.Toggle).Hidden())
             .Set(button => button.Object.Find("img_notification")!.Name = "img_red");
 
     private UiRect QuickMenu() =>

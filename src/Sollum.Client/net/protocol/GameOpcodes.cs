@@ -136,7 +136,7 @@ public static class GameOpcodes
     public const ushort PopupPackets = 740;
     public const ushort CommonServerPackets = 750;
     public const ushort AuctionHousePackets = 760;
-    public const ushort KingPackets = 770; // TODO(KingSystemController): receives it
+    public const ushort KingPackets = 770;
     public const ushort FXSpawn = 780;
     public const ushort JobChange = 790; // sent only, by the job change window
     public const ushort ItemMessageBoxPacket = 800;

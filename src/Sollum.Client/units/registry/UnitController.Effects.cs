@@ -48,10 +48,20 @@ public sealed partial class UnitController
                 new ObjectPoolingBehaviour { Prefab = template.Root, InitializeCount = 2 }
             );
 
+    // The kingdom's roles beyond the king's, whose icons the content draws.
+    private static readonly int[] KingdomRoleIcons = [2, 3, 4, 5, 6];
+
     [ScenePiece(ServiceOrder.Units)]
     private Component Layout()
     {
         KingdomIcons[1] = Kit.Sprite("hud/king")!;
+        KingdomIconsPassives[1] = KingdomIcons[1];
+        foreach (var role in KingdomRoleIcons)
+            if (
+                (Kit.Sprite($"hud/kingdom_role_{role}"), Kit.Sprite($"hud/kingdom_role_{role}_passive")) is
+                ({ } lit, { } grey)
+            )
+                (KingdomIcons[role], KingdomIconsPassives[role]) = (lit, grey);
         HitFX = UxVurezeZodiFx.Prefab("FX_Hit");
         FireHitFX = UxVurezeZodiFx.Prefab("FX_Hit_Fire");
         IceHitFX = UxVurezeZodiFx.Prefab("FX_Hit_Ice");

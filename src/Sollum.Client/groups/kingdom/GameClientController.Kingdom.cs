@@ -1,0 +1,7 @@
+namespace Sollum.Client;
+
+public partial class GameClientController
+{
+    [ReceivePacket(GameOpcodes.KingPackets)]
+    private void ReceivedKingPackets(PacketReader pkt) => KingSystemController.instance?.ReceivedPackets(pkt);
+}
