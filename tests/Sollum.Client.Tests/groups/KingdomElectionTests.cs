@@ -149,10 +149,16 @@ public sealed partial class KingdomElectionTests : IDisposable
         _game.Until(() => _game.Find<Label>("treasury/txt_treasury").Text == "988,500,000");
     }
 
-    // The clan panel opens the window; here it is opened as its button does.
+    // The king opens the roles from his clan panel.
     private void GiveARole()
     {
-        UIKingdomRankController.Open();
+        _game.Click("ui_kingsystem/btn_close");
+        _game.Click("ui_taskbar/btn_character");
+        _game.Run(1);
+        _game.Click("btn_page_clan");
+        _game.Until(() => UIClanPanelController.instance!.BtnClanKingdomRole.Object.IsActive);
+        _game.Run(1); // the window slides in
+        _game.Click("page_clan/clan/actions/btn_kingdom_role");
         var roles = UIKingdomRankController.instance!;
         _game.Until(() => roles.Roles.Count == 5 && roles.Members.Count > 0);
         var general = roles.Roles.Single(role => role.KingdomRoleData.RoleName == "General");
@@ -168,8 +174,8 @@ public sealed partial class KingdomElectionTests : IDisposable
         _game.Until(() => roles.Roles.Any(role => role.KingdomRoleData is { RoleID: 3, UserID: > 0 }));
         Assert.False(roles.Roles.Single(role => role.KingdomRoleData.RoleID == 3).Toggle.Interactable);
         _game.Click("ui_kingdom_rank/btn_close");
-        _game.Click("ui_kingsystem/btn_close");
-        _game.Run(0.5);
+        _game.Click("ui_all_page/btn_close");
+        _game.Run(1);
         _game.Picture("king-crowned");
     }
 

@@ -14,7 +14,11 @@ public sealed partial class UIClanPanelController
     private SceneObject _noClan = null!,
         _clan = null!;
     private Button _btnUpgrade = null!,
-        _btnBan = null!;
+        _btnBan = null!,
+        _btnKingdomRole = null!;
+
+    /// <summary>Opens the kingdom's roles; only the king sees it.</summary>
+    public Button BtnClanKingdomRole => _btnKingdomRole;
 
     [ScenePiece(UIVariousController.PageTab.Clan)]
     private Component Layout()
@@ -92,6 +96,9 @@ public sealed partial class UIClanPanelController
                     Action("btn_cloak", "Capes", ButtonLook.Gold, OpenCapeMenu),
                     Action("btn_find_members", "Recruit", ButtonLook.Blue, UyeBulPaneliniAc),
                     Action("btn_clan_link", "Clan Site", ButtonLook.Blue, OpenClanSystemLink),
+                    Action("btn_kingdom_role", "Roles", ButtonLook.Gold, UIKingdomRankController.Open)
+                        .Bind(out _btnKingdomRole)
+                        .Hidden(),
                     Action("btn_upgrade", "Upgrade", ButtonLook.Gold, ClanUpgrade).Bind(out _btnUpgrade).Hidden()
                 )
             )

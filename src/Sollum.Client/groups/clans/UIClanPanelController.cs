@@ -45,7 +45,11 @@ public sealed partial class UIClanPanelController : Singleton<UIClanPanelControl
             row.Selected += Select;
             row.MemoPressed += ShowMemo;
         }
-        SetNoClanValues();
+        // The page may first open long after the player's own clan record came.
+        if (MainPlayer.Instance is { IsInClan: true } own)
+            ShowOwnClan(own, GetClanGradeData(own.ClanGrade), SymbolOf(own));
+        else
+            SetNoClanValues();
         if (MainPlayer.Instance is { } me)
             me.MyInfoSettet += OwnInfoSet;
     }
@@ -54,7 +58,7 @@ public sealed partial class UIClanPanelController : Singleton<UIClanPanelControl
     {
         var me = MainPlayer.Instance;
         _btnBan.Caption().Text = me?.Fame == 1 ? "Kick" : "Leave";
-        // TODO(UIKingdomRankController): a king sees the kingdom roles button here, which opens that window.
+        BtnClanKingdomRole.Toggle(KingSystemController.instance?.IsKing == true);
         Refresh();
     }
 
@@ -174,7 +178,7 @@ public sealed partial class UIClanPanelController : Singleton<UIClanPanelControl
         if (player.IsInClan)
         {
             var grade = GetClanGradeData(player.ClanGrade);
-            symbol = UICloakSymbolController.instance?.GetSymbolData(player.ClanSymboldID)?.Symbol;
+            symbol = SymbolOf(player);
             if (isMe)
                 ShowOwnClan(player, grade, symbol);
             if (armor is not null && grade is not null)
@@ -201,6 +205,9 @@ public sealed partial class UIClanPanelController : Singleton<UIClanPanelControl
             plate.UpdateClanInfo(player);
         }
     }
+
+    private static Sprite? SymbolOf(PlayerBase player) =>
+        UICloakSymbolController.instance?.GetSymbolData(player.ClanSymboldID)?.Symbol;
 
     private void ShowOwnClan(PlayerBase me, ClanGradeDatas? grade, Sprite? symbol)
     {
