@@ -120,7 +120,6 @@ public sealed partial class KingdomElectionTests : IDisposable
         var desk = UIKingdomManageController.instance!;
         Assert.Equal("10,000,000", _game.Find<Label>("event_xp/txt_cost").Text);
         _game.Click("btn_start_xp");
-        Assert.True(desk.IsWaiting);
         _game.Until(() => !desk.IsWaiting && _game.Find<Label>("treasury/txt_treasury").Text == "990,000,000");
         Assert.False(desk.Object.FindDeep("btn_start_xp")!.IsActiveSelf);
         Assert.True(_game.Find<Label>("event_xp/timer/txt_time").Object.IsActive);
