@@ -173,6 +173,9 @@ public enum WindowLayer
 
     // In front of every window that shows a Sealed Ring, whose tooltip opens it.
     CharacterSealInfo,
+
+    // In front of the settings, from which it opens.
+    Mods,
 }
 
 /// <summary>The order of the wirings, which run once every piece is in.</summary>
