@@ -1,0 +1,93 @@
+using Sollum.ContentBuilder;
+
+namespace Sollum.Client.Tests;
+
+/// <summary>
+/// A player downloads the goblin townsfolk from the sandbox's web side through the settings' mod panel, switches them
+/// on, finds the town full of goblins at the next start, and then switches them off and deletes them.
+/// </summary>
+public sealed class ModRoadTests
+{
+    [Scenario(Window = true)]
+    public void A_downloaded_npc_mod_changes_the_townsfolk_at_the_next_start_until_it_is_deleted()
+    {
+        var folder = Directory.CreateTempSubdirectory("sollum-mods-").FullName;
+        var (data, save) = (Path.Combine(folder, "data"), Path.Combine(folder, "world.json"));
+        Directory.CreateDirectory(data);
+        try
+        {
+            FirstStart(data, save);
+            FreshCopy.Run(((Action<string, string>)SecondStart).Method, data, save).GetAwaiter().GetResult();
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static Game Open(string data, string save) =>
+        new(data, sandbox: options => options with { SaveFile = save });
+
+    private static void FirstStart(string data, string save)
+    {
+        using var game = Open(data, save);
+        game.Still().ToWorld();
+        Assert.Null(game.Modded((int)NpcModel.Merchant));
+        OpenModsAndAccept(game);
+        Download(game, game.Server.Feature<ModDownloads>().AddressOf(ModFiles.NpcMod));
+        game.Picture("mods-2-library");
+        game.Click("toggle_active");
+        game.UntilShown("Oyunu kapatıp açtığınızda");
+        game.Picture("mods-3-switched-on");
+        game.Click("btn_ok");
+        Assert.Equal(ModFiles.NpcMod, Preferences.GetString("GetNpcBaseKey_npcbase"));
+    }
+
+    private static void SecondStart(string data, string save)
+    {
+        using var game = Open(data, save);
+        game.Still().ToWorld();
+        var merchant = game.TalkTo(NpcModel.Merchant);
+        game.Run(1);
+        game.Picture("mods-4-goblin-townsfolk");
+        Assert.NotNull(game.Modded((int)merchant.Species.Model));
+
+        game.Click("btn_close");
+        game.OpenSettings();
+        game.Click("btn_dlc");
+        game.Run(0.5);
+        game.Click("btn_my_mods");
+        game.Step(2);
+        game.Click("btn_delete");
+        game.UntilShown("Oyunu kapatıp açtığınızda");
+        game.Click("btn_ok");
+        game.Step(2);
+        game.Picture("mods-5-deleted");
+        Assert.True(game.Shows("Your library holds no mods"));
+        Assert.Equal("npcbase", Preferences.GetString("GetNpcBaseKey_npcbase", "npcbase"));
+        Assert.Empty(DLCModMain.Read().AllDLCDatas);
+    }
+
+    internal static void OpenModsAndAccept(Game game)
+    {
+        game.OpenSettings();
+        game.Click("btn_dlc");
+        game.UntilShown("I Accept");
+        game.Run(0.5);
+        game.Picture("mods-1-agreement");
+        game.Click("btn_accept");
+        game.Step(2);
+    }
+
+    internal static void Download(Game game, string address)
+    {
+        game.Click("btn_download_mods");
+        game.Step(2);
+        game.Type("input_url", address);
+        game.Click("btn_download_file");
+        game.UntilShown("Resmi olmayan");
+        game.Click("btn_ok");
+        game.Until(() => game.Shows("Aktif / Active"), seconds: 20);
+        game.Step(2);
+    }
+}
