@@ -96,31 +96,53 @@ public static class NSceneManagement
     }
 
     /// <summary>A read-only file stream that passes every byte it reads through the legacy substitution.</summary>
-    public sealed class ETest(string path) : FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read)
+    public sealed class ETest(string path) : Stream
     {
+        private readonly FileStream _file = new(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+
+        public override bool CanRead => true;
+        public override bool CanSeek => true;
+        public override bool CanWrite => false;
+        public override long Length => _file.Length;
+
+        public override long Position
+        {
+            get => _file.Position;
+            set => _file.Position = value;
+        }
+
         public override int Read(byte[] buffer, int offset, int count) => Read(buffer.AsSpan(offset, count));
 
         public override int Read(Span<byte> buffer)
         {
-            var count = base.Read(buffer);
+            var count = _file.Read(buffer);
             CryptDecryptController.PXC(buffer[..count]);
             return count;
         }
 
-        public override int ReadByte()
+        public override async ValueTask<int> ReadAsync(Memory<byte> buffer, CancellationToken cancel = default)
         {
-            Span<byte> one = stackalloc byte[1];
-            return Read(one) == 1 ? one[0] : -1;
+            var count = await _file.ReadAsync(buffer, cancel);
+            CryptDecryptController.PXC(buffer.Span[..count]);
+            return count;
         }
 
         public override Task<int> ReadAsync(byte[] buffer, int offset, int count, CancellationToken cancel) =>
             ReadAsync(buffer.AsMemory(offset, count), cancel).AsTask();
 
-        public override async ValueTask<int> ReadAsync(Memory<byte> buffer, CancellationToken cancel = default)
+        public override long Seek(long offset, SeekOrigin origin) => _file.Seek(offset, origin);
+
+        public override void Flush() { }
+
+        public override void SetLength(long value) => throw new NotSupportedException();
+
+        public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+
+        protected override void Dispose(bool disposing)
         {
-            var count = await base.ReadAsync(buffer, cancel);
-            CryptDecryptController.PXC(buffer.Span[..count]);
-            return count;
+            if (disposing)
+                _file.Dispose();
+            base.Dispose(disposing);
         }
     }
 }

@@ -55,13 +55,16 @@ public sealed class UIDlcModElement : Component
         Kit.Panel(
                 "mod_row",
                 "kit/row",
-                Kit.Label("txt_mod_name").At(Anchors.Left, 250, 0, 460, 50).Bind(out _txtModName),
-                Kit.CheckBox("toggle_active", "Aktif / Active")
-                    .At(Anchors.Right, -330, 0, 220, 56)
-                    .Bind(out _toggleActive),
-                Kit.Button("btn_delete", "Sil / Delete", ButtonLook.Red)
-                    .At(Anchors.Right, -100, 0, 180, 56)
-                    .Bind(out _btnDelete)
+                Kit.Row(
+                        "parts",
+                        24,
+                        Kit.Label("txt_mod_name", alignment: Alignment.Left)
+                            .Sized(560, 50)
+                            .Bind(out _txtModName),
+                        Kit.CheckBox("toggle_active", "Aktif / Active").Sized(220, 56).Bind(out _toggleActive),
+                        Kit.Button("btn_delete", "Sil / Delete", ButtonLook.Red).Sized(180, 56).Bind(out _btnDelete)
+                    )
+                    .Fill(new Insets(24, 0))
             )
             .Height(76)
             .Add(this);

@@ -32,6 +32,8 @@ public sealed class ModRoadTests
     {
         using var game = Open(data, save);
         game.Still().ToWorld();
+        game.Face(NpcModel.Merchant, 5);
+        game.Picture("mods-0-townsfolk-before");
         Assert.Null(game.Modded((int)NpcModel.Merchant));
         OpenModsAndAccept(game);
         Download(game, game.Server.Feature<ModDownloads>().AddressOf(ModFiles.NpcMod));
@@ -47,12 +49,10 @@ public sealed class ModRoadTests
     {
         using var game = Open(data, save);
         game.Still().ToWorld();
-        var merchant = game.TalkTo(NpcModel.Merchant);
-        game.Run(1);
+        game.Face(NpcModel.Merchant, 5);
         game.Picture("mods-4-goblin-townsfolk");
-        Assert.NotNull(game.Modded((int)merchant.Species.Model));
+        Assert.NotNull(game.Modded((int)NpcModel.Merchant));
 
-        game.Click("btn_close");
         game.OpenSettings();
         game.Click("btn_dlc");
         game.Run(0.5);
@@ -88,6 +88,7 @@ public sealed class ModRoadTests
         game.UntilShown("Resmi olmayan");
         game.Click("btn_ok");
         game.Until(() => game.Shows("Aktif / Active"), seconds: 20);
-        game.Step(2);
+        // The question shrinks away.
+        game.Run(1);
     }
 }
