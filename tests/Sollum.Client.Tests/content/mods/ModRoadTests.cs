@@ -38,11 +38,18 @@ public sealed class ModRoadTests
         OpenModsAndAccept(game);
         Download(game, game.Server.Feature<ModDownloads>().AddressOf(ModFiles.NpcMod));
         game.Picture("mods-2-library");
-        game.Click("toggle_active");
-        game.UntilShown("Oyunu kapatıp açtığınızda");
+        SwitchOn(game, ModFiles.NpcMod);
         game.Picture("mods-3-switched-on");
         game.Click("btn_ok");
+        game.Click("ui_dlc/btn_close");
+        game.Run(0.5);
+        game.Click("btn_dlc");
+        game.Run(0.5);
+        Download(game, game.Server.Feature<ModDownloads>().AddressOf(ModFiles.ItemMod));
+        SwitchOn(game, ModFiles.ItemMod);
+        game.Click("btn_ok");
         Assert.Equal(ModFiles.NpcMod, Preferences.GetString("GetNpcBaseKey_npcbase"));
+        Assert.Equal(ModFiles.ItemMod, Preferences.GetString("CurrentitemPacks"));
     }
 
     private static void SecondStart(string data, string save)
@@ -52,20 +59,35 @@ public sealed class ModRoadTests
         game.Face(NpcModel.Merchant, 5);
         game.Picture("mods-4-goblin-townsfolk");
         Assert.NotNull(game.Modded((int)NpcModel.Merchant));
+        Assert.Equal(ModFiles.ItemMod, UnitController.instance!.CurrentItemPacks!.PackName);
 
         game.OpenSettings();
         game.Click("btn_dlc");
         game.Run(0.5);
         game.Click("btn_my_mods");
         game.Step(2);
-        game.Click("btn_delete");
-        game.UntilShown("Oyunu kapatıp açtığınızda");
-        game.Click("btn_ok");
-        game.Step(2);
+        foreach (var mod in (string[])[ModFiles.NpcMod, ModFiles.ItemMod])
+        {
+            game.Click(RowOf(mod).Object.Find<Button>("parts/btn_delete")!);
+            game.UntilShown("Oyunu kapatıp açtığınızda");
+            game.Click("btn_ok");
+            game.Run(1);
+        }
         game.Picture("mods-5-deleted");
+        Assert.Equal("defaultitempack", Preferences.GetString("CurrentitemPacks", "defaultitempack"));
         Assert.True(game.Shows("Your library holds no mods"));
         Assert.Equal("npcbase", Preferences.GetString("GetNpcBaseKey_npcbase", "npcbase"));
         Assert.Empty(DLCModMain.Read().AllDLCDatas);
+    }
+
+    private static UIDlcModElement RowOf(string mod) =>
+        Scenes.FindAll<UIDlcModElement>().Single(row => row.Object.IsActive && row.DLCModData.ModName == mod);
+
+    private static void SwitchOn(Game game, string mod)
+    {
+        game.Click(RowOf(mod).Object.Find<Toggle>("parts/toggle_active")!);
+        game.UntilShown("Oyunu kapatıp açtığınızda");
+        game.Run(1);
     }
 
     internal static void OpenModsAndAccept(Game game)
