@@ -90,13 +90,14 @@ public sealed class ModRoadTests
         game.Run(1);
     }
 
-    internal static void OpenModsAndAccept(Game game)
+    internal static void OpenModsAndAccept(Game game, bool picture = true)
     {
         game.OpenSettings();
         game.Click("btn_dlc");
         game.UntilShown("I Accept");
         game.Run(0.5);
-        game.Picture("mods-1-agreement");
+        if (picture)
+            game.Picture("mods-1-agreement");
         game.Click("btn_accept");
         game.Step(2);
     }
