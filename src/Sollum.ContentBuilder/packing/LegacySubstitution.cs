@@ -13,7 +13,8 @@ public static class LegacySubstitution
     private static readonly byte[] Plain = Shuffle();
 
     /// <summary>The 512 bytes of the version server's pairs.</summary>
-    public static byte[] Pairs() => [.. Enumerable.Range(0, 256).SelectMany(stored => (byte[])[(byte)stored, Plain[stored]])];
+    public static byte[] Pairs() =>
+        [.. Enumerable.Range(0, 256).SelectMany(stored => (byte[])[(byte)stored, Plain[stored]])];
 
     /// <summary>A file's bytes as they are stored.</summary>
     public static byte[] Encode(ReadOnlySpan<byte> plain)

@@ -30,7 +30,14 @@ public sealed class RangedDownloadTests : IDisposable
         File.WriteAllBytes(Target + ".tmp", [9]);
         var reports = new List<float>();
 
-        Download(Serve("file.bin", bytes), report => { lock (reports) reports.Add(report); });
+        Download(
+            Serve("file.bin", bytes),
+            report =>
+            {
+                lock (reports)
+                    reports.Add(report);
+            }
+        );
 
         Assert.Equal(bytes, File.ReadAllBytes(Target));
         Assert.False(File.Exists(Target + ".tmp") || File.Exists(Target + ".bak"));

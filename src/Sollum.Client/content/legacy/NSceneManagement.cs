@@ -60,8 +60,8 @@ public static class NSceneManagement
             if (
                 local.VersionDatas.Find(entry =>
                     entry.FileName.ToLower(System.Globalization.CultureInfo.CurrentCulture) == wanted
-                )
-                is { } entry
+                ) is
+                { } entry
             )
                 entry.Hash = NPatcherController.BrokenHash;
             NPatcherController.WriteLocal(local);

@@ -40,7 +40,9 @@ public sealed class DLCModMain
     public static string? ActiveFileOf(string modName) =>
         File.Exists(DLCFilePath)
             ? Read()
-                .AllDLCDatas.Find(mod => mod.IsActive && mod.ModName.Equals(modName, StringComparison.OrdinalIgnoreCase))
+                .AllDLCDatas.Find(mod =>
+                    mod.IsActive && mod.ModName.Equals(modName, StringComparison.OrdinalIgnoreCase)
+                )
                 ?.ModFileName
             : null;
 }

@@ -58,9 +58,7 @@ public sealed class UIDlcModElement : Component
                 Kit.Row(
                         "parts",
                         24,
-                        Kit.Label("txt_mod_name", alignment: Alignment.Left)
-                            .Sized(560, 50)
-                            .Bind(out _txtModName),
+                        Kit.Label("txt_mod_name", alignment: Alignment.Left).Sized(560, 50).Bind(out _txtModName),
                         Kit.CheckBox("toggle_active", "Aktif / Active").Sized(220, 56).Bind(out _toggleActive),
                         Kit.Button("btn_delete", "Sil / Delete", ButtonLook.Red).Sized(180, 56).Bind(out _btnDelete)
                     )

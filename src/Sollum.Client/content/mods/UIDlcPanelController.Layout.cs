@@ -26,20 +26,21 @@ public sealed partial class UIDlcPanelController
             "Modlar / Mods",
             Width,
             Height,
-            Page("dlc_privacy").BindObject(out _dlcPrivacyPanel)
+            Page("dlc_privacy")
+                .BindObject(out _dlcPrivacyPanel)
                 .Holding(
                     Kit.Column(
-                        "texts",
-                        24,
-                        Kit.Paragraph("txt_privacy_tr", alignment: Alignment.Center)
-                            .With(new UITextLinkClickable())
-                            .Height(120)
-                            .Bind(out _txtprivacyTR),
-                        Kit.Paragraph("txt_privacy_en", alignment: Alignment.Center)
-                            .With(new UITextLinkClickable())
-                            .Height(120)
-                            .Bind(out _txtprivacyEN)
-                    )
+                            "texts",
+                            24,
+                            Kit.Paragraph("txt_privacy_tr", alignment: Alignment.Center)
+                                .With(new UITextLinkClickable())
+                                .Height(120)
+                                .Bind(out _txtprivacyTR),
+                            Kit.Paragraph("txt_privacy_en", alignment: Alignment.Center)
+                                .With(new UITextLinkClickable())
+                                .Height(120)
+                                .Bind(out _txtprivacyEN)
+                        )
                         .At(Anchors.Center, 0, 70, Width - 160, 300),
                     Kit.Row(
                             "buttons",
@@ -53,7 +54,8 @@ public sealed partial class UIDlcPanelController
                         )
                         .At(Anchors.Bottom, 0, 70, 700, 70)
                 ),
-            Page("dlc_main").BindObject(out _mainPagePanel)
+            Page("dlc_main")
+                .BindObject(out _mainPagePanel)
                 .Holding(
                     Kit.Column(
                             "choices",
@@ -67,7 +69,8 @@ public sealed partial class UIDlcPanelController
                         )
                         .At(Anchors.Center, 0, 0, 480, 210)
                 ),
-            Page("dlc_library").BindObject(out _myModLibraryPanel)
+            Page("dlc_library")
+                .BindObject(out _myModLibraryPanel)
                 .Holding(
                     Kit.ScrollList(10, _modElements.Pattern(new UIDlcModElement().Layout())).Fill(new Insets(10)),
                     Kit.Label("txt_empty", "Kütüphanende mod yok. / Your library holds no mods.")
@@ -75,7 +78,8 @@ public sealed partial class UIDlcPanelController
                         .At(Anchors.Center, 0, 0, 900, 50)
                         .Bind(out _txtEmptyLibrary)
                 ),
-            Page("dlc_download").BindObject(out _downloadModsPanel)
+            Page("dlc_download")
+                .BindObject(out _downloadModsPanel)
                 .Holding(
                     Kit.Label("txt_hint", "Modun adresi / The mod's address").At(Anchors.Center, 0, 120, 900, 44),
                     Kit.Input("input_url", "http://", limit: 400)
@@ -85,7 +89,8 @@ public sealed partial class UIDlcPanelController
                         .At(Anchors.Center, 0, -80, 360, 76)
                         .OnClick(DownloadClicked)
                 ),
-            Page("dlc_progress").BindObject(out _progressPanel)
+            Page("dlc_progress")
+                .BindObject(out _progressPanel)
                 .Holding(
                     Kit.Image(
                             "bar",

@@ -129,7 +129,11 @@ public static class HighPerformanceDownloader
             using var response = await Send(fileUrl, new RangeHeaderValue(start, end), stop.Token);
             if (response.StatusCode != HttpStatusCode.PartialContent)
                 throw new RangeIgnored();
-            if (response.Content.Headers.ContentRange is not { From: var from, To: var to } || from != start || to != end)
+            if (
+                response.Content.Headers.ContentRange is not { From: var from, To: var to }
+                || from != start
+                || to != end
+            )
                 throw new IOException($"The server sent another range than bytes {start}-{end}");
 
             await using var body = await response.Content.ReadAsStreamAsync(stop.Token);
@@ -215,7 +219,11 @@ public static class HighPerformanceDownloader
         }
     }
 
-    private static async Task<HttpResponseMessage> Send(string fileUrl, RangeHeaderValue? range, CancellationToken cancel)
+    private static async Task<HttpResponseMessage> Send(
+        string fileUrl,
+        RangeHeaderValue? range,
+        CancellationToken cancel
+    )
     {
         if (!Links.TryParse(fileUrl, out var uri))
             throw new UriFormatException("Not an http or https address: " + fileUrl);
@@ -225,7 +233,11 @@ public static class HighPerformanceDownloader
         if (!response.IsSuccessStatusCode)
         {
             response.Dispose();
-            throw new HttpRequestException($"HTTP {(int)response.StatusCode} {response.ReasonPhrase}", null, response.StatusCode);
+            throw new HttpRequestException(
+                $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}",
+                null,
+                response.StatusCode
+            );
         }
         return response;
     }
