@@ -3,8 +3,8 @@ using Sollum.ContentBuilder;
 namespace Sollum.Client.Tests;
 
 /// <summary>
-/// A player downloads the goblin townsfolk from the sandbox's web side through the settings' mod panel, switches them
-/// on, finds the town full of goblins at the next start, and then switches them off and deletes them.
+/// A player downloads the goblin townsfolk and the finest arms from the sandbox's web side through the settings' mod
+/// panel, switches them on, finds the town full of goblins and a finer sword at the next start, and deletes them.
 /// </summary>
 public sealed class ModRoadTests
 {
@@ -60,6 +60,11 @@ public sealed class ModRoadTests
         game.Picture("mods-4-goblin-townsfolk");
         Assert.NotNull(game.Modded((int)NpcModel.Merchant));
         Assert.Equal(ModFiles.ItemMod, UnitController.instance!.CurrentItemPacks!.PackName);
+        var sword = ModelIds.Weapon(WeaponKind.Sword, 1);
+        Assert.Same(
+            NewBundleLoader.instance!.PaketAc(ModFiles.ItemMod)!.Load<Template>($"weapons/{sword}.glb"),
+            ItemsController.instance!.FindModel(sword)
+        );
 
         game.OpenSettings();
         game.Click("btn_dlc");
