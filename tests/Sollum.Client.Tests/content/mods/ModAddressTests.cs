@@ -64,6 +64,14 @@ public sealed class ModAddressTests
     {
         using var game = new Game();
         game.Still().ToWorld();
+        game.OpenSettings();
+        game.Click("btn_dlc");
+        game.UntilShown("I Accept");
+        game.Click("btn_privacy_close");
+        game.Run(0.5);
+        Assert.False(game.Shows("I Accept"));
+        game.Click("ui_options/btn_close");
+        game.Run(0.5);
         ModRoadTests.OpenModsAndAccept(game, picture: false);
         game.Click("btn_download_mods");
         game.Step(2);
