@@ -36,7 +36,7 @@ public sealed class ModRoadTests
         game.Picture("mods-0-townsfolk-before");
         Assert.Null(game.Modded((int)NpcModel.Merchant));
         OpenModsAndAccept(game);
-        Download(game, game.Server.Feature<ModDownloads>().AddressOf(ModFiles.NpcMod));
+        Download(game, game.Server.Feature<ModDownloads>().AddressOf(ModFiles.NpcMod), "mods-1-address");
         game.Picture("mods-2-library");
         SwitchOn(game, ModFiles.NpcMod);
         game.Picture("mods-3-switched-on");
@@ -107,11 +107,13 @@ public sealed class ModRoadTests
         game.Step(2);
     }
 
-    internal static void Download(Game game, string address)
+    internal static void Download(Game game, string address, string? picture = null)
     {
         game.Click("btn_download_mods");
         game.Step(2);
         game.Type("input_url", address);
+        if (picture is not null)
+            game.Picture(picture);
         game.Click("btn_download_file");
         game.UntilShown("Resmi olmayan");
         game.Click("btn_ok");
