@@ -26,7 +26,8 @@ public static class HighPerformanceDownloader
         {
             UseCookies = false,
             AutomaticDecompression = DecompressionMethods.GZip | DecompressionMethods.Deflate,
-            MaxConnectionsPerServer = PARALLEL_DOWNLOADS,
+            // The parts, and the first answer, whose body is never read but which holds its link until the end.
+            MaxConnectionsPerServer = PARALLEL_DOWNLOADS + 1,
             PooledConnectionLifetime = TimeSpan.FromMinutes(5),
         }
     )
