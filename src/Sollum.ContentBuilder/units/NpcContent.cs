@@ -22,9 +22,21 @@ internal sealed class NpcContent : IContentSource
 
     private const string BadgeMaterial = "badges/glow.material";
 
-    public void Build(ContentSet content)
+    public void Build(ContentSet content) =>
+        AddModels(
+            content.Pack(ModelPack),
+            Enum.GetValues<NpcModel>().Select(model => (model, Creature.Of(model))),
+            content.Catalogue
+        );
+
+    /// <summary>Puts models into a pack under the names of the NPCs that they stand for, with their clips.</summary>
+    /// <param name="catalogue">Given the rows that number the models, when the pack is the game's own.</param>
+    internal static void AddModels(
+        PackDraft pack,
+        IEnumerable<(NpcModel Model, Creature Creature)> creatures,
+        DataDraft? catalogue = null
+    )
     {
-        var pack = content.Pack(ModelPack);
         pack.AddJson(
             BadgeMaterial,
             new
@@ -33,7 +45,6 @@ internal sealed class NpcContent : IContentSource
                 properties = new { _BaseMap = pack.In("badges").AddSprite(Mote.Glow.Sprite("glow")), _Cull = 0 },
             }
         );
-        var creatures = Enum.GetValues<NpcModel>().Select(model => (Model: model, Creature: Creature.Of(model)));
         Parallel.ForEach(
             creatures.GroupBy(entry => entry.Creature.Repertoire.Name),
             kin =>
@@ -48,7 +59,7 @@ internal sealed class NpcContent : IContentSource
                 foreach (var (model, creature) in kin)
                 {
                     pack.AddModel("npcs", Model(NameOf(model), creature, animator, clips, Traders.Contains(model)));
-                    content.Catalogue.AddRow("npcModelleri", new { spid = (int)model, modelAdi = NameOf(model) });
+                    catalogue?.AddRow("npcModelleri", new { spid = (int)model, modelAdi = NameOf(model) });
                 }
             }
         );

@@ -57,6 +57,9 @@ public sealed partial class AssetPack : Asset
     /// <summary>Opens a pack on a seekable stream, which stays the caller's and must outlive it. None if it is no pack.</summary>
     public static AssetPack? Open(Stream stream, string name = "") => Open(stream, name, leaveOpen: true);
 
+    /// <summary>Opens a pack that takes the stream over: it closes with the pack, or at once when it is no pack.</summary>
+    public static AssetPack? OpenOwning(Stream stream, string name = "") => Open(stream, name, leaveOpen: false);
+
     /// <summary>None when the file is missing or is no pack.</summary>
     public static AssetPack? OpenFile(string path) =>
         File.Exists(path) ? Open(File.OpenRead(path), Path.GetFileNameWithoutExtension(path), leaveOpen: false) : null;

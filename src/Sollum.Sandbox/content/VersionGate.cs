@@ -1,3 +1,5 @@
+using Sollum.ContentBuilder;
+
 namespace Sollum.Sandbox;
 
 /// <summary>The version server: tells the launcher which builds may play, and where newer ones are.</summary>
@@ -7,6 +9,11 @@ public sealed class VersionGate : Feature
     public const string CurrentVersion = "2.1";
 
     private const ushort Opcode = 3;
+
+    // The legacy patcher would list every loose file that it keeps up to date; the sandbox keeps none of that kind.
+    private const string LegacyFiles = """{"CurrentVersion":1,"VersionDatas":[]}""";
+
+    private static readonly byte[] Pairs = LegacySubstitution.Pairs();
 
     /// <summary>Separated by commas.</summary>
     public string AcceptedVersions { get; set; } = CurrentVersion;
@@ -28,8 +35,9 @@ public sealed class VersionGate : Feature
                 .Str(site.Page("update"))
                 .Str(Server.Options.Keys?.LegacyKey ?? "")
                 .Str("") // a message for the client's log
-                .Str("") // the legacy patcher's file list
-                .I16(0) // and its substitution pairs
+                .Str(LegacyFiles) // the legacy patcher's file list
+                .I16(Pairs.Length) // and its substitution pairs, as (stored, plain) bytes
+                .Bytes(Pairs)
                 .Str(OptionalUpdateMarker)
                 .Str(OptionalUpdateMarker)
                 .Str(OptionalUpdateMarker)

@@ -335,6 +335,16 @@ public static class ButtonTable
         ["UIMap/btn_close"] = Does.Hide("UIMap", "closes the map"),
         ["ui_options/btn_close"] = Does.Hide("ui_options", "closes the settings"),
         ["ui_options/btn_reset"] = Does.Acts("puts every setting back"),
+        ["ui_options/btn_dlc"] = Does.Show("ui_dlc", "opens the mods"),
+        ["ui_dlc/btn_close"] = Does.Hide("ui_dlc", "closes the mods"),
+        ["ui_dlc/dlc_privacy/buttons/btn_accept"] = Does.Elsewhere("accepts the mod agreement"),
+        ["ui_dlc/dlc_privacy/buttons/btn_privacy_close"] = Does.Elsewhere("closes the mods"),
+        ["ui_dlc/dlc_main/choices/btn_my_mods"] = Does.Elsewhere("shows the mod library"),
+        ["ui_dlc/dlc_main/choices/btn_download_mods"] = Does.Elsewhere("shows the download page"),
+        ["ui_dlc/dlc_download/btn_download_file"] = Does.Elsewhere("downloads the mod of the typed address"),
+        ["ui_dlc/dlc_library/Scroll View/Viewport/Content/mod_row/parts/btn_delete"] = Does.Elsewhere(
+            "switches the mod off and takes it out of the library"
+        ),
         ["ui_options/hide_option/Viewport/Content/hud_buttons/btnHideUI"] = Does.Elsewhere("hides the HUD"),
         ["ui_options/mh_kaydir/quality_option/CameraZoom/btn_next"] = Does.Acts("takes the next value"),
         ["ui_options/mh_kaydir/quality_option/CameraZoom/btn_prev"] = Does.Acts("takes the previous value"),

@@ -25,6 +25,7 @@ public sealed partial class UICheckAPKUpdate
     private Button _btnSettings = null!;
     private Button _btnClose = null!;
     private Toggle _toggleMute = null!;
+    private NPatcherController? _nPatcherController;
 
     [Layout("Loader")]
     internal static SceneObject Build() => new UICheckAPKUpdate().Layout().Object;
@@ -32,6 +33,7 @@ public sealed partial class UICheckAPKUpdate
     private Transform Layout() =>
         Kit.Holder("Loader")
             .BindObject(out _destroyObject)
+            .With(_nPatcherController = new NPatcherController())
             .Holding(
                 Kit.Canvas(
                     "Canvas",

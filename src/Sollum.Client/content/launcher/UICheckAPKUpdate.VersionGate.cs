@@ -160,7 +160,7 @@ public sealed partial class UICheckAPKUpdate
         }
 
         _txtUpdate.Text = "Checking Updates";
-        // TODO(NPatcherController): a linked patcher's OnFetchCompleted
+        PatcherVersionStep();
         IcerikAkisiniBaslat();
         if (!isStore && reply.OptionalUpdateFor(ClientConfig.Current.Version) is { } link)
             OpsiyonelGuncellemeKutusu(() => Links.Open(link));

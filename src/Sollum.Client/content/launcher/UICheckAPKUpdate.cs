@@ -63,7 +63,7 @@ public sealed partial class UICheckAPKUpdate : ClientController
         _progressObject.SetActive(false);
         _imgProgress.FillAmount = 0;
         ShowVersion(contentVersion: 0);
-        // TODO(NPatcherController): link the patcher (_nPatcherController) and subscribe to its four events until destroyed
+        LinkPatcher(true);
         Log.Written += ShowError;
         RemoteConfigController.OnFetchCompleted += StartVersionQuery;
         _txtUpdate.Text = "Checking Version";
@@ -88,6 +88,7 @@ public sealed partial class UICheckAPKUpdate : ClientController
     {
         Log.Written -= ShowError;
         RemoteConfigController.OnFetchCompleted -= StartVersionQuery;
+        LinkPatcher(false);
         base.OnDestroyed();
     }
 

@@ -19,6 +19,8 @@ public sealed partial class NewBundleLoader
         _bundles.Remove(key);
 
         var path = BundleYoluCoz(name);
+        if (path is null && ModPack(name) is { } mod)
+            return _bundles[key] = mod;
         if (path is null && !quiet)
             Log.Warning("[NewBundleLoader] bundle bulunamadi: " + name);
         return _bundles[key] = path is null

@@ -11,7 +11,8 @@ public sealed partial class NewBundleLoader : Singleton<NewBundleLoader>
     private readonly Dictionary<string, Stream> _akislar = [];
     private readonly Dictionary<(int Pack, string File, Type Type), Asset> _varlikOnbellek = [];
 
-    // TODO(NPatcherController): _newBundleLoader, the holders of the legacy packs that it fetches, by pack path
+    /// <summary>The holders of the legacy packs, by pack path.</summary>
+    public readonly Dictionary<string, NewBundleResources> _newBundleLoader = [];
 
     /// <summary>Opens a pack, without a warning when there is none.</summary>
     public AssetPack? PaketAc(string? name) => BundleAl(name, quiet: true);

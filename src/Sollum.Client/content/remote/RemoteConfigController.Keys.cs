@@ -33,7 +33,7 @@ public sealed partial class RemoteConfigController
             UnitBase.SERVER_POSITION_FIX_DISTANCE
         );
 
-        // TODO(NPatcherController): DownloadType = values.Int("DownloadType", 5)
+        NPatcherController.DownloadType = values.Int("DownloadType", 5);
     }
 
     private static void ApplyLoginScreen(RemoteValues values)
@@ -66,8 +66,8 @@ public sealed partial class RemoteConfigController
         UnitController.PlayerDeadFXEnabled = values.Bool("PlayerDeadFXEnabled", true);
         UnitController.EnemyPlayerSpawnFxEnabled = values.Bool("EnemyPlayerSpawnFxEnabled", true);
 
-        // TODO(UIDlcPanelController): DLCActive = values.Bool("DLCActive", false)
-        // TODO(UIDlcPanelController): DLCUrls = values.String("DLCUrls", ClientConfig.Current.Web.Site).Split(',')
+        UIDlcPanelController.DLCActive = values.Bool("DLCActive", false);
+        UIDlcPanelController.DLCUrls = values.String("DLCUrls", ClientConfig.Current.Web.Site).Split(',');
 
         UISlaveMerchantController.SlaveMerchantDescription = values.String(
             "SlaveMerchantDescription",

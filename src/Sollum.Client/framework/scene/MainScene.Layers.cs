@@ -192,6 +192,9 @@ public enum WindowLayer
     // In front of every window that shows a Sealed Ring, whose tooltip opens it.
     CharacterSealInfo,
 
+    // In front of the settings, from which it opens.
+    Mods,
+
     // The clan's windows, in front of the panel's pages that open them.
     ClanWarehouse,
     ClanNTS,

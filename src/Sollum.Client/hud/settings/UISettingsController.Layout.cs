@@ -15,6 +15,8 @@ public partial class UISettingsController
     private UISettingsEffectHidePanel _effectPanel = null!;
     private UISettingsLootingPanel _lootingPanel = null!;
 
+    private static void OpenMods() => UIDlcPanelController.instance?.Open();
+
     private Toggle Tab(string name, string caption) => Kit.Tab(name, caption).Sized(224, 60).BindTo(_panelButtons);
 
     private T Page<T>(T page)
@@ -60,6 +62,7 @@ public partial class UISettingsController
                 Page((_lootingPanel = new UISettingsLootingPanel()).Layout()),
                 Kit.Button("btn_dlc", "Modlar / Mods", ButtonLook.Blue)
                     .At(Anchors.Center, -Width / 2 + 188, -434, 320, 56)
+                    .OnClick(OpenMods)
                     .BindObject(out _dlcButtonObject)
                     .Hidden(),
                 Kit.Button("btn_reset", "Ayarları Sıfırla / Reset Settings", ButtonLook.Red)

@@ -53,8 +53,7 @@ public sealed partial class UISettingsController : Singleton<UISettingsControlle
     protected override void OnEnabled()
     {
         InitializeSettings();
-        // TODO(UIDlcPanelController): show the mod button while its DLCActive is set, or its mod library holds one.
-        _dlcButtonObject.SetActive(false);
+        _dlcButtonObject.SetActive(UIDlcPanelController.Offered);
     }
 
     // A reset keeps the account and the last choices, so that the player need not log in anew.

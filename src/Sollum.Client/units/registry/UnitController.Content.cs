@@ -78,8 +78,11 @@ public sealed partial class UnitController
         var (name, listedName) = (_npcSpidDatasNew.GetValueOrDefault(spid), catalogue.NpcModelAdiBul(spid));
         // The stand-in is only for a number that nobody knows, or it would hide all of the catalogue's models.
         name ??= catalogue.NpcKaydiBul(spid) is null ? UnknownNpcModel : null;
+        // A switched-on NPC mod stands in for every model that it has.
         var model =
-            catalogue.NpcModelDegisimiBul(name)
+            ModdedNpcModel(name)
+            ?? ModdedNpcModel(listedName)
+            ?? catalogue.NpcModelDegisimiBul(name)
             ?? catalogue.NpcModelDegisimiBul(listedName)
             ?? PackedNpcModel(name)
             ?? PackedNpcModel(listedName)
@@ -110,6 +113,16 @@ public sealed partial class UnitController
 
     private static Template? PackedNpcModel(string? name) =>
         string.IsNullOrEmpty(name) ? null : NewBundleLoader.instance?.GetIn<Template>(NpcPack, name + ".glb");
+
+    private static Template? ModdedNpcModel(string? name)
+    {
+        var pack = NewBundleLoader.GetNpcBaseKey();
+        if (string.IsNullOrEmpty(name) || pack == NpcPack || NewBundleLoader.instance is not { } loader)
+            return null;
+        return loader.PaketAc(pack) is { } mod && NewBundleLoader.YolBul(mod, name + ".glb") is { } path
+            ? mod.Load<Template>(path)
+            : null;
+    }
 
     private static ItemPacks? ChooseItemPack()
     {

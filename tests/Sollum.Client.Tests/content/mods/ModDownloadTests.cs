@@ -1,0 +1,74 @@
+namespace Sollum.Client.Tests;
+
+/// <summary>The patcher's file download, which the mod panel uses.</summary>
+public sealed class ModDownloadTests : IDisposable
+{
+    private readonly string _served = Directory.CreateTempSubdirectory("sollum-served-").FullName;
+    private readonly WebSide _web;
+
+    public ModDownloadTests() => _web = new WebSide(_served, 0, record: false, []);
+
+    public void Dispose()
+    {
+        _web.Dispose();
+        Directory.Delete(_served, recursive: true);
+    }
+
+    [Scenario]
+    public void A_download_reports_increments_and_moves_in_while_a_failed_one_leaves_the_old_file()
+    {
+        using var stage = new Stage();
+        var target = Path.Combine(Host.DataFolder, "mod.n");
+        File.WriteAllBytes(Path.Combine(_served, "mod.n"), Publisher.Noise(300_000));
+        File.WriteAllBytes(target, [1, 2, 3]);
+
+        var (increments, outcome) = (new List<long>(), Download(stage, "mod.n", target));
+        Assert.Equal((true, "Indirme basariyla tamamlandi."), outcome);
+        Assert.Equal(File.ReadAllBytes(Path.Combine(_served, "mod.n")), File.ReadAllBytes(target));
+
+        File.WriteAllBytes(target, [1, 2, 3]);
+        Assert.False(Download(stage, "missing.n", target).Ok);
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(target));
+        Assert.False(File.Exists(target + ".tmp") || File.Exists(target + ".bak"));
+
+        // Each report is the bytes since the one before, so together they are the whole file.
+        Download(stage, "mod.n", target, (_, bytes) => increments.Add(bytes));
+        Assert.Equal(300_000, increments.Sum());
+    }
+
+    [Scenario]
+    public void A_completion_that_fails_on_success_is_told_of_its_own_failure()
+    {
+        using var stage = new Stage();
+        File.WriteAllBytes(Path.Combine(_served, "mod.n"), [7]);
+        var calls = new List<(bool, string)>();
+        var task = NPatcherController.DownloadFileTask(
+            _web.Root + "mod.n",
+            Path.Combine(Host.DataFolder, "mod.n"),
+            null,
+            (ok, text) =>
+            {
+                calls.Add((ok, text));
+                if (ok)
+                    throw new InvalidDataException("not a pack");
+            }
+        );
+        stage.Until(() => task.IsCompleted);
+        Assert.Equal([(true, "Indirme basariyla tamamlandi."), (false, "Indirme hatasi: not a pack")], calls);
+    }
+
+    private (bool Ok, string Text) Download(
+        Stage stage,
+        string file,
+        string target,
+        Action<float, long>? progress = null
+    )
+    {
+        (bool, string)? outcome = null;
+        _ = NPatcherController.DownloadFileTask(_web.Root + file, target, progress, (ok, text) => outcome = (ok, text));
+        stage.Until(() => outcome is not null);
+        // The last reports of the blocks may come after the completion.
+        stage.Step(2);
+        return outcome!.Value;
+    }
+}
