@@ -25,7 +25,9 @@ public partial class UIChatBarController
                 // TODO(MovieMode): Komut(words, out reply), then log "[MOVIE] " + reply and write it to the info bar.
                 break;
             case "/perf":
-                // TODO(PerfIzleyici): Komut(words), logged and written to the info bar.
+                var perf = PerfIzleyici.Komut(words);
+                Log.Info(perf);
+                UIInfoBarController.Write(perf);
                 break;
             case "/gmfx":
                 GmEfekti.KomutIsle(out var reply);
