@@ -1,0 +1,85 @@
+using System.Globalization;
+
+namespace Sollum.Client.Tests;
+
+public sealed class DeveloperToolTests
+{
+    [Fact]
+    public void A_skill_becomes_one_update_line_with_points_for_decimals_under_any_culture()
+    {
+        var skill = new SkillData
+        {
+            SkillID = 108005,
+            TargetType = TargetType.Enemy,
+            ReCastTime = 2.5f,
+            CastTime = 0.25f,
+            Range = 20,
+            IsFlying = true,
+            CastingType = 1,
+            NeedItemID = 379021000,
+        };
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("tr-TR");
+        try
+        {
+            var line = SkillUpdateLines.ExportUpdateCMD([skill]);
+            Assert.StartsWith(
+                $"UPDATE MAGIC_MAIN set TargetType='{(int)TargetType.Enemy}',ReCastTime='2.5',CastTime='0.25', Range='20',",
+                line
+            );
+            Assert.EndsWith(
+                ",IsFlying=1,ItemGroupType=0,CastingType=1,NeedItemID=379021000 , UnlockID=0 where MagicNum=108005 \n",
+                line
+            );
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+    }
+
+    [Fact]
+    public void A_search_finds_skills_by_name_or_id_ordered_by_id()
+    {
+        SkillData[] skills =
+        [
+            new() { SkillID = 3012, Name = "Rush" },
+            new() { SkillID = 5001, Name = "Blade 12" },
+            new() { SkillID = 1200, Name = "Heal" },
+        ];
+        Assert.Equal([1200, 3012, 5001], SkillUpdateLines.SearchSkills(skills, "12").Select(s => s.SkillID));
+        Assert.Equal([5001], SkillUpdateLines.SearchSkills(skills, "BLADE").Select(s => s.SkillID));
+        Assert.Equal(3, SkillUpdateLines.SearchSkills(skills, "").Count);
+    }
+
+    [Scenario]
+    public void The_map_capture_marks_the_corners_and_hangs_the_camera_over_the_middle()
+    {
+        using var stage = new Stage();
+        var camera = new SceneObject("Main Camera").Add<Camera>();
+        var corners = Enumerable.Range(0, 4).Select(i => new SceneObject($"c{i}")).ToArray();
+        new SceneObject("map").Add(new MapCorners { _corners = corners }).SetCorners(1000);
+        Assert.Equal(
+            [new(31, 0, 31), new(969, 0, 31), new(969, 0, 969), new(31, 0, 969)],
+            corners.Select(corner => corner.Transform.Position)
+        );
+        Assert.Equal(new Vector3(62), corners[0].Transform.LocalScale);
+        Assert.Equal(
+            (new Vector3(500, 100, 500), true, 500f),
+            (camera.Transform.Position, camera.IsOrthographic, camera.OrthographicSize)
+        );
+    }
+
+    [Scenario]
+    public void The_region_grid_lights_the_players_region_and_its_neighbours()
+    {
+        using var game = new Game().Still().ToWorld();
+        DevTools.Find("regions")!();
+        game.Server.Locked(() => game.Server.Feature<World>().Teleport(game.Me.Avatar, new(100, 0, 50)));
+        game.Until(() => Scenes.Find<RegionVisualizer>() is { currentRegionX: 2, currentRegionZ: 1 });
+        var grid = Scenes.Find<RegionVisualizer>()!;
+        Assert.Equal(new Color(0, 1, 0, 1), grid.ColourOf(2, 1));
+        Assert.Equal(new Color(1, 0.92156863f, 0.015686275f, 1), grid.ColourOf(3, 2));
+        Assert.Equal(Color.White, grid.ColourOf(4, 1));
+    }
+}
