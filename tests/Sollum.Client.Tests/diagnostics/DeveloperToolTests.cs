@@ -83,3 +83,17 @@ public sealed class DeveloperToolTests
         Assert.Equal(Color.White, grid.ColourOf(4, 1));
     }
 }
+
+public sealed class MapPictureTests
+{
+    [Scenario(Window = true)]
+    public void The_map_tool_writes_a_top_down_picture_of_the_zone()
+    {
+        using var game = new Game().Still().ToWorld();
+        DevTools.Find("mapshot")!();
+        var path = Path.Combine(Host.DataFolder, $"map_{MainPlayer.Instance!.ZoneID}.png");
+        game.Until(() => File.Exists(path), seconds: 10);
+        File.Copy(path, Path.Combine(Stage.RepositoryRoot, "artifacts", "screens", "map-picture.png"), true);
+        Assert.Equal(1024, Texture.Decode(File.ReadAllBytes(path))!.Width);
+    }
+}

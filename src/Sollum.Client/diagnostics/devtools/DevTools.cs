@@ -72,7 +72,12 @@ public static class DevTools
         );
         capture.SetCorners(size);
         var camera = Scenes.Find<Camera>()!;
+        // Fog is for a player's eye level; from a hundred metres up it would cover everything.
+        var lighting = Scenes.Active.Lighting;
+        var fog = lighting.Fog;
+        lighting.Fog = false;
         camera.DrawNow();
+        lighting.Fog = fog;
         capture.ExportTexture($"map_{MainPlayer.Instance?.ZoneID}.png");
         camera.Target = null;
     }
