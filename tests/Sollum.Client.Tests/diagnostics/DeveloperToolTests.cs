@@ -52,6 +52,41 @@ public sealed class DeveloperToolTests
         Assert.Equal(3, SkillUpdateLines.SearchSkills(skills, "").Count);
     }
 
+    [Fact]
+    public void An_icon_is_framed_with_a_tenth_to_spare_and_its_colours_are_encoded_for_the_screen()
+    {
+        Assert.Equal(2.2f, ArmorIconGenerator.OrthographicSizeFor(new Vector3(2, 1, 1), 1), 4);
+        var encoded = ArmorIconGenerator.ConvertLinearToSRGB(new Color(0.5f, 0, 1, 0.3f));
+        Assert.Equal(
+            (0.735f, 0f, 1f, 0.3f),
+            (MathF.Round(encoded.R, 3), encoded.G, MathF.Round(encoded.B, 3), encoded.A)
+        );
+        Assert.Equal("ScreenShot_2025_3_3 9_5_0.png", CustomSSManager.FileName(new DateTime(2025, 3, 3, 9, 5, 0)));
+    }
+
+    [Scenario]
+    public void Empty_attack_slots_take_the_first_attack_clip_that_a_set_has()
+    {
+        using var stage = new Stage();
+        MotionClip Clip(string name) => new(name, []);
+        var (walk, attack1, attack2, run, slash) = (
+            Clip("walk"),
+            Clip("attack1"),
+            Clip("Attack2"),
+            Clip("run"),
+            Clip("slash")
+        );
+        var set = new OverrideSet(AnimationSet.Of("monster", walk, attack1, attack2)) { Name = "boar" };
+        set.Override(walk, run);
+        set.Override(attack2, slash);
+        var bare = new OverrideSet(AnimationSet.Of("bare", walk, attack1)) { Name = "bare" };
+        new SceneObject("fixer").Add(new MonsterAttackFixer { _animatorOverrideControllers = [set, null, bare] }).Fix();
+        Assert.Same(slash, set.Overrides[attack1]);
+        Assert.Same(run, set.Overrides[walk]);
+        Assert.Empty(bare.Overrides);
+        Assert.True(stage.HasLogged("bare: Geçerli bir 'attack' override'ı bulunamadı."));
+    }
+
     [Scenario]
     public void The_map_capture_marks_the_corners_and_hangs_the_camera_over_the_middle()
     {
@@ -86,6 +121,19 @@ public sealed class DeveloperToolTests
 
 public sealed class MapPictureTests
 {
+    [Scenario(Window = true)]
+    public void The_icon_tool_renders_each_worn_piece_on_a_clear_ground()
+    {
+        using var game = new Game().Still().ToWorld();
+        DevTools.Find("icons")!();
+        game.Until(() => game.HasLogged("[DevTools] icons: "), seconds: 10);
+        var icons = Directory.GetFiles(Path.Combine(Host.DataFolder, "Game", "Scripts", "TEST"), "*.png");
+        Assert.NotEmpty(icons);
+        var icon = Texture.Decode(File.ReadAllBytes(icons[0]))!;
+        Assert.Equal(0, icon.GetPixel(0, 0).A);
+        File.Copy(icons[0], Path.Combine(Stage.RepositoryRoot, "artifacts", "screens", "armour-icon.png"), true);
+    }
+
     [Scenario(Window = true)]
     public void The_map_tool_writes_a_top_down_picture_of_the_zone()
     {

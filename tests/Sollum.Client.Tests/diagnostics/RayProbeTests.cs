@@ -30,7 +30,11 @@ public sealed class RayProbeTests
         Assert.Contains("ÖNEMLİ: Birden fazla element var! İlki engelleniyor olabilir.", report);
         Assert.Equal(new Color(1, 0, 0, 1), upper.Color);
         Assert.Equal(Color.White, lower.Color);
-        stage.Run(1.1);
+        stage.Run(0.5);
+        debugger.TestRaycastAtPosition(new Vector2(960, 540));
+        stage.Run(0.6);
+        Assert.Equal(new Color(1, 0, 0, 1), upper.Color);
+        stage.Run(0.5);
         Assert.Equal(Color.FromBytes(0, 0, 255), upper.Color);
 
         debugger.TestRaycastAtPosition(new Vector2(5, 5));

@@ -19,6 +19,12 @@ public static class DevTools
         ("regions", "colours the world's 48-metre regions around the player", () => InTheWorld(Regions())),
         ("mapshot", "writes a top-down picture of the zone to map_ZONE.png", () => InTheWorld(MapShot())),
         ("skills", "appends every skill as an update line of MAGIC_MAIN to magupdates.txt", () => InTheWorld(Skills())),
+        (
+            "icons",
+            "renders an icon of each piece that the player wears into Game/Scripts/TEST/",
+            () => InTheWorld(Icons())
+        ),
+        ("screenshot", "saves the screen, once in the world, into ./ScreenShots", () => InTheWorld(Screenshot())),
     ];
 
     /// <summary>The tool of that name, or none.</summary>
@@ -103,6 +109,36 @@ public static class DevTools
         TextWriter.Write(path, SkillUpdateLines.ExportUpdateCMD(skills));
         Log.Info("[DevTools] skills: " + path);
         yield break;
+    }
+
+    private static IEnumerator Icons()
+    {
+        yield return Wait.RealSeconds(2);
+        if (MainPlayer.Instance?.Object is not { } model)
+            yield break;
+        Directory.CreateDirectory(Path.Combine(Host.DataFolder, "Game/Scripts/TEST/"));
+        var camera = new SceneObject("IconCamera").Add<Camera>();
+        var generator = model.Add(
+            new ArmorIconGenerator { iconCamera = camera, renderTexture = new RenderTexture(256, 256) }
+        );
+        var shown = model.GetAllInSubtree<SkinnedRenderer>().FindAll(piece => piece.Object.IsActiveSelf);
+        generator.Generate();
+        foreach (var piece in shown)
+            piece.Live()?.Object.SetActive(true);
+        Log.Info($"[DevTools] icons: {generator.Written.Count}");
+        generator.DestroyNow();
+        camera.Object.DestroyNow();
+    }
+
+    private static IEnumerator Screenshot()
+    {
+        yield return Wait.RealSeconds(2);
+        var capture = new ScreenCapture();
+        yield return capture;
+        if (capture.Outcome is { } picture)
+            Log.Info(
+                "[DevTools] screenshot: " + new SceneObject("CustomSSManager").Add<CustomSSManager>().Save(picture)
+            );
     }
 
     /// <summary>Runs the tools' routines on an object that outlives scene loads.</summary>

@@ -22,6 +22,8 @@ public sealed partial class UIRaycastDebugger : Component
 
     private readonly List<Graphic> _hits = [];
     private readonly List<Canvas> _canvases = [];
+    private readonly Dictionary<Graphic, Color> _ownColours = [];
+    private int _tints;
 
     public bool enableDebug = true;
     public bool showInConsole = true;
@@ -180,10 +182,17 @@ public sealed partial class UIRaycastDebugger : Component
 
     private IEnumerator Tint(Graphic graphic)
     {
-        var own = graphic.Color;
+        // A second probe while the first tint lasts must not take the tint for the element's own colour.
+        if (!_ownColours.TryGetValue(graphic, out var own))
+            _ownColours[graphic] = own = graphic.Color;
         graphic.Color = highlightColor;
+        var tint = ++_tints;
         yield return Wait.Seconds(1);
-        if (graphic.IsLive())
-            graphic.Color = own;
+        if (tint != _tints)
+            yield break;
+        foreach (var (tinted, colour) in _ownColours)
+            if (tinted.IsLive())
+                tinted.Color = colour;
+        _ownColours.Clear();
     }
 }
