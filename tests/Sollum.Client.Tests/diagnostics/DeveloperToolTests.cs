@@ -145,3 +145,36 @@ public sealed class MapPictureTests
         Assert.Equal(1024, Texture.Decode(File.ReadAllBytes(path))!.Width);
     }
 }
+
+public sealed class GroundSnapTests
+{
+    [Scenario]
+    public void A_plane_is_draped_over_the_ground_and_a_vertex_with_no_ground_below_keeps_its_place()
+    {
+        using var stage = new Stage();
+        new SceneObject("ground").Add(new BoxCollider { Size = new Vector3(4, 2, 4) });
+        var mesh = new Mesh("strip")
+        {
+            Positions = [Vector3.Zero, new(3, 0, 0), new(0, 0, 0.1f)],
+            Uvs = [Vector2.Zero, Vector2.UnitX, Vector2.UnitY],
+            Indices = [0, 1, 2],
+        };
+        var plane = MeshRenderer.Create("plane", mesh, null);
+        plane.Transform.LocalScale = new Vector3(10, 1, 10);
+        stage.Step();
+        plane.Object.Add(new TestPlaneSnapper { meshRenderer = plane, _layer = Layers.All }).Generate();
+
+        var draped = plane.Mesh!.Positions;
+        Assert.Equal(new Vector3(0, 1.25f, 0), draped[0]);
+        Assert.Equal(new Vector3(3, 0, 0), draped[1]);
+        Assert.Equal(new Vector3(0, 1.25f, 0.1f), draped[2], new Vector3Comparer());
+        Assert.Equal(mesh.Indices, plane.Mesh.Indices);
+    }
+
+    private sealed class Vector3Comparer : IEqualityComparer<Vector3>
+    {
+        public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) < 1e-4f;
+
+        public int GetHashCode(Vector3 v) => 0;
+    }
+}
