@@ -14,6 +14,8 @@ public static partial class PeltaTemasi
         {
             return pencere.Object.Name switch
             {
+                "V2QuestDetail" => OrnekGorevDetayi(pencere.Object),
+                "V2QuestList" => OrnekGorevListesi(pencere.Object),
                 "ui_warp" => UyariSec(pencere.Object),
                 "ui_repurcase" => GeriAlimSatirlari(pencere.Object),
                 "inventory" => Envanter(pencere.Object),
