@@ -178,3 +178,26 @@ public sealed class GroundSnapTests
         public int GetHashCode(Vector3 v) => 0;
     }
 }
+
+public sealed class MicrophoneToolTests
+{
+    [Scenario]
+    public void The_microphone_tool_names_each_microphone_and_its_log_window_stops_listening_when_closed()
+    {
+        using var stage = new Stage();
+        stage.Microphone(null);
+        DevTools.Find("mic")!();
+        stage.Step();
+        Assert.True(stage.HasLogged("Hiç mikrofon bulunamadı"));
+        Assert.True(stage.HasLogged("Check 2: Zaten izin var"));
+
+        var log = UiRect.Create("log").Object.Add<Label>();
+        var test = new SceneObject("test").Add(new MicrophoneTest { _txtLog = log });
+        stage.Step();
+        Log.Info("heard");
+        Assert.EndsWith("\nheard", log.Text);
+        test.Object.DestroyNow();
+        Log.Info("not heard");
+        Assert.DoesNotContain("not heard", log.Text);
+    }
+}

@@ -24,6 +24,7 @@ public static class DevTools
             "renders an icon of each piece that the player wears into Game/Scripts/TEST/",
             () => InTheWorld(Icons())
         ),
+        ("mic", "logs whether the game may record, and each microphone", Mic),
         ("screenshot", "saves the screen, once in the world, into ./ScreenShots", () => InTheWorld(Screenshot())),
     ];
 
@@ -110,6 +111,8 @@ public static class DevTools
         Log.Info("[DevTools] skills: " + path);
         yield break;
     }
+
+    private static void Mic() => LastingObject.With<MicrophoneTest>("MicrophoneTest").StartMicrophone();
 
     private static IEnumerator Icons()
     {
