@@ -201,3 +201,43 @@ public sealed class MicrophoneToolTests
         Assert.DoesNotContain("not heard", log.Text);
     }
 }
+
+public sealed class ModelSlicerTests
+{
+    [Scenario]
+    public void A_part_is_copied_with_a_skeleton_and_a_mesh_of_its_own_under_its_slots_name()
+    {
+        using var stage = new Stage();
+        var model = new SceneObject("Set_VAL");
+        var hips = new SceneObject("Bip01", model);
+        var head = new SceneObject("Bip01 Head", hips);
+        head.Transform.LocalPosition = new Vector3(0, 1.6f, 0);
+        var mesh = new Mesh("helmet")
+        {
+            Positions = [Vector3.Zero],
+            BindPoses = [Matrix4x4.Identity, Matrix4x4.Identity],
+        };
+        var helmet = new SceneObject("Helmet", model).Add(
+            new SkinnedRenderer
+            {
+                Mesh = mesh,
+                RootBone = hips.Transform,
+                Bones = [hips.Transform, head.Transform],
+            }
+        );
+        var slicer = model.Add<ModelSlicer>();
+        slicer.Validate();
+
+        var sliced = slicer.Slice();
+        Assert.Equal("Set_VAL_Sliced", sliced.Name);
+        var part = Assert.Single(sliced.Children);
+        Assert.Equal("Set_30", part.Name);
+        var copy = part.Find("Helmet")!.Get<SkinnedRenderer>()!;
+        Assert.Equal(["Bip01", "Bip01 Head"], copy.Bones.Select(bone => bone!.Object.Name));
+        Assert.True(copy.Bones[1]!.Object.IsWithin(part));
+        Assert.NotSame(mesh, copy.Mesh);
+        Assert.Equal(Matrix4x4.Identity, mesh.BindPoses[1]);
+        Assert.Equal(head.Transform.WorldToLocal, copy.Mesh!.BindPoses[1]);
+        Assert.Same(helmet, model.Find("Helmet")!.Get<SkinnedRenderer>());
+    }
+}
