@@ -241,3 +241,29 @@ public sealed class ModelSlicerTests
         Assert.Same(helmet, model.Find("Helmet")!.Get<SkinnedRenderer>());
     }
 }
+
+public sealed class SceneToolTests
+{
+    [Scenario]
+    public void Meshes_are_grouped_and_given_colliders_by_fragments_of_their_names()
+    {
+        using var stage = new Stage();
+        var zone = new SceneObject("zone");
+        foreach (var name in new[] { "Oak Tree", "ROCK_2", "fence", "pine_tree" })
+            MeshRenderer.Create(name, Mesh.Cube, null, zone);
+        var setter = zone.Add<MeshColliderSetter>();
+        setter.LoadOnlyMeshes();
+        setter.SetBoxCollider("tree,,rock", Vector3.Zero, new Vector3(1, 2, 1));
+        Assert.Equal(
+            ["Oak Tree", "ROCK_2", "pine_tree"],
+            setter._meshRenderers.Where(r => r.Object.Has<BoxCollider>()).Select(r => r.Object.Name)
+        );
+
+        setter.MakeGroup("tree", "trees");
+        setter.MakeGroup("tree,rock", "trees");
+        var group = zone.Children[0];
+        Assert.Equal("[_|_]trees", group.Name);
+        Assert.Equal(["Oak Tree", "pine_tree", "ROCK_2"], group.Children.Select(child => child.Name));
+        Assert.Equal(["[_|_]trees", "fence"], zone.Children.Select(child => child.Name));
+    }
+}
