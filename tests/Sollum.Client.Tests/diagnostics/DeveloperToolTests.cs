@@ -267,3 +267,34 @@ public sealed class SceneToolTests
         Assert.Equal(["[_|_]trees", "fence"], zone.Children.Select(child => child.Name));
     }
 }
+
+public sealed class TestScriptTests
+{
+    [Scenario]
+    public void The_layout_test_puts_thirty_one_objects_in_two_rows()
+    {
+        using var stage = new Stage();
+        var objects = Enumerable.Range(1, 31).Select(i => new SceneObject($"o{i}")).ToList();
+        new SceneObject("layout").Add(new Test { AllObjects = objects });
+        stage.Step();
+        Assert.Equal(new Vector3(1, 0, 0), objects[0].Transform.Position);
+        Assert.Equal(new Vector3(29, 0, 0), objects[28].Transform.Position);
+        Assert.Equal(new Vector3(0, 0, 2), objects[29].Transform.Position);
+        Assert.Equal(new Vector3(1, 0, 2), objects[30].Transform.Position);
+    }
+
+    [Scenario]
+    public void A_test_download_from_nowhere_gives_up_after_a_few_attempts()
+    {
+        using var stage = new Stage();
+        var download = new SceneObject("dl").Add(new TESTFileDownload { DownloadURL = "http://127.0.0.1:9/" });
+        download.Download();
+        stage.Until(
+            () => stage.Logged.Count(entry => entry.Message.StartsWith("Received : b:False")) == 3,
+            seconds: 30
+        );
+        stage.Run(1);
+        Assert.Equal(TESTFileDownload.MostAttempts, download.Attempts);
+        Assert.False(File.Exists(Path.Combine(Host.DataFolder, "test.test")));
+    }
+}
