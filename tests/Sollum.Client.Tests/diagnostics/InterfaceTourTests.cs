@@ -35,6 +35,8 @@ public sealed class InterfaceTourTests
         Assert.False(File.Exists(Path.Combine(Folder, PeltaTemasi.Tani.ISARET)));
 
         var copies = Path.Combine(Stage.RepositoryRoot, "artifacts", "screens", "tour");
+        if (Directory.Exists(copies))
+            Directory.Delete(copies, recursive: true);
         Directory.CreateDirectory(copies);
         foreach (var picture in pictures)
             File.Copy(Path.Combine(Folder, PeltaTemasi.Tani.CIKTI, picture!), Path.Combine(copies, picture!), true);

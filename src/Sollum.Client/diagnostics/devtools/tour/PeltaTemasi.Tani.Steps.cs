@@ -11,6 +11,8 @@ public static partial class PeltaTemasi
         {
             if (oyun?.Find("Joysticks") is { } kollar)
                 yield return JoystickKilidi(kok, kollar, tur);
+            if (oyun?.Find("UIPrivateMessages") is { } mesajlar)
+                yield return MesajListesi(mesajlar, tur);
             if (kok.Find("login") is { } giris)
                 yield return DesenBilgisi(kok, giris, tur);
         }
@@ -26,6 +28,41 @@ public static partial class PeltaTemasi
                 kilit.OnPointerExit(null);
             }
             Kapat(acilan);
+        }
+
+        private static readonly string[] OrnekOyuncular = ["Brenna", "Corwin", "Seraphine"];
+
+        // The list of conversations with three rows, the first unread, and the messages button pulsing.
+        private static IEnumerator MesajListesi(SceneObject mesajlar, TurKaydi tur)
+        {
+            var liste = mesajlar.GetAllInSubtree<UiRect>().Find(rect => rect.Object.Name == "AllMessages")?.Object;
+            var ornek = mesajlar.GetInSubtree<UIPrivateMessageHeader>();
+            if (liste is null || ornek is null)
+                yield break;
+            var (mesajAcikti, listeAcikti) = (mesajlar.IsActiveSelf, liste.IsActiveSelf);
+            mesajlar.SetActive(true);
+            liste.SetActive(true);
+            var kopyalar = new List<SceneObject>();
+            for (var i = 0; i < OrnekOyuncular.Length; i++)
+            {
+                var kopya = ornek.Object.Clone(ornek.Object.Parent);
+                kopya.SetActive(true);
+                var satir = kopya.Get<UIPrivateMessageHeader>()!;
+                satir.SetData(OrnekOyuncular[i], i + 1, 1, false, i == 1, i == 2, 0);
+                satir.HasNewMessage = i == 0;
+                kopyalar.Add(kopya);
+            }
+            var denetci = mesajlar.Get<UIPrivateMessageController>();
+            if (denetci is not null)
+                PmTurDenetim(denetci, true);
+            yield return tur.Cek("pm_penceresi_nabiz_0");
+            yield return Wait.RealSeconds(0.5f);
+            yield return tur.Cek("pm_penceresi_nabiz_1");
+            kopyalar.ForEach(kopya => kopya.Destroy());
+            if (denetci is not null)
+                PmTurDenetim(denetci, false);
+            liste.Live()?.SetActive(listeAcikti);
+            mesajlar.Live()?.SetActive(mesajAcikti);
         }
 
         // The pattern lock's explanation, over the login screen.
