@@ -38,6 +38,8 @@ public sealed class InterfaceTourTests
         if (Directory.Exists(copies))
             Directory.Delete(copies, recursive: true);
         Directory.CreateDirectory(copies);
+        var sheet = Assert.Single(Directory.GetFiles(Folder, "ayarlar_tum_*.png"));
+        File.Copy(sheet, Path.Combine(copies, "settings-sheet.png"));
         foreach (var picture in pictures)
             File.Copy(Path.Combine(Folder, PeltaTemasi.Tani.CIKTI, picture!), Path.Combine(copies, picture!), true);
     }
