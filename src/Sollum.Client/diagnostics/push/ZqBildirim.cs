@@ -42,9 +42,10 @@ public static class ZqBildirim
 
     private static async Task Baslat()
     {
+        // A platform without a push service is no fault, so this is said without a warning.
         if (Push.Service is not { } servis)
         {
-            Log.Warning("[ZqBildirim] Push hazir degil: servis yok");
+            Log.Info("[ZqBildirim] Push hazir degil: servis yok");
             return;
         }
         string durum;
