@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using Sollum.Client;
 using Sollum.Engine.Desktop;
 
 namespace Sollum.App;
@@ -10,7 +11,8 @@ internal sealed record Options(
     string DataFolder,
     (int Width, int Height)? WindowSize,
     bool KeepLog,
-    bool Development
+    bool Development,
+    string? DevTool
 )
 {
     private const int SmallestSide = 240;
@@ -37,7 +39,22 @@ internal sealed record Options(
             CustomParser = ParseSize,
         };
         var log = new Option<bool>("--log") { Description = "Prints the game's log." };
-        var dev = new Option<bool>("--dev") { Description = "Turns on what exists only in development runs." };
+        var dev = new Option<string?>("--dev")
+        {
+            Description =
+                "Turns on what exists only in development runs, and runs a developer's tool: "
+                + string.Join(", ", DevTools.All.Select(tool => $"{tool.Name} ({tool.What})"))
+                + ".",
+            HelpName = "TOOL",
+            Arity = ArgumentArity.ZeroOrOne,
+        };
+        dev.Validators.Add(result =>
+        {
+            if (result.Tokens is [{ Value: var name }] && DevTools.Find(name) is null)
+                result.AddError(
+                    $"--dev has no tool '{name}'; the tools are {string.Join(", ", DevTools.All.Select(tool => tool.Name))}."
+                );
+        });
 
         var command = new RootCommand("Sollum, an online role-playing game.") { config, data, size, log, dev };
         command.SetAction(parsed =>
@@ -47,6 +64,7 @@ internal sealed record Options(
                     parsed.GetValue(data)!,
                     parsed.GetValue(size),
                     parsed.GetValue(log),
+                    parsed.GetResult(dev) is not null,
                     parsed.GetValue(dev)
                 )
             )

@@ -48,6 +48,8 @@ internal static class Program
             {
                 DesktopServices.Install();
                 ClientApp.Launch(config);
+                if (options.DevTool is { } tool)
+                    DevTools.Find(tool)!();
             }
         );
     }

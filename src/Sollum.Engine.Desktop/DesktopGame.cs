@@ -63,8 +63,10 @@ public sealed class DesktopGame : IDisposable
 
     private void Draw()
     {
-        if (!Host.IsPaused)
-            Display.Draw();
+        if (Host.IsPaused)
+            return;
+        Display.Draw();
+        ScreenCapture.Drawn(Display.ReadBack);
     }
 
     private float FrameRateLimit()

@@ -75,11 +75,13 @@ public partial class Stage
 
     private void Draw()
     {
-        if (_desktop is null || !(_wantsCapture || DrawsEveryFrame))
+        if (_desktop is null || !(_wantsCapture || DrawsEveryFrame || ScreenCapture.IsWanted))
             return;
         _desktop.Display.Draw();
         if (_wantsCapture)
             _captured = _desktop.Display.ReadBack();
+        var drawn = _wantsCapture ? _captured : null;
+        ScreenCapture.Drawn(() => drawn ?? _desktop.Display.ReadBack());
         _wantsCapture = false;
         _desktop.Window.Present();
     }

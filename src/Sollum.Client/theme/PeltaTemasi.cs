@@ -65,7 +65,8 @@ public static partial class PeltaTemasi
         var remapped = Esle(root, [.. NotRemapped.Select(path => root.Find(path)).OfType<SceneObject>()]);
         RunRestyles(root);
         Log.Info($"[PeltaTemasi] 1098 kit gorunumu uygulandi ({remapped} resim).");
-        // TODO(Tani): in a development run with the preference Zq_EditorOtoEkranGoruntusu at 1, start the tour.
+        if (root.Scene is { } scene)
+            Tani.Gerekirse(scene);
         if (root.Find(InGamePanel) is { } panel)
         {
             var runner = new SceneObject("PeltaTemasiKosucu");

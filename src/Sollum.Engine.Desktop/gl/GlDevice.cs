@@ -12,6 +12,8 @@ internal sealed class GlDevice : IDisposable
     {
         Gl = gl;
         var name = Device.GraphicsName = gl.GetStringS(StringName.Renderer) ?? "";
+        Device.GraphicsApi =
+            "OpenGL " + gl.GetInteger(GetPName.MajorVersion) + "." + gl.GetInteger(GetPName.MinorVersion);
         IsSoftware = ((string[])["llvmpipe", "softpipe", "SwiftShader", "Basic Render"]).Any(name.Contains);
         Targets = new(texture => new GlFramebuffer(gl, texture.Width, texture.Height));
         Textures = new GlTextures(this);

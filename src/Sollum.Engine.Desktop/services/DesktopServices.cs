@@ -26,6 +26,7 @@ public static unsafe class DesktopServices
             : null;
         Device.Language = PreferredLanguage();
         Device.MemoryMegabytes = SDL_GetSystemRAM();
+        Push.Service = new StoredPushService();
     }
 
     private static bool OpenInBrowser(Uri address)

@@ -34,6 +34,7 @@ internal sealed class UiPass : IDrawPass
 
         var screen =
             Matrix4x4.CreateScale(2f / target.Width, 2f / target.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
+        DrawStats.InterfaceBatches = list.Batches.Length;
         foreach (ref readonly var batch in list.Batches)
             if ((batch.State.WorldCanvas is { } canvas ? ThroughCamera(canvas) : screen) is { } projection)
                 Draw(batch, projection);

@@ -11,6 +11,9 @@ public abstract class SignalBase
 
     public int Count => Listeners.Length;
 
+    /// <summary>The listeners stored with the scene, which copies keep.</summary>
+    public int AuthoredCount => Array.FindAll(Listeners, static entry => entry.Authored).Length;
+
     /// <summary>Removes the listeners added in code.</summary>
     public void Clear() => Listeners = Array.FindAll(Listeners, static entry => entry.Authored);
 

@@ -48,6 +48,9 @@ public static class Device
 
     public static string GraphicsName { get; set; } = "";
 
+    /// <summary>The drawing interface in use, with its version; empty without a window.</summary>
+    public static string GraphicsApi { get; set; } = "";
+
     /// <summary>0 when the driver does not tell.</summary>
     public static int GraphicsMemoryMegabytes { get; set; }
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Sollum.Client.Tests;
 
 public sealed class DeviceProfileTests : IDisposable
@@ -64,4 +66,28 @@ public sealed class DeviceProfileTests : IDisposable
             File.ReadLines(Path.Combine(Host.DataFolder, "acilis_olcum.txt")).Skip(2)
         );
     }
+}
+
+public sealed class LowMemoryInTheWorldTests
+{
+    [Scenario]
+    public void A_low_memory_warning_in_the_world_frees_what_nothing_uses_and_play_goes_on()
+    {
+        using var game = new Game().Still().ToWorld();
+        var unused = LoadAndForget(UICheckAPKUpdate.PlainBackground);
+        Assert.True(unused.IsAlive);
+
+        game.Clock.Advance(TimeSpan.FromSeconds(46));
+        Host.WarnOfLowMemory();
+        Assert.False(unused.IsAlive);
+        Assert.True(game.HasLogged("dusuk bellek uyarisi (#1) -> acil bellek temizligi yapildi."));
+
+        game.Type("chatInput", "Still here");
+        game.Press(Key.Enter);
+        game.UntilShown($"{Game.HeroName} : Still here");
+    }
+
+    // Not inlined, so that no local keeps the picture alive.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference LoadAndForget(string path) => new(KorumaliKaynak.Load<Sprite>(path));
 }

@@ -26,7 +26,9 @@ public partial class UIChatBarController
                 MovieMode.Bildir(answer);
                 break;
             case "/perf":
-                // TODO(PerfIzleyici): Komut(words), logged and written to the info bar.
+                var perf = PerfIzleyici.Komut(words);
+                Log.Info(perf);
+                UIInfoBarController.Write(perf);
                 break;
             case "/gmfx":
                 GmEfekti.KomutIsle(out var reply);

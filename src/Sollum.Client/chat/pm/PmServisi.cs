@@ -81,7 +81,7 @@ public static partial class PmServisi
             Sifirla();
         }
         ListeIste();
-        // TODO(ZqBildirim): OyunaGirildi.
+        ZqBildirim.OyunaGirildi();
     }
 
     public static void ListeIste() => GameClientController.Send(GameOpcodes.PrivateChat, 10);

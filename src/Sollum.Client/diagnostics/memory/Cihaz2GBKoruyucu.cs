@@ -88,6 +88,7 @@ public sealed class Cihaz2GBKoruyucu : Component
         else if (IosBirlesikBellekKorumaMi)
         {
             Lighten(strongly: true);
+            Quality.StreamingBudgetMegabytes = 320;
             Log.Info(
                 $"{TAG} iOS Birlesik Bellek (Jetsam) koruma profili etkinlestirildi (cihazRAM={CihazRamMB} MB, mipLimit={Quality.TextureMipLimit})"
             );
@@ -95,6 +96,7 @@ public sealed class Cihaz2GBKoruyucu : Component
         else if (OrtaAltBellekCihaziMi)
         {
             Lighten(strongly: false);
+            Quality.StreamingBudgetMegabytes = 384;
             Log.Info($"{TAG} 3 GB RAM dengeli profili etkinlestirildi (cihazRAM={CihazRamMB} MB)");
         }
     }
@@ -104,7 +106,7 @@ public sealed class Cihaz2GBKoruyucu : Component
     private void ApplyTwoGigabytes()
     {
         Lighten(strongly: true);
-        Quality.BonesPerVertex = 2;
+        (Quality.BonesPerVertex, Quality.StreamingBudgetMegabytes, Quality.ParticleRaycastBudget) = (2, 256, 8);
         Log.Info(
             $"{TAG} 2 GB RAM akicilik profili etkinlestirildi (cihazRAM={CihazRamMB} MB, mipLimit={Quality.TextureMipLimit}, kumas=Kapali)"
         );
@@ -112,9 +114,15 @@ public sealed class Cihaz2GBKoruyucu : Component
 
     private void Lighten(bool strongly)
     {
-        (_uygulandi, CapeCloth, Quality.AntiAliasing) = (true, false, 0);
-        if (strongly)
-            (Quality.TextureMipLimit, Quality.Shadows) = (Math.Max(1, Quality.TextureMipLimit), false);
+        (_uygulandi, CapeCloth, Quality.AntiAliasing, Quality.TextureStreaming) = (true, false, 0, true);
+        if (!strongly)
+            return;
+        (Quality.TextureMipLimit, Quality.Shadows, Quality.SoftParticles) = (
+            Math.Max(1, Quality.TextureMipLimit),
+            false,
+            false
+        );
+        (Quality.UploadSliceMilliseconds, Quality.UploadBufferMegabytes) = (4, 16);
     }
 
     private void Restore()
@@ -132,7 +140,7 @@ public sealed class Cihaz2GBKoruyucu : Component
             return;
         SonTemizlikZamani = Time.Real;
         (Quality.TextureMipLimit, CapeCloth) = (Math.Max(1, Quality.TextureMipLimit), false);
-        GC.Collect();
+        AssetPack.ReleaseUnused();
         Log.Warning(
             $"{TAG} Isletim sistemi dusuk bellek uyarisi (#{DusukBellekUyariSayisi}) -> acil bellek temizligi yapildi."
         );

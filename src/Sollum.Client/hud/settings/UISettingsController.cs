@@ -4,6 +4,9 @@ namespace Sollum.Client;
 public sealed partial class UISettingsController : Singleton<UISettingsController>
 {
     private readonly List<Toggle> _panelButtons = [];
+
+    /// <summary>The page tabs, in order, for the tools that picture each page.</summary>
+    internal IReadOnlyList<Toggle> PanelButtons => _panelButtons;
     private readonly List<SceneObject> _panels = [];
     private Button _btnReset = null!;
     private SceneObject _dlcButtonObject = null!;

@@ -12,6 +12,15 @@ public enum CameraBackground
 }
 
 /// <summary>Draws the world along its object's forward axis, behind the interface or into a texture.</summary>
+/// <summary>Whether a camera makes its depth available to what reads it, such as projected decals.</summary>
+public enum DepthTextureOption
+{
+    /// <summary>As the renderer does by default: on.</summary>
+    PipelineDefault,
+    Off,
+    On,
+}
+
 public sealed class Camera : Component
 {
     public const string MainTag = "MainCamera";
@@ -49,6 +58,12 @@ public sealed class Camera : Component
     /// <summary>Where it draws; with none, the window.</summary>
     public RenderTexture? Target { get; set; }
     public bool DrawsShadows { get; set; } = true;
+
+    /// <summary>
+    /// Kept for a renderer that makes the depth for every frame. This one copies it only where a decal lies, in the
+    /// frames that draw one, so it draws the same whatever is chosen here.
+    /// </summary>
+    public DepthTextureOption DepthTexture { get; set; }
 
     /// <summary>Whether the enabled <see cref="ColorVolume"/>s change its picture.</summary>
     public bool AdjustsColor { get; set; }

@@ -11,4 +11,10 @@ public record struct DrawStats(
 )
 {
     public static DrawStats LastFrame { get; internal set; }
+
+    /// <summary>The interface's batches of the last frame, each one draw call or more.</summary>
+    public static int InterfaceBatches { get; set; }
+
+    /// <summary>Something draws and counts: false without a window.</summary>
+    public static bool IsMeasured => WorldDrawing.Backend is not null;
 }

@@ -56,4 +56,39 @@ public static class Quality
 
     /// <summary>How many bones may move one vertex: 1, 2 or 4.</summary>
     public static int BonesPerVertex { get; set; } = 4;
+
+    // Kept for a renderer that streams textures, blends particles softly or uploads over frames; this one does
+    // neither, and keeps what the device profile chose so that it reads the same on every platform.
+
+    /// <summary>Textures load their smaller levels first, within <see cref="StreamingBudgetMegabytes"/>.</summary>
+    public static bool TextureStreaming { get; set; }
+
+    public static int StreamingBudgetMegabytes
+    {
+        get;
+        set => field = Math.Max(0, value);
+    } = 512;
+
+    /// <summary>Particles fade where they meet the ground.</summary>
+    public static bool SoftParticles { get; set; } = true;
+
+    /// <summary>How long each frame may spend handing loaded assets to the graphics device.</summary>
+    public static int UploadSliceMilliseconds
+    {
+        get;
+        set => field = Math.Clamp(value, 1, 33);
+    } = 2;
+
+    public static int UploadBufferMegabytes
+    {
+        get;
+        set => field = Math.Clamp(value, 2, 2047);
+    } = 16;
+
+    /// <summary>How many rays the particles that collide may cast in a frame.</summary>
+    public static int ParticleRaycastBudget
+    {
+        get;
+        set => field = Math.Max(0, value);
+    } = 4096;
 }

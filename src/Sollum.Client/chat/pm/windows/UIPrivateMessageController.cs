@@ -208,6 +208,9 @@ public sealed partial class UIPrivateMessageController : Singleton<UIPrivateMess
         _contentController.ShowContent(header);
     }
 
+    /// <summary>Makes the messages button pulse, or not, whatever the conversations hold: for the interface tour.</summary>
+    internal void YeniMesajGoster(bool acik) => _isNewMessage = acik;
+
     public void CheckNewMessage()
     {
         _imgNewMessage.Toggle(false);

@@ -1,0 +1,149 @@
+using System.Collections;
+
+namespace Sollum.Client;
+
+/// <summary>
+/// The developer's tools, each a named command of the development switch (<c>--dev NAME</c>), run once the game has
+/// started. Those that need the world wait until the player stands in a zone. They work on the game's own scene and
+/// data.
+/// </summary>
+public static class DevTools
+{
+    private const int MapPixels = 1024;
+
+    /// <summary>Each tool by its name, with what it does.</summary>
+    public static IReadOnlyList<(string Name, string What, Action Run)> All { get; } =
+    [
+        ("tour", "pictures every screen and window, numbered, with a report", Tour),
+        ("rays", "shows what a press on the interface hits, on F1 or a click", Rays),
+        ("regions", "colours the world's 48-metre regions around the player", () => InTheWorld(Regions())),
+        ("mapshot", "writes a top-down picture of the zone to map_ZONE.png", () => InTheWorld(MapShot())),
+        ("skills", "appends every skill as an update line of MAGIC_MAIN to magupdates.txt", () => InTheWorld(Skills())),
+        (
+            "icons",
+            "renders an icon of each piece that the player wears into Game/Scripts/TEST/",
+            () => InTheWorld(Icons())
+        ),
+        ("mic", "logs whether the game may record, and each microphone", Mic),
+        ("screenshot", "saves the screen, once in the world, into ./ScreenShots", () => InTheWorld(Screenshot())),
+    ];
+
+    /// <summary>The tool of that name, or none.</summary>
+    public static Action? Find(string name) => All.FirstOrDefault(tool => tool.Name == name).Run;
+
+    /// <summary>Lets the tour exist and asks for it, in this run and in later development runs.</summary>
+    private static void Tour()
+    {
+        Preferences.SetInt(PeltaTemasi.Tani.TERCIH, 1);
+        Preferences.Save();
+        Directory.CreateDirectory(PeltaTemasi.Tani.Klasor);
+        File.WriteAllText(Path.Combine(PeltaTemasi.Tani.Klasor, PeltaTemasi.Tani.ISARET), "");
+        if (Scenes.Find<PeltaTemasi.Tani>() is null && Scenes.FindScene(PeltaTemasi.SAHNE) is { } themed)
+            PeltaTemasi.Tani.Gerekirse(themed);
+        Log.Info("[DevTools] tour: the pictures and the report go to " + PeltaTemasi.Tani.Klasor);
+    }
+
+    private static void Rays() => LastingObject.With<UIRaycastDebugger>("UIRaycastDebugger");
+
+    private static void InTheWorld(IEnumerator tool) => LastingObject.With<DevToolHost>("DevTools").Run(Waiting(tool));
+
+    private static IEnumerator Waiting(IEnumerator tool)
+    {
+        yield return Wait.Until(() => MainPlayer.Instance is { Object.IsActive: true, ZoneID: > 0 });
+        yield return tool;
+    }
+
+    private static IEnumerator Regions()
+    {
+        var cell = MeshRenderer.Create("RegionArea", Mesh.Quad, new Material(Shader.Unlit)).Object;
+        cell.Transform.LocalScale = new Vector3(47, 47, 1);
+        cell.Transform.LocalRotation = Rotation.Euler(90, 0, 0);
+        var template = new SceneObject("RegionAreaObject");
+        cell.SetParent(template);
+        cell.Transform.LocalPosition = new Vector3(24, 0.2f, 24);
+        template.SetActive(false);
+        var grid = new SceneObject("RegionVisualizer");
+        grid.Add(new RegionVisualizer { RegionAreaObject = template });
+        yield break;
+    }
+
+    private static IEnumerator MapShot()
+    {
+        yield return Wait.RealSeconds(2);
+        var size = ZoneSize();
+        var corners = new SceneObject[4];
+        for (var i = 0; i < 4; i++)
+            corners[i] = MeshRenderer.Create($"corner{i}", Mesh.Cube, new Material(Shader.Unlit)).Object;
+        var capture = new SceneObject("MapCorners").Add(
+            new MapCorners { _corners = corners, renderTexture = new RenderTexture(MapPixels, MapPixels) }
+        );
+        capture.SetCorners(size);
+        var camera = Scenes.Find<Camera>()!;
+        // Fog is for a player's eye level; from a hundred metres up it would cover everything.
+        var lighting = Scenes.Active.Lighting;
+        var fog = lighting.Fog;
+        lighting.Fog = false;
+        camera.DrawNow();
+        lighting.Fog = fog;
+        capture.ExportTexture($"map_{MainPlayer.Instance?.ZoneID}.png");
+        camera.Target = null;
+    }
+
+    // The zone's width, from what it draws: the side of the square that holds all of its renderers, from the origin.
+    private static int ZoneSize()
+    {
+        var far = 64f;
+        foreach (var renderer in Scenes.FindAll<Renderer>(activeOnly: true))
+        {
+            var bounds = renderer.Bounds;
+            if (bounds.Size.X < 10_000 && bounds.Size.Z < 10_000)
+                far = Math.Max(far, Math.Max(bounds.Max.X, bounds.Max.Z));
+        }
+        return (int)Math.Ceiling(far);
+    }
+
+    private static IEnumerator Skills()
+    {
+        var skills = SkillController.instance?.Skills ?? [];
+        Log.Info("Total Skill Count : " + skills.Count);
+        var path = Path.Combine(Host.DataFolder, "magupdates.txt");
+        TextWriter.Write(path, SkillUpdateLines.ExportUpdateCMD(skills));
+        Log.Info("[DevTools] skills: " + path);
+        yield break;
+    }
+
+    private static void Mic() => LastingObject.With<MicrophoneTest>("MicrophoneTest").StartMicrophone();
+
+    private static IEnumerator Icons()
+    {
+        yield return Wait.RealSeconds(2);
+        if (MainPlayer.Instance?.Object is not { } model)
+            yield break;
+        Directory.CreateDirectory(Path.Combine(Host.DataFolder, "Game/Scripts/TEST/"));
+        var camera = new SceneObject("IconCamera").Add<Camera>();
+        var generator = model.Add(
+            new ArmorIconGenerator { iconCamera = camera, renderTexture = new RenderTexture(256, 256) }
+        );
+        var shown = model.GetAllInSubtree<SkinnedRenderer>().FindAll(piece => piece.Object.IsActiveSelf);
+        generator.Generate();
+        foreach (var piece in shown)
+            piece.Live()?.Object.SetActive(true);
+        Log.Info($"[DevTools] icons: {generator.Written.Count}");
+        generator.DestroyNow();
+        camera.Object.DestroyNow();
+    }
+
+    private static IEnumerator Screenshot()
+    {
+        yield return Wait.RealSeconds(2);
+        var capture = new ScreenCapture();
+        yield return capture;
+        if (capture.Outcome is { } picture)
+            Log.Info(
+                "[DevTools] screenshot: " + new SceneObject("CustomSSManager").Add<CustomSSManager>().Save(picture)
+            );
+    }
+
+    /// <summary>Runs the tools' routines on an object that outlives scene loads.</summary>
+    private sealed class DevToolHost : Component;
+}

@@ -1,0 +1,86 @@
+namespace Sollum.Client;
+
+// The sample quest of the tour's quest windows.
+public static partial class PeltaTemasi
+{
+    private static readonly string[] OrnekGorevAdlari =
+    [
+        "The Boars of Amber Meadows",
+        "Herbs for the Alchemist",
+        "A Word with the Elder",
+    ];
+
+    /// <summary>A new sample hunt quest, with three objectives and four rewards.</summary>
+    public static V2QuestMainDatas OrnekGorev() =>
+        new()
+        {
+            QuestID = 999901,
+            strQuestName = "Tusks at the Mill",
+            strQuestDescription =
+                "Wild boars trample the miller's fields. Thin their number, gather what they drop, and report back.",
+            MaxLevel = 99,
+            QuestObjectives =
+            [
+                new()
+                {
+                    ID = 1,
+                    ObjectiveType = ObjectiveType.KILL,
+                    strObjectiveName = "Wild Boar",
+                    strObjectiveDescription = "Hunt the boars by the mill.",
+                    ObjectAmount = 10,
+                },
+                new()
+                {
+                    ID = 2,
+                    ObjectiveType = ObjectiveType.COLLECT,
+                    strObjectiveName = "Boar Tusk",
+                    strObjectiveDescription = "Bring their tusks.",
+                    ObjectID = 379141000,
+                    ObjectAmount = 10,
+                },
+                new()
+                {
+                    ID = 3,
+                    ObjectiveType = ObjectiveType.REPEATABLE_QUEST_COMPLETE,
+                    strObjectiveName = "Miller Hobb",
+                    strObjectiveDescription = "Tell the miller that his fields are safe.",
+                    ObjectAmount = 1,
+                },
+            ],
+            QuestRewards =
+            [
+                new() { ItemID = V2QuestMainDatas.Experience, ItemCount = 15000 },
+                new() { ItemID = V2QuestMainDatas.Coins, ItemCount = 5000 },
+                new()
+                {
+                    ItemID = 379021000,
+                    ItemCount = 1,
+                    ItemHours = 6,
+                },
+                new() { ItemID = 389036000, ItemCount = 5 },
+            ],
+        };
+
+    private static Action? OrnekGorevDetayi(SceneObject pencere)
+    {
+        pencere.GetInSubtree<UIV2QuestDetailController>()?.ShowDetail(OrnekGorev());
+        return null;
+    }
+
+    private static Action? OrnekGorevListesi(SceneObject pencere)
+    {
+        if (pencere.GetInSubtree<UIV2QuestListLineElement>() is not { } ornek)
+            return null;
+        var kopyalar = new List<SceneObject>();
+        for (var i = 0; i < OrnekGorevAdlari.Length; i++)
+        {
+            var kopya = ornek.Object.Clone(ornek.Object.Parent);
+            kopya.SetActive(true);
+            var gorev = OrnekGorev();
+            (gorev.strQuestName, gorev.QuestID) = (OrnekGorevAdlari[i], gorev.QuestID + i);
+            kopya.Get<UIV2QuestListLineElement>()!.SetData(gorev);
+            kopyalar.Add(kopya);
+        }
+        return () => kopyalar.ForEach(kopya => kopya.Destroy());
+    }
+}

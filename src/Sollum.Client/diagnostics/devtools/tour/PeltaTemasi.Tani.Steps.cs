@@ -1,0 +1,81 @@
+using System.Collections;
+
+namespace Sollum.Client;
+
+// The tour's steps that set up a HUD state rather than open a window.
+public static partial class PeltaTemasi
+{
+    public sealed partial class Tani
+    {
+        private static IEnumerable<IEnumerator> OzelAdimlar(SceneObject kok, SceneObject? oyun, TurKaydi tur)
+        {
+            if (oyun?.Find("Joysticks") is { } kollar)
+                yield return JoystickKilidi(kok, kollar, tur);
+            if (oyun?.Find("UIPrivateMessages") is { } mesajlar)
+                yield return MesajListesi(mesajlar, tur);
+            if (kok.Find("login") is { } giris)
+                yield return DesenBilgisi(kok, giris, tur);
+        }
+
+        private static IEnumerator JoystickKilidi(SceneObject kok, SceneObject kollar, TurKaydi tur)
+        {
+            var acilan = kollar.Find("MovementJoystick/Background") is { } zemin ? AtalariylaAc(zemin, kok) : [];
+            yield return tur.Cek("joystick_sabitleme");
+            if (kollar.GetInSubtree<UIMoveFixerArea>() is { } kilit)
+            {
+                kilit.OnPointerEnter(null);
+                yield return tur.Cek("joystick_sabitleme_kilitli");
+                kilit.OnPointerExit(null);
+            }
+            Kapat(acilan);
+        }
+
+        private static readonly string[] OrnekOyuncular = ["Brenna", "Corwin", "Seraphine"];
+
+        // The list of conversations with three rows, the first unread, and the messages button pulsing.
+        private static IEnumerator MesajListesi(SceneObject mesajlar, TurKaydi tur)
+        {
+            var liste = mesajlar.GetAllInSubtree<UiRect>().Find(rect => rect.Object.Name == "AllMessages")?.Object;
+            var ornek = mesajlar.GetInSubtree<UIPrivateMessageHeader>();
+            if (liste is null || ornek is null)
+                yield break;
+            var (mesajAcikti, listeAcikti) = (mesajlar.IsActiveSelf, liste.IsActiveSelf);
+            mesajlar.SetActive(true);
+            liste.SetActive(true);
+            var kopyalar = new List<SceneObject>();
+            for (var i = 0; i < OrnekOyuncular.Length; i++)
+            {
+                var kopya = ornek.Object.Clone(ornek.Object.Parent);
+                kopya.SetActive(true);
+                var satir = kopya.Get<UIPrivateMessageHeader>()!;
+                satir.SetData(OrnekOyuncular[i], i + 1, 1, false, i == 1, i == 2, 0);
+                satir.HasNewMessage = i == 0;
+                kopyalar.Add(kopya);
+            }
+            var denetci = mesajlar.Get<UIPrivateMessageController>();
+            if (denetci is not null)
+                PmTurDenetim(denetci, true);
+            yield return tur.Cek("pm_penceresi_nabiz_0");
+            yield return Wait.RealSeconds(0.5f);
+            yield return tur.Cek("pm_penceresi_nabiz_1");
+            kopyalar.ForEach(kopya => kopya.Destroy());
+            if (denetci is not null)
+                PmTurDenetim(denetci, false);
+            liste.Live()?.SetActive(listeAcikti);
+            mesajlar.Live()?.SetActive(mesajAcikti);
+        }
+
+        // The pattern lock's explanation, over the login screen.
+        private static IEnumerator DesenBilgisi(SceneObject kok, SceneObject giris, TurKaydi tur)
+        {
+            var acilan = AtalariylaAc(giris, kok);
+            DesenBilgi.Goster(giris, null);
+            yield return tur.Cek("desen_bilgi");
+            foreach (var tuval in Scenes.FindAll<Canvas>())
+            foreach (var cocuk in tuval.Object.Children.ToList())
+                if (cocuk.Name == "mh_desen_bilgi")
+                    cocuk.Destroy();
+            Kapat(acilan);
+        }
+    }
+}

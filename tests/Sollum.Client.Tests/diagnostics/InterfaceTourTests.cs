@@ -1,0 +1,46 @@
+namespace Sollum.Client.Tests;
+
+public sealed class InterfaceTourTests
+{
+    private static string Folder => PeltaTemasi.Tani.Klasor;
+
+    [Scenario(Window = true)]
+    public void The_tour_opens_every_window_takes_one_numbered_picture_each_and_reports_what_it_could_not_open()
+    {
+        using var game = new Game();
+        Host.IsDevelopment = true;
+        Preferences.SetInt(PeltaTemasi.Tani.TERCIH, 1);
+        Directory.CreateDirectory(Folder);
+        File.WriteAllText(Path.Combine(Folder, PeltaTemasi.Tani.ISARET), "");
+        game.ToLauncher();
+
+        var report = Path.Combine(Folder, PeltaTemasi.Tani.RAPOR);
+        game.Until(() => File.Exists(report), seconds: 600);
+        var lines = File.ReadAllLines(report);
+        var pictures = Directory
+            .GetFiles(Path.Combine(Folder, PeltaTemasi.Tani.CIKTI), "*.png")
+            .Select(Path.GetFileName)
+            .Order(StringComparer.Ordinal)
+            .ToList();
+        var shown = lines.Where(line => !line.StartsWith("! ", StringComparison.Ordinal)).ToList();
+        Assert.Equal(shown.Select((name, i) => $"{i:00}_{name}.png"), pictures);
+        Assert.Equal(["launcher", "oyun_hud", "login"], shown.Take(3));
+        var unseen = Scenes
+            .FindAll<UIWindow>()
+            .Select(window => window.Object.Name)
+            .Where(name =>
+                !lines.Contains(name.Replace(' ', '_')) && !lines.Any(line => line.StartsWith($"! {name}:"))
+            );
+        Assert.True(!unseen.Any(), "not in the report: " + string.Join(", ", unseen) + "\n" + string.Join("\n", lines));
+        Assert.False(File.Exists(Path.Combine(Folder, PeltaTemasi.Tani.ISARET)));
+
+        var copies = Path.Combine(Stage.RepositoryRoot, "artifacts", "screens", "tour");
+        if (Directory.Exists(copies))
+            Directory.Delete(copies, recursive: true);
+        Directory.CreateDirectory(copies);
+        var sheet = Assert.Single(Directory.GetFiles(Folder, "ayarlar_tum_*.png"));
+        File.Copy(sheet, Path.Combine(copies, "settings-sheet.png"));
+        foreach (var picture in pictures)
+            File.Copy(Path.Combine(Folder, PeltaTemasi.Tani.CIKTI, picture!), Path.Combine(copies, picture!), true);
+    }
+}
