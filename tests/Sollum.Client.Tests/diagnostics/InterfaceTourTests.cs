@@ -23,7 +23,8 @@ public sealed class InterfaceTourTests
             .Order(StringComparer.Ordinal)
             .ToList();
         var shown = lines.Where(line => !line.StartsWith("! ", StringComparison.Ordinal)).ToList();
-        Assert.Equal(shown.Select((name, i) => $"{i:00}_{name}.png"), pictures);
+        // Past a hundred pictures the numbers take three digits, and the names no longer sort by number.
+        Assert.Equal(shown.Select((name, i) => $"{i:00}_{name}.png").Order(StringComparer.Ordinal), pictures);
         Assert.Equal(["launcher", "oyun_hud", "login"], shown.Take(3));
         var unseen = Scenes
             .FindAll<UIWindow>()
