@@ -72,8 +72,10 @@ public sealed class SandboxSecurityTests : IDisposable
         // Once its link is lost, the token reopens it, as the client's reconnect does, for a minute.
         LoseGameLink();
         using (var back = WireClient.Game(_server.GamePort, key))
+        {
             Assert.Equal(1, await back.Enter(token));
-        LoseGameLink();
+            LoseGameLink();
+        }
         _clock.Advance(TimeSpan.FromSeconds(61));
         using (var late = WireClient.Game(_server.GamePort, key))
             Assert.Equal(0, await late.Enter(token));
@@ -108,8 +110,24 @@ public sealed class SandboxSecurityTests : IDisposable
         Assert.True(await game.Answers(GameOpcodes.Login, link => link.Send(entry)));
     }
 
-    private void LoseGameLink() =>
-        _server.Sessions.Single(s => s.Service == Service.Game && s.Phase >= Phase.SignedIn).Cut();
+    // The server signs a link in just after its answer leaves, so the answer may be read first.
+    private void LoseGameLink()
+    {
+        Session? link = null;
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                    (
+                        link = _server.Sessions.SingleOrDefault(s =>
+                            s.Service == Service.Game && s.Phase >= Phase.SignedIn
+                        )
+                    )
+                        is not null,
+                TimeSpan.FromSeconds(10)
+            )
+        );
+        link!.Cut();
+    }
 
     private async Task<(string Token, byte[] Key)> LogIn(string account)
     {
