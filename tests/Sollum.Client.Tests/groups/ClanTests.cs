@@ -344,6 +344,8 @@ public sealed class ClanTests : IDisposable
         _game.UntilShown("Select a Symbol");
         _game.Click("symbol (2)");
         Assert.Contains("Need Price : ", symbols.Description);
+        // The preview plate lays itself out again over the frames after a new symbol.
+        _game.Run(1);
         _game.Picture("clan-symbol-shop");
         _game.Click("ui_cloak_symbol/btn_purchase");
         Answer("Would you like to buy a clan symbol for 400,000 Coins?");
