@@ -17,31 +17,15 @@ public sealed class JourneyTests
     [Scenario(Window = true)]
     public void A_new_player_plays_from_the_launcher_to_a_level_and_finds_it_all_kept_at_the_next_start()
     {
-        var folder = Directory.CreateTempSubdirectory("sollum-journey-").FullName;
-        var (data, save) = (Path.Combine(folder, "data"), Path.Combine(folder, "world.json"));
-        Directory.CreateDirectory(data);
-        try
-        {
-            var kept = FirstStart(data, save);
-            // The second start is a new process as far as the game can tell: a fresh copy of every static.
-            FreshCopy
-                .Run(((Action<string, string, string>)SecondStart).Method, data, save, kept)
-                .GetAwaiter()
-                .GetResult();
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
+        using var starts = new TwoStarts("journey");
+        var kept = FirstStart(starts.Data, starts.Save);
+        starts.Again(((Action<string, string, string>)SecondStart).Method, kept);
     }
-
-    private static Game Open(string data, string save) =>
-        new(data, sandbox: options => options with { SaveFile = save });
 
     /// <summary>Plays the first start through, and says what the next start must find.</summary>
     private static string FirstStart(string data, string save)
     {
-        using var game = Open(data, save);
+        using var game = TwoStarts.Open(data, save);
         game.Launch();
         game.Until(() => IcerikBaslatici.Yuzde is > 0.2f and < 1, seconds: 30);
         game.Picture("journey-01-download");
@@ -290,7 +274,7 @@ public sealed class JourneyTests
 
     private static void SecondStart(string data, string save, string kept)
     {
-        using var game = Open(data, save);
+        using var game = TwoStarts.Open(data, save);
         game.Launch();
         game.Until(() => IcerikBaslatici.Bitti, seconds: 30);
         game.UntilShown("press START");

@@ -10,30 +10,14 @@ public sealed class SealKeptTests
     [Scenario]
     public void A_sealed_character_a_new_race_and_the_bag_are_kept_for_the_next_login()
     {
-        var folder = Directory.CreateTempSubdirectory("sollum-seal-").FullName;
-        var (data, save) = (Path.Combine(folder, "data"), Path.Combine(folder, "world.json"));
-        Directory.CreateDirectory(data);
-        try
-        {
-            var race = FirstStart(data, save);
-            // The second start is a new process as far as the game can tell: a fresh copy of every static.
-            FreshCopy
-                .Run(((Action<string, string, string>)SecondStart).Method, data, save, race.ToString())
-                .GetAwaiter()
-                .GetResult();
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
+        using var starts = new TwoStarts("seal");
+        var race = FirstStart(starts.Data, starts.Save);
+        starts.Again(((Action<string, string, string>)SecondStart).Method, race.ToString());
     }
-
-    private static Game Open(string data, string save) =>
-        new(data, sandbox: options => options with { SaveFile = save });
 
     private static byte FirstStart(string data, string save)
     {
-        using var game = Open(data, save).Still();
+        using var game = TwoStarts.Open(data, save).Still();
         var second = game.AddCharacter(Second, HeroClass.Rogue);
         game.ToWorld();
         game.Server.Locked(() => game.Me.Account.State<SealActivation>().Activated = true);
@@ -50,7 +34,7 @@ public sealed class SealKeptTests
 
     private static void SecondStart(string data, string save, string race)
     {
-        using var game = Open(data, save).Still();
+        using var game = TwoStarts.Open(data, save).Still();
         game.ToSelection();
         Assert.Equal(
             [Game.HeroName],

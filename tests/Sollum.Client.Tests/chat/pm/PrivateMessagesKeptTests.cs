@@ -5,27 +5,14 @@ public sealed class PrivateMessagesKeptTests
     [Scenario]
     public void Conversations_and_friends_are_kept_for_the_next_login()
     {
-        var folder = Directory.CreateTempSubdirectory("sollum-pm-").FullName;
-        var (data, save) = (Path.Combine(folder, "data"), Path.Combine(folder, "world.json"));
-        Directory.CreateDirectory(data);
-        try
-        {
-            FirstStart(data, save);
-            // The second start is a new process as far as the game can tell: a fresh copy of every static.
-            FreshCopy.Run(((Action<string, string>)SecondStart).Method, data, save).GetAwaiter().GetResult();
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
+        using var starts = new TwoStarts("pm");
+        FirstStart(starts.Data, starts.Save);
+        starts.Again(((Action<string, string>)SecondStart).Method);
     }
-
-    private static Game Open(string data, string save) =>
-        new(data, sandbox: options => options with { SaveFile = save });
 
     private static void FirstStart(string data, string save)
     {
-        using var game = Open(data, save).Still().ToWorld();
+        using var game = TwoStarts.Open(data, save).Still().ToWorld();
         var partner = game.Join("Brenna");
         game.Until(() => PmServisi.GecmisAcik);
         var mine = PmServisi.MesajGonder("Brenna", "Keep this for tomorrow")!;
@@ -42,7 +29,7 @@ public sealed class PrivateMessagesKeptTests
 
     private static void SecondStart(string data, string save)
     {
-        using var game = Open(data, save).Still().ToWorld();
+        using var game = TwoStarts.Open(data, save).Still().ToWorld();
         game.Until(() => UIPrivateMessageController.instance!.GetPM("Brenna", false) is not null);
         var brenna = PmServisi.Konusma("Brenna", false)!;
         Assert.Equal(("I will", false, 1), (brenna.Son!.Metin, brenna.Son.Benim, brenna.Okunmamis));

@@ -11,26 +11,14 @@ public sealed class ModRoadTests
     [Scenario(Window = true)]
     public void A_downloaded_npc_mod_changes_the_townsfolk_at_the_next_start_until_it_is_deleted()
     {
-        var folder = Directory.CreateTempSubdirectory("sollum-mods-").FullName;
-        var (data, save) = (Path.Combine(folder, "data"), Path.Combine(folder, "world.json"));
-        Directory.CreateDirectory(data);
-        try
-        {
-            FirstStart(data, save);
-            FreshCopy.Run(((Action<string, string>)SecondStart).Method, data, save).GetAwaiter().GetResult();
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
+        using var starts = new TwoStarts("mods");
+        FirstStart(starts.Data, starts.Save);
+        starts.Again(((Action<string, string>)SecondStart).Method);
     }
-
-    private static Game Open(string data, string save) =>
-        new(data, sandbox: options => options with { SaveFile = save });
 
     private static void FirstStart(string data, string save)
     {
-        using var game = Open(data, save);
+        using var game = TwoStarts.Open(data, save);
         game.Still().ToWorld();
         game.Face(NpcModel.Merchant, 5);
         game.Picture("mods-0-townsfolk-before");
@@ -54,7 +42,7 @@ public sealed class ModRoadTests
 
     private static void SecondStart(string data, string save)
     {
-        using var game = Open(data, save);
+        using var game = TwoStarts.Open(data, save);
         game.Still().ToWorld();
         game.Face(NpcModel.Merchant, 5);
         game.Picture("mods-4-goblin-townsfolk");
