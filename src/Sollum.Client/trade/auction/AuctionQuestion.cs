@@ -27,4 +27,14 @@ internal static class AuctionQuestion
         btnCancel.OnClick(cancel);
         return controller.Hidden();
     }
+
+    /// <summary>The part of a question that asks how many.</summary>
+    public static ColumnLayout ForCount(string question, out InputField input, out SceneObject section) =>
+        Kit.Column(
+                "for_count",
+                12,
+                Kit.Paragraph("txt_count", question, alignment: Alignment.Center),
+                Kit.AmountInput().Bind(out input)
+            )
+            .BindObject(out section);
 }

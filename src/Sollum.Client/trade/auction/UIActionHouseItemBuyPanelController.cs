@@ -121,13 +121,7 @@ public sealed class UIActionHouseItemBuyPanelController : Singleton<UIActionHous
             out _btnOK,
             out _btnCancel,
             Kit.Row("item", 0, Kit.Slot("item_base").Bind(out _itemBase)),
-            Kit.Column(
-                    "for_count",
-                    12,
-                    Kit.Paragraph("txt_count", "How many will you buy?", alignment: Alignment.Center),
-                    Kit.AmountInput().Bind(out _countInput)
-                )
-                .BindObject(out _forCount),
+            AuctionQuestion.ForCount("How many will you buy?", out _countInput, out _forCount),
             Kit.Column(
                     "for_price",
                     12,

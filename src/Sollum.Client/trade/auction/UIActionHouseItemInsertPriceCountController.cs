@@ -116,13 +116,7 @@ public sealed class UIActionHouseItemInsertPriceCountController : Singleton<UIAc
             Cancel,
             out _btnOK,
             out _btnCancel,
-            Kit.Column(
-                    "for_count",
-                    12,
-                    Kit.Paragraph("txt_count", "How many will you sell?", alignment: Alignment.Center),
-                    Kit.AmountInput().Bind(out _inputCount)
-                )
-                .BindObject(out _forCount),
+            AuctionQuestion.ForCount("How many will you sell?", out _inputCount, out _forCount),
             Kit.Column(
                     "for_price",
                     12,
