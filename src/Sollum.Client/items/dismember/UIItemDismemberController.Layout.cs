@@ -31,32 +31,39 @@ public sealed partial class UIItemDismemberController
         );
         var bag = UIInventoryItemsLoader.Build().Bind(out _bagMirror);
         _inventoryItemList = bag.ItemList;
-        return BenchBesideBag
-            .Build("ui_itemdismember", "Item Dismember", 760, bag, Detail(), Bench())
-            .At(Anchors.Center, 120, 70);
+        return Kit.Window("ui_itemdismember", "Item Dismember", 1290, 760, Kit.BesideBag(Bench(), bag), Detail())
+            .At(Anchors.Center, 120, 70)
+            .Grouped()
+            .ServiceWindow();
     }
 
-    private Component[] Bench() =>
-        [
-            Kit.Heading("txt_items", "Items to dismember", 28).Height(40),
-            Kit.SlotGrid("dismember_slots", _dismemberItemList, Places, Places),
-            Kit.Label("txt_hint", "Tap an item in your bag to place it here.", 22, Alignment.Center)
-                .Colored(Kit.Muted)
-                .Height(40),
-            Kit.Heading("txt_rewards", "Possible parts", 28).Height(40),
-            Kit.SlotGrid("reward_slots", _rewardItemList, Places, Places),
-            Kit.CostRow("NeedPriceBG", out _txtNeedPrice),
-            Kit.Row(
-                "buttons",
-                Kit.Gap,
-                Kit.Button("btn_ok", "Dismember", ButtonLook.Gold).Sized(200, 60).OnClick(OK).Bind(out _btnOK),
-                Kit.Button("btn_cancel", "Cancel", ButtonLook.Grey).Sized(160, 60).OnClick(Cancel).Bind(out _btnCancel),
-                Kit.Button("btn_detail", "About", ButtonLook.Blue)
-                    .Sized(140, 60)
-                    .OnClick(OpenDetail)
-                    .Bind(out _btnOpenDetail)
-            ),
-        ];
+    private ColumnLayout Bench() =>
+        Kit.Column(
+                "bench",
+                10,
+                Kit.Heading("txt_items", "Items to dismember", 28).Height(40),
+                Kit.SlotGrid("dismember_slots", _dismemberItemList, Places, Places),
+                Kit.Label("txt_hint", "Tap an item in your bag to place it here.", 22, Alignment.Center)
+                    .Colored(Kit.Muted)
+                    .Height(40),
+                Kit.Heading("txt_rewards", "Possible parts", 28).Height(40),
+                Kit.SlotGrid("reward_slots", _rewardItemList, Places, Places),
+                Kit.CostRow("NeedPriceBG", out _txtNeedPrice),
+                Kit.Row(
+                    "buttons",
+                    Kit.Gap,
+                    Kit.Button("btn_ok", "Dismember", ButtonLook.Gold).Sized(200, 60).OnClick(OK).Bind(out _btnOK),
+                    Kit.Button("btn_cancel", "Cancel", ButtonLook.Grey)
+                        .Sized(160, 60)
+                        .OnClick(Cancel)
+                        .Bind(out _btnCancel),
+                    Kit.Button("btn_detail", "About", ButtonLook.Blue)
+                        .Sized(140, 60)
+                        .OnClick(OpenDetail)
+                        .Bind(out _btnOpenDetail)
+                )
+            )
+            .Width(524);
 
     // What the server says of dismembering, over the whole window until it is closed.
     private Image Detail() =>
