@@ -26,6 +26,9 @@ public static class DevTools
         ),
         ("mic", "logs whether the game may record, and each microphone", Mic),
         ("screenshot", "saves the screen, once in the world, into ./ScreenShots", () => InTheWorld(Screenshot())),
+        ("fps", "shows the frame-rate counter once in the world, or hides it when shown", () => InTheWorld(Fps())),
+        ("login-a", "points the next login at test login server A, as version 2.3", DebugOptions.SetTESTServerLogin),
+        ("login-b", "points the next login at test login server B, as version 2.2", DebugOptions.SetQUESSALogin),
     ];
 
     /// <summary>The tool of that name, or none.</summary>
@@ -109,6 +112,12 @@ public static class DevTools
         var path = Path.Combine(Host.DataFolder, "magupdates.txt");
         TextWriter.Write(path, SkillUpdateLines.ExportUpdateCMD(skills));
         Log.Info("[DevTools] skills: " + path);
+        yield break;
+    }
+
+    private static IEnumerator Fps()
+    {
+        DebugOptions.FpsCounterToggle();
         yield break;
     }
 
