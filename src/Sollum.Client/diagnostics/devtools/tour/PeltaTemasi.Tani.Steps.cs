@@ -13,8 +13,21 @@ public static partial class PeltaTemasi
                 yield return JoystickKilidi(kok, kollar, tur);
             if (oyun?.Find("UIPrivateMessages") is { } mesajlar)
                 yield return MesajListesi(mesajlar, tur);
+            if (oyun is not null)
+            {
+                yield return IsimPlakasi(oyun, tur);
+                yield return GorevTakibi(oyun, tur);
+                yield return EtkinlikTusu(oyun, tur);
+                yield return HediyeRozeti(oyun, tur);
+                yield return EtkinlikIciPaneller(oyun, tur);
+                yield return ToplamaYarisi(kok, oyun, tur);
+            }
             if (kok.Find("login") is { } giris)
-                yield return DesenBilgisi(kok, giris, tur);
+            {
+                oyun?.SetActive(false);
+                yield return DesenKilidi(kok, giris, tur);
+                oyun?.SetActive(true);
+            }
         }
 
         private static IEnumerator JoystickKilidi(SceneObject kok, SceneObject kollar, TurKaydi tur)
@@ -63,19 +76,6 @@ public static partial class PeltaTemasi
                 PmTurDenetim(denetci, false);
             liste.Live()?.SetActive(listeAcikti);
             mesajlar.Live()?.SetActive(mesajAcikti);
-        }
-
-        // The pattern lock's explanation, over the login screen.
-        private static IEnumerator DesenBilgisi(SceneObject kok, SceneObject giris, TurKaydi tur)
-        {
-            var acilan = AtalariylaAc(giris, kok);
-            DesenBilgi.Goster(giris, null);
-            yield return tur.Cek("desen_bilgi");
-            foreach (var tuval in Scenes.FindAll<Canvas>())
-            foreach (var cocuk in tuval.Object.Children.ToList())
-                if (cocuk.Name == "mh_desen_bilgi")
-                    cocuk.Destroy();
-            Kapat(acilan);
         }
     }
 }

@@ -54,6 +54,8 @@ public static partial class PeltaTemasi
             var sagPencereler = oyun?.Find("RightSideWindows");
             yield return tur.Cek("oyun_hud");
 
+            // The start screens come before the game's panel, so it stays out of their pictures.
+            oyun?.SetActive(false);
             foreach (var yol in Baslangiclar)
             {
                 if (kok.Find(yol) is not { } ekran)
@@ -62,6 +64,7 @@ public static partial class PeltaTemasi
                 yield return tur.Cek(yol.Replace('/', '_'));
                 Kapat(acilan);
             }
+            oyun?.SetActive(true);
 
             var (adaylar, taban) = Adaylar(oyun, sagPencereler);
             // Windows that hang deeper, inside another panel, come after, each opened with what holds it.
