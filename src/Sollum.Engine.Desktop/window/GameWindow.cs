@@ -63,10 +63,10 @@ internal sealed unsafe partial class GameWindow : IDisposable
             _verticalSync = Screen.VerticalSync;
             SDL_GL_SetSwapInterval(Screen.VerticalSync ? 1 : 0);
         }
-        if (Screen.RequestedMode is { } mode)
+        if (Screen.RequestedSize is { } size)
         {
-            Screen.RequestedMode = null;
-            ApplyMode(mode.Width, mode.Height, mode.FullScreen);
+            Screen.RequestedSize = null;
+            ApplyMode(size.Width, size.Height, Screen.FullScreen);
         }
         else if (_fullScreen != Screen.FullScreen)
             ApplyMode(Screen.Width, Screen.Height, Screen.FullScreen);

@@ -45,12 +45,11 @@ public sealed class TestQualityChanger : Component
         button.Rect.Object.SetParent(canvas.Object, keepWorld: false);
         button.Rect.Pin(new(0, 1), new(0, -y), new(width, 25), pivot: new(0, 1));
         button.Object.Layer = GameLayers.UI;
+        // A plain box, as a tester's panel of buttons looks, with or without the game's art.
+        if (button.Object.Get<Image>() is { } box)
+            (box.Sprite, box.Color) = (null, new Color(0.2f, 0.2f, 0.2f, 0.9f));
         if (button.Object.GetInSubtree<Label>() is { } label)
-        {
-            label.FontSize = 14;
-            if (tint is { } red)
-                label.Color = red;
-        }
+            (label.FontSize, label.Color) = (14, tint ?? Color.White);
         y += 25;
     }
 }
