@@ -87,10 +87,12 @@ public sealed partial class GmPanel
         float w,
         float h,
         float punto,
-        Color renk
+        Color renk,
+        string ad = "yazi",
+        Font? font = null
     )
     {
-        var label = Kit.Group("yazi")
+        var label = Kit.Group(ad)
             .Add(
                 new Label
                 {
@@ -107,8 +109,8 @@ public sealed partial class GmPanel
                     TakesHits = false,
                 }
             );
-        if (Font() is { } font)
-            label.Font = font;
+        if ((font ?? Font()) is { } face)
+            label.Font = face;
         return Cocuk(ust, label, x, y, w, h, merkez);
     }
 
