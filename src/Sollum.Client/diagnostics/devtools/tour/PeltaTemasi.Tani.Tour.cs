@@ -61,7 +61,13 @@ public static partial class PeltaTemasi
                 if (kok.Find(yol) is not { } ekran)
                     continue;
                 var acilan = AtalariylaAc(ekran, kok);
+                // A panel of a screen shows in place of the screen's other panels, as the screen itself shows them.
+                var yerine = new GeriAlma();
+                foreach (var kardes in ekran.Parent?.Children ?? [])
+                    if (kardes != ekran && kardes.Has<UIAnimatedPanel>() && yol.Contains('/'))
+                        yerine.Kapa(kardes);
                 yield return tur.Cek(yol.Replace('/', '_'));
+                yerine.Uygula();
                 Kapat(acilan);
             }
             oyun?.SetActive(true);
