@@ -51,6 +51,38 @@ public sealed class TourSampleTests
             window => Assert.Empty(Shown<UIKingVotePanelLineElement>(window))
         );
 
+        Filled(
+            game,
+            "ui_hpbar_bg",
+            window =>
+            {
+                var friend = window.Find("TargetFriend")!;
+                Assert.True(friend.IsActiveSelf);
+                Assert.False(window.Get<UITargetBar>()!.Enabled);
+                Assert.Equal("Seraphine", friend.Find("txt_targetname")!.Get<Label>()!.Text);
+            },
+            window => Assert.True(!window.Find("TargetFriend")!.IsActiveSelf && window.Get<UITargetBar>()!.Enabled)
+        );
+
+        Filled(
+            game,
+            "ui_itemupgrade",
+            window =>
+            {
+                var slots = window.GetInSubtree<UIInventoryItemsLoader>()!.ItemList;
+                Assert.Equal("npc_2", slots[0].Icon.Sprite?.Name);
+                Assert.Equal(
+                    [1, 2, 4, 6],
+                    Enumerable.Range(0, 8).Where(i => slots[i].Object.FindDeep("yk_kilit") is { IsActiveSelf: true })
+                );
+            },
+            window =>
+                Assert.All(
+                    window.GetInSubtree<UIInventoryItemsLoader>()!.ItemList.Take(8),
+                    slot => Assert.False(slot.Icon.Enabled && slot.Icon.Object.IsActiveSelf)
+                )
+        );
+
         var join = Scenes.FindObject(UIEventRegisterController.RootName)!;
         var place = join.Rect.Offset;
         Filled(

@@ -44,33 +44,23 @@ public static partial class PeltaTemasi
     // The join window of a sample event, still, where the picture can show it.
     private static Action? EtkinligeKatil(SceneObject pencere)
     {
-        var eskiler = new List<(Label Etiket, string Eski)>();
-        void Yaz(string ad, string metin)
-        {
-            if (pencere.FindDeep(ad)?.Get<Label>() is not { } etiket)
-                return;
-            eskiler.Add((etiket, etiket.Text));
-            etiket.Text = metin;
-        }
-        Yaz("txt_eventname", OrnekEtkinlikAdi);
+        var geri = new GeriAlma();
         // The join window counts down in its remaining-time text.
-        Yaz("txt_remaining", "01:30");
-        Yaz("txtLoyalty", "Need NP:  <color=#FFD43C>0</color>\nNeed NP (Monthly):  <color=#FFD43C>0</color>");
-        var denetci = pencere.Get<UIEventRegisterController>();
-        var etkin = denetci?.Enabled == true;
-        denetci?.Set(d => d.Enabled = false);
-        var alan = pencere.Rect;
-        var yer = alan.Offset;
-        alan.Offset = new Vector2(260, -330);
-        return () =>
-        {
-            alan.Live()?.Set(r => r.Offset = yer);
-            if (denetci.Live() is { } d)
-                d.Enabled = etkin;
-            foreach (var (etiket, eski) in eskiler)
-                etiket.Live()?.Set(l => l.Text = eski);
-        };
+        foreach (var (ad, metin) in KatilmaMetinleri)
+            if (pencere.FindDeep(ad)?.Get<Label>() is { } etiket)
+                geri.Metin(etiket, metin);
+        if (pencere.Get<UIEventRegisterController>() is { } denetci)
+            geri.Durdur(denetci);
+        geri.Yer(pencere.Rect, new Vector2(260, -330));
+        return geri.Uygula;
     }
+
+    private static readonly (string Ad, string Metin)[] KatilmaMetinleri =
+    [
+        ("txt_eventname", OrnekEtkinlikAdi),
+        ("txt_remaining", "01:30"),
+        ("txtLoyalty", "Need NP:  <color=#FFD43C>0</color>\nNeed NP (Monthly):  <color=#FFD43C>0</color>"),
+    ];
 
     // An event's menu with three answers.
     private static Action? EtkinlikMenusu(SceneObject pencere)

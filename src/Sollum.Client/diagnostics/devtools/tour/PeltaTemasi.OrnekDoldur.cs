@@ -31,11 +31,13 @@ public static partial class PeltaTemasi
         }
     }
 
-    /// <summary>The second half of the recognised windows: the election, the buy-back list and the bag.</summary>
+    /// <summary>The second half of the recognised windows: the election, the target bar, the upgrade windows, the buy-back list and the bag.</summary>
     private static Action? OrnekDoldur2(SceneObject pencere) =>
         pencere.Name switch
         {
             "ui_king_selection_vote" => KralSecimi(pencere),
+            "ui_hpbar_bg" => HedefCubugu(pencere),
+            "ui_itemupgrade" or "ui_accessoryupgrade" or "ui_itemupgradefast" => YukseltmeCantasi(pencere),
             "ui_repurcase" => GeriAlimSatirlari(pencere),
             "inventory" => Envanter(pencere),
             _ => null,
