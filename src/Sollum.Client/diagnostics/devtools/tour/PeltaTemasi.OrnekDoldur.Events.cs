@@ -26,19 +26,17 @@ public static partial class PeltaTemasi
     {
         if (pencere.GetInSubtree<UIDailyGiftsItemData>() is not { } ornek)
             return null;
-        var kopyalar = new List<SceneObject>();
+        var geri = new GeriAlma();
         for (var i = 0; i < 28; i++)
         {
-            var kopya = ornek.Object.Clone(ornek.Object.Parent);
-            kopya.SetActive(true);
+            var kopya = geri.Kopya(ornek.Object);
             if (kopya.Find("txt_day")?.Get<Label>() is { } gun)
                 gun.Text = "Day " + (i + 1);
             kopya.Find("Claimed")?.SetActive(i < 3);
             kopya.Find("Claimable")?.SetActive(i == 3);
             kopya.Find("NotClaimable")?.SetActive(i > 3);
-            kopyalar.Add(kopya);
         }
-        return () => kopyalar.ForEach(kopya => kopya.Destroy());
+        return geri.Uygula;
     }
 
     // The join window of a sample event, still, where the picture can show it.
@@ -84,11 +82,10 @@ public static partial class PeltaTemasi
     {
         if (pencere.GetInSubtree<UIKingVotePanelLineElement>() is not { } ornek)
             return null;
-        var kopyalar = new List<SceneObject>();
+        var geri = new GeriAlma();
         for (var i = 0; i < OrnekAdaylar.Length; i++)
         {
-            var kopya = ornek.Object.Clone(ornek.Object.Parent);
-            kopya.SetActive(true);
+            var kopya = geri.Kopya(ornek.Object);
             foreach (
                 var (ad, metin) in (ReadOnlySpan<(string, string)>)
                     [("txt_nickname", OrnekAdaylar[i].Ad), ("txt_clanname", OrnekAdaylar[i].Klan)]
@@ -96,8 +93,7 @@ public static partial class PeltaTemasi
                 if (kopya.FindDeep(ad)?.Get<Label>() is { } etiket)
                     (etiket.Text, etiket.Color) = (metin, AdayRengi);
             kopya.FindDeep("kr_tik")?.SetActive(i == 0);
-            kopyalar.Add(kopya);
         }
-        return () => kopyalar.ForEach(kopya => kopya.Destroy());
+        return geri.Uygula;
     }
 }

@@ -52,18 +52,14 @@ public static partial class PeltaTemasi
             var ornek = mesajlar.GetInSubtree<UIPrivateMessageHeader>();
             if (liste is null || ornek is null)
                 yield break;
-            var (mesajAcikti, listeAcikti) = (mesajlar.IsActiveSelf, liste.IsActiveSelf);
-            mesajlar.SetActive(true);
-            liste.SetActive(true);
-            var kopyalar = new List<SceneObject>();
+            var geri = new GeriAlma();
+            geri.Ac(mesajlar);
+            geri.Ac(liste);
             for (var i = 0; i < OrnekOyuncular.Length; i++)
             {
-                var kopya = ornek.Object.Clone(ornek.Object.Parent);
-                kopya.SetActive(true);
-                var satir = kopya.Get<UIPrivateMessageHeader>()!;
+                var satir = geri.Kopya(ornek.Object).Get<UIPrivateMessageHeader>()!;
                 satir.SetData(OrnekOyuncular[i], i + 1, 1, false, i == 1, i == 2, 0);
                 satir.HasNewMessage = i == 0;
-                kopyalar.Add(kopya);
             }
             var denetci = mesajlar.Get<UIPrivateMessageController>();
             if (denetci is not null)
@@ -71,11 +67,9 @@ public static partial class PeltaTemasi
             yield return tur.Cek("pm_penceresi_nabiz_0");
             yield return Wait.RealSeconds(0.5f);
             yield return tur.Cek("pm_penceresi_nabiz_1");
-            kopyalar.ForEach(kopya => kopya.Destroy());
             if (denetci is not null)
                 PmTurDenetim(denetci, false);
-            liste.Live()?.SetActive(listeAcikti);
-            mesajlar.Live()?.SetActive(mesajAcikti);
+            geri.Uygula();
         }
     }
 }
