@@ -13,8 +13,21 @@ public static partial class PeltaTemasi
                 yield return JoystickKilidi(kok, kollar, tur);
             if (oyun?.Find("UIPrivateMessages") is { } mesajlar)
                 yield return MesajListesi(mesajlar, tur);
+            if (oyun is not null)
+            {
+                yield return IsimPlakasi(oyun, tur);
+                yield return GorevTakibi(oyun, tur);
+                yield return EtkinlikTusu(oyun, tur);
+                yield return HediyeRozeti(oyun, tur);
+                yield return EtkinlikIciPaneller(oyun, tur);
+                yield return ToplamaYarisi(kok, oyun, tur);
+            }
             if (kok.Find("login") is { } giris)
-                yield return DesenBilgisi(kok, giris, tur);
+            {
+                oyun?.SetActive(false);
+                yield return DesenKilidi(kok, giris, tur);
+                oyun?.SetActive(true);
+            }
         }
 
         private static IEnumerator JoystickKilidi(SceneObject kok, SceneObject kollar, TurKaydi tur)
@@ -39,18 +52,14 @@ public static partial class PeltaTemasi
             var ornek = mesajlar.GetInSubtree<UIPrivateMessageHeader>();
             if (liste is null || ornek is null)
                 yield break;
-            var (mesajAcikti, listeAcikti) = (mesajlar.IsActiveSelf, liste.IsActiveSelf);
-            mesajlar.SetActive(true);
-            liste.SetActive(true);
-            var kopyalar = new List<SceneObject>();
+            var geri = new GeriAlma();
+            geri.Ac(mesajlar);
+            geri.Ac(liste);
             for (var i = 0; i < OrnekOyuncular.Length; i++)
             {
-                var kopya = ornek.Object.Clone(ornek.Object.Parent);
-                kopya.SetActive(true);
-                var satir = kopya.Get<UIPrivateMessageHeader>()!;
+                var satir = geri.Kopya(ornek.Object).Get<UIPrivateMessageHeader>()!;
                 satir.SetData(OrnekOyuncular[i], i + 1, 1, false, i == 1, i == 2, 0);
                 satir.HasNewMessage = i == 0;
-                kopyalar.Add(kopya);
             }
             var denetci = mesajlar.Get<UIPrivateMessageController>();
             if (denetci is not null)
@@ -58,24 +67,9 @@ public static partial class PeltaTemasi
             yield return tur.Cek("pm_penceresi_nabiz_0");
             yield return Wait.RealSeconds(0.5f);
             yield return tur.Cek("pm_penceresi_nabiz_1");
-            kopyalar.ForEach(kopya => kopya.Destroy());
             if (denetci is not null)
                 PmTurDenetim(denetci, false);
-            liste.Live()?.SetActive(listeAcikti);
-            mesajlar.Live()?.SetActive(mesajAcikti);
-        }
-
-        // The pattern lock's explanation, over the login screen.
-        private static IEnumerator DesenBilgisi(SceneObject kok, SceneObject giris, TurKaydi tur)
-        {
-            var acilan = AtalariylaAc(giris, kok);
-            DesenBilgi.Goster(giris, null);
-            yield return tur.Cek("desen_bilgi");
-            foreach (var tuval in Scenes.FindAll<Canvas>())
-            foreach (var cocuk in tuval.Object.Children.ToList())
-                if (cocuk.Name == "mh_desen_bilgi")
-                    cocuk.Destroy();
-            Kapat(acilan);
+            geri.Uygula();
         }
     }
 }
