@@ -36,6 +36,9 @@ public sealed class ZoneRanking : Feature
     private void TellTimer(Session session)
     {
         _zoneOf[session] = session.Avatar.Zone;
+        // The castle's zone timer counts down the siege instead.
+        if (session.Avatar.Zone == CastleSiege.Castle.Id)
+            return;
         session.Send(
             new Outgoing(GameOp.ZoneTimerPackets)
                 .Bool(session.Avatar.Zone == Zone)
