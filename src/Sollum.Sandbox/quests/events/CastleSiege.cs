@@ -109,8 +109,11 @@ public sealed class CastleSiege : Feature
         if (Current != Phase.None && Server.Now >= _phaseEnds)
             Advance();
         WarnOfTheEnd();
+        // Told once the player stands in the zone, when its client knows which zone it is in.
         foreach (var session in Server.Players)
         {
+            if (!session.Avatar.IsPresent)
+                continue;
             var zone = session.Avatar.Zone;
             if (_zoneOf.GetValueOrDefault(session) == zone)
                 continue;
@@ -210,9 +213,11 @@ public sealed class CastleSiege : Feature
     /// <summary>The phase, its seconds left, the owner and the artifact's health, as one player of the zone sees them.</summary>
     public Outgoing StateFor(Avatar avatar)
     {
-        var (health, most) = _artifact is { IsAlive: true } artifact
-            ? (artifact.Health, artifact.Sheet.MaxHealth)
-            : (0, Species.Of(NpcModel.CenterArtifact).Health);
+        // Before and after the war no artifact stands, and the client shows none.
+        var (health, most) =
+            _artifact is { IsAlive: true } artifact ? (artifact.Health, artifact.Sheet.MaxHealth)
+            : Current == Phase.War ? (0, Species.Of(NpcModel.CenterArtifact).Health)
+            : (-1, -1);
         var packet = new Outgoing(GameOp.CastleSiege).I32(State).U8((byte)Current).I32((int)Left).I32(0);
         packet.Str(Owner?.Name ?? "").I32(Owner?.Symbol ?? 0).I32(health).I32(most);
         return packet.U8(Owner is { } owner && avatar.Clan?.Id == owner.Id ? (byte)1 : (byte)0);

@@ -6,6 +6,10 @@ public sealed class CswBant : Component
     public const string KOK_ADI = "mh_csw_bant";
     public const string CUMLE = " destroyed the Center Artifact and seized the castle!";
     private const float SURE_SN = 6;
+    private const float X = -50,
+        Y = -250,
+        W = 1000,
+        ARA = 10;
 
     private static CswBant? _o;
 
@@ -26,7 +30,7 @@ public sealed class CswBant : Component
             return;
         var kok = Kit.Group(KOK_ADI).In(ig);
         kok.Object.Layer = ig.Layer;
-        kok.Pin(Anchors.Top, new Vector2(-50, -250), new Vector2(1000, 72), Anchors.Center);
+        kok.Pin(Anchors.Top, new Vector2(X, Y), new Vector2(W, 72), Anchors.Center);
         kok.Object.Add(
             new Image
             {
@@ -72,9 +76,19 @@ public sealed class CswBant : Component
             simge.Object.SetActive(sprite is not null);
         }
         bant._yazi.Text = RichText.Literal(klan.ToUpperInvariant()) + CUMLE;
+        bant.Yer();
         bant._bitis = Time.Real + SURE_SN;
         bant.Object.SetActive(true);
         bant.Object.MoveToFront();
+    }
+
+    // On a screen too narrow for both, the band moves left of the siege panel rather than cover its title.
+    private void Yer()
+    {
+        var x = X;
+        if (CswPaneli.Ornek is { Object.IsActive: true } && _kok.Object.Parent?.Rect is { } ust)
+            x = Math.Min(X, ust.Width / 2 - CswPaneli.SagKenar - W / 2 - ARA);
+        _kok.Offset = new Vector2(x, Y);
     }
 
     protected override void OnUpdate()

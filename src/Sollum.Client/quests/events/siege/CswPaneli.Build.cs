@@ -5,6 +5,14 @@ public sealed partial class CswPaneli
 {
     public const string KOK_ADI = "mh_csw_paneli";
 
+    /// <summary>How far the panel's left edge lies from the right edge of the screen.</summary>
+    public const float SagKenar = 500 + W / 2;
+
+    // The owner's name keeps clear of the panel's edge: it starts after the symbol, or where the symbol would be.
+    private const float SAHIP_W = 108,
+        SAHIP_X = 46 + SAHIP_W / 2,
+        SAHIP_X_SEMBOLSUZ = 6 + SAHIP_W / 2;
+
     /// <summary>Builds the panel under the in-game panel, unless it is there or the theme's sprites are missing.</summary>
     public static void Kur(SceneObject? ig)
     {
@@ -48,7 +56,7 @@ public sealed partial class CswPaneli
         Yazi(kok, "sahip_etiket", "Castle Owner", new(-83, -116), new(120, 24), 15, false, Alignment.Left, MAT);
         _sahipSembol = Resim(kok, "sahip_sembol", null, new(18, -116), new(40, 40));
         _sahipSembol.KeepAspect = true;
-        _sahip = Yazi(kok, "sahip", "-", new(106, -116), new(120, 28), 19, true, Alignment.Left, ALTIN);
+        _sahip = Yazi(kok, "sahip", "-", new(SAHIP_X, -116), new(SAHIP_W, 28), 19, true, Alignment.Left, ALTIN);
         Yazi(kok, "anit_etiket", "Center Artifact", new(-73, -150), new(140, 24), 15, false, Alignment.Left, MAT);
         Resim(kok, "anit_oluk", Dilim("gn_oluk"), new(0, -176), new(290, 20));
         _anitDolgu = Resim(kok, "anit_dolgu", null, new(0, -176), new(284, 14));
@@ -84,7 +92,8 @@ public sealed partial class CswPaneli
         var sira = Yazi(satir, "sira", (i + 1).ToString(), new(-135, 0), new(24, 28), 17, true, Alignment.Center, KREM);
         var sembol = Resim(satir, "sembol", null, new(-103, 0), new(36, 36));
         sembol.KeepAspect = true;
-        var ad = Yazi(satir, "ad", "", new(-23, 0), new(120, 28), 18, false, Alignment.Left, KREM);
+        // The name ends before the kills' column, so that a long one shrinks rather than run into it.
+        var ad = Yazi(satir, "ad", "", new(-41, 0), new(84, 28), 18, false, Alignment.Left, KREM);
         var kill = Yazi(satir, "kill", "", new(18, 0), new(60, 28), 18, true, Alignment.Center, CAM);
         var anit = Yazi(satir, "anit", "", new(98, 0), new(60, 28), 18, true, Alignment.Center, ALTIN);
         satir.Object.SetActive(false);

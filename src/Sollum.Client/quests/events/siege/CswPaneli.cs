@@ -144,7 +144,7 @@ public sealed partial class CswPaneli : Component
         var sprite = CswDurumu.SembolSprite(CswDurumu.SahipSembol);
         _sahipSembol.Sprite = sprite;
         _sahipSembol.Object.SetActive(sprite is not null);
-        _sahip.Rect.Offset = new Vector2(sprite is not null ? 106 : 66, -116);
+        _sahip.Rect.Offset = new Vector2(sprite is not null ? SAHIP_X : SAHIP_X_SEMBOLSUZ, -116);
     }
 
     private static void Yaz(Satir satir, int i, CswDurumu.KlanSatiri e, bool benim)
