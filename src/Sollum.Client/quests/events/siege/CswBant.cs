@@ -88,13 +88,16 @@ public sealed class CswBant : Component
         var x = X;
         if (CswPaneli.Ornek is { Object.IsActive: true } && _kok.Object.Parent?.Rect is { } ust)
             x = Math.Min(X, ust.Width / 2 - CswPaneli.SagKenar - W / 2 - ARA);
-        _kok.Offset = new Vector2(x, Y);
+        if (_kok.Offset.X != x)
+            _kok.Offset = new Vector2(x, Y);
     }
 
     protected override void OnUpdate()
     {
         if (Time.Real > _bitis)
             Object.SetActive(false);
+        else
+            Yer();
     }
 
     protected override void OnDestroyed()

@@ -93,7 +93,7 @@ public sealed partial class CswPaneli
         var sembol = Resim(satir, "sembol", null, new(-103, 0), new(36, 36));
         sembol.KeepAspect = true;
         // The name ends before the kills' column, so that a long one shrinks rather than run into it.
-        var ad = Yazi(satir, "ad", "", new(-41, 0), new(84, 28), 18, false, Alignment.Left, KREM);
+        var ad = Yazi(satir, "ad", "", new(-38, 0), new(84, 28), 18, false, Alignment.Left, KREM);
         var kill = Yazi(satir, "kill", "", new(18, 0), new(60, 28), 18, true, Alignment.Center, CAM);
         var anit = Yazi(satir, "anit", "", new(98, 0), new(60, 28), 18, true, Alignment.Center, ALTIN);
         satir.Object.SetActive(false);
