@@ -1,19 +1,11 @@
 namespace Sollum.Sandbox;
 
 /// <summary>Loyalty (war points): a player who slays a player of the other nation earns some, and more while a bonus runs.</summary>
-public sealed class Loyalty : Feature, ISheetPart
+public sealed class Loyalty : Feature
 {
     public const int PerKill = 10;
 
     protected internal override void OnStart() => Server.Feature<Fights>().Killed += Earned;
-
-    public void Fill(Unit unit, Sheet sheet)
-    {
-        if (unit is not Avatar avatar)
-            return;
-        var points = avatar.Character.State<LoyaltyPoints>();
-        (sheet.Loyalty, sheet.MonthlyLoyalty) = (points.Total, points.Monthly);
-    }
 
     private void Earned(Unit victim, Unit? killer)
     {
