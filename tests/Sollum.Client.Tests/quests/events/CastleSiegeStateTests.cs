@@ -117,6 +117,38 @@ public sealed class CastleSiegeStateTests : IDisposable
         Assert.False(panel.Object.IsActiveSelf);
     }
 
+    [Scenario]
+    public void In_the_war_a_clan_mate_is_a_friend_and_anybody_else_a_foe_and_after_it_nobody_is_coloured_by_clan()
+    {
+        Enter(StarterZones.Castle.Id);
+        PlayerBase Near(string name, int nation)
+        {
+            var castle = StarterZones.Castle;
+            _game.Join(
+                name,
+                nation: nation,
+                arrange: character =>
+                    (character.Zone, character.Position) = (
+                        castle.Id,
+                        castle.Ground(castle.Spawn.X + 3, castle.Spawn.Z)
+                    )
+            );
+            _game.Until(() => CswDurumu.OyuncuBul(name) is { NamePlateBehaviour: not null });
+            return CswDurumu.OyuncuBul(name)!;
+        }
+        var (mate, loner) = (Near("Clanmate", 2), Near("Loner", 2));
+        Color Plate(PlayerBase player) => player.NamePlateBehaviour!.Object.FindDeep("txtName")!.Get<Label>()!.Color;
+
+        _game.Hear(Siege(0).U8(2).I32(600).I32(0).Str("").I32(0).I32(-1).I32(-1).U8(0));
+        Assert.Equal((1, -1), (CswDurumu.KlanRengi(mate), CswDurumu.KlanRengi(loner)));
+        Assert.Equal(Color.Rgb(0x7CC2FF), Plate(mate));
+        Assert.NotEqual(Plate(mate), Plate(loner));
+        Assert.Equal(Color.Rgb(0xFF6A5C), Plate(loner));
+
+        _game.Hear(Siege(0).U8(0).I32(0).I32(0).Str("").I32(0).I32(-1).I32(-1).U8(0));
+        Assert.Equal((0, 0), (CswDurumu.KlanRengi(mate), CswDurumu.KlanRengi(loner)));
+    }
+
     private static string Label(string name) => CswPaneli.Ornek!.Object.FindDeep(name)!.Get<Label>()!.Text;
 
     [Theory]
