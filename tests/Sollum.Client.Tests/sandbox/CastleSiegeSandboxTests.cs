@@ -107,6 +107,27 @@ public sealed class CastleSiegeSandboxTests : IDisposable
     }
 
     [Fact]
+    public void A_player_who_comes_from_the_hollow_hears_its_timer_end_and_the_siege_once_it_stands_in_the_castle()
+    {
+        var ada = Enter("clanada", "Ada", 2, StarterZones.Hollow.Id);
+        Assert.True(ada.Received(GameOp.ZoneTimerPackets).Single().Bool());
+        _server.Locked(Siege.Open);
+
+        _server.Locked(() => _server.Feature<Warps>().Travel(ada.Session, StarterZones.Castle.Id));
+        Wait(0.5);
+        Assert.False(ada.Received(GameOp.ZoneTimerPackets).Last().Bool());
+        Assert.Empty(Packets(ada, 0));
+
+        ada.Send(new Outgoing(GameOp.TeleportPackets).I32(1));
+        Wait(0.5);
+        var timer = ada.Received(GameOp.ZoneTimerPackets).Last();
+        Assert.True(timer.Bool());
+        Assert.InRange(timer.F32(), CastleSiege.PrepareSeconds - 2, CastleSiege.PrepareSeconds);
+        Assert.Equal(1, Packets(ada, 0).Single().U8());
+        Assert.Empty(_server.Faults);
+    }
+
+    [Fact]
     public void The_kings_xp_and_wp_events_raise_what_a_monster_and_a_foe_are_worth()
     {
         var ada = Enter("adaplain", "Ada", 2, StarterZones.Meadows.Id);
