@@ -35,6 +35,8 @@ public sealed partial class CswPaneli : Component
     private bool _gosteriliyor;
     private float _sonOkuma = -10;
     private string? _sonSure;
+    private int _sonSaniye = -1;
+    private (int Can, int Max) _sonAnit = (-1, -1);
 
     /// <summary>One clan's row of the ranking.</summary>
     public sealed record Satir(UiRect Kok, Image Vurgu, Image Sembol, Label Sira, Label Ad, Label Kill, Label Anit);
@@ -83,10 +85,15 @@ public sealed partial class CswPaneli : Component
 
     protected override void OnUpdate()
     {
+        // The text is made only when the whole seconds change, so that a quiet frame makes no string.
         var s = Math.Max(0, (int)CswDurumu.Kalan);
-        var metin = EtkinlikKucultme.SureMetni(s);
-        if (metin != _sonSure)
-            _sure.Text = _sonSure = metin;
+        if (s != _sonSaniye || _sonSure is null)
+        {
+            _sonSaniye = s;
+            var metin = EtkinlikKucultme.SureMetni(s);
+            if (metin != _sonSure)
+                _sure.Text = _sonSure = metin;
+        }
         if (Time.Real - _sonOkuma > OKUMA_SN)
         {
             _sonOkuma = Time.Real;
@@ -189,12 +196,12 @@ public sealed partial class CswPaneli : Component
         if (CswDurumu.AnitMax >= 1)
             (can, max) = (CswDurumu.AnitCan, CswDurumu.AnitMax);
         else if (!CswDurumu.AnitGorus(out can, out max) || max < 1)
-        {
-            (_anitDolgu.FillAmount, _anitYazi.Text) = (0, "-");
+            (can, max) = (0, 0);
+        if ((can, max) == _sonAnit)
             return;
-        }
-        _anitDolgu.FillAmount = Math.Clamp((float)can / max, 0, 1);
-        _anitYazi.Text = AnitMetni(can, max);
+        _sonAnit = (can, max);
+        _anitDolgu.FillAmount = max < 1 ? 0 : Math.Clamp((float)can / max, 0, 1);
+        _anitYazi.Text = max < 1 ? "-" : AnitMetni(can, max);
     }
 
     /// <summary>"94 000 / 100 000": thousands are parted by blanks, whatever the culture.</summary>
