@@ -791,6 +791,7 @@ public static class ButtonTable
         ["ui_inevent/et_daralt"] = Does.Elsewhere("minimises every event window behind the event button"),
         ["ui_inevent#/et_daralt"] = Does.Elsewhere("minimises every event window behind the event button"),
         ["eventtime/et_daralt"] = Does.Elsewhere("minimises every event window behind the event button"),
+        ["mh_csw_paneli/bant/kucult"] = Does.Elsewhere("minimises every event window behind the event button"),
         ["ui_radder/btn_close"] = Does.Elsewhere("closes the zone ranking"),
         ["ui_eventtimerlist/btn_close"] = Does.Hide("ui_eventtimerlist", "closes the timetable"),
         ["ui_eventtimerlist/body/days/btn_daydown"] = Does.Acts("shows the day before"),

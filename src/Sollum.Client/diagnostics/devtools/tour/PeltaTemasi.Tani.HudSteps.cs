@@ -185,8 +185,6 @@ public static partial class PeltaTemasi
             Kapat(acilan);
         }
 
-        // TODO(CswDurumu): the siege panel, "csw_paneli", with up to five clan symbols of the cape shop as sample.
-
         // The pattern lock being drawn through five nodes, then the explanation of patterns over the login screen.
         private static IEnumerator DesenKilidi(SceneObject kok, SceneObject giris, TurKaydi tur)
         {

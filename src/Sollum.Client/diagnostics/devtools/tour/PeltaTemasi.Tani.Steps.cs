@@ -28,6 +28,22 @@ public static partial class PeltaTemasi
                 yield return DesenKilidi(kok, giris, tur);
                 oyun?.SetActive(true);
             }
+            if (CswPaneli.Ornek is not null)
+                yield return KusatmaOrnegi(tur);
+        }
+
+        // The siege panel and its banner with five sample clans, as if the player stood in the castle during a war.
+        private static IEnumerator KusatmaOrnegi(TurKaydi tur)
+        {
+            int[] semboller = [.. Enumerable.Range(1, 5).Where(id => CswDurumu.SembolSprite(id) is not null)];
+            CswDurumu.TurOrnek(true, semboller);
+            yield return null;
+            yield return null;
+            yield return tur.Cek("csw_paneli");
+            CswDurumu.TurOrnek(false, []);
+            if (CswBant.Ornek is { } bant)
+                bant.Object.SetActive(false);
+            yield return null;
         }
 
         private static IEnumerator JoystickKilidi(SceneObject kok, SceneObject kollar, TurKaydi tur)
