@@ -164,6 +164,9 @@ public sealed class EventPacketTests : IDisposable
         _game.Hear(new Outgoing(GameOp.CollectionRacePackets).I32(3).U8(7).I32(3));
         _game.Hear(new Outgoing(GameOp.CollectionRacePackets).I32(3).U8(0).I32(3));
         Assert.Equal("3 / 10", race.KillLines[0].Counts);
+        _game.Step();
+        // Until the limits are known, the parchment's last two lines wait with a dash.
+        Assert.Equal(["-", "-"], CrPaneli.Ornek!.Degerler.Skip(1));
         _game.Hear(new Outgoing(GameOp.CollectionRacePackets).I32(6).I32(7).I32(0).I32(3).I32(3));
         _game.Step();
         Assert.Equal(["7", "3 / 3"], CrPaneli.Ornek!.Degerler.Skip(1));
