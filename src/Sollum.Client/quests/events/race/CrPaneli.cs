@@ -153,11 +153,12 @@ public sealed partial class CrPaneli : Component, IPointerClickHandler
         Resim(_kok, "cizgi2", Al("ev_cizgi"), Anchors.TopLeft, Vector2.Zero, new(212, 6), false)
             .Object.SetActive(false);
         var baslikSablonu = _bas.Object.GetInSubtree<Label>();
+        var sayiSablonu = _panel.Object.Find<Label>("KillLine/txt_count") ?? baslikSablonu;
         for (var i = 0; i < 3; i++)
         {
             _etiket[i] = Yazi("liste_etiket" + i, baslikSablonu, 20, M_SOLUK, sagaYasli: false, 170);
             _etiket[i].Text = Etiketler[i];
-            _deger[i] = Yazi("liste_deger" + i, baslikSablonu, 22, i == 0 ? CAM : KREM, sagaYasli: true, 150);
+            _deger[i] = Yazi("liste_deger" + i, sayiSablonu, 22, i == 0 ? CAM : KREM, sagaYasli: true, 150);
             _deger[i].Bold = true;
         }
         _sure = _deger[0];
@@ -233,10 +234,7 @@ public sealed partial class CrPaneli : Component, IPointerClickHandler
             if (child.IsActiveSelf && child.Get<UICollectionRaceKillLine>() is not null)
                 satir++;
         }
-        var liste =
-            !_sinirVar ? 1
-            : _hesapSinir > 0 ? 3
-            : 2;
+        var liste = ListeSatiri;
         if (
             _alan is not null
             && _odulSatiri is not null
@@ -259,6 +257,12 @@ public sealed partial class CrPaneli : Component, IPointerClickHandler
         if (metin != _sonSure)
             _sure.Text = _sonSure = metin;
     }
+
+    /// <summary>The list's rows: the time alone until the limits are known, then the finishers, and this account's when it has a limit.</summary>
+    private static int ListeSatiri =>
+        !_sinirVar ? 1
+        : _hesapSinir > 0 ? 3
+        : 2;
 
     /// <summary>"MM:SS" under an hour, "H:MM:SS" from one; 00:00 once the time is up.</summary>
     public static string SureMetni(float saniye)
