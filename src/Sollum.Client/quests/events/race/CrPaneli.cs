@@ -153,7 +153,7 @@ public sealed partial class CrPaneli : Component, IPointerClickHandler
         Resim(_kok, "cizgi2", Al("ev_cizgi"), Anchors.TopLeft, Vector2.Zero, new(212, 6), false)
             .Object.SetActive(false);
         var baslikSablonu = _bas.Object.GetInSubtree<Label>();
-        var sayiSablonu = _panel.Object.Find<Label>("KillLine/txt_count") ?? baslikSablonu;
+        var sayiSablonu = Object.Find<Label>("Panel/KillLine/txt_count") ?? baslikSablonu;
         for (var i = 0; i < 3; i++)
         {
             _etiket[i] = Yazi("liste_etiket" + i, baslikSablonu, 20, M_SOLUK, sagaYasli: false, 170);
