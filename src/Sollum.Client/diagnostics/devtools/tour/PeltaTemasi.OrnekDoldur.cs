@@ -16,6 +16,7 @@ public static partial class PeltaTemasi
             {
                 "V2QuestDetail" => OrnekGorevDetayi(pencere.Object),
                 "V2QuestList" => OrnekGorevListesi(pencere.Object),
+                "ui_joinevent" => OrnekKayit(pencere.Object),
                 "ui_warp" => UyariSec(pencere.Object),
                 "ui_repurcase" => GeriAlimSatirlari(pencere.Object),
                 "inventory" => Envanter(pencere.Object),
@@ -27,6 +28,38 @@ public static partial class PeltaTemasi
             Log.Warning($"[PeltaTemasi] tur ornek doldurma ({pencere.Object.Name}): {error.Message}");
             return null;
         }
+    }
+
+    // The registration window with a sample event; its controller rests, so that the time it lacks does not close it.
+    private static Action? OrnekKayit(SceneObject pencere)
+    {
+        if (pencere.Get<UIEventRegisterController>() is not { } kontrol || pencere.Rect is not { } rt)
+            return null;
+        var eskiler = new List<(Label Yazi, string Metin)>();
+        foreach (
+            var (ad, metin) in new[]
+            {
+                ("txt_eventname", "Nation Clash"),
+                ("txt_time", "01:30"),
+                ("txt_remaining", "01:30"),
+                ("txtLoyalty", "Need NP:  <color=#FFD43C>0</color>\nNeed NP (Monthly):  <color=#FFD43C>0</color>"),
+            }
+        )
+        {
+            if (pencere.Find<Label>(ad) is not { } yazi)
+                continue;
+            eskiler.Add((yazi, yazi.Text));
+            yazi.Text = metin;
+        }
+        var (konum, etkin) = (rt.Offset, kontrol.Enabled);
+        kontrol.Enabled = false;
+        rt.Offset = new Vector2(260, -330);
+        return () =>
+        {
+            (rt.Offset, kontrol.Enabled) = (konum, etkin);
+            foreach (var (yazi, metin) in eskiler)
+                yazi.Live()?.Set(y => y.Text = metin);
+        };
     }
 
     // The second destination, or the only one, shown chosen.
