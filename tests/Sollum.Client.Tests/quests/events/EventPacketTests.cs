@@ -170,6 +170,12 @@ public sealed class EventPacketTests : IDisposable
         _game.Hear(new Outgoing(GameOp.CollectionRacePackets).I32(6).I32(7).I32(0).I32(3).I32(3));
         _game.Step();
         Assert.Equal(["7", "3 / 3"], CrPaneli.Ornek!.Degerler.Skip(1));
+        // A reached account limit is written in green on the parchment, the finishers in its dark ink.
+        var panel = CrPaneli.Ornek!.Object;
+        Assert.Equal(
+            (CrPaneli.Y_KOYU, CrPaneli.Y_YESIL),
+            (panel.Find<Label>("liste_deger1")!.Color, panel.Find<Label>("liste_deger2")!.Color)
+        );
         Assert.Equal(
             ("00:59", "1:00:00", "00:00"),
             (CrPaneli.SureMetni(59.9f), CrPaneli.SureMetni(3600), CrPaneli.SureMetni(-4))
