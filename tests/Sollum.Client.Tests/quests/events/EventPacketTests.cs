@@ -35,6 +35,14 @@ public sealed class EventPacketTests : IDisposable
         _game.Hear(Registering("", 60));
         Assert.False(Register.IsActiveSelf);
         Assert.False(EtkinlikKucultme.Tus!.IsActiveSelf);
+
+        // The card's cross closes it for good: the event button lets it go too.
+        _game.Hear(Registering("k4", 60));
+        _game.Step(2);
+        _game.Click("ui_joinevent/et_x");
+        Assert.False(Register.IsActiveSelf);
+        _game.Step();
+        Assert.False(EtkinlikKucultme.Tus!.IsActiveSelf);
     }
 
     [Scenario]
