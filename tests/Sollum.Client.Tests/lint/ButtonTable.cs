@@ -788,6 +788,7 @@ public static class ButtonTable
         ["ui_taskbar_extra/body/btn_zonerank"] = Does.Elsewhere("opens the zone ranking, in a zone that ranks"),
         ["ui_joinevent/btn_register"] = Does.Elsewhere("registers for the event"),
         ["ui_joinevent/btn_close"] = Does.Elsewhere("minimises every event window behind the event button"),
+        ["ui_joinevent/et_x"] = Does.Elsewhere("closes the registration window"),
         ["ui_inevent/et_daralt"] = Does.Elsewhere("minimises every event window behind the event button"),
         ["ui_inevent#/et_daralt"] = Does.Elsewhere("minimises every event window behind the event button"),
         ["eventtime/et_daralt"] = Does.Elsewhere("minimises every event window behind the event button"),
