@@ -106,6 +106,91 @@ public sealed class AttachToolTests : IDisposable
     }
 
     [Fact]
+    public void Templates_placed_with_another_take_its_placement_and_without_it_nothing_is_placed()
+    {
+        var tool = new ReferenceTransformSetterSelf(_file, ClassModel.Of("2_1_2"));
+        tool.SpawnEquipment("Weapon_R", Sword).Position = new(0, 0.5f, 0);
+        tool.SaveSpawnedEquipmentsData_();
+        tool.ClearSpawnedGO();
+
+        var entry = new ClassEquipmentDatas(tool, "Weapon_R", Sword) { ReferenceList = { Axe } };
+        entry.SpawnReferences();
+        Assert.Empty(tool.spawnedSceneObjects);
+        entry.Spawn();
+        entry.Spawn();
+        entry.SpawnReferences();
+        Assert.Equal([Sword, Axe], tool.spawnedSceneObjects.Select(spawned => spawned.SpawnedObject.Name));
+        Assert.All(tool.spawnedSceneObjects, spawned => Assert.Equal(0.5f, spawned.SpawnedObject.Position.Y));
+        tool.SaveSpawnedEquipmentsData_();
+        Assert.Equal([Sword, Axe], Placement.GetUserEquipmentRotPosList(_file).Select(record => record.WeaponPrefab));
+    }
+
+    [Fact]
+    public void Anchors_a_body_lacks_are_copied_under_the_bone_of_the_same_name()
+    {
+        static Node Arm(string shoulder, params Node[] below) =>
+            new Node("Root").Add(new Node("Spine").Add(new Node(shoulder).Add(below)));
+        var reference = Arm("Hand_Left", new Node("Shield_L") { Position = new(0, 0.1f, 0) }, new Node("Ring"));
+        var lacking = new ClassModel("lacking", 1, 1, 1, Arm("Hand_Leff"));
+        var having = new ClassModel("having", 1, 2, 1, Arm("Hand_Left", new Node("Shield_L")));
+        var other = new ClassModel("other", 1, 3, 1, new Node("Root").Add(new Node("Tail")));
+        var setter = new ReferenceTransformsSetter(_file)
+        {
+            referenceParent = reference,
+            referenceNames = { "Shield_L" },
+            targetPlayerClassDAtas = { lacking, having, other },
+        };
+
+        setter.SpawnReferences();
+        var copied = lacking.Root.ChildList().Single(node => node.Name == "Shield_L");
+        Assert.Equal(new Vector3(0, 0.1f, 0), copied.Position);
+        Assert.Contains(copied, lacking.Root.ChildList().Single(node => node.Name == "Hand_Leff").Children);
+        Assert.Single(having.Root.ChildList(), node => node.Name == "Shield_L");
+        Assert.DoesNotContain(other.Root.ChildList(), node => node.Name == "Shield_L");
+    }
+
+    [Fact]
+    public void Every_entry_is_placed_on_every_body_from_its_own_record_only()
+    {
+        Placement.Write(
+            _file,
+            [
+                new()
+                {
+                    Nation = 2,
+                    bClass = 1,
+                    Race = 2,
+                    WeaponParent = "Weapon_R",
+                    WeaponPrefab = Sword,
+                    LocalPosition = new(0, 2, 0),
+                },
+                new()
+                {
+                    Nation = 1,
+                    bClass = 1,
+                    Race = 1,
+                    WeaponParent = "Weapon_R",
+                    WeaponPrefab = "no_item",
+                    LocalPosition = new(9, 9, 9),
+                },
+            ]
+        );
+        var setter = new ReferenceTransformsSetter(_file)
+        {
+            targetPlayerClassDAtas = { ClassModel.Of("2_1_2"), ClassModel.Of("1_1_1") },
+        };
+        setter.Add("Weapon_R", Sword).ReferenceList.Add(Axe);
+        setter.SpawnEquipments();
+        setter.EquipmentDatas[0].SpawnReferences();
+        Assert.Equal(
+            [(Sword, 2f), (Sword, 0f), (Axe, 2f), (Axe, 0f)],
+            setter.spawnedSceneObjects.Select(spawned => (spawned.SpawnedObject.Name, spawned.SpawnedObject.Position.Y))
+        );
+        setter.SaveSpawnedEquipmentsData();
+        Assert.Equal(5, Placement.GetUserEquipmentRotPosList(_file).Count);
+    }
+
+    [Fact]
     public void Descendants_are_listed_child_then_its_subtree_then_the_next_child()
     {
         var root = new Node("root").Add(new Node("A").Add(new Node("A1")), new Node("B"));

@@ -47,6 +47,14 @@ public sealed class OtherPlayerTests : IDisposable
         );
         Assert.Null(friend.PlayerTargetObject);
         Assert.Equal("Target", ShownRing());
+        // Both marks turn their rings and bob their tips.
+        var marks = enemy.PlayerTargetObject!.Object;
+        var pieces = (string[])["Target/Halka", "Target/Uc", "LeaderTarget/Halka", "LeaderTarget/Uc"];
+        (Vector3, Vector3) Placed(string piece) =>
+            (marks.Find(piece)!.Transform.LocalAngles, marks.Find(piece)!.Transform.LocalPosition);
+        var before = pieces.Select(Placed).ToArray();
+        _game.Run(0.3);
+        Assert.All(pieces.Zip(before), piece => Assert.NotEqual(piece.Second, Placed(piece.First)));
         Tell(new Outgoing(GameOp.SelectedTargetParty).I32(enemy.SocketID));
         Assert.Equal("LeaderTarget", ShownRing());
         Tell(new Outgoing(GameOp.SelectedTargetParty).I32(-1));

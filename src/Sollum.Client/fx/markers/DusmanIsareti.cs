@@ -13,11 +13,17 @@ public sealed class DusmanIsareti : Component
     private const float SUZULME = 0.05f;
     private const float SUZ_HIZ = 1.1f;
 
-    private static (Sprite Ring, Sprite Tip)? _enemyLook;
-    private static (Sprite Ring, Sprite Tip)? _leaderLook;
+    // The rings and tips of the enemy's and the party leader's marks.
+    private static Sprite? _dHalka,
+        _dUc,
+        _lHalka,
+        _lUc;
     private static bool _denendi;
 
-    private readonly List<(Transform Ring, Transform Tip)> _marks = [];
+    private Transform? _halkaD,
+        _ucD,
+        _halkaL,
+        _ucL;
 
     /// <summary>Keeps the markers out of step with one another.</summary>
     private float _faz;
@@ -28,34 +34,37 @@ public sealed class DusmanIsareti : Component
         if (!owner.IsLive() || owner.Object.Has<DusmanIsareti>() || !Yukle())
             return;
         var marker = owner.Object.Add(new DusmanIsareti { _faz = Dice.Value * 10 });
-        marker.KapKur(enemy, _enemyLook!.Value);
-        marker.KapKur(leader, _leaderLook!.Value);
+        (marker._halkaD, marker._ucD) = KapKur(enemy, _dHalka!, _dUc!);
+        (marker._halkaL, marker._ucL) = KapKur(leader, _lHalka!, _lUc!);
     }
 
     protected override void OnLateUpdate()
     {
         var seconds = Time.Scaled + _faz;
-        foreach (var (ring, tip) in _marks)
-        {
-            ring.LocalAngles = new Vector3(0, 0, -DONUS * seconds);
-            tip.LocalPosition = new Vector3(0, UC_Y + SUZULME * MathF.Sin(MathF.Tau * SUZ_HIZ * seconds), 0);
-        }
+        var (turn, bob) = (
+            new Vector3(0, 0, -DONUS * seconds),
+            new Vector3(0, UC_Y + SUZULME * MathF.Sin(MathF.Tau * SUZ_HIZ * seconds), 0)
+        );
+        _halkaD?.LocalAngles = turn;
+        _halkaL?.LocalAngles = turn;
+        _ucD?.LocalPosition = bob;
+        _ucL?.LocalPosition = bob;
     }
 
     /// <summary>Loads the four pictures at the first call, and says whether they are there.</summary>
     private static bool Yukle()
     {
         if (_denendi)
-            return _enemyLook is not null;
+            return _dHalka is not null;
         _denendi = true;
         if (
             (Olustur("dusman_halka"), Olustur("dusman_uc"), Olustur("lider_halka"), Olustur("lider_uc")) is
             ({ } ring, { } tip, { } leaderRing, { } leaderTip)
         )
-            (_enemyLook, _leaderLook) = ((ring, tip), (leaderRing, leaderTip));
+            (_dHalka, _dUc, _lHalka, _lUc) = (ring, tip, leaderRing, leaderTip);
         else
             Log.Warning("[DusmanIsareti] Resources/Efektler/DusmanIsareti/ dokulari eksik; ozgun isaret kaliyor.");
-        return _enemyLook is not null;
+        return _dHalka is not null;
     }
 
     /// <summary>A sprite of one of the pictures.</summary>
@@ -72,17 +81,15 @@ public sealed class DusmanIsareti : Component
     }
 
     /// <summary>Makes a plain mark the holder of a ring and a tip.</summary>
-    private void KapKur(WorldSprite? holder, (Sprite Ring, Sprite Tip) look)
+    private static (Transform? Ring, Transform? Tip) KapKur(WorldSprite? holder, Sprite ring, Sprite tip)
     {
         if (holder is null)
-            return;
+            return (null, null);
         holder.Sprite = null;
         holder.Transform.ResetLocal();
-        _marks.Add(
-            (
-                Parca(holder.Object, "Halka", look.Ring, HALKA_Y, holder.SortOrder),
-                Parca(holder.Object, "Uc", look.Tip, UC_Y, holder.SortOrder + 1)
-            )
+        return (
+            Parca(holder.Object, "Halka", ring, HALKA_Y, holder.SortOrder),
+            Parca(holder.Object, "Uc", tip, UC_Y, holder.SortOrder + 1)
         );
     }
 }

@@ -22,8 +22,11 @@ public sealed partial class PlayerAnimationController
     {
         if (Animator is not { } animator || layer < 0 || layer >= animator.LayerCount)
             return;
-        animator.SetLayerWeight(_currentLayer, 0);
-        animator.SetLayerWeight(layer, WeaponWeight);
+        // The base layer keeps its own weight, whichever layer is the weapon's.
+        if (_currentLayer >= 1 && _currentLayer != layer)
+            animator.SetLayerWeight(_currentLayer, 0);
+        if (layer >= 1)
+            animator.SetLayerWeight(layer, WeaponWeight);
         animator.SetInt("CurrentLayer", _currentLayer = layer);
     }
 

@@ -30,5 +30,3 @@ public record struct BonePosRotData(Vector3 LocalPosition, Quaternion LocalRotat
 public sealed class RaceDefaultArmors : SerializedDictionary<ClassRaceData, RaceDefaultArmorDatas>;
 
 public sealed class RaceModelData : SerializedDictionary<ClassRaceData, Template>;
-
-// TODO(ReferenceTransformsSetter): the attach-point tool's rows, ClassEquipmentDatas and EquipmentDatas

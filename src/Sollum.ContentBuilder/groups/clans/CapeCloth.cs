@@ -24,8 +24,10 @@ internal static class CapeCloth
     /// <summary>The whole sheet, its picture spread over it from the top left.</summary>
     public static Shape Sheet() => Patch(0, 1, 0, 1, Columns, Rows, 0);
 
-    /// <summary>The clan symbol's patch, sewn on just outside the sheet below the shoulders.</summary>
-    public static Shape Badge() => Patch(0.3f, 0.7f, 0.16f, 0.44f, 2, 2, 0.012f);
+    /// <summary>
+    /// The clan symbol's patch, sewn on just outside the sheet below the shoulders: square, with the whole symbol on it.
+    /// </summary>
+    public static Shape Badge() => Patch(0.3f, 0.7f, 0.16f, 0.16f + 0.4f * Width / Length, 2, 2, 0.012f);
 
     /// <summary>How far each vertex of a sheet may travel, in the order that its mesh holds them.</summary>
     public static object[] Travel(Shape sheet) =>
@@ -78,7 +80,7 @@ internal static class CapeCloth
                 ),
         ];
 
-    // Part of the sheet between two corners of its picture, a little way out from it.
+    // Part of the sheet between two corners of its picture, a little way out from it, with a whole picture of its own.
     private static Shape Patch(float left, float right, float top, float bottom, int columns, int rows, float outwards)
     {
         var corners = new List<Vertex>();
@@ -88,7 +90,8 @@ internal static class CapeCloth
             // The middle stands off the back more than the sides, as over shoulder blades.
             var across = 2 * u - 1;
             var z = -0.02f - 0.1f * v - 0.05f * (1 - across * across) - outwards;
-            return new(new(Width * (u - 0.5f), -Length * v, z), -Vector3.UnitZ, Palette.White, new(u, v), Bone);
+            var picture = new Vector2((float)column / columns, (float)row / rows);
+            return new(new(Width * (u - 0.5f), -Length * v, z), -Vector3.UnitZ, Palette.White, picture, Bone);
         }
         for (var row = 0; row < rows; row++)
         for (var column = 0; column < columns; column++)

@@ -27,6 +27,15 @@ internal static class AttachCommand
         var template = new Option<string>("--template") { Description = "The template's name.", Required = true };
         var reference = new Option<string>("--like") { Description = "Starts from the placement of this template." };
         var targets = new Option<string[]>("--also") { Description = "Further bodies that get the same placement." };
+        var followers = new Option<string[]>("--with")
+        {
+            Description = "Further templates placed as the template is, and saved under their own names.",
+        };
+        var anchorsFrom = new Option<string>("--anchors-from")
+        {
+            Description = "A body whose anchors the others lack, as nation_class_race.",
+        };
+        var anchors = new Option<string[]>("--anchor") { Description = "An anchor to copy from that body first." };
         var move = new Option<string>("--position") { Description = "Sets the local position: x,y,z." };
         var turn = new Option<string>("--rotation") { Description = "Sets the local rotation, in degrees: x,y,z." };
         var scale = new Option<string>("--scale") { Description = "Sets the local scale: x,y,z." };
@@ -38,6 +47,9 @@ internal static class AttachCommand
             template,
             reference,
             targets,
+            followers,
+            anchorsFrom,
+            anchors,
             move,
             turn,
             scale,
@@ -54,8 +66,32 @@ internal static class AttachCommand
                 parsed.GetRequiredValue(template),
                 parsed.GetValue(reference)
             );
-            tool.SpawnEquipments(boneName, name, like);
+            if (parsed.GetValue(anchorsFrom) is { } from)
+                CopyAnchors(
+                    ClassModel.Of(from),
+                    [tool.PlayerClassDatas, .. tool.TargetPlayerClassDatas],
+                    parsed.GetValue(anchors) ?? []
+                );
+            var entry = new ClassEquipmentDatas(tool, boneName, name);
+            entry.ReferenceList.AddRange(parsed.GetValue(followers) ?? []);
+            tool.ClassEquipmentDatas.Add(entry);
             tool.SpawnEquipmentsForTargetClassses(boneName, name, like);
+            if (like is null)
+            {
+                entry.Spawn();
+                entry.SpawnReferences();
+                entry.SpawnForTargetClassesByReference();
+            }
+            else
+            {
+                // Placed like another, the template and those with it all start from that one's placement.
+                foreach (var template in (string[])[name, .. entry.ReferenceList])
+                {
+                    tool.SpawnEquipments(boneName, template, like);
+                    if (template != name)
+                        tool.SpawnEquipmentsForTargetClassses(boneName, template, like);
+                }
+            }
             foreach (var placed in tool.spawnedSceneObjects.Select(spawned => spawned.SpawnedObject))
             {
                 if (parsed.GetValue(move) is { } position)
@@ -69,6 +105,15 @@ internal static class AttachCommand
             tool.ClearSpawnedGO();
         });
         return command;
+    }
+
+    // The bodies are made anew for each run, so an anchor copied into them lasts as long as the placing.
+    private static void CopyAnchors(ClassModel from, IEnumerable<ClassModel> into, string[] names)
+    {
+        var setter = new ReferenceTransformsSetter("") { referenceParent = from.Root };
+        setter.referenceNames.AddRange(names);
+        setter.targetPlayerClassDAtas.AddRange(into);
+        setter.SpawnReferences();
     }
 
     private static Command CopyCommand()

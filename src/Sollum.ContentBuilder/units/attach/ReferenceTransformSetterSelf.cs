@@ -14,6 +14,9 @@ public sealed class ReferenceTransformSetterSelf(string file, ClassModel referen
     /// <summary>Further bodies that receive the same templates.</summary>
     public List<ClassModel> TargetPlayerClassDatas { get; } = [];
 
+    /// <summary>The entries: templates for bones, with those placed as they are.</summary>
+    public List<ClassEquipmentDatas> ClassEquipmentDatas { get; } = [];
+
     /// <summary>
     /// Places a template on a bone of a body (the reference body when none is given), with the placement that the file
     /// has for it, or for the item it is placed like, or for the bone.
@@ -85,6 +88,17 @@ public sealed class ReferenceTransformSetterSelf(string file, ClassModel referen
         spawnedSceneObjects.Clear();
     }
 
+    /// <summary>Takes one placed instance off its bone, so that it is neither kept nor saved.</summary>
+    internal void Destroy(Node instance)
+    {
+        if (spawnedSceneObjects.Find(spawned => spawned.SpawnedObject == instance) is not { } spawned)
+            return;
+        spawned.Parent.Children.Remove(instance);
+        spawnedSceneObjects.Remove(spawned);
+    }
+
+    internal bool IsPlaced(Node instance) => spawnedSceneObjects.Exists(spawned => spawned.SpawnedObject == instance);
+
     /// <summary>The first record of a body for a template on a bone, or a new one at the end of the list.</summary>
     internal static UserEquipmentRotPos FindOrAdd(
         List<UserEquipmentRotPos> records,
@@ -113,10 +127,14 @@ public sealed class ReferenceTransformSetterSelf(string file, ClassModel referen
         return record;
     }
 
-    private Dictionary<string, UserEquipmentRotPos> KeyedRecords()
+    private Dictionary<string, UserEquipmentRotPos> KeyedRecords() =>
+        KeyedRecords(UserEquipmentRotPos.GetUserEquipmentRotPosList(file));
+
+    /// <summary>The records by key; a key that comes twice stops every placing.</summary>
+    internal static Dictionary<string, UserEquipmentRotPos> KeyedRecords(List<UserEquipmentRotPos> records)
     {
         var keyed = new Dictionary<string, UserEquipmentRotPos>();
-        foreach (var record in UserEquipmentRotPos.GetUserEquipmentRotPosList(file))
+        foreach (var record in records)
         {
             if (!keyed.TryAdd(record.Key, record))
                 throw new InvalidDataException($"The placement file has the key '{record.Key}' twice.");

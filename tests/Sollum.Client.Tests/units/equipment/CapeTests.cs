@@ -25,6 +25,10 @@ public sealed class CapeTests : IDisposable
         Assert.Equal(catalogue.Cerceveler[0]!.Icon!.Texture, materials[1]!.Texture);
         Assert.True(cape._symbolSkinnedMesh!.Object.IsActive);
         Assert.Equal(catalogue.Semboller[0]!.Symbol!.Texture, cape._symbolSkinnedMesh.Materials[0]!.Texture);
+        // The patch shows the whole symbol, not the middle of it.
+        var uvs = cape._symbolSkinnedMesh.Mesh!.Uvs;
+        Assert.Equal((0f, 1f), (uvs.Min(uv => uv.X), uvs.Max(uv => uv.X)));
+        Assert.Equal((0f, 1f), (uvs.Min(uv => uv.Y), uvs.Max(uv => uv.Y)));
         Assert.NotNull(
             other.UnitArmorBehaviour.PlayerClassDatas!.ClanGradeArmTransform!.Object.FindDeep("clanaddon_fx")
         );
