@@ -10,7 +10,7 @@ public static partial class PeltaTemasi
 
     /// <summary>The row template's colours, in the first wave, so that every copy starts with them.</summary>
     [Restyle(RestyleStep.PrivateMessageRow)]
-    public static void PmSatirSablonu(SceneObject ig)
+    public static void Pm(SceneObject ig)
     {
         var satir = Bul(ig, PmListe + "/Scroll View/Viewport/Content/MessageElement_Prefab");
         if (Bul<Label>(satir, "txtCharacterName") is { } ad)
