@@ -448,7 +448,7 @@ public sealed class TwoPlayerJourneyTests
     {
         var warden = game.AddCharacter("Warden", account: "gmWarden");
         game.Server.Locked(() => Game.OnTheRoad(warden));
-        game.With<World>(world => world.Teleport(brenna.Session.Avatar, new(114, 0, 80)));
+        game.With<World>(world => world.Teleport(brenna.Session.Avatar, new(116.5f, 0, 80)));
         // A player may change servers five minutes after entering the world.
         game.Until(() => Time.Scaled - Game.Hero.GameJoinTime > 300, seconds: 400);
         FromTheCommandBoard(game, "ui_taskbar_extra/body/btn_exit");
