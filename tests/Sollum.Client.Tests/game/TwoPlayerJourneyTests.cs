@@ -129,6 +129,8 @@ public sealed class TwoPlayerJourneyTests
         game.Until(() => game.Server.Locked(() => game.Server.Feature<Parties>().MembersOf(game.Me.Avatar)).Count == 2);
         game.Click("ui_lookingparty/body/buttons/btn_refresh");
         game.UntilShown("2/8");
+        // The own listing comes first, and offers no way to apply to it.
+        Assert.DoesNotContain("Apply", game.Texts);
         game.Run(0.5);
         game.Picture("journey2-05-party");
         game.Click("ui_lookingparty/btn_close");
