@@ -24,10 +24,7 @@ public enum RestyleStep
     NamePlateBars,
     NpcRoleIcons,
 
-    // TODO(CswDurumu): the siege panel, built here.
     SiegePanel,
-
-    // TODO(CswDurumu): the siege banner, built here.
     SiegeBanner,
 
     DailyReward,

@@ -9,6 +9,7 @@ public sealed class InterfaceArt : IContentSource
             ("frames", "peltahud", ThemeFrames.All),
             ("hud", "peltahud", HudSprites.All),
             ("windows", "peltahud", WindowSprites.All),
+            ("events", "peltahud", EventSprites.All),
             ("kit", "kit", KitSprites.All),
             ("emblems", "emblems", Emblems.All()),
             ("areas", "", AreaSprites.All),

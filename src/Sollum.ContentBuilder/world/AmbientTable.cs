@@ -5,7 +5,7 @@ internal sealed class AmbientTable : IContentSource
 {
     public void Build(ContentSet content)
     {
-        ZoneArt[] zones = [new TownArt(), new MeadowsArt(), new HollowArt()];
+        ZoneArt[] zones = [new TownArt(), new MeadowsArt(), new HollowArt(), new CastleArt()];
         content.Resources.AddJson(
             "UxVurezeZodi/OrtamProbTablosu.json",
             zones.ToDictionary(zone => zone.SceneName, zone => new { sh = Even(zone.Look.Ambient) })

@@ -16,6 +16,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
     private readonly SDL_GLContextState* _context;
     private float _pixelDensity = 1;
     private bool? _verticalSync;
+    private bool _fullScreen;
 
     /// <exception cref="DisplayUnavailableException">There is no display, or no usable OpenGL.</exception>
     public GameWindow(string title, (int Width, int Height)? size = null)
@@ -62,6 +63,13 @@ internal sealed unsafe partial class GameWindow : IDisposable
             _verticalSync = Screen.VerticalSync;
             SDL_GL_SetSwapInterval(Screen.VerticalSync ? 1 : 0);
         }
+        if (Screen.RequestedSize is { } size)
+        {
+            Screen.RequestedSize = null;
+            ApplyMode(size.Width, size.Height, Screen.FullScreen);
+        }
+        else if (_fullScreen != Screen.FullScreen)
+            ApplyMode(Screen.Width, Screen.Height, Screen.FullScreen);
         if (SDL_ScreenSaverEnabled() == Screen.StaysAwake)
             _ = Screen.StaysAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
         SDL_GL_SwapWindow(_window);
@@ -70,6 +78,30 @@ internal sealed unsafe partial class GameWindow : IDisposable
     public void Resize(int width, int height)
     {
         SDL_SetWindowSize(_window, width, height);
+        SDL_SyncWindow(_window);
+        MeasureScreen();
+    }
+
+    // Covering the monitor takes the mode of it that comes closest to the size, or the desktop's own without one.
+    private void ApplyMode(int width, int height, bool fullScreen)
+    {
+        _fullScreen = fullScreen;
+        if (fullScreen)
+        {
+            SDL_DisplayMode closest;
+            var found = SDL_GetClosestFullscreenDisplayMode(
+                SDL_GetDisplayForWindow(_window),
+                width,
+                height,
+                0,
+                true,
+                &closest
+            );
+            SDL_SetWindowFullscreenMode(_window, found ? &closest : null);
+        }
+        else
+            SDL_SetWindowSize(_window, width, height);
+        SDL_SetWindowFullscreen(_window, fullScreen);
         SDL_SyncWindow(_window);
         MeasureScreen();
     }

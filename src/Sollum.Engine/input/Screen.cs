@@ -24,6 +24,19 @@ public static class Screen
     /// <summary>The monitor is kept from dimming.</summary>
     public static bool StaysAwake { get; set; }
 
+    /// <summary>The window covers its monitor. Setting it asks the host to change it before the next frame.</summary>
+    public static bool FullScreen { get; set; }
+
+    /// <summary>A size that the host is yet to give the window.</summary>
+    public static (int Width, int Height)? RequestedSize { get; internal set; }
+
+    /// <summary>Asks for a window of that size in real pixels, covering its monitor or not; the host applies it before the next frame.</summary>
+    public static void SetResolution(int width, int height, bool fullScreen)
+    {
+        RequestedSize = (Math.Max(1, width), Math.Max(1, height));
+        FullScreen = fullScreen;
+    }
+
     /// <summary>The mode of the monitor that the window opened on.</summary>
     public static (int Width, int Height) Resolution { get; internal set; } = (Width, Height);
 

@@ -40,7 +40,7 @@ public sealed class Warps : Feature
                 .Bool(!isWild) // trade with the other nation
                 .Bool(true) // trade with one's own
                 .Bool(zone == StarterZones.Hollow) // a ranking
-                .Bool(false) // clan war
+                .Bool(zone.IsClanWarArea) // clan war
                 .Bool(true) // auto-play
                 .Bool(true) // the combo aid
         );

@@ -297,4 +297,28 @@ public sealed class TestScriptTests
         Assert.Equal(TESTFileDownload.MostAttempts, download.Attempts);
         Assert.False(File.Exists(Path.Combine(Host.DataFolder, "test.test")));
     }
+
+    [Scenario(Window = true)]
+    public void The_quality_buttons_set_the_level_and_divide_the_resolution_remembered_at_the_start()
+    {
+        using var stage = new Stage();
+        DevTools.Find("quality")!();
+        stage.Step();
+        stage.Picture("dev-quality");
+
+        stage.Click("Quality 0");
+        Assert.Equal(Quality.Low, Quality.Level);
+        stage.Click("Quality 2");
+        Assert.Equal(Quality.High, Quality.Level);
+
+        var (width, height) = Screen.Resolution;
+        foreach (var (caption, divisor) in new[] { ("Divine 1", 1f), ("Divine 1.5", 1.5f), ("Divine 2", 2f) })
+        {
+            stage.Click(caption);
+            Assert.Equal(((int)(width / divisor), (int)(height / divisor)), Screen.RequestedSize);
+        }
+        Assert.True(Screen.FullScreen);
+        stage.Click("Full Screen Toggle");
+        Assert.False(Screen.FullScreen);
+    }
 }

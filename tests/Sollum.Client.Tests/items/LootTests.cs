@@ -30,6 +30,47 @@ public sealed class LootTests : IDisposable
         Assert.True(_game.Inventory.GetEmptyCount() < room);
     }
 
+    /// <summary>
+    /// The coins take the first slot and are asked for by their item, whatever that slot showed before; what does not fit
+    /// is left out; everything is asked for as 100; and an empty list closes the window.
+    /// </summary>
+    [Scenario]
+    public void The_window_asks_for_a_slot_by_its_index_and_for_everything_at_once()
+    {
+        using var quiet = _game.Server.Script.Mute(Service.Game, GameOp.DropItemLoot);
+        _game.Still().ToWorld();
+        var window = UIDropController.instance!;
+        var slots = window.Object.GetAllInSubtree<UIItemBasev2>().ToList();
+        _game.Receive(
+            new Outgoing(GameOp.DropItemList)
+                .Str("k")
+                .I32(0)
+                .List(
+                    Enumerable.Range(1, slots.Count + 2),
+                    (packet, n) => packet.I32(n).I32(ItemIds.Apple).I32(n).I32(0).I32(0)
+                )
+        );
+        _game.UntilShown("Collect All");
+        Assert.All(slots, slot => Assert.True(slot.Object.IsActive));
+        Assert.Equal(1, slots[0].SlotIndex);
+
+        _game.Receive(
+            new Outgoing(GameOp.DropItemList).Str("k").I32(700).I32(1).I32(7).I32(ItemIds.Apple).I32(2).I32(0).I32(0)
+        );
+        _game.Step(2);
+        Assert.Equal([true, true, false], slots.Take(3).Select(slot => slot.Object.IsActive));
+        _game.Click(slots[0]);
+        _game.Click(slots[1]);
+        _game.Click("Collect All");
+        Assert.Equal(
+            ["01 00 6B 00 00 E9 A4 35", "01 00 6B 00 07 00 00 00", "01 00 6B 00 64 00 00 00"],
+            _game.Sent(GameOp.DropItemLoot).Select(sent => sent.Hex)
+        );
+
+        _game.Receive(new Outgoing(GameOp.DropItemList).Str("k").I32(0).I32(0));
+        _game.Until(() => !window.Object.IsActive);
+    }
+
     [Scenario]
     public void An_emptied_chest_gives_way_to_a_full_one_further_off()
     {

@@ -85,5 +85,10 @@ public sealed class QuestWindowTests : IDisposable
         header.ShowQuest("Again", 1);
         Assert.Equal(0, fade.Alpha);
         Assert.Equal("Again", header.Object.Find<Label>("txt_questname")!.Text);
+        // Each call leaves a trace of how the message is drawn: its surface and where it lies on the screen.
+        var trace = _game.Logged.Last(entry => entry.Message.StartsWith("[EKRAN ORTASI TESHIS] CAGRI")).Message;
+        Assert.Contains(" metin='Again' sure=1", trace);
+        Assert.Matches(@" canvas=\S+ mod=ScreenSpaceOverlay etkin=True sira=-?\d+ canvasSayisi=\d+ ekran=\(", trace);
+        Assert.Contains(" ekranBoyut=1920x1080 yaziRenk=", trace);
     }
 }

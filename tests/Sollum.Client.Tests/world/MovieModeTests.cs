@@ -75,6 +75,46 @@ public sealed class MovieModeTests
     }
 
     [Scenario]
+    public void Two_fingers_zoom_by_their_spread_and_bring_the_hidden_panel_back()
+    {
+        using var game = new Game().Still().ToWorldAs("gmAldric");
+        var camera = SmoothLookAt.instance!;
+        MovieMode.Komut(["/movie", "1"], out _);
+        game.Step();
+        var distance = camera.desiredDistance;
+        game.FingerDown(0, new(860, 640));
+        game.FingerDown(1, new(1060, 640));
+        game.Step();
+        Assert.Equal(distance, camera.desiredDistance);
+        game.MoveFinger(1, new(1160, 640));
+        game.Step();
+        Assert.Equal(distance - 5, camera.desiredDistance, 0.001f);
+        game.FingerUp(1);
+        game.Step();
+        game.FingerDown(1, new(1260, 640));
+        game.Step();
+        Assert.Equal(distance - 5, camera.desiredDistance, 0.001f);
+        game.FingerUp(0);
+        game.FingerUp(1);
+
+        MovieMode.Komut(["/movie", "2"], out _);
+        MovieMode.Komut(["/movie", "panel"], out _);
+        game.Step();
+        var panel = Scenes.FindObject("MovieModeArayuz")!;
+        Assert.False(panel.IsActive);
+        game.FingerDown(0, new(860, 640));
+        game.Step(2);
+        Assert.False(panel.IsActive);
+        game.FingerDown(1, new(1060, 640));
+        game.Step();
+        Assert.True(panel.IsActive);
+        game.FingerUp(0);
+        game.FingerUp(1);
+        MovieMode.Komut(["/movie", "0"], out _);
+        game.Step();
+    }
+
+    [Scenario]
     public void A_drop_during_the_flight_leaves_nothing_hidden()
     {
         using var game = new Game().Still().ToWorldAs("gmAldric");

@@ -30,12 +30,17 @@ public sealed class ZonePictureTests
         (23, "chapel", 142, 92, 40, 18),
         (23, "quarry", 78, 136, -35, 24),
         (23, "roost", 134, 160, 15, 16),
+        (30, "arrival", 109, 55, 0, 30),
+        (30, "gateway", 112, 84, 0, 12),
+        (30, "court", 112, 114, 0, 24),
+        (30, "walls", 150, 126, 270, 10),
     ];
 
     [Scenarios(Window = true)]
     [InlineData(21)]
     [InlineData(22)]
     [InlineData(23)]
+    [InlineData(30)]
     public void A_zone_is_drawn_within_the_budget_of_a_software_renderer(int zone)
     {
         using var game = new Game();

@@ -21,8 +21,13 @@ public partial class UIChatBarController
         var mine = killer == MainPlayer.Instance?.strName;
         var party = !mine && UIPartyController.instance?.IsPartyKill(killer) == true;
 
-        // TODO(CswDurumu): during the siege battle, the names are coloured by clan and carry the clan's name.
-        if (!mine && !party)
+        if (CswDurumu.BrennortaSavas)
+        {
+            (killer, victim) = (SiegeName(killer), SiegeName(victim));
+            if (!mine && !party && !UIChatInfoSettingsController.ShowAllKillNotices)
+                return;
+        }
+        else if (!mine && !party)
         {
             if (!UIChatInfoSettingsController.ShowAllKillNotices)
                 return;
@@ -50,4 +55,14 @@ public partial class UIChatBarController
     }
 
     private static string NationColour(byte nation) => nation == 1 ? "FF6291" : "62A8FF";
+
+    // In the siege's battle a name in view carries its clan, green for the player's own side and red for the others.
+    private static string SiegeName(string name)
+    {
+        if (CswDurumu.OyuncuBul(name) is not { } player)
+            return name;
+        var named = player is { IsInClan: true, ClanName: { Length: > 0 } clan } ? $"{name} ({clan})" : name;
+        var ours = player is MainPlayer || CswDurumu.KlanRengi(player) > 0;
+        return named.SetColor(ours ? "78EB82" : "FF6262");
+    }
 }

@@ -66,6 +66,8 @@ public sealed partial record ClientConfig
     private void CheckServers()
     {
         RequireModulus(Servers.LoginPublicKey, 2048, "servers.loginPublicKey");
+        RequireHost(Servers.TestLoginA, "servers.testLoginA");
+        RequireHost(Servers.TestLoginB, "servers.testLoginB");
         if (Servers.Profiles is not { } profiles)
         {
             RequireHost(Servers.LiveHost, "servers.liveHost");

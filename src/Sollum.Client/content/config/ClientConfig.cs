@@ -35,6 +35,12 @@ public sealed partial record ClientConfig
         public bool SkipLauncher { get; init; }
 
         public string TestServerName { get; init; } = "Test Server";
+
+        /// <summary>The hosts of the two test login servers that the debug actions point the next login at.</summary>
+        public string TestLoginA { get; init; } = "127.0.0.1";
+
+        /// <inheritdoc cref="TestLoginA"/>
+        public string TestLoginB { get; init; } = "127.0.0.1";
     }
 
     /// <summary>Where content comes from, and the keys that open and vouch for it.</summary>

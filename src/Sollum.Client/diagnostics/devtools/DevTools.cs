@@ -25,7 +25,11 @@ public static class DevTools
             () => InTheWorld(Icons())
         ),
         ("mic", "logs whether the game may record, and each microphone", Mic),
+        ("quality", "buttons for the quality levels, lower resolutions and full screen", Quality),
         ("screenshot", "saves the screen, once in the world, into ./ScreenShots", () => InTheWorld(Screenshot())),
+        ("fps", "shows the frame-rate counter once in the world, or hides it when shown", () => InTheWorld(Fps())),
+        ("login-a", "points the next login at test login server A, as version 2.3", DebugOptions.SetTESTServerLogin),
+        ("login-b", "points the next login at test login server B, as version 2.2", DebugOptions.SetQUESSALogin),
     ];
 
     /// <summary>The tool of that name, or none.</summary>
@@ -111,6 +115,14 @@ public static class DevTools
         Log.Info("[DevTools] skills: " + path);
         yield break;
     }
+
+    private static IEnumerator Fps()
+    {
+        DebugOptions.FpsCounterToggle();
+        yield break;
+    }
+
+    private static void Quality() => LastingObject.With<TestQualityChanger>("TestQualityChanger");
 
     private static void Mic() => LastingObject.With<MicrophoneTest>("MicrophoneTest").StartMicrophone();
 

@@ -201,72 +201,68 @@ public sealed partial class PerfIzleyici : Component
         var sinir = SinirDondurucu.Acik ? 1 : 0;
         var altCanvas = _altCanvas ? 1 : 0;
         var invariant = CultureInfo.InvariantCulture;
+        // The counters and the census stand in the same order in the line and in the row.
+        object[] sayimlar =
+        [
+            stats.DrawCalls,
+            stats.SetPass,
+            stats.Batches,
+            stats.TrianglesK,
+            stats.VerticesK,
+            stats.ShadowCasters,
+            stats.Skinned,
+            stats.MemoryMB,
+            stats.GcBytes,
+            _rendererSayisi,
+            _skinnedSayisi,
+            _psSayisi,
+            _isikSayisi,
+            _canvasSayisi,
+        ];
         _sonSatir =
             string.Format(
                 invariant,
                 "zone={0} fps={1:F1} p1={2:F1} ms={3:F1} enKotu={4:F0} dc={5} sp={6} batch={7} triK={8} vertK={9} golge={10} "
                     + "skinGor={11} memMB={12} gcKare={13} rend={14} skin={15} ps={16} isik={17} canvas={18} kalite={19}/{20} "
                     + "hedefFps={21} ekran={22}x{23} gpu={24}",
-                zone,
-                ozet.Fps,
-                ozet.FpsP1,
-                ozet.MsOrt,
-                ozet.MsEnKotu,
-                stats.DrawCalls,
-                stats.SetPass,
-                stats.Batches,
-                stats.TrianglesK,
-                stats.VerticesK,
-                stats.ShadowCasters,
-                stats.Skinned,
-                stats.MemoryMB,
-                stats.GcBytes,
-                _rendererSayisi,
-                _skinnedSayisi,
-                _psSayisi,
-                _isikSayisi,
-                _canvasSayisi,
-                KaliteAdi,
-                "builtin",
-                Screen.TargetFrameRate,
-                Screen.Width,
-                Screen.Height,
-                GrafikArayuzu
+                [
+                    zone,
+                    ozet.Fps,
+                    ozet.FpsP1,
+                    ozet.MsOrt,
+                    ozet.MsEnKotu,
+                    .. sayimlar,
+                    KaliteAdi,
+                    "builtin",
+                    Screen.TargetFrameRate,
+                    Screen.Width,
+                    Screen.Height,
+                    GrafikArayuzu,
+                ]
             ) + $" sinir={sinir} dondu={SinirDondurucu.Dondurulan} altCanvas={altCanvas}";
 
         if (LogAcik)
         {
             Log.Info("[PERF] " + _sonSatir);
             var satir = new StringBuilder()
-                .AppendJoin(
+                .AppendJoin<object>(
                     ';',
-                    Time.LocalNow.ToString("HH:mm:ss", invariant),
-                    zone,
-                    ozet.Fps.ToString("F1", invariant),
-                    ozet.FpsP1.ToString("F1", invariant),
-                    ozet.MsOrt.ToString("F1", invariant),
-                    ozet.MsEnKotu.ToString("F0", invariant),
-                    stats.DrawCalls,
-                    stats.SetPass,
-                    stats.Batches,
-                    stats.TrianglesK,
-                    stats.VerticesK,
-                    stats.ShadowCasters,
-                    stats.Skinned,
-                    stats.MemoryMB,
-                    stats.GcBytes,
-                    _rendererSayisi,
-                    _skinnedSayisi,
-                    _psSayisi,
-                    _isikSayisi,
-                    _canvasSayisi,
-                    KaliteAdi,
-                    Screen.TargetFrameRate,
-                    $"{Screen.Width}x{Screen.Height}",
-                    GrafikArayuzu,
-                    sinir,
-                    SinirDondurucu.Dondurulan,
-                    altCanvas
+                    [
+                        Time.LocalNow.ToString("HH:mm:ss", invariant),
+                        zone,
+                        ozet.Fps.ToString("F1", invariant),
+                        ozet.FpsP1.ToString("F1", invariant),
+                        ozet.MsOrt.ToString("F1", invariant),
+                        ozet.MsEnKotu.ToString("F0", invariant),
+                        .. sayimlar,
+                        KaliteAdi,
+                        Screen.TargetFrameRate,
+                        $"{Screen.Width}x{Screen.Height}",
+                        GrafikArayuzu,
+                        sinir,
+                        SinirDondurucu.Dondurulan,
+                        altCanvas,
+                    ]
                 )
                 .Append('\n');
             try

@@ -219,23 +219,8 @@ public sealed partial class GmKonsolu
         float h
     )
     {
-        var label = Kit.Group(ad)
-            .Add(
-                new Label
-                {
-                    Text = metin,
-                    Color = renk,
-                    Alignment = hiza,
-                    Bold = kalin,
-                    Wrap = false,
-                    AutoSize = false,
-                    Overflow = TextOverflow.Show,
-                    FontSize = boy * FK,
-                    TakesHits = false,
-                }
-            );
-        if (_sablonYazi?.Font is { } font)
-            label.Font = font;
+        var label = GmPanel.YeniYazi(ad, metin, renk, hiza, kalin, _sablonYazi?.Font);
+        (label.AutoSize, label.Overflow, label.FontSize) = (false, TextOverflow.Show, boy * FK);
         Yer(label, ust, x, y, w, h);
         return label;
     }

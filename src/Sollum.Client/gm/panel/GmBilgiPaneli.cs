@@ -61,18 +61,8 @@ public sealed class GmBilgiPaneli : Component
     /// <summary>The number with its digits grouped, in the game's culture.</summary>
     public static string N(long sayi) => sayi.ToString("N0", GameDatas.DefaultCultureInfo);
 
-    private Image Resim(string ad, string sprite, float x, float y, float w, float h, bool dilimli)
-    {
-        var image = Kit.Group(ad).Add(new Image { TakesHits = false });
-        image.Object.SetParent(Object);
-        image.Object.Layer = Object.Layer;
-        image.Object.Rect.Pin(Anchors.Center, new Vector2(x, y), new Vector2(w, h));
-        var found = PeltaTemasi.Sp(sprite);
-        image.Sprite = found;
-        image.Mode = dilimli && found is { } s && s.Border != Vector4.Zero ? ImageMode.Sliced : ImageMode.Simple;
-        image.KeepAspect = !dilimli;
-        return image;
-    }
+    private Image Resim(string ad, string sprite, float x, float y, float w, float h, bool dilimli) =>
+        GmPanel.Resim(Object, ad, sprite, x, y, w, h, dilimli);
 
     private Label Yazi(
         string ad,
@@ -85,33 +75,7 @@ public sealed class GmBilgiPaneli : Component
         float h,
         float boy,
         Color renk
-    )
-    {
-        var label = Kit.Group(ad)
-            .Add(
-                new Label
-                {
-                    Text = metin,
-                    Color = renk,
-                    Alignment = hiza,
-                    Bold = true,
-                    Wrap = false,
-                    AutoSize = true,
-                    MinFontSize = boy * 0.6f,
-                    MaxFontSize = boy,
-                    FontSize = boy,
-                    Overflow = TextOverflow.Ellipsis,
-                    TakesHits = false,
-                }
-            );
-        if (_font is not null)
-            label.Font = _font;
-        var parent = ust ?? Object;
-        label.Object.SetParent(parent);
-        label.Object.Layer = parent.Layer;
-        label.Object.Rect.Pin(Anchors.Center, new Vector2(x, y), new Vector2(w, h));
-        return label;
-    }
+    ) => GmPanel.Yazi(ust ?? Object, metin, hiza, merkez: true, x, y, w, h, boy, renk, ad, _font);
 
     private void Bolum(string baslik, float y)
     {

@@ -87,29 +87,35 @@ public sealed partial class GmPanel
         float w,
         float h,
         float punto,
-        Color renk
+        Color renk,
+        string ad = "yazi",
+        Font? font = null
     )
     {
-        var label = Kit.Group("yazi")
+        var label = YeniYazi(ad, metin, renk, hiza, kalin: true, font ?? Font());
+        (label.AutoSize, label.MinFontSize, label.MaxFontSize, label.FontSize) = (true, punto * 0.6f, punto, punto);
+        label.Overflow = TextOverflow.Ellipsis;
+        return Cocuk(ust, label, x, y, w, h, merkez);
+    }
+
+    /// <summary>A one-line text of the GM windows, in their face, that takes no hits; its size is the caller's.</summary>
+    public static Label YeniYazi(string ad, string metin, Color renk, Alignment hiza, bool kalin, Font? font)
+    {
+        var label = Kit.Group(ad)
             .Add(
                 new Label
                 {
                     Text = metin,
                     Color = renk,
                     Alignment = hiza,
-                    Bold = true,
+                    Bold = kalin,
                     Wrap = false,
-                    AutoSize = true,
-                    MinFontSize = punto * 0.6f,
-                    MaxFontSize = punto,
-                    FontSize = punto,
-                    Overflow = TextOverflow.Ellipsis,
                     TakesHits = false,
                 }
             );
-        if (Font() is { } font)
+        if (font is not null)
             label.Font = font;
-        return Cocuk(ust, label, x, y, w, h, merkez);
+        return label;
     }
 
     /// <summary>A one-line input. A phone would offer its number keyboard for a number; here numbers are parsed when used.</summary>

@@ -5,8 +5,9 @@ public sealed class UIFriendLineElement : Component
 {
     private Label _txtName = null!;
     private Toggle _selectToggle = null!;
+    private FriendData _friendData;
 
-    public FriendData FriendData { get; private set; }
+    public FriendData FriendData => _friendData;
 
     public Toggle Toggle => _selectToggle;
 
@@ -27,7 +28,7 @@ public sealed class UIFriendLineElement : Component
 
     public void SetData(FriendData friend, Color color)
     {
-        FriendData = friend;
+        _friendData = friend;
         _txtName.Text = RichText.Literal(friend.strName);
         _txtName.Color = color;
         _selectToggle.SetSilently(false);

@@ -11,5 +11,15 @@ public class UIMoveArea : Component, IPointerEnterHandler, IPointerExitHandler
 
     public virtual void OnPointerExit(PointerEvent pointer) => _isHover = false;
 
+    /// <summary>The area as the windows that take dragged items show it, hidden until a drag begins.</summary>
+    public static UIMoveArea Build() =>
+        Kit.Shade(
+                "move_area",
+                Kit.Backdrop("frame", "kit/slot_selected"),
+                Kit.Heading("txt_drop", "Drop here").Outlined().Fill()
+            )
+            .Add<UIMoveArea>()
+            .Hidden();
+
     protected override void OnDisabled() => _isHover = false;
 }

@@ -28,7 +28,7 @@ public sealed class UINoticeController : Singleton<UINoticeController>
     {
         var top = pkt.ReadBool();
         var text = pkt.ReadString();
-        // TODO(CswDurumu): Duyuru(text) first, which reads the siege's phases out of the notices.
+        CswDurumu.Duyuru(text);
         WriteNotice(text, top);
     }
 

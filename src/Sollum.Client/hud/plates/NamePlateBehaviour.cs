@@ -57,8 +57,8 @@ public sealed partial class NamePlateBehaviour : Component
         if (unit is not PlayerBase player)
             return me.IsEnemy(unit) ? _enemyColor : _friendNpcColor;
 
-        // TODO(CswDurumu): the side is KlanRengi(player): 1 for a clan mate and -1 for anybody else, during the siege.
-        var siegeSide = 0;
+        // During the siege's battle the side is the clan's: a clan mate is a friend, anybody else a foe.
+        var siegeSide = CswDurumu.KlanRengi(player);
         if (siegeSide == 0 && me.IsEnemy(player))
             return _enemyColor;
         IsInParty = UIPartyController.instance?.IsInParty(player.SocketID) == true;

@@ -73,7 +73,7 @@ public sealed partial class UIChaoticGeneratorController
                 .At(Anchors.Center, 0, 290, 200, 26),
             Kit.Label("txt_box", "Box", 24, Alignment.Center).Colored(Kit.Gold).At(Anchors.Center, 0, 110, 200, 26),
             Kit.Slot("exchange_item").At(Anchors.Center, 0, 40).Bind(out _exchangeItem),
-            DropArea().At(Anchors.Center, 0, 40, 360, 150),
+            UIMoveArea.Build().Bind(out _moveArea).At(Anchors.Center, 0, 40, 360, 150),
             Kit.Row(
                     "modes",
                     24,
@@ -102,14 +102,4 @@ public sealed partial class UIChaoticGeneratorController
         row.Object.FindDeep("Slider")!.Get<Slider>()!.Width(230);
         return row.Object.Rect;
     }
-
-    private UIMoveArea DropArea() =>
-        Kit.Shade(
-                "move_area",
-                Kit.Backdrop("frame", "kit/slot_selected"),
-                Kit.Heading("txt_drop", "Drop here").Outlined().Fill()
-            )
-            .Add<UIMoveArea>()
-            .Hidden()
-            .Bind(out _moveArea);
 }

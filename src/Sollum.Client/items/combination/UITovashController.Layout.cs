@@ -52,7 +52,7 @@ public sealed partial class UITovashController
             Kit.Slot("result_item").At(Anchors.Center, 128, 380).Bind(out _resultItem),
             Kit.Label("txt_combination", "COMBINATION", 26).Colored(Kit.Gold).At(Anchors.Center, -108, 312, 300, 26),
             Kit.SlotGrid("combination_slots", _combinationItems, Places, 5, 88).At(Anchors.Center, 0, 200),
-            DropArea().At(Anchors.Center, 0, 200, 470, 200),
+            UIMoveArea.Build().Bind(out _moveArea).At(Anchors.Center, 0, 200, 470, 200),
             Kit.Label("txt_rate", "Rate : --", 28, Alignment.Center)
                 .Bold()
                 .At(Anchors.Center, 0, 70, 400, 36)
@@ -79,14 +79,4 @@ public sealed partial class UITovashController
                 .Colored(Kit.Muted)
                 .At(Anchors.Center, 0, -120, 520, 60)
         );
-
-    private UIMoveArea DropArea() =>
-        Kit.Shade(
-                "move_area",
-                Kit.Backdrop("frame", "kit/slot_selected"),
-                Kit.Heading("txt_drop", "Drop here").Outlined().Fill()
-            )
-            .Add<UIMoveArea>()
-            .Hidden()
-            .Bind(out _moveArea);
 }

@@ -23,14 +23,7 @@ public sealed partial class UICrossExchangeController
         _passiveSprite = Kit.Sprite("kit/slot_disabled");
         var bag = UIInventoryItemsLoader.Build();
         _inventoryItemBases = bag.ItemList;
-        return Kit.Window(
-                "ui_cross_exchange",
-                "Cross Exchange",
-                1290,
-                800,
-                Kit.Row("body", 40, Bench(), bag).Aligned(Alignment.Top).Fill(Kit.WindowContent),
-                Waiting()
-            )
+        return Kit.Window("ui_cross_exchange", "Cross Exchange", 1290, 800, Kit.BesideBag(Bench(), bag), Waiting())
             .At(Anchors.Center, 120, 40)
             .Grouped()
             .ServiceWindow();

@@ -31,14 +31,7 @@ public sealed partial class UIItemDismemberController
         );
         var bag = UIInventoryItemsLoader.Build().Bind(out _bagMirror);
         _inventoryItemList = bag.ItemList;
-        return Kit.Window(
-                "ui_itemdismember",
-                "Item Dismember",
-                1290,
-                760,
-                Kit.Row("body", 40, Bench(), bag).Aligned(Alignment.Top).Fill(Kit.WindowContent),
-                Detail()
-            )
+        return Kit.Window("ui_itemdismember", "Item Dismember", 1290, 760, Kit.BesideBag(Bench(), bag), Detail())
             .At(Anchors.Center, 120, 70)
             .Grouped()
             .ServiceWindow();

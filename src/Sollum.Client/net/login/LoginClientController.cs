@@ -9,7 +9,10 @@ public sealed partial class LoginClientController : ClientController
 
     public static LoginClientController? Instance { get; private set; }
 
-    /// <summary>The remote configuration's login address. The link itself goes by <see cref="ServerConfig"/>.</summary>
+    /// <summary>
+    /// A login address that the debug actions set; the next login link goes there, on <see cref="LoginPort"/>. Empty,
+    /// as it starts, the link goes by <see cref="ServerConfig"/>.
+    /// </summary>
     public static string LoginServeRIPAddress { get; set; } = "";
 
     /// <inheritdoc cref="LoginServeRIPAddress"/>
@@ -25,7 +28,9 @@ public sealed partial class LoginClientController : ClientController
     /// <summary>Runs <paramref name="ready"/> once the link is up or connecting, and never when the server does not answer.</summary>
     public void ConnectIfDisconnected(Action? ready = null)
     {
-        var (host, port) = (ServerConfig.LoginHost, ServerConfig.LoginPort);
+        var (host, port) = LoginServeRIPAddress is { Length: > 0 } chosen
+            ? (chosen, LoginPort)
+            : (ServerConfig.LoginHost, ServerConfig.LoginPort);
         Log.Info($"[LoginClientController] giris sunucusu {host}:{port} (ortam {ServerConfig.Environment})");
         if (BagliMi)
         {

@@ -85,7 +85,7 @@ public static class GameOpcodes
     public const ushort OnlyTimerPackets = 251;
     public const ushort ZoneTimerPackets = 252;
     public const ushort BrennorGatePackets = 260;
-    public const ushort CastleSiege = 261; // TODO(CswDurumu): the castle siege state arrives here
+    public const ushort CastleSiege = 261;
     public const ushort StealthChange = 270;
     public const ushort VornVarlens = 280;
     public const ushort ChickenPackets = 281;

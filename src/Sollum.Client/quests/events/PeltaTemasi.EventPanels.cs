@@ -197,8 +197,14 @@ public static partial class PeltaTemasi
             sayi.Shadow = new TextShadow(new Color(0, 0, 0, 0.9f), new Vector2(0.4f, -0.4f), 0.6f, 0.35f);
             sayi.Object.MoveToFront();
         }
-        if (Bul(d, "Panel/RewardLine") is not { } odul)
-            return;
+        if (Bul(d, "Panel/RewardLine") is { } odul)
+            OdulSatiri(odul);
+        Cr2(d);
+    }
+
+    private static void OdulSatiri(SceneObject odul)
+    {
+        var merkez = ORTA;
         Rt(odul, null, new Vector2(0, 1), merkez, Vector2.Zero, new Vector2(330, 148), 1);
         odul.Get<Image>()?.Set(im => im.Color = Color.Clear);
         if (Bul(odul, "Image (3)") is { } serit)
@@ -220,6 +226,43 @@ public static partial class PeltaTemasi
             );
             (yazi.Bold, yazi.Alignment, yazi.Wrap) = (true, Alignment.Center, false);
         }
+    }
+
+    /// <summary>The collection race's second look: a painted frame, track, fill and reward banner over the first.</summary>
+    public static void Cr2(SceneObject d)
+    {
+        if (d.Find("cr2_zemin") is not null || Sp("cr2_zemin") is null)
+            return;
+        d.Get<Image>()?.Set(im => im.Color = Color.White.WithAlpha(0));
+        var zemin = YeniResim(d, "cr2_zemin", "cr2_zemin", Vector2.Zero, Vector2.One);
+        zemin.Mode = ImageMode.Sliced;
+        (zemin.Rect.Pivot, zemin.Rect.LocalScale) = (ORTA, Vector3.One);
+        zemin.Rect.Stretch(new Insets(-24, -10, -24, 0));
+        zemin.Object.SiblingIndex = 0;
+        Rt(d, "Image", new Vector2(0, 1), ORTA, new Vector2(165, -29.5f), new Vector2(318, 59), 1);
+        Bul<Image>(d, "Image")?.Set(im => im.Alpha = 0);
+        if (Bul<Label>(d, "Image/Text (SDF)") is { } baslik)
+            (baslik.Color, baslik.MaxFontSize) = (CAM2, 30);
+        if (Bul(d, "Panel/KillLine") is { } satir)
+        {
+            if (satir.Children.Where(c => c.Name == "bg").Skip(1).LastOrDefault()?.Get<Image>() is { } oluk)
+            {
+                Dilimli(oluk, "cr2_dolum_bg");
+                oluk.Color = Color.White;
+            }
+            if (Bul<Image>(satir, "img_progress") is { } dolgu)
+                (dolgu.Sprite, dolgu.Mode, dolgu.Fill, dolgu.Color) = (
+                    Sp("cr2_dolum"),
+                    ImageMode.Filled,
+                    ImageFill.FromLeft,
+                    Color.White
+                );
+            Resim(satir, "img_playerkill", "cr2_gorev");
+        }
+        if (Bul<Image>(d, "Panel/RewardLine/Image (3)") is { } serit && Sp("cr2_odul") is { } banner)
+            (serit.Sprite, serit.Mode, serit.KeepAspect) = (banner, ImageMode.Simple, true);
+        if (Bul<Label>(d, "Panel/RewardLine/Text (SDF)") is { } yazi)
+            yazi.Color = Color.Clear;
     }
 }
 

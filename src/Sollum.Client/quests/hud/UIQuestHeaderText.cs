@@ -62,12 +62,70 @@ public sealed class UIQuestHeaderText : Singleton<UIQuestHeaderText>
                 line.Append(" metin='").Append(text).Append("' sure=").Append(duration);
             line.Append(" aktifSelf=").Append(Object.IsActiveSelf).Append(" aktifHiyerarsi=").Append(Object.IsActive);
             line.Append(" alpha=").Append(_canvasGroup?.Alpha.ToString("0.00") ?? "null");
-            line.Append(" yol=").Append(Object.Path);
+            line.Append(" id=").Append(Object.Id).Append(" yol=").Append(Object.Path);
+            Surfaces(line);
+            if (_txtQuestName is { } yazi)
+                line.Append(" yaziRenk=")
+                    .Append(yazi.Color)
+                    .Append(" yaziAktif=")
+                    .Append(yazi.Object.IsActive)
+                    .Append(" yaziEtkin=")
+                    .Append(yazi.Enabled)
+                    .Append(" boyut=")
+                    .Append(yazi.FontSize);
             Log.Info(line.ToString());
         }
         catch (Exception fault)
         {
             Log.Info("[EKRAN ORTASI TESHIS] hata: " + fault.Message);
+        }
+    }
+
+    // The fading groups from the message outwards, the outermost surface it is drawn on, and where it lies on the screen.
+    private void Surfaces(System.Text.StringBuilder line)
+    {
+        Canvas? outer = null;
+        var count = 0;
+        for (var at = Object; at is not null; at = at.Parent)
+        {
+            if (at.Get<FadeGroup>() is { } group)
+                line.Append(" [CG ")
+                    .Append(at.Name)
+                    .Append(" a=")
+                    .Append(group.Alpha.ToString("0.00"))
+                    .Append(" ignore=")
+                    .Append(group.IgnoresParents)
+                    .Append(']');
+            if (at.Get<Canvas>() is { } canvas)
+                (outer, count) = (canvas, count + 1);
+        }
+        if (outer is not null)
+            line.Append(" canvas=")
+                .Append(outer.Object.Name)
+                .Append(" mod=")
+                .Append(outer.InWorld ? "WorldSpace" : "ScreenSpaceOverlay")
+                .Append(" etkin=")
+                .Append(outer.Enabled)
+                .Append(" sira=")
+                .Append(outer.SortOrder)
+                .Append(" canvasSayisi=")
+                .Append(count);
+        if (Object.Rect is { } rect)
+        {
+            // On an overlay surface a world position is the screen point.
+            var box = rect.WorldRect;
+            line.Append(" ekran=(")
+                .Append(box.Min.X.ToString("0"))
+                .Append(',')
+                .Append(box.Min.Y.ToString("0"))
+                .Append(")-(")
+                .Append(box.Max.X.ToString("0"))
+                .Append(',')
+                .Append(box.Max.Y.ToString("0"))
+                .Append(") ekranBoyut=")
+                .Append(Screen.Width)
+                .Append('x')
+                .Append(Screen.Height);
         }
     }
 

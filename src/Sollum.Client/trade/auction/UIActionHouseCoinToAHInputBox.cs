@@ -44,27 +44,20 @@ public sealed class UIActionHouseCoinToAHInputBox : Singleton<UIActionHouseCoinT
 
     [ScenePiece(WindowLayer.AuctionDeposit)]
     private Component Layout() =>
-        Kit.Shade(
-                "ui_auction_deposit",
-                Kit.Dialog(
-                        "panel",
-                        Kit.Heading("txt_title", "Deposit Coins"),
-                        620,
-                        Kit.Paragraph(
-                            "txt_message",
-                            "How many of your coins go to the auction balance?",
-                            alignment: Alignment.Center
-                        ),
-                        Kit.AmountInput().Bind(out _priceInput),
-                        Kit.OkCancel(out _btnOK, out _btnCancel)
-                    )
-                    .At(Anchors.Center, 0, 0)
-            )
-            .Add(this)
-            .Set(_ =>
-            {
-                _btnOK.OnClick(OK);
-                _btnCancel.OnClick(Cancel);
-            })
-            .Hidden();
+        AuctionQuestion.Build(
+            this,
+            "ui_auction_deposit",
+            "Deposit Coins",
+            620,
+            OK,
+            Cancel,
+            out _btnOK,
+            out _btnCancel,
+            Kit.Paragraph(
+                "txt_message",
+                "How many of your coins go to the auction balance?",
+                alignment: Alignment.Center
+            ),
+            Kit.AmountInput().Bind(out _priceInput)
+        );
 }

@@ -80,39 +80,32 @@ public sealed class UIActionHouseCoinToInventoryController : Singleton<UIActionH
 
     [ScenePiece(WindowLayer.AuctionWithdraw)]
     private Component Layout() =>
-        Kit.Shade(
-                "ui_auction_withdraw",
-                Kit.Dialog(
-                        "panel",
-                        Kit.Heading("txt_title", "Take Coins"),
-                        680,
-                        Kit.Paragraph(
-                            "txt_message",
-                            "How many coins come out of the auction balance?",
-                            alignment: Alignment.Center
-                        ),
-                        Kit.Row(
-                            "amount",
-                            12,
-                            Kit.SignButton("btn_down", "minus", 60).Bind(out _btnDown).OnClick(Down),
-                            Kit.AmountInput().Width(420).Bind(out _takeCoinInput),
-                            Kit.SignButton("btn_up", "plus", 60).Bind(out _btnUp).OnClick(Up)
-                        ),
-                        Kit.Row(
-                            "bars",
-                            8,
-                            Kit.Label("txt_bars", "Whole billions:", 24).Colored(Kit.Muted).Width(200),
-                            Kit.Label("txt_count", "0", 24).Colored(Kit.Gold).Width(80).Bind(out _txtCount)
-                        ),
-                        Kit.OkCancel(out _btnOK, out _btnCancel)
-                    )
-                    .At(Anchors.Center, 0, 0)
+        AuctionQuestion.Build(
+            this,
+            "ui_auction_withdraw",
+            "Take Coins",
+            680,
+            OK,
+            Cancel,
+            out _btnOK,
+            out _btnCancel,
+            Kit.Paragraph(
+                "txt_message",
+                "How many coins come out of the auction balance?",
+                alignment: Alignment.Center
+            ),
+            Kit.Row(
+                "amount",
+                12,
+                Kit.SignButton("btn_down", "minus", 60).Bind(out _btnDown).OnClick(Down),
+                Kit.AmountInput().Width(420).Bind(out _takeCoinInput),
+                Kit.SignButton("btn_up", "plus", 60).Bind(out _btnUp).OnClick(Up)
+            ),
+            Kit.Row(
+                "bars",
+                8,
+                Kit.Label("txt_bars", "Whole billions:", 24).Colored(Kit.Muted).Width(200),
+                Kit.Label("txt_count", "0", 24).Colored(Kit.Gold).Width(80).Bind(out _txtCount)
             )
-            .Add(this)
-            .Set(_ =>
-            {
-                _btnOK.OnClick(OK);
-                _btnCancel.OnClick(Cancel);
-            })
-            .Hidden();
+        );
 }

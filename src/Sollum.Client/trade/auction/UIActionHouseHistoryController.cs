@@ -10,9 +10,7 @@ public sealed class UIActionHouseHistoryController : Singleton<UIActionHouseHist
 
     public void ReceivedHistoryPacket(PacketReader pkt)
     {
-        var count = pkt.ReadInt();
-        _listData.Spawn(Math.Max(count, 0), (_, row) => row.SetData(AuctionHouseHistoryLineData.Read(pkt)));
-        _txtEmpty.Object.SetActive(_listData.CurrentList.Count == 0);
+        AuctionRowsWindow.Refill(_listData, pkt, row => row.SetData(AuctionHouseHistoryLineData.Read(pkt)), _txtEmpty);
     }
 
     protected override void OnAwake() { }
@@ -25,24 +23,13 @@ public sealed class UIActionHouseHistoryController : Singleton<UIActionHouseHist
 
     [ScenePiece(WindowLayer.AuctionHistory)]
     private Component Layout() =>
-        Kit.Window(
-                "ui_auction_history",
-                "Trade History",
-                1300,
-                800,
-                Kit.Body(
-                    Kit.Panel(
-                            "list",
-                            "mh_kutu",
-                            Kit.Label("txt_empty", "No trades yet.", 24, Alignment.Center)
-                                .Colored(Kit.Muted)
-                                .At(Anchors.Center, 0, 0, 400, 40)
-                                .Bind(out _txtEmpty),
-                            Kit.ScrollList(6, _listData.Pattern(new UIActionHouseHistoryLineElement().Layout()))
-                                .Fill(12)
-                        )
-                        .Grow()
-                )
-            )
-            .At(Anchors.Center, 0, 20);
+        AuctionRowsWindow.Build(
+            "ui_auction_history",
+            "Trade History",
+            1300,
+            "No trades yet.",
+            _listData,
+            new UIActionHouseHistoryLineElement().Layout(),
+            out _txtEmpty
+        );
 }

@@ -111,38 +111,25 @@ public sealed class UIActionHouseItemBuyPanelController : Singleton<UIActionHous
 
     [ScenePiece(WindowLayer.AuctionBuy)]
     private Component Layout() =>
-        Kit.Shade(
-                "ui_auction_buy",
-                Kit.Dialog(
-                        "panel",
-                        Kit.Heading("txt_title", "Buy"),
-                        720,
-                        Kit.Row("item", 0, Kit.Slot("item_base").Bind(out _itemBase)),
-                        Kit.Column(
-                                "for_count",
-                                12,
-                                Kit.Paragraph("txt_count", "How many will you buy?", alignment: Alignment.Center),
-                                Kit.AmountInput().Bind(out _countInput)
-                            )
-                            .BindObject(out _forCount),
-                        Kit.Column(
-                                "for_price",
-                                12,
-                                Kit.Paragraph("txt_price", alignment: Alignment.Center).Bind(out _txtPrice),
-                                Kit.Bar("waiting", "kit/bar_gold", out _waitingPanel).Width(640),
-                                Kit.Label("txt_waiting_second", "", 24, Alignment.Center).Bind(out _txtWaitinSecond),
-                                Kit.Input(placeholder: "Type \"approve\"", limit: 16).Bind(out _inputApprove)
-                            )
-                            .BindObject(out _forPrice),
-                        Kit.OkCancel(out _btnOK, out _btnCancel)
-                    )
-                    .At(Anchors.Center, 0, 0)
-            )
-            .Add(this)
-            .Set(_ =>
-            {
-                _btnOK.OnClick(OK);
-                _btnCancel.OnClick(Cancel);
-            })
-            .Hidden();
+        AuctionQuestion.Build(
+            this,
+            "ui_auction_buy",
+            "Buy",
+            720,
+            OK,
+            Cancel,
+            out _btnOK,
+            out _btnCancel,
+            Kit.Row("item", 0, Kit.Slot("item_base").Bind(out _itemBase)),
+            AuctionQuestion.ForCount("How many will you buy?", out _countInput, out _forCount),
+            Kit.Column(
+                    "for_price",
+                    12,
+                    Kit.Paragraph("txt_price", alignment: Alignment.Center).Bind(out _txtPrice),
+                    Kit.Bar("waiting", "kit/bar_gold", out _waitingPanel).Width(640),
+                    Kit.Label("txt_waiting_second", "", 24, Alignment.Center).Bind(out _txtWaitinSecond),
+                    Kit.Input(placeholder: "Type \"approve\"", limit: 16).Bind(out _inputApprove)
+                )
+                .BindObject(out _forPrice)
+        );
 }

@@ -107,52 +107,35 @@ public sealed class UIActionHouseItemInsertPriceCountController : Singleton<UIAc
 
     [ScenePiece(WindowLayer.AuctionPrice)]
     private Component Layout() =>
-        Kit.Shade(
-                "ui_auction_price",
-                Kit.Dialog(
-                        "panel",
-                        Kit.Heading("txt_title", "Sell"),
-                        680,
-                        Kit.Column(
-                                "for_count",
-                                12,
-                                Kit.Paragraph("txt_count", "How many will you sell?", alignment: Alignment.Center),
-                                Kit.AmountInput().Bind(out _inputCount)
-                            )
-                            .BindObject(out _forCount),
-                        Kit.Column(
-                                "for_price",
-                                12,
-                                Kit.Paragraph("txt_price", "The price of one:", alignment: Alignment.Center),
-                                Kit.Row(
-                                    "price",
-                                    12,
-                                    Kit.AmountInput().Width(480).Bind(out _inputPrice),
-                                    Kit.Icon("img_price", 44, "kit/coin").Bind(out _imgPriceIcon)
-                                ),
-                                Kit.Row(
-                                        "price_type",
-                                        24,
-                                        Kit.Radio("toggle_coins", "Coins", isOn: true)
-                                            .Width(200)
-                                            .Bind(out _togglePrice),
-                                        Kit.Radio("toggle_cash", "Cash").Width(200).Bind(out _toggleDiamond)
-                                    )
-                                    .Exclusive(),
-                                Kit.Paragraph("txt_tax_price", "", 24, Alignment.Center)
-                                    .Colored(Kit.Gold)
-                                    .Bind(out _txtTaxPrice)
-                            )
-                            .BindObject(out _forPrice),
-                        Kit.OkCancel(out _btnOK, out _btnCancel)
-                    )
-                    .At(Anchors.Center, 0, 0)
-            )
-            .Add(this)
-            .Set(_ =>
-            {
-                _btnOK.OnClick(OK);
-                _btnCancel.OnClick(Cancel);
-            })
-            .Hidden();
+        AuctionQuestion.Build(
+            this,
+            "ui_auction_price",
+            "Sell",
+            680,
+            OK,
+            Cancel,
+            out _btnOK,
+            out _btnCancel,
+            AuctionQuestion.ForCount("How many will you sell?", out _inputCount, out _forCount),
+            Kit.Column(
+                    "for_price",
+                    12,
+                    Kit.Paragraph("txt_price", "The price of one:", alignment: Alignment.Center),
+                    Kit.Row(
+                        "price",
+                        12,
+                        Kit.AmountInput().Width(480).Bind(out _inputPrice),
+                        Kit.Icon("img_price", 44, "kit/coin").Bind(out _imgPriceIcon)
+                    ),
+                    Kit.Row(
+                            "price_type",
+                            24,
+                            Kit.Radio("toggle_coins", "Coins", isOn: true).Width(200).Bind(out _togglePrice),
+                            Kit.Radio("toggle_cash", "Cash").Width(200).Bind(out _toggleDiamond)
+                        )
+                        .Exclusive(),
+                    Kit.Paragraph("txt_tax_price", "", 24, Alignment.Center).Colored(Kit.Gold).Bind(out _txtTaxPrice)
+                )
+                .BindObject(out _forPrice)
+        );
 }

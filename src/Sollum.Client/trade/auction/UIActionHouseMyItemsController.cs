@@ -10,9 +10,7 @@ public sealed class UIActionHouseMyItemsController : Singleton<UIActionHouseMyIt
 
     public void ReceivedMyItemLists(PacketReader pkt)
     {
-        var count = pkt.ReadInt();
-        _myItemList.Spawn(Math.Max(count, 0), (_, row) => row.SetData(AuctionHouseMyItemListData.Read(pkt)));
-        ShowEmpty();
+        AuctionRowsWindow.Refill(_myItemList, pkt, row => row.SetData(AuctionHouseMyItemListData.Read(pkt)), _txtEmpty);
     }
 
     public void ReceivedRemove(PacketReader pkt)
@@ -21,7 +19,7 @@ public sealed class UIActionHouseMyItemsController : Singleton<UIActionHouseMyIt
         pkt.ReadBool();
         if (_myItemList.CurrentList.Find(row => row.Data.ID == id) is { } row)
             _myItemList.RemoveElement(row);
-        ShowEmpty();
+        AuctionRowsWindow.ShowEmpty(_myItemList, _txtEmpty);
     }
 
     protected override void OnAwake() { }
@@ -29,28 +27,15 @@ public sealed class UIActionHouseMyItemsController : Singleton<UIActionHouseMyIt
     protected override void OnEnabled() =>
         GameClientController.Send(GameOpcodes.AuctionHousePackets, AUCTION_HOUSE_OPCODES.AUCTION_HOUSE_MY_ITEMS);
 
-    private void ShowEmpty() => _txtEmpty.Object.SetActive(_myItemList.CurrentList.Count == 0);
-
     [ScenePiece(WindowLayer.AuctionMyItems)]
     private Component Layout() =>
-        Kit.Window(
-                "ui_auction_my_items",
-                "My Listings",
-                1400,
-                800,
-                Kit.Body(
-                    Kit.Panel(
-                            "list",
-                            "mh_kutu",
-                            Kit.Label("txt_empty", "Nothing is listed.", 24, Alignment.Center)
-                                .Colored(Kit.Muted)
-                                .At(Anchors.Center, 0, 0, 400, 40)
-                                .Bind(out _txtEmpty),
-                            Kit.ScrollList(6, _myItemList.Pattern(new UIActionHouseMyItemListElement().Layout()))
-                                .Fill(12)
-                        )
-                        .Grow()
-                )
-            )
-            .At(Anchors.Center, 0, 20);
+        AuctionRowsWindow.Build(
+            "ui_auction_my_items",
+            "My Listings",
+            1400,
+            "Nothing is listed.",
+            _myItemList,
+            new UIActionHouseMyItemListElement().Layout(),
+            out _txtEmpty
+        );
 }

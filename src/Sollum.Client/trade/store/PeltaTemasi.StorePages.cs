@@ -9,24 +9,15 @@ public static partial class PeltaTemasi
         if (menu.Object.Find("Scroll View") is not { } scrollObject)
             return;
         Uzat(scrollObject.Rect);
-        if (
-            scrollObject.Get<ScrollView>() is not { } sr
-            || scrollObject.Find("Viewport")?.Rect is not { } viewport
-            || scrollObject.Find("Viewport/Content")?.Rect is not { } content
-        )
+        if (TekYoneKaydir(scrollObject, yana: true) is not (_, var content))
             return;
-        (sr.Horizontal, sr.Vertical) = (true, false);
-        ScrollbarKapat(sr);
-        Uzat(viewport);
         content.Object.Get<ColumnLayout>()?.DestroyNow();
         var row = content.Object.Get<RowLayout>() ?? content.Object.Add(new RowLayout());
         (row.Spacing, row.Alignment, row.Padding) = (18, Alignment.Left, default);
         (row.SizesWidth, row.SizesHeight, row.ExpandsWidth, row.ExpandsHeight) = (false, false, false, false);
         if (content.Object.Get<ContentFitter>() is { } fitter)
             (fitter.Horizontal, fitter.Vertical) = (ContentFit.Preferred, ContentFit.None);
-        (content.AnchorMin, content.AnchorMax, content.Pivot) = (Vector2.Zero, new Vector2(0, 1), new Vector2(0, 0.5f));
         (content.Offset, content.Size) = (Vector2.Zero, new Vector2(content.Size.X, 0));
-        (sr.Content, sr.Viewport) = (content, viewport);
         foreach (var tab in content.Object.Children)
             if (tab.Rect is { } rect)
                 PusSekme(rect);
@@ -161,18 +152,9 @@ public static partial class PeltaTemasi
         if (row.Object.Find("Scroll View") is not { } scrollObject)
             return;
         Uzat(scrollObject.Rect);
-        if (
-            scrollObject.Get<ScrollView>() is not { } sr
-            || scrollObject.Find("Viewport")?.Rect is not { } viewport
-            || scrollObject.Find("Viewport/Content")?.Rect is not { } content
-        )
+        if (TekYoneKaydir(scrollObject, yana: true) is not (var sr, var content))
             return;
-        (sr.Horizontal, sr.Vertical) = (true, false);
-        ScrollbarKapat(sr);
-        Uzat(viewport);
-        (content.AnchorMin, content.AnchorMax, content.Pivot) = (Vector2.Zero, new Vector2(0, 1), new Vector2(0, 0.5f));
         (content.Offset, content.Size) = (Vector2.Zero, Vector2.Zero);
-        (sr.Content, sr.Viewport) = (content, viewport);
         if (content.Object.Get<GridLayout>() is { } grid)
         {
             (grid.CellSize, grid.Spacing, grid.Padding) = (new(KART_W, KART_H), new(KART_ARA, 0), default);
@@ -200,18 +182,9 @@ public static partial class PeltaTemasi
         if (pl.Find("Scroll View") is not { Rect: { } rect } scrollObject)
             return;
         Konum(rect, ORTA, new(0, -118), new(1764, 748));
-        if (
-            scrollObject.Get<ScrollView>() is not { } sr
-            || scrollObject.Find("Viewport")?.Rect is not { } viewport
-            || scrollObject.Find("Viewport/Content")?.Rect is not { } content
-        )
+        if (TekYoneKaydir(scrollObject, yana: false) is not (_, var content))
             return;
-        (sr.Horizontal, sr.Vertical) = (false, true);
-        ScrollbarKapat(sr);
-        Uzat(viewport);
-        (content.AnchorMin, content.AnchorMax, content.Pivot) = (new Vector2(0, 1), Vector2.One, new Vector2(0.5f, 1));
         (content.Offset, content.Size) = (Vector2.Zero, Vector2.Zero);
-        (sr.Content, sr.Viewport) = (content, viewport);
         if (content.Object.Get<GridLayout>() is { } grid)
         {
             (grid.CellSize, grid.Spacing, grid.Padding) = (
@@ -225,6 +198,28 @@ public static partial class PeltaTemasi
             (fitter.Horizontal, fitter.Vertical) = (ContentFit.None, ContentFit.Preferred);
         foreach (var card in content.Object.GetAllInSubtree<UIPowerupStoreItemDataV2>())
             PusKart(card.Object.Rect, false);
+    }
+
+    /// <summary>
+    /// Lets a store scroll view move one way only, without a bar, over its whole frame, with its content held at the edge
+    /// it grows from: the left when it scrolls sideways, else the top. Nothing without its viewport and content.
+    /// </summary>
+    private static (ScrollView Kaydirici, UiRect Icerik)? TekYoneKaydir(SceneObject scrollObject, bool yana)
+    {
+        if (
+            scrollObject.Get<ScrollView>() is not { } sr
+            || scrollObject.Find("Viewport")?.Rect is not { } viewport
+            || scrollObject.Find("Viewport/Content")?.Rect is not { } content
+        )
+            return null;
+        (sr.Horizontal, sr.Vertical) = (yana, !yana);
+        ScrollbarKapat(sr);
+        Uzat(viewport);
+        (content.AnchorMin, content.AnchorMax, content.Pivot) = yana
+            ? (Vector2.Zero, new Vector2(0, 1), new Vector2(0, 0.5f))
+            : (new Vector2(0, 1), Vector2.One, new Vector2(0.5f, 1));
+        (sr.Content, sr.Viewport) = (content, viewport);
+        return (sr, content);
     }
 
     private static void PusKart(UiRect? k, bool yildiz)

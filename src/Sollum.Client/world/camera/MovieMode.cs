@@ -21,7 +21,8 @@ public sealed partial class MovieMode : Component
     private const float EN_YAKIN = 0.6f,
         EGIM_SINIRI = 89,
         FARE_HIZI = 6,
-        TEKER_HIZI = 40;
+        TEKER_HIZI = 40,
+        PINCH_HIZI = 0.05f;
 
     public static readonly float[] HIZ_CARPANLARI = [0.35f, 1, 3];
     public static readonly string[] HIZ_ADLARI = ["yavas", "normal", "hizli"];
@@ -66,6 +67,7 @@ public sealed partial class MovieMode : Component
         _bVar;
     private float _ucusT = -1;
     private float _ucusSure;
+    private float _sonPinch;
 
     /// <summary>The mode's one instance, on the game camera, once a mode was entered.</summary>
     public static MovieMode? Ornek => _ornek.Live();
@@ -241,8 +243,22 @@ public sealed partial class MovieMode : Component
     /// <summary>Holds the camera's climb or descent while a panel arrow is pressed.</summary>
     public void DikeyYonAyarla(int yon) => _dikeyYon = yon;
 
-    /// <summary>The zoom of this frame; the wheel stands in for a pinch.</summary>
-    public float Yakinlastirma() => Input.ScrollAxis * TEKER_HIZI;
+    /// <summary>The zoom of this frame, from the wheel and from two fingers: spreading them comes closer.</summary>
+    public float Yakinlastirma()
+    {
+        var z = Input.ScrollAxis * TEKER_HIZI;
+        var touches = Input.Touches;
+        if (touches.Count != 2)
+        {
+            _sonPinch = 0;
+            return z;
+        }
+        var d = Vector2.Distance(touches[0].Position, touches[1].Position);
+        if (_sonPinch > 0)
+            z += (d - _sonPinch) * PINCH_HIZI;
+        _sonPinch = d;
+        return z;
+    }
 
     private void ModUygula(int mod)
     {
@@ -305,7 +321,7 @@ public sealed partial class MovieMode : Component
             Ayarla(MOD_KAPALI, out _);
             return;
         }
-        if (PanelGizli && _kendiArayuzu.Live() is { } panel && Input.WentDown(Key.H))
+        if (PanelGizli && _kendiArayuzu.Live() is { } panel && (IkiParmakDokundu() || Input.WentDown(Key.H)))
         {
             PanelGizli = false;
             panel.SetActive(true);
@@ -327,6 +343,10 @@ public sealed partial class MovieMode : Component
         }
         SerbestKamera(z);
     }
+
+    // A second finger that lands brings the hidden panel back, as a tap of two fingers.
+    private static bool IkiParmakDokundu() =>
+        Input.Touches is [{ Began: var first }, { Began: var second }] && (first || second);
 
     private static bool TusBasili(params ReadOnlySpan<Key> tuslar)
     {

@@ -2,7 +2,13 @@ namespace Sollum.Client;
 
 public partial class SoundController
 {
-    private static readonly (int Zone, string Piece)[] ZoneMusic = [(21, "town"), (22, "field"), (23, "wilds")];
+    private static readonly (int Zone, string Piece)[] ZoneMusic =
+    [
+        (21, "town"),
+        (22, "field"),
+        (23, "wilds"),
+        (30, "wilds"),
+    ];
 
     private static SoundClip? Clip(string name) => KorumaliKaynak.Load<SoundClip>("Sounds/" + name);
 

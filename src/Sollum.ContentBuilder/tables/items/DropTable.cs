@@ -26,6 +26,9 @@ public static class DropTable
 
     public static Spoils Of(Species monster)
     {
+        // What stands fixed, as the castle's artifact, leaves nothing behind.
+        if (monster.IsFixture)
+            return new(0, []);
         var grade = monster.Level switch
         {
             < 6 => 1,

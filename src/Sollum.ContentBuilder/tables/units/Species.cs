@@ -14,6 +14,7 @@ public sealed record Species(NpcModel Model, string Name, byte Level = 50, int H
         new(NpcModel.Skeleton, "Restless Bones", 14, 420, 33) { Voice = "undead", IsAggressive = true },
         new(NpcModel.Golem, "Stone Golem", 18, 800, 45) { Voice = "brute", Sleeps = true },
         new(NpcModel.Drake, "Ember Drake", 25, 10_000, 80) { Voice = "brute", IsAggressive = true },
+        new(NpcModel.CenterArtifact, "Center Artifact", 30, 3_000, 1) { Voice = "brute", IsFixture = true },
         new(NpcModel.Merchant, "Tobin [Tüccar / Merchant]")
         {
             Greeting = "Fair prices, traveller. Fair for me, at least.",
@@ -62,6 +63,9 @@ public sealed record Species(NpcModel Model, string Name, byte Level = 50, int H
 
     /// <summary>Attacks whoever comes near.</summary>
     public bool IsAggressive { get; init; }
+
+    /// <summary>Stands where it is put and never strikes back, as the castle's artifact does.</summary>
+    public bool IsFixture { get; init; }
 
     /// <summary>Lies asleep until it is hit.</summary>
     public bool Sleeps { get; init; }

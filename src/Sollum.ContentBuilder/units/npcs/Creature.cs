@@ -17,6 +17,7 @@ public sealed record Creature(Shape Shape, Rig Rig, Repertoire Repertoire, float
             NpcModel.Skeleton => Brutes.Skeleton(),
             NpcModel.Golem => Brutes.Golem(),
             NpcModel.ChaosStone => ChaosStone.Make(),
+            NpcModel.CenterArtifact => ChaosStone.Artifact(),
             _ => Townsperson.Make(model),
         };
 

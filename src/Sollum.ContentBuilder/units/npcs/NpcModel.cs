@@ -14,6 +14,9 @@ public enum NpcModel
     Golem = 107,
     Drake = 108,
 
+    // What the castle siege is fought over.
+    CenterArtifact = 150,
+
     // Townsfolk.
     Merchant = 200,
     Blacksmith = 201,

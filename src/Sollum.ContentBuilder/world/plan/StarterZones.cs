@@ -1,6 +1,6 @@
 namespace Sollum.ContentBuilder;
 
-/// <summary>The zones of the starter world: a town and two hunting grounds.</summary>
+/// <summary>The zones of the starter world: a town, two hunting grounds and the castle that the clans besiege.</summary>
 public static class StarterZones
 {
     public static readonly ZonePlan Town = new(
@@ -169,7 +169,29 @@ public static class StarterZones
         Plots = [new(Structure.Tent, new(98, 64, 120), 4.5f, 5), new(Structure.Chapel, new(159, 112, 218), 9, 13)],
     };
 
-    public static IReadOnlyList<ZonePlan> All { get; } = [Town, Meadows, Hollow];
+    public static readonly ZonePlan Castle = new(
+        30,
+        "Brennor Castle",
+        "A walled keep on a rise, which the clans fight over in the castle siege. The Center Artifact stands in its court.",
+        new Land(30)
+        {
+            Reach = 84,
+            Roll = 1,
+            Hills = [new(60, 150, 22, 4), new(168, 160, 24, 5)],
+            Terraces = [new(112, 126, 36, 6, 12)],
+            Pavings = [new(12, (121, 60)), new(22, (112, 126))],
+            Tracks = [new(5, (110, 46), (110, 62), (112, 78), (112, 98)), new(3, (108, 54), (121, 58))],
+        }
+    )
+    {
+        Spawn = new(109, 55),
+        Gates = [new(301, "Castle Gate", 121, 61)],
+        Artifact = new(112, 126),
+        IsClanWarArea = true,
+        Plots = [new(Structure.Tent, new(98, 64, 120), 4.5f, 5)],
+    };
+
+    public static IReadOnlyList<ZonePlan> All { get; } = [Town, Meadows, Hollow, Castle];
 
     public static ZonePlan? Find(int id) => All.FirstOrDefault(zone => zone.Id == id);
 

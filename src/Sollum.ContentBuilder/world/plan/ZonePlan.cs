@@ -95,6 +95,12 @@ public sealed record ZonePlan(int Id, string Name, string Description, Land Land
 
     public JumpPadSpot[] JumpPads { get; init; } = [];
 
+    /// <summary>Where the castle siege's Center Artifact stands, in the zone that is fought over.</summary>
+    public Spot? Artifact { get; init; }
+
+    /// <summary>Whether players of different clans fight here whatever their nations.</summary>
+    public bool IsClanWarArea { get; init; }
+
     public float Height(float x, float z) => Land.Height(new(x, z));
 
     /// <summary>The point on the ground.</summary>

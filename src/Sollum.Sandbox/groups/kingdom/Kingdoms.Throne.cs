@@ -1,8 +1,16 @@
 namespace Sollum.Sandbox;
 
 // The reigning king's desk: the treasury, the kingdom's events, notices, gifts of coins and the kingdom's roles.
-public sealed partial class Kingdoms
+public sealed partial class Kingdoms : IEarningBonus
 {
+    /// <summary>The XP event of the player's kingdom, while it runs.</summary>
+    public int ExperiencePercent(Avatar avatar) =>
+        Book.Of(avatar.Nation) is { } realm && realm.ExpEventEnds > Server.Now ? realm.ExpEventValue : 0;
+
+    /// <summary>The WP event of the player's kingdom, while it runs.</summary>
+    public int LoyaltyPercent(Avatar avatar) =>
+        Book.Of(avatar.Nation) is { } realm && realm.WpEventEnds > Server.Now ? realm.WpEventValue : 0;
+
     /// <summary>An event's bonus range in percent and what its lowest and its highest bonus cost.</summary>
     public sealed record EventTerms(int Least, int Most, int LeastPrice, int MostPrice)
     {

@@ -27,7 +27,7 @@ public sealed class Loot : Feature
     private void Roll(Unit victim, Unit? killer)
     {
         if (
-            victim is not NpcUnit { Species: { IsMonster: true } species }
+            victim is not NpcUnit { Species: { IsMonster: true, IsFixture: false } species }
             || killer is not Avatar { Session: not null } owner
         )
             return;

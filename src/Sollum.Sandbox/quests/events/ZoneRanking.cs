@@ -29,19 +29,19 @@ public sealed class ZoneRanking : Feature
         Server.Feature<Fights>().Killed += Counted;
     }
 
-    protected internal override void OnEnter(Session session) => TellTimer(session);
+    protected internal override void OnEnter(Session session)
+    {
+        _zoneOf[session] = session.Avatar.Zone;
+        if (session.Avatar.Zone == Zone)
+            TellTimer(session, on: true);
+    }
 
     protected internal override void OnClosed(Session session) => _zoneOf.Remove(session);
 
-    private void TellTimer(Session session)
-    {
-        _zoneOf[session] = session.Avatar.Zone;
-        session.Send(
-            new Outgoing(GameOp.ZoneTimerPackets)
-                .Bool(session.Avatar.Zone == Zone)
-                .F32((float)(_reset - Server.Now).TotalSeconds)
-        );
-    }
+    // Only those who come into the zone and leave it hear of its timer, so that another zone's own timer (the castle's
+    // siege) is left alone.
+    private void TellTimer(Session session, bool on) =>
+        session.Send(new Outgoing(GameOp.ZoneTimerPackets).Bool(on).F32((float)(_reset - Server.Now).TotalSeconds));
 
     // The timer follows a player into and out of the zone, and starts again at each reset.
     protected internal override void OnTick(float seconds)
@@ -54,8 +54,12 @@ public sealed class ZoneRanking : Feature
         }
         foreach (var session in Server.Players)
         {
-            if (_zoneOf.GetValueOrDefault(session) != session.Avatar.Zone || (reset && session.Avatar.Zone == Zone))
-                TellTimer(session);
+            var (former, now) = (_zoneOf.GetValueOrDefault(session), session.Avatar.Zone);
+            _zoneOf[session] = now;
+            if (now == Zone && (former != Zone || reset))
+                TellTimer(session, on: true);
+            else if (former == Zone && now != Zone)
+                TellTimer(session, on: false);
         }
     }
 

@@ -16,7 +16,8 @@ public sealed class Fights : Feature
 
     /// <summary>
     /// Players fight monsters anywhere, and the other nation's players outside the town. Two players in teams fight
-    /// when their teams differ; two in a zone's damage area fight whatever their nations.
+    /// when their teams differ; two in a zone's damage area fight whatever their nations, and so do two of different
+    /// clans where the zone is a clan war area.
     /// </summary>
     public static bool MayAttack(Unit attacker, Unit target) =>
         attacker is { IsAlive: true, IsPresent: true }
@@ -26,6 +27,9 @@ public sealed class Fights : Feature
         {
             (Avatar, NpcUnit npc) => npc.Species.IsMonster,
             (Avatar { Team: > 0 } one, Avatar { Team: > 0 } other) => one.Team != other.Team,
+            (Avatar one, Avatar other) when StarterZones.Find(one.Zone) is { IsClanWarArea: true } => one.Clan?.Id
+                != other.Clan?.Id
+                || one.Clan is null,
             (Avatar one, Avatar other) => DamageAreas.Holds(one) && DamageAreas.Holds(other)
                 || attacker.Nation != target.Nation && target.Zone != StarterZones.Town.Id,
             _ => target is Avatar,

@@ -50,6 +50,7 @@ public sealed class Monsters : Feature
         {
             if (
                 !monster.Species.IsMonster
+                || monster.Species.IsFixture
                 || !monster.IsAlive
                 || monster.IsSleeping
                 || Server.Uptime < monster.BusyUntil
@@ -137,7 +138,7 @@ public sealed class Monsters : Feature
 
     private void FightBack(Unit victim, Unit? attacker, int damage)
     {
-        if (victim is NpcUnit { IsAlive: true, Foe: null } monster && attacker is not null)
+        if (victim is NpcUnit { IsAlive: true, Foe: null, Species.IsFixture: false } monster && attacker is not null)
             SetFoe(monster, attacker);
     }
 

@@ -7,6 +7,16 @@ public interface IKillSharing
     IReadOnlyList<Avatar>? SharersOf(Avatar killer);
 }
 
+/// <summary>A feature that raises what players earn for a while, as a king's event does.</summary>
+public interface IEarningBonus
+{
+    /// <summary>The extra experience for slain monsters that it grants the player now, in percent.</summary>
+    int ExperiencePercent(Avatar avatar);
+
+    /// <summary>The extra loyalty for slain foes that it grants the player now, in percent.</summary>
+    int LoyaltyPercent(Avatar avatar);
+}
+
 /// <summary>Experience for slain monsters, and the levels that it brings.</summary>
 public sealed class Experience : Feature
 {
@@ -64,7 +74,10 @@ public sealed class Experience : Feature
             return;
         var sharers = SharersOf(player);
         foreach (var sharer in sharers)
-            Give(sharer, Math.Max(1, monster.Species.Experience / sharers.Count));
+        {
+            var bonus = Server.Features<IEarningBonus>().Sum(each => each.ExperiencePercent(sharer));
+            Give(sharer, Math.Max(1, monster.Species.Experience * (100L + bonus) / 100 / sharers.Count));
+        }
     }
 
     [OnGame(GameOp.FieldChanged, (int)Field.ExperienceLock)]

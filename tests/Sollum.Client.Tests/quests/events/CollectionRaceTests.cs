@@ -53,6 +53,9 @@ public sealed class CollectionRaceTests : IDisposable
         Assert.NotNull(Panel.Kart);
         Assert.Equal("Random Reward", Panel.Kart!.Object.Find<Label>("baslik")!.Text);
         Assert.Equal("35%", Panel.Kart.Object.Find<Label>("sans_d")!.Text);
+        // The card wears the panel's painted frame, since the panel's own image is hidden under it.
+        Assert.Equal(Race.Panel.Find<Image>("cr2_zemin")!.Sprite, Panel.Kart.Object.Get<Image>()!.Sprite);
+        Assert.Equal(1, Panel.Kart.Object.Get<Image>()!.Color.A);
         _game.Step();
         _game.Picture("race-card");
         _game.Click(slots.Find("yuva_img_item")!);

@@ -35,6 +35,14 @@ public sealed class EventPacketTests : IDisposable
         _game.Hear(Registering("", 60));
         Assert.False(Register.IsActiveSelf);
         Assert.False(EtkinlikKucultme.Tus!.IsActiveSelf);
+
+        // The card's cross closes it for good: the event button lets it go too.
+        _game.Hear(Registering("k4", 60));
+        _game.Step(2);
+        _game.Click("ui_joinevent/et_x");
+        Assert.False(Register.IsActiveSelf);
+        _game.Step();
+        Assert.False(EtkinlikKucultme.Tus!.IsActiveSelf);
     }
 
     [Scenario]
@@ -164,9 +172,18 @@ public sealed class EventPacketTests : IDisposable
         _game.Hear(new Outgoing(GameOp.CollectionRacePackets).I32(3).U8(7).I32(3));
         _game.Hear(new Outgoing(GameOp.CollectionRacePackets).I32(3).U8(0).I32(3));
         Assert.Equal("3 / 10", race.KillLines[0].Counts);
+        _game.Step();
+        // Until the limits are known, the parchment's last two lines wait with a dash.
+        Assert.Equal(["-", "-"], CrPaneli.Ornek!.Degerler.Skip(1));
         _game.Hear(new Outgoing(GameOp.CollectionRacePackets).I32(6).I32(7).I32(0).I32(3).I32(3));
         _game.Step();
         Assert.Equal(["7", "3 / 3"], CrPaneli.Ornek!.Degerler.Skip(1));
+        // A reached account limit is written in green on the parchment, the finishers in its dark ink.
+        var panel = CrPaneli.Ornek!.Object;
+        Assert.Equal(
+            (CrPaneli.Y_KOYU, CrPaneli.Y_YESIL),
+            (panel.Find<Label>("liste_deger1")!.Color, panel.Find<Label>("liste_deger2")!.Color)
+        );
         Assert.Equal(
             ("00:59", "1:00:00", "00:00"),
             (CrPaneli.SureMetni(59.9f), CrPaneli.SureMetni(3600), CrPaneli.SureMetni(-4))

@@ -47,11 +47,14 @@ public sealed class TimedEventTests : IDisposable
         _game.Until(() => Register.IsActive);
         _game.Step();
         Assert.Equal(TimedEvents.EventName, _game.Find<Label>("ui_joinevent/txt_eventname").Text);
+        // The card deals the window's two lines of national points out to its two rows.
+        Assert.Equal("Need NP:  <color=#FFD43C>0</color>", _game.Find<Label>("ui_joinevent/txtLoyalty").Text);
         Assert.Equal(
-            "Need NP:  <color=#FFD43C>0</color>\nNeed NP (Monthly):  <color=#FFD43C>0</color>",
-            _game.Find<Label>("ui_joinevent/txtLoyalty").Text
+            "Need NP (Monthly):  <color=#FFD43C>0</color>",
+            _game.Find<Label>("ui_joinevent/txtLoyalty2").Text
         );
         Assert.Matches(@"^01:[23]\d$", _game.Find<Label>("ui_joinevent/txt_remaining").Text);
+        Assert.Equal("et2_zemin", Register.Find<Image>("Image (3)")!.Sprite!.Name);
         Assert.True(EventButton.IsActive);
         _game.Run(0.5);
         _game.Picture("event-register");
@@ -77,10 +80,14 @@ public sealed class TimedEventTests : IDisposable
         _game.Step();
         Assert.Matches(@"^01:[0-2]\d$", EventButton.GetInSubtree<Label>()!.Text);
         _game.Picture("event-minimised");
+        Register.Rect.Offset += new Vector2(300, -200);
         _game.Click(EventButton);
         Assert.True(Register.IsActive);
         _game.Step();
         Assert.Equal("EVENT", EventButton.GetInSubtree<Label>(activeOnly: false)!.Text);
+        // The card centres itself on the second frame after it opens.
+        _game.Step();
+        Assert.Equal(Register.Parent!.Rect!.WorldRect.Center, Register.Rect.WorldRect.Center);
     }
 
     private void PrepareAndFight()

@@ -12,15 +12,17 @@ public static partial class PeltaTemasi
     {
         try
         {
-            return pencere.Object.Name switch
-            {
-                "V2QuestDetail" => OrnekGorevDetayi(pencere.Object),
-                "V2QuestList" => OrnekGorevListesi(pencere.Object),
-                "ui_warp" => UyariSec(pencere.Object),
-                "ui_repurcase" => GeriAlimSatirlari(pencere.Object),
-                "inventory" => Envanter(pencere.Object),
-                _ => null,
-            };
+            return OrnekDoldur2(pencere.Object)
+                ?? pencere.Object.Name switch
+                {
+                    "V2QuestDetail" => OrnekGorevDetayi(pencere.Object),
+                    "V2QuestList" => OrnekGorevListesi(pencere.Object),
+                    "ui_daily_gift" => GunlukHediyeler(pencere.Object),
+                    "ui_joinevent" => EtkinligeKatil(pencere.Object),
+                    "ui_warp" => UyariSec(pencere.Object),
+                    "ui_LuaEventController" => EtkinlikMenusu(pencere.Object),
+                    _ => null,
+                };
         }
         catch (Exception error)
         {
@@ -28,6 +30,18 @@ public static partial class PeltaTemasi
             return null;
         }
     }
+
+    /// <summary>The second half of the recognised windows: the election, the target bar, the upgrade windows, the buy-back list and the bag.</summary>
+    private static Action? OrnekDoldur2(SceneObject pencere) =>
+        pencere.Name switch
+        {
+            "ui_king_selection_vote" => KralSecimi(pencere),
+            "ui_hpbar_bg" => HedefCubugu(pencere),
+            "ui_itemupgrade" or "ui_accessoryupgrade" or "ui_itemupgradefast" => YukseltmeCantasi(pencere),
+            "ui_repurcase" => GeriAlimSatirlari(pencere),
+            "inventory" => Envanter(pencere),
+            _ => null,
+        };
 
     // The second destination, or the only one, shown chosen.
     private static Action? UyariSec(SceneObject pencere)

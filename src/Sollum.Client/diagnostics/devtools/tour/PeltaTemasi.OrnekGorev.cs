@@ -71,16 +71,13 @@ public static partial class PeltaTemasi
     {
         if (pencere.GetInSubtree<UIV2QuestListLineElement>() is not { } ornek)
             return null;
-        var kopyalar = new List<SceneObject>();
+        var geri = new GeriAlma();
         for (var i = 0; i < OrnekGorevAdlari.Length; i++)
         {
-            var kopya = ornek.Object.Clone(ornek.Object.Parent);
-            kopya.SetActive(true);
             var gorev = OrnekGorev();
             (gorev.strQuestName, gorev.QuestID) = (OrnekGorevAdlari[i], gorev.QuestID + i);
-            kopya.Get<UIV2QuestListLineElement>()!.SetData(gorev);
-            kopyalar.Add(kopya);
+            geri.Kopya(ornek.Object).Get<UIV2QuestListLineElement>()!.SetData(gorev);
         }
-        return () => kopyalar.ForEach(kopya => kopya.Destroy());
+        return geri.Uygula;
     }
 }

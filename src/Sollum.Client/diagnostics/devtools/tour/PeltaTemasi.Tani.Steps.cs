@@ -13,8 +13,37 @@ public static partial class PeltaTemasi
                 yield return JoystickKilidi(kok, kollar, tur);
             if (oyun?.Find("UIPrivateMessages") is { } mesajlar)
                 yield return MesajListesi(mesajlar, tur);
+            if (oyun is not null)
+            {
+                yield return IsimPlakasi(oyun, tur);
+                yield return GorevTakibi(oyun, tur);
+                yield return EtkinlikTusu(oyun, tur);
+                yield return HediyeRozeti(oyun, tur);
+                yield return EtkinlikIciPaneller(oyun, tur);
+                yield return ToplamaYarisi(kok, oyun, tur);
+            }
             if (kok.Find("login") is { } giris)
-                yield return DesenBilgisi(kok, giris, tur);
+            {
+                oyun?.SetActive(false);
+                yield return DesenKilidi(kok, giris, tur);
+                oyun?.SetActive(true);
+            }
+            if (CswPaneli.Ornek is not null)
+                yield return KusatmaOrnegi(tur);
+        }
+
+        // The siege panel and its banner with five sample clans, as if the player stood in the castle during a war.
+        private static IEnumerator KusatmaOrnegi(TurKaydi tur)
+        {
+            int[] semboller = [.. Enumerable.Range(1, 5).Where(id => CswDurumu.SembolSprite(id) is not null)];
+            CswDurumu.TurOrnek(true, semboller);
+            yield return null;
+            yield return null;
+            yield return tur.Cek("csw_paneli");
+            CswDurumu.TurOrnek(false, []);
+            if (CswBant.Ornek is { } bant)
+                bant.Object.SetActive(false);
+            yield return null;
         }
 
         private static IEnumerator JoystickKilidi(SceneObject kok, SceneObject kollar, TurKaydi tur)
@@ -39,18 +68,14 @@ public static partial class PeltaTemasi
             var ornek = mesajlar.GetInSubtree<UIPrivateMessageHeader>();
             if (liste is null || ornek is null)
                 yield break;
-            var (mesajAcikti, listeAcikti) = (mesajlar.IsActiveSelf, liste.IsActiveSelf);
-            mesajlar.SetActive(true);
-            liste.SetActive(true);
-            var kopyalar = new List<SceneObject>();
+            var geri = new GeriAlma();
+            geri.Ac(mesajlar);
+            geri.Ac(liste);
             for (var i = 0; i < OrnekOyuncular.Length; i++)
             {
-                var kopya = ornek.Object.Clone(ornek.Object.Parent);
-                kopya.SetActive(true);
-                var satir = kopya.Get<UIPrivateMessageHeader>()!;
+                var satir = geri.Kopya(ornek.Object).Get<UIPrivateMessageHeader>()!;
                 satir.SetData(OrnekOyuncular[i], i + 1, 1, false, i == 1, i == 2, 0);
                 satir.HasNewMessage = i == 0;
-                kopyalar.Add(kopya);
             }
             var denetci = mesajlar.Get<UIPrivateMessageController>();
             if (denetci is not null)
@@ -58,24 +83,9 @@ public static partial class PeltaTemasi
             yield return tur.Cek("pm_penceresi_nabiz_0");
             yield return Wait.RealSeconds(0.5f);
             yield return tur.Cek("pm_penceresi_nabiz_1");
-            kopyalar.ForEach(kopya => kopya.Destroy());
             if (denetci is not null)
                 PmTurDenetim(denetci, false);
-            liste.Live()?.SetActive(listeAcikti);
-            mesajlar.Live()?.SetActive(mesajAcikti);
-        }
-
-        // The pattern lock's explanation, over the login screen.
-        private static IEnumerator DesenBilgisi(SceneObject kok, SceneObject giris, TurKaydi tur)
-        {
-            var acilan = AtalariylaAc(giris, kok);
-            DesenBilgi.Goster(giris, null);
-            yield return tur.Cek("desen_bilgi");
-            foreach (var tuval in Scenes.FindAll<Canvas>())
-            foreach (var cocuk in tuval.Object.Children.ToList())
-                if (cocuk.Name == "mh_desen_bilgi")
-                    cocuk.Destroy();
-            Kapat(acilan);
+            geri.Uygula();
         }
     }
 }

@@ -54,14 +54,23 @@ public static partial class PeltaTemasi
             var sagPencereler = oyun?.Find("RightSideWindows");
             yield return tur.Cek("oyun_hud");
 
+            // The start screens come before the game's panel, so it stays out of their pictures.
+            oyun?.SetActive(false);
             foreach (var yol in Baslangiclar)
             {
                 if (kok.Find(yol) is not { } ekran)
                     continue;
                 var acilan = AtalariylaAc(ekran, kok);
+                // A panel of a screen shows in place of the screen's other panels, as the screen itself shows them.
+                var yerine = new GeriAlma();
+                foreach (var kardes in ekran.Parent?.Children ?? [])
+                    if (kardes != ekran && kardes.Has<UIAnimatedPanel>() && yol.Contains('/'))
+                        yerine.Kapa(kardes);
                 yield return tur.Cek(yol.Replace('/', '_'));
+                yerine.Uygula();
                 Kapat(acilan);
             }
+            oyun?.SetActive(true);
 
             var (adaylar, taban) = Adaylar(oyun, sagPencereler);
             // Windows that hang deeper, inside another panel, come after, each opened with what holds it.

@@ -309,7 +309,8 @@ public sealed partial class CrPaneli
         var kart = Kit.Group("cr_odul_karti").In(ust.Object);
         (kart.AnchorMin, kart.AnchorMax, kart.Pivot) = (_kok.AnchorMin, _kok.AnchorMax, new Vector2(0.5f, 1));
         kart.LocalScale = _kok.LocalScale;
-        var zemin = _kok.Object.Get<Image>();
+        // The second look hides the root's own image under a frame of its own, which the card takes instead.
+        var zemin = _kok.Object.Get<Image>() is { Color.A: > 0 } kendi ? kendi : _kok.Object.Find<Image>("cr2_zemin");
         kart.Object.Add(
             new Image
             {

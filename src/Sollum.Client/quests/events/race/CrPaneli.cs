@@ -22,6 +22,12 @@ public sealed partial class CrPaneli : Component, IPointerClickHandler
     public static readonly Color CAM = new(0.502f, 1, 1, 1);
     public static readonly Color SOLUK = new(0.67f, 0.63f, 0.53f, 1);
     public static readonly Color M_SOLUK = Color.FromBytes(170, 160, 140);
+    public static readonly Color Y_KOYU = Color.FromBytes(40, 26, 10);
+    public static readonly Color Y_YESIL = Color.FromBytes(24, 110, 24);
+
+    /// <summary>The height of the parchment's list area, and its rows' places inside it.</summary>
+    public const float Y_LISTE = 88;
+    public static readonly float[] Y_SATIR = [15.8f, 36.1f, 56.3f];
 
     private static readonly string[] Etiketler = ["Time left", "Finished", "Your account"];
 
@@ -50,6 +56,7 @@ public sealed partial class CrPaneli : Component, IPointerClickHandler
     private bool _kapaniyor;
     private UiRect? _alan;
     private LayoutHints? _alanLE;
+    private bool _yeni;
 
     public UiRect Kok => _kok;
 
@@ -100,6 +107,8 @@ public sealed partial class CrPaneli : Component, IPointerClickHandler
         }
         (_bas, _panel) = (bas, panel);
         Parcalar();
+        if (PeltaTemasi.Sp("cr2_bilgi") is not null)
+            Parsomen();
         OdulKur();
         _kuruldu = true;
         SinirYaz();
@@ -144,11 +153,12 @@ public sealed partial class CrPaneli : Component, IPointerClickHandler
         Resim(_kok, "cizgi2", Al("ev_cizgi"), Anchors.TopLeft, Vector2.Zero, new(212, 6), false)
             .Object.SetActive(false);
         var baslikSablonu = _bas.Object.GetInSubtree<Label>();
+        var sayiSablonu = Object.Find<Label>("Panel/KillLine/txt_count") ?? baslikSablonu;
         for (var i = 0; i < 3; i++)
         {
             _etiket[i] = Yazi("liste_etiket" + i, baslikSablonu, 20, M_SOLUK, sagaYasli: false, 170);
             _etiket[i].Text = Etiketler[i];
-            _deger[i] = Yazi("liste_deger" + i, baslikSablonu, 22, i == 0 ? CAM : KREM, sagaYasli: true, 150);
+            _deger[i] = Yazi("liste_deger" + i, sayiSablonu, 22, i == 0 ? CAM : KREM, sagaYasli: true, 150);
             _deger[i].Bold = true;
         }
         _sure = _deger[0];
@@ -162,6 +172,28 @@ public sealed partial class CrPaneli : Component, IPointerClickHandler
         _alanLE = alan.Object.GetOrAdd<LayoutHints>();
         alan.Object.MoveToFront();
         _panel.Object.Find("RewardLine")?.MoveToFront();
+    }
+
+    // The list on a parchment: the sheet carries the labels, and the values stand on its lines.
+    private void Parsomen()
+    {
+        _yeni = true;
+        if (_bas.Object.Find<Image>("tutamac") is { } tutamac)
+            (tutamac.Rect.Size, tutamac.Sprite, tutamac.KeepAspect) = (new(34, 31), PeltaTemasi.Sp("cr2_menu"), true);
+        if (_bas.Object.Find<Image>("kucult/simge") is { } simge)
+            (simge.Rect.Size, simge.Sprite, simge.KeepAspect) = (new(32, 32), PeltaTemasi.Sp("et_gizle"), true);
+        Object.Find("cizgi1")?.SetActive(false);
+        Resim(_alan!, "cr2_bilgi", PeltaTemasi.Sp("cr2_bilgi"), Anchors.Center, Vector2.Zero, new(300, 74), false);
+        for (var i = 0; i < 3; i++)
+        {
+            _etiket[i].Object.SetActive(false);
+            (_deger[i].FontSize, _deger[i].Bold, _deger[i].Rect.Size) = (i == 0 ? 19 : 17, true, new(130, 22));
+            _deger[i].Object.MoveToFront();
+            if (i > 0)
+                _deger[i].Color = Y_KOYU;
+        }
+        (_sure.OutlineWidth, _sure.OutlineColor) = (0.22f, Color.FromBytes(10, 30, 40));
+        _saat?.Object.SetActive(false);
     }
 
     private static Sprite? Al(string ad) => KorumaliKaynak.Load<Sprite>(KLASOR + ad);
@@ -202,10 +234,7 @@ public sealed partial class CrPaneli : Component, IPointerClickHandler
             if (child.IsActiveSelf && child.Get<UICollectionRaceKillLine>() is not null)
                 satir++;
         }
-        var liste =
-            !_sinirVar ? 1
-            : _hesapSinir > 0 ? 3
-            : 2;
+        var liste = ListeSatiri;
         if (
             _alan is not null
             && _odulSatiri is not null
@@ -229,6 +258,12 @@ public sealed partial class CrPaneli : Component, IPointerClickHandler
             _sure.Text = _sonSure = metin;
     }
 
+    /// <summary>The list's rows: the time alone until the limits are known, then the finishers, and this account's when it has a limit.</summary>
+    private static int ListeSatiri =>
+        !_sinirVar ? 1
+        : _hesapSinir > 0 ? 3
+        : 2;
+
     /// <summary>"MM:SS" under an hour, "H:MM:SS" from one; 00:00 once the time is up.</summary>
     public static string SureMetni(float saniye)
     {
@@ -242,7 +277,7 @@ public sealed partial class CrPaneli : Component, IPointerClickHandler
     private void Duzenle(int n, int k)
     {
         var r = OdulH;
-        var l = M_SATIR * n + 16;
+        var l = _yeni ? Y_LISTE : M_SATIR * n + 16;
         _alan?.Sized(M_W, l);
         _alanLE?.Set(hints => hints.MinHeight = hints.PreferredHeight = l);
         _panel.Pin(
@@ -252,6 +287,18 @@ public sealed partial class CrPaneli : Component, IPointerClickHandler
             new Vector2(0.5f, 1)
         );
         _kok.Size = new Vector2(M_W, M_HEDEF * k + l + r + M_BAS + 12);
+        if (_yeni)
+        {
+            for (var i = 0; i < 3; i++)
+            {
+                _deger[i].Object.SetActive(true);
+                _deger[i].Rect.Offset = new Vector2(301, -(M_HEDEF * k + 73 + Y_SATIR[i]));
+            }
+            _deger[1].Text = n > 1 ? Bitirenler() : "-";
+            _deger[2].Text = n > 2 ? HesapSatiri() : "-";
+            Layout.Rebuild(_panel);
+            return;
+        }
         Object.Find("cizgi1")?.Rect?.Set(c => c.Offset = new Vector2(165, -(M_HEDEF * k + 68)));
         var y0 = M_HEDEF * k + 76;
         for (var i = 0; i < 3; i++)
@@ -268,12 +315,17 @@ public sealed partial class CrPaneli : Component, IPointerClickHandler
 
     private void SinirYaz()
     {
-        _deger[1].Text = _toplamSinir < 1 ? _bitiren.ToString() : string.Format("{0} / {1}", _bitiren, _toplamSinir);
-        _deger[2].Text = string.Format("{0} / {1}", _hesapBitis, _hesapSinir);
-        _deger[2].Color = _hesapSinir >= 1 && _hesapBitis >= _hesapSinir ? YESIL : KREM;
-        _deger[1].Color = KREM;
+        _deger[1].Text = Bitirenler();
+        _deger[2].Text = HesapSatiri();
+        var doldu = _hesapSinir >= 1 && _hesapBitis >= _hesapSinir;
+        (_deger[1].Color, _deger[2].Color) = _yeni ? (Y_KOYU, doldu ? Y_YESIL : Y_KOYU) : (KREM, doldu ? YESIL : KREM);
         _sonListe = -1;
     }
+
+    private static string Bitirenler() =>
+        _toplamSinir < 1 ? _bitiren.ToString() : string.Format("{0} / {1}", _bitiren, _toplamSinir);
+
+    private static string HesapSatiri() => string.Format("{0} / {1}", _hesapBitis, _hesapSinir);
 
     /// <summary>Moves the panel to a point of its parent, keeping it on the screen. Nothing while it minimises.</summary>
     public void Suruklendi(Vector2 konum)

@@ -8,8 +8,12 @@ public static partial class PeltaTemasi
     {
         if (p.Rect is null || p.Find("et_x") is not null || p.Find("cizgi2") is not null)
             return;
-        // The event cards of the other looks are not drawn; the kit look is built from the theme's window parts.
-        EtkinlikKayitPenceresiKit(p, sure);
+        if (Sp("et2_zemin") is not null)
+            EtkinlikKayitPenceresi2(p, sure);
+        else if (Sp("et_zemin") is null)
+            EtkinlikKayitPenceresiKit(p, sure);
+        else
+            EtkinlikKayitPenceresi1(p, sure);
     }
 
     /// <summary>A plain framed card with a title band, a labelled time row, two dividers and the national points.</summary>

@@ -12,7 +12,12 @@ public sealed partial class UIZoneEventTimer : Singleton<UIZoneEventTimer>
     public void ReceivedZoneEventTimerPackets(PacketReader pkt)
     {
         var (active, seconds) = (pkt.ReadBool(), pkt.ReadFloat());
-        // TODO(CswDurumu): in the classic look and in the siege zone (Brennorta), hand both to Sayac and stop here.
+        // In the siege's zone the siege panel shows this countdown, in the classic look.
+        if (PeltaTemasi.Aktif && CswDurumu.Brennorta)
+        {
+            CswDurumu.Sayac(active, seconds);
+            return;
+        }
         _kalan.Kur(seconds);
         if (active)
             EtkinlikKucultme.Goster(this, () => _kalan.Kalan);

@@ -60,7 +60,7 @@ public sealed partial class UIEventTimerListController : Singleton<UIEventTimerL
 
     protected override void OnAwake()
     {
-        _pageViewer.OnPageUpdated += PageUpdated;
+        _pageViewer.OnPageUpdated += _pageViewer_OnPageUpdated;
         _pageViewer.Awake(_eventTimerDatas);
     }
 
@@ -72,7 +72,7 @@ public sealed partial class UIEventTimerListController : Singleton<UIEventTimerL
         SetCategory(TodayNumber);
     }
 
-    private void PageUpdated(List<EventTimerDatas> page)
+    private void _pageViewer_OnPageUpdated(List<EventTimerDatas> page)
     {
         _eventTimerListElements.ForEach(row => row.Toggle(false));
         for (var i = 0; i < page.Count && i < _eventTimerListElements.Count; i++)

@@ -1,0 +1,146 @@
+using Sollum.ContentBuilder;
+
+namespace Sollum.Client.Tests;
+
+/// <summary>A clan member takes part in a castle siege against the sandbox, from its opening to its end.</summary>
+public sealed class CastleSiegeTests : IDisposable
+{
+    private const string Account = "clanhero";
+
+    private readonly Game _game = new Game().Still();
+    private ScriptedPlayer? _foe;
+
+    public CastleSiegeTests()
+    {
+        _game.AddCharacter(account: Account);
+        _game.ToSelection(Account).StartAs(Game.HeroName);
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    private static CswPaneli Panel => CswPaneli.Ornek!;
+
+    private static SceneObject Banner => CswBant.Ornek!.Object;
+
+    private CastleSiege Siege => _game.Server.Feature<CastleSiege>();
+
+    private static string Text(string name) => Panel.Object.FindDeep(name)!.Get<Label>()!.Text;
+
+    [Scenario(Window = true)]
+    public void A_clan_member_fights_a_siege_from_its_opening_to_the_banner_and_its_end()
+    {
+        AGameMasterOpensTheSiege();
+        TakeTheGateToTheCastle();
+        TheWarBegins();
+        SlayAFoeOfAnotherClan();
+        BreakTheArtifact();
+        TheSiegeEnds();
+    }
+
+    private void AGameMasterOpensTheSiege()
+    {
+        var master = _game.Join("GmOrla");
+        master.Send(new Outgoing(GameOp.NormalChat).I32(0).Str("+cswopen"));
+        _game.UntilShown("Kale Kusatma Savasi hazirlik");
+        Assert.Equal(1, CswDurumu.Asama);
+        Assert.False(Panel.Object.IsActiveSelf, "the panel shows only in the castle");
+    }
+
+    private void TakeTheGateToTheCastle()
+    {
+        _game.StandAt(138, 111);
+        _game.Click("Open");
+        _game.UntilShown("Highmere Gate");
+        _game.Click("Brennor Castle");
+        _game.Click("ui_warp/panel_detail/buttons/btn_ok");
+        _game.UntilIn(StarterZones.Castle);
+        _game.Until(() => Panel.Object.IsActive);
+        Assert.Equal(("Preparation", "-", "-"), (Text("asama"), Text("sahip"), Text("anit_yazi")));
+        Assert.True(Panel.Object.FindDeep("bilgi")!.IsActive, "no clan has a kill yet");
+        _game.Run(1);
+        Assert.Matches(@"^00:5\d$", Text("sure"));
+        _game.Picture("siege-preparation");
+    }
+
+    private void TheWarBegins()
+    {
+        _game.Server.Locked(Siege.Advance);
+        _game.Until(() => CswDurumu.Asama == 2);
+        _game.Until(() => Text("anit_yazi") == "3 000 / 3 000");
+        Assert.Equal("War", Text("asama"));
+        Assert.True(CswDurumu.BrennortaSavas);
+    }
+
+    // A player of the other nation's clan, near the arrival point: red on its plate, and its death a red line.
+    private void SlayAFoeOfAnotherClan()
+    {
+        var arrival = StarterZones.Castle.Ground(111, 62);
+        _foe = _game.Join(
+            "Clanfoe",
+            HeroClass.Warrior,
+            nation: 1,
+            arrange: character => (character.Zone, character.Position) = (StarterZones.Castle.Id, arrival)
+        );
+        _game.Until(() => CswDurumu.OyuncuBul("Clanfoe") is not null);
+        var foe = CswDurumu.OyuncuBul("Clanfoe")!;
+        Assert.Equal(-1, CswDurumu.KlanRengi(foe));
+        _game.Server.Locked(() =>
+            _game.Server.Feature<Fights>().Damage(_foe.Session.Avatar, _foe.Session.Avatar.Health - 1)
+        );
+        _game.Click("btnChangeTarget/btnChangeTarget");
+        _game.Step(2);
+        Assert.Same(foe, Game.Hero.SelectedTarget);
+        _game.Click("btnBasicAttack/btnBasicAttack/btnBasicAttack");
+        _game.UntilShown("Aldric (DuskReavers)", seconds: 30);
+        Assert.Contains(
+            Scenes.FindAll<Label>(activeOnly: true),
+            label =>
+                label.Text.Contains("defeat")
+                && label.Text.Contains("<color=#78EB82>Aldric (DuskReavers)</color>")
+                && label.Text.Contains("<color=#FF6262>Clanfoe (DawnWardens)</color>")
+        );
+        _game.Until(() => Panel.Satirlar[0].Kok.Object.IsActive);
+        var row = Panel.Satirlar[0];
+        Assert.Equal(("DuskReavers", "1", "0"), (row.Ad.Text, row.Kill.Text, row.Anit.Text));
+        Assert.True(row.Vurgu.Object.IsActive, "the player's own clan is highlighted");
+        Assert.Equal(SATIR_HEIGHT(1), Panel.Object.Rect!.Height);
+    }
+
+    private static float SATIR_HEIGHT(int rows) => CswPaneli.SATIR_Y0 + CswPaneli.SATIR * rows - 17 + 18;
+
+    private void BreakTheArtifact()
+    {
+        _game.StandAt(112, 119);
+        _game.Server.Locked(() =>
+        {
+            var artifact = Siege.Artifact!;
+            _game.Server.Feature<Fights>().Damage(artifact, artifact.Health - 2);
+        });
+        _game.Until(() => Text("anit_yazi") == "2 / 3 000");
+        _game.Picture("siege-war");
+        _game.Click("btnChangeTarget/btnChangeTarget");
+        _game.Step(2);
+        Assert.Equal("Center Artifact", Game.Hero.SelectedTarget?.strName);
+        _game.Click("btnBasicAttack/btnBasicAttack/btnBasicAttack");
+        _game.Until(() => Banner.IsActive, seconds: 30);
+        Assert.Equal("DUSKREAVERS" + CswBant.CUMLE, CswBant.Ornek!.Yazi);
+        Assert.Equal(("DuskReavers", "1"), (Text("sahip"), Panel.Satirlar[0].Anit.Text));
+        _game.UntilShown("DuskReavers klani Center Artifact'i yikti");
+        _game.Picture("siege-banner");
+        _game.Run(6.5);
+        Assert.False(Banner.IsActiveSelf, "the banner goes after six seconds");
+    }
+
+    private void TheSiegeEnds()
+    {
+        _game.Server.Locked(Siege.Advance);
+        _game.Until(() => CswDurumu.Asama == 0);
+        _game.UntilShown("Kazanan klan: DuskReavers");
+        Assert.Equal(("Finished", "00:00"), (Text("asama"), Text("sure")));
+        Assert.True(Panel.Object.IsActive, "the panel stays a while after the end");
+        Assert.Equal(0, CswDurumu.KlanRengi(CswDurumu.OyuncuBul("Clanfoe")));
+        _game.Picture("siege-finished");
+        _game.Run(61);
+        Assert.False(Panel.Object.IsActiveSelf);
+    }
+}
