@@ -52,6 +52,8 @@ public sealed class UILookingPartyLineElement : Component
         _toggle.Interactable = data.IsOwner;
         _toggle.SetSilently(false);
         _selfBG.Object.SetActive(data.IsOwner);
+        // Nobody applies to their own party.
+        _btnApply.Object.SetActive(!data.IsOwner);
     }
 
     /// <summary>Asks to join, when the local player's level and class fit the listing.</summary>

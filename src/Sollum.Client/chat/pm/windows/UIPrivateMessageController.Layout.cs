@@ -34,7 +34,8 @@ public partial class UIPrivateMessageController
             .Bind(out _btnOpenMessages)
             .Set(button => _txtMessagePM = button.Caption())
             .Holding(Kit.Icon("img_newmessage", 28, "kit/badge").At(Anchors.TopRight, 6, 6).Bind(out _imgNewMessage))
-            .At(Anchors.TopLeft, 532, -12, 176, 56)
+            // In the top bar's free stretch left of the screenshot button: the shortcut grid fills the left of it.
+            .At(Anchors.TopRight, -300, -6, 176, 48)
             .BindObject(out _messageBase)
             .Hidden();
 
