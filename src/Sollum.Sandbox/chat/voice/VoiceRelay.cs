@@ -75,6 +75,16 @@ public sealed class VoiceRelay : IDisposable
         }
     }
 
+    /// <summary>How far the relay has got with each open link: its client's port, bytes handled and bytes sent.</summary>
+    public IReadOnlyList<(int ClientPort, long Handled, long Sent)> Traffic
+    {
+        get
+        {
+            lock (_gate)
+                return _peers.ConvertAll(peer => (peer.ClientPort, peer.Handled, peer.Sent));
+        }
+    }
+
     /// <summary>The names in a channel, for a test.</summary>
     public IReadOnlyList<string> In(string channel)
     {
@@ -131,7 +141,10 @@ public sealed class VoiceRelay : IDisposable
                 if (length is < 1 or > MostBytes || !await FillAsync(peer.Socket, buffer.AsMemory(0, length)))
                     break;
                 lock (_gate)
+                {
                     Handle(peer, new Message(buffer.AsSpan(0, length).ToArray()));
+                    peer.Handled += length + 2;
+                }
             }
         }
         catch (Exception error) when (error is SocketException or ObjectDisposedException) { }
@@ -251,7 +264,9 @@ public sealed class VoiceRelay : IDisposable
     {
         try
         {
-            peer.Socket.Send(message.ToArray());
+            var bytes = message.ToArray();
+            peer.Sent += bytes.Length;
+            peer.Socket.Send(bytes);
         }
         catch (Exception error) when (error is SocketException or ObjectDisposedException)
         {
@@ -268,6 +283,9 @@ public sealed class VoiceRelay : IDisposable
     private sealed class Peer(Socket socket)
     {
         public Socket Socket { get; } = socket;
+        public int ClientPort { get; } = ((IPEndPoint)socket.RemoteEndPoint!).Port;
+        public long Handled { get; set; }
+        public long Sent { get; set; }
         public bool SignedIn { get; set; }
         public string Name { get; set; } = "";
 

@@ -41,7 +41,7 @@ public partial class UIPartyVoiceSettingsController
                         "buttons",
                         Kit.Gap,
                         Kit.Button("btn_connect", "Connect").Bind(out _btnConnect),
-                        Kit.Button("btn_disconnect", "Leave", ButtonLook.Red).Hidden().Bind(out _btnDisConnect)
+                        Kit.Button("btn_disconnect", "Disconnect", ButtonLook.Red).Hidden().Bind(out _btnDisConnect)
                     )
                     .Height(Kit.ControlHeight)
             )

@@ -111,6 +111,7 @@ public sealed class UIPushToTalkButton
                 "mh_tus",
                 110,
                 Kit.Label("txt_state", "Push to talk", 22, Alignment.Center)
+                    .Set(label => (label.OutlineWidth, label.OutlineColor) = (0.2f, Color.Black))
                     .At(Anchors.Bottom, 0, -22, 200, 32)
                     .Bind(out _txtState)
             )

@@ -5,13 +5,20 @@ namespace Sollum.Client;
 
 public sealed partial class VoiceChatService
 {
+    private static readonly List<VoiceRelayLink> _reading = [];
+
     /// <summary>Answers, events, the microphone and the speakers, once a frame.</summary>
     private static void Frame()
     {
-        ReadLink(VoiceServices.Link);
+        // An answer lets its asker go on at once, and ask again: the links are read from a copy.
+        _reading.Clear();
+        if (VoiceServices.Link is { } current)
+            _reading.Add(current);
         foreach (var pending in _pending)
-            if (pending.Link != VoiceServices.Link)
-                ReadLink(pending.Link);
+            if (!_reading.Contains(pending.Link))
+                _reading.Add(pending.Link);
+        foreach (var link in _reading)
+            ReadLink(link);
         FailUnanswered();
         if (_instance is not { } service)
             return;
@@ -107,7 +114,11 @@ public sealed partial class VoiceChatService
     /// <summary>Sends what the microphone heard, in whole frames, while a channel is chosen.</summary>
     private void Transmit()
     {
-        if (TransmittingChannel is not { } channel || VoiceServices.Link is not { IsOpen: true } link)
+        if (
+            TransmittingChannel is not { } channel
+            || !_joined.ContainsKey(channel)
+            || VoiceServices.Link is not { IsOpen: true } link
+        )
             return;
         if (_microphone is null && OpenMicrophone() is null)
             return;
@@ -131,7 +142,9 @@ public sealed partial class VoiceChatService
         if (device is null)
             return null;
         _microphone = Microphone.Listen(device, SampleRate);
+        // Each time of talking is coded afresh, as from a new speaker.
         _encoder ??= NewEncoder();
+        _encoder.ResetState();
         return _microphone;
     }
 
