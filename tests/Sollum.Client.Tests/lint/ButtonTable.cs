@@ -429,6 +429,13 @@ public static class ButtonTable
         ["ui_drop/btn_close"] = Does.Elsewhere("leaves the chest"),
         ["ui_drop/btn_collect_all"] = Does.Elsewhere("takes everything from the chest"),
         ["ui_party/header/btn_leave"] = Does.Elsewhere("leaves the party"),
+        ["ui_party/header/btn_voice"] = Does.Elsewhere("opens the party's voice settings"),
+        ["ui_partyvoice/btn_close"] = Does.Hide("ui_partyvoice", "closes the voice settings"),
+        ["ui_partyvoice/body/buttons/btn_connect"] = Does.Elsewhere("joins the party's voice channel"),
+        ["ui_partyvoice/body/picker_inputs/btn_prev"] = Does.Elsewhere("takes the previous microphone"),
+        ["ui_partyvoice/body/picker_inputs/btn_next"] = Does.Elsewhere("takes the next microphone"),
+        ["ui_partyvoice/body/picker_outputs/btn_prev"] = Does.Elsewhere("takes the previous speakers"),
+        ["ui_partyvoice/body/picker_outputs/btn_next"] = Does.Elsewhere("takes the next speakers"),
         // The seeking board; whisper and invite need a seeker chosen. Remove shows for a registered player only.
         ["ui_seekingparty/btn_close"] = Does.Hide("ui_seekingparty", "closes the board"),
         ["ui_seekingparty/body/buttons/btn_whisper"] = Does.Elsewhere("opens a conversation with the chosen seeker"),
