@@ -25,6 +25,11 @@ public static class DevTools
             () => InTheWorld(Icons())
         ),
         ("mic", "logs whether the game may record, and each microphone", Mic),
+        (
+            "voice",
+            "opens the voice service's test window, whose echo channel plays the player's own voice back",
+            () => InTheWorld(VoiceTest())
+        ),
         ("screenshot", "saves the screen, once in the world, into ./ScreenShots", () => InTheWorld(Screenshot())),
     ];
 
@@ -41,6 +46,12 @@ public static class DevTools
         if (Scenes.Find<PeltaTemasi.Tani>() is null && Scenes.FindScene(PeltaTemasi.SAHNE) is { } themed)
             PeltaTemasi.Tani.Gerekirse(themed);
         Log.Info("[DevTools] tour: the pictures and the report go to " + PeltaTemasi.Tani.Klasor);
+    }
+
+    private static IEnumerator VoiceTest()
+    {
+        UIVoiceChatController.Open();
+        yield break;
     }
 
     private static void Rays() => LastingObject.With<UIRaycastDebugger>("UIRaycastDebugger");

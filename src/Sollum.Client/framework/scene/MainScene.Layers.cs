@@ -181,6 +181,7 @@ public enum WindowLayer
     // In front of the finder that opens it.
     LookingPartyForm,
     PartyVoiceSettings,
+    VoiceChatTest,
 
     // The auction's questions, in front of the windows that ask them.
     AuctionBuy,

@@ -178,8 +178,20 @@ public sealed partial class VoiceChatService
     {
         if (VoiceServices.Link is not { IsOpen: true })
             await LoginAsync(_loginName, false);
-        await Ask(VoiceServices.Link!, new VoiceMessage(VoiceKind.Join).Str(channelName).U8(echo ? (byte)1 : (byte)0));
+        // Known before the answer, so that the participants who follow it at once are kept.
         _joined[channelName] = echo;
+        try
+        {
+            await Ask(
+                VoiceServices.Link!,
+                new VoiceMessage(VoiceKind.Join).Str(channelName).U8(echo ? (byte)1 : (byte)0)
+            );
+        }
+        catch
+        {
+            Forget(channelName);
+            throw;
+        }
         if (makeActive)
             TransmittingChannel = channelName;
     }
