@@ -126,6 +126,12 @@ public sealed class PartyVoiceTests : IDisposable
     [Scenario]
     public void The_channel_is_joined_only_with_a_key_and_once_for_presses_close_together()
     {
+        UIPartyVoiceSettingsController.Show();
+        _game.Click("btn_connect");
+        _game.UntilShown("Ses kanalı bulunamadı.");
+        _game.Click("OK");
+        _game.Click("ui_partyvoice/btn_close");
+        _game.Run(3);
         FormParty();
         var key = Panel.VoiceChannelKey;
         // A leave, or a refusal, changes nothing.

@@ -9,34 +9,26 @@ public sealed class VoiceJitterBuffer
     /// <summary>How many frames wait before play starts, and starts again after the frames ran out: 60 ms.</summary>
     public const int Depth = 3;
 
-    /// <summary>A frame this far ahead of play means the speaker started again: what waits is dropped.</summary>
-    public const int MostAhead = 50;
+    /// <summary>A hole longer than this (120 ms) is a pause of the speaker, and is skipped rather than made up.</summary>
+    public const int LongestMadeUp = 6;
+
+    /// <summary>The most frames that wait; one more is dropped.</summary>
+    public const int MostWaiting = 50;
 
     private readonly Dictionary<ushort, byte[]> _waiting = [];
     private ushort _next;
     private bool _playing;
+    private bool _started;
 
     public int Waiting => _waiting.Count;
 
-    /// <summary>Frames that came too late, or twice.</summary>
+    /// <summary>Frames that came too late, twice, or with too many waiting.</summary>
     public int Dropped { get; private set; }
 
     public void Add(ushort number, byte[] frame)
     {
-        if (_playing)
-        {
-            var ahead = (short)(number - _next);
-            if (ahead < 0 || _waiting.ContainsKey(number))
-            {
-                Dropped++;
-                return;
-            }
-            if (ahead >= MostAhead)
-                Reset();
-        }
-        if (!_playing && (_waiting.Count == 0 || (short)(number - _next) < 0))
-            _next = number;
-        _waiting[number] = frame;
+        if (_started && (short)(number - _next) < 0 || _waiting.Count >= MostWaiting || !_waiting.TryAdd(number, frame))
+            Dropped++;
     }
 
     /// <summary>
@@ -50,7 +42,7 @@ public sealed class VoiceJitterBuffer
         {
             if (_waiting.Count < Depth)
                 return false;
-            _playing = true;
+            (_playing, _started, _next) = (true, true, Oldest());
         }
         if (_waiting.Remove(_next, out frame))
         {
@@ -63,6 +55,12 @@ public sealed class VoiceJitterBuffer
             _playing = false;
             return false;
         }
+        var oldest = Oldest();
+        if ((short)(oldest - _next) > LongestMadeUp)
+        {
+            _next = oldest;
+            return TryNext(out frame);
+        }
         _next++;
         return true;
     }
@@ -70,6 +68,15 @@ public sealed class VoiceJitterBuffer
     public void Reset()
     {
         _waiting.Clear();
-        _playing = false;
+        (_playing, _started) = (false, false);
+    }
+
+    private ushort Oldest()
+    {
+        ushort? oldest = null;
+        foreach (var number in _waiting.Keys)
+            if (oldest is not { } known || (short)(number - known) < 0)
+                oldest = number;
+        return oldest ?? _next;
     }
 }
