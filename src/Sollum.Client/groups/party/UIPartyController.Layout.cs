@@ -39,7 +39,7 @@ public partial class UIPartyController
                     .At(Anchors.Center, -10, 0, 70, 36)
                     .Hidden()
                     .BindObject(out _teamParent),
-                Kit.IconButton("btn_voice", "ptt_normal", 40).At(Anchors.Right, -134, 0).Bind(out _btnShowVoiceOption),
+                Kit.IconButton("btn_voice", "ptt_normal", 40).At(Anchors.Right, -140, 0).Bind(out _btnShowVoiceOption),
                 Kit.Button("btn_leave", "Leave", ButtonLook.Red)
                     .At(Anchors.Right, -6, 0, 120, 38)
                     .Bind(out _btnLeaveParty)
