@@ -73,8 +73,6 @@ public partial class UIPartyController
             await VoiceChatService.Instance!.JoinGroupChannelAsync(channelId, ChatCapability.AudioOnly, true);
         }
         catch (Exception error)
-            when (error is InvalidOperationException or System.Net.Sockets.SocketException or OperationCanceledException
-            )
         {
             Log.Info("Voice: " + error.Message + "; trying again in 10 s.");
             RetryLater(channelId);

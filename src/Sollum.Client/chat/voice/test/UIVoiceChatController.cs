@@ -47,7 +47,7 @@ public sealed partial class UIVoiceChatController : Singleton<UIVoiceChatControl
             await service.JoinEchoChannelAsync(TestChannel, ChatCapability.AudioOnly);
             service.SetTransmissionMode(TestChannel);
         }
-        catch (InvalidOperationException error)
+        catch (Exception error)
         {
             // The status keeps the step that failed.
             Log.Info("Voice: " + error.Message);
@@ -61,7 +61,7 @@ public sealed partial class UIVoiceChatController : Singleton<UIVoiceChatControl
         {
             await (VoiceChatService.Instance?.LeaveChannelAsync(TestChannel) ?? Task.CompletedTask);
         }
-        catch (InvalidOperationException error)
+        catch (Exception error)
         {
             Log.Info("Voice: " + error.Message);
         }

@@ -67,7 +67,7 @@ public sealed class VoiceServiceController : Component
             await LoginToVoiceServiceAsync();
             await JoinEchoChannelAsync();
         }
-        catch (InvalidOperationException error)
+        catch (Exception error)
         {
             Log.Info("Voice: " + error.Message);
         }
@@ -79,7 +79,7 @@ public sealed class VoiceServiceController : Component
         {
             await LeaveEchoChannelAsync();
         }
-        catch (InvalidOperationException error)
+        catch (Exception error)
         {
             Log.Info("Voice: " + error.Message);
         }
