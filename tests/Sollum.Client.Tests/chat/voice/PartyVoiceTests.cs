@@ -140,11 +140,17 @@ public sealed class PartyVoiceTests : IDisposable
         _game.Run(0.5);
         Assert.Equal(key, Panel.VoiceChannelKey);
         UIPartyVoiceSettingsController.Show();
+        _game.Microphone(SoundFile.Voice(2));
+        _game.Click("toggle_push2talk/Toggle");
         _game.Click("btn_connect");
         _game.Click("btn_connect");
         _game.UntilShown("Voice Chat Channel Connected.");
         _game.Run(1);
         Assert.Equal(1, _game.Texts.Count(text => text.Contains("Voice Chat Channel Connected.")));
+        // With push to talk on, the player is heard only once the button is pressed.
+        Assert.Equal(0, Service.FramesSent);
+        Assert.True(UIPushToTalkButton.instance!.Object.IsActive);
+        Assert.False(UIPushToTalkButton.instance.IsTalking);
         // A key is the player's own: Brenna cannot open the channel with it.
         Assert.Throws<Xunit.Sdk.EqualException>(() => new VoicePeer(_game, "Brenna", key));
     }

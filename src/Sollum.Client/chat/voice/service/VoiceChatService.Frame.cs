@@ -106,7 +106,6 @@ public sealed partial class VoiceChatService
         var wasJoined = _joined.Count > 0;
         foreach (var channel in _joined.Keys.ToList())
             Forget(channel);
-        TransmittingChannel = null;
         if (wasJoined)
             ChannelLost?.Invoke();
     }
@@ -119,7 +118,12 @@ public sealed partial class VoiceChatService
             || !_joined.ContainsKey(channel)
             || VoiceServices.Link is not { IsOpen: true } link
         )
+        {
+            // Out of the channel, the microphone is not listened to.
+            if (_microphone is not null)
+                CloseMicrophone();
             return;
+        }
         if (_microphone is null && OpenMicrophone() is null)
             return;
         int count;

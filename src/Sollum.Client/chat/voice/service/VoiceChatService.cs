@@ -40,6 +40,9 @@ public sealed partial class VoiceChatService
     private int _capturedCount;
     private ushort _frameNumber;
     private string _loginName = "";
+    private bool _transmitsToActive = true;
+    private string? _activeChannel;
+    private string? _chosenChannel;
 
     private VoiceChatService() { }
 
@@ -55,8 +58,8 @@ public sealed partial class VoiceChatService
 
     public bool IsLoggedIn { get; private set; }
 
-    /// <summary>The channel that the microphone is sent to, or none.</summary>
-    public string? TransmittingChannel { get; private set; }
+    /// <summary>The channel that the microphone is sent to, or none: the one chosen, else the active one.</summary>
+    public string? TransmittingChannel => _transmitsToActive ? _activeChannel : _chosenChannel;
 
     public bool IsOutputMuted { get; private set; }
 
@@ -127,9 +130,10 @@ public sealed partial class VoiceChatService
     }
 
     /// <summary>Sends the microphone to the channel, or to none; not awaited.</summary>
+    /// <remarks>The choice outlasts leaving and a lost relay, as the player's own.</remarks>
     public void SetTransmissionMode(string? channel)
     {
-        TransmittingChannel = channel;
+        (_transmitsToActive, _chosenChannel) = (false, channel);
         if (channel is null)
             CloseMicrophone();
     }
@@ -193,14 +197,14 @@ public sealed partial class VoiceChatService
             throw;
         }
         if (makeActive)
-            TransmittingChannel = channelName;
+            _activeChannel = channelName;
     }
 
     private void Forget(string channel)
     {
         _joined.Remove(channel);
-        if (TransmittingChannel == channel)
-            SetTransmissionMode(null);
+        if (_activeChannel == channel)
+            _activeChannel = null;
         foreach (var participant in _participants.Where(p => p.Channel == channel).ToList())
             Remove(participant);
     }
