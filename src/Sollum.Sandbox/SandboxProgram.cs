@@ -22,6 +22,7 @@ internal static class SandboxProgram
     private static readonly Option<int> LoginPort = Port("login");
     private static readonly Option<int> GamePort = Port("game");
     private static readonly Option<int> WebPort = Port("web");
+    private static readonly Option<int> VoicePort = Port("voice");
     private static readonly Option<bool> UntilInputEnds = new("--until-input-ends")
     {
         Description = "Also stops when the standard input is closed, so that it never outlives its caller.",
@@ -37,6 +38,7 @@ internal static class SandboxProgram
             LoginPort,
             GamePort,
             WebPort,
+            VoicePort,
             UntilInputEnds,
         };
         command.SetAction((parsed, _) => Run(parsed));
@@ -83,6 +85,7 @@ internal static class SandboxProgram
             LoginPort = parsed.GetValue(LoginPort),
             GamePort = parsed.GetValue(GamePort),
             WebPort = parsed.GetValue(WebPort),
+            VoicePort = parsed.GetValue(VoicePort),
             SaveFile = parsed.GetValue(SaveFile) ?? Path.Combine(release.Root, "sandbox.db"),
             // Where the sandbox kept everything before, which a new database takes in.
             FormerSaveFile = Path.Combine(release.Root, "accounts.json"),

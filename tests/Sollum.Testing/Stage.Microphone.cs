@@ -8,14 +8,16 @@ public partial class Stage
     /// </summary>
     public void Microphone(string? soundFile)
     {
-        var clip =
-            soundFile is null ? null
-            : soundFile.EndsWith(".ogg", StringComparison.OrdinalIgnoreCase)
-                ? SoundFiles.ReadOgg("microphone", File.ReadAllBytes(soundFile))
-            : SoundFiles.ReadWave("microphone", File.ReadAllBytes(soundFile));
+        var clip = soundFile is null ? null : SoundOf(soundFile);
         Engine.Microphone.Stop();
         Engine.Microphone.Backend = clip is null ? new NoMicrophone() : new FileMicrophone(clip);
     }
+
+    /// <summary>The samples of a sound file (.wav or .ogg), as the microphone hears them.</summary>
+    public static SoundClip SoundOf(string soundFile) =>
+        soundFile.EndsWith(".ogg", StringComparison.OrdinalIgnoreCase)
+            ? SoundFiles.ReadOgg("microphone", File.ReadAllBytes(soundFile))
+            : SoundFiles.ReadWave("microphone", File.ReadAllBytes(soundFile));
 
     private sealed class NoMicrophone : ICaptureDevices
     {

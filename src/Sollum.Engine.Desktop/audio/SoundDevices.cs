@@ -6,12 +6,12 @@ using static SDL.SDL3;
 namespace Sollum.Engine.Desktop;
 
 /// <summary>Connects the mixer to the speakers and the microphone to the recording devices. Without them there is silence.</summary>
-internal sealed unsafe class SoundDevices : ICaptureDevices, IDisposable
+internal sealed unsafe class SoundDevices : ICaptureDevices, IPlaybackDevices, IDisposable
 {
     private const int BlockSamples = 1024;
 
     private readonly bool _isReady = StartAudio();
-    private readonly SDL_AudioStream* _speakers;
+    private SDL_AudioStream* _speakers;
 
     public SoundDevices()
     {
@@ -22,11 +22,31 @@ internal sealed unsafe class SoundDevices : ICaptureDevices, IDisposable
         }
 
         Audio.HasDevice = _speakers is not null;
-        if (!Audio.HasDevice)
+        if (Audio.HasDevice)
+            Audio.Speakers = this;
+        else
             Log.Info($"Playing without sound: {SDL_GetError()}");
     }
 
+    public string Current { get; private set; } = "Default";
+
     public IReadOnlyList<string> Names() => [.. RecordingDevices().Select(device => device.Name)];
+
+    IReadOnlyList<string> IPlaybackDevices.Names() => [.. PlaybackDevices().Select(device => device.Name)];
+
+    public bool Use(string name)
+    {
+        if (name == Current)
+            return true;
+        var (id, found) = PlaybackDevices().Find(device => device.Name == name);
+        var stream = found is null ? null : OpenStream(id, 2, Mixer.SampleRate, &Feed);
+        if (stream is null)
+            return false;
+        SDL_DestroyAudioStream(_speakers);
+        _speakers = stream;
+        Current = name;
+        return true;
+    }
 
     public ICapture? Open(string name, int sampleRate)
     {
@@ -41,6 +61,7 @@ internal sealed unsafe class SoundDevices : ICaptureDevices, IDisposable
             return;
         Microphone.Stop();
         Microphone.Backend = null;
+        Audio.Speakers = null;
         Audio.HasDevice = false;
         SDL_DestroyAudioStream(_speakers);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
@@ -62,6 +83,15 @@ internal sealed unsafe class SoundDevices : ICaptureDevices, IDisposable
         for (int i = 0; i < ids?.Count; i++)
             devices.Add((ids[i], SDL_GetAudioDeviceName(ids[i]) ?? ""));
         return devices is [] ? [] : [(SDL_AUDIO_DEVICE_DEFAULT_RECORDING, "Default"), .. devices];
+    }
+
+    private static List<(SDL_AudioDeviceID Id, string Name)> PlaybackDevices()
+    {
+        List<(SDL_AudioDeviceID, string)> devices = [];
+        using var ids = SDL_GetAudioPlaybackDevices();
+        for (int i = 0; i < ids?.Count; i++)
+            devices.Add((ids[i], SDL_GetAudioDeviceName(ids[i]) ?? ""));
+        return [(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, "Default"), .. devices];
     }
 
     private static SDL_AudioStream* OpenStream(

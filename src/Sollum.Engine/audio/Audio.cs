@@ -21,7 +21,18 @@ public static class Audio
         set => Mixer.IsPaused = value;
     }
 
+    /// <summary>The names of the speakers, the system's choice first; none without a device.</summary>
+    public static IReadOnlyList<string> Outputs => Speakers?.Names() ?? [];
+
+    /// <summary>The speakers in use, by name; empty without a device.</summary>
+    public static string Output => Speakers?.Current ?? "";
+
     internal static Mixer Mixer { get; } = new();
+
+    internal static IPlaybackDevices? Speakers { get; set; }
+
+    /// <summary>Moves all sound to other speakers. False, and nothing changes, if they cannot be opened.</summary>
+    public static bool UseOutput(string name) => Speakers?.Use(name) ?? false;
 
     /// <summary>Whether a device draws on the mixer, and so keeps its time.</summary>
     internal static bool HasDevice { get; set; }
@@ -51,4 +62,14 @@ public static class Audio
         if (!HasDevice)
             Mixer.Skip(Time.UnscaledDelta);
     }
+}
+
+/// <summary>A system's speakers, of which the mixer plays on one.</summary>
+internal interface IPlaybackDevices
+{
+    string Current { get; }
+
+    IReadOnlyList<string> Names();
+
+    bool Use(string name);
 }

@@ -29,6 +29,12 @@ public static class Microphone
         return _clip = _capture is null ? null : clip;
     }
 
+    /// <summary>
+    /// Opens a device for a stream of its sound, apart from any recording into a clip. None if it cannot be opened.
+    /// </summary>
+    public static MicrophoneStream? Listen(string device, int sampleRate) =>
+        Backend?.Open(device, sampleRate) is { } capture ? new MicrophoneStream(device, capture) : null;
+
     public static void Stop()
     {
         _capture?.Dispose();
@@ -43,6 +49,27 @@ public static class Microphone
         Position += _capture.Read(_clip.Samples.AsSpan(Position));
         if (Position == _clip.Samples.Length || _clip.IsDestroyed)
             Stop();
+    }
+}
+
+/// <summary>A device that is listened to, whose sound is taken as it comes.</summary>
+public sealed class MicrophoneStream : IDisposable
+{
+    private ICapture? _capture;
+
+    internal MicrophoneStream(string device, ICapture capture) => (Device, _capture) = (device, capture);
+
+    public string Device { get; }
+
+    public bool IsOpen => _capture is not null;
+
+    /// <summary>Takes what the device has heard since the last call, as far as it fits, and counts the samples.</summary>
+    public int Read(Span<float> samples) => _capture?.Read(samples) ?? 0;
+
+    public void Dispose()
+    {
+        _capture?.Dispose();
+        _capture = null;
     }
 }
 

@@ -7,13 +7,13 @@ internal sealed class Mixer
     public const int MostVoices = 64;
 
     private readonly Lock _gate = new();
-    private readonly List<Voice> _voices = [];
+    private readonly List<IMixed> _voices = [];
 
     public float Volume { get; set; } = 1;
     public bool IsPaused { get; set; }
 
     /// <summary>Starts a voice. When all are taken, the oldest one that does not loop gives way.</summary>
-    public void Add(Voice voice)
+    public void Add(IMixed voice)
     {
         lock (_gate)
         {
@@ -57,7 +57,7 @@ internal sealed class Mixer
     }
 
     // This runs on the device's thread, where an escape would end the program: a voice that fails is logged and stops.
-    private static void MixGuarded(Voice voice, Span<float> output)
+    private static void MixGuarded(IMixed voice, Span<float> output)
     {
         try
         {
@@ -71,4 +71,20 @@ internal sealed class Mixer
     }
 
     private void DropFinished() => _voices.RemoveAll(static voice => voice.IsOver);
+}
+
+/// <summary>Something that the mixer sums: a clip playing, or a stream that code writes.</summary>
+internal interface IMixed
+{
+    bool IsOver { get; }
+
+    bool Loops { get; }
+
+    void Stop();
+
+    /// <summary>Moves on without sounding.</summary>
+    void Skip(double seconds);
+
+    /// <summary>Adds the next stretch to interleaved stereo output.</summary>
+    void MixInto(Span<float> output, int rate);
 }

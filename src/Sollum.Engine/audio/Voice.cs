@@ -1,7 +1,7 @@
 namespace Sollum.Engine;
 
 /// <summary>One playing of one clip. The mixer reads it on the device's thread.</summary>
-internal sealed class Voice
+internal sealed class Voice : IMixed
 {
     private Vector2 _lastGain;
     private volatile bool _isOver;

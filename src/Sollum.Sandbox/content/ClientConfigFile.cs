@@ -52,6 +52,7 @@ public static class ClientConfigFile
                 domain = "localhost",
                 voiceStore = server.Feature<VoiceStore>().Root,
             },
+            voice = new { relay = $"{SandboxServer.Host}:{server.Feature<PartyVoice>().Relay.Port}" },
             version = new Dictionary<string, object>
             {
                 ["ANDROID_VERSION"] = VersionGate.CurrentVersion,

@@ -14,6 +14,8 @@ public sealed record SandboxOptions
 
     public int WebPort { get; init; }
 
+    public int VoicePort { get; init; }
+
     /// <summary>The packed content to serve. Without it there is no web side.</summary>
     public Release? Content { get; init; }
 

@@ -84,6 +84,8 @@ public sealed partial class SandboxServer : IDisposable
             _stopped = true;
             _clock?.Dispose();
             CloseLinks();
+            foreach (var feature in _features.OfType<IDisposable>())
+                feature.Dispose();
             Save();
             CloseStore();
         }

@@ -125,6 +125,31 @@ public sealed class SoundTests : IDisposable
         Assert.Equal((1000, false, true), (Microphone.Position, Microphone.IsRecording, device.IsClosed));
     }
 
+    [Scenario]
+    public void A_stream_plays_what_is_written_in_order_and_is_silent_when_it_runs_dry_or_is_muted()
+    {
+        using var stream = new AudioStream(Mixer.SampleRate, seconds: 0.001f);
+        Assert.Equal(48, stream.Write([.. Enumerable.Range(1, 100).Select(i => i / 100f)]));
+        var output = new float[8];
+        Audio.Mixer.Render(output);
+        Assert.Equal([0.01f, 0.01f, 0.02f, 0.02f, 0.03f, 0.03f, 0.04f, 0.04f], output);
+
+        (stream.Volume, stream.IsMuted) = (0.5f, false);
+        Audio.Mixer.Render(output);
+        Assert.Equal(0.025f, output[0], 0.0001f);
+        stream.IsMuted = true;
+        Audio.Mixer.Render(output);
+        Assert.All(output, sample => Assert.Equal(0, sample));
+
+        // Without a device, what waits is used up at its own pace.
+        stream.IsMuted = false;
+        _stage.Run(0.1);
+        Assert.Equal(0, stream.Buffered);
+        Assert.Equal(48, stream.Played);
+        Audio.Mixer.Render(output);
+        Assert.All(output, sample => Assert.Equal(0, sample));
+    }
+
     /// <summary>What the speakers get once a frame has passed.</summary>
     private Vector2 Heard()
     {

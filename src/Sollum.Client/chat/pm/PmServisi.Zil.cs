@@ -11,7 +11,7 @@ public static partial class PmServisi
     public static SoundClip? BildirimKlibi { get; set; }
 
     private static float _sonSes = float.NegativeInfinity;
-    private static SoundClip? _uretilenZil;
+    private static SoundClip? _uretilen;
 
     /// <summary>How many chimes have played in this run.</summary>
     internal static int CalinanZil { get; private set; }
@@ -22,7 +22,7 @@ public static partial class PmServisi
             return;
         _sonSes = Time.Real;
         CalinanZil++;
-        Calistirici.Ornek.Bildirim.PlayOnce(BildirimKlibi ?? (_uretilenZil ??= ZilUret()), 0.8f);
+        Calistirici.Ornek.Bildirim.PlayOnce(BildirimKlibi ?? (_uretilen ??= ZilUret()), 0.8f);
     }
 
     internal static SoundClip ZilUret()

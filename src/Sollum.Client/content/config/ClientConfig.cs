@@ -17,6 +17,8 @@ public sealed partial record ClientConfig
 
     public GameVersionData Version { get; init; } = new();
 
+    public VoiceSettings Voice { get; init; } = new();
+
     /// <summary>The version, login and game servers.</summary>
     public sealed record ServerSettings
     {
@@ -86,5 +88,12 @@ public sealed partial record ClientConfig
         /// <summary>The web store of voice messages: what the game server names for them must lie under it; empty
         /// takes the server's word.</summary>
         public string VoiceStore { get; init; } = "";
+    }
+
+    /// <summary>Live voice chat.</summary>
+    public sealed record VoiceSettings
+    {
+        /// <summary>The voice relay as host and port ("127.0.0.1:19201"); empty when there is none.</summary>
+        public string Relay { get; init; } = "";
     }
 }

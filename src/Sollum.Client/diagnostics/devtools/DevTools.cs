@@ -26,6 +26,11 @@ public static class DevTools
         ),
         ("mic", "logs whether the game may record, and each microphone", Mic),
         ("quality", "buttons for the quality levels, lower resolutions and full screen", Quality),
+        (
+            "voice",
+            "opens the voice service's test window, whose echo channel plays the player's own voice back",
+            () => InTheWorld(VoiceTest())
+        ),
         ("screenshot", "saves the screen, once in the world, into ./ScreenShots", () => InTheWorld(Screenshot())),
         ("fps", "shows the frame-rate counter once in the world, or hides it when shown", () => InTheWorld(Fps())),
         ("login-a", "points the next login at test login server A, as version 2.3", DebugOptions.SetTESTServerLogin),
@@ -45,6 +50,12 @@ public static class DevTools
         if (Scenes.Find<PeltaTemasi.Tani>() is null && Scenes.FindScene(PeltaTemasi.SAHNE) is { } themed)
             PeltaTemasi.Tani.Gerekirse(themed);
         Log.Info("[DevTools] tour: the pictures and the report go to " + PeltaTemasi.Tani.Klasor);
+    }
+
+    private static IEnumerator VoiceTest()
+    {
+        UIVoiceChatController.Open();
+        yield break;
     }
 
     private static void Rays() => LastingObject.With<UIRaycastDebugger>("UIRaycastDebugger");

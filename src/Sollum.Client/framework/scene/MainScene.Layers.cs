@@ -88,6 +88,7 @@ public enum HudLayer
     QuestDetail,
     QuestList,
     TopLeftBar,
+    PushToTalk,
 
     // The event windows, which the event minimiser shows and hides together.
     ZoneTimer,
@@ -179,6 +180,8 @@ public enum WindowLayer
 
     // In front of the finder that opens it.
     LookingPartyForm,
+    PartyVoiceSettings,
+    VoiceChatTest,
 
     // The auction's questions, in front of the windows that ask them.
     AuctionBuy,

@@ -8,6 +8,7 @@ public partial class UIPartyController
     private readonly List<Image> _teamImages = [];
     private List<Sprite?> _hpSprites = [];
     private Button _btnLeaveParty = null!;
+    private Button _btnShowVoiceOption = null!;
     private UIMoveRectTransform _moverectTransform = null!;
     private FadeGroup _canvasGroup = null!;
     private Label _txtPartyKill = null!;
@@ -38,6 +39,7 @@ public partial class UIPartyController
                     .At(Anchors.Center, -10, 0, 70, 36)
                     .Hidden()
                     .BindObject(out _teamParent),
+                Kit.IconButton("btn_voice", "ptt_normal", 40).At(Anchors.Right, -140, 0).Bind(out _btnShowVoiceOption),
                 Kit.Button("btn_leave", "Leave", ButtonLook.Red)
                     .At(Anchors.Right, -6, 0, 120, 38)
                     .Bind(out _btnLeaveParty)

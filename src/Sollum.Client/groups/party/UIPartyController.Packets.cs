@@ -94,7 +94,8 @@ public partial class UIPartyController
         UIBasicAttack.instance?.ChangePartyTargetButton.Toggle(count > 0);
         if (count > 0)
             return;
-        // TODO(UIPartyVoiceSettingsController): LeaveVoiceChat(true), and the stored channel key becomes empty.
+        _ = LeaveVoiceChat(true);
+        _lasttChannelKey = "";
         _movedPlayers.Clear();
     }
 

@@ -144,7 +144,7 @@ public sealed partial class UIPartyController : Singleton<UIPartyController>
     protected override void OnAwake()
     {
         _btnLeaveParty.Clicked.Add(LeaveParty);
-        // TODO(UIPartyVoiceSettingsController): a voice-options button opens ShowVoiceSettings.
+        _btnShowVoiceOption.Clicked.Add(UIPartyVoiceSettingsController.Show);
         DagitTusuKur();
         // A member list that came before the panel was first shown still counts.
         Object.SetActive(_elements.Exists(row => row.Object.IsActiveSelf));

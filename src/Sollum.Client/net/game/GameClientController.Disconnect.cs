@@ -78,10 +78,7 @@ public sealed partial class GameClientController
             ShowDcMessage("Disconnected", LinkLostText, MessageBoxType.Ok, ok: null);
     }
 
-    private static void LeaveVoiceChannel()
-    {
-        // TODO(UIPartyVoiceSettingsController): UIPartyController.LeaveCurrentPartyChannel(true), once the party talks.
-    }
+    private static void LeaveVoiceChannel() => UIPartyController.instance?.LeaveCurrentPartyChannel(true);
 
     private void DroppedInGame()
     {

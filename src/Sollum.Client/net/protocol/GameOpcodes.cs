@@ -128,7 +128,7 @@ public static class GameOpcodes
     public const ushort DailyGifts = 680;
     public const ushort TicketPackets = 690;
     public const ushort DeathNoticePackets = 700;
-    public const ushort PartyVoicePackets = 710; // TODO(UIPartyVoiceSettingsController): the party joins its voice channel
+    public const ushort PartyVoicePackets = 710;
     public const ushort EmailVerifyPackets = 720;
     public const ushort LevelUPFx = 730;
     public const ushort KillFx = 731;

@@ -63,13 +63,13 @@ public sealed partial class UIPrivateMessageController : Singleton<UIPrivateMess
             case >= 20:
                 PmServisi.PaketAl(altKod, pkt);
                 break;
-            case 2:
+            case (int)PRIVATECHAT_OPCODES.SEEN:
                 (_, _) = (pkt.ReadString(), pkt.ReadInt());
                 break;
-            case 1:
+            case (int)PRIVATECHAT_OPCODES.MESSAGE:
                 ReceivedMessage(pkt);
                 break;
-            case 0:
+            case (int)PRIVATECHAT_OPCODES.REQUEST_PM:
                 ReceivedOpenRequest(pkt);
                 break;
         }
@@ -110,7 +110,8 @@ public sealed partial class UIPrivateMessageController : Singleton<UIPrivateMess
     }
 
     /// <summary>Asks the server to open a conversation with a player in the world; it answers with the offer.</summary>
-    public static void RequestPM(int socketID) => GameClientController.Send(GameOpcodes.PrivateChat, 0, socketID);
+    public static void RequestPM(int socketID) =>
+        GameClientController.Send(GameOpcodes.PrivateChat, PRIVATECHAT_OPCODES.REQUEST_PM, socketID);
 
     /// <summary>Writes the two lines that tell the player how to lift a block.</summary>
     public static void WriteBlockLines(string name)

@@ -1,0 +1,62 @@
+namespace Sollum.Client;
+
+/// <summary>One participant of the party's voice channel in the settings: a volume and a mute of this client's own.</summary>
+public sealed class UIPartyVoiceElement : Component
+{
+    private Label _txtNick = null!;
+    private UISliderValueChanger _sliderChanger = null!;
+    private Toggle _toggleMute = null!;
+    private Image _voiceIcon = null!;
+    private VoiceChatParticipant? _participant;
+
+    public VoiceChatParticipant? Participant => _participant;
+
+    public void SetData(VoiceChatParticipant participant)
+    {
+        if (_participant is { } former)
+            former.AudioEnergyChanged -= ShowEnergy;
+        _participant = participant;
+        _txtNick.Text = participant.DisplayName;
+        _sliderChanger.SetData("", participant.DisplayName + "_volume", -50, 50);
+        _toggleMute.SetSilently(PlayerManager.GetInt(participant.DisplayName + "_mute") == 1);
+        _voiceIcon.Toggle(false);
+        participant.AudioEnergyChanged += ShowEnergy;
+    }
+
+    protected override void OnCreated()
+    {
+        _sliderChanger.OnValueChange += value => _participant?.SetLocalVolume((int)value);
+        _toggleMute.Changed.Add(Muted);
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (_participant is { } participant)
+            participant.AudioEnergyChanged -= ShowEnergy;
+    }
+
+    private void ShowEnergy() => _voiceIcon.Toggle(_participant?.AudioEnergy > 0);
+
+    private void Muted(bool muted)
+    {
+        if (_participant is not { } participant)
+            return;
+        PlayerManager.SetInt(participant.DisplayName + "_mute", muted ? 1 : 0);
+        if (muted)
+            participant.MuteLocally();
+        else
+            participant.UnmuteLocally();
+    }
+
+    public Component Layout(int index) =>
+        Kit.Row(
+                "voice_row_" + index,
+                Kit.Gap,
+                Kit.Icon("img_voice", 36, "kit/speaker").Hidden().Bind(out _voiceIcon),
+                Kit.Label("txt_nick", "", 26).Sized(200, 44).Bind(out _txtNick),
+                UISliderValueChanger.Build("slider_volume", wholeNumbers: true).Sized(420, 60).Bind(out _sliderChanger),
+                Kit.CheckBox("toggle_mute", "Mute").Sized(140, 56).Bind(out _toggleMute)
+            )
+            .Sized(840, 64)
+            .Add(this);
+}
