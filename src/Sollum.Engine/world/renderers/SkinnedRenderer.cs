@@ -34,7 +34,7 @@ public sealed class SkinnedRenderer : Renderer
     public override Bounds Bounds =>
         BoundsFollowPose && Mesh.Live() is { IsSkinned: true } mesh
             ? PosedBounds(mesh)
-            : LocalBounds.Transformed((RootBone.Live() ?? Transform).LocalToWorld);
+            : Placed(LocalBounds, RootBone.Live() ?? Transform);
 
     protected internal override Mesh? PrepareMesh(Camera camera) => Mesh;
 
