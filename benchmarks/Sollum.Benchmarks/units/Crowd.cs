@@ -43,8 +43,16 @@ internal sealed class Crowd : IDisposable
             throw new InvalidOperationException($"The crowd of {Players} did not get ready.");
     }
 
-    /// <summary>The median time of the main thread's busy frames, in milliseconds.</summary>
-    public double MedianOfFrames(int frames) => Ask($"{FramesCommand} {frames}");
+    /// <summary>
+    /// The medians of the main thread's busy frames, in milliseconds: of the time it ran, and of the time on the clock,
+    /// which includes what the rest of the machine took from it.
+    /// </summary>
+    public (double Running, double Clock) MedianOfFrames(int frames)
+    {
+        _process.StandardInput.WriteLine($"{FramesCommand} {frames}");
+        var both = Answer().Split(' ');
+        return (Number(both[0]), Number(both[1]));
+    }
 
     /// <summary>What the main thread allocates in a frame while no packet comes.</summary>
     public double IdleBytesPerFrame(int frames) => Ask($"{IdleCommand} {frames}");
@@ -59,8 +67,10 @@ internal sealed class Crowd : IDisposable
     private double Ask(string command)
     {
         _process.StandardInput.WriteLine(command);
-        return double.Parse(Answer(), CultureInfo.InvariantCulture);
+        return Number(Answer());
     }
+
+    private static double Number(string text) => double.Parse(text, CultureInfo.InvariantCulture);
 
     private string Answer() =>
         _process.StandardOutput.ReadLine()
@@ -85,15 +95,19 @@ internal sealed class Crowd : IDisposable
             var answer = line.Split(' ') switch
             {
                 [FramesCommand, var count] => stage.MedianOfFrames(int.Parse(count, CultureInfo.InvariantCulture)),
-                [IdleCommand, var count] => stage.IdleBytesPerFrame(int.Parse(count, CultureInfo.InvariantCulture)),
+                [IdleCommand, var count] => Shown(
+                    stage.IdleBytesPerFrame(int.Parse(count, CultureInfo.InvariantCulture))
+                ),
                 _ => throw new InvalidOperationException($"Unknown command '{line}'."),
             };
-            answers.WriteLine(answer.ToString("R", CultureInfo.InvariantCulture));
+            answers.WriteLine(answer);
             answers.Flush();
         }
         stage.Dispose();
         return 0;
     }
+
+    private static string Shown(double value) => value.ToString("R", CultureInfo.InvariantCulture);
 
     private sealed class Stage : IDisposable
     {
@@ -139,10 +153,11 @@ internal sealed class Crowd : IDisposable
             Figures.Settle();
         }
 
-        public double MedianOfFrames(int frames)
+        public string MedianOfFrames(int frames)
         {
             OneCore.Hold();
-            return Figures.Median([.. Enumerable.Range(0, frames).Select(_ => BusyFrame())]);
+            var times = Enumerable.Range(0, frames).Select(_ => BusyFrame()).ToList();
+            return $"{Shown(Figures.Median(times.Select(time => time.Running)))} {Shown(Figures.Median(times.Select(time => time.Clock)))}";
         }
 
         // The crowd runs on to where it was last sent, once the last spells have landed and their effects ended.
@@ -160,7 +175,7 @@ internal sealed class Crowd : IDisposable
 
         public void Dispose() => _game.Dispose();
 
-        private double BusyFrame()
+        private (double Running, double Clock) BusyFrame()
         {
             var frame = _frameNumber++;
             _game.Server.Locked(() =>
@@ -175,7 +190,7 @@ internal sealed class Crowd : IDisposable
                 }
             });
             _game.Step();
-            return _frame.Milliseconds;
+            return (_frame.CpuMilliseconds, _frame.Milliseconds);
         }
 
         private Avatar AddPlayer(SandboxServer server)

@@ -6,7 +6,9 @@ namespace Sollum.Benchmarks;
 /// seconds or minutes, and the more so the larger the crowd. The two crowds therefore live side by side in processes
 /// of their own and take turns, a block of frames at a time, on the same core, so that both meet the same spells of
 /// load and neither loses its caches to a move between cores in the middle of a block; each count's fastest block
-/// shows the client's own cost.
+/// shows the client's own cost. A frame is timed by how long its thread ran, not by the clock: on a loaded machine the
+/// clock also counts the slices that other processes took of the core, and those fell unevenly on the two crowds. The
+/// clock's figures are printed beside them.
 /// </remarks>
 internal sealed class CrowdBenchmark : IBenchmark
 {
@@ -23,7 +25,7 @@ internal sealed class CrowdBenchmark : IBenchmark
         small.WaitUntilReady();
         large.WaitUntilReady();
 
-        var medians = new Dictionary<Crowd, List<double>> { [small] = [], [large] = [] };
+        var medians = new Dictionary<Crowd, List<(double Running, double Clock)>> { [small] = [], [large] = [] };
         for (var block = 0; block < Blocks; block++)
         {
             // Each goes first in every other turn, in case the one after finds the caches emptier.
@@ -32,11 +34,23 @@ internal sealed class CrowdBenchmark : IBenchmark
                 medians[crowd].Add(crowd.MedianOfFrames(FramesInBlock));
         }
         foreach (var (crowd, blocks) in medians)
+        {
             Console.Error.WriteLine(
-                $"crowd of {crowd.Players}, median of each block in ms: {string.Join(" ", blocks.Select(Figures.Shown))}"
+                $"crowd of {crowd.Players}, median of each block in ms running: {string.Join(" ", blocks.Select(block => Figures.Shown(block.Running)))}"
             );
+            Console.Error.WriteLine(
+                $"crowd of {crowd.Players}, median of each block in ms by the clock: {string.Join(" ", blocks.Select(block => Figures.Shown(block.Clock)))}"
+            );
+        }
+        var (clock300, clock600) = (medians[small].Min(block => block.Clock), medians[large].Min(block => block.Clock));
+        Console.Error.WriteLine(
+            $"by the clock: fastest 300 {Figures.Shown(clock300)} ms, growth to 600 {Figures.Shown(clock600 / clock300)}"
+        );
 
-        var (fastest300, fastest600) = (medians[small].Min(), medians[large].Min());
+        var (fastest300, fastest600) = (
+            medians[small].Min(block => block.Running),
+            medians[large].Min(block => block.Running)
+        );
         figures.Report("update_300_ms", fastest300);
         figures.Report("growth_600_vs_300", fastest600 / fastest300);
         figures.Report("idle_bytes_per_frame", small.IdleBytesPerFrame(IdleFrames));

@@ -5,7 +5,7 @@ public sealed class MeshRenderer : Renderer
 {
     public Mesh? Mesh { get; set; }
 
-    public override Bounds Bounds => (Mesh.Live()?.Bounds ?? default).Transformed(Transform.LocalToWorld);
+    public override Bounds Bounds => Placed(Mesh.Live()?.Bounds ?? default, Transform);
 
     /// <summary>A new object that shows one mesh in one material.</summary>
     public static MeshRenderer Create(string name, Mesh mesh, Material? material, SceneObject? parent = null)

@@ -29,6 +29,14 @@ public abstract class Renderer : Component
     [Transient]
     private int _seenAt = int.MinValue;
 
+    // Culling asks every renderer for its box in the world in every frame, and most have not moved since the last:
+    // the box is kept with what it was worked out from, and worked out again only when one of those has changed.
+    [Transient]
+    private (Transform? Placement, int Version, Bounds Local) _boxFor;
+
+    [Transient]
+    private Bounds _box;
+
     /// <summary>The materials, shared with whoever else uses them. One beyond the last part draws the mesh again.</summary>
     public Material?[] Materials { get; set; } = [];
 
@@ -80,6 +88,15 @@ public abstract class Renderer : Component
     internal PropertyBlock? OverridesInUse => _overrides is { IsEmpty: false } ? _overrides : null;
 
     protected internal virtual Matrix4x4 MeshToWorld => Transform.LocalToWorld;
+
+    /// <summary>A box around the placement's origin, put in the world where the placement now is.</summary>
+    protected Bounds Placed(in Bounds local, Transform placement)
+    {
+        var version = placement.Version;
+        if (!ReferenceEquals(_boxFor.Placement, placement) || _boxFor.Version != version || _boxFor.Local != local)
+            (_box, _boxFor) = (local.Transformed(placement.LocalToWorld), (placement, version, local));
+        return _box;
+    }
 
     /// <summary>Called for each camera that sees the bounds: the mesh to draw, or none.</summary>
     protected internal abstract Mesh? PrepareMesh(Camera camera);

@@ -13,6 +13,10 @@ public sealed class SkinnedRenderer : Renderer
     [Transient]
     private Bounds _roomy;
 
+    // Where the roomy box hangs on where the root and this object are: their versions when it was measured.
+    [Transient]
+    private (int Own, int Root)? _roomyPlacement;
+
     public Mesh? Mesh { get; set; }
 
     /// <summary>One for each of the mesh's bind poses.</summary>
@@ -34,7 +38,7 @@ public sealed class SkinnedRenderer : Renderer
     public override Bounds Bounds =>
         BoundsFollowPose && Mesh.Live() is { IsSkinned: true } mesh
             ? PosedBounds(mesh)
-            : LocalBounds.Transformed((RootBone.Live() ?? Transform).LocalToWorld);
+            : Placed(LocalBounds, RootBone.Live() ?? Transform);
 
     protected internal override Mesh? PrepareMesh(Camera camera) => Mesh;
 
@@ -49,14 +53,15 @@ public sealed class SkinnedRenderer : Renderer
         if (Mesh.Live() is not { } mesh)
             return default;
         var key = (mesh, mesh.Version, mesh.Bounds, RootBone.Live(), Bones);
-        if (_roomyFor == key)
+        if (_roomyFor == key && (_roomyPlacement is not { } placement || placement == PlacementVersions()))
             return _roomy;
         var (box, dependsOnPlacement) = MeasureRoomy(mesh);
         // Without a bind pose for the root, the box hangs on where the root and this object are.
-        if (!dependsOnPlacement)
-            (_roomyFor, _roomy) = (key, box);
+        (_roomyFor, _roomy, _roomyPlacement) = (key, box, dependsOnPlacement ? PlacementVersions() : null);
         return box;
     }
+
+    private (int Own, int Root) PlacementVersions() => (Transform.Version, (RootBone.Live() ?? Transform).Version);
 
     private (Bounds Box, bool DependsOnPlacement) MeasureRoomy(Mesh mesh)
     {

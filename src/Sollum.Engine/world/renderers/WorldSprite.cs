@@ -12,7 +12,7 @@ public sealed class WorldSprite : Renderer
     public Sprite? Sprite { get; set; }
     public Color Color { get; set; } = Color.White;
 
-    public override Bounds Bounds => (Quad?.Bounds ?? default).Transformed(Transform.LocalToWorld);
+    public override Bounds Bounds => Placed(Quad?.Bounds ?? default, Transform);
 
     private static Material DefaultMaterial => field = field.Live() ?? new Material(Shader.Sprite);
 
