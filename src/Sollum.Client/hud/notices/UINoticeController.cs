@@ -143,7 +143,9 @@ public sealed class UINoticeController : Singleton<UINoticeController>
                                     .Bind(out _txtNotice)
                                     .Add<UITextLinkClickable>()
                             )
-                            .Fill(new Insets(18, 2, 18, 2))
+                            // Out to the ribbon's own ends: cut short of them, a letter passing the edge stood alone on
+                            // the cloth beyond it.
+                            .Fill(new Insets(2))
                             .With(new RectMask())
                             .Set(lane => _mask = lane)
                     )
