@@ -123,4 +123,30 @@ public sealed class PrivateMessageTests : IDisposable
         _game.Step(5);
         Assert.Null(PmServisi.Konusma("Brenna", false));
     }
+
+    [Scenario]
+    public void A_window_opened_after_the_messages_comes_in_front_of_them_until_they_are_opened_again()
+    {
+        PartnerWrites("Hello");
+        var pm = UIPrivateMessageController.instance!;
+        _game.Until(() => pm.GetPM("Brenna", false) is not null);
+        pm.ShowAllMessages();
+        UIFriendsController.Open();
+        var friends = UIFriendsController.instance!.Object;
+        _game.Until(() => friends.IsActive);
+        Assert.True(pm.IsBehindWindows);
+
+        pm.ShowContent(pm.GetPM("Brenna", false)!);
+        Assert.False(pm.IsBehindWindows);
+        UIFriendsController.instance!.GetWindow()!.Close();
+        _game.Until(() => !friends.IsActive);
+        UIFriendsController.Open();
+        _game.Until(() => friends.IsActive && pm.IsBehindWindows);
+        // Back from the conversation the list keeps its place; opened anew it comes in front.
+        pm.ShowAllMessages();
+        Assert.True(pm.IsBehindWindows && pm.ListPanel.IsActive);
+        pm.Minimize();
+        pm.ShowAllMessages();
+        Assert.False(pm.IsBehindWindows);
+    }
 }

@@ -20,9 +20,11 @@ public partial class UIBasicAttack
                 Kit.Group("btnBasicAttack", attack).Sized(190, 190).Around(Hub, Hub),
                 _btnChangeTarget.Around(64, 550),
                 Round("btnMonsterAttack", "mh_hedef_canavar", 96, out _).OnClick(ChangeTargetMonster).Around(170, 550),
+                // Above the monster button, beside the cancel button: left of the target row it would sit on the
+                // collection race's panel, which hangs from the right column.
                 Round("btnPartyTarget", "mh_hedef_parti", 96, out _)
                     .OnClick(ChangePartyTarget)
-                    .Around(274, 532)
+                    .Around(150, 662)
                     .Bind(out _btnChangePartyTarget)
                     .Hidden(),
                 Kit.IconButton("btnCancelTarget", "sb_x", 62)

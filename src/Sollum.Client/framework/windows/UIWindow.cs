@@ -13,6 +13,9 @@ public sealed class UIWindow : Component
 
     public event Action<UIWindow>? OnWindowClosing;
 
+    /// <summary>Raised as any window comes into view, however it was opened.</summary>
+    public static event Action<UIWindow>? Appeared;
+
     /// <summary>Without a panel the window is simply shown and hidden.</summary>
     public UIAnimatedPanel? AnimatedPanel
     {
@@ -90,6 +93,7 @@ public sealed class UIWindow : Component
 
     protected override void OnEnabled()
     {
+        Appeared?.Invoke(this);
         if (!_hideCustomButtonOnVisible)
             return;
         Log.Info("Hided");

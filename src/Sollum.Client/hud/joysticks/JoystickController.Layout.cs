@@ -10,10 +10,11 @@ public partial class JoystickController
         _cameraJoystick.Background.With(new ShownWhilePushed(_cameraJoystick));
 
         _movementJoystick = Stick("MovementJoystick", "mh_joy_taban", 240, JoystickFeed.Keys)
-            .At(Anchors.BottomLeft, 40, 330, 300, 300);
+            .At(Anchors.BottomLeft, 40, 318, 300, 300);
         _movementJoystick.DeadZone = 0.1f;
         _movementJoystick.Background.Holding(
-            UIMoveFixerArea.Build(_movementJoystick).At(Anchors.Center, 0, 176, 72, 72)
+            // Low enough to keep clear of the party's disband button above it, clear of the disc below it.
+            UIMoveFixerArea.Build(_movementJoystick).At(Anchors.Center, 0, 158, 72, 72)
         );
 
         return Kit.Group("Joysticks", _cameraJoystick, _movementJoystick).Fill();

@@ -11,6 +11,7 @@ public sealed class UINoticeController : Singleton<UINoticeController>
     private const int Passes = 2;
     private const float BlinkSeconds = 0.25f;
     private const int Blinks = 8;
+    private const float EndInset = 44;
 
     private static readonly Color NoticeColor = new(1, 0.92156863f, 0.015686275f, 1);
     private static readonly Color OwnKillColor = new(0.09019608f, 0.92919922f, 1, 1);
@@ -143,7 +144,9 @@ public sealed class UINoticeController : Singleton<UINoticeController>
                                     .Bind(out _txtNotice)
                                     .Add<UITextLinkClickable>()
                             )
-                            .Fill(new Insets(18, 2, 18, 2))
+                            // The ribbon fades out towards its ends: the text comes and goes where the cloth is still
+                            // dense, so that a letter at the edge never stands alone on the faded end.
+                            .Fill(new Insets(EndInset, 2, EndInset, 2))
                             .With(new RectMask())
                             .Set(lane => _mask = lane)
                     )

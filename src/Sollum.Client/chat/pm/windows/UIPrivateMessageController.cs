@@ -43,6 +43,7 @@ public sealed partial class UIPrivateMessageController : Singleton<UIPrivateMess
         PmSwitched(_togglePMBlock.IsOn, send: false);
         _imgNewMessage.Toggle(false);
         PmArayuzu.Kur(this);
+        KeepsOrder();
     }
 
     private void PmSwitched(bool on) => PmSwitched(on, send: true);
@@ -190,6 +191,9 @@ public sealed partial class UIPrivateMessageController : Singleton<UIPrivateMess
             Minimize();
             return;
         }
+        // Back from a conversation the list keeps its place among the windows; opened anew it comes in front.
+        if (!_contentController.Object.IsActiveSelf)
+            ComeForward();
         _allMessagesPanel.SetActive(true);
         _contentController.Object.SetActive(false);
         ElAnim.Gecikme(0.1f, () => ElAnim.AnchorKonum(_allPmsContentRectTransform, Vector2.Zero, 0.05f), true, this);
@@ -204,6 +208,7 @@ public sealed partial class UIPrivateMessageController : Singleton<UIPrivateMess
 
     public void ShowContent(UIPrivateMessageHeader header)
     {
+        ComeForward();
         _allMessagesPanel.SetActive(false);
         _contentController.Object.SetActive(true);
         _contentController.ShowContent(header);

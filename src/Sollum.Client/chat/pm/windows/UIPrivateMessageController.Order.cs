@@ -1,0 +1,37 @@
+namespace Sollum.Client;
+
+// The messages stand in front of the HUD's windows while they are opened last, and a window opened after them comes
+// in front of them, as the windows do among themselves.
+public sealed partial class UIPrivateMessageController
+{
+    private int _place = -1;
+
+    /// <summary>Whether a window opened after the messages stands in front of them.</summary>
+    public bool IsBehindWindows => _place >= 0 && Object.SiblingIndex < _place;
+
+    private void KeepsOrder()
+    {
+        _place = Object.SiblingIndex;
+        UIWindow.Appeared += StepBehind;
+    }
+
+    protected override void OnDestroyed() => UIWindow.Appeared -= StepBehind;
+
+    /// <summary>Back to the messages' own place, in front of the windows.</summary>
+    private void ComeForward()
+    {
+        if (IsBehindWindows)
+            Object.SiblingIndex = _place;
+    }
+
+    private void StepBehind(UIWindow window)
+    {
+        if (!_allMessagesPanel.IsActiveSelf && !_contentController.Object.IsActiveSelf)
+            return;
+        var layer = window.Object;
+        while (layer.Parent is { } parent && parent != Object.Parent)
+            layer = parent;
+        if (layer.Parent == Object.Parent && layer.SiblingIndex < Object.SiblingIndex)
+            Object.SiblingIndex = layer.SiblingIndex;
+    }
+}
