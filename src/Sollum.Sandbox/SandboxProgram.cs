@@ -50,10 +50,19 @@ internal static class SandboxProgram
     {
         try
         {
+            var drawn = false;
             var release = StarterContent.Ensure(
                 parsed.GetValue(Folder)!,
-                () => Console.WriteLine("Drawing the starter content...")
+                () =>
+                {
+                    drawn = true;
+                    Console.WriteLine("Drawing the starter content...");
+                }
             );
+            // Once packed, what was drawn is garbage, most of it in large arrays; but an idle sandbox allocates too
+            // little to set off a collection, and the heap would keep their room from the system for good.
+            if (drawn)
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             using var server = new SandboxServer(OptionsOf(parsed, release));
             var config = Path.Combine(release.Root, "config.json");
             File.WriteAllText(config, ClientConfigFile.For(server));
