@@ -63,6 +63,7 @@ internal sealed class SandboxBenchmark : IBenchmark
 
             // A few at a time, as the sandbox remembers only the latest logins' keys for the game links that follow.
             using var turns = new SemaphoreSlim(8);
+            var entered = 0;
             var players = await Task.WhenAll(
                 crowd.Select(async player =>
                 {
@@ -70,6 +71,9 @@ internal sealed class SandboxBenchmark : IBenchmark
                     try
                     {
                         player.Link = await WireClient.IntoWorld(ports, loginKey, player.Account, Password, 0);
+                        player.Listen();
+                        if (Interlocked.Increment(ref entered) % 50 == 0)
+                            Console.Error.WriteLine($"sandbox: {entered} players in the meadow {DateTime.Now:T}");
                     }
                     finally
                     {
@@ -255,6 +259,11 @@ internal sealed class SandboxBenchmark : IBenchmark
 
         public Vector3 Position { get; private set; }
 
+        private Task? _reading;
+
+        /// <summary>Reads all that comes from now on, so that nothing waits on a full buffer.</summary>
+        public void Listen() => _reading = Read();
+
         public Vector3 Anywhere()
         {
             var (angle, distance) = (_dice.NextSingle() * MathF.Tau, ring.Across / 2 * MathF.Sqrt(_dice.NextSingle()));
@@ -269,7 +278,7 @@ internal sealed class SandboxBenchmark : IBenchmark
             CancellationToken stop
         )
         {
-            var reading = Read();
+            var reading = _reading!;
             try
             {
                 await Task.Delay(_dice.Next((int)BetweenActions.TotalMilliseconds), stop);
