@@ -92,14 +92,19 @@ internal sealed class SandboxBenchmark : IBenchmark
             measuring.On = true;
             var cores = CoresUsed(sandbox, Watching);
             measuring.On = false;
+            // The answers to what was sent in the stretch may still come.
+            await Task.Delay(Settling);
             await stop.CancelAsync();
             foreach (var player in players)
                 player.Link!.Dispose();
             await Task.WhenAll(playing);
 
+            // A request left unanswered counts as one that took for ever.
             var sorted = answers.Order().ToArray();
-            Console.Error.WriteLine($"sandbox: {sorted.Length} answers timed among {CrowdSize} players");
-            figures.Report("players_500_p99_ms", sorted.Length == 0 ? double.NaN : sorted[sorted.Length * 99 / 100]);
+            var asked = players.Sum(player => player.TimedRequests);
+            Console.Error.WriteLine($"sandbox: {sorted.Length} of {asked} timed requests answered");
+            var p99 = asked * 99 / 100;
+            figures.Report("players_500_p99_ms", p99 < sorted.Length ? sorted[p99] : double.PositiveInfinity);
             figures.Report("players_500_cores", cores);
             sandbox.StandardInput.Close();
             await sandbox.WaitForExitAsync();
@@ -261,6 +266,8 @@ internal sealed class SandboxBenchmark : IBenchmark
 
         private Task? _reading;
 
+        public int TimedRequests { get; private set; }
+
         /// <summary>Reads all that comes from now on, so that nothing waits on a full buffer.</summary>
         public void Listen() => _reading = Read();
 
@@ -285,6 +292,8 @@ internal sealed class SandboxBenchmark : IBenchmark
                 while (!stop.IsCancellationRequested)
                 {
                     var (started, timed) = (Stopwatch.GetTimestamp(), measuring.On);
+                    if (timed)
+                        TimedRequests++;
                     _probed = new(TaskCreationOptions.RunContinuationsAsynchronously);
                     await Link!.Send(Action(crowd));
                     await Link.SendPlain(new Outgoing(ProbeOpcode));
