@@ -7,7 +7,7 @@ using Sollum.ContentBuilder;
 namespace Sollum.Sandbox;
 
 /// <summary>The sandbox's command line.</summary>
-internal static class SandboxProgram
+internal static partial class SandboxProgram
 {
     private static readonly Option<string> Folder = new("--folder")
     {
@@ -52,10 +52,19 @@ internal static class SandboxProgram
     {
         try
         {
+            var drawn = false;
             var release = StarterContent.Ensure(
                 parsed.GetValue(Folder)!,
-                () => Console.WriteLine("Drawing the starter content...")
+                () =>
+                {
+                    drawn = true;
+                    Console.WriteLine("Drawing the starter content...");
+                }
             );
+            // Once packed, what was drawn is garbage; but an idle sandbox allocates too little to set off a collection,
+            // and the process would keep its room from the system for good.
+            if (drawn)
+                GiveBackMemory();
             using var server = new SandboxServer(OptionsOf(parsed, release));
             var config = Path.Combine(release.Root, "config.json");
             File.WriteAllText(config, ClientConfigFile.For(server));
@@ -77,6 +86,29 @@ internal static class SandboxProgram
             return 1;
         }
     }
+
+    // Most of it is the managed heap's large arrays; the rest is what the drawing threads took of the C library's
+    // heaps, which it keeps for later unless it is asked to trim them.
+    private static void GiveBackMemory()
+    {
+        // The drawing's images free their native pixels in their finalizers.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            _ = malloc_trim(0);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // A C library without it keeps its heaps.
+        }
+    }
+
+    [LibraryImport("libc")]
+    private static partial int malloc_trim(nuint pad);
 
     private static SandboxOptions OptionsOf(ParseResult parsed, Release release) =>
         SandboxOptions.Serving(release) with

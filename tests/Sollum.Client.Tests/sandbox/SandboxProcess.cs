@@ -76,7 +76,7 @@ public sealed class SandboxProcess : IDisposable
     }
 
     // The server list carries ports as signed 16-bit numbers.
-    private static int FreePort()
+    public static int FreePort()
     {
         while (true)
         {
