@@ -221,6 +221,7 @@ public enum SceneWiringStep
     AutoPlayStopButton,
     HudWindows,
     PinnedNotice,
+    NotifyMessage,
     MessageBoxCanvas,
     ShowHudButton,
     TargetMarker,
