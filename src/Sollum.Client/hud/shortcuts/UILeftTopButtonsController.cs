@@ -41,7 +41,7 @@ public sealed partial class UILeftTopButtonsController : Singleton<UILeftTopButt
     {
         _btnToggleOpenClose.Clicked.Add(ToggleContent);
         _btnPus.Clicked.Add(UIPowerUpStoreController.Open);
-        _btnRank.Clicked.Add(ToggleZoneRank);
+        _btnRank.Clicked.Add(UIZoneRankController.Toggle);
         _btnQuests.Clicked.Add(() => UIVariousController.instance?.Open(UIVariousController.QuestPage));
         _btnDrops.Clicked.Add(() => UIDropSearchController.instance.Toggle(true));
         _btnSpecialGift.Clicked.Add(() => UISpecialGiftController.instance?.Open());
@@ -69,13 +69,6 @@ public sealed partial class UILeftTopButtonsController : Singleton<UILeftTopButt
     protected override void OnDestroyed() => ZoneSettings.OnZoneSettingsChanged -= ZoneSettingsChanged;
 
     private void ZoneSettingsChanged() => _btnRank.Toggle(ZoneSettings.RankableZone);
-
-    // Its button shows only in a rankable zone, but the zone may change while it shows.
-    private static void ToggleZoneRank()
-    {
-        if (ZoneSettings.RankableZone)
-            UIZoneRankController.Toggle();
-    }
 
     /// <summary>Asks for support access, whose answer opens the ticket window.</summary>
     public void ShowTicket() => UITicketsController.SendReqOpen();
