@@ -75,6 +75,10 @@ public static partial class Kit
     public static Image Shade(string name, params ReadOnlySpan<Component> children) =>
         Sheet(name, Color.Black.WithAlpha(ShadeAlpha), children);
 
+    /// <summary>Dims the whole screen behind a question, also when the question hangs inside a window.</summary>
+    public static Image QuestionShade(string name, params ReadOnlySpan<Component> children) =>
+        Shade(name, children).With(new ScreenCover());
+
     /// <summary>Makes a window slide in from beyond an edge of the screen to where it is placed now.</summary>
     public static UIWindow Sliding(this UIWindow window, Edge from = Edge.Right)
     {
