@@ -130,6 +130,20 @@ public sealed class SkillBarTests
     }
 
     [Scenario]
+    public void The_bar_comes_back_when_the_window_that_it_stood_aside_for_is_hidden_without_closing()
+    {
+        using var game = new Game().Still().ToWorld();
+        var home = game.Bar.Object.Rect.Offset;
+        game.ToggleSkillWindow();
+        Assert.NotEqual(home, game.Bar.Object.Rect.Offset);
+
+        // As the reset after a lost link hides its windows.
+        UISkillTreeController.instance!.Object.SetActive(false);
+        game.Step();
+        Assert.Equal((home, Vector3.One), (game.Bar.Object.Rect.Offset, game.Bar.Object.Rect.LocalScale));
+    }
+
+    [Scenario]
     public void A_digit_typed_into_a_field_uses_no_skill()
     {
         using var game = new Game().ToWorldAsMaster(HeroClass.Mage);

@@ -153,6 +153,9 @@ public sealed class KitTests : IDisposable
         _game.Type("7500");
         _game.Picture("kit-amount");
         Assert.True(_game.Shows("1,500"));
+        // Asked from inside a window, the question still dims the whole screen.
+        var dimmed = amount.Object.Rect.WorldRect;
+        Assert.Equal((0, 0, 1920, 1080), (Whole(dimmed.X), Whole(dimmed.Y), Whole(dimmed.Width), Whole(dimmed.Height)));
         _game.Click("OK");
         Assert.Equal((1500, false), (taken, amount.Object.IsActive));
     }
@@ -191,4 +194,6 @@ public sealed class KitTests : IDisposable
     {
         public string Text { get; set; } = Name;
     }
+
+    private static int Whole(float value) => (int)MathF.Round(value);
 }

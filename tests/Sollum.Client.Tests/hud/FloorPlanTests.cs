@@ -21,6 +21,7 @@ public sealed class FloorPlanTests
         "ui_lefttopbar/btn_tepsi",
         "NoticeMask",
         "ui_errormessages",
+        "ui_questheadertext",
     ];
 
     [Scenario]

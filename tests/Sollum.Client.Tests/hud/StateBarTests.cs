@@ -95,6 +95,34 @@ public sealed class StateBarTests : IDisposable
     }
 
     [Scenario]
+    public void Server_lines_that_float_above_the_player_never_stand_over_one_another()
+    {
+        _game.ToWorld().Run(1);
+        foreach (var text in new[] { "The gates open at dusk.", "A storm gathers over the hills.", "Bonus hour!" })
+        {
+            _game.Hear(new Outgoing(GameOp.InfoChat).Str(text));
+            _game.Run(0.4);
+        }
+        var lines = Scenes
+            .FindAll<DamageNumber>()
+            .Where(number => number.Object.IsActiveSelf)
+            .Select(number => number.Object.GetInSubtree<Label>()!)
+            .ToList();
+        Assert.Equal(3, lines.Count);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            var shown = lines.Where(line => line.Object.IsActive).ToList();
+            foreach (var (older, newer) in shown.Zip(shown.Skip(1)))
+            {
+                // The lines sit at the bottom of their boxes, so a box's foot is its line's foot.
+                var (above, below) = (older.Rect.WorldRect.Y, newer.Rect.WorldRect.Y);
+                Assert.True(above >= below + 0.95f * newer.PreferredHeight, $"frame {frame}: {above} over {below}");
+            }
+            _game.Step();
+        }
+    }
+
+    [Scenario]
     public void Another_channel_hides_the_players_of_the_first_and_the_column_folds()
     {
         var (other, _) = _game.ToWorld().Meet();

@@ -17,7 +17,7 @@ public sealed class UISkillStatSaveController : Singleton<UISkillStatSaveControl
     private SceneObject _statSavePanel = null!;
 
     /// <summary>The path of the selected character's stat presets.</summary>
-    public static string StatDosyaYolu() => PathOf("statPoints");
+    public static string StatDosyaYolu() => PathOf("_statPoints.txt");
 
     public void ToggleSkillPointsAndBarPanel() => Flip(_skillPointBarSavePanel, LoadSkillPointsAndBar);
 
@@ -27,9 +27,9 @@ public sealed class UISkillStatSaveController : Singleton<UISkillStatSaveControl
 
     public void CloseStatPanel() => _statSavePanel.SetActive(false);
 
-    public void LoadSkillPointsAndBar() => Load(PathOf("skillPointsAndBar"), _skillPoints);
+    public void LoadSkillPointsAndBar() => Load(PathOf("_skillPointsAndBar.txt"), _skillPoints);
 
-    public void SaveAllSkillPointsAndBar() => Save(PathOf("skillPointsAndBar"), _skillPoints);
+    public void SaveAllSkillPointsAndBar() => Save(PathOf("_skillPointsAndBar.txt"), _skillPoints);
 
     public void LoadStatPoints() => Load(StatDosyaYolu(), _stats);
 
@@ -46,8 +46,8 @@ public sealed class UISkillStatSaveController : Singleton<UISkillStatSaveControl
         _stats.ForEach(line => line.Preset = new());
     }
 
-    private static string PathOf(string kind) =>
-        Path.Combine(Host.DataFolder, $"{UICharacterSelectController.SELECTED_USER_ID}_{kind}.txt");
+    private static string PathOf(string file) =>
+        Path.Combine(Host.DataFolder, UICharacterSelectController.SELECTED_USER_ID + file);
 
     private static void Flip(SceneObject panel, Action load)
     {

@@ -33,7 +33,7 @@ public sealed class UISkillUnlockController : Singleton<UISkillUnlockController>
     public void Cancel() => Object.SetActive(false);
 
     public UISkillUnlockController Layout() =>
-        Kit.Shade(
+        Kit.QuestionShade(
                 "ui_skill_unlock",
                 Kit.Dialog(
                     "unlock_panel",

@@ -59,7 +59,7 @@ public sealed class UIQuantityMessageBox : Component
     }
 
     private UIQuantityMessageBox Layout(string name) =>
-        Kit.Shade(
+        Kit.QuestionShade(
                 name,
                 Kit.Dialog(
                     "panel",

@@ -140,7 +140,7 @@ public static partial class Kit
     /// <summary>A question that asks for a count or a price over a dimmed screen; one of the two questions shows.</summary>
     public static Image AmountQuestion(string name, string title, string priceQuestion, out AmountForm form)
     {
-        var shade = Shade(
+        var shade = QuestionShade(
             name,
             Dialog(
                 "panel",

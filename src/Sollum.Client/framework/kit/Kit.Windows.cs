@@ -68,9 +68,16 @@ public static partial class Kit
             .Padded(new Insets(24, 22, 24, 30))
             .With(new ContentFitter { Vertical = ContentFit.Preferred });
 
+    // Dark enough that the sunlit town behind a question no longer competes with it.
+    private const float ShadeAlpha = 0.72f;
+
     /// <summary>Dims everything behind it, and keeps the pointer from it.</summary>
     public static Image Shade(string name, params ReadOnlySpan<Component> children) =>
-        Sheet(name, Color.Black.WithAlpha(0.55f), children);
+        Sheet(name, Color.Black.WithAlpha(ShadeAlpha), children);
+
+    /// <summary>Dims the whole screen behind a question, also when the question hangs inside a window.</summary>
+    public static Image QuestionShade(string name, params ReadOnlySpan<Component> children) =>
+        Shade(name, children).With(new ScreenCover());
 
     /// <summary>Makes a window slide in from beyond an edge of the screen to where it is placed now.</summary>
     public static UIWindow Sliding(this UIWindow window, Edge from = Edge.Right)

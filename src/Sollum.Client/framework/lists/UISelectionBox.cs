@@ -60,7 +60,7 @@ public sealed class UISelectionBox : Component
     }
 
     private UISelectionBox Layout(string name, string title) =>
-        Kit.Shade(
+        Kit.QuestionShade(
                 name,
                 Kit.Dialog(
                     "panel",

@@ -224,6 +224,7 @@ public enum SceneWiringStep
     AutoPlayStopButton,
     HudWindows,
     PinnedNotice,
+    NotifyMessage,
     MessageBoxCanvas,
     ShowHudButton,
     TargetMarker,

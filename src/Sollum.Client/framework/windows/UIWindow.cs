@@ -102,6 +102,8 @@ public sealed class UIWindow : Component
 
     protected override void OnDisabled()
     {
+        // Hidden by whatever means, it is no longer open: its group, and the skill bar that stands aside for it, learn so.
+        CurrentWindowsBehaviour.Live()?.MemberHidden(this);
         if (_hideCustomButtonOnVisible)
             MainPlayerInteractable.CheckInteractable();
     }

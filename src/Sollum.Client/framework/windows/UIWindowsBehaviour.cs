@@ -8,7 +8,7 @@ public sealed class UIWindowsBehaviour : Component
 
     public event Action? OnWindowsStateChanged;
 
-    /// <summary>The member opened last, until it is closed through its <see cref="UIWindow"/>.</summary>
+    /// <summary>The member opened last, until it is closed or hidden.</summary>
     public UIWindow? ActiveWindow => _currentActiveWindow.Live();
 
     /// <summary>Adds members, before the group is created.</summary>
@@ -33,6 +33,15 @@ public sealed class UIWindowsBehaviour : Component
         if (ActiveWindow != window)
             ActiveWindow?.Close();
         _currentActiveWindow = window;
+        OnWindowsStateChanged?.Invoke();
+    }
+
+    /// <summary>A member was hidden without being closed, as a reset or a window of its own may do.</summary>
+    internal void MemberHidden(UIWindow window)
+    {
+        if (_currentActiveWindow != window)
+            return;
+        _currentActiveWindow = null;
         OnWindowsStateChanged?.Invoke();
     }
 

@@ -20,25 +20,28 @@ public sealed class DamageNumber : Component
     private Vector3 _place;
     private float _age;
     private float _seconds;
-    private float _pushedUp;
+    private DamageNumber? _newer;
 
-    private float Height => StartHeight + Rise * ElAnim.Egri(EgriTuru.OutQuad, _age / _seconds) + _pushedUp;
+    // A newer line rises faster than an older one, which is further along its curve, so the older one is kept above
+    // it in every frame rather than pushed once.
+    private float Height =>
+        _newer is { Object.IsActiveSelf: true } newer
+            ? Math.Max(OwnHeight, newer.Height + newer._label.PreferredHeight * newer._label.Transform.LocalScale.Y)
+            : OwnHeight;
+
+    private float OwnHeight => StartHeight + Rise * ElAnim.Egri(EgriTuru.OutQuad, _age / _seconds);
 
     public void Show(string text, Vector3 place)
     {
         var isNumber = RichText.Strip(text).Length <= LongestNumber;
         (_label.Text, _label.FontSize) = (text, isNumber ? NumberSize : SentenceSize);
-        (_place, _age, _pushedUp, _seconds) = (place, 0, 0, isNumber ? NumberSeconds : SentenceSeconds);
+        (_place, _age, _newer, _seconds) = (place, 0, null, isNumber ? NumberSeconds : SentenceSeconds);
         Object.SetActive(true);
         Draw();
     }
 
-    /// <summary>Makes room for a newer one.</summary>
-    public void KeepAbove(DamageNumber newer)
-    {
-        if (Object.IsActiveSelf && newer.Object.IsActiveSelf)
-            _pushedUp += Math.Max(0, newer.Height + newer._label.PreferredHeight * 0.9f - Height);
-    }
+    /// <summary>Stays clear above a newer one for as long as both show.</summary>
+    public void KeepAbove(DamageNumber newer) => _newer = newer;
 
     internal static DamageNumber Build()
     {

@@ -17,8 +17,8 @@ public sealed class UIMaintanceController : Singleton<UIMaintanceController>
         _pinMessageParent = null!;
     private Label _txtMessage1 = null!,
         _txtMessage2 = null!;
-    private Label? _heading;
-    private bool _headingSought;
+    private Label? _ustMetin;
+    private bool _ustMetinArandi;
     private bool _isInitialized;
 
     public void ReceivedMaintancePackets(PacketReader pkt)
@@ -71,14 +71,14 @@ public sealed class UIMaintanceController : Singleton<UIMaintanceController>
 
     private Label? HeadingLabel()
     {
-        if (!_headingSought)
+        if (!_ustMetinArandi)
         {
-            _headingSought = true;
-            _heading = _toggleObject
+            _ustMetinArandi = true;
+            _ustMetin = _toggleObject
                 .GetAllInSubtree<Label>()
                 .FirstOrDefault(text => text.Object.Name == HeadingName && text != _txtMessage2);
         }
-        return _heading.Live();
+        return _ustMetin.Live();
     }
 
     // The pinned bar is the chat's strip; the long text is one of the windows.

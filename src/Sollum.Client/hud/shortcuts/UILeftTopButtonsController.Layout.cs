@@ -14,15 +14,11 @@ public partial class UILeftTopButtonsController
     public static Label MenuCaption(string text) =>
         Kit.Label(Kit.CaptionName, text, 16, Alignment.Center).Bold().At(Anchors.Bottom, 0, -22, 76, 22);
 
-    /// <summary>A round button. One without an action is not shown.</summary>
-    private static Button Shortcut(string name, string sprite, Action? action = null)
-    {
-        var button = Kit.IconButton(name, sprite, ButtonSize);
-        return action is null ? button.Hidden() : button.OnClick(action);
-    }
+    /// <summary>A round button, which the bar wires when it is created.</summary>
+    private static Button Shortcut(string name, string sprite) => Kit.IconButton(name, sprite, ButtonSize);
 
-    private static Button Entry(string name, string sprite, string caption, Action? action = null) =>
-        Shortcut(name, sprite, action).Holding(MenuCaption(caption));
+    private static Button Entry(string name, string sprite, string caption) =>
+        Shortcut(name, sprite).Holding(MenuCaption(caption));
 
     // It hangs from the screen's corner, so that it is scaled together with the state bar.
     [ScenePiece(HudLayer.TopLeftBar)]
@@ -31,21 +27,13 @@ public partial class UILeftTopButtonsController
                 "ui_lefttopbar",
                 Kit.Group(
                         "Image",
-                        Shortcut("btn_store", "mh_tus_p", UIPowerUpStoreController.Open),
+                        Shortcut("btn_store", "mh_tus_p").Bind(out _btnPus),
                         KingButton(),
-                        Shortcut("btn_auctionhouse", "hud/btn_auction", OpenAuctionHouse),
-                        Shortcut("btn_rank", "mh_tus_r", UIZoneRankController.Toggle).Hidden().Bind(out _btnRank),
+                        Shortcut("btn_auctionhouse", "hud/btn_auction").Bind(out _btnAuctionHouse),
+                        Shortcut("btn_rank", "mh_tus_r").Hidden().Bind(out _btnRank),
                         // Both stay hidden until the lottery's packets bring them.
-                        Shortcut("btn_luckydraw", "mh_tus_cark", UIGambleEventController.Open)
-                            .Hidden()
-                            .Bind(out _btnLuckyDraw),
-                        Shortcut(
-                                "btn_luckywinner",
-                                "mh_tus_lucky",
-                                () => UIGambleLastWinnersController.instance?.Open()
-                            )
-                            .Hidden()
-                            .Bind(out _btnLuckyWinner),
+                        Shortcut("btn_luckydraw", "mh_tus_cark").Hidden().Bind(out _btnGamble),
+                        Shortcut("btn_luckywinner", "mh_tus_lucky").Hidden().Bind(out _btnLastWinners),
                         UIQuestSidePanelController.Layout(),
                         QuickMenu(),
                         // The GM button shows itself to administrators, and opens the GM console.
@@ -57,14 +45,14 @@ public partial class UILeftTopButtonsController
 
     // Hidden until the kingdom's state says whom it is for.
     private NotificationButton KingButton() =>
-        BtnKingVotePanel = NotificationButton
-            .On(Shortcut("btn_kingselection", "hud/btn_king", KingSystemController.Toggle).Hidden())
+        _btnKingVotePanel = NotificationButton
+            .On(Shortcut("btn_kingselection", "hud/btn_king").Hidden())
             .Set(button => button.Object.Find("img_notification")!.Name = "img_red");
 
     private UiRect QuickMenu() =>
         Kit.Group(
                 "ui_quickmenu",
-                Shortcut("btnShowHide", "mh_tus_m", ToggleContent),
+                Shortcut("btnShowHide", "mh_tus_m").Bind(out _btnToggleOpenClose),
                 Kit.Group(
                         "Inline",
                         Kit.Panel("bg (1)", "hud/plate").Fill(-16),
@@ -82,24 +70,15 @@ public partial class UILeftTopButtonsController
                 4,
                 new Vector2(ButtonSize),
                 18,
-                Entry("btn_eventlist", "qm_event", "Events", () => UIEventTimerListController.instance?.Open()),
-                Entry(
-                    "btn_quest",
-                    "mh_tus_q",
-                    "Quests",
-                    () => UIVariousController.instance?.Open(UIVariousController.QuestPage)
-                ),
-                Entry("btn_drop", "mh_tus_d", "Drops", () => UIDropSearchController.instance.Toggle(true)),
-                Entry("btn_specialgift", "qm_mail", "Mail", () => UISpecialGiftController.instance?.Open()),
+                Entry("btn_eventlist", "qm_event", "Events").Bind(out _btnEventOpen),
+                Entry("btn_quest", "mh_tus_q", "Quests").Bind(out _btnQuests),
+                Entry("btn_drop", "mh_tus_d", "Drops").Bind(out _btnDrops),
+                Entry("btn_specialgift", "qm_mail", "Mail").Bind(out _btnSpecialGift),
                 // Both stay hidden until their lists come.
-                Entry("btn_levelgift", "hud/btn_level_gift", "Gifts", () => UILevelGiftController.instance?.Open())
-                    .Hidden()
-                    .Bind(out _btnLevelGift),
-                Entry("btn_dailygifts", "hud/btn_daily_gift", "Daily", DailyGiftsOpen)
-                    .Hidden()
-                    .Bind(out _btnDailyGiftsOpen),
-                Entry("btn_ticket", "mh_tus_destek", "Support", ShowTicket),
-                Entry("btn_wiki", "hud/btn_wiki", "Guide", ShowWiki)
+                Entry("btn_levelgift", "hud/btn_level_gift", "Gifts").Hidden().Bind(out _btnLevelGift),
+                Entry("btn_dailygifts", "hud/btn_daily_gift", "Daily").Hidden().Bind(out _btnDailyGiftsOpen),
+                Entry("btn_ticket", "mh_tus_destek", "Support").Bind(out _btnTicket),
+                Entry("btn_wiki", "hud/btn_wiki", "Guide").Bind(out _btnWiki)
             )
             .Aligned(Alignment.TopLeft);
 }

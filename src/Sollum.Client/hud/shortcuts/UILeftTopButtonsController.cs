@@ -4,14 +4,24 @@ namespace Sollum.Client;
 public sealed partial class UILeftTopButtonsController : Singleton<UILeftTopButtonsController>
 {
     private SceneObject _content = null!;
-    private Button _btnRank = null!,
-        _btnLuckyDraw = null!,
-        _btnLuckyWinner = null!,
+    private Button _btnToggleOpenClose = null!,
+        _btnPus = null!,
+        _btnRank = null!,
+        _btnQuests = null!,
+        _btnDrops = null!,
         _btnLevelGift = null!,
+        _btnSpecialGift = null!,
+        _btnGamble = null!,
+        _btnLastWinners = null!,
+        _btnTicket = null!,
+        _btnWiki = null!,
+        _btnEventOpen = null!,
+        _btnAuctionHouse = null!,
         _btnDailyGiftsOpen = null!,
         _btnGm = null!;
+    private NotificationButton _btnKingVotePanel = null!;
 
-    public NotificationButton BtnKingVotePanel { get; private set; } = null!;
+    public NotificationButton BtnKingVotePanel => _btnKingVotePanel;
 
     public SceneObject DailyGiftsButton => _btnDailyGiftsOpen.Object;
 
@@ -19,16 +29,31 @@ public sealed partial class UILeftTopButtonsController : Singleton<UILeftTopButt
     public Button GmButton => _btnGm;
 
     /// <summary>Opens the lottery while one runs.</summary>
-    public SceneObject LuckyDrawButton => _btnLuckyDraw.Object;
+    public SceneObject LuckyDrawButton => _btnGamble.Object;
 
     /// <summary>Shows the last winners while the player is among them.</summary>
-    public SceneObject LuckyWinnerButton => _btnLuckyWinner.Object;
+    public SceneObject LuckyWinnerButton => _btnLastWinners.Object;
 
     /// <summary>Shows or hides the level gifts' button.</summary>
     public void SeviyeHediyeDugmesi(bool shown) => _btnLevelGift.Toggle(shown);
 
     protected override void OnAwake()
     {
+        _btnToggleOpenClose.Clicked.Add(ToggleContent);
+        _btnPus.Clicked.Add(UIPowerUpStoreController.Open);
+        _btnRank.Clicked.Add(UIZoneRankController.Toggle);
+        _btnQuests.Clicked.Add(() => UIVariousController.instance?.Open(UIVariousController.QuestPage));
+        _btnDrops.Clicked.Add(() => UIDropSearchController.instance.Toggle(true));
+        _btnSpecialGift.Clicked.Add(() => UISpecialGiftController.instance?.Open());
+        _btnGamble.Clicked.Add(UIGambleEventController.Open);
+        _btnLastWinners.Clicked.Add(() => UIGambleLastWinnersController.instance?.Open());
+        _btnDailyGiftsOpen.Clicked.Add(DailyGiftsOpen);
+        _btnTicket.Clicked.Add(ShowTicket);
+        _btnWiki.Clicked.Add(ShowWiki);
+        _btnEventOpen.Clicked.Add(() => UIEventTimerListController.instance?.Open());
+        _btnLevelGift.Clicked.Add(() => UILevelGiftController.instance?.Open());
+        _btnKingVotePanel.onClick.Add(KingSystemController.Toggle);
+        _btnAuctionHouse.Clicked.Add(OpenAuctionHouse);
         foreach (var button in _content.GetAllInSubtree<Button>())
             button.Clicked.Add(() => _content.SetActive(false));
         ZoneSettings.OnZoneSettingsChanged += ZoneSettingsChanged;
@@ -43,7 +68,7 @@ public sealed partial class UILeftTopButtonsController : Singleton<UILeftTopButt
 
     protected override void OnDestroyed() => ZoneSettings.OnZoneSettingsChanged -= ZoneSettingsChanged;
 
-    private void ZoneSettingsChanged() => _btnRank.Toggle(ZoneSettings.RankableZone && _btnRank.Clicked.Count > 0);
+    private void ZoneSettingsChanged() => _btnRank.Toggle(ZoneSettings.RankableZone);
 
     /// <summary>Asks for support access, whose answer opens the ticket window.</summary>
     public void ShowTicket() => UITicketsController.SendReqOpen();

@@ -6,6 +6,11 @@ public sealed class UIExitPanel : Singleton<UIExitPanel>
     private const float SecondsBetweenServers = 300;
     private const float SecondsAfterAFight = 10;
 
+    private Button _selectServer = null!,
+        _exit = null!,
+        _option = null!,
+        _cancel = null!;
+
     public void Cancel() => Object.SetActive(false);
 
     public void Option()
@@ -38,7 +43,13 @@ public sealed class UIExitPanel : Singleton<UIExitPanel>
 
     internal static void OpenSettings() => UISettingsController.instance?.GetWindow()?.Open();
 
-    protected override void OnAwake() { }
+    protected override void OnAwake()
+    {
+        _selectServer.Clicked.Add(SelectServer);
+        _exit.Clicked.Add(Exit);
+        _option.Clicked.Add(Option);
+        _cancel.Clicked.Add(Cancel);
+    }
 
     private static (string English, string Turkish)? Objection(MainPlayer player)
     {
@@ -63,10 +74,10 @@ public sealed class UIExitPanel : Singleton<UIExitPanel>
                 "ui_exit",
                 Kit.Heading("txt_title", "Exit"),
                 460,
-                Kit.Button("btn_selectserver", "Select Server").OnClick(SelectServer),
-                Kit.Button("btn_option", "Settings").OnClick(Option),
-                Kit.Button("btn_quit", "Exit Game", ButtonLook.Red).OnClick(Exit),
-                Kit.Button("btn_cancel", "Cancel", ButtonLook.Grey).OnClick(Cancel)
+                Kit.Button("btn_selectserver", "Select Server").Bind(out _selectServer),
+                Kit.Button("btn_option", "Settings").Bind(out _option),
+                Kit.Button("btn_quit", "Exit Game", ButtonLook.Red).Bind(out _exit),
+                Kit.Button("btn_cancel", "Cancel", ButtonLook.Grey).Bind(out _cancel)
             )
             .At(Anchors.Center, 0, 40)
             .Hidden();

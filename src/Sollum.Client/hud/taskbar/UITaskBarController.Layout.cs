@@ -9,10 +9,18 @@ public partial class UITaskBarController
     private const float LeftEnd = 670 - 960;
     private const float OrnamentReach = 46;
 
-    private Button _btnDisband = null!;
+    private Button _btnCharacter = null!,
+        _btnMap = null!,
+        _btnDisband = null!,
+        _btnCommand = null!,
+        _btnTown = null!,
+        _btnTrade = null!,
+        _btnExit = null!;
 
-    private static Button Key(string name, string caption, Action action) =>
-        Face(name, caption).Add<Button>().OnClick(action);
+    private static Button Key(string name, string caption, Action action) => Key(name, caption).OnClick(action);
+
+    /// <summary>A key that the bar wires itself when it is created.</summary>
+    private static Button Key(string name, string caption) => Face(name, caption).Add<Button>();
 
     private static Image Face(string name, string caption) =>
         Kit.Panel(
@@ -42,19 +50,19 @@ public partial class UITaskBarController
                 Kit.Panel("plate", "hud/plate").Fill(new Insets(0, 0, 0, -12)).Unarranged(),
                 Ornament("bg", Anchors.BottomLeft, -OrnamentReach),
                 Ornament("bg (1)", Anchors.BottomRight, OrnamentReach),
-                Key("character", "Hero", CharacterStatPanelToggle),
+                Key("character", "Hero").Bind(out _btnCharacter),
                 Key("inventory", "Bag", OpenInventory),
                 Key("skills", "Skills", OpenSkills),
-                Key("map", "Map", MapToggle),
+                Key("map", "Map").Bind(out _btnMap),
                 Key("attack", "Attack", Attack),
                 Key("run", "Run", ToggleRun),
                 Key("camera", "Turn", TurnCamera),
                 SitKey().Bind(out _toggleSitdown),
-                Key("town", "Town", Town),
-                Key("trade", "Trade", Trade),
-                Key("disband", "Leave", Disband).Hidden().Bind(out _btnDisband),
-                Key("command", "Menu", CommandToggle),
-                Key("exit", "Exit", Exit)
+                Key("town", "Town").Bind(out _btnTown),
+                Key("trade", "Trade").Bind(out _btnTrade),
+                Key("disband", "Leave").Hidden().Bind(out _btnDisband),
+                Key("command", "Menu").Bind(out _btnCommand),
+                Key("exit", "Exit").Bind(out _btnExit)
             )
             .Padded(new Insets(10, 8, 10, 22))
             .With(new ContentFitter { Horizontal = ContentFit.Preferred })

@@ -55,7 +55,17 @@ public sealed partial class UITaskBarController : Singleton<UITaskBarController>
         GameClientController.Send(GameOpcodes.FieldChanged, SeatedField, value);
     }
 
-    protected override void OnAwake() => _toggleSitdown.Changed.Add(SitStand);
+    protected override void OnAwake()
+    {
+        _btnCharacter.Clicked.Add(CharacterStatPanelToggle);
+        _btnMap.Clicked.Add(MapToggle);
+        _btnDisband.Clicked.Add(Disband);
+        _btnCommand.Clicked.Add(CommandToggle);
+        _btnTown.Clicked.Add(Town);
+        _btnTrade.Clicked.Add(Trade);
+        _toggleSitdown.Changed.Add(SitStand);
+        _btnExit.Clicked.Add(Exit);
+    }
 
     // The party has no event to say so, and the question costs nothing.
     protected override void OnUpdate() => _btnDisband.Toggle(MainPlayer.Instance?.IsInParty() == true);

@@ -5,9 +5,36 @@ public sealed class UITaskbarExtraController : Singleton<UITaskbarExtraControlle
 {
     private static GameURLDatas Pages => UILoginController.GameURLDatas;
 
+    private Button _btnMerchantOpen = null!,
+        _btnSlaveMerchant = null!,
+        _btnPUS = null!,
+        _btnSeekingParty = null!,
+        _btnZoneRank = null!,
+        _btnFriends = null!,
+        _btnSettings = null!,
+        _btnExit = null!,
+        _btnForum = null!,
+        _btnDiscord = null!,
+        _btnFacebook = null!,
+        _btnInstagram = null!;
+
     public void Open() => Get<UIAnimatedPanel>()!.Open();
 
-    protected override void OnAwake() { }
+    protected override void OnAwake()
+    {
+        Wire(_btnMerchantOpen, UIMerchantController.ReqOpenMerchant);
+        Wire(_btnSlaveMerchant, UISlaveMerchantController.OpenSlaveMerchantData);
+        Wire(_btnPUS, PusOPEN);
+        Wire(_btnSeekingParty, SeekingParty);
+        Wire(_btnZoneRank, UIZoneRankController.Toggle);
+        Wire(_btnFriends, UIFriendsController.Open);
+        Wire(_btnSettings, UIExitPanel.OpenSettings);
+        Wire(_btnExit, () => UIExitPanel.instance.Toggle(true));
+        Wire(_btnForum, () => UILauncherController.OpenURL(Pages.ForumLink));
+        Wire(_btnDiscord, () => UILauncherController.OpenURL(Pages.DiscordLink));
+        Wire(_btnFacebook, () => UILauncherController.OpenURL(Pages.FacebookLink));
+        Wire(_btnInstagram, () => UILauncherController.OpenURL(Pages.InstagramLink));
+    }
 
     protected override void OnEnabled() => UIPartyController.SetCovered(covered: true);
 
@@ -15,15 +42,12 @@ public sealed class UITaskbarExtraController : Singleton<UITaskbarExtraControlle
 
     private void Close() => this.GetWindow()!.Close();
 
-    /// <summary>An entry closes the menu and then acts. One without an action is not shown.</summary>
-    private Button Entry(string name, string caption, Action? action = null, ButtonLook look = ButtonLook.Plain)
+    /// <summary>An entry closes the menu and then acts.</summary>
+    private void Wire(Button entry, Action action)
     {
-        var entry = Kit.Button(name, caption, look).OnClick(Close);
-        return action is null ? entry.Hidden() : entry.OnClick(action);
+        entry.Clicked.Add(Close);
+        entry.Clicked.Add(action);
     }
-
-    private Button Link(string name, string caption, Func<string> address) =>
-        Entry(name, caption, () => UILauncherController.OpenURL(address()), ButtonLook.Blue);
 
     /// <summary>Opens the board of players who seek a party.</summary>
     public static void SeekingParty() => UISeekingPartyController.Open();
@@ -36,16 +60,16 @@ public sealed class UITaskbarExtraController : Singleton<UITaskbarExtraControlle
     {
         Button[] entries =
         [
-            Entry("btn_merchant", "Merchant", UIMerchantController.ReqOpenMerchant),
-            Entry("btn_slavemerchant", "Offline Merchant", UISlaveMerchantController.OpenSlaveMerchantData),
-            Entry("btn_pus", "Power-Up Store", PusOPEN),
-            Entry("btn_seekingparty", "Seek a Party", SeekingParty),
-            Entry("btn_zonerank", "Zone Ranking", UIZoneRankController.Toggle),
-            Entry("btn_friends", "Friends", UIFriendsController.Open),
-            Entry("btn_settings", "Settings", UIExitPanel.OpenSettings),
-            Entry("btn_exit", "Exit", () => UIExitPanel.instance.Toggle(true), ButtonLook.Red),
+            Kit.Button("btn_merchant", "Merchant").Bind(out _btnMerchantOpen),
+            Kit.Button("btn_slavemerchant", "Offline Merchant").Bind(out _btnSlaveMerchant),
+            Kit.Button("btn_pus", "Power-Up Store").Bind(out _btnPUS),
+            Kit.Button("btn_seekingparty", "Seek a Party").Bind(out _btnSeekingParty),
+            Kit.Button("btn_zonerank", "Zone Ranking").Bind(out _btnZoneRank),
+            Kit.Button("btn_friends", "Friends").Bind(out _btnFriends),
+            Kit.Button("btn_settings", "Settings").Bind(out _btnSettings),
+            Kit.Button("btn_exit", "Exit", ButtonLook.Red).Bind(out _btnExit),
         ];
-        var height = 300 + entries.Count(entry => entry.Object.IsActiveSelf) * (Kit.ControlHeight + Kit.Gap);
+        var height = 300 + entries.Length * (Kit.ControlHeight + Kit.Gap);
         return Kit.Window(
                 "ui_taskbar_extra",
                 "Menu",
@@ -59,10 +83,10 @@ public sealed class UITaskbarExtraController : Singleton<UITaskbarExtraControlle
                         2,
                         new Vector2(196, Kit.ControlHeight),
                         Kit.Gap,
-                        Link("btn_forum", "Forum", () => Pages.ForumLink),
-                        Link("btn_discord", "Discord", () => Pages.DiscordLink),
-                        Link("btn_facebook", "Facebook", () => Pages.FacebookLink),
-                        Link("btn_instagram", "Instagram", () => Pages.InstagramLink)
+                        Kit.Button("btn_forum", "Forum", ButtonLook.Blue).Bind(out _btnForum),
+                        Kit.Button("btn_discord", "Discord", ButtonLook.Blue).Bind(out _btnDiscord),
+                        Kit.Button("btn_facebook", "Facebook", ButtonLook.Blue).Bind(out _btnFacebook),
+                        Kit.Button("btn_instagram", "Instagram", ButtonLook.Blue).Bind(out _btnInstagram)
                     ),
                 ])
             )

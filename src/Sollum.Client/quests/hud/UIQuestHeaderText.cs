@@ -136,17 +136,20 @@ public sealed class UIQuestHeaderText : Singleton<UIQuestHeaderText>
         public bool Peaked { get; set; }
     }
 
+    // Just below the error banner and as wide, left of the kill feed, so that a heading and an error that come together
+    // both read, clear of the server's lines that float up over the hero's head. A long heading takes two lines.
     [ScenePiece(HudLayer.QuestHeader)]
     private Component Layout() =>
         Kit.Group(
                 "ui_questheadertext",
                 Kit.Label("txt_questname", "", 40, Alignment.Center)
                     .Bold()
+                    .Outlined()
                     .Colored(Kit.Gold)
                     .Fill()
-                    .Set(label => _txtQuestName = label)
+                    .Set(label => (_txtQuestName, label.Wrap, label.MinFontSize) = (label, true, 22))
             )
-            .At(Anchors.Center, 0, 180, 1200, 70)
+            .At(Anchors.Top, 0, -456, 440, 96)
             .Set(group => _canvasGroup = group.Object.Add(new FadeGroup { Alpha = 0 }))
             .Hidden();
 }

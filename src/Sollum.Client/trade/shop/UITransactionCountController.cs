@@ -57,7 +57,7 @@ public sealed class UITransactionCountController : Singleton<UITransactionCountC
     }
 
     private UITransactionCountController Layout() =>
-        Kit.Shade(
+        Kit.QuestionShade(
                 "ui_transaction_count",
                 Kit.Dialog(
                     "panel",

@@ -190,6 +190,18 @@ public sealed class EventPacketTests : IDisposable
         );
         Assert.Equal(["950", "12.3K", "2.5M", "1000K"], new[] { 950, 12345, 2500000, 999999 }.Select(CrPaneli.Kisa));
 
+        // The race's word to the player stands in the middle of the screen for the seconds it names, not in the banner.
+        _game.Hear(new Outgoing(GameOp.CollectionRacePackets).I32(5).Str("Ten boars to go!").F32(4));
+        _game.Step();
+        var heading = UIQuestHeaderText.instance!;
+        Assert.True(heading.Object.IsActive);
+        Assert.Equal("Ten boars to go!", heading.Object.Find<Label>("txt_questname")!.Text);
+        _game.Run(3);
+        Assert.True(heading.Object.IsActive);
+        Assert.DoesNotContain("Ten boars", UINoticeController.instance!.Object.Find<Label>("lane/txt_notice")!.Text);
+        _game.Run(2);
+        Assert.False(heading.Object.IsActive);
+
         // A lost link takes the race and the event windows away.
         _game.Hear(Registering("k", 60));
         CommonServerController.ClearAllDataForDisconnect();

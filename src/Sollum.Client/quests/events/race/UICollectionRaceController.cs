@@ -51,8 +51,8 @@ public sealed partial class UICollectionRaceController : Singleton<UICollectionR
                     _killLines[index].IncreaseKill(amount);
                 break;
             case (int)COLLECTION_RACE_OPCODES.NOTIFY:
-                var (text, _) = (pkt.ReadString(), pkt.ReadFloat());
-                UINoticeController.instance?.ShowNotice(text);
+                var (text, seconds) = (pkt.ReadString(), pkt.ReadFloat());
+                UINotifyMessage.instance?.ReceivedNotify(text, seconds);
                 break;
             case 6:
                 CrPaneli.SinirBilgisi(pkt.ReadInt(), pkt.ReadInt(), pkt.ReadInt(), pkt.ReadInt());
