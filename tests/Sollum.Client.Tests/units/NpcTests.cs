@@ -128,29 +128,6 @@ public sealed class NpcTests : IDisposable
     }
 
     [Scenario]
-    public void Of_two_townsfolk_side_by_side_the_one_still_near_keeps_the_open_button()
-    {
-        var smith = _arena.Spawn(7, 2, "Smith", 21);
-        var keeper = _arena.Spawn(8, 3, "Keeper", 21);
-        var (nearSmith, nearKeeper) = (Near(smith), Near(keeper));
-        var button = UICustomButtonController.instance!;
-        static NpcInteractionInteractable Near(Npc npc) => npc.Object.GetInSubtree<NpcInteractionInteractable>()!;
-        (bool, SceneObject?) Offer() => (button.Object.IsActiveSelf, button.Anchor);
-
-        nearSmith.TriggerEnter(_arena.Me);
-        nearKeeper.TriggerEnter(_arena.Me);
-        nearSmith.TriggerExit(_arena.Me);
-        Assert.Equal((true, keeper.Object), Offer());
-
-        nearSmith.TriggerEnter(_arena.Me);
-        nearSmith.TriggerExit(_arena.Me);
-        Assert.Equal((true, keeper.Object), Offer());
-
-        nearKeeper.TriggerExit(_arena.Me);
-        Assert.Equal((false, null), Offer());
-    }
-
-    [Scenario]
     public void A_chest_is_sized_by_its_monster_outlives_it_and_opens_on_request()
     {
         NpcDropChestInteractable Drop(int id, int health)

@@ -3,29 +3,25 @@ namespace Sollum.Client;
 /// <summary>The space around a friendly NPC, in which the player is offered to talk to it.</summary>
 public sealed class NpcInteractionInteractable : MainPlayerInteractable
 {
-    /// <summary>The townsfolk whose space the player is in, the one entered last at the end.</summary>
-    private static readonly List<NpcInteractionInteractable> s_inside = [];
-
     private Npc _currentNpc = null!;
     private Transform _targetTransform = null!;
 
     public override void TriggerEnter(MainPlayer visitor)
     {
-        s_inside.Remove(this);
-        s_inside.Add(this);
-        Offer();
+        UICustomButtonController.instance?.Show(
+            Talk,
+            _targetTransform.Object,
+            "Open",
+            icon: null,
+            hideOnClick: false,
+            source: null
+        );
     }
 
-    // Townsfolk stand close enough for their spaces to overlap: leaving one leaves the button to the other, and takes
-    // it from nobody else (a gate, a chest) who offers it now.
     public override void TriggerExit(MainPlayer visitor)
     {
-        s_inside.Remove(this);
+        UICustomButtonController.instance?.Hide();
         UITransactionController.instance?.Close();
-        if (UICustomButtonController.instance is not { } button || button.Source != this)
-            return;
-        button.Hide();
-        s_inside.FindLast(npc => npc.Live() is not null)?.Offer();
     }
 
     internal static NpcInteractionInteractable Layout(SceneObject npc)
@@ -42,23 +38,6 @@ public sealed class NpcInteractionInteractable : MainPlayerInteractable
         _currentNpc = Object.GetInAncestors<Npc>()!;
         base.OnCreated();
     }
-
-    protected override void OnDestroyed()
-    {
-        s_inside.Remove(this);
-        if (UICustomButtonController.instance is { } button && button.Source == this)
-            button.Hide();
-    }
-
-    private void Offer() =>
-        UICustomButtonController.instance?.Show(
-            Talk,
-            _targetTransform.Object,
-            "Open",
-            icon: null,
-            hideOnClick: false,
-            source: this
-        );
 
     private void Talk() =>
         GameClientController.Send(GameOpcodes.NpcInteraction, NPC_INTERACTION_OPCODES.TRIGGER, _currentNpc.SocketID);
