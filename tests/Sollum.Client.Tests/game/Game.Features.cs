@@ -158,7 +158,12 @@ public sealed partial class Game
             ),
             new("kingdom", GameOp.KingPackets, _ => Send(GameOp.KingPackets, KING_SYSTEM_OPCODES.KING_STATE)),
             new("game master's panel", GameOp.InfoChat, _ => GmPanel.Gonder("+who " + partner)),
-            new("tickets", GameOp.TicketPackets, _ => UITicketsController.SendReqOpen()),
+            new(
+                "tickets",
+                GameOp.TicketPackets,
+                _ => UITicketsController.SendReqOpen(),
+                () => UITicketsController.instance
+            ),
         ];
 
     /// <summary>
@@ -233,8 +238,7 @@ public sealed partial class Game
         }
     }
 
-    private int AnswersOn(ushort opcode) =>
-        Server.Script.Sent.Count(sent => sent.Service == Service.Game && BitConverter.ToUInt16(sent.Payload) == opcode);
+    private int AnswersOn(ushort opcode) => Server.Script.SentCount(opcode);
 
     private static void Send(ushort opcode, params object[] values) => GameClientController.Send(opcode, values);
 }
