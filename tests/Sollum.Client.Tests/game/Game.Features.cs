@@ -97,6 +97,18 @@ public sealed partial class Game
                 () => UIClanWarehouseController.instance
             ),
             new(
+                "clan warehouse's coins",
+                GameOp.ClanWarehousePackets,
+                game =>
+                {
+                    UIClanWarehouseController.ReqOpen();
+                    game.Until(() => UIClanWarehouseController.instance!.Object.IsActive);
+                    Send(GameOp.ClanWarehousePackets, WAREHOUSE_OPCODES.COIN_SWAP, (byte)1, 100);
+                    Send(GameOp.ClanWarehousePackets, WAREHOUSE_OPCODES.COIN_SWAP, (byte)0, 100);
+                },
+                () => UIClanWarehouseController.instance
+            ),
+            new(
                 "cape and symbol shop",
                 GameOp.CloakPackets,
                 _ =>

@@ -66,13 +66,14 @@ public sealed class SoakTests : IDisposable
         _game.TravelTo(StarterZones.Town);
         var skills = WarriorsStrikes();
 
-        var (samples, figures) = AnHourOf(round => TownRound(skills, round), watch);
+        // The notices that a round puts across the top (the event's, the race's, the kingdom's) take a while to pass.
+        var (samples, figures) = AnHourOf(round => TownRound(skills, round), watch, settle: 30);
 
         // Between two samples lie RoundsPerSample rounds, each of one visit to every feature of the town, a fight and
         // two zone changes: one scene object kept by each round would add RoundsPerSample from one sample to the next.
-        // On the heap, the lightest thing that a visit could keep is a window's list of rows or a bag of widgets
-        // built again; the bound of 64 KiB a round is what one row of each visit's window would weigh, and the
-        // heap's own swing between samples stays within it.
+        // On the heap, the bound of 64 KiB a round (4.5 MiB over the hour's 72 rounds after the first) stands above the
+        // heap's own swing between samples, which stays within 2 MiB, so that a window's rows or an answer's records
+        // kept by every round show as growth while the swing does not.
         Assert.True(samples.Count >= 4, "Too few samples: " + figures);
         AssertLevelObjects(samples, figures);
         var rounds = (samples.Count - 1) * RoundsPerSample;
@@ -107,7 +108,11 @@ public sealed class SoakTests : IDisposable
     }
 
     // Plays rounds for an hour of stepped time, and measures after the first and every RoundsPerSample more.
-    private (List<(long Memory, int Objects)> Samples, string Figures) AnHourOf(Action<int> round, Stopwatch watch)
+    private (List<(long Memory, int Objects)> Samples, string Figures) AnHourOf(
+        Action<int> round,
+        Stopwatch watch,
+        double settle = 6
+    )
     {
         var start = _game.Clock.GetUtcNow();
         var samples = new List<(long Memory, int Objects)>();
@@ -116,7 +121,7 @@ public sealed class SoakTests : IDisposable
         {
             round(++rounds);
             if (rounds >= WarmUpRounds && (rounds - WarmUpRounds) % RoundsPerSample == 0)
-                samples.Add(Measure());
+                samples.Add(Measure(settle));
         }
         var figures =
             $"{rounds} rounds in {watch.Elapsed.TotalSeconds:0} s; KiB/objects: "
@@ -191,9 +196,9 @@ public sealed class SoakTests : IDisposable
         _game.Until(() => !UIDropController.instance!.Object.IsActive);
     }
 
-    private (long Memory, int Objects) Measure()
+    private (long Memory, int Objects) Measure(double settle = 6)
     {
-        _game.Run(6);
+        _game.Run(settle);
         GC.Collect();
         GC.WaitForPendingFinalizers();
         return (GC.GetTotalMemory(forceFullCollection: true), Scenes.AllRoots().Sum(root => root.Subtree().Count));
