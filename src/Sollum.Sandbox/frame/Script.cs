@@ -7,6 +7,7 @@ public sealed class Script
     private readonly Router _overrides = new();
     private readonly List<Request> _received = [];
     private readonly List<(Service Service, byte[] Payload)> _sent = [];
+    private readonly Dictionary<ushort, int> _sentCounts = [];
     private readonly HashSet<Service> _down = [];
 
     internal Script(SandboxServer server) => _server = server;
@@ -27,8 +28,14 @@ public sealed class Script
     /// <summary>The payloads sent by <see cref="Session.Send"/>, oldest first. Kept only with <see cref="SandboxOptions.Record"/>.</summary>
     public IReadOnlyList<(Service Service, byte[] Payload)> Sent => _server.Locked(() => _sent.ToArray());
 
+    /// <summary>How many payloads of an opcode the game links have been sent. Kept always, since it does not grow.</summary>
+    public int SentCount(ushort opcode) => _server.Locked(() => _sentCounts.GetValueOrDefault(opcode));
+
     internal void Sending(Service service, Outgoing packet)
     {
+        if (service == Service.Game && packet.Payload.Length >= 2)
+            _sentCounts[BitConverter.ToUInt16(packet.Payload)] =
+                _sentCounts.GetValueOrDefault(BitConverter.ToUInt16(packet.Payload)) + 1;
         if (_server.Options.Record)
             _sent.Add((service, packet.Payload.ToArray()));
     }

@@ -12,7 +12,11 @@ public sealed class HostileServerTests : IDisposable
     // These end the session or the program when the server asks, whatever their bodies say.
     private static readonly HashSet<ushort> Ending = [990];
 
+    private const string Account = "gmHostile";
+    private const string Partner = "Brenna";
+
     private readonly Game _game = new();
+    private string _hero = "";
 
     private Session Link => _game.Server.Link(Service.Game);
 
@@ -21,7 +25,13 @@ public sealed class HostileServerTests : IDisposable
     [Scenario]
     public void Every_handled_opcode_is_sent_empty_cut_extreme_and_random_and_the_game_plays_on()
     {
-        _game.Still().ToWorld(arrange: hero => Arrive(hero, 109, 55));
+        // The warm-up plays each feature of the town once, so that its answers are among the real bodies; a game
+        // master's account lets the GM panel ask too.
+        _game.Still().ToWorldAs(Account);
+        _hero = _game.Me.Character.Name;
+        _game.Join(Partner);
+        _game.MakeVisits(Game.TownVisits(Partner));
+        ToTheMeadows();
         Fight();
         // A handler that meets a body it cannot read says so, and the next packet goes on.
         _game.ExpectError("HandlePacket(PacketReader pkt) -> Opcode");
@@ -64,6 +74,10 @@ public sealed class HostileServerTests : IDisposable
                 _game.Step(2);
             }
             Assert.True(Link.IsOpen, $"The client dropped the link after opcode {opcode}.");
+            Assert.False(
+                UILoginController.instance!.Object.IsActive || Scenes.Active.Name == SecimEkraniOrtami.SAHNE_ADI,
+                $"The login screen came up after opcode {opcode}."
+            );
         }
         _game.Run(5);
 
@@ -71,7 +85,12 @@ public sealed class HostileServerTests : IDisposable
         Assert.True(memoryAfter - memory < 256 << 20, $"The heap grew by {(memoryAfter - memory) >> 20} MiB.");
         Assert.True(objectsAfter - objects < 2_000, $"{objectsAfter - objects} more scene objects.");
         if (!GameClientController.IsInGame)
-            _game.ToWorld();
+            _game.ToSelection(Account).StartAs(_hero);
+        _game.TravelTo(StarterZones.Town);
+        // What the barrage opened is closed, as a player would, and each feature is visited again.
+        _game.CloseEveryWindow();
+        _game.MakeVisits(Game.TownVisits(Partner));
+        ToTheMeadows();
         Fight();
     }
 
@@ -123,6 +142,9 @@ public sealed class HostileServerTests : IDisposable
         _game.Until(() => shown.iCurrentHealth < shown.iMaxHealth, seconds: 20);
     }
 
-    private static void Arrive(Character hero, float x, float z) =>
-        (hero.Zone, hero.Position) = (StarterZones.Meadows.Id, StarterZones.Meadows.Ground(x, z));
+    private void ToTheMeadows()
+    {
+        _game.TravelTo(StarterZones.Meadows);
+        _game.StandAt(109, 55);
+    }
 }

@@ -10,6 +10,7 @@ public sealed class SoakTests : IDisposable
     private const int RoundsPerSample = 8;
     private static readonly NpcModel[] Foes = [NpcModel.Golem, NpcModel.Skeleton, NpcModel.Spider];
     private static readonly TimeSpan Hour = TimeSpan.FromHours(1);
+    private const string Partner = "Brenna";
 
     // The sandbox keeps no record of the traffic, which would grow with the hour.
     private readonly Game _game = new(sandbox: options => options with { Record = false });
@@ -27,31 +28,13 @@ public sealed class SoakTests : IDisposable
         _game.FrameLength = TimeSpan.FromMilliseconds(100);
         _game.ToWorldAsMaster(HeroClass.Warrior);
         _game.Server.Locked(() => _bagAtStart = [.. _game.Me.Character.Bag.Slots]);
-        var skills = SkillTable
-            .Lines.Where(skill =>
-                skill is { Class: 1, IsPassive: false, Trick: SkillTrick.None, IsOnGround: false, Power: > 0 }
-                && skill.Weapon is not (SkillWeapon.OnlyBow or SkillWeapon.OnlyDagger)
-            )
-            .Select(skill => Game.Skill(skill.Id))
-            .ToArray();
-        Assert.NotEmpty(skills);
+        var skills = WarriorsStrikes();
 
         // The chat keeps a history of fixed length: full from the start, it cannot be taken for growth.
         for (var line = 0; line < UIChatBarController.HistoryLength; line++)
             _game.Hear(Said($"Line {line} of the old news"));
 
-        var start = _game.Clock.GetUtcNow();
-        var samples = new List<(long Memory, int Objects)>();
-        var rounds = 0;
-        while (_game.Clock.GetUtcNow() - start < Hour)
-        {
-            Round(skills, ++rounds);
-            if (rounds >= WarmUpRounds && (rounds - WarmUpRounds) % RoundsPerSample == 0)
-                samples.Add(Measure());
-        }
-        var figures =
-            $"{rounds} rounds in {watch.Elapsed.TotalSeconds:0} s; KiB/objects: "
-            + string.Join(", ", samples.Select(sample => $"{sample.Memory >> 10}/{sample.Objects}"));
+        var (samples, figures) = AnHourOf(round => Round(skills, round), watch);
 
         // Between two samples lie RoundsPerSample rounds, each of Foes.Length fights, two zone changes and two lines
         // of chat. One scene object kept by each of them would add at least RoundsPerSample from one sample to the
@@ -61,16 +44,104 @@ public sealed class SoakTests : IDisposable
         // 2 MiB, under the bound's 3 MiB. A zone left behind weighs megabytes.
         Assert.True(samples.Count >= 4, "Too few samples: " + figures);
         var (first, last) = (samples[0], samples[^1]);
-        Assert.True(
-            samples.All(sample => Math.Abs(sample.Objects - first.Objects) < RoundsPerSample),
-            "The scene's objects moved: " + figures
-        );
+        AssertLevelObjects(samples, figures);
         var fights = (samples.Count - 1) * RoundsPerSample * Foes.Length;
         Assert.True(
             last.Memory - first.Memory < fights * (12 << 10),
             $"The heap grew by {(last.Memory - first.Memory) >> 10} KiB over {fights} fights: " + figures
         );
     }
+
+    [Scenario]
+    public void An_hour_of_the_towns_features_beside_fights_and_zone_changes_leaves_memory_and_the_scene_level()
+    {
+        var watch = Stopwatch.StartNew();
+        _game.FrameLength = TimeSpan.FromMilliseconds(100);
+        // A game master, so that the GM panel asks too, who knows the skills of a master.
+        var hero = _game.Still().AddCharacter("Aldric", HeroClass.Warrior, 2, account: "gmSoak");
+        _game.Server.Locked(() => Game.MakeMaster(hero));
+        _game.ToSelection("gmSoak").StartAs(hero.Name);
+        _game.Join(Partner);
+        _game.Server.Locked(() => _bagAtStart = [.. _game.Me.Character.Bag.Slots]);
+        _game.TravelTo(StarterZones.Town);
+        var skills = WarriorsStrikes();
+
+        // The notices that a round puts across the top (the event's, the race's, the kingdom's) take a while to pass.
+        var (samples, figures) = AnHourOf(round => TownRound(skills, round), watch, settle: 30);
+
+        // Between two samples lie RoundsPerSample rounds, each of one visit to every feature of the town, a fight and
+        // two zone changes: one scene object kept by each round would add RoundsPerSample from one sample to the next.
+        // On the heap, the bound of 64 KiB a round (4.5 MiB over the hour's 72 rounds after the first) stands above the
+        // heap's own swing between samples, which stays within 2 MiB, so that a window's rows or an answer's records
+        // kept by every round show as growth while the swing does not.
+        Assert.True(samples.Count >= 4, "Too few samples: " + figures);
+        AssertLevelObjects(samples, figures);
+        var rounds = (samples.Count - 1) * RoundsPerSample;
+        Assert.True(
+            samples[^1].Memory - samples[0].Memory < rounds * (64 << 10),
+            $"The heap grew by {(samples[^1].Memory - samples[0].Memory) >> 10} KiB over {rounds} rounds: " + figures
+        );
+    }
+
+    // Each feature of the town once, then a fight in the meadows, and the bag as it was.
+    private void TownRound(SkillData[] skills, int round)
+    {
+        _game.MakeVisits(Game.TownVisits(Partner));
+        _game.TravelTo(StarterZones.Meadows);
+        Fight(skills, Foes[round % Foes.Length]);
+        _game.TravelTo(StarterZones.Town);
+        RestoreTheBag();
+    }
+
+    // The warrior's skills that strike one target with a sword.
+    private static SkillData[] WarriorsStrikes()
+    {
+        var skills = SkillTable
+            .Lines.Where(skill =>
+                skill is { Class: 1, IsPassive: false, Trick: SkillTrick.None, IsOnGround: false, Power: > 0 }
+                && skill.Weapon is not (SkillWeapon.OnlyBow or SkillWeapon.OnlyDagger)
+            )
+            .Select(skill => Game.Skill(skill.Id))
+            .ToArray();
+        Assert.NotEmpty(skills);
+        return skills;
+    }
+
+    // Plays rounds for an hour of stepped time, and measures after the first and every RoundsPerSample more.
+    private (List<(long Memory, int Objects)> Samples, string Figures) AnHourOf(
+        Action<int> round,
+        Stopwatch watch,
+        double settle = 6
+    )
+    {
+        var start = _game.Clock.GetUtcNow();
+        var samples = new List<(long Memory, int Objects)>();
+        var rounds = 0;
+        while (_game.Clock.GetUtcNow() - start < Hour)
+        {
+            round(++rounds);
+            if (rounds >= WarmUpRounds && (rounds - WarmUpRounds) % RoundsPerSample == 0)
+                samples.Add(Measure(settle));
+        }
+        var figures =
+            $"{rounds} rounds in {watch.Elapsed.TotalSeconds:0} s; KiB/objects: "
+            + string.Join(", ", samples.Select(sample => $"{sample.Memory >> 10}/{sample.Objects}"));
+        return (samples, figures);
+    }
+
+    private static void AssertLevelObjects(List<(long Memory, int Objects)> samples, string figures) =>
+        Assert.True(
+            samples.All(sample => Math.Abs(sample.Objects - samples[0].Objects) < RoundsPerSample),
+            "The scene's objects moved: " + figures
+        );
+
+    private void RestoreTheBag() =>
+        _game.With<Bags>(bags =>
+        {
+            var hero = _game.Me.Character;
+            foreach (var slot in Bag.CarriedSlots.Where(slot => hero.Bag.Slots[slot] != _bagAtStart[slot]))
+                bags.Put(hero, slot, _bagAtStart[slot]);
+        });
 
     // Out to the meadows, some fights with their chests, and home to town to talk and to empty the bag as a sale would.
     private void Round(SkillData[] skills, int round)
@@ -79,12 +150,7 @@ public sealed class SoakTests : IDisposable
         foreach (var foe in Foes)
             Fight(skills, foe);
         _game.TravelTo(StarterZones.Town);
-        _game.With<Bags>(bags =>
-        {
-            var hero = _game.Me.Character;
-            foreach (var slot in Bag.CarriedSlots.Where(slot => hero.Bag.Slots[slot] != _bagAtStart[slot]))
-                bags.Put(hero, slot, _bagAtStart[slot]);
-        });
+        RestoreTheBag();
         _game.Type("chatInput", $"Back from round {round}");
         _game.Press(Key.Enter);
         _game.Until(() => Newest.Contains($"Back from round {round}"));
@@ -130,9 +196,9 @@ public sealed class SoakTests : IDisposable
         _game.Until(() => !UIDropController.instance!.Object.IsActive);
     }
 
-    private (long Memory, int Objects) Measure()
+    private (long Memory, int Objects) Measure(double settle = 6)
     {
-        _game.Run(6);
+        _game.Run(settle);
         GC.Collect();
         GC.WaitForPendingFinalizers();
         return (GC.GetTotalMemory(forceFullCollection: true), Scenes.AllRoots().Sum(root => root.Subtree().Count));

@@ -4,5 +4,5 @@ public sealed partial class GameClientController
 {
     [ReceivePacket(GameOpcodes.CharacterCreate)]
     private void ReceivedCharacterCreate(PacketReader pkt) =>
-        UICharacterCreateController.instance?.ReceivedCharacterCreate(pkt);
+        UICharacterCreateController.instance?.ReceivedCharacterCreate(BeforeTheWorld(pkt));
 }

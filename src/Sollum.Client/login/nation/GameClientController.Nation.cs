@@ -5,7 +5,7 @@ public sealed partial class GameClientController
     [ReceivePacket(GameOpcodes.NationSelect)]
     private void ReceivedNationSelect(PacketReader pkt)
     {
-        var nation = UINationSelectController.bNation = (byte)pkt.ReadInt();
+        var nation = UINationSelectController.bNation = (byte)BeforeTheWorld(pkt).ReadInt();
         if (YenidenBaglanma.Calisiyor)
             return;
         UILoginController.instance.Toggle(false);

@@ -14,7 +14,7 @@ public sealed partial class GameClientController
     [ReceivePacket(GameOpcodes.Login)]
     private void ReceivedLogin(PacketReader pkt)
     {
-        var accepted = pkt.ReadInt() == 1;
+        var accepted = BeforeTheWorld(pkt).ReadInt() == 1;
         if (accepted)
         {
             ItemsController.TablolariOndenCoz();
@@ -98,6 +98,9 @@ public sealed partial class GameClientController
     private void ReceivedMessageBox(PacketReader pkt)
     {
         var (title, message, type) = (pkt.ReadString(), pkt.ReadString(), (MessageBoxType)pkt.ReadInt());
+        // A box of no known kind would have no button to close it by.
+        if (!Enum.IsDefined(type))
+            throw new InvalidDataException($"No message box is of kind {(int)type}.");
         var (id, seconds, placeholder, reply) =
             pkt.Remaining >= 2
                 ? (pkt.ReadString(), pkt.ReadInt(), pkt.ReadString(), pkt.ReadInt() != 0)

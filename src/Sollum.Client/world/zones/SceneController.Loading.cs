@@ -11,6 +11,8 @@ public partial class SceneController
     private static double? _eskiDilim;
     private static bool _shaderIsitildi;
 
+    private UIMessageBox? _failBox;
+
     private static IEnumerator ZonePaketiniGetir(int zoneid, string grup) =>
         IcerikIndirici.PaketiGetir(
             grup,
@@ -133,6 +135,8 @@ public partial class SceneController
 
     private void Announce()
     {
+        // A zone that has come after all makes the word of one that could not load, and its way back to login, stale.
+        _failBox.Live()?.Destroy();
         YuklemeEkrani(!_hideLoadingUIOnLoaded, 1, SceneDataText);
         (var onLoaded, _onLoadedSceneAction) = (_onLoadedSceneAction, null);
         onLoaded?.Invoke();
@@ -142,10 +146,13 @@ public partial class SceneController
     {
         (YuklenenZone, _onLoadedSceneAction) = (NoZone, null);
         if (_bekleyen is null)
-            UIMessageBoxController
+        {
+            _failBox.Live()?.Destroy();
+            _failBox = UIMessageBoxController
                 .Show("Zone", "Harita yüklenemedi. / The map could not be loaded.", MessageBoxType.Ok)
                 ?.ToggleRaycastTarget(true, closeOnClick: false)
                 .ActionOK(BackToLogin);
+        }
         YuklemeBitti();
     }
 
