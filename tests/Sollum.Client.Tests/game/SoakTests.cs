@@ -67,7 +67,14 @@ public sealed class SoakTests : IDisposable
         var skills = WarriorsStrikes();
 
         // The notices that a round puts across the top (the event's, the race's, the kingdom's) take a while to pass.
-        var (samples, figures) = AnHourOf(round => TownRound(skills, round), watch, settle: 30);
+        // What the town's features make once and keep for good comes within the first rounds, a step of about ten
+        // megabytes that the heap then holds level: the first sample waits for it.
+        var (samples, figures) = AnHourOf(
+            round => TownRound(skills, round),
+            watch,
+            settle: 30,
+            warmUp: WarmUpRounds + RoundsPerSample
+        );
 
         // Between two samples lie RoundsPerSample rounds, each of one visit to every feature of the town, a fight and
         // two zone changes: one scene object kept by each round would add RoundsPerSample from one sample to the next.
@@ -107,11 +114,12 @@ public sealed class SoakTests : IDisposable
         return skills;
     }
 
-    // Plays rounds for an hour of stepped time, and measures after the first and every RoundsPerSample more.
+    // Plays rounds for an hour of stepped time, and measures after the warm-up and every RoundsPerSample more.
     private (List<(long Memory, int Objects)> Samples, string Figures) AnHourOf(
         Action<int> round,
         Stopwatch watch,
-        double settle = 6
+        double settle = 6,
+        int warmUp = WarmUpRounds
     )
     {
         var start = _game.Clock.GetUtcNow();
@@ -120,7 +128,7 @@ public sealed class SoakTests : IDisposable
         while (_game.Clock.GetUtcNow() - start < Hour)
         {
             round(++rounds);
-            if (rounds >= WarmUpRounds && (rounds - WarmUpRounds) % RoundsPerSample == 0)
+            if (rounds >= warmUp && (rounds - warmUp) % RoundsPerSample == 0)
                 samples.Add(Measure(settle));
         }
         var figures =
