@@ -1,29 +1,36 @@
 namespace Sollum.Client;
 
-/// <summary>One cape of the shop's page: its picture, on a toggle that chooses it.</summary>
-public sealed class UICloakElement : Component
+/// <summary>A picture of the cape and symbol shop's page, on a toggle that chooses it.</summary>
+public abstract class UICloakPicture<TSelf> : Component
+    where TSelf : UICloakPicture<TSelf>
 {
-    private Image _icon = null!;
-    private Toggle _toggle = null!;
-
-    public CloakData? CloakData { get; private set; }
+    private protected Image _icon = null!;
+    private protected Toggle _toggle = null!;
 
     public Toggle Toggle => _toggle;
 
-    public event Action<UICloakElement, bool>? Switched;
+    public event Action<TSelf, bool>? Switched;
 
-    internal Toggle Layout(int slot) =>
+    private protected Toggle Layout(string name, int width, int height, float margin) =>
         Kit.Selectable(
-                $"cloak ({slot})",
+                name,
                 "mh_kutu",
                 "kit/row_selected",
-                Kit.Image("img_icon", null).Fill(new Insets(8)).Bind(out _icon)
+                Kit.Image("img_icon", null).Fill(new Insets(margin)).Bind(out _icon)
             )
-            .Sized(96, 140)
+            .Sized(width, height)
             .Bind(out _toggle)
-            .Set(toggle => toggle.Changed.Add(on => Switched?.Invoke(this, on)))
+            .Set(toggle => toggle.Changed.Add(on => Switched?.Invoke((TSelf)this, on)))
             .Set(toggle => toggle.Object.Add(this))
             .Hidden();
+}
+
+/// <summary>One cape of the shop's page: its picture, on a toggle that chooses it.</summary>
+public sealed class UICloakElement : UICloakPicture<UICloakElement>
+{
+    public CloakData? CloakData { get; private set; }
+
+    internal Toggle Layout(int slot) => Layout($"cloak ({slot})", 96, 140, 8);
 
     /// <summary>A cape element always starts unchosen.</summary>
     public void SetData(CloakData cape)
@@ -35,29 +42,11 @@ public sealed class UICloakElement : Component
 }
 
 /// <summary>One frame of the shop's page, chosen when it is the chosen frame.</summary>
-public sealed class UICloakFrameElement : Component
+public sealed class UICloakFrameElement : UICloakPicture<UICloakFrameElement>
 {
-    private Image _icon = null!;
-    private Toggle _toggle = null!;
-
     public CloakFrameData? CurrentCloakFrameData { get; private set; }
 
-    public Toggle Toggle => _toggle;
-
-    public event Action<UICloakFrameElement, bool>? Switched;
-
-    internal Toggle Layout(int slot) =>
-        Kit.Selectable(
-                $"cloak_frame ({slot})",
-                "mh_kutu",
-                "kit/row_selected",
-                Kit.Image("img_icon", null).Fill(new Insets(8)).Bind(out _icon)
-            )
-            .Sized(96, 140)
-            .Bind(out _toggle)
-            .Set(toggle => toggle.Changed.Add(on => Switched?.Invoke(this, on)))
-            .Set(toggle => toggle.Object.Add(this))
-            .Hidden();
+    internal Toggle Layout(int slot) => Layout($"cloak_frame ({slot})", 96, 140, 8);
 
     public void SetData(CloakFrameData frame, bool selected)
     {
@@ -68,29 +57,11 @@ public sealed class UICloakFrameElement : Component
 }
 
 /// <summary>One symbol of the symbol shop's page.</summary>
-public sealed class UICloakSymbolElement : Component
+public sealed class UICloakSymbolElement : UICloakPicture<UICloakSymbolElement>
 {
-    private Image _icon = null!;
-    private Toggle _toggle = null!;
-
     public SymbolData? SymbolData { get; private set; }
 
-    public Toggle Toggle => _toggle;
-
-    public event Action<UICloakSymbolElement, bool>? Switched;
-
-    internal Toggle Layout(int slot) =>
-        Kit.Selectable(
-                $"symbol ({slot})",
-                "mh_kutu",
-                "kit/row_selected",
-                Kit.Image("img_icon", null).Fill(new Insets(10)).Bind(out _icon)
-            )
-            .Sized(110, 110)
-            .Bind(out _toggle)
-            .Set(toggle => toggle.Changed.Add(on => Switched?.Invoke(this, on)))
-            .Set(toggle => toggle.Object.Add(this))
-            .Hidden();
+    internal Toggle Layout(int slot) => Layout($"symbol ({slot})", 110, 110, 10);
 
     /// <summary>Takes a symbol, and is switched on, which applies the choice again, when it is the chosen one.</summary>
     public void SetData(SymbolData symbol, bool selected)
