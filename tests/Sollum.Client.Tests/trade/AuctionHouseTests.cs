@@ -176,6 +176,33 @@ public sealed class AuctionHouseTests : IDisposable
     }
 
     [Scenario]
+    public void A_listing_for_cash_is_paid_out_of_the_buyers_cash_and_pays_the_seller_less_the_cash_tax()
+    {
+        var listing = PartnerListsFor(1, (ItemIds.Ruby, 3, 1_000)).Single().Id;
+        OpenTheHouse();
+        var start = CashStore.StartingCash;
+        Assert.Equal(start, House.CashPrice);
+
+        _game.Me.Receive(new Outgoing(GameOp.AuctionHousePackets).I32(1).I32(listing).I16(2));
+        _game.Until(() => House.CashPrice == start - 2_000);
+        Assert.Equal(start - 2_000, MainPlayer.Instance!.iCashAmount.Value);
+        _game.Server.Locked(() =>
+        {
+            var cash = _game.Server.Feature<CashStore>();
+            Assert.Equal(start + 1_900, cash.CashOf(_partner.Session));
+            Assert.Equal(2, _game.Me.Character.Bag.CountOf(ItemIds.Ruby));
+            Assert.Equal(0, Book.Coins.GetValueOrDefault(_partner.Session.Character.Id));
+            Assert.Equal(1, Book.History[_partner.Session.Character.Id].Single().PriceType);
+        });
+
+        // More than the buyer's cash buys nothing.
+        _game.Server.Locked(() => Assert.True(_game.Server.Feature<CashStore>().SpendCash(_game.Me, start - 2_500)));
+        _game.Me.Receive(new Outgoing(GameOp.AuctionHousePackets).I32(1).I32(listing).I16(1));
+        _game.UntilShown("Not enough cash");
+        Assert.Equal(1, _game.Server.Locked(() => Book.Listings.Single().Left));
+    }
+
+    [Scenario]
     public void The_list_takes_its_parts_in_order_and_a_bought_out_row_leaves_every_list()
     {
         OpenTheHouse();
@@ -338,7 +365,10 @@ public sealed class AuctionHouseTests : IDisposable
         Assert.Equal(24_500, _game.Coins);
     }
 
-    private List<AuctionListing> PartnerLists(params (int ItemId, int Count, long Price)[] goods)
+    private List<AuctionListing> PartnerLists(params (int ItemId, int Count, long Price)[] goods) =>
+        PartnerListsFor(0, goods);
+
+    private List<AuctionListing> PartnerListsFor(byte priceType, params (int ItemId, int Count, long Price)[] goods)
     {
         foreach (var (itemId, count, price) in goods)
         {
@@ -347,7 +377,14 @@ public sealed class AuctionHouseTests : IDisposable
                 Bag.CarriedSlots.First(s => _partner.Session.Character.Bag.Slots[s].Id == itemId)
             );
             _partner.Send(
-                new Outgoing(GameOp.AuctionHousePackets).I32(2).U8(2).U8(slot).I32(itemId).I32(count).U8(0).I64(price)
+                new Outgoing(GameOp.AuctionHousePackets)
+                    .I32(2)
+                    .U8(2)
+                    .U8(slot)
+                    .I32(itemId)
+                    .I32(count)
+                    .U8(priceType)
+                    .I64(price)
             );
         }
         _game.Step(2);

@@ -4,8 +4,8 @@ namespace Sollum.Sandbox;
 
 /// <summary>
 /// The auction house: listings of the players' items at a unit price, bought whole or in part out of the auction
-/// balance, which the players fill with coins and bars and empty again. A sale pays the seller's balance less the tax.
-/// This server keeps no cash, so a listing for cash is shown but cannot be bought.
+/// balance, which the players fill with coins and bars and empty again, or for cash out of the account's cash. A sale
+/// pays the seller less the tax of its kind: coins into the auction balance, cash into the account's cash.
 /// </summary>
 public sealed class AuctionHouse : Feature
 {
@@ -42,6 +42,8 @@ public sealed class AuctionHouse : Feature
 
     private AuctionBook Book => Server.State<AuctionBook>();
 
+    private CashStore Cash => Server.Feature<CashStore>();
+
     /// <summary>A character's auction balance of coins.</summary>
     public long BalanceOf(Character character) => Book.Coins.GetValueOrDefault(character.Id);
 
@@ -50,7 +52,13 @@ public sealed class AuctionHouse : Feature
     {
         session.Send(Reply(Items).U8(0));
         session.Send(
-            Reply(Items).U8(1).I64(BalanceOf(session.Character)).I32(0).I32(CoinTax).I32(CashTax).Str(Description)
+            Reply(Items)
+                .U8(1)
+                .I64(BalanceOf(session.Character))
+                .I32(Cash.CashOf(session))
+                .I32(CoinTax)
+                .I32(CashTax)
+                .Str(Description)
         );
         var open = Book.Listings.Where(listing => listing.Ends > Server.Now && listing.Left > 0).ToList();
         foreach (var chunk in open.Chunk(ListingsInPacket))
@@ -84,8 +92,8 @@ public sealed class AuctionHouse : Feature
             listing is null || listing.Left < 1 || listing.Ends <= Server.Now ? "That item is no longer for sale"
             : count < 1 || count > listing.Left ? "There are not that many for sale"
             : listing.SellerId == buyer.Id ? "You cannot buy your own item"
-            : listing.PriceType != 0 ? "Not enough cash"
-            : BalanceOf(buyer) < total ? "Not enough coins in your auction balance"
+            : listing.PriceType != 0 && Cash.CashOf(session) < total ? "Not enough cash"
+            : listing.PriceType == 0 && BalanceOf(buyer) < total ? "Not enough coins in your auction balance"
             : !Bags.HasRoom(buyer, goods) ? "Inventory is full"
             : null;
         if (refusal is not null)
@@ -94,16 +102,31 @@ public sealed class AuctionHouse : Feature
             return;
         }
         // One request, one change: the buyer pays, the stack moves, the seller is paid less the tax.
-        var net = total * (100 - CoinTax) / 100;
-        Book.Coins[buyer.Id] = BalanceOf(buyer) - total;
-        Book.Coins[listing!.SellerId] = Book.Coins.GetValueOrDefault(listing.SellerId) + net;
+        if (listing!.PriceType == 0)
+        {
+            Book.Coins[buyer.Id] = BalanceOf(buyer) - total;
+            Book.Coins[listing.SellerId] =
+                Book.Coins.GetValueOrDefault(listing.SellerId) + total * (100 - CoinTax) / 100;
+        }
+        else
+        {
+            Cash.SpendCash(session, (int)total);
+            if (Server.Characters.FirstOrDefault(character => character.Id == listing.SellerId) is { } sold)
+                Cash.PayCash(Server.AccountOf(sold), total * (100 - CashTax) / 100);
+        }
         listing.Left -= count;
         listing.Sold += count;
         if (listing.Left == 0)
             Book.Listings.Remove(listing);
         Server.Feature<Bags>().Give(buyer, goods);
-        Record(buyer.Id, new(goods.Id, count, 0, total, buyer.Name, listing.SellerName, false, Server.Now));
-        Record(listing.SellerId, new(goods.Id, count, 0, total, buyer.Name, listing.SellerName, true, Server.Now));
+        Record(
+            buyer.Id,
+            new(goods.Id, count, listing.PriceType, total, buyer.Name, listing.SellerName, false, Server.Now)
+        );
+        Record(
+            listing.SellerId,
+            new(goods.Id, count, listing.PriceType, total, buyer.Name, listing.SellerName, true, Server.Now)
+        );
 
         var reply = Reply(Buy).I32(id).U8(listing.Left == 0 ? 1 : 0).U8(listing.Left > 0 ? 1 : 0).I32(listing.Left);
         foreach (var player in Server.Players)
@@ -314,7 +337,7 @@ public sealed class AuctionHouse : Feature
     }
 
     private void SendBalances(Session session) =>
-        session.Send(Reply(CoinChanged).I64(BalanceOf(session.Character)).I32(0));
+        session.Send(Reply(CoinChanged).I64(BalanceOf(session.Character)).I32(Cash.CashOf(session)));
 
     private static void Refuse(Session session, string refusal) =>
         session.Send(new Outgoing(GameOp.ErrorMessages).Str(refusal).Str("Auction House").U8(0));
