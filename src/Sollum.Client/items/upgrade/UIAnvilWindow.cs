@@ -53,9 +53,6 @@ public abstract partial class UIAnvilWindow<T> : Singleton<T>
 
     public void CancelClicked() => Cancel(force: false);
 
-    /// <summary>Ends the wait that a lost link leaves behind.</summary>
-    public void ForgetWaiting() => _waitingResult = false;
-
     /// <summary>Asks the question before an upgrade, in the window's own layer of boxes.</summary>
     protected void Confirm(string text)
     {
