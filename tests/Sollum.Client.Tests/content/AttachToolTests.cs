@@ -16,6 +16,18 @@ public sealed class AttachToolTests : IDisposable
 
     public void Dispose() => File.Delete(_file);
 
+    // A right-hand placement for a warrior of the nation and race.
+    private static Placement Record(int nation, int race, string prefab, Sollum.ContentBuilder.SerializedVector position) =>
+        new()
+        {
+            Nation = nation,
+            bClass = 1,
+            Race = race,
+            WeaponParent = "Weapon_R",
+            WeaponPrefab = prefab,
+            LocalPosition = position,
+        };
+
     [Fact]
     public void A_template_with_no_record_is_saved_as_placed_and_a_second_save_writes_the_same()
     {
@@ -49,20 +61,7 @@ public sealed class AttachToolTests : IDisposable
     [Fact]
     public void A_bone_record_serves_what_has_none_and_a_repeated_key_stops_every_placing()
     {
-        Placement.Write(
-            _file,
-            [
-                new()
-                {
-                    Nation = 2,
-                    bClass = 1,
-                    Race = 2,
-                    WeaponParent = "Weapon_R",
-                    WeaponPrefab = "no_item",
-                    LocalPosition = new(0, 1, 0),
-                },
-            ]
-        );
+        Placement.Write(_file, [Record(2, 2, "no_item", new(0, 1, 0))]);
         var tool = new ReferenceTransformSetterSelf(_file, ClassModel.Of("2_1_2"));
         Assert.Equal(Vector3.UnitY, tool.SpawnEquipment("Weapon_R", Sword).Position);
 
@@ -74,29 +73,7 @@ public sealed class AttachToolTests : IDisposable
     [Fact]
     public void A_bodys_placements_are_copied_to_others_over_what_they_had()
     {
-        Placement.Write(
-            _file,
-            [
-                new()
-                {
-                    Nation = 2,
-                    bClass = 1,
-                    Race = 2,
-                    WeaponParent = "Weapon_R",
-                    WeaponPrefab = Sword,
-                    LocalPosition = new(0, 2, 0),
-                },
-                new()
-                {
-                    Nation = 1,
-                    bClass = 1,
-                    Race = 1,
-                    WeaponParent = "Weapon_R",
-                    WeaponPrefab = Sword,
-                    LocalPosition = new(9, 9, 9),
-                },
-            ]
-        );
+        Placement.Write(_file, [Record(2, 2, Sword, new(0, 2, 0)), Record(1, 1, Sword, new(9, 9, 9))]);
         new SaveData(ClassModel.Of("2_1_2"), [ClassModel.Of("1_1_1"), ClassModel.Of("2_1_3")]).Save(_file);
         var records = Placement.GetUserEquipmentRotPosList(_file);
         Assert.Equal(
@@ -152,29 +129,7 @@ public sealed class AttachToolTests : IDisposable
     [Fact]
     public void Every_entry_is_placed_on_every_body_from_its_own_record_only()
     {
-        Placement.Write(
-            _file,
-            [
-                new()
-                {
-                    Nation = 2,
-                    bClass = 1,
-                    Race = 2,
-                    WeaponParent = "Weapon_R",
-                    WeaponPrefab = Sword,
-                    LocalPosition = new(0, 2, 0),
-                },
-                new()
-                {
-                    Nation = 1,
-                    bClass = 1,
-                    Race = 1,
-                    WeaponParent = "Weapon_R",
-                    WeaponPrefab = "no_item",
-                    LocalPosition = new(9, 9, 9),
-                },
-            ]
-        );
+        Placement.Write(_file, [Record(2, 2, Sword, new(0, 2, 0)), Record(1, 1, "no_item", new(9, 9, 9))]);
         var setter = new ReferenceTransformsSetter(_file)
         {
             targetPlayerClassDAtas = { ClassModel.Of("2_1_2"), ClassModel.Of("1_1_1") },
