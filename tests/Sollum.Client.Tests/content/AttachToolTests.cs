@@ -17,7 +17,12 @@ public sealed class AttachToolTests : IDisposable
     public void Dispose() => File.Delete(_file);
 
     // A right-hand placement for a warrior of the nation and race.
-    private static Placement Record(int nation, int race, string prefab, Sollum.ContentBuilder.SerializedVector position) =>
+    private static Placement Record(
+        int nation,
+        int race,
+        string prefab,
+        Sollum.ContentBuilder.SerializedVector position
+    ) =>
         new()
         {
             Nation = nation,
