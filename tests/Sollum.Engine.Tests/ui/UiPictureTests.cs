@@ -126,6 +126,79 @@ public sealed class UiPictureTests : CanvasFixture
         }
     }
 
+    [Scenario(Window = true)]
+    public void Every_Turkish_letter_keeps_its_mark_at_every_size()
+    {
+        // Each letter beside the one it is made from, and whether its mark stands above or below it.
+        (char Letter, char Base, bool Above)[] pairs =
+        [
+            ('İ', 'I', true),
+            ('Ğ', 'G', true),
+            ('Ü', 'U', true),
+            ('Ö', 'O', true),
+            ('Ş', 'S', false),
+            ('Ç', 'C', false),
+            ('i', 'ı', true),
+            ('ğ', 'g', true),
+            ('ü', 'u', true),
+            ('ö', 'o', true),
+            ('ş', 's', false),
+            ('ç', 'c', false),
+        ];
+        Root.Object.Add(new Image { Color = Slate });
+        string text = string.Join("  ", pairs.Select(pair => $"{pair.Base} {pair.Letter}"));
+        List<Label> labels = [];
+        float y = 10;
+        foreach (float size in new[] { 9f, 10.5f, 12, 14, 17, 18, 21, 24, 32, 40 })
+        foreach (bool bold in new[] { false, true })
+        {
+            labels.Add(
+                Box(10, y, 1900, size * 1.6f)
+                    .Object.Add(
+                        new Label
+                        {
+                            Text = text,
+                            FontSize = size,
+                            Bold = bold,
+                            Wrap = false,
+                            OutlineWidth = bold ? 0.2f : 0,
+                        }
+                    )
+            );
+            y += size * 1.6f + 4;
+        }
+
+        var picture = Stage.Picture("turkish-letters");
+        List<Rect> areas = [];
+        Assert.All(
+            labels,
+            label =>
+            {
+                foreach (var letter in pairs)
+                {
+                    var (own, plain) = (Ink(letter.Letter), Ink(letter.Base));
+                    Assert.True(
+                        letter.Above ? own.Top > plain.Top : own.Bottom < plain.Bottom,
+                        $"'{letter.Letter}' at {label.FontSize} has no mark of its own: {own} beside {plain}"
+                    );
+                }
+
+                (int Bottom, int Top) Ink(char character)
+                {
+                    label.AreasOf(label.Text.IndexOf(character), label.Text.IndexOf(character) + 1, areas);
+                    var area = Assert.Single(areas).Transformed(label.Rect.LocalToWorld.Flattened());
+                    int bottom = (int)MathF.Floor(area.Y);
+                    var rows = Enumerable
+                        .Range(bottom, (int)MathF.Ceiling(area.Top) - bottom)
+                        .Where(row => HasInk(picture, new Rect(area.X, row, area.Width, 1)))
+                        .ToList();
+                    Assert.True(rows.Count > 0, $"'{character}' at {label.FontSize} has no ink");
+                    return (rows[0], rows[^1]);
+                }
+            }
+        );
+    }
+
     private static bool HasInk(Texture picture, Rect area) =>
         Enumerable
             .Range((int)area.X, (int)area.Width)

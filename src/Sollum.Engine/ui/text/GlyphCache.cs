@@ -15,6 +15,15 @@ internal static class GlyphCache
 {
     private const float Slant = -0.22f;
 
+    /// <summary>
+    /// Coverage is blended as if it were linear, which leaves a stroke or mark thinner than a pixel pale: the dot of
+    /// "İ" and the strokes of small text faded into the background. Raising it along this curve gives them back their
+    /// weight while a full or empty pixel stays as it is.
+    /// </summary>
+    private const double CoverageGamma = 1.6;
+
+    private static readonly byte[] Weighted = [.. Enumerable.Range(0, 256).Select(WeightOf)];
+
     private static readonly Dictionary<GlyphLook, GlyphPicture> Pictures = [];
 
     public static void Clear() => Pictures.Clear();
@@ -63,17 +72,23 @@ internal static class GlyphCache
         canvas.Clear();
         canvas.DrawText(blob, look.Shift + thickening - box.Left, -box.Top, paint);
 
-        return UiAtlas.Add(box.Width, box.Height, AsWhite(bitmap)) is { } uv
+        return UiAtlas.Add(box.Width, box.Height, AsWhite(bitmap, look.Blur == 0 ? Weighted : null)) is { } uv
             ? new GlyphPicture(new Rect(box.Left, -box.Bottom, box.Width, box.Height), uv)
             : default;
     }
 
-    private static uint[] AsWhite(SKBitmap coverage)
+    /// <param name="curve">None keeps the coverage as painted, as a soft shadow must be.</param>
+    private static uint[] AsWhite(SKBitmap coverage, byte[]? curve)
     {
         var (source, width, stride) = (coverage.Bytes, coverage.Width, coverage.RowBytes);
         var pixels = new uint[width * coverage.Height];
         for (int i = 0; i < pixels.Length; i++)
-            pixels[i] = source[i / width * stride + i % width] * 0x01010101u;
+        {
+            byte alpha = source[i / width * stride + i % width];
+            pixels[i] = (curve?[alpha] ?? alpha) * 0x01010101u;
+        }
         return pixels;
     }
+
+    private static byte WeightOf(int alpha) => (byte)Math.Round(255 * Math.Pow(alpha / 255.0, 1 / CoverageGamma));
 }
