@@ -23,6 +23,8 @@ public sealed class FloorPlanTests
         "ui_errormessages",
         "ui_questheadertext",
         "ui_inevent",
+        "ui_inevent2",
+        "ui_party",
     ];
 
     [Scenario]
