@@ -46,6 +46,10 @@ public sealed class GmPanelTests
         game.Click("TargetFriend/ui_targetdetail/btn_gm");
         game.UntilShown("GM PANEL  ·  Brenna");
         Assert.Equal(0, GmPanel.Ornek!.Aktif);
+        game.Step();
+        // The target's health stays in sight beside the panel.
+        var health = UITargetBar.instance!.Object.Find("TargetFriend/blackbg")!.Rect.WorldRect;
+        Assert.False(health.Overlaps(GmPanel.Ornek.Object.Rect.WorldRect));
         game.Picture("gm-panel-player");
     }
 

@@ -22,6 +22,9 @@ public sealed class FloorPlanTests
         "NoticeMask",
         "ui_errormessages",
         "ui_questheadertext",
+        "ui_inevent",
+        "ui_inevent2",
+        "ui_party",
     ];
 
     [Scenario]
@@ -54,6 +57,12 @@ public sealed class FloorPlanTests
             }
             // The task bar's end ornaments keep off the chat input and the skill bar's pager beside it.
             var ig = UIInGameController.instance!.Object;
+            // The pinned notice's strip is no wider than the chat under it.
+            var (pin, chat) = (ig.FindDeep("PinMessage")!.Rect.WorldRect, ig.FindDeep("ChatArea")!.Rect.WorldRect);
+            Assert.True(
+                pin.X >= chat.X && pin.Right <= chat.Right,
+                $"{width}x{height}: pinned strip {pin} over {chat}"
+            );
             foreach (var ornament in new[] { "ui_taskbar/bg", "ui_taskbar/bg (1)" })
             foreach (var neighbour in new[] { "ChatArea", "btnDown" })
                 Assert.False(

@@ -155,6 +155,10 @@ public sealed class SettingsTests
         var plate = MainPlayer.Instance!.NamePlateBehaviour!.Object;
         var (name, bubble) = (plate.Find<Label>("Inline/NamePlate/txtName")!, plate.Find<Label>("Inline/txtMessage")!);
         var before = (name.Font, name.FontSize, name.Margins);
+        // The name's row is as tall as its marks, so that the name sits on the bars under it, whatever the font.
+        var (row, inline) = (plate.Find<UiRect>("Inline/NamePlate")!, plate.Find<UiRect>("Inline")!);
+        var lines = (row.Height, inline.Offset.Y);
+        Assert.Equal(26, lines.Height);
         game.OpenSettings();
 
         game.ClickSetting("plakafont", "btn_next");
@@ -168,6 +172,8 @@ public sealed class SettingsTests
         Assert.Equal((23f, 3.45f), (name.FontSize, MathF.Round(name.Margins.Bottom, 3)));
         Assert.NotEqual(before.Font, name.Font);
         Assert.Null(bubble.Font);
+        game.Step();
+        Assert.Equal(lines, (row.Height, inline.Offset.Y));
 
         for (var step = 0; step < 4; step++)
             game.ClickSetting("plakafont", "btn_prev");

@@ -158,6 +158,18 @@ public sealed class TradeTests : IDisposable
         );
     }
 
+    [Scenario]
+    public void A_trade_that_opens_over_the_messages_stands_in_front_of_them()
+    {
+        var messages = UIPrivateMessageController.instance!;
+        messages.ShowAllMessages();
+        Begin();
+        Assert.True(messages.IsBehindWindows);
+        // Pressed through the hit test, which fails when the messages cover it.
+        _game.Click("Offer coins");
+        _game.Until(() => UITradeInputController.instance!.Object.IsActive);
+    }
+
     private void Begin()
     {
         _partner.Send(new Outgoing(GameOp.TradePackets).I32(0).I32(_game.Me.Avatar.Id));

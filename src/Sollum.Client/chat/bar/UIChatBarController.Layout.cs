@@ -145,6 +145,8 @@ public partial class UIChatBarController
                 Kit.IconButton("btn_info", "sohbet/sb_ok_16x24", 22).At(Anchors.Right, -47, 0).Hidden(),
                 Kit.IconButton("btn_close", "sohbet/sb_carpi_48", 36).At(Anchors.Right, -18, 0)
             )
-            .Along(Edge.Top, 35, -40)
+            // Just above the chat's top edge, as wide as the chat: a strip wider than it would run off the screen.
+            .Along(Edge.Top, 35)
+            .Set(strip => strip.Object.Rect.Offset += new Vector2(0, 40))
             .Hidden();
 }

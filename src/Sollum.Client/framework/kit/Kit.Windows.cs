@@ -75,9 +75,13 @@ public static partial class Kit
     public static Image Shade(string name, params ReadOnlySpan<Component> children) =>
         Sheet(name, Color.Black.WithAlpha(ShadeAlpha), children);
 
+    // In front of the HUD's own layers (skill keys, buffs, the dragged icon), behind an item's tooltip and the message
+    // box, which a question may call up.
+    private const int QuestionOrder = 450;
+
     /// <summary>Dims the whole screen behind a question, also when the question hangs inside a window.</summary>
     public static Image QuestionShade(string name, params ReadOnlySpan<Component> children) =>
-        Shade(name, children).With(new ScreenCover());
+        Shade(name, children).With(new ScreenCover()).With(new Canvas { OwnSorting = true, SortOrder = QuestionOrder });
 
     /// <summary>Makes a window slide in from beyond an edge of the screen to where it is placed now.</summary>
     public static UIWindow Sliding(this UIWindow window, Edge from = Edge.Right)

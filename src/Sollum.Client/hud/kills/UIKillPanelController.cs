@@ -72,6 +72,7 @@ public sealed class UIKillPanelController : Singleton<UIKillPanelController>
         void Shrink() => ElAnim.Olcek(counter, Vector3.Zero, AnimationSeconds).SetEase(EgriTuru.OutBack);
     }
 
+    // Left of the middle, under the shortcuts: the right of the middle holds the castle siege's panel.
     [ScenePiece(HudLayer.KillPanel)]
     private Component Layout()
     {
@@ -82,6 +83,6 @@ public sealed class UIKillPanelController : Singleton<UIKillPanelController>
                 0,
                 [Kit.Heading("txt_killcount", "", 52).Outlined().Height(70).Bind(out _txtKillCount), .. _animationList]
             )
-            .At(Anchors.Top, 330, -270, 200, 230);
+            .At(Anchors.Top, -330, -270, 200, 230);
     }
 }

@@ -62,7 +62,8 @@ public sealed class UIErrorMessages : Singleton<UIErrorMessages>
         _canvasGroup.Alpha = alpha(1);
     }
 
-    // Below the buffs, between the target and the kill feed. It stays up between errors, only transparent, so that a routine can always start on it.
+    // Under the target bar and the buffs, beside the kill feed, and above the hero's own name
+    // plate. It stays up between errors, only transparent, so that a routine can always start on it.
     [ScenePiece(HudLayer.ErrorMessages)]
     private Component Layout() =>
         Kit.Panel(
@@ -77,6 +78,6 @@ public sealed class UIErrorMessages : Singleton<UIErrorMessages>
                     .Fill(new Insets(24, 46, 24, 10))
                     .Bind(out _txtErrorMessages)
             )
-            .At(Anchors.Top, 0, -330, 440, 116)
+            .At(Anchors.Top, 0, -262, 440, 116)
             .With(_canvasGroup = new FadeGroup { Alpha = 0, TakesHits = false });
 }

@@ -74,16 +74,18 @@ public partial class NamePlateBehaviour
             .Set(plate => plate.Clear());
     }
 
+    // As tall as its marks from the start: the font option takes the template's row height from the first plate made.
     private RowLayout NameRow() =>
         Kit.Row(
-            "NamePlate",
-            4,
-            Kit.Icon("imgRank", MarkSize).Bind(out _imgRank),
-            Kit.Icon("imgParty", MarkSize, "hud/party_leader").Bind(out _imgParty),
-            Line("txtName", 21).Bind(out _txtName),
-            Kit.Icon("imgBird", MarkSize, "hud/chicken").Bind(out _imgBird),
-            Kit.Image("imgLine", null).Along(Edge.Bottom, 2).Unarranged().Bind(out _imgClanLeaderAsistLine)
-        );
+                "NamePlate",
+                4,
+                Kit.Icon("imgRank", MarkSize).Bind(out _imgRank),
+                Kit.Icon("imgParty", MarkSize, "hud/party_leader").Bind(out _imgParty),
+                Line("txtName", 21).Bind(out _txtName),
+                Kit.Icon("imgBird", MarkSize, "hud/chicken").Bind(out _imgBird),
+                Kit.Image("imgLine", null).Along(Edge.Bottom, 2).Unarranged().Bind(out _imgClanLeaderAsistLine)
+            )
+            .Height(MarkSize);
 
     // The theme draws the bars 200 wide.
     private UiRect Bars() =>

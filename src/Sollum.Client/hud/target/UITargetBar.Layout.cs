@@ -7,6 +7,11 @@ public partial class UITargetBar
     private const float BarY = -14;
     private const string MarkerName = "TargetMarker";
 
+    // The game master's panel stands at the top middle, in its own fixed place; while it shows, the bar stands beside
+    // it, under the buffs, so that the target's health stays in sight.
+    private static readonly Vector2 Home = new(0, -8);
+    private static readonly Vector2 BesideGmPanel = new(GmPanel.W / 2 + 12 + 480 / 2, -266);
+
     private readonly List<TargetBarDatas> _targetBarDatas = [];
     private readonly List<Button> _btnCharacterInfo = [];
     private Button _btnSendParty = null!,
@@ -49,7 +54,14 @@ public partial class UITargetBar
                 ),
                 LookLayout("TargetNpc")
             )
-            .At(Anchors.Top, 0, -8, 480, 82);
+            .At(Anchors.Top, Home.X, Home.Y, 480, 82);
+
+    private void StandClearOfGmPanel()
+    {
+        var place = GmPanel.Ornek is { Object.IsActive: true } ? BesideGmPanel : Home;
+        if (Object.Rect.Offset != place)
+            Object.Rect.Offset = place;
+    }
 
     private Button InfoKey() => Key("btn_info", "Info", CharacterInfo).BindTo(_btnCharacterInfo);
 

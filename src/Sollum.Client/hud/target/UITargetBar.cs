@@ -89,6 +89,7 @@ public sealed partial class UITargetBar : Singleton<UITargetBar>
 
     protected override void OnLateUpdate()
     {
+        StandClearOfGmPanel();
         if (_selectedUnitBase.Live() is { Object.IsActive: true, IsDead: false } unit)
             PlaceMarker(unit);
         else

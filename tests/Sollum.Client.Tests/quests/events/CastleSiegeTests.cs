@@ -118,6 +118,8 @@ public sealed class CastleSiegeTests : IDisposable
         });
         _game.Until(() => Text("anit_yazi") == "2 / 3 000");
         _game.Picture("siege-war");
+        var feed = UIKillPanelController.instance!.Object.Rect.WorldRect;
+        Assert.False(feed.Overlaps(Panel.Object.Rect!.WorldRect), "the kill feed stands clear of the siege panel");
         _game.Click("btnChangeTarget/btnChangeTarget");
         _game.Step(2);
         Assert.Equal("Center Artifact", Game.Hero.SelectedTarget?.strName);

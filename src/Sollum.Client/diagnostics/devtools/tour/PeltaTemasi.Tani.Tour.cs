@@ -89,6 +89,7 @@ public static partial class PeltaTemasi
                     continue;
                 }
                 var geriAl = OrnekDoldur(pencere.Transform);
+                var kayanlar = KaydirIceri(pencere);
                 if (pencere.Transform == _ayarlar)
                 {
                     var baslangic = Time.Real;
@@ -98,6 +99,8 @@ public static partial class PeltaTemasi
                         yield return null;
                 }
                 yield return tur.Cek(DosyaAdi(pencere.Name));
+                foreach (var kayan in kayanlar)
+                    kayan.UpdatePositionClose();
                 geriAl?.Invoke();
                 Kapat(acilan);
                 KapatYeniler(oyun, taban);
@@ -151,6 +154,18 @@ public static partial class PeltaTemasi
                 }
             }
             return (adaylar, taban);
+        }
+
+        /// <summary>
+        /// Puts the sliding panels of a window that was only activated where they stand when open, as a player sees
+        /// them once they have slid in; gives them, to be put back.
+        /// </summary>
+        private static List<UIAnimatedPanel> KaydirIceri(SceneObject pencere)
+        {
+            var kayanlar = pencere.GetAllInSubtree<UIAnimatedPanel>(activeOnly: true);
+            foreach (var kayan in kayanlar)
+                kayan.UpdatePositionOPEN();
+            return kayanlar;
         }
 
         private static void KapatYeniler(SceneObject? ust, HashSet<SceneObject> taban)

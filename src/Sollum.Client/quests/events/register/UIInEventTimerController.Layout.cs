@@ -5,7 +5,8 @@ public sealed partial class UIInEventTimerController
     public const string RootName = "ui_inevent";
 
     // The score strip holds the pictures and the winners; the texts lie directly below the panel, where the classic
-    // restyle looks for them.
+    // restyle looks for them. The panel stands at the right, under the buffs, since the target bar and its buttons
+    // hold the top middle and the party the left; the event's own countdown hangs below it.
     [ScenePiece(HudLayer.InEvent)]
     private Component Layout() =>
         Kit.Group(
@@ -37,7 +38,7 @@ public sealed partial class UIInEventTimerController
                 Score("txt_ostrelscore", -200, Color.FromBytes(255, 80, 80)).Bind(out _txtOstrelKillCount),
                 Score("txt_humanscore", 200, Color.FromBytes(90, 140, 255)).Bind(out _txtHumanKillCount)
             )
-            .Set(panel => panel.Pin(Anchors.TopLeft, new Vector2(960, -80), new Vector2(620, 190), Anchors.Center))
+            .Set(panel => panel.Pin(Anchors.Top, new Vector2(480, -330), new Vector2(620, 190), Anchors.Center))
             .Hidden()
             .Add(this);
 

@@ -40,9 +40,8 @@ public sealed partial class UIEventOnlyTimerController
                     .BindObject(out _progressParent)
             )
             .Set(panel => panel.TakesHits = false)
-            .Set(panel =>
-                panel.Rect.Pin(Anchors.TopLeft, new Vector2(960, -250), new Vector2(320, 150), Anchors.Center)
-            )
+            // Under the clash's own panel at the right, clear of the error banner in the middle.
+            .Set(panel => panel.Rect.Pin(Anchors.Top, new Vector2(480, -480), new Vector2(320, 150), Anchors.Center))
             .Hidden()
             .Add(this);
 }
