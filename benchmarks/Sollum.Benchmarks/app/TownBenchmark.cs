@@ -55,6 +55,7 @@ internal sealed class TownBenchmark : IBenchmark
             // The first frame of a block shows what the last one of the other kind left behind.
             game.Step();
             var mainThread = new double[FramesPerBlock];
+            var process = System.Diagnostics.Process.GetCurrentProcess().TotalProcessorTime;
             for (var i = 0; i < FramesPerBlock; i++)
             {
                 times.Add(Figures.MillisecondsOnce(() => game.Step()));
@@ -62,11 +63,12 @@ internal sealed class TownBenchmark : IBenchmark
             }
             if (showsWorld)
                 stats = DrawStats.LastFrame;
+            var all = (System.Diagnostics.Process.GetCurrentProcess().TotalProcessorTime - process).TotalMilliseconds;
             for (var i = 0; i < cameras.Count; i++)
                 cameras[i].LayerMask = masks[i];
             Console.Error.WriteLine(
                 $"{(showsWorld ? "town" : "floor")} block: {Figures.Median(times[^FramesPerBlock..]):0.00} ms, "
-                    + $"of which the main thread ran {Figures.Median(mainThread):0.00} ms"
+                    + $"of which the main thread ran {Figures.Median(mainThread):0.00} ms, all threads {all / FramesPerBlock:0.00} ms"
             );
         }
     }
