@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Sollum.Client;
 using Sollum.Client.Tests;
 using Sollum.ContentBuilder;
@@ -55,7 +56,7 @@ internal sealed class TownBenchmark : IBenchmark
             // The first frame of a block shows what the last one of the other kind left behind.
             game.Step();
             var mainThread = new double[FramesPerBlock];
-            var process = System.Diagnostics.Process.GetCurrentProcess().TotalProcessorTime;
+            var process = Process.GetCurrentProcess().TotalProcessorTime;
             for (var i = 0; i < FramesPerBlock; i++)
             {
                 times.Add(Figures.MillisecondsOnce(() => game.Step()));
@@ -63,7 +64,7 @@ internal sealed class TownBenchmark : IBenchmark
             }
             if (showsWorld)
                 stats = DrawStats.LastFrame;
-            var all = (System.Diagnostics.Process.GetCurrentProcess().TotalProcessorTime - process).TotalMilliseconds;
+            var all = (Process.GetCurrentProcess().TotalProcessorTime - process).TotalMilliseconds;
             for (var i = 0; i < cameras.Count; i++)
                 cameras[i].LayerMask = masks[i];
             Console.Error.WriteLine(

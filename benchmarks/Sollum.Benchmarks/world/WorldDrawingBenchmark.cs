@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Sollum.Benchmarks;
 
 /// <summary>A village and 30 moving figures at 1280 × 720, drawn in a real window.</summary>
@@ -40,7 +42,7 @@ internal sealed class WorldDrawingBenchmark : IBenchmark
             Quality.Shadows = shadows;
             Frame();
             var (wall, mainThread) = (new double[FramesPerBlock], new double[FramesPerBlock]);
-            var process = System.Diagnostics.Process.GetCurrentProcess().TotalProcessorTime;
+            var process = Process.GetCurrentProcess().TotalProcessorTime;
             for (var i = 0; i < FramesPerBlock; i++)
             {
                 var cpu = FrameTimer.ThreadCpuNanoseconds();
@@ -48,7 +50,7 @@ internal sealed class WorldDrawingBenchmark : IBenchmark
                 mainThread[i] = (FrameTimer.ThreadCpuNanoseconds() - cpu) / 1e6 ?? wall[i];
             }
             var median = Figures.Median(wall);
-            var all = (System.Diagnostics.Process.GetCurrentProcess().TotalProcessorTime - process).TotalMilliseconds;
+            var all = (Process.GetCurrentProcess().TotalProcessorTime - process).TotalMilliseconds;
             Console.Error.WriteLine(
                 $"{(shadows ? "shadows" : "no shadows")}: {median:0.00} ms, "
                     + $"of which the main thread ran {Figures.Median(mainThread):0.00} ms, all threads {all / FramesPerBlock:0.00} ms"
