@@ -38,7 +38,7 @@ internal sealed partial class FrameTimer
         return true;
     }
 
-    private static long? ThreadCpuNanoseconds()
+    internal static long? ThreadCpuNanoseconds()
     {
         if (!OperatingSystem.IsLinux() || clock_gettime(ThreadCpuClock, out var time) != 0)
             return null;

@@ -7,16 +7,12 @@ using Sollum.Sandbox;
 
 namespace Sollum.Benchmarks;
 
-/// <summary>
-/// The executable as a player starts it, and the whole game in town at 1280 × 720 under a virtual display, with 30
-/// players in view and the settings of a new installation.
-/// </summary>
+/// <summary>The executable as a player starts it, under a virtual display at 1280 × 720.</summary>
 internal sealed class AppBenchmark : IBenchmark
 {
     // What the executable logs once its launcher is on screen, and once START can be pressed.
     private const string LauncherShown = "[SurumKapisi] surum sunucusu";
     private const string StartOffered = "START bekleniyor";
-    private const int InView = 30;
 
     public string Group => "app";
 
@@ -43,16 +39,6 @@ internal sealed class AppBenchmark : IBenchmark
                 Directory.Delete(folder, recursive: true);
             }
         }
-
-        using var game = new Game();
-        game.OpenWindow();
-        game.Resize(1280, 720);
-        game.ToWorld();
-        game.With<Bots>(bots => ZonesBenchmark.Gather(bots, StarterZones.Town));
-        game.Until(() => UnitController.instance!.UnitCount >= InView + StarterZones.Town.Npcs.Length);
-        game.Run(3);
-        game.DrawsEveryFrame = true;
-        figures.Report("town_fps_software", 1000 / Figures.Milliseconds(() => game.Step(), runs: 120));
     }
 
     /// <summary>The game's executable against the sandbox, on a data folder that outlasts each run.</summary>

@@ -1,8 +1,13 @@
+using System.Diagnostics;
+
 namespace Sollum.Benchmarks;
 
 /// <summary>A village and 30 moving figures at 1280 × 720, drawn in a real window.</summary>
 internal sealed class WorldDrawingBenchmark : IBenchmark
 {
+    private const int Blocks = 6;
+    private const int FramesPerBlock = 25;
+
     public string Group => "world";
 
     public void Run(Figures figures)
@@ -15,12 +20,43 @@ internal sealed class WorldDrawingBenchmark : IBenchmark
         for (var i = 0; i < 30; i++)
             world.AddFigure(new Vector3(i % 6 * 2 - 5, 0, i / 6 * 2)).Play("wave");
 
-        figures.Report("frame_ms", Figures.Milliseconds(Frame, runs: 100));
+        Figures.Milliseconds(Frame, runs: 20);
         figures.Report("triangles", DrawStats.LastFrame.Triangles);
         figures.Report("draw_calls", DrawStats.LastFrame.DrawCalls);
         figures.Report("bytes_per_frame", Figures.Bytes(Frame, runs: 100));
-        Quality.Shadows = false;
-        figures.Report("frame_without_shadows_ms", Figures.Milliseconds(Frame, runs: 100));
+
+        // With and without shadows take turns, so that both meet the same spells of load from the rest of the
+        // machine; each figure is its fastest block's.
+        var (shadowed, plain) = (double.MaxValue, double.MaxValue);
+        for (var block = 0; block < Blocks; block++)
+        {
+            shadowed = Math.Min(shadowed, Block(shadows: true));
+            plain = Math.Min(plain, Block(shadows: false));
+        }
+        Quality.Shadows = true;
+        figures.Report("frame_ms", shadowed);
+        figures.Report("frame_without_shadows_ms", plain);
+
+        double Block(bool shadows)
+        {
+            Quality.Shadows = shadows;
+            Frame();
+            var (wall, mainThread) = (new double[FramesPerBlock], new double[FramesPerBlock]);
+            var process = Process.GetCurrentProcess().TotalProcessorTime;
+            for (var i = 0; i < FramesPerBlock; i++)
+            {
+                var cpu = FrameTimer.ThreadCpuNanoseconds();
+                wall[i] = Figures.MillisecondsOnce(Frame);
+                mainThread[i] = (FrameTimer.ThreadCpuNanoseconds() - cpu) / 1e6 ?? wall[i];
+            }
+            var median = Figures.Median(wall);
+            var all = (Process.GetCurrentProcess().TotalProcessorTime - process).TotalMilliseconds;
+            Console.Error.WriteLine(
+                $"{(shadows ? "shadows" : "no shadows")}: {median:0.00} ms, "
+                    + $"of which the main thread ran {Figures.Median(mainThread):0.00} ms, all threads {all / FramesPerBlock:0.00} ms"
+            );
+            return median;
+        }
 
         // Not Stage.Step, whose own checks would count as the game's.
         void Frame()

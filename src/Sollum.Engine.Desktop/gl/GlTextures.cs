@@ -35,6 +35,17 @@ internal sealed class GlTextures(GlDevice device) : IDisposable
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, (int)wrap);
     }
 
+    /// <summary>A sampler that reads the nearest texel, whatever the texture's own filter.</summary>
+    public static uint NearestSampler(GL gl)
+    {
+        var sampler = gl.GenSampler();
+        gl.SamplerParameter(sampler, GLEnum.TextureMinFilter, (int)GLEnum.Nearest);
+        gl.SamplerParameter(sampler, GLEnum.TextureMagFilter, (int)GLEnum.Nearest);
+        gl.SamplerParameter(sampler, GLEnum.TextureWrapS, (int)GLEnum.ClampToEdge);
+        gl.SamplerParameter(sampler, GLEnum.TextureWrapT, (int)GLEnum.ClampToEdge);
+        return sampler;
+    }
+
     private sealed class Upload(GlDevice device) : IDisposable
     {
         private readonly GL _gl = device.Gl;

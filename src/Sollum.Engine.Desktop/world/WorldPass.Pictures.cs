@@ -27,7 +27,11 @@ internal sealed partial class WorldPass
         BindScratch(picture, WorldPrograms.MainUnit);
         if (effect is null)
         {
+            // Pixel for pixel, each reads its own texel: a software renderer filters four for the same colour.
+            var isOneToOne = (picture.Target.Width, picture.Target.Height) == (target.Width, target.Height);
+            _gl.BindSampler(WorldPrograms.MainUnit, isOneToOne ? _texelSampler : 0);
             Adjust(adjustment, target);
+            _gl.BindSampler(WorldPrograms.MainUnit, 0);
             return;
         }
         if (adjustment != default)

@@ -16,6 +16,7 @@ internal sealed partial class WorldPass : IDrawPass, IWorldBackend
     private readonly GlCache<Scratch, GlFramebuffer> _scratch;
     private readonly uint _viewBuffer;
     private readonly uint _emptyArray;
+    private readonly uint _texelSampler;
     private readonly int _maxSamples;
     private DrawStats _stats;
 
@@ -26,6 +27,7 @@ internal sealed partial class WorldPass : IDrawPass, IWorldBackend
         _meshes = new(_ => new GlMesh(gl), MeshIdleFrames);
         _scratch = new(key => new GlFramebuffer(gl, key.Width, key.Height, key.Kind, key.Samples), ScratchIdleFrames);
         (_viewBuffer, _emptyArray) = (gl.GenBuffer(), gl.GenVertexArray());
+        _texelSampler = GlTextures.NearestSampler(gl);
         _maxSamples = _device.IsSoftware ? 0 : gl.GetInteger(GLEnum.MaxSamples);
         if (_device.IsSoftware)
             Quality.Level = Quality.Medium;
@@ -97,6 +99,7 @@ internal sealed partial class WorldPass : IDrawPass, IWorldBackend
         _scratch.Dispose();
         _gl.DeleteBuffer(_viewBuffer);
         _gl.DeleteVertexArray(_emptyArray);
+        _gl.DeleteSampler(_texelSampler);
         _device.Dispose();
     }
 

@@ -61,6 +61,20 @@ public sealed class CameraTests : IDisposable
     }
 
     [Scenario]
+    public void Added_light_that_is_black_is_not_drawn_until_it_shines()
+    {
+        var glow = new Material(Shader.Additive);
+        glow.SetFloat("_Intensity", 0);
+        var (dark, behindIt) = (Cube(10, glow), Cube(20, new Material(Shader.Particle)));
+        _stage.Step();
+        Assert.Equal([behindIt.Bounds], DrawnBounds());
+
+        glow.SetFloat("_Intensity", 0.5f);
+        _stage.Step();
+        Assert.Equal([behindIt.Bounds, dark.Bounds], DrawnBounds());
+    }
+
+    [Scenario]
     public void A_renderers_own_material_is_copied_once_and_leaves_the_shared_one_alone()
     {
         var shared = new Material(Shader.Lit) { Name = "Stone" };
@@ -73,6 +87,12 @@ public sealed class CameraTests : IDisposable
         Assert.Equal(("Stone (Instance)", Color.White), (own.Name, shared.Color));
         Assert.Same(shared, kept[0]);
         Assert.NotSame(own, renderer.Object.Clone().Get<Renderer>()!.OwnMaterial);
+    }
+
+    private static Bounds[] DrawnBounds()
+    {
+        var items = WorldDrawing.Views[0].Items;
+        return [.. Enumerable.Range(0, items.Count).Select(i => items[i].Bounds)];
     }
 
     private static MeshRenderer Cube(float z, Material? material = null, int layer = 0)

@@ -107,5 +107,17 @@ internal struct Surface
 
     public readonly bool IsBlended => SourceBlend != BlendFactor.One || TargetBlend != BlendFactor.Zero;
 
-    public readonly bool IsInvisible => SourceBlend == BlendFactor.SourceAlpha && Color.W <= 0;
+    /// <summary>
+    /// Whether drawing it would leave the picture as it was: blended by its alpha at 0, or added light that is black,
+    /// such as a glow at no strength. A software renderer would still set up and fill each of its triangles.
+    /// </summary>
+    public readonly bool IsInvisible =>
+        (SourceBlend == BlendFactor.SourceAlpha && Color.W <= 0)
+        || (
+            TargetBlend == BlendFactor.One
+            && Shading == Shading.Unlit
+            && !WritesDepth
+            && Color.AsVector3() == Vector3.Zero
+            && Emission == Vector3.Zero
+        );
 }
