@@ -17,6 +17,7 @@ public sealed partial class UILoginController
             OnConnectionFailed();
             return;
         }
+        _loginAgain = SignWithGoogle;
         SendPlatformRequest(LoginOpcodes.PlatformLogin, "anonymous", id, token);
     }
 

@@ -23,6 +23,7 @@ public sealed partial class UILoginController
         // The login link stays open while the list is shown: the password, pattern and deletion requests that this
         // panel sends act for the account signed in on it, and the server refuses them on any other link.
         ShowPanel(_serverListPanel);
+        ConnectWithRenewedToken();
     }
 
     public void OnSelectedServerChanged() => _btnConnect.Interactable = CurrentSelectedServerData.ServerIP != "";
@@ -30,6 +31,12 @@ public sealed partial class UILoginController
     public void BackFromServerList() => LoginPaneliniAc();
 
     public void Connect()
+    {
+        _tokenRenewed = false;
+        ConnectToChosen();
+    }
+
+    private void ConnectToChosen()
     {
         var server = CurrentSelectedServerData;
         if (server.Port < 1 || server.ServerIP == "")
