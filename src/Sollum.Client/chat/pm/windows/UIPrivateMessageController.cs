@@ -84,9 +84,18 @@ public sealed partial class UIPrivateMessageController : Singleton<UIPrivateMess
             WriteBlockLines(name);
             return;
         }
-        var (socketId, nation) = (pkt.ReadInt(), pkt.ReadByte());
+        var (socketId, nation, gm, clan, friend, level) = (
+            pkt.ReadInt(),
+            pkt.ReadByte(),
+            pkt.ReadBool(),
+            pkt.ReadBool(),
+            pkt.ReadBool(),
+            pkt.ReadByte()
+        );
         var header = PmAl(name);
-        header.SetData(name, socketId, nation, pkt.ReadBool(), pkt.ReadBool(), pkt.ReadBool(), pkt.ReadByte());
+        header.SetData(name, socketId, nation, gm, clan, friend, level);
+        // The server offers to talk only with a player who is in the game, so the list must not call them offline.
+        PmServisi.Oyunda(name, socketId, nation, gm, clan, friend, level);
         ShowContent(header);
         CheckNewMessage();
     }
