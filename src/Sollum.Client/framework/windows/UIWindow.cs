@@ -46,7 +46,14 @@ public sealed class UIWindow : Component
     }
 
     /// <summary>Whether a window that hides the world's interaction button is shown, and so keeps it away.</summary>
-    public static bool KeepsCustomButtonAway => s_puttingButtonAway.Count > 0;
+    public static bool KeepsCustomButtonAway
+    {
+        get
+        {
+            s_puttingButtonAway.RemoveWhere(static window => window.Live()?.Object.IsActive != true);
+            return s_puttingButtonAway.Count > 0;
+        }
+    }
 
     /// <summary>While this is open, its group opens no other window.</summary>
     public bool OnlyManuelClose { get; set; }

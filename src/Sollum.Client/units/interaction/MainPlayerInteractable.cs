@@ -32,11 +32,22 @@ public abstract class MainPlayerInteractable : InteractableBase<MainPlayer>
 
     protected override void OnDestroyed() => Withdraw(handOn: false);
 
-    /// <summary>Shows the context button for this volume, which keeps it until the player leaves.</summary>
+    /// <summary>
+    /// Shows the context button for this volume, which keeps it until the player leaves; while a window puts the button
+    /// away, it is offered once the window closes.
+    /// </summary>
     protected void Offer(Action action, SceneObject anchor)
     {
         Arrived();
-        UICustomButtonController.instance?.Show(action, anchor, "Open", icon: null, hideOnClick: false, source: this);
+        if (!UIWindow.KeepsCustomButtonAway)
+            UICustomButtonController.instance?.Show(
+                action,
+                anchor,
+                "Open",
+                icon: null,
+                hideOnClick: false,
+                source: this
+            );
     }
 
     /// <summary>Counts the player as standing in this volume, for a hand-over when another is left.</summary>

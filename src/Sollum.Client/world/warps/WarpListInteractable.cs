@@ -92,8 +92,8 @@ public sealed class WarpListInteractable : MainPlayerInteractable, IOfferedFromA
             return;
         if (button.Object.IsActive && (button.Source == nearest || !force && button.Source is not WarpListInteractable))
             return;
-        // The open window has put the button away.
-        if (UIWarpController.instance is not { Object.IsActive: true })
+        // The open window, this list or another, has put the button away.
+        if (!UIWindow.KeepsCustomButtonAway)
             button.Show(
                 nearest.Open,
                 nearest._targetTransform ?? nearest.Object,
