@@ -58,7 +58,7 @@ public sealed class ServerListTests : IDisposable
         Assert.Equal("another", _game.Server.Link(Service.Game).Account.Name);
     }
 
-    [Scenario]
+    [Scenario(Window = true)]
     public void A_channel_chosen_once_the_token_has_run_out_is_joined_with_a_new_one()
     {
         _game.ToServerList().Run(65);
@@ -72,6 +72,9 @@ public sealed class ServerListTests : IDisposable
 
         _game.Click("btn_connect");
         _game.UntilShown("Choose Your Nation");
+        _game.Run(0.5);
+        Assert.False(_game.Shows("'Emberfall|Emberfall 1' sunucusuna baglaniliyor..."));
+        _game.Picture("token-renewed");
     }
 
     [Scenario]

@@ -111,7 +111,7 @@ public sealed class CashStoreTests : IDisposable
         Assert.Equal(820, refund.Find("Scroll View/Viewport/Content/BaketElement")!.Rect.Width);
     }
 
-    [Scenario]
+    [Scenario(Window = true)]
     public void Esc_closes_what_lies_over_the_store_and_then_the_store()
     {
         OpenTheStore();
@@ -125,11 +125,13 @@ public sealed class CashStoreTests : IDisposable
         _game.Press(Key.Escape);
         _game.Until(() => !UIPowerUpStoreV2RechargeController.instance!.Object.IsActive);
         Assert.True(Store.Object.IsActive);
+        _game.Picture("store-after-esc");
         Assert.Empty(_game.Sent(GameOp.PusV2Packets, (int)PUS_V2_OPCODES.PUS_CLOSE));
 
         _game.Press(Key.Escape);
         _game.Until(() => !Store.Object.IsActive);
         Assert.Single(_game.Sent(GameOp.PusV2Packets, (int)PUS_V2_OPCODES.PUS_CLOSE));
+        _game.Picture("store-left-by-esc");
     }
 
     private void GiveCash(int cash)
