@@ -10,6 +10,9 @@ public sealed partial class UILoginController
     private bool _renewingToken;
     private bool _tokenRenewed;
 
+    // The panel's own connect awaits its answer: the reconnect in the game logs in without it, and renews nothing.
+    private bool _joining;
+
     /// <summary>The game server's answer to the game login: accepted, or refused.</summary>
     public void GameLoginAnswered(bool accepted)
     {
@@ -19,7 +22,7 @@ public sealed partial class UILoginController
 
     private bool RenewToken()
     {
-        if (_tokenRenewed || _loginAgain is not { } login)
+        if (!_joining || _tokenRenewed || _loginAgain is not { } login)
             return false;
         (_tokenRenewed, _renewingToken) = (true, true);
         Log.Info("[UILoginController] The game server refused the token; logging in again for a new one.");

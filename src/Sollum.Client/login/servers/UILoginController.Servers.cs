@@ -50,6 +50,7 @@ public sealed partial class UILoginController
         _gameServerConnectingMessageBox = UIMessageBoxController
             .Show("", $"'{server.ServerName}' sunucusuna baglaniliyor...", MessageBoxType.None)
             ?.ToggleRaycastTarget(true, false);
+        _joining = true;
         GameServerBaglan(server.ServerIP, server.Port);
     }
 
@@ -90,6 +91,7 @@ public sealed partial class UILoginController
 
     public void GameServerConnected(bool accepted)
     {
+        _joining = false;
         DestroyGameServerConnectingMSGBox();
         if (!accepted)
         {
@@ -108,6 +110,7 @@ public sealed partial class UILoginController
     /// <summary>Brings every screen back to the login form.</summary>
     public void GameServerDisconnected()
     {
+        _joining = false;
         Object.SetActive(true);
 
         UICharacterSelectController.instance?.Leave();
