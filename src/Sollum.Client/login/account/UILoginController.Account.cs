@@ -71,6 +71,7 @@ public sealed partial class UILoginController
     /// <summary>The server asks for a one-time code.</summary>
     public void ReceivedOTP()
     {
+        StopRenewal();
         _otpInput.Text = "";
         _otpPanel.SetActive(true);
         _otpInput.Focus();

@@ -39,8 +39,11 @@ public sealed partial class UILoginController
         ConnectToChosen();
     }
 
-    /// <summary>The new login did not come through: the connecting box goes, for what the login says instead.</summary>
-    private void RenewalFailed()
+    /// <summary>
+    /// The new login does not come through by itself: the connecting box goes, for what the login says or asks instead,
+    /// and the player connects again once it is through.
+    /// </summary>
+    private void StopRenewal()
     {
         if (!_renewingToken)
             return;

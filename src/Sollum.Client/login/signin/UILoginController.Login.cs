@@ -103,7 +103,7 @@ public sealed partial class UILoginController
         IsWaiting = false;
         var result = pkt.ReadInt();
         if (result != Accepted)
-            RenewalFailed();
+            StopRenewal();
         switch (result)
         {
             case Accepted:
@@ -167,7 +167,7 @@ public sealed partial class UILoginController
     private void ReportInsecureLink()
     {
         IsWaiting = false;
-        RenewalFailed();
+        StopRenewal();
         ShowError(
             "Guvenli baglanti kurulamadi, lutfen tekrar deneyin.\nSecure connection could not be established, please try again."
         );
