@@ -203,6 +203,8 @@ public sealed partial class UIPrivateMessageController : Singleton<UIPrivateMess
         // Back from a conversation the list keeps its place among the windows; opened anew it comes in front.
         if (!_contentController.Object.IsActiveSelf)
             ComeForward();
+        // Who is online has changed since the list came at the last zone change; the server tells it as it is now.
+        PmServisi.ListeIste();
         _allMessagesPanel.SetActive(true);
         _contentController.Object.SetActive(false);
         ElAnim.Gecikme(0.1f, () => ElAnim.AnchorKonum(_allPmsContentRectTransform, Vector2.Zero, 0.05f), true, this);
