@@ -296,6 +296,12 @@ public sealed class AuctionHouseTests : IDisposable
             _game.Sent(GameOp.AuctionHousePackets, 2).Last().Hex
         );
         Assert.Equal(0, _game.Inventory.GetItemCount(ItemIds.Ruby));
+        // The listing's name, count and price each keep a place of their own in the narrow column.
+        var row = window.Rows[0].Object;
+        var parts = new[] { "txt_name", "txt_count", "txt_price", "img_price" }
+            .Select(name => row.FindDeep(name)!.Rect.WorldRect)
+            .ToList();
+        Assert.All(parts, part => Assert.Single(parts, other => other.Overlaps(part)));
         _game.Picture("auction-listing-window");
         _game.Click("ui_auction_insert/btn_close");
     }
