@@ -85,6 +85,15 @@ public sealed class AuctionHouseTests : IDisposable
         _game.Type("ui_auction_buy/panel/for_count/InputField (SDF)", "4");
         _game.Click("ui_auction_buy/panel/buttons/btn_ok");
         _game.UntilShown("1,600 Coins.");
+        // The item's card stands beside the question, where it hides none of the price.
+        var card = UIItemTooltipController.instance!.Object;
+        _game.Step(2);
+        Assert.True(card.IsActive);
+        Assert.False(
+            card.Rect.WorldRect.Overlaps(
+                UIActionHouseItemBuyPanelController.instance!.Object.FindDeep("panel")!.Rect.WorldRect
+            )
+        );
         Assert.False(_game.Find<Button>("ui_auction_buy/panel/buttons/btn_ok").Interactable);
         _game.Run(10.2);
         Assert.False(_game.Find<Button>("ui_auction_buy/panel/buttons/btn_ok").Interactable);
