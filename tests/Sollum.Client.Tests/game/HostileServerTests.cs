@@ -15,6 +15,7 @@ public sealed class HostileServerTests : IDisposable
     private const string Account = "gmHostile";
     private const string Partner = "Brenna";
 
+    private ScriptedPlayer _partner = null!;
     private readonly Game _game = new();
     private string _hero = "";
 
@@ -29,8 +30,8 @@ public sealed class HostileServerTests : IDisposable
         // master's account lets the GM panel ask too.
         _game.Still().ToWorldAs(Account);
         _hero = _game.Me.Character.Name;
-        _game.Join(Partner);
-        _game.MakeVisits(Game.TownVisits(Partner));
+        _partner = _game.Join(Partner);
+        _game.MakeVisits(Game.TownVisits(_partner));
         ToTheMeadows();
         Fight();
         // A handler that meets a body it cannot read says so, and the next packet goes on.
@@ -89,7 +90,7 @@ public sealed class HostileServerTests : IDisposable
         _game.TravelTo(StarterZones.Town);
         // What the barrage opened is closed, as a player would, and each feature is visited again.
         _game.CloseEveryWindow();
-        _game.MakeVisits(Game.TownVisits(Partner));
+        _game.MakeVisits(Game.TownVisits(_partner));
         ToTheMeadows();
         Fight();
     }

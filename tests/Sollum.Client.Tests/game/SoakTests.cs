@@ -13,6 +13,7 @@ public sealed class SoakTests : IDisposable
     private const string Partner = "Brenna";
 
     // The sandbox keeps no record of the traffic, which would grow with the hour.
+    private ScriptedPlayer _partner = null!;
     private readonly Game _game = new(sandbox: options => options with { Record = false });
     private ItemStack[] _bagAtStart = [];
 
@@ -61,7 +62,7 @@ public sealed class SoakTests : IDisposable
         var hero = _game.Still().AddCharacter("Aldric", HeroClass.Warrior, 2, account: "gmSoak");
         _game.Server.Locked(() => Game.MakeMaster(hero));
         _game.ToSelection("gmSoak").StartAs(hero.Name);
-        _game.Join(Partner);
+        _partner = _game.Join(Partner);
         _game.Server.Locked(() => _bagAtStart = [.. _game.Me.Character.Bag.Slots]);
         _game.TravelTo(StarterZones.Town);
         var skills = WarriorsStrikes();
@@ -93,7 +94,7 @@ public sealed class SoakTests : IDisposable
     // Each feature of the town once, then a fight in the meadows, and the bag as it was.
     private void TownRound(SkillData[] skills, int round)
     {
-        _game.MakeVisits(Game.TownVisits(Partner));
+        _game.MakeVisits(Game.TownVisits(_partner));
         _game.TravelTo(StarterZones.Meadows);
         Fight(skills, Foes[round % Foes.Length]);
         _game.TravelTo(StarterZones.Town);
