@@ -89,6 +89,69 @@ public sealed partial class Game
                 () => UIItemUpgradeController.instance
             ),
             new(
+                "fast upgrade",
+                GameOp.FastItemUpgrade,
+                game =>
+                {
+                    game.Click("ui_custombutton");
+                    game.Run(0.5);
+                    game.Click("Fast Upgrade");
+                },
+                () => UIFastItemUpgradeController.instance
+            ),
+            new(
+                "dismembering",
+                GameOp.ItemDismembers,
+                game => game.FromTheBag("btn_craft"),
+                () => UIItemDismemberController.instance
+            ),
+            new(
+                "cross exchange",
+                GameOp.CrossExchangePackets,
+                game => game.FromTheBag("btn_crossexc"),
+                () => UICrossExchangeController.instance
+            ),
+            new(
+                "buying back",
+                GameOp.RefundItemPackets,
+                game => game.FromTheBag("btnRefund"),
+                () => UIRefundItemController.instance
+            ),
+            // The right to the storage is a game master's to give.
+            new(
+                "VIP storage",
+                GameOp.VipStoragePackets,
+                game =>
+                {
+                    if (!Hero.HasVipHouse)
+                    {
+                        GmPanel.Gonder("+vip 6");
+                        game.Until(() => Hero.HasVipHouse);
+                    }
+                    game.FromTheBag("btn_vip");
+                },
+                () => UIVipStorageController.instance
+            ),
+            new(
+                "inspection",
+                GameOp.OtherPlayerInfo,
+                _ => PlayerActions.Inspect(partner.Session.Avatar.Id),
+                () => UIOtherCharacterInfoController.instance
+            ),
+            new(
+                "combiner",
+                GameOp.TovashPackets,
+                game =>
+                {
+                    var (scrap, ore) = (game.Give(ItemIds.IronScrap, 5), game.Give(ItemIds.IronOre, 2));
+                    game.TalkTo(NpcModel.Combiner);
+                    game.Until(() => UITovashController.instance!.Object.IsActive);
+                    game.Stage(scrap, 5);
+                    game.Stage(ore, 2);
+                },
+                () => UITovashController.instance
+            ),
+            new(
                 "private messages",
                 GameOp.PrivateChat,
                 _ => PmServisi.MesajGonder(partner.Session.Character.Name, "Are you in town?")
@@ -146,6 +209,7 @@ public sealed partial class Game
                 },
                 () => UIClanWarehouseController.instance
             ),
+            new("clan transfers", GameOp.ClanNTSPackets, _ => UIClanNTSController.ReqList()),
             new(
                 "cape and symbol shop",
                 GameOp.CloakPackets,
@@ -206,12 +270,20 @@ public sealed partial class Game
                 }
             ),
             new(
+                "event menu",
+                GameOp.LuaEventPackets,
+                _ => GmPanel.Gonder("+events"),
+                () => LuaEventController.instance
+            ),
+            new(
                 "collection race",
                 GameOp.CollectionRacePackets,
                 game => game.With<CollectionRace>(race => race.Start())
             ),
             new("kingdom", GameOp.KingPackets, _ => Send(GameOp.KingPackets, KING_SYSTEM_OPCODES.KING_STATE)),
             new("game master's panel", GameOp.InfoChat, _ => GmPanel.Gonder("+who " + partner.Session.Character.Name)),
+            // The channel that the hero is on already is refused.
+            new("channels", GameOp.ErrorMessages, _ => Send(GameOp.MilitaryCampPackets, 1, 0)),
             new(
                 "castle siege",
                 GameOp.CastleSiege,
@@ -253,6 +325,8 @@ public sealed partial class Game
                 Run(0.5);
                 Close(shown);
             }
+            if (Inventory.Object.IsActive)
+                Inventory.GetWindow()!.Close();
             Run(0.5);
             PutAwayBoxes();
         }
@@ -284,6 +358,24 @@ public sealed partial class Game
         Microphone(SoundFile.Voice(2));
         Click("ui_party/header/btn_voice");
         Click("btn_connect");
+    }
+
+    /// <summary>Puts a count of a stack into the combiner: a tap on a stack asks how many.</summary>
+    public void Stage(int slot, int count)
+    {
+        var window = UITovashController.instance!;
+        Click(MirroredSlot(window, slot));
+        Run(0.3);
+        var box = window.Object.FindDeep("quantity_box")!;
+        Type(box.FindDeep("InputField (SDF)")!.Get<InputField>()!, $"{count}");
+        Click(box.FindDeep("btn_ok")!);
+        Run(0.6);
+    }
+
+    private void FromTheBag(string button)
+    {
+        OpenInventory();
+        Click(button);
     }
 
     private void Beside(ScriptedPlayer partner) =>
@@ -434,12 +526,20 @@ public sealed partial class Game
         Until(() => !panel.IsActive);
     }
 
-    /// <summary>Closes every window that is open, as a player would: the store and the chest, which are none, by their crosses.</summary>
+    /// <summary>
+    /// Closes every window that is open, as a player would: the nation change, the store and the chest, which are none,
+    /// by their own buttons.
+    /// </summary>
     public void CloseEveryWindow()
     {
         foreach (var window in Scenes.FindAll<UIWindow>(activeOnly: true).ToList())
             window.Close();
-        Component?[] panels = [UIPowerUpStoreV2Controller.instance, UIDropController.instance];
+        Component?[] panels =
+        [
+            UINationChangeController.instance,
+            UIPowerUpStoreV2Controller.instance,
+            UIDropController.instance,
+        ];
         foreach (var panel in panels.OfType<Component>().Where(panel => panel.Object.IsActive))
             Close(panel);
         Run(1);
@@ -450,7 +550,7 @@ public sealed partial class Game
         if (shown.GetWindow() is { } window)
             window.Close();
         else
-            Click(shown.Object.FindDeep("btn_close")!);
+            Click((shown.Object.FindDeep("btn_close") ?? shown.Object.FindDeep("btn_cancel"))!);
     }
 
     // What the server says in a box (a clan founded, a request refused, items given) is read and put away, the

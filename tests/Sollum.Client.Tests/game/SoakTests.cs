@@ -95,6 +95,11 @@ public sealed class SoakTests : IDisposable
     private void TownRound(SkillData[] skills, int round)
     {
         _game.MakeVisits(Game.TownVisits(_partner));
+        // A nomination for the throne sends its list of candidates to the members of clans, which the hero becomes in
+        // the first round, and the kingdom's calendar begins the next an hour after the server started: the first list
+        // comes now, rather than once near the hour's end.
+        if (round == 1)
+            _game.With<Kingdoms>(kingdoms => kingdoms.BeginNomination(kingdoms.Book.Of(_game.Me.Avatar.Nation)));
         _game.TravelTo(StarterZones.Meadows);
         Fight(skills, Foes[round % Foes.Length]);
         _game.TravelTo(StarterZones.Town);

@@ -364,8 +364,8 @@ public sealed class TwoPlayerJourneyTests
         var (scrap, ore) = (game.Give(ItemIds.IronScrap, 5), game.Give(ItemIds.IronOre, 2));
         game.TalkTo(NpcModel.Combiner);
         game.Until(() => window.Object.IsActive);
-        Stage(game, window, scrap, 5);
-        Stage(game, window, ore, 2);
+        game.Stage(scrap, 5);
+        game.Stage(ore, 2);
         game.UntilShown("Rate : %80.00");
         game.Click(window.Object.FindDeep("btn_combination")!);
         game.Until(() => game.Inventory.GetItemCount(ItemIds.IronOre) == 0);
@@ -586,17 +586,6 @@ public sealed class TwoPlayerJourneyTests
             Assert.True(game.Server.Feature<Bags>().Give(character, itemId, count));
             return Bag.CarriedSlots.First(slot => character.Bag.Slots[slot].Id == itemId);
         });
-
-    // A tap on a stack asks how many.
-    private static void Stage(Game game, UITovashController window, int slot, int count)
-    {
-        game.Click(Game.MirroredSlot(window, slot));
-        game.Run(0.3);
-        var box = window.Object.FindDeep("quantity_box")!;
-        game.Type(box.FindDeep("InputField (SDF)")!.Get<InputField>()!, $"{count}");
-        game.Click(box.FindDeep("btn_ok")!);
-        game.Run(0.6);
-    }
 
     private static UIItemBasev2 AnvilSlot(SceneObject window, int slot) =>
         window.FindDeep("bag")!.GetAllInSubtree<UIItemBasev2>().Single(widget => widget.SlotIndex == slot);
