@@ -67,9 +67,10 @@ public sealed class SoakTests : IDisposable
         _game.TravelTo(StarterZones.Town);
         var skills = WarriorsStrikes();
 
-        // The notices that a round puts across the top (the event's, the race's, the kingdom's) take a while to pass.
+        // The notices that a round puts across the top (the event's, the race's, the siege's) take a while to pass.
         // What the town's features make once and keep for good comes within the first rounds, a step of about ten
-        // megabytes that the heap then holds level: the first sample waits for it.
+        // megabytes that the heap then holds level: the first sample waits for it. An hour holds 34 rounds, so four
+        // samples.
         var (samples, figures) = AnHourOf(
             round => TownRound(skills, round),
             watch,
@@ -79,9 +80,9 @@ public sealed class SoakTests : IDisposable
 
         // Between two samples lie RoundsPerSample rounds, each of one visit to every feature of the town, a fight and
         // two zone changes: one scene object kept by each round would add RoundsPerSample from one sample to the next.
-        // On the heap, the bound of 64 KiB a round (4.5 MiB over the hour's 72 rounds after the first) stands above the
-        // heap's own swing between samples, which stays within 2 MiB, so that a window's rows or an answer's records
-        // kept by every round show as growth while the swing does not.
+        // On the heap, the bound of 64 KiB a round (1.5 MiB over the 24 rounds after the first sample) stands above
+        // the heap's own swing between samples, which stays within 1 MiB, so that a window's rows or an answer's
+        // records kept by every round show as growth while the swing does not.
         Assert.True(samples.Count >= 4, "Too few samples: " + figures);
         AssertLevelObjects(samples, figures);
         var rounds = (samples.Count - 1) * RoundsPerSample;
