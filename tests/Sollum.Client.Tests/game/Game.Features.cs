@@ -138,6 +138,27 @@ public sealed partial class Game
                 _ => PlayerActions.Inspect(partner.Session.Avatar.Id),
                 () => UIOtherCharacterInfoController.instance
             ),
+            // Brenna asks for a trade, which the hero takes and then cancels.
+            new(
+                "trade",
+                GameOp.TradePackets,
+                game =>
+                {
+                    game.Beside(partner);
+                    partner.Send(new Outgoing(GameOp.TradePackets).I32(0).I32(game.Me.Avatar.Id));
+                    game.UntilShown(partner.Session.Character.Name + " is want trade");
+                    game.Click("OK");
+                },
+                then: game =>
+                {
+                    // The trade ends on the server's word, which the cross asks for.
+                    var window = UITradeController.instance!.Object;
+                    game.Until(() => window.IsActive);
+                    game.Run(0.5);
+                    game.Click(window.FindDeep("btn_close")!);
+                    game.Until(() => !window.IsActive);
+                }
+            ),
             new(
                 "combiner",
                 GameOp.TovashPackets,

@@ -8,6 +8,9 @@ public sealed class SoakTests : IDisposable
 {
     private const int WarmUpRounds = 2;
     private const int RoundsPerSample = 8;
+
+    // A round of the town's features is longer, and the hour holds fewer of them.
+    private const int TownRoundsPerSample = 7;
     private static readonly NpcModel[] Foes = [NpcModel.Golem, NpcModel.Skeleton, NpcModel.Spider];
     private static readonly TimeSpan Hour = TimeSpan.FromHours(1);
     private const string Partner = "Brenna";
@@ -45,7 +48,7 @@ public sealed class SoakTests : IDisposable
         // 2 MiB, under the bound's 3 MiB. A zone left behind weighs megabytes.
         Assert.True(samples.Count >= 4, "Too few samples: " + figures);
         var (first, last) = (samples[0], samples[^1]);
-        AssertLevelObjects(samples, figures);
+        AssertLevelObjects(samples, figures, RoundsPerSample);
         var fights = (samples.Count - 1) * RoundsPerSample * Foes.Length;
         Assert.True(
             last.Memory - first.Memory < fights * (12 << 10),
@@ -69,23 +72,24 @@ public sealed class SoakTests : IDisposable
 
         // The notices that a round puts across the top (the event's, the race's, the siege's) take a while to pass.
         // What the town's features make once and keep for good comes within the first rounds, a step of about ten
-        // megabytes that the heap then holds level: the first sample waits for it. An hour holds 34 rounds, so four
+        // megabytes that the heap then holds level: the first sample waits for it. An hour holds 33 rounds, so four
         // samples.
         var (samples, figures) = AnHourOf(
             round => TownRound(skills, round),
             watch,
             settle: 30,
-            warmUp: WarmUpRounds + RoundsPerSample
+            warmUp: WarmUpRounds + RoundsPerSample,
+            every: TownRoundsPerSample
         );
 
-        // Between two samples lie RoundsPerSample rounds, each of one visit to every feature of the town, a fight and
-        // two zone changes: one scene object kept by each round would add RoundsPerSample from one sample to the next.
-        // On the heap, the bound of 64 KiB a round (1.5 MiB over the 24 rounds after the first sample) stands above
+        // Between two samples lie TownRoundsPerSample rounds, each of one visit to every feature of the town, a fight
+        // and two zone changes: one scene object kept by each round would add as many from one sample to the next.
+        // On the heap, the bound of 64 KiB a round (1.3 MiB over the 21 rounds after the first sample) stands above
         // the heap's own swing between samples, which stays within 1 MiB, so that a window's rows or an answer's
         // records kept by every round show as growth while the swing does not.
         Assert.True(samples.Count >= 4, "Too few samples: " + figures);
-        AssertLevelObjects(samples, figures);
-        var rounds = (samples.Count - 1) * RoundsPerSample;
+        AssertLevelObjects(samples, figures, TownRoundsPerSample);
+        var rounds = (samples.Count - 1) * TownRoundsPerSample;
         Assert.True(
             samples[^1].Memory - samples[0].Memory < rounds * (64 << 10),
             $"The heap grew by {(samples[^1].Memory - samples[0].Memory) >> 10} KiB over {rounds} rounds: " + figures
@@ -95,6 +99,8 @@ public sealed class SoakTests : IDisposable
     // Each feature of the town once, then a fight in the meadows, and the bag as it was.
     private void TownRound(SkillData[] skills, int round)
     {
+        // What the partner is sent is kept for the scenario to read, and would grow with the hour.
+        _partner.Forget();
         _game.MakeVisits(Game.TownVisits(_partner));
         // A nomination for the throne sends its list of candidates to the members of clans, which the hero becomes in
         // the first round, and the kingdom's calendar begins the next an hour after the server started: the first list
@@ -121,12 +127,13 @@ public sealed class SoakTests : IDisposable
         return skills;
     }
 
-    // Plays rounds for an hour of stepped time, and measures after the warm-up and every RoundsPerSample more.
+    // Plays rounds for an hour of stepped time, and measures after the warm-up and every so many more.
     private (List<(long Memory, int Objects)> Samples, string Figures) AnHourOf(
         Action<int> round,
         Stopwatch watch,
         double settle = 6,
-        int warmUp = WarmUpRounds
+        int warmUp = WarmUpRounds,
+        int every = RoundsPerSample
     )
     {
         var start = _game.Clock.GetUtcNow();
@@ -135,7 +142,7 @@ public sealed class SoakTests : IDisposable
         while (_game.Clock.GetUtcNow() - start < Hour)
         {
             round(++rounds);
-            if (rounds >= warmUp && (rounds - warmUp) % RoundsPerSample == 0)
+            if (rounds >= warmUp && (rounds - warmUp) % every == 0)
                 samples.Add(Measure(settle));
         }
         var figures =
@@ -144,9 +151,9 @@ public sealed class SoakTests : IDisposable
         return (samples, figures);
     }
 
-    private static void AssertLevelObjects(List<(long Memory, int Objects)> samples, string figures) =>
+    private static void AssertLevelObjects(List<(long Memory, int Objects)> samples, string figures, int every) =>
         Assert.True(
-            samples.All(sample => Math.Abs(sample.Objects - samples[0].Objects) < RoundsPerSample),
+            samples.All(sample => Math.Abs(sample.Objects - samples[0].Objects) < every),
             "The scene's objects moved: " + figures
         );
 
