@@ -15,6 +15,12 @@ public sealed record Prop(string Name, Shape Body)
     /// <summary>How high the camera must stay clear of <see cref="Solid"/> or the trunk; 0 lets it through.</summary>
     public float Roof { get; init; }
 
+    /// <summary>
+    /// The height of an open roof's lowest edge, under which the camera may come in behind a player who stands beside
+    /// it; 0 for a roof over walls, which the camera stays clear of down to the ground.
+    /// </summary>
+    public float Eaves { get; init; }
+
     /// <summary>The height from which a tree's crown spreads; the camera stays clear of the whole prop above it.</summary>
     public float Crown { get; init; }
 

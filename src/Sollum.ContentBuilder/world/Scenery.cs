@@ -156,10 +156,23 @@ internal sealed class Scenery(ZonePlan plan, ZoneLook look)
         node.Layer = ZoneLayers.Obstacle;
         var footprint = prop.Solid == default ? new Vector3(2 * prop.Trunk, 0, 2 * prop.Trunk) : prop.Solid;
         if (prop.Roof > 0)
-            node.Add(Blocker(footprint + new Vector3(0.8f, prop.Roof - footprint.Y, 0.8f), ZoneLayers.CameraStop));
+            node.Add(RoofStop(prop, footprint + new Vector3(0.8f, prop.Roof - footprint.Y, 0.8f)));
         if (prop.Crown > 0)
             node.Add(CrownStop(prop));
     }
+
+    // Under an awning a stop down to the ground would bring the camera into the head of a player at the counter.
+    private static Node RoofStop(Prop prop, Vector3 size) =>
+        prop.Eaves <= 0
+            ? Blocker(size, ZoneLayers.CameraStop)
+            : new Node("blocker") { Layer = ZoneLayers.CameraStop }.With(
+                "BoxCollider",
+                new
+                {
+                    Center = new[] { 0, (prop.Eaves + prop.Roof) / 2, 0 },
+                    Size = new[] { size.X, prop.Roof - prop.Eaves, size.Z },
+                }
+            );
 
     // A box round the leaves: the camera comes in front of a crown rather than into it.
     private static Node CrownStop(Prop prop)

@@ -5,7 +5,7 @@ namespace Sollum.Engine.Desktop;
 /// <summary>Uploads textures when they are first drawn or have changed. In all of them, v = 0 is the top row.</summary>
 internal sealed class GlTextures(GlDevice device) : IDisposable
 {
-    // The pixels stay in memory, so a texture that nobody destroys can leave the card and come back.
+    // A texture that nobody destroys can leave the card and come back: its pixels are kept, or read again.
     private const int IdleFrames = 3600;
 
     private readonly GlCache<Texture, Upload> _uploads = new(_ => new Upload(device), IdleFrames);
@@ -80,6 +80,7 @@ internal sealed class GlTextures(GlDevice device) : IDisposable
                 GLEnum.UnsignedByte,
                 texture.Pixels
             );
+            texture.LetPixelsGo();
             if (!texture.Mipmaps)
                 return;
             _gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureBaseLevel, 0);

@@ -14,6 +14,7 @@ internal sealed unsafe class UiBuffers : IDisposable
     private readonly uint _atlas;
     private int _indexedQuads;
     private int _listVersion = -1;
+    private int _atlasRows;
 
     public UiBuffers(GL gl)
     {
@@ -33,19 +34,7 @@ internal sealed unsafe class UiBuffers : IDisposable
         Describe(2, 4, GLEnum.UnsignedByte, offset: 2 * sizeof(Vector2));
         gl.BindVertexArray(0);
 
-        BindAtlas();
-        gl.TexImage2D(
-            GLEnum.Texture2D,
-            0,
-            InternalFormat.Rgba8,
-            UiAtlas.Size,
-            UiAtlas.Size,
-            0,
-            GLEnum.Rgba,
-            GLEnum.UnsignedByte,
-            null
-        );
-        GlTextures.SetSampling(gl, GLEnum.Linear, GLEnum.Linear);
+        MakeAtlas();
     }
 
     /// <summary>Brings the copies up to date and leaves the vertices bound.</summary>
@@ -60,6 +49,8 @@ internal sealed unsafe class UiBuffers : IDisposable
         if (list.Vertices.Length / 4 > _indexedQuads)
             Index(list.Vertices.Length / 2);
 
+        if (_atlasRows != UiAtlas.Rows)
+            MakeAtlas();
         BindAtlas();
         foreach (var (x, y, width, height, pixels) in UiAtlas.Patches)
             _gl.TexSubImage2D<uint>(
@@ -74,6 +65,25 @@ internal sealed unsafe class UiBuffers : IDisposable
                 pixels
             );
         UiAtlas.Patches.Clear();
+    }
+
+    // Anew whenever the atlas grows, which empties it.
+    private void MakeAtlas()
+    {
+        _atlasRows = UiAtlas.Rows;
+        BindAtlas();
+        _gl.TexImage2D(
+            GLEnum.Texture2D,
+            0,
+            InternalFormat.Rgba8,
+            UiAtlas.Size,
+            (uint)_atlasRows,
+            0,
+            GLEnum.Rgba,
+            GLEnum.UnsignedByte,
+            null
+        );
+        GlTextures.SetSampling(_gl, GLEnum.Linear, GLEnum.Linear);
     }
 
     public void BindAtlas()

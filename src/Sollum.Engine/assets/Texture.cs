@@ -24,11 +24,24 @@ public class Texture : Asset
         : this(width, height, new byte[checked(width * height * 4)]) { }
 
     /// <param name="pixels">Empty for a texture that lives only on the graphics card.</param>
-    public Texture(int width, int height, byte[] pixels) => (Width, Height, Pixels) = (width, height, pixels);
+    public Texture(int width, int height, byte[] pixels) => (Width, Height, _pixels) = (width, height, pixels);
+
+    private Texture(int width, int height, byte[] file, int _) => (Width, Height, _file) = (width, height, file);
+
+    private byte[]? _pixels;
+
+    // The picture's file while the pixels are the same as its own, so that they can be let go and read again.
+    private byte[]? _file;
 
     public int Width { get; protected set; }
     public int Height { get; protected set; }
-    public byte[] Pixels { get; protected set; }
+
+    /// <summary>Decoded when first wanted, for a picture that was opened from its file.</summary>
+    public byte[] Pixels
+    {
+        get => _pixels ??= Unpack();
+        protected set => (_pixels, _file) = (value, null);
+    }
     public TextureFilter Filter { get; set; }
     public TextureWrap Wrap { get; set; }
     public bool Mipmaps { get; set; }
@@ -39,14 +52,33 @@ public class Texture : Asset
     /// <summary>Decodes a picture file. None when it is damaged or, by its header, too large.</summary>
     public static Texture? Decode(ReadOnlySpan<byte> file, int maxPixels = DefaultMaxPixels)
     {
-        if (file.IsEmpty)
+        var pixels = DecodePixels(file, maxPixels, out var width, out var height);
+        return pixels is null ? null : new Texture(width, height, pixels);
+    }
+
+    /// <summary>
+    /// Reads a picture's size now and its pixels when they are first wanted: most pictures of a pack are never drawn.
+    /// None when its header is damaged or, by that header, it is too large.
+    /// </summary>
+    public static Texture? Open(byte[] file, int maxPixels = DefaultMaxPixels)
+    {
+        if (file.Length == 0)
             return null;
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
         if (codec is null || (long)codec.Info.Width * codec.Info.Height > maxPixels)
             return null;
-        var result = codec.GetPixels(Format(codec.Info.Width, codec.Info.Height), out var pixels);
-        return result == SKCodecResult.Success ? new Texture(codec.Info.Width, codec.Info.Height, pixels) : null;
+        return new Texture(codec.Info.Width, codec.Info.Height, file, 0);
+    }
+
+    /// <summary>
+    /// Lets the pixels go once they are on the graphics card, when they can be read from the file again: as long as
+    /// nobody has changed them.
+    /// </summary>
+    public void LetPixelsGo()
+    {
+        if (_file is not null && Version == 0)
+            _pixels = null;
     }
 
     /// <summary>As everywhere in the interface, y counts from the bottom.</summary>
@@ -57,11 +89,18 @@ public class Texture : Asset
     }
 
     /// <summary>Sets one pixel, y from the bottom. Shown after <see cref="Apply"/>.</summary>
-    public void SetPixel(int x, int y, Color color) =>
+    public void SetPixel(int x, int y, Color color)
+    {
         MemoryMarshal.Cast<byte, uint>(Pixels.AsSpan())[IndexOf(x, y)] = color.Packed;
+        _file = null;
+    }
 
     /// <summary>Announces that the pixels have changed.</summary>
-    public void Apply() => Version++;
+    public void Apply()
+    {
+        Version++;
+        _file = null;
+    }
 
     public byte[] EncodePng()
     {
@@ -71,6 +110,34 @@ public class Texture : Asset
     }
 
     protected override void OnReleased() => Pixels = [];
+
+    // A file whose body is damaged past its header is drawn as nothing, as a missing picture is.
+    private byte[] Unpack()
+    {
+        if (_file is null)
+            return [];
+        if (
+            DecodePixels(_file, Width * Height, out var width, out var height) is { } pixels
+            && (width, height) == (Width, Height)
+        )
+            return pixels;
+        Log.Error($"The picture '{Name}' is damaged.");
+        _file = null;
+        return new byte[Width * Height * 4];
+    }
+
+    private static byte[]? DecodePixels(ReadOnlySpan<byte> file, int maxPixels, out int width, out int height)
+    {
+        (width, height) = (0, 0);
+        if (file.IsEmpty)
+            return null;
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec is null || (long)codec.Info.Width * codec.Info.Height > maxPixels)
+            return null;
+        (width, height) = (codec.Info.Width, codec.Info.Height);
+        return codec.GetPixels(Format(width, height), out var pixels) == SKCodecResult.Success ? pixels : null;
+    }
 
     private static SKImageInfo Format(int width, int height) =>
         new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);

@@ -5,17 +5,35 @@ namespace Sollum.Client.Tests;
 public sealed partial class Game
 {
     /// <summary>
-    /// One visit to a feature of the town: what opens its window (if it has one of its own) and makes one request of
-    /// the sandbox, the opcode on which the answer comes, and the window that the answer leaves open.
+    /// One visit to a feature of the town: what opens its window (if it has one of its own) and makes a request of the
+    /// sandbox; how the answer is told, which is asked for before the request goes; what the player then does with
+    /// the answer; and the window that it leaves open.
     /// </summary>
-    public sealed record Visit(string Name, ushort Answer, Action<Game> Make, Func<Component?>? Window = null);
+    public sealed record Visit(
+        string Name,
+        Func<Game, Func<bool>> Answered,
+        Action<Game> Make,
+        Func<Component?>? Window = null,
+        Action<Game>? Then = null
+    )
+    {
+        /// <summary>A visit whose answer is the next packet of an opcode.</summary>
+        public Visit(
+            string name,
+            ushort answer,
+            Action<Game> make,
+            Func<Component?>? window = null,
+            Action<Game>? then = null
+        )
+            : this(name, game => game.NextAnswerOn(answer), make, window, then) { }
+    }
 
     /// <summary>
     /// The features of the town beside the first journey's, each visited once, in an order in which each finds what it
     /// needs: the clan is founded at the keeper before its panel, warehouse and capes are asked for. The hero stands in
-    /// town with the partner <paramref name="partner"/> in the world.
+    /// town, a game master, with the partner <paramref name="partner"/> beside it, who buys what it sells.
     /// </summary>
-    public static Visit[] TownVisits(string partner) =>
+    public static Visit[] TownVisits(ScriptedPlayer partner) =>
         [
             new(
                 "storage keeper",
@@ -35,16 +53,17 @@ public sealed partial class Game
                         Send(GameOp.ClanPackets, CLAN_OPCODES.CREATE, "Hostel");
                 }
             ),
+            // A sword raised by one with an upgrade scroll and a drusk, which make it sure.
             new(
                 "blacksmith",
                 GameOp.ItemUpgrade,
                 game =>
                 {
-                    var placed = new[]
-                    {
-                        game.Give(ItemIds.Weapon(WeaponKind.Sword, 1, plus: 1)),
-                        game.Give(ItemIds.UpgradeScroll),
-                    };
+                    var sword = ItemIds.Weapon(WeaponKind.Sword, 1, plus: 1);
+                    var (placed, drusk) = (
+                        new[] { game.Give(sword), game.Give(ItemIds.UpgradeScroll) },
+                        game.Give(UpgradeRules.BlueDrusk)
+                    );
                     var anvil = StarterZones.Town.Anvil!.Value;
                     game.StandAt(anvil.X + 1.5f, anvil.Z);
                     game.UntilShown("Open");
@@ -52,16 +71,112 @@ public sealed partial class Game
                     game.Run(0.5);
                     game.Click("Item Upgrade");
                     game.Run(0.6);
-                    var bag = UIItemUpgradeController.instance!.Object.FindDeep("bag")!.GetAllInSubtree<UIItemBasev2>();
+                    var window = UIItemUpgradeController.instance!.Object;
+                    var bag = window.FindDeep("bag")!.GetAllInSubtree<UIItemBasev2>();
                     foreach (var slot in placed)
                     {
                         game.DoubleClick(bag.Single(widget => widget.SlotIndex == slot));
                         game.Run(0.6);
                     }
+                    game.Drag(bag.Single(widget => widget.SlotIndex == drusk), "upgrade_extra");
+                    game.Until(() => window.FindDeep("rate")!.Find<Label>("txt_value")!.Text == "%100.0");
+                    game.Click("btn_ok");
+                    game.Click("OK");
+                    game.Until(() => game.ItemIn(placed[0]) == sword + 1, what: "the raised sword");
+                    // The anvil's work plays out before the window takes a press again.
+                    game.Run(1.6);
                 },
                 () => UIItemUpgradeController.instance
             ),
-            new("private messages", GameOp.PrivateChat, _ => PmServisi.MesajGonder(partner, "Are you in town?")),
+            new(
+                "fast upgrade",
+                GameOp.FastItemUpgrade,
+                game =>
+                {
+                    game.Click("ui_custombutton");
+                    game.Run(0.5);
+                    game.Click("Fast Upgrade");
+                },
+                () => UIFastItemUpgradeController.instance
+            ),
+            new(
+                "dismembering",
+                GameOp.ItemDismembers,
+                game => game.FromTheBag("btn_craft"),
+                () => UIItemDismemberController.instance
+            ),
+            new(
+                "cross exchange",
+                GameOp.CrossExchangePackets,
+                game => game.FromTheBag("btn_crossexc"),
+                () => UICrossExchangeController.instance
+            ),
+            new(
+                "buying back",
+                GameOp.RefundItemPackets,
+                game => game.FromTheBag("btnRefund"),
+                () => UIRefundItemController.instance
+            ),
+            // The right to the storage is a game master's to give.
+            new(
+                "VIP storage",
+                GameOp.VipStoragePackets,
+                game =>
+                {
+                    if (!Hero.HasVipHouse)
+                    {
+                        GmPanel.Gonder("+vip 6");
+                        game.Until(() => Hero.HasVipHouse);
+                    }
+                    game.FromTheBag("btn_vip");
+                },
+                () => UIVipStorageController.instance
+            ),
+            new(
+                "inspection",
+                GameOp.OtherPlayerInfo,
+                _ => PlayerActions.Inspect(partner.Session.Avatar.Id),
+                () => UIOtherCharacterInfoController.instance
+            ),
+            // Brenna asks for a trade, which the hero takes and then cancels.
+            new(
+                "trade",
+                GameOp.TradePackets,
+                game =>
+                {
+                    game.Beside(partner);
+                    partner.Send(new Outgoing(GameOp.TradePackets).I32(0).I32(game.Me.Avatar.Id));
+                    game.UntilShown(partner.Session.Character.Name + " is want trade");
+                    game.Click("OK");
+                },
+                then: game =>
+                {
+                    // The trade ends on the server's word, which the cross asks for.
+                    var window = UITradeController.instance!.Object;
+                    game.Until(() => window.IsActive);
+                    game.Run(0.5);
+                    game.Click(window.FindDeep("btn_close")!);
+                    game.Until(() => !window.IsActive);
+                }
+            ),
+            new(
+                "combiner",
+                GameOp.TovashPackets,
+                game =>
+                {
+                    var (scrap, ore) = (game.Give(ItemIds.IronScrap, 5), game.Give(ItemIds.IronOre, 2));
+                    game.TalkTo(NpcModel.Combiner);
+                    game.Until(() => UITovashController.instance!.Object.IsActive);
+                    game.Stage(scrap, 5);
+                    game.Stage(ore, 2);
+                },
+                () => UITovashController.instance
+            ),
+            new(
+                "private messages",
+                GameOp.PrivateChat,
+                _ => PmServisi.MesajGonder(partner.Session.Character.Name, "Are you in town?")
+            ),
             new("voice messages", GameOp.PrivateChat, _ => Send(GameOp.PrivateChat, 13, 1500)),
             new(
                 "friends",
@@ -89,6 +204,13 @@ public sealed partial class Game
                 },
                 () => UISeekingPartyController.instance
             ),
+            new(
+                "party voice",
+                game => () => game.HeardOnTheRelay(),
+                game => game.JoinThePartysVoiceChannel(partner),
+                () => UIPartyVoiceSettingsController.instance,
+                game => game.LeaveThePartysVoiceChannel(partner)
+            ),
             new("clan panel", GameOp.ClanPackets, _ => Send(GameOp.ClanPackets, CLAN_OPCODES.CLAN_USER_LIST)),
             new(
                 "clan warehouse",
@@ -108,6 +230,7 @@ public sealed partial class Game
                 },
                 () => UIClanWarehouseController.instance
             ),
+            new("clan transfers", GameOp.ClanNTSPackets, _ => UIClanNTSController.ReqList()),
             new(
                 "cape and symbol shop",
                 GameOp.CloakPackets,
@@ -120,9 +243,9 @@ public sealed partial class Game
             ),
             new(
                 "merchant stall",
-                GameOp.MerchantPackets,
-                _ => UIMerchantController.ReqOpenMerchant(),
-                () => UIMerchantController.instance
+                game => game.NextAnswerOn(GameOp.MerchantPackets),
+                game => game.OpenAStall(),
+                Then: game => game.SellAtTheStall(partner)
             ),
             new(
                 "stall search",
@@ -133,12 +256,16 @@ public sealed partial class Game
             new(
                 "auction house",
                 GameOp.AuctionHousePackets,
-                _ =>
-                {
-                    UIActionHouseController.instance!.GetWindow()!.Open();
-                    UIActionHouseController.SendListRequest();
-                },
-                () => UIActionHouseController.instance
+                game => game.ListAtTheAuctionHouse(),
+                () => UIActionHouseController.instance,
+                game => game.SellAtTheAuctionHouse(partner)
+            ),
+            new(
+                "mods",
+                game => game.ModDownloaded(),
+                game => game.DownloadAMod(),
+                () => UIDlcPanelController.instance,
+                game => game.DeleteTheMod()
             ),
             new(
                 "cash store",
@@ -164,12 +291,34 @@ public sealed partial class Game
                 }
             ),
             new(
+                "event menu",
+                GameOp.LuaEventPackets,
+                _ => GmPanel.Gonder("+events"),
+                () => LuaEventController.instance
+            ),
+            new(
                 "collection race",
                 GameOp.CollectionRacePackets,
                 game => game.With<CollectionRace>(race => race.Start())
             ),
             new("kingdom", GameOp.KingPackets, _ => Send(GameOp.KingPackets, KING_SYSTEM_OPCODES.KING_STATE)),
-            new("game master's panel", GameOp.InfoChat, _ => GmPanel.Gonder("+who " + partner)),
+            new("game master's panel", GameOp.InfoChat, _ => GmPanel.Gonder("+who " + partner.Session.Character.Name)),
+            // The channel that the hero is on already is refused.
+            new("channels", GameOp.ErrorMessages, _ => Send(GameOp.MilitaryCampPackets, 1, 0)),
+            new(
+                "castle siege",
+                GameOp.CastleSiege,
+                game =>
+                {
+                    GmPanel.Gonder("+cswopen");
+                    game.Until(() =>
+                        game.Server.Locked(() => game.Server.Feature<CastleSiege>().Current)
+                        == CastleSiege.Phase.Preparation
+                    );
+                    game.TravelTo(StarterZones.Castle);
+                },
+                then: game => game.EndTheSiege()
+            ),
             new(
                 "tickets",
                 GameOp.TicketPackets,
@@ -187,15 +336,18 @@ public sealed partial class Game
         PutAwayBoxes();
         foreach (var visit in visits)
         {
-            var before = AnswersOn(visit.Answer);
+            var answered = visit.Answered(this);
             visit.Make(this);
-            Until(() => AnswersOn(visit.Answer) > before, seconds: 20, what: "the answer to the " + visit.Name);
+            Until(answered, seconds: 20, what: "the answer to the " + visit.Name);
+            visit.Then?.Invoke(this);
             if (visit.Window?.Invoke() is { } shown)
             {
                 Until(() => shown.Object.IsActive, what: visit.Name + "'s window");
                 Run(0.5);
                 Close(shown);
             }
+            if (Inventory.Object.IsActive)
+                Inventory.GetWindow()!.Close();
             Run(0.5);
             PutAwayBoxes();
         }
@@ -212,12 +364,203 @@ public sealed partial class Game
         );
     }
 
-    /// <summary>Closes every window that is open, as a player would: the store and the chest, which are none, by their crosses.</summary>
+    // Brenna asks the hero into a party when it is in none, and the hero connects from the voice settings.
+    private void JoinThePartysVoiceChannel(ScriptedPlayer partner)
+    {
+        var party = UIPartyController.instance!;
+        if (Server.Locked(() => Server.Feature<Parties>().MembersOf(Me.Avatar).Count == 0))
+        {
+            Beside(partner);
+            partner.Send(new Outgoing(GameOp.Party).I32(0).I32(Me.Avatar.Id));
+            UntilShown(partner.Session.Character.Name + " Send you Party Request?");
+            Click("OK");
+            Until(() => Server.Locked(() => Server.Feature<PartyVoice>().KeyOf(Me.Avatar)) == party.VoiceChannelKey);
+        }
+        Microphone(SoundFile.Voice(2));
+        Click("ui_party/header/btn_voice");
+        Click("btn_connect");
+    }
+
+    /// <summary>Puts a count of a stack into the combiner: a tap on a stack asks how many.</summary>
+    public void Stage(int slot, int count)
+    {
+        var window = UITovashController.instance!;
+        Click(MirroredSlot(window, slot));
+        Run(0.3);
+        var box = window.Object.FindDeep("quantity_box")!;
+        Type(box.FindDeep("InputField (SDF)")!.Get<InputField>()!, $"{count}");
+        Click(box.FindDeep("btn_ok")!);
+        Run(0.6);
+    }
+
+    private void FromTheBag(string button)
+    {
+        OpenInventory();
+        Click(button);
+    }
+
+    private void Beside(ScriptedPlayer partner) =>
+        With<World>(world => world.Teleport(partner.Session.Avatar, Me.Avatar.Position + new Vector3(2.5f, 0, -1)));
+
+    private bool HeardOnTheRelay() =>
+        UIPartyController.instance is { IsVoiceConnected: true } party
+        && party.CurrentParticipants.ContainsKey(Me.Character.Name);
+
+    // The channel takes a press at most every three seconds. Brenna leaves the party again, which ends it.
+    private void LeaveThePartysVoiceChannel(ScriptedPlayer partner)
+    {
+        var party = UIPartyController.instance!;
+        Run(3);
+        Click("btn_disconnect");
+        Until(() => !party.IsVoiceConnected && party.CurrentParticipants.Count == 0);
+        partner.Send(new Outgoing(GameOp.Party).I32(2));
+        Until(() => !party.Object.IsActive);
+    }
+
+    // Ten potions at 150 each go up in a stall, which opens in the world.
+    private void OpenAStall()
+    {
+        var stall = UIMerchantController.instance!.Object;
+        var potions = Give(ItemIds.SmallHealthPotion, 10);
+        UIMerchantController.ReqOpenMerchant();
+        Until(() => stall.IsActive);
+        Run(0.5);
+        Drag(MirrorSlot(stall, potions), StorageSlots(stall, "items_merchant")[0]);
+        Type("10");
+        Click("ui_merchant_input/panel/buttons/btn_ok");
+        Type("150");
+        Click("ui_merchant_input/panel/buttons/btn_ok");
+        Until(() => StorageSlots(stall, "items_merchant")[0].ItemID == ItemIds.SmallHealthPotion);
+        Click("Open stall");
+        Until(() => !stall.IsActive && UIMerchantNamePlate.instance!.Object.IsActive);
+    }
+
+    // Brenna buys four, and the hero claims the takings and closes the stall.
+    private void SellAtTheStall(ScriptedPlayer partner)
+    {
+        var hero = Me.Character.Name;
+        var id = Server.Locked(() => Server.Feature<Merchants>().InWorld.Single(stand => stand.Owner == hero).Id);
+        var buyer = partner.Session.Character;
+        Beside(partner);
+        With<Bags>(bags => bags.Earn(buyer, 600));
+        var bought = partner.Received(GameOp.MerchantPackets).Count(packet => packet.I32() == 11 && packet.Bool());
+        partner.Send(new Outgoing(GameOp.MerchantPackets).I32(7).I32(id));
+        partner.Send(new Outgoing(GameOp.MerchantPackets).I32(10).I32(id).I32(0).I32(ItemIds.SmallHealthPotion).I32(4));
+        Until(() =>
+            partner.Received(GameOp.MerchantPackets).Count(packet => packet.I32() == 11 && packet.Bool()) > bought
+        );
+        With<Bags>(bags => Assert.True(bags.Take(buyer, ItemIds.SmallHealthPotion, 4)));
+        var coins = Coins;
+        UISlaveMerchantController.OpenSlaveMerchantData();
+        Until(() => UISlaveMerchantController.instance!.Object.IsActive);
+        UntilShown("10/4");
+        var sold = Scenes.FindAll<UISlaveMerchantElement>().Single(row => row.MerchantItemData.SoldItemCount == 4);
+        Click(sold.Object.Find("btn_claim")!);
+        Until(() => Coins == coins + 600);
+        Click("Close Merchant");
+        Until(() => SlaveController.instance!.Slaves.All(stand => stand.strUserName != hero));
+    }
+
+    // Fifteen rubies go up at 1000 each.
+    private void ListAtTheAuctionHouse()
+    {
+        var house = UIActionHouseController.instance!;
+        var rubies = Give(ItemIds.Ruby, 15);
+        house.GetWindow()!.Open();
+        UIActionHouseController.SendListRequest();
+        Until(() => house.Object.IsActive);
+        Step(3);
+        Click("btn_register_item");
+        var listing = UIAuctionHouseInsertItemController.instance!;
+        Until(() => listing.Object.IsActive);
+        Run(0.3);
+        Click(MirroredSlot(listing, rubies));
+        Type("ui_auction_price/panel/for_count/InputField (SDF)", "15");
+        Click("ui_auction_price/panel/buttons/btn_ok");
+        Type("ui_auction_price/panel/for_price/price/InputField (SDF)", "1000");
+        UntilShown("900 |");
+        Click("ui_auction_price/panel/buttons/btn_ok");
+        Until(() => listing.Rows.Count == 1);
+        Click("ui_auction_insert/btn_close");
+    }
+
+    // Brenna buys them all, and they leave the book.
+    private void SellAtTheAuctionHouse(ScriptedPlayer partner)
+    {
+        var buyer = partner.Session.Character;
+        var id = Server.Locked(() =>
+        {
+            var book = Server.State<AuctionBook>();
+            book.Coins[buyer.Id] = 100_000;
+            return book.Listings.Single(each => each.SellerId == Me.Character.Id).Id;
+        });
+        partner.Send(new Outgoing(GameOp.AuctionHousePackets).I32(1).I32(id).I16(15));
+        Until(() => Server.Locked(() => buyer.Bag.CountOf(ItemIds.Ruby)) == 15);
+        With<Bags>(bags => Assert.True(bags.Take(buyer, ItemIds.Ruby, 15)));
+    }
+
+    // The mods window fetches the goblin townsfolk from the sandbox's web side, without switching them on.
+    private void DownloadAMod()
+    {
+        UIDlcPanelController.instance!.Open();
+        Run(0.5);
+        if (Shows("I Accept"))
+        {
+            Click("btn_accept");
+            Step(2);
+        }
+        Click("btn_download_mods");
+        Step(2);
+        Type("input_url", Server.Feature<ModDownloads>().AddressOf(ModFiles.NpcMod));
+        Click("btn_download_file");
+        UntilShown("Resmi olmayan");
+        Click("btn_ok");
+    }
+
+    private Func<bool> ModDownloaded() => () => Shows("Aktif / Active");
+
+    private void DeleteTheMod()
+    {
+        // The question shrinks away.
+        Run(1);
+        var row = Scenes
+            .FindAll<UIDlcModElement>()
+            .Single(row => row.Object.IsActive && row.DLCModData.ModName == ModFiles.NpcMod);
+        Click(row.Object.Find<Button>("parts/btn_delete")!);
+        UntilShown("Oyunu kapatıp açtığınızda");
+        Click("btn_ok");
+        Until(() => Shows("Your library holds no mods"));
+    }
+
+    // The preparation's time runs out and the war begins; the game master closes the siege, and its panel goes once
+    // the hero is back in town.
+    private void EndTheSiege()
+    {
+        var panel = CswPaneli.Ornek!.Object;
+        Until(() => panel.IsActive, what: "the siege's panel");
+        With<CastleSiege>(siege => siege.Advance());
+        Until(() => CswDurumu.Asama == 2);
+        GmPanel.Gonder("+cswclose");
+        Until(() => CswDurumu.Asama == 0 && panel.IsActive);
+        Run(0.5);
+        TravelTo(StarterZones.Town);
+        Until(() => !panel.IsActive);
+    }
+
+    /// <summary>
+    /// Closes every window that is open, as a player would: the nation change, the store and the chest, which are none,
+    /// by their own buttons.
+    /// </summary>
     public void CloseEveryWindow()
     {
         foreach (var window in Scenes.FindAll<UIWindow>(activeOnly: true).ToList())
             window.Close();
-        Component?[] panels = [UIPowerUpStoreV2Controller.instance, UIDropController.instance];
+        Component?[] panels =
+        [
+            UINationChangeController.instance,
+            UIPowerUpStoreV2Controller.instance,
+            UIDropController.instance,
+        ];
         foreach (var panel in panels.OfType<Component>().Where(panel => panel.Object.IsActive))
             Close(panel);
         Run(1);
@@ -228,7 +571,7 @@ public sealed partial class Game
         if (shown.GetWindow() is { } window)
             window.Close();
         else
-            Click(shown.Object.FindDeep("btn_close")!);
+            Click((shown.Object.FindDeep("btn_close") ?? shown.Object.FindDeep("btn_cancel"))!);
     }
 
     // What the server says in a box (a clan founded, a request refused, items given) is read and put away, the
@@ -250,7 +593,12 @@ public sealed partial class Game
         }
     }
 
-    private int AnswersOn(ushort opcode) => Server.Script.SentCount(opcode);
+    /// <summary>Tells when the sandbox has sent the next packet of an opcode.</summary>
+    private Func<bool> NextAnswerOn(ushort opcode)
+    {
+        var before = Server.Script.SentCount(opcode);
+        return () => Server.Script.SentCount(opcode) > before;
+    }
 
     private static void Send(ushort opcode, params object[] values) => GameClientController.Send(opcode, values);
 }

@@ -9,12 +9,19 @@ public sealed class HostileServerTests : IDisposable
     private const int EveryLengthUpTo = 96;
     private const int RandomBodies = 12;
 
+    // Where the sandbox sent no body, each of the first sub-opcodes leads the extreme and the random ones.
+    private static readonly byte[][] Unsent = [.. Enumerable.Range(0, 16).Select(sub => BitConverter.GetBytes(sub))];
+
     // These end the session or the program when the server asks, whatever their bodies say.
     private static readonly HashSet<ushort> Ending = [990];
+
+    // And these sub-opcodes: the hand-over to the common server leaves this link for that server's.
+    private static readonly HashSet<(ushort Opcode, int Sub)> EndingSubs = [(GameOp.CommonServerPackets, 0)];
 
     private const string Account = "gmHostile";
     private const string Partner = "Brenna";
 
+    private ScriptedPlayer _partner = null!;
     private readonly Game _game = new();
     private string _hero = "";
 
@@ -29,10 +36,12 @@ public sealed class HostileServerTests : IDisposable
         // master's account lets the GM panel ask too.
         _game.Still().ToWorldAs(Account);
         _hero = _game.Me.Character.Name;
-        _game.Join(Partner);
-        _game.MakeVisits(Game.TownVisits(Partner));
+        _partner = _game.Join(Partner);
+        _game.MakeVisits(Game.TownVisits(_partner));
+        Talk();
+        APlayerFalls();
         ToTheMeadows();
-        Fight();
+        FightToTheChest();
         // A handler that meets a body it cannot read says so, and the next packet goes on.
         _game.ExpectError("HandlePacket(PacketReader pkt) -> Opcode");
         _game.ExpectError("ends after");
@@ -59,25 +68,22 @@ public sealed class HostileServerTests : IDisposable
         var dice = new Random(7);
         var (memory, objects) = Measure();
 
+        var link = Link;
         foreach (var opcode in handled)
         {
-            foreach (
-                var sample in samples.GetValueOrDefault(opcode)
-                    ??
-                    [
-                        [],
-                    ]
-            )
+            var guessed = Unsent.Where(sub => !EndingSubs.Contains((opcode, BitConverter.ToInt32(sub))));
+            foreach (var sample in samples.GetValueOrDefault(opcode) ?? [.. guessed])
             {
                 foreach (var body in Bodies(sample, dice))
-                    Link.Send(new Outgoing(opcode).Bytes(body));
+                    link.Send(new Outgoing(opcode).Bytes(body));
                 _game.Step(2);
+                var sent = $"opcode {opcode} ({Convert.ToHexString(sample[..Math.Min(4, sample.Length)])}…)";
+                Assert.True(link.IsOpen, $"The client dropped the link after {sent}.");
+                Assert.False(
+                    UILoginController.instance!.Object.IsActive || Scenes.Active.Name == SecimEkraniOrtami.SAHNE_ADI,
+                    $"The login screen came up after {sent}."
+                );
             }
-            Assert.True(Link.IsOpen, $"The client dropped the link after opcode {opcode}.");
-            Assert.False(
-                UILoginController.instance!.Object.IsActive || Scenes.Active.Name == SecimEkraniOrtami.SAHNE_ADI,
-                $"The login screen came up after opcode {opcode}."
-            );
         }
         _game.Run(5);
 
@@ -89,7 +95,7 @@ public sealed class HostileServerTests : IDisposable
         _game.TravelTo(StarterZones.Town);
         // What the barrage opened is closed, as a player would, and each feature is visited again.
         _game.CloseEveryWindow();
-        _game.MakeVisits(Game.TownVisits(Partner));
+        _game.MakeVisits(Game.TownVisits(_partner));
         ToTheMeadows();
         Fight();
     }
@@ -131,7 +137,7 @@ public sealed class HostileServerTests : IDisposable
     }
 
     // The player strikes a monster and the server answers with the blow.
-    private void Fight()
+    private NpcUnit Fight()
     {
         var player = MainPlayer.Instance!;
         var boar = _game.Summon(NpcModel.Boar, east: 2, north: 3);
@@ -140,6 +146,38 @@ public sealed class HostileServerTests : IDisposable
         player.SetSelectedTarget(shown);
         player.BasicAttack();
         _game.Until(() => shown.iCurrentHealth < shown.iMaxHealth, seconds: 20);
+        return boar;
+    }
+
+    // A line of chat each way.
+    private void Talk()
+    {
+        _game.Type("chatInput", "Anyone out here?");
+        _game.Press(Key.Enter);
+        _partner.Send(new Outgoing(GameOp.NormalChat).I32(0).Str("Right behind you."));
+        _game.UntilShown(Partner + " : Right behind you.");
+    }
+
+    // The hero fells a third player in town, and everybody there is told.
+    private void APlayerFalls()
+    {
+        var fallen = _game.Join("Corin");
+        var told = _game.Server.Script.SentCount(GameOp.DeathNoticePackets);
+        _game.With<Fights>(fights => fights.Kill(fallen.Session.Avatar, _game.Me.Avatar));
+        _game.Until(() => _game.Server.Script.SentCount(GameOp.DeathNoticePackets) > told);
+        _game.Run(1);
+    }
+
+    // A fight on to the monster's fall and its chest, whose answers are samples too.
+    private void FightToTheChest()
+    {
+        var boar = Fight();
+        _game.With<Fights>(fights => fights.Kill(boar, _game.Me.Avatar));
+        _game.Run(2);
+        _game.Click("Open");
+        _game.UntilShown("Collect All");
+        _game.Click("Collect All");
+        _game.Until(() => !UIDropController.instance!.Object.IsActive);
     }
 
     private void ToTheMeadows()

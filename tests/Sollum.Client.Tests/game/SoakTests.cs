@@ -8,11 +8,15 @@ public sealed class SoakTests : IDisposable
 {
     private const int WarmUpRounds = 2;
     private const int RoundsPerSample = 8;
+
+    // A round of the town's features is longer, and the hour holds fewer of them.
+    private const int TownRoundsPerSample = 7;
     private static readonly NpcModel[] Foes = [NpcModel.Golem, NpcModel.Skeleton, NpcModel.Spider];
     private static readonly TimeSpan Hour = TimeSpan.FromHours(1);
     private const string Partner = "Brenna";
 
     // The sandbox keeps no record of the traffic, which would grow with the hour.
+    private ScriptedPlayer _partner = null!;
     private readonly Game _game = new(sandbox: options => options with { Record = false });
     private ItemStack[] _bagAtStart = [];
 
@@ -44,7 +48,7 @@ public sealed class SoakTests : IDisposable
         // 2 MiB, under the bound's 3 MiB. A zone left behind weighs megabytes.
         Assert.True(samples.Count >= 4, "Too few samples: " + figures);
         var (first, last) = (samples[0], samples[^1]);
-        AssertLevelObjects(samples, figures);
+        AssertLevelObjects(samples, figures, RoundsPerSample);
         var fights = (samples.Count - 1) * RoundsPerSample * Foes.Length;
         Assert.True(
             last.Memory - first.Memory < fights * (12 << 10),
@@ -61,29 +65,31 @@ public sealed class SoakTests : IDisposable
         var hero = _game.Still().AddCharacter("Aldric", HeroClass.Warrior, 2, account: "gmSoak");
         _game.Server.Locked(() => Game.MakeMaster(hero));
         _game.ToSelection("gmSoak").StartAs(hero.Name);
-        _game.Join(Partner);
+        _partner = _game.Join(Partner);
         _game.Server.Locked(() => _bagAtStart = [.. _game.Me.Character.Bag.Slots]);
         _game.TravelTo(StarterZones.Town);
         var skills = WarriorsStrikes();
 
-        // The notices that a round puts across the top (the event's, the race's, the kingdom's) take a while to pass.
+        // The notices that a round puts across the top (the event's, the race's, the siege's) take a while to pass.
         // What the town's features make once and keep for good comes within the first rounds, a step of about ten
-        // megabytes that the heap then holds level: the first sample waits for it.
+        // megabytes that the heap then holds level: the first sample waits for it. An hour holds 33 rounds, so four
+        // samples.
         var (samples, figures) = AnHourOf(
             round => TownRound(skills, round),
             watch,
             settle: 30,
-            warmUp: WarmUpRounds + RoundsPerSample
+            warmUp: WarmUpRounds + RoundsPerSample,
+            every: TownRoundsPerSample
         );
 
-        // Between two samples lie RoundsPerSample rounds, each of one visit to every feature of the town, a fight and
-        // two zone changes: one scene object kept by each round would add RoundsPerSample from one sample to the next.
-        // On the heap, the bound of 64 KiB a round (4.5 MiB over the hour's 72 rounds after the first) stands above the
-        // heap's own swing between samples, which stays within 2 MiB, so that a window's rows or an answer's records
-        // kept by every round show as growth while the swing does not.
+        // Between two samples lie TownRoundsPerSample rounds, each of one visit to every feature of the town, a fight
+        // and two zone changes: one scene object kept by each round would add as many from one sample to the next.
+        // On the heap, the bound of 64 KiB a round (1.3 MiB over the 21 rounds after the first sample) stands above
+        // the heap's own swing between samples, which stays within 1 MiB, so that a window's rows or an answer's
+        // records kept by every round show as growth while the swing does not.
         Assert.True(samples.Count >= 4, "Too few samples: " + figures);
-        AssertLevelObjects(samples, figures);
-        var rounds = (samples.Count - 1) * RoundsPerSample;
+        AssertLevelObjects(samples, figures, TownRoundsPerSample);
+        var rounds = (samples.Count - 1) * TownRoundsPerSample;
         Assert.True(
             samples[^1].Memory - samples[0].Memory < rounds * (64 << 10),
             $"The heap grew by {(samples[^1].Memory - samples[0].Memory) >> 10} KiB over {rounds} rounds: " + figures
@@ -93,7 +99,14 @@ public sealed class SoakTests : IDisposable
     // Each feature of the town once, then a fight in the meadows, and the bag as it was.
     private void TownRound(SkillData[] skills, int round)
     {
-        _game.MakeVisits(Game.TownVisits(Partner));
+        // What the partner is sent is kept for the scenario to read, and would grow with the hour.
+        _partner.Forget();
+        _game.MakeVisits(Game.TownVisits(_partner));
+        // A nomination for the throne sends its list of candidates to the members of clans, which the hero becomes in
+        // the first round, and the kingdom's calendar begins the next an hour after the server started: the first list
+        // comes now, rather than once near the hour's end.
+        if (round == 1)
+            _game.With<Kingdoms>(kingdoms => kingdoms.BeginNomination(kingdoms.Book.Of(_game.Me.Avatar.Nation)));
         _game.TravelTo(StarterZones.Meadows);
         Fight(skills, Foes[round % Foes.Length]);
         _game.TravelTo(StarterZones.Town);
@@ -114,12 +127,13 @@ public sealed class SoakTests : IDisposable
         return skills;
     }
 
-    // Plays rounds for an hour of stepped time, and measures after the warm-up and every RoundsPerSample more.
+    // Plays rounds for an hour of stepped time, and measures after the warm-up and every so many more.
     private (List<(long Memory, int Objects)> Samples, string Figures) AnHourOf(
         Action<int> round,
         Stopwatch watch,
         double settle = 6,
-        int warmUp = WarmUpRounds
+        int warmUp = WarmUpRounds,
+        int every = RoundsPerSample
     )
     {
         var start = _game.Clock.GetUtcNow();
@@ -128,7 +142,7 @@ public sealed class SoakTests : IDisposable
         while (_game.Clock.GetUtcNow() - start < Hour)
         {
             round(++rounds);
-            if (rounds >= warmUp && (rounds - warmUp) % RoundsPerSample == 0)
+            if (rounds >= warmUp && (rounds - warmUp) % every == 0)
                 samples.Add(Measure(settle));
         }
         var figures =
@@ -137,9 +151,9 @@ public sealed class SoakTests : IDisposable
         return (samples, figures);
     }
 
-    private static void AssertLevelObjects(List<(long Memory, int Objects)> samples, string figures) =>
+    private static void AssertLevelObjects(List<(long Memory, int Objects)> samples, string figures, int every) =>
         Assert.True(
-            samples.All(sample => Math.Abs(sample.Objects - samples[0].Objects) < RoundsPerSample),
+            samples.All(sample => Math.Abs(sample.Objects - samples[0].Objects) < every),
             "The scene's objects moved: " + figures
         );
 

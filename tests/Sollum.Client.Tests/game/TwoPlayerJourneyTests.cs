@@ -4,13 +4,12 @@ namespace Sollum.Client.Tests;
 
 /// <summary>
 /// Two players' afternoon in town: the real client clicks its way through every feature that needs another player,
-/// and the other answers over the game protocol as its own client would; at the end a game master watches. Each step
+/// and the other answers over the game protocol and the voice relay as its own client would; at the end a game master watches. Each step
 /// leaves a picture, <c>artifacts/screens/journey2-*.png</c>.
 /// </summary>
 public sealed class TwoPlayerJourneyTests
 {
     private const int Potion = ItemIds.SmallHealthPotion;
-    private const int BlueDrusk = 700009000;
     private static readonly int Sword = ItemIds.Weapon(WeaponKind.Sword, 1, plus: 1);
 
     [Scenario(Window = true)]
@@ -24,6 +23,7 @@ public sealed class TwoPlayerJourneyTests
         SendAVoiceMessage(game, brenna);
         BecomeFriends(game, brenna);
         FormAPartyThroughTheFinder(game, brenna);
+        TalkOnThePartysVoiceChannel(game, brenna);
         FoundAClan(game, brenna);
         WearTheClansCape(game, brenna);
         FillTheClanWarehouse(game);
@@ -136,6 +136,38 @@ public sealed class TwoPlayerJourneyTests
         game.Click("ui_lookingparty/btn_close");
     }
 
+    private static void TalkOnThePartysVoiceChannel(Game game, ScriptedPlayer brenna)
+    {
+        var party = UIPartyController.instance!;
+        game.Until(() => party.VoiceChannelKey != "" && brenna.Received(GameOp.PartyVoicePackets).Count > 0);
+        var named = brenna.Received(GameOp.PartyVoicePackets).Last();
+        Assert.Equal((0, true), (named.I32(), named.Bool()));
+        using var theirs = new VoicePeer(game, "Brenna", named.Str());
+        game.Microphone(SoundFile.Voice(5));
+        game.Click("ui_party/header/btn_voice");
+        game.Click("btn_connect");
+        game.UntilShown("Voice Chat Channel Connected.");
+        game.Until(() => party.CurrentParticipants.Count == 2);
+        // Aldric talks at once, and Brenna hears him.
+        game.Until(() => theirs.Read().FramesOf("Aldric").Count() >= 20);
+        game.Click("toggle_push2talk/Toggle");
+        game.UntilShown("Push to Talk butonu aktif edilmiştir.");
+        game.Run(0.5);
+        game.Picture("journey2-06-voice-settings");
+        game.Click("ui_partyvoice/btn_close");
+        game.Click("ui_pushtotalk");
+        var heard = theirs.Read().Frames.Count;
+        game.Until(() => theirs.Read().Frames.Count >= heard + 10);
+        game.Picture("journey2-07-push-to-talk");
+        game.Click("ui_pushtotalk");
+        game.Click("ui_party/header/btn_voice");
+        // The channel takes a press at most every three seconds.
+        game.Run(3);
+        game.Click("btn_disconnect");
+        game.Until(() => !party.IsVoiceConnected && theirs.Read().Removed.Contains("Aldric"));
+        game.Click("ui_partyvoice/btn_close");
+    }
+
     private static void FoundAClan(Game game, ScriptedPlayer brenna)
     {
         game.ToKeeper();
@@ -160,7 +192,7 @@ public sealed class TwoPlayerJourneyTests
         game.Click("page_clan/clan/pager/btn_refresh");
         game.Until(() => UIClanPanelController.instance!.Members.Count == 2);
         game.Run(0.5);
-        game.Picture("journey2-06-clan");
+        game.Picture("journey2-08-clan");
     }
 
     private static void WearTheClansCape(Game game, ScriptedPlayer brenna)
@@ -173,7 +205,7 @@ public sealed class TwoPlayerJourneyTests
         game.Click("cloak (0)");
         game.Click("cloak_frame (1)");
         game.Run(0.5);
-        game.Picture("journey2-07-cape-shop");
+        game.Picture("journey2-09-cape-shop");
         game.Click("ui_cloak/btn_buy");
         game.Dismiss("Success");
         var shown = (PlayerBase)Game.Shown(brenna.Session.Avatar)!;
@@ -199,11 +231,11 @@ public sealed class TwoPlayerJourneyTests
         game.Click("OK");
         game.Until(() => warehouse.WarehouseCoins == 2000);
         game.Run(0.5);
-        game.Picture("journey2-08-clan-warehouse");
+        game.Picture("journey2-10-clan-warehouse");
         game.Click("ui_clan_warehouse/btn_close");
         game.Click("ui_all_page/btn_close");
         game.Run(1);
-        game.Picture("journey2-09-capes-worn");
+        game.Picture("journey2-11-capes-worn");
     }
 
     private static void SellAtAStall(Game game, ScriptedPlayer brenna)
@@ -231,7 +263,7 @@ public sealed class TwoPlayerJourneyTests
         game.Until(() => UISlaveMerchantController.instance!.Object.IsActive);
         game.UntilShown("10/4");
         game.Run(1);
-        game.Picture("journey2-10-stall-sales");
+        game.Picture("journey2-12-stall-sales");
         var sold = Scenes.FindAll<UISlaveMerchantElement>().Single(row => row.MerchantItemData.SoldItemCount == 4);
         game.Click(sold.Object.Find("btn_claim")!);
         game.Until(() => game.Coins == coins + 600);
@@ -272,7 +304,7 @@ public sealed class TwoPlayerJourneyTests
         game.Until(() => history.Rows.Count == 1);
         game.UntilShown("Buyer: Brenna");
         game.Run(0.5);
-        game.Picture("journey2-11-auction-sold");
+        game.Picture("journey2-13-auction-sold");
         game.Click("ui_auction_history/btn_close");
         game.Click(house.Object.FindDeep("btn_close")!);
         game.Until(() => !house.Object.IsActive);
@@ -280,7 +312,11 @@ public sealed class TwoPlayerJourneyTests
 
     private static void UpgradeAtTheAnvil(Game game, ScriptedPlayer brenna)
     {
-        var (sword, scroll, drusk) = (game.Give(Sword), game.Give(ItemIds.UpgradeScroll), game.Give(BlueDrusk));
+        var (sword, scroll, drusk) = (
+            game.Give(Sword),
+            game.Give(ItemIds.UpgradeScroll),
+            game.Give(UpgradeRules.BlueDrusk)
+        );
         var anvil = StarterZones.Town.Anvil!.Value;
         game.StandAt(anvil.X + 1.5f, anvil.Z);
         game.UntilShown("Open");
@@ -301,7 +337,7 @@ public sealed class TwoPlayerJourneyTests
         game.Click("OK");
         game.Until(() => game.ItemIn(sword) == Sword + 1);
         game.Run(1.6);
-        game.Picture("journey2-12-upgraded");
+        game.Picture("journey2-14-upgraded");
 
         // Brenna stands at the anvil too and raises a sword of her own.
         var theirs = Carry(game, brenna, Sword);
@@ -328,13 +364,13 @@ public sealed class TwoPlayerJourneyTests
         var (scrap, ore) = (game.Give(ItemIds.IronScrap, 5), game.Give(ItemIds.IronOre, 2));
         game.TalkTo(NpcModel.Combiner);
         game.Until(() => window.Object.IsActive);
-        Stage(game, window, scrap, 5);
-        Stage(game, window, ore, 2);
+        game.Stage(scrap, 5);
+        game.Stage(ore, 2);
         game.UntilShown("Rate : %80.00");
         game.Click(window.Object.FindDeep("btn_combination")!);
         game.Until(() => game.Inventory.GetItemCount(ItemIds.IronOre) == 0);
         game.Run(0.5);
-        game.Picture("journey2-13-combined");
+        game.Picture("journey2-15-combined");
         game.Click(window.Object.FindDeep("btn_close")!);
 
         var (theirScrap, theirOre) = (
@@ -371,7 +407,7 @@ public sealed class TwoPlayerJourneyTests
         brenna.Send(new Outgoing(GameOp.EventPackets).I32(6).Str(key));
         Assert.Equal(2, game.Server.Locked(() => game.Server.Feature<TimedEvents>().Registered.Count));
         game.Run(0.5);
-        game.Picture("journey2-14-event-registered");
+        game.Picture("journey2-16-event-registered");
         game.Click("ui_joinevent/btn_close");
 
         game.With<TimedEvents>(events => events.Advance());
@@ -381,11 +417,11 @@ public sealed class TwoPlayerJourneyTests
         Fight(game, game.Summon(NpcModel.Boar, east: 3, north: 3));
         game.Until(() => game.Find<Label>("ui_inevent/txt_humanscore").Text == "1");
         game.Run(0.5);
-        game.Picture("journey2-15-event-fight");
+        game.Picture("journey2-17-event-fight");
         game.With<TimedEvents>(events => events.Advance());
         game.Until(() => inEvent.Find("Image (3)/txtHumanWinner")!.IsActiveSelf);
         game.Run(0.5);
-        game.Picture("journey2-16-event-won");
+        game.Picture("journey2-18-event-won");
         game.With<TimedEvents>(events => events.Advance());
         game.Until(() => !inEvent.IsActiveSelf, seconds: TimedEvents.EndingSeconds + 5);
     }
@@ -401,7 +437,7 @@ public sealed class TwoPlayerJourneyTests
         var theirs = game.Summon(NpcModel.Snake, east: -3, north: 3);
         game.With<Fights>(fights => fights.Kill(theirs, brenna.Session.Avatar));
         game.Run(1);
-        game.Picture("journey2-17-race");
+        game.Picture("journey2-19-race");
         game.With<CollectionRace>(each => each.Stop());
         game.Until(() => !race.Object.IsActiveSelf);
     }
@@ -424,7 +460,7 @@ public sealed class TwoPlayerJourneyTests
         var (cash, success) = (Game.Hero.iCashAmount.Value, store.Object.Find("ui_pus/pus_success")!);
         game.Click(store.Object.Find("ui_pus/PurchaseDetail/PurchaseDetail/Bottom/btn_purchase")!);
         game.Until(() => Game.Hero.iCashAmount.Value < cash && success.Transform.LocalScale.X > 0.99f);
-        game.Picture("journey2-18-store");
+        game.Picture("journey2-20-store");
         game.Click(success.Find("btn_ok")!);
         game.Click(store.Object.FindDeep("btn_close")!);
         game.Until(() => !store.Object.IsActive);
@@ -441,7 +477,7 @@ public sealed class TwoPlayerJourneyTests
         game.Click("btn_specialgift");
         game.UntilShown("For the two of you");
         game.Run(0.5);
-        game.Picture("journey2-19-gift");
+        game.Picture("journey2-21-gift");
         game.Click(UISpecialGiftController.instance!.Lines[0].Object.Find("btn_claim")!);
         game.Until(() => game.Inventory.GetItemCount(ItemIds.Ruby) == rubies + 3);
         game.Click(UISpecialGiftController.instance!.Object.FindDeep("btn_close")!);
@@ -469,7 +505,7 @@ public sealed class TwoPlayerJourneyTests
         game.Click("TargetFriend/ui_targetdetail/btn_gm");
         game.UntilShown("GM PANEL  ·  Brenna");
         game.Run(0.5);
-        game.Picture("journey2-20-gm-panel");
+        game.Picture("journey2-22-gm-panel");
         game.Click("gm_panel/x");
     }
 
@@ -485,7 +521,7 @@ public sealed class TwoPlayerJourneyTests
         game.KeyUp(Key.E);
         game.KeyUp(Key.W);
         game.Run(0.5);
-        game.Picture("journey2-21-cinematic");
+        game.Picture("journey2-23-cinematic");
         // The cinematic view has no chat to type in; Escape leaves it.
         game.Press(Key.Escape);
         game.Until(() => MovieMode.Mod == MovieMode.MOD_KAPALI && camera.Enabled);
@@ -550,17 +586,6 @@ public sealed class TwoPlayerJourneyTests
             Assert.True(game.Server.Feature<Bags>().Give(character, itemId, count));
             return Bag.CarriedSlots.First(slot => character.Bag.Slots[slot].Id == itemId);
         });
-
-    // A tap on a stack asks how many.
-    private static void Stage(Game game, UITovashController window, int slot, int count)
-    {
-        game.Click(Game.MirroredSlot(window, slot));
-        game.Run(0.3);
-        var box = window.Object.FindDeep("quantity_box")!;
-        game.Type(box.FindDeep("InputField (SDF)")!.Get<InputField>()!, $"{count}");
-        game.Click(box.FindDeep("btn_ok")!);
-        game.Run(0.6);
-    }
 
     private static UIItemBasev2 AnvilSlot(SceneObject window, int slot) =>
         window.FindDeep("bag")!.GetAllInSubtree<UIItemBasev2>().Single(widget => widget.SlotIndex == slot);

@@ -31,5 +31,8 @@ public sealed class ScriptedPlayer
                 .ToList()
         );
 
+    /// <summary>Lets go of what it has been sent so far, which a long scenario would otherwise hoard.</summary>
+    public void Forget() => _server.Locked(_payloads.Clear);
+
     public void Leave() => Session.Cut();
 }

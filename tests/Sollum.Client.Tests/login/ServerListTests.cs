@@ -58,6 +58,25 @@ public sealed class ServerListTests : IDisposable
         Assert.Equal("another", _game.Server.Link(Service.Game).Account.Name);
     }
 
+    [Scenario(Window = true)]
+    public void A_channel_chosen_once_the_token_has_run_out_is_joined_with_a_new_one()
+    {
+        _game.ToServerList().Run(65);
+        _game.Click("Emberfall");
+        using (_game.Server.Script.Reply(Service.Login, LoginOp.Login, new Outgoing(LoginOp.Login).I32(6)))
+        {
+            _game.Click("btn_connect");
+            _game.Dismiss("Server error");
+        }
+        Assert.False(_game.Shows("'Emberfall|Emberfall 1' sunucusuna baglaniliyor..."));
+
+        _game.Click("btn_connect");
+        _game.UntilShown("Choose Your Nation");
+        _game.Run(0.5);
+        Assert.False(_game.Shows("'Emberfall|Emberfall 1' sunucusuna baglaniliyor..."));
+        _game.Picture("token-renewed");
+    }
+
     [Scenario]
     public void The_queue_counts_down_in_one_box_and_can_be_left()
     {

@@ -85,6 +85,15 @@ public sealed class AuctionHouseTests : IDisposable
         _game.Type("ui_auction_buy/panel/for_count/InputField (SDF)", "4");
         _game.Click("ui_auction_buy/panel/buttons/btn_ok");
         _game.UntilShown("1,600 Coins.");
+        // The item's card stands beside the question, where it hides none of the price.
+        var card = UIItemTooltipController.instance!.Object;
+        _game.Step(2);
+        Assert.True(card.IsActive);
+        Assert.False(
+            card.Rect.WorldRect.Overlaps(
+                UIActionHouseItemBuyPanelController.instance!.Object.FindDeep("panel")!.Rect.WorldRect
+            )
+        );
         Assert.False(_game.Find<Button>("ui_auction_buy/panel/buttons/btn_ok").Interactable);
         _game.Run(10.2);
         Assert.False(_game.Find<Button>("ui_auction_buy/panel/buttons/btn_ok").Interactable);
@@ -296,6 +305,12 @@ public sealed class AuctionHouseTests : IDisposable
             _game.Sent(GameOp.AuctionHousePackets, 2).Last().Hex
         );
         Assert.Equal(0, _game.Inventory.GetItemCount(ItemIds.Ruby));
+        // The listing's name, count and price each keep a place of their own in the narrow column.
+        var row = window.Rows[0].Object;
+        var parts = new[] { "txt_name", "txt_count", "txt_price", "img_price" }
+            .Select(name => row.FindDeep(name)!.Rect.WorldRect)
+            .ToList();
+        Assert.All(parts, part => Assert.Single(parts, other => other.Overlaps(part)));
         _game.Picture("auction-listing-window");
         _game.Click("ui_auction_insert/btn_close");
     }

@@ -43,19 +43,29 @@ public sealed class CameraTests
     {
         using var game = new Game().Still().ToWorld();
         game.Resize(1280, 720);
-        LookPast(game, "gateway", -7.5f);
+        Assert.InRange(LookPast(game, "gateway", -7.5f), 0.5f, SmoothLookAt.instance!.minDistance - 0.5f);
         game.Picture("camera-under-the-gate");
 
         game.TravelTo(StarterZones.Meadows);
-        LookPast(game, "oak", 2.2f);
+        Assert.InRange(LookPast(game, "oak", 2.2f), 0.5f, SmoothLookAt.instance!.minDistance - 0.5f);
         game.Picture("camera-beside-an-oak");
     }
 
+    // Under the awning there is room for the camera behind a player who has walked up to the counter.
+    [Scenario(Window = true)]
+    public void At_a_stall_the_camera_stays_behind_the_players_head_under_the_awning()
+    {
+        using var game = new Game().Still().ToWorld();
+        game.Resize(1280, 720);
+        Assert.InRange(LookPast(game, "stall", 2), 1.2f, 3);
+        game.Picture("camera-at-a-stall");
+    }
+
     /// <summary>
-    /// Stands the player a little off a prop and turns the camera so that the prop is between them, then checks that
-    /// the camera came in front of it.
+    /// Stands the player a little off a prop and turns the camera so that the prop is between them, and says how near
+    /// the camera then is.
     /// </summary>
-    private static void LookPast(Game game, string prop, float off)
+    private static float LookPast(Game game, string prop, float off)
     {
         var camera = SmoothLookAt.instance!;
         var place = Scenes
@@ -68,7 +78,7 @@ public sealed class CameraTests
         var towards = Vector3.Normalize((place.Position - spot) with { Y = 0 });
         camera.xDeg = Enumerable.Range(0, 72).Select(step => step * 5f).MinBy(yaw => Miss(yaw));
         game.Run(1);
-        Assert.InRange(camera.currentDistance, 0.5f, camera.minDistance - 0.5f);
+        return camera.currentDistance;
 
         // How far the camera, turned to this yaw, is from looking from the prop's side.
         float Miss(float yaw)

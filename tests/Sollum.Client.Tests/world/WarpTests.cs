@@ -62,8 +62,11 @@ public sealed class WarpTests : IDisposable
         _game.Dismiss("You Cannot teleport this zone");
         Assert.Empty(Sent(GameOp.WarpPackets, 1));
 
+        // The gate is left for the merchant's side, where his button takes the gate's place.
         _game.StandAt(120, 104);
         Assert.False(Window.Object.IsActive);
+        Assert.Equal("Tobin [Tüccar / Merchant]", Offer.Anchor?.Name);
+        _game.StandAt(112, 102);
         Assert.False(Offer.Object.IsActive);
     }
 

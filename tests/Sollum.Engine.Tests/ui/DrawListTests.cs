@@ -159,18 +159,20 @@ public sealed class DrawListTests : CanvasFixture
     }
 
     [Scenario]
-    public void A_full_atlas_is_emptied_and_refilled_with_what_is_on_screen()
+    public void A_full_atlas_grows_until_square_then_is_emptied_and_refilled_with_what_is_on_screen()
     {
         var image = Solid(0, 0, 512, 512);
         UiDrawing.Refresh();
         int generation = UiAtlas.Generation;
+        Assert.Equal(UiAtlas.Size / 4, UiAtlas.Rows);
 
-        for (int i = 0; i < 60; i++)
+        // Seven fit a quarter of it, twenty-one half of it and forty-nine the square, which the 77th finds full.
+        for (int i = 0; i < 80; i++)
         {
             image.Sprite = NewSprite(512);
             Assert.Null(Assert.Single(Batches).State.Texture);
         }
-        Assert.Equal(generation + 1, UiAtlas.Generation);
+        Assert.Equal((generation + 3, UiAtlas.Size), (UiAtlas.Generation, UiAtlas.Rows));
     }
 
     private static Sprite NewSprite(int side, int border = 0) => new(new Texture(side, side)) { Border = new(border) };

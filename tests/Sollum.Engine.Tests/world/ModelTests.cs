@@ -46,6 +46,27 @@ public sealed class ModelTests : IDisposable
         Assert.True(grown.Size.X > before.Size.X * 2);
     }
 
+    [Scenario]
+    public void A_skin_box_around_an_unbound_root_beside_it_follows_the_wearer_and_the_root()
+    {
+        var model = SampleModel.Pack(SampleModel.Binary(SampleModel.Json)).Load<Template>("sail")!.Clone();
+        var skin = model.GetInSubtree<SkinnedRenderer>()!;
+        var root = new SceneObject("root", skin.Object.Parent) { Transform = { LocalPosition = Vector3.UnitY } };
+        skin.RootBone = root.Transform;
+        var (box, size) = (skin.Bounds, skin.LocalBounds.Size);
+        Assert.Equal(root.Transform.Position, box.Center);
+
+        // The wearer walks: the box goes with the root and keeps its size.
+        model.Transform.Position = new Vector3(10, 0, 0);
+        Assert.Equal(root.Transform.Position, skin.Bounds.Center);
+        Assert.Equal(size, skin.LocalBounds.Size);
+
+        // The root moves away from the mesh: the box must reach further to hold it.
+        root.Transform.LocalPosition = new Vector3(0, 5, 0);
+        Assert.True(skin.LocalBounds.Size.X > size.X + 4);
+        Assert.Equal(root.Transform.Position, skin.Bounds.Center);
+    }
+
     [Scenarios]
     [InlineData("\"byteOffset\": 120", "\"byteOffset\": 121", "index is out of range")]
     [InlineData("\"VEC3\", \"count\": 3", "\"VEC3\", \"count\": 2000000000", "")]

@@ -58,11 +58,7 @@ public static partial class PmServisi
         if (ad.StartsWith('['))
             mesaj.Sistem = true;
 
-        var konusma = Konusma(ad, true)!;
-        (konusma.Ulus, konusma.Gm, konusma.Klan, konusma.Arkadas, konusma.Seviye) = (ulus, gm, klan, arkadas, seviye);
-        konusma.Cevrimici = true;
-        if (soketNo > 0)
-            konusma.SoketNo = soketNo;
+        var konusma = Oyunda(ad, soketNo, ulus, gm, klan, arkadas, seviye);
         if (mesaj.Id > 0 && konusma.Mesajlar.Exists(eski => eski.Id == mesaj.Id))
             return mesaj;
 
@@ -75,6 +71,20 @@ public static partial class PmServisi
         if (!mesaj.Sistem && !acik)
             BildirimSesi();
         return mesaj;
+    }
+
+    /// <summary>
+    /// The conversation with a player whom the server has just shown in the game, by a message or by offering to talk:
+    /// that player is online.
+    /// </summary>
+    public static PmKonusma Oyunda(string ad, int soketNo, byte ulus, bool gm, bool klan, bool arkadas, byte seviye)
+    {
+        var konusma = Konusma(ad, true)!;
+        (konusma.Ulus, konusma.Gm, konusma.Klan, konusma.Arkadas, konusma.Seviye) = (ulus, gm, klan, arkadas, seviye);
+        konusma.Cevrimici = true;
+        if (soketNo > 0)
+            konusma.SoketNo = soketNo;
+        return konusma;
     }
 
     private static void SonAlanlariOku(PacketReader pkt, PmMesaj mesaj)

@@ -105,10 +105,17 @@ public static partial class Kit
     /// <summary>Makes a window one of those of the HUD of which only one is open at a time.</summary>
     public static UIWindow Grouped(this UIWindow window) => window.With(new MainScene.GroupedWindow());
 
-    /// <summary>Makes a window one of an NPC's services: while it shows, a double tap in the bag equips nothing.</summary>
-    public static UIWindow ServiceWindow(this UIWindow window) => window.With(new NpcServiceWindow());
+    /// <summary>
+    /// Makes a window one of an NPC's services: while it shows, a double tap in the bag equips nothing, and the world's
+    /// Open button, which would stand over the window for the NPC, is put away.
+    /// </summary>
+    public static UIWindow ServiceWindow(this UIWindow window) =>
+        window.Set(w => w.HideCustomButtonOnVisible = true).With(new NpcServiceWindow());
 
-    /// <summary>Makes a window the one that NPCs of a type open, when the server answers a talk with the type.</summary>
+    /// <summary>
+    /// Makes a window the one that NPCs of a type open, when the server answers a talk with the type; the Open button
+    /// that opened it is put away while it shows.
+    /// </summary>
     public static UIWindow OpensForNpc(this UIWindow window, int npcType) =>
-        window.With(new OpensForNpc { NpcType = npcType });
+        window.Set(w => w.HideCustomButtonOnVisible = true).With(new OpensForNpc { NpcType = npcType });
 }

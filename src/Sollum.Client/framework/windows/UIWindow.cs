@@ -8,6 +8,8 @@ public sealed class UIWindow : Component
     private bool _useToggle;
     private bool _hideCustomButtonOnVisible;
 
+    private static readonly HashSet<UIWindow> s_puttingButtonAway = [];
+
     /// <summary>Raised as the window begins to open; it does not wait for a slide.</summary>
     public event Action<UIWindow>? OnWindowOpening;
 
@@ -41,6 +43,16 @@ public sealed class UIWindow : Component
     {
         get => _hideCustomButtonOnVisible;
         set => _hideCustomButtonOnVisible = value;
+    }
+
+    /// <summary>Whether a window that hides the world's interaction button is shown, and so keeps it away.</summary>
+    public static bool KeepsCustomButtonAway
+    {
+        get
+        {
+            s_puttingButtonAway.RemoveWhere(static window => window.Live()?.Object.IsActive != true);
+            return s_puttingButtonAway.Count > 0;
+        }
     }
 
     /// <summary>While this is open, its group opens no other window.</summary>
@@ -96,6 +108,7 @@ public sealed class UIWindow : Component
         Appeared?.Invoke(this);
         if (!_hideCustomButtonOnVisible)
             return;
+        s_puttingButtonAway.Add(this);
         Log.Info("Hided");
         UICustomButtonController.instance?.Hide();
     }
@@ -104,7 +117,8 @@ public sealed class UIWindow : Component
     {
         // Hidden by whatever means, it is no longer open: its group, and the skill bar that stands aside for it, learn so.
         CurrentWindowsBehaviour.Live()?.MemberHidden(this);
-        if (_hideCustomButtonOnVisible)
+        // One window can open as another closes (the warehouse from its keeper's menu): the button waits for both.
+        if (s_puttingButtonAway.Remove(this))
             MainPlayerInteractable.CheckInteractable();
     }
 }

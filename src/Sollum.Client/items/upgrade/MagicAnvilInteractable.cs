@@ -9,19 +9,12 @@ public sealed class MagicAnvilInteractable : MainPlayerInteractable
     public override void TriggerEnter(MainPlayer visitor)
     {
         BlacksmithBehaviour.Live()?.PlaySound = true;
-        UICustomButtonController.instance?.Show(
-            OpenChooser,
-            Object,
-            "Open",
-            icon: null,
-            hideOnClick: false,
-            source: null
-        );
+        Offer(OpenChooser, Object);
     }
 
     public override void TriggerExit(MainPlayer visitor)
     {
-        UICustomButtonController.instance?.Hide();
+        Withdraw();
         BlacksmithBehaviour.Live()?.PlaySound = false;
     }
 

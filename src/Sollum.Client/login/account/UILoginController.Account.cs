@@ -17,6 +17,7 @@ public sealed partial class UILoginController
             OnConnectionFailed();
             return;
         }
+        _loginAgain = SignWithGoogle;
         SendPlatformRequest(LoginOpcodes.PlatformLogin, "anonymous", id, token);
     }
 
@@ -70,6 +71,7 @@ public sealed partial class UILoginController
     /// <summary>The server asks for a one-time code.</summary>
     public void ReceivedOTP()
     {
+        StopRenewal();
         _otpInput.Text = "";
         _otpPanel.SetActive(true);
         _otpInput.Focus();

@@ -42,6 +42,7 @@ public sealed partial class UILoginController
     public void Login()
     {
         var (account, password) = (_inputID.Text, _inputPW.Text);
+        _loginAgain = Login;
         IsWaiting = true;
         // A development run logs in again by itself, but keeps the password only when the player asked for that.
         if (Host.IsDevelopment)
@@ -100,7 +101,10 @@ public sealed partial class UILoginController
     public void ReceiveLoginPacket(PacketReader pkt)
     {
         IsWaiting = false;
-        switch (pkt.ReadInt())
+        var result = pkt.ReadInt();
+        if (result != Accepted)
+            StopRenewal();
+        switch (result)
         {
             case Accepted:
                 strSecretKey = pkt.ReadString();
@@ -163,6 +167,7 @@ public sealed partial class UILoginController
     private void ReportInsecureLink()
     {
         IsWaiting = false;
+        StopRenewal();
         ShowError(
             "Guvenli baglanti kurulamadi, lutfen tekrar deneyin.\nSecure connection could not be established, please try again."
         );

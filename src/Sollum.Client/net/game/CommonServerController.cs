@@ -13,6 +13,9 @@ public static partial class CommonServerController
 
     private static UIMessageBox? _currentMessagebox;
 
+    // Set from the login request on the common server's link until its answer.
+    private static bool _awaitingLogin;
+
     private static GameClientController Game => GameClientController.Instance!;
 
     public static void ReceivedCommonServerPackets(PacketReader pkt)
@@ -21,10 +24,16 @@ public static partial class CommonServerController
         Log.Info("Received Opcode:" + sub);
         if (sub == COMMON_SERVER_OPCODES.CONNECT_COMMON_SERVER)
             Leave(host: pkt.ReadString(), port: pkt.ReadInt(), key: pkt.ReadString());
-        else if (sub == COMMON_SERVER_OPCODES.LOGIN && pkt.ReadBool())
-            Arrive(zone: pkt.ReadInt(), serverName: pkt.ReadString());
-        else if (sub == COMMON_SERVER_OPCODES.LOGIN)
-            GiveUp("The common server refused the login.");
+        // The answer counts only while a transfer waits for it: one that comes unasked would load another zone over
+        // the player's, or send a player in the world back to the login screen.
+        else if (sub == COMMON_SERVER_OPCODES.LOGIN && _awaitingLogin)
+        {
+            _awaitingLogin = false;
+            if (pkt.ReadBool())
+                Arrive(zone: pkt.ReadInt(), serverName: pkt.ReadString());
+            else
+                GiveUp("The common server refused the login.");
+        }
     }
 
     /// <summary>Shows a diagnostic box in place of the last one.</summary>
@@ -69,7 +78,10 @@ public static partial class CommonServerController
             connected =>
             {
                 if (connected)
+                {
+                    _awaitingLogin = true;
                     GameClientController.Send(GameOpcodes.CommonServerPackets, COMMON_SERVER_OPCODES.LOGIN, key);
+                }
                 else
                     GiveUp("Sunucuya baglanilamadi.");
             }

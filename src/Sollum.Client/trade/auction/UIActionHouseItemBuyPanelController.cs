@@ -37,6 +37,9 @@ public sealed class UIActionHouseItemBuyPanelController : Singleton<UIActionHous
         _itemBase.SetItemData(row.ItemID, row.ItemCount, row.ItemDuration);
         Object.SetActive(true);
         _itemBase.ShowTooltip();
+        // Beside the slot the card would hide the question; it stands beside the whole panel instead.
+        if (Object.FindDeep("panel") is { } panel)
+            UIItemTooltipController.instance?.SetPositionByPivotRight(panel.Rect);
         if (forPrice)
             AskPrice(row, count);
         else

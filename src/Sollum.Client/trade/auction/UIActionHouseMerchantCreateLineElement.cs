@@ -28,16 +28,14 @@ public sealed class UIActionHouseMerchantCreateLineElement : Component
                 "line",
                 "kit/row",
                 Kit.Slot("item", 68).At(Anchors.Left, 8, 0).Bind(out _itemBase),
-                Kit.Label("txt_name", "", 24).At(Anchors.Left, 88, 14, 340, 34).Bind(out _txtName),
-                Kit.Label("txt_count", "", 22)
-                    .Colored(Kit.Muted)
-                    .At(Anchors.Left, 88, -18, 200, 30)
-                    .Bind(out _txtCount),
+                // The column is narrow: the name has the upper line to itself, the count and the price share the lower.
+                Kit.Label("txt_name", "", 24).Fill(new Insets(88, 6, 12, 40)).Bind(out _txtName),
+                Kit.Label("txt_count", "", 22).Colored(Kit.Muted).At(Anchors.Left, 88, -18, 80, 30).Bind(out _txtCount),
                 Kit.Label("txt_price", "", 24, Alignment.Right)
                     .Colored(Kit.Gold)
-                    .At(Anchors.Right, -56, 0, 300, 34)
+                    .At(Anchors.Right, -52, -18, 120, 30)
                     .Bind(out _txtPrice),
-                Kit.Icon("img_price", 34).At(Anchors.Right, -14, 0).Bind(out _imgPriceIcon)
+                Kit.Icon("img_price", 30).At(Anchors.Right, -14, -18).Bind(out _imgPriceIcon)
             )
             .Height(76)
             .Add(this);

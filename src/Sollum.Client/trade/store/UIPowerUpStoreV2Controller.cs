@@ -168,6 +168,33 @@ public sealed partial class UIPowerUpStoreV2Controller : Singleton<UIPowerUpStor
         }
     }
 
+    // The store covers the whole screen, so Esc leaves it as its crosses do: what lies on top of it first.
+    protected override void OnUpdate()
+    {
+        if (Input.WentDown(Key.Escape) && !WaitingPanel.IsActive)
+            CloseTopmost();
+    }
+
+    private void CloseTopmost()
+    {
+        if (IsShown(_successPanel) || IsShown(_failPanel))
+            SonucPanelleriniKapat();
+        else if (UIPowerUpStoreV2HistoryController.instance is { Object.IsActive: true } history)
+            history.Close();
+        else if (UIPowerUpStoreV2RefundController.instance is { Object.IsActive: true } refund)
+            refund.Close();
+        else if (UIPowerUpStoreV2RechargeController.instance is { Object.IsActive: true } recharge)
+            recharge.Close();
+        else if (UIPowerUpStoreV2BasketController.instance is { Object.IsActive: true } basket)
+            basket.Close();
+        else if (UIItemPurchasePanelController.instance is { Object.IsActive: true } purchase)
+            purchase.Close();
+        else
+            Close();
+    }
+
+    private static bool IsShown(Component panel) => panel.Object.IsActive && panel.Transform.LocalScale.X > 0;
+
     /// <summary>Tells the server that the store is closed, and hides it.</summary>
     public void Close()
     {

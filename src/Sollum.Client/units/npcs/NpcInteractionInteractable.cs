@@ -6,21 +6,11 @@ public sealed class NpcInteractionInteractable : MainPlayerInteractable
     private Npc _currentNpc = null!;
     private Transform _targetTransform = null!;
 
-    public override void TriggerEnter(MainPlayer visitor)
-    {
-        UICustomButtonController.instance?.Show(
-            Talk,
-            _targetTransform.Object,
-            "Open",
-            icon: null,
-            hideOnClick: false,
-            source: null
-        );
-    }
+    public override void TriggerEnter(MainPlayer visitor) => Offer(Talk, _targetTransform.Object);
 
     public override void TriggerExit(MainPlayer visitor)
     {
-        UICustomButtonController.instance?.Hide();
+        Withdraw();
         UITransactionController.instance?.Close();
     }
 

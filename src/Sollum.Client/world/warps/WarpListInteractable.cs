@@ -45,6 +45,7 @@ public sealed class WarpListInteractable : MainPlayerInteractable, IOfferedFromA
             return;
         if (!s_icinde.Contains(this))
             s_icinde.Add(this);
+        Arrived();
         EnYakiniGoster(visitor, force: true);
     }
 
@@ -73,8 +74,7 @@ public sealed class WarpListInteractable : MainPlayerInteractable, IOfferedFromA
     protected override void OnDestroyed()
     {
         s_icinde.Remove(this);
-        if (UICustomButtonController.instance is { } button && button.Source == this)
-            button.Hide();
+        base.OnDestroyed();
     }
 
     /// <param name="force">Takes the button even from something that is no gate.</param>
@@ -92,8 +92,8 @@ public sealed class WarpListInteractable : MainPlayerInteractable, IOfferedFromA
             return;
         if (button.Object.IsActive && (button.Source == nearest || !force && button.Source is not WarpListInteractable))
             return;
-        // The open window has put the button away.
-        if (UIWarpController.instance is not { Object.IsActive: true })
+        // The open window, this list or another, has put the button away.
+        if (!UIWindow.KeepsCustomButtonAway)
             button.Show(
                 nearest.Open,
                 nearest._targetTransform ?? nearest.Object,
@@ -133,11 +133,15 @@ public sealed class WarpListInteractable : MainPlayerInteractable, IOfferedFromA
     private void Cikar(MainPlayer player)
     {
         s_icinde.Remove(this);
+        Withdraw(handOn: false);
         CloseOwnList();
         if (s_icinde.Count > 0)
             EnYakiniGoster(player, force: false);
         else if (UICustomButtonController.instance is { Source: null or WarpListInteractable } button)
+        {
             button.Hide();
+            HandOn();
+        }
     }
 
     private void CloseOwnList()

@@ -334,7 +334,12 @@ public static class Furnishings
             Cask.At(1.1f, 0, -0.6f),
             Sack.At(-1.2f, 0, -0.5f),
         ];
-        return new("stall", stall) { Solid = new(4, 2.5f, 2.5f), Roof = 3.4f };
+        return new("stall", stall)
+        {
+            Solid = new(4, 2.5f, 2.5f),
+            Roof = 3.4f,
+            Eaves = 2.65f,
+        };
     }
 
     public static Prop Tent(Tint hide, Tint trim) =>

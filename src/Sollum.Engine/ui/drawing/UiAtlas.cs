@@ -4,11 +4,17 @@ namespace Sollum.Engine;
 internal readonly record struct AtlasPatch(int X, int Y, int Width, int Height, uint[] Pixels);
 
 /// <summary>The one texture that holds all glyphs and small sprites, so that a whole screen draws in a few batches.</summary>
-/// <remarks>Nothing is taken out of it: when it is full it is emptied, and fills again with what is on screen.</remarks>
+/// <remarks>
+/// Nothing is taken out of it: when it is full it grows, until it is square, or else it is emptied, and fills again with
+/// what is on screen.
+/// </remarks>
 internal static class UiAtlas
 {
+    /// <summary>Its width in pixels, and its greatest height.</summary>
     public const int Size = 4096;
 
+    // Most screens fill a quarter of the whole, which the graphics driver would keep in memory for nothing.
+    private const int FirstRows = Size / 4;
     private const int SolidSize = 4;
     private const int ShelfStep = 8;
 
@@ -16,7 +22,10 @@ internal static class UiAtlas
     private static int _top;
 
     /// <summary>Texture coordinates of plain white.</summary>
-    public static Rect Solid => new(SolidSize / 2f / Size, SolidSize / 2f / Size, 0, 0);
+    public static Rect Solid => new(SolidSize / 2f / Size, SolidSize / 2f / Rows, 0, 0);
+
+    /// <summary>Its height in pixels, which only grows.</summary>
+    public static int Rows { get; private set; } = FirstRows;
 
     /// <summary>Grows each time the atlas is emptied; coordinates of an earlier generation are void.</summary>
     public static int Generation { get; private set; }
@@ -25,6 +34,13 @@ internal static class UiAtlas
     public static int Refusals { get; private set; }
 
     public static List<AtlasPatch> Patches { get; } = [];
+
+    /// <summary>Empties it, twice as high when it can grow.</summary>
+    public static void GrowOrClear()
+    {
+        Rows = Math.Min(Size, Rows * 2);
+        Clear();
+    }
 
     public static void Clear()
     {
@@ -50,8 +66,8 @@ internal static class UiAtlas
         Shelves[shelf] = (x + width, y, shelfHeight);
         Patches.Add(new AtlasPatch(x, y, width, height, pixels));
         return new Rect(
-            new Vector2(x + margin, y + height - margin) / Size,
-            new Vector2(width - 2 * margin, 2 * margin - height) / Size
+            new Vector2(x + margin, y + height - margin) / new Vector2(Size, Rows),
+            new Vector2(width - 2 * margin, 2 * margin - height) / new Vector2(Size, Rows)
         );
     }
 
@@ -60,7 +76,7 @@ internal static class UiAtlas
         for (int i = 0; i < Shelves.Count; i++)
             if (Shelves[i].Height >= height && Shelves[i].Height <= height * 5 / 4 && Shelves[i].X + width <= Size)
                 return i;
-        if (_top + height > Size || width > Size)
+        if (_top + height > Rows || width > Size)
             return -1;
         Shelves.Add((0, _top, height));
         _top += height;

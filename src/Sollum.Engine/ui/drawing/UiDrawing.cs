@@ -42,7 +42,7 @@ internal static class UiDrawing
         Gather();
         if (UiAtlas.Refusals > refusals)
         {
-            UiAtlas.Clear();
+            UiAtlas.GrowOrClear();
             Gather();
         }
         return List;

@@ -140,14 +140,27 @@ internal sealed class CullGroup
         _walkers++;
         for (int i = 0, count = _count; i < count; i++)
         {
-            // What a look reads of the members ahead: the renderer, its object, and the bone that places a skin.
+            // What a look reads of the members ahead: the renderer, its object and materials, the transform that places
+            // a mesh, and the bone and the mesh that place a skin. A cape's mesh is its own, and lies apart from the rest.
             if (i + 3 < count)
                 Prefetch.Lines(_members[i + 3], 5);
             if (i + 2 < count && _members[i + 2] is { } next)
             {
                 Prefetch.Lines(next.Object, 2);
-                if (next is SkinnedRenderer { RootBone: { } bone })
+                Prefetch.Lines(next.Materials, 1);
+                if (next is SkinnedRenderer { RootBone: { } bone } skin)
+                {
                     Prefetch.Lines(bone, 4);
+                    Prefetch.Lines(skin.Mesh, 2);
+                }
+            }
+            if (i + 1 < count && _members[i + 1] is { } soon)
+            {
+                if (soon is MeshRenderer)
+                    Prefetch.Lines(soon.Object.Transform, 4);
+                // A faded or tinted figure's materials are copies of its own.
+                if (soon.Materials is [var first, ..])
+                    Prefetch.Lines(first, 4);
             }
             if (_members[i] is { } member)
                 Guard.Run(visit, member, argument);

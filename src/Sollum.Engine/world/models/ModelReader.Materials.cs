@@ -82,7 +82,7 @@ internal sealed partial class ModelReader
         var (image, sampler) = (written.PrimaryImage, written.Sampler);
         var allowed = (int)Math.Min(MaxPixels - _pixels, Texture.DefaultMaxPixels);
         var texture =
-            Texture.Decode(image.Content.Content.Span, allowed)
+            Texture.Open(image.Content.Content.ToArray(), allowed)
             ?? throw new InvalidDataException($"picture {image.LogicalIndex} is damaged or too large");
         _pixels += texture.Width * texture.Height;
         texture.Name = written.Name ?? image.Name ?? $"Texture {written.LogicalIndex}";

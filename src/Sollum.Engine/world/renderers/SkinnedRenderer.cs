@@ -13,9 +13,9 @@ public sealed class SkinnedRenderer : Renderer
     [Transient]
     private Bounds _roomy;
 
-    // Where the roomy box hangs on where the root and this object are: their versions when it was measured.
+    // Where the roomy box hangs on where the root and this object are: what placed them when it was measured.
     [Transient]
-    private (int Own, int Root)? _roomyPlacement;
+    private Placement? _roomyPlacement;
 
     public Mesh? Mesh { get; set; }
 
@@ -53,15 +53,32 @@ public sealed class SkinnedRenderer : Renderer
         if (Mesh.Live() is not { } mesh)
             return default;
         var key = (mesh, mesh.Version, mesh.Bounds, RootBone.Live(), Bones);
-        if (_roomyFor == key && (_roomyPlacement is not { } placement || placement == PlacementVersions()))
+        if (_roomyFor == key && (_roomyPlacement is not { } placement || placement == PlacementNow()))
             return _roomy;
         var (box, dependsOnPlacement) = MeasureRoomy(mesh);
         // Without a bind pose for the root, the box hangs on where the root and this object are.
-        (_roomyFor, _roomy, _roomyPlacement) = (key, box, dependsOnPlacement ? PlacementVersions() : null);
+        (_roomyFor, _roomy, _roomyPlacement) = (key, box, dependsOnPlacement ? PlacementNow() : null);
         return box;
     }
 
-    private (int Own, int Root) PlacementVersions() => (Transform.Version, (RootBone.Live() ?? Transform).Version);
+    // A root beside this object, as a cape's bone is, stands where it stands to it by their own placements alone, so
+    // a wearer who walks does not have the box measured again, with a matrix inverse, in every frame.
+    private Placement PlacementNow()
+    {
+        var root = RootBone.Live() ?? Transform;
+        return root.Parent == Transform.Parent
+            ? new(
+                0,
+                0,
+                new(Transform.LocalPosition, Transform.LocalRotation, Transform.LocalScale),
+                new(root.LocalPosition, root.LocalRotation, root.LocalScale)
+            )
+            : new(Transform.Version, root.Version, default, default);
+    }
+
+    private readonly record struct Placement(int Own, int Root, Local OwnLocal, Local RootLocal);
+
+    private readonly record struct Local(Vector3 Position, Quaternion Rotation, Vector3 Scale);
 
     private (Bounds Box, bool DependsOnPlacement) MeasureRoomy(Mesh mesh)
     {

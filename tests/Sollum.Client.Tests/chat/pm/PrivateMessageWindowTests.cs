@@ -51,6 +51,25 @@ public sealed class PrivateMessageWindowTests : IDisposable
     }
 
     [Scenario(Window = true)]
+    public void A_player_whispered_to_in_the_world_is_listed_as_online_before_answering()
+    {
+        _game.Until(() => PmServisi.GecmisAcik && Game.Shown(Partner) is not null);
+        MainPlayer.Instance!.SetSelectedTarget(Game.Shown(Partner));
+        _game.Run(0.3);
+        _game.Click("Whisper");
+        _game.Until(() => Window.Content.Object.IsActive);
+        _game.Type("ui_message_open/InputField (SDF)", "Hello Brenna");
+        _game.Press(Key.Enter);
+
+        _game.Click("ui_message_open/btn_mini");
+        _game.Until(() => Window.ListPanel.IsActive);
+        _game.Run(0.2);
+        Assert.Contains(_game.Texts, text => text.Contains("Brenna"));
+        Assert.DoesNotContain(_game.Texts, text => text.Contains("çevrimdışı"));
+        _game.Picture("pm-list-online");
+    }
+
+    [Scenario(Window = true)]
     public void Older_history_pages_in_on_scrolling_to_the_top_and_the_view_stays_on_what_was_read()
     {
         _game.Server.Locked(() =>

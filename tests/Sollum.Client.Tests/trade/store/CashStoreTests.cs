@@ -111,6 +111,29 @@ public sealed class CashStoreTests : IDisposable
         Assert.Equal(820, refund.Find("Scroll View/Viewport/Content/BaketElement")!.Rect.Width);
     }
 
+    [Scenario(Window = true)]
+    public void Esc_closes_what_lies_over_the_store_and_then_the_store()
+    {
+        OpenTheStore();
+        ChooseTheCategory("Scrolls");
+        BuyCard(201);
+        _game.Press(Key.Escape);
+        _game.Until(() => !Panel.IsActive);
+
+        _game.Click("btn_balance");
+        _game.Until(() => UIPowerUpStoreV2RechargeController.instance is { Object.IsActive: true });
+        _game.Press(Key.Escape);
+        _game.Until(() => !UIPowerUpStoreV2RechargeController.instance!.Object.IsActive);
+        Assert.True(Store.Object.IsActive);
+        _game.Picture("store-after-esc");
+        Assert.Empty(_game.Sent(GameOp.PusV2Packets, (int)PUS_V2_OPCODES.PUS_CLOSE));
+
+        _game.Press(Key.Escape);
+        _game.Until(() => !Store.Object.IsActive);
+        Assert.Single(_game.Sent(GameOp.PusV2Packets, (int)PUS_V2_OPCODES.PUS_CLOSE));
+        _game.Picture("store-left-by-esc");
+    }
+
     private void GiveCash(int cash)
     {
         _game.Server.Locked(() => _game.Me.Account.State<Wallet>().Cash = cash);

@@ -84,9 +84,18 @@ public sealed partial class UIPrivateMessageController : Singleton<UIPrivateMess
             WriteBlockLines(name);
             return;
         }
-        var (socketId, nation) = (pkt.ReadInt(), pkt.ReadByte());
+        var (socketId, nation, gm, clan, friend, level) = (
+            pkt.ReadInt(),
+            pkt.ReadByte(),
+            pkt.ReadBool(),
+            pkt.ReadBool(),
+            pkt.ReadBool(),
+            pkt.ReadByte()
+        );
         var header = PmAl(name);
-        header.SetData(name, socketId, nation, pkt.ReadBool(), pkt.ReadBool(), pkt.ReadBool(), pkt.ReadByte());
+        header.SetData(name, socketId, nation, gm, clan, friend, level);
+        // The server offers to talk only with a player who is in the game, so the list must not call them offline.
+        PmServisi.Oyunda(name, socketId, nation, gm, clan, friend, level);
         ShowContent(header);
         CheckNewMessage();
     }
@@ -194,6 +203,8 @@ public sealed partial class UIPrivateMessageController : Singleton<UIPrivateMess
         // Back from a conversation the list keeps its place among the windows; opened anew it comes in front.
         if (!_contentController.Object.IsActiveSelf)
             ComeForward();
+        // Who is online has changed since the list came at the last zone change; the server tells it as it is now.
+        PmServisi.ListeIste();
         _allMessagesPanel.SetActive(true);
         _contentController.Object.SetActive(false);
         ElAnim.Gecikme(0.1f, () => ElAnim.AnchorKonum(_allPmsContentRectTransform, Vector2.Zero, 0.05f), true, this);
