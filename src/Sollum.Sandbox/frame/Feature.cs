@@ -33,3 +33,13 @@ public abstract class Feature
     /// <summary>A link of any service has closed.</summary>
     protected internal virtual void OnClosed(Session session) { }
 }
+
+/// <summary>
+/// A feature that works out the slow part of some requests before the server's lock is taken, so that the others need
+/// not wait for it. It runs outside the lock: what it reads of the world it reads through <see cref="SandboxServer.Locked"/>.
+/// </summary>
+internal interface IPrepares
+{
+    /// <summary>What the answer to the request may use, in <see cref="Session.Prepared"/>; or nothing.</summary>
+    object? Prepare(Request request);
+}

@@ -37,6 +37,9 @@ public sealed partial class Session
 
     public bool IsOpen { get; private set; } = true;
 
+    /// <summary>While a request from the link is answered, what was worked out for it before the lock was taken.</summary>
+    internal object? Prepared { get; private set; }
+
     /// <summary>The session key, once the client has shown one.</summary>
     public byte[]? Key { get; set; }
 
@@ -68,10 +71,12 @@ public sealed partial class Session
             // A player within this process ends with it, so what it is handed waits for no commit.
             if (IsLocal && IsOpen)
                 _deliver!(bytes);
-            else if (_outbox.Writer.TryWrite(bytes))
+            else if (IsOpen)
             {
+                // Numbered first, so that a writer that takes it sees its number.
+                _server.Queuing();
+                _outbox.Writer.TryWrite(bytes);
                 BytesSent += bytes.Length;
-                _server.SentSomething();
             }
         });
 
@@ -122,12 +127,9 @@ public sealed partial class Session
         var batch = new List<byte[]>();
         while (await _outbox.Reader.WaitToReadAsync())
         {
-            _server.Locked(() =>
-            {
-                _server.CommitBeforeSending();
-                while (_outbox.Reader.TryRead(out var bytes))
-                    batch.Add(bytes);
-            });
+            while (_outbox.Reader.TryRead(out var bytes))
+                batch.Add(bytes);
+            await _server.Stored(_server.Queued);
             foreach (var bytes in batch)
                 await stream.WriteAsync(bytes);
             batch.Clear();
@@ -149,10 +151,16 @@ public sealed partial class Session
             if (rest is not [.., 0x55, 0xAA])
                 throw new InvalidDataException("A frame has a wrong foot.");
 
+            var request = _server.Locked(() => IsOpen && Open(rest[..^2]) is var open && !Refuses(open) ? open : null);
+            var prepared = request is null ? null : _server.Prepare(request);
             _server.Locked(() =>
             {
-                if (IsOpen && Open(rest[..^2]) is var request && !Refuses(request))
+                if (IsOpen && request is not null)
+                {
+                    Prepared = prepared;
                     _server.Handle(request);
+                    Prepared = null;
+                }
                 BytesHandled += head.Length + rest.Length;
             });
         }
