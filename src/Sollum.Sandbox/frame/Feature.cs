@@ -40,6 +40,9 @@ public abstract class Feature
 /// </summary>
 internal interface IPrepares
 {
+    /// <summary>Whether it has something to work out for the request. Asked under the lock.</summary>
+    bool Prepares(Request request);
+
     /// <summary>What the answer to the request may use, in <see cref="Session.Prepared"/>; or nothing.</summary>
     object? Prepare(Request request);
 }

@@ -102,16 +102,8 @@ public sealed partial class SandboxServer : IDisposable
                 Print($"No answer to {request}.");
         });
 
-    /// <summary>Outside the lock, what the request's answer may use.</summary>
-    internal object? Prepare(Request request)
-    {
-        foreach (var feature in _preparers)
-        {
-            if (feature.Prepare(request) is { } prepared)
-                return prepared;
-        }
-        return null;
-    }
+    /// <summary>The feature that works out part of the request's answer before the lock is taken, if any.</summary>
+    internal IPrepares? PreparerOf(Request request) => Array.Find(_preparers, feature => feature.Prepares(request));
 
     internal void Tell(Action<Feature> moment)
     {

@@ -32,10 +32,11 @@ public sealed partial class LoginServer : Feature, IPrepares
 
     // A password's hash takes a while to work out, so it is done before the lock is taken: against the salt of the
     // account of that name, or as the first secret of a new one.
+    bool IPrepares.Prepares(Request request) =>
+        request.Session.Service == Service.Login && request.Opcode is LoginOp.Login or LoginOp.PlatformLogin;
+
     object? IPrepares.Prepare(Request request)
     {
-        if (request.Session.Service != Service.Login || request.Opcode is not (LoginOp.Login or LoginOp.PlatformLogin))
-            return null;
         try
         {
             var (name, password) = Credentials(request.Opcode, request.Read());
