@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 using System.Net.Sockets;
 using System.Runtime.InteropServices;
 using System.Text.Json;
@@ -7,7 +8,7 @@ using Sollum.ContentBuilder;
 namespace Sollum.Sandbox;
 
 /// <summary>The sandbox's command line.</summary>
-internal static partial class SandboxProgram
+internal static class SandboxProgram
 {
     private static readonly Option<string> Folder = new("--folder")
     {
@@ -28,6 +29,9 @@ internal static partial class SandboxProgram
         Description = "Also stops when the standard input is closed, so that it never outlives its caller.",
     };
 
+    // The sandbox runs itself with this to draw the starter content, and the memory that drawing takes ends with it.
+    private static readonly Option<bool> DrawOnly = new("--draw-starter-content") { Hidden = true };
+
     private static Task<int> Main(string[] args)
     {
         var command = new RootCommand("Runs the stand-in servers on loopback until it is interrupted.")
@@ -40,8 +44,9 @@ internal static partial class SandboxProgram
             WebPort,
             VoicePort,
             UntilInputEnds,
+            DrawOnly,
         };
-        command.SetAction((parsed, _) => Run(parsed));
+        command.SetAction((parsed, _) => parsed.GetValue(DrawOnly) ? Draw(parsed) : Run(parsed));
         return command.Parse(args).InvokeAsync(new InvocationConfiguration { ProcessTerminationTimeout = null });
     }
 
@@ -52,19 +57,11 @@ internal static partial class SandboxProgram
     {
         try
         {
-            var drawn = false;
-            var release = StarterContent.Ensure(
-                parsed.GetValue(Folder)!,
-                () =>
-                {
-                    drawn = true;
-                    Console.WriteLine("Drawing the starter content...");
-                }
-            );
-            // Once packed, what was drawn is garbage; but an idle sandbox allocates too little to set off a collection,
-            // and the process would keep its room from the system for good.
-            if (drawn)
-                GiveBackMemory();
+            var folder = parsed.GetValue(Folder)!;
+            // What the drawing threads take, the process would keep from the system for good; so another draws.
+            if (!StarterContent.IsCurrent(folder) && await DrawElsewhere(folder) is var failed and not 0)
+                return failed;
+            var release = StarterContent.Ensure(folder, SayDrawing);
             using var server = new SandboxServer(OptionsOf(parsed, release));
             var config = Path.Combine(release.Root, "config.json");
             File.WriteAllText(config, ClientConfigFile.For(server));
@@ -73,42 +70,62 @@ internal static partial class SandboxProgram
             await Stopped(parsed.GetValue(UntilInputEnds));
             return 0;
         }
-        catch (Exception error)
-            when (error
-                    is SocketException
-                        or IOException
-                        or UnauthorizedAccessException
-                        or JsonException
-                        or Microsoft.Data.Sqlite.SqliteException
-            )
+        catch (Exception error) when (CannotStart(error))
         {
-            Console.Error.WriteLine($"The sandbox could not start: {error.Message}");
-            return 1;
+            return Failed(error);
         }
     }
 
-    // Most of it is the managed heap's large arrays; the rest is what the drawing threads took of the C library's
-    // heaps, which it keeps for later unless it is asked to trim them.
-    private static void GiveBackMemory()
+    private static Task<int> Draw(ParseResult parsed)
     {
-        // The drawing's images free their native pixels in their finalizers.
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        if (!OperatingSystem.IsLinux())
-            return;
         try
         {
-            _ = malloc_trim(0);
+            StarterContent.Ensure(parsed.GetValue(Folder)!, SayDrawing);
+            return Task.FromResult(0);
         }
-        catch (EntryPointNotFoundException)
+        catch (Exception error) when (CannotStart(error))
         {
-            // A C library without it keeps its heaps.
+            return Task.FromResult(Failed(error));
         }
     }
 
-    [LibraryImport("libc")]
-    private static partial int malloc_trim(nuint pad);
+    // The same executable, as this one was started; what it prints is this process's own.
+    private static async Task<int> DrawElsewhere(string folder)
+    {
+        var host = Environment.ProcessPath ?? throw new IOException("This process does not know its own executable.");
+        var own = typeof(SandboxProgram).Assembly.Location;
+        var start = new ProcessStartInfo(host);
+        if (
+            !Path.GetFileNameWithoutExtension(host)
+                .Equals(Path.GetFileNameWithoutExtension(own), StringComparison.Ordinal)
+        )
+            start.ArgumentList.Add(own);
+        foreach (var argument in new[] { "--folder", folder, DrawOnly.Name })
+            start.ArgumentList.Add(argument);
+        start.RedirectStandardInput = true;
+
+        using var drawing = Process.Start(start) ?? throw new IOException($"{host} could not be started.");
+        await drawing.WaitForExitAsync();
+        // One that ended in a crash has said why already.
+        return drawing.ExitCode;
+    }
+
+    private static void SayDrawing() => Console.WriteLine("Drawing the starter content...");
+
+    private static bool CannotStart(Exception error) =>
+        error
+            is SocketException
+                or IOException
+                or UnauthorizedAccessException
+                or JsonException
+                or Microsoft.Data.Sqlite.SqliteException
+                or System.ComponentModel.Win32Exception;
+
+    private static int Failed(Exception error)
+    {
+        Console.Error.WriteLine($"The sandbox could not start: {error.Message}");
+        return 1;
+    }
 
     private static SandboxOptions OptionsOf(ParseResult parsed, Release release) =>
         SandboxOptions.Serving(release) with

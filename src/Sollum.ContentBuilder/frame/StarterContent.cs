@@ -41,16 +41,29 @@ public static class StarterContent
         if (!File.Exists(release.KeysFile))
             ServerKeys.Generate().Save(release.KeysFile);
         var keys = ServerKeys.Load(release.KeysFile);
-
-        var stampFile = Path.Combine(release.Root, "content.stamp");
-        var stamp = $"{typeof(StarterContent).Module.ModuleVersionId} {keys.Fingerprint()}";
-        if (release.IsComplete && File.Exists(stampFile) && File.ReadAllText(stampFile) == stamp)
+        if (IsStamped(release, keys))
             return release;
 
         onRebuild?.Invoke();
-        File.Delete(stampFile);
+        File.Delete(StampFile(release));
         new Packer(keys).Pack(Draw(), release, prune: true);
-        File.WriteAllText(stampFile, stamp);
+        File.WriteAllText(StampFile(release), Stamp(keys));
         return release;
     }
+
+    /// <summary>Whether <see cref="Ensure"/> would find this build's content in a folder already, and draw nothing.</summary>
+    public static bool IsCurrent(string folder)
+    {
+        var release = new Release(Path.GetFullPath(folder));
+        return File.Exists(release.KeysFile) && IsStamped(release, ServerKeys.Load(release.KeysFile));
+    }
+
+    // The stamp is written last, so a drawing that was cut short is done again.
+    private static bool IsStamped(Release release, ServerKeys keys) =>
+        release.IsComplete && File.Exists(StampFile(release)) && File.ReadAllText(StampFile(release)) == Stamp(keys);
+
+    private static string StampFile(Release release) => Path.Combine(release.Root, "content.stamp");
+
+    private static string Stamp(ServerKeys keys) =>
+        $"{typeof(StarterContent).Module.ModuleVersionId} {keys.Fingerprint()}";
 }

@@ -33,3 +33,16 @@ public abstract class Feature
     /// <summary>A link of any service has closed.</summary>
     protected internal virtual void OnClosed(Session session) { }
 }
+
+/// <summary>
+/// A feature that works out the slow part of some requests before the server's lock is taken, so that the others need
+/// not wait for it. It runs outside the lock: what it reads of the world it reads through <see cref="SandboxServer.Locked"/>.
+/// </summary>
+internal interface IPrepares
+{
+    /// <summary>Whether it has something to work out for the request. Asked under the lock.</summary>
+    bool Prepares(Request request);
+
+    /// <summary>What the answer to the request may use, in <see cref="Session.Prepared"/>; or nothing.</summary>
+    object? Prepare(Request request);
+}

@@ -1,13 +1,22 @@
 namespace Sollum.Sandbox;
 
-// A change is stored before any packet that could confirm it leaves: each link's writer commits what has changed before
-// it puts on the wire what was sent so far. Features run under the one lock, so a commit never sees half a request.
+// A change is stored before any packet that could confirm it leaves: each packet is numbered as it is queued, and a
+// link's writer puts it on the wire once a commit that began after it has ended. One commit serves every writer that
+// waits. Features run under the one lock, so a commit never sees half a request.
 public sealed partial class SandboxServer
 {
     private readonly SavedWorld _saved = new();
+    private readonly Lock _storedGate = new();
+    private readonly SemaphoreSlim _commitAsked = new(0);
     private WorldStore? _store;
-    private bool _sentSinceCommit;
     private bool _saveDue;
+
+    // The number of the latest packet queued, under the server's lock; and, under the other lock, that of the latest
+    // one stored before, and the end of the next commit.
+    private long _queued;
+    private long _stored;
+    private bool _asked;
+    private TaskCompletionSource _nextCommit = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
     public List<Account> Accounts => _saved.Accounts;
 
@@ -28,9 +37,11 @@ public sealed partial class SandboxServer
     /// <summary>The link on which a character is in the world, if any.</summary>
     public Session? SessionOf(Character character) => Players.FirstOrDefault(session => session.Character == character);
 
-    public Account AddAccount(string name, string password)
+    public Account AddAccount(string name, string password) => AddAccount(name, Secret.Of(password));
+
+    public Account AddAccount(string name, Secret password)
     {
-        var account = new Account { Name = name, Password = Secret.Of(password) };
+        var account = new Account { Name = name, Password = password };
         Locked(() => Accounts.Add(account));
         return account;
     }
@@ -55,7 +66,7 @@ public sealed partial class SandboxServer
         Locked(() =>
         {
             _saveDue = false;
-            Commit(everything: true);
+            CommitQueued(everything: true);
         });
 
     private void OpenStore()
@@ -66,16 +77,54 @@ public sealed partial class SandboxServer
         Commit(everything: true);
     }
 
-    /// <summary>Stores what has changed, before a link puts on the wire what has been sent to it so far.</summary>
-    internal void CommitBeforeSending()
+    /// <summary>The number of the latest packet queued for any link.</summary>
+    internal long Queued => Volatile.Read(ref _queued);
+
+    /// <summary>Numbers a packet, before it is queued.</summary>
+    internal void Queuing() => _queued++;
+
+    /// <summary>Ends once what has changed before the packet of this number was queued is stored.</summary>
+    internal Task Stored(long packet)
     {
-        if (!_sentSinceCommit)
-            return;
-        _sentSinceCommit = false;
-        Commit(everything: false);
+        lock (_storedGate)
+        {
+            if (_stored >= packet || _store is null)
+                return Task.CompletedTask;
+            if (!_asked)
+                _commitAsked.Release();
+            _asked = true;
+            return _nextCommit.Task;
+        }
     }
 
-    internal void SentSomething() => _sentSinceCommit = true;
+    private async Task CommitWhenAskedAsync()
+    {
+        while (true)
+        {
+            await _commitAsked.WaitAsync();
+            lock (_gate)
+            {
+                if (_stopped)
+                    return;
+                CommitQueued(everything: false);
+            }
+        }
+    }
+
+    // Whoever asks from now on waits for the commit after this one, which sees what changed meanwhile.
+    private void CommitQueued(bool everything)
+    {
+        TaskCompletionSource done;
+        lock (_storedGate)
+        {
+            (done, _nextCommit, _asked) = (_nextCommit, new(TaskCreationOptions.RunContinuationsAsynchronously), false);
+        }
+        var queued = _queued;
+        Commit(everything);
+        lock (_storedGate)
+            _stored = Math.Max(_stored, queued);
+        done.TrySetResult();
+    }
 
     private void Commit(bool everything)
     {
@@ -90,9 +139,14 @@ public sealed partial class SandboxServer
         );
     }
 
+    // Everything is stored at the end, so what is still queued may go.
     private void CloseStore()
     {
         _store?.Dispose();
         _store = null;
+        lock (_storedGate)
+            _stored = long.MaxValue;
+        _nextCommit.TrySetResult();
+        _commitAsked.Release();
     }
 }

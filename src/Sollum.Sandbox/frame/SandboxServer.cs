@@ -12,6 +12,7 @@ public sealed partial class SandboxServer : IDisposable
 
     private readonly Lock _gate = new();
     private readonly Feature[] _features;
+    private readonly IPrepares[] _preparers;
     private readonly Router _router = new();
     private readonly List<Exception> _faults = [];
     private readonly Lazy<RSA> _loginKey;
@@ -25,6 +26,7 @@ public sealed partial class SandboxServer : IDisposable
         Dice = options.Seed is { } seed ? new Random(seed) : new Random();
         _loginKey = new(() => options.LoginKey ?? RSA.Create(2048));
         _features = MakeFeatures();
+        _preparers = [.. Features<IPrepares>()];
         OpenStore();
         if (options.Content is { } content)
             _web = new WebSide(content.WebRoot, options.WebPort, options.Record, Features<IWebFeature>());
@@ -35,6 +37,7 @@ public sealed partial class SandboxServer : IDisposable
             Array.ForEach(_features, feature => feature.OnStart());
             StartClock();
         }
+        _ = Task.Run(CommitWhenAskedAsync);
     }
 
     public SandboxOptions Options { get; }
@@ -98,6 +101,9 @@ public sealed partial class SandboxServer : IDisposable
             if (!Script.Intercept(request) && !_router.TryAnswer(request))
                 Print($"No answer to {request}.");
         });
+
+    /// <summary>The feature that works out part of the request's answer before the lock is taken, if any.</summary>
+    internal IPrepares? PreparerOf(Request request) => Array.Find(_preparers, feature => feature.Prepares(request));
 
     internal void Tell(Action<Feature> moment)
     {

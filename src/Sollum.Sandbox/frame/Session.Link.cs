@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Buffers.Binary;
 using System.Net;
 using System.Net.Sockets;
@@ -6,7 +7,8 @@ using System.Threading.Channels;
 
 namespace Sollum.Sandbox;
 
-// Sending takes the server's lock, so a test may call it from outside, and only queues, so it never blocks.
+// Sending takes the server's lock, so a test may call it from outside, and only queues, so it never blocks. A packet
+// for a sealed link waits as it is with the key, and the link's writer seals it outside the lock.
 public sealed partial class Session
 {
     private const byte LoginChannel = 1;
@@ -18,8 +20,9 @@ public sealed partial class Session
     private readonly SandboxServer _server;
     private readonly Socket? _socket;
     private readonly Action<byte[]>? _deliver;
-    private readonly Channel<byte[]> _outbox = Channel.CreateUnbounded<byte[]>();
+    private readonly Channel<Waiting> _outbox = Channel.CreateUnbounded<Waiting>();
     private uint _sentCounter;
+    private Envelopes.Sealer? _sealer;
     private uint _receivedCounter;
 
     internal Session(SandboxServer server, Service service, Socket socket)
@@ -37,6 +40,9 @@ public sealed partial class Session
 
     public bool IsOpen { get; private set; } = true;
 
+    /// <summary>While a request from the link is answered, what was worked out for it before the lock was taken.</summary>
+    internal object? Prepared { get; private set; }
+
     /// <summary>The session key, once the client has shown one.</summary>
     public byte[]? Key { get; set; }
 
@@ -53,7 +59,10 @@ public sealed partial class Session
         _server.Locked(() =>
         {
             _server.Script.Sending(Service, packet);
-            SendPlain(Protect(packet));
+            if (Key is { } key && !IsLocal)
+                Queue(new(packet.Copy(), key), Envelopes.SealedFrameLength(packet.Payload.Length, IsEncrypted));
+            else
+                SendPlain(Protect(packet));
         });
 
     /// <summary>Sends many packets as one compressed group, which is never sealed.</summary>
@@ -68,12 +77,19 @@ public sealed partial class Session
             // A player within this process ends with it, so what it is handed waits for no commit.
             if (IsLocal && IsOpen)
                 _deliver!(bytes);
-            else if (_outbox.Writer.TryWrite(bytes))
-            {
-                BytesSent += bytes.Length;
-                _server.SentSomething();
-            }
+            else
+                Queue(new(bytes, null), bytes.Length);
         });
+
+    private void Queue(Waiting waiting, int length)
+    {
+        if (!IsOpen)
+            return;
+        // Numbered first, so that a writer that takes it sees its number.
+        _server.Queuing();
+        _outbox.Writer.TryWrite(waiting);
+        BytesSent += length;
+    }
 
     /// <summary>Answers a packet as if it had come over this link.</summary>
     public void Receive(Outgoing packet) =>
@@ -94,7 +110,8 @@ public sealed partial class Session
     {
         using var stream = new NetworkStream(_socket!, ownsSocket: true);
         await Task.WhenAll(
-            Task.Run(() => UntilTheLinkEnds(ReadAsync(stream))),
+            // Read through a buffer, as frames come many at a time.
+            Task.Run(() => UntilTheLinkEnds(ReadAsync(new BufferedStream(stream, ReadBytes)))),
             Task.Run(() => UntilTheLinkEnds(WriteAsync(stream)))
         );
     }
@@ -116,26 +133,49 @@ public sealed partial class Session
         }
     }
 
-    // Whatever has been sent so far may confirm a change, so the change is stored before any of it goes out.
+    // Whatever has been sent so far may confirm a change, so the change is stored before any of it goes out. What waits
+    // goes out in few writes, each of up to about this many bytes.
+    private const int WriteBytes = 64 * 1024;
+
     private async Task WriteAsync(NetworkStream stream)
     {
-        var batch = new List<byte[]>();
-        while (await _outbox.Reader.WaitToReadAsync())
+        var batch = new List<Waiting>();
+        var wire = new ArrayBufferWriter<byte>(WriteBytes);
+        try
         {
-            _server.Locked(() =>
+            while (await _outbox.Reader.WaitToReadAsync())
             {
-                _server.CommitBeforeSending();
-                while (_outbox.Reader.TryRead(out var bytes))
-                    batch.Add(bytes);
-            });
-            foreach (var bytes in batch)
-                await stream.WriteAsync(bytes);
-            batch.Clear();
+                while (_outbox.Reader.TryRead(out var waiting))
+                    batch.Add(waiting);
+                await _server.Stored(_server.Queued);
+                foreach (var (bytes, key) in batch)
+                {
+                    wire.Write(key is null ? bytes : Seal(bytes, SealerFor(key)).ToFrame());
+                    if (wire.WrittenCount >= WriteBytes)
+                        await WriteOut(stream, wire);
+                }
+                await WriteOut(stream, wire);
+                batch.Clear();
+            }
+            stream.Socket.Shutdown(SocketShutdown.Both);
         }
-        stream.Socket.Shutdown(SocketShutdown.Both);
+        finally
+        {
+            _sealer?.Dispose();
+        }
     }
 
-    private async Task ReadAsync(NetworkStream stream)
+    private static async Task WriteOut(NetworkStream stream, ArrayBufferWriter<byte> wire)
+    {
+        if (wire.WrittenCount == 0)
+            return;
+        await stream.WriteAsync(wire.WrittenMemory);
+        wire.ResetWrittenCount();
+    }
+
+    private const int ReadBytes = 16 * 1024;
+
+    private async Task ReadAsync(Stream stream)
     {
         var head = new byte[4];
         while (true)
@@ -149,13 +189,38 @@ public sealed partial class Session
             if (rest is not [.., 0x55, 0xAA])
                 throw new InvalidDataException("A frame has a wrong foot.");
 
+            // Most requests are answered at once; one with a slow part waits for it outside the lock.
+            (IPrepares Preparer, Request Request)? slow = null;
             _server.Locked(() =>
             {
                 if (IsOpen && Open(rest[..^2]) is var request && !Refuses(request))
-                    _server.Handle(request);
+                {
+                    if (_server.PreparerOf(request) is { } preparer)
+                    {
+                        slow = (preparer, request);
+                        return;
+                    }
+                    Handle(request, null);
+                }
+                BytesHandled += head.Length + rest.Length;
+            });
+            if (slow is not { } later)
+                continue;
+            var prepared = later.Preparer.Prepare(later.Request);
+            _server.Locked(() =>
+            {
+                if (IsOpen)
+                    Handle(later.Request, prepared);
                 BytesHandled += head.Length + rest.Length;
             });
         }
+    }
+
+    private void Handle(Request request, object? prepared)
+    {
+        Prepared = prepared;
+        _server.Handle(request);
+        Prepared = null;
     }
 
     // Once a link has a session key, the client seals all it sends: encrypted on the login link, at least
@@ -171,10 +236,34 @@ public sealed partial class Session
         return true;
     }
 
-    private Outgoing Protect(Outgoing packet) =>
-        Key is null ? packet
-        : Service == Service.Login ? Envelopes.Encrypted(packet, Key, ++_sentCounter, LoginChannel | FromServer)
-        : Envelopes.Authenticated(packet, Key, ++_sentCounter);
+    private bool IsEncrypted => Service == Service.Login;
+
+    private Outgoing Protect(Outgoing packet)
+    {
+        if (Key is null)
+            return packet;
+        using var sealer = new Envelopes.Sealer(Key);
+        return Seal(packet.Payload, sealer);
+    }
+
+    private Outgoing Seal(ReadOnlySpan<byte> payload, Envelopes.Sealer sealer) =>
+        IsEncrypted
+            ? Envelopes.Encrypted(payload, sealer, ++_sentCounter, LoginChannel | FromServer)
+            : Envelopes.Authenticated(payload, sealer, ++_sentCounter);
+
+    // The writer's, for the key that its packets were sent under.
+    private Envelopes.Sealer SealerFor(byte[] key)
+    {
+        if (_sealer?.Key != key)
+        {
+            _sealer?.Dispose();
+            _sealer = new(key);
+        }
+        return _sealer;
+    }
+
+    /// <summary>A frame to send as it is; or, with a key, the opcode and fields of a packet to seal with it.</summary>
+    private readonly record struct Waiting(byte[] Bytes, byte[]? Key);
 
     private Request Open(byte[] payload)
     {

@@ -51,14 +51,36 @@ public static class Envelopes
     }
 
     public static Outgoing Authenticated(Outgoing packet, byte[] key, uint counter) =>
-        WithTag(new Outgoing(AuthenticatedOpcode).U32(counter).Bytes(packet.Payload), key);
+        Authenticated(packet.Payload, key, counter);
+
+    public static Outgoing Authenticated(ReadOnlySpan<byte> payload, byte[] key, uint counter)
+    {
+        using var sealer = new Sealer(key);
+        return Authenticated(payload, sealer, counter);
+    }
+
+    internal static Outgoing Authenticated(ReadOnlySpan<byte> payload, Sealer sealer, uint counter) =>
+        sealer.WithTag(new Outgoing(AuthenticatedOpcode).U32(counter).Bytes(payload));
 
     /// <summary><paramref name="channel"/> is that of the nonce: from the server, its top bit is set.</summary>
-    public static Outgoing Encrypted(Outgoing packet, byte[] key, uint counter, byte channel)
+    public static Outgoing Encrypted(Outgoing packet, byte[] key, uint counter, byte channel) =>
+        Encrypted(packet.Payload, key, counter, channel);
+
+    public static Outgoing Encrypted(ReadOnlySpan<byte> payload, byte[] key, uint counter, byte channel)
     {
-        var cipher = Transform(packet.Payload.ToArray(), key, counter, channel);
-        return WithTag(new Outgoing(EncryptedOpcode).U32(counter).U16(cipher.Length).Bytes(cipher), key);
+        using var sealer = new Sealer(key);
+        return Encrypted(payload, sealer, counter, channel);
     }
+
+    internal static Outgoing Encrypted(ReadOnlySpan<byte> payload, Sealer sealer, uint counter, byte channel)
+    {
+        var cipher = Transform(payload.ToArray(), sealer.Key, counter, channel);
+        return sealer.WithTag(new Outgoing(EncryptedOpcode).U32(counter).U16(cipher.Length).Bytes(cipher));
+    }
+
+    /// <summary>The length of the frame that a payload of this length makes once it is sealed.</summary>
+    internal static int SealedFrameLength(int payload, bool encrypted) =>
+        Outgoing.FrameBytes + sizeof(ushort) + sizeof(uint) + (encrypted ? sizeof(ushort) : 0) + payload + TagBytes;
 
     /// <summary>Whether a sealed packet's fields end in the tag that this key gives.</summary>
     internal static bool IsSealedBy(byte[] fields, byte[] key) =>
@@ -82,9 +104,26 @@ public static class Envelopes
         return aes.DecryptCbc(reader.Bytes(reader.I32()), new byte[16], PaddingMode.None);
     }
 
-    private static Outgoing WithTag(Outgoing wrapper, byte[] key) => wrapper.Bytes(Tag(wrapper.Payload[2..], key));
-
     private static byte[] Tag(ReadOnlySpan<byte> covered, byte[] key) => HMACSHA256.HashData(key, covered)[..TagBytes];
+
+    /// <summary>Seals packet after packet with one key, setting the key up once: a link's writer keeps one.</summary>
+    internal sealed class Sealer(byte[] key) : IDisposable
+    {
+        private readonly IncrementalHash _mac = IncrementalHash.CreateHMAC(HashAlgorithmName.SHA256, key);
+
+        public byte[] Key => key;
+
+        /// <summary>Ends the packet in the tag of all after its opcode.</summary>
+        public Outgoing WithTag(Outgoing wrapper)
+        {
+            Span<byte> tag = stackalloc byte[SHA256.HashSizeInBytes];
+            _mac.AppendData(wrapper.Payload[2..]);
+            _mac.GetHashAndReset(tag);
+            return wrapper.Bytes(tag[..TagBytes]);
+        }
+
+        public void Dispose() => _mac.Dispose();
+    }
 
     private static byte[] Transform(byte[] data, byte[] key, uint counter, byte channel)
     {

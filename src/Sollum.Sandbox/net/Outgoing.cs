@@ -75,6 +75,14 @@ public sealed class Outgoing
         return I32(all.Count).Each(all, write);
     }
 
+    /// <summary>What a frame adds to its payload: a head of four bytes and a foot of two.</summary>
+    internal const int FrameBytes = 6;
+
+    private byte[]? _copy;
+
+    /// <summary>The opcode and the fields as they are now, in an array that is made once for all who are sent them.</summary>
+    internal byte[] Copy() => _copy is { } copy && copy.Length == Payload.Length ? copy : _copy = Payload.ToArray();
+
     /// <summary>This packet as a plain frame.</summary>
     public byte[] ToFrame()
     {

@@ -19,15 +19,9 @@ public sealed class SandboxProcess : IDisposable
     public static async Task<SandboxProcess> Start(string database)
     {
         var ports = new Ports(FreePort(), FreePort(), FreePort(), FreePort());
-        var tests = typeof(SandboxProcess).Assembly.Location;
         string[] arguments =
         [
-            "exec",
-            "--runtimeconfig",
-            Path.ChangeExtension(tests, ".runtimeconfig.json"),
-            "--depsfile",
-            Path.ChangeExtension(tests, ".deps.json"),
-            typeof(SandboxServer).Assembly.Location,
+            .. Executable,
             "--folder",
             Game.Content.Root,
             "--save",
@@ -59,6 +53,41 @@ public sealed class SandboxProcess : IDisposable
         throw new InvalidOperationException(
             $"The sandbox ended before it was ready, with exit code {process.ExitCode}."
         );
+    }
+
+    /// <summary>Runs it with these options until it ends by itself: its exit code and what it wrote as errors.</summary>
+    public static async Task<(int ExitCode, string Errors)> RunToEnd(params string[] options)
+    {
+        using var process = Process.Start(
+            new ProcessStartInfo("dotnet", [.. Executable, .. options])
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            }
+        )!;
+        _ = process.StandardOutput.ReadToEndAsync();
+        var errors = await process.StandardError.ReadToEndAsync();
+        using var patience = new CancellationTokenSource(Patience);
+        await process.WaitForExitAsync(patience.Token);
+        return (process.ExitCode, errors);
+    }
+
+    // The sandbox's assembly, on the tests' runtime settings.
+    private static string[] Executable
+    {
+        get
+        {
+            var tests = typeof(SandboxProcess).Assembly.Location;
+            return
+            [
+                "exec",
+                "--runtimeconfig",
+                Path.ChangeExtension(tests, ".runtimeconfig.json"),
+                "--depsfile",
+                Path.ChangeExtension(tests, ".deps.json"),
+                typeof(SandboxServer).Assembly.Location,
+            ];
+        }
     }
 
     /// <summary>Kills it as a power cut of the process would: no handler of its own runs.</summary>

@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Text;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using Microsoft.Data.Sqlite;
 
 namespace Sollum.Sandbox;
@@ -16,6 +17,7 @@ internal sealed partial class WorldStore : IDisposable
     private readonly SqliteConnection _db;
     private readonly Dictionary<string, byte[]> _written = [];
     private readonly Dictionary<string, HashSet<int>> _storedAccounts = [];
+    private readonly Dictionary<string, SqliteCommand> _prepared = [];
 
     // What the transaction has written, to remember once it is committed.
     private readonly List<Action> _afterCommit = [];
@@ -113,6 +115,8 @@ internal sealed partial class WorldStore : IDisposable
 
     public void Dispose()
     {
+        foreach (var command in _prepared.Values)
+            command.Dispose();
         _jsonWriter.Dispose();
         _db.Dispose();
     }
@@ -180,13 +184,31 @@ internal sealed partial class WorldStore : IDisposable
         if (_written.TryGetValue(row, out var written) && written.AsSpan().SequenceEqual(json))
             return;
         var body = json.ToArray();
-        using var command = Command(sql);
+        var command = Prepared(sql);
         foreach (var (name, value) in keys)
-            command.Parameters.AddWithValue(name, value);
-        command.Parameters.AddWithValue("$body", Encoding.UTF8.GetString(body));
+            command.Parameters[name].Value = value;
+        command.Parameters["$body"].Value = Encoding.UTF8.GetString(body);
         command.ExecuteNonQuery();
         _afterCommit.Add(() => _written[row] = body);
     }
+
+    // A commit with everyone in the world writes hundreds of rows with the same few statements, so each is made once.
+    private SqliteCommand Prepared(string sql)
+    {
+        if (!_prepared.TryGetValue(sql, out var command))
+        {
+            command = _db.CreateCommand();
+            command.CommandText = sql;
+            foreach (var name in ParameterNames().Matches(sql).Select(match => match.Value).Distinct())
+                command.Parameters.Add(new SqliteParameter { ParameterName = name });
+            _prepared[sql] = command;
+        }
+        command.Transaction = _transaction ??= _db.BeginTransaction();
+        return command;
+    }
+
+    [GeneratedRegex(@"\$[a-z]+")]
+    private static partial Regex ParameterNames();
 
     private void DeleteAccount(string name)
     {

@@ -4,7 +4,7 @@ namespace Sollum.Sandbox;
 public sealed record Ticket(Account Account, string Device);
 
 /// <summary>Checks who logs in, makes an account for a name it does not know, and hands out tokens for the game server.</summary>
-public sealed partial class LoginServer : Feature
+public sealed partial class LoginServer : Feature, IPrepares
 {
     private const int NewPattern = 0;
     private const int EnterPattern = 1;
@@ -30,20 +30,52 @@ public sealed partial class LoginServer : Feature
         NewPattern,
     }
 
+    // A password's hash takes a while to work out, so it is done before the lock is taken: against the salt of the
+    // account of that name, or as the first secret of a new one.
+    bool IPrepares.Prepares(Request request) =>
+        request.Session.Service == Service.Login && request.Opcode is LoginOp.Login or LoginOp.PlatformLogin;
+
+    object? IPrepares.Prepare(Request request)
+    {
+        try
+        {
+            var (name, password) = Credentials(request.Opcode, request.Read());
+            if (name == "" || password == "")
+                return null;
+            var known = Server.Locked(() => Server.FindAccount(name)?.Password);
+            return known is null ? new Proof(Secret.Of(password), null) : new Proof(known, known.Prove(password));
+        }
+        catch (EndOfStreamException)
+        {
+            // Its answer says what is wrong with it.
+            return null;
+        }
+    }
+
     [OnLogin(LoginOp.Login)]
     private void Login(Session session, Incoming packet)
     {
-        var (name, password, device) = (packet.Str(), packet.Str(), packet.Str());
+        var (name, password) = Credentials(LoginOp.Login, packet);
+        var device = packet.Str();
         // The device's model, name, graphics, memory sizes and system.
         _ = (packet.Str(), packet.Str(), packet.Str(), packet.I32(), packet.I32(), packet.Str());
-        Authenticate(session, name.Trim(), password, device, kickOther: packet.I32() == 1);
+        Authenticate(session, name, password, device, kickOther: packet.I32() == 1);
     }
 
     [OnLogin(LoginOp.PlatformLogin)]
     private void PlatformLogin(Session session, Incoming packet)
     {
+        var (name, token) = Credentials(LoginOp.PlatformLogin, packet);
+        Authenticate(session, name, token, device: packet.Str(), kickOther: false);
+    }
+
+    // The account's name and password as each kind of login carries them; what follows is the device.
+    private static (string Name, string Password) Credentials(ushort opcode, Incoming packet)
+    {
+        if (opcode == LoginOp.Login)
+            return (packet.Str().Trim(), packet.Str());
         var (provider, _, user, token) = (packet.Str(), packet.Str(), packet.Str(), packet.Str());
-        Authenticate(session, $"{provider}:{user}", token, device: packet.Str(), kickOther: false);
+        return ($"{provider}:{user}", token);
     }
 
     [OnLogin(LoginOp.OTP)]
@@ -79,12 +111,13 @@ public sealed partial class LoginServer : Feature
             return;
         }
 
+        var proof = session.Prepared as Proof;
         var known = Server.FindAccount(name);
-        var account = known ?? Server.AddAccount(name, password);
+        var account = known ?? Server.AddAccount(name, proof is { Hash: null } ? proof.Secret : Secret.Of(password));
         var locked = account.State<AccountSecurity>().LockedUntil - Server.Now;
         if (locked > TimeSpan.Zero)
             Refuse(session, Result.Locked, (int)Math.Ceiling(locked.TotalSeconds));
-        else if (known is not null && !known.Password.Matches(password))
+        else if (known is not null && !Matches(known.Password, password, proof))
             Fail(session, account, Result.WrongPassword);
         else if (account.Meets(Trial.Banned))
             Refuse(session, Result.Banned);
@@ -93,6 +126,12 @@ public sealed partial class LoginServer : Feature
         else
             AskForCode(session, new Ticket(account, device));
     }
+
+    // The account's password may have changed since the proof was worked out.
+    private static bool Matches(Secret secret, string password, Proof? proof) =>
+        proof is { Hash: { } hash } && ReferenceEquals(proof.Secret, secret)
+            ? secret.Matches(hash)
+            : secret.Matches(password);
 
     private static void RefuseSecondLogin(Session session, Session other, bool kickOther)
     {
@@ -153,6 +192,9 @@ public sealed partial class LoginServer : Feature
         var reply = new Outgoing(LoginOp.Login).I32((int)result);
         session.Send(seconds is { } wait ? reply.I32(wait) : reply);
     }
+
+    /// <summary>A password's hash against a secret's salt; with none, the secret is new and made of the password.</summary>
+    private sealed record Proof(Secret Secret, byte[]? Hash);
 
     /// <summary>A login whose password was right, and the step that it waits at.</summary>
     private sealed class Attempt

@@ -31,6 +31,9 @@ public abstract class Unit
     /// <summary>The players whose clients have been told of it.</summary>
     public HashSet<Avatar> Watchers { get; } = [];
 
+    /// <summary>Its place in the latest pass over who sees whom.</summary>
+    internal int Slot { get; set; }
+
     /// <summary>Over the ground; endless to a unit of another zone.</summary>
     public float DistanceTo(Unit other) => other.Zone == Zone ? DistanceTo(other.Position) : float.PositiveInfinity;
 

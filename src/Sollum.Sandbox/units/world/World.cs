@@ -9,6 +9,9 @@ public sealed partial class World : Feature
     private const float ComesIntoView = 60;
     private const float LeavesView = 70;
 
+    // What a unit other than a player's counts as for the channel.
+    private const int NoChannel = -1;
+
     private readonly Dictionary<int, Unit> _units = [];
 
     // Players have their character's id, which counts from 1.
@@ -137,13 +140,46 @@ public sealed partial class World : Feature
             );
     }
 
+    // Every pair of units is looked at ten times a second, so what that needs of them is laid out side by side first,
+    // and only a pair whose view may change is looked at closely.
     private void UpdateViews()
     {
         var units = Units;
-        foreach (var watcher in units.OfType<Avatar>().Where(avatar => avatar.Session is not null))
+        var count = units.Count;
+        var (ground, zones, channels, showable) = (new Vector2[count], new int[count], new int[count], new bool[count]);
+        for (var i = 0; i < count; i++)
         {
-            foreach (var unit in units.Where(unit => unit != watcher))
-                UpdateView(watcher, unit);
+            var unit = units[i];
+            unit.Slot = i;
+            ground[i] = new(unit.Position.X, unit.Position.Z);
+            zones[i] = unit.Zone;
+            channels[i] = unit is Avatar avatar ? avatar.Channel : NoChannel;
+            showable[i] = unit.IsAlive || unit is Avatar;
+        }
+
+        // The units that a watcher has in view carry its number here.
+        var seenBy = new int[count];
+        for (var w = 0; w < count; w++)
+        {
+            if (units[w] is not Avatar { Session: not null } watcher)
+                continue;
+            foreach (var seen in watcher.InView)
+            {
+                if (seen.Slot < count && units[seen.Slot] == seen)
+                    seenBy[seen.Slot] = w + 1;
+            }
+            for (var u = 0; u < count; u++)
+            {
+                if (u == w)
+                    continue;
+                var distance =
+                    channels[u] != NoChannel && channels[u] != channels[w] ? float.MaxValue
+                    : zones[u] != zones[w] ? float.PositiveInfinity
+                    : Vector2.Distance(ground[w], ground[u]);
+                var inView = seenBy[u] == w + 1;
+                if (distance > LeavesView ? inView : distance <= ComesIntoView && showable[u] && !inView)
+                    UpdateView(watcher, units[u]);
+            }
         }
     }
 
