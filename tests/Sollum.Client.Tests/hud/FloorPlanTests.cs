@@ -115,4 +115,49 @@ public sealed class FloorPlanTests
         game.Step();
         Assert.Equal(13.3f, king.Rect.Offset.X, 0.01f);
     }
+
+    [Scenario(Window = true)]
+    public void During_a_clash_the_clash_panel_the_target_bar_and_the_gm_panel_keep_apart()
+    {
+        using var game = new Game().Still().ToWorldAs("gmAldric");
+        game.Until(() => GmPanelYetki.Maske == GmCommands.PanelRights);
+        var at = game.Me.Avatar.Position;
+        var brenna = game.Join(arrange: character => character.Position = at + new Vector3(2, 0, 3));
+        game.Until(() => Game.Shown(brenna.Session.Avatar) is PlayerBase);
+        MainPlayer.Instance!.SetSelectedTarget(Game.Shown(brenna.Session.Avatar));
+        game.Step();
+        var clash = UIInEventTimerController.instance!.Object;
+        game.With<TimedEvents>(events => events.Open());
+        game.Until(() => UIEventRegisterController.instance!.Object.IsActive);
+        game.Run(0.5);
+        game.Click("ui_joinevent/btn_register");
+        game.Until(() => UIEventRegisterController.instance!.Object.Find("btn_unregister")!.IsActive);
+        game.Click("ui_joinevent/btn_close");
+        game.Click("TargetFriend/ui_targetdetail/btn_gm");
+        game.UntilShown("GM PANEL  ·  Brenna");
+        game.With<TimedEvents>(events => events.Advance());
+        game.Until(() => clash.IsActive);
+        game.With<TimedEvents>(events => events.Advance());
+        game.Until(() => game.Find<Label>("ui_inevent/txt_altar").Text == "Remaining Time");
+        var clashes = new List<string>();
+        foreach (var (width, height) in new[] { (1920, 1080), (1280, 720), (2400, 1080), (1024, 768), (900, 1000) })
+        {
+            game.Resize(width, height);
+            game.Step(2);
+            game.Picture($"clash-gm-{width}x{height}");
+            var pieces = new[]
+            {
+                ("clash", clash.Rect.WorldRect),
+                ("target", UITargetBar.instance!.Object.Rect.WorldRect),
+                ("target's keys", UITargetBar.instance!.Object.Find("TargetFriend/ui_targetdetail")!.Rect.WorldRect),
+                ("gm header", GmPanel.Ornek!.Object.Find("bant")!.Rect.WorldRect),
+                ("gm panel", GmPanel.Ornek!.Object.Rect.WorldRect),
+            };
+            foreach (var (name, area) in pieces)
+            foreach (var (other, otherArea) in pieces.Where(piece => !piece.Item1[..2].Equals(name[..2])))
+                if (area.Overlaps(otherArea))
+                    clashes.Add($"{width}x{height}: {name} {area} over {other} {otherArea}");
+        }
+        Assert.Empty(clashes);
+    }
 }

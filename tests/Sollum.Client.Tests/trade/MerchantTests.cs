@@ -47,6 +47,12 @@ public sealed class MerchantTests : IDisposable
         _game.Click("Open stall");
         _game.Until(() => !Stall.IsActive && OwnStand(Game.HeroName) is not null);
         _game.Until(() => Sign.IsActive);
+        // The stall's notice over its owner's head rises above the sign.
+        var notice = UIDamageNumberController
+            .instance!.Object.GetAllInSubtree<Label>(activeOnly: true)
+            .Single(line => line.Text.StartsWith("Your stall is open"));
+        Assert.False(notice.Rect.WorldRect.Overlaps(Sign.Rect.WorldRect));
+        _game.Picture("merchant-opened");
         var buyer = _game.Join("Brenna", arrange: character => Pay(character, 50_000));
         var id = _game.Server.Locked(() => StandOf(Game.HeroName)!.Id);
         buyer.Send(Merchant(7).I32(id));

@@ -21,6 +21,7 @@ public sealed class DamageNumber : Component
     private float _age;
     private float _seconds;
     private DamageNumber? _newer;
+    private float _floor;
 
     // A newer line rises faster than an older one, which is further along its curve, so the older one is kept above
     // it in every frame rather than pushed once.
@@ -29,7 +30,7 @@ public sealed class DamageNumber : Component
             ? Math.Max(OwnHeight, newer.Height + newer._label.PreferredHeight * newer._label.Transform.LocalScale.Y)
             : OwnHeight;
 
-    private float OwnHeight => StartHeight + Rise * ElAnim.Egri(EgriTuru.OutQuad, _age / _seconds);
+    private float OwnHeight => Math.Max(StartHeight + Rise * ElAnim.Egri(EgriTuru.OutQuad, _age / _seconds), _floor);
 
     public void Show(string text, Vector3 place)
     {
@@ -74,7 +75,24 @@ public sealed class DamageNumber : Component
         var point = Camera.Main?.WorldToScreen(_place) ?? -Vector3.UnitZ;
         _fade.Alpha = point.Z < 0 ? 0 : Maths.Clamp01((_seconds - _age) / FadeSeconds);
         Transform.Position = point.WithZ(0);
+        _floor = ClearOfSign(point);
         _label.Rect.Offset = new Vector2(0, Height);
         _label.Transform.LocalScale = new Vector3(Maths.Lerp(1.4f, 1, _age / PopSeconds));
+    }
+
+    // A stall's sign stands over the seller's head, where this would rise; it rises from above the sign instead, so
+    // that the stall's own notices can be read.
+    private const float OverSign = 8;
+
+    private float ClearOfSign(Vector3 point)
+    {
+        if (UIMerchantNamePlate.instance?.Object is not { IsActive: true } sign || sign.Rect.Size.Y <= 0)
+            return 0;
+        var area = sign.Rect.WorldRect;
+        var scale = area.Height / sign.Rect.Size.Y;
+        var halfWidth = _label.Rect.Size.X / 2 * scale;
+        var reach = (StartHeight + Rise + _label.PreferredHeight) * scale;
+        var beside = point.X + halfWidth < area.X || point.X - halfWidth > area.Right;
+        return beside || point.Y > area.Top || point.Y + reach < area.Y ? 0 : (area.Top - point.Y) / scale + OverSign;
     }
 }

@@ -8,7 +8,8 @@ public partial class UITargetBar
     private const string MarkerName = "TargetMarker";
 
     // The game master's panel stands at the top middle, in its own fixed place; while it shows, the bar stands beside
-    // it, under the buffs, so that the target's health stays in sight.
+    // it, under the buffs, so that the target's health stays in sight, and below the clash's panel and the event's
+    // countdown while they show there.
     private static readonly Vector2 Home = new(0, -8);
     private static readonly Vector2 BesideGmPanel = new(GmPanel.W / 2 + 12 + 480 / 2, -266);
 
@@ -56,11 +57,33 @@ public partial class UITargetBar
             )
             .At(Anchors.Top, Home.X, Home.Y, 480, 82);
 
+    private const float UnderEventPanels = 10;
+
     private void StandClearOfGmPanel()
     {
-        var place = GmPanel.Ornek is { Object.IsActive: true } ? BesideGmPanel : Home;
+        var place = GmPanel.Ornek is { Object.IsActive: true } ? BelowEventPanels(BesideGmPanel) : Home;
         if (Object.Rect.Offset != place)
             Object.Rect.Offset = place;
+    }
+
+    private Vector2 BelowEventPanels(Vector2 place)
+    {
+        var rect = Object.Rect;
+        var lowest = new SceneObject?[]
+        {
+            UIInEventTimerController.instance?.Object,
+            UIEventOnlyTimerController.instance?.Object,
+        }
+            .Where(panel => panel is { IsActive: true })
+            .Select(panel => panel!.Rect.WorldRect)
+            .Select(area => area.Y)
+            .DefaultIfEmpty(float.MaxValue)
+            .Min();
+        if (lowest == float.MaxValue || rect.Parent is not UiRect parent || rect.Size.X <= 0)
+            return place;
+        var scale = rect.WorldRect.Width / rect.Size.X;
+        var below = -((parent.WorldRect.Top - lowest) / scale + UnderEventPanels);
+        return new Vector2(place.X, Math.Min(place.Y, below));
     }
 
     private Button InfoKey() => Key("btn_info", "Info", CharacterInfo).BindTo(_btnCharacterInfo);
