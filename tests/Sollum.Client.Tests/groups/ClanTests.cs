@@ -109,6 +109,8 @@ public sealed class ClanTests : IDisposable
         _partner.Send(new Outgoing(GameOp.ClanPackets).I32(2).Bool(true));
         _game.Until(() => PartnerShown is { IsInClan: true, ClanName: "Ember", Fame: 3 });
         Assert.Equal(2, Kept("Ember")!.Members.Count);
+        // The open panel takes the newcomer in without a refresh.
+        _game.Until(() => Panel.Members.Count == 2);
     }
 
     private void PromoteAndDemoteThePartner()

@@ -150,11 +150,13 @@ public sealed partial class Clans : Feature, ICommands
         Enrol(clan, session.Character.Id);
     }
 
-    /// <summary>Takes a character into a clan as a plain member.</summary>
+    /// <summary>Takes a character into a clan as a plain member, and gives every member in the world the new list.</summary>
     public void Enrol(ClanRecord clan, int characterId)
     {
         clan.Members.Add(new ClanMember { CharacterId = characterId });
         Redress(clan);
+        foreach (var member in Online(clan).ToList())
+            SendList(member, clan);
     }
 
     // The leader leaves only by disbanding, which names the leader's own id.
