@@ -29,6 +29,8 @@ public sealed class QuestTests : IDisposable
         _game.Picture("quest-mark");
         _game.TalkTo(NpcModel.Hunter);
         _game.UntilShown("Adders in the Grass");
+        _game.Run(0.5);
+        Assert.False(UICustomButtonController.instance!.Object.IsActive);
         _game.Picture("quest-list");
 
         OpenLine("Adders in the Grass");
@@ -52,6 +54,7 @@ public sealed class QuestTests : IDisposable
         _game.Until(() => hunter.SpawnedQuestNPCFx.Live()?.Name == "QuestCompletedMark(Clone)");
         Assert.Equal("gorev_glif_unlem", Glyph(hunter));
         _game.Click("V2QuestList/UpSide/btnClose");
+        _game.Until(() => UICustomButtonController.instance!.Object.IsActive);
         _game.StandAt(npc.Position.X + 2, npc.Position.Z - 5);
         _game.Run(1);
         _game.Picture("quest-mark-completed");
@@ -69,6 +72,7 @@ public sealed class QuestTests : IDisposable
         _game.Give(ItemIds.GlowingCap, 4);
         _game.Until(() => V2QuestSystemController.instance!.IsQuestCompleted(QuestTable.Caps));
 
+        _game.Click("V2QuestList/UpSide/btnClose");
         _game.TalkTo(NpcModel.Hunter);
         OpenLine("Glowing Caps");
         _game.Click("Claim");

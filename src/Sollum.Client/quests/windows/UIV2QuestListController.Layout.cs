@@ -24,5 +24,7 @@ public sealed partial class UIV2QuestListController
             .Width(QuestWindowHeader.Width)
             .With(new ContentFitter { Vertical = ContentFit.Preferred })
             .Set(_ => _btnClose.Clicked.Author(Close))
+            // The NPC's list: the Open button that would stand over it is put away while it shows.
+            .With(new UIWindow { HideCustomButtonOnVisible = true })
             .Hidden();
 }
