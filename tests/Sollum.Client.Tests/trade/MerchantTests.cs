@@ -47,6 +47,7 @@ public sealed class MerchantTests : IDisposable
         _game.Click("Open stall");
         _game.Until(() => !Stall.IsActive && OwnStand(Game.HeroName) is not null);
         _game.Until(() => Sign.IsActive);
+        Assert.False(Sign.Find("buttons/btn_send_pm")!.IsActive);
         var buyer = _game.Join("Brenna", arrange: character => Pay(character, 50_000));
         var id = _game.Server.Locked(() => StandOf(Game.HeroName)!.Id);
         buyer.Send(Merchant(7).I32(id));
@@ -81,6 +82,7 @@ public sealed class MerchantTests : IDisposable
         Assert.False(Sign.IsActive);
         _game.StandAt(place.X + 3, place.Z);
         _game.Until(() => Sign.IsActive && _game.Shows("Brenna"));
+        Assert.True(Sign.Find("buttons/btn_send_pm")!.IsActive);
         _game.Picture("merchant-sign");
 
         _game.Click("btn_open_merchant");
