@@ -12,7 +12,7 @@ public sealed class OpenButtonTests : IDisposable
     // The keeper stands beside the generator, the smith beside the anvil. Each row walks from the first one's space
     // into both, nearer the neighbour, which takes the button, and back out of the neighbour's.
     [Scenarios(Window = true)]
-    [InlineData("Brann [Depocu / Warehouse Keeper]", 131, 114.5f, 132, 119, "ui_warehouse_menu")]
+    [InlineData("Brann [Depocu / Warehouse Keeper]", 131, 114.5f, 130, 119, "ui_warehouse_menu")]
     [InlineData("Harrok [Demirci / Blacksmith]", 97.5f, 113, 94.8f, 109.6f, "ui_transaction")]
     public void Leaving_the_neighbours_space_gives_the_button_back_to_the_one_still_near(
         string first,
@@ -44,7 +44,7 @@ public sealed class OpenButtonTests : IDisposable
         Assert.Equal(first, OfferedBy());
     }
 
-    // Positions are whole metres: the keeper stands at (131, 117), the generator at (133, 120).
+    // Positions are whole metres: the keeper stands at (131, 117), the generator at (129, 120).
     [Scenario]
     public void In_both_spaces_the_nearer_one_holds_the_button()
     {
@@ -52,11 +52,11 @@ public sealed class OpenButtonTests : IDisposable
         _game.Still().ToWorld();
         _game.StandAt(131, 114.5f);
         Assert.Equal(keeper, OfferedBy());
-        _game.StandAt(132, 118);
+        _game.StandAt(130, 118);
         Assert.Equal(keeper, OfferedBy());
-        _game.StandAt(132, 119);
+        _game.StandAt(130, 119);
         Assert.Equal("Oriel [Kaos Üreteci / Chaotic Generator]", OfferedBy());
-        _game.StandAt(132, 118);
+        _game.StandAt(130, 118);
         Assert.Equal(keeper, OfferedBy());
     }
 
