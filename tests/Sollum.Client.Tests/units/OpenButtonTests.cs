@@ -32,6 +32,10 @@ public sealed class OpenButtonTests : IDisposable
         _game.StandAt(aloneX, aloneZ);
         Assert.Equal(first, OfferedBy());
         _game.Picture($"open-button-{window}-left-neighbour");
+        Assert.DoesNotContain(
+            Game.Hero.NamePlateBehaviour!.Object.GetAllInSubtree<Label>(activeOnly: true),
+            line => line.Text != "" && line.Rect.WorldRect.Overlaps(Offer.Object.Rect.WorldRect)
+        );
 
         _game.Click("Open");
         _game.Until(() => Scenes.FindAll<UIWindow>(activeOnly: true).Exists(shown => shown.Object.Name == window));
