@@ -49,9 +49,11 @@ public sealed class ServerListTests : IDisposable
     {
         using (_game.Server.Script.Reply(Service.Game, GameOp.Login, new Outgoing(GameOp.Login).I32(0)))
             _game.ToGameServer().Dismiss("Sunucuya baglanilamadi.");
-        using (_game.Server.Script.CutAt(Service.Game, GameOp.Login))
+        using (_game.Server.Script.Mute(Service.Game, GameOp.Login))
         {
             _game.Click("btn_connect");
+            _game.UntilShown("'Emberfall 1' sunucusuna baglaniliyor...");
+            _game.Server.Link(Service.Game).Cut();
             _game.Dismiss("Disconnected from server.");
         }
         _game.ToGameServer("another");
@@ -68,12 +70,12 @@ public sealed class ServerListTests : IDisposable
             _game.Click("btn_connect");
             _game.Dismiss("Server error");
         }
-        Assert.False(_game.Shows("'Emberfall|Emberfall 1' sunucusuna baglaniliyor..."));
+        Assert.False(_game.Shows("'Emberfall 1' sunucusuna baglaniliyor..."));
 
         _game.Click("btn_connect");
         _game.UntilShown("Choose Your Nation");
         _game.Run(0.5);
-        Assert.False(_game.Shows("'Emberfall|Emberfall 1' sunucusuna baglaniliyor..."));
+        Assert.False(_game.Shows("'Emberfall 1' sunucusuna baglaniliyor..."));
         _game.Picture("token-renewed");
     }
 

@@ -53,6 +53,7 @@ public sealed class MerchantTests : IDisposable
             .Single(line => line.Text.StartsWith("Your stall is open"));
         Assert.False(notice.Rect.WorldRect.Overlaps(Sign.Rect.WorldRect));
         _game.Picture("merchant-opened");
+        Assert.False(Sign.Find("buttons/btn_send_pm")!.IsActive);
         var buyer = _game.Join("Brenna", arrange: character => Pay(character, 50_000));
         var id = _game.Server.Locked(() => StandOf(Game.HeroName)!.Id);
         buyer.Send(Merchant(7).I32(id));
@@ -87,6 +88,7 @@ public sealed class MerchantTests : IDisposable
         Assert.False(Sign.IsActive);
         _game.StandAt(place.X + 3, place.Z);
         _game.Until(() => Sign.IsActive && _game.Shows("Brenna"));
+        Assert.True(Sign.Find("buttons/btn_send_pm")!.IsActive);
         _game.Picture("merchant-sign");
 
         _game.Click("btn_open_merchant");

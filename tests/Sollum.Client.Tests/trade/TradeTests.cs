@@ -62,6 +62,7 @@ public sealed class TradeTests : IDisposable
     [InlineData("disconnected")]
     [InlineData("no room")]
     [InlineData("my link dropped")]
+    [InlineData("closed by another window")]
     public void A_trade_that_does_not_finish_leaves_both_bags_as_they_were(string how)
     {
         _game.With<Bags>(bags =>
@@ -80,6 +81,8 @@ public sealed class TradeTests : IDisposable
             _partner.Leave();
         else if (how == "my link dropped")
             _game.Server.Link(Service.Game).Cut();
+        else if (how == "closed by another window")
+            UITradeController.instance!.GetWindow()!.Close();
         else
             ConfirmOnBothSides();
         // Without its link the client goes back to the login screen, which closes the window.
@@ -87,6 +90,8 @@ public sealed class TradeTests : IDisposable
         Assert.Equal(before, mine.Slots.Concat(theirs.Slots));
         if (how != "my link dropped")
             Assert.Equal(before[16].Id, _game.ItemIn(16));
+        if (how == "closed by another window")
+            Begin();
     }
 
     [Scenario]

@@ -10,9 +10,9 @@ public sealed class OpenButtonTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     // The keeper stands beside the generator, the smith beside the anvil. Each row walks from the first one's space
-    // into both, where the neighbour, entered last, takes the button, and back out of the neighbour's.
+    // into both, nearer the neighbour, which takes the button, and back out of the neighbour's.
     [Scenarios(Window = true)]
-    [InlineData("Brann [Depocu / Warehouse Keeper]", 131, 114.5f, 129.5f, 118, "ui_warehouse_menu")]
+    [InlineData("Brann [Depocu / Warehouse Keeper]", 131, 114.5f, 130, 119, "ui_warehouse_menu")]
     [InlineData("Harrok [Demirci / Blacksmith]", 97.5f, 113, 94.8f, 109.6f, "ui_transaction")]
     public void Leaving_the_neighbours_space_gives_the_button_back_to_the_one_still_near(
         string first,
@@ -32,6 +32,10 @@ public sealed class OpenButtonTests : IDisposable
         _game.StandAt(aloneX, aloneZ);
         Assert.Equal(first, OfferedBy());
         _game.Picture($"open-button-{window}-left-neighbour");
+        Assert.DoesNotContain(
+            Game.Hero.NamePlateBehaviour!.Object.GetAllInSubtree<Label>(activeOnly: true),
+            line => line.Text != "" && line.Rect.WorldRect.Overlaps(Offer.Object.Rect.WorldRect)
+        );
 
         _game.Click("Open");
         _game.Until(() => Scenes.FindAll<UIWindow>(activeOnly: true).Exists(shown => shown.Object.Name == window));
@@ -42,6 +46,22 @@ public sealed class OpenButtonTests : IDisposable
         _game.Click($"{window}/btn_close");
         _game.Until(() => Offer.Object.IsActive);
         Assert.Equal(first, OfferedBy());
+    }
+
+    // Positions are whole metres: the keeper stands at (131, 117), the generator at (129, 120).
+    [Scenario]
+    public void In_both_spaces_the_nearer_one_holds_the_button()
+    {
+        const string keeper = "Brann [Depocu / Warehouse Keeper]";
+        _game.Still().ToWorld();
+        _game.StandAt(131, 114.5f);
+        Assert.Equal(keeper, OfferedBy());
+        _game.StandAt(130, 118);
+        Assert.Equal(keeper, OfferedBy());
+        _game.StandAt(130, 119);
+        Assert.Equal("Oriel [Kaos Üreteci / Chaotic Generator]", OfferedBy());
+        _game.StandAt(130, 118);
+        Assert.Equal(keeper, OfferedBy());
     }
 
     private static string? OfferedBy() =>

@@ -64,7 +64,24 @@ public sealed class UICustomButtonController : Singleton<UICustomButtonControlle
         var isInFront = point.Z > 0;
         (_gorunum.Alpha, _gorunum.Interactable, _gorunum.TakesHits) = (isInFront ? 1 : 0, isInFront, isInFront);
         if (isInFront)
+        {
             Transform.Position = point.WithZ(0);
+            ClearOwnPlate();
+        }
+    }
+
+    // The player stands before what they use, so the button would cover their own name: it is lifted over the plate.
+    private void ClearOwnPlate()
+    {
+        if (MainPlayer.Instance?.NamePlateBehaviour.Live() is not { Object.IsActive: true } plate)
+            return;
+        var own = Object.Rect.WorldRect;
+        var lift = 0f;
+        foreach (var line in plate.Object.GetAllInSubtree<Label>(activeOnly: true))
+            if (line.Text != "" && line.Rect.WorldRect is var rect && rect.Overlaps(own))
+                lift = Math.Max(lift, rect.Top - own.Y);
+        if (lift > 0)
+            Transform.Position = Transform.Position.WithAddY(lift);
     }
 
     private bool IsOutOfReach(Vector3 position) =>

@@ -48,7 +48,7 @@ public sealed partial class UILoginController
 
         DestroyGameServerConnectingMSGBox();
         _gameServerConnectingMessageBox = UIMessageBoxController
-            .Show("", $"'{server.ServerName}' sunucusuna baglaniliyor...", MessageBoxType.None)
+            .Show("", $"'{server.ShownName}' sunucusuna baglaniliyor...", MessageBoxType.None)
             ?.ToggleRaycastTarget(true, false);
         _joining = true;
         GameServerBaglan(server.ServerIP, server.Port);

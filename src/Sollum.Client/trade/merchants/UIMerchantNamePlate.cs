@@ -27,6 +27,8 @@ public sealed class UIMerchantNamePlate : Singleton<UIMerchantNamePlate>
             foreach (var (slot, data) in _itemBases.Zip(offered))
                 slot.SetItemData(data.ItemID, data.ItemCount, data.ItemDuration, serial: data.Serial);
             _txtCharacterName.Text = RichText.Literal(stand.strUserName);
+            // An owner has no one to call at their own stall.
+            _btnSendPM.Object.SetActive(stand.strUserName != MainPlayer.Instance?.strName);
             _cam ??= Camera.Main;
             Place();
         }

@@ -67,6 +67,9 @@ public sealed partial class UITradeController : Singleton<UITradeController>
 
     protected override void OnDisabled()
     {
+        // Any way of closing the window ends the trade; the server's own end has emptied the partner already.
+        if (TradeTargetName != "")
+            CloseTrade();
         TradeTargetName = "";
         EndDrag();
         UITradeInputController.instance?.Close();

@@ -32,6 +32,23 @@ public abstract class MainPlayerInteractable : InteractableBase<MainPlayer>
 
     protected override void OnDestroyed() => Withdraw(handOn: false);
 
+    // While the player stands in several spaces, the nearest one holds the context button.
+    protected override void OnUpdate()
+    {
+        if (
+            s_offering.Count > 1
+            && UICustomButtonController.instance is { } button
+            && button.Source == this
+            && MainPlayer.Instance is { } player
+            && NearestOffering(player) is { } nearer
+            && nearer != this
+        )
+        {
+            button.Hide();
+            nearer.TriggerEnter(player);
+        }
+    }
+
     /// <summary>
     /// Shows the context button for this volume, which keeps it until the player leaves; while a window puts the button
     /// away, it is offered once the window closes.
@@ -39,15 +56,18 @@ public abstract class MainPlayerInteractable : InteractableBase<MainPlayer>
     protected void Offer(Action action, SceneObject anchor)
     {
         Arrived();
+        var button = UICustomButtonController.instance;
+        var holder = button?.Source as MainPlayerInteractable;
+        if (
+            holder is not null
+            && holder != this
+            && s_offering.Contains(holder)
+            && MainPlayer.Instance is { } player
+            && NearestOffering(player) == holder
+        )
+            return;
         if (!UIWindow.KeepsCustomButtonAway)
-            UICustomButtonController.instance?.Show(
-                action,
-                anchor,
-                "Open",
-                icon: null,
-                hideOnClick: false,
-                source: this
-            );
+            button?.Show(action, anchor, "Open", icon: null, hideOnClick: false, source: this);
     }
 
     /// <summary>Counts the player as standing in this volume, for a hand-over when another is left.</summary>

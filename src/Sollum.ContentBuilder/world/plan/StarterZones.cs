@@ -51,7 +51,7 @@ public static class StarterZones
             new(NpcModel.Elder, InSquare(108, 128)),
             new(NpcModel.Priestess, InSquare(116, 128)),
             new(NpcModel.Combiner, InSquare(93, 119)),
-            new(NpcModel.Generator, InSquare(131, 119)),
+            new(NpcModel.Generator, InSquare(129, 120)),
             new(NpcModel.Armourer, InSquare(131, 107)),
             new(NpcModel.Jeweller, InSquare(121, 130)),
             new(NpcModel.ChaosStone, InSquare(103, 121)),
