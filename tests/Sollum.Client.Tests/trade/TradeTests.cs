@@ -90,8 +90,11 @@ public sealed class TradeTests : IDisposable
         Assert.Equal(before, mine.Slots.Concat(theirs.Slots));
         if (how != "my link dropped")
             Assert.Equal(before[16].Id, _game.ItemIn(16));
-        if (how == "closed by another window")
-            Begin();
+        if (how != "closed by another window")
+            return;
+        // The server has ended the trade once the partner is told so; only then is a new request free to come.
+        _game.Until(() => _partner.Received(GameOp.TradePackets).Exists(packet => packet.I32() == 3));
+        Begin();
     }
 
     [Scenario]
