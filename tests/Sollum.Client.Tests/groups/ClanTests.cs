@@ -488,4 +488,22 @@ public sealed class ClanTests : IDisposable
         Answer(answer);
         Assert.False(Hero.IsInClan);
     }
+
+    [Scenario(Window = true)]
+    public void The_looks_menu_is_no_higher_than_its_two_choices()
+    {
+        _game.Run(0.5);
+        var menu = UICloakMenu.instance!.GetWindow()!;
+        menu.Open();
+        _game.Run(1);
+        var frame = menu.Object.Find("bg_prefab")!.Rect.WorldRect;
+        var (cape, symbol) = (
+            _game.Find<Button>("btn_cape").Rect.WorldRect,
+            _game.Find<Button>("btn_symbol").Rect.WorldRect
+        );
+        var choices = Math.Max(cape.Top, symbol.Top) - Math.Min(cape.Y, symbol.Y);
+        var frameAround = (Kit.WindowContent.Top + Kit.WindowContent.Bottom) * frame.Width / 560;
+        Assert.True(frame.Height <= choices + frameAround + 1, $"{frame.Height} around {choices}");
+        _game.Picture("clan-looks-menu");
+    }
 }

@@ -65,6 +65,32 @@ public sealed class TaskBarTests : IDisposable
         Assert.Equal([$"00000000{other.Id:X2}000000"], _game.SentOn(GameOp.TradePackets));
     }
 
+    [Scenario(Window = true)]
+    public void The_party_s_leave_key_comes_at_the_end_and_moves_no_other_key()
+    {
+        _game.ToWorld().Run(0.5);
+        var bar = UIInGameController.instance!.Object.Find("ui_taskbar")!;
+        Dictionary<string, float> Keys() =>
+            bar
+                .Children.Where(key => key.IsActive && key.Name.StartsWith("btn_"))
+                .ToDictionary(key => key.Name, key => key.Rect.WorldRect.X);
+        var before = Keys();
+        Assert.DoesNotContain("btn_disband", before.Keys);
+
+        var partner = _game.Join();
+        _game.Run(0.5);
+        UIPartyController.SendPartyRequest(partner.Session.Avatar.Id);
+        _game.Step(3);
+        partner.Send(new Outgoing(GameOp.Party).I32(1).Bool(true));
+        _game.Until(() => bar.Find("btn_disband")!.IsActive);
+        _game.Step(2);
+        var after = Keys();
+        foreach (var (key, x) in before)
+            Assert.True(Math.Abs(after[key] - x) < 0.5f, $"{key} moved from {x} to {after[key]}");
+        Assert.Equal("btn_disband", after.MaxBy(key => key.Value).Key);
+        _game.Picture("taskbar-in-a-party");
+    }
+
     [Scenario]
     public void Its_buttons_open_their_windows_and_exit_quits()
     {

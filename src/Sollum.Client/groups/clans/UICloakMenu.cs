@@ -17,16 +17,26 @@ public sealed class UICloakMenu : Singleton<UICloakMenu>
         UICloakSymbolController.instance?.GetWindow()?.Open();
     }
 
+    private const float ChoiceHeight = 64;
+
+    // As high as its two choices, so that no empty frame hangs below them.
+    private static readonly float Height =
+        Kit.WindowContent.Top + 2 * ChoiceHeight + Kit.Gap + Kit.WindowContent.Bottom;
+
     [ScenePiece(WindowLayer.CloakMenu)]
     private Component Layout() =>
         Kit.Window(
                 "ui_cloak_menu",
                 "Clan Looks",
                 560,
-                380,
+                Height,
                 Kit.Body(
-                    Kit.Button("btn_cape", "Capes and Frames", ButtonLook.Gold).Sized(420, 64).OnClick(OpenCapeShop),
-                    Kit.Button("btn_symbol", "Symbols", ButtonLook.Gold).Sized(420, 64).OnClick(OpenSymbolShop)
+                    Kit.Button("btn_cape", "Capes and Frames", ButtonLook.Gold)
+                        .Sized(420, ChoiceHeight)
+                        .OnClick(OpenCapeShop),
+                    Kit.Button("btn_symbol", "Symbols", ButtonLook.Gold)
+                        .Sized(420, ChoiceHeight)
+                        .OnClick(OpenSymbolShop)
                 )
             )
             .At(Anchors.Center, 0, 60)

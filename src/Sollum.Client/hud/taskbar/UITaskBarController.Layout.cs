@@ -4,8 +4,8 @@ public partial class UITaskBarController
 {
     private const float KeySize = 46;
 
-    // The bar's left end stands clear of the chat input, and it grows rightwards as keys come (the party's "Leave"),
-    // up to the skill bar's pager: the three share the bottom edge.
+    // The bar's left end stands clear of the chat input, and it grows rightwards as keys come, up to the skill bar's
+    // pager: the three share the bottom edge. The party's "Leave" comes last, so that no key moves when it shows.
     private const float LeftEnd = 670 - 960;
     private const float OrnamentReach = 46;
 
@@ -60,9 +60,9 @@ public partial class UITaskBarController
                 SitKey().Bind(out _toggleSitdown),
                 Key("town", "Town").Bind(out _btnTown),
                 Key("trade", "Trade").Bind(out _btnTrade),
-                Key("disband", "Leave").Hidden().Bind(out _btnDisband),
                 Key("command", "Menu").Bind(out _btnCommand),
-                Key("exit", "Exit").Bind(out _btnExit)
+                Key("exit", "Exit").Bind(out _btnExit),
+                Key("disband", "Leave").Hidden().Bind(out _btnDisband)
             )
             .Padded(new Insets(10, 8, 10, 22))
             .With(new ContentFitter { Horizontal = ContentFit.Preferred })
