@@ -80,7 +80,7 @@ public sealed class CameraTests
         var camera = SmoothLookAt.instance!;
         var place = Scenes
             .FindAll<Transform>()
-            .Where(found => found.Object.Name == prop && found.Object.GetInSubtree<BoxCollider>() is not null)
+            .Where(found => found.Object.Name == prop && found.Object.GetInSubtree<Collider>() is not null)
             .OrderBy(found => Vector3.Distance(found.Position, MainPlayer.Instance!.Transform.Position))
             .First();
         var spot = place.Position + place.Forward * off + place.Right * (prop == "oak" ? 1.5f : 0);
