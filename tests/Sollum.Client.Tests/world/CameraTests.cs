@@ -61,6 +61,16 @@ public sealed class CameraTests
         game.Picture("camera-at-a-stall");
     }
 
+    // From the rim the camera looking past the fountain meets its spire and stays clear of it, short of the head.
+    [Scenario(Window = true)]
+    public void Beside_the_fountain_the_camera_stays_out_of_the_spire_and_behind_the_players_head()
+    {
+        using var game = new Game().Still().ToWorld();
+        game.Resize(1280, 720);
+        Assert.InRange(LookPast(game, "fountain", 4.4f), 1.2f, 2.7f);
+        game.Picture("camera-beside-the-fountain");
+    }
+
     /// <summary>
     /// Stands the player a little off a prop and turns the camera so that the prop is between them, and says how near
     /// the camera then is.
@@ -70,7 +80,7 @@ public sealed class CameraTests
         var camera = SmoothLookAt.instance!;
         var place = Scenes
             .FindAll<Transform>()
-            .Where(found => found.Object.Name == prop && found.Object.GetInSubtree<BoxCollider>() is not null)
+            .Where(found => found.Object.Name == prop && found.Object.GetInSubtree<Collider>() is not null)
             .OrderBy(found => Vector3.Distance(found.Position, MainPlayer.Instance!.Transform.Position))
             .First();
         var spot = place.Position + place.Forward * off + place.Right * (prop == "oak" ? 1.5f : 0);

@@ -194,7 +194,14 @@ public static class Buildings
                 .At(0, 4.15f, 0),
             Trunk = 3.4f,
             Footing = 4,
-            Fittings = () => [new Node("pools", pools, water), Fires.Jets(new(0, 2.4f, 0), 1.55f)],
+            // A stop round the upper bowl and the spire keeps the camera out of them; one over the whole basin would
+            // bring it into the head of a player at the rim.
+            Fittings = () =>
+                [
+                    new Node("pools", pools, water),
+                    Fires.Jets(new(0, 2.4f, 0), 1.55f),
+                    Scenery.Blocker(new(3.4f, 4.9f, 3.4f), ZoneLayers.CameraStop),
+                ],
         };
     }
 
