@@ -165,4 +165,23 @@ public sealed class PrivateMessageTests : IDisposable
         pm.ShowAllMessages();
         Assert.False(pm.IsBehindWindows);
     }
+
+    [Scenario]
+    public void A_press_on_the_list_brings_it_back_in_front_of_the_board_opened_over_it()
+    {
+        _game.Resize(1280, 720);
+        PartnerWrites("Hello");
+        _game.Until(() => UIPrivateMessageController.instance!.GetPM("Brenna", false) is not null);
+        _game.Click("btn_openmessages");
+        _game.Click("ui_taskbar/btn_command");
+        _game.Click("ui_taskbar_extra/body/btn_seekingparty");
+        var board = UISeekingPartyController.instance!.Object;
+        _game.Until(() => board.IsActive && UIPrivateMessageController.instance!.IsBehindWindows);
+
+        // The board covers the list's close button on this screen until a press on the list brings it in front.
+        _game.Click("UIPrivateMessages/AllMessages");
+        _game.Click("UIPrivateMessages/AllMessages/btn_close");
+        Assert.False(UIPrivateMessageController.instance!.ListPanel.IsActive);
+        Assert.True(board.IsActive);
+    }
 }

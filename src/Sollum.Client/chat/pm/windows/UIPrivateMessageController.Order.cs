@@ -1,7 +1,8 @@
 namespace Sollum.Client;
 
 // The messages stand in front of the HUD's windows while they are opened last, and a window opened after them comes
-// in front of them, as the windows do among themselves.
+// in front of them, as the windows do among themselves. A press on the messages brings them back in front, so what a
+// newer window covers of them, their close button for one, can be reached again.
 public sealed partial class UIPrivateMessageController
 {
     private int _place = -1;
@@ -13,6 +14,8 @@ public sealed partial class UIPrivateMessageController
     {
         _place = Object.SiblingIndex;
         UIWindow.Appeared += StepBehind;
+        foreach (var panel in new[] { _allMessagesPanel, _contentController.Object })
+            panel.Add<UIOnClicked>().OnClicked += _ => ComeForward();
     }
 
     protected override void OnDestroyed() => UIWindow.Appeared -= StepBehind;
