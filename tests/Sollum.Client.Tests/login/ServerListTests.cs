@@ -49,11 +49,10 @@ public sealed class ServerListTests : IDisposable
     {
         using (_game.Server.Script.Reply(Service.Game, GameOp.Login, new Outgoing(GameOp.Login).I32(0)))
             _game.ToGameServer().Dismiss("Sunucuya baglanilamadi.");
-        using (_game.Server.Script.Mute(Service.Game, GameOp.Login))
+        // The link is cut as its login comes in: the refused one before it may still be open, and is no place to cut.
+        using (_game.Server.Script.CutAt(Service.Game, GameOp.Login))
         {
             _game.Click("btn_connect");
-            _game.UntilShown("'Emberfall 1' sunucusuna baglaniliyor...");
-            _game.Server.Link(Service.Game).Cut();
             _game.Dismiss("Disconnected from server.");
         }
         _game.ToGameServer("another");
