@@ -15,6 +15,9 @@ public sealed class DamageNumber : Component
     private const float StartHeight = 120;
     private const float Rise = 70;
 
+    // Narrow enough that a long line wraps before it reaches the event panels beside the middle of the screen.
+    private const float LineWidth = 480;
+
     private Label _label = null!;
     private FadeGroup _fade = null!;
     private Vector3 _place;
@@ -53,7 +56,7 @@ public sealed class DamageNumber : Component
                     .Bold()
                     .Outlined()
                     .Colored(Color.White)
-                    .At(Anchors.Bottom, 0, 0, 900, 60)
+                    .At(Anchors.Bottom, 0, 0, LineWidth, 60)
                     .Bind(out number._label)
             )
             .At(Anchors.BottomLeft, 0, 0, 0, 0)
@@ -78,6 +81,19 @@ public sealed class DamageNumber : Component
         _floor = ClearOfSign(point);
         _label.Rect.Offset = new Vector2(0, Height);
         _label.Transform.LocalScale = new Vector3(Maths.Lerp(1.4f, 1, _age / PopSeconds));
+        if (AboveTheNotices())
+            _fade.Alpha = 0;
+    }
+
+    // Many lines at once, as in a fight, stack high: one pushed up into the lane of the passing notices is done with,
+    // rather than written over them.
+    private bool AboveTheNotices()
+    {
+        if (UINoticeController.instance?.Object.Parent is not { } lane || _label.Rect.Size.X <= 0)
+            return false;
+        var box = _label.Rect.WorldRect;
+        var top = box.Y + _label.PreferredHeight * box.Width / _label.Rect.Size.X;
+        return top > lane.Rect.WorldRect.Y;
     }
 
     // A stall's sign stands over the seller's head, where this would rise; it rises from above the sign instead, so
