@@ -95,6 +95,23 @@ public sealed class StateBarTests : IDisposable
     }
 
     [Scenario]
+    public void A_line_left_behind_by_a_short_teleport_slides_in_from_the_edge_to_be_read_whole()
+    {
+        _game.ToWorld().Run(1);
+        var at = _game.Me.Avatar.Position;
+        _game.Hear(new Outgoing(GameOp.InfoChat).Str("Bölgeye gidiliyor / going to zone 22"));
+        _game.StandAt(at.X + 9, at.Z);
+        var line = Scenes
+            .FindAll<DamageNumber>()
+            .Single(number => number.Object.IsActiveSelf)
+            .Object.GetInSubtree<Label>()!;
+        var box = line.Rect.WorldRect;
+        var width = line.PreferredWidth * box.Width / line.Rect.Size.X;
+        var (left, right) = (box.Center.X - width / 2, box.Center.X + width / 2);
+        Assert.True(left >= 0 && right <= Screen.Width, $"the line runs from {left} to {right}");
+    }
+
+    [Scenario]
     public void In_a_clash_a_flood_of_lines_keeps_clear_of_its_panel_and_below_the_passing_notices()
     {
         _game.ToWorld().Run(1);

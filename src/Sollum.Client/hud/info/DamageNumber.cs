@@ -77,12 +77,22 @@ public sealed class DamageNumber : Component
     {
         var point = Camera.Main?.WorldToScreen(_place) ?? -Vector3.UnitZ;
         _fade.Alpha = point.Z < 0 ? 0 : Maths.Clamp01((_seconds - _age) / FadeSeconds);
-        Transform.Position = point.WithZ(0);
+        Transform.Position = OnScreen(point).WithZ(0);
         _floor = ClearOfSign(point);
         _label.Rect.Offset = new Vector2(0, Height);
         _label.Transform.LocalScale = new Vector3(Maths.Lerp(1.4f, 1, _age / PopSeconds));
         if (AboveTheNotices())
             _fade.Alpha = 0;
+    }
+
+    // A place near the edge, as the one left behind by a short teleport, would cut the line off: it slides in until
+    // it can be read whole.
+    private Vector3 OnScreen(Vector3 point)
+    {
+        if (_label.Rect.Size.X <= 0)
+            return point;
+        var half = Math.Min(_label.PreferredWidth, LineWidth) / 2 * _label.Rect.WorldRect.Width / _label.Rect.Size.X;
+        return Screen.Width < 2 * half ? point : point with { X = Math.Clamp(point.X, half, Screen.Width - half) };
     }
 
     // Many lines at once, as in a fight, stack high: one pushed up into the lane of the passing notices is done with,
