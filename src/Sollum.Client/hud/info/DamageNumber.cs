@@ -25,6 +25,7 @@ public sealed class DamageNumber : Component
     private float _seconds;
     private DamageNumber? _newer;
     private float _floor;
+    private float _textWidth;
 
     // A newer line rises faster than an older one, which is further along its curve, so the older one is kept above
     // it in every frame rather than pushed once.
@@ -39,6 +40,8 @@ public sealed class DamageNumber : Component
     {
         var isNumber = RichText.Strip(text).Length <= LongestNumber;
         (_label.Text, _label.FontSize) = (text, isNumber ? NumberSize : SentenceSize);
+        // Measured once: a measure at another width than the label's lays the text out again.
+        _textWidth = Math.Min(_label.PreferredWidth, LineWidth);
         (_place, _age, _newer, _seconds) = (place, 0, null, isNumber ? NumberSeconds : SentenceSeconds);
         Object.SetActive(true);
         Draw();
@@ -91,7 +94,7 @@ public sealed class DamageNumber : Component
     {
         if (_label.Rect.Size.X <= 0)
             return point;
-        var half = Math.Min(_label.PreferredWidth, LineWidth) / 2 * _label.Rect.WorldRect.Width / _label.Rect.Size.X;
+        var half = _textWidth / 2 * _label.Rect.WorldRect.Width / _label.Rect.Size.X;
         return Screen.Width < 2 * half ? point : point with { X = Math.Clamp(point.X, half, Screen.Width - half) };
     }
 
