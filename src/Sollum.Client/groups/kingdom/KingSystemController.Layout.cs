@@ -7,7 +7,7 @@ public partial class KingSystemController
 
     private const float Width = 960;
 
-    // As high as the election's frame needs, and raised so that its lower edge stays above the task bar's keys.
+    // As high as the canvas allows once raised so that its lower edge stays above the task bar's keys.
     private const float Height = 1000;
     private const float Raised = 40;
 
