@@ -89,6 +89,24 @@ public sealed class ClanTests : IDisposable
         _game.Run(1);
     }
 
+    // From the open clan panel, by a double-click on the bag's first weapon and the coin box's Deposit.
+    private (SceneObject Window, int Axe) PutTheAxeAnd2000CoinsInTheClanWarehouse()
+    {
+        var warehouse = UIClanWarehouseController.instance!;
+        var (window, axe) = (warehouse.Object, ItemIds.Weapon(WeaponKind.GreatAxe, 1));
+        _game.Click("actions/btn_warehouse");
+        _game.Until(() => window.IsActive);
+        _game.Run(0.5);
+        _game.DoubleClick(Game.MirrorSlot(window, 16));
+        _game.Until(() => Game.StorageSlots(window)[0].ItemID == axe);
+        _game.Click("Deposit");
+        _game.UntilShown("Enter Coin To Warehouse");
+        _game.Type("quantity_box/panel/InputField (SDF)", "2000");
+        _game.Click("OK");
+        _game.Until(() => warehouse.WarehouseCoins == 2000);
+        return (window, axe);
+    }
+
     private void RefreshList(int members)
     {
         _game.Run(5.1);
@@ -268,18 +286,7 @@ public sealed class ClanTests : IDisposable
         ArrangeClan();
         _game.Coins = 5000;
         OpenPanel();
-        _game.Click("actions/btn_warehouse");
-        _game.Until(() => UIClanWarehouseController.instance!.Object.IsActive);
-        _game.Run(0.5);
-        var window = UIClanWarehouseController.instance!.Object;
-        var axe = ItemIds.Weapon(WeaponKind.GreatAxe, 1);
-        _game.DoubleClick(Game.MirrorSlot(window, 16));
-        _game.Until(() => Game.StorageSlots(window)[0].ItemID == axe);
-        _game.Click("Deposit");
-        _game.UntilShown("Enter Coin To Warehouse");
-        _game.Type("quantity_box/panel/InputField (SDF)", "2000");
-        _game.Click("OK");
-        _game.Until(() => UIClanWarehouseController.instance!.WarehouseCoins == 2000);
+        var (window, axe) = PutTheAxeAnd2000CoinsInTheClanWarehouse();
         _game.Picture("clan-warehouse");
 
         // The partner opens the same warehouse, and takes both out while the hero watches.
@@ -320,18 +327,8 @@ public sealed class ClanTests : IDisposable
         Assert.NotNull(Hero.UnitArmorBehaviour.CurrentCape);
 
         var warehouse = UIClanWarehouseController.instance!;
-        var window = warehouse.Object;
-        var axe = ItemIds.Weapon(WeaponKind.GreatAxe, 1);
-        _game.Click("actions/btn_warehouse");
-        _game.Until(() => window.IsActive);
-        _game.Run(0.5);
-        _game.DoubleClick(Game.MirrorSlot(window, 16));
-        _game.Until(() => Game.StorageSlots(window)[0].ItemID == axe);
-        _game.Click("Deposit");
-        _game.UntilShown("Enter Coin To Warehouse");
-        _game.Type("quantity_box/panel/InputField (SDF)", "2000");
-        _game.Click("OK");
-        _game.Until(() => warehouse.WarehouseCoins == 2000 && _game.Coins == 3000);
+        var (window, axe) = PutTheAxeAnd2000CoinsInTheClanWarehouse();
+        _game.Until(() => _game.Coins == 3000);
         _game.Picture("clan-member-warehouse");
 
         _game.DoubleClick(Game.StorageSlots(window)[0]);
