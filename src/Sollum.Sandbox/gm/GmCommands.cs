@@ -5,7 +5,7 @@ namespace Sollum.Sandbox;
 
 /// <summary>
 /// The game masters' commands that this server carries out, each a "+" line of the chat answered in the info bar: who
-/// is online, items, levels, zones, monsters, kicks, and the events' opening and closing. A game master's client also
+/// is online, items, levels, zones, places in a zone, monsters, kicks, and the events' opening and closing. A game master's client also
 /// learns at each entry which pages of its GM panel it may use. Every other command of a game master is unknown here.
 /// </summary>
 public sealed class GmCommands : Feature, ICommands
@@ -40,6 +40,7 @@ public sealed class GmCommands : Feature, ICommands
             "give",
             "level",
             "zone",
+            "goto",
             "mon",
             "kick",
             "cropen",
@@ -72,7 +73,7 @@ public sealed class GmCommands : Feature, ICommands
                 Who(me, words is [var asked, ..] ? asked : "");
                 break;
             case "help":
-                me.Inform("+who, +item, +give, +level, +zone, +mon, +kick, +cropen, +crclose, " + EventWords());
+                me.Inform("+who, +item, +give, +level, +zone, +goto, +mon, +kick, +cropen, +crclose, " + EventWords());
                 break;
             case "item":
                 GiveItem(me, me, words);
@@ -86,6 +87,9 @@ public sealed class GmCommands : Feature, ICommands
                 break;
             case "zone":
                 Travel(session, words);
+                break;
+            case "goto":
+                GoTo(me, words);
                 break;
             case "mon":
                 Summon(me, words);
@@ -194,6 +198,24 @@ public sealed class GmCommands : Feature, ICommands
                 : null;
         me.Inform($"Bölgeye gidiliyor / going to zone {id}");
         Server.Feature<Warps>().Travel(session, id, place);
+    }
+
+    // The line that the map sends when a game master taps it: a place of the zone that the game master is in.
+    private void GoTo(Avatar me, IReadOnlyList<string> words)
+    {
+        if (
+            words is not [var xText, var zText, ..]
+            || !int.TryParse(xText, CultureInfo.InvariantCulture, out var x)
+            || !int.TryParse(zText, CultureInfo.InvariantCulture, out var z)
+            || x is < 0 or >= Land.Size
+            || z is < 0 or >= Land.Size
+        )
+        {
+            me.Inform($"+goto x z, each from 0 to {Land.Size - 1}");
+            return;
+        }
+        var ground = (StarterZones.Find(me.Zone) ?? StarterZones.Town).Ground(x, z);
+        Server.Feature<World>().Teleport(me, ground);
     }
 
     private void Summon(Avatar me, IReadOnlyList<string> words)

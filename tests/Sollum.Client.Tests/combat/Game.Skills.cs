@@ -14,6 +14,25 @@ public sealed partial class Game
         return this;
     }
 
+    /// <summary>Enters a quiet town as a character of the class at the level, with anything else changed first.</summary>
+    public Game ToWorldAtLevel(HeroClass heroClass, byte level, Action<Character>? arrange = null)
+    {
+        Still();
+        ToWorld(
+            heroClass,
+            arrange: character =>
+            {
+                character.Level = level;
+                arrange?.Invoke(character);
+            }
+        );
+        return this;
+    }
+
+    /// <summary>Enters a quiet town as a priest of level 60 with points in each of the four trees.</summary>
+    public Game ToWorldAsTrainedPriest() =>
+        ToWorldAtLevel(HeroClass.Priest, 60, character => character.State<Training>().Points = [12, 10, 5, 5]);
+
     public static void MakeMaster(Character character)
     {
         OnTheRoad(character);

@@ -7,15 +7,7 @@ public sealed class SkillBarPictures
     [Scenario(Window = true)]
     public void The_bar_its_picker_and_its_aims()
     {
-        using var game = new Game()
-            .Still()
-            .ToWorld(
-                HeroClass.Mage,
-                arrange: character =>
-                {
-                    character.Level = 6;
-                }
-            );
+        using var game = new Game().ToWorldAtLevel(HeroClass.Mage, 6);
         game.Summon(NpcModel.Boar, east: 1, north: 9);
         game.Click(game.Shortcut(2));
         game.Run(1.5);
@@ -45,16 +37,7 @@ public sealed class SkillBarPictures
     [Scenario(Window = true)]
     public void The_skill_window_presets_and_auto_play()
     {
-        using var game = new Game()
-            .Still()
-            .ToWorld(
-                HeroClass.Priest,
-                arrange: character =>
-                {
-                    character.Level = 60;
-                    character.State<Training>().Points = [12, 10, 5, 5];
-                }
-            );
+        using var game = new Game().ToWorldAsTrainedPriest();
         game.ToggleSkillWindow();
         game.Click("btn_category1");
         game.Click(Game.Tile(112505));

@@ -7,16 +7,7 @@ public sealed class SkillUnlockTests
     [Scenario(Window = true)]
     public void The_unlock_question_shades_its_own_window_the_point_panel_and_the_skill_bar()
     {
-        using var game = new Game()
-            .Still()
-            .ToWorld(
-                HeroClass.Priest,
-                arrange: character =>
-                {
-                    character.Level = 60;
-                    character.State<Training>().Points = [12, 10, 5, 5];
-                }
-            );
+        using var game = new Game().ToWorldAsTrainedPriest();
         game.ToggleSkillWindow();
         game.Click("btn_category4");
         game.Run(0.5);

@@ -107,6 +107,38 @@ public sealed class GmPanelTests
         Assert.False(game.Server.Locked(() => brenna.Session.InWorld));
     }
 
+    [Scenarios]
+    [InlineData(2, 3)]
+    [InlineData(6, 8)]
+    [InlineData(-6, 8)]
+    [InlineData(3, 12)]
+    [InlineData(-3, 12)]
+    public void Beside_the_panel_the_target_bar_leaves_the_chosen_players_name_in_sight(float east, float north)
+    {
+        using var game = new Game().Still().ToWorldAs("gmAldric");
+        game.Until(() => GmPanelYetki.Maske == GmCommands.PanelRights);
+        var at = game.Me.Avatar.Position;
+        var brenna = game.Join(arrange: character => character.Position = at + new Vector3(east, 0, north));
+        game.Until(() => Game.Shown(brenna.Session.Avatar) is PlayerBase);
+        var shown = (PlayerBase)Game.Shown(brenna.Session.Avatar)!;
+        MainPlayer.Instance!.SetSelectedTarget(shown);
+        game.Step();
+        game.Click("TargetFriend/ui_targetdetail/btn_gm");
+        game.UntilShown("GM PANEL  ·  Brenna");
+        game.Step(2);
+        var bar = UITargetBar.instance!.Object.Rect.WorldRect;
+        var names = shown
+            .NamePlateBehaviour!.Object.GetAllInSubtree<Label>(activeOnly: true)
+            .Where(label => label.Text != "")
+            .ToList();
+        Assert.NotEmpty(names);
+        Assert.All(
+            names,
+            label =>
+                Assert.False(label.Rect.WorldRect.Overlaps(bar), $"{label.Text} {label.Rect.WorldRect} under {bar}")
+        );
+    }
+
     [Scenario(Window = true)]
     public void A_chat_line_offers_a_game_master_mute_ban_nick_and_the_panel_for_its_speaker()
     {

@@ -33,8 +33,8 @@ public sealed class ClanTests : IDisposable
         _game.Run(0.5);
     }
 
-    /// <summary>A clan of the hero, as leader, and the partner, kept by the sandbox and worn by both.</summary>
-    private ClanRecord ArrangeClan(int grade = ClanRecord.FirstGrade, int donated = 0)
+    /// <summary>A clan of the hero and the partner, led by the hero unless told otherwise, kept by the sandbox and worn by both.</summary>
+    private ClanRecord ArrangeClan(int grade = ClanRecord.FirstGrade, int donated = 0, bool partnerLeads = false)
     {
         var clan = _game.Server.Locked(() =>
         {
@@ -50,10 +50,14 @@ public sealed class ClanTests : IDisposable
                     new ClanMember
                     {
                         CharacterId = _game.Me.Character.Id,
-                        Fame = ClanMember.Leader,
+                        Fame = partnerLeads ? ClanMember.Plain : ClanMember.Leader,
                         Donated = donated,
                     },
-                    new ClanMember { CharacterId = _partner.Session.Character.Id },
+                    new ClanMember
+                    {
+                        CharacterId = _partner.Session.Character.Id,
+                        Fame = partnerLeads ? ClanMember.Leader : ClanMember.Plain,
+                    },
                 ],
             };
             clans.Book.Clans.Add(record);
@@ -83,6 +87,24 @@ public sealed class ClanTests : IDisposable
         _game.Run(1);
         _game.Click("btn_page_clan");
         _game.Run(1);
+    }
+
+    // From the open clan panel, by a double-click on the bag's first weapon and the coin box's Deposit.
+    private (SceneObject Window, int Axe) PutTheAxeAnd2000CoinsInTheClanWarehouse()
+    {
+        var warehouse = UIClanWarehouseController.instance!;
+        var (window, axe) = (warehouse.Object, ItemIds.Weapon(WeaponKind.GreatAxe, 1));
+        _game.Click("actions/btn_warehouse");
+        _game.Until(() => window.IsActive);
+        _game.Run(0.5);
+        _game.DoubleClick(Game.MirrorSlot(window, 16));
+        _game.Until(() => Game.StorageSlots(window)[0].ItemID == axe);
+        _game.Click("Deposit");
+        _game.UntilShown("Enter Coin To Warehouse");
+        _game.Type("quantity_box/panel/InputField (SDF)", "2000");
+        _game.Click("OK");
+        _game.Until(() => warehouse.WarehouseCoins == 2000);
+        return (window, axe);
     }
 
     private void RefreshList(int members)
@@ -264,18 +286,7 @@ public sealed class ClanTests : IDisposable
         ArrangeClan();
         _game.Coins = 5000;
         OpenPanel();
-        _game.Click("actions/btn_warehouse");
-        _game.Until(() => UIClanWarehouseController.instance!.Object.IsActive);
-        _game.Run(0.5);
-        var window = UIClanWarehouseController.instance!.Object;
-        var axe = ItemIds.Weapon(WeaponKind.GreatAxe, 1);
-        _game.DoubleClick(Game.MirrorSlot(window, 16));
-        _game.Until(() => Game.StorageSlots(window)[0].ItemID == axe);
-        _game.Click("Deposit");
-        _game.UntilShown("Enter Coin To Warehouse");
-        _game.Type("quantity_box/panel/InputField (SDF)", "2000");
-        _game.Click("OK");
-        _game.Until(() => UIClanWarehouseController.instance!.WarehouseCoins == 2000);
+        var (window, axe) = PutTheAxeAnd2000CoinsInTheClanWarehouse();
         _game.Picture("clan-warehouse");
 
         // The partner opens the same warehouse, and takes both out while the hero watches.
@@ -298,6 +309,40 @@ public sealed class ClanTests : IDisposable
         _game.Click("ui_clan_warehouse/btn_close");
         _game.Until(() => _game.Sent(GameOp.ClanWarehousePackets, 1).Count == 1);
         Assert.False(UIClanWarehouseController.instance!.IsOpenOnServer);
+    }
+
+    [Scenario(Window = true)]
+    public void A_member_sees_the_cape_that_the_leader_buys_and_fills_and_empties_the_clan_warehouse()
+    {
+        ArrangeClan(partnerLeads: true);
+        _game.Coins = 5000;
+        _game.Server.Locked(() => _partner.Session.Character.Bag.Coins = 5_000_000);
+        OpenPanel();
+
+        // The leader buys the clan's first cape and second frame on a client of its own.
+        _partner.Send(new Outgoing(GameOp.CloakPackets).I32(0).I32(1).I32(2));
+        _game.Until(() => PartnerShown is { CapeID: 1, CapeFrameID: 2 } && Hero.CapeID == 1);
+        _game.Run(0.5);
+        Assert.NotNull(PartnerShown.UnitArmorBehaviour.CurrentCape);
+        Assert.NotNull(Hero.UnitArmorBehaviour.CurrentCape);
+
+        var warehouse = UIClanWarehouseController.instance!;
+        var (window, axe) = PutTheAxeAnd2000CoinsInTheClanWarehouse();
+        _game.Until(() => _game.Coins == 3000);
+        _game.Picture("clan-member-warehouse");
+
+        _game.DoubleClick(Game.StorageSlots(window)[0]);
+        _game.Until(() => Game.StorageSlots(window)[0].ItemID == 0);
+        _game.Click("Withdraw");
+        _game.UntilShown("Enter Coin To Inventory");
+        _game.Type("quantity_box/panel/InputField (SDF)", "1500");
+        _game.Click("OK");
+        _game.Until(() => warehouse.WarehouseCoins == 500 && _game.Coins == 4500);
+        _game.Server.Locked(() => Assert.Equal(1, _game.Me.Character.Bag.CountOf(axe)));
+        _game.Click("ui_clan_warehouse/btn_close");
+        _game.Click("ui_all_page/btn_close");
+        _game.Run(1);
+        _game.Picture("clan-leaders-cape");
     }
 
     [Scenario(Window = true)]

@@ -126,6 +126,24 @@ public sealed class KingdomPanelTests : IDisposable
     }
 
     [Scenario]
+    public void The_window_keeps_above_the_task_bar_and_its_election_below_the_tabs()
+    {
+        Open(King(4).Bool(true).I32(2));
+        _game.Click("tgl_vote");
+        _game.Step(2);
+        var window = Panel.GetWindow()!.Object;
+        var frame = window.Find("bg_prefab")!.Rect.WorldRect;
+        foreach (var key in UITaskBarController.instance!.Object.GetAllInSubtree<Button>())
+            if (key.Object.IsActive)
+                Assert.False(key.Object.Rect.WorldRect.Overlaps(frame), $"{key.Object.Name} under {frame}");
+        var (election, tabs) = (window.FindDeep("kr_zemin")!.Rect.WorldRect, window.FindDeep("tabs")!.Rect.WorldRect);
+        Assert.True(
+            election.Top <= tabs.Y && election.Y >= frame.Y,
+            $"election {election}, tabs {tabs}, frame {frame}"
+        );
+    }
+
+    [Scenario]
     public void Candidates_stand_by_their_share_with_their_numbers_and_an_empty_list_clears_them()
     {
         Open(King(4).Bool(true).I32(2));

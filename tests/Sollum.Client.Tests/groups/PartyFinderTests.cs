@@ -120,6 +120,34 @@ public sealed class PartyFinderTests : IDisposable
         _game.Until(() => !board.Object.IsActive);
     }
 
+    [Scenario(Window = true)]
+    public void A_warrior_finds_a_priests_listing_for_a_warrior_and_joins_her_party_through_the_finder()
+    {
+        _priest.Send(new Outgoing(GameOp.Party).I32(11).U8(1));
+        _game.Until(() => _game.Server.Locked(() => Parties.ListingsOf(_priest.Session.Avatar)).Count == 1);
+        OpenFinderFromTheBoard();
+        var finder = UILookingPartyController.instance!;
+        _game.Until(() => finder.Lines.Count == 1);
+        Assert.Equal(
+            ["Brenna", "1/8", "Warrior"],
+            new[] { "txt_name", "txt_status", "txt_class" }.Select(field =>
+                _game.Find<Label>("line(Clone)/" + field).Text
+            )
+        );
+        _game.Run(0.5);
+        _game.Picture("finder-found");
+
+        _game.Click("line(Clone)/btn_apply");
+        _game.Until(() => MembersOf(_priest.Session.Avatar).Count == 2);
+        Assert.Equal(["Brenna", "Aldric"], MembersOf(_game.Me.Avatar));
+        var party = UIPartyController.instance!.Object;
+        _game.Until(() => party.IsActive && _game.Shows("Brenna"));
+        _game.Click("ui_lookingparty/body/buttons/btn_refresh");
+        _game.UntilShown("2/8");
+        _game.Run(0.5);
+        _game.Picture("finder-joined");
+    }
+
     [Scenario]
     public void The_own_seeking_flag_swaps_the_register_and_remove_buttons()
     {

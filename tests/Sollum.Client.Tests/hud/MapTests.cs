@@ -69,4 +69,18 @@ public sealed class MapTests : IDisposable
         var line = Assert.Single(_game.Server.Script.Received(Service.Game, GameOp.NormalChat)).Read();
         Assert.Equal((0, "+goto 122 112"), (line.I32(), line.Str()));
     }
+
+    [Scenario]
+    public void A_game_masters_tap_on_the_map_takes_the_game_master_there()
+    {
+        _game.ToWorldAs("gmAldric");
+        _game.Until(() => MainPlayer.Instance!.IsAdmin);
+        _game.Click("btn_map");
+        _game.Click(_game.PointOn("imgMap") + new Vector2(37, 2));
+        _game.Until(() => _game.Me.Avatar.Position is { X: 122, Z: 112 });
+        _game.Until(() =>
+            MainPlayer.Instance!.Transform.Position is { X: > 121.5f and < 122.5f, Z: > 111.5f and < 112.5f }
+        );
+        Assert.DoesNotContain(_game.Texts, text => text.Contains("Unknown command"));
+    }
 }

@@ -95,6 +95,60 @@ public sealed class StateBarTests : IDisposable
     }
 
     [Scenario]
+    public void A_line_left_behind_by_a_short_teleport_slides_in_from_the_edge_to_be_read_whole()
+    {
+        _game.ToWorld().Run(1);
+        var at = _game.Me.Avatar.Position;
+        _game.Hear(new Outgoing(GameOp.InfoChat).Str("Bölgeye gidiliyor / going to zone 22"));
+        _game.StandAt(at.X + 9, at.Z);
+        var line = Scenes
+            .FindAll<DamageNumber>()
+            .Single(number => number.Object.IsActiveSelf)
+            .Object.GetInSubtree<Label>()!;
+        var box = line.Rect.WorldRect;
+        var width = line.PreferredWidth * box.Width / line.Rect.Size.X;
+        var (left, right) = (box.Center.X - width / 2, box.Center.X + width / 2);
+        Assert.True(left >= 0 && right <= Screen.Width, $"the line runs from {left} to {right}");
+    }
+
+    [Scenario]
+    public void In_a_clash_a_flood_of_lines_keeps_clear_of_its_panel_and_below_the_passing_notices()
+    {
+        _game.ToWorld().Run(1);
+        _game.With<TimedEvents>(events => events.Open());
+        _game.Until(() => UIEventRegisterController.instance!.Object.IsActive);
+        _game.Step();
+        _game.Click("ui_joinevent/btn_register");
+        _game.Until(() => UIEventRegisterController.instance!.Object.Find("btn_unregister")!.IsActive);
+        _game.With<TimedEvents>(events => events.Advance());
+        var panel = UIInEventTimerController.instance!.Object;
+        _game.Until(() => panel.IsActive);
+        var lane = UINoticeController.instance!.Object.Parent!.Rect.WorldRect;
+        for (var line = 0; line < 8; line++)
+        {
+            _game.Hear(
+                new Outgoing(GameOp.InfoChat).Str($"Your nation won the Nation Clash: 10,000 coins are yours ({line}).")
+            );
+            _game.Step(3);
+        }
+        var shown = Scenes
+            .FindAll<DamageNumber>()
+            .Select(number => (Fade: number.Object.Get<FadeGroup>()!, Label: number.Object.GetInSubtree<Label>()!))
+            .Where(number => number.Label.Object.IsActive && number.Fade.Alpha > 0)
+            .ToList();
+        Assert.NotEmpty(shown);
+        foreach (var (_, label) in shown)
+        {
+            var box = label.Rect.WorldRect;
+            Assert.False(
+                box.Overlaps(panel.Rect.WorldRect),
+                $"{label.Text} {box} under the clash panel {panel.Rect.WorldRect}"
+            );
+            Assert.True(box.Y + label.PreferredHeight <= lane.Y + 1, $"{label.Text} {box} in the notices' lane {lane}");
+        }
+    }
+
+    [Scenario]
     public void Server_lines_that_float_above_the_player_never_stand_over_one_another()
     {
         _game.ToWorld().Run(1);

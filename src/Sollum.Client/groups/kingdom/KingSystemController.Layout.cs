@@ -6,7 +6,10 @@ public partial class KingSystemController
     public const string WindowName = "ui_kingsystem";
 
     private const float Width = 960;
-    private const float Height = 1040;
+
+    // As high as the canvas allows once raised so that its lower edge stays above the task bar's keys.
+    private const float Height = 1000;
+    private const float Raised = 40;
 
     private static readonly string[] StageNames = ["Adaylık / Nomination", "Oylama / Voting", "Saltanat / Reign"];
 
@@ -31,30 +34,33 @@ public partial class KingSystemController
     [ScenePiece(HudLayer.KingSystem)]
     private Component Layout() =>
         Kit.Window(
-            WindowName,
-            "Krallık / Kingdom",
-            Width,
-            Height,
-            Kit.Body(
-                Kit.Row(
-                        "tabs",
-                        Kit.Gap,
-                        Tab("tgl_overview", "Genel / Overview").Bind(out _owerViewToggle),
-                        Tab("tgl_nominate", "Adaylık / Nomination").Bind(out _nominateToggle),
-                        Tab("tgl_vote", VotingName).Bind(out _voteToggle).Set(tab => _txtVotePAnelName = tab.Caption()),
-                        Tab("tgl_manage", "Yönetim / Management").Bind(out _kingManageToggle)
-                    )
-                    .Exclusive(),
-                Kit.Group(
-                        "panels",
-                        Overview().BindObject(out _owerViewPanel),
-                        new UIKingCandidacySelectionController().Layout().BindObject(out _nominatePanel),
-                        new UIKingVotePanelController().Layout().BindObject(out _votePanel),
-                        new UIKingdomManageController().Layout().BindObject(out _kingManagePanel)
-                    )
-                    .Grow()
+                WindowName,
+                "Krallık / Kingdom",
+                Width,
+                Height,
+                Kit.Body(
+                    Kit.Row(
+                            "tabs",
+                            Kit.Gap,
+                            Tab("tgl_overview", "Genel / Overview").Bind(out _owerViewToggle),
+                            Tab("tgl_nominate", "Adaylık / Nomination").Bind(out _nominateToggle),
+                            Tab("tgl_vote", VotingName)
+                                .Bind(out _voteToggle)
+                                .Set(tab => _txtVotePAnelName = tab.Caption()),
+                            Tab("tgl_manage", "Yönetim / Management").Bind(out _kingManageToggle)
+                        )
+                        .Exclusive(),
+                    Kit.Group(
+                            "panels",
+                            Overview().BindObject(out _owerViewPanel),
+                            new UIKingCandidacySelectionController().Layout().BindObject(out _nominatePanel),
+                            new UIKingVotePanelController().Layout().BindObject(out _votePanel),
+                            new UIKingdomManageController().Layout().BindObject(out _kingManagePanel)
+                        )
+                        .Grow()
+                )
             )
-        );
+            .At(Anchors.Center, 0, Raised);
 
     private static Toggle Tab(string name, string caption) =>
         Kit.Tab(name, caption).Sized(210, 76).Set(tab => tab.Caption().Set(label => label.Bold = false));

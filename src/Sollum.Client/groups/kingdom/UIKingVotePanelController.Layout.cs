@@ -41,7 +41,8 @@ public partial class UIKingVotePanelController
                     .At(Anchors.Bottom, 0, 24, 820, 110)
                     .Bind(out _txtRemainingTime)
             )
-            .At(Anchors.Center, 0, 0, 880, 790)
+            // The classic frame is a little taller than the room under the tabs: it takes from the window's lower margin.
+            .At(Anchors.Center, 0, -6, 880, 790)
             .Hidden()
             .Set(panel =>
             {

@@ -15,6 +15,9 @@ public sealed class DamageNumber : Component
     private const float StartHeight = 120;
     private const float Rise = 70;
 
+    // Narrow enough that a long line wraps before it reaches the event panels beside the middle of the screen.
+    private const float LineWidth = 480;
+
     private Label _label = null!;
     private FadeGroup _fade = null!;
     private Vector3 _place;
@@ -22,6 +25,7 @@ public sealed class DamageNumber : Component
     private float _seconds;
     private DamageNumber? _newer;
     private float _floor;
+    private float _textWidth;
 
     // A newer line rises faster than an older one, which is further along its curve, so the older one is kept above
     // it in every frame rather than pushed once.
@@ -36,6 +40,8 @@ public sealed class DamageNumber : Component
     {
         var isNumber = RichText.Strip(text).Length <= LongestNumber;
         (_label.Text, _label.FontSize) = (text, isNumber ? NumberSize : SentenceSize);
+        // Measured once: a measure at another width than the label's lays the text out again.
+        _textWidth = Math.Min(_label.PreferredWidth, LineWidth);
         (_place, _age, _newer, _seconds) = (place, 0, null, isNumber ? NumberSeconds : SentenceSeconds);
         Object.SetActive(true);
         Draw();
@@ -53,7 +59,7 @@ public sealed class DamageNumber : Component
                     .Bold()
                     .Outlined()
                     .Colored(Color.White)
-                    .At(Anchors.Bottom, 0, 0, 900, 60)
+                    .At(Anchors.Bottom, 0, 0, LineWidth, 60)
                     .Bind(out number._label)
             )
             .At(Anchors.BottomLeft, 0, 0, 0, 0)
@@ -74,10 +80,33 @@ public sealed class DamageNumber : Component
     {
         var point = Camera.Main?.WorldToScreen(_place) ?? -Vector3.UnitZ;
         _fade.Alpha = point.Z < 0 ? 0 : Maths.Clamp01((_seconds - _age) / FadeSeconds);
-        Transform.Position = point.WithZ(0);
+        Transform.Position = OnScreen(point).WithZ(0);
         _floor = ClearOfSign(point);
         _label.Rect.Offset = new Vector2(0, Height);
         _label.Transform.LocalScale = new Vector3(Maths.Lerp(1.4f, 1, _age / PopSeconds));
+        if (AboveTheNotices())
+            _fade.Alpha = 0;
+    }
+
+    // A place near the edge, as the one left behind by a short teleport, would cut the line off: it slides in until
+    // it can be read whole.
+    private Vector3 OnScreen(Vector3 point)
+    {
+        if (_label.Rect.Size.X <= 0)
+            return point;
+        var half = _textWidth / 2 * _label.Rect.WorldRect.Width / _label.Rect.Size.X;
+        return Screen.Width < 2 * half ? point : point with { X = Math.Clamp(point.X, half, Screen.Width - half) };
+    }
+
+    // Many lines at once, as in a fight, stack high: one pushed up into the lane of the passing notices is done with,
+    // rather than written over them.
+    private bool AboveTheNotices()
+    {
+        if (UINoticeController.instance?.Object.Parent is not { } lane || _label.Rect.Size.X <= 0)
+            return false;
+        var box = _label.Rect.WorldRect;
+        var top = box.Y + _label.PreferredHeight * box.Width / _label.Rect.Size.X;
+        return top > lane.Rect.WorldRect.Y;
     }
 
     // A stall's sign stands over the seller's head, where this would rise; it rises from above the sign instead, so

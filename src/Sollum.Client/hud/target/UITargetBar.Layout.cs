@@ -8,10 +8,11 @@ public partial class UITargetBar
     private const string MarkerName = "TargetMarker";
 
     // The game master's panel stands at the top middle, in its own fixed place; while it shows, the bar stands beside
-    // it, under the buffs, so that the target's health stays in sight, and below the clash's panel and the event's
-    // countdown while they show there.
+    // it, under the buffs, so that the target's health stays in sight, on the side away from the target's name, and
+    // below the clash's panel and the event's countdown while they show there.
     private static readonly Vector2 Home = new(0, -8);
     private static readonly Vector2 BesideGmPanel = new(GmPanel.W / 2 + 12 + 480 / 2, -266);
+    private static readonly Vector2 LeftOfGmPanel = BesideGmPanel * new Vector2(-1, 1);
 
     private readonly List<TargetBarDatas> _targetBarDatas = [];
     private readonly List<Button> _btnCharacterInfo = [];
@@ -61,30 +62,36 @@ public partial class UITargetBar
 
     private void StandClearOfGmPanel()
     {
-        var place = GmPanel.Ornek is { Object.IsActive: true } ? BelowEventPanels(BesideGmPanel) : Home;
+        var place = GmPanel.Ornek is { Object.IsActive: true } panel
+            ? BelowEventPanels(AwayFromTargetsName(panel.Object.Rect.WorldRect))
+            : Home;
         if (Object.Rect.Offset != place)
             Object.Rect.Offset = place;
     }
 
+    // The right of the panel, unless the target's name shows right of the panel's middle.
+    private Vector2 AwayFromTargetsName(Rect panel) =>
+        _selectedUnitBase.Live()?.NamePlateBehaviour?.Object is { IsActive: true } plate
+        && plate.Rect.WorldRect.Center.X > panel.Center.X
+            ? LeftOfGmPanel
+            : BesideGmPanel;
+
     private Vector2 BelowEventPanels(Vector2 place)
     {
+        var lowest = Math.Min(
+            LowerEdge(UIInEventTimerController.instance?.Object),
+            LowerEdge(UIEventOnlyTimerController.instance?.Object)
+        );
         var rect = Object.Rect;
-        var lowest = new SceneObject?[]
-        {
-            UIInEventTimerController.instance?.Object,
-            UIEventOnlyTimerController.instance?.Object,
-        }
-            .Where(panel => panel is { IsActive: true })
-            .Select(panel => panel!.Rect.WorldRect)
-            .Select(area => area.Y)
-            .DefaultIfEmpty(float.MaxValue)
-            .Min();
         if (lowest == float.MaxValue || rect.Parent is not UiRect parent || rect.Size.X <= 0)
             return place;
         var scale = rect.WorldRect.Width / rect.Size.X;
         var below = -((parent.WorldRect.Top - lowest) / scale + UnderEventPanels);
         return new Vector2(place.X, Math.Min(place.Y, below));
     }
+
+    private static float LowerEdge(SceneObject? panel) =>
+        panel is { IsActive: true } ? panel.Rect.WorldRect.Y : float.MaxValue;
 
     private Button InfoKey() => Key("btn_info", "Info", CharacterInfo).BindTo(_btnCharacterInfo);
 

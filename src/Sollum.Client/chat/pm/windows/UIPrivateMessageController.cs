@@ -84,14 +84,7 @@ public sealed partial class UIPrivateMessageController : Singleton<UIPrivateMess
             WriteBlockLines(name);
             return;
         }
-        var (socketId, nation, gm, clan, friend, level) = (
-            pkt.ReadInt(),
-            pkt.ReadByte(),
-            pkt.ReadBool(),
-            pkt.ReadBool(),
-            pkt.ReadBool(),
-            pkt.ReadByte()
-        );
+        var (socketId, nation, gm, clan, friend, level) = ReadSender(pkt);
         var header = PmAl(name);
         header.SetData(name, socketId, nation, gm, clan, friend, level);
         // The server offers to talk only with a player who is in the game, so the list must not call them offline.
@@ -107,17 +100,15 @@ public sealed partial class UIPrivateMessageController : Singleton<UIPrivateMess
         if (PlayerManager.IsPMBlocked(name))
             return;
         var text = pkt.ReadString();
-        var (socketId, nation, gm, clan, friend, level) = (
-            pkt.ReadInt(),
-            pkt.ReadByte(),
-            pkt.ReadBool(),
-            pkt.ReadBool(),
-            pkt.ReadBool(),
-            pkt.ReadByte()
-        );
+        var (socketId, nation, gm, clan, friend, level) = ReadSender(pkt);
         PmServisi.CanliMesaj(pkt, name, text, socketId, nation, gm, clan, friend, level);
         PmAl(name).SetData(name, socketId, nation, gm, clan, friend, level);
     }
+
+    // What the server says of the other player, after the name, in an offer and in a message alike.
+    private static (int SocketId, byte Nation, bool Gm, bool Clan, bool Friend, byte Level) ReadSender(
+        PacketReader pkt
+    ) => (pkt.ReadInt(), pkt.ReadByte(), pkt.ReadBool(), pkt.ReadBool(), pkt.ReadBool(), pkt.ReadByte());
 
     /// <summary>Asks the server to open a conversation with a player in the world; it answers with the offer.</summary>
     public static void RequestPM(int socketID) =>
