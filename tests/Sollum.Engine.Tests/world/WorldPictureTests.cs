@@ -102,6 +102,22 @@ public sealed class WorldPictureTests : IDisposable
     }
 
     [Scenario(Window = true)]
+    public void Things_alike_share_their_draws_whether_or_not_they_receive_shadows()
+    {
+        _stage.Resize(640, 360);
+        _camera = new SceneObject("Camera").Add(new Camera { Far = 20 });
+        new SceneObject("Sun").Add(new Light()).Transform.Angles = new Vector3(45, 30, 0);
+        var stone = Paint(0x808080);
+        for (var i = 0; i < 4; i++)
+            Put(Mesh.Cube, stone, new Vector3(i * 1.5f - 2, 0, 5)).ReceivesShadows = i % 2 == 0;
+
+        Shoot();
+        // One draw of all four into the shadow map, and one for each kind in the view, each with its own program.
+        var drawn = DrawStats.LastFrame;
+        Assert.Equal((4, 3, 3), (drawn.ShadowCasters, drawn.DrawCalls, drawn.ShaderChanges));
+    }
+
+    [Scenario(Window = true)]
     public void The_finished_picture_can_be_adjusted_and_drawn_through_a_material()
     {
         LookAtBlack();

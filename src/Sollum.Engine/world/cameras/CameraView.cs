@@ -203,7 +203,7 @@ internal sealed class CameraView
             if (inView)
                 Items.Add(item, distance, renderer.SortOrder);
             if (casts && isOwnPart && !item.Surface.IsBlended)
-                ShadowCasters.Add(item, 0, 0);
+                ShadowCasters.AddCaster(item);
         }
     }
 

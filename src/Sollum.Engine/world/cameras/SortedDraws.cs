@@ -65,6 +65,18 @@ internal sealed class SortedDraws
         Count++;
     }
 
+    /// <summary>
+    /// Adds an item that only lays depth, from the sun: its distance does not matter, nor whether it receives
+    /// shadows, so items of one mesh and material keep together and share a draw.
+    /// </summary>
+    public void AddCaster(in DrawItem item)
+    {
+        Add(item, 0, 0);
+        ref var added = ref _items[Count - 1];
+        added.ReceivesShadows = false;
+        _order[Count - 1] = new Place(ByLook(added), Count - 1);
+    }
+
     public void Sort()
     {
         if (_held > Count)
@@ -80,15 +92,16 @@ internal sealed class SortedDraws
 
     // Coarse bands of distance let near things hide far ones early, and still keep equal meshes together.
     // Wide things, such as the ground, count as far. Figures come after decals, so that those stay on the ground.
+    // Within a band, those that receive shadows keep apart from those that do not, as each kind has its own program.
     private static ulong NearToFar(in DrawItem item, float distance)
     {
         var queue = item.Skin is null ? item.Surface.Queue : Math.Max(item.Surface.Queue, DrawQueue.Decal + 1);
         var band = BitOperations.Log2((uint)Math.Min(distance + item.Bounds.Extents.Length() * 2, 1e6f) / 8 + 1);
-        return (ulong)queue << 48
-            | (ulong)band << 42
-            | ((ulong)item.Surface.Material.Id & 0x1FFFFF) << 21
-            | (ulong)item.Mesh.Id & 0x1FFFFF;
+        return (ulong)queue << 48 | (ulong)band << 43 | (item.ReceivesShadows ? 1UL << 42 : 0) | ByLook(item);
     }
+
+    private static ulong ByLook(in DrawItem item) =>
+        ((ulong)item.Surface.Material.Id & 0x1FFFFF) << 21 | (ulong)item.Mesh.Id & 0x1FFFFF;
 
     private readonly record struct Place(ulong Key, int Item) : IComparable<Place>
     {
