@@ -13,8 +13,8 @@ internal static class Program
         var all = FindAll();
         if (args is [RunOne, var type])
             return RunHere(all.Single(benchmark => benchmark.GetType().FullName == type));
-        if (args is [Crowd.ServeArgument, var players])
-            return Crowd.Serve(int.Parse(players, CultureInfo.InvariantCulture));
+        if (args is [Crowd.ServeArgument, var players, var dress])
+            return Crowd.Serve(int.Parse(players, CultureInfo.InvariantCulture), Enum.Parse<Dress>(dress));
 
         var groups = all.Select(benchmark => benchmark.Group).Distinct().ToList();
         if (args.Except(groups).Any())

@@ -7,6 +7,19 @@ using Sollum.Sandbox;
 
 namespace Sollum.Benchmarks;
 
+/// <summary>How the players of a crowd are dressed.</summary>
+internal enum Dress
+{
+    /// <summary>In a glowing set, and in their nation's clan, with its cape moving as cloth, its symbol and its badge.</summary>
+    Caped,
+
+    /// <summary>The same with the cape animation turned off: the capes hang as they are skinned.</summary>
+    StillCapes,
+
+    /// <summary>In a glowing set, in no clan, so with no cape and no badge.</summary>
+    NoClan,
+}
+
 /// <summary>
 /// A town full of dressed players who run about, fed by a sandbox of its own, in a process of its own. It measures its
 /// frames a block at a time when asked, and waits in between without stepping.
@@ -21,26 +34,29 @@ internal sealed class Crowd : IDisposable
 
     private readonly Process _process;
 
-    private Crowd(int players)
+    private Crowd(int players, Dress dress)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardInput = true, RedirectStandardOutput = true };
         start.ArgumentList.Add(typeof(Crowd).Assembly.Location);
         start.ArgumentList.Add(ServeArgument);
         start.ArgumentList.Add(players.ToString(CultureInfo.InvariantCulture));
+        start.ArgumentList.Add(dress.ToString());
         _process = Process.Start(start)!;
         _process.StandardInput.AutoFlush = true;
-        Players = players;
+        (Players, Dress) = (players, dress);
     }
 
     public int Players { get; }
 
+    public Dress Dress { get; }
+
     /// <summary>Starts a crowd's process; it is ready once its players have arrived and been dressed.</summary>
-    public static Crowd Start(int players) => new(players);
+    public static Crowd Start(int players, Dress dress = Dress.Caped) => new(players, dress);
 
     public void WaitUntilReady()
     {
         if (Answer() != Ready)
-            throw new InvalidOperationException($"The crowd of {Players} did not get ready.");
+            throw new InvalidOperationException($"The crowd of {Players} ({Dress}) did not get ready.");
     }
 
     /// <summary>
@@ -74,7 +90,9 @@ internal sealed class Crowd : IDisposable
 
     private string Answer() =>
         _process.StandardOutput.ReadLine()
-        ?? throw new InvalidOperationException($"The crowd of {Players} has stopped (exit code {ExitCode()}).");
+        ?? throw new InvalidOperationException(
+            $"The crowd of {Players} ({Dress}) has stopped (exit code {ExitCode()})."
+        );
 
     private int ExitCode()
     {
@@ -83,11 +101,11 @@ internal sealed class Crowd : IDisposable
     }
 
     /// <summary>The crowd's own process: answers commands on standard input until it closes.</summary>
-    public static int Serve(int players)
+    public static int Serve(int players, Dress dress)
     {
         var answers = Console.Out;
         Console.SetOut(Console.Error);
-        var stage = new Stage(players);
+        var stage = new Stage(players, dress);
         answers.WriteLine(Ready);
         answers.Flush();
         while (Console.In.ReadLine() is { } line)
@@ -131,15 +149,17 @@ internal sealed class Crowd : IDisposable
         private readonly Random _chance = new(1);
         private int _frameNumber;
 
-        public Stage(int players)
+        public Stage(int players, Dress dress)
         {
             _game = new Game().ToWorld();
             _frame = new FrameTimer(_game);
+            if (dress == Dress.StillCapes)
+                CapeBehaviour.AnimasyonModunuAyarla(2);
             _game.Server.Locked(() =>
             {
                 _game.Server.Feature<World>().IsStill = true;
                 while (_crowd.Count < players)
-                    _crowd.Add(AddPlayer(_game.Server));
+                    _crowd.Add(AddPlayer(_game.Server, dress));
                 while (_casters.Count < Casters)
                     _casters.Add(AddCaster(_game.Server));
             });
@@ -193,7 +213,7 @@ internal sealed class Crowd : IDisposable
             return (_frame.CpuMilliseconds, _frame.Milliseconds);
         }
 
-        private Avatar AddPlayer(SandboxServer server)
+        private Avatar AddPlayer(SandboxServer server, Dress dress)
         {
             var hero = Hero.All[_crowd.Count % Hero.All.Count];
             var character = new Character
@@ -203,7 +223,15 @@ internal sealed class Crowd : IDisposable
                 Class = (byte)hero.Class,
                 Level = (byte)_chance.Next(1, 60),
             };
-            var bot = server.Feature<Bots>().Add(character, (byte)hero.Body.Nation, StarterZones.Town.Id, Anywhere());
+            var bot = server
+                .Feature<Bots>()
+                .Add(
+                    character,
+                    (byte)hero.Body.Nation,
+                    StarterZones.Town.Id,
+                    Anywhere(),
+                    inClan: dress != Dress.NoClan
+                );
             WearGlowingSet(character);
             return bot;
         }

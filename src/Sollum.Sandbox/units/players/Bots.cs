@@ -21,10 +21,17 @@ public sealed class Bots : Feature
 
     public IEnumerable<Avatar> All => _stops.Keys;
 
-    /// <summary>Puts a player that no client controls into a zone, dressed for its class and level.</summary>
-    public Avatar Add(Character character, byte nation, int zone, Vector3 position)
+    /// <summary>
+    /// Puts a player that no client controls into a zone, dressed for its class and level, in its nation's clan unless
+    /// told otherwise.
+    /// </summary>
+    public Avatar Add(Character character, byte nation, int zone, Vector3 position, bool inClan = true)
     {
-        var bot = new Avatar(character, session: null) { Nation = nation, Clan = StandingClans.Of(nation) };
+        var bot = new Avatar(character, session: null)
+        {
+            Nation = nation,
+            Clan = inClan ? StandingClans.Of(nation) : null,
+        };
         Dress(character);
         return Server.Feature<World>().Spawn(bot, zone, position);
     }
