@@ -65,6 +65,7 @@ internal sealed unsafe class GlMesh(GL gl) : IDisposable
         Send(ColorAt, mesh.Colors, 4, GLEnum.UnsignedByte);
         Send(LightmapUvAt, mesh.LightmapUvs, 2);
         SendWeights(mesh.Weights);
+        BonesPerVertex = mesh.BonesPerVertex;
         gl.BindBuffer(GLEnum.ElementArrayBuffer, _indices);
         gl.BufferData<int>(GLEnum.ElementArrayBuffer, mesh.Indices.AsSpan(0, mesh.IndexCount), usage);
     }

@@ -20,6 +20,12 @@ internal sealed partial class WorldPass
         GLEnum.OneMinusSrcAlpha,
     ];
 
+    // About a sixth of a town's view: fewer parts leave the filling threads idle longer, and more cost more
+    // hand-overs than they save.
+    private const int TrianglesPerHandOver = 16_000;
+
+    private int _unflushedTriangles;
+
     private void DrawSurface(CameraView view, in DrawItem item, Batch batch, DrawTarget target)
     {
         ref readonly var surface = ref item.Surface;
@@ -130,5 +136,20 @@ internal sealed partial class WorldPass
         _stats.DrawCalls++;
         _stats.Triangles += count / 3 * batch.Count;
         _stats.Vertices += item.Mesh.VertexCount * batch.Count;
+        HandOver(count / 3 * batch.Count);
+    }
+
+    // A software renderer sets up every triangle on this thread and fills the picture on its own threads only once
+    // what was sent is flushed: handing it over in parts lets the filling of one part go on beside the setting up of
+    // the next, instead of after the whole view.
+    private void HandOver(int triangles)
+    {
+        if (!_device.IsSoftware)
+            return;
+        _unflushedTriangles += triangles;
+        if (_unflushedTriangles < TrianglesPerHandOver)
+            return;
+        _gl.Flush();
+        _unflushedTriangles = 0;
     }
 }

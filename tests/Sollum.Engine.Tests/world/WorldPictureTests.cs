@@ -144,6 +144,48 @@ public sealed class WorldPictureTests : IDisposable
     }
 
     [Scenario(Window = true)]
+    public void Figures_of_rigid_and_bending_pieces_change_program_once_for_all_of_them()
+    {
+        _stage.Resize(320, 180);
+        var world = new SampleWorld();
+        AddFigure(0);
+        _stage.Capture();
+        var changes = DrawStats.LastFrame.ShaderChanges;
+
+        AddFigure(-1.5f);
+        AddFigure(1.5f);
+        _stage.Capture();
+        Assert.Equal(changes, DrawStats.LastFrame.ShaderChanges);
+
+        // Each with meshes of its own, as worn pieces are, made body first: the ids alternate from figure to figure.
+        void AddFigure(float x)
+        {
+            var body = world.AddFigure(new Vector3(x, 0, 0)).Object.Get<SkinnedRenderer>()!;
+            var shape = body.Mesh!;
+            body.Mesh = CopyOf(shape, shape.Weights);
+            new SceneObject("Helmet", body.Object).Add(
+                new SkinnedRenderer
+                {
+                    Mesh = CopyOf(shape, [.. shape.Weights.Select(_ => new BoneWeights(0))]),
+                    Material = body.Material,
+                    Bones = body.Bones,
+                    RootBone = body.RootBone,
+                }
+            );
+        }
+
+        static Mesh CopyOf(Mesh mesh, BoneWeights[] weights) =>
+            new(mesh.Name)
+            {
+                Positions = mesh.Positions,
+                Normals = mesh.Normals,
+                Indices = mesh.Indices,
+                Weights = weights,
+                BindPoses = mesh.BindPoses,
+            };
+    }
+
+    [Scenario(Window = true)]
     public void Loading_and_unloading_a_scene_50_times_leaves_no_gl_object_behind()
     {
         const string Zone = """

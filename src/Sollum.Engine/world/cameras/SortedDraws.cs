@@ -90,14 +90,32 @@ internal sealed class SortedDraws
         | (ulong)(Math.Clamp(sortOrder, short.MinValue, short.MaxValue) - short.MinValue) << 32
         | ~BitConverter.SingleToUInt32Bits(distance);
 
-    // Coarse bands of distance let near things hide far ones early, and still keep equal meshes together.
-    // Wide things, such as the ground, count as far. Figures come after decals, so that those stay on the ground.
-    // Within a band, those that receive shadows keep apart from those that do not, as each kind has its own program.
+    // Coarse bands of distance let near things hide far ones early, and still keep equal meshes together. Within a
+    // band, what is drawn with one program comes together, since changing it costs more than a draw; those that
+    // receive shadows keep apart from those that do not, as each kind has its own program. Wide things, such as the
+    // ground, count as far. Figures come after decals, so that those stay on the ground.
     private static ulong NearToFar(in DrawItem item, float distance)
     {
         var queue = item.Skin is null ? item.Surface.Queue : Math.Max(item.Surface.Queue, DrawQueue.Decal + 1);
         var band = BitOperations.Log2((uint)Math.Min(distance + item.Bounds.Extents.Length() * 2, 1e6f) / 8 + 1);
-        return (ulong)queue << 48 | (ulong)band << 43 | (item.ReceivesShadows ? 1UL << 42 : 0) | ByLook(item);
+        return (ulong)queue << 48
+            | (ulong)band << 43
+            | (item.ReceivesShadows ? 1UL << 42 : 0)
+            | (ulong)ProgramOf(item) << 34
+            | ((ulong)item.Surface.Material.Id & 0x1FFFF) << 17
+            | (ulong)item.Mesh.Id & 0x1FFFF;
+    }
+
+    // What picks a draw's program besides its material: the kind of shading, a texture and its holes, a lightmap,
+    // and the bones that bend each vertex. Eight bits.
+    private static int ProgramOf(in DrawItem item)
+    {
+        ref readonly var surface = ref item.Surface;
+        return ((int)surface.Shading & 7) << 5
+            | (surface.Texture.IsLive() ? 16 : 0)
+            | (surface.Cutoff > 0 ? 8 : 0)
+            | (item.Lightmap is null ? 0 : 4)
+            | (item.Skin is null ? 0 : Math.Min(item.Mesh.BonesPerVertex, 3));
     }
 
     private static ulong ByLook(in DrawItem item) =>

@@ -28,9 +28,21 @@ public sealed partial class Mesh
     public const int MaxBones = 256;
 
     private float[]? _boneReach;
+    private int? _bonesPerVertex;
 
     /// <summary>For each bone, how far its farthest vertex lies from it; negative for a bone that moves none.</summary>
     internal float[] BoneReach => _boneReach ??= MeasureBoneReach();
+
+    /// <summary>The most bones that bend any one vertex, as the shaders take them: 1, 2 or 4.</summary>
+    internal int BonesPerVertex => _bonesPerVertex ??= MeasureBonesPerVertex();
+
+    private int MeasureBonesPerVertex()
+    {
+        var most = 1;
+        foreach (var weight in Weights.AsSpan(0, Math.Min(VertexCount, Weights.Length)))
+            most = Math.Max(most, weight.Count > 2 ? 4 : weight.Count);
+        return most;
+    }
 
     private float[] MeasureBoneReach()
     {

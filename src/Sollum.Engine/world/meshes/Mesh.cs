@@ -119,7 +119,7 @@ public sealed partial class Mesh : Asset
     {
         Version++;
         (_bounds, _isSkinned) = (null, null);
-        _boneReach = null;
+        (_boneReach, _bonesPerVertex) = (null, null);
     }
 
     /// <summary>Gives every vertex the mean direction of the triangles around it, weighted by their area.</summary>
