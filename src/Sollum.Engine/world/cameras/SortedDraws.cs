@@ -74,7 +74,7 @@ internal sealed class SortedDraws
         Add(item, 0, 0);
         ref var added = ref _items[Count - 1];
         added.ReceivesShadows = false;
-        _order[Count - 1] = new Place(ByLook(added), Count - 1);
+        _order[Count - 1] = new Place(ByDepthLook(added), Count - 1);
     }
 
     public void Sort()
@@ -108,6 +108,8 @@ internal sealed class SortedDraws
 
     // What picks a draw's program besides its material: the kind of shading, a texture and its holes, a lightmap,
     // and the bones that bend each vertex. Eight bits.
+    private const int DepthProgramBits = 16 | 8 | 3;
+
     private static int ProgramOf(in DrawItem item)
     {
         ref readonly var surface = ref item.Surface;
@@ -118,8 +120,12 @@ internal sealed class SortedDraws
             | (item.Skin is null ? 0 : Math.Min(item.Mesh.BonesPerVertex, 3));
     }
 
-    private static ulong ByLook(in DrawItem item) =>
-        ((ulong)item.Surface.Material.Id & 0x1FFFFF) << 21 | (ulong)item.Mesh.Id & 0x1FFFFF;
+    // A depth draw's program asks only for the holes in its texture and the bones that bend it; within one program,
+    // things of one mesh and material come together.
+    private static ulong ByDepthLook(in DrawItem item) =>
+        (ulong)(ProgramOf(item) & DepthProgramBits) << 42
+        | ((ulong)item.Surface.Material.Id & 0x1FFFFF) << 21
+        | (ulong)item.Mesh.Id & 0x1FFFFF;
 
     private readonly record struct Place(ulong Key, int Item) : IComparable<Place>
     {
