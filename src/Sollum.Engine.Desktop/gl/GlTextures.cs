@@ -67,9 +67,15 @@ internal sealed class GlTextures(GlDevice device) : IDisposable
         private void SendPixels(Texture texture)
         {
             _pixels = (texture.Version, texture.Mipmaps);
-            if (texture.Pixels.Length < (long)texture.Width * texture.Height * 4)
+            texture.ReadPixels((this, texture), static (pixels, state) => state.Item1.Send(state.Item2, pixels));
+            texture.LetPixelsGo();
+        }
+
+        private void Send(Texture texture, ReadOnlySpan<byte> pixels)
+        {
+            if (pixels.Length < (long)texture.Width * texture.Height * 4)
                 return;
-            _gl.TexImage2D<byte>(
+            _gl.TexImage2D(
                 GLEnum.Texture2D,
                 0,
                 InternalFormat.Rgba8,
@@ -78,9 +84,8 @@ internal sealed class GlTextures(GlDevice device) : IDisposable
                 0,
                 GLEnum.Rgba,
                 GLEnum.UnsignedByte,
-                texture.Pixels
+                pixels
             );
-            texture.LetPixelsGo();
             if (!texture.Mipmaps)
                 return;
             _gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureBaseLevel, 0);

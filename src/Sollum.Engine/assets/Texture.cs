@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.IO.MemoryMappedFiles;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -35,6 +37,9 @@ public class Texture : Asset
 
     public int Width { get; protected set; }
     public int Height { get; protected set; }
+
+    /// <summary>Whether decoded pixels are held, rather than only the file that they come from.</summary>
+    internal bool HoldsPixels => _pixels is not null;
 
     /// <summary>Decoded when first wanted, for a picture that was opened from its file.</summary>
     public byte[] Pixels
@@ -79,6 +84,43 @@ public class Texture : Asset
     {
         if (_file is not null && Version == 0)
             _pixels = null;
+    }
+
+    /// <summary>
+    /// Hands the pixels to a reader that only copies them, such as an upload. Pixels not yet decoded are decoded into
+    /// memory of their own, freed as soon as the reader returns, so that a picture that only goes to the graphics card
+    /// never lands on the managed heap, where a large one would stay as garbage until a full collection.
+    /// </summary>
+    internal unsafe void ReadPixels<TState>(TState state, ReadOnlySpanAction<byte, TState> read)
+    {
+        if (_pixels is not null || _file is null)
+        {
+            read(Pixels, state);
+            return;
+        }
+        // Mapped memory, since the system's allocator would keep a large block that was freed for later use.
+        var length = (long)Width * Height * 4;
+        using (var scratch = MemoryMappedFile.CreateNew(null, length))
+        using (var view = scratch.CreateViewAccessor(0, length))
+        {
+            byte* start = null;
+            view.SafeMemoryMappedViewHandle.AcquirePointer(ref start);
+            try
+            {
+                start += view.PointerOffset;
+                if (DecodeInto(_file, (nint)start, Width, Height))
+                {
+                    read(new ReadOnlySpan<byte>(start, (int)length), state);
+                    return;
+                }
+            }
+            finally
+            {
+                view.SafeMemoryMappedViewHandle.ReleasePointer();
+            }
+        }
+        // A damaged file is decoded the usual way, which reports it and gives a blank picture.
+        read(Pixels, state);
     }
 
     /// <summary>As everywhere in the interface, y counts from the bottom.</summary>
@@ -137,6 +179,15 @@ public class Texture : Asset
             return null;
         (width, height) = (codec.Info.Width, codec.Info.Height);
         return codec.GetPixels(Format(width, height), out var pixels) == SKCodecResult.Success ? pixels : null;
+    }
+
+    private static bool DecodeInto(byte[] file, nint pixels, int width, int height)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        return codec is not null
+            && (codec.Info.Width, codec.Info.Height) == (width, height)
+            && codec.GetPixels(Format(width, height), pixels) == SKCodecResult.Success;
     }
 
     private static SKImageInfo Format(int width, int height) =>

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Sollum.Engine.Tests;
 
 public sealed class PictureTests : IDisposable
@@ -57,5 +59,49 @@ public sealed class PictureTests : IDisposable
         cut.Name = "cut";
         Assert.Equal(new byte[64 * 64 * 4], cut.Pixels);
         Assert.True(_stage.HasLogged("The picture 'cut' is damaged."));
+    }
+
+    [Scenario]
+    public void A_picture_read_for_the_graphics_card_is_decoded_off_the_managed_heap()
+    {
+        var noise = new Texture(512, 512, [.. Enumerable.Range(0, 512 * 512 * 4).Select(i => (byte)(i * 7919 >> 3))]);
+        var opened = Texture.Open(noise.EncodePng())!;
+        var same = new StrongBox<bool>();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        opened.ReadPixels(
+            (noise.Pixels, same),
+            static (pixels, state) => state.same.Value = pixels.SequenceEqual(state.Pixels)
+        );
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(same.Value);
+        Assert.False(opened.HoldsPixels);
+        Assert.True(allocated < 64 * 1024, $"{allocated} bytes were allocated");
+
+        // A file damaged past its header still gives a blank picture of its size, and says so.
+        _stage.ExpectError("is damaged");
+        var whole = noise.EncodePng();
+        var cut = Texture.Open(whole[..(whole.Length / 2)])!;
+        var blank = new StrongBox<bool>();
+        cut.ReadPixels(
+            blank,
+            static (pixels, state) => state.Value = pixels.Length == 512 * 512 * 4 && !pixels.ContainsAnyExcept((byte)0)
+        );
+        Assert.True(blank.Value);
+    }
+
+    [Scenario]
+    public void A_picture_too_large_for_the_interface_atlas_is_not_decoded_to_be_weighed_for_it()
+    {
+        var wide = Texture.Open(new Texture(1100, 8).EncodePng())!;
+        var ownTexture = new QuadMesh();
+        SpriteCache.Use(ownTexture, wide, new Rect(0, 0, 1100, 8), 1);
+        Assert.Same(wide, ownTexture.Texture);
+        Assert.False(wide.HoldsPixels);
+
+        var atlas = new QuadMesh();
+        SpriteCache.Use(atlas, Texture.Open(new Texture(8, 8).EncodePng())!, new Rect(0, 0, 8, 8), 1);
+        Assert.Null(atlas.Texture);
     }
 }

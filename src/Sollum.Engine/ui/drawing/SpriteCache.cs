@@ -46,13 +46,16 @@ internal static class SpriteCache
         return new Rect(region.X / size.X, 1 - region.Y / size.Y, region.Width / size.X, -region.Height / size.Y);
     }
 
+    // The pixels are asked for last: reading them decodes a picture, which for a large one that is drawn from its own
+    // texture would be done again at every change of its mesh, and kept.
     private static bool Belongs(Texture texture, Rect region) =>
-        texture is { Filter: TextureFilter.Linear, Pixels.Length: > 0 }
+        texture.Filter == TextureFilter.Linear
         && region is { X: >= 0, Y: >= 0, Width: >= 1 and <= LargestSide, Height: >= 1 and <= LargestSide }
         && region.Right <= texture.Width
         && region.Top <= texture.Height
         && region.Width * region.Height <= LargestArea
-        && !Changing.Contains(texture);
+        && !Changing.Contains(texture)
+        && texture.Pixels.Length > 0;
 
     // The edge pixels are repeated once all round, so that filtering never reaches a neighbour in the atlas.
     private static Rect? Copy(Texture texture, Rect region, int halvings)
