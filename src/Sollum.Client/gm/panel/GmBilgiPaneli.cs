@@ -169,21 +169,6 @@ public sealed class GmBilgiPaneli : Component
             label.Text = metin;
     }
 
-    // The class table of the other-character window, masters included.
-    private static string SinifAdi(int sinif) =>
-        sinif switch
-        {
-            1 => "Warrior",
-            2 => "Rogue",
-            3 => "Magician",
-            4 => "Priest",
-            6 => "Master Warrior",
-            8 => "Master Rogue",
-            10 => "Master Magician",
-            12 => "Master Priest",
-            _ => GameDatas.GetClassName((byte)sinif),
-        };
-
     // The wire numbers Aurenne's races from 11, the race table from 1.
     private static byte GoreceIrk(byte ulus, byte irk) => (byte)(ulus != 1 && irk > 10 ? irk - 10 : irk);
 
@@ -191,7 +176,7 @@ public sealed class GmBilgiPaneli : Component
 
     private void Doldur(GmBilgi d)
     {
-        var sinif = SinifAdi(d.Sinif);
+        var sinif = GameDatas.GetFullClassName(d.Sinif) ?? GameDatas.GetClassName(d.Sinif);
         _ad.Text = RichText.Literal(d.Ad);
         var usta = d.SinifTam % 100 is 6 or 8 or 10 or 12 && !sinif.StartsWith("Master ", StringComparison.Ordinal);
         _alt.Text = string.Format(

@@ -49,7 +49,7 @@ public sealed partial class UICharacterSealInfo : Singleton<UICharacterSealInfo>
         _txt80QuestState.Text = quest80
             ? "80 Quest Completed".SetColor(Color.Green)
             : "80 Quest Incompleted".SetColor(Color.Red);
-        _txtJob.Text = CharacterSealClasses.Name(bClass);
+        _txtJob.Text = GameDatas.GetFullClassNameOrCode(bClass);
         _txtLevel.Text = bLevel.ToString(CultureInfo.InvariantCulture);
         _txtWarPoints.Text =
             $"{iLoyalty.ToString("N0", CultureInfo.CurrentCulture)} / {iLoyaltyMonthly.ToString("N0", CultureInfo.CurrentCulture)}";
