@@ -37,9 +37,6 @@ public sealed class GmBilgiPaneli : Component
     public string Alt => _alt.Text;
     public string Bos => _bos.Text;
 
-    /// <summary>The skill categories' labels.</summary>
-    public IEnumerable<string> BeceriAdlari => _beceriAd.Select(label => label?.Text ?? "");
-
     /// <summary>Shows a record beside a window, building the sheet for that window when it has none.</summary>
     public static void Goster(UiRect? pencere, Label? sablon, GmBilgi? d)
     {
