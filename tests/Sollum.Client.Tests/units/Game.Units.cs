@@ -58,6 +58,15 @@ public sealed partial class Game
         return (script, UnitController.instance!.GetPlayer(avatar.Id)!);
     }
 
+    /// <summary>Brings Brenna in east and north of the player, and waits until the client shows her.</summary>
+    public ScriptedPlayer JoinInView(float east = 2, float north = 3)
+    {
+        var at = Me.Avatar.Position;
+        var brenna = Join(arrange: character => character.Position = at + new Vector3(east, 0, north));
+        Until(() => Shown(brenna.Session.Avatar) is PlayerBase);
+        return brenna;
+    }
+
     /// <summary>Puts items on a scripted player's slots; an item of 0 empties its slot.</summary>
     public void Dress(ScriptedPlayer script, params (int Slot, int Item)[] items) =>
         With<Bags>(bags =>
