@@ -55,9 +55,6 @@ public sealed class GmBilgiPaneli : Component
         sheet.Doldur(d);
     }
 
-    /// <summary>The number with its digits grouped, in the game's culture.</summary>
-    public static string N(long sayi) => sayi.ToString("N0", GameDatas.DefaultCultureInfo);
-
     private Image Resim(string ad, string sprite, float x, float y, float w, float h, bool dilimli) =>
         GmPanel.Resim(Object, ad, sprite, x, y, w, h, dilimli);
 
@@ -184,17 +181,22 @@ public sealed class GmBilgiPaneli : Component
         );
         Yaz("level", $"{d.Seviye}");
         Yaz("job", sinif);
-        Yaz("hp", N(d.Hp) + " / " + N(d.HpMax));
-        Yaz("mp", N(d.Mp) + " / " + N(d.MpMax));
+        Yaz("hp", d.Hp.Grouped() + " / " + d.HpMax.Grouped());
+        Yaz("mp", d.Mp.Grouped() + " / " + d.MpMax.Grouped());
         var yuzde = d.ExpMax < 1 ? 0f : (float)(d.Exp * 100.0 / d.ExpMax);
         Yaz(
             "exp",
-            string.Format("{0} / {1}  (%{2})", N(d.Exp), N(d.ExpMax), yuzde.ToString("0.0", CultureInfo.CurrentCulture))
+            string.Format(
+                "{0} / {1}  (%{2})",
+                d.Exp.Grouped(),
+                d.ExpMax.Grouped(),
+                yuzde.ToString("0.0", CultureInfo.CurrentCulture)
+            )
         );
-        Yaz("np", N(d.Np) + " / " + N(d.NpAylik));
-        Yaz("para", N(d.Para));
-        Yaz("atk", N(d.Saldiri));
-        Yaz("def", N(d.Savunma));
+        Yaz("np", d.Np.Grouped() + " / " + d.NpAylik.Grouped());
+        Yaz("para", d.Para.Grouped());
+        Yaz("atk", d.Saldiri.Grouped());
+        Yaz("def", d.Savunma.Grouped());
         for (var i = 0; i < 5; i++)
             Yaz("s" + i, $"{d.Stat[i]}");
         _bos.Text = "Free: " + d.BosPuan;
@@ -202,7 +204,7 @@ public sealed class GmBilgiPaneli : Component
         for (var i = 0; i < 4; i++)
         {
             Yaz("b" + i, $"{d.Beceri[i]}");
-            Yaz("r" + i, N(d.Direnc[i]));
+            Yaz("r" + i, d.Direnc[i].Grouped());
             if (_beceriAd[i] is { } label && temel is >= 1 and <= 4)
                 label.Text = UISkillTreeController.ClassCategoryNames[temel - 1, i];
         }

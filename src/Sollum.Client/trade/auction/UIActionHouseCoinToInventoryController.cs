@@ -56,7 +56,7 @@ public sealed class UIActionHouseCoinToInventoryController : Singleton<UIActionH
         );
 
     // What is no number counts as nothing to take.
-    private static long Number(string text) => text.Replace(".", "").Replace(",", "").ToLong(0);
+    private static long Number(string text) => text.WithoutGroupMarks().ToLong(0);
 
     private void Check(string text)
     {
