@@ -23,8 +23,6 @@ public abstract class UIWarehouseWindow<T> : UIStorageWindow<T>
     /// <summary>The coins in the warehouse, as the server last said.</summary>
     public int WarehouseCoins => _warehouseCoins;
 
-    private static int OwnCoins => MainPlayer.Instance?.iCoins.Value ?? 0;
-
     public void ReceivedWarehousePackets(PacketReader pkt)
     {
         switch ((WAREHOUSE_OPCODES)pkt.ReadInt())
@@ -63,7 +61,13 @@ public abstract class UIWarehouseWindow<T> : UIStorageWindow<T>
 
     /// <summary>Asks how many of the player's coins go into the warehouse.</summary>
     public void InvToWarehouse() =>
-        _quantityMessageBox.Show("Enter Coin To Warehouse", 0, 0, OwnCoins, amount => SendCoins(ToWarehouse, amount));
+        _quantityMessageBox.Show(
+            "Enter Coin To Warehouse",
+            0,
+            0,
+            MainPlayer.CarriedCoins,
+            amount => SendCoins(ToWarehouse, amount)
+        );
 
     /// <summary>Asks how many of the warehouse's coins go into the bag.</summary>
     public void WarehouseToInv() =>

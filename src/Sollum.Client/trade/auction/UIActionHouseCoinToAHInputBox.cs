@@ -36,7 +36,7 @@ public sealed class UIActionHouseCoinToAHInputBox : Singleton<UIActionHouseCoinT
         if (updatingInputFieldValue)
             return;
         updatingInputFieldValue = true;
-        long carried = MainPlayer.Instance?.iCoins.Value ?? 0;
+        long carried = MainPlayer.CarriedCoins;
         var value = Math.Clamp(text.WithoutGroupMarks().ToLong(carried), 0, carried);
         _priceInput.SetSilently(value.Grouped());
         updatingInputFieldValue = false;
