@@ -36,8 +36,6 @@ public sealed class AudioStream : IDisposable
         set => _stream.IsMuted = value;
     }
 
-    public bool IsDisposed => _stream.IsOver;
-
     /// <summary>Adds samples after those waiting, as far as they fit, and counts those taken.</summary>
     public int Write(ReadOnlySpan<float> samples) => _stream.Write(samples);
 

@@ -31,8 +31,6 @@ public static class Vectors
                 ? target
                 : v + (target - v) / distance * step;
 
-        public Vector3 ClampedLength(float max) => v.LengthSquared() > max * max ? v.Normalized * max : v;
-
         public Vector3 OnPlane(Vector3 normal) => v - normal.Normalized * Vector3.Dot(v, normal.Normalized);
 
         /// <summary>The unsigned angle to another direction; 0 when either is zero.</summary>
@@ -45,8 +43,6 @@ public static class Vectors
         public Vector2 Normalized => v.Length() is > Tiny and var length ? v / length : Vector2.Zero;
 
         public static Vector2 LerpClamped(Vector2 a, Vector2 b, float t) => Vector2.Lerp(a, b, Maths.Clamp01(t));
-
-        public Vector2 ClampedLength(float max) => v.LengthSquared() > max * max ? v.Normalized * max : v;
 
         public Vector3 WithZ(float z = 0) => new(v, z);
     }

@@ -54,9 +54,6 @@ public sealed class GmCommands : Feature, ICommands
     /// <summary>Whether a game master has opened an event by name ("TSW", "CSW", …) and not closed it since.</summary>
     public bool IsOpen(string eventName) => _open.Contains(eventName);
 
-    /// <summary>The collection race that a game master opened by its number; 0 while none is open.</summary>
-    public int RaceOpened => _openRace;
-
     protected internal override void OnEnter(Session session)
     {
         if (GameMasters.IsGameMaster(session))

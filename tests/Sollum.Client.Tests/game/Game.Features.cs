@@ -470,6 +470,16 @@ public sealed partial class Game
         UIActionHouseController.SendListRequest();
         Until(() => house.Object.IsActive);
         Step(3);
+        ListFifteenRubiesAtAThousand(rubies);
+        Click("ui_auction_insert/btn_close");
+    }
+
+    /// <summary>
+    /// In the open auction house, lists fifteen rubies of a bag slot at 1000 each through the listing dialog, whose
+    /// price line says 900 once the fee is off; <paramref name="beforeOk"/> may look at the dialog before its OK.
+    /// </summary>
+    public UIAuctionHouseInsertItemController ListFifteenRubiesAtAThousand(int rubies, Action? beforeOk = null)
+    {
         Click("btn_register_item");
         var listing = UIAuctionHouseInsertItemController.instance!;
         Until(() => listing.Object.IsActive);
@@ -479,9 +489,10 @@ public sealed partial class Game
         Click("ui_auction_price/panel/buttons/btn_ok");
         Type("ui_auction_price/panel/for_price/price/InputField (SDF)", "1000");
         UntilShown("900 |");
+        beforeOk?.Invoke();
         Click("ui_auction_price/panel/buttons/btn_ok");
         Until(() => listing.Rows.Count == 1);
-        Click("ui_auction_insert/btn_close");
+        return listing;
     }
 
     // Brenna buys them all, and they leave the book.

@@ -278,17 +278,7 @@ public sealed class TwoPlayerJourneyTests
         game.Click("btn_auctionhouse");
         game.Until(() => house.Object.IsActive);
         game.Step(3);
-        game.Click("btn_register_item");
-        var listing = UIAuctionHouseInsertItemController.instance!;
-        game.Until(() => listing.Object.IsActive);
-        game.Run(0.3);
-        game.Click(Game.MirroredSlot(listing, rubies));
-        game.Type("ui_auction_price/panel/for_count/InputField (SDF)", "15");
-        game.Click("ui_auction_price/panel/buttons/btn_ok");
-        game.Type("ui_auction_price/panel/for_price/price/InputField (SDF)", "1000");
-        game.UntilShown("900 |");
-        game.Click("ui_auction_price/panel/buttons/btn_ok");
-        game.Until(() => listing.Rows.Count == 1);
+        game.ListFifteenRubiesAtAThousand(rubies);
         game.Click("ui_auction_insert/btn_close");
 
         var id = game.Server.Locked(() =>

@@ -9,9 +9,7 @@ public sealed class GmConsoleTests
     {
         using var game = new Game().Still().ToWorldAs("gmAldric");
         game.Run(15); // the notices across the top pass
-        var at = game.Me.Avatar.Position;
-        var brenna = game.Join(arrange: character => character.Position = at + new Vector3(2, 0, 3));
-        game.Until(() => Game.Shown(brenna.Session.Avatar) is PlayerBase);
+        var brenna = game.JoinInView();
         MainPlayer.Instance!.SetSelectedTarget(Game.Shown(brenna.Session.Avatar));
 
         int Potions() => game.Server.Locked(() => brenna.Session.Character.Bag.CountOf(ItemIds.SmallHealthPotion));

@@ -10,9 +10,7 @@ public sealed class GmPanelTests
         using var game = new Game().Still().ToWorldAs("gmAldric");
         game.Until(() => GmPanelYetki.Maske == GmCommands.PanelRights);
         game.Run(15); // the notices across the top pass
-        var at = game.Me.Avatar.Position;
-        var brenna = game.Join(arrange: character => character.Position = at + new Vector3(2, 0, 3));
-        game.Until(() => Game.Shown(brenna.Session.Avatar) is PlayerBase);
+        var brenna = game.JoinInView();
         MainPlayer.Instance!.SetSelectedTarget(Game.Shown(brenna.Session.Avatar));
         game.Step(); // the bar spreads its buttons, the GM button among them
 
@@ -145,9 +143,7 @@ public sealed class GmPanelTests
         using var game = new Game().Still().ToWorldAs("gmAldric");
         game.Until(() => GmPanelYetki.Maske == GmCommands.PanelRights);
         game.Run(15); // the notices across the top pass
-        var at = game.Me.Avatar.Position;
-        var brenna = game.Join(arrange: character => character.Position = at + new Vector3(2, 0, 3));
-        game.Until(() => Game.Shown(brenna.Session.Avatar) is PlayerBase);
+        var brenna = game.JoinInView();
         brenna.Send(new Outgoing(GameOp.NormalChat).I32(0).Str("hello there"));
         game.Until(() => UIChatBarController.instance!.Lines.Any(line => line.Text.Text.Contains("hello there")));
         game.Click(UIChatBarController.instance!.Lines.First(line => line.Text.Text.Contains("hello there")).Text);

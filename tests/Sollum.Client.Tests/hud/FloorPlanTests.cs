@@ -121,9 +121,7 @@ public sealed class FloorPlanTests
     {
         using var game = new Game().Still().ToWorldAs("gmAldric");
         game.Until(() => GmPanelYetki.Maske == GmCommands.PanelRights);
-        var at = game.Me.Avatar.Position;
-        var brenna = game.Join(arrange: character => character.Position = at + new Vector3(2, 0, 3));
-        game.Until(() => Game.Shown(brenna.Session.Avatar) is PlayerBase);
+        var brenna = game.JoinInView();
         MainPlayer.Instance!.SetSelectedTarget(Game.Shown(brenna.Session.Avatar));
         game.Step();
         var clash = UIInEventTimerController.instance!.Object;

@@ -285,21 +285,16 @@ public sealed class AuctionHouseTests : IDisposable
 
     private void ListFifteenRubiesAtAThousand(int rubies)
     {
-        _game.Click("btn_register_item");
-        var window = UIAuctionHouseInsertItemController.instance!;
-        _game.Until(() => window.Object.IsActive);
-        _game.Run(0.3);
-        _game.Click(Game.MirroredSlot(window, rubies));
-        _game.Type("ui_auction_price/panel/for_count/InputField (SDF)", "15");
-        _game.Click("ui_auction_price/panel/buttons/btn_ok");
-        _game.Type("ui_auction_price/panel/for_price/price/InputField (SDF)", "1000");
-        _game.UntilShown("900 |");
-        _game.Click("toggle_cash");
-        _game.UntilShown("950 |");
-        _game.Click("toggle_coins");
-        _game.Picture("auction-listing-dialog");
-        _game.Click("ui_auction_price/panel/buttons/btn_ok");
-        _game.Until(() => window.Rows.Count == 1);
+        var window = _game.ListFifteenRubiesAtAThousand(
+            rubies,
+            beforeOk: () =>
+            {
+                _game.Click("toggle_cash");
+                _game.UntilShown("950 |");
+                _game.Click("toggle_coins");
+                _game.Picture("auction-listing-dialog");
+            }
+        );
         Assert.Equal(
             $"02 00 00 00 02 {rubies:X2} {Hex(ItemIds.Ruby)} 0F 00 00 00 00 E8 03 00 00 00 00 00 00",
             _game.Sent(GameOp.AuctionHousePackets, 2).Last().Hex

@@ -13,9 +13,9 @@ public sealed class OtherPlayerTests : IDisposable
     [Scenario]
     public void Another_player_arrives_dressed_changes_gear_attacks_and_leaves()
     {
-        var (script, other) = Arrive("Brenna", HeroClass.Warrior, nation: 2, offset: 2);
+        var (script, other) = _game.Arrive("Brenna", nation: 2, offset: 2);
 
-        Wear(script, Parade.Holding(WeaponKind.GreatAxe));
+        _game.Dress(script, Parade.Holding(WeaponKind.GreatAxe));
         _game.Until(() => other.UnitArmorBehaviour.RightHandWeaponData?.is2HAxe() == true);
         Assert.Single(other.UnitArmorBehaviour.PlayerClassDatas!.RightHand!.Object.Children);
 
@@ -42,8 +42,8 @@ public sealed class OtherPlayerTests : IDisposable
         // The settings hide the leader's ring unless the player asks for it.
         PlayerTargetSelectBehaviour.HidePartyLeaderTargetMark = false;
         var (friend, enemy) = (
-            Arrive("Brenna", HeroClass.Rogue, 2, -2).Unit,
-            Arrive("Grum", HeroClass.Rogue, 1, 2).Unit
+            _game.Arrive("Brenna", 2, -2, HeroClass.Rogue).Unit,
+            _game.Arrive("Grum", 1, 2, HeroClass.Rogue).Unit
         );
         Assert.Null(friend.PlayerTargetObject);
         Assert.Equal("Target", ShownRing());
@@ -84,12 +84,12 @@ public sealed class OtherPlayerTests : IDisposable
     {
         ZoneSettings.CanAttackOtherNation = true;
         var (king, rogue, enemy) = (
-            Arrive("Brenna", HeroClass.Warrior, 2, -4),
-            Arrive("Wren", HeroClass.Rogue, 2, -2),
-            Arrive("Grum", HeroClass.Mage, 1, 3)
+            _game.Arrive("Brenna", 2, -4),
+            _game.Arrive("Wren", 2, -2, HeroClass.Rogue),
+            _game.Arrive("Grum", 1, 3, HeroClass.Mage)
         );
-        Wear(king.Script, [.. Parade.Set(HeroClass.Warrior, 3), Parade.Holding(WeaponKind.GreatSword, 3)]);
-        Wear(enemy.Script, [.. Parade.Set(HeroClass.Mage, 2), Parade.Holding(WeaponKind.Staff, 2)]);
+        _game.Dress(king.Script, [.. Parade.Set(HeroClass.Warrior, 3), Parade.Holding(WeaponKind.GreatSword, 3)]);
+        _game.Dress(enemy.Script, [.. Parade.Set(HeroClass.Mage, 2), Parade.Holding(WeaponKind.Staff, 2)]);
         _game.Server.Locked(() =>
         {
             king.Script.Session.Avatar.IsKing = true;
@@ -109,27 +109,6 @@ public sealed class OtherPlayerTests : IDisposable
         player.PlayerAnimationController!.Animator is { } animator
             ? animator.StateOf(animator.GetInt("CurrentLayer"))?.Clip?.Name
             : null;
-
-    private (ScriptedPlayer Script, PlayerBase Unit) Arrive(string name, HeroClass heroClass, int nation, float offset)
-    {
-        var script = _game.Join(name, heroClass, nation);
-        var avatar = script.Session.Avatar;
-        var place = Me.Transform.Position + Camera.Main!.Transform.Right * offset;
-        _game.Until(() => UnitController.instance!.GetPlayer(avatar.Id) is not null);
-        _game.Server.Locked(() => _game.Server.Feature<World>().Teleport(avatar, place));
-        _game.Until(() =>
-            UnitController.instance!.GetPlayer(avatar.Id) is { IsMoving: false } unit && unit.Distance(place) < 0.6f
-        );
-        return (script, UnitController.instance!.GetPlayer(avatar.Id)!);
-    }
-
-    private void Wear(ScriptedPlayer script, params (int Slot, int Item)[] items) =>
-        _game.Server.Locked(() =>
-        {
-            var bags = _game.Server.Feature<Bags>();
-            foreach (var (slot, item) in items)
-                bags.Put(script.Session.Character!, slot, bags.Make(item));
-        });
 
     private void Tell(params Outgoing[] packets)
     {

@@ -58,6 +58,9 @@ public static class NumericExtensions
     /// <summary>Reads back what <see cref="Grouped(int)"/> wrote.</summary>
     public static int Ungrouped(this string text, int defaultValue) => text.Replace(",", "").ToInt(defaultValue);
 
+    /// <summary>A typed amount without its group marks, whether the player wrote "1,500" or "1.500".</summary>
+    public static string WithoutGroupMarks(this string text) => text.Replace(".", "").Replace(",", "");
+
     public static string ConvertIntToMBString(this long value) => $"{value / 1048576.0:F2} MB";
 
     public static string ConvertIntToMBString(this int value) => ((long)value).ConvertIntToMBString();

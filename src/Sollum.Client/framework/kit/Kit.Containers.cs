@@ -4,6 +4,23 @@ public static partial class Kit
 {
     private const float ScrollbarWidth = 16;
 
+    /// <summary>
+    /// A fixed number of rows of one kind, each laid out for its slot by an element of its own; the elements are kept
+    /// in slot order in <paramref name="elements"/>, and the rows go where the layout puts them.
+    /// </summary>
+    public static Component[] Rows<T>(int count, List<T> elements, Func<T, int, Component> layout)
+        where T : new()
+    {
+        var rows = new Component[count];
+        for (var slot = 0; slot < count; slot++)
+        {
+            var element = new T();
+            rows[slot] = layout(element, slot);
+            elements.Add(element);
+        }
+        return rows;
+    }
+
     /// <summary>Children one below another, each as wide as the column and as high as it asks.</summary>
     public static ColumnLayout Column(string name, float spacing = Gap, params ReadOnlySpan<Component> children) =>
         Group(name, children)

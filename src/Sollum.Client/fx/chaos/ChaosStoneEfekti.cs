@@ -35,7 +35,6 @@ public sealed class ChaosStoneEfekti : Component
     private float _gecen;
     private bool _gorunur = true;
 
-    public float Yaricap => _yaricap;
     public float Boy => _boy;
     public float Gecen => _gecen;
 

@@ -101,9 +101,6 @@ public sealed partial class GmKonsolu
     /// <summary>Whether the window is built and shown.</summary>
     public bool Acik => _kok.Live() is { Object.IsActive: true };
 
-    /// <summary>The tab that is shown; -1 before the first.</summary>
-    public int AktifSekme => _aktifSekme;
-
     /// <summary>The command whose form is open.</summary>
     public Komut? Secili => _secili;
 

@@ -17,8 +17,6 @@ public sealed class UIWikiMenuElement : Component
 
     public UIWikiMenuSubElement SubElement => _subElement;
 
-    public bool HasSubButton => _hasSubButton;
-
     public Button OpenButton => _btn;
 
     protected override void OnCreated()

@@ -11,8 +11,6 @@ public sealed class UIWikiSocialController : Component
     /// <summary>"TR" or "EN"; it lasts as long as the window.</summary>
     public string DefaultLanguage { get; private set; } = "TR";
 
-    public IReadOnlyList<Button> SocialButtons => _spawnedSocialButtons;
-
     protected override void OnCreated()
     {
         _btnTR.Clicked.Add(() => Choose("TR"));

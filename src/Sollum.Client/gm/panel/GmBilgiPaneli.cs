@@ -37,9 +37,6 @@ public sealed class GmBilgiPaneli : Component
     public string Alt => _alt.Text;
     public string Bos => _bos.Text;
 
-    /// <summary>The skill categories' labels.</summary>
-    public IEnumerable<string> BeceriAdlari => _beceriAd.Select(label => label?.Text ?? "");
-
     /// <summary>Shows a record beside a window, building the sheet for that window when it has none.</summary>
     public static void Goster(UiRect? pencere, Label? sablon, GmBilgi? d)
     {
@@ -57,9 +54,6 @@ public sealed class GmBilgiPaneli : Component
         sheet.Yerlestir();
         sheet.Doldur(d);
     }
-
-    /// <summary>The number with its digits grouped, in the game's culture.</summary>
-    public static string N(long sayi) => sayi.ToString("N0", GameDatas.DefaultCultureInfo);
 
     private Image Resim(string ad, string sprite, float x, float y, float w, float h, bool dilimli) =>
         GmPanel.Resim(Object, ad, sprite, x, y, w, h, dilimli);
@@ -169,21 +163,6 @@ public sealed class GmBilgiPaneli : Component
             label.Text = metin;
     }
 
-    // The class table of the other-character window, masters included.
-    private static string SinifAdi(int sinif) =>
-        sinif switch
-        {
-            1 => "Warrior",
-            2 => "Rogue",
-            3 => "Magician",
-            4 => "Priest",
-            6 => "Master Warrior",
-            8 => "Master Rogue",
-            10 => "Master Magician",
-            12 => "Master Priest",
-            _ => GameDatas.GetClassName((byte)sinif),
-        };
-
     // The wire numbers Aurenne's races from 11, the race table from 1.
     private static byte GoreceIrk(byte ulus, byte irk) => (byte)(ulus != 1 && irk > 10 ? irk - 10 : irk);
 
@@ -191,7 +170,7 @@ public sealed class GmBilgiPaneli : Component
 
     private void Doldur(GmBilgi d)
     {
-        var sinif = SinifAdi(d.Sinif);
+        var sinif = GameDatas.GetFullClassName(d.Sinif) ?? GameDatas.GetClassName(d.Sinif);
         _ad.Text = RichText.Literal(d.Ad);
         var usta = d.SinifTam % 100 is 6 or 8 or 10 or 12 && !sinif.StartsWith("Master ", StringComparison.Ordinal);
         _alt.Text = string.Format(
@@ -202,17 +181,22 @@ public sealed class GmBilgiPaneli : Component
         );
         Yaz("level", $"{d.Seviye}");
         Yaz("job", sinif);
-        Yaz("hp", N(d.Hp) + " / " + N(d.HpMax));
-        Yaz("mp", N(d.Mp) + " / " + N(d.MpMax));
+        Yaz("hp", d.Hp.Grouped() + " / " + d.HpMax.Grouped());
+        Yaz("mp", d.Mp.Grouped() + " / " + d.MpMax.Grouped());
         var yuzde = d.ExpMax < 1 ? 0f : (float)(d.Exp * 100.0 / d.ExpMax);
         Yaz(
             "exp",
-            string.Format("{0} / {1}  (%{2})", N(d.Exp), N(d.ExpMax), yuzde.ToString("0.0", CultureInfo.CurrentCulture))
+            string.Format(
+                "{0} / {1}  (%{2})",
+                d.Exp.Grouped(),
+                d.ExpMax.Grouped(),
+                yuzde.ToString("0.0", CultureInfo.CurrentCulture)
+            )
         );
-        Yaz("np", N(d.Np) + " / " + N(d.NpAylik));
-        Yaz("para", N(d.Para));
-        Yaz("atk", N(d.Saldiri));
-        Yaz("def", N(d.Savunma));
+        Yaz("np", d.Np.Grouped() + " / " + d.NpAylik.Grouped());
+        Yaz("para", d.Para.Grouped());
+        Yaz("atk", d.Saldiri.Grouped());
+        Yaz("def", d.Savunma.Grouped());
         for (var i = 0; i < 5; i++)
             Yaz("s" + i, $"{d.Stat[i]}");
         _bos.Text = "Free: " + d.BosPuan;
@@ -220,7 +204,7 @@ public sealed class GmBilgiPaneli : Component
         for (var i = 0; i < 4; i++)
         {
             Yaz("b" + i, $"{d.Beceri[i]}");
-            Yaz("r" + i, N(d.Direnc[i]));
+            Yaz("r" + i, d.Direnc[i].Grouped());
             if (_beceriAd[i] is { } label && temel is >= 1 and <= 4)
                 label.Text = UISkillTreeController.ClassCategoryNames[temel - 1, i];
         }

@@ -8,9 +8,6 @@ public sealed partial class GmPanel
     private int _gun = 7;
     private readonly List<(int Gun, Image Resim)> _gunTus = [];
 
-    /// <summary>The chosen number of days for a mute or a ban; 0 is for ever.</summary>
-    public int SeciliGun => _gun;
-
     private void OyuncuSayfasi(SceneObject s)
     {
         _nick = Giris(s, "nick", -92, -142, 220, 40);

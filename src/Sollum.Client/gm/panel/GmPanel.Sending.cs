@@ -39,7 +39,7 @@ public sealed partial class GmPanel
     /// <summary>Reads a number that may be grouped with dots, commas or blanks.</summary>
     public static bool Sayi(InputField? giris, out int deger)
     {
-        var metin = (giris?.Text ?? "").Replace(".", "").Replace(",", "").Replace(" ", "").Trim();
+        var metin = (giris?.Text ?? "").WithoutGroupMarks().Replace(" ", "").Trim();
         if (int.TryParse(metin, System.Globalization.NumberStyles.AllowLeadingSign, null, out deger))
             return true;
         Bilgi("Sayı girin / Enter a number");

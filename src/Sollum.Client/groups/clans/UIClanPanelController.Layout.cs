@@ -32,13 +32,7 @@ public sealed partial class UIClanPanelController
 
     private Component OwnClan()
     {
-        var rows = new Component[RowsPerPage];
-        for (var slot = 0; slot < RowsPerPage; slot++)
-        {
-            var row = new UIClanMemberElement();
-            rows[slot] = row.Layout(slot);
-            _rows.Add(row);
-        }
+        var rows = Kit.Rows(RowsPerPage, _rows, (row, slot) => row.Layout(slot));
         return Kit.Column(
                 "clan",
                 10,

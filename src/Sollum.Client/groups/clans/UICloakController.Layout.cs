@@ -23,17 +23,8 @@ public sealed partial class UICloakController
     {
         if (KlanKatalogu.Yukle() is { } catalogue)
             (_cloaks, _cloakFrames) = (catalogue.Pelerinler, catalogue.Cerceveler);
-        var capes = new Component[PerPage];
-        var frames = new Component[PerPage];
-        for (var slot = 0; slot < PerPage; slot++)
-        {
-            var cape = new UICloakElement();
-            capes[slot] = cape.Layout(slot);
-            _cloakElements.Add(cape);
-            var frame = new UICloakFrameElement();
-            frames[slot] = frame.Layout(slot);
-            _frameElements.Add(frame);
-        }
+        var capes = Kit.Rows(PerPage, _cloakElements, (cape, slot) => cape.Layout(slot));
+        var frames = Kit.Rows(PerPage, _frameElements, (frame, slot) => frame.Layout(slot));
         return Kit.Window(
                 "ui_cloak",
                 "Clan Capes",

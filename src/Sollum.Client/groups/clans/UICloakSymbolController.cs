@@ -122,13 +122,7 @@ public sealed partial class UICloakSymbolController : Singleton<UICloakSymbolCon
     {
         if (KlanKatalogu.Yukle() is { } catalogue)
             _symbolDatas = catalogue.Semboller;
-        var symbols = new Component[PerPage];
-        for (var slot = 0; slot < PerPage; slot++)
-        {
-            var element = new UICloakSymbolElement();
-            symbols[slot] = element.Layout(slot);
-            _elements.Add(element);
-        }
+        var symbols = Kit.Rows(PerPage, _elements, (row, slot) => row.Layout(slot));
         _plate = NamePlateBehaviour.Build();
         _plate.IsCustom = true;
         return Kit.Window(

@@ -13,13 +13,7 @@ public partial class UIFriendsController
     [ScenePiece(WindowLayer.Friends)]
     private Component Layout()
     {
-        var rows = new Component[RowsPerPage];
-        for (var slot = 0; slot < RowsPerPage; slot++)
-        {
-            var row = new UIFriendLineElement();
-            rows[slot] = row.Layout(slot);
-            _friendLineElements.Add(row);
-        }
+        var rows = Kit.Rows(RowsPerPage, _friendLineElements, (row, slot) => row.Layout(slot));
         return Kit.Window(
                 "ui_friends",
                 "Arkadaşlar / Friends",

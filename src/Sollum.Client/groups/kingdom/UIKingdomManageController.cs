@@ -176,7 +176,7 @@ public sealed partial class UIKingdomManageController : Singleton<UIKingdomManag
 
     private void AmountGiven(string name, string text)
     {
-        if (!int.TryParse(text.Replace(".", "").Replace(",", ""), CultureInfo.InvariantCulture, out var amount))
+        if (!int.TryParse(text.WithoutGroupMarks(), CultureInfo.InvariantCulture, out var amount))
             return;
         GameClientController.Send(GameOpcodes.KingPackets, KING_SYSTEM_OPCODES.KING_SEND_PRICE, name, amount);
         _waitingPanel.Object.SetActive(true);

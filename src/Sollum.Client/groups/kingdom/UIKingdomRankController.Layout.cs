@@ -16,13 +16,7 @@ public partial class UIKingdomRankController
     [ScenePiece(HudLayer.KingdomRoles)]
     private Component Layout()
     {
-        var members = new Component[MembersPerPage];
-        for (var slot = 0; slot < MembersPerPage; slot++)
-        {
-            var row = new UIKingdomRankClanUserElement();
-            members[slot] = row.Layout(slot);
-            _clanUserElements.Add(row);
-        }
+        var members = Kit.Rows(MembersPerPage, _clanUserElements, (row, slot) => row.Layout(slot));
         var role = new UIKingdomRankElement();
         var roleRow = role.Layout();
         _rankList.Pattern(role);

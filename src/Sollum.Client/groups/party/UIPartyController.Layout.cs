@@ -18,13 +18,7 @@ public partial class UIPartyController
     private Component Layout()
     {
         _hpSprites = [Kit.Sprite("kit/bar_red"), Kit.Sprite("kit/bar_green"), Kit.Sprite("hud/bar_violet")];
-        var rows = new Component[Slots];
-        for (var slot = 0; slot < Slots; slot++)
-        {
-            var row = new UIPartyElement();
-            rows[slot] = row.Layout(slot).Hidden();
-            _elements.Add(row);
-        }
+        var rows = Kit.Rows(Slots, _elements, (row, slot) => row.Layout(slot).Hidden());
         _moverectTransform = new UIMoveRectTransform();
         var header = Kit.Panel(
                 "header",

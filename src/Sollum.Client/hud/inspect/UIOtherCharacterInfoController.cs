@@ -37,20 +37,6 @@ public sealed partial class UIOtherCharacterInfoController : Singleton<UIOtherCh
             slot.OnItemPointerDown += ShowTooltip;
     }
 
-    private static string getClassName(int code) =>
-        code switch
-        {
-            1 => "Warrior",
-            2 => "Rogue",
-            3 => "Magician",
-            4 => "Priest",
-            6 => "Master Warrior",
-            8 => "Master Rogue",
-            10 => "Master Magician",
-            12 => "Master Priest",
-            _ => "Unkown->" + code,
-        };
-
     private static void ReadFigures(PacketReader pkt, GmBilgi info)
     {
         (info.Sinif, info.Seviye, info.Np, info.NpAylik) = (
@@ -87,7 +73,7 @@ public sealed partial class UIOtherCharacterInfoController : Singleton<UIOtherCh
     {
         (_txtCharacterName.Text, _txtClass.Text, _txtLevel.Text) = (
             RichText.Literal(info.Ad),
-            getClassName(info.Sinif),
+            GameDatas.GetFullClassNameOrCode(info.Sinif),
             $"{info.Seviye}"
         );
         _txtLoyalty.Text = $"{info.Np.Grouped()}/{info.NpAylik.Grouped()}";

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Sollum.Client;
 
 /// <summary>
@@ -167,7 +165,7 @@ public sealed partial class UICrossExchangeController : Singleton<UICrossExchang
             ClearTexts();
             return;
         }
-        _txtNeedCoins.Text = target.NeedCoins.ToString("N0", CultureInfo.CurrentCulture);
+        _txtNeedCoins.Text = target.NeedCoins.Grouped();
         _txtSuccessRate.Text = $"%{(int)(target.SuccessRate / 10000f * 100)}";
         _selectedItemData = target;
     }

@@ -50,6 +50,21 @@ public static partial class GameDatas
             _ => UnknownName,
         };
 
+    /// <summary>A class's name, the masters' (6, 8, 10, 12) included, or null for a code that names no class.</summary>
+    public static string? GetFullClassName(int classId) =>
+        classId switch
+        {
+            >= 1 and <= 4 => GetClassName((byte)classId),
+            6 => "Master Warrior",
+            8 => "Master Rogue",
+            10 => "Master Magician",
+            12 => "Master Priest",
+            _ => null,
+        };
+
+    /// <summary>A class's name, the masters' included; a code that names no class is shown as it came.</summary>
+    public static string GetFullClassNameOrCode(int classId) => GetFullClassName(classId) ?? "Unkown->" + classId;
+
     private static RaceData? Race(byte nation, byte race) =>
         (nation == 1 ? RaceValidClassesOstrel : RaceValidClassesHuman).GetValueOrDefault(race);
 }

@@ -71,5 +71,5 @@ public sealed class UIInventoryItemsLoader : Component
         OnItemSlotUpdated?.Invoke(slot);
     }
 
-    private void ShowCoins() => _txtCoins?.Text = (MainPlayer.Instance?.iCoins.Value ?? 0).Grouped();
+    private void ShowCoins() => _txtCoins?.Text = MainPlayer.CarriedCoins.Grouped();
 }

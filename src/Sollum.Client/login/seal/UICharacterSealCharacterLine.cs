@@ -20,7 +20,9 @@ public sealed class UICharacterSealCharacterLine : Component
     {
         _toggle.SetSilently(false);
         (UserID, strUserID, bLevel, bClass) = (id, name, level, characterClass);
-        _txtCharacterName.Text = RichText.Literal($"{name}  Lv.{level}  {CharacterSealClasses.Name(characterClass)}");
+        _txtCharacterName.Text = RichText.Literal(
+            $"{name}  Lv.{level}  {GameDatas.GetFullClassNameOrCode(characterClass)}"
+        );
         _txtCharacterName.Color = main ? new Color(1, 0, 0, 1) : new Color(0, 1, 0, 1);
         _toggle.Interactable = !main;
     }

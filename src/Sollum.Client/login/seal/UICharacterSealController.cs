@@ -66,7 +66,7 @@ public sealed partial class UICharacterSealController : Singleton<UICharacterSea
             return;
         var box = UIMessageBoxController.Show(
             "Character Seal",
-            $"{line.strUserID}\nLevel:{line.bLevel}\nClass:{CharacterSealClasses.Name(line.bClass)}\nDo you want to seal this character?",
+            $"{line.strUserID}\nLevel:{line.bLevel}\nClass:{GameDatas.GetFullClassNameOrCode(line.bClass)}\nDo you want to seal this character?",
             MessageBoxType.OkCancel
         );
         box?.ActionOK(() =>

@@ -49,11 +49,10 @@ public sealed partial class UICharacterSealInfo : Singleton<UICharacterSealInfo>
         _txt80QuestState.Text = quest80
             ? "80 Quest Completed".SetColor(Color.Green)
             : "80 Quest Incompleted".SetColor(Color.Red);
-        _txtJob.Text = CharacterSealClasses.Name(bClass);
+        _txtJob.Text = GameDatas.GetFullClassNameOrCode(bClass);
         _txtLevel.Text = bLevel.ToString(CultureInfo.InvariantCulture);
-        _txtWarPoints.Text =
-            $"{iLoyalty.ToString("N0", CultureInfo.CurrentCulture)} / {iLoyaltyMonthly.ToString("N0", CultureInfo.CurrentCulture)}";
-        _txtCoins.Text = iCoins.ToString("N0", CultureInfo.CurrentCulture);
+        _txtWarPoints.Text = $"{iLoyalty.Grouped()} / {iLoyaltyMonthly.Grouped()}";
+        _txtCoins.Text = iCoins.Grouped();
         for (var stat = 0; stat < _txtStats.Count; stat++)
             _txtStats[stat].Text = bStats[stat].ToString(CultureInfo.InvariantCulture);
         for (var point = 0; point < _txtSkills.Count; point++)

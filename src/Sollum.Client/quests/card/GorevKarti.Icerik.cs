@@ -197,8 +197,8 @@ public sealed partial class GorevKarti
     {
         var (ad, deger, renk) = reward.ItemID switch
         {
-            V2QuestMainDatas.Coins => ("Coin", Binlik(reward.ItemCount), ALTIN),
-            V2QuestMainDatas.Experience => ("EXP", Binlik(reward.ItemCount), KREM),
+            V2QuestMainDatas.Coins => ("Coin", reward.ItemCount.Grouped(), ALTIN),
+            V2QuestMainDatas.Experience => ("EXP", reward.ItemCount.Grouped(), KREM),
             _ => (ItemsController.instance?.GetItem(reward.ItemID)?.Name ?? "-", EsyaDegeri(reward), KREM),
         };
         if (_esyaSablon.Live() is { } sablon)
@@ -237,8 +237,6 @@ public sealed partial class GorevKarti
             new(cw - 58, 20)
         );
     }
-
-    private static string Binlik(int value) => value.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
 
     private static string EsyaDegeri(V2QuestRewards reward)
     {

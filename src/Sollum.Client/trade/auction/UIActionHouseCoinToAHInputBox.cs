@@ -17,7 +17,7 @@ public sealed class UIActionHouseCoinToAHInputBox : Singleton<UIActionHouseCoinT
     public void OK()
     {
         UIActionHouseGoldExchangeController.instance?.WaitingPanel.SetActive(true);
-        var amount = _priceInput.Text.Replace(".", "").Replace(",", "").ToInt(-1);
+        var amount = _priceInput.Text.WithoutGroupMarks().ToInt(-1);
         GameClientController.Send(
             GameOpcodes.AuctionHousePackets,
             AUCTION_HOUSE_OPCODES.AUCTION_HOUSE_ADD_COIN,
@@ -36,8 +36,8 @@ public sealed class UIActionHouseCoinToAHInputBox : Singleton<UIActionHouseCoinT
         if (updatingInputFieldValue)
             return;
         updatingInputFieldValue = true;
-        long carried = MainPlayer.Instance?.iCoins.Value ?? 0;
-        var value = Math.Clamp(text.Replace(".", "").Replace(",", "").ToLong(carried), 0, carried);
+        long carried = MainPlayer.CarriedCoins;
+        var value = Math.Clamp(text.WithoutGroupMarks().ToLong(carried), 0, carried);
         _priceInput.SetSilently(value.Grouped());
         updatingInputFieldValue = false;
     }

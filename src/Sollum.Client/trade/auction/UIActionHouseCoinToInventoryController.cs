@@ -56,7 +56,7 @@ public sealed class UIActionHouseCoinToInventoryController : Singleton<UIActionH
         );
 
     // What is no number counts as nothing to take.
-    private static long Number(string text) => text.Replace(".", "").Replace(",", "").ToLong(0);
+    private static long Number(string text) => text.WithoutGroupMarks().ToLong(0);
 
     private void Check(string text)
     {
@@ -64,7 +64,7 @@ public sealed class UIActionHouseCoinToInventoryController : Singleton<UIActionH
             return;
         _textChangeCheck = true;
         long free = UIInventoryController.instance?.GetEmptyCount() ?? 0;
-        long carried = MainPlayer.Instance?.iCoins.Value ?? 0;
+        long carried = MainPlayer.CarriedCoins;
         var limit = free * BarWorth - carried + MostCarried;
         var value = Math.Min(
             Math.Min(Math.Max(Number(text), 0), limit),

@@ -47,7 +47,7 @@ public sealed class UIActionHouseItemBuyPanelController : Singleton<UIActionHous
     }
 
     /// <summary>The count typed, without its separators.</summary>
-    public int GetLastCount() => _countInput.Text.Replace(".", "").Replace(",", "").ToInt();
+    public int GetLastCount() => _countInput.Text.WithoutGroupMarks().ToInt();
 
     public void OK()
     {
@@ -101,7 +101,7 @@ public sealed class UIActionHouseItemBuyPanelController : Singleton<UIActionHous
             return;
         updatingInputFieldValue = true;
         // Text that is no number, an emptied field too, stands for the most there is.
-        var value = text.Replace(".", "").Replace(",", "").ToInt(_maxItemCount);
+        var value = text.WithoutGroupMarks().ToInt(_maxItemCount);
         _countInput.SetSilently(Math.Clamp(value, 1, Math.Max(_maxItemCount, 1)).Grouped());
         updatingInputFieldValue = false;
     }

@@ -47,9 +47,9 @@ public sealed class UIActionHouseItemInsertPriceCountController : Singleton<UIAc
         _taxRate = 0;
     }
 
-    public int GetCount() => _inputCount.Text.Replace(".", "").Replace(",", "").ToInt();
+    public int GetCount() => _inputCount.Text.WithoutGroupMarks().ToInt();
 
-    public long GetPrice() => _inputPrice.Text.Replace(".", "").Replace(",", "").ToLong();
+    public long GetPrice() => _inputPrice.Text.WithoutGroupMarks().ToLong();
 
     /// <summary>Whether the price is in coins.</summary>
     public bool IsPrice() => _togglePrice.IsOn;
@@ -86,7 +86,7 @@ public sealed class UIActionHouseItemInsertPriceCountController : Singleton<UIAc
         if (updatingInputFieldValue)
             return;
         updatingInputFieldValue = true;
-        var value = Math.Clamp(text.Replace(".", "").Replace(",", "").ToLong(_maxPrice), 0, _maxPrice);
+        var value = Math.Clamp(text.WithoutGroupMarks().ToLong(_maxPrice), 0, _maxPrice);
         _inputPrice.SetSilently(value.Grouped());
         _txtTaxPrice.Text =
             _taxRate >= 1
@@ -100,7 +100,7 @@ public sealed class UIActionHouseItemInsertPriceCountController : Singleton<UIAc
         if (updatingInputFieldValue)
             return;
         updatingInputFieldValue = true;
-        var value = Math.Clamp(text.Replace(".", "").Replace(",", "").ToInt(_maxCount), 0, _maxCount);
+        var value = Math.Clamp(text.WithoutGroupMarks().ToInt(_maxCount), 0, _maxCount);
         _inputCount.SetSilently(value.Grouped());
         updatingInputFieldValue = false;
     }

@@ -5,8 +5,6 @@ public partial class UITradeController
     private const byte WaitingForPartner = 1;
     private const int RequestSeconds = 30;
 
-    private static int OwnCoins => MainPlayer.Instance?.iCoins.Value ?? 0;
-
     public void ReceivedTradePackets(PacketReader pkt)
     {
         switch ((TRADE_OPCODES)pkt.ReadInt())
@@ -98,7 +96,7 @@ public partial class UITradeController
 
     private void ShowOwnCoins(int offered)
     {
-        Coins = OwnCoins - offered;
+        Coins = MainPlayer.CarriedCoins - offered;
         _txtInventoryCoins.Text = Coins.Grouped();
         _txtSelfCoins.Text = offered.Grouped();
     }

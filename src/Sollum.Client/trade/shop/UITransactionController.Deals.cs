@@ -44,7 +44,7 @@ public partial class UITransactionController
             count =>
             {
                 var total = (long)count * item.GetSellPrice();
-                if (total + OwnCoins <= MostCoins)
+                if (total + MainPlayer.CarriedCoins <= MostCoins)
                     Confirm(
                         name + " \nEarn Money : " + total.Grouped(),
                         () => Send(NPC_TRADING_OPCODES.NPC_SELL_ITEM, slot.SlotIndex, item.ID, count)

@@ -65,7 +65,7 @@ public partial class UITransactionController
         var price = slot.TransactionItemData.ItemPrice;
         var line = IsBagSlot(slot)
             ? ("Sell Price : " + item.GetSellPrice().Grouped()).SetColor(Color.Yellow)
-            : ("Buy Price : " + price.Grouped()).SetColor(price > OwnCoins ? Color.Red : Color.Yellow);
+            : ("Buy Price : " + price.Grouped()).SetColor(price > MainPlayer.CarriedCoins ? Color.Red : Color.Yellow);
         UIItemTooltipController.instance?.Show(slot.Transform, slot, line);
     }
 }

@@ -10,8 +10,6 @@ public sealed partial class UITransactionController : Singleton<UITransactionCon
     private int _maxPage;
     private int _currentNpcID;
 
-    private static int OwnCoins => MainPlayer.Instance?.iCoins.Value ?? 0;
-
     public void ReceivedTransactionPackets(PacketReader pkt)
     {
         switch ((NPC_TRADING_OPCODES)pkt.ReadInt())
@@ -100,5 +98,5 @@ public sealed partial class UITransactionController : Singleton<UITransactionCon
         ShowCoins();
     }
 
-    private void ShowCoins() => _txtInvCoins.Text = OwnCoins.Grouped();
+    private void ShowCoins() => _txtInvCoins.Text = MainPlayer.CarriedCoins.Grouped();
 }

@@ -9,8 +9,6 @@ public sealed partial class UIItemPurchasePanelController : Singleton<UIItemPurc
 
     public PowerUpStoreItemDataV2 PowerUpStoreItemDataV2 { get; private set; }
 
-    public int CurrentAmount => _currentAmount;
-
     protected override void OnAwake() { }
 
     public void ShowItem(PowerUpStoreItemDataV2 entry)

@@ -51,7 +51,7 @@ public sealed partial class UIPowerUpStoreController : Singleton<UIPowerUpStoreC
         _subscribed = null;
     }
 
-    private void WriteCash() => _txtCashAmount.Text = ((long)(MainPlayer.Instance?.iCashAmount.Value ?? 0)).N0();
+    private void WriteCash() => _txtCashAmount.Text = ((long)(MainPlayer.Instance?.iCashAmount.Value ?? 0)).Grouped();
 
     public void Close() => this.GetWindow()?.Close();
 

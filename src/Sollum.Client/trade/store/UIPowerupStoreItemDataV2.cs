@@ -20,8 +20,6 @@ public sealed class UIPowerupStoreItemDataV2 : Component
 
     public PowerUpStoreItemDataV2 CurrentPusItemData { get; private set; }
 
-    public bool CanBuy => _btnPurchase.Interactable;
-
     public void SetPusItemData(PowerUpStoreItemDataV2 entry)
     {
         CurrentPusItemData = entry;

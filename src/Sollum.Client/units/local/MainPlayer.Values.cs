@@ -60,6 +60,9 @@ public partial class MainPlayer
 
     public bool HasCoins(int amount) => iCoins.Value >= amount;
 
+    /// <summary>The coins that the local player carries; none before there is one.</summary>
+    public static int CarriedCoins => Instance?.iCoins.Value ?? 0;
+
     /// <summary>Sets an observable value, if there is one.</summary>
     public static void Ata<T>(OBFieldBase<T>? observable, T value)
         where T : struct, INumber<T> => observable?.Value = value;

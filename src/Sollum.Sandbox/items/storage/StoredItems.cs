@@ -6,9 +6,6 @@ namespace Sollum.Sandbox;
 /// </summary>
 public static class StoredItems
 {
-    /// <summary>A store sends 255 records at most, since its indexes travel as one byte.</summary>
-    public const int MostSlots = 255;
-
     /// <summary>The sides of a move, as the client names them.</summary>
     public const byte StoreSide = 0,
         BagSide = 1;

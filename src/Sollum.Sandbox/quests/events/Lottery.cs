@@ -47,8 +47,6 @@ public sealed class Lottery : Feature, ICommands
 
     public int TicketsOf(Character character) => _tickets.Count(ticket => ticket.Owner == character);
 
-    public IReadOnlyList<(string Name, int Item, int Count, Character Owner)> LastWinnerList => _winners;
-
     protected internal override void OnStart() => _next = NextOpening(Server.Now);
 
     public void Run(Session session, CommandLine command) => Start();

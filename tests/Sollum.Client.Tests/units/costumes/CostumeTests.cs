@@ -13,8 +13,8 @@ public sealed class CostumeTests : IDisposable
     [Scenario(Window = true)]
     public void Another_players_costume_covers_his_armour_and_each_choice_of_his_redraws_only_that()
     {
-        var (script, other) = Arrive("Brenna", offset: 1.6f);
-        Wear(script, [.. Parade.Set(HeroClass.Warrior, 2), (VisibleSlots.Uniform, ItemIds.FestivalGarb)]);
+        var (script, other) = _game.Arrive("Brenna", nation: 2, offset: 1.6f);
+        _game.Dress(script, [.. Parade.Set(HeroClass.Warrior, 2), (VisibleSlots.Uniform, ItemIds.FestivalGarb)]);
         _game.Until(() => Worn(other, "upper_") is not null && Worn(other, "head_") is { IsActive: true });
         var body = other.UnitArmorBehaviour.PlayerClassDatas;
         Assert.All(["upper_", "lower_", "hand_", "feet_"], prefix => Assert.True(Worn(other, prefix)!.IsActive));
@@ -71,9 +71,9 @@ public sealed class CostumeTests : IDisposable
     [Scenario]
     public void Taking_off_armour_under_a_uniform_keeps_its_piece_and_an_empty_slot_gets_one()
     {
-        var (script, other) = Arrive("Brenna", offset: 2);
-        Wear(script, (VisibleSlots.Pauldron, ItemIds.Armour(HeroClass.Warrior, 2, ArmourPiece.Pauldron)));
-        Wear(script, (VisibleSlots.Uniform, ItemIds.WardensGarb));
+        var (script, other) = _game.Arrive("Brenna", nation: 2, offset: 2);
+        _game.Dress(script, (VisibleSlots.Pauldron, ItemIds.Armour(HeroClass.Warrior, 2, ArmourPiece.Pauldron)));
+        _game.Dress(script, (VisibleSlots.Uniform, ItemIds.WardensGarb));
         _game.Until(() => Worn(other, "feet_") is not null);
         Assert.NotNull(Worn(other, "upper_"));
 
@@ -105,9 +105,9 @@ public sealed class CostumeTests : IDisposable
     [Scenario]
     public void Hiding_weapon_glows_puts_out_another_players_at_once_and_spares_mine()
     {
-        var (script, other) = Arrive("Brenna", offset: 2);
+        var (script, other) = _game.Arrive("Brenna", nation: 2, offset: 2);
         var fire = ItemIds.Weapon(WeaponKind.Sword, 2, ItemTable.EnchantedFrom, Element.Flame);
-        Wear(script, (VisibleSlots.RightHand, fire));
+        _game.Dress(script, (VisibleSlots.RightHand, fire));
         _game.Server.Locked(() =>
         {
             var bags = _game.Server.Feature<Bags>();
@@ -141,25 +141,4 @@ public sealed class CostumeTests : IDisposable
         other.SetTargetRotation((camera - other.Transform.Position).WithY(0));
         _game.Run(0.5);
     }
-
-    private (ScriptedPlayer Script, PlayerBase Unit) Arrive(string name, float offset)
-    {
-        var script = _game.Join(name, HeroClass.Warrior, 2);
-        var avatar = script.Session.Avatar;
-        var place = Me.Transform.Position + Camera.Main!.Transform.Right * offset;
-        _game.Until(() => UnitController.instance!.GetPlayer(avatar.Id) is not null);
-        _game.Server.Locked(() => _game.Server.Feature<World>().Teleport(avatar, place));
-        _game.Until(() =>
-            UnitController.instance!.GetPlayer(avatar.Id) is { IsMoving: false } unit && unit.Distance(place) < 0.6f
-        );
-        return (script, UnitController.instance!.GetPlayer(avatar.Id)!);
-    }
-
-    private void Wear(ScriptedPlayer script, params (int Slot, int Item)[] items) =>
-        _game.Server.Locked(() =>
-        {
-            var bags = _game.Server.Feature<Bags>();
-            foreach (var (slot, item) in items)
-                bags.Put(script.Session.Character!, slot, bags.Make(item));
-        });
 }

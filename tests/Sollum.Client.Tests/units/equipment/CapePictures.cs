@@ -8,14 +8,9 @@ public sealed class CapePictures
     public void Clan_capes_an_item_cape_and_a_mount_are_drawn_in_town()
     {
         using var game = new Game().Still().ToWorldAs("clanWarden");
-        var mate = CapeTests.Arrive(game, "Brenna", nation: 2, offset: -2.5f, clan: true);
-        var rider = CapeTests.Arrive(game, "Wren", nation: 2, offset: 2.5f, clan: false);
-        game.Server.Locked(() =>
-        {
-            var bags = game.Server.Feature<Bags>();
-            bags.Put(rider.Script.Session.Character!, 43, bags.Make(ItemIds.RoyalMantle));
-            bags.Put(rider.Script.Session.Character!, 42, bags.Make(ItemIds.Warg));
-        });
+        var mate = game.Arrive("Brenna", nation: 2, offset: -2.5f, clan: true);
+        var rider = game.Arrive("Wren", nation: 2, offset: 2.5f, clan: false);
+        game.Dress(rider.Script, (43, ItemIds.RoyalMantle), (42, ItemIds.Warg));
         game.Until(() => rider.Unit.EquippedItems.GetValueOrDefault(43) == ItemIds.RoyalMantle);
         game.Until(() => rider.Unit.UnitArmorBehaviour.EquippedCape is not null);
         CapeTests.UntilCape(game, mate.Unit);

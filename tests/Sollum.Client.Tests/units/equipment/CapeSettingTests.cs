@@ -14,7 +14,7 @@ public sealed class CapeSettingTests
     private static void HideThem(string folder)
     {
         using var game = new Game(folder).Still().ToWorld(nation: 1);
-        var other = CapeTests.Arrive(game, "Brenna", nation: 1, offset: 2, clan: true).Unit;
+        var other = game.Arrive("Brenna", nation: 1, offset: 2, clan: true).Unit;
         CapeTests.UntilCape(game, other);
         game.OpenSettings().ClickSetting("HideAllCapes");
         Assert.False(other.UnitArmorBehaviour.PlayerClassDatas!.CapeTransform!.Object.IsActiveSelf);
@@ -24,7 +24,7 @@ public sealed class CapeSettingTests
     private static void FindThemHidden(string folder)
     {
         using var game = new Game(folder).Still().ToWorld(nation: 1);
-        var other = CapeTests.Arrive(game, "Brenna", nation: 1, offset: 2, clan: true).Unit;
+        var other = game.Arrive("Brenna", nation: 1, offset: 2, clan: true).Unit;
         CapeTests.UntilCape(game, other);
         Assert.False(other.UnitArmorBehaviour.PlayerClassDatas!.CapeTransform!.Object.IsActiveSelf);
     }

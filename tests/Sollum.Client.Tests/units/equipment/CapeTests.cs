@@ -8,14 +8,12 @@ public sealed class CapeTests : IDisposable
 
     private readonly Game _game = new Game().Still().ToWorld(nation: 1);
 
-    private static MainPlayer Me => MainPlayer.Instance!;
-
     public void Dispose() => _game.Dispose();
 
     [Scenario]
     public void A_clan_mate_wears_the_clan_cape_with_frame_and_symbol_that_blows_in_the_wind()
     {
-        var (_, other) = Arrive("Brenna", nation: 1, offset: 2, clan: true);
+        var (_, other) = _game.Arrive("Brenna", nation: 1, offset: 2, clan: true);
 
         var cape = UntilCape(other);
         var catalogue = KlanKatalogu.Yukle()!;
@@ -42,15 +40,15 @@ public sealed class CapeTests : IDisposable
     [Scenario]
     public void An_item_cape_covers_the_clan_cape_until_it_is_taken_off()
     {
-        var (script, other) = Arrive("Brenna", nation: 1, offset: 2, clan: true);
+        var (script, other) = _game.Arrive("Brenna", nation: 1, offset: 2, clan: true);
         var clanCape = UntilCape(other);
 
-        Wear(script, (CapeSlot, ItemIds.TravellersCloak));
+        _game.Dress(script, (CapeSlot, ItemIds.TravellersCloak));
         _game.Until(() => other.UnitArmorBehaviour.EquippedCape is not null);
         Assert.False(clanCape.Object.IsActiveSelf);
         Assert.NotNull(other.UnitArmorBehaviour.EquippedCape!.GetInSubtree<Cloth>());
 
-        Wear(script, (CapeSlot, 0));
+        _game.Dress(script, (CapeSlot, 0));
         _game.Until(() => other.UnitArmorBehaviour.EquippedCape is null);
         Assert.True(clanCape.Object.IsActiveSelf);
     }
@@ -59,7 +57,7 @@ public sealed class CapeTests : IDisposable
     public void An_enemy_shows_only_the_capes_texture_and_no_grade_badge()
     {
         ZoneSettings.CanAttackOtherNation = true;
-        var (_, enemy) = Arrive("Grum", nation: 2, offset: 3, clan: true);
+        var (_, enemy) = _game.Arrive("Grum", nation: 2, offset: 3, clan: true);
 
         var cape = UntilCape(enemy);
         Assert.Single(cape._capeSkinnedMesh!.Materials);
@@ -70,7 +68,7 @@ public sealed class CapeTests : IDisposable
     [Scenario]
     public void The_cape_effect_setting_starts_on_is_kept_and_leaves_what_a_cape_shows()
     {
-        var (_, other) = Arrive("Brenna", nation: 1, offset: 2, clan: true);
+        var (_, other) = _game.Arrive("Brenna", nation: 1, offset: 2, clan: true);
         var cape = UntilCape(other);
         Assert.True(CapeBehaviour.HideCapeFX);
 
@@ -90,43 +88,4 @@ public sealed class CapeTests : IDisposable
         game.Step(3);
         return player.UnitArmorBehaviour.CurrentCape!;
     }
-
-    private (ScriptedPlayer Script, PlayerBase Unit) Arrive(string name, int nation, float offset, bool clan) =>
-        Arrive(_game, name, nation, offset, clan);
-
-    internal static (ScriptedPlayer Script, PlayerBase Unit) Arrive(
-        Game _game,
-        string name,
-        int nation,
-        float offset,
-        bool clan
-    )
-    {
-        var script = _game.Join(name, HeroClass.Warrior, nation);
-        var avatar = script.Session.Avatar;
-        var place = Me.Transform.Position + Camera.Main!.Transform.Right * offset;
-        _game.Until(() => UnitController.instance!.GetPlayer(avatar.Id) is not null);
-        _game.Server.Locked(() =>
-        {
-            _game.Server.Feature<World>().Teleport(avatar, place);
-            if (!clan)
-                return;
-            avatar.Clan = StandingClans.Of((byte)nation);
-            World.Redraw(avatar);
-        });
-        _game.Until(() =>
-            UnitController.instance!.GetPlayer(avatar.Id) is { IsMoving: false } unit
-            && unit.Distance(place) < 0.6f
-            && unit.IsInClan == clan
-        );
-        return (script, UnitController.instance!.GetPlayer(avatar.Id)!);
-    }
-
-    private void Wear(ScriptedPlayer script, params (int Slot, int Item)[] items) =>
-        _game.Server.Locked(() =>
-        {
-            var bags = _game.Server.Feature<Bags>();
-            foreach (var (slot, item) in items)
-                bags.Put(script.Session.Character!, slot, item == 0 ? default : bags.Make(item));
-        });
 }

@@ -13,11 +13,11 @@ public sealed class MountTests : IDisposable
     [Scenario]
     public void A_rider_sits_high_on_a_mount_that_runs_with_him_and_stands_again_when_it_is_taken_off()
     {
-        var (script, rider) = CapeTests.Arrive(_game, "Wren", nation: 1, offset: 2, clan: false);
+        var (script, rider) = _game.Arrive("Wren", nation: 1, offset: 2, clan: false);
         var body = rider.UnitArmorBehaviour.PlayerClassDatas!.Transform;
         var (rest, plate) = (body.LocalPosition, rider.NamePlateTransform!.LocalPosition);
 
-        Wear(script, ItemIds.Warg);
+        _game.Dress(script, (MountSlot, ItemIds.Warg));
         _game.Until(() => rider.Object.GetInSubtree<BinekDenetleyici>() is { Kuruldu: true });
         var mount = rider.Object.GetInSubtree<BinekDenetleyici>()!;
         _game.Step(2);
@@ -41,7 +41,7 @@ public sealed class MountTests : IDisposable
         _game.Step(2);
         Assert.Equal("idle", steed.StateOf(0)?.Name);
 
-        Wear(script, 0);
+        _game.Dress(script, (MountSlot, 0));
         _game.Until(() => mount.IsDestroyed);
         Assert.Equal(rest, rider.UnitArmorBehaviour.PlayerClassDatas!.Transform.LocalPosition);
         Assert.Equal(plate, rider.NamePlateTransform!.LocalPosition);
@@ -64,11 +64,4 @@ public sealed class MountTests : IDisposable
         );
         Assert.True(armor.EquippedCape!.GetInSubtree<Cloth>()!.Enabled);
     }
-
-    private void Wear(ScriptedPlayer script, int item) =>
-        _game.Server.Locked(() =>
-        {
-            var bags = _game.Server.Feature<Bags>();
-            bags.Put(script.Session.Character!, MountSlot, item == 0 ? default : bags.Make(item));
-        });
 }

@@ -26,8 +26,6 @@ public sealed class PmBalon : Component
 
     public Image Govde => _govde;
 
-    public Image? Tik => _tik;
-
     public Image? Oynat => _oynat;
 
     /// <summary>The bubble's text, for a text message.</summary>

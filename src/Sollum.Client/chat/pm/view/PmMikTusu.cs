@@ -11,8 +11,6 @@ public sealed class PmMikTusu : Component, IPointerDownHandler, IPointerUpHandle
     public event Action<bool>? Birakildi;
     public event Action<bool>? IptalDegisti;
 
-    public bool Basili => _basili;
-
     public void OnPointerDown(PointerEvent pointer)
     {
         (_basili, _iptal, _basX) = (true, false, pointer.Position.X);

@@ -28,9 +28,6 @@ public static partial class PmServisi
 
     public static float KayitSuresiSn => PmSesKaydedici.GecenSn;
 
-    /// <summary>Voice messages waiting for their tickets.</summary>
-    internal static int BiletBekleyen => _sesBekleyen.Count;
-
     /// <summary>The message whose recording plays, or none.</summary>
     public static PmMesaj? Calan => _calan;
 

@@ -17,13 +17,7 @@ public partial class UIPartyVoiceSettingsController
     [ScenePiece(WindowLayer.PartyVoiceSettings)]
     private Component Layout()
     {
-        var rows = new Component[Rows];
-        for (var i = 0; i < Rows; i++)
-        {
-            var row = new UIPartyVoiceElement();
-            rows[i] = row.Layout(i).Hidden();
-            _voiceElements.Add(row);
-        }
+        var rows = Kit.Rows(Rows, _voiceElements, (row, slot) => row.Layout(slot).Hidden());
         var window = Kit.Window(
             "ui_partyvoice",
             "Voice Chat",

@@ -18,10 +18,6 @@ public sealed partial class UIPartyVoiceSettingsController : Singleton<UIPartyVo
     /// <summary>Whether every voice is silenced on this client.</summary>
     public static bool MuteAll { get; private set; }
 
-    public bool ConnectedState => connectedState;
-
-    public bool PushToTalkOn => _push2Talk.Value;
-
     private static UIPartyController? Party => UIPartyController.instance;
 
     /// <summary>The party panel's voice button: the participants, then the window.</summary>

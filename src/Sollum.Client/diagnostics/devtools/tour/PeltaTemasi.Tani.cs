@@ -53,9 +53,6 @@ public static partial class PeltaTemasi
         /// <summary>Where the pictures and the report go.</summary>
         public static string Klasor => Path.Combine(Host.DataFolder, "ekran");
 
-        /// <summary>The scripted tour is running.</summary>
-        public bool TurSuruyor => _tur;
-
         /// <summary>In a development run with the preference at 1, hangs the tool on an object of its own.</summary>
         public static Tani? Gerekirse(Scene sahne)
         {

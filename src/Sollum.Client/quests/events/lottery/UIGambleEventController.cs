@@ -88,7 +88,7 @@ public sealed partial class UIGambleEventController : Singleton<UIGambleEventCon
             .Show(
                 "Buy Ticket",
                 "<color=white>Do you want to buy a ticket with <color=yellow>"
-                    + price.ToString("N0")
+                    + price.Grouped()
                     + currency
                     + "<color=white>?",
                 MessageBoxType.OkCancel
@@ -128,7 +128,7 @@ public sealed partial class UIGambleEventController : Singleton<UIGambleEventCon
 
     protected override void OnDisabled() => _cash?.OnValueChangedWithoutParameters -= ShowCash;
 
-    private void ShowCash() => _txtCashAmount.Text = (_cash?.Value ?? 0).ToString("N0");
+    private void ShowCash() => _txtCashAmount.Text = (_cash?.Value ?? 0).Grouped();
 
     private void ReceivedData(PacketReader pkt)
     {

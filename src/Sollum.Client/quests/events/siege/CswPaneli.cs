@@ -44,8 +44,6 @@ public sealed partial class CswPaneli : Component
     /// <summary>The live panel, once built.</summary>
     public static CswPaneli? Ornek => _o.Live();
 
-    public bool Gosteriliyor => _gosteriliyor;
-
     public IReadOnlyList<Satir> Satirlar => _satirlar;
 
     /// <summary>Refreshes the panel's content, shown or not.</summary>

@@ -15,8 +15,6 @@ public sealed partial class UIEventTimerListController : Singleton<UIEventTimerL
     private readonly List<EventTimerDatas> _eventTimerDatas = [];
     private sbyte _currentDay;
 
-    public int CurrentDay => _currentDay;
-
     public void ReceivedEventTimerListPackets(PacketReader pkt)
     {
         if (pkt.ReadInt() == (int)EVENT_TIMER_LIST_OPCODES.REQUEST_LIST)

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Sollum.Client;
 
 /// <summary>The sub-opcodes of the first cash store's packets.</summary>
@@ -84,10 +82,4 @@ public readonly record struct PusBundleData(
             items.Add(new(pkt.ReadInt(), pkt.ReadInt(), pkt.ReadInt(), pkt.ReadInt()));
         return new(id, name, description, price, original, items);
     }
-}
-
-/// <summary>How the first store writes its prices.</summary>
-internal static class PusPrices
-{
-    public static string N0(this long price) => price.ToString("N0", CultureInfo.GetCultureInfo("en-US"));
 }

@@ -28,7 +28,7 @@ public sealed class UIPusItemBuyMessageBox : Singleton<UIPusItemBuyMessageBox>
     private void Write()
     {
         _txtItemCount.Text = $"{_currentCount}";
-        _txtPrice.Text = ((long)(_data?.Price ?? 0) * _currentCount).N0();
+        _txtPrice.Text = ((long)(_data?.Price ?? 0) * _currentCount).Grouped();
     }
 
     public void Increase()
@@ -115,8 +115,8 @@ public sealed class UIPusBundleController : Singleton<UIPusBundleController>
         PusBundleData = bundle;
         (_txtBundleName.Text, _txtPrice.Text, _txtOriginalPrice.Text) = (
             bundle.Name,
-            ((long)bundle.Price).N0(),
-            ((long)bundle.OriginalPrice).N0()
+            ((long)bundle.Price).Grouped(),
+            ((long)bundle.OriginalPrice).Grouped()
         );
         for (var i = 0; i < _pusBundleItemDatas.Count; i++)
         {

@@ -47,7 +47,7 @@ public sealed class UIPusItemElement : Component
     public void SetPusItemData(PusItemData data)
     {
         PusItemData = data;
-        _txtPrice.Text = ((long)data.Price).N0();
+        _txtPrice.Text = ((long)data.Price).Grouped();
         _txtItemName.Text = data.strName;
         _itemBase.SetItemData(data.ItemID, data.ItemCount, 1);
     }
