@@ -3,7 +3,10 @@ using System.Text.Json;
 
 namespace Sollum.Client;
 
-/// <summary>Fetches the remote configuration once, and copies each key into the setting that it steers.</summary>
+/// <summary>
+/// Fetches the remote configuration once, and copies each key into the setting that it steers. It comes with the
+/// launcher, which waits for it, and may finish before the main scene is in.
+/// </summary>
 public sealed partial class RemoteConfigController : Singleton<RemoteConfigController>
 {
     private const float TimeoutSeconds = 10;
@@ -20,10 +23,19 @@ public sealed partial class RemoteConfigController : Singleton<RemoteConfigContr
 
     public static event Action? OnFetchCompleted;
 
+    /// <summary>Seconds between two clearings of unused memory, for a game controller made before or after the fetch.</summary>
+    public static int MemoryClearTime = 1800;
+
+    /// <summary>The login screen's two notices, once fetched, for a notice panel made before or after the fetch.</summary>
+    public static (string First, string Second)? LoginNotices;
+
     /// <summary>The configuration has been applied.</summary>
     public bool FetchCompleted { get; private set; }
 
     protected override void OnAwake() => Run(Fetch());
+
+    [Layout("RemoteConfig")]
+    private static SceneObject Layout() => Kit.Holder("RemoteConfig").With(new RemoteConfigController()).Object;
 
     private IEnumerator Fetch()
     {
