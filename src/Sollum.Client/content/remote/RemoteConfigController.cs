@@ -11,6 +11,8 @@ public sealed partial class RemoteConfigController : Singleton<RemoteConfigContr
 {
     private const float TimeoutSeconds = 10;
 
+    private static HttpCall? _early;
+
     /// <summary>The cooldown after equipping an item from the skill bar, in seconds.</summary>
     public static int ItemEquipmentCooldown = 3;
 
@@ -37,11 +39,22 @@ public sealed partial class RemoteConfigController : Singleton<RemoteConfigContr
     [Layout("RemoteConfig")]
     private static SceneObject Layout() => Kit.Holder("RemoteConfig").With(new RemoteConfigController()).Object;
 
+    /// <summary>Sends the request at the start of the run, so that the answer is on its way while the first screens are made.</summary>
+    [StartupHook(StartupPhase.BeforeFirstScene)]
+    public static void AskEarly()
+    {
+        _early = new HttpCall(ClientConfig.Current.Web.RemoteConfig) { TimeoutSeconds = TimeoutSeconds };
+        if (_early.Address != "")
+            _early.Send();
+    }
+
     private IEnumerator Fetch()
     {
         // Whoever waits for the event is created later in this frame.
         yield return null;
-        using var call = new HttpCall(ClientConfig.Current.Web.RemoteConfig) { TimeoutSeconds = TimeoutSeconds };
+        using var call =
+            _early ?? new HttpCall(ClientConfig.Current.Web.RemoteConfig) { TimeoutSeconds = TimeoutSeconds };
+        _early = null;
         if (call.Address != "")
             yield return call.Send();
         ConfigManager_FetchCompleted(ValuesOf(call));
