@@ -15,6 +15,9 @@ public static class ArayuzTemasi
     /// <summary>The classic theme's main scene.</summary>
     public const string SAHNE_1098 = "Assets/Scenes/SampleScene_1098.scene";
 
+    /// <summary>The launcher alone, shown while the classic main scene is built, and then moved into it.</summary>
+    public const string SAHNE_LAUNCHER = "Assets/Scenes/Launcher_1098.scene";
+
     /// <summary>The plain theme's main scene.</summary>
     public const string SAHNE_1453 = "Assets/Scenes/SampleScene.scene";
 

@@ -29,7 +29,7 @@ public static partial class PeltaTemasi
 
     /// <summary>Whether a component is shown in the classic look.</summary>
     public static bool Bu(Component? component) =>
-        component.Live() is { } live && (_aktif || live.Object.Scene?.Path == SAHNE);
+        component.Live() is { } live && (_aktif || live.Object.Scene?.Path is SAHNE or ArayuzTemasi.SAHNE_LAUNCHER);
 
     /// <summary>Starts afresh and listens for scene loads.</summary>
     [StartupHook(StartupPhase.Registration)]
@@ -46,7 +46,7 @@ public static partial class PeltaTemasi
     /// <summary>Applies the theme to a scene, if it is the classic main scene and has not been themed yet.</summary>
     public static void SahneyiUygula(Scene sahne)
     {
-        if (sahne.Path != SAHNE || !_uygulanan.Add(sahne.Handle))
+        if (sahne.Path is not (SAHNE or ArayuzTemasi.SAHNE_LAUNCHER) || !_uygulanan.Add(sahne.Handle))
             return;
         _aktif = true;
         foreach (var root in sahne.Roots.ToArray())

@@ -1,6 +1,9 @@
 namespace Sollum.ContentBuilder;
 
-/// <summary>The main scene: two roots, each built by the layout of that name in the game's code.</summary>
+/// <summary>
+/// The main scene, and the launcher's own small scene, which the game shows while it builds the main one. Each root is
+/// built by the layout of that name in the game's code.
+/// </summary>
 internal sealed class MainSceneFile : IContentSource
 {
     public void Build(ContentSet content)
@@ -19,8 +22,13 @@ internal sealed class MainSceneFile : IContentSource
             euler = new[] { 40, 212, 0 },
             components = new[] { light },
         };
-        object[] roots = [new { layout = "Controllers" }, new { layout = "Loader" }, sun];
-        content.Shipped("sahne").AddJson("Assets/Scenes/SampleScene_1098.scene", new { objects = roots });
+        object[] roots = [new { layout = "Controllers" }, sun];
+        var scenes = content.Shipped("sahne");
+        scenes.AddJson("Assets/Scenes/SampleScene_1098.scene", new { objects = roots });
+        scenes.AddJson(
+            "Assets/Scenes/Launcher_1098.scene",
+            new { objects = new[] { new { layout = "RemoteConfig" }, new { layout = "Loader" } } }
+        );
         content.Catalogue.Set("katalogSurumu", 1);
     }
 }

@@ -126,6 +126,21 @@ public sealed class LauncherTests : IDisposable
         Assert.Equal("npcmod_deleted", Preferences.GetString("GetNpcBaseKey_npcbase"));
     }
 
+    [Scenario]
+    public void The_launcher_asks_the_version_server_before_the_main_scene_is_built_and_its_settings_still_arrive()
+    {
+        var values = _game.Server.Feature<RemoteConfiguration>().Values;
+        (values["MemoryClearTime"], values["strLoginNotice1"]) = (600, "Notice from afar");
+        _game.Launch().Until(() => UICheckAPKUpdate.Instance is { SurumSorgusuBasladi: true });
+        Assert.Null(Scenes.FindScene(ArayuzTemasi.SAHNE_1098));
+        Assert.True(_game.Shows("Connecting to Server"));
+
+        _game.ToLogin();
+        Assert.Equal([ArayuzTemasi.SAHNE_1098], Scenes.Loaded.Select(scene => scene.Path));
+        Assert.Equal(600, GameController.instance!.MemoryClearTime);
+        Assert.True(_game.Shows("Notice from afar"));
+    }
+
     [Scenarios]
     [InlineData(DevicePlatform.Android, "5", true)]
     [InlineData(DevicePlatform.Android, "0", false)]

@@ -31,6 +31,9 @@ public sealed partial class UICheckAPKUpdate
 
     public bool ReceivedCheckApkVersion { get; private set; }
 
+    /// <summary>The launcher has asked, or is asking, the version server.</summary>
+    public bool SurumSorgusuBasladi => _surumSorgusuBasladi;
+
     protected override void HandlePacket(PacketReader pkt)
     {
         if (pkt.Opcode == VersionOpcode)

@@ -135,12 +135,15 @@ public sealed partial class UICheckAPKUpdate : ClientController
         if (_icerikAkisiBasladi)
             return;
         _icerikAkisiBasladi = true;
-        IcerikBaslatici.Baslat();
         Run(FollowContentUpdate());
     }
 
     private IEnumerator FollowContentUpdate()
     {
+        // What the update rebuilds lives in the main scene, which takes the launcher in once it is there.
+        while (Object.Scene?.Path == ArayuzTemasi.SAHNE_LAUNCHER)
+            yield return null;
+        IcerikBaslatici.Baslat();
         Log.Info("[PatchUI] icerik akisi basladi: " + IcerikIndirici.Taban());
         while (!IcerikBaslatici.Bitti)
         {

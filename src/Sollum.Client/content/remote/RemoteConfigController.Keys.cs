@@ -16,7 +16,8 @@ public sealed partial class RemoteConfigController
     private static void ApplyTimings(RemoteValues values)
     {
         ItemEquipmentCooldown = values.Int("ItemEquipmentCooldown", 3);
-        GameController.instance?.MemoryClearTime = values.Int("MemoryClearTime", 1800);
+        MemoryClearTime = values.Int("MemoryClearTime", 1800);
+        GameController.instance?.MemoryClearTime = MemoryClearTime;
 
         MainPlayer.PartyLeaderTargetSelectWaitTimer = values.Int("PartyLeaderTargetSelectWaitTimer", 60);
         MainPlayer.MOVE_PACKET_SPEED = values.Float("MOVE_PACKET_SPEED", 0.35f);
@@ -41,10 +42,12 @@ public sealed partial class RemoteConfigController
         Log.Info(JsonSerializer.Serialize(UILoginController.GameURLDatas, WebApiController.Json));
         UILoginController.GameURLDatas = values.Json("GameURLDatas", UILoginController.GameURLDatas);
         OyunAdresleri.YenidenUygula();
-        UILoginNoticeController.instance?.SetNotices(
+        var (first, second) = (
             values.String("strLoginNotice1", TurkishNotice),
             values.String("strLoginNotice2", EnglishNotice)
         );
+        LoginNotices = (first, second);
+        UILoginNoticeController.instance?.SetNotices(first, second);
     }
 
     private static void ApplyFeatures(RemoteValues values)

@@ -3,10 +3,15 @@ using System.Text.Json;
 
 namespace Sollum.Client;
 
-/// <summary>Fetches the remote configuration once, and copies each key into the setting that it steers.</summary>
+/// <summary>
+/// Fetches the remote configuration once, and copies each key into the setting that it steers. It comes with the
+/// launcher, which waits for it, and may finish before the main scene is in.
+/// </summary>
 public sealed partial class RemoteConfigController : Singleton<RemoteConfigController>
 {
     private const float TimeoutSeconds = 10;
+
+    private static HttpCall? _early;
 
     /// <summary>The cooldown after equipping an item from the skill bar, in seconds.</summary>
     public static int ItemEquipmentCooldown = 3;
@@ -20,16 +25,36 @@ public sealed partial class RemoteConfigController : Singleton<RemoteConfigContr
 
     public static event Action? OnFetchCompleted;
 
+    /// <summary>Seconds between two clearings of unused memory, for a game controller made before or after the fetch.</summary>
+    public static int MemoryClearTime = 1800;
+
+    /// <summary>The login screen's two notices, once fetched, for a notice panel made before or after the fetch.</summary>
+    public static (string First, string Second)? LoginNotices;
+
     /// <summary>The configuration has been applied.</summary>
     public bool FetchCompleted { get; private set; }
 
     protected override void OnAwake() => Run(Fetch());
 
+    [Layout("RemoteConfig")]
+    private static SceneObject Layout() => Kit.Holder("RemoteConfig").With(new RemoteConfigController()).Object;
+
+    /// <summary>Sends the request at the start of the run, so that the answer is on its way while the first screens are made.</summary>
+    [StartupHook(StartupPhase.BeforeFirstScene)]
+    public static void AskEarly()
+    {
+        _early = new HttpCall(ClientConfig.Current.Web.RemoteConfig) { TimeoutSeconds = TimeoutSeconds };
+        if (_early.Address != "")
+            _early.Send();
+    }
+
     private IEnumerator Fetch()
     {
         // Whoever waits for the event is created later in this frame.
         yield return null;
-        using var call = new HttpCall(ClientConfig.Current.Web.RemoteConfig) { TimeoutSeconds = TimeoutSeconds };
+        using var call =
+            _early ?? new HttpCall(ClientConfig.Current.Web.RemoteConfig) { TimeoutSeconds = TimeoutSeconds };
+        _early = null;
         if (call.Address != "")
             yield return call.Send();
         ConfigManager_FetchCompleted(ValuesOf(call));

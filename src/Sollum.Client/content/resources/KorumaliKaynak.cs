@@ -99,6 +99,20 @@ public static partial class KorumaliKaynak
         return Scenes.LoadOverFrames(preferred ?? first, kip);
     }
 
+    /// <summary>Loads the launcher's own scene beside the present ones, at once. None when the scene pack has none.</summary>
+    public static Scene? LauncherSahnesiniYukle() =>
+        _sahne?.ScenePaths.Contains(ArayuzTemasi.SAHNE_LAUNCHER) == true
+            ? Scenes.Load(ArayuzTemasi.SAHNE_LAUNCHER, SceneLoadMode.Additive)
+            : null;
+
+    /// <summary>Moves the launcher into the main scene, as if it had been one of its roots, and drops its own scene.</summary>
+    public static void LauncheriAnaSahneyeKat(Scene launcher, Scene main)
+    {
+        foreach (var root in launcher.Roots.ToArray())
+            root.MoveToScene(main);
+        Scenes.Unload(launcher);
+    }
+
     /// <summary>Replaces all open scenes with the entry scene. The program has no second scene of its own to fall back on.</summary>
     public static void GirisSahnesiniYukle()
     {

@@ -8,7 +8,6 @@ internal static class ContentServices
     private static Component Layout() =>
         Kit.Holder("ContentServices")
             .With(new NewBundleLoader())
-            .With(new RemoteConfigController())
             .With(new WebApiController())
             .With(new ImageDownloadController())
             .With(new SettingsController());

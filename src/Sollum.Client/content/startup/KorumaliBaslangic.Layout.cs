@@ -8,6 +8,7 @@ public sealed partial class KorumaliBaslangic
     {
         var canvas = UiRect.Create("BaslangicTuval", Object);
         canvas.Object.Add(new Canvas { SortOrder = 32000, ReferenceSize = new Vector2(1920, 1080) });
+        _tuval = canvas.Object;
         UiRect
             .Create("siyah", canvas.Object)
             .Stretch()

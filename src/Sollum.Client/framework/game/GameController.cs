@@ -36,7 +36,7 @@ public sealed partial class GameController : Singleton<GameController>
     public GameVersionData GameVersionData => ClientConfig.Current.Version;
 
     /// <summary>The seconds between releases of unused assets during auto-play.</summary>
-    public int MemoryClearTime { get; set; } = 1800;
+    public int MemoryClearTime { get; set; } = RemoteConfigController.MemoryClearTime;
 
     public ItemBaseDatas ItemBaseDatas => ItemBaseDatas.Standard;
 

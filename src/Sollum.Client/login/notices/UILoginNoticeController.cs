@@ -12,7 +12,11 @@ public sealed class UILoginNoticeController : Singleton<UILoginNoticeController>
         Kit.Column("notices", 10, Line("txt_notice1").Bind(out _txtNotice1), Line("txt_notice2").Bind(out _txtNotice2))
             .Add(this);
 
-    protected override void OnAwake() { }
+    protected override void OnAwake()
+    {
+        if (RemoteConfigController.LoginNotices is var (first, second))
+            SetNotices(first, second);
+    }
 
     private static Label Line(string name) => Kit.Paragraph(name, size: 20, alignment: Alignment.Center).Outlined();
 }
