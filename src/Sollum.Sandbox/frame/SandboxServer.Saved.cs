@@ -128,15 +128,9 @@ public sealed partial class SandboxServer
 
     private void Commit(bool everything)
     {
-        if (_store is null)
+        if (_store is not { } store)
             return;
-        // What a link has open may be changed through a reference that a feature holds, so it is always compared.
-        var open = new HashSet<object>();
-        foreach (var session in _sessions)
-            session.AddSavedTo(open);
-        Guard(() =>
-            _store.Commit(_saved, (account, character) => everything || open.Contains((object?)character ?? account))
-        );
+        Guard(() => store.Commit(_saved, everything));
     }
 
     // Everything is stored at the end, so what is still queued may go.
