@@ -37,12 +37,7 @@ internal sealed class SandboxBenchmark : IBenchmark
         {
             var database = Path.Combine(folder.FullName, "sandbox.db");
             var crowd = Arrange(database);
-            var ports = new Ports(
-                SandboxProcess.FreePort(),
-                SandboxProcess.FreePort(),
-                SandboxProcess.FreePort(),
-                SandboxProcess.FreePort()
-            );
+            var ports = SandboxProcess.FreePorts();
             using var sandbox = Launch(Path.Combine(folder.FullName, "local"), database, ports);
             await Ready(sandbox);
             using var loginKey = ServerKeys
@@ -155,28 +150,10 @@ internal sealed class SandboxBenchmark : IBenchmark
         var executable = Path.GetFullPath(
             Path.Combine(own, "..", "..", "Sollum.Sandbox", "release", "Sollum.Sandbox.dll")
         );
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardInput = true, RedirectStandardOutput = true };
-        foreach (
-            var argument in new[]
-            {
-                executable,
-                "--folder",
-                folder,
-                "--save",
-                database,
-                "--version-port",
-                $"{ports.Version}",
-                "--login-port",
-                $"{ports.Login}",
-                "--game-port",
-                $"{ports.Game}",
-                "--web-port",
-                $"{ports.Web}",
-                "--until-input-ends",
-            }
-        )
-            start.ArgumentList.Add(argument);
-        return Process.Start(start)!;
+        string[] arguments = [executable, .. SandboxProcess.Options(folder, database, ports), "--until-input-ends"];
+        return Process.Start(
+            new ProcessStartInfo("dotnet", arguments) { RedirectStandardInput = true, RedirectStandardOutput = true }
+        )!;
     }
 
     private static async Task Ready(Process sandbox)

@@ -66,7 +66,7 @@ public sealed partial class SandboxServer
         Locked(() =>
         {
             _saveDue = false;
-            CommitQueued(everything: true);
+            CommitQueued(everything: true).TrySetResult();
         });
 
     private void OpenStore()
@@ -86,6 +86,9 @@ public sealed partial class SandboxServer
     /// <summary>Ends once what has changed before the packet of this number was queued is stored.</summary>
     internal Task Stored(long packet)
     {
+        // Most writers come after the commit that they need has ended.
+        if (Volatile.Read(ref _stored) >= packet)
+            return Task.CompletedTask;
         lock (_storedGate)
         {
             if (_stored >= packet || _store is null)
@@ -102,17 +105,21 @@ public sealed partial class SandboxServer
         while (true)
         {
             await _commitAsked.WaitAsync();
+            TaskCompletionSource done;
             lock (_gate)
             {
                 if (_stopped)
                     return;
-                CommitQueued(everything: false);
+                done = CommitQueued(everything: false);
             }
+            // Hundreds of writers may wait for it, and they are set going outside the lock.
+            done.TrySetResult();
         }
     }
 
-    // Whoever asks from now on waits for the commit after this one, which sees what changed meanwhile.
-    private void CommitQueued(bool everything)
+    // Whoever asks from now on waits for the commit after this one, which sees what changed meanwhile. What is
+    // returned ends once its waiters may go.
+    private TaskCompletionSource CommitQueued(bool everything)
     {
         TaskCompletionSource done;
         lock (_storedGate)
@@ -122,21 +129,15 @@ public sealed partial class SandboxServer
         var queued = _queued;
         Commit(everything);
         lock (_storedGate)
-            _stored = Math.Max(_stored, queued);
-        done.TrySetResult();
+            Volatile.Write(ref _stored, Math.Max(_stored, queued));
+        return done;
     }
 
     private void Commit(bool everything)
     {
-        if (_store is null)
+        if (_store is not { } store)
             return;
-        // What a link has open may be changed through a reference that a feature holds, so it is always compared.
-        var open = new HashSet<object>();
-        foreach (var session in _sessions)
-            session.AddSavedTo(open);
-        Guard(() =>
-            _store.Commit(_saved, (account, character) => everything || open.Contains((object?)character ?? account))
-        );
+        Guard(() => store.Commit(_saved, everything));
     }
 
     // Everything is stored at the end, so what is still queued may go.
@@ -145,7 +146,7 @@ public sealed partial class SandboxServer
         _store?.Dispose();
         _store = null;
         lock (_storedGate)
-            _stored = long.MaxValue;
+            Volatile.Write(ref _stored, long.MaxValue);
         _nextCommit.TrySetResult();
         _commitAsked.Release();
     }

@@ -3,7 +3,6 @@ using System.Buffers.Binary;
 using System.Net;
 using System.Net.Sockets;
 using System.Security.Cryptography;
-using System.Threading.Channels;
 
 namespace Sollum.Sandbox;
 
@@ -20,7 +19,7 @@ public sealed partial class Session
     private readonly SandboxServer _server;
     private readonly Socket? _socket;
     private readonly Action<byte[]>? _deliver;
-    private readonly Channel<Waiting> _outbox = Channel.CreateUnbounded<Waiting>();
+    private readonly Outbox<Waiting> _outbox = new();
     private uint _sentCounter;
     private Envelopes.Sealer? _sealer;
     private uint _receivedCounter;
@@ -87,7 +86,7 @@ public sealed partial class Session
             return;
         // Numbered first, so that a writer that takes it sees its number.
         _server.Queuing();
-        _outbox.Writer.TryWrite(waiting);
+        _outbox.Add(waiting);
         BytesSent += length;
     }
 
@@ -102,7 +101,7 @@ public sealed partial class Session
             if (!IsOpen)
                 return;
             IsOpen = false;
-            _outbox.Writer.Complete();
+            _outbox.End();
             _server.Closed(this);
         });
 
@@ -143,9 +142,9 @@ public sealed partial class Session
         var wire = new ArrayBufferWriter<byte>(WriteBytes);
         try
         {
-            while (await _outbox.Reader.WaitToReadAsync())
+            while (await _outbox.WaitAsync())
             {
-                while (_outbox.Reader.TryRead(out var waiting))
+                while (_outbox.TryTake(out var waiting))
                     batch.Add(waiting);
                 await _server.Stored(_server.Queued);
                 foreach (var (bytes, key) in batch)

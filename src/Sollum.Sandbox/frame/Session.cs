@@ -94,15 +94,6 @@ public sealed partial class Session
         _server.Tell(feature => feature.OnEnter(this));
     }
 
-    /// <summary>Adds what this link has open of the saved world.</summary>
-    internal void AddSavedTo(HashSet<object> open)
-    {
-        if (_account is not null)
-            open.Add(_account);
-        if (_character is not null)
-            open.Add(_character);
-    }
-
     public void LeaveWorld()
     {
         if (!InWorld)

@@ -18,25 +18,13 @@ public sealed class SandboxProcess : IDisposable
     /// <summary>Starts it on the tests' starter content, and returns once it listens.</summary>
     public static async Task<SandboxProcess> Start(string database)
     {
-        var ports = new Ports(FreePort(), FreePort(), FreePort(), FreePort());
-        string[] arguments =
-        [
-            .. Executable,
-            "--folder",
-            Game.Content.Root,
-            "--save",
-            database,
-            "--version-port",
-            $"{ports.Version}",
-            "--login-port",
-            $"{ports.Login}",
-            "--game-port",
-            $"{ports.Game}",
-            "--web-port",
-            $"{ports.Web}",
-        ];
+        var ports = FreePorts();
         var process = Process.Start(
-            new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true }
+            new ProcessStartInfo("dotnet", [.. Executable, .. Options(Game.Content.Root, database, ports)])
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            }
         )!;
         var sandbox = new SandboxProcess(process, ports);
         _ = process.StandardError.ReadToEndAsync();
@@ -54,6 +42,23 @@ public sealed class SandboxProcess : IDisposable
             $"The sandbox ended before it was ready, with exit code {process.ExitCode}."
         );
     }
+
+    /// <summary>The options that run it on this content and database, listening on these ports.</summary>
+    public static string[] Options(string folder, string database, Ports ports) =>
+        [
+            "--folder",
+            folder,
+            "--save",
+            database,
+            "--version-port",
+            $"{ports.Version}",
+            "--login-port",
+            $"{ports.Login}",
+            "--game-port",
+            $"{ports.Game}",
+            "--web-port",
+            $"{ports.Web}",
+        ];
 
     /// <summary>Runs it with these options until it ends by itself: its exit code and what it wrote as errors.</summary>
     public static async Task<(int ExitCode, string Errors)> RunToEnd(params string[] options)
@@ -103,6 +108,8 @@ public sealed class SandboxProcess : IDisposable
         _process.WaitForExit();
         _process.Dispose();
     }
+
+    public static Ports FreePorts() => new(FreePort(), FreePort(), FreePort(), FreePort());
 
     // The server list carries ports as signed 16-bit numbers.
     public static int FreePort()

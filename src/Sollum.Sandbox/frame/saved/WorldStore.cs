@@ -8,7 +8,9 @@ namespace Sollum.Sandbox;
 
 /// <summary>
 /// The accounts, their characters and every saved state, in one database file. It keeps the JSON that it last wrote of
-/// each row, and a commit writes, in one transaction, the rows whose JSON has changed since.
+/// each row, and a commit writes, in one transaction, the rows whose JSON has changed since. Only what was set or asked
+/// for since the last commit is turned into JSON to be compared, so that a crowd in the world costs a commit only what
+/// it changes.
 /// </summary>
 internal sealed partial class WorldStore : IDisposable
 {
@@ -18,6 +20,7 @@ internal sealed partial class WorldStore : IDisposable
     private readonly Dictionary<string, byte[]> _written = [];
     private readonly Dictionary<string, HashSet<int>> _storedAccounts = [];
     private readonly Dictionary<string, SqliteCommand> _prepared = [];
+    private bool _failed;
 
     // What the transaction has written, to remember once it is committed.
     private readonly List<Action> _afterCommit = [];
@@ -86,24 +89,30 @@ internal sealed partial class WorldStore : IDisposable
     }
 
     /// <summary>
-    /// Writes what has changed of the world's states, of every account and character that is added or removed, and of
-    /// those <paramref name="mayHaveChanged"/> picks. Nothing is half-written: a kill keeps all of it or none.
+    /// Writes what has changed: every state of the world, every account and character that is added or removed, and of
+    /// the others what was set or asked for since the last commit; or, with <paramref name="everything"/>, all that
+    /// differs from what was last written. Nothing is half-written: a kill keeps all of it or none.
     /// </summary>
-    public void Commit(SavedWorld world, Func<Account, Character?, bool> mayHaveChanged)
+    public void Commit(SavedWorld world, bool everything)
     {
+        // After a commit that failed, what it had forgotten as asked for is looked at again.
+        everything |= _failed;
+        _failed = true;
         try
         {
-            var seen = new HashSet<string>();
+            var stillStored = 0;
             foreach (var account in world.Accounts)
+                stillStored += CommitAccount(account, everything) ? 1 : 0;
+            if (stillStored < _storedAccounts.Count)
             {
-                seen.Add(account.Name);
-                CommitAccount(account, mayHaveChanged);
+                var seen = world.Accounts.Select(account => account.Name).ToHashSet();
+                foreach (var gone in _storedAccounts.Keys.Where(name => !seen.Contains(name)).ToArray())
+                    DeleteAccount(gone);
             }
-            foreach (var gone in _storedAccounts.Keys.Where(name => !seen.Contains(name)).ToArray())
-                DeleteAccount(gone);
-            WriteStates(WorldOwner, world.States);
+            WriteStates(WorldOwner, world.States, all: true);
             _transaction?.Commit();
             _afterCommit.ForEach(remember => remember());
+            _failed = false;
         }
         finally
         {
@@ -121,62 +130,76 @@ internal sealed partial class WorldStore : IDisposable
         _db.Dispose();
     }
 
-    private void CommitAccount(Account account, Func<Account, Character?, bool> mayHaveChanged)
+    // Whether the account was stored before.
+    private bool CommitAccount(Account account, bool everything)
     {
         var isNew = !_storedAccounts.TryGetValue(account.Name, out var storedCharacters);
-        var whole = isNew || account.Touched || mayHaveChanged(account, null);
-        account.Touched = false;
-        if (whole)
-        {
+        var whole = isNew || everything;
+        if (whole || account.Touched)
             WriteRow(
                 $"account/{account.Name}",
                 Serialize(account),
                 "INSERT INTO accounts VALUES ($name, $body) ON CONFLICT DO UPDATE SET body = excluded.body",
                 ("$name", account.Name)
             );
-            WriteStates(AccountOwner(account.Name), account.Saved);
-            foreach (var id in storedCharacters?.Where(id => !account.Characters.Exists(c => c.Id == id)) ?? [])
-                DeleteCharacter(id);
-        }
+        account.Touched = false;
+        WriteStates(AccountOwner(account.Name), account.Saved, whole);
 
-        HashSet<int> characters = [];
         foreach (var character in account.Characters)
         {
-            characters.Add(character.Id);
-            if (whole || character.Touched || mayHaveChanged(account, character))
-                CommitCharacter(account, character);
+            var stored = !isNew && storedCharacters!.Contains(character.Id);
+            if (whole || !stored || character.Touched)
+                WriteRow(
+                    $"character/{character.Id}",
+                    Serialize(character),
+                    "INSERT INTO characters VALUES ($id, $account, $body)"
+                        + " ON CONFLICT DO UPDATE SET account = excluded.account, body = excluded.body",
+                    ("$id", character.Id),
+                    ("$account", account.Name)
+                );
             character.Touched = false;
+            WriteStates(CharacterOwner(character.Id), character.Saved, whole || !stored);
         }
-        if (isNew || !characters.SetEquals(storedCharacters!))
-            _afterCommit.Add(() => _storedAccounts[account.Name] = characters);
+
+        if (!isNew && SameCharacters(account, storedCharacters!))
+            return true;
+        HashSet<int> characters = [.. account.Characters.Select(character => character.Id)];
+        foreach (var id in storedCharacters?.Where(id => !characters.Contains(id)) ?? [])
+            DeleteCharacter(id);
+        _afterCommit.Add(() => _storedAccounts[account.Name] = characters);
+        return !isNew;
     }
 
-    private void CommitCharacter(Account account, Character character)
+    private static bool SameCharacters(Account account, HashSet<int> stored)
     {
+        if (account.Characters.Count != stored.Count)
+            return false;
+        foreach (var character in account.Characters)
+            if (!stored.Contains(character.Id))
+                return false;
+        return true;
+    }
+
+    // All of them, or those asked for since the last commit.
+    private void WriteStates(string owner, StateBag bag, bool all)
+    {
+        if (all)
+            foreach (var (name, state) in bag.Entries)
+                WriteState(owner, name, state);
+        else
+            foreach (var name in bag.Asked)
+                WriteState(owner, name, bag.Entries[name]);
+        bag.ForgetAsked();
+    }
+
+    private void WriteState(string owner, string name, object state) =>
         WriteRow(
-            $"character/{character.Id}",
-            Serialize(character),
-            "INSERT INTO characters VALUES ($id, $account, $body)"
-                + " ON CONFLICT DO UPDATE SET account = excluded.account, body = excluded.body",
-            ("$id", character.Id),
-            ("$account", account.Name)
+            $"state/{owner}/{name}",
+            state is string json ? Encoding.UTF8.GetBytes(json) : Serialize(state),
+            "INSERT INTO states VALUES ($owner, $name, $body) ON CONFLICT DO UPDATE SET body = excluded.body",
+            ("$owner", owner),
+            ("$name", name)
         );
-        WriteStates(CharacterOwner(character.Id), character.Saved);
-    }
-
-    private void WriteStates(string owner, StateBag bag)
-    {
-        foreach (var (name, state) in bag.Entries)
-        {
-            WriteRow(
-                $"state/{owner}/{name}",
-                state is string json ? Encoding.UTF8.GetBytes(json) : Serialize(state),
-                "INSERT INTO states VALUES ($owner, $name, $body) ON CONFLICT DO UPDATE SET body = excluded.body",
-                ("$owner", owner),
-                ("$name", name)
-            );
-        }
-    }
 
     // The row is written only when its JSON differs from what was last written of it.
     private void WriteRow(string row, ReadOnlySpan<byte> json, string sql, params (string Name, object Value)[] keys)

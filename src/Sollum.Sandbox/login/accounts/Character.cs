@@ -54,14 +54,10 @@ public sealed class Character
     [JsonIgnore]
     public StateBag Saved { get; } = new();
 
-    /// <summary>Whether anything of it was set or asked for since it was last stored.</summary>
+    /// <summary>Whether a field of its own was set since it was last stored; its states mark themselves as they are asked for.</summary>
     internal bool Touched { get; set; }
 
     /// <summary>A feature's saved state for this character, made at first use: a class with settable properties.</summary>
     public T State<T>()
-        where T : class, ISavedState, new()
-    {
-        Touched = true;
-        return Saved.Get<T>();
-    }
+        where T : class, ISavedState, new() => Saved.Get<T>();
 }

@@ -10,7 +10,7 @@ public sealed class Avatar(Character character, Session? session) : Unit
     /// <summary>None for a bot.</summary>
     public Session? Session => session;
 
-    public Vitals Vitals { get; } = character.State<Vitals>();
+    public Vitals Vitals => character.State<Vitals>();
 
     public override string Name => character.Name;
 
