@@ -95,10 +95,7 @@ internal static class SandboxProgram
         var host = Environment.ProcessPath ?? throw new IOException("This process does not know its own executable.");
         var own = typeof(SandboxProgram).Assembly.Location;
         var start = new ProcessStartInfo(host);
-        if (
-            !Path.GetFileNameWithoutExtension(host)
-                .Equals(Path.GetFileNameWithoutExtension(own), StringComparison.Ordinal)
-        )
+        if (!IsOwnLauncher(host, own))
             start.ArgumentList.Add(own);
         foreach (var argument in new[] { "--folder", folder, DrawOnly.Name })
             start.ArgumentList.Add(argument);
@@ -108,6 +105,19 @@ internal static class SandboxProgram
         await drawing.WaitForExitAsync();
         // One that ended in a crash has said why already.
         return drawing.ExitCode;
+    }
+
+    /// <summary>
+    /// Whether the process was started by this assembly's own launcher ("Sollum.Sandbox", or with ".exe") rather than
+    /// by a host such as dotnet, which must be given the assembly. The launcher's name has a dot of its own, so it is
+    /// compared whole rather than without its last extension.
+    /// </summary>
+    internal static bool IsOwnLauncher(string host, string own)
+    {
+        var launcher = Path.GetFileName(host);
+        if (launcher.EndsWith(".exe", StringComparison.OrdinalIgnoreCase))
+            launcher = launcher[..^4];
+        return launcher.Equals(Path.GetFileNameWithoutExtension(own), StringComparison.Ordinal);
     }
 
     private static void SayDrawing() => Console.WriteLine("Drawing the starter content...");

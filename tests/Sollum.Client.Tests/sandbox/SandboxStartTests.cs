@@ -18,4 +18,15 @@ public sealed class SandboxStartTests
             File.Delete(file);
         }
     }
+
+    // Drawing the content elsewhere starts this same executable again: a host such as dotnet must be given the
+    // assembly, and the launcher, whose name holds a dot, must not.
+    [Theory]
+    [InlineData("/opt/sollum/Sollum.Sandbox", true)]
+    [InlineData("C:/sollum/Sollum.Sandbox.exe", true)]
+    [InlineData("/usr/share/dotnet/dotnet", false)]
+    [InlineData("C:/dotnet/dotnet.exe", false)]
+    [InlineData("/opt/sollum/Sollum", false)]
+    public void The_sandbox_knows_its_own_launcher_from_a_host(string host, bool own) =>
+        Assert.Equal(own, Sollum.Sandbox.SandboxProgram.IsOwnLauncher(host, "/opt/sollum/Sollum.Sandbox.dll"));
 }
