@@ -48,11 +48,6 @@ public sealed class HostileServerTests : IDisposable
         APlayerFalls();
         ToTheMeadows();
         FightToTheChest();
-        // A packet that the client refuses is dropped with a warning, and the next goes on: an error is a fault of the
-        // client's, but for the character's own record and a model that the content lacks, which say so as errors.
-        _game.ExpectError("MYINFO ayristirilamadi");
-        _game.ExpectError("Error Race");
-
         // One real body of each kind that the sandbox sent, told apart by the sub-opcode that most of them begin with.
         var samples = _game
             .Server.Script.Sent.Where(sent => sent.Service == Service.Game && sent.Payload.Length > 2)
@@ -73,6 +68,8 @@ public sealed class HostileServerTests : IDisposable
         var dice = new Random(7);
         var (memory, objects) = Measure();
 
+        // A packet that the client refuses is dropped with a warning, and the next goes on: any error that the barrage
+        // makes the client log is a fault of the client's, and fails the scenario.
         var link = Link;
         foreach (var opcode in handled)
         {
