@@ -13,7 +13,7 @@ public sealed class GmCommands : Feature, ICommands
     /// <summary>The GM panel's pages that a game master may use: all four.</summary>
     public const int PanelRights = 0b1111;
 
-    private const int PanelRightsSub = 31;
+    public const int PanelRightsSub = 31;
     private const int MostNames = 20;
     private const int MostCount = 9999;
     private const int MostMonsters = 50;

@@ -302,7 +302,70 @@ public sealed partial class Game
                 game => game.With<CollectionRace>(race => race.Start())
             ),
             new("kingdom", GameOp.KingPackets, _ => Send(GameOp.KingPackets, KING_SYSTEM_OPCODES.KING_STATE)),
-            new("game master's panel", GameOp.InfoChat, _ => GmPanel.Gonder("+who " + partner.Session.Character.Name)),
+            new(
+                "guide",
+                game => () => UIWikiController.instance is { IsLoading: false, MenuList.Count: > 0 },
+                game =>
+                {
+                    game.Click("ui_quickmenu/btnShowHide");
+                    game.Run(0.5);
+                    game.Click("btn_wiki");
+                },
+                Then: game =>
+                {
+                    var guide = UIWikiController.instance!;
+                    game.Until(() => guide.Object.IsActive);
+                    game.Run(0.5);
+                    game.Click("ui_wikipadia/btn_close");
+                    game.Until(() => !guide.Object.IsActive);
+                    if (UILeftTopButtonsController.instance!.Object.FindDeep("Inline")!.IsActiveSelf)
+                        game.Click("ui_quickmenu/btnShowHide");
+                }
+            ),
+            // The panel opens from the target bar on Brenna, and gives her a potion.
+            new(
+                "game master's panel",
+                GameOp.InfoChat,
+                game =>
+                {
+                    game.Target(partner);
+                    game.Click("TargetFriend/ui_targetdetail/btn_gm");
+                    game.UntilShown("GM PANEL  ·  " + partner.Session.Character.Name);
+                    game.Click("gm_panel/sekme1");
+                    var give = GmPanel.Ornek!.Object.Find("sayfa1")!.GetAllInSubtree<InputField>();
+                    game.Type(
+                        give.Single(field => field.Placeholder?.Text == "item adı ya da numarası"),
+                        "small health"
+                    );
+                    game.Click("sayfa1/tus_Ara");
+                    game.Click("satir0");
+                    game.Click("tus_Ver / Give");
+                    game.Click("tus_Evet / Yes");
+                },
+                then: game =>
+                {
+                    game.Click("gm_panel/x");
+                    game.Until(() => !GmPanel.Ornek!.Object.IsActive);
+                    game.With<Bags>(bags => bags.Take(partner.Session.Character, ItemIds.SmallHealthPotion, 1));
+                }
+            ),
+            // The console opens on Brenna and asks whether she is online.
+            new(
+                "game master's console",
+                game => () => game.Shows("çevrimiçi · selected"),
+                game =>
+                {
+                    game.Target(partner);
+                    game.Click("ui_lefttopbar/Image/btn_gm");
+                    game.UntilShown("GM Konsolu");
+                },
+                Then: game =>
+                {
+                    game.Click("gm_konsol/kapat");
+                    game.Until(() => !game.Shows("GM Konsolu"));
+                    MainPlayer.Instance!.SetSelectedTarget(null);
+                }
+            ),
             // The channel that the hero is on already is refused.
             new("channels", GameOp.ErrorMessages, _ => Send(GameOp.MilitaryCampPackets, 1, 0)),
             new(
@@ -397,6 +460,15 @@ public sealed partial class Game
     {
         OpenInventory();
         Click(button);
+    }
+
+    // Brenna beside the hero, shown and chosen as its target.
+    private void Target(ScriptedPlayer partner)
+    {
+        Beside(partner);
+        Until(() => Shown(partner.Session.Avatar) is PlayerBase);
+        MainPlayer.Instance!.SetSelectedTarget(Shown(partner.Session.Avatar));
+        Step();
     }
 
     private void Beside(ScriptedPlayer partner) =>
@@ -564,6 +636,8 @@ public sealed partial class Game
     /// </summary>
     public void CloseEveryWindow()
     {
+        // The boxes lie on top.
+        PutAwayBoxes();
         foreach (var window in Scenes.FindAll<UIWindow>(activeOnly: true).ToList())
             window.Close();
         Component?[] panels =
@@ -582,7 +656,14 @@ public sealed partial class Game
         if (shown.GetWindow() is { } window)
             window.Close();
         else
-            Click((shown.Object.FindDeep("btn_close") ?? shown.Object.FindDeep("btn_cancel"))!);
+            // The window's own cross before one of a part of it.
+            Click(
+                (
+                    shown.Object.Find("btn_close")
+                    ?? shown.Object.FindDeep("btn_close")
+                    ?? shown.Object.FindDeep("btn_cancel")
+                )!
+            );
     }
 
     // What the server says in a box (a clan founded, a request refused, items given) is read and put away, the
@@ -597,10 +678,12 @@ public sealed partial class Game
             .ToList();
         foreach (var box in boxes)
         {
-            var button = box.GetAllInSubtree<Button>().FirstOrDefault(each => each.Object.IsActive);
+            // The shade behind a box is no answer to it.
+            var button = box.GetAllInSubtree<Button>()
+                .FirstOrDefault(each => each.Object.IsActive && each.Object.Name != "btn_raycast_target");
             Assert.True(button is not null, "A box without a button: " + box.Path);
             Click(button);
-            Until(() => box.IsDestroyed || !box.IsActive);
+            Until(() => box.IsDestroyed || !box.IsActive, what: $"{box.Path} to go after {button!.Object.Path}");
         }
     }
 

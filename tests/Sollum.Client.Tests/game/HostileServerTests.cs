@@ -9,14 +9,20 @@ public sealed class HostileServerTests : IDisposable
     private const int EveryLengthUpTo = 96;
     private const int RandomBodies = 12;
 
-    // Where the sandbox sent no body, each of the first sub-opcodes leads the extreme and the random ones.
-    private static readonly byte[][] Unsent = [.. Enumerable.Range(0, 16).Select(sub => BitConverter.GetBytes(sub))];
+    // Each sub-opcode up to this that the sandbox never sent leads extreme and random bodies of its own: the widest
+    // table of sub-opcodes, the clan's, ends at 40.
+    private const int GuessedSubs = 48;
 
     // These end the session or the program when the server asks, whatever their bodies say.
     private static readonly HashSet<ushort> Ending = [990];
 
-    // And these sub-opcodes: the hand-over to the common server leaves this link for that server's.
-    private static readonly HashSet<(ushort Opcode, int Sub)> EndingSubs = [(GameOp.CommonServerPackets, 0)];
+    // And these sub-opcodes: the hand-over to the common server leaves this link for that server's, and an account
+    // held to another device ends the program at the box's answer.
+    private static readonly HashSet<(ushort Opcode, int Sub)> EndingSubs =
+    [
+        (GameOp.CommonServerPackets, 0),
+        (GameOp.SafeDevicePackets, 2),
+    ];
 
     private const string Account = "gmHostile";
     private const string Partner = "Brenna";
@@ -42,12 +48,6 @@ public sealed class HostileServerTests : IDisposable
         APlayerFalls();
         ToTheMeadows();
         FightToTheChest();
-        // A handler that meets a body it cannot read says so, and the next packet goes on.
-        _game.ExpectError("HandlePacket(PacketReader pkt) -> Opcode");
-        _game.ExpectError("ends after");
-        _game.ExpectError("MYINFO ayristirilamadi");
-        _game.ExpectError("Error Race");
-
         // One real body of each kind that the sandbox sent, told apart by the sub-opcode that most of them begin with.
         var samples = _game
             .Server.Script.Sent.Where(sent => sent.Service == Service.Game && sent.Payload.Length > 2)
@@ -68,11 +68,20 @@ public sealed class HostileServerTests : IDisposable
         var dice = new Random(7);
         var (memory, objects) = Measure();
 
+        // A packet that the client refuses is dropped with a warning, and the next goes on: any error that the barrage
+        // makes the client log is a fault of the client's, and fails the scenario.
         var link = Link;
         foreach (var opcode in handled)
         {
-            var guessed = Unsent.Where(sub => !EndingSubs.Contains((opcode, BitConverter.ToInt32(sub))));
-            foreach (var sample in samples.GetValueOrDefault(opcode) ?? [.. guessed])
+            var real = samples.GetValueOrDefault(opcode) ?? [];
+            var seen = real.Where(sample => sample.Length >= 4)
+                .Select(sample => BitConverter.ToInt32(sample))
+                .ToHashSet();
+            var guessed = Enumerable
+                .Range(0, GuessedSubs)
+                .Where(sub => !seen.Contains(sub) && !EndingSubs.Contains((opcode, sub)))
+                .Select(sub => BitConverter.GetBytes(sub));
+            foreach (var sample in real.Concat(guessed))
             {
                 foreach (var body in Bodies(sample, dice))
                     link.Send(new Outgoing(opcode).Bytes(body));
@@ -93,6 +102,9 @@ public sealed class HostileServerTests : IDisposable
         if (!GameClientController.IsInGame)
             _game.ToSelection(Account).StartAs(_hero);
         _game.TravelTo(StarterZones.Town);
+        // The barrage told the game master other rights to the panel; the server says them again.
+        Link.Send(new Outgoing(GameOp.V2QuestSystemPackets).I32(GmCommands.PanelRightsSub).I32(GmCommands.PanelRights));
+        _game.Until(() => GmPanelYetki.Maske == GmCommands.PanelRights);
         // What the barrage opened is closed, as a player would, and each feature is visited again.
         _game.CloseEveryWindow();
         _game.MakeVisits(Game.TownVisits(_partner));

@@ -22,6 +22,13 @@ public partial class PacketReader : Packet
             ReadOpcode();
     }
 
+    /// <summary>
+    /// Whether an error that reading a body threw says the body is bad (it ends too soon, holds what cannot be, or its
+    /// text is no JSON) rather than that the reader is at fault: such a packet is dropped.
+    /// </summary>
+    public static bool IsRefusal(Exception error) =>
+        error is EndOfStreamException or InvalidDataException or System.Text.Json.JsonException;
+
     public BinaryReader Reader => _reader ??= new BinaryReader(Buffer, Encoding.UTF32);
 
     /// <summary>The bytes not yet read.</summary>

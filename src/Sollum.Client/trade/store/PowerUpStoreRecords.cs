@@ -73,7 +73,11 @@ public record struct PowerUpStoreItemDataV2(
     public static int[] ParseIds(string text) =>
         [
             .. text.Split(',')
-                .Select(piece => int.Parse(piece, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture)),
+                .Select(piece =>
+                    int.TryParse(piece, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var id)
+                        ? id
+                        : throw new InvalidDataException($"The category id \"{piece}\" is no number.")
+                ),
         ];
 }
 

@@ -19,7 +19,7 @@ public partial class MainPlayer
         }
         catch (Exception error) when (error is IOException or InvalidOperationException or ArgumentException)
         {
-            Log.Error("[MainPlayer] MYINFO ayristirilamadi: " + error.Message);
+            Log.Warning("[MainPlayer] MYINFO ayristirilamadi: " + error.Message);
             return;
         }
 

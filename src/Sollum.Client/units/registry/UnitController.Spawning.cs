@@ -122,7 +122,19 @@ public sealed partial class UnitController
     private void SpawnTimed(UnitInfoData info, bool loading)
     {
         var started = Time.RealPrecise;
-        Guard.Run(ExecuteOtherInfo, info);
+        try
+        {
+            ExecuteOtherInfo(info);
+        }
+        // A record that cannot be read makes no unit, and the queue goes on.
+        catch (Exception error) when (PacketReader.IsRefusal(error))
+        {
+            Log.Warning($"[DOGURMA] soket={info.SocketID} dropped: {error.Message}");
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+        }
         var seconds = (float)(Time.RealPrecise - started);
 
         if (seconds > SlowSpawn)

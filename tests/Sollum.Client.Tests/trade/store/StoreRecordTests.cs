@@ -46,8 +46,8 @@ public sealed class StoreRecordTests
             )
         );
         Assert.Equal([1, 3], entry.CategoryIds);
-        Assert.Throws<FormatException>(() => PowerUpStoreItemDataV2.ParseIds("1,,3"));
-        Assert.Throws<FormatException>(() => PowerUpStoreItemDataV2.ParseIds(""));
+        Assert.Throws<InvalidDataException>(() => PowerUpStoreItemDataV2.ParseIds("1,,3"));
+        Assert.Throws<InvalidDataException>(() => PowerUpStoreItemDataV2.ParseIds(""));
     }
 
     [Fact]

@@ -14,10 +14,9 @@ public sealed class OwnRecordTests : IDisposable
     public void The_record_makes_the_character_and_a_broken_one_changes_nothing()
     {
         var (avatar, record) = (_game.Me.Avatar, Hero.LastMyInfo);
-        _game.ExpectError("[MainPlayer] MYINFO ayristirilamadi: ");
-
         _game.Receive(new Outgoing(GameOp.MyInfo).I32(0).I32(999).Str("Impostor"));
 
+        Assert.True(_game.HasLogged("[MainPlayer] MYINFO ayristirilamadi: "));
         Assert.Same(record, Hero.LastMyInfo);
         Assert.Equal(
             (avatar.Id, "Aldric", 1, 4, 12),
