@@ -17,9 +17,6 @@ public sealed class ItemCarrier : Component
     /// <summary>Whether lifting an item puts away the tooltip of the slot.</summary>
     public bool HidesTooltip { get; set; }
 
-    /// <summary>Whether lifting an item sounds.</summary>
-    public bool Sounds { get; set; } = true;
-
     /// <summary>The slot whose item is being carried, or nothing.</summary>
     public UIItemBasev2? Carried { get; private set; }
 
@@ -50,8 +47,7 @@ public sealed class ItemCarrier : Component
             _dropArea?.Toggle(true);
             if (HidesTooltip)
                 UIItemTooltipController.instance?.Hide();
-            if (Sounds)
-                SoundController.instance?.PlayItemClips(SoundController.ItemMoveAudioClips.ITEM_MOVE);
+            SoundController.instance?.PlayItemClips(SoundController.ItemMoveAudioClips.ITEM_MOVE);
         }
         _icon.Transform.Position = pointer.Position.WithZ();
     }
