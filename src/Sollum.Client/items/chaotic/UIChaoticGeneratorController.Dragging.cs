@@ -3,35 +3,18 @@ namespace Sollum.Client;
 // A box goes in by a drag from the window's own bag onto the middle slot.
 public sealed partial class UIChaoticGeneratorController
 {
-    private UIItemBasev2? _draggingChaoticItemBase;
-
     public void OnDragging(UIItemBasev2 widget, PointerEvent pointer)
     {
-        if (_draggingChaoticItemBase is null && !widget.IsEmptySlot())
-        {
-            _draggingChaoticItemBase = widget;
-            widget.ToggleIcon(false);
-            _draggingImage.Sprite = widget.Icon.Sprite;
-            _draggingImage.Object.SetActive(true);
-            _moveArea.Object.SetActive(true);
-            UIItemTooltipController.instance?.Hide();
-            SoundController.instance?.PlayItemClips(SoundController.ItemMoveAudioClips.ITEM_MOVE);
-        }
-        _draggingImage.Transform.Position = pointer.Position.WithZ();
+        if (_carrier.IsCarrying || !widget.IsEmptySlot())
+            _carrier.Carry(widget, pointer, _moveArea);
     }
 
     public void OnPointerUp(UIItemBasev2 widget)
     {
-        if (_draggingChaoticItemBase is { } dragged)
-        {
-            SoundController.instance?.PlayItemClips(SoundController.ItemMoveAudioClips.ITEM_RELEASE);
-            dragged.ToggleIcon(true);
-            if (_moveArea.IsHover && _exchangeItem.IsEmptySlot())
-                PutIn(dragged);
-        }
-        _draggingImage.Object.SetActive(false);
-        _moveArea.Object.SetActive(false);
-        _draggingChaoticItemBase = null;
+        // The area forgets the pointer once it hides, so it is asked before the carrier puts it away.
+        var onArea = _moveArea.IsHover;
+        if (_carrier.Release() is { } dragged && onArea && _exchangeItem.IsEmptySlot())
+            PutIn(dragged);
     }
 
     private void PutIn(UIItemBasev2 source)

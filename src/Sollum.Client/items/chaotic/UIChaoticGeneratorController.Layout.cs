@@ -20,7 +20,7 @@ public sealed partial class UIChaoticGeneratorController
     private readonly List<UIItemBasev2> _animationItems = [];
     private List<UIItemBasev2> _inventoryItems = null!;
     private UIMoveArea _moveArea = null!;
-    private Image _draggingImage = null!;
+    private ItemCarrier _carrier = null!;
     private UIQuantityMessageBox _quantityMessageBox = null!;
     private UISliderValueChanger _autoSpeedSlider = null!;
 
@@ -41,7 +41,7 @@ public sealed partial class UIChaoticGeneratorController
                 Generator().At(Anchors.Center, PanelX, PanelY, 560, 640),
                 bag.Object.Rect.At(Anchors.Right, -28, -40),
                 UIQuantityMessageBox.Build().Bind(out _quantityMessageBox),
-                Kit.DragIcon("draggingImage").Bind(out _draggingImage)
+                Kit.Carrier("draggingImage").Set(carrier => carrier.HidesTooltip = true).Bind(out _carrier)
             )
             .At(Anchors.Center, 120, 40)
             .Grouped()

@@ -3,38 +3,29 @@ namespace Sollum.Client;
 // A bag item goes in by a drag onto the slots, or by a tap.
 public sealed partial class UITovashController
 {
-    private UIItemBasev2? _selectedItemBase;
-
     public void OnDragging(UIItemBasev2 widget, PointerEvent pointer)
     {
         if (widget.ItemData is null || widget.ItemID == 0)
             return;
-        if (_selectedItemBase is null && _inventoryItems.Contains(widget))
+        if (!_carrier.IsCarrying)
         {
+            if (!_inventoryItems.Contains(widget))
+                return;
             _resultItem.Clear();
-            _selectedItemBase = widget;
-            _movingItemIcon.Sprite = widget.Icon.Sprite;
-            _movingItemIcon.Object.SetActive(true);
-            widget.ToggleIcon(false);
-            _moveArea.Object.SetActive(true);
-            UIItemTooltipController.instance?.Hide();
-            SoundController.instance?.PlayItemClips(SoundController.ItemMoveAudioClips.ITEM_MOVE);
         }
-        _movingItemIcon.Transform.Position = pointer.Position.WithZ();
+        _carrier.Carry(widget, pointer, _moveArea);
     }
 
     public void OnPointerUp(UIItemBasev2 widget)
     {
-        if (_selectedItemBase is { } dragged && _moveArea.IsHover)
+        if (_carrier.IsCarrying && _moveArea.IsHover)
         {
-            SoundController.instance?.PlayItemClips(SoundController.ItemMoveAudioClips.ITEM_RELEASE);
-            Stage(dragged);
+            // The area forgets the pointer once it hides, so it was asked before the carrier puts it away.
+            Stage(_carrier.Release()!);
+            return;
         }
-        else if (_selectedItemBase is null && !_moveArea.Object.IsActiveSelf && _inventoryItems.Contains(widget))
+        if (!_carrier.IsCarrying && !_moveArea.Object.IsActiveSelf && _inventoryItems.Contains(widget))
             DokunarakEkle(widget);
-        _movingItemIcon.Object.SetActive(false);
-        (_selectedItemBase ?? widget).ToggleIcon(true);
-        _selectedItemBase = null;
-        _moveArea.Object.SetActive(false);
+        _carrier.End();
     }
 }

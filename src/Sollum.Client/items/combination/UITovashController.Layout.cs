@@ -18,8 +18,8 @@ public sealed partial class UITovashController
         _previewItem = null!;
     private Label _txtRate = null!;
     private UIMoveArea _moveArea = null!;
-    private Image _movingItemIcon = null!,
-        _imgSuccessFail = null!;
+    private Image _imgSuccessFail = null!;
+    private ItemCarrier _carrier = null!;
     private UIQuantityMessageBox _quantityMessageBox = null!;
 
     [ScenePiece(WindowLayer.Combination)]
@@ -35,7 +35,7 @@ public sealed partial class UITovashController
             Workbench().At(Anchors.Center, -330, -150, 560, PanelHeight),
             bag.Object.Rect.At(Anchors.Right, -28, -60),
             UIQuantityMessageBox.Build().Bind(out _quantityMessageBox),
-            Kit.DragIcon("movingItemIcon").Bind(out _movingItemIcon)
+            Kit.Carrier("movingItemIcon").Set(carrier => carrier.HidesTooltip = true).Bind(out _carrier)
         );
         // The title bar is left without a text of its own: the theme writes the window's name there.
         window.Object.Find("bg_title/" + Kit.CaptionName)!.DestroyNow();

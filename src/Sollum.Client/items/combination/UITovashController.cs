@@ -58,8 +58,7 @@ public sealed partial class UITovashController : Singleton<UITovashController>
             slot.GiveBackAndClear();
         _resultItem.Clear();
         _quantityMessageBox.Object.SetActive(false);
-        _movingItemIcon.Object.SetActive(false);
-        _moveArea.Object.SetActive(false);
+        _carrier.End();
         ClearPreview();
     }
 

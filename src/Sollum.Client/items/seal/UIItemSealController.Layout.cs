@@ -6,7 +6,7 @@ public sealed partial class UIItemSealController
     private UIItemBasev2 _sealableItem = null!;
     private Button _btnSeal = null!,
         _btnCancel = null!;
-    private Image _movingItemIcon = null!;
+    private ItemCarrier _carrier = null!;
     private UIMoveArea _itemSealArea = null!;
     private SceneObject _itemSealPasswordPanel = null!;
 
@@ -22,7 +22,7 @@ public sealed partial class UIItemSealController
                 570,
                 Kit.BesideBag(SealSide(), bag, "inventory"),
                 Kit.Shade("panel_password").BindObject(out _itemSealPasswordPanel).Hidden(),
-                Kit.DragIcon("movingItemIcon").Bind(out _movingItemIcon)
+                Kit.Carrier("movingItemIcon").Bind(out _carrier)
             )
             .At(Anchors.Center, 0, 70)
             .Grouped()

@@ -18,7 +18,6 @@ public sealed partial class UIItemSealController : Singleton<UIItemSealControlle
 
     private bool _isApprovedPassword;
     private UIMessageBox? _msgPasswordApprove;
-    private UIItemBasev2? _draggingItemBase;
     private UIItemBasev2? _hoveredItemBase;
 
     /// <summary>What the seal button does to an item with this flag: seal it, unseal it, or nothing.</summary>
@@ -113,33 +112,17 @@ public sealed partial class UIItemSealController : Singleton<UIItemSealControlle
 
     private void DraggingItem(UIItemBasev2 slot, PointerEvent pointer)
     {
-        if (slot.IsEmptySlot())
-            return;
-        if (_draggingItemBase is null)
-        {
-            _draggingItemBase = slot;
-            _movingItemIcon.Shown().Sprite = slot.Icon.Sprite;
-            slot.ToggleIcon(false);
-            SoundController.instance?.PlayItemClips(SoundController.ItemMoveAudioClips.ITEM_MOVE);
-        }
-        _movingItemIcon.Transform.Position = pointer.Position.WithZ();
+        if (!slot.IsEmptySlot())
+            _carrier.Carry(slot, pointer);
     }
 
     private void PointerUp(UIItemBasev2 slot)
     {
-        if (_draggingItemBase is { } dragged)
-        {
-            dragged.ToggleIcon(true);
-            if (_itemSealArea.IsHover || _hoveredItemBase == _sealableItem)
-                AddSealableItem(dragged);
-        }
+        var dragged = _carrier.Carried;
         EndDrag();
+        if (dragged is not null && (_itemSealArea.IsHover || _hoveredItemBase == _sealableItem))
+            AddSealableItem(dragged);
     }
 
-    private void EndDrag()
-    {
-        _draggingItemBase?.ToggleIcon(true);
-        _draggingItemBase = null;
-        _movingItemIcon.Toggle(false);
-    }
+    private void EndDrag() => _carrier.End();
 }

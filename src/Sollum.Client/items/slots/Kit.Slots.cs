@@ -41,6 +41,9 @@ public static partial class Kit
             )
             .Hidden();
 
+    /// <summary>What carries a dragged item's icon in front of every window; see <see cref="ItemCarrier"/>.</summary>
+    public static ItemCarrier Carrier(string name, float size = SlotSize) => ItemCarrier.Build(name, size);
+
     /// <summary>
     /// The body of a window that works on the bag's items: the bench on the left, and beside it the bag under its
     /// heading (in a column of the given name, with whatever stands below the bag).

@@ -42,7 +42,7 @@ public abstract partial class UIStorageWindow<T>
                 belowBag
             ),
             UIQuantityMessageBox.Build().Bind(out _quantityMessageBox),
-            Kit.DragIcon("imgDraggingIcon").Bind(out _draggingImage)
+            Kit.Carrier("imgDraggingIcon").Bind(out _carrier)
         );
     }
 }

@@ -69,31 +69,16 @@ public abstract partial class UIStorageWindow<T>
 
     private void Dragging(UIItemBasev2 slot, PointerEvent pointer)
     {
-        if (slot.ItemData is null || slot.ItemID <= 0)
-            return;
-        if (_draggingItemBase is null)
-        {
-            _draggingItemBase = slot;
-            _draggingImage.Shown().Sprite = slot.Icon.Sprite;
-            slot.ToggleIcon(false);
-            SoundController.instance?.PlayItemClips(SoundController.ItemMoveAudioClips.ITEM_MOVE);
-        }
-        _draggingImage.Transform.Position = pointer.Position.WithZ();
+        if (slot.ItemData is not null && slot.ItemID > 0)
+            _carrier.Carry(slot, pointer);
     }
 
     private void PointerUP(UIItemBasev2 slot)
     {
-        if (_draggingItemBase is { } dragged)
-        {
-            SoundController.instance?.PlayItemClips(SoundController.ItemMoveAudioClips.ITEM_RELEASE);
-            if (_targetItemBase is { } target)
-            {
-                var toBag = IsBagWidget(target);
-                MoveItem(dragged, toBag, IndexOf(target));
-            }
-            dragged.ToggleIcon(true);
-        }
-        else if (slot.ItemID > 0)
+        var wasCarried = _carrier.IsCarrying;
+        if (_carrier.Release() is { } dragged && _targetItemBase is { } target)
+            MoveItem(dragged, IsBagWidget(target), IndexOf(target));
+        else if (!wasCarried && slot.ItemID > 0)
         {
             ShowTooltip(slot);
             DoubleClick.Click(() => QuickMove(slot), slot);
@@ -103,9 +88,8 @@ public abstract partial class UIStorageWindow<T>
 
     private void EndDrag()
     {
-        _draggingItemBase?.ToggleIcon(true);
-        (_draggingItemBase, _targetItemBase) = (null, null);
-        _draggingImage.Toggle(false);
+        _carrier.End();
+        _targetItemBase = null;
     }
 
     private void ShowTooltip(UIItemBasev2 slot) =>

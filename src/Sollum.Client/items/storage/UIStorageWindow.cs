@@ -21,11 +21,10 @@ public abstract partial class UIStorageWindow<T> : Singleton<T>
     protected readonly List<UserItemData> _storageUserItems = [];
     protected PageViewer<UserItemData> _storageItemPage = null!;
     protected UIQuantityMessageBox _quantityMessageBox = null!;
-    protected Image _draggingImage = null!;
+    protected ItemCarrier _carrier = null!;
 
     // Told which widget was tapped, so that taps on two different items are no double tap.
     private readonly DoubleClick DoubleClick = new();
-    private UIItemBasev2? _draggingItemBase;
     private UIItemBasev2? _targetItemBase;
 
     /// <summary>The opcode of the store's packets.</summary>

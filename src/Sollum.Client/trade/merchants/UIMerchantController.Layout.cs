@@ -8,8 +8,8 @@ public partial class UIMerchantController
     private readonly List<UIItemBasev2> _inventorySlotItems = [];
     private Button _btnOK = null!,
         _btnCancel = null!;
-    private Image _imgRaycastIgnore = null!,
-        _imgDraggingItemIcon = null!;
+    private Image _imgRaycastIgnore = null!;
+    private ItemCarrier _carrier = null!;
     private InputField _merchantMessage = null!;
     private UIMerchantInputController _input = null!;
 
@@ -43,7 +43,8 @@ public partial class UIMerchantController
                 .At(Anchors.BottomRight, -40, 40, 560, 40),
             Kit.Sheet("raycast_ignore", Color.Clear).Hidden().Bind(out _imgRaycastIgnore),
             UIMerchantInputController.Build().Bind(out _input),
-            Kit.DragIcon("imgDraggingIcon", Slot).Bind(out _imgDraggingItemIcon)
+            // The stall offers what stays in the bag until it sells, so a dragged slot keeps its icon.
+            Kit.Carrier("imgDraggingIcon", Slot).Set(carrier => carrier.HidesSource = false).Bind(out _carrier)
         );
         // The stall ends on the server's word, so the close button gives it up as Cancel does.
         window.CloseButton!.OnClick(ButtonCancel);

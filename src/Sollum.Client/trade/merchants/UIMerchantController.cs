@@ -12,7 +12,6 @@ public sealed partial class UIMerchantController : Singleton<UIMerchantControlle
     private readonly DoubleClick DoubleClick = new();
     private readonly Dictionary<int, int> _givebackItemData = [];
     private UIItemBasev2? _hoveredItemBase;
-    private UIItemBasev2? _draggingItemBase;
     private UIItemBasev2? _waitingTradeItemBase;
     private UIItemBasev2? _waitingTargetTradeItemBase;
     private int _waitingItemCount;
@@ -90,7 +89,6 @@ public sealed partial class UIMerchantController : Singleton<UIMerchantControlle
             slot.OnItemDrag += DraggingTradeItem;
             slot.OnItemPointerUp += PointerUpTradeItem;
         }
-        _imgDraggingItemIcon.Toggle(false);
         _btnOK.Clicked.Add(ButtonOK);
         _btnCancel.Clicked.Add(ButtonCancel);
         _input.Close();
@@ -131,20 +129,13 @@ public sealed partial class UIMerchantController : Singleton<UIMerchantControlle
 
     private void DraggingTradeItem(UIItemBasev2 slot, PointerEvent pointer)
     {
-        if (_draggingItemBase is null)
-        {
-            if (slot.IsEmptySlot())
-                return;
-            _draggingItemBase = slot;
-            _imgDraggingItemIcon.Shown().Sprite = slot.Icon.Sprite;
-            SoundController.instance?.PlayItemClips(SoundController.ItemMoveAudioClips.ITEM_MOVE);
-        }
-        _imgDraggingItemIcon.Transform.Position = pointer.Position.WithZ();
+        if (_carrier.IsCarrying || !slot.IsEmptySlot())
+            _carrier.Carry(slot, pointer);
     }
 
     private void PointerUpTradeItem(UIItemBasev2 slot)
     {
-        if (_draggingItemBase is { } dragged)
+        if (_carrier.Carried is { } dragged)
         {
             var target = _hoveredItemBase;
             EndDrag();
@@ -168,7 +159,7 @@ public sealed partial class UIMerchantController : Singleton<UIMerchantControlle
 
     private void OnStallSlotReleased(UIItemBasev2 slot)
     {
-        if (_draggingItemBase is not null || slot.IsEmptySlot() || slot.SpecialObject is not MerchantItemData data)
+        if (_carrier.IsCarrying || slot.IsEmptySlot() || slot.SpecialObject is not MerchantItemData data)
             return;
         var tooltip = UIItemTooltipController.instance;
         tooltip?.Show(slot.Transform, slot, MerchantItemData.PriceLine(data.ItemPrice));
@@ -184,7 +175,7 @@ public sealed partial class UIMerchantController : Singleton<UIMerchantControlle
 
     private void EndDrag()
     {
-        (_draggingItemBase, _hoveredItemBase) = (null, null);
-        _imgDraggingItemIcon.Toggle(false);
+        _carrier.End();
+        _hoveredItemBase = null;
     }
 }

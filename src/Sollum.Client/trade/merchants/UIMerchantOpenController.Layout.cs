@@ -11,7 +11,7 @@ public partial class UIMerchantOpenController
     private Button _btnClose = null!,
         _btnOK = null!;
     private UIWaitingPanel _waitingPanel = null!;
-    private Image _imgDraggingItemIcon = null!;
+    private ItemCarrier _carrier = null!;
     private UIMerchantOpenInputController _input = null!;
 
     [ScenePiece(WindowLayer.MerchantOpen)]
@@ -39,7 +39,8 @@ public partial class UIMerchantOpenController
             Kit.CoinBox("NewCoinBG", out _txtPlayerCoin).At(Anchors.BottomRight, -40, 40),
             UIWaitingPanel.Build().Bind(out _waitingPanel),
             UIMerchantOpenInputController.Build().Bind(out _input),
-            Kit.DragIcon("imgDraggingIcon", Slot).Bind(out _imgDraggingItemIcon)
+            // What is bought stays on the stall until the server sells it, so a dragged slot keeps its icon.
+            Kit.Carrier("imgDraggingIcon", Slot).Set(carrier => carrier.HidesSource = false).Bind(out _carrier)
         );
         _txtMerchantName = window.Object.Find<Label>("bg_title/" + Kit.CaptionName)!;
         _btnClose = window.CloseButton!;

@@ -10,7 +10,6 @@ public sealed partial class UIMerchantOpenController : Singleton<UIMerchantOpenC
     ];
     private int _slaveID = -1;
     private UIItemBasev2? _hoveredItemBase;
-    private UIItemBasev2? _draggingItemBase;
     private MainPlayer? _coinsOf;
 
     /// <summary>The stand shown; -1 for none yet.</summary>
@@ -168,21 +167,13 @@ public sealed partial class UIMerchantOpenController : Singleton<UIMerchantOpenC
 
     private void OnStallSlotDragged(UIItemBasev2 slot, PointerEvent pointer)
     {
-        if (_draggingItemBase is null)
-        {
-            if (slot.ItemID == 0 || slot.ItemCount <= 0)
-                return;
-            _draggingItemBase = slot;
-            _imgDraggingItemIcon.Shown().Sprite = slot.Icon.Sprite;
-            SoundController.instance?.PlayItemClips(SoundController.ItemMoveAudioClips.ITEM_MOVE);
-        }
-        _imgDraggingItemIcon.Transform.Position = pointer.Position.WithZ();
+        if (_carrier.IsCarrying || (slot.ItemID != 0 && slot.ItemCount > 0))
+            _carrier.Carry(slot, pointer);
     }
 
     private void OnStallSlotReleased(UIItemBasev2 slot)
     {
-        _imgDraggingItemIcon.Toggle(false);
-        if (_draggingItemBase is { } dragged)
+        if (_carrier.Carried is { } dragged)
         {
             var target = _hoveredItemBase;
             EndDrag();
@@ -209,7 +200,7 @@ public sealed partial class UIMerchantOpenController : Singleton<UIMerchantOpenC
 
     private void EndDrag()
     {
-        (_draggingItemBase, _hoveredItemBase) = (null, null);
-        _imgDraggingItemIcon.Toggle(false);
+        _carrier.End();
+        _hoveredItemBase = null;
     }
 }

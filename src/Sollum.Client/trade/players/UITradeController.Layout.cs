@@ -22,8 +22,8 @@ public partial class UITradeController
         _btnSelfTrade = null!,
         _btnClose = null!;
     private Image _btnTargetTrade = null!,
-        _imgDraggingItemIcon = null!,
         _raycastIgnore = null!;
+    private ItemCarrier _carrier = null!;
     private Sprite? _tradeNormalSprite,
         _tradeOKSprite;
 
@@ -63,7 +63,8 @@ public partial class UITradeController
             Kit.CoinBox("NewCoinBG", out _txtInventoryCoins).At(Anchors.BottomRight, -36, 34),
             Kit.Sheet("raycast_ignore", Color.Clear).Hidden().Bind(out _raycastIgnore),
             UITradeInputController.Build(),
-            Kit.DragIcon("imgDraggingIcon", Slot).Bind(out _imgDraggingItemIcon)
+            // What is offered stays in the bag until the trade is done, so the bag slot keeps its icon.
+            Kit.Carrier("imgDraggingIcon", Slot).Set(carrier => carrier.HidesSource = false).Bind(out _carrier)
         );
 
         // The window closes only on the server's word, and meanwhile no other window may take its place.

@@ -8,7 +8,6 @@ public sealed partial class UITradeController : Singleton<UITradeController>
 
     private readonly DoubleClick DoubleClick = new();
     private UIItemBasev2? _hoveredItemBase;
-    private UIItemBasev2? _draggingItemBase;
     private UIItemBasev2? _waitingItemAddPacketItemBase;
     private int _waitingItemAddPacketCount;
     private UIMessageBox? _tradeRequestMessageBox;
@@ -88,20 +87,13 @@ public sealed partial class UITradeController : Singleton<UITradeController>
 
     private void OnBagSlotDragged(UIItemBasev2 slot, PointerEvent pointer)
     {
-        if (slot.IsEmptySlot())
-            return;
-        if (_draggingItemBase is null)
-        {
-            _draggingItemBase = slot;
-            _imgDraggingItemIcon.Shown().Sprite = slot.Icon.Sprite;
-            SoundController.instance?.PlayItemClips(SoundController.ItemMoveAudioClips.ITEM_MOVE);
-        }
-        _imgDraggingItemIcon.Transform.Position = pointer.Position.WithZ();
+        if (!slot.IsEmptySlot())
+            _carrier.Carry(slot, pointer);
     }
 
     private void OnSlotReleased(UIItemBasev2 slot)
     {
-        if (_draggingItemBase is { } dragged)
+        if (_carrier.Carried is { } dragged)
         {
             if (_hoveredItemBase is not null)
                 AddToTrade(dragged);
@@ -119,8 +111,8 @@ public sealed partial class UITradeController : Singleton<UITradeController>
 
     private void EndDrag()
     {
-        (_draggingItemBase, _hoveredItemBase) = (null, null);
-        _imgDraggingItemIcon.Toggle(false);
+        _carrier.End();
+        _hoveredItemBase = null;
     }
 
     private void AddToTrade(UIItemBasev2 slot)

@@ -14,7 +14,7 @@ public partial class UITransactionController
     private UIMoveArea _sellMoveArea = null!,
         _buyMoveArea = null!;
     private Toggle _toggleMultipleSelect = null!;
-    private Image _movingIcon = null!;
+    private ItemCarrier _carrier = null!;
     private Sprite? _selectedSprite;
 
     [ScenePiece(WindowLayer.Shop)]
@@ -28,7 +28,7 @@ public partial class UITransactionController
             690,
             Kit.Row("body", 40, Shelf(), Bag()).Aligned(Alignment.Top).Fill(Kit.WindowContent),
             UITransactionCountController.Build(),
-            Kit.DragIcon("movingIcon").Bind(out _movingIcon)
+            Kit.Carrier("movingIcon").Set(carrier => carrier.HidesTooltip = true).Bind(out _carrier)
         );
         _txtNpcName = window.Object.Find<Label>("bg_title/" + Kit.CaptionName)!;
         window.HideCustomButtonOnVisible = true;

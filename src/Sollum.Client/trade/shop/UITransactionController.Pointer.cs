@@ -3,7 +3,6 @@ namespace Sollum.Client;
 public partial class UITransactionController
 {
     private readonly DoubleClick DoubleClick = new();
-    private UIItemBasev2? _draggingTransactionItemBase;
 
     private bool IsBagSlot(UIItemBasev2 slot) => _inventoryItemBase.Contains(slot);
 
@@ -17,18 +16,8 @@ public partial class UITransactionController
 
     private void OnSlotDragged(UIItemBasev2 slot, PointerEvent pointer)
     {
-        if (IsTakenByBulkSale(slot) || slot.IsEmptySlot())
-            return;
-        if (_draggingTransactionItemBase is null)
-        {
-            _draggingTransactionItemBase = slot;
-            slot.ToggleIcon(false);
-            _movingIcon.Shown().Sprite = slot.Icon.Sprite;
-            DropAreaFor(slot).Toggle(true);
-            UIItemTooltipController.instance?.Hide();
-            SoundController.instance?.PlayItemClips(SoundController.ItemMoveAudioClips.ITEM_MOVE);
-        }
-        _movingIcon.Transform.Position = pointer.Position.WithZ();
+        if (!IsTakenByBulkSale(slot) && !slot.IsEmptySlot())
+            _carrier.Carry(slot, pointer, DropAreaFor(slot));
     }
 
     private void OnSlotReleased(UIItemBasev2 slot)
@@ -37,26 +26,21 @@ public partial class UITransactionController
             return;
         var isDoubleTap = false;
         DoubleClick.Click(() => isDoubleTap = true, slot);
-        var wasDragged = _draggingTransactionItemBase is not null;
-        if (wasDragged)
-            SoundController.instance?.PlayItemClips(SoundController.ItemMoveAudioClips.ITEM_RELEASE);
+        var wasDragged = _carrier.IsCarrying;
+        // The area forgets the pointer once it hides, so it is asked before the carrier puts it away.
+        var dropped = wasDragged && DropAreaFor(slot).IsHover;
+        _carrier.Release();
 
         UIItemTooltipController.instance?.Hide();
-        if (isDoubleTap || (wasDragged && DropAreaFor(slot).IsHover))
+        if (isDoubleTap || dropped)
             (IsBagSlot(slot) ? SellItem : (Action<UIItemBasev2>)BuyItem)(slot);
         else if (!wasDragged && !UIInventoryController.PencereAcik<UITransactionCountController>())
             ShowPrice(slot);
-        EndDrag();
     }
 
     private UIMoveArea DropAreaFor(UIItemBasev2 slot) => IsBagSlot(slot) ? _sellMoveArea : _buyMoveArea;
 
-    private void EndDrag()
-    {
-        _draggingTransactionItemBase?.ToggleIcon(true);
-        _draggingTransactionItemBase = null;
-        new Component[] { _movingIcon, _sellMoveArea, _buyMoveArea }.ToggleAll(false);
-    }
+    private void EndDrag() => _carrier.End();
 
     private void ShowPrice(UIItemBasev2 slot)
     {

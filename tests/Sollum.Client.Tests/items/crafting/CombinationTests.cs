@@ -111,6 +111,29 @@ public sealed class CombinationTests : IDisposable
         Assert.False(Window.Object.FindDeep("move_area")!.IsActiveSelf);
     }
 
+    [Scenario(Window = true)]
+    public void A_window_closed_in_the_middle_of_a_drag_gives_the_bag_slot_its_icon_back()
+    {
+        var ore = _game.Give(ItemIds.IronOre, 4);
+        _game.TalkTo(NpcModel.Combiner);
+        var widget = Game.MirroredSlot(Window, ore);
+        _game.Hover(widget);
+        _game.MouseDown();
+        _game.SlideMouse(_game.PointOn(widget) + new Vector2(Pointers.DragThreshold + 2, 0));
+        _game.SlideMouse(_game.PointOn(Window.Object.FindDeep("move_area")!));
+        _game.Picture("combination-carrying");
+        Assert.False(widget.Icon.Object.IsActiveSelf);
+
+        Window.GetWindow()!.Close();
+        _game.MouseUp();
+        _game.TalkTo(NpcModel.Combiner);
+        _game.Until(() => Window.Object.IsActive);
+        Assert.True(widget.Icon.Object.IsActiveSelf);
+        _game.Drag(widget, "move_area");
+        _game.Run(0.3);
+        Assert.True(Window.Object.FindDeep("quantity_box")!.IsActive);
+    }
+
     [Scenario]
     public void A_preview_that_names_no_item_shows_the_unknown_result()
     {
