@@ -7,7 +7,10 @@ public partial class AssetPack
     /// <summary>Every asset of a type that an open pack has handed out.</summary>
     public static List<T> AllLoaded<T>()
         where T : Asset =>
-        [.. OpenPacks.SelectMany(pack => pack._loaded.Values).SelectMany(source => source.Assets).OfType<T>()];
+        [
+            .. OpenPacks.SelectMany(pack => pack._loaded.Values).SelectMany(source => source.Assets).OfType<T>(),
+            .. OpenPacks.SelectMany(pack => pack._deferred.Values).OfType<T>(),
+        ];
 
     /// <summary>Frees the loaded assets that nothing but their pack refers to. This runs a full collection.</summary>
     public static void ReleaseUnused()
@@ -23,8 +26,11 @@ public partial class AssetPack
     }
 
     /// <summary>Makes all that was taken from this pack go with a scene, so that the pack can be closed before it.</summary>
-    public void LeaveTakenTo(Scene scene) =>
+    public void LeaveTakenTo(Scene scene)
+    {
+        DecodeAllDeferred();
         scene.OwnedAssets.AddRange(_loaded.Values.SelectMany(source => source.Assets));
+    }
 
     // Not inlined, so that no local of its own keeps an asset alive through the collection.
     [MethodImpl(MethodImplOptions.NoInlining)]

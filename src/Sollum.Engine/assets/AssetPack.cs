@@ -96,6 +96,9 @@ public sealed partial class AssetPack : Asset
     public T[] LoadAll<T>()
         where T : Asset => [.. _assetPaths.SelectMany(path => LoadFile(path, typeof(T))).Cast<T>()];
 
+    /// <summary>Every template, in the pack's order; a model among them is decoded when its root is first wanted.</summary>
+    public Template[] LoadTemplatesLater() => [.. _assetPaths.Select(LoadLater).OfType<Template>()];
+
     /// <summary>Loads one asset in a later frame.</summary>
     public AssetLoad<T> LoadOverFrames<T>(string name)
         where T : Asset => new([name], path => Load<T>(path) is { } asset ? [asset] : []);
@@ -110,9 +113,13 @@ public sealed partial class AssetPack : Asset
     {
         if (destroyTaken)
         {
+            foreach (var template in _deferred.Values.ToList())
+                template.DestroyNow();
             foreach (var source in _loaded.Values)
                 source.Assets.ForEach(asset => asset.DestroyNow());
         }
+        else
+            DecodeAllDeferred();
         DestroyNow();
     }
 
@@ -131,8 +138,7 @@ public sealed partial class AssetPack : Asset
     {
         if (!_entries.TryGetValue(path.ToLowerInvariant(), out var entry))
             return null;
-        // Deflate packs 1,032 to 1 at best, so a greater claim is a lie.
-        if (entry.Length > MaxAssetBytes || entry.Length / 1032 > entry.CompressedLength)
+        if (Overclaims(entry))
             throw new InvalidDataException($"'{path}' claims {entry.Length} bytes");
         var bytes = new byte[entry.Length];
         using var stream = entry.Open();
@@ -143,6 +149,8 @@ public sealed partial class AssetPack : Asset
     protected override void OnReleased()
     {
         OpenPacks.Remove(this);
+        foreach (var template in _deferred.Values.ToList())
+            template.Fail();
         _loaded.Clear();
         _zip.Dispose();
     }
@@ -167,12 +175,13 @@ public sealed partial class AssetPack : Asset
         var source = new AssetSource(this, _entries[path].FullName);
         if (!_loading.Add(path))
             throw new InvalidDataException($"'{path}' refers to itself");
+        _deferred.Remove(path, out var awaited);
         try
         {
             var main = Scenes.BuildDetached(() => decode(source));
             main.Name = source.Name;
             source.Assets.Remove(main);
-            source.Assets.Insert(0, main);
+            source.Assets.Insert(0, Standing(awaited, main));
             KeepIds(path, source.Assets);
         }
         catch (Exception error)
@@ -180,6 +189,7 @@ public sealed partial class AssetPack : Asset
             Log.Error($"The asset '{path}' of the pack '{Name}' did not load: {error.Message}");
             source.Assets.ForEach(asset => asset.DestroyNow());
             source.Assets.Clear();
+            awaited?.Fail();
         }
         _loading.Remove(path);
         return _loaded[path] = source;
@@ -188,10 +198,13 @@ public sealed partial class AssetPack : Asset
     private void KeepIds(string path, List<Asset> assets)
     {
         for (var i = 0; i < assets.Count; i++)
-        {
-            var key = (Name, path, assets[i].GetType(), $"{i}:{assets[i].Name}");
-            if (!KnownIds.TryAdd(key, assets[i].Id))
-                assets[i].Id = KnownIds[key];
-        }
+            KeepId(path, i, assets[i]);
+    }
+
+    private void KeepId(string path, int index, Asset asset)
+    {
+        var key = (Name, path, asset.GetType(), $"{index}:{asset.Name}");
+        if (!KnownIds.TryAdd(key, asset.Id))
+            asset.Id = KnownIds[key];
     }
 }

@@ -35,14 +35,26 @@ public sealed class AssetSource(AssetPack pack, string path)
     }
 
     /// <summary>Loads what this file refers to: "path", "pack:path", or either with "#name" for one asset of several.</summary>
-    public Asset Resolve(string reference, Type type)
+    public Asset Resolve(string reference, Type type) => Resolve(reference, type, later: false);
+
+    /// <summary>
+    /// As <see cref="Resolve(string, Type)"/>, but a whole model wanted as a template is only found here, and decoded
+    /// when its root is first wanted. A field that holds a template needs no more until then.
+    /// </summary>
+    internal Asset ResolveLater(string reference, Type type) =>
+        Resolve(reference, type, later: type == typeof(Template));
+
+    private Asset Resolve(string reference, Type type, bool later)
     {
         var (packName, rest) = reference.Split(':', 2) is [var first, var second] ? (first, second) : (null, reference);
         var (file, name) = rest.Split('#', 2) is [var before, var after] ? (before, after) : (rest, null);
         var home = packName is null ? pack : AssetPack.Resolver(packName);
 
         // A model's nodes may name that model's own meshes and clips, as "#name".
-        var candidates = file == "" ? Assets.Where(type.IsInstanceOfType) : home?.LoadFile(file, type);
+        var candidates =
+            file == "" ? Assets.Where(type.IsInstanceOfType)
+            : later && name is null ? (home?.LoadLater(file) is { } model ? [model] : [])
+            : home?.LoadFile(file, type);
         return candidates?.FirstOrDefault(asset => name is null || asset.Name == name)
             ?? throw new InvalidDataException($"it refers to the {type.Name} '{reference}', which is missing");
     }

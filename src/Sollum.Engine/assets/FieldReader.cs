@@ -143,7 +143,7 @@ public sealed class FieldReader(AssetSource source, SceneObject? root = null)
     private Entity ReadReference(Type type, string reference)
     {
         if (type.IsAssignableTo(typeof(Asset)))
-            return source.Resolve(reference, type);
+            return source.ResolveLater(reference, type);
 
         var (path, name) = reference.Split('#', 2) is [var before, var after] ? (before, after) : (reference, null);
         var isTemplate = path.EndsWith(".glb") || path.EndsWith(".template");

@@ -44,6 +44,9 @@ public sealed partial class NewBundleLoader : Singleton<NewBundleLoader>
     public T[] GetDatas<T>(string? path)
         where T : Asset => BundleAl(path)?.LoadAll<T>() ?? [];
 
+    /// <summary>Every template of a pack, each model decoded only when it is first wanted.</summary>
+    public Template[] GetTemplates(string? path) => BundleAl(path)?.LoadTemplatesLater() ?? [];
+
     /// <summary>One asset of a pack, by its file name.</summary>
     public T? GetIn<T>(string? path, string fileName)
         where T : Asset

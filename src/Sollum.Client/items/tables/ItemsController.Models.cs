@@ -48,7 +48,7 @@ public sealed partial class ItemsController
         var loader = NewBundleLoader.instance;
         foreach (var pack in (loader?.GetDatas<ItemPacks>(packName) ?? []).DefaultIfEmpty(fallback))
             LoadItemModel(pack, keep: true);
-        foreach (var model in loader?.GetDatas<Template>(packName) ?? [])
+        foreach (var model in loader?.GetTemplates(packName) ?? [])
             ModeliSozlugeEkle(model);
     }
 
