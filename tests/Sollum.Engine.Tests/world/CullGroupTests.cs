@@ -28,6 +28,26 @@ public sealed class CullGroupTests : IDisposable
     }
 
     [Scenario]
+    public void A_figure_just_above_the_view_is_passed_over_though_the_box_around_its_ball_reaches_in()
+    {
+        // The view's top edge at 10 m, and a part's ball of 0.87 m standing 1.02 m above it: the box around the ball
+        // reaches 1.18 m towards the view along the edge's normal.
+        var top = 10 * MathF.Tan(MathF.PI / 6);
+        _figure.Transform.Position = new Vector3(0, top + 1.18f, 10);
+        var part = Part(Vector3.Zero);
+        _stage.Step(CullGroup.LooksBetweenMeasures * 3);
+        Assert.InRange(part.Measures, 1, 4);
+        Assert.False(part.IsVisible);
+
+        // Half in view, the figure is looked at part by part.
+        _figure.Transform.Position = new Vector3(0, top, 10);
+        var above = Part(new Vector3(0, 2, 0));
+        _stage.Step(CullGroup.LooksBetweenMeasures * 2);
+        Assert.True(part.IsVisible);
+        Assert.False(above.IsVisible);
+    }
+
+    [Scenario]
     public void A_part_in_view_is_seen_in_every_frame_though_its_root_is_not()
     {
         var reaching = Part(new Vector3(0, 0, 20));

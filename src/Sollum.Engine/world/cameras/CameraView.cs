@@ -173,7 +173,7 @@ internal sealed class CameraView
             var isOutOfSight =
                 !isMeasuring
                 && float.IsFinite(group.Radius)
-                && !_frustum.Touches(sphere)
+                && !_frustum.TouchesBall(center, group.Radius)
                 && !(Shadows is { } shadows && shadows.MayShade(sphere, _frustum));
             group.Decide(_look, center, isOutOfSight);
         }
