@@ -70,7 +70,7 @@ public sealed class GmCommands : Feature, ICommands
                 Who(me, words is [var asked, ..] ? asked : "");
                 break;
             case "help":
-                me.Inform("+who, +item, +give, +level, +zone, +goto, +mon, +kick, +cropen, +crclose, " + EventWords());
+                me.Inform(string.Join(", ", Server.Feature<Commands>().GameMasterCommands()));
                 break;
             case "item":
                 GiveItem(me, me, words);
@@ -105,9 +105,6 @@ public sealed class GmCommands : Feature, ICommands
                 break;
         }
     }
-
-    private static string EventWords() =>
-        string.Join(", ", Events.SelectMany(each => new[] { "+" + each.Open, "+" + each.Close }));
 
     private void Who(Avatar me, string asked)
     {

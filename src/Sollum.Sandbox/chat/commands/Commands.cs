@@ -32,6 +32,13 @@ public sealed class Commands : Feature
         return owners;
     }
 
+    /// <summary>The commands that only a game master may give, in the order of their names, each with its "+".</summary>
+    public IEnumerable<string> GameMasterCommands() =>
+        _owners
+            .Where(owner => owner.Value.ForGameMasters)
+            .Select(owner => Prefix + owner.Key)
+            .Order(StringComparer.OrdinalIgnoreCase);
+
     /// <summary>Carries out a line that begins with <see cref="Prefix"/>.</summary>
     public void Offer(Session session, int channel, string line)
     {
