@@ -35,7 +35,6 @@ public sealed class GmCommands : Feature, ICommands
     public IReadOnlyCollection<string> Commands =>
         [
             "who",
-            "help",
             "item",
             "give",
             "level",
@@ -68,9 +67,6 @@ public sealed class GmCommands : Feature, ICommands
         {
             case "who":
                 Who(me, words is [var asked, ..] ? asked : "");
-                break;
-            case "help":
-                me.Inform(string.Join(", ", Server.Feature<Commands>().GameMasterCommands()));
                 break;
             case "item":
                 GiveItem(me, me, words);

@@ -3,11 +3,14 @@ namespace Sollum.Sandbox;
 /// <summary>
 /// Hands each "+" line of the chat to the feature that claims its command, and tells the player of a command that
 /// nobody claims. Such lines are never said aloud. A line that begins with "/" is the client's own command of an
-/// administrator and never comes here; from anybody else it is ordinary speech.
+/// administrator and never comes here; from anybody else it is ordinary speech. A game master's "+help" lists the
+/// commands that only game masters may give.
 /// </summary>
 public sealed class Commands : Feature
 {
     public const char Prefix = '+';
+
+    private const string Help = "help";
 
     private Dictionary<string, ICommands> _owners = [];
 
@@ -32,24 +35,26 @@ public sealed class Commands : Feature
         return owners;
     }
 
-    /// <summary>The commands that only a game master may give, in the order of their names, each with its "+".</summary>
-    public IEnumerable<string> GameMasterCommands() =>
-        _owners
-            .Where(owner => owner.Value.ForGameMasters)
-            .Select(owner => Prefix + owner.Key)
-            .Order(StringComparer.OrdinalIgnoreCase);
-
     /// <summary>Carries out a line that begins with <see cref="Prefix"/>.</summary>
     public void Offer(Session session, int channel, string line)
     {
         var command = CommandLine.Of(line, channel);
-        if (_owners.GetValueOrDefault(command.Name) is not { } owner)
+        if (command.Name.Equals(Help, StringComparison.OrdinalIgnoreCase) && GameMasters.IsGameMaster(session))
+            session.Avatar.Inform(string.Join(", ", GameMasterCommands()));
+        else if (_owners.GetValueOrDefault(command.Name) is not { } owner)
             session.Avatar.Inform(Unknown(command.Name));
         else if (owner.ForGameMasters && !GameMasters.IsGameMaster(session))
             session.Avatar.Inform(Refused);
         else
             owner.Run(session, command);
     }
+
+    private IEnumerable<string> GameMasterCommands() =>
+        _owners
+            .Where(owner => owner.Value.ForGameMasters)
+            .Select(owner => Prefix + owner.Key)
+            .Prepend(Prefix + Help)
+            .Order(StringComparer.OrdinalIgnoreCase);
 
     protected internal override void OnStart() => _owners = Owners(Server.Features<ICommands>());
 }
