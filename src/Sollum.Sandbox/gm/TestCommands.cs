@@ -72,7 +72,10 @@ public sealed class TestCommands : Feature, ICommands
                 if (words.Count == 0)
                     me.Inform("Mesaj gerekli / a message is required");
                 else
+                {
                     session.Send(new Outgoing(GameOp.ErrorMessages).Str(string.Join(' ', words)).Str("GM").U8(0));
+                    me.Inform("Hata penceresi açıldı / the error window is shown");
+                }
                 break;
             case "uyut":
                 PutToSleep(me, words);
@@ -339,8 +342,8 @@ public sealed class TestCommands : Feature, ICommands
         {
             case NpcUnit { IsAlive: true } unit when unit.Species.IsMonster || _testNpcs.Contains(unit):
                 _testNpcs.Remove(unit);
-                me.Inform($"{unit.Name} öldürüldü / slain");
                 Server.Feature<Fights>().Kill(unit, me);
+                me.Inform($"{unit.Name} öldürüldü / slain");
                 break;
             case NpcUnit { IsAlive: true }:
                 me.Inform(
