@@ -257,5 +257,28 @@ public sealed class GmServerCommandsTests : IDisposable
         Told("+fiyatall");
         Assert.Equal(2, _ada.Received(GameOp.ItemBaseUpdate).Count);
         Assert.Empty(_ada.Received(GameOp.ErrorMessages));
+
+        Told("+bundle 7");
+        Assert.Equal(7, _gm.Received(GameOp.ServerBundleID).Last().I32());
+        Told("+drapel 1 0");
+        var drapel = _gm.Received(GameOp.DrapelVisualToggle).Last();
+        Assert.Equal((_gm.Session.Avatar.Id, (byte)1, true), (drapel.I32(), drapel.U8(), drapel.Bool()));
+        Told("+fx kingfx 2 9");
+        var effect = _gm.Received(GameOp.FXSpawn).Last();
+        Assert.Equal((_gm.Session.Avatar.Id, "kingfx", 2, 9), (effect.I32(), effect.Str(), effect.I32(), effect.I32()));
+    }
+
+    [Fact]
+    public void Cleared_units_come_back_into_view_a_moment_later()
+    {
+        var seen = _server.Locked(() => _gm.Session.Avatar.InView.Count);
+        Assert.True(seen > 0);
+        _gm.Forget();
+        Told("+temizle");
+        Assert.Single(_gm.Received(GameOp.UnitDestroyAll));
+        Assert.Empty(_gm.Received(GameOp.OtherInfo));
+        _clock.Advance(TimeSpan.FromSeconds(6));
+        Assert.Equal(seen, _server.Locked(() => _gm.Session.Avatar.InView.Count));
+        Assert.NotEmpty(_gm.Received(GameOp.OtherInfo));
     }
 }
