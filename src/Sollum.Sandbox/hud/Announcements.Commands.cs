@@ -104,6 +104,12 @@ public sealed partial class Announcements : ICommands
             );
             return;
         }
+        // A character's name would put the message into that character's own conversations.
+        if (Server.FindCharacter(sender) is not null)
+        {
+            me.Inform($"Gönderen bir karakterin adı olamaz / the sender may not be a character's name: {sender}");
+            return;
+        }
         if (Message(me, [.. words.Skip(1)], MostMessage, ("Mesaj", "a message")) is not { } text)
             return;
         var messages = Server.Feature<PrivateMessages>();

@@ -58,6 +58,10 @@ public sealed class GmServerCommandsTests : IDisposable
     [Theory]
     [InlineData("+notice", "Mesaj gerekli, en fazla 120 harf / a message of up to 120 letters is required")]
     [InlineData("+pmall GM", "Gönderen (en fazla 20 harf) ve mesaj gerekli")]
+    [InlineData(
+        "+pmall Ada hello",
+        "Gönderen bir karakterin adı olamaz / the sender may not be a character's name: Ada"
+    )]
     [InlineData("+pmzone 99 GM hello", "Bölge numarası gerekli / zone number required: 21 Highmere, 22 Amber Meadows")]
     [InlineData("+bannerall file:///etc/passwd", "Adres http:// ya da https:// ile başlamalı")]
     [InlineData("+pinkapat Nobody", "Nobody çevrimiçi değil / is not online")]

@@ -8,6 +8,9 @@ public sealed class Fights : Feature
     // The defence that halves a blow.
     private const float HalvingDefence = 80;
 
+    // What each blow of a game master's deals to monsters and NPCs, while set.
+    private readonly Dictionary<Avatar, int> _fixedDamage = [];
+
     /// <summary>The victim, who hurt it (if anybody did) and by how much. Raised before <see cref="Killed"/>.</summary>
     public event Action<Unit, Unit?, int>? Damaged;
 
@@ -59,9 +62,6 @@ public sealed class Fights : Feature
         avatar.Vitals.Mana = mana;
         World.Tell(avatar, avatar.Changed(Field.Mana).I32(mana));
     }
-
-    // What each blow of a game master's deals to monsters and NPCs, while set.
-    private readonly Dictionary<Avatar, int> _fixedDamage = [];
 
     /// <summary>Makes every blow of a player's on a monster or an NPC deal this much; 0 returns to the usual sums.</summary>
     public void FixDamage(Avatar avatar, int amount)
