@@ -5,7 +5,7 @@ namespace Sollum.Sandbox;
 
 /// <summary>
 /// The game masters' commands that this server carries out, each a "+" line of the chat answered in the info bar: who
-/// is online, items, levels, zones, places in a zone, monsters, kicks, and the events' opening and closing. A game master's client also
+/// is online, items, levels, zones, places in a zone, kicks, and the events' opening and closing. A game master's client also
 /// learns at each entry which pages of its GM panel it may use. Every other command of a game master is unknown here.
 /// </summary>
 public sealed class GmCommands : Feature, ICommands
@@ -16,7 +16,6 @@ public sealed class GmCommands : Feature, ICommands
     public const int PanelRightsSub = 31;
     private const int MostNames = 20;
     private const int MostCount = 9999;
-    private const int MostMonsters = 50;
 
     // The events that the commands open and close, by their opening word and their closing word.
     private static readonly (string Name, string Open, string Close)[] Events =
@@ -40,7 +39,6 @@ public sealed class GmCommands : Feature, ICommands
             "level",
             "zone",
             "goto",
-            "mon",
             "kick",
             "cropen",
             "crclose",
@@ -84,9 +82,6 @@ public sealed class GmCommands : Feature, ICommands
             case "goto":
                 GoTo(me, words);
                 break;
-            case "mon":
-                Summon(me, words);
-                break;
             case "kick":
                 Kick(me, words);
                 break;
@@ -112,20 +107,7 @@ public sealed class GmCommands : Feature, ICommands
         me.Inform($"#who|{asked}|{string.Join(",", names)}");
     }
 
-    private Avatar? Named(Avatar me, IReadOnlyList<string> words)
-    {
-        if (words is not [var name, ..])
-        {
-            me.Inform("Hedef oyuncu adı gerekli / target name required");
-            return null;
-        }
-        var found = Server
-            .Players.Select(player => player.Avatar)
-            .FirstOrDefault(avatar => avatar.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
-        if (found is null)
-            me.Inform($"{name} çevrimiçi değil / is not online");
-        return found;
-    }
+    private Avatar? Named(Avatar me, IReadOnlyList<string> words) => Online.Named(Server, me, words);
 
     private void GiveItem(Avatar me, Avatar receiver, IReadOnlyList<string> words)
     {
@@ -206,28 +188,6 @@ public sealed class GmCommands : Feature, ICommands
         }
         var ground = (StarterZones.Find(me.Zone) ?? StarterZones.Town).Ground(x, z);
         Server.Feature<World>().Teleport(me, ground);
-    }
-
-    private void Summon(Avatar me, IReadOnlyList<string> words)
-    {
-        var species =
-            words is [var idText, ..] && int.TryParse(idText, out var id)
-                ? Species.All.FirstOrDefault(each => (int)each.Model == id && each.IsMonster)
-                : null;
-        if (species is null)
-        {
-            me.Inform("Canavar yok / no such monster");
-            return;
-        }
-        var count = words is [_, var countText, ..] && int.TryParse(countText, out var asked) ? asked : 1;
-        count = Math.Clamp(count, 1, MostMonsters);
-        for (var index = 0; index < count; index++)
-        {
-            var angle = index * (MathF.Tau / count);
-            var place = me.Position + new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * 3;
-            Server.Feature<Monsters>().Summon(species.Model, me.Zone, place);
-        }
-        me.Inform($"{count} x {species.Name} çağrıldı / summoned");
     }
 
     private void Kick(Avatar me, IReadOnlyList<string> words)

@@ -6,9 +6,11 @@ namespace Sollum.Sandbox;
 /// What the server announces to a player who comes into the world: a notice across the top, the pinned notice about
 /// this server, and, for an account whose name begins with "news", a picture that links to the news.
 /// </summary>
-public sealed class Announcements : Feature
+public sealed partial class Announcements : Feature
 {
     private const string PopupAccounts = "news";
+    private const int PictureWidth = 680;
+    private const int PictureHeight = 360;
 
     /// <summary>The pinned notice's long text: a heading, a bar, and the body.</summary>
     public const string AboutThisServer =
@@ -18,23 +20,27 @@ public sealed class Announcements : Feature
     protected internal override void OnEnter(Session session)
     {
         session.Send(Notice(top: true, $"Welcome to Sollum, {session.Avatar.Name}! {Awaiting(session.Avatar.Zone)}"));
-        var news = Server.Feature<WebSite>().Page("news/world");
-        session.Send(
-            new Outgoing(GameOp.MaintancePackets)
-                .Bool(true)
-                .Str(news == "" ? "A local sandbox server" : "Sandbox server news: " + news)
-                .Str(AboutThisServer)
-        );
+        session.Send(Pinned(PinnedLine(), AboutThisServer));
         if (Server.HasWeb && session.Account.Name.StartsWith(PopupAccounts, StringComparison.OrdinalIgnoreCase))
-            session.Send(
-                new Outgoing(GameOp.PopupPackets)
-                    .I32(0)
-                    .Str($"{Server.Web.Root}news/world.png")
-                    .Str(news)
-                    .I32(680)
-                    .I32(360)
-            );
+            session.Send(NewsPicture());
     }
+
+    // The pinned bar's line about this server, which links to its news when the web side has any.
+    private string PinnedLine() =>
+        Server.Feature<WebSite>().Page("news/world") is var news && news == ""
+            ? "A local sandbox server"
+            : "Sandbox server news: " + news;
+
+    /// <summary>The pinned bar with its short line, and the long text behind it ("" hides the bar's expander).</summary>
+    public static Outgoing Pinned(string line, string longText) =>
+        new Outgoing(GameOp.MaintancePackets).Bool(true).Str(line).Str(longText);
+
+    /// <summary>A picture put up over the screen, which opens a page when tapped.</summary>
+    public static Outgoing Picture(string address, string link) =>
+        new Outgoing(GameOp.PopupPackets).I32(0).Str(address).Str(link).I32(PictureWidth).I32(PictureHeight);
+
+    private Outgoing NewsPicture() =>
+        Picture($"{Server.Web.Root}news/world.png", Server.Feature<WebSite>().Page("news/world"));
 
     // A character comes back where it left, which need not be the town.
     private static string Awaiting(int zone) =>

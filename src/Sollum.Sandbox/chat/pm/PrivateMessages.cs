@@ -306,17 +306,50 @@ public sealed class PrivateMessages : Feature
         Store.Blocks[session.Character.Name] = names;
     }
 
+    /// <summary>
+    /// A message from the staff under a name of their choosing, which no character need have: kept with the reader's
+    /// other messages and delivered at once. Says whether it was written, which it is not to a reader who has private
+    /// messages off.
+    /// </summary>
+    public bool FromStaff(string sender, Avatar reader, string text)
+    {
+        if (Store.Off.Contains(reader.Name))
+            return false;
+        var message = new StoredMessage
+        {
+            Id = ++Store.LastId,
+            From = sender,
+            To = reader.Name,
+            Text = text.Length > MostLetters ? text[..MostLetters] : text,
+            Time = Server.Options.Time.GetUtcNow().ToUnixTimeSeconds(),
+            State = Delivered,
+        };
+        Store.Messages.Add(message);
+        reader.Send(Live(message, sender, 0, 0, 0, sameClan: false));
+        return true;
+    }
+
     /// <summary>The live form of a message, as its reader's client hears it.</summary>
     private static Outgoing Live(StoredMessage message, Avatar writer, Avatar reader) =>
+        Live(message, writer.Name, writer.Id, writer.Nation, writer.Level, SameClan(writer, reader));
+
+    private static Outgoing Live(
+        StoredMessage message,
+        string writer,
+        int id,
+        byte nation,
+        byte level,
+        bool sameClan
+    ) =>
         Packet(Message)
-            .Str(writer.Name)
+            .Str(writer)
             .Str(message.Text)
-            .I32(writer.Id)
-            .U8(writer.Nation)
+            .I32(id)
+            .U8(nation)
             .Bool(false)
-            .Bool(SameClan(writer, reader))
+            .Bool(sameClan)
             .Bool(false)
-            .U8(writer.Level)
+            .U8(level)
             .I32(message.Id)
             .U8(message.Kind)
             .Str(message.VoiceKey)

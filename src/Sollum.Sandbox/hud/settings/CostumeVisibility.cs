@@ -7,9 +7,11 @@ public sealed class CostumeVisibility : Feature
     private const byte Armor = 2;
 
     [OnGame(GameOp.DrapelVisualToggle)]
-    private static void Choose(Session session, Incoming packet)
+    private static void Choose(Session session, Incoming packet) => Set(session.Avatar, packet.U8(), packet.Bool());
+
+    /// <summary>Hides or shows a player's costume helmet (1) or armour (2); says whether the part was one of them.</summary>
+    public static bool Set(Avatar avatar, byte part, bool hide)
     {
-        var (avatar, part, hide) = (session.Avatar, packet.U8(), packet.Bool());
         switch (part)
         {
             case Helmet:
@@ -19,9 +21,10 @@ public sealed class CostumeVisibility : Feature
                 avatar.HidesCostume = hide;
                 break;
             default:
-                return;
+                return false;
         }
-        // The sender hears it too: its client dresses its own model by the answer, as everybody else's does.
+        // The player hears it too: its client dresses its own model by the answer, as everybody else's does.
         World.Tell(avatar, new Outgoing(GameOp.DrapelVisualToggle).I32(avatar.Id).U8(part).Bool(hide));
+        return true;
     }
 }

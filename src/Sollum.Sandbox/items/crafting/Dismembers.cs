@@ -11,7 +11,10 @@ public sealed class Dismembers : Feature
     private const int MostPlaced = 28;
 
     [OnGame(GameOp.ItemDismembers, Open)]
-    private void Opened(Session session, Incoming packet) =>
+    private void Opened(Session session, Incoming packet) => OpenFor(session);
+
+    /// <summary>Opens the dismembering window on a player's screen, with what it takes.</summary>
+    public void OpenFor(Session session) =>
         session.Send(
             new Outgoing(GameOp.ItemDismembers)
                 .I32(Open)

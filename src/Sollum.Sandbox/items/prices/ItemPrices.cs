@@ -13,7 +13,10 @@ public sealed class ItemPrices : Feature
 
     private byte[]? _list;
 
-    protected internal override void OnEnter(Session session)
+    protected internal override void OnEnter(Session session) => Send(session);
+
+    /// <summary>Sends a player the whole price list, over what its client has.</summary>
+    public void Send(Session session)
     {
         _list ??= Envelopes.Gzip(PriceGroups());
         session.Send(new Outgoing(GameOp.ItemBaseUpdate).I32(_list.Length).Bytes(_list));

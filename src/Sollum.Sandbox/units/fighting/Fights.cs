@@ -8,6 +8,9 @@ public sealed class Fights : Feature
     // The defence that halves a blow.
     private const float HalvingDefence = 80;
 
+    // What each blow of a game master's deals to monsters and NPCs, while set.
+    private readonly Dictionary<Avatar, int> _fixedDamage = [];
+
     /// <summary>The victim, who hurt it (if anybody did) and by how much. Raised before <see cref="Killed"/>.</summary>
     public event Action<Unit, Unit?, int>? Damaged;
 
@@ -60,9 +63,25 @@ public sealed class Fights : Feature
         World.Tell(avatar, avatar.Changed(Field.Mana).I32(mana));
     }
 
+    /// <summary>Makes every blow of a player's on a monster or an NPC deal this much; 0 returns to the usual sums.</summary>
+    public void FixDamage(Avatar avatar, int amount)
+    {
+        if (amount > 0)
+            _fixedDamage[avatar] = amount;
+        else
+            _fixedDamage.Remove(avatar);
+    }
+
+    protected internal override void OnLeave(Session session) => _fixedDamage.Remove(session.Avatar);
+
     /// <summary>Deals the attacker's attack, times a power, less the target's defence and with a little chance.</summary>
     public void Strike(Unit attacker, Unit target, float power = 1)
     {
+        if (target is NpcUnit && attacker is Avatar avatar && _fixedDamage.TryGetValue(avatar, out var fixedAmount))
+        {
+            Damage(target, fixedAmount, attacker);
+            return;
+        }
         var luck = 0.85f + 0.3f * Server.Dice.NextSingle();
         var share = HalvingDefence / (HalvingDefence + Math.Max(0, target.Sheet.Defence));
         Damage(target, Math.Max(1, (int)MathF.Round(attacker.Sheet.Attack * power * luck * share)), attacker);

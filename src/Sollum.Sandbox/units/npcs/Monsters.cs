@@ -25,11 +25,15 @@ public sealed class Monsters : Feature
     {
         (monster.Foe, monster.BusyUntil) = (foe, Server.Uptime);
         if (monster.IsSleeping)
-            World.Tell(
-                monster,
-                new Outgoing(GameOp.NPCCustomField).I32(0).I32(monster.Id).Bool(monster.IsSleeping = false)
-            );
+            SetAsleep(monster, false);
         Server.Feature<Sheets>().Refresh(monster);
+    }
+
+    /// <summary>Puts a unit to sleep, in which it starts nothing, or wakes it; all who see it are told.</summary>
+    public static void SetAsleep(NpcUnit unit, bool asleep)
+    {
+        unit.IsSleeping = asleep;
+        World.Tell(unit, new Outgoing(GameOp.NPCCustomField).I32(0).I32(unit.Id).Bool(asleep));
     }
 
     protected internal override void OnStart()

@@ -17,6 +17,20 @@ public sealed class DamageAreas : Feature
     /// <summary>The server effect that marks a player who joins a team, from the content's effects.</summary>
     public static string EffectOf(int team) => $"ArenaTeam{team}";
 
+    // Players whose team a game master chose, which they keep outside the ring.
+    private readonly HashSet<Avatar> _chosen = [];
+
+    /// <summary>Puts a player in a team of a game master's choosing, or with 0 in none, wherever the player stands.</summary>
+    public void Assign(Avatar avatar, int team)
+    {
+        if (team > 0)
+            _chosen.Add(avatar);
+        else
+            _chosen.Remove(avatar);
+        avatar.Team = team;
+        World.Tell(avatar, new Outgoing(GameOp.TeamIDPacket).I32(avatar.Id).I32(team));
+    }
+
     protected internal override void OnTick(float seconds)
     {
         foreach (var avatar in Server.Players.Select(session => session.Avatar).Where(avatar => avatar.IsPresent))
@@ -24,12 +38,16 @@ public sealed class DamageAreas : Feature
             var area = AreaOf(avatar);
             if (area is not null && avatar.Team == 0)
                 Join(avatar, SmallerTeam(avatar, area));
-            else if (area is null && avatar.Team > 0)
+            else if (area is null && avatar.Team > 0 && !_chosen.Contains(avatar))
                 Join(avatar, 0);
         }
     }
 
-    protected internal override void OnLeave(Session session) => session.Avatar.Team = 0;
+    protected internal override void OnLeave(Session session)
+    {
+        session.Avatar.Team = 0;
+        _chosen.Remove(session.Avatar);
+    }
 
     private static DamageAreaSpot? AreaOf(Avatar player) =>
         StarterZones.Find(player.Zone)?.DamageAreas.FirstOrDefault(area => area.Holds(player.Position));
