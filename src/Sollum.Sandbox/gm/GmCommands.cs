@@ -116,20 +116,7 @@ public sealed class GmCommands : Feature, ICommands
         me.Inform($"#who|{asked}|{string.Join(",", names)}");
     }
 
-    private Avatar? Named(Avatar me, IReadOnlyList<string> words)
-    {
-        if (words is not [var name, ..])
-        {
-            me.Inform("Hedef oyuncu adı gerekli / target name required");
-            return null;
-        }
-        var found = Server
-            .Players.Select(player => player.Avatar)
-            .FirstOrDefault(avatar => avatar.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
-        if (found is null)
-            me.Inform($"{name} çevrimiçi değil / is not online");
-        return found;
-    }
+    private Avatar? Named(Avatar me, IReadOnlyList<string> words) => Targets.Named(Server, me, words);
 
     private void GiveItem(Avatar me, Avatar receiver, IReadOnlyList<string> words)
     {
@@ -178,10 +165,7 @@ public sealed class GmCommands : Feature, ICommands
         var me = session.Avatar;
         if (words is not [var zoneText, ..] || !int.TryParse(zoneText, out var id) || StarterZones.Find(id) is null)
         {
-            me.Inform(
-                "Bölge yok / no such zone; "
-                    + string.Join(", ", StarterZones.All.Select(zone => $"{zone.Id} {zone.Name}"))
-            );
+            me.Inform(Warps.NoSuchZone);
             return;
         }
         Vector3? place =
