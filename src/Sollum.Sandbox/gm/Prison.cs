@@ -3,7 +3,7 @@ using Sollum.ContentBuilder;
 namespace Sollum.Sandbox;
 
 /// <summary>
-/// A game master's prison: a plot behind Highmere's temple, whose prisoner is put back in it at every step outside.
+/// A game master's prison: a spot on the track round Highmere, south of the square, whose prisoner is put back in it at every step outside.
 /// The same command sets the prisoner free again.
 /// </summary>
 public sealed class Prison : Feature, ICommands
@@ -11,7 +11,7 @@ public sealed class Prison : Feature, ICommands
     private const float CellReach = 6;
 
     /// <summary>The middle of the cell, in Highmere.</summary>
-    public static Vector3 Cell => StarterZones.Town.Ground(112, 160);
+    public static Vector3 Cell => StarterZones.Town.Ground(140, 168);
 
     public IReadOnlyCollection<string> Commands => ["prison"];
 

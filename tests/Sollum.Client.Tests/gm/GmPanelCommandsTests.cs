@@ -79,6 +79,7 @@ public sealed class GmPanelCommandsTests
     )]
     [InlineData("+npcyenile 22 99999", "Canavar yok / no such monster")]
     [InlineData("+npcyenile 21 100", "Highmere: bu canavar burada yaşamıyor / has no camp of it")]
+    [InlineData("+npcyenile 21", "Highmere: canavar kampı yok / has no monster camps")]
     public void A_wrong_or_missing_value_is_answered_with_what_is_wanted(string line, string answer)
     {
         using var cast = new Cast();
@@ -154,7 +155,10 @@ public sealed class GmPanelCommandsTests
         using var cast = new Cast();
         // What needs only a level stays for the level.
         var warrior = SkillTable.Lines.Where(line => line.Class == 1 && line.Category > 0).ToList();
-        Assert.Equal(["Brenna: bütün skiller açıldı / every skill opened"], cast.Say("+osk Brenna"));
+        Assert.Equal(
+            ["Brenna: skill puanları ve kilitleri açıldı / skill points and unlocks opened"],
+            cast.Say("+osk Brenna")
+        );
         Assert.True(
             cast.Server.Locked(() => warrior.TrueForAll(skill => Training.Knows(cast.Brenna.Session.Character, skill)))
         );

@@ -2,7 +2,8 @@ using Sollum.ContentBuilder;
 
 namespace Sollum.Sandbox;
 
-// A game master opens every skill of a player's class: the points that each category needs, and every unlock.
+// A game master opens the skills of a player's class: the points that each category needs, and every unlock. What
+// needs only a level waits for the level.
 public sealed partial class Trainer : ICommands
 {
     public IReadOnlyCollection<string> Commands => ["osk"];
@@ -24,8 +25,10 @@ public sealed partial class Trainer : ICommands
         training.Unlocks.UnionWith(skills.Where(skill => skill.Unlock > 0).Select(skill => skill.Unlock));
         Server.Feature<Sheets>().Refresh(other);
         OnEnter(theirs);
-        me.Inform($"{other.Name}: bütün skiller açıldı / every skill opened");
+        me.Inform($"{other.Name}: skill puanları ve kilitleri açıldı / skill points and unlocks opened");
         if (other != me)
-            other.Inform("GM bütün skillerini açtı / a game master opened all your skills");
+            other.Inform(
+                "GM skill puanlarını ve kilitlerini açtı / a game master opened your skill points and unlocks"
+            );
     }
 }

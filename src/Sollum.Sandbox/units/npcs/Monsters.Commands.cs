@@ -37,7 +37,11 @@ public sealed partial class Monsters : ICommands
         var camps = zone.Camps.Where(camp => kind is null || camp.Model == kind.Model).ToList();
         if (camps.Count == 0)
         {
-            me.Inform($"{zone.Name}: bu canavar burada yaşamıyor / has no camp of it");
+            me.Inform(
+                kind is null
+                    ? $"{zone.Name}: canavar kampı yok / has no monster camps"
+                    : $"{zone.Name}: bu canavar burada yaşamıyor / has no camp of it"
+            );
             return;
         }
         foreach (var camp in camps)
