@@ -1,9 +1,9 @@
 namespace Sollum.Sandbox;
 
-/// <summary>The player whom a game master's command names by its first word, and the answer when there is none.</summary>
-public static class Targets
+/// <summary>Finds the player whom a game master's command names, and tells the game master when nobody is there.</summary>
+public static class Online
 {
-    /// <summary>The player in the world who is named, ignoring case; otherwise the game master is told why not.</summary>
+    /// <summary>The player in the world whose name is the first word, whatever its case; or none, which is answered.</summary>
     public static Avatar? Named(SandboxServer server, Avatar me, IReadOnlyList<string> words)
     {
         if (words is not [var name, ..])
