@@ -316,13 +316,10 @@ public sealed class UpgradeTests : IDisposable
         Assert.True(lifted.Icon.Object.IsActiveSelf);
     }
 
-    // Past the threshold and over the place to drop it: the carrier holds the stack, whose own slot shows a bare socket.
+    // The carrier holds the stack, whose own slot shows a bare socket.
     private void CarryHalfway(SceneObject window, UIItemBasev2 slot, string onto)
     {
-        _game.Hover(slot);
-        _game.MouseDown();
-        _game.SlideMouse(_game.PointOn(slot) + new Vector2(Pointers.DragThreshold + 2, 0));
-        _game.SlideMouse(_game.PointOn(window.FindDeep(onto)!));
+        _game.CarryOver(slot, window.FindDeep(onto)!);
         Assert.Equal(slot, Find<ItemCarrier>(window, "imgDragging").Carried);
         Assert.False(slot.Icon.Object.IsActiveSelf);
     }

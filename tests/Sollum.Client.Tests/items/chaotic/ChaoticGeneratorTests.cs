@@ -58,10 +58,7 @@ public sealed class ChaoticGeneratorTests : IDisposable
         _game.Until(() => Window.Object.IsActive);
         var widget = Game.MirroredSlot(Window, boxes);
         var moveArea = Window.Object.FindDeep("move_area")!;
-        _game.Hover(widget);
-        _game.MouseDown();
-        _game.SlideMouse(_game.PointOn(widget) + new Vector2(Pointers.DragThreshold + 2, 0));
-        _game.SlideMouse(_game.PointOn(moveArea));
+        _game.CarryOver(widget, moveArea);
         _game.Picture("chaotic-generator-carrying");
         Assert.False(widget.Icon.Object.IsActiveSelf);
 
