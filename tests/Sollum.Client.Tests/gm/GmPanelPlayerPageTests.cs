@@ -126,6 +126,22 @@ public sealed class GmPanelPlayerPageTests
         PickTheMeadows(game);
         var all = StarterZones.Meadows.Camps.Sum(camp => camp.Count);
         Confirm(game, "Bölgedekileri Yenile", $"Amber Meadows: {all} x canavar yenilendi / born anew");
+
+        // The monster list comes from the server on the first search, and the next one finds the adders in it.
+        var page = GmPanel.Ornek!.Object.Find("sayfa3")!;
+        var search = page.GetAllInSubtree<InputField>()
+            .Single(field => field.Placeholder?.Text == "canavar adı ya da numarası");
+        game.Type(search, $"{(int)NpcModel.Snake}");
+        game.Click("sayfa3/tus_Ara");
+        game.Until(() => UIDropSearchController.GmCanavarListesi is not null);
+        game.Click("sayfa3/tus_Ara");
+        game.Click(page.GetAllInSubtree<Image>(activeOnly: true).First(row => row.Object.Name == "satir0"));
+        var adders = StarterZones.Meadows.Camps.Single(camp => camp.Model == NpcModel.Snake).Count;
+        Confirm(
+            game,
+            "Bu Canavarı Yenile",
+            $"Amber Meadows: {adders} x {Species.Of(NpcModel.Snake).Name} yenilendi / born anew"
+        );
         game.Picture("gm-panel-respawn");
     }
 
