@@ -156,10 +156,7 @@ public sealed class GmCommands : Feature, ICommands
         var me = session.Avatar;
         if (words is not [var zoneText, ..] || !int.TryParse(zoneText, out var id) || StarterZones.Find(id) is null)
         {
-            me.Inform(
-                "Bölge yok / no such zone; "
-                    + string.Join(", ", StarterZones.All.Select(zone => $"{zone.Id} {zone.Name}"))
-            );
+            me.Inform(Warps.NoSuchZone);
             return;
         }
         Vector3? place =

@@ -3,7 +3,7 @@ using Sollum.ContentBuilder;
 namespace Sollum.Sandbox;
 
 /// <summary>The zones' rules and gates, and the way from one zone to another.</summary>
-public sealed class Warps : Feature
+public sealed partial class Warps : Feature
 {
     private const float GateReach = 12;
 

@@ -32,4 +32,16 @@ public sealed partial class Game
         Click(Slot(slot));
         Run(0.6);
     }
+
+    /// <summary>
+    /// Presses a slot and carries its item past the drag threshold and over a place to drop it, where the hand stays
+    /// down: the scenario then lets go, or closes the window first.
+    /// </summary>
+    public void CarryOver(UIItemBasev2 slot, SceneObject place)
+    {
+        Hover(slot);
+        MouseDown();
+        SlideMouse(PointOn(slot) + new Vector2(Pointers.DragThreshold + 2, 0));
+        SlideMouse(PointOn(place));
+    }
 }

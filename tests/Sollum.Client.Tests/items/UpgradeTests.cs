@@ -290,6 +290,40 @@ public sealed class UpgradeTests : IDisposable
         Assert.True(Find<UIItemBasev2>(window, "result_item").IsEmptySlot());
     }
 
+    [Scenario(Window = true)]
+    public void Both_forges_carry_a_dragged_stack_as_every_window_does_and_a_close_mid_drag_gives_it_back()
+    {
+        var scrolls = _game.Give(ItemIds.UpgradeScroll, 3);
+        var accessoryScrolls = _game.Give(ItemIds.AccessoryScroll, 3);
+        OpenFromTheAnvil("Item Upgrade");
+        var window = UIItemUpgradeController.instance!.Object;
+        CarryHalfway(window, BagSlot(window, scrolls), "upgrade_scroll");
+        _game.Picture("upgrade-carrying");
+        _game.MouseUp();
+        _game.Run(0.6);
+        Assert.Equal(ItemIds.UpgradeScroll, Find<UIItemBasev2>(window, "upgrade_scroll").ItemID);
+        Assert.True(BagSlot(window, scrolls).Icon.Object.IsActiveSelf);
+        Assert.Equal(2, BagSlot(window, scrolls).ItemCount);
+        _game.Click("ui_itemupgrade/btn_close");
+
+        OpenFromTheAnvil("Accessory Upgrade");
+        window = UIAccessoryUpgradeController.instance!.Object;
+        var lifted = BagSlot(window, accessoryScrolls);
+        CarryHalfway(window, lifted, "forge");
+        UIAccessoryUpgradeController.instance.GetWindow()!.Close();
+        _game.MouseUp();
+        Assert.False(Find<ItemCarrier>(window, "imgDragging").IsCarrying);
+        Assert.True(lifted.Icon.Object.IsActiveSelf);
+    }
+
+    // The carrier holds the stack, whose own slot shows a bare socket.
+    private void CarryHalfway(SceneObject window, UIItemBasev2 slot, string onto)
+    {
+        _game.CarryOver(slot, window.FindDeep(onto)!);
+        Assert.Equal(slot, Find<ItemCarrier>(window, "imgDragging").Carried);
+        Assert.False(slot.Icon.Object.IsActiveSelf);
+    }
+
     private void AskToUpgrade(SceneObject window, int item, int scroll)
     {
         _game.DoubleClick(BagSlot(window, item));

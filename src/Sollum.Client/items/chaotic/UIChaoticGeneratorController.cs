@@ -116,6 +116,8 @@ public sealed partial class UIChaoticGeneratorController : Singleton<UIChaoticGe
     protected override void OnDisabled()
     {
         _animationStarted = false;
+        // A drag that the closing cut short gives its bag slot the icon back.
+        _carrier.End();
         _quantityMessageBox.Object.SetActive(false);
         _exchangeItem.GiveBackSource();
     }

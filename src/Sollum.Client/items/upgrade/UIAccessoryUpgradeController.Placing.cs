@@ -10,16 +10,13 @@ public partial class UIAccessoryUpgradeController
 
     public override void PointerUpUpgradeItem(UIItemBasev2 slot)
     {
-        if (_draggingItemBase is null)
+        if (!_carrier.IsCarrying)
             Tapped(slot, IsAllreadySourced(slot) ? null : () => PlaceByDoubleTap(slot));
-        _imgDraggingItemIcon.Toggle(false);
-        if (_draggingItemBase is not { } dragged)
+        if (_carrier.Release() is not { } dragged)
             return;
-        dragged.ToggleIcon(true);
         if (_moveArea.IsHover && !IsAllreadySourced(dragged))
             Place(dragged);
         ReqAccessoryItemData();
-        EndDrag();
     }
 
     private void PlaceByDoubleTap(UIItemBasev2 slot)

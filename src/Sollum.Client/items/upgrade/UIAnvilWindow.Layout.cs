@@ -16,7 +16,7 @@ public abstract partial class UIAnvilWindow<T>
         _txtUpgradeRate = null!;
     protected UpgradeCovers _covers = null!;
     protected UiRect _messageboxParent = null!;
-    protected Image _imgDraggingItemIcon = null!;
+    protected ItemCarrier _carrier = null!;
 
     /// <summary>The window: the forge's column beside the bag's mirror, with a layer for the forge's boxes.</summary>
     protected UIWindow AnvilWindow(string name, string title, Func<ColumnLayout> forge)
@@ -30,7 +30,7 @@ public abstract partial class UIAnvilWindow<T>
                 720,
                 Kit.BesideBag(forge(), _mirror),
                 Kit.Group("messagebox_parent").Fill().Bind(out _messageboxParent),
-                Kit.DragIcon("imgDragging").Bind(out _imgDraggingItemIcon)
+                Kit.Carrier("imgDragging").Set(carrier => carrier.HidesTooltip = true).Bind(out _carrier)
             )
             .At(Anchors.Center, 0, 40)
             // The anvil's button gives way while a window of its shows, and comes back when that closes.

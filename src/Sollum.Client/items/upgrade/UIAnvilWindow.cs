@@ -12,7 +12,6 @@ public abstract partial class UIAnvilWindow<T> : Singleton<T>
 
     // Told which widget was tapped, so that taps on two different items are no double tap.
     protected readonly DoubleClick DoubleClick = new();
-    protected UIItemBasev2? _draggingItemBase;
     protected UIMessageBox? _upgradeMessageBox;
     protected bool _waitingResult;
 
@@ -122,20 +121,8 @@ public abstract partial class UIAnvilWindow<T> : Singleton<T>
         _txtNeedCoins.Text = coins;
     }
 
-    /// <summary>The start of a drag: the first move lifts the icon off the slot, and every move carries it.</summary>
-    protected void FollowPointer(UIItemBasev2 slot, PointerEvent pointer)
-    {
-        if (_draggingItemBase is null)
-        {
-            _draggingItemBase = slot;
-            _imgDraggingItemIcon.Sprite = slot.Icon.Sprite;
-            _imgDraggingItemIcon.Toggle(true);
-            if (slot.ItemCount <= 1)
-                slot.ToggleIcon(false);
-            UIItemTooltipController.instance?.Hide();
-        }
-        _imgDraggingItemIcon.Transform.Position = pointer.Position.WithZ();
-    }
+    /// <summary>The start of a drag: the first move lifts the item off the slot, and every move carries it.</summary>
+    protected void FollowPointer(UIItemBasev2 slot, PointerEvent pointer) => _carrier.Carry(slot, pointer);
 
     /// <summary>A tap on a bag slot shows its item, and may be the first of a double tap that places it.</summary>
     protected void Tapped(UIItemBasev2 slot, Action? onDoubleTap)
@@ -147,12 +134,8 @@ public abstract partial class UIAnvilWindow<T> : Singleton<T>
             DoubleClick.Click(onDoubleTap, slot);
     }
 
-    protected virtual void EndDrag()
-    {
-        _draggingItemBase?.ToggleIcon(true);
-        _draggingItemBase = null;
-        _imgDraggingItemIcon.Toggle(false);
-    }
+    /// <summary>Puts a carried item back without a sound, however its drag ended.</summary>
+    protected virtual void EndDrag() => _carrier.End();
 
     protected bool IsRefused(UIItemBasev2 slot) => YukseltmeKurali.Konamaz(Kind, slot);
 
@@ -184,6 +167,8 @@ public abstract partial class UIAnvilWindow<T> : Singleton<T>
     protected override void OnDisabled()
     {
         Cancel(force: true);
+        // A drag that the closing cut short gives its bag slot the icon back.
+        EndDrag();
         // A closed window waits for nothing: an answer that still comes finds nothing placed and no cover to open.
         _waitingResult = false;
         _upgradeMessageBox.Live()?.Destroy();

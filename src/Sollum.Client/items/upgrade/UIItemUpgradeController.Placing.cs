@@ -14,12 +14,10 @@ public partial class UIItemUpgradeController
 
     public override void PointerUpUpgradeItem(UIItemBasev2 slot)
     {
-        if (_draggingItemBase is null)
+        if (!_carrier.IsCarrying)
             Tapped(slot, () => PlaceByDoubleTap(slot));
-        _imgDraggingItemIcon.Toggle(false);
-        if (_draggingItemBase is not { } dragged)
+        if (_carrier.Release() is not { } dragged)
             return;
-        dragged.ToggleIcon(true);
         if (_hoveredItemBase is { } target && target != dragged)
             Drop(dragged, target);
         ReqItemUpgradeData();

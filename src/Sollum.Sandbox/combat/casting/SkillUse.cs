@@ -14,6 +14,7 @@ internal enum MagicStep
     FlyingFailed,
     Success,
     RemoveBuff,
+    CooldownReset,
 }
 
 /// <summary>A skill as one player uses it, on a unit or at a point.</summary>

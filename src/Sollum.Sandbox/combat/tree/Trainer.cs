@@ -3,7 +3,7 @@ using Sollum.ContentBuilder;
 namespace Sollum.Sandbox;
 
 /// <summary>Spends and resets skill points, enters them on players' sheets, and sells unlocks.</summary>
-public sealed class Trainer : Feature, ISheetPart, IClassChange
+public sealed partial class Trainer : Feature, ISheetPart, IClassChange
 {
     private const int AllUnlocks = 0;
     private const int Cost = 1;

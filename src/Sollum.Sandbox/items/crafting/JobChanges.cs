@@ -9,7 +9,7 @@ public interface IClassChange
 }
 
 /// <summary>Spends a job-change item on another class of the same nation, and sends the character anew.</summary>
-public sealed class JobChanges : Feature
+public sealed partial class JobChanges : Feature
 {
     private const int Change = 0;
 
@@ -31,6 +31,13 @@ public sealed class JobChanges : Feature
             return;
         }
         Server.Feature<Bags>().Take(character, tome);
+        Become(session, heroClass);
+    }
+
+    /// <summary>Gives a character another class of its nation, with a race that fits it, and tells every client.</summary>
+    private void Become(Session session, byte heroClass)
+    {
+        var (character, races) = (session.Character, Races.Of(session.Account.Nation, heroClass));
         character.Class = heroClass;
         if (!races.Select(Races.Reported).Contains(character.Race))
             character.Race = Races.Reported(races[0]);

@@ -1,7 +1,7 @@
 namespace Sollum.Sandbox;
 
 /// <summary>Moves an account to the other nation, for the price of a writ.</summary>
-public sealed class NationChange : Feature
+public sealed partial class NationChange : Feature
 {
     public const int WritId = 810096000;
 
@@ -37,11 +37,16 @@ public sealed class NationChange : Feature
         else if (!Server.Feature<Bags>().Take(session.Character, WritId))
             MessageBoxes.Show(session, Title, "You need a Nation Transfer Writ.");
         else
-        {
-            account.Nation = nation;
-            account.Characters.ForEach(character => character.Race = Races.Reported(RaceOf(character)));
-            MessageBoxes.Show(session, Title, "Your nation has changed. Please log in again.");
-            session.Cut();
-        }
+            Move(session, RaceOf);
+    }
+
+    /// <summary>Moves the account to the other nation, each character into the race given, and ends the link.</summary>
+    private static void Move(Session session, Func<Character, int> raceOf)
+    {
+        var account = session.Account;
+        account.Nation = (byte)(3 - account.Nation);
+        account.Characters.ForEach(character => character.Race = Races.Reported(raceOf(character)));
+        MessageBoxes.Show(session, Title, "Your nation has changed. Please log in again.");
+        session.Cut();
     }
 }

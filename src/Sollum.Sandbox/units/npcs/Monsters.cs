@@ -3,7 +3,7 @@ using Sollum.ContentBuilder;
 namespace Sollum.Sandbox;
 
 /// <summary>The monsters of the zones' camps: they roam, fight back, die and are born again.</summary>
-public sealed class Monsters : Feature
+public sealed partial class Monsters : Feature
 {
     public const double CorpseSeconds = 8;
     public const double RespawnSeconds = 15;
@@ -76,6 +76,16 @@ public sealed class Monsters : Feature
     {
         var monster = new NpcUnit(Species.Of(camp.Model)) { Home = camp, Yaw = Server.Dice.Next(360) };
         World.Spawn(monster, zone, AnywhereIn(zone, camp));
+    }
+
+    // A camp that a game master has filled again in the meantime stays as it is.
+    private void Refill(int zone, Camp camp)
+    {
+        var living = World.Units.Count(unit =>
+            unit is NpcUnit { IsAlive: true } member && ReferenceEquals(member.Home, camp) && member.Zone == zone
+        );
+        if (living < camp.Count)
+            Breed(zone, camp);
     }
 
     private Vector3 AnywhereIn(int zone, Camp camp)
@@ -152,6 +162,6 @@ public sealed class Monsters : Feature
             return;
         Server.After(CorpseSeconds, () => World.Withdraw(monster));
         if (monster.Home is { } camp)
-            Server.After(RespawnSeconds, () => Breed(monster.Zone, camp));
+            Server.After(RespawnSeconds, () => Refill(monster.Zone, camp));
     }
 }

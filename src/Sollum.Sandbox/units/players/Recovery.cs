@@ -1,7 +1,7 @@
 namespace Sollum.Sandbox;
 
 /// <summary>How players get well again: slowly on their feet, quickly when seated, and wholly by respawning.</summary>
-public sealed class Recovery : Feature
+public sealed partial class Recovery : Feature
 {
     private const int SecondsBetweenBreaths = 5;
 

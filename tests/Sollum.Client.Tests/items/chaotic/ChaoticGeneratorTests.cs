@@ -50,6 +50,28 @@ public sealed class ChaoticGeneratorTests : IDisposable
         Assert.Equal(6, widget.ItemCount);
     }
 
+    [Scenario(Window = true)]
+    public void A_window_closed_in_the_middle_of_a_drag_ends_it_and_gives_the_bag_slot_its_icon_back()
+    {
+        var boxes = _game.Give(ItemIds.ChaoticBox, 3);
+        _game.TalkTo(NpcModel.Generator);
+        _game.Until(() => Window.Object.IsActive);
+        var widget = Game.MirroredSlot(Window, boxes);
+        var moveArea = Window.Object.FindDeep("move_area")!;
+        _game.CarryOver(widget, moveArea);
+        _game.Picture("chaotic-generator-carrying");
+        Assert.False(widget.Icon.Object.IsActiveSelf);
+
+        Window.GetWindow()!.Close();
+        _game.MouseUp();
+        _game.TalkTo(NpcModel.Generator);
+        _game.Until(() => Window.Object.IsActive);
+        Assert.True(widget.Icon.Object.IsActiveSelf);
+        Assert.False(moveArea.IsActiveSelf);
+        PutIn(boxes, 2);
+        Assert.Equal((2, 1), (Part("exchange_item").ItemCount, widget.ItemCount));
+    }
+
     [Scenario]
     public void In_auto_mode_requests_go_out_at_the_chosen_speed_until_the_slot_is_empty()
     {

@@ -117,10 +117,7 @@ public sealed class CombinationTests : IDisposable
         var ore = _game.Give(ItemIds.IronOre, 4);
         _game.TalkTo(NpcModel.Combiner);
         var widget = Game.MirroredSlot(Window, ore);
-        _game.Hover(widget);
-        _game.MouseDown();
-        _game.SlideMouse(_game.PointOn(widget) + new Vector2(Pointers.DragThreshold + 2, 0));
-        _game.SlideMouse(_game.PointOn(Window.Object.FindDeep("move_area")!));
+        _game.CarryOver(widget, Window.Object.FindDeep("move_area")!);
         _game.Picture("combination-carrying");
         Assert.False(widget.Icon.Object.IsActiveSelf);
 
