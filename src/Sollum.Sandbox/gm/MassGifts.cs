@@ -26,9 +26,7 @@ public sealed class MassGifts : Feature, ICommands
         }
         if (words is not [var zoneText, ..] || !int.TryParse(zoneText, out var zone) || StarterZones.Find(zone) is null)
         {
-            me.Inform(
-                "Bölge yok / no such zone; " + string.Join(", ", StarterZones.All.Select(z => $"{z.Id} {z.Name}"))
-            );
+            me.Inform(GmAnswers.NoSuchZone);
             return;
         }
         Give(me, Server.Players.Where(player => player.Avatar.Zone == zone), [.. words.Skip(1)]);

@@ -99,9 +99,7 @@ public sealed class ServerRates : Feature, ICommands, IEarningBonus, ILootBonus
         var zone = 0;
         if (words.Count > 2 && (!int.TryParse(words[2], out zone) || StarterZones.Find(zone) is null))
         {
-            me.Inform(
-                "Bölge yok / no such zone; " + string.Join(", ", StarterZones.All.Select(z => $"{z.Id} {z.Name}"))
-            );
+            me.Inform(GmAnswers.NoSuchZone);
             return;
         }
         var rate = new TimedRate

@@ -37,7 +37,10 @@ public sealed class GmEventPageTests
         Confirm(game, "EXP bonusu %100 (tüm sunucu)");
         game.UntilShown("Sunucu EXP bonusu %100 / server EXP bonus 100%");
         Assert.Equal(100f, brenna.Received(GameOp.BonusInfoPackets).Last().F32());
-        Assert.Equal(100, game.Server.Locked(() => game.Server.Feature<ServerRates>().ExperiencePercent(brenna.Session.Avatar)));
+        Assert.Equal(
+            100,
+            game.Server.Locked(() => game.Server.Feature<ServerRates>().ExperiencePercent(brenna.Session.Avatar))
+        );
     }
 
     private static void StartATimedDropEventInTown(Game game, ScriptedPlayer brenna)
@@ -82,8 +85,11 @@ public sealed class GmEventPageTests
         var window = brenna.Received(GameOp.EventPackets).Last();
         (_, _) = (window.I32(), window.Str());
         Assert.Equal("Tessaly War", window.Str());
+        // The registration window opens behind the panel; the game master closes the panel to see it.
+        game.Click("gm_panel/x");
         game.UntilShown("Tessaly War");
         game.Picture("gm-events-tsw");
+        OpenTheEventPage(game);
         Press(game, "Kapat", nth: 0);
         Confirm(game, "TSW KAPATILACAK");
         game.UntilShown("Tessaly War kapatıldı / closed");

@@ -34,7 +34,7 @@ public sealed partial class Bots
     private static string ListPaths(IReadOnlyList<string> rest)
     {
         if (rest is [var zoneText, ..] && (!int.TryParse(zoneText, out var zone) || StarterZones.Find(zone) is null))
-            return ZoneRule;
+            return GmAnswers.NoSuchZone;
         if (rest.Count > 0 && int.Parse(rest[0]) != StarterZones.Town.Id)
             return $"Bölge {rest[0]}: yol yok; botlar yürünebilir yere düz yürür / no paths: bots walk straight";
         return $"Yol {RingPath}: {StarterZones.Town.Name} ({StarterZones.Town.Id}), çeşme halkası / fountain ring, "
@@ -57,7 +57,7 @@ public sealed partial class Bots
     private static string Mask(string zoneText)
     {
         if (!int.TryParse(zoneText, out var zone) || StarterZones.Find(zone) is not { } plan)
-            return ZoneRule;
+            return GmAnswers.NoSuchZone;
         var (walkable, all) = (0, 0);
         for (var x = 2; x < Land.Size; x += 4)
         for (var z = 2; z < Land.Size; z += 4, all++)
@@ -98,9 +98,6 @@ public sealed partial class Bots
             : null;
 
     private static bool IsWalkable(ZonePlan plan, Vector3 at) => plan.IsWalkable(at.X, at.Z);
-
-    private static string ZoneRule =>
-        "Bölge yok / no such zone; " + string.Join(", ", StarterZones.All.Select(zone => $"{zone.Id} {zone.Name}"));
 
     private static string PointRule => $"Bölge no, x ve z 0–{Land.Size - 1} / zone, x and z wanted";
 }
