@@ -76,21 +76,7 @@ public sealed class GmCommands : Feature, ICommands
         me.Inform($"#who|{asked}|{string.Join(",", names)}");
     }
 
-    /// <summary>The player in the world whom the first word names; otherwise tells the game master why there is none.</summary>
-    public Avatar? Named(Avatar me, IReadOnlyList<string> words)
-    {
-        if (words is not [var name, ..])
-        {
-            me.Inform("Hedef oyuncu adı gerekli / target name required");
-            return null;
-        }
-        var found = Server
-            .Players.Select(player => player.Avatar)
-            .FirstOrDefault(avatar => avatar.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
-        if (found is null)
-            me.Inform($"{name} çevrimiçi değil / is not online");
-        return found;
-    }
+    private Avatar? Named(Avatar me, IReadOnlyList<string> words) => GmAnswers.Named(Server.Players, me, words);
 
     private void GiveItem(Avatar me, Avatar receiver, IReadOnlyList<string> words)
     {

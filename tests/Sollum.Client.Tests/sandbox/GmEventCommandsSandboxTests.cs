@@ -257,10 +257,7 @@ public sealed class GmEventCommandsSandboxTests : IDisposable
         );
 
         Say(master, "+botspawn farm 3 30 40");
-        Assert.StartsWith(
-            "3 bot (farm, seviye 40, Ostrel) 30 dk doğdu / spawned: Botfarm1, Botfarm2, Botfarm3",
-            LastInfo(master)
-        );
+        Assert.StartsWith("3 bot (farm, 40, Ostrel, 30 dk) doğdu / spawned: Botfarm1 … Botfarm3", LastInfo(master));
         var bots = _server.Locked(() => _server.Feature<Bots>().Spawned.Select(each => each.Bot).ToList());
         Assert.True(_server.Locked(() => bots.All(bot => bot.Watchers.Contains(watcher.Session.Avatar))));
 

@@ -109,9 +109,9 @@ public sealed partial class Bots : ICommands
             place,
             radius
         );
+        var names = made.Count == 1 ? made[0].Bot.Name : $"{made[0].Bot.Name} … {made[^1].Bot.Name}";
         me.Inform(
-            $"{made.Count} bot ({mode}, seviye {level}, {Kingdoms.NationName(nation)}) {minutes} dk doğdu / spawned: "
-                + string.Join(", ", made.Take(MostListed).Select(each => each.Bot.Name))
+            $"{made.Count} bot ({mode}, {level}, {Kingdoms.NationName(nation)}, {minutes} dk) doğdu / spawned: {names}"
         );
     }
 

@@ -56,7 +56,12 @@ public sealed partial class Bots
                 Class = (byte)kind,
                 Level = level,
             };
-            var bot = Add(character, nation, zone, StandingPlace(zone, place, index * MathF.Tau / count, radius));
+            var bot = Add(
+                character,
+                nation,
+                zone,
+                StandingPlace(zone, place, index * MathF.Tau / count, Math.Min(radius, 2 + count / 4f), radius)
+            );
             made.Add(new SpawnedBot(bot, mode, place, radius, Server.Now + stay));
         }
         _spawned.AddRange(made);
@@ -73,12 +78,12 @@ public sealed partial class Bots
         return count;
     }
 
-    // A place round the middle on walkable ground, as near to it as may be, or the middle itself.
-    private static Vector3 StandingPlace(int zone, Vector3 middle, float angle, float radius)
+    // A place round the middle on walkable ground, the more of them the farther out, or the middle itself.
+    private static Vector3 StandingPlace(int zone, Vector3 middle, float angle, float least, float radius)
     {
         var plan = StarterZones.Find(zone)!;
         var heading = new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle));
-        for (var distance = 2f; distance <= radius + 2; distance++)
+        for (var distance = least; distance <= radius + 2; distance++)
         {
             var spot = middle + heading * distance;
             if (plan.IsWalkable(spot.X, spot.Z))
