@@ -76,7 +76,7 @@ public sealed class GmCommands : Feature, ICommands
         me.Inform($"#who|{asked}|{string.Join(",", names)}");
     }
 
-    private Avatar? Named(Avatar me, IReadOnlyList<string> words) => GmAnswers.Named(Server.Players, me, words);
+    private Avatar? Named(Avatar me, IReadOnlyList<string> words) => Online.Named(Server, me, words);
 
     private void GiveItem(Avatar me, Avatar receiver, IReadOnlyList<string> words)
     {
