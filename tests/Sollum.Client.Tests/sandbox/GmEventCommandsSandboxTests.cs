@@ -207,8 +207,23 @@ public sealed class GmEventCommandsSandboxTests : IDisposable
         (_, _, _) = (window.I32(), window.Str(), window.Str());
         Assert.Equal(0f, window.F32());
 
+        // Closed in the fight, it ends with no winner for those who fight.
         Say(master, "+sarvopen");
         Assert.Equal("Sarvel", _server.Locked(() => events.Name));
+        ada.Send(new Outgoing(GameOp.EventPackets).I32(6).Str(_server.Locked(() => events.Key)));
+        Say(master, "+evskip");
+        Wait(1);
+        Say(master, "+evskip");
+        Wait(1);
+        Assert.Equal(TimedEvents.Phase.Fight, _server.Locked(() => events.Current));
+        Say(master, "+sarvclose");
+        var ending = ada.Received(GameOp.EventPackets).Last();
+        Assert.Equal(3, ending.I32());
+        ending.F32();
+        Assert.Equal("Closed by a game master", ending.Str());
+        Wait(TimedEvents.EndingSeconds + 1);
+        Assert.Equal(TimedEvents.Phase.Idle, _server.Locked(() => events.Current));
+        Assert.DoesNotContain(ada.Received(GameOp.EventPackets), packet => packet.I32() == 5);
         Assert.Empty(_server.Faults);
 
         static Incoming SkipKey(Incoming packet)
