@@ -5,8 +5,8 @@ namespace Sollum.Sandbox;
 
 /// <summary>
 /// The game masters' commands that this server carries out, each a "+" line of the chat answered in the info bar: who
-/// is online, items, levels, zones, places in a zone, kicks, and the events' opening and closing. A game master's client also
-/// learns at each entry which pages of its GM panel it may use. Every other command of a game master is unknown here.
+/// is online, items, levels, zones, places in a zone and kicks. A game master's client also learns at each entry which
+/// pages of its GM panel it may use. The events' commands belong to the events themselves.
 /// </summary>
 public sealed class GmCommands : Feature, ICommands
 {
@@ -17,39 +17,10 @@ public sealed class GmCommands : Feature, ICommands
     private const int MostNames = 20;
     private const int MostCount = 9999;
 
-    // The events that the commands open and close, by their opening word and their closing word.
-    private static readonly (string Name, string Open, string Close)[] Events =
-    [
-        ("TSW", "tswopen", "tswclose"),
-        ("Oskaran", "oskaranopen", "oskaranclose"),
-        ("CSW", "cswopen", "cswclose"),
-        ("Ombrial Temple", "otopen", "otclose"),
-        ("Sarvel", "sarvopen", "sarvclose"),
-        ("Gamble", "opengamble", "closegamble"),
-    ];
-
-    private readonly HashSet<string> _open = new(StringComparer.OrdinalIgnoreCase);
-    private int _openRace;
-
     public IReadOnlyCollection<string> Commands =>
-        [
-            "who",
-            "item",
-            "give",
-            "level",
-            "zone",
-            "goto",
-            "kick",
-            "cropen",
-            "crclose",
-            .. Events.Select(each => each.Open),
-            .. Events.Select(each => each.Close),
-        ];
+        ["who", "item", "give", "level", "zone", "goto", "kick"];
 
     public bool ForGameMasters => true;
-
-    /// <summary>Whether a game master has opened an event by name ("TSW", "CSW", …) and not closed it since.</summary>
-    public bool IsOpen(string eventName) => _open.Contains(eventName);
 
     protected internal override void OnEnter(Session session)
     {
@@ -84,15 +55,6 @@ public sealed class GmCommands : Feature, ICommands
                 break;
             case "kick":
                 Kick(me, words);
-                break;
-            case "cropen":
-                OpenRace(me, words);
-                break;
-            case "crclose":
-                CloseRace(me);
-                break;
-            default:
-                OpenOrClose(me, command.Name);
                 break;
         }
     }
@@ -198,33 +160,5 @@ public sealed class GmCommands : Feature, ICommands
         }
         me.Inform($"{other.Name} oyundan atıldı / kicked");
         session.Cut();
-    }
-
-    private void OpenRace(Avatar me, IReadOnlyList<string> words)
-    {
-        if (words is not [var text, ..] || !int.TryParse(text, out var number) || number < 1)
-        {
-            me.Inform("Etkinlik numarası gerekli / event id required");
-            return;
-        }
-        _openRace = number;
-        me.Inform($"CR {number} açıldı / opened");
-    }
-
-    private void CloseRace(Avatar me)
-    {
-        me.Inform(_openRace == 0 ? "Açık CR yok / no race is open" : $"CR {_openRace} kapandı / closed");
-        _openRace = 0;
-    }
-
-    private void OpenOrClose(Avatar me, string word)
-    {
-        foreach (var (name, open, close) in Events)
-        {
-            if (word.Equals(open, StringComparison.OrdinalIgnoreCase))
-                me.Inform(_open.Add(name) ? $"{name} açıldı / opened" : $"{name} zaten açık / already open");
-            else if (word.Equals(close, StringComparison.OrdinalIgnoreCase))
-                me.Inform(_open.Remove(name) ? $"{name} kapandı / closed" : $"{name} açık değil / is not open");
-        }
     }
 }

@@ -82,8 +82,13 @@ public sealed class GmPanelTests
         game.Click(GmPanel.Ornek!.Object.Find("sayfa2")!.Children.First(child => child.Name == "tus_Aç"));
         game.UntilShown("TSW AÇILACAK");
         game.Click("tus_Evet / Yes");
-        game.UntilShown("TSW açıldı / opened");
-        Assert.True(game.Server.Locked(() => game.Server.Feature<GmCommands>().IsOpen("TSW")));
+        game.UntilShown("Tessaly War kaydı açıldı / registration opened (90 s)");
+        Assert.Equal(
+            (TimedEvents.Phase.Registration, "Tessaly War"),
+            game.Server.Locked(() =>
+                (game.Server.Feature<TimedEvents>().Current, game.Server.Feature<TimedEvents>().Name)
+            )
+        );
         game.Picture("gm-panel-events");
     }
 

@@ -244,7 +244,6 @@ public static class ButtonTable
         ["ui_righttopbar/btn_camp"] = Does.Acts("opens the list of channels"),
         ["ui_righttopbar/btn_camp/camp_panel/btn_channel(Clone)"] = Does.Elsewhere("moves to that channel"),
         ["ui_righttopbar/ui_premium/premium_panel/btn_premium"] = Does.Elsewhere("shows the active premium's hours"),
-        ["ui_righttopbar/ui_premium/btn_bonus"] = Does.Toggle("shows or hides the event bonuses"),
         ["ui_righttopbar/panel_camera/btn_ToggleShow"] = Does.Acts("unfolds the camera panel"),
         ["ui_righttopbar/ui_genie_rightbar/btn_detail"] = Does.Show("ui_genie_detail", "opens the auto-play settings"),
         ["ui_righttopbar/ui_genie_rightbar/btn_start"] = Does.Send(GameOp.GeniPackets, "starts auto-play"),

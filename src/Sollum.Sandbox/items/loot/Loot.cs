@@ -2,7 +2,17 @@ using Sollum.ContentBuilder;
 
 namespace Sollum.Sandbox;
 
-/// <summary>The chests that slain monsters leave for their killers.</summary>
+/// <summary>A feature that makes monsters leave a player more: their drops more likely, their coins more.</summary>
+public interface ILootBonus
+{
+    /// <summary>How much likelier, in percent, each drop is for the player now.</summary>
+    int DropPercent(Avatar avatar);
+
+    /// <summary>How many more coins, in percent, the player finds now.</summary>
+    int CoinPercent(Avatar avatar);
+}
+
+/// <summary>The chests that slain monsters leave for their killers, with more in them while a loot bonus runs.</summary>
 public sealed class Loot : Feature
 {
     private const int Everything = 100;
@@ -32,12 +42,17 @@ public sealed class Loot : Feature
         )
             return;
         var (spoils, dice) = (DropTable.Of(species), Server.Dice);
+        var bonuses = Server.Features<ILootBonus>().ToList();
+        var (drops, coins) = (
+            bonuses.Sum(each => each.DropPercent(owner)),
+            bonuses.Sum(each => each.CoinPercent(owner))
+        );
         var items =
             from drop in spoils.Drops
-            where dice.Next(10000) < drop.Rate
+            where dice.Next(10000) < (long)drop.Rate * (100 + drops) / 100
             let choices = DropTable.Groups.GetValueOrDefault(drop.Id, [drop.Id])
             select Server.Feature<Bags>().Make(choices[dice.Next(choices.Length)]);
-        Drop(victim, owner, spoils.Coins * dice.Next(80, 121) / 100, items);
+        Drop(victim, owner, (int)((long)spoils.Coins * dice.Next(80, 121) * (100 + coins) / 10_000), items);
     }
 
     [OnGame(GameOp.DropItemList)]

@@ -7,7 +7,7 @@ namespace Sollum.Sandbox;
 /// castle. Whichever clan destroys the Center Artifact holds the castle, and the clan that holds it when the time is
 /// up wins. The players in the zone see the state, the clans' kills and the countdown; everybody hears the notices.
 /// </summary>
-public sealed class CastleSiege : Feature
+public sealed partial class CastleSiege : Feature
 {
     public const double PrepareSeconds = 60,
         WarSeconds = 1200;
@@ -35,7 +35,6 @@ public sealed class CastleSiege : Feature
     private readonly Dictionary<Session, int> _zoneOf = [];
     private DateTimeOffset _phaseEnds;
     private int _warned;
-    private bool _gmOpen;
     private NpcUnit? _artifact;
     private int _toldHealth = -1;
 
@@ -83,6 +82,13 @@ public sealed class CastleSiege : Feature
         }
     }
 
+    /// <summary>Ends the siege now, whatever its phase, as the end of the war would.</summary>
+    public void Close()
+    {
+        if (Current != Phase.None)
+            End();
+    }
+
     private void End()
     {
         if (_artifact is { } artifact)
@@ -105,7 +111,6 @@ public sealed class CastleSiege : Feature
 
     protected internal override void OnTick(float seconds)
     {
-        FollowTheGameMaster();
         if (Current != Phase.None && Server.Now >= _phaseEnds)
             Advance();
         WarnOfTheEnd();
@@ -127,19 +132,6 @@ public sealed class CastleSiege : Feature
             foreach (var session in InCastle())
                 session.Send(StateFor(session.Avatar));
         }
-    }
-
-    // "+cswopen" starts a siege and "+cswclose" ends it.
-    private void FollowTheGameMaster()
-    {
-        var open = Server.Feature<GmCommands>().IsOpen("CSW");
-        if (open == _gmOpen)
-            return;
-        _gmOpen = open;
-        if (open)
-            Open();
-        else if (Current != Phase.None)
-            End();
     }
 
     private void WarnOfTheEnd()

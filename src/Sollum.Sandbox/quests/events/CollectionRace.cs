@@ -4,10 +4,10 @@ namespace Sollum.Sandbox;
 
 /// <summary>
 /// The collection race: every hour at :15, for ten minutes, each player hunts the listed monsters and one player of
-/// the other nation. The first finishers win its reward, at most so many in all and once an account. "+race" starts
-/// one at once.
+/// the other nation. The first finishers win its reward, at most so many in all and once an account. A game master
+/// starts and ends one at once.
 /// </summary>
-public sealed class CollectionRace : Feature, ICommands
+public sealed partial class CollectionRace : Feature
 {
     public const string RaceName = "Collection Race";
     public const float Seconds = 600;
@@ -49,7 +49,11 @@ public sealed class CollectionRace : Feature, ICommands
 
     public bool IsOn { get; private set; }
 
-    public IReadOnlyCollection<string> Commands => ["race"];
+    /// <summary>Seconds left of the race under way.</summary>
+    public float SecondsLeft => IsOn ? (float)Math.Max(0, (_ends - Server.Now).TotalSeconds) : 0;
+
+    /// <summary>How many accounts have finished this race.</summary>
+    public int Finishers => _finished.Count;
 
     public int[] KillsOf(Character character) => _kills.GetValueOrDefault(character) ?? new int[Targets.Length];
 
@@ -58,8 +62,6 @@ public sealed class CollectionRace : Feature, ICommands
         _next = NextQuarter(Server.Now);
         Server.Feature<Fights>().Killed += Hunted;
     }
-
-    public void Run(Session session, CommandLine command) => Start();
 
     /// <summary>Starts a race now, unless one is on.</summary>
     public void Start()

@@ -4,10 +4,10 @@ namespace Sollum.Sandbox;
 
 /// <summary>
 /// The ticket lottery: a draw every hour from :40 to :55, for which a player buys tickets with coins, with cash or with a bag
-/// item it names; at the end three ticket holders win a prize, which waits in their special gifts. "+lottery" starts
-/// one at once.
+/// item it names; at the end three ticket holders win a prize, which waits in their special gifts. A game master starts
+/// one at once and draws it.
 /// </summary>
-public sealed class Lottery : Feature, ICommands
+public sealed partial class Lottery : Feature
 {
     public const string DrawName = "Lucky Draw";
     public const int TicketLimit = 100,
@@ -43,20 +43,16 @@ public sealed class Lottery : Feature, ICommands
 
     public bool IsOn { get; private set; }
 
-    public IReadOnlyCollection<string> Commands => ["lottery"];
-
     public int TicketsOf(Character character) => _tickets.Count(ticket => ticket.Owner == character);
 
     protected internal override void OnStart() => _next = NextOpening(Server.Now);
 
-    public void Run(Session session, CommandLine command) => Start();
-
-    /// <summary>Starts a draw now, unless one is on.</summary>
-    public void Start()
+    /// <summary>Starts a draw now, unless one is on, for its usual time or as long as given.</summary>
+    public void Start(TimeSpan? length = null)
     {
         if (IsOn)
             return;
-        (IsOn, _ends) = (true, Server.Now.AddSeconds(Seconds));
+        (IsOn, _ends) = (true, Server.Now + (length ?? TimeSpan.FromSeconds(Seconds)));
         _tickets.Clear();
         foreach (var session in Server.Players)
             OnEnter(session);

@@ -2,9 +2,10 @@ namespace Sollum.Sandbox;
 
 /// <summary>
 /// The nation clash, a timed event that runs by itself: registration opens every hour at :00 and :30, then those who
-/// registered prepare, fight, and hear the scores of both nations and the winner. "+event" opens one at once.
+/// registered prepare, fight, and hear the scores of both nations and the winner. A game master opens one at once under
+/// the name of one of the wars, and may close it or move it on.
 /// </summary>
-public sealed class TimedEvents : Feature, ICommands
+public sealed partial class TimedEvents : Feature
 {
     public const string EventName = "Nation Clash";
     public const float RegisterSeconds = 90,
@@ -43,6 +44,7 @@ public sealed class TimedEvents : Feature, ICommands
     private readonly int[] _scores = new int[3];
     private DateTimeOffset _phaseEnds;
     private DateTimeOffset _nextOpening;
+    private bool _closedEarly;
     private int _number;
     private double _lastProgress;
 
@@ -50,9 +52,10 @@ public sealed class TimedEvents : Feature, ICommands
 
     public string Key { get; private set; } = "";
 
-    public IReadOnlyCollection<Character> Registered => _registered;
+    /// <summary>The name of the event under way, or of the last one: the clash's own, or a war's that a game master opened.</summary>
+    public string Name { get; private set; } = EventName;
 
-    public IReadOnlyCollection<string> Commands => ["event"];
+    public IReadOnlyCollection<Character> Registered => _registered;
 
     protected internal override void OnStart()
     {
@@ -60,14 +63,13 @@ public sealed class TimedEvents : Feature, ICommands
         Server.Feature<Fights>().Killed += Scored;
     }
 
-    public void Run(Session session, CommandLine command) => Open();
-
-    /// <summary>Opens registration now, unless an event is already on.</summary>
-    public void Open()
+    /// <summary>Opens registration now under a name, unless an event is already on.</summary>
+    public void Open(string name = EventName)
     {
         if (Current != Phase.Idle)
             return;
         (Current, Key, _phaseEnds) = (Phase.Registration, $"clash-{++_number}", Server.Now.AddSeconds(RegisterSeconds));
+        (Name, _closedEarly) = (name, false);
         _registered.Clear();
         Array.Clear(_scores);
         foreach (var session in Server.Players)
@@ -79,6 +81,32 @@ public sealed class TimedEvents : Feature, ICommands
 
     /// <summary>Ends the phase under way now, as its time running out would.</summary>
     public void Advance() => _phaseEnds = Server.Now;
+
+    /// <summary>
+    /// Ends the event now with no winner: a registration closes, and those who fight see its end for a moment.
+    /// </summary>
+    public void Close()
+    {
+        switch (Current)
+        {
+            case Phase.Registration:
+                Finish();
+                break;
+            case Phase.Preparation or Phase.Fight:
+                _closedEarly = true;
+                Begin(Phase.End, EndingSeconds);
+                break;
+            case Phase.End:
+                Finish();
+                break;
+        }
+    }
+
+    /// <summary>Seconds left of the phase under way.</summary>
+    public float SecondsLeft => (float)Math.Max(0, (_phaseEnds - Server.Now).TotalSeconds);
+
+    /// <summary>The kills that each nation scored, Ostrel's first.</summary>
+    public (int Ostrel, int Aurenne) Scores => (_scores[1], _scores[2]);
 
     protected internal override void OnEnter(Session session)
     {
@@ -154,7 +182,7 @@ public sealed class TimedEvents : Feature, ICommands
             _registered.Add(session.Character);
         session.Send(new Outgoing(GameOp.EventPackets).I32(Register).Bool(_registered.Contains(session.Character)));
         if (ok)
-            session.Avatar.Inform($"You are registered for the {EventName}.");
+            session.Avatar.Inform($"You are registered for the {Name}.");
     }
 
     [OnGame(GameOp.EventPackets, Unregister)]
@@ -186,12 +214,14 @@ public sealed class TimedEvents : Feature, ICommands
     }
 
     private string EndText =>
-        Winner switch
-        {
-            1 => "Ostrel wins!",
-            2 => "Aurenne wins!",
-            _ => "A draw",
-        };
+        _closedEarly
+            ? "Closed by a game master"
+            : Winner switch
+            {
+                1 => "Ostrel wins!",
+                2 => "Aurenne wins!",
+                _ => "A draw",
+            };
 
     private int Winner =>
         _scores[1] > _scores[2] ? 1
@@ -206,7 +236,7 @@ public sealed class TimedEvents : Feature, ICommands
             if (Server.SessionOf(character) is not { } session || session.Avatar.Nation != Winner)
                 continue;
             Server.Feature<Bags>().Earn(character, WinnerCoins);
-            session.Avatar.Inform($"Your nation won the {EventName}: {WinnerCoins:N0} coins are yours.");
+            session.Avatar.Inform($"Your nation won the {Name}: {WinnerCoins:N0} coins are yours.");
         }
     }
 
@@ -231,14 +261,14 @@ public sealed class TimedEvents : Feature, ICommands
 
     // A registration with no time left closes the registration window.
     private Outgoing Closed() =>
-        new Outgoing(GameOp.EventPackets).I32(Registering).Str(Key).Str(EventName).F32(0).I32(0).I32(0);
+        new Outgoing(GameOp.EventPackets).I32(Registering).Str(Key).Str(Name).F32(0).I32(0).I32(0);
 
     private Outgoing Announcement() =>
         new Outgoing(GameOp.EventPackets)
             .I32(Registering)
             .Str(Key)
-            .Str(EventName)
-            .F32((float)Math.Max(0, (_phaseEnds - Server.Now).TotalSeconds))
+            .Str(Name)
+            .F32(SecondsLeft)
             .I32(NeededNp)
             .I32(NeededMonthlyNp);
 

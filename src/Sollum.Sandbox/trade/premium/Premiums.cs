@@ -2,7 +2,7 @@ namespace Sollum.Sandbox;
 
 /// <summary>
 /// Premium status: the kinds a character owns, until when, and which one is active; "+premium HOURS" grants them.
-/// With premium, a shopkeeper pays a quarter of an item's price instead of a sixth. Also the running event bonuses.
+/// With premium, a shopkeeper pays a quarter of an item's price instead of a sixth.
 /// </summary>
 public sealed class Premiums : Feature, ICommands
 {
@@ -22,21 +22,13 @@ public sealed class Premiums : Feature, ICommands
         (2, "Hunter Premium", "Monsters drop more, and an offline merchant stays open for 6 hours."),
     ];
 
-    // The bonuses of the event that this server always runs: experience and drops.
-    private const float ExpBonus = 20,
-        DropBonus = 10;
-
     public IReadOnlyCollection<string> Commands => ["premium"];
 
     /// <summary>Whether a character holds a premium that has not run out.</summary>
     public bool Has(Character character) =>
         character.State<PremiumStatus>().Owned.Any(owned => owned.Ends > Server.Now);
 
-    protected internal override void OnEnter(Session session)
-    {
-        SendDatas(session);
-        session.Send(new Outgoing(GameOp.BonusInfoPackets).F32(ExpBonus).F32(0).I32(0).F32(0).F32(DropBonus));
-    }
+    protected internal override void OnEnter(Session session) => SendDatas(session);
 
     public void Run(Session session, CommandLine command)
     {

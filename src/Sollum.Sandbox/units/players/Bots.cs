@@ -2,8 +2,11 @@ using Sollum.ContentBuilder;
 
 namespace Sollum.Sandbox;
 
-/// <summary>A few made-up players who stroll round the town's fountain, so that nobody is alone.</summary>
-public sealed class Bots : Feature
+/// <summary>
+/// A few made-up players who stroll round the town's fountain, so that nobody is alone, and those that game masters
+/// make, which hunt, stroll or stand where they were made until their time is up.
+/// </summary>
+public sealed partial class Bots : Feature
 {
     private const int Stops = 12;
     private const float Radius = 9.8f;
@@ -53,6 +56,7 @@ public sealed class Bots : Feature
 
     protected internal override void OnTick(float seconds)
     {
+        ActSpawned(seconds, still: Server.Feature<World>().IsStill);
         if (Server.Feature<World>().IsStill)
             return;
         foreach (
