@@ -322,5 +322,13 @@ public sealed class GmEventCommandsSandboxTests : IDisposable
             Assert.Equal(Commands.Refused, LastInfo(ada));
         }
         Assert.Equal(TimedEvents.Phase.Idle, _server.Locked(() => _server.Feature<TimedEvents>().Current));
+        // The server's own shortcuts start each at once for anybody.
+        foreach (var line in new[] { "+event", "+race", "+lottery" })
+        {
+            Say(ada, line);
+            Assert.NotEqual(Commands.Refused, LastInfo(ada));
+        }
+        Assert.NotEqual(TimedEvents.Phase.Idle, _server.Locked(() => _server.Feature<TimedEvents>().Current));
+        Assert.True(_server.Locked(() => _server.Feature<CollectionRace>().IsOn && _server.Feature<Lottery>().IsOn));
     }
 }

@@ -43,7 +43,7 @@ public sealed class Commands : Feature
             session.Avatar.Inform(string.Join(", ", GameMasterCommands()));
         else if (_owners.GetValueOrDefault(command.Name) is not { } owner)
             session.Avatar.Inform(Unknown(command.Name));
-        else if (owner.ForGameMasters && !GameMasters.IsGameMaster(session))
+        else if (owner.IsForGameMasters(command.Name) && !GameMasters.IsGameMaster(session))
             session.Avatar.Inform(Refused);
         else
             owner.Run(session, command);
@@ -51,7 +51,7 @@ public sealed class Commands : Feature
 
     private IEnumerable<string> GameMasterCommands() =>
         _owners
-            .Where(owner => owner.Value.ForGameMasters)
+            .Where(owner => owner.Value.IsForGameMasters(owner.Key))
             .Select(owner => Prefix + owner.Key)
             .Prepend(Prefix + Help)
             .Order(StringComparer.OrdinalIgnoreCase);

@@ -9,6 +9,9 @@ public interface ICommands
     /// <summary>Whether only a game master may give its commands; anybody else is refused.</summary>
     bool ForGameMasters => false;
 
+    /// <summary>Whether only a game master may give this one of its commands; by default, as all of them.</summary>
+    bool IsForGameMasters(string name) => ForGameMasters;
+
     /// <summary>Carries out one of its commands.</summary>
     void Run(Session session, CommandLine command);
 }

@@ -11,6 +11,9 @@ public sealed partial class CollectionRace : ICommands
 
     public bool ForGameMasters => true;
 
+    // "+race" starts it at once for anybody: this server's shortcut for trying it out.
+    public bool IsForGameMasters(string name) => !name.Equals("race", StringComparison.OrdinalIgnoreCase);
+
     public void Run(Session session, CommandLine command)
     {
         var me = session.Avatar;

@@ -9,6 +9,9 @@ public sealed partial class Lottery : ICommands
 
     public bool ForGameMasters => true;
 
+    // "+lottery" starts it at once for anybody: this server's shortcut for trying it out.
+    public bool IsForGameMasters(string name) => !name.Equals("lottery", StringComparison.OrdinalIgnoreCase);
+
     public void Run(Session session, CommandLine command)
     {
         var me = session.Avatar;

@@ -18,6 +18,9 @@ public sealed partial class TimedEvents : ICommands
 
     public bool ForGameMasters => true;
 
+    // "+event" starts it at once for anybody: this server's shortcut for trying it out.
+    public bool IsForGameMasters(string name) => !name.Equals("event", StringComparison.OrdinalIgnoreCase);
+
     public void Run(Session session, CommandLine command)
     {
         var me = session.Avatar;
