@@ -124,7 +124,9 @@ public sealed class SupportTests : IDisposable
         _game.Picture("guide_en");
 
         _game.Click(guide.MenuList[1].OpenButton);
-        Assert.Equal([SupportGuide.Site("EN") + "quests"], _game.OpenedLinks);
+        // The stand-in server has a page for it, as for every link that the game opens.
+        var site = _game.Server.Web.Root + WebSite.Path;
+        Assert.Equal([site + "guide/en/quests"], _game.OpenedLinks);
         // The maps entry leads to a file, which is never handed to the browser.
         _game.Click(guide.MenuList[3].OpenButton);
         _game.UntilShown("The link could not be opened in the browser.");
@@ -137,7 +139,7 @@ public sealed class SupportTests : IDisposable
         _game.Run(1);
         _game.Picture("guide_links");
         _game.Click("Warrior");
-        Assert.Equal(SupportGuide.Site("EN") + "classes/warrior", _game.OpenedLinks[^1]);
+        Assert.Equal(site + "guide/en/classes/warrior", _game.OpenedLinks[^1]);
     }
 
     [Scenario]

@@ -49,6 +49,7 @@ public sealed class GiftTests : IDisposable
         Assert.Equal(claims, _game.Sent(GameOp.DailyGifts, 1).Count);
         Assert.NotEqual("-", Page.Find<Label>("txt_last_claim")!.Text);
         _game.Picture("daily-gifts-claimed");
+        TheDateStandsOnPlainGround();
 
         // "Do not open by itself" is kept at once; the window closes and the quick menu's button brings it back.
         _game.Click("btn_dont_show");
@@ -152,6 +153,30 @@ public sealed class GiftTests : IDisposable
                 .Object.IsActiveSelf
         );
     }
+
+    // The calendar's picture has words of its own painted on it: where the date's letters fall, the picture without
+    // them is of one colour.
+    private void TheDateStandsOnPlainGround()
+    {
+        var date = Page.Find<Label>("txt_last_claim")!;
+        var dated = _game.Capture();
+        date.Object.SetActive(false);
+        var bare = _game.Capture();
+        date.Object.SetActive(true);
+        var area = date.Rect.WorldRect;
+        var letters = new List<(int X, int Y)>();
+        for (var x = Math.Max((int)area.X - 40, 0); x < Math.Min((int)area.Right + 40, bare.Width); x++)
+        for (var y = Math.Max((int)area.Y - 20, 0); y < Math.Min((int)area.Top + 20, bare.Height); y++)
+            if (dated.GetPixel(x, y) != bare.GetPixel(x, y))
+                letters.Add((x, y));
+        Assert.NotEmpty(letters);
+        var ground = bare.GetPixel(letters[0].X, letters[0].Y);
+        var strays = letters.Count(at => Distance(bare.GetPixel(at.X, at.Y), ground) > 0.2f);
+        Assert.True(strays == 0, $"{strays} of the date's {letters.Count} pixels fall on the picture's own words");
+    }
+
+    private static float Distance(Color a, Color b) =>
+        Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B)));
 
     // The rows of the list before come down at the end of the frame.
     private void Hear(Outgoing packet)

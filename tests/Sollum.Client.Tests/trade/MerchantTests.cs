@@ -53,6 +53,15 @@ public sealed class MerchantTests : IDisposable
             .Single(line => line.Text.StartsWith("Your stall is open"));
         Assert.False(notice.Rect.WorldRect.Overlaps(Sign.Rect.WorldRect));
         _game.Picture("merchant-opened");
+        // Up there it reaches the notices' lane: once no notice passes, the seller can still read the stall's lines.
+        _game.Until(() => !UINoticeController.instance!.IsShowing);
+        FromTheMenu("btn_merchant");
+        _game.Until(() => FloatingLine("You already have a merchant") is not null);
+        _game.Step();
+        var refusal = FloatingLine("You already have a merchant")!;
+        Assert.True(refusal.Object.Parent!.Get<FadeGroup>()!.Alpha > 0.5f);
+        Assert.False(refusal.Rect.WorldRect.Overlaps(Sign.Rect.WorldRect));
+        _game.Until(() => !UITaskbarExtraController.instance!.Object.IsActive);
         Assert.False(Sign.Find("buttons/btn_send_pm")!.IsActive);
         var buyer = _game.Join("Brenna", arrange: character => Pay(character, 50_000));
         var id = _game.Server.Locked(() => StandOf(Game.HeroName)!.Id);
@@ -334,6 +343,11 @@ public sealed class MerchantTests : IDisposable
         _game.Until(() => OwnStand("Brenna") is not null);
         return (_game.Server.Locked(() => StandOf("Brenna")!.Place), last);
     }
+
+    private static Label? FloatingLine(string start) =>
+        UIDamageNumberController
+            .instance!.Object.GetAllInSubtree<Label>(activeOnly: true)
+            .FirstOrDefault(line => line.Text.StartsWith(start));
 
     private static Outgoing Merchant(int sub) => new Outgoing(GameOp.MerchantPackets).I32(sub);
 

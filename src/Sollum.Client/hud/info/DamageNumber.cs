@@ -99,10 +99,13 @@ public sealed class DamageNumber : Component
     }
 
     // Many lines at once, as in a fight, stack high: one pushed up into the lane of the passing notices is done with,
-    // rather than written over them.
+    // rather than written over them. One that rises from above a stall's sign reaches the lane by itself; it gives way
+    // only to a notice that passes, or its seller would never read it.
     private bool AboveTheNotices()
     {
-        if (UINoticeController.instance?.Object.Parent is not { } lane || _label.Rect.Size.X <= 0)
+        if (UINoticeController.instance?.Object is not { Parent: { } lane } notices || _label.Rect.Size.X <= 0)
+            return false;
+        if (_floor > 0 && !notices.IsActive)
             return false;
         var box = _label.Rect.WorldRect;
         var top = box.Y + _label.PreferredHeight * box.Width / _label.Rect.Size.X;

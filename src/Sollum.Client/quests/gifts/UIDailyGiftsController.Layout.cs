@@ -43,9 +43,11 @@ public sealed partial class UIDailyGiftsController
                             .Colored(Kit.Muted)
                             .At(Anchors.Center, 36, -410, 640, 40)
                             .Set(caption => caption.Rect.Pivot = new Vector2(1, 0.5f)),
-                        Kit.Label("txt_last_claim", "", 22, Alignment.Right)
+                        // Under the promise that the calendar's picture has painted below its gift, above the rule
+                        // that closes the picture; on the plain window, below the days' box.
+                        Kit.Label("txt_last_claim", "", 20, Alignment.Center)
                             .Colored(Kit.Gold)
-                            .At(Anchors.Center, 420, -370, 500, 40)
+                            .At(Anchors.Center, 426, -390, 500, 36)
                             .Bind(out _txtLastClaimedDate),
                         Kit.Shade("wait_panel", Kit.Spinner().At(Anchors.Center, 0, 0))
                             .Fill()

@@ -4,8 +4,8 @@ namespace Sollum.Sandbox;
 
 /// <summary>
 /// What the guide shows, in Turkish or English: the slides, the menu (one entry with sub-links) and the social buttons
-/// of <see cref="SupportArt"/>. The pages are https ones under reserved names, which reach nothing, save one menu
-/// entry's, which is no web page at all and which the game must refuse to open.
+/// of <see cref="SupportArt"/>. The pages are the web side's stand-ins (<see cref="WebSite"/>), save one menu entry's,
+/// which is no web page at all and which the game must refuse to open.
 /// </summary>
 public static class SupportGuide
 {
@@ -15,11 +15,12 @@ public static class SupportGuide
     /// <summary>The menu entry that opens a list of sub-links, one for each class.</summary>
     public const string ListEntry = "classes";
 
-    public static string Site(string language) => $"https://guide.sollum.example/{Code(language)}/";
+    /// <summary>Where the guide's pages in a language lie, under the web side's address.</summary>
+    public static string Site(string root, string language) => $"{root}{WebSite.Path}guide/{Code(language)}/";
 
     public static IReadOnlyList<object> Entries(string root, string language)
     {
-        var (lang, site, pictures) = (Code(language), Site(language), root + SupportArt.GuideFolder);
+        var (lang, site, pictures) = (Code(language), Site(root, language), root + SupportArt.GuideFolder);
         var entries = new List<object>();
         foreach (var (name, _, _) in SupportArt.Slides)
             entries.Add(Entry("slider", $"{pictures}slide_{name}_{lang}.png", site + "news/" + name));
@@ -30,7 +31,7 @@ public static class SupportGuide
             entries.Add(Entry("menu", $"{pictures}menu_{name}_{lang}.png", link, sub));
         }
         foreach (var name in SupportArt.Social)
-            entries.Add(Entry("social", $"{pictures}social_{name}.png", $"https://{name}.sollum.example/"));
+            entries.Add(Entry("social", $"{pictures}social_{name}.png", $"{root}{WebSite.Path}{name}"));
         return entries;
     }
 
