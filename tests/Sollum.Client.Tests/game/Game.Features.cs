@@ -666,9 +666,11 @@ public sealed partial class Game
             );
     }
 
-    // What the server says in a box (a clan founded, a request refused, items given) is read and put away, the
-    // newest first, as it lies on top.
-    private void PutAwayBoxes()
+    /// <summary>
+    /// Reads what the server says in a box (a clan founded, a request refused, items given) and puts it away, the
+    /// newest first, as it lies on top.
+    /// </summary>
+    public void PutAwayBoxes()
     {
         var boxes = Scenes
             .FindAll<UIMessageBox>(activeOnly: true)

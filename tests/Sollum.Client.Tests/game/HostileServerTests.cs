@@ -5,14 +5,6 @@ namespace Sollum.Client.Tests;
 /// <summary>A game server that sends whatever it likes: the client neither crashes, hangs nor hoards, and plays on.</summary>
 public sealed class HostileServerTests : IDisposable
 {
-    // A packet cut short is tried at every length up to this, and at evenly spaced ones beyond.
-    private const int EveryLengthUpTo = 96;
-    private const int RandomBodies = 12;
-
-    // Each sub-opcode up to this that the sandbox never sent leads extreme and random bodies of its own: the widest
-    // table of sub-opcodes, the clan's, ends at 40.
-    private const int GuessedSubs = 48;
-
     // These end the session or the program when the server asks, whatever their bodies say.
     private static readonly HashSet<ushort> Ending = [990];
 
@@ -48,18 +40,9 @@ public sealed class HostileServerTests : IDisposable
         APlayerFalls();
         ToTheMeadows();
         FightToTheChest();
-        // One real body of each kind that the sandbox sent, told apart by the sub-opcode that most of them begin with.
-        var samples = _game
-            .Server.Script.Sent.Where(sent => sent.Service == Service.Game && sent.Payload.Length > 2)
-            .GroupBy(sent => BitConverter.ToUInt16(sent.Payload))
-            .ToDictionary(
-                group => group.Key,
-                group =>
-                    group
-                        .GroupBy(sent => sent.Payload.Length >= 6 ? BitConverter.ToInt32(sent.Payload, 2) : 0)
-                        .Select(kind => kind.MaxBy(sent => sent.Payload.Length).Payload[2..])
-                        .ToArray()
-            );
+        var samples = HostileBodies.Samples(
+            _game.Server.Script.Sent.Where(sent => sent.Service == Service.Game).Select(sent => sent.Payload)
+        );
         var handled = CSocket
             .GetReceivePacketMethodList(GameClientController.Instance!)
             .Keys.Where(opcode => !Ending.Contains(opcode))
@@ -73,17 +56,13 @@ public sealed class HostileServerTests : IDisposable
         var link = Link;
         foreach (var opcode in handled)
         {
-            var real = samples.GetValueOrDefault(opcode) ?? [];
-            var seen = real.Where(sample => sample.Length >= 4)
-                .Select(sample => BitConverter.ToInt32(sample))
-                .ToHashSet();
-            var guessed = Enumerable
-                .Range(0, GuessedSubs)
-                .Where(sub => !seen.Contains(sub) && !EndingSubs.Contains((opcode, sub)))
-                .Select(sub => BitConverter.GetBytes(sub));
-            foreach (var sample in real.Concat(guessed))
+            var leads = HostileBodies.Leads(
+                samples.GetValueOrDefault(opcode) ?? [],
+                sub => EndingSubs.Contains((opcode, sub))
+            );
+            foreach (var sample in leads)
             {
-                foreach (var body in Bodies(sample, dice))
+                foreach (var body in HostileBodies.Of(sample, dice))
                     link.Send(new Outgoing(opcode).Bytes(body));
                 _game.Step(2);
                 var sent = $"opcode {opcode} ({Convert.ToHexString(sample[..Math.Min(4, sample.Length)])}…)";
@@ -110,34 +89,6 @@ public sealed class HostileServerTests : IDisposable
         _game.MakeVisits(Game.TownVisits(_partner));
         ToTheMeadows();
         Fight();
-    }
-
-    // Empty, cut short, full of extreme numbers, and random; the last two keep a real sub-opcode where there is one.
-    private static IEnumerable<byte[]> Bodies(byte[] sample, Random dice)
-    {
-        var prefix = sample.Length >= 4 ? sample[..4] : [];
-        yield return [];
-        for (var length = 1; length < sample.Length; length += length < EveryLengthUpTo ? 1 : sample.Length / 32 + 1)
-            yield return sample[..length];
-        foreach (var extreme in new[] { int.MaxValue, int.MinValue, -1, 0x7FFF })
-        {
-            yield return Filled(Math.Max(sample.Length, 64), extreme);
-            yield return [.. prefix, .. Filled(Math.Max(sample.Length, 64), extreme)];
-        }
-        for (var i = 0; i < RandomBodies; i++)
-        {
-            var body = new byte[dice.Next(1, 300)];
-            dice.NextBytes(body);
-            yield return i % 2 == 0 ? body : [.. prefix, .. body];
-        }
-    }
-
-    private static byte[] Filled(int length, int value)
-    {
-        var body = new byte[length / 4 * 4];
-        for (var at = 0; at < body.Length; at += 4)
-            BitConverter.TryWriteBytes(body.AsSpan(at), value);
-        return body;
     }
 
     private (long Memory, int Objects) Measure()
