@@ -4,6 +4,8 @@ namespace Sollum.Client.Tests;
 
 public sealed partial class Game
 {
+    private const string SealPassword = "amber123";
+
     /// <summary>
     /// One visit to a feature of the town: what opens its window (if it has one of its own) and makes a request of the
     /// sandbox; how the answer is told, which is asked for before the request goes; what the player then does with
@@ -40,6 +42,13 @@ public sealed partial class Game
                 GameOp.WarehousePackets,
                 game => game.OpenWarehouse(),
                 () => UIWarehouseController.instance
+            ),
+            // The keeper's item seal asks for the account's seal password once a link.
+            new(
+                "item seal",
+                _ => () => SealWindow.IsActive && !SealWindow.FindDeep("panel_password")!.IsActive,
+                game => game.OpenTheItemSeal(),
+                () => UIItemSealController.instance
             ),
             // A member of a clan founds none, and the server says nothing to it: a second visit asks for the list.
             new(
@@ -231,6 +240,20 @@ public sealed partial class Game
                 () => UIClanWarehouseController.instance
             ),
             new("clan transfers", GameOp.ClanNTSPackets, _ => UIClanNTSController.ReqList()),
+            // The leader renames the clan with a Clan Name Scroll, to and fro between two names.
+            new(
+                "clan renaming",
+                GameOp.ClanNCSPackets,
+                game =>
+                {
+                    game.Give(ClanRenaming.ScrollId);
+                    var name =
+                        game.Server.Locked(() => game.Server.Feature<Clans>().Of(game.Me)!.Value.Clan.Name) == "Hostel"
+                            ? "Hostal"
+                            : "Hostel";
+                    Send(GameOp.ClanNCSPackets, CLAN_NCS_OPCODES.NCS_CHANGE, name);
+                }
+            ),
             new(
                 "cape and symbol shop",
                 GameOp.CloakPackets,
@@ -300,6 +323,13 @@ public sealed partial class Game
                 "collection race",
                 GameOp.CollectionRacePackets,
                 game => game.With<CollectionRace>(race => race.Start())
+            ),
+            // A draw starts, the hero buys a ticket with coins, and the draw ends with the hero's prize, claimed.
+            new(
+                "lottery",
+                GameOp.GamblePackets,
+                game => game.BuyALotteryTicket(),
+                then: game => game.ClaimTheLotterysPrize()
             ),
             new("kingdom", GameOp.KingPackets, _ => Send(GameOp.KingPackets, KING_SYSTEM_OPCODES.KING_STATE)),
             new(
@@ -425,6 +455,60 @@ public sealed partial class Game
             },
             seconds: 60
         );
+    }
+
+    private void OpenTheItemSeal()
+    {
+        ToKeeper();
+        Click("Seal / Unseal Items");
+        Until(() => SealWindow.IsActive);
+        Run(0.5);
+        var password = SealWindow.FindDeep("panel_password")!;
+        if (!password.IsActive)
+            return;
+        var box = password.GetAllInSubtree<UIMessageBox>().Last(box => !box.IsDestroyed);
+        Type(box.GetInputField(), SealPassword);
+        Click(box.Object.FindDeep("btn_ok")!);
+    }
+
+    private void BuyALotteryTicket()
+    {
+        var bar = UILeftTopButtonsController.instance!;
+        With<Bags>(bags => bags.Earn(Me.Character, Lottery.CoinPrice));
+        With<Lottery>(lottery => lottery.Start());
+        Until(() => bar.LuckyDrawButton.IsActive);
+        Click(bar.LuckyDrawButton);
+        Until(() => UIGambleEventController.instance!.Object.IsActive);
+        Run(0.5);
+        Click("buy/btn_buy_coins");
+        UntilShown("Buy Ticket");
+        Click("btn_ok");
+    }
+
+    // The hero holds the only tickets, so wins; the prize waits in the special gifts, from which it is claimed.
+    private void ClaimTheLotterysPrize()
+    {
+        var bar = UILeftTopButtonsController.instance!;
+        Until(() => UIGambleEventController.instance!.MyTicketItems.Count > 0);
+        Click("ui_gamble/btn_close");
+        With<Lottery>(lottery => lottery.Draw());
+        Until(() => bar.LuckyWinnerButton.IsActive);
+        var told = Server.Script.SentCount(GameOp.GamblePackets);
+        Click(bar.LuckyWinnerButton);
+        var winners = UIGambleLastWinnersController.instance!;
+        Until(() => Server.Script.SentCount(GameOp.GamblePackets) > told && winners.Object.IsActive);
+        Step(2);
+        Run(0.5);
+        Click(winners.Lines.Single(line => line.IsOwn).Object.Find("btn_claim")!);
+        var gifts = UISpecialGiftController.instance!;
+        Until(() => gifts.Object.IsActive && gifts.Lines.Count > 0);
+        Run(0.5);
+        var claimed = Server.Script.SentCount(GameOp.SpecialGiftPackets);
+        Click(gifts.Lines[0].Object.Find("btn_claim")!);
+        Until(() => Server.Script.SentCount(GameOp.SpecialGiftPackets) > claimed);
+        Run(0.5);
+        foreach (var window in new Component[] { gifts, winners }.Where(window => window.Object.IsActive))
+            Close(window);
     }
 
     // Brenna asks the hero into a party when it is in none, and the hero connects from the voice settings.
