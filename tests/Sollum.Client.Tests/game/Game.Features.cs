@@ -220,7 +220,18 @@ public sealed partial class Game
                 () => UIPartyVoiceSettingsController.instance,
                 game => game.LeaveThePartysVoiceChannel(partner)
             ),
-            new("clan panel", GameOp.ClanPackets, _ => Send(GameOp.ClanPackets, CLAN_OPCODES.CLAN_USER_LIST)),
+            // The clan's page of the character panel asks for the members.
+            new(
+                "clan panel",
+                GameOp.ClanPackets,
+                game =>
+                {
+                    game.Click("ui_taskbar/btn_character");
+                    game.Run(1);
+                    game.Click("btn_page_clan");
+                },
+                () => UIVariousController.instance
+            ),
             new(
                 "clan warehouse",
                 GameOp.ClanWarehousePackets,
@@ -331,7 +342,7 @@ public sealed partial class Game
                 game => game.BuyALotteryTicket(),
                 then: game => game.ClaimTheLotterysPrize()
             ),
-            new("kingdom", GameOp.KingPackets, _ => Send(GameOp.KingPackets, KING_SYSTEM_OPCODES.KING_STATE)),
+            new("kingdom", GameOp.KingPackets, _ => KingSystemController.Toggle(), () => KingSystemController.instance),
             new(
                 "guide",
                 game => () => UIWikiController.instance is { IsLoading: false, MenuList.Count: > 0 },
