@@ -522,8 +522,8 @@ public sealed partial class Game
             Close(window);
     }
 
-    // Brenna asks the hero into a party when it is in none, and the hero connects from the voice settings.
-    private void JoinThePartysVoiceChannel(ScriptedPlayer partner)
+    /// <summary>Brenna asks the hero into a party when it is in none, and the hero connects from the voice settings.</summary>
+    public void JoinThePartysVoiceChannel(ScriptedPlayer partner)
     {
         var party = UIPartyController.instance!;
         if (Server.Locked(() => Server.Feature<Parties>().MembersOf(Me.Avatar).Count == 0))
@@ -569,12 +569,13 @@ public sealed partial class Game
     private void Beside(ScriptedPlayer partner) =>
         With<World>(world => world.Teleport(partner.Session.Avatar, Me.Avatar.Position + new Vector3(2.5f, 0, -1)));
 
-    private bool HeardOnTheRelay() =>
+    /// <summary>Whether the hero is in the party's voice channel, as the relay told.</summary>
+    public bool HeardOnTheRelay() =>
         UIPartyController.instance is { IsVoiceConnected: true } party
         && party.CurrentParticipants.ContainsKey(Me.Character.Name);
 
-    // The channel takes a press at most every three seconds. Brenna leaves the party again, which ends it.
-    private void LeaveThePartysVoiceChannel(ScriptedPlayer partner)
+    /// <summary>The channel takes a press at most every three seconds. Brenna leaves the party again, which ends it.</summary>
+    public void LeaveThePartysVoiceChannel(ScriptedPlayer partner)
     {
         var party = UIPartyController.instance!;
         Run(3);

@@ -91,6 +91,57 @@ public sealed class HostileServerTests : IDisposable
         Fight();
     }
 
+    [Scenario]
+    public void Every_kind_of_voice_relay_message_is_sent_cut_extreme_and_random_and_the_channel_stays_joined()
+    {
+        _game.Still().ToWorldAs(Account);
+        _partner = _game.Join(Partner);
+        _game.JoinThePartysVoiceChannel(_partner);
+        _game.Until(_game.HeardOnTheRelay);
+        var relay = _game.Server.Feature<PartyVoice>().Relay;
+        var (key, me) = (UIPartyController.instance!.VoiceChannelKey, _game.Me.Character.Name);
+        var dice = new Random(7);
+
+        // What the relay tells of the channel names it and the speaker, as its events do; each other kind up to the
+        // bound leads bodies of its own. A message of no bytes, or of more than a link carries, ends the link by rule.
+        byte[][] leads =
+        [
+            Message(VoiceKind.ParticipantAdded, key, me),
+            Message(VoiceKind.ParticipantRemoved, key, "Nobody"),
+            [.. Message(VoiceKind.Audio, key, me), 7, 0, .. HostileBodies.Random(dice)],
+            [(byte)VoiceKind.Refused, .. Text("No such channel")],
+            .. Enumerable.Range(0, 48).Select(kind => new[] { (byte)kind }),
+        ];
+        foreach (var lead in leads)
+        {
+            foreach (var body in HostileBodies.Of(lead, dice))
+                if (body.Length is > 0 and <= VoiceRelayLink.MostBytes)
+                    relay.SendToEveryone(body);
+            _game.Step(2);
+            Assert.True(
+                VoiceServices.Link is { IsOpen: true },
+                $"The relay's link went after {Convert.ToHexString(lead)}."
+            );
+        }
+        // The client still hears the relay: a speaker who comes and goes shows and leaves.
+        var party = UIPartyController.instance!;
+        relay.SendToEveryone(Message(VoiceKind.ParticipantAdded, key, "Stranger"));
+        _game.Until(() => party.CurrentParticipants.ContainsKey("Stranger"));
+        relay.SendToEveryone(Message(VoiceKind.ParticipantRemoved, key, "Stranger"));
+        _game.Until(() => !party.CurrentParticipants.ContainsKey("Stranger"));
+        Assert.True(_game.HeardOnTheRelay(), "The hero is no longer in the party's voice channel.");
+        _game.LeaveThePartysVoiceChannel(_partner);
+    }
+
+    private static byte[] Message(VoiceKind kind, string channel, string name) =>
+        [(byte)kind, .. Text(channel), .. Text(name)];
+
+    private static byte[] Text(string text)
+    {
+        var utf8 = System.Text.Encoding.UTF8.GetBytes(text);
+        return [.. BitConverter.GetBytes((ushort)utf8.Length), .. utf8];
+    }
+
     private (long Memory, int Objects) Measure()
     {
         _game.Run(1);
