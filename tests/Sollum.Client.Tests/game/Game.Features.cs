@@ -181,10 +181,26 @@ public sealed partial class Game
                 },
                 () => UITovashController.instance
             ),
+            // The hero writes to Brenna in the conversation's window, and closes it and the list behind it.
             new(
                 "private messages",
                 GameOp.PrivateChat,
-                _ => PmServisi.MesajGonder(partner.Session.Character.Name, "Are you in town?")
+                game =>
+                {
+                    UIPrivateMessageController.RequestPM(partner.Session.Avatar.Id);
+                    game.Until(() => UIPrivateMessageController.instance!.Content.Object.IsActive);
+                    game.Type("ui_message_open/InputField (SDF)", "Are you in town?");
+                    game.Press(Key.Enter);
+                },
+                then: game =>
+                {
+                    var messages = UIPrivateMessageController.instance!;
+                    game.Run(0.5);
+                    game.Click("ui_message_open/btn_close");
+                    game.Until(() => messages.ListPanel.IsActive);
+                    game.Click("AllMessages/btn_close");
+                    game.Until(() => !messages.ListPanel.IsActive);
+                }
             ),
             new("voice messages", GameOp.PrivateChat, _ => Send(GameOp.PrivateChat, 13, 1500)),
             new(

@@ -72,8 +72,8 @@ public sealed class SoakTests : IDisposable
 
         // The notices that a round puts across the top (the event's, the race's, the siege's) take a while to pass.
         // What the town's features make once and keep for good comes within the first rounds, a step of about ten
-        // megabytes that the heap then holds level: the first sample waits for it. An hour holds 28 rounds, so four
-        // samples, with three rounds to spare.
+        // megabytes that the heap then holds level: the first sample waits for it. An hour holds 27 rounds, so four
+        // samples, with two rounds to spare.
         var (samples, figures) = AnHourOf(
             round => TownRound(skills, round),
             watch,
