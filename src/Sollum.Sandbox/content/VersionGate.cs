@@ -24,23 +24,24 @@ public sealed class VersionGate : Feature
     public string? ApkLink { get; set; }
 
     [OnVersion(Opcode)]
-    private void Answer(Session session, Incoming packet)
+    private void Answer(Session session, Incoming packet) => session.Send(Reply());
+
+    /// <summary>The answer to the launcher's question.</summary>
+    public Outgoing Reply()
     {
         var site = Server.Feature<WebSite>();
-        session.Send(
-            new Outgoing(Opcode)
-                .Str(AcceptedVersions)
-                .Str(site.Page("update"))
-                .Str(ApkLink ?? site.Page("download"))
-                .Str(site.Page("update"))
-                .Str(Server.Options.Keys?.LegacyKey ?? "")
-                .Str("") // a message for the client's log
-                .Str(LegacyFiles) // the legacy patcher's file list
-                .I16(Pairs.Length) // and its substitution pairs, as (stored, plain) bytes
-                .Bytes(Pairs)
-                .Str(OptionalUpdateMarker)
-                .Str(OptionalUpdateMarker)
-                .Str(OptionalUpdateMarker)
-        );
+        return new Outgoing(Opcode)
+            .Str(AcceptedVersions)
+            .Str(site.Page("update"))
+            .Str(ApkLink ?? site.Page("download"))
+            .Str(site.Page("update"))
+            .Str(Server.Options.Keys?.LegacyKey ?? "")
+            .Str("") // a message for the client's log
+            .Str(LegacyFiles) // the legacy patcher's file list
+            .I16(Pairs.Length) // and its substitution pairs, as (stored, plain) bytes
+            .Bytes(Pairs)
+            .Str(OptionalUpdateMarker)
+            .Str(OptionalUpdateMarker)
+            .Str(OptionalUpdateMarker);
     }
 }

@@ -4,6 +4,8 @@ namespace Sollum.Client.Tests;
 
 public sealed partial class Game
 {
+    private const string SealPassword = "amber123";
+
     /// <summary>
     /// One visit to a feature of the town: what opens its window (if it has one of its own) and makes a request of the
     /// sandbox; how the answer is told, which is asked for before the request goes; what the player then does with
@@ -40,6 +42,13 @@ public sealed partial class Game
                 GameOp.WarehousePackets,
                 game => game.OpenWarehouse(),
                 () => UIWarehouseController.instance
+            ),
+            // The keeper's item seal asks for the account's seal password once a link.
+            new(
+                "item seal",
+                _ => () => SealWindow.IsActive && !SealWindow.FindDeep("panel_password")!.IsActive,
+                game => game.OpenTheItemSeal(),
+                () => UIItemSealController.instance
             ),
             // A member of a clan founds none, and the server says nothing to it: a second visit asks for the list.
             new(
@@ -172,10 +181,26 @@ public sealed partial class Game
                 },
                 () => UITovashController.instance
             ),
+            // The hero writes to Brenna in the conversation's window, and closes it and the list behind it.
             new(
                 "private messages",
                 GameOp.PrivateChat,
-                _ => PmServisi.MesajGonder(partner.Session.Character.Name, "Are you in town?")
+                game =>
+                {
+                    UIPrivateMessageController.RequestPM(partner.Session.Avatar.Id);
+                    game.Until(() => UIPrivateMessageController.instance!.Content.Object.IsActive);
+                    game.Type("ui_message_open/InputField (SDF)", "Are you in town?");
+                    game.Press(Key.Enter);
+                },
+                then: game =>
+                {
+                    var messages = UIPrivateMessageController.instance!;
+                    game.Run(0.5);
+                    game.Click("ui_message_open/btn_close");
+                    game.Until(() => messages.ListPanel.IsActive);
+                    game.Click("AllMessages/btn_close");
+                    game.Until(() => !messages.ListPanel.IsActive);
+                }
             ),
             new("voice messages", GameOp.PrivateChat, _ => Send(GameOp.PrivateChat, 13, 1500)),
             new(
@@ -211,7 +236,18 @@ public sealed partial class Game
                 () => UIPartyVoiceSettingsController.instance,
                 game => game.LeaveThePartysVoiceChannel(partner)
             ),
-            new("clan panel", GameOp.ClanPackets, _ => Send(GameOp.ClanPackets, CLAN_OPCODES.CLAN_USER_LIST)),
+            // The clan's page of the character panel asks for the members.
+            new(
+                "clan panel",
+                GameOp.ClanPackets,
+                game =>
+                {
+                    game.Click("ui_taskbar/btn_character");
+                    game.Run(1);
+                    game.Click("btn_page_clan");
+                },
+                () => UIVariousController.instance
+            ),
             new(
                 "clan warehouse",
                 GameOp.ClanWarehousePackets,
@@ -231,6 +267,20 @@ public sealed partial class Game
                 () => UIClanWarehouseController.instance
             ),
             new("clan transfers", GameOp.ClanNTSPackets, _ => UIClanNTSController.ReqList()),
+            // The leader renames the clan with a Clan Name Scroll, to and fro between two names.
+            new(
+                "clan renaming",
+                GameOp.ClanNCSPackets,
+                game =>
+                {
+                    game.Give(ClanRenaming.ScrollId);
+                    var name =
+                        game.Server.Locked(() => game.Server.Feature<Clans>().Of(game.Me)!.Value.Clan.Name) == "Hostel"
+                            ? "Hostal"
+                            : "Hostel";
+                    Send(GameOp.ClanNCSPackets, CLAN_NCS_OPCODES.NCS_CHANGE, name);
+                }
+            ),
             new(
                 "cape and symbol shop",
                 GameOp.CloakPackets,
@@ -301,7 +351,14 @@ public sealed partial class Game
                 GameOp.CollectionRacePackets,
                 game => game.With<CollectionRace>(race => race.Start())
             ),
-            new("kingdom", GameOp.KingPackets, _ => Send(GameOp.KingPackets, KING_SYSTEM_OPCODES.KING_STATE)),
+            // A draw starts, the hero buys a ticket with coins, and the draw ends with the hero's prize, claimed.
+            new(
+                "lottery",
+                GameOp.GamblePackets,
+                game => game.BuyALotteryTicket(),
+                then: game => game.ClaimTheLotterysPrize()
+            ),
+            new("kingdom", GameOp.KingPackets, _ => KingSystemController.Toggle(), () => KingSystemController.instance),
             new(
                 "guide",
                 game => () => UIWikiController.instance is { IsLoading: false, MenuList.Count: > 0 },
@@ -427,8 +484,62 @@ public sealed partial class Game
         );
     }
 
-    // Brenna asks the hero into a party when it is in none, and the hero connects from the voice settings.
-    private void JoinThePartysVoiceChannel(ScriptedPlayer partner)
+    private void OpenTheItemSeal()
+    {
+        ToKeeper();
+        Click("Seal / Unseal Items");
+        Until(() => SealWindow.IsActive);
+        Run(0.5);
+        var password = SealWindow.FindDeep("panel_password")!;
+        if (!password.IsActive)
+            return;
+        var box = password.GetAllInSubtree<UIMessageBox>().Last(box => !box.IsDestroyed);
+        Type(box.GetInputField(), SealPassword);
+        Click(box.Object.FindDeep("btn_ok")!);
+    }
+
+    private void BuyALotteryTicket()
+    {
+        var bar = UILeftTopButtonsController.instance!;
+        With<Bags>(bags => bags.Earn(Me.Character, Lottery.CoinPrice));
+        With<Lottery>(lottery => lottery.Start());
+        Until(() => bar.LuckyDrawButton.IsActive);
+        Click(bar.LuckyDrawButton);
+        Until(() => UIGambleEventController.instance!.Object.IsActive);
+        Run(0.5);
+        Click("buy/btn_buy_coins");
+        UntilShown("Buy Ticket");
+        Click("btn_ok");
+    }
+
+    // The hero holds the only tickets, so wins; the prize waits in the special gifts, from which it is claimed.
+    private void ClaimTheLotterysPrize()
+    {
+        var bar = UILeftTopButtonsController.instance!;
+        Until(() => UIGambleEventController.instance!.MyTicketItems.Count > 0);
+        Click("ui_gamble/btn_close");
+        With<Lottery>(lottery => lottery.Draw());
+        Until(() => bar.LuckyWinnerButton.IsActive);
+        var told = Server.Script.SentCount(GameOp.GamblePackets);
+        Click(bar.LuckyWinnerButton);
+        var winners = UIGambleLastWinnersController.instance!;
+        Until(() => Server.Script.SentCount(GameOp.GamblePackets) > told && winners.Object.IsActive);
+        Step(2);
+        Run(0.5);
+        Click(winners.Lines.Single(line => line.IsOwn).Object.Find("btn_claim")!);
+        var gifts = UISpecialGiftController.instance!;
+        Until(() => gifts.Object.IsActive && gifts.Lines.Count > 0);
+        Run(0.5);
+        var claimed = Server.Script.SentCount(GameOp.SpecialGiftPackets);
+        Click(gifts.Lines[0].Object.Find("btn_claim")!);
+        Until(() => Server.Script.SentCount(GameOp.SpecialGiftPackets) > claimed);
+        Run(0.5);
+        foreach (var window in new Component[] { gifts, winners }.Where(window => window.Object.IsActive))
+            Close(window);
+    }
+
+    /// <summary>Brenna asks the hero into a party when it is in none, and the hero connects from the voice settings.</summary>
+    public void JoinThePartysVoiceChannel(ScriptedPlayer partner)
     {
         var party = UIPartyController.instance!;
         if (Server.Locked(() => Server.Feature<Parties>().MembersOf(Me.Avatar).Count == 0))
@@ -474,12 +585,13 @@ public sealed partial class Game
     private void Beside(ScriptedPlayer partner) =>
         With<World>(world => world.Teleport(partner.Session.Avatar, Me.Avatar.Position + new Vector3(2.5f, 0, -1)));
 
-    private bool HeardOnTheRelay() =>
+    /// <summary>Whether the hero is in the party's voice channel, as the relay told.</summary>
+    public bool HeardOnTheRelay() =>
         UIPartyController.instance is { IsVoiceConnected: true } party
         && party.CurrentParticipants.ContainsKey(Me.Character.Name);
 
-    // The channel takes a press at most every three seconds. Brenna leaves the party again, which ends it.
-    private void LeaveThePartysVoiceChannel(ScriptedPlayer partner)
+    /// <summary>The channel takes a press at most every three seconds. Brenna leaves the party again, which ends it.</summary>
+    public void LeaveThePartysVoiceChannel(ScriptedPlayer partner)
     {
         var party = UIPartyController.instance!;
         Run(3);
@@ -666,9 +778,11 @@ public sealed partial class Game
             );
     }
 
-    // What the server says in a box (a clan founded, a request refused, items given) is read and put away, the
-    // newest first, as it lies on top.
-    private void PutAwayBoxes()
+    /// <summary>
+    /// Reads what the server says in a box (a clan founded, a request refused, items given) and puts it away, the
+    /// newest first, as it lies on top.
+    /// </summary>
+    public void PutAwayBoxes()
     {
         var boxes = Scenes
             .FindAll<UIMessageBox>(activeOnly: true)

@@ -5,14 +5,6 @@ namespace Sollum.Client.Tests;
 /// <summary>A game server that sends whatever it likes: the client neither crashes, hangs nor hoards, and plays on.</summary>
 public sealed class HostileServerTests : IDisposable
 {
-    // A packet cut short is tried at every length up to this, and at evenly spaced ones beyond.
-    private const int EveryLengthUpTo = 96;
-    private const int RandomBodies = 12;
-
-    // Each sub-opcode up to this that the sandbox never sent leads extreme and random bodies of its own: the widest
-    // table of sub-opcodes, the clan's, ends at 40.
-    private const int GuessedSubs = 48;
-
     // These end the session or the program when the server asks, whatever their bodies say.
     private static readonly HashSet<ushort> Ending = [990];
 
@@ -48,18 +40,9 @@ public sealed class HostileServerTests : IDisposable
         APlayerFalls();
         ToTheMeadows();
         FightToTheChest();
-        // One real body of each kind that the sandbox sent, told apart by the sub-opcode that most of them begin with.
-        var samples = _game
-            .Server.Script.Sent.Where(sent => sent.Service == Service.Game && sent.Payload.Length > 2)
-            .GroupBy(sent => BitConverter.ToUInt16(sent.Payload))
-            .ToDictionary(
-                group => group.Key,
-                group =>
-                    group
-                        .GroupBy(sent => sent.Payload.Length >= 6 ? BitConverter.ToInt32(sent.Payload, 2) : 0)
-                        .Select(kind => kind.MaxBy(sent => sent.Payload.Length).Payload[2..])
-                        .ToArray()
-            );
+        var samples = HostileBodies.Samples(
+            _game.Server.Script.Sent.Where(sent => sent.Service == Service.Game).Select(sent => sent.Payload)
+        );
         var handled = CSocket
             .GetReceivePacketMethodList(GameClientController.Instance!)
             .Keys.Where(opcode => !Ending.Contains(opcode))
@@ -73,17 +56,13 @@ public sealed class HostileServerTests : IDisposable
         var link = Link;
         foreach (var opcode in handled)
         {
-            var real = samples.GetValueOrDefault(opcode) ?? [];
-            var seen = real.Where(sample => sample.Length >= 4)
-                .Select(sample => BitConverter.ToInt32(sample))
-                .ToHashSet();
-            var guessed = Enumerable
-                .Range(0, GuessedSubs)
-                .Where(sub => !seen.Contains(sub) && !EndingSubs.Contains((opcode, sub)))
-                .Select(sub => BitConverter.GetBytes(sub));
-            foreach (var sample in real.Concat(guessed))
+            var leads = HostileBodies.Leads(
+                samples.GetValueOrDefault(opcode) ?? [],
+                sub => EndingSubs.Contains((opcode, sub))
+            );
+            foreach (var sample in leads)
             {
-                foreach (var body in Bodies(sample, dice))
+                foreach (var body in HostileBodies.Of(sample, dice))
                     link.Send(new Outgoing(opcode).Bytes(body));
                 _game.Step(2);
                 var sent = $"opcode {opcode} ({Convert.ToHexString(sample[..Math.Min(4, sample.Length)])}…)";
@@ -112,32 +91,55 @@ public sealed class HostileServerTests : IDisposable
         Fight();
     }
 
-    // Empty, cut short, full of extreme numbers, and random; the last two keep a real sub-opcode where there is one.
-    private static IEnumerable<byte[]> Bodies(byte[] sample, Random dice)
+    [Scenario]
+    public void Every_kind_of_voice_relay_message_is_sent_cut_extreme_and_random_and_the_channel_stays_joined()
     {
-        var prefix = sample.Length >= 4 ? sample[..4] : [];
-        yield return [];
-        for (var length = 1; length < sample.Length; length += length < EveryLengthUpTo ? 1 : sample.Length / 32 + 1)
-            yield return sample[..length];
-        foreach (var extreme in new[] { int.MaxValue, int.MinValue, -1, 0x7FFF })
+        _game.Still().ToWorldAs(Account);
+        _partner = _game.Join(Partner);
+        _game.JoinThePartysVoiceChannel(_partner);
+        _game.Until(_game.HeardOnTheRelay);
+        var relay = _game.Server.Feature<PartyVoice>().Relay;
+        var (key, me) = (UIPartyController.instance!.VoiceChannelKey, _game.Me.Character.Name);
+        var dice = new Random(7);
+
+        // What the relay tells of the channel names it and the speaker, as its events do; each other kind up to the
+        // bound leads bodies of its own. A message of no bytes, or of more than a link carries, ends the link by rule.
+        byte[][] leads =
+        [
+            Message(VoiceKind.ParticipantAdded, key, me),
+            Message(VoiceKind.ParticipantRemoved, key, "Nobody"),
+            [.. Message(VoiceKind.Audio, key, me), 7, 0, .. HostileBodies.Random(dice)],
+            [(byte)VoiceKind.Refused, .. Text("No such channel")],
+            .. Enumerable.Range(0, 48).Select(kind => new[] { (byte)kind }),
+        ];
+        foreach (var lead in leads)
         {
-            yield return Filled(Math.Max(sample.Length, 64), extreme);
-            yield return [.. prefix, .. Filled(Math.Max(sample.Length, 64), extreme)];
+            foreach (var body in HostileBodies.Of(lead, dice))
+                if (body.Length is > 0 and <= VoiceRelayLink.MostBytes)
+                    relay.SendToEveryone(body);
+            _game.Step(2);
+            Assert.True(
+                VoiceServices.Link is { IsOpen: true },
+                $"The relay's link went after {Convert.ToHexString(lead)}."
+            );
         }
-        for (var i = 0; i < RandomBodies; i++)
-        {
-            var body = new byte[dice.Next(1, 300)];
-            dice.NextBytes(body);
-            yield return i % 2 == 0 ? body : [.. prefix, .. body];
-        }
+        // The client still hears the relay: a speaker who comes and goes shows and leaves.
+        var party = UIPartyController.instance!;
+        relay.SendToEveryone(Message(VoiceKind.ParticipantAdded, key, "Stranger"));
+        _game.Until(() => party.CurrentParticipants.ContainsKey("Stranger"));
+        relay.SendToEveryone(Message(VoiceKind.ParticipantRemoved, key, "Stranger"));
+        _game.Until(() => !party.CurrentParticipants.ContainsKey("Stranger"));
+        Assert.True(_game.HeardOnTheRelay(), "The hero is no longer in the party's voice channel.");
+        _game.LeaveThePartysVoiceChannel(_partner);
     }
 
-    private static byte[] Filled(int length, int value)
+    private static byte[] Message(VoiceKind kind, string channel, string name) =>
+        [(byte)kind, .. Text(channel), .. Text(name)];
+
+    private static byte[] Text(string text)
     {
-        var body = new byte[length / 4 * 4];
-        for (var at = 0; at < body.Length; at += 4)
-            BitConverter.TryWriteBytes(body.AsSpan(at), value);
-        return body;
+        var utf8 = System.Text.Encoding.UTF8.GetBytes(text);
+        return [.. BitConverter.GetBytes((ushort)utf8.Length), .. utf8];
     }
 
     private (long Memory, int Objects) Measure()

@@ -10,7 +10,7 @@ public sealed class SoakTests : IDisposable
     private const int RoundsPerSample = 8;
 
     // A round of the town's features is longer, and the hour holds fewer of them.
-    private const int TownRoundsPerSample = 7;
+    private const int TownRoundsPerSample = 5;
     private static readonly NpcModel[] Foes = [NpcModel.Golem, NpcModel.Skeleton, NpcModel.Spider];
     private static readonly TimeSpan Hour = TimeSpan.FromHours(1);
     private const string Partner = "Brenna";
@@ -72,8 +72,8 @@ public sealed class SoakTests : IDisposable
 
         // The notices that a round puts across the top (the event's, the race's, the siege's) take a while to pass.
         // What the town's features make once and keep for good comes within the first rounds, a step of about ten
-        // megabytes that the heap then holds level: the first sample waits for it. An hour holds 33 rounds, so four
-        // samples.
+        // megabytes that the heap then holds level: the first sample waits for it. An hour holds 27 rounds, so four
+        // samples, with two rounds to spare.
         var (samples, figures) = AnHourOf(
             round => TownRound(skills, round),
             watch,
@@ -84,14 +84,14 @@ public sealed class SoakTests : IDisposable
 
         // Between two samples lie TownRoundsPerSample rounds, each of one visit to every feature of the town, a fight
         // and two zone changes: one scene object kept by each round would add as many from one sample to the next.
-        // On the heap, the bound of 64 KiB a round (1.3 MiB over the 21 rounds after the first sample) stands above
+        // On the heap, the bound of 72 KiB a round (1.05 MiB over the 15 rounds after the first sample) stands above
         // the heap's own swing between samples, which stays within 1 MiB, so that a window's rows or an answer's
         // records kept by every round show as growth while the swing does not.
         Assert.True(samples.Count >= 4, "Too few samples: " + figures);
         AssertLevelObjects(samples, figures, TownRoundsPerSample);
         var rounds = (samples.Count - 1) * TownRoundsPerSample;
         Assert.True(
-            samples[^1].Memory - samples[0].Memory < rounds * (64 << 10),
+            samples[^1].Memory - samples[0].Memory < rounds * (72 << 10),
             $"The heap grew by {(samples[^1].Memory - samples[0].Memory) >> 10} KiB over {rounds} rounds: " + figures
         );
     }

@@ -8,6 +8,10 @@ namespace Sollum.Client.Tests;
 public sealed class SandboxProcess : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    private const int PortTries = 5;
+
+    // What the system says when a port is bound already.
+    private const string PortTaken = "address already in use";
 
     private readonly Process _process;
 
@@ -18,7 +22,21 @@ public sealed class SandboxProcess : IDisposable
     /// <summary>Starts it on the tests' starter content, and returns once it listens.</summary>
     public static async Task<SandboxProcess> Start(string database)
     {
-        var ports = FreePorts();
+        for (var tried = 1; ; tried++)
+        {
+            var (sandbox, errors) = await TryStart(database, FreePorts());
+            if (sandbox is not null)
+                return sandbox;
+            // A free port is only free when it is probed: another server of this machine may take it before the
+            // sandbox binds it. Then the sandbox says so and ends, and new ports are tried.
+            if (tried == PortTries || !errors.Contains(PortTaken, StringComparison.OrdinalIgnoreCase))
+                throw new InvalidOperationException("The sandbox ended before it was ready: " + errors);
+        }
+    }
+
+    // The sandbox and what it wrote as errors once it listens, or none and what it wrote before it ended.
+    private static async Task<(SandboxProcess? Sandbox, string Errors)> TryStart(string database, Ports ports)
+    {
         var process = Process.Start(
             new ProcessStartInfo("dotnet", [.. Executable, .. Options(Game.Content.Root, database, ports)])
             {
@@ -27,20 +45,22 @@ public sealed class SandboxProcess : IDisposable
             }
         )!;
         var sandbox = new SandboxProcess(process, ports);
-        _ = process.StandardError.ReadToEndAsync();
-        using var patience = new CancellationTokenSource(Patience);
-        while (await process.StandardOutput.ReadLineAsync(patience.Token) is { } line)
+        var errors = process.StandardError.ReadToEndAsync();
+        using (var patience = new CancellationTokenSource(Patience))
         {
-            if (line.StartsWith("Ready", StringComparison.Ordinal))
+            while (await process.StandardOutput.ReadLineAsync(patience.Token) is { } line)
             {
-                _ = process.StandardOutput.ReadToEndAsync();
-                return sandbox;
+                if (line.StartsWith("Ready", StringComparison.Ordinal))
+                {
+                    _ = process.StandardOutput.ReadToEndAsync();
+                    return (sandbox, "");
+                }
             }
         }
+        await process.WaitForExitAsync();
+        var said = $"exit code {process.ExitCode}, {(await errors).Trim()}";
         sandbox.Dispose();
-        throw new InvalidOperationException(
-            $"The sandbox ended before it was ready, with exit code {process.ExitCode}."
-        );
+        return (null, said);
     }
 
     /// <summary>The options that run it on this content and database, listening on these ports.</summary>
@@ -109,23 +129,38 @@ public sealed class SandboxProcess : IDisposable
         _process.Dispose();
     }
 
-    public static Ports FreePorts() => new(FreePort(), FreePort(), FreePort(), FreePort());
+    /// <summary>Four ports that are free now, and differ from each other: each is held until the last is found.</summary>
+    public static Ports FreePorts()
+    {
+        var held = new List<Socket>();
+        try
+        {
+            while (held.Count < 4)
+                held.Add(FreeSocket());
+            var ports = held.Select(socket => ((IPEndPoint)socket.LocalEndPoint!).Port).ToArray();
+            return new(ports[0], ports[1], ports[2], ports[3]);
+        }
+        finally
+        {
+            held.ForEach(socket => socket.Dispose());
+        }
+    }
 
     // The server list carries ports as signed 16-bit numbers.
-    public static int FreePort()
+    private static Socket FreeSocket()
     {
         while (true)
         {
-            var port = Random.Shared.Next(20_000, short.MaxValue);
+            var probe = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
             try
             {
-                using var probe = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-                probe.Bind(new IPEndPoint(IPAddress.Loopback, port));
-                return port;
+                probe.Bind(new IPEndPoint(IPAddress.Loopback, Random.Shared.Next(20_000, short.MaxValue)));
+                return probe;
             }
             catch (SocketException)
             {
                 // Taken; try another.
+                probe.Dispose();
             }
         }
     }

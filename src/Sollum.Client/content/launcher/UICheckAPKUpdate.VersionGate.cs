@@ -122,17 +122,22 @@ public sealed partial class UICheckAPKUpdate
             action();
     }
 
+    // The first reply that reads whole decides; one that is cut short is refused before anything is decided, and the
+    // launcher waits on as for a silent server.
     private void ReceiveVersion(PacketReader packet)
     {
+        if (ReceivedCheckApkVersion)
+            return;
+        var reply = packet.Remaining < 2 ? null : VersionReply.Read(packet);
         ReceivedCheckApkVersion = true;
-        if (packet.Remaining < 2)
+        if (reply is null)
         {
             Log.Warning("[SurumKapisi] surum yaniti BOS (sunucuda MOBILE_CLIENT_VERSION yok/bos?). Giris ENGELLENDI.");
             RequireUpdate();
         }
         else
         {
-            Judge(VersionReply.Read(packet));
+            Judge(reply);
         }
         Disconnect();
     }

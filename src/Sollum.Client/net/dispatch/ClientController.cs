@@ -75,9 +75,30 @@ public partial class ClientController : Component
         var timer = WorkTimer.Start();
         for (var done = 1; _packets.TryDequeue(out var pkt); done++)
         {
-            HandlePacket(pkt);
+            Dispatch(pkt);
             if (done == MaxPacketsPerFrame || (done >= MinPacketsPerFrame && timer.Milliseconds > PacketBudgetMs))
                 return;
+        }
+    }
+
+    // A body that the client refuses is the server's fault: it is dropped, and the next packet goes on. Any other throw
+    // is the client's own fault, and is logged as an error with the opcode.
+    private void Dispatch(PacketReader pkt)
+    {
+        try
+        {
+            HandlePacket(pkt);
+        }
+        catch (Exception error) when (PacketReader.IsRefusal(error))
+        {
+            Log.Warning($"HandlePacket(PacketReader pkt) -> Opcode = {pkt.Opcode} dropped: {error.Message}");
+        }
+        catch (Exception error)
+        {
+            var detail = error.InnerException is { } inner ? $"\n{inner.Message}\n{inner.StackTrace}" : "";
+            Log.Error(
+                $"HandlePacket(PacketReader pkt) -> Opcode = {pkt.Opcode} - {error.Message}\n{error.StackTrace}{detail}"
+            );
         }
     }
 

@@ -97,10 +97,7 @@ public sealed partial class GameClientController
     [ReceivePacket(GameOpcodes.MessageBox)]
     private void ReceivedMessageBox(PacketReader pkt)
     {
-        var (title, message, type) = (pkt.ReadString(), pkt.ReadString(), (MessageBoxType)pkt.ReadInt());
-        // A box of no known kind would have no button to close it by.
-        if (!Enum.IsDefined(type))
-            throw new InvalidDataException($"No message box is of kind {(int)type}.");
+        var (title, message, type) = (pkt.ReadString(), pkt.ReadString(), pkt.ReadMessageBoxType());
         var (id, seconds, placeholder, reply) =
             pkt.Remaining >= 2
                 ? (pkt.ReadString(), pkt.ReadInt(), pkt.ReadString(), pkt.ReadInt() != 0)

@@ -47,22 +47,7 @@ public sealed partial class GameClientController : ClientController
             return;
         }
 
-        try
-        {
-            handler(pkt);
-        }
-        // A body that the client refuses is the server's fault: it is dropped, and the next packet goes on.
-        catch (Exception error) when (PacketReader.IsRefusal(error))
-        {
-            Log.Warning($"HandlePacket(PacketReader pkt) -> Opcode = {pkt.Opcode} dropped: {error.Message}");
-        }
-        catch (Exception error)
-        {
-            var detail = error.InnerException is { } inner ? $"\n{inner.Message}\n{inner.StackTrace}" : "";
-            Log.Error(
-                $"HandlePacket(PacketReader pkt) -> Opcode = {pkt.Opcode} - {error.Message}\n{error.StackTrace}{detail}"
-            );
-        }
+        handler(pkt);
     }
 
     private static void RepeatError(LogEntry entry)

@@ -54,6 +54,12 @@ public sealed partial class LoginClientController
     private void ReceivedOturum(PacketReader pkt)
     {
         var result = pkt.ReadInt();
+        // An answer that nothing asked for would set or wipe the key of a link in use.
+        if (_oturumBitti is null)
+        {
+            Log.Warning("[LoginClientController] istenmemis el sikisma yaniti yok sayildi: " + result);
+            return;
+        }
         _oturumZamanAsimi?.Stop();
         if (result == 1)
             OturumAyarla(true, true, OturumKriptosu.KANAL_LOGIN);

@@ -84,7 +84,7 @@ public sealed partial class LoginClientController : ClientController
 
     [ReceivePacket(LoginOpcodes.MessageBox)]
     private void ReceivedMessageBox(PacketReader pkt) =>
-        UIMessageBoxController.Show(pkt.ReadString(), pkt.ReadString(), (MessageBoxType)pkt.ReadInt());
+        UIMessageBoxController.Show(pkt.ReadString(), pkt.ReadString(), pkt.ReadMessageBoxType());
 
     [ReceivePacket(LoginOpcodes.PopupPackets)]
     private void ReceivedPopupPackets(PacketReader pkt) => UIPopUpController.instance?.ReceivedPopupPackets(pkt);

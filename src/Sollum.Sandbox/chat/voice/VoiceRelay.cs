@@ -85,6 +85,14 @@ public sealed class VoiceRelay : IDisposable
         }
     }
 
+    /// <summary>Sends a message of these bytes, the first its kind, to every link, whatever they say: for a test.</summary>
+    public void SendToEveryone(ReadOnlySpan<byte> message)
+    {
+        var writer = new Writer(message[0]).Bytes(message[1..]);
+        lock (_gate)
+            _peers.ForEach(peer => Send(peer, writer));
+    }
+
     /// <summary>The names in a channel, for a test.</summary>
     public IReadOnlyList<string> In(string channel)
     {

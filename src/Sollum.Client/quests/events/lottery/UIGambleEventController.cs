@@ -51,8 +51,8 @@ public sealed partial class UIGambleEventController : Singleton<UIGambleEventCon
                 ReceivedCounts(pkt);
                 break;
             case GAMBLE_OPCODES.GAMBLE_LAST_WINNERS:
-                Buttons().luckyDraw.Toggle(false);
                 var mine = UIGambleLastWinnersController.instance?.ReceivedLastWinners(pkt) ?? false;
+                Buttons().luckyDraw.Toggle(false);
                 Buttons().lastWinners.Toggle(mine);
                 break;
         }

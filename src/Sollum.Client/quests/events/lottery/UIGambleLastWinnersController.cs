@@ -8,22 +8,31 @@ public sealed partial class UIGambleLastWinnersController : Singleton<UIGambleLa
 
     public IReadOnlyList<UIGambleLastWinnerLine> Lines => _winnerLines;
 
-    /// <summary>Rebuilds the lines, and says whether one of them is the player's.</summary>
+    // A winner's row on the wire: a name's count, the item, its count and whether it is the player's.
+    private const int LeastRowBytes = 2 + 4 + 4 + 1;
+
+    /// <summary>
+    /// Rebuilds the lines, and says whether one of them is the player's. The list is read whole first, so that a list
+    /// that the client refuses leaves the lines as they were.
+    /// </summary>
     public bool ReceivedLastWinners(PacketReader pkt)
     {
-        _winnerLines.DestroyAll();
         int count = pkt.ReadShort();
-        var mine = false;
+        if (count < 0 || count * LeastRowBytes > pkt.Remaining)
+            throw new InvalidDataException($"{count} winners cannot fit in {pkt.Remaining} bytes.");
+        var rows = new (string Name, int Item, int Amount, bool Own)[count];
         for (var i = 0; i < count; i++)
+            rows[i] = (pkt.ReadString(), pkt.ReadInt(), pkt.ReadInt(), pkt.ReadBool());
+
+        _winnerLines.DestroyAll();
+        foreach (var (name, item, amount, own) in rows)
         {
             var line = _prefab.Clone(_prefab.Object.Parent);
             line.Object.SetActive(true);
-            var (name, item, amount, own) = (pkt.ReadString(), pkt.ReadInt(), pkt.ReadInt(), pkt.ReadBool());
             line.SetData(name, item, amount, own);
             _winnerLines.Add(line);
-            mine |= own;
         }
-        return mine;
+        return Array.Exists(rows, row => row.Own);
     }
 
     public void Open() => this.GetWindow()?.Open();
