@@ -12,7 +12,7 @@ public interface IChatGroup
 /// carry the speaker's nation, with which each client keeps the other nation's speech from its reader where the zone
 /// says so.
 /// </summary>
-public sealed class Chat : Feature
+public sealed partial class Chat : Feature
 {
     public const int AllChat = 0,
         Shout = 1,
@@ -32,13 +32,18 @@ public sealed class Chat : Feature
     {
         var (channel, text) = (packet.I32(), packet.Str());
         var speaker = session.Avatar;
-        if (text.StartsWith(Commands.Prefix))
+        if (text.StartsWith(Sandbox.Commands.Prefix))
         {
-            Server.Feature<Commands>().Offer(session, channel, text);
+            Server.Feature<Sandbox.Commands>().Offer(session, channel, text);
             return;
         }
         if (text.Length == 0)
             return;
+        if (Server.Feature<Mutes>().Refusal(session.Character) is { } muted)
+        {
+            speaker.Inform(muted);
+            return;
+        }
         if (text.Length > MostLetters)
             text = text[..MostLetters];
         if (Hearers(speaker, channel) is not { } hearers)
@@ -62,7 +67,7 @@ public sealed class Chat : Feature
             case AllChat:
                 return [speaker, .. speaker.InView.OfType<Avatar>()];
             case Shout:
-                return [.. Everyone().Where(avatar => avatar.Zone == speaker.Zone)];
+                return [.. Everyone().Where(avatar => avatar.Zone == speaker.Zone || Watches(avatar, Shout))];
             case Party:
                 var party = Server
                     .Features<IChatGroup>()
@@ -73,7 +78,7 @@ public sealed class Chat : Feature
                     return Refuse(speaker, channel, "You are not in a party.");
                 return party.Contains(speaker) ? party : [speaker, .. party];
             case Clan when speaker.Clan is { } clan:
-                return [.. Everyone().Where(avatar => avatar.Clan?.Id == clan.Id)];
+                return [.. Everyone().Where(avatar => avatar.Clan?.Id == clan.Id || Watches(avatar, Clan))];
             case Clan:
                 return Refuse(speaker, channel, "You are not in a clan.");
             case BeginnerClan when speaker.BeginnerClan is { } beginners:

@@ -4,11 +4,12 @@ using Sollum.ContentBuilder;
 namespace Sollum.Sandbox;
 
 /// <summary>
-/// The game masters' commands that this server carries out, each a "+" line of the chat answered in the info bar: who
-/// is online, items, levels, zones, places in a zone, monsters, kicks, and the events' opening and closing. A game master's client also
-/// learns at each entry which pages of its GM panel it may use. Every other command of a game master is unknown here.
+/// The game masters' commands that this server carries out here, each a "+" line of the chat answered in the info bar:
+/// who is online, items, zones, places in a zone, teleports to and from a player, the game master's own pace, monsters,
+/// kicks, and the events' opening and closing. A game master's client also learns at each entry which pages of its GM
+/// panel it may use. The features whose state a command changes carry out the rest.
 /// </summary>
-public sealed class GmCommands : Feature, ICommands
+public sealed class GmCommands : Feature, ICommands, ISheetPart
 {
     /// <summary>The GM panel's pages that a game master may use: all four.</summary>
     public const int PanelRights = 0b1111;
@@ -17,6 +18,13 @@ public sealed class GmCommands : Feature, ICommands
     private const int MostNames = 20;
     private const int MostCount = 9999;
     private const int MostMonsters = 50;
+    private const float FastestPace = 5;
+    private const int MinSize = 25;
+    private const int MaxSize = 400;
+
+    /// <summary>The answer to "+oda": this server keeps no event rooms.</summary>
+    public const string NoRooms =
+        "Bu sunucuda etkinlik odası yok; her bölgenin kanalları var / This server has no event rooms, only each zone's channels.";
 
     // The events that the commands open and close, by their opening word and their closing word.
     private static readonly (string Name, string Open, string Close)[] Events =
@@ -38,9 +46,19 @@ public sealed class GmCommands : Feature, ICommands
             "help",
             "item",
             "give",
-            "level",
             "zone",
             "goto",
+            "pos",
+            "tpon",
+            "summonuser",
+            "partytp",
+            "hiz",
+            "oda",
+            "nick",
+            "view",
+            "unview",
+            "npcid",
+            "gmts",
             "mon",
             "kick",
             "cropen",
@@ -76,11 +94,8 @@ public sealed class GmCommands : Feature, ICommands
                 GiveItem(me, me, words);
                 break;
             case "give":
-                if (Named(me, words) is { } receiver)
+                if (GmTargets.Named(Server, me, words) is { } receiver)
                     GiveItem(me, receiver, [.. words.Skip(1)]);
-                break;
-            case "level":
-                SetLevel(me, words);
                 break;
             case "zone":
                 Travel(session, words);
@@ -93,6 +108,56 @@ public sealed class GmCommands : Feature, ICommands
                 break;
             case "kick":
                 Kick(me, words);
+                break;
+            case "pos":
+                me.Inform(
+                    $"Bölge / zone {me.Zone} {StarterZones.Find(me.Zone)?.Name}, x {me.Position.X:0} z {me.Position.Z:0}"
+                );
+                break;
+            case "tpon":
+                if (GmTargets.Named(Server, me, words) is { } host && host != me)
+                {
+                    Bring(me, host.Zone, host.Position);
+                    me.Inform($"{host.Name} yanına gidildi / gone to");
+                }
+                break;
+            case "summonuser":
+                if (GmTargets.Named(Server, me, words) is { } guest && guest != me)
+                {
+                    Bring(guest, me.Zone, me.Position);
+                    me.Inform($"{guest.Name} yanına çağrıldı / summoned");
+                }
+                break;
+            case "partytp":
+                SummonParty(me, words);
+                break;
+            case "hiz":
+                SetPace(session, words);
+                break;
+            case "oda":
+                me.Inform(NoRooms);
+                break;
+            case "nick":
+                Rename(me, words);
+                break;
+            case "view":
+                me.IsHidden = false;
+                me.Inform("Oyunculara görünürsün / players see you");
+                break;
+            case "unview":
+                me.IsHidden = true;
+                me.Inform("Gizlisin, yalnız GM'ler görür / hidden: only game masters see you");
+                break;
+            case "npcid":
+                me.ShowsNpcIds = !me.ShowsNpcIds;
+                foreach (var npc in me.InView.OfType<NpcUnit>())
+                    me.Send(me.ShowsNpcIds ? npc.RecordWithIds() : npc.Record());
+                me.Inform(
+                    me.ShowsNpcIds ? "NPC numaraları açık / NPC ids shown" : "NPC numaraları kapalı / NPC ids hidden"
+                );
+                break;
+            case "gmts":
+                Transform(me, words);
                 break;
             case "cropen":
                 OpenRace(me, words);
@@ -116,21 +181,6 @@ public sealed class GmCommands : Feature, ICommands
         me.Inform($"#who|{asked}|{string.Join(",", names)}");
     }
 
-    private Avatar? Named(Avatar me, IReadOnlyList<string> words)
-    {
-        if (words is not [var name, ..])
-        {
-            me.Inform("Hedef oyuncu adı gerekli / target name required");
-            return null;
-        }
-        var found = Server
-            .Players.Select(player => player.Avatar)
-            .FirstOrDefault(avatar => avatar.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
-        if (found is null)
-            me.Inform($"{name} çevrimiçi değil / is not online");
-        return found;
-    }
-
     private void GiveItem(Avatar me, Avatar receiver, IReadOnlyList<string> words)
     {
         if (words is not [var idText, ..] || !int.TryParse(idText, CultureInfo.InvariantCulture, out var id))
@@ -151,26 +201,6 @@ public sealed class GmCommands : Feature, ICommands
             if (receiver != me)
                 receiver.Inform($"GM: {count} x {item.Name}");
         }
-    }
-
-    private void SetLevel(Avatar me, IReadOnlyList<string> words)
-    {
-        // "+level 60" is one's own; "+level Name 60" another's.
-        var (who, levelText) = words switch
-        {
-            [var level] => (me, level),
-            [_, var level, ..] => (Named(me, words), level),
-            _ => (me, ""),
-        };
-        if (who is null)
-            return;
-        if (!int.TryParse(levelText, out var asked) || asked is < 1 or > Experience.HighestLevel)
-        {
-            me.Inform($"Seviye 1–{Experience.HighestLevel} / level from 1 to {Experience.HighestLevel}");
-            return;
-        }
-        Server.Feature<Experience>().SetLevel(who, asked);
-        me.Inform($"{who.Name}: seviye / level {asked}");
     }
 
     private void Travel(Session session, IReadOnlyList<string> words)
@@ -234,9 +264,15 @@ public sealed class GmCommands : Feature, ICommands
         me.Inform($"{count} x {species.Name} çağrıldı / summoned");
     }
 
+    // The target may also be named by its account.
     private void Kick(Avatar me, IReadOnlyList<string> words)
     {
-        if (Named(me, words) is not { Session: { } session } other)
+        var byAccount = words is [var name, ..]
+            ? Server.Players.FirstOrDefault(player =>
+                player.Account.Name.Equals(name, StringComparison.OrdinalIgnoreCase)
+            )
+            : null;
+        if ((byAccount?.Avatar ?? GmTargets.Named(Server, me, words)) is not { Session: { } session } other)
             return;
         if (other == me)
         {
@@ -245,6 +281,119 @@ public sealed class GmCommands : Feature, ICommands
         }
         me.Inform($"{other.Name} oyundan atıldı / kicked");
         session.Cut();
+    }
+
+    /// <summary>A game master's pace, which "+hiz" multiplies.</summary>
+    public void Fill(Unit unit, Sheet sheet)
+    {
+        if (unit is Avatar { Session: { } session })
+            sheet.Speed *= session.State<Pace>().Factor;
+    }
+
+    // Into the place, in the zone or from another.
+    private void Bring(Avatar who, int zone, Vector3 place)
+    {
+        if (who.Session is not { } session)
+            return;
+        if (who.Zone == zone)
+            Server.Feature<World>().Teleport(who, place);
+        else
+            Server.Feature<Warps>().Travel(session, zone, place);
+    }
+
+    private void SummonParty(Avatar me, IReadOnlyList<string> words)
+    {
+        if (GmTargets.Named(Server, me, words) is not { } member)
+            return;
+        var party = Server.Feature<Parties>().MembersOf(member);
+        if (party.Count == 0)
+        {
+            me.Inform($"{member.Name} partide değil / is not in a party");
+            return;
+        }
+        foreach (var each in party.Where(each => each != me))
+            Bring(each, me.Zone, me.Position);
+        me.Inform($"{member.Name}: partiden {party.Count(each => each != me)} kişi çağrıldı / party summoned");
+    }
+
+    private void SetPace(Session session, IReadOnlyList<string> words)
+    {
+        if (
+            words is not [var text, ..]
+            || !float.TryParse(text, CultureInfo.InvariantCulture, out var factor)
+            || factor is < 1 or > FastestPace
+        )
+        {
+            session.Avatar.Inform($"Çarpan 1 ile {FastestPace} arası, örn. 1.5 / a multiplier from 1 to {FastestPace}");
+            return;
+        }
+        session.State<Pace>().Factor = factor;
+        Server.Feature<Sheets>().Refresh(session.Avatar);
+        session.Avatar.Inform($"Yürüme hızı x{factor.ToString(CultureInfo.InvariantCulture)} / walking pace");
+    }
+
+    // A new name needs no scroll here, but it must be one that a new character could take.
+    private void Rename(Avatar me, IReadOnlyList<string> words)
+    {
+        if (GmTargets.Stored(Server, me, words) is not { } character)
+            return;
+        if (words is not [_, var name, ..] || !Server.Feature<CharacterList>().IsFreeName(name))
+        {
+            me.Inform("Yeni ad 3–21 harf ya da rakam ve boşta olmalı / a free name of 3 to 21 letters or digits");
+            return;
+        }
+        var former = character.Name;
+        character.Name = name;
+        me.Inform($"{former} artık {name} / is now {name}");
+        if (Server.SessionOf(character) is { Avatar: var renamed })
+        {
+            OwnRecord.Send(renamed);
+            World.Redraw(renamed);
+        }
+    }
+
+    // A player's record carries no other look here, so only the size changes; nothing given is one's own again.
+    private static void Transform(Avatar me, IReadOnlyList<string> words)
+    {
+        if (words is [])
+        {
+            me.Scale = 1;
+            World.Redraw(me);
+            OwnRecord.Send(me);
+            me.Inform("Dönüşüm kalktı / back to your own form");
+            return;
+        }
+        var species = int.TryParse(words[0], CultureInfo.InvariantCulture, out var id)
+            ? Species.All.FirstOrDefault(each => each.ProtoId == id)
+            : null;
+        if (species is null)
+        {
+            me.Inform("NPC numarası yok / no such npc id; boş = dönüşümü kaldır / none removes it");
+            return;
+        }
+        if (words is [_, var sizeText, ..])
+        {
+            if (
+                !int.TryParse(sizeText, CultureInfo.InvariantCulture, out var percent)
+                || percent is < MinSize or > MaxSize
+            )
+            {
+                me.Inform($"Boyut %{MinSize}–%{MaxSize} / size from {MinSize} to {MaxSize} percent");
+                return;
+            }
+            me.Scale = percent / 100f;
+            World.Redraw(me);
+            OwnRecord.Send(me);
+        }
+        me.Inform(
+            $"Bu sunucuda oyuncu {species.Name} görünümüne giremez; boyut %{me.Scale * 100:0} / "
+                + "a player cannot take an NPC's look on this server: only the size changes"
+        );
+    }
+
+    private sealed class Pace
+    {
+        public float Factor { get; set; } = 1;
     }
 
     private void OpenRace(Avatar me, IReadOnlyList<string> words)

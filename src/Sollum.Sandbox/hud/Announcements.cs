@@ -6,7 +6,7 @@ namespace Sollum.Sandbox;
 /// What the server announces to a player who comes into the world: a notice across the top, the pinned notice about
 /// this server, and, for an account whose name begins with "news", a picture that links to the news.
 /// </summary>
-public sealed class Announcements : Feature
+public sealed partial class Announcements : Feature
 {
     private const string PopupAccounts = "news";
 
@@ -19,12 +19,7 @@ public sealed class Announcements : Feature
     {
         session.Send(Notice(top: true, $"Welcome to Sollum, {session.Avatar.Name}! {Awaiting(session.Avatar.Zone)}"));
         var news = Server.Feature<WebSite>().Page("news/world");
-        session.Send(
-            new Outgoing(GameOp.MaintancePackets)
-                .Bool(true)
-                .Str(news == "" ? "A local sandbox server" : "Sandbox server news: " + news)
-                .Str(AboutThisServer)
-        );
+        session.Send(new Outgoing(GameOp.MaintancePackets).Bool(true).Str(OwnHeading()).Str(AboutThisServer));
         if (Server.HasWeb && session.Account.Name.StartsWith(PopupAccounts, StringComparison.OrdinalIgnoreCase))
             session.Send(
                 new Outgoing(GameOp.PopupPackets)

@@ -4,7 +4,7 @@ namespace Sollum.Sandbox;
 /// Carries private messages between players, stores them with the world so that a conversation outlives a login,
 /// pages history out, reports delivery and reading to the writer, and keeps what each player blocks.
 /// </summary>
-public sealed class PrivateMessages : Feature
+public sealed partial class PrivateMessages : Feature
 {
     public const int Open = 0,
         Message = 1,
@@ -172,7 +172,8 @@ public sealed class PrivateMessages : Feature
         var writer = session.Avatar;
         var now = Server.Options.Time.GetUtcNow().ToUnixTimeSeconds();
         refusal ??=
-            Server.FindCharacter(to) is not { } recipient ? "No player of that name."
+            Server.Feature<Mutes>().Refusal(session.Character) is { } muted ? muted
+            : Server.FindCharacter(to) is not { } recipient ? "No player of that name."
             : recipient == session.Character ? "You cannot write to yourself."
             : Store.Off.Contains(recipient.Name) ? $"{recipient.Name} does not accept private messages."
             : null;
@@ -309,7 +310,7 @@ public sealed class PrivateMessages : Feature
     /// <summary>The live form of a message, as its reader's client hears it.</summary>
     private static Outgoing Live(StoredMessage message, Avatar writer, Avatar reader) =>
         Packet(Message)
-            .Str(writer.Name)
+            .Str(message.From)
             .Str(message.Text)
             .I32(writer.Id)
             .U8(writer.Nation)

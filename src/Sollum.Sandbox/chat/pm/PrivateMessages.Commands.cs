@@ -1,0 +1,46 @@
+namespace Sollum.Sandbox;
+
+// A game master's private message to one character, under a sender's name of the game master's choice ("GM"). It is
+// stored as any other, so that a reader who is away finds it later.
+public sealed partial class PrivateMessages : ICommands
+{
+    private const int MostSenderLetters = 20;
+
+    public IReadOnlyCollection<string> Commands => ["pmuser"];
+
+    public bool ForGameMasters => true;
+
+    public void Run(Session session, CommandLine command)
+    {
+        var me = session.Avatar;
+        var words = command.Words;
+        if (GmTargets.Stored(Server, me, words) is not { } reader)
+            return;
+        if (words is not [_, var sender, _, ..] || sender.Length > MostSenderLetters)
+        {
+            me.Inform(
+                $"+pmuser ad gönderen mesaj; gönderen en çok {MostSenderLetters} harf / name, sender and message required"
+            );
+            return;
+        }
+        var text = string.Join(' ', words.Skip(2));
+        if (text.Length > MostLetters)
+            text = text[..MostLetters];
+        var message = new StoredMessage
+        {
+            Id = ++Store.LastId,
+            From = sender,
+            To = reader.Name,
+            Text = text,
+            Time = Server.Options.Time.GetUtcNow().ToUnixTimeSeconds(),
+            State = Stored,
+        };
+        Store.Messages.Add(message);
+        if (Server.SessionOf(reader) is { } reading)
+        {
+            message.State = Delivered;
+            reading.Send(Live(message, me, reading.Avatar));
+        }
+        me.Inform($"{reader.Name}: özel mesaj gönderildi / private message sent");
+    }
+}

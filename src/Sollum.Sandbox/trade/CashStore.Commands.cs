@@ -1,0 +1,23 @@
+namespace Sollum.Sandbox;
+
+// A game master's command on an account's cash, for a player in the world or not.
+public sealed partial class CashStore : ICommands
+{
+    public IReadOnlyCollection<string> Commands => ["vc"];
+
+    public bool ForGameMasters => true;
+
+    public void Run(Session session, CommandLine command)
+    {
+        var me = session.Avatar;
+        if (GmTargets.Stored(Server, me, command.Words) is not { } character)
+            return;
+        if (GmTargets.Amount(me, command.Words, 1) is not { } amount)
+            return;
+        var wallet = Server.AccountOf(character).State<Wallet>();
+        wallet.Cash = (int)Math.Clamp(wallet.Cash + amount, 0, int.MaxValue);
+        me.Inform($"{character.Name}: {wallet.Cash:N0} cash");
+        if (Server.SessionOf(character) is { } online)
+            TellCash(online);
+    }
+}
