@@ -12,7 +12,7 @@ public interface IChatGroup
 /// carry the speaker's nation, with which each client keeps the other nation's speech from its reader where the zone
 /// says so.
 /// </summary>
-public sealed partial class Chat : Feature
+public sealed class Chat : Feature
 {
     public const int AllChat = 0,
         Shout = 1,
@@ -32,9 +32,9 @@ public sealed partial class Chat : Feature
     {
         var (channel, text) = (packet.I32(), packet.Str());
         var speaker = session.Avatar;
-        if (text.StartsWith(Sandbox.Commands.Prefix))
+        if (text.StartsWith(Commands.Prefix))
         {
-            Server.Feature<Sandbox.Commands>().Offer(session, channel, text);
+            Server.Feature<Commands>().Offer(session, channel, text);
             return;
         }
         if (text.Length == 0)
@@ -67,7 +67,13 @@ public sealed partial class Chat : Feature
             case AllChat:
                 return [speaker, .. speaker.InView.OfType<Avatar>()];
             case Shout:
-                return [.. Everyone().Where(avatar => avatar.Zone == speaker.Zone || Watches(avatar, Shout))];
+                return
+                [
+                    .. Everyone()
+                        .Where(avatar =>
+                            avatar.Zone == speaker.Zone || Server.Feature<ChatListening>().Listens(avatar, Shout)
+                        ),
+                ];
             case Party:
                 var party = Server
                     .Features<IChatGroup>()
@@ -78,7 +84,13 @@ public sealed partial class Chat : Feature
                     return Refuse(speaker, channel, "You are not in a party.");
                 return party.Contains(speaker) ? party : [speaker, .. party];
             case Clan when speaker.Clan is { } clan:
-                return [.. Everyone().Where(avatar => avatar.Clan?.Id == clan.Id || Watches(avatar, Clan))];
+                return
+                [
+                    .. Everyone()
+                        .Where(avatar =>
+                            avatar.Clan?.Id == clan.Id || Server.Feature<ChatListening>().Listens(avatar, Clan)
+                        ),
+                ];
             case Clan:
                 return Refuse(speaker, channel, "You are not in a clan.");
             case BeginnerClan when speaker.BeginnerClan is { } beginners:

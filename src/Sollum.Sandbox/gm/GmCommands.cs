@@ -5,11 +5,11 @@ namespace Sollum.Sandbox;
 
 /// <summary>
 /// The game masters' commands that this server carries out here, each a "+" line of the chat answered in the info bar:
-/// who is online, items, zones, places in a zone, teleports to and from a player, the game master's own pace, monsters,
+/// who is online, items, zones, places in a zone, teleports to and from a player, monsters,
 /// kicks, and the events' opening and closing. A game master's client also learns at each entry which pages of its GM
 /// panel it may use. The features whose state a command changes carry out the rest.
 /// </summary>
-public sealed class GmCommands : Feature, ICommands, ISheetPart
+public sealed class GmCommands : Feature, ICommands
 {
     /// <summary>The GM panel's pages that a game master may use: all four.</summary>
     public const int PanelRights = 0b1111;
@@ -18,7 +18,6 @@ public sealed class GmCommands : Feature, ICommands, ISheetPart
     private const int MostNames = 20;
     private const int MostCount = 9999;
     private const int MostMonsters = 50;
-    private const float FastestPace = 5;
     private const int MinSize = 25;
     private const int MaxSize = 400;
 
@@ -43,7 +42,6 @@ public sealed class GmCommands : Feature, ICommands, ISheetPart
     public IReadOnlyCollection<string> Commands =>
         [
             "who",
-            "help",
             "item",
             "give",
             "zone",
@@ -52,7 +50,6 @@ public sealed class GmCommands : Feature, ICommands, ISheetPart
             "tpon",
             "summonuser",
             "partytp",
-            "hiz",
             "oda",
             "nick",
             "view",
@@ -86,9 +83,6 @@ public sealed class GmCommands : Feature, ICommands, ISheetPart
         {
             case "who":
                 Who(me, words is [var asked, ..] ? asked : "");
-                break;
-            case "help":
-                me.Inform(string.Join(", ", Server.Feature<Commands>().GameMasterCommands()));
                 break;
             case "item":
                 GiveItem(me, me, words);
@@ -130,9 +124,6 @@ public sealed class GmCommands : Feature, ICommands, ISheetPart
                 break;
             case "partytp":
                 SummonParty(me, words);
-                break;
-            case "hiz":
-                SetPace(session, words);
                 break;
             case "oda":
                 me.Inform(NoRooms);
@@ -283,13 +274,6 @@ public sealed class GmCommands : Feature, ICommands, ISheetPart
         session.Cut();
     }
 
-    /// <summary>A game master's pace, which "+hiz" multiplies.</summary>
-    public void Fill(Unit unit, Sheet sheet)
-    {
-        if (unit is Avatar { Session: { } session })
-            sheet.Speed *= session.State<Pace>().Factor;
-    }
-
     // Into the place, in the zone or from another.
     private void Bring(Avatar who, int zone, Vector3 place)
     {
@@ -314,22 +298,6 @@ public sealed class GmCommands : Feature, ICommands, ISheetPart
         foreach (var each in party.Where(each => each != me))
             Bring(each, me.Zone, me.Position);
         me.Inform($"{member.Name}: partiden {party.Count(each => each != me)} kişi çağrıldı / party summoned");
-    }
-
-    private void SetPace(Session session, IReadOnlyList<string> words)
-    {
-        if (
-            words is not [var text, ..]
-            || !float.TryParse(text, CultureInfo.InvariantCulture, out var factor)
-            || factor is < 1 or > FastestPace
-        )
-        {
-            session.Avatar.Inform($"Çarpan 1 ile {FastestPace} arası, örn. 1.5 / a multiplier from 1 to {FastestPace}");
-            return;
-        }
-        session.State<Pace>().Factor = factor;
-        Server.Feature<Sheets>().Refresh(session.Avatar);
-        session.Avatar.Inform($"Yürüme hızı x{factor.ToString(CultureInfo.InvariantCulture)} / walking pace");
     }
 
     // A new name needs no scroll here, but it must be one that a new character could take.
@@ -389,11 +357,6 @@ public sealed class GmCommands : Feature, ICommands, ISheetPart
             $"Bu sunucuda oyuncu {species.Name} görünümüne giremez; boyut %{me.Scale * 100:0} / "
                 + "a player cannot take an NPC's look on this server: only the size changes"
         );
-    }
-
-    private sealed class Pace
-    {
-        public float Factor { get; set; } = 1;
     }
 
     private void OpenRace(Avatar me, IReadOnlyList<string> words)

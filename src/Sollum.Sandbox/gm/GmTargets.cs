@@ -42,6 +42,13 @@ public static class GmTargets
         return found;
     }
 
+    /// <summary>The character of the first word, in the world or not, and the signed amount after it.</summary>
+    public static (Character Character, long Amount)? StoredWithAmount(
+        SandboxServer server,
+        Avatar me,
+        IReadOnlyList<string> words
+    ) => Stored(server, me, words) is { } character && Amount(me, words, 1) is { } amount ? (character, amount) : null;
+
     /// <summary>A signed whole amount, as "500" or "-500".</summary>
     public static long? Amount(Avatar me, IReadOnlyList<string> words, int at)
     {

@@ -87,6 +87,12 @@ public sealed class GmPlayerCommandsTests : IDisposable
             ("+oda 1 21", GmCommands.NoRooms),
             ("+unbanphone Bea", "Bea: cihaz banı yok / no device ban"),
         ];
+        var help = Do("+help").Split(", ");
+        Assert.Equal(help.Order(StringComparer.OrdinalIgnoreCase), help);
+        Assert.Contains("+help", help);
+        Assert.Contains("+mute", help);
+        Say(_bea, "+help");
+        Assert.Equal(Commands.Refused, Answer(_bea));
         foreach (var (line, answer) in rows)
             Assert.Equal((line, answer), (line, Do(line)));
         Assert.Empty(_server.Faults);

@@ -32,18 +32,28 @@ public sealed class Commands : Feature
         return owners;
     }
 
+    /// <summary>The game master's command that lists the game masters' commands.</summary>
+    public const string Help = "help";
+
     /// <summary>The commands that only a game master may give, in the order of their names, each with its "+".</summary>
     public IEnumerable<string> GameMasterCommands() =>
         _owners
             .Where(owner => owner.Value.ForGameMasters)
-            .Select(owner => Prefix + owner.Key)
-            .Order(StringComparer.OrdinalIgnoreCase);
+            .Select(owner => owner.Key)
+            .Append(Help)
+            .Order(StringComparer.OrdinalIgnoreCase)
+            .Select(name => Prefix + name);
 
     /// <summary>Carries out a line that begins with <see cref="Prefix"/>.</summary>
     public void Offer(Session session, int channel, string line)
     {
         var command = CommandLine.Of(line, channel);
-        if (_owners.GetValueOrDefault(command.Name) is not { } owner)
+        // Answered here, where the commands are known, so that no feature that carries some out need reach back.
+        if (command.Name.Equals(Help, StringComparison.OrdinalIgnoreCase))
+            session.Avatar.Inform(
+                GameMasters.IsGameMaster(session) ? string.Join(", ", GameMasterCommands()) : Refused
+            );
+        else if (_owners.GetValueOrDefault(command.Name) is not { } owner)
             session.Avatar.Inform(Unknown(command.Name));
         else if (owner.ForGameMasters && !GameMasters.IsGameMaster(session))
             session.Avatar.Inform(Refused);

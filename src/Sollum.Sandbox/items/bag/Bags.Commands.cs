@@ -21,9 +21,7 @@ public sealed partial class Bags : ICommands
                 Earn(rich, GoldCeiling - (long)rich.Bag.Coins);
                 me.Inform($"{rich.Name}: {rich.Bag.Coins:N0} altın / coins");
                 break;
-            case "vorn" when GmTargets.Stored(Server, me, words) is { } character:
-                if (GmTargets.Amount(me, words, 1) is not { } amount)
-                    return;
+            case "vorn" when GmTargets.StoredWithAmount(Server, me, words) is ({ } character, var amount):
                 Earn(character, amount);
                 me.Inform($"{character.Name}: {character.Bag.Coins:N0} altın / coins");
                 break;

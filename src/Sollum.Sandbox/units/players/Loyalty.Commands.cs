@@ -10,9 +10,7 @@ public sealed partial class Loyalty : ICommands
     public void Run(Session session, CommandLine command)
     {
         var me = session.Avatar;
-        if (GmTargets.Stored(Server, me, command.Words) is not { } character)
-            return;
-        if (GmTargets.Amount(me, command.Words, 1) is not { } amount)
+        if (GmTargets.StoredWithAmount(Server, me, command.Words) is not ({ } character, var amount))
             return;
         var points = character.State<LoyaltyPoints>();
         if (command.Name.Equals("np", StringComparison.OrdinalIgnoreCase))
