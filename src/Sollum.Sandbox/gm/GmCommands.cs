@@ -18,6 +18,7 @@ public sealed class GmCommands : Feature, ICommands
     private const int MostNames = 20;
     private const int MostCount = 9999;
     private const int MostMonsters = 50;
+    private const float BesideDistance = 2;
     private const int MinSize = 25;
     private const int MaxSize = 400;
 
@@ -111,14 +112,14 @@ public sealed class GmCommands : Feature, ICommands
             case "tpon":
                 if (GmTargets.Named(Server, me, words) is { } host && host != me)
                 {
-                    Bring(me, host.Zone, host.Position);
+                    Bring(me, host.Zone, Beside(host.Zone, host.Position, 0));
                     me.Inform($"{host.Name} yanına gidildi / gone to");
                 }
                 break;
             case "summonuser":
                 if (GmTargets.Named(Server, me, words) is { } guest && guest != me)
                 {
-                    Bring(guest, me.Zone, me.Position);
+                    Bring(guest, me.Zone, Beside(me.Zone, me.Position, 0));
                     me.Inform($"{guest.Name} yanına çağrıldı / summoned");
                 }
                 break;
@@ -274,6 +275,14 @@ public sealed class GmCommands : Feature, ICommands
         session.Cut();
     }
 
+    // The places on a ring around a player, so that those who arrive stand beside it and not inside it.
+    private static Vector3 Beside(int zone, Vector3 player, int place)
+    {
+        var angle = MathF.PI / 2 + place * (MathF.Tau / 8);
+        var spot = player + new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * BesideDistance;
+        return (StarterZones.Find(zone) ?? StarterZones.Town).Ground(spot.X, spot.Z);
+    }
+
     // Into the place, in the zone or from another.
     private void Bring(Avatar who, int zone, Vector3 place)
     {
@@ -295,8 +304,9 @@ public sealed class GmCommands : Feature, ICommands
             me.Inform($"{member.Name} partide değil / is not in a party");
             return;
         }
+        var place = 0;
         foreach (var each in party.Where(each => each != me))
-            Bring(each, me.Zone, me.Position);
+            Bring(each, me.Zone, Beside(me.Zone, me.Position, place++));
         me.Inform($"{member.Name}: partiden {party.Count(each => each != me)} kişi çağrıldı / party summoned");
     }
 

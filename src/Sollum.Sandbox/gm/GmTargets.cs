@@ -85,9 +85,7 @@ public static class GmTargets
         return false;
     }
 
-    /// <summary>How a punishment's end reads in an answer.</summary>
+    /// <summary>How a punishment's end reads in an answer: its time, or for ever.</summary>
     public static string Lasting(DateTimeOffset? until) =>
-        until is { } end
-            ? $"{end:yyyy-MM-dd HH:mm} UTC'ye dek / until {end:yyyy-MM-dd HH:mm} UTC"
-            : "süresiz / for ever";
+        until is { } end ? $"{end:yyyy-MM-dd HH:mm} UTC" : "süresiz / for ever";
 }

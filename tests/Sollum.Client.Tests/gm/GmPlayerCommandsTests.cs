@@ -226,27 +226,25 @@ public sealed class GmPlayerCommandsTests : IDisposable
         var beaId = _server.Locked(() => _bea.Session.Avatar.Id);
         cora.Send(new Outgoing(GameOp.Party).I32(0).I32(beaId));
         _bea.Send(new Outgoing(GameOp.Party).I32(1).Bool(true));
-        var gmPlace = _server.Locked(() => _gm.Session.Avatar.Position);
+        Vector3 At(ScriptedPlayer player) => _server.Locked(() => player.Session.Avatar.Position);
+        int ZoneOf(ScriptedPlayer player) => _server.Locked(() => player.Session.Avatar.Zone);
+        void Beside(ScriptedPlayer one, ScriptedPlayer other) =>
+            Assert.InRange(Vector2.Distance(new(At(one).X, At(one).Z), new(At(other).X, At(other).Z)), 1.5f, 2.5f);
+
         Assert.Equal("Cora: partiden 2 kişi çağrıldı / party summoned", Do("+partytp Cora"));
-        Assert.Equal(gmPlace, _server.Locked(() => _bea.Session.Avatar.Position));
-        Assert.Equal(
-            (StarterZones.Town.Id, gmPlace),
-            _server.Locked(() => (cora.Session.Avatar.Zone, cora.Session.Avatar.Position))
-        );
+        Beside(_bea, _gm);
+        Beside(cora, _gm);
+        Assert.NotEqual(At(_bea), At(cora));
+        Assert.Equal(StarterZones.Town.Id, ZoneOf(cora));
         Assert.Equal(StarterZones.Town.Id, After(cora.Received(GameOp.TeleportPackets).Last(), 4).I32());
 
         var dara = Enter("dara", "Dara", zone: meadows);
-        var daraPlace = _server.Locked(() => dara.Session.Avatar.Position);
         Assert.Equal("Dara yanına gidildi / gone to", Do("+tpon Dara"));
-        Assert.Equal(
-            (meadows, daraPlace),
-            _server.Locked(() => (_gm.Session.Avatar.Zone, _gm.Session.Avatar.Position))
-        );
+        Assert.Equal(meadows, ZoneOf(_gm));
+        Beside(_gm, dara);
         Assert.Equal("Bea yanına çağrıldı / summoned", Do("+summonuser Bea"));
-        Assert.Equal(
-            (meadows, daraPlace),
-            _server.Locked(() => (_bea.Session.Avatar.Zone, _bea.Session.Avatar.Position))
-        );
+        Assert.Equal(meadows, ZoneOf(_bea));
+        Beside(_bea, _gm);
         Assert.StartsWith($"Bölge / zone {meadows} ", Do("+pos"));
     }
 
@@ -357,7 +355,7 @@ public sealed class GmPlayerCommandsTests : IDisposable
         _server.Locked(() =>
             _server.Feature<GameEntry>().TakeOver(_bea.Session, new Ticket(_bea.Session.Account, "phone-7"))
         );
-        Assert.StartsWith("Bea: cihaz banlandı (phone-7)", Do("+banphone Bea 3"));
+        Assert.StartsWith("Bea: cihaz banlandı / device banned (phone-7)", Do("+banphone Bea 3"));
         Assert.Equal("Cihazınız banlandı / Your device has been banned.", Closing(_bea));
         var other = _server.Locked(() => _server.AddAccount("another", "x"));
         Assert.True(_server.Locked(() => _server.Feature<Bans>().Refuses(other, "phone-7")));

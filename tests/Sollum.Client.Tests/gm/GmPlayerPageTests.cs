@@ -18,11 +18,11 @@ public sealed class GmPlayerPageTests
         game.Step();
 
         TagHerFromTheConsole(game, brenna);
-        OpenThePanelOnHer(game);
+        OpenThePanelOnHer(game, brenna);
         MuteAndUnmuteHer(game, brenna);
         SendHerAwayAndSummonHerBack(game, brenna);
         GoToHer(game);
-        SummonHerParty(game, cora);
+        SummonHerParty(game, brenna, cora);
         BanAndUnbanHer(game, brenna);
     }
 
@@ -52,17 +52,21 @@ public sealed class GmPlayerPageTests
 
         // The game master's own aura is switched on this device alone, and nothing reaches the server.
         var said = game.Sent(GameOp.NormalChat).Count;
+        game.Click("gm_konsol/sekme_4");
         game.Type("gm_konsol/ara", "gmfx");
         game.Click("karo_gmfx");
         game.Click("Gönder");
         game.UntilShown("GM efekti kapatıldı / GM effect hidden (tekrar /gmfx açar)");
         Assert.Equal(said, game.Sent(GameOp.NormalChat).Count);
+        game.Click("gm_konsol/sekme_0");
         game.Click("gm_konsol/kapat");
         game.Picture("gm-player-tag");
     }
 
-    private static void OpenThePanelOnHer(Game game)
+    private static void OpenThePanelOnHer(Game game, ScriptedPlayer brenna)
     {
+        MainPlayer.Instance!.SetSelectedTarget(Game.Shown(brenna.Session.Avatar));
+        game.Step();
         game.Click("TargetFriend/ui_targetdetail/btn_gm");
         game.UntilShown("GM PANEL  ·  Brenna");
     }
@@ -95,12 +99,12 @@ public sealed class GmPlayerPageTests
 
     private static void SendHerAwayAndSummonHerBack(Game game, ScriptedPlayer brenna)
     {
-        var far = game.Server.Locked(() => game.Me.Avatar.Position + new Vector3(60, 0, 0));
+        var far = game.Server.Locked(() => game.Me.Avatar.Position + new Vector3(90, 0, 0));
         game.Server.Locked(() => game.Server.Feature<World>().Teleport(brenna.Session.Avatar, far));
         game.Until(() => Game.Shown(brenna.Session.Avatar) is null);
         Press(game, "Yanına Çağır", "Brenna yanına çağrıldı / summoned");
         game.Until(() => Game.Shown(brenna.Session.Avatar) is PlayerBase);
-        Assert.True(game.Server.Locked(() => brenna.Session.Avatar.DistanceTo(game.Me.Avatar)) < 1);
+        Assert.True(game.Server.Locked(() => brenna.Session.Avatar.DistanceTo(game.Me.Avatar)) < 3);
     }
 
     private static void GoToHer(Game game)
@@ -108,13 +112,15 @@ public sealed class GmPlayerPageTests
         Press(game, "Yanına Git", "Brenna yanına gidildi / gone to");
     }
 
-    private static void SummonHerParty(Game game, ScriptedPlayer cora)
+    private static void SummonHerParty(Game game, ScriptedPlayer brenna, ScriptedPlayer cora)
     {
         Press(game, "Partisini Yanına Çağır", "Brenna: partiden 2 kişi çağrıldı / party summoned");
         Assert.Equal(StarterZones.Town.Id, game.Server.Locked(() => cora.Session.Avatar.Zone));
         cora.Send(new Outgoing(GameOp.TeleportPackets).I32(1)); // its zone has loaded
         game.Until(() => Game.Shown(cora.Session.Avatar) is PlayerBase);
+        game.Click("gm_panel/x");
         game.Picture("gm-player-party-summoned");
+        OpenThePanelOnHer(game, brenna);
     }
 
     private static void BanAndUnbanHer(Game game, ScriptedPlayer brenna)
@@ -125,9 +131,10 @@ public sealed class GmPlayerPageTests
         var account = game.Server.Locked(() => brenna.Session.Account);
         Assert.True(game.Server.Locked(() => game.Server.Feature<Bans>().Refuses(account, "")));
         game.Until(() => Game.Shown(brenna.Session.Avatar) is null);
-        game.Picture("gm-player-banned");
 
         Press(game, "Unban", "Brenna: hesap engeli kalktı / account unblocked");
         Assert.False(game.Server.Locked(() => game.Server.Feature<Bans>().Refuses(account, "")));
+        game.Click("gm_panel/x");
+        game.Picture("gm-player-banned");
     }
 }

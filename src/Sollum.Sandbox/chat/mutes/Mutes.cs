@@ -21,7 +21,7 @@ public sealed class Mutes : Feature, ICommands
             (mute.IsMuted, mute.Until) = (false, null);
             return null;
         }
-        return $"Susturuldunuz, {GmTargets.Lasting(mute.Until)} / You are muted.";
+        return $"Susturuldunuz / You are muted: {GmTargets.Lasting(mute.Until)}";
     }
 
     public void Run(Session session, CommandLine command)
@@ -44,7 +44,7 @@ public sealed class Mutes : Feature, ICommands
         if (!GmTargets.Days(me, command.Words, 1, Server.Now, out var until))
             return;
         (mute.IsMuted, mute.Until) = (true, until);
-        me.Inform($"{character.Name} susturuldu, {GmTargets.Lasting(until)} / muted");
+        me.Inform($"{character.Name} susturuldu / muted: {GmTargets.Lasting(until)}");
         Server.SessionOf(character)?.Avatar.Inform(Refusal(character)!);
     }
 }

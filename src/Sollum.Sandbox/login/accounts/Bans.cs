@@ -73,7 +73,7 @@ public sealed class Bans : Feature, ICommands
             return;
         var account = Server.AccountOf(character);
         (account.State<AccountBlock>().IsBlocked, account.State<AccountBlock>().Until) = (true, until);
-        me.Inform($"{character.Name}: hesap engellendi, {GmTargets.Lasting(until)} / account blocked");
+        me.Inform($"{character.Name}: hesap engellendi / account blocked: {GmTargets.Lasting(until)}");
         PutOut(account, "Hesabınız engellendi / Your account has been blocked.");
     }
 
@@ -104,7 +104,7 @@ public sealed class Bans : Feature, ICommands
                 Until = until,
             }
         );
-        me.Inform($"{banned.Name}: cihaz banlandı ({device}), {GmTargets.Lasting(until)} / device banned");
+        me.Inform($"{banned.Name}: cihaz banlandı / device banned ({device}): {GmTargets.Lasting(until)}");
         foreach (
             var link in Server.Sessions.Where(link =>
                 link.Service == Service.Game && GameEntry.DeviceOf(link) == device
