@@ -39,6 +39,11 @@ public sealed class Chat : Feature
         }
         if (text.Length == 0)
             return;
+        if (Server.Feature<Mutes>().Refusal(session.Character) is { } muted)
+        {
+            speaker.Inform(muted);
+            return;
+        }
         if (text.Length > MostLetters)
             text = text[..MostLetters];
         if (Hearers(speaker, channel) is not { } hearers)
@@ -62,7 +67,13 @@ public sealed class Chat : Feature
             case AllChat:
                 return [speaker, .. speaker.InView.OfType<Avatar>()];
             case Shout:
-                return [.. Everyone().Where(avatar => avatar.Zone == speaker.Zone)];
+                return
+                [
+                    .. Everyone()
+                        .Where(avatar =>
+                            avatar.Zone == speaker.Zone || Server.Feature<ChatListening>().Listens(avatar, Shout)
+                        ),
+                ];
             case Party:
                 var party = Server
                     .Features<IChatGroup>()
@@ -73,7 +84,13 @@ public sealed class Chat : Feature
                     return Refuse(speaker, channel, "You are not in a party.");
                 return party.Contains(speaker) ? party : [speaker, .. party];
             case Clan when speaker.Clan is { } clan:
-                return [.. Everyone().Where(avatar => avatar.Clan?.Id == clan.Id)];
+                return
+                [
+                    .. Everyone()
+                        .Where(avatar =>
+                            avatar.Clan?.Id == clan.Id || Server.Feature<ChatListening>().Listens(avatar, Clan)
+                        ),
+                ];
             case Clan:
                 return Refuse(speaker, channel, "You are not in a clan.");
             case BeginnerClan when speaker.BeginnerClan is { } beginners:

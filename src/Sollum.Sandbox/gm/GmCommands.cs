@@ -4,9 +4,10 @@ using Sollum.ContentBuilder;
 namespace Sollum.Sandbox;
 
 /// <summary>
-/// The game masters' commands that this server carries out, each a "+" line of the chat answered in the info bar: who
-/// is online, items, levels, zones, places in a zone and kicks. A game master's client also learns at each entry which
-/// pages of its GM panel it may use. The events' commands belong to the events themselves.
+/// The game masters' commands that this server carries out here, each a "+" line of the chat answered in the info bar:
+/// who is online, items, zones, places in a zone, teleports to and from a player, names, being seen, and kicks. A game
+/// master's client also learns at each entry which pages of its GM panel it may use. The features whose state a command
+/// changes carry out the rest, and the events' commands belong to the events themselves.
 /// </summary>
 public sealed class GmCommands : Feature, ICommands
 {
@@ -16,9 +17,33 @@ public sealed class GmCommands : Feature, ICommands
     public const int PanelRightsSub = 31;
     private const int MostNames = 20;
     private const int MostCount = 9999;
+    private const float BesideDistance = 2;
+    private const int MinSize = 25;
+    private const int MaxSize = 400;
+
+    /// <summary>The answer to "+oda": this server keeps no event rooms.</summary>
+    public const string NoRooms =
+        "Bu sunucuda etkinlik odası yok; her bölgenin kanalları var / This server has no event rooms, only each zone's channels.";
 
     public IReadOnlyCollection<string> Commands =>
-        ["who", "item", "give", "level", "zone", "goto", "kick"];
+        [
+            "who",
+            "item",
+            "give",
+            "zone",
+            "goto",
+            "pos",
+            "tpon",
+            "summonuser",
+            "partytp",
+            "oda",
+            "nick",
+            "view",
+            "unview",
+            "npcid",
+            "gmts",
+            "kick",
+        ];
 
     public bool ForGameMasters => true;
 
@@ -41,11 +66,8 @@ public sealed class GmCommands : Feature, ICommands
                 GiveItem(me, me, words);
                 break;
             case "give":
-                if (Named(me, words) is { } receiver)
+                if (GmTargets.Named(Server, me, words) is { } receiver)
                     GiveItem(me, receiver, [.. words.Skip(1)]);
-                break;
-            case "level":
-                SetLevel(me, words);
                 break;
             case "zone":
                 Travel(session, words);
@@ -55,6 +77,53 @@ public sealed class GmCommands : Feature, ICommands
                 break;
             case "kick":
                 Kick(me, words);
+                break;
+            case "pos":
+                me.Inform(
+                    $"Bölge / zone {me.Zone} {StarterZones.Find(me.Zone)?.Name}, x {me.Position.X:0} z {me.Position.Z:0}"
+                );
+                break;
+            case "tpon":
+                if (GmTargets.Named(Server, me, words) is { } host && host != me)
+                {
+                    Bring(me, host.Zone, Beside(host.Zone, host.Position, 0));
+                    me.Inform($"{host.Name} yanına gidildi / gone to");
+                }
+                break;
+            case "summonuser":
+                if (GmTargets.Named(Server, me, words) is { } guest && guest != me)
+                {
+                    Bring(guest, me.Zone, Beside(me.Zone, me.Position, 0));
+                    me.Inform($"{guest.Name} yanına çağrıldı / summoned");
+                }
+                break;
+            case "partytp":
+                SummonParty(me, words);
+                break;
+            case "oda":
+                me.Inform(NoRooms);
+                break;
+            case "nick":
+                Rename(me, words);
+                break;
+            case "view":
+                me.IsHidden = false;
+                me.Inform("Oyunculara görünürsün / players see you");
+                break;
+            case "unview":
+                me.IsHidden = true;
+                me.Inform("Gizlisin, yalnız GM'ler görür / hidden: only game masters see you");
+                break;
+            case "npcid":
+                me.ShowsNpcIds = !me.ShowsNpcIds;
+                foreach (var npc in me.InView.OfType<NpcUnit>())
+                    me.Send(me.ShowsNpcIds ? npc.RecordWithIds() : npc.Record());
+                me.Inform(
+                    me.ShowsNpcIds ? "NPC numaraları açık / NPC ids shown" : "NPC numaraları kapalı / NPC ids hidden"
+                );
+                break;
+            case "gmts":
+                Transform(me, words);
                 break;
         }
     }
@@ -68,8 +137,6 @@ public sealed class GmCommands : Feature, ICommands
             .Take(MostNames);
         me.Inform($"#who|{asked}|{string.Join(",", names)}");
     }
-
-    private Avatar? Named(Avatar me, IReadOnlyList<string> words) => Online.Named(Server, me, words);
 
     private void GiveItem(Avatar me, Avatar receiver, IReadOnlyList<string> words)
     {
@@ -91,26 +158,6 @@ public sealed class GmCommands : Feature, ICommands
             if (receiver != me)
                 receiver.Inform($"GM: {count} x {item.Name}");
         }
-    }
-
-    private void SetLevel(Avatar me, IReadOnlyList<string> words)
-    {
-        // "+level 60" is one's own; "+level Name 60" another's.
-        var (who, levelText) = words switch
-        {
-            [var level] => (me, level),
-            [_, var level, ..] => (Named(me, words), level),
-            _ => (me, ""),
-        };
-        if (who is null)
-            return;
-        if (!int.TryParse(levelText, out var asked) || asked is < 1 or > Experience.HighestLevel)
-        {
-            me.Inform($"Seviye 1–{Experience.HighestLevel} / level from 1 to {Experience.HighestLevel}");
-            return;
-        }
-        Server.Feature<Experience>().SetLevel(who, asked);
-        me.Inform($"{who.Name}: seviye / level {asked}");
     }
 
     private void Travel(Session session, IReadOnlyList<string> words)
@@ -149,9 +196,15 @@ public sealed class GmCommands : Feature, ICommands
         Server.Feature<World>().Teleport(me, ground);
     }
 
+    // The target may also be named by its account.
     private void Kick(Avatar me, IReadOnlyList<string> words)
     {
-        if (Named(me, words) is not { Session: { } session } other)
+        var byAccount = words is [var name, ..]
+            ? Server.Players.FirstOrDefault(player =>
+                player.Account.Name.Equals(name, StringComparison.OrdinalIgnoreCase)
+            )
+            : null;
+        if ((byAccount?.Avatar ?? GmTargets.Named(Server, me, words)) is not { Session: { } session } other)
             return;
         if (other == me)
         {
@@ -160,5 +213,99 @@ public sealed class GmCommands : Feature, ICommands
         }
         me.Inform($"{other.Name} oyundan atıldı / kicked");
         session.Cut();
+    }
+
+    // The places on a ring around a player, so that those who arrive stand beside it and not inside it.
+    private static Vector3 Beside(int zone, Vector3 player, int place)
+    {
+        var angle = MathF.PI / 2 + place * (MathF.Tau / 8);
+        var spot = player + new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * BesideDistance;
+        return (StarterZones.Find(zone) ?? StarterZones.Town).Ground(spot.X, spot.Z);
+    }
+
+    // Into the place, in the zone or from another.
+    private void Bring(Avatar who, int zone, Vector3 place)
+    {
+        if (who.Session is not { } session)
+            return;
+        if (who.Zone == zone)
+            Server.Feature<World>().Teleport(who, place);
+        else
+            Server.Feature<Warps>().Travel(session, zone, place);
+    }
+
+    private void SummonParty(Avatar me, IReadOnlyList<string> words)
+    {
+        if (GmTargets.Named(Server, me, words) is not { } member)
+            return;
+        var party = Server.Feature<Parties>().MembersOf(member);
+        if (party.Count == 0)
+        {
+            me.Inform($"{member.Name} partide değil / is not in a party");
+            return;
+        }
+        var place = 0;
+        foreach (var each in party.Where(each => each != me))
+            Bring(each, me.Zone, Beside(me.Zone, me.Position, place++));
+        me.Inform($"{member.Name}: partiden {party.Count(each => each != me)} kişi çağrıldı / party summoned");
+    }
+
+    // A new name needs no scroll here, but it must be one that a new character could take.
+    private void Rename(Avatar me, IReadOnlyList<string> words)
+    {
+        if (GmTargets.Stored(Server, me, words) is not { } character)
+            return;
+        if (words is not [_, var name, ..] || !Server.Feature<CharacterList>().IsFreeName(name))
+        {
+            me.Inform("Yeni ad 3–21 harf ya da rakam ve boşta olmalı / a free name of 3 to 21 letters or digits");
+            return;
+        }
+        var former = character.Name;
+        character.Name = name;
+        me.Inform($"{former} artık {name} / is now {name}");
+        if (Server.SessionOf(character) is { Avatar: var renamed })
+        {
+            OwnRecord.Send(renamed);
+            World.Redraw(renamed);
+        }
+    }
+
+    // A player's record carries no other look here, so only the size changes; nothing given is one's own again.
+    private static void Transform(Avatar me, IReadOnlyList<string> words)
+    {
+        if (words is [])
+        {
+            me.Scale = 1;
+            World.Redraw(me);
+            OwnRecord.Send(me);
+            me.Inform("Dönüşüm kalktı / back to your own form");
+            return;
+        }
+        var species = int.TryParse(words[0], CultureInfo.InvariantCulture, out var id)
+            ? Species.All.FirstOrDefault(each => each.ProtoId == id)
+            : null;
+        if (species is null)
+        {
+            me.Inform("NPC numarası yok / no such npc id; boş = dönüşümü kaldır / none removes it");
+            return;
+        }
+        if (words is [_, var sizeText, ..])
+        {
+            if (
+                !int.TryParse(sizeText, CultureInfo.InvariantCulture, out var percent)
+                || percent is < MinSize or > MaxSize
+            )
+            {
+                me.Inform($"Boyut %{MinSize}–%{MaxSize} / size from {MinSize} to {MaxSize} percent");
+                return;
+            }
+            me.Scale = percent / 100f;
+            World.Redraw(me);
+            OwnRecord.Send(me);
+        }
+        me.Inform(
+            $"Bu sunucuda oyuncu {species.Name} görünümüne giremez; boyut %{me.Scale * 100:0} / "
+                + "a player cannot take an NPC's look on this server: only the size changes"
+        );
     }
 }

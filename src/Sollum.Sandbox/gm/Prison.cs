@@ -22,7 +22,7 @@ public sealed class Prison : Feature, ICommands
     public void Run(Session session, CommandLine command)
     {
         var me = session.Avatar;
-        if (Online.Named(Server, me, command.Words) is not { Session: { } theirs } other)
+        if (GmTargets.Named(Server, me, command.Words) is not { Session: { } theirs } other)
             return;
         var imprisonment = other.Character.State<Imprisonment>();
         imprisonment.IsHeld = !imprisonment.IsHeld;

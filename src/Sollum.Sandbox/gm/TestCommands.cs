@@ -250,7 +250,7 @@ public sealed class TestCommands : Feature, ICommands
     // Two wrong answers, and the player is put out of the game.
     private void AskRobotQuestion(Avatar me, IReadOnlyList<string> words)
     {
-        var player = words.Count > 0 ? Online.Named(Server, me, words) : me;
+        var player = words.Count > 0 ? GmTargets.Named(Server, me, words) : me;
         if (player?.Session is not { } session)
             return;
         Ask(session, mistakes: 0);

@@ -12,7 +12,7 @@ public sealed class UserInfo : Feature, ICommands
     public void Run(Session session, CommandLine command)
     {
         var me = session.Avatar;
-        if (Online.Named(Server, me, command.Words) is not { Session: { } theirs } other)
+        if (GmTargets.Named(Server, me, command.Words) is not { Session: { } theirs } other)
             return;
         var character = other.Character;
         var zone = StarterZones.Find(other.Zone)?.Name ?? $"{other.Zone}";

@@ -4,8 +4,8 @@ namespace Sollum.Sandbox;
 
 /// <summary>
 /// The game masters' notices: a yellow line in the chat, one that also crosses the top of the screen, a private
-/// message, a picture, the pinned bar and its long text, to everybody in the world or to those in one zone; and the
-/// closing of the pinned bar, for everybody or for one player.
+/// message, a picture, the pinned bar and its long text, to everybody in the world, to those in one zone, or (the
+/// picture, the bar and its text) to one player; and the closing of the pinned bar, for everybody or for one player.
 /// </summary>
 public sealed partial class Announcements : ICommands
 {
@@ -29,6 +29,9 @@ public sealed partial class Announcements : ICommands
             "bannerzone",
             "pinzone",
             "detayzone",
+            "banneruser",
+            "pinuser",
+            "detayuser",
         ];
 
     public bool ForGameMasters => true;
@@ -50,6 +53,13 @@ public sealed partial class Announcements : ICommands
             audience = [.. Everybody().Where(avatar => avatar.Zone == zone.Id)];
             words = [.. words.Skip(1)];
         }
+        else if (name.EndsWith("user", StringComparison.Ordinal))
+        {
+            if (GmTargets.Named(Server, me, words) is not { } one)
+                return;
+            audience = [one];
+            words = [.. words.Skip(1)];
+        }
         else
             audience = Everybody();
 
@@ -61,10 +71,10 @@ public sealed partial class Announcements : ICommands
             case "pmall" or "pmzone":
                 Write(me, audience, words);
                 break;
-            case "bannerall" or "bannerzone":
+            case "bannerall" or "bannerzone" or "banneruser":
                 PutUpPicture(me, audience, words);
                 break;
-            case "pinall" or "pinzone":
+            case "pinall" or "pinzone" or "pinuser":
                 Pin(me, audience, words);
                 break;
             default:
@@ -113,7 +123,7 @@ public sealed partial class Announcements : ICommands
         if (Message(me, [.. words.Skip(1)], MostMessage, ("Mesaj", "a message")) is not { } text)
             return;
         var messages = Server.Feature<PrivateMessages>();
-        var written = audience.Count(avatar => messages.FromStaff(sender, avatar, text));
+        var written = audience.Count(avatar => messages.FromStaff(sender, avatar.Character, text));
         var refused = audience.Count - written;
         me.Inform(
             refused == 0
@@ -186,7 +196,7 @@ public sealed partial class Announcements : ICommands
         IReadOnlyList<Avatar> audience = Everybody();
         if (words.Count > 0)
         {
-            if (Online.Named(Server, me, words) is not { } one)
+            if (GmTargets.Named(Server, me, words) is not { } one)
                 return;
             audience = [one];
         }

@@ -6,7 +6,7 @@ namespace Sollum.Sandbox;
 /// The hunter's chain of quests. Kills are counted as they happen and items as they are carried; a claim takes the
 /// items, pays the rewards with the player's choice, and offers the next quest of the chain.
 /// </summary>
-public sealed class Quests : Feature, ITalker
+public sealed partial class Quests : Feature, ITalker
 {
     private const int List = 0;
     private const int ListClear = 1;
@@ -32,6 +32,17 @@ public sealed class Quests : Feature, ITalker
 
     protected internal override void OnEnter(Session session)
     {
+        SendJournal(session);
+        session.Send(
+            new Outgoing(GameOp.V2QuestSystemPackets)
+                .I32(Zones)
+                .List(QuestTable.All, (packet, quest) => packet.I32(quest.Id).Str(string.Join(",", ZonesOf(quest))))
+        );
+    }
+
+    // The whole progress list, which the client takes in place of what it had.
+    private void SendJournal(Session session)
+    {
         var journal = session.Character.State<QuestJournal>();
         // The quests that everyone has stand in the journal from the start, in state 0, so that they are listed.
         foreach (var quest in QuestTable.All.Where(quest => quest.AutoAccept && !journal.Entries.ContainsKey(quest.Id)))
@@ -44,11 +55,6 @@ public sealed class Quests : Feature, ITalker
             new Outgoing(GameOp.V2QuestSystemPackets)
                 .I32(UserList)
                 .List(journal.Entries, (packet, entry) => Write(packet, entry.Key, entry.Value))
-        );
-        session.Send(
-            new Outgoing(GameOp.V2QuestSystemPackets)
-                .I32(Zones)
-                .List(QuestTable.All, (packet, quest) => packet.I32(quest.Id).Str(string.Join(",", ZonesOf(quest))))
         );
     }
 

@@ -16,7 +16,7 @@ public sealed partial class Warps : ICommands
     public void Run(Session session, CommandLine command)
     {
         var me = session.Avatar;
-        if (Online.Named(Server, me, command.Words) is not { Session: { } theirs } other)
+        if (GmTargets.Named(Server, me, command.Words) is not { Session: { } theirs } other)
             return;
         if (
             command.Words is not [_, var zoneText, ..]

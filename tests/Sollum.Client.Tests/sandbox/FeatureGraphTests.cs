@@ -10,7 +10,7 @@ public partial class FeatureGraphTests
 {
     private static readonly Dictionary<string, string> KnownCycles = new()
     {
-        ["Attributes, Buffs, Sheets, Trainer"] =
+        ["Attributes, Buffs, GmPace, Sheets, Trainer"] =
             "each is a part of the sheet, which asks all its parts, and asks the sheet to send what it changed",
         ["GameEntry, LoginServer"] =
             "the game server takes the login server's tickets, which refuses a second login of an account in the world",

@@ -10,8 +10,6 @@ public sealed class Commands : Feature
 {
     public const char Prefix = '+';
 
-    private const string Help = "help";
-
     private Dictionary<string, ICommands> _owners = [];
 
     /// <summary>The answer to a game master's command from anybody else.</summary>
@@ -35,12 +33,27 @@ public sealed class Commands : Feature
         return owners;
     }
 
+    /// <summary>The game master's command that lists the game masters' commands.</summary>
+    public const string Help = "help";
+
+    /// <summary>The commands that only a game master may give, in the order of their names, each with its "+".</summary>
+    public IEnumerable<string> GameMasterCommands() =>
+        _owners
+            .Where(owner => owner.Value.IsForGameMasters(owner.Key))
+            .Select(owner => owner.Key)
+            .Append(Help)
+            .Order(StringComparer.OrdinalIgnoreCase)
+            .Select(name => Prefix + name);
+
     /// <summary>Carries out a line that begins with <see cref="Prefix"/>.</summary>
     public void Offer(Session session, int channel, string line)
     {
         var command = CommandLine.Of(line, channel);
-        if (command.Name.Equals(Help, StringComparison.OrdinalIgnoreCase) && GameMasters.IsGameMaster(session))
-            session.Avatar.Inform(string.Join(", ", GameMasterCommands()));
+        // Answered here, where the commands are known, so that no feature that carries some out need reach back.
+        if (command.Name.Equals(Help, StringComparison.OrdinalIgnoreCase))
+            session.Avatar.Inform(
+                GameMasters.IsGameMaster(session) ? string.Join(", ", GameMasterCommands()) : Refused
+            );
         else if (_owners.GetValueOrDefault(command.Name) is not { } owner)
             session.Avatar.Inform(Unknown(command.Name));
         else if (owner.IsForGameMasters(command.Name) && !GameMasters.IsGameMaster(session))
@@ -48,13 +61,6 @@ public sealed class Commands : Feature
         else
             owner.Run(session, command);
     }
-
-    private IEnumerable<string> GameMasterCommands() =>
-        _owners
-            .Where(owner => owner.Value.IsForGameMasters(owner.Key))
-            .Select(owner => Prefix + owner.Key)
-            .Prepend(Prefix + Help)
-            .Order(StringComparer.OrdinalIgnoreCase);
 
     protected internal override void OnStart() => _owners = Owners(Server.Features<ICommands>());
 }

@@ -4,7 +4,7 @@ namespace Sollum.Sandbox;
 /// Carries private messages between players, stores them with the world so that a conversation outlives a login,
 /// pages history out, reports delivery and reading to the writer, and keeps what each player blocks.
 /// </summary>
-public sealed class PrivateMessages : Feature
+public sealed partial class PrivateMessages : Feature
 {
     public const int Open = 0,
         Message = 1,
@@ -172,7 +172,8 @@ public sealed class PrivateMessages : Feature
         var writer = session.Avatar;
         var now = Server.Options.Time.GetUtcNow().ToUnixTimeSeconds();
         refusal ??=
-            Server.FindCharacter(to) is not { } recipient ? "No player of that name."
+            Server.Feature<Mutes>().Refusal(session.Character) is { } muted ? muted
+            : Server.FindCharacter(to) is not { } recipient ? "No player of that name."
             : recipient == session.Character ? "You cannot write to yourself."
             : Store.Off.Contains(recipient.Name) ? $"{recipient.Name} does not accept private messages."
             : null;
@@ -308,10 +309,10 @@ public sealed class PrivateMessages : Feature
 
     /// <summary>
     /// A message from the staff under a name of their choosing, which no character need have: kept with the reader's
-    /// other messages and delivered at once. Says whether it was written, which it is not to a reader who has private
-    /// messages off.
+    /// other messages, and delivered at once to a reader in the world. Says whether it was written, which it is not to a
+    /// reader who has private messages off.
     /// </summary>
-    public bool FromStaff(string sender, Avatar reader, string text)
+    public bool FromStaff(string sender, Character reader, string text)
     {
         if (Store.Off.Contains(reader.Name))
             return false;
@@ -322,10 +323,14 @@ public sealed class PrivateMessages : Feature
             To = reader.Name,
             Text = text.Length > MostLetters ? text[..MostLetters] : text,
             Time = Server.Options.Time.GetUtcNow().ToUnixTimeSeconds(),
-            State = Delivered,
+            State = Stored,
         };
         Store.Messages.Add(message);
-        reader.Send(Live(message, sender, 0, 0, 0, sameClan: false));
+        if (Server.SessionOf(reader) is { } reading)
+        {
+            message.State = Delivered;
+            reading.Send(Live(message, sender, 0, 0, 0, sameClan: false));
+        }
         return true;
     }
 

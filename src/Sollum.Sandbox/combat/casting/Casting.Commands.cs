@@ -12,7 +12,7 @@ public sealed partial class Casting : ICommands
     public void Run(Session session, CommandLine command)
     {
         var me = session.Avatar;
-        if (Online.Named(Server, me, command.Words) is not { Session: { } theirs } other)
+        if (GmTargets.Named(Server, me, command.Words) is not { Session: { } theirs } other)
             return;
         theirs.State<Hands>().ReadyAt.Clear();
         foreach (var skill in SkillTable.Lines.Where(line => line.Class == 0 || line.Class == other.Character.Class))

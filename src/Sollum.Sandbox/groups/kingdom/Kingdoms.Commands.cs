@@ -134,7 +134,7 @@ public sealed partial class Kingdoms : ICommands
     // While a king reigns on through an election, none is made; a nation without a king may have one at once.
     private void Set(Avatar me, IReadOnlyList<string> words)
     {
-        if (Online.Named(Server, me, words) is not { } avatar)
+        if (GmTargets.Named(Server, me, words) is not { } avatar)
             return;
         var realm = Book.Of(avatar.Nation);
         if (realm.Stage != Realm.Reign && realm.KingId != 0)

@@ -17,7 +17,7 @@ public sealed partial class JobChanges : ICommands
     public void Run(Session session, CommandLine command)
     {
         var me = session.Avatar;
-        if (Online.Named(Server, me, command.Words) is not { Session: { } theirs } other)
+        if (GmTargets.Named(Server, me, command.Words) is not { Session: { } theirs } other)
             return;
         var index = command.Words is [_, var name, ..]
             ? Array.FindIndex(ClassNames, each => each.Equals(name, StringComparison.OrdinalIgnoreCase))

@@ -10,7 +10,7 @@ public sealed partial class NationChange : ICommands
     public void Run(Session session, CommandLine command)
     {
         var me = session.Avatar;
-        if (Online.Named(Server, me, command.Words) is not { Session: { } theirs } other)
+        if (GmTargets.Named(Server, me, command.Words) is not { Session: { } theirs } other)
             return;
         var nation = (byte)(3 - theirs.Account.Nation);
         if (theirs.Account.Characters.Find(character => Races.Of(nation, character.Class).Length == 0) is { } misfit)

@@ -32,7 +32,11 @@ public sealed class GameEntry : Feature
     private void Login(Session session, Incoming packet)
     {
         var ticket = Server.Feature<LoginServer>().Redeem(packet.Str(), session);
-        if (ticket is null || !Server.Accounts.Contains(ticket.Account))
+        if (
+            ticket is null
+            || !Server.Accounts.Contains(ticket.Account)
+            || Server.Feature<Bans>().Refuses(ticket.Account, ticket.Device)
+        )
             session.Send(new Outgoing(GameOp.Login).I32(0));
         else if (ticket.Account.Meets(Trial.Queue))
             Queue(session, ticket, QueueLength);

@@ -119,7 +119,7 @@ public sealed partial class LoginServer : Feature, IPrepares
             Refuse(session, Result.Locked, (int)Math.Ceiling(locked.TotalSeconds));
         else if (known is not null && !Matches(known.Password, password, proof))
             Fail(session, account, Result.WrongPassword);
-        else if (account.Meets(Trial.Banned))
+        else if (account.Meets(Trial.Banned) || Server.Feature<Bans>().Refuses(account, device))
             Refuse(session, Result.Banned);
         else if (Server.Feature<GameEntry>().LinkOf(account) is { } other)
             RefuseSecondLogin(session, other, kickOther);

@@ -65,6 +65,15 @@ public sealed class Avatar(Character character, Session? session) : Unit
     public bool HidesCostume { get; set; }
     public bool HidesCostumeHelmet { get; set; }
     public bool IsKing { get; set; }
+
+    /// <summary>Kept out of the sight of players who are not game masters.</summary>
+    public bool IsHidden { get; set; }
+
+    /// <summary>Sees those who are hidden: a game master does.</summary>
+    public bool SeesHidden { get; set; }
+
+    /// <summary>Is told each NPC's numbers after its name.</summary>
+    public bool ShowsNpcIds { get; set; }
     public byte KingdomRole { get; set; }
 
     /// <summary>To its own client, if it has one.</summary>

@@ -38,9 +38,14 @@ public sealed class NpcUnit(Species species) : Unit
         : species.Greeting == "" ? GuardType
         : TalkerType;
 
-    internal override Outgoing Record()
+    internal override Outgoing Record() => Record(Name);
+
+    /// <summary>Its record for a game master who asked for the numbers: its unit id and its kind after its name.</summary>
+    internal Outgoing RecordWithIds() => Record($"{Name} [{Id} / {species.ProtoId}]");
+
+    private Outgoing Record(string name)
     {
-        var packet = new Outgoing(GameOp.OtherInfo).I32(0).I32(Id).Str(Name).I32((int)species.Model).I32(0);
+        var packet = new Outgoing(GameOp.OtherInfo).I32(0).I32(Id).Str(name).I32((int)species.Model).I32(0);
         packet.Vec3(Position).Vec3(Destination ?? default).I32((int)Yaw).F32(Sheet.Speed).U8(Nation);
         packet.I32(Health).I32(Sheet.MaxHealth).Vec3(Vector3.One).I32(Type);
         return packet.Bool(true).Bool(IsSleeping).I32(0).I32(species.ProtoId).U8(Level);

@@ -18,7 +18,7 @@ public interface IEarningBonus
 }
 
 /// <summary>Experience for slain monsters, and the levels that it brings.</summary>
-public sealed class Experience : Feature
+public sealed partial class Experience : Feature
 {
     public const int HighestLevel = 80;
 

@@ -1,7 +1,7 @@
 namespace Sollum.Sandbox;
 
 /// <summary>Loyalty (war points): a player who slays a player of the other nation earns some, and more while a bonus runs.</summary>
-public sealed class Loyalty : Feature
+public sealed partial class Loyalty : Feature
 {
     public const int PerKill = 10;
 

@@ -10,7 +10,7 @@ public sealed partial class Recovery : ICommands
     public void Run(Session session, CommandLine command)
     {
         var me = session.Avatar;
-        if (Online.Named(Server, me, command.Words) is not { } other)
+        if (GmTargets.Named(Server, me, command.Words) is not { } other)
             return;
         if (other.IsAlive)
         {

@@ -147,6 +147,7 @@ public sealed partial class World : Feature
         var units = Units;
         var count = units.Count;
         var (ground, zones, channels, showable) = (new Vector2[count], new int[count], new int[count], new bool[count]);
+        var hidden = new bool[count];
         for (var i = 0; i < count; i++)
         {
             var unit = units[i];
@@ -155,6 +156,7 @@ public sealed partial class World : Feature
             zones[i] = unit.Zone;
             channels[i] = unit is Avatar avatar ? avatar.Channel : NoChannel;
             showable[i] = unit.IsAlive || unit is Avatar;
+            hidden[i] = unit is Avatar { IsHidden: true };
         }
 
         // The units that a watcher has in view carry its number here.
@@ -174,6 +176,7 @@ public sealed partial class World : Feature
                     continue;
                 var distance =
                     channels[u] != NoChannel && channels[u] != channels[w] ? float.MaxValue
+                    : hidden[u] && !watcher.SeesHidden ? float.MaxValue
                     : zones[u] != zones[w] ? float.PositiveInfinity
                     : Vector2.Distance(ground[w], ground[u]);
                 var inView = seenBy[u] == w + 1;
@@ -190,7 +193,9 @@ public sealed partial class World : Feature
             return;
 
         var distance =
-            unit is Avatar other && other.Channel != watcher.Channel ? float.MaxValue : watcher.DistanceTo(unit);
+            unit is Avatar other && (other.Channel != watcher.Channel || other.IsHidden && !watcher.SeesHidden)
+                ? float.MaxValue
+                : watcher.DistanceTo(unit);
         if (distance > LeavesView && watcher.InView.Contains(unit))
         {
             Hide(watcher, unit);
@@ -198,7 +203,7 @@ public sealed partial class World : Feature
         else if (distance <= ComesIntoView && (unit.IsAlive || unit is Avatar) && watcher.InView.Add(unit))
         {
             unit.Watchers.Add(watcher);
-            watcher.Send(unit.Record());
+            watcher.Send(unit is NpcUnit { } npc && watcher.ShowsNpcIds ? npc.RecordWithIds() : unit.Record());
         }
     }
 }
