@@ -30,9 +30,22 @@ public sealed class DamageNumber : Component
     // A newer line rises faster than an older one, which is further along its curve, so the older one is kept above
     // it in every frame rather than pushed once.
     private float Height =>
-        _newer is { Object.IsActiveSelf: true } newer
+        NewerShown is { } newer
             ? Math.Max(OwnHeight, newer.Height + newer._label.PreferredHeight * newer._label.Transform.LocalScale.Y)
             : OwnHeight;
+
+    // A number lives shorter than a sentence: one that is done with between two sentences leaves the older one
+    // standing on the next newer that still shows, not on the place where the number was.
+    private DamageNumber? NewerShown
+    {
+        get
+        {
+            var newer = _newer;
+            while (newer is { Object.IsActiveSelf: false })
+                newer = newer._newer;
+            return newer;
+        }
+    }
 
     private float OwnHeight => Math.Max(StartHeight + Rise * ElAnim.Egri(EgriTuru.OutQuad, _age / _seconds), _floor);
 
