@@ -184,6 +184,7 @@ public sealed class GmPanelPlayerPageTests
         Command($"+nation_change {Game.HeroName}");
         game.UntilShown("Your nation has changed. Please log in again.");
         game.Picture("gm-target-nation-change");
+        game.Dismiss("Your nation has changed. Please log in again.").Dismiss("Disconnected from server.");
         Assert.Equal(1, game.Server.Locked(() => game.Server.FindAccount("tester")!.Nation));
     }
 }

@@ -25,7 +25,8 @@ public class NationChangeTests
         game.Picture("nation-change");
 
         game.Click("ui_nationchange/btn_ok");
-        game.UntilShown("Your nation has changed");
+        // The player reads why the link ends before he reads that it has.
+        game.Dismiss("Your nation has changed").Dismiss("Disconnected from server.");
         Assert.Equal(
             "01 00 00 00 06 00 41 00 6C 00 64 00 72 00 69 00 63 00 01 04 00 4D 00 69 00 72 00 61 00 03 03 00 56 00 65 00 78 00 02 00 00 00",
             game.Server.Script.Received(Service.Game, GameOp.NTSPacket, 1).Single().Hex

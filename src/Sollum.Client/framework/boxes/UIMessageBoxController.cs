@@ -34,6 +34,17 @@ public sealed class UIMessageBoxController : Singleton<UIMessageBoxController>
         return box.Initialize(title.FixTrKarakter(), message.FixTrKarakter(), messageBoxType, answer, answer, answer);
     }
 
+    /// <summary>Puts a box behind every box that was open before it, so that what those say is read first.</summary>
+    public UIMessageBox BehindTheOpenBoxes(UIMessageBox box)
+    {
+        // Each box is a layer of its own, and layers of one order stand in the order they were shown.
+        var layer = box.Object.Get<Canvas>()!;
+        foreach (var other in _messageBoxList.Values)
+            if (other != box && other.IsLive() && other.Object.IsActive)
+                layer.SortOrder = Math.Min(layer.SortOrder, other.Object.Get<Canvas>()!.SortOrder - 1);
+        return box;
+    }
+
     public bool MessageBoxOpen(string ID) => _messageBoxList.GetValueOrDefault(ID).IsLive();
 
     /// <summary>Ends the registration under the box's id, whichever box holds it now.</summary>

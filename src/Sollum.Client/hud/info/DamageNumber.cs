@@ -30,9 +30,22 @@ public sealed class DamageNumber : Component
     // A newer line rises faster than an older one, which is further along its curve, so the older one is kept above
     // it in every frame rather than pushed once.
     private float Height =>
-        _newer is { Object.IsActiveSelf: true } newer
+        NewerShown is { } newer
             ? Math.Max(OwnHeight, newer.Height + newer._label.PreferredHeight * newer._label.Transform.LocalScale.Y)
             : OwnHeight;
+
+    // A number lives shorter than a sentence: one that is done with between two sentences leaves the older one
+    // standing on the next newer that still shows, not on the place where the number was.
+    private DamageNumber? NewerShown
+    {
+        get
+        {
+            var newer = _newer;
+            while (newer is { Object.IsActiveSelf: false })
+                newer = newer._newer;
+            return newer;
+        }
+    }
 
     private float OwnHeight => Math.Max(StartHeight + Rise * ElAnim.Egri(EgriTuru.OutQuad, _age / _seconds), _floor);
 
@@ -80,7 +93,7 @@ public sealed class DamageNumber : Component
     {
         var point = Camera.Main?.WorldToScreen(_place) ?? -Vector3.UnitZ;
         _fade.Alpha = point.Z < 0 ? 0 : Maths.Clamp01((_seconds - _age) / FadeSeconds);
-        Transform.Position = OnScreen(point).WithZ(0);
+        Transform.Position = BesideWhatCovers(OnScreen(point)).WithZ(0);
         _floor = ClearOfSign(point);
         _label.Rect.Offset = new Vector2(0, Height);
         _label.Transform.LocalScale = new Vector3(Maths.Lerp(1.4f, 1, _age / PopSeconds));
@@ -96,6 +109,37 @@ public sealed class DamageNumber : Component
             return point;
         var half = _textWidth / 2 * _label.Rect.WorldRect.Width / _label.Rect.Size.X;
         return Screen.Width < 2 * half ? point : point with { X = Math.Clamp(point.X, half, Screen.Width - half) };
+    }
+
+    // The GM panel stands over the game master's own head, where the answers to its buttons rise, and the error banner
+    // over the hero's: a line that either would cover stands at its left instead, at the same height, so that it can
+    // be read while they show.
+    private const float BesideCover = 12;
+
+    private Vector3 BesideWhatCovers(Vector3 point)
+    {
+        if (_label.Rect.Size.X <= 0)
+            return point;
+        var panel = GmPanel.Ornek?.Object is { IsActive: true } gm ? gm.Rect.WorldRect : (Rect?)null;
+        var banner = UIErrorMessages.instance?.ShownArea;
+        // Twice, as a line moved out from under one may come to stand under the other.
+        for (var pass = 0; pass < 2; pass++)
+        {
+            point = Beside(panel, point);
+            point = Beside(banner, point);
+        }
+        return point;
+    }
+
+    private Vector3 Beside(Rect? cover, Vector3 point)
+    {
+        if (cover is not { } area)
+            return point;
+        var scale = _label.Rect.WorldRect.Width / _label.Rect.Size.X;
+        var half = _textWidth / 2 * scale;
+        var (foot, head) = (point.Y + Height * scale, point.Y + (Height + _label.PreferredHeight) * scale);
+        var covered = point.X + half > area.X && point.X - half < area.Right && head > area.Y && foot < area.Top;
+        return covered ? point with { X = Math.Max(half, area.X - BesideCover * scale - half) } : point;
     }
 
     // Many lines at once, as in a fight, stack high: one pushed up into the lane of the passing notices is done with,

@@ -19,6 +19,9 @@ public sealed class UIErrorMessages : Singleton<UIErrorMessages>
     /// <summary>Raised after the server's error has been shown; windows that wait for an answer give up waiting.</summary>
     public static Signal OnErrorReceived { get; } = new();
 
+    /// <summary>Where the banner stands on the screen while it can be seen at all; none while it is transparent.</summary>
+    public Rect? ShownArea => Object.IsActive && _canvasGroup.Alpha > 0 ? Object.Rect.WorldRect : null;
+
     public void ReceivedErrorMessagesPackets(PacketReader pkt)
     {
         var (message, title) = (pkt.ReadString(), pkt.ReadString());

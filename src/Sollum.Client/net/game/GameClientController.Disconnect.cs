@@ -126,8 +126,15 @@ public sealed partial class GameClientController
             _delayedQuitCall = ElAnim.Gecikme(QuitSeconds, Host.Quit);
     }
 
-    private UIMessageBox? ShowDcMessage(string title, string message, MessageBoxType type, Action? ok) =>
+    // What the server said before it ended the link, as that the nation has changed, stays in front: the player reads
+    // why, and then that the link is gone.
+    private UIMessageBox? ShowDcMessage(string title, string message, MessageBoxType type, Action? ok)
+    {
         DcMessage = UIMessageBoxController.Show(title, message, type)?.ToggleRaycastTarget(true, false).ActionOK(ok);
+        if (DcMessage is not null)
+            UIMessageBoxController.instance!.BehindTheOpenBoxes(DcMessage);
+        return DcMessage;
+    }
 
     /// <summary>The server says why it is about to close the session.</summary>
     [ReceivePacket(GameOpcodes.SessionClosed)]
