@@ -180,6 +180,10 @@ public sealed partial class Parties : Feature, IKillSharing, IMapCompanions, ICh
         }
         party.Members.Add(invited);
         _parties[invited] = party;
+        // Whoever is in a party now has stopped seeking one.
+        foreach (var member in (ReadOnlySpan<Avatar>)[inviter, invited])
+            if (member.IsSeekingParty)
+                Server.Feature<Seeking>().Set(member, false);
         party.Tell(Listing(party));
         if (party.Marked != -1)
             invited.Send(TargetMark(party.Marked));

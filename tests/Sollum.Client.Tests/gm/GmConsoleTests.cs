@@ -140,6 +140,48 @@ public sealed class GmConsoleTests
         game.UntilShown("see #who|x|y");
     }
 
+    [Scenario(Window = true)]
+    public void The_online_searchs_suggestions_hide_the_command_tiles_beneath_them()
+    {
+        using var game = new Game().Still().ToWorldAs("gmAldric");
+        game.Join("Brenna");
+        game.Click("ui_lefttopbar/Image/btn_gm");
+        game.Type("gm_konsol/hedef_satiri/hedef", "bren");
+        game.Run(0.5);
+        var bare = game.Capture();
+        game.Click("cevrimici_ara");
+        game.UntilShown("Brenna");
+        game.Run(0.5);
+        var asked = game.Capture();
+        game.Picture("gm-console-suggestions");
+
+        // The box is dark inside: no tile's label that it lies over shows through, apart from its own rows.
+        var box = game.Find<Image>("gm_konsol/oneri").Object;
+        var area = box.Rect.WorldRect;
+        var covered = Scenes
+            .FindAll<Label>(activeOnly: true)
+            .Where(label => label.Text.Length > 0 && !label.Object.IsWithin(box))
+            .Select(label => label.Object.Rect.WorldRect)
+            .Where(rect => rect.Overlaps(area))
+            .ToList();
+        Assert.NotEmpty(covered);
+        var rows = box.GetAllInSubtree<Label>().Select(label => label.Object.Rect.WorldRect).ToList();
+        static float Light(Color c) => c.R + c.G + c.B;
+        foreach (var rect in covered)
+            for (var x = (int)Math.Max(rect.X, area.X + 8); x < Math.Min(rect.Right, area.Right - 8); x++)
+            for (var y = (int)Math.Max(rect.Y, area.Y + 8); y < Math.Min(rect.Top, area.Top - 8); y++)
+            {
+                var point = new Vector2(x, y);
+                if (rows.Exists(row => row.Contains(point)))
+                    continue;
+                var (before, after) = (bare.GetPixel(x, y), asked.GetPixel(x, y));
+                Assert.True(
+                    Light(after) < 0.3f,
+                    $"a label shows through the suggestions at {point}: {before} became {after}"
+                );
+            }
+    }
+
     [Scenario]
     public void A_plain_player_has_no_gm_button_and_the_sandbox_refuses_a_game_masters_command()
     {

@@ -345,6 +345,32 @@ public sealed class ClanTests : IDisposable
         _game.Picture("clan-leaders-cape");
     }
 
+    [Scenario]
+    public void A_new_character_dresses_the_clan_it_founds_in_its_first_cape_and_frame_and_symbol()
+    {
+        _game.Coins = Bags.StarterCoins;
+        FoundClan("Ember");
+        OpenPanel();
+        _game.Click("actions/btn_cloak");
+        _game.Click("Capes and Frames");
+        _game.Until(() => UICloakController.instance!.Object.IsActive);
+        _game.Click("cloak (0)");
+        _game.Click("cloak_frame (0)");
+        _game.Click("ui_cloak/btn_buy");
+        Answer("Success");
+        _game.Until(() => Hero is { CapeID: 1, CapeFrameID: 1 });
+        _game.Click("ui_cloak/btn_close");
+
+        UICloakMenu.instance!.GetWindow()!.Open();
+        _game.Click("Symbols");
+        _game.Until(() => UICloakSymbolController.instance!.Object.IsActive);
+        _game.Click("ui_cloak_symbol/btn_purchase");
+        _game.Click("symbol (0)");
+        _game.Click("ui_cloak_symbol/btn_purchase");
+        Answer($"Would you like to buy a clan symbol for {ClanCatalogue.Symbols[0].Price:N0} Coins?");
+        _game.Until(() => Hero.ClanSymboldID == 1);
+    }
+
     [Scenario(Window = true)]
     public void The_leader_buys_a_cape_a_frame_and_a_symbol_that_every_member_wears()
     {
@@ -363,7 +389,7 @@ public sealed class ClanTests : IDisposable
         Assert.Null(shop.Stage.Copy!.Get<MainPlayer>());
         Assert.Same(Hero, MainPlayer.Instance);
         Assert.Contains("Need Grade : ", shop.Description);
-        Assert.Contains("Need Price : <color=#00FF00FF>600,000</color>", shop.Description);
+        Assert.Contains("Need Price : <color=#00FF00FF>3,000</color>", shop.Description);
         CycleTheAnimation(shop);
         _game.Picture("clan-cape-shop");
         _game.Click("ui_cloak/btn_buy");

@@ -116,8 +116,9 @@ public sealed class PartyFinderTests : IDisposable
         _game.Until(() => seeker.Received(GameOp.Party).Any(packet => packet.I32() == 0));
         seeker.Send(new Outgoing(GameOp.Party).I32(1).Bool(true));
         _game.Until(() => MembersOf(_game.Me.Avatar).Count == 3);
-        // A member list with members closes the board.
+        // A member list with members closes the board, and the seeker, in a party now, seeks no longer.
         _game.Until(() => !board.Object.IsActive);
+        _game.Until(() => Game.Shown(seeker.Session.Avatar) is PlayerBase { IsSeekingParty: false });
     }
 
     [Scenario(Window = true)]

@@ -18,6 +18,20 @@ public sealed class GiftTests : IDisposable
     private static List<UIDailyGiftsItemData> Days =>
         [.. Page.GetAllInSubtree<UIDailyGiftsItemData>().Where(day => day.Object.IsActiveSelf)];
 
+    [Scenario]
+    public void The_calendar_that_opens_at_login_covers_the_private_messages_button()
+    {
+        _game.OpensDailyGifts().ToWorld();
+        var brenna = _game.Join("Brenna");
+        _game.Until(() =>
+            Daily.Object.IsActive && PmServisi.GecmisAcik && Game.Shown(brenna.Session.Avatar) is not null
+        );
+        brenna.Send(new Outgoing(GameOp.PrivateChat).I32(1).Str("Hello").Str("Aldric").I32(7));
+        _game.UntilShown("PM : 1");
+        var badge = _game.Find<Label>("PM : 1").Object.Rect.WorldRect;
+        Assert.True(HitTest.Top(badge.Center)?.Object.IsWithin(Daily.Object));
+    }
+
     [Scenario(Window = true)]
     public void A_new_characters_calendar_opens_at_login_and_a_claimed_day_turns_claimed()
     {

@@ -132,8 +132,13 @@ public static partial class PmServisi
             if (konusma is null)
                 continue;
             (konusma.Ulus, konusma.Seviye, konusma.Cevrimici, konusma.Okunmamis) = (ulus, seviye, cevrimici, okunmamis);
-            if (konusma.Son is null || son.Id >= konusma.Son.Id)
-                konusma.Son = son;
+            if (konusma.Son is not null && son.Id < konusma.Son.Id)
+                continue;
+            // The list carries no voice file or length; a message already known keeps them.
+            var known = konusma.Son?.Id == son.Id ? konusma.Son : konusma.Mesajlar.Find(mesaj => mesaj.Id == son.Id);
+            if (known is not null)
+                (son.SesAnahtar, son.SesMs) = (known.SesAnahtar, known.SesMs);
+            konusma.Son = son;
         }
         ListeDegisti?.Invoke();
     }

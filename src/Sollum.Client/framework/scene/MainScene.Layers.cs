@@ -101,9 +101,11 @@ public enum HudLayer
     Windows,
     KingSystem,
     KingdomRoles,
-    DailyGifts,
     BuyBack,
     PrivateMessages,
+
+    /// <summary>The calendar covers the screen, the private messages' button too.</summary>
+    DailyGifts,
     Loot,
     Map,
     SkillPresets,

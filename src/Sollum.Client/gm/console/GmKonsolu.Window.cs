@@ -341,6 +341,8 @@ public sealed partial class GmKonsolu
         kutu.TakesHits = true;
         _oneriKutusu = kutu.Object.Rect;
         kutu.Object.MoveToFront();
+        // The box's sprite is the fields' translucent well; over the command tiles it needs a solid ground.
+        Resim(kutu.Object, "zemin", "gm_beyaz_4x4", 0, 0, b - 6, h - 6, false, ONERI_ZEMIN);
         if (satirlar.Count == 0)
             Yazi(kutu.Object, "bos", bosMesaj ?? "", 14, MAT, Alignment.Center, false, 0, 0, b - 20, 30);
         var r = (b - 12) / 2;

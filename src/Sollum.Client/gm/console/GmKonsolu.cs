@@ -40,6 +40,7 @@ public sealed partial class GmKonsolu
     private static readonly Color HATA = Color.FromBytes(255, 130, 110);
     private static readonly Color DURUM_OK = Color.FromBytes(160, 230, 160);
     private static readonly Color FORM_KARARTMA = Color.FromBytes(18, 15, 12, 150);
+    private static readonly Color ONERI_ZEMIN = Color.FromBytes(12, 15, 21);
 
     /// <summary>The console whose window was built last; the info bar's "+who" replies go to it.</summary>
     private static GmKonsolu? _aktif;

@@ -33,23 +33,25 @@ public static class ClanCatalogue
         public bool IsTopFive { get; init; }
     }
 
+    // The first capes, frames and symbols are within what a new character carries, so that the clan it founds can
+    // wear them at once; the rest are for clans that have saved up.
     public static readonly Cape[] Capes =
     [
-        new(1, "Azure Banner", Ramp.Blue, Ramp.Gold, 500_000, 1),
-        new(2, "Crimson Banner", Ramp.Crimson, Ramp.Gold, 500_000, 1),
+        new(1, "Azure Banner", Ramp.Blue, Ramp.Gold, 2_000, 1),
+        new(2, "Crimson Banner", Ramp.Crimson, Ramp.Gold, 2_000, 1),
         new(3, "Verdant Banner", Ramp.Green, Ramp.Pearl, 1_500_000, 3),
     ];
 
     public static readonly Frame[] Frames =
     [
-        new(1, "Gilded Border", Ramp.Gold, 100_000),
-        new(2, "Silver Border", Ramp.Pearl, 100_000),
+        new(1, "Gilded Border", Ramp.Gold, 1_000),
+        new(2, "Silver Border", Ramp.Pearl, 1_000),
     ];
 
     public static readonly Symbol[] Symbols =
     [
-        new(1, "Crown", Motif.Crown, Ramp.Gold, 1, 200_000),
-        new(2, "Skull", Motif.Skull, Ramp.Pearl, 1, 200_000),
+        new(1, "Crown", Motif.Crown, Ramp.Gold, 1, 1_000),
+        new(2, "Skull", Motif.Skull, Ramp.Pearl, 1, 1_000),
         new(3, "Wings", Motif.Wings, Ramp.Ice, 2, 400_000),
     ];
 

@@ -4,7 +4,8 @@ namespace Sollum.Sandbox;
 
 public sealed partial class Bags
 {
-    private const int StarterCoins = 5000;
+    /// <summary>What a new character carries: enough to dress the clan it founds in its first cape and frame.</summary>
+    public const int StarterCoins = 5000;
 
     protected internal override void OnCharacterCreated(Character character)
     {

@@ -58,6 +58,25 @@ public sealed class VoiceMessageTests : IDisposable
         Assert.True(File.Exists(Path.Combine(PmServisi.SesKlasoru, theirs.SesAnahtar + ".zqs")));
     }
 
+    [Scenario]
+    public void A_voice_message_keeps_its_length_in_the_list_row_once_the_list_comes_back()
+    {
+        _game.Until(() => PmServisi.SesAcik && Game.Shown(Partner) is not null);
+        PartnerSendsVoice();
+        _game.Until(() => PmServisi.Konusma("Brenna", false)?.Son is { Tur: PmTur.Ses, SesMs: 2000 });
+        var brenna = PmServisi.Konusma("Brenna", false)!;
+        var listed = false;
+        PmServisi.ListeDegisti += () => listed = true;
+        PmServisi.ListeIste();
+        _game.Until(() => listed);
+        var window = UIPrivateMessageController.instance!;
+        window.ShowAllMessages();
+        _game.Step(3);
+        var row = window.GetPM("Brenna", false)!.Object;
+        Assert.Equal("Sesli mesaj · 0:02", row.FindDeep("pm3_onizleme")!.Get<Label>()!.Text);
+        Assert.NotEmpty(brenna.Son!.SesAnahtar);
+    }
+
     private void PartnerSendsVoice()
     {
         _partner.Send(new Outgoing(GameOp.PrivateChat).I32(13).I32(2000));

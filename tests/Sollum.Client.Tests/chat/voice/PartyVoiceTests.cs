@@ -42,6 +42,15 @@ public sealed class PartyVoiceTests : IDisposable
         _game.Until(() => Brenna.Read().FramesOf("Aldric").Count() >= 30);
         Assert.Equal(sent, Brenna.FramesOf("Aldric").Take(30));
         Assert.True(Row("Aldric").Object.FindDeep("img_voice")!.IsActiveSelf);
+        // The settings' rows keep one column whoever of them is talking.
+        static bool Talking(SceneObject row) =>
+            row.FindDeep("img_voice") is { IsActive: true } icon && icon.Get<Image>()!.Enabled;
+        _game.Until(() => Talking(SettingsRow("Aldric")) && !Talking(SettingsRow("Brenna")));
+        Assert.Equal(
+            SettingsRow("Aldric").FindDeep("slider_volume")!.Rect.WorldRect.X,
+            SettingsRow("Brenna").FindDeep("slider_volume")!.Rect.WorldRect.X,
+            new Close()
+        );
 
         SwitchPushToTalkOn();
         var heard = Brenna.Read().Frames.Count;
@@ -200,6 +209,9 @@ public sealed class PartyVoiceTests : IDisposable
         }
         _game.Run(0.5);
     }
+
+    private static SceneObject SettingsRow(string name) =>
+        Scenes.FindAll<UIPartyVoiceElement>(activeOnly: true).First(row => row.Participant?.DisplayName == name).Object;
 
     private static UIPartyElement Row(string name) =>
         Panel.Object.GetAllInSubtree<UIPartyElement>().First(row => row.strName == name);

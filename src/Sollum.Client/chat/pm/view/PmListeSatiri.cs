@@ -115,6 +115,7 @@ public sealed class PmListeSatiri : Component
         }
         _onizleme.Text =
             son is null ? ""
+            : son.Tur == PmTur.Ses && son.SesMs <= 0 ? "Sesli mesaj"
             : son.Tur == PmTur.Ses ? "Sesli mesaj · " + PmArayuzu.SureMetni(son.SesMs)
             : RichText.Literal(PmArayuzu.Onizleme(k, son));
         _onizleme.Margins = new Insets(tikVar ? 24 : 0, 0, 0, 0);

@@ -19,7 +19,7 @@ public sealed class UIPartyVoiceElement : Component
         _txtNick.Text = participant.DisplayName;
         _sliderChanger.SetData("", participant.DisplayName + "_volume", -50, 50);
         _toggleMute.SetSilently(PlayerManager.GetInt(participant.DisplayName + "_mute") == 1);
-        _voiceIcon.Toggle(false);
+        _voiceIcon.Enabled = false;
         participant.AudioEnergyChanged += ShowEnergy;
     }
 
@@ -35,7 +35,8 @@ public sealed class UIPartyVoiceElement : Component
             participant.AudioEnergyChanged -= ShowEnergy;
     }
 
-    private void ShowEnergy() => _voiceIcon.Toggle(_participant?.AudioEnergy > 0);
+    // Only the picture goes: the icon keeps its place, so that every row's name and slider stay in one column.
+    private void ShowEnergy() => _voiceIcon.Enabled = _participant?.AudioEnergy > 0;
 
     private void Muted(bool muted)
     {
@@ -52,7 +53,7 @@ public sealed class UIPartyVoiceElement : Component
         Kit.Row(
                 "voice_row_" + index,
                 Kit.Gap,
-                Kit.Icon("img_voice", 36, "kit/speaker").Hidden().Bind(out _voiceIcon),
+                Kit.Icon("img_voice", 36, "kit/speaker").Set(icon => icon.Enabled = false).Bind(out _voiceIcon),
                 Kit.Label("txt_nick", "", 26).Sized(200, 44).Bind(out _txtNick),
                 UISliderValueChanger.Build("slider_volume", wholeNumbers: true).Sized(420, 60).Bind(out _sliderChanger),
                 Kit.CheckBox("toggle_mute", "Mute").Sized(140, 56).Bind(out _toggleMute)
