@@ -5,12 +5,10 @@ public sealed class GmBotConsoleTests
     [Scenario(Window = true)]
     public void Bots_made_from_the_gm_console_stand_round_the_game_master_for_all_to_see_and_go_when_taken_away()
     {
-        using var game = new Game().Still().ToWorldAs("gmAldric");
-        game.Run(15); // the notices across the top pass
+        using var game = new Game().ToWorldAsGameMaster();
         var brenna = game.JoinInView();
 
-        game.Click("ui_lefttopbar/Image/btn_gm");
-        game.UntilShown("GM Konsolu");
+        game.OpenGmConsole();
         Send(game, "karo_botspawn", "+botspawn gez 10 60 70");
         game.UntilShown("doğdu / spawned");
         var bots = game.Server.Locked(() => game.Server.Feature<Bots>().Spawned.Select(each => each.Bot).ToList());

@@ -7,10 +7,8 @@ public sealed class GmConsoleTests
     [Scenario(Window = true)]
     public void A_game_master_finds_a_command_fills_its_form_and_the_server_answers_in_the_info_bar()
     {
-        using var game = new Game().Still().ToWorldAs("gmAldric");
-        game.Run(15); // the notices across the top pass
-        var brenna = game.JoinInView();
-        MainPlayer.Instance!.SetSelectedTarget(Game.Shown(brenna.Session.Avatar));
+        using var game = new Game().ToWorldAsGameMaster();
+        var brenna = game.TargetInView();
 
         int Potions() => game.Server.Locked(() => brenna.Session.Character.Bag.CountOf(ItemIds.SmallHealthPotion));
         var before = Potions();
@@ -23,8 +21,7 @@ public sealed class GmConsoleTests
 
     private static void OpenTheConsoleOnTheTarget(Game game)
     {
-        game.Click("ui_lefttopbar/Image/btn_gm");
-        game.UntilShown("GM Konsolu");
+        game.OpenGmConsole();
         Assert.Equal("Brenna", game.Find<InputField>("gm_konsol/hedef_satiri/hedef").Text);
         game.Picture("gm-console");
         Assert.NotNull(UIGmPaneli.GecerliHedef);
@@ -71,8 +68,7 @@ public sealed class GmConsoleTests
     public void The_form_assembles_the_line_and_refuses_a_missing_target_a_word_for_a_number_and_a_gap_before_a_value()
     {
         using var game = new Game().Still().ToWorldAs("gmAldric");
-        game.Click("ui_lefttopbar/Image/btn_gm");
-        game.UntilShown("GM Konsolu");
+        game.OpenGmConsole();
         var console = UIGmPaneli.instance!.Konsol!;
 
         game.Click("karo_mute");

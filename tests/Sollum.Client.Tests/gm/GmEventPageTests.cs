@@ -7,12 +7,8 @@ public sealed class GmEventPageTests
     [Scenario(Window = true)]
     public void A_game_master_runs_the_servers_events_from_the_panels_event_page_and_every_player_sees_them()
     {
-        using var game = new Game().Still().ToWorldAs("gmAldric");
-        game.Until(() => GmPanelYetki.Maske == GmCommands.PanelRights);
-        game.Run(15); // the notices across the top pass
-        var brenna = game.JoinInView();
-        MainPlayer.Instance!.SetSelectedTarget(Game.Shown(brenna.Session.Avatar));
-        game.Step();
+        using var game = new Game().ToWorldAsGameMaster();
+        var brenna = game.TargetInView();
 
         OpenTheEventPage(game);
         DoubleTheExperienceOfKills(game, brenna);
@@ -24,8 +20,7 @@ public sealed class GmEventPageTests
 
     private static void OpenTheEventPage(Game game)
     {
-        game.Click("TargetFriend/ui_targetdetail/btn_gm");
-        game.UntilShown("GM PANEL  ·  Brenna");
+        game.OpenGmPanelOnTarget();
         game.Click("gm_panel/sekme2");
         game.UntilShown("Sunucu Bonusu / Server Bonus");
     }

@@ -1,61 +1,23 @@
-using Microsoft.Extensions.Time.Testing;
 using Sollum.ContentBuilder;
 
 namespace Sollum.Client.Tests;
 
 // The commands that only the GM panel sends, carried out by the sandbox and read over the protocol.
-public sealed class GmPanelCommandsTests
+public sealed class GmPanelCommandsTests : IDisposable
 {
-    private sealed class Cast : IDisposable
+    private readonly GmCast _cast = new(runsEvents: false);
+    private readonly ScriptedPlayer _gm,
+        _brenna;
+
+    public GmPanelCommandsTests()
     {
-        public FakeTimeProvider Clock { get; } = new(DateTimeOffset.UnixEpoch.AddYears(50));
-        public SandboxServer Server { get; }
-        public ScriptedPlayer Gm { get; }
-        public ScriptedPlayer Brenna { get; }
-
-        public Cast()
-        {
-            Server = new SandboxServer(new SandboxOptions { Time = Clock, RunsEvents = false });
-            Server.Locked(() => Server.Feature<World>().IsStill = true);
-            Gm = Enter("gmaldric", "Aldric", 1);
-            Brenna = Enter("brenna", "Brenna", 2);
-        }
-
-        private ScriptedPlayer Enter(string account, string name, byte nation)
-        {
-            var character = Server.Locked(() =>
-            {
-                var owner = Server.AddAccount(account, "open sesame");
-                owner.Nation = nation;
-                return Server.AddCharacter(
-                    owner,
-                    new Character
-                    {
-                        Name = name,
-                        Race = nation == 2 ? (byte)12 : (byte)1,
-                        Class = 1,
-                    }
-                );
-            });
-            return new ScriptedPlayer(Server, character);
-        }
-
-        /// <summary>Says a line as the game master, and gives back the info bar's lines that answered it.</summary>
-        public List<string> Say(string line)
-        {
-            var before = Gm.Received(GameOp.InfoChat).Count;
-            Gm.Send(new Outgoing(GameOp.NormalChat).I32(0).Str(line));
-            return [.. Gm.Received(GameOp.InfoChat).Skip(before).Select(answer => answer.Str())];
-        }
-
-        public T Of<T>(Func<Avatar, T> read) => Server.Locked(() => read(Brenna.Session.Avatar));
-
-        public void Dispose()
-        {
-            Assert.Empty(Server.Faults);
-            Server.Dispose();
-        }
+        _gm = _cast.EnterGameMaster("Aldric");
+        _brenna = _cast.Enter("brenna", "Brenna", nation: 2);
     }
+
+    public void Dispose() => _cast.Dispose();
+
+    private T Of<T>(Func<Avatar, T> read) => _cast.Server.Locked(() => read(_brenna.Session.Avatar));
 
     [Theory]
     [InlineData("+prison", "Hedef oyuncu adı gerekli / target name required")]
@@ -82,41 +44,38 @@ public sealed class GmPanelCommandsTests
     [InlineData("+npcyenile 21", "Highmere: canavar kampı yok / has no monster camps")]
     public void A_wrong_or_missing_value_is_answered_with_what_is_wanted(string line, string answer)
     {
-        using var cast = new Cast();
-        Assert.Equal([answer], cast.Say(line));
+        Assert.Equal([answer], _cast.DoAll(line));
     }
 
     [Fact]
     public void A_player_who_is_no_game_master_is_refused_and_nothing_happens()
     {
-        using var cast = new Cast();
-        cast.Brenna.Send(new Outgoing(GameOp.NormalChat).I32(0).Str("+prison Aldric"));
-        Assert.Equal(Commands.Refused, cast.Brenna.Received(GameOp.InfoChat).Last().Str());
-        Assert.False(cast.Server.Locked(() => Prison.IsHeld(cast.Gm.Session.Character)));
+        _brenna.Send(new Outgoing(GameOp.NormalChat).I32(0).Str("+prison Aldric"));
+        Assert.Equal(Commands.Refused, _brenna.Received(GameOp.InfoChat).Last().Str());
+        Assert.False(_cast.Server.Locked(() => Prison.IsHeld(_gm.Session.Character)));
     }
 
     [Fact]
     public void A_prisoner_is_put_back_in_the_cell_at_every_step_outside_until_the_same_command_sets_her_free()
     {
-        using var cast = new Cast();
         var cell = new Vector3((int)Prison.Cell.X, 0, (int)Prison.Cell.Z);
-        Vector3 Place() => cast.Of(avatar => avatar.Position with { Y = 0 });
-        void Walk(Vector3 to) => cast.Brenna.Send(new Outgoing(GameOp.Move).Bool(false).Vec3(to).Vec3(to));
+        Vector3 Place() => Of(avatar => avatar.Position with { Y = 0 });
+        void Walk(Vector3 to) => _brenna.Send(new Outgoing(GameOp.Move).Bool(false).Vec3(to).Vec3(to));
 
-        Assert.Equal(["Brenna hapse atıldı / imprisoned; +prison Brenna sets free"], cast.Say("+prison Brenna"));
+        Assert.Equal(["Brenna hapse atıldı / imprisoned; +prison Brenna sets free"], _cast.DoAll("+prison Brenna"));
         Assert.Equal(cell, Place());
         Assert.Equal(
             "GM seni hapse attı / a game master has put you in prison",
-            cast.Brenna.Received(GameOp.InfoChat).Last().Str()
+            _brenna.Received(GameOp.InfoChat).Last().Str()
         );
 
         Walk(cell + new Vector3(4, 0, 0)); // within the cell
         Assert.Equal(cell + new Vector3(4, 0, 0), Place());
         Walk(new Vector3(112, 0, 112));
         Assert.Equal(cell, Place());
-        Assert.Equal("Hapistesin / you are in prison", cast.Brenna.Received(GameOp.InfoChat).Last().Str());
+        Assert.Equal("Hapistesin / you are in prison", _brenna.Received(GameOp.InfoChat).Last().Str());
 
-        Assert.Equal(["Brenna hapisten çıkarıldı / set free"], cast.Say("+prison Brenna"));
+        Assert.Equal(["Brenna hapisten çıkarıldı / set free"], _cast.DoAll("+prison Brenna"));
         Walk(new Vector3(112, 0, 112));
         Assert.Equal(new Vector3(112, 0, 112), Place());
     }
@@ -124,23 +83,22 @@ public sealed class GmPanelCommandsTests
     [Fact]
     public void A_player_is_sent_to_a_zone_revived_and_has_her_cooldowns_reset_on_her_own_screen()
     {
-        using var cast = new Cast();
         Assert.Equal(
             ["Brenna: Amber Meadows bölgesine gönderildi / sent to Amber Meadows"],
-            cast.Say("+zcu Brenna 22")
+            _cast.DoAll("+zcu Brenna 22")
         );
-        Assert.Equal(22, cast.Of(avatar => avatar.Zone));
-        var teleport = cast.Brenna.Received(GameOp.TeleportPackets).Last();
+        Assert.Equal(22, Of(avatar => avatar.Zone));
+        var teleport = _brenna.Received(GameOp.TeleportPackets).Last();
         Assert.Equal((0, 22), (teleport.I32(), teleport.I32()));
 
-        cast.Brenna.Send(new Outgoing(GameOp.TeleportPackets).I32(1)); // her client has loaded the zone
-        cast.Server.Locked(() => cast.Server.Feature<Fights>().Kill(cast.Brenna.Session.Avatar));
-        Assert.Equal(["Brenna diriltildi / revived"], cast.Say("+ud Brenna"));
-        Assert.True(cast.Of(avatar => avatar.IsAlive && avatar.Health == avatar.Sheet.MaxHealth));
+        _brenna.Send(new Outgoing(GameOp.TeleportPackets).I32(1)); // her client has loaded the zone
+        _cast.Server.Locked(() => _cast.Server.Feature<Fights>().Kill(_brenna.Session.Avatar));
+        Assert.Equal(["Brenna diriltildi / revived"], _cast.DoAll("+ud Brenna"));
+        Assert.True(Of(avatar => avatar.IsAlive && avatar.Health == avatar.Sheet.MaxHealth));
 
-        Assert.Equal(["Brenna: bekleme süreleri sıfırlandı / cooldowns reset"], cast.Say("+rcd Brenna"));
-        var resets = cast
-            .Brenna.Received(GameOp.Magic)
+        Assert.Equal(["Brenna: bekleme süreleri sıfırlandı / cooldowns reset"], _cast.DoAll("+rcd Brenna"));
+        var resets = _brenna
+            .Received(GameOp.Magic)
             .Select(packet => (Step: packet.I32(), Skill: packet.I32()))
             .Where(packet => packet.Step == 9)
             .Select(packet => packet.Skill)
@@ -152,17 +110,16 @@ public sealed class GmPanelCommandsTests
     [Fact]
     public void Opening_the_skills_gives_every_unlock_and_the_points_each_skill_of_the_class_needs()
     {
-        using var cast = new Cast();
         // What needs only a level stays for the level.
         var warrior = SkillTable.Lines.Where(line => line.Class == 1 && line.Category > 0).ToList();
         Assert.Equal(
             ["Brenna: skill puanları ve kilitleri açıldı / skill points and unlocks opened"],
-            cast.Say("+osk Brenna")
+            _cast.DoAll("+osk Brenna")
         );
         Assert.True(
-            cast.Server.Locked(() => warrior.TrueForAll(skill => Training.Knows(cast.Brenna.Session.Character, skill)))
+            _cast.Server.Locked(() => warrior.TrueForAll(skill => Training.Knows(_brenna.Session.Character, skill)))
         );
-        var unlocks = cast.Brenna.Received(GameOp.SkillUnlockPackets).Last();
+        var unlocks = _brenna.Received(GameOp.SkillUnlockPackets).Last();
         Assert.Equal(0, unlocks.I32());
         Assert.Equal(
             warrior.Where(skill => skill.Unlock > 0).Select(skill => skill.Unlock).Distinct().Count(),
@@ -173,27 +130,26 @@ public sealed class GmPanelCommandsTests
     [Fact]
     public void A_job_change_once_the_gear_is_off_and_a_nation_change_that_ends_the_link()
     {
-        using var cast = new Cast();
-        cast.Server.Locked(() =>
+        _cast.Server.Locked(() =>
         {
-            var bag = cast.Brenna.Session.Character.Bag;
+            var bag = _brenna.Session.Character.Bag;
             for (var slot = 0; slot < Bag.FirstCarried; slot++)
                 bag.Slots[slot] = default;
         });
-        Assert.Equal(["Brenna: meslek mage / class changed"], cast.Say("+jc Brenna MAGE"));
-        Assert.Equal(3, cast.Of(avatar => avatar.Character.Class));
-        Assert.Equal("Your class has changed", cast.Brenna.Received(GameOp.InfoChat).Last().Str());
+        Assert.Equal(["Brenna: meslek mage / class changed"], _cast.DoAll("+jc Brenna MAGE"));
+        Assert.Equal(3, Of(avatar => avatar.Character.Class));
+        Assert.Equal("Your class has changed", _brenna.Received(GameOp.InfoChat).Last().Str());
 
-        var info = cast.Say("+userinfo brenna");
+        var info = _cast.DoAll("+userinfo brenna");
         Assert.Equal("Brenna · brenna · Lv 1 mage · Aurenne · klansız / no clan", info[0]);
         Assert.StartsWith("Highmere (", info[1]);
 
         Assert.Equal(
             ["Brenna: ulusu Ostrel oldu, bağlantısı kesildi / nation changed, link ended"],
-            cast.Say("+nation_change Brenna")
+            _cast.DoAll("+nation_change Brenna")
         );
-        Assert.False(cast.Server.Locked(() => cast.Brenna.Session.InWorld));
-        var account = cast.Server.Locked(() => cast.Brenna.Session.Account);
+        Assert.False(_cast.Server.Locked(() => _brenna.Session.InWorld));
+        var account = _cast.Server.Locked(() => _brenna.Session.Account);
         Assert.Equal(1, account.Nation);
         Assert.Equal(Races.Reported(Races.Of(1, 3)[0]), account.Characters[0].Race);
     }
@@ -201,11 +157,10 @@ public sealed class GmPanelCommandsTests
     [Fact]
     public void A_zones_camps_are_born_anew_whole_and_a_pending_respawn_adds_none_beyond_them()
     {
-        using var cast = new Cast();
         var meadows = StarterZones.Meadows;
         int Living(NpcModel? model = null) =>
-            cast.Server.Locked(() =>
-                cast
+            _cast.Server.Locked(() =>
+                _cast
                     .Server.Feature<World>()
                     .Units.OfType<NpcUnit>()
                     .Count(unit =>
@@ -216,28 +171,28 @@ public sealed class GmPanelCommandsTests
             );
         var all = meadows.Camps.Sum(camp => camp.Count);
         var snakes = meadows.Camps.Single(camp => camp.Model == NpcModel.Snake).Count;
-        cast.Server.Locked(() =>
+        _cast.Server.Locked(() =>
         {
             foreach (
-                var unit in cast
+                var unit in _cast
                     .Server.Feature<World>()
                     .Units.OfType<NpcUnit>()
                     .Where(u => u.Zone == meadows.Id)
                     .Take(3)
             )
-                cast.Server.Feature<Fights>().Kill(unit);
+                _cast.Server.Feature<Fights>().Kill(unit);
         });
         Assert.Equal(all - 3, Living());
 
         Assert.Equal(
             [$"Amber Meadows: {snakes} x {Species.Of(NpcModel.Snake).Name} yenilendi / born anew"],
-            cast.Say($"+npcyenile 22 {(int)NpcModel.Snake}")
+            _cast.DoAll($"+npcyenile 22 {(int)NpcModel.Snake}")
         );
         Assert.Equal(snakes, Living(NpcModel.Snake));
-        Assert.Equal([$"Amber Meadows: {all} x canavar yenilendi / born anew"], cast.Say("+npcyenile 22"));
+        Assert.Equal([$"Amber Meadows: {all} x canavar yenilendi / born anew"], _cast.DoAll("+npcyenile 22"));
         Assert.Equal(all, Living());
 
-        cast.Clock.Advance(TimeSpan.FromSeconds(Monsters.RespawnSeconds + 1));
+        _cast.Clock.Advance(TimeSpan.FromSeconds(Monsters.RespawnSeconds + 1));
         Assert.Equal(all, Living());
     }
 }

@@ -8,14 +8,9 @@ public sealed class GmPanelPlayerPageTests
     [Scenario(Window = true)]
     public void A_game_master_reads_revives_changes_imprisons_sends_away_and_moves_a_player_to_the_other_nation()
     {
-        using var game = new Game().Still().ToWorldAs("gmAldric");
-        game.Until(() => GmPanelYetki.Maske == GmCommands.PanelRights);
-        game.Run(15); // the notices across the top pass
-        var brenna = game.JoinInView(east: -6, north: 8); // beside the panel, where she stays in sight
-        MainPlayer.Instance!.SetSelectedTarget(Game.Shown(brenna.Session.Avatar));
-        game.Step();
-        game.Click("TargetFriend/ui_targetdetail/btn_gm");
-        game.UntilShown("GM PANEL  ·  Brenna");
+        using var game = new Game().ToWorldAsGameMaster();
+        var brenna = game.TargetInView(east: -6, north: 8); // beside the panel, where she stays in sight
+        game.OpenGmPanelOnTarget();
 
         AskForHerInformation(game);
         ResetHerCooldownsAndOpenHerSkills(game, brenna);
@@ -27,14 +22,6 @@ public sealed class GmPanelPlayerPageTests
         BreedTheMeadowsCampsAnew(game);
     }
 
-    private static void Confirm(Game game, string button, string answer)
-    {
-        game.Click("tus_" + button);
-        game.UntilShown("Emin misin? / Are you sure?");
-        game.Click("tus_Evet / Yes");
-        game.UntilShown(answer);
-    }
-
     private static void AskForHerInformation(Game game)
     {
         game.Click("tus_Bilgi / Info");
@@ -42,15 +29,17 @@ public sealed class GmPanelPlayerPageTests
         // The answer rises over the game master's own head, which the panel covers.
         game.Click("gm_panel/x");
         game.Picture("gm-panel-info");
-        game.Click("TargetFriend/ui_targetdetail/btn_gm");
-        game.UntilShown("GM PANEL  ·  Brenna");
+        game.OpenGmPanelOnTarget();
     }
 
     private static void ResetHerCooldownsAndOpenHerSkills(Game game, ScriptedPlayer brenna)
     {
-        Confirm(game, "Cooldown Sıfırla", "Brenna: bekleme süreleri sıfırlandı / cooldowns reset");
+        game.PressAndConfirm("Cooldown Sıfırla", "Brenna: bekleme süreleri sıfırlandı / cooldowns reset");
         Assert.Contains(brenna.Received(GameOp.Magic), packet => packet.I32() == 9);
-        Confirm(game, "Skill Aç", "Brenna: skill puanları ve kilitleri açıldı / skill points and unlocks opened");
+        game.PressAndConfirm(
+            "Skill Aç",
+            "Brenna: skill puanları ve kilitleri açıldı / skill points and unlocks opened"
+        );
         var priest = SkillTable.Lines.Where(line => line.Class == (int)HeroClass.Priest && line.Category > 0);
         Assert.True(game.Server.Locked(() => priest.All(skill => Training.Knows(brenna.Session.Character, skill))));
     }
@@ -59,7 +48,7 @@ public sealed class GmPanelPlayerPageTests
     {
         game.Server.Locked(() => game.Server.Feature<Fights>().Kill(brenna.Session.Avatar));
         game.Until(() => Game.Shown(brenna.Session.Avatar) is { IsDead: true });
-        Confirm(game, "Dirilt", "Brenna diriltildi / revived");
+        game.PressAndConfirm("Dirilt", "Brenna diriltildi / revived");
         game.Until(() => Game.Shown(brenna.Session.Avatar) is { IsDead: false });
         game.Picture("gm-panel-revived");
     }
@@ -83,12 +72,12 @@ public sealed class GmPanelPlayerPageTests
 
     private static void ImprisonHerAndSetHerFree(Game game, ScriptedPlayer brenna)
     {
-        Confirm(game, "Hapis / Prison", "Brenna hapse atıldı / imprisoned; +prison Brenna sets free");
+        game.PressAndConfirm("Hapis / Prison", "Brenna hapse atıldı / imprisoned; +prison Brenna sets free");
         Assert.True(game.Server.Locked(() => brenna.Session.Avatar.DistanceTo(Prison.Cell) < 1));
         // The cell lies out of his sight.
         game.Until(() => Game.Shown(brenna.Session.Avatar) is null);
         game.Picture("gm-panel-prison");
-        Confirm(game, "Hapis / Prison", "Brenna hapisten çıkarıldı / set free");
+        game.PressAndConfirm("Hapis / Prison", "Brenna hapisten çıkarıldı / set free");
         Assert.False(game.Server.Locked(() => Prison.IsHeld(brenna.Session.Character)));
     }
 
@@ -113,7 +102,10 @@ public sealed class GmPanelPlayerPageTests
 
     private static void MoveHerToTheOtherNation(Game game, ScriptedPlayer brenna)
     {
-        Confirm(game, "Irk Değiştir", "Brenna: ulusu Ostrel oldu, bağlantısı kesildi / nation changed, link ended");
+        game.PressAndConfirm(
+            "Irk Değiştir",
+            "Brenna: ulusu Ostrel oldu, bağlantısı kesildi / nation changed, link ended"
+        );
         Assert.Equal(1, game.Server.Locked(() => brenna.Session.Account.Nation));
         Assert.False(game.Server.Locked(() => brenna.Session.InWorld));
     }
@@ -121,11 +113,11 @@ public sealed class GmPanelPlayerPageTests
     private static void BreedTheMeadowsCampsAnew(Game game)
     {
         game.Click("gm_panel/sekme3");
-        Confirm(game, "Bölgedekileri Yenile", "Highmere: canavar kampı yok / has no monster camps");
+        game.PressAndConfirm("Bölgedekileri Yenile", "Highmere: canavar kampı yok / has no monster camps");
         game.Click("sayfa3/bolge_kutu");
         PickTheMeadows(game);
         var all = StarterZones.Meadows.Camps.Sum(camp => camp.Count);
-        Confirm(game, "Bölgedekileri Yenile", $"Amber Meadows: {all} x canavar yenilendi / born anew");
+        game.PressAndConfirm("Bölgedekileri Yenile", $"Amber Meadows: {all} x canavar yenilendi / born anew");
 
         // The monster list comes from the server on the first search, and the next one finds the adders in it.
         var page = GmPanel.Ornek!.Object.Find("sayfa3")!;
@@ -137,8 +129,7 @@ public sealed class GmPanelPlayerPageTests
         game.Click("sayfa3/tus_Ara");
         game.Click(page.GetAllInSubtree<Image>(activeOnly: true).First(row => row.Object.Name == "satir0"));
         var adders = StarterZones.Meadows.Camps.Single(camp => camp.Model == NpcModel.Snake).Count;
-        Confirm(
-            game,
+        game.PressAndConfirm(
             "Bu Canavarı Yenile",
             $"Amber Meadows: {adders} x {Species.Of(NpcModel.Snake).Name} yenilendi / born anew"
         );

@@ -7,12 +7,8 @@ public sealed class GmPanelTests
     [Scenario(Window = true)]
     public void A_game_master_inspects_gives_to_opens_an_event_for_and_kicks_a_player_from_the_gm_panel()
     {
-        using var game = new Game().Still().ToWorldAs("gmAldric");
-        game.Until(() => GmPanelYetki.Maske == GmCommands.PanelRights);
-        game.Run(15); // the notices across the top pass
-        var brenna = game.JoinInView();
-        MainPlayer.Instance!.SetSelectedTarget(Game.Shown(brenna.Session.Avatar));
-        game.Step(); // the bar spreads its buttons, the GM button among them
+        using var game = new Game().ToWorldAsGameMaster();
+        var brenna = game.TargetInView(); // the bar spreads its buttons, the GM button among them
 
         InspectHerAndReadTheGmSheet(game);
         OpenThePanelFromTheTargetBar(game);
@@ -41,8 +37,7 @@ public sealed class GmPanelTests
 
     private static void OpenThePanelFromTheTargetBar(Game game)
     {
-        game.Click("TargetFriend/ui_targetdetail/btn_gm");
-        game.UntilShown("GM PANEL  ·  Brenna");
+        game.OpenGmPanelOnTarget();
         Assert.Equal(0, GmPanel.Ornek!.Aktif);
         game.Step();
         // The target's health stays in sight beside the panel.
@@ -126,8 +121,7 @@ public sealed class GmPanelTests
         var shown = (PlayerBase)Game.Shown(brenna.Session.Avatar)!;
         MainPlayer.Instance!.SetSelectedTarget(shown);
         game.Step();
-        game.Click("TargetFriend/ui_targetdetail/btn_gm");
-        game.UntilShown("GM PANEL  ·  Brenna");
+        game.OpenGmPanelOnTarget();
         game.Step(2);
         var bar = UITargetBar.instance!.Object.Rect.WorldRect;
         var names = shown
@@ -145,9 +139,7 @@ public sealed class GmPanelTests
     [Scenario(Window = true)]
     public void A_chat_line_offers_a_game_master_mute_ban_nick_and_the_panel_for_its_speaker()
     {
-        using var game = new Game().Still().ToWorldAs("gmAldric");
-        game.Until(() => GmPanelYetki.Maske == GmCommands.PanelRights);
-        game.Run(15); // the notices across the top pass
+        using var game = new Game().ToWorldAsGameMaster();
         var brenna = game.JoinInView();
         brenna.Send(new Outgoing(GameOp.NormalChat).I32(0).Str("hello there"));
         game.Until(() => UIChatBarController.instance!.Lines.Any(line => line.Text.Text.Contains("hello there")));

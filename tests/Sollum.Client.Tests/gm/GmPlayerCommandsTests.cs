@@ -1,4 +1,3 @@
-using Microsoft.Extensions.Time.Testing;
 using Sollum.ContentBuilder;
 
 namespace Sollum.Client.Tests;
@@ -6,60 +5,24 @@ namespace Sollum.Client.Tests;
 /// <summary>The game masters' commands on a player and on themselves, as the stand-in server carries them out.</summary>
 public sealed class GmPlayerCommandsTests : IDisposable
 {
-    private readonly FakeTimeProvider _clock = new(DateTimeOffset.UnixEpoch.AddYears(50));
-    private readonly SandboxServer _server;
+    private readonly GmCast _cast = new();
     private readonly ScriptedPlayer _gm;
     private readonly ScriptedPlayer _bea;
 
     public GmPlayerCommandsTests()
     {
-        _server = new SandboxServer(new SandboxOptions { Time = _clock });
-        _server.Locked(() => _server.Feature<World>().IsStill = true);
-        _gm = Enter("gmada", "Ada");
-        _bea = Enter("bea", "Bea");
+        _gm = _cast.EnterGameMaster("Ada", nation: 2);
+        _bea = _cast.Enter("bea", "Bea", nation: 2);
     }
 
-    public void Dispose() => _server.Dispose();
-
-    private ScriptedPlayer Enter(string account, string name, int zone = 0)
-    {
-        var character = _server.Locked(() =>
-        {
-            var owner = _server.AddAccount(account, "open sesame");
-            owner.Nation = 2;
-            var made = _server.AddCharacter(
-                owner,
-                new Character
-                {
-                    Name = name,
-                    Race = 1,
-                    Class = 1,
-                }
-            );
-            if (zone != 0)
-                made.Zone = zone;
-            return made;
-        });
-        return new ScriptedPlayer(_server, character);
-    }
-
-    private static void Say(ScriptedPlayer player, string line) =>
-        player.Send(new Outgoing(GameOp.NormalChat).I32(Chat.AllChat).Str(line));
+    public void Dispose() => _cast.Dispose();
 
     // A punishment's days are over: its end is put a second into the past, as the clock would take a day to get there.
     private void RunOut(Func<Character, ChatMute> mute) =>
-        _server.Locked(() => mute(_server.FindCharacter("Bea")!).Until = _server.Now.AddSeconds(-1));
-
-    private static string Answer(ScriptedPlayer player) => player.Received(GameOp.InfoChat).Last().Str();
-
-    private string Do(string line)
-    {
-        Say(_gm, line);
-        return Answer(_gm);
-    }
+        _cast.Server.Locked(() => mute(_cast.Server.FindCharacter("Bea")!).Until = _cast.Server.Now.AddSeconds(-1));
 
     private T Of<T>(Func<Character, T> read, string name = "Bea") =>
-        _server.Locked(() => read(_server.FindCharacter(name)!));
+        _cast.Server.Locked(() => read(_cast.Server.FindCharacter(name)!));
 
     [Fact]
     public void A_missing_or_wrong_value_is_answered_with_what_is_wanted()
@@ -87,15 +50,15 @@ public sealed class GmPlayerCommandsTests : IDisposable
             ("+oda 1 21", GmCommands.NoRooms),
             ("+unbanphone Bea", "Bea: cihaz banı yok / no device ban"),
         ];
-        var help = Do("+help").Split(", ");
+        var help = _cast.Do("+help").Split(", ");
         Assert.Equal(help.Order(StringComparer.OrdinalIgnoreCase), help);
         Assert.Contains("+help", help);
         Assert.Contains("+mute", help);
-        Say(_bea, "+help");
-        Assert.Equal(Commands.Refused, Answer(_bea));
+        _cast.Say(_bea, "+help");
+        Assert.Equal(Commands.Refused, GmCast.LastInfo(_bea));
         foreach (var (line, answer) in rows)
-            Assert.Equal((line, answer), (line, Do(line)));
-        Assert.Empty(_server.Faults);
+            Assert.Equal((line, answer), (line, _cast.Do(line)));
+        Assert.Empty(_cast.Server.Faults);
     }
 
     [Fact]
@@ -104,7 +67,7 @@ public sealed class GmPlayerCommandsTests : IDisposable
         bool AdaHearsBea()
         {
             _gm.Forget();
-            Say(_bea, "hello");
+            _cast.Say(_bea, "hello");
             return _gm.Received(GameOp.NormalChat).Any(line => line.I32() == Chat.AllChat && line.Str() == "hello");
         }
         string Written()
@@ -121,43 +84,43 @@ public sealed class GmPlayerCommandsTests : IDisposable
             return acknowledged.Str();
         }
 
-        Assert.StartsWith("Bea susturuldu", Do("+mute Bea 1"));
-        Assert.StartsWith("Susturuldunuz", Answer(_bea));
+        Assert.StartsWith("Bea susturuldu", _cast.Do("+mute Bea 1"));
+        Assert.StartsWith("Susturuldunuz", GmCast.LastInfo(_bea));
         Assert.False(AdaHearsBea());
-        Assert.StartsWith("Susturuldunuz", Answer(_bea));
+        Assert.StartsWith("Susturuldunuz", GmCast.LastInfo(_bea));
         Assert.StartsWith("Susturuldunuz", Written());
 
-        Assert.Equal(_server.Now.AddDays(1), Of(bea => bea.State<ChatMute>().Until));
+        Assert.Equal(_cast.Server.Now.AddDays(1), Of(bea => bea.State<ChatMute>().Until));
         RunOut(bea => bea.State<ChatMute>());
         Assert.True(AdaHearsBea());
         Assert.Equal("", Written());
 
-        Do("+mute Bea");
+        _cast.Do("+mute Bea");
         Assert.False(AdaHearsBea());
         Assert.Null(Of(bea => bea.State<ChatMute>().Until));
-        Assert.Equal("Bea: susturma kalktı / unmuted", Do("+unmute Bea"));
+        Assert.Equal("Bea: susturma kalktı / unmuted", _cast.Do("+unmute Bea"));
         Assert.True(AdaHearsBea());
-        Assert.Equal("Bea susturulmamış / is not muted", Do("+unmute Bea"));
+        Assert.Equal("Bea susturulmamış / is not muted", _cast.Do("+unmute Bea"));
     }
 
     [Fact]
     public void A_blocked_account_is_put_out_and_refused_until_its_days_run_out_or_it_is_unblocked()
     {
-        var account = _server.Locked(() => _server.FindAccount("bea")!);
-        bool Refused() => _server.Locked(() => _server.Feature<Bans>().Refuses(account, "phone-1"));
+        var account = _cast.Server.Locked(() => _cast.Server.FindAccount("bea")!);
+        bool Refused() => _cast.Server.Locked(() => _cast.Server.Feature<Bans>().Refuses(account, "phone-1"));
 
-        Assert.StartsWith("Bea: hesap engellendi", Do("+block Bea 1"));
+        Assert.StartsWith("Bea: hesap engellendi", _cast.Do("+block Bea 1"));
         Assert.Equal("Hesabınız engellendi / Your account has been blocked.", Closing(_bea));
         Assert.False(_bea.Session.IsOpen);
         Assert.True(Refused());
-        _server.Locked(() => account.State<AccountBlock>().Until = _server.Now.AddSeconds(-1));
+        _cast.Server.Locked(() => account.State<AccountBlock>().Until = _cast.Server.Now.AddSeconds(-1));
         Assert.False(Refused());
 
         // For ever, and lifted while the player is away.
-        Do("+block Bea");
+        _cast.Do("+block Bea");
         Assert.True(Refused());
-        Assert.Null(_server.Locked(() => account.State<AccountBlock>().Until));
-        Assert.Equal("Bea: hesap engeli kalktı / account unblocked", Do("+unblock Bea"));
+        Assert.Null(_cast.Server.Locked(() => account.State<AccountBlock>().Until));
+        Assert.Equal("Bea: hesap engeli kalktı / account unblocked", _cast.Do("+unblock Bea"));
         Assert.False(Refused());
     }
 
@@ -177,121 +140,126 @@ public sealed class GmPlayerCommandsTests : IDisposable
     [Fact]
     public void Coins_loyalty_cash_and_the_bag_change_for_a_player_in_the_world_or_away()
     {
-        Assert.Equal($"Bea: {Bags.GoldCeiling:N0} altın / coins", Do("+gold Bea"));
-        Do("+vorn Bea -100000000");
+        Assert.Equal($"Bea: {Bags.GoldCeiling:N0} altın / coins", _cast.Do("+gold Bea"));
+        _cast.Do("+vorn Bea -100000000");
         Assert.Equal(Bags.GoldCeiling - 100_000_000, Of(bea => bea.Bag.Coins));
-        _server.Locked(() => _server.Feature<Bags>().Give(_bea.Session.Character, ItemIds.SmallHealthPotion, 3));
+        _cast.Server.Locked(() =>
+            _cast.Server.Feature<Bags>().Give(_bea.Session.Character, ItemIds.SmallHealthPotion, 3)
+        );
         var carried = Of(bea => Bag.CarriedSlots.Count(slot => bea.Bag.Slots[slot].Id != 0));
         var worn = Of(bea => Bag.WornSlots.Count(slot => bea.Bag.Slots[slot].Id != 0));
-        Assert.Equal($"Bea: envanter temizlendi, {carried} yuva / bag emptied, {carried} slots", Do("+clear Bea"));
+        Assert.Equal(
+            $"Bea: envanter temizlendi, {carried} yuva / bag emptied, {carried} slots",
+            _cast.Do("+clear Bea")
+        );
         Assert.Equal(0, Of(bea => Bag.CarriedSlots.Count(slot => bea.Bag.Slots[slot].Id != 0)));
         Assert.Equal(worn, Of(bea => Bag.WornSlots.Count(slot => bea.Bag.Slots[slot].Id != 0)));
 
         _bea.Leave();
-        Do("+vorn Bea -3000000000");
-        Do("+np Bea 500");
-        Do("+np Bea -200");
-        Do("+npsag Bea 70");
-        Do("+vc Bea -4000");
+        _cast.Do("+vorn Bea -3000000000");
+        _cast.Do("+np Bea 500");
+        _cast.Do("+np Bea -200");
+        _cast.Do("+npsag Bea 70");
+        _cast.Do("+vc Bea -4000");
         Assert.Equal(0, Of(bea => bea.Bag.Coins));
         Assert.Equal((300, 70), Of(bea => (bea.State<LoyaltyPoints>().Total, bea.State<LoyaltyPoints>().Monthly)));
         Assert.Equal(
             CashStore.StartingCash - 4000,
-            _server.Locked(() => _server.FindAccount("bea")!.State<Wallet>().Cash)
+            _cast.Server.Locked(() => _cast.Server.FindAccount("bea")!.State<Wallet>().Cash)
         );
-        Assert.Equal("Ada: " + $"{Bags.GoldCeiling:N0} altın / coins", Do("+gold"));
+        Assert.Equal("Ada: " + $"{Bags.GoldCeiling:N0} altın / coins", _cast.Do("+gold"));
     }
 
     [Fact]
     public void Level_clears_the_experience_and_the_stat_points_and_experience_passes_levels_both_ways()
     {
-        _server.Locked(() => _server.Feature<Experience>().SetLevel(_bea.Session.Avatar, 20));
-        Assert.Equal("Bea: seviye / level 30, exp 0", Do("+level Bea 30"));
+        _cast.Server.Locked(() => _cast.Server.Feature<Experience>().SetLevel(_bea.Session.Avatar, 20));
+        Assert.Equal("Bea: seviye / level 30, exp 0", _cast.Do("+level Bea 30"));
         Assert.Equal((30, 0L), Of(bea => ((int)bea.Level, bea.State<Vitals>().Experience)));
 
-        Do($"+exp Bea {Experience.ToPass(30) + 5}");
+        _cast.Do($"+exp Bea {Experience.ToPass(30) + 5}");
         Assert.Equal((31, 5L), Of(bea => ((int)bea.Level, bea.State<Vitals>().Experience)));
-        Do("+exp Bea -10");
+        _cast.Do("+exp Bea -10");
         Assert.Equal((30, Experience.ToPass(30) - 5), Of(bea => ((int)bea.Level, bea.State<Vitals>().Experience)));
 
-        Assert.Equal("Ada: seviye / level 12, exp 0", Do("+level 12"));
-        Assert.StartsWith("Ada: seviye / level 12, exp 40", Do("+exp 40"));
+        Assert.Equal("Ada: seviye / level 12, exp 0", _cast.Do("+level 12"));
+        Assert.StartsWith("Ada: seviye / level 12, exp 40", _cast.Do("+exp 40"));
     }
 
     [Fact]
     public void Teleports_move_the_game_master_to_a_player_and_players_and_parties_to_the_game_master_across_zones()
     {
         var meadows = StarterZones.Meadows.Id;
-        var cora = Enter("cora", "Cora", zone: meadows);
-        var beaId = _server.Locked(() => _bea.Session.Avatar.Id);
+        var cora = _cast.Enter("cora", "Cora", nation: 2, zone: StarterZones.Meadows);
+        var beaId = _cast.Server.Locked(() => _bea.Session.Avatar.Id);
         cora.Send(new Outgoing(GameOp.Party).I32(0).I32(beaId));
         _bea.Send(new Outgoing(GameOp.Party).I32(1).Bool(true));
-        Vector3 At(ScriptedPlayer player) => _server.Locked(() => player.Session.Avatar.Position);
-        int ZoneOf(ScriptedPlayer player) => _server.Locked(() => player.Session.Avatar.Zone);
+        Vector3 At(ScriptedPlayer player) => _cast.Server.Locked(() => player.Session.Avatar.Position);
+        int ZoneOf(ScriptedPlayer player) => _cast.Server.Locked(() => player.Session.Avatar.Zone);
         void Beside(ScriptedPlayer one, ScriptedPlayer other) =>
             Assert.InRange(Vector2.Distance(new(At(one).X, At(one).Z), new(At(other).X, At(other).Z)), 1.5f, 2.5f);
 
-        Assert.Equal("Cora: partiden 2 kişi çağrıldı / party summoned", Do("+partytp Cora"));
+        Assert.Equal("Cora: partiden 2 kişi çağrıldı / party summoned", _cast.Do("+partytp Cora"));
         Beside(_bea, _gm);
         Beside(cora, _gm);
         Assert.NotEqual(At(_bea), At(cora));
         Assert.Equal(StarterZones.Town.Id, ZoneOf(cora));
         Assert.Equal(StarterZones.Town.Id, After(cora.Received(GameOp.TeleportPackets).Last(), 4).I32());
 
-        var dara = Enter("dara", "Dara", zone: meadows);
-        Assert.Equal("Dara yanına gidildi / gone to", Do("+tpon Dara"));
+        var dara = _cast.Enter("dara", "Dara", nation: 2, zone: StarterZones.Meadows);
+        Assert.Equal("Dara yanına gidildi / gone to", _cast.Do("+tpon Dara"));
         Assert.Equal(meadows, ZoneOf(_gm));
         Beside(_gm, dara);
-        Assert.Equal("Bea yanına çağrıldı / summoned", Do("+summonuser Bea"));
+        Assert.Equal("Bea yanına çağrıldı / summoned", _cast.Do("+summonuser Bea"));
         Assert.Equal(meadows, ZoneOf(_bea));
         Beside(_bea, _gm);
-        Assert.StartsWith($"Bölge / zone {meadows} ", Do("+pos"));
+        Assert.StartsWith($"Bölge / zone {meadows} ", _cast.Do("+pos"));
     }
 
     [Fact]
     public void Rights_tags_names_and_notices_reach_the_player_at_once()
     {
-        Do("+gm Bea");
-        Assert.True(_server.Locked(() => GameMasters.IsGameMaster(_bea.Session)));
+        _cast.Do("+gm Bea");
+        Assert.True(_cast.Server.Locked(() => GameMasters.IsGameMaster(_bea.Session)));
         Assert.Equal(GmCommands.PanelRights, Rights());
-        Say(_bea, "+pos");
-        Assert.StartsWith("Bölge / zone", Answer(_bea));
-        Do("+user Bea");
+        _cast.Say(_bea, "+pos");
+        Assert.StartsWith("Bölge / zone", GmCast.LastInfo(_bea));
+        _cast.Do("+user Bea");
         Assert.Equal(0, Rights());
-        Say(_bea, "+pos");
-        Assert.Equal(Commands.Refused, Answer(_bea));
+        _cast.Say(_bea, "+pos");
+        Assert.Equal(Commands.Refused, GmCast.LastInfo(_bea));
 
-        Assert.Equal("Bea: etiket / tag Night Owl", Do("+tag Bea Night Owl mavi"));
+        Assert.Equal("Bea: etiket / tag Night Owl", _cast.Do("+tag Bea Night Owl mavi"));
         Assert.Equal(
             ("Night Owl", 0x4090FF),
-            _server.Locked(() => (_bea.Session.Avatar.Title, _bea.Session.Avatar.TitleColor))
+            _cast.Server.Locked(() => (_bea.Session.Avatar.Title, _bea.Session.Avatar.TitleColor))
         );
-        Do("+tag Bea Glow rgb");
-        Assert.Equal(0x01FFFFFF, _server.Locked(() => _bea.Session.Avatar.TitleColor));
-        Do("+tag Bea -");
-        Assert.Equal("", _server.Locked(() => _bea.Session.Avatar.Title));
+        _cast.Do("+tag Bea Glow rgb");
+        Assert.Equal(0x01FFFFFF, _cast.Server.Locked(() => _bea.Session.Avatar.TitleColor));
+        _cast.Do("+tag Bea -");
+        Assert.Equal("", _cast.Server.Locked(() => _bea.Session.Avatar.Title));
 
-        Assert.Equal("Bea artık Beatrix / is now Beatrix", Do("+nick Bea Beatrix"));
-        Assert.NotNull(_server.Locked(() => _server.FindCharacter("Beatrix")));
+        Assert.Equal("Bea artık Beatrix / is now Beatrix", _cast.Do("+nick Bea Beatrix"));
+        Assert.NotNull(_cast.Server.Locked(() => _cast.Server.FindCharacter("Beatrix")));
         Assert.Equal("Beatrix", After(_bea.Received(GameOp.MyInfo).Last(), 8).Str());
 
-        Do("+pmuser Beatrix GM Welcome back");
+        _cast.Do("+pmuser Beatrix GM Welcome back");
         var message = _bea.Received(GameOp.PrivateChat).Last();
         Assert.Equal((PrivateMessages.Message, "GM", "Welcome back"), (message.I32(), message.Str(), message.Str()));
 
-        Do("+pinuser Beatrix Maintenance at noon ## The server stops for ten minutes.");
+        _cast.Do("+pinuser Beatrix Maintenance at noon ## The server stops for ten minutes.");
         var pinned = _bea.Received(GameOp.MaintancePackets).Last();
         Assert.Equal(
             (true, "Maintenance at noon", "The server stops for ten minutes."),
             (pinned.Bool(), pinned.Str(), pinned.Str())
         );
-        Do("+detayuser Beatrix Long read");
+        _cast.Do("+detayuser Beatrix Long read");
         var detail = _bea.Received(GameOp.MaintancePackets).Last();
         Assert.Equal((true, "", "Long read"), (detail.Bool(), detail.Str(), detail.Str()));
-        Do("+banneruser Beatrix https://example.org/banner.png");
+        _cast.Do("+banneruser Beatrix https://example.org/banner.png");
         var banner = _bea.Received(GameOp.PopupPackets).Last();
         Assert.Equal((0, "https://example.org/banner.png"), (banner.I32(), banner.Str()));
-        Assert.Empty(_server.Faults);
+        Assert.Empty(_cast.Server.Faults);
 
         int Rights()
         {
@@ -305,23 +273,23 @@ public sealed class GmPlayerCommandsTests : IDisposable
     public void Resetquest_lets_a_player_take_one_quest_or_all_again_and_pace_multiplies_the_game_masters_speed()
     {
         var quest = QuestTable.All.First(each => !each.AutoAccept).Id;
-        _server.Locked(() =>
+        _cast.Server.Locked(() =>
             _bea.Session.Character.State<QuestJournal>().Entries[quest] = new QuestEntry { State = QuestEntry.Rewarded }
         );
-        Assert.Equal($"Bea: görev {quest} sıfırlandı / quest reset", Do($"+resetquest Bea {quest}"));
+        Assert.Equal($"Bea: görev {quest} sıfırlandı / quest reset", _cast.Do($"+resetquest Bea {quest}"));
         Assert.False(Of(bea => bea.State<QuestJournal>().Entries.ContainsKey(quest)));
-        Assert.Equal($"Bea: görev {quest} günlükte yok / not in the journal", Do($"+resetquest Bea {quest}"));
-        Assert.Equal("Ada: bütün görevler sıfırlandı / all quests reset", Do("+resetquest"));
+        Assert.Equal($"Bea: görev {quest} günlükte yok / not in the journal", _cast.Do($"+resetquest Bea {quest}"));
+        Assert.Equal("Ada: bütün görevler sıfırlandı / all quests reset", _cast.Do("+resetquest"));
 
-        var walking = _server.Locked(() => _gm.Session.Avatar.Sheet.Speed);
-        Assert.Equal("Yürüme hızı x1.5 / walking pace", Do("+hiz 1.5"));
-        Assert.Equal(walking * 1.5f, _server.Locked(() => _gm.Session.Avatar.Sheet.Speed));
+        var walking = _cast.Server.Locked(() => _gm.Session.Avatar.Sheet.Speed);
+        Assert.Equal("Yürüme hızı x1.5 / walking pace", _cast.Do("+hiz 1.5"));
+        Assert.Equal(walking * 1.5f, _cast.Server.Locked(() => _gm.Session.Avatar.Sheet.Speed));
     }
 
     [Fact]
     public void A_game_master_listens_to_other_zones_hides_from_players_reads_npc_numbers_and_bans_a_device()
     {
-        var cora = Enter("cora", "Cora", zone: StarterZones.Meadows.Id);
+        var cora = _cast.Enter("cora", "Cora", nation: 2, zone: StarterZones.Meadows);
         bool HearsCora()
         {
             _gm.Forget();
@@ -329,38 +297,38 @@ public sealed class GmPlayerCommandsTests : IDisposable
             return _gm.Received(GameOp.NormalChat).Any(line => line.I32() == Chat.Shout && line.Str() == "over here");
         }
         Assert.False(HearsCora());
-        Assert.Equal("Shout izleniyor / listening", Do("+izle shout ac"));
+        Assert.Equal("Shout izleniyor / listening", _cast.Do("+izle shout ac"));
         Assert.True(HearsCora());
-        Do("+izle shout kapat");
+        _cast.Do("+izle shout kapat");
         Assert.False(HearsCora());
 
         bool BeaSeesAda()
         {
-            _clock.Advance(TimeSpan.FromSeconds(0.2));
-            return _server.Locked(() => _bea.Session.Avatar.InView.Contains(_gm.Session.Avatar));
+            _cast.Clock.Advance(TimeSpan.FromSeconds(0.2));
+            return _cast.Server.Locked(() => _bea.Session.Avatar.InView.Contains(_gm.Session.Avatar));
         }
         Assert.True(BeaSeesAda());
-        Do("+unview");
+        _cast.Do("+unview");
         Assert.False(BeaSeesAda());
-        Do("+view");
+        _cast.Do("+view");
         Assert.True(BeaSeesAda());
 
-        _clock.Advance(TimeSpan.FromSeconds(0.2));
-        var npc = _server.Locked(() => _gm.Session.Avatar.InView.OfType<NpcUnit>().First());
+        _cast.Clock.Advance(TimeSpan.FromSeconds(0.2));
+        var npc = _cast.Server.Locked(() => _gm.Session.Avatar.InView.OfType<NpcUnit>().First());
         _gm.Forget();
-        Assert.Equal("NPC numaraları açık / NPC ids shown", Do("+npcid"));
+        Assert.Equal("NPC numaraları açık / NPC ids shown", _cast.Do("+npcid"));
         var record = _gm.Received(GameOp.OtherInfo).First(each => After(each, 4).I32() == npc.Id);
         Assert.Equal($"{npc.Name} [{npc.Id} / {npc.Species.ProtoId}]", record.Str());
 
-        _server.Locked(() =>
-            _server.Feature<GameEntry>().TakeOver(_bea.Session, new Ticket(_bea.Session.Account, "phone-7"))
+        _cast.Server.Locked(() =>
+            _cast.Server.Feature<GameEntry>().TakeOver(_bea.Session, new Ticket(_bea.Session.Account, "phone-7"))
         );
-        Assert.StartsWith("Bea: cihaz banlandı / device banned (phone-7)", Do("+banphone Bea 3"));
+        Assert.StartsWith("Bea: cihaz banlandı / device banned (phone-7)", _cast.Do("+banphone Bea 3"));
         Assert.Equal("Cihazınız banlandı / Your device has been banned.", Closing(_bea));
-        var other = _server.Locked(() => _server.AddAccount("another", "x"));
-        Assert.True(_server.Locked(() => _server.Feature<Bans>().Refuses(other, "phone-7")));
-        Assert.Equal("Bea: cihaz banı kalktı / device ban lifted", Do("+unbanphone Bea"));
-        Assert.False(_server.Locked(() => _server.Feature<Bans>().Refuses(other, "phone-7")));
-        Assert.Empty(_server.Faults);
+        var other = _cast.Server.Locked(() => _cast.Server.AddAccount("another", "x"));
+        Assert.True(_cast.Server.Locked(() => _cast.Server.Feature<Bans>().Refuses(other, "phone-7")));
+        Assert.Equal("Bea: cihaz banı kalktı / device ban lifted", _cast.Do("+unbanphone Bea"));
+        Assert.False(_cast.Server.Locked(() => _cast.Server.Feature<Bans>().Refuses(other, "phone-7")));
+        Assert.Empty(_cast.Server.Faults);
     }
 }

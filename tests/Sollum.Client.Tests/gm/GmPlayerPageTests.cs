@@ -8,9 +8,7 @@ public sealed class GmPlayerPageTests
     [Scenario(Window = true)]
     public void The_player_pages_buttons_mute_summon_ban_and_the_consoles_tag_shows_over_the_players_head()
     {
-        using var game = new Game().Still().ToWorldAs("gmAldric");
-        game.Until(() => GmPanelYetki.Maske == GmCommands.PanelRights);
-        game.Run(15); // the notices across the top pass
+        using var game = new Game().ToWorldAsGameMaster();
         var brenna = game.JoinInView();
         var cora = game.Join("Cora", arrange: character => character.Zone = StarterZones.Meadows.Id);
         FormAParty(game, brenna, cora);
@@ -39,8 +37,7 @@ public sealed class GmPlayerPageTests
 
     private static void TagHerFromTheConsole(Game game, ScriptedPlayer brenna)
     {
-        game.Click("ui_lefttopbar/Image/btn_gm");
-        game.UntilShown("GM Konsolu");
+        game.OpenGmConsole();
         game.Type("gm_konsol/ara", "etiket");
         game.Click("karo_tag");
         game.Type("form/giris_yazi", "Night Owl");
@@ -67,20 +64,12 @@ public sealed class GmPlayerPageTests
     {
         MainPlayer.Instance!.SetSelectedTarget(Game.Shown(brenna.Session.Avatar));
         game.Step();
-        game.Click("TargetFriend/ui_targetdetail/btn_gm");
-        game.UntilShown("GM PANEL  ·  Brenna");
-    }
-
-    private static void Press(Game game, string button, string answer)
-    {
-        game.Click("tus_" + button);
-        game.Click("tus_Evet / Yes");
-        game.UntilShown(answer);
+        game.OpenGmPanelOnTarget();
     }
 
     private static void MuteAndUnmuteHer(Game game, ScriptedPlayer brenna)
     {
-        Press(game, "Mute", "Brenna susturuldu");
+        game.PressAndConfirm("Mute", "Brenna susturuldu");
         brenna.Send(new Outgoing(GameOp.NormalChat).I32(Chat.AllChat).Str("can anyone hear me"));
         game.Run(1);
         Assert.DoesNotContain(
@@ -90,7 +79,7 @@ public sealed class GmPlayerPageTests
         Assert.StartsWith("Susturuldunuz", brenna.Received(GameOp.InfoChat).Last().Str());
         game.Picture("gm-player-muted");
 
-        Press(game, "Unmute", "Brenna: susturma kalktı / unmuted");
+        game.PressAndConfirm("Unmute", "Brenna: susturma kalktı / unmuted");
         brenna.Send(new Outgoing(GameOp.NormalChat).I32(Chat.AllChat).Str("free to speak again"));
         game.Until(() =>
             UIChatBarController.instance!.Lines.Any(line => line.Text.Text.Contains("free to speak again"))
@@ -102,19 +91,19 @@ public sealed class GmPlayerPageTests
         var far = game.Server.Locked(() => game.Me.Avatar.Position + new Vector3(90, 0, 0));
         game.Server.Locked(() => game.Server.Feature<World>().Teleport(brenna.Session.Avatar, far));
         game.Until(() => Game.Shown(brenna.Session.Avatar) is null);
-        Press(game, "Yanına Çağır", "Brenna yanına çağrıldı / summoned");
+        game.PressAndConfirm("Yanına Çağır", "Brenna yanına çağrıldı / summoned");
         game.Until(() => Game.Shown(brenna.Session.Avatar) is PlayerBase);
         Assert.True(game.Server.Locked(() => brenna.Session.Avatar.DistanceTo(game.Me.Avatar)) < 3);
     }
 
     private static void GoToHer(Game game)
     {
-        Press(game, "Yanına Git", "Brenna yanına gidildi / gone to");
+        game.PressAndConfirm("Yanına Git", "Brenna yanına gidildi / gone to");
     }
 
     private static void SummonHerParty(Game game, ScriptedPlayer brenna, ScriptedPlayer cora)
     {
-        Press(game, "Partisini Yanına Çağır", "Brenna: partiden 2 kişi çağrıldı / party summoned");
+        game.PressAndConfirm("Partisini Yanına Çağır", "Brenna: partiden 2 kişi çağrıldı / party summoned");
         Assert.Equal(StarterZones.Town.Id, game.Server.Locked(() => cora.Session.Avatar.Zone));
         cora.Send(new Outgoing(GameOp.TeleportPackets).I32(1)); // its zone has loaded
         game.Until(() => Game.Shown(cora.Session.Avatar) is PlayerBase);
@@ -126,13 +115,13 @@ public sealed class GmPlayerPageTests
     private static void BanAndUnbanHer(Game game, ScriptedPlayer brenna)
     {
         game.Click("tus_3");
-        Press(game, "Ban", "Brenna: hesap engellendi");
+        game.PressAndConfirm("Ban", "Brenna: hesap engellendi");
         Assert.False(game.Server.Locked(() => brenna.Session.IsOpen));
         var account = game.Server.Locked(() => brenna.Session.Account);
         Assert.True(game.Server.Locked(() => game.Server.Feature<Bans>().Refuses(account, "")));
         game.Until(() => Game.Shown(brenna.Session.Avatar) is null);
 
-        Press(game, "Unban", "Brenna: hesap engeli kalktı / account unblocked");
+        game.PressAndConfirm("Unban", "Brenna: hesap engeli kalktı / account unblocked");
         Assert.False(game.Server.Locked(() => game.Server.Feature<Bans>().Refuses(account, "")));
         game.Click("gm_panel/x");
         game.Picture("gm-player-banned");

@@ -1,4 +1,3 @@
-using Microsoft.Extensions.Time.Testing;
 using Sollum.ContentBuilder;
 
 namespace Sollum.Client.Tests;
@@ -6,54 +5,19 @@ namespace Sollum.Client.Tests;
 // The game masters' notices, server counts and test commands, as the stand-in carries them out.
 public sealed class GmServerCommandsTests : IDisposable
 {
-    private readonly FakeTimeProvider _clock = new(DateTimeOffset.UnixEpoch.AddYears(50));
-    private readonly SandboxServer _server;
+    private readonly GmCast _cast = new();
     private readonly ScriptedPlayer _gm,
         _ada,
         _bea;
 
     public GmServerCommandsTests()
     {
-        _server = new SandboxServer(new SandboxOptions { Time = _clock });
-        _server.Locked(() => _server.Feature<World>().IsStill = true);
-        _gm = Enter("gmwarden", "Warden", StarterZones.Town);
-        _ada = Enter("ada", "Ada", StarterZones.Town);
-        _bea = Enter("bea", "Bea", StarterZones.Meadows);
+        _gm = _cast.EnterGameMaster("Warden");
+        _ada = _cast.Enter("ada", "Ada");
+        _bea = _cast.Enter("bea", "Bea", zone: StarterZones.Meadows);
     }
 
-    public void Dispose()
-    {
-        Assert.Empty(_server.Faults);
-        _server.Dispose();
-    }
-
-    private ScriptedPlayer Enter(string account, string name, ZonePlan zone)
-    {
-        var character = _server.Locked(() =>
-            _server.AddCharacter(
-                _server.AddAccount(account, "open sesame"),
-                new Character
-                {
-                    Name = name,
-                    Race = 1,
-                    Class = 1,
-                    Zone = zone.Id,
-                }
-            )
-        );
-        return new ScriptedPlayer(_server, character);
-    }
-
-    private static void Say(ScriptedPlayer player, string line) =>
-        player.Send(new Outgoing(GameOp.NormalChat).I32(1).Str(line));
-
-    private static string Answer(ScriptedPlayer player) => player.Received(GameOp.InfoChat).Last().Str();
-
-    private string Told(string line)
-    {
-        Say(_gm, line);
-        return Answer(_gm);
-    }
+    public void Dispose() => _cast.Dispose();
 
     [Theory]
     [InlineData("+notice", "Mesaj gerekli, en fazla 120 harf / a message of up to 120 letters is required")]
@@ -83,13 +47,13 @@ public sealed class GmServerCommandsTests : IDisposable
     [InlineData("+fx kingfx 9", "KEMİK / bone: 0–8 bir sayı")]
     [InlineData("+odul 1 1", "Eşya yok / no such item: 1")]
     public void A_command_answers_what_it_did_or_what_its_value_must_be(string line, string answer) =>
-        Assert.StartsWith(answer, Told(line));
+        Assert.StartsWith(answer, _cast.Do(line));
 
     [Fact]
     public void Only_a_game_master_gives_these_commands()
     {
-        Say(_ada, "+noticeall hello");
-        Assert.Equal(Commands.Refused, Answer(_ada));
+        _cast.Say(_ada, "+noticeall hello");
+        Assert.Equal(Commands.Refused, GmCast.LastInfo(_ada));
         Assert.DoesNotContain(
             _bea.Received(GameOp.ChatNoticePackets),
             notice => notice.Bool() && notice.Str() == "hello"
@@ -100,28 +64,31 @@ public sealed class GmServerCommandsTests : IDisposable
     public void Notices_reach_everybody_or_only_the_zone_named()
     {
         var meadows = StarterZones.Meadows.Id;
-        Assert.Equal("Duyuru 3 oyuncuya gitti / notice sent to 3 players", Told("+noticeall The gates  close soon"));
+        Assert.Equal(
+            "Duyuru 3 oyuncuya gitti / notice sent to 3 players",
+            _cast.Do("+noticeall The gates  close soon")
+        );
         var notice = _bea.Received(GameOp.ChatNoticePackets).Last();
         Assert.Equal((true, "The gates close soon"), (notice.Bool(), notice.Str()));
 
         Assert.Equal(
             "Sabit mesaj 1 oyuncuda / pinned for 1 players",
-            Told($"+pinzone {meadows} Repairs ## The bridge is shut")
+            _cast.Do($"+pinzone {meadows} Repairs ## The bridge is shut")
         );
         var pinned = _bea.Received(GameOp.MaintancePackets).Last();
         Assert.Equal((true, "Repairs", "The bridge is shut"), (pinned.Bool(), pinned.Str(), pinned.Str()));
         Assert.DoesNotContain(_ada.Received(GameOp.MaintancePackets), each => each.Bool() && each.Str() == "Repairs");
 
-        Told("+detayall");
+        _cast.Do("+detayall");
         var detail = _ada.Received(GameOp.MaintancePackets).Last();
         Assert.Equal((true, "", Announcements.AboutThisServer), (detail.Bool(), detail.Str(), detail.Str()));
 
-        Told("+pinkapat Ada");
+        _cast.Do("+pinkapat Ada");
         var closed = _ada.Received(GameOp.MaintancePackets).Last();
         Assert.Equal((false, "", ""), (closed.Bool(), closed.Str(), closed.Str()));
         Assert.True(_bea.Received(GameOp.MaintancePackets).Last().Bool());
 
-        Told($"+bannerzone {meadows} https://news.example/fair.png");
+        _cast.Do($"+bannerzone {meadows} https://news.example/fair.png");
         var picture = _bea.Received(GameOp.PopupPackets).Last();
         Assert.Equal((0, "https://news.example/fair.png"), (picture.I32(), picture.Str()));
         Assert.Empty(_ada.Received(GameOp.PopupPackets));
@@ -132,7 +99,7 @@ public sealed class GmServerCommandsTests : IDisposable
     {
         Assert.Equal(
             "Özel mesaj 3 oyuncuya gitti / private message sent to 3 players",
-            Told("+pmall Staff Server restarts at noon")
+            _cast.Do("+pmall Staff Server restarts at noon")
         );
         var message = _ada.Received(GameOp.PrivateChat).Last();
         Assert.Equal(
@@ -140,8 +107,8 @@ public sealed class GmServerCommandsTests : IDisposable
             (message.I32(), message.Str(), message.Str())
         );
         Assert.Contains(
-            _server.Locked(() =>
-                _server.State<PrivateMessageStore>().Messages.Select(each => (each.From, each.To)).ToList()
+            _cast.Server.Locked(() =>
+                _cast.Server.State<PrivateMessageStore>().Messages.Select(each => (each.From, each.To)).ToList()
             ),
             each => each == ("Staff", "Bea")
         );
@@ -150,22 +117,22 @@ public sealed class GmServerCommandsTests : IDisposable
     [Fact]
     public void Everybody_or_one_zone_is_summoned_to_the_game_master()
     {
-        Assert.Equal("1 oyuncu yanına çağrıldı / players summoned", Told($"+tpall {StarterZones.Town.Id}"));
-        var (gm, ada) = _server.Locked(() => (_gm.Session.Avatar.Position, _ada.Session.Avatar.Position));
+        Assert.Equal("1 oyuncu yanına çağrıldı / players summoned", _cast.Do($"+tpall {StarterZones.Town.Id}"));
+        var (gm, ada) = _cast.Server.Locked(() => (_gm.Session.Avatar.Position, _ada.Session.Avatar.Position));
         Assert.InRange(Vector2.Distance(new(gm.X, gm.Z), new(ada.X, ada.Z)), 1, 4);
-        Assert.Equal(StarterZones.Meadows.Id, _server.Locked(() => _bea.Session.Avatar.Zone));
+        Assert.Equal(StarterZones.Meadows.Id, _cast.Server.Locked(() => _bea.Session.Avatar.Zone));
 
-        Told("+tpall");
-        Assert.Equal(StarterZones.Town.Id, _server.Locked(() => _bea.Session.Avatar.Zone));
+        _cast.Do("+tpall");
+        Assert.Equal(StarterZones.Town.Id, _cast.Server.Locked(() => _bea.Session.Avatar.Zone));
         Assert.Equal(0, _bea.Received(GameOp.TeleportPackets).Last().I32());
     }
 
     [Fact]
     public void The_fighting_tests_fix_a_blow_put_a_monster_to_sleep_slay_it_and_count_its_drops()
     {
-        var monster = _server.Locked(() =>
-            _server
-                .Feature<Monsters>()
+        var monster = _cast.Server.Locked(() =>
+            _cast
+                .Server.Feature<Monsters>()
                 .Summon(
                     Species.All.First(each => each.IsMonster).Model,
                     _gm.Session.Avatar.Zone,
@@ -174,53 +141,55 @@ public sealed class GmServerCommandsTests : IDisposable
         );
         _gm.Send(new Outgoing(GameOp.SelectedTarget).I32(monster.Id));
 
-        Told("+damage 7");
-        _server.Locked(() => _server.Feature<Fights>().Strike(_gm.Session.Avatar, monster));
-        Assert.Equal(monster.Sheet.MaxHealth - 7, _server.Locked(() => monster.Health));
-        Assert.StartsWith("Hasar sunucunun kendi hesabıyla", Told("+damage ini"));
+        _cast.Do("+damage 7");
+        _cast.Server.Locked(() => _cast.Server.Feature<Fights>().Strike(_gm.Session.Avatar, monster));
+        Assert.Equal(monster.Sheet.MaxHealth - 7, _cast.Server.Locked(() => monster.Health));
+        Assert.StartsWith("Hasar sunucunun kendi hesabıyla", _cast.Do("+damage ini"));
 
-        Told($"+uyut {monster.Id} 1");
-        Assert.True(_server.Locked(() => monster.IsSleeping));
+        _cast.Do($"+uyut {monster.Id} 1");
+        Assert.True(_cast.Server.Locked(() => monster.IsSleeping));
         var sleep = _gm.Received(GameOp.NPCCustomField).Last();
         Assert.Equal((0, monster.Id, true), (sleep.I32(), sleep.I32(), sleep.Bool()));
 
-        _server.Locked(() => _server.Feature<Bags>().Give(_gm.Session.Character, ItemIds.SmallHealthPotion, 3));
-        Assert.StartsWith($"{monster.Name} x200: ", Told("+dropx 200"));
-        Assert.Equal(0, _server.Locked(() => _gm.Session.Character.Bag.CountOf(ItemIds.SmallHealthPotion)));
+        _cast.Server.Locked(() =>
+            _cast.Server.Feature<Bags>().Give(_gm.Session.Character, ItemIds.SmallHealthPotion, 3)
+        );
+        Assert.StartsWith($"{monster.Name} x200: ", _cast.Do("+dropx 200"));
+        Assert.Equal(0, _cast.Server.Locked(() => _gm.Session.Character.Bag.CountOf(ItemIds.SmallHealthPotion)));
 
-        Assert.Equal($"{monster.Name} öldürüldü / slain", Told("+kill"));
-        Assert.False(_server.Locked(() => monster.IsAlive));
+        Assert.Equal($"{monster.Name} öldürüldü / slain", _cast.Do("+kill"));
+        Assert.False(_cast.Server.Locked(() => monster.IsAlive));
     }
 
     [Fact]
     public void A_town_npc_is_not_slain_but_a_test_npc_is()
     {
-        var townsperson = _server.Locked(() =>
-            _server
-                .Feature<World>()
+        var townsperson = _cast.Server.Locked(() =>
+            _cast
+                .Server.Feature<World>()
                 .Units.OfType<NpcUnit>()
                 .First(unit => !unit.Species.IsMonster && unit.Zone == StarterZones.Town.Id)
         );
         _gm.Send(new Outgoing(GameOp.SelectedTarget).I32(townsperson.Id));
-        Assert.StartsWith("Kasaba halkı burada öldürülmez", Told("+kill"));
+        Assert.StartsWith("Kasaba halkı burada öldürülmez", _cast.Do("+kill"));
 
         Assert.StartsWith(
             $"Test NPC {townsperson.Name}: birim / unit ",
-            Told($"+npc {townsperson.Species.ProtoId} 100 100")
+            _cast.Do($"+npc {townsperson.Species.ProtoId} 100 100")
         );
-        var copy = _server.Locked(() =>
-            _server.Feature<World>().Units.OfType<NpcUnit>().Last(unit => unit.Species == townsperson.Species)
+        var copy = _cast.Server.Locked(() =>
+            _cast.Server.Feature<World>().Units.OfType<NpcUnit>().Last(unit => unit.Species == townsperson.Species)
         );
         Assert.Equal((100f, 100f), (copy.Position.X, copy.Position.Z));
         _gm.Send(new Outgoing(GameOp.SelectedTarget).I32(copy.Id));
-        Told("+kill");
-        Assert.False(_server.Locked(() => copy.IsAlive));
+        _cast.Do("+kill");
+        Assert.False(_cast.Server.Locked(() => copy.IsAlive));
     }
 
     [Fact]
     public void The_robot_question_puts_out_whoever_answers_it_wrong_twice()
     {
-        Assert.Equal("Ada: robot sorusu soruldu / the robot question is asked", Told("+robot Ada"));
+        Assert.Equal("Ada: robot sorusu soruldu / the robot question is asked", _cast.Do("+robot Ada"));
         for (var mistake = 0; mistake < 2; mistake++)
         {
             var box = _ada.Received(GameOp.MessageBox).Last();
@@ -233,41 +202,41 @@ public sealed class GmServerCommandsTests : IDisposable
     [Fact]
     public void A_team_that_a_game_master_gives_lasts_outside_the_ring()
     {
-        Told("+takim 2");
+        _cast.Do("+takim 2");
         var team = _gm.Received(GameOp.TeamIDPacket).Last();
         Assert.Equal((_gm.Session.Avatar.Id, 2), (team.I32(), team.I32()));
-        _clock.Advance(TimeSpan.FromSeconds(1));
-        Assert.Equal(2, _server.Locked(() => _gm.Session.Avatar.Team));
+        _cast.Clock.Advance(TimeSpan.FromSeconds(1));
+        Assert.Equal(2, _cast.Server.Locked(() => _gm.Session.Avatar.Team));
     }
 
     [Fact]
     public void The_screen_tests_send_their_packets_to_the_game_master_alone()
     {
-        Told("+hata Something went wrong");
+        _cast.Do("+hata Something went wrong");
         var error = _gm.Received(GameOp.ErrorMessages).Last();
         Assert.Equal(("Something went wrong", "GM"), (error.Str(), error.Str()));
-        Told("+kuyruk 12");
+        _cast.Do("+kuyruk 12");
         var queue = _gm.Received(GameOp.LoginQueuePackets).Last();
         Assert.Equal((0, 12), (queue.I32(), queue.I32()));
-        Told("+parcala");
+        _cast.Do("+parcala");
         Assert.Equal(0, _gm.Received(GameOp.ItemDismembers).Last().I32());
-        int Potions() => _server.Locked(() => _gm.Session.Character.Bag.CountOf(ItemIds.SmallHealthPotion));
+        int Potions() => _cast.Server.Locked(() => _gm.Session.Character.Bag.CountOf(ItemIds.SmallHealthPotion));
         var potions = Potions();
-        Told($"+odul {ItemIds.SmallHealthPotion} 3");
+        _cast.Do($"+odul {ItemIds.SmallHealthPotion} 3");
         var box = _gm.Received(GameOp.ItemMessageBoxPacket).Last();
         (_, _, _) = (box.Str(), box.Str(), box.Str());
         Assert.Equal((1, ItemIds.SmallHealthPotion, 3), (box.I32(), box.I32(), box.I32()));
         Assert.Equal(potions, Potions());
-        Told("+fiyatall");
+        _cast.Do("+fiyatall");
         Assert.Equal(2, _ada.Received(GameOp.ItemBaseUpdate).Count);
         Assert.Empty(_ada.Received(GameOp.ErrorMessages));
 
-        Told("+bundle 7");
+        _cast.Do("+bundle 7");
         Assert.Equal(7, _gm.Received(GameOp.ServerBundleID).Last().I32());
-        Told("+drapel 1 0");
+        _cast.Do("+drapel 1 0");
         var drapel = _gm.Received(GameOp.DrapelVisualToggle).Last();
         Assert.Equal((_gm.Session.Avatar.Id, (byte)1, true), (drapel.I32(), drapel.U8(), drapel.Bool()));
-        Told("+fx kingfx 2 9");
+        _cast.Do("+fx kingfx 2 9");
         var effect = _gm.Received(GameOp.FXSpawn).Last();
         Assert.Equal((_gm.Session.Avatar.Id, "kingfx", 2, 9), (effect.I32(), effect.Str(), effect.I32(), effect.I32()));
     }
@@ -275,14 +244,14 @@ public sealed class GmServerCommandsTests : IDisposable
     [Fact]
     public void Cleared_units_come_back_into_view_a_moment_later()
     {
-        var seen = _server.Locked(() => _gm.Session.Avatar.InView.Count);
+        var seen = _cast.Server.Locked(() => _gm.Session.Avatar.InView.Count);
         Assert.True(seen > 0);
         _gm.Forget();
-        Told("+temizle");
+        _cast.Do("+temizle");
         Assert.Single(_gm.Received(GameOp.UnitDestroyAll));
         Assert.Empty(_gm.Received(GameOp.OtherInfo));
-        _clock.Advance(TimeSpan.FromSeconds(6));
-        Assert.Equal(seen, _server.Locked(() => _gm.Session.Avatar.InView.Count));
+        _cast.Clock.Advance(TimeSpan.FromSeconds(6));
+        Assert.Equal(seen, _cast.Server.Locked(() => _gm.Session.Avatar.InView.Count));
         Assert.NotEmpty(_gm.Received(GameOp.OtherInfo));
     }
 }

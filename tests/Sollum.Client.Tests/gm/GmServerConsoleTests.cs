@@ -9,11 +9,9 @@ public sealed class GmServerConsoleTests
     [Scenario(Window = true)]
     public void A_game_master_announces_pins_counts_and_opens_test_windows_from_the_console()
     {
-        using var game = new Game().Still().ToWorldAs("gmAldric");
-        game.Run(15); // the notices of the entry pass
+        using var game = new Game().ToWorldAsGameMaster();
         var brenna = game.Join("Brenna");
-        game.Click("ui_lefttopbar/Image/btn_gm");
-        game.UntilShown("GM Konsolu");
+        game.OpenGmConsole();
 
         AnnounceAcrossTheTop(game);
         Assert.Contains(
@@ -40,8 +38,7 @@ public sealed class GmServerConsoleTests
         game.Click("gm_konsol/kapat");
         game.Run(1);
         game.Picture(picture);
-        game.Click("ui_lefttopbar/Image/btn_gm");
-        game.UntilShown("GM Konsolu");
+        game.OpenGmConsole();
     }
 
     private static void AnnounceAcrossTheTop(Game game)

@@ -1,4 +1,3 @@
-using Microsoft.Extensions.Time.Testing;
 using Sollum.ContentBuilder;
 
 namespace Sollum.Client.Tests;
@@ -6,51 +5,9 @@ namespace Sollum.Client.Tests;
 /// <summary>The game masters' commands of events, rates, gifts, bots and the kingdom, as the sandbox carries them out.</summary>
 public sealed class GmEventCommandsSandboxTests : IDisposable
 {
-    private readonly FakeTimeProvider _clock = new(DateTimeOffset.UnixEpoch.AddYears(50));
-    private readonly SandboxServer _server;
+    private readonly GmCast _cast = new();
 
-    public GmEventCommandsSandboxTests()
-    {
-        _server = new SandboxServer(new SandboxOptions { Time = _clock });
-        _server.Locked(() => _server.Feature<World>().IsStill = true);
-    }
-
-    public void Dispose() => _server.Dispose();
-
-    private ScriptedPlayer Enter(string account, string name, int nation = 1, ZonePlan? zone = null)
-    {
-        var plan = zone ?? StarterZones.Town;
-        var character = _server.Locked(() =>
-        {
-            var owner = _server.AddAccount(account, "open sesame");
-            owner.Nation = (byte)nation;
-            var made = _server.Feature<CharacterList>().Create(owner, name, HeroClass.Warrior);
-            (made.Zone, made.Position) = (plan.Id, plan.Ground(plan.Spawn.X, plan.Spawn.Z));
-            return made;
-        });
-        return new ScriptedPlayer(_server, character);
-    }
-
-    private void Say(ScriptedPlayer player, string line)
-    {
-        player.Send(new Outgoing(GameOp.NormalChat).I32(0).Str(line));
-        Wait(0.2);
-    }
-
-    private void Wait(double seconds) => _clock.Advance(TimeSpan.FromSeconds(seconds));
-
-    private static string LastInfo(ScriptedPlayer player) => player.Received(GameOp.InfoChat).Last().Str();
-
-    private static List<string> Notices(ScriptedPlayer player) =>
-        [
-            .. player
-                .Received(GameOp.ChatNoticePackets)
-                .Select(notice =>
-                {
-                    notice.Bool();
-                    return notice.Str();
-                }),
-        ];
+    public void Dispose() => _cast.Dispose();
 
     [Theory]
     [InlineData("+exp_add", "Oran 0–255 / percent from 0 to 255")]
@@ -96,135 +53,139 @@ public sealed class GmEventCommandsSandboxTests : IDisposable
     [InlineData("+king_treasury 3 5", "+king_treasury 1|2 MİKTAR / AMOUNT (±)")]
     public void A_bad_or_missing_value_is_answered_with_what_is_wanted(string line, string answer)
     {
-        var master = Enter("gmorla", "Orla");
-        Say(master, line);
-        Assert.StartsWith(answer, LastInfo(master));
-        Assert.Empty(_server.Faults);
+        var master = _cast.EnterGameMaster("Orla");
+        _cast.Say(master, line);
+        Assert.StartsWith(answer, GmCast.LastInfo(master));
+        Assert.Empty(_cast.Server.Faults);
     }
 
     [Fact]
     public void A_server_rate_pays_kills_shows_in_every_panel_and_is_announced_until_it_is_ended()
     {
-        var master = Enter("gmorla", "Orla");
-        var ada = Enter("adaplain", "Ada", zone: StarterZones.Meadows);
+        var master = _cast.EnterGameMaster("Orla");
+        var ada = _cast.Enter("adaplain", "Ada", zone: StarterZones.Meadows);
         string Earned() =>
             ada.Received(GameOp.InfoChat).Select(line => line.Str()).Last(line => line.Contains("Earned"));
         long SlayAdder() =>
-            _server.Locked(() =>
+            _cast.Server.Locked(() =>
             {
-                var adder = _server
-                    .Feature<Monsters>()
+                var adder = _cast
+                    .Server.Feature<Monsters>()
                     .Summon(NpcModel.Snake, StarterZones.Meadows.Id, ada.Session.Avatar.Position);
-                _server.Feature<Fights>().Kill(adder, ada.Session.Avatar);
+                _cast.Server.Feature<Fights>().Kill(adder, ada.Session.Avatar);
                 return adder.Species.Experience;
             });
 
         var plain = SlayAdder();
         Assert.Equal($"<color=#FFE066>Earned {plain} experience.</color>", Earned());
-        Say(master, "+exp_add 100");
-        Assert.Equal("Sunucu EXP bonusu %100 / server EXP bonus 100%", Notices(ada).Last());
+        _cast.Say(master, "+exp_add 100");
+        Assert.Equal("Sunucu EXP bonusu %100 / server EXP bonus 100%", GmCast.Notices(ada).Last());
         var panel = ada.Received(GameOp.BonusInfoPackets).Last();
         Assert.Equal(100f, panel.F32());
         SlayAdder();
         Assert.Equal($"<color=#FFE066>Earned {plain * 2} experience.</color>", Earned());
 
-        Say(master, "+money_add 50");
-        Say(master, "+np_add 25");
+        _cast.Say(master, "+money_add 50");
+        _cast.Say(master, "+np_add 25");
         panel = ada.Received(GameOp.BonusInfoPackets).Last();
         Assert.Equal((100f, 25f, 0, 50f, 0f), (panel.F32(), panel.F32(), panel.I32(), panel.F32(), panel.F32()));
 
-        Say(master, "+exp_add 0");
-        Assert.Equal("Sunucu EXP bonusu bitti / the server's EXP bonus is over", Notices(ada).Last());
+        _cast.Say(master, "+exp_add 0");
+        Assert.Equal("Sunucu EXP bonusu bitti / the server's EXP bonus is over", GmCast.Notices(ada).Last());
         SlayAdder();
         Assert.Equal($"<color=#FFE066>Earned {plain} experience.</color>", Earned());
-        Assert.Empty(_server.Faults);
+        Assert.Empty(_cast.Server.Faults);
     }
 
     [Fact]
     public void A_timed_drop_event_of_one_zone_counts_down_for_everybody_and_ends_by_itself()
     {
-        var master = Enter("gmorla", "Orla");
-        var ada = Enter("adaplain", "Ada", zone: StarterZones.Meadows);
+        var master = _cast.EnterGameMaster("Orla");
+        var ada = _cast.Enter("adaplain", "Ada", zone: StarterZones.Meadows);
         int DropPercent(ScriptedPlayer player) =>
-            _server.Locked(() => _server.Feature<ServerRates>().DropPercent(player.Session.Avatar));
+            _cast.Server.Locked(() => _cast.Server.Feature<ServerRates>().DropPercent(player.Session.Avatar));
 
-        Say(master, $"+event_drop 200 30 {StarterZones.Meadows.Id}");
-        Assert.Equal("Süreli Drop etkinliği %200, 30 dk, Amber Meadows / timed Drop event", Notices(ada).Last());
+        _cast.Say(master, $"+event_drop 200 30 {StarterZones.Meadows.Id}");
+        Assert.Equal("Süreli Drop etkinliği %200, 30 dk, Amber Meadows / timed Drop event", GmCast.Notices(ada).Last());
         var timer = master.Received(GameOp.OnlyTimerPackets).Last();
         Assert.Equal((1, true, "Drop %200 · Amber Meadows"), (timer.I32(), timer.Bool(), timer.Str()));
         Assert.InRange(timer.F32(), 30 * 60 - 1, 30 * 60);
         Assert.Equal((200, 0), (DropPercent(ada), DropPercent(master)));
 
-        Wait(30 * 60 + 1);
-        Assert.Equal("Süreli Drop etkinliği bitti / the timed Drop event is over", Notices(master).Last());
+        _cast.Wait(30 * 60 + 1);
+        Assert.Equal("Süreli Drop etkinliği bitti / the timed Drop event is over", GmCast.Notices(master).Last());
         timer = ada.Received(GameOp.OnlyTimerPackets).Last();
         Assert.Equal((1, false), (timer.I32(), timer.Bool()));
         Assert.Equal(0, DropPercent(ada));
-        Assert.Empty(_server.Faults);
+        Assert.Empty(_cast.Server.Faults);
     }
 
     [Fact]
     public void A_gift_to_everybody_or_to_a_zone_goes_into_the_bags_of_those_it_names()
     {
-        var master = Enter("gmorla", "Orla");
-        var ada = Enter("adaplain", "Ada", zone: StarterZones.Meadows);
+        var master = _cast.EnterGameMaster("Orla");
+        var ada = _cast.Enter("adaplain", "Ada", zone: StarterZones.Meadows);
         int Potions(ScriptedPlayer player) =>
-            _server.Locked(() => player.Session.Character.Bag.CountOf(ItemIds.SmallHealthPotion));
+            _cast.Server.Locked(() => player.Session.Character.Bag.CountOf(ItemIds.SmallHealthPotion));
         var before = (Potions(master), Potions(ada));
 
-        Say(master, $"+online_give_item {ItemIds.SmallHealthPotion} 3");
-        Assert.Equal("3 x Small Health Potion: 2 oyuncuya verildi / given to 2 players", LastInfo(master));
-        Assert.Equal("GM: 3 x Small Health Potion", LastInfo(ada));
-        Say(master, $"+zone_give_item {StarterZones.Meadows.Id} {ItemIds.SmallHealthPotion} 2");
+        _cast.Say(master, $"+online_give_item {ItemIds.SmallHealthPotion} 3");
+        Assert.Equal("3 x Small Health Potion: 2 oyuncuya verildi / given to 2 players", GmCast.LastInfo(master));
+        Assert.Equal("GM: 3 x Small Health Potion", GmCast.LastInfo(ada));
+        _cast.Say(master, $"+zone_give_item {StarterZones.Meadows.Id} {ItemIds.SmallHealthPotion} 2");
         Assert.Equal((before.Item1 + 3, before.Item2 + 5), (Potions(master), Potions(ada)));
-        Assert.Empty(_server.Faults);
+        Assert.Empty(_cast.Server.Faults);
     }
 
     [Fact]
     public void A_war_opens_its_registration_for_everybody_one_at_a_time_and_closes_on_command()
     {
-        var master = Enter("gmorla", "Orla");
-        var ada = Enter("adaplain", "Ada");
-        var events = _server.Feature<TimedEvents>();
+        var master = _cast.EnterGameMaster("Orla");
+        var ada = _cast.Enter("adaplain", "Ada");
+        var events = _cast.Server.Feature<TimedEvents>();
 
-        Say(master, "+tswopen");
+        _cast.Say(master, "+tswopen");
         var window = ada.Received(GameOp.EventPackets).Last();
         Assert.Equal((0, "Tessaly War"), (window.I32(), SkipKey(window).Str()));
-        Say(master, "+otopen");
-        Assert.Equal("Tessaly War sürüyor; önce onu kapat / Tessaly War is on: close it first", LastInfo(master));
-        Say(master, "+oskaranclose");
-        Assert.Equal("Oskaran Mountain açık değil / is not on", LastInfo(master));
-        Say(master, "+evinfo");
+        _cast.Say(master, "+otopen");
+        Assert.Equal(
+            "Tessaly War sürüyor; önce onu kapat / Tessaly War is on: close it first",
+            GmCast.LastInfo(master)
+        );
+        _cast.Say(master, "+oskaranclose");
+        Assert.Equal("Oskaran Mountain açık değil / is not on", GmCast.LastInfo(master));
+        _cast.Wait(0.6); // the registration's count has begun to run down
+        _cast.Say(master, "+evinfo");
         Assert.Matches(
             @"^Tessaly War: Registration, 8\d s, 0 kayıtlı / registered, Ostrel 0 · Aurenne 0$",
-            LastInfo(master)
+            GmCast.LastInfo(master)
         );
 
-        Say(master, "+tswclose");
-        Assert.Equal("Tessaly War kapatıldı / closed", LastInfo(master));
-        Assert.Equal(TimedEvents.Phase.Idle, _server.Locked(() => events.Current));
+        _cast.Say(master, "+tswclose");
+        Assert.Equal("Tessaly War kapatıldı / closed", GmCast.LastInfo(master));
+        Assert.Equal(TimedEvents.Phase.Idle, _cast.Server.Locked(() => events.Current));
         window = ada.Received(GameOp.EventPackets).Last();
         (_, _, _) = (window.I32(), window.Str(), window.Str());
         Assert.Equal(0f, window.F32());
 
         // Closed in the fight, it ends with no winner for those who fight.
-        Say(master, "+sarvopen");
-        Assert.Equal("Sarvel", _server.Locked(() => events.Name));
-        ada.Send(new Outgoing(GameOp.EventPackets).I32(6).Str(_server.Locked(() => events.Key)));
-        Say(master, "+evskip");
-        Wait(1);
-        Say(master, "+evskip");
-        Wait(1);
-        Assert.Equal(TimedEvents.Phase.Fight, _server.Locked(() => events.Current));
-        Say(master, "+sarvclose");
+        _cast.Say(master, "+sarvopen");
+        Assert.Equal("Sarvel", _cast.Server.Locked(() => events.Name));
+        ada.Send(new Outgoing(GameOp.EventPackets).I32(6).Str(_cast.Server.Locked(() => events.Key)));
+        _cast.Say(master, "+evskip");
+        _cast.Wait(1);
+        _cast.Say(master, "+evskip");
+        _cast.Wait(1);
+        Assert.Equal(TimedEvents.Phase.Fight, _cast.Server.Locked(() => events.Current));
+        _cast.Say(master, "+sarvclose");
         var ending = ada.Received(GameOp.EventPackets).Last();
         Assert.Equal(3, ending.I32());
         ending.F32();
         Assert.Equal("Closed by a game master", ending.Str());
-        Wait(TimedEvents.EndingSeconds + 1);
-        Assert.Equal(TimedEvents.Phase.Idle, _server.Locked(() => events.Current));
+        _cast.Wait(TimedEvents.EndingSeconds + 1);
+        Assert.Equal(TimedEvents.Phase.Idle, _cast.Server.Locked(() => events.Current));
         Assert.DoesNotContain(ada.Received(GameOp.EventPackets), packet => packet.I32() == 5);
-        Assert.Empty(_server.Faults);
+        Assert.Empty(_cast.Server.Faults);
 
         static Incoming SkipKey(Incoming packet)
         {
@@ -236,99 +197,111 @@ public sealed class GmEventCommandsSandboxTests : IDisposable
     [Fact]
     public void The_race_and_the_draw_open_for_everybody_and_close_on_command()
     {
-        var master = Enter("gmorla", "Orla");
-        var ada = Enter("adaplain", "Ada");
+        var master = _cast.EnterGameMaster("Orla");
+        var ada = _cast.Enter("adaplain", "Ada");
 
-        Say(master, "+cropen 1");
-        Assert.Equal("CR 1 başladı / the race has begun (10 dk)", LastInfo(master));
+        _cast.Say(master, "+cropen 1");
+        Assert.Equal("CR 1 başladı / the race has begun (10 dk)", GmCast.LastInfo(master));
         var race = ada.Received(GameOp.CollectionRacePackets).First();
         Assert.Equal((0, true, "Collection Race"), (race.I32(), race.Bool(), race.Str()));
-        Say(master, "+crinfo");
-        Assert.StartsWith("CR 1 Collection Race: 600 s, 0/20 bitirdi / finished", LastInfo(master));
-        Say(master, "+crclose");
+        _cast.Say(master, "+crinfo");
+        Assert.StartsWith("CR 1 Collection Race: 600 s, 0/20 bitirdi / finished", GmCast.LastInfo(master));
+        _cast.Say(master, "+crclose");
         race = ada.Received(GameOp.CollectionRacePackets).Last();
         Assert.Equal((0, false), (race.I32(), race.Bool()));
 
-        Say(master, "+opengamble 30");
-        Assert.Equal("Lucky Draw açıldı / opened (30 dk)", LastInfo(master));
+        _cast.Say(master, "+opengamble 30");
+        Assert.Equal("Lucky Draw açıldı / opened (30 dk)", GmCast.LastInfo(master));
         var draw = ada.Received(GameOp.GamblePackets).First();
         Assert.Equal((2, "Lucky Draw"), (draw.I32(), draw.Str()));
-        Say(master, "+gamble info");
-        Assert.StartsWith("Lucky Draw: 0/100 bilet / tickets, 1800 s", LastInfo(master));
-        Say(master, "+closegamble");
+        _cast.Say(master, "+gamble info");
+        Assert.StartsWith("Lucky Draw: 0/100 bilet / tickets, 1800 s", GmCast.LastInfo(master));
+        _cast.Say(master, "+closegamble");
         Assert.Equal(1, ada.Received(GameOp.GamblePackets).Last().I32());
-        Assert.False(_server.Locked(() => _server.Feature<Lottery>().IsOn));
-        Assert.Empty(_server.Faults);
+        Assert.False(_cast.Server.Locked(() => _cast.Server.Feature<Lottery>().IsOn));
+        Assert.Empty(_cast.Server.Faults);
     }
 
     [Fact]
     public void Farming_bots_that_a_game_master_makes_are_seen_fight_the_monsters_near_them_and_go_when_told()
     {
-        var master = Enter("gmorla", "Orla", zone: StarterZones.Meadows);
-        var watcher = Enter("adaplain", "Ada", zone: StarterZones.Meadows);
-        var here = _server.Locked(() => master.Session.Avatar.Position);
-        var adder = _server.Locked(() =>
-            _server.Feature<Monsters>().Summon(NpcModel.Snake, StarterZones.Meadows.Id, here + new Vector3(4, 0, 0))
+        var master = _cast.EnterGameMaster("Orla", zone: StarterZones.Meadows);
+        var watcher = _cast.Enter("adaplain", "Ada", zone: StarterZones.Meadows);
+        var here = _cast.Server.Locked(() => master.Session.Avatar.Position);
+        var adder = _cast.Server.Locked(() =>
+            _cast
+                .Server.Feature<Monsters>()
+                .Summon(NpcModel.Snake, StarterZones.Meadows.Id, here + new Vector3(4, 0, 0))
         );
 
-        Say(master, "+botspawn farm 3 30 40");
-        Assert.StartsWith("3 bot (farm, 40, Ostrel, 30 dk) doğdu / spawned: Botfarm1 … Botfarm3", LastInfo(master));
-        var bots = _server.Locked(() => _server.Feature<Bots>().Spawned.Select(each => each.Bot).ToList());
-        Assert.True(_server.Locked(() => bots.All(bot => bot.Watchers.Contains(watcher.Session.Avatar))));
+        _cast.Say(master, "+botspawn farm 3 30 40");
+        Assert.StartsWith(
+            "3 bot (farm, 40, Ostrel, 30 dk) doğdu / spawned: Botfarm1 … Botfarm3",
+            GmCast.LastInfo(master)
+        );
+        var bots = _cast.Server.Locked(() => _cast.Server.Feature<Bots>().Spawned.Select(each => each.Bot).ToList());
+        Assert.True(_cast.Server.Locked(() => bots.All(bot => bot.Watchers.Contains(watcher.Session.Avatar))));
 
-        _server.Locked(() => _server.Feature<World>().IsStill = false);
-        Wait(8);
+        _cast.Server.Locked(() => _cast.Server.Feature<World>().IsStill = false);
+        _cast.Wait(8);
         var blows = watcher.Received(GameOp.BasicAttack).Select(blow => (blow.I32(), blow.I32())).ToList();
         Assert.Contains(blows, blow => bots.Any(bot => bot.Id == blow.Item1) && blow.Item2 == adder.Id);
-        Say(master, "+botlist");
+        _cast.Say(master, "+botlist");
         Assert.Contains(
             master.Received(GameOp.InfoChat).Select(line => line.Str()),
             line => line.StartsWith("Botfarm1 farm Lv40 ")
         );
 
-        Say(master, "+botkill");
-        Assert.Equal("3 bot kaldırıldı / bots removed", LastInfo(master));
-        Assert.DoesNotContain(_server.Locked(() => _server.Feature<World>().Units), unit => bots.Contains(unit));
-        Assert.Empty(_server.Faults);
+        _cast.Say(master, "+botkill");
+        Assert.Equal("3 bot kaldırıldı / bots removed", GmCast.LastInfo(master));
+        Assert.DoesNotContain(
+            _cast.Server.Locked(() => _cast.Server.Feature<World>().Units),
+            unit => bots.Contains(unit)
+        );
+        Assert.Empty(_cast.Server.Faults);
     }
 
     [Fact]
     public void A_game_master_crowns_a_player_where_no_king_reigns_and_fills_the_treasury_without_overflow()
     {
-        var master = Enter("gmorla", "Orla");
-        var ada = Enter("adaplain", "Ada", nation: 2);
-        var realm = _server.Locked(() => _server.Feature<Kingdoms>().Book.Of(2));
+        var master = _cast.EnterGameMaster("Orla");
+        var ada = _cast.Enter("adaplain", "Ada", nation: 2);
+        var realm = _cast.Server.Locked(() => _cast.Server.Feature<Kingdoms>().Book.Of(2));
 
-        Say(master, "+king_set ada");
-        Assert.True(_server.Locked(() => ada.Session.Avatar.IsKing));
-        Assert.StartsWith("Aurenne: reign (120 dk), seçim / election 1, kral / king Ada", LastInfo(master));
-        Say(master, "+king_treasury 2 9223372036854775807");
-        Assert.Equal(long.MaxValue, _server.Locked(() => realm.Treasury));
-        Say(master, "+king_treasury 2 -9223372036854775807");
-        Say(master, "+king_treasury 2 -5");
-        Assert.Equal(0, _server.Locked(() => realm.Treasury));
-        Say(master, "+king_cancel 2");
+        _cast.Say(master, "+king_set ada");
+        Assert.True(_cast.Server.Locked(() => ada.Session.Avatar.IsKing));
+        Assert.StartsWith("Aurenne: reign (120 dk), seçim / election 1, kral / king Ada", GmCast.LastInfo(master));
+        _cast.Say(master, "+king_treasury 2 9223372036854775807");
+        Assert.Equal(long.MaxValue, _cast.Server.Locked(() => realm.Treasury));
+        _cast.Say(master, "+king_treasury 2 -9223372036854775807");
+        _cast.Say(master, "+king_treasury 2 -5");
+        Assert.Equal(0, _cast.Server.Locked(() => realm.Treasury));
+        _cast.Say(master, "+king_cancel 2");
         Assert.Equal("Aurenne: süren seçim yok / no election is running", master.Received(GameOp.InfoChat)[^2].Str());
-        Assert.Empty(_server.Faults);
+        Assert.Empty(_cast.Server.Faults);
     }
 
     [Fact]
     public void The_events_commands_are_refused_to_players()
     {
-        var ada = Enter("adaplain", "Ada");
+        var ada = _cast.Enter("adaplain", "Ada");
         foreach (var line in new[] { "+tswopen", "+exp_add 50", "+botspawn afk 1 1 1", "+cropen 1", "+opengamble" })
         {
-            Say(ada, line);
-            Assert.Equal(Commands.Refused, LastInfo(ada));
+            _cast.Say(ada, line);
+            Assert.Equal(Commands.Refused, GmCast.LastInfo(ada));
         }
-        Assert.Equal(TimedEvents.Phase.Idle, _server.Locked(() => _server.Feature<TimedEvents>().Current));
+        Assert.Equal(TimedEvents.Phase.Idle, _cast.Server.Locked(() => _cast.Server.Feature<TimedEvents>().Current));
         // The server's own shortcuts start each at once for anybody.
         foreach (var line in new[] { "+event", "+race", "+lottery" })
         {
-            Say(ada, line);
-            Assert.NotEqual(Commands.Refused, LastInfo(ada));
+            _cast.Say(ada, line);
+            Assert.NotEqual(Commands.Refused, GmCast.LastInfo(ada));
         }
-        Assert.NotEqual(TimedEvents.Phase.Idle, _server.Locked(() => _server.Feature<TimedEvents>().Current));
-        Assert.True(_server.Locked(() => _server.Feature<CollectionRace>().IsOn && _server.Feature<Lottery>().IsOn));
+        Assert.NotEqual(TimedEvents.Phase.Idle, _cast.Server.Locked(() => _cast.Server.Feature<TimedEvents>().Current));
+        Assert.True(
+            _cast.Server.Locked(() =>
+                _cast.Server.Feature<CollectionRace>().IsOn && _cast.Server.Feature<Lottery>().IsOn
+            )
+        );
     }
 }
