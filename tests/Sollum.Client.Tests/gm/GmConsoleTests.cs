@@ -91,9 +91,15 @@ public sealed class GmConsoleTests
                 Assert.False(box.Overlaps(area), $"{width}x{height}: answer {box} over the {name} {area}");
             game.Picture($"gm-console-answer-{width}x{height}");
         }
+        // The online search's suggestions, which may reach down to it, are not covered; nor, when it closes, the HUD.
+        bool InFront() => UIInfoBarController.instance!.Lines[0].Object.GetInAncestors<Canvas>()!.OwnSorting;
+        game.Click("cevrimici_ara");
+        game.Until(() => GmKonsolu.OneriAcik);
+        game.Step(2);
+        Assert.False(InFront());
         game.Click("gm_konsol/kapat");
         game.Step(2);
-        Assert.False(UIInfoBarController.instance!.Lines[0].Object.GetInAncestors<Canvas>()!.OwnSorting);
+        Assert.False(InFront());
     }
 
     [Fact]

@@ -107,6 +107,9 @@ public sealed partial class GmKonsolu
     /// </summary>
     public static Transform? BilgiYeri => _aktif is { Acik: true } konsol ? konsol._form.Transform : null;
 
+    /// <summary>Whether the open console shows its suggestion box, which nothing may cover.</summary>
+    public static bool OneriAcik => _aktif is { Acik: true, _oneriKutusu: not null };
+
     /// <summary>The command whose form is open.</summary>
     public Komut? Secili => _secili;
 

@@ -47,10 +47,11 @@ public partial class UIInfoBarController
     }
 
     // While the GM console is open the bar stands in front of it, on the right just above its form, where the
-    // answers to its commands can be read; it goes back to its place when the console closes.
+    // answers to its commands can be read; it goes back to its place when the console closes, and behind it while
+    // the console's suggestions show.
     protected override void OnLateUpdate()
     {
-        var console = GmKonsolu.BilgiYeri;
+        var console = GmKonsolu.OneriAcik ? null : GmKonsolu.BilgiYeri;
         var form = console is UiRect rect && _area.Parent is UiRect parent ? rect.RectIn(parent) : default;
         if (console == _console && form == _consoleForm)
             return;
