@@ -46,6 +46,59 @@ public sealed class GmConsoleTests
         game.UntilShown("verildi / given");
     }
 
+    [Scenario(Window = true)]
+    public void While_the_console_is_open_the_answer_to_a_tile_stands_in_front_of_it_on_the_right_at_every_size()
+    {
+        using var game = new Game().Still().ToWorldAs("gmAldric");
+        game.Run(15);
+        var brenna = game.JoinInView();
+        MainPlayer.Instance!.SetSelectedTarget(Game.Shown(brenna.Session.Avatar));
+        OpenTheConsoleOnTheTarget(game);
+        SearchForAndFillTheItemCommand(game);
+        var console = game.Find<UiRect>("gm_konsol").Object;
+        var (form, send) = (game.Find<UiRect>("gm_konsol/form").Object, game.Find<Button>("form/uygula").Object);
+        var sent = 0;
+        foreach (var (width, height) in new[] { (1920, 1080), (1280, 720), (2400, 1080), (1024, 768), (900, 1000) })
+        {
+            game.Resize(width, height);
+            game.Step(2);
+            SendItAndReadTheAnswer(game);
+            sent++;
+            game.Run(1);
+            var answers = UIInfoBarController
+                .instance!.Lines.Where(line => line.Object.IsActive && line.Text.Contains("verildi / given"))
+                .ToList();
+            Assert.Equal(sent, answers.Count);
+            var box = answers[^1].Rect.WorldRect;
+            var layer = answers[^1].Object.GetInAncestors<Canvas>()!;
+            var (consoleArea, formArea) = (console.Rect.WorldRect, form.Rect.WorldRect);
+            Assert.True(
+                box.Min is { X: > -1, Y: > -1 } && box.Max.X < width + 1 && box.Max.Y < height + 1,
+                $"{width}x{height}: answer {box} off the screen"
+            );
+            Assert.True(
+                layer.OwnSorting && layer.SortOrder > console.GetInAncestors<Canvas>()!.Root.SortOrder,
+                $"{width}x{height}: the answer is drawn behind the console"
+            );
+            Assert.True(
+                box.X > consoleArea.Center.X,
+                $"{width}x{height}: answer {box} not on the right of {consoleArea}"
+            );
+            foreach (var (name, area) in new[] { ("form", formArea), ("Gönder", send.Rect.WorldRect) })
+                Assert.False(box.Overlaps(area), $"{width}x{height}: answer {box} over the {name} {area}");
+            game.Picture($"gm-console-answer-{width}x{height}");
+        }
+        // The online search's suggestions, which may reach down to it, are not covered; nor, when it closes, the HUD.
+        bool InFront() => UIInfoBarController.instance!.Lines[0].Object.GetInAncestors<Canvas>()!.OwnSorting;
+        game.Click("cevrimici_ara");
+        game.Until(() => GmKonsolu.OneriAcik);
+        game.Step(2);
+        Assert.False(InFront());
+        game.Click("gm_konsol/kapat");
+        game.Step(2);
+        Assert.False(InFront());
+    }
+
     [Fact]
     public void The_catalogue_holds_its_132_commands_and_every_template_slot_has_its_field_in_order()
     {

@@ -102,6 +102,15 @@ public sealed partial class GmKonsolu
     /// <summary>Whether the window is built and shown.</summary>
     public bool Acik => _kok.Live() is { Object.IsActive: true };
 
+    /// <summary>
+    /// Where the info bar stands while the console covers the HUD: on the right, on the form's upper edge, which
+    /// stays put while the form is closed. Null while no console is open.
+    /// </summary>
+    public static Transform? BilgiYeri => _aktif is { Acik: true } konsol ? konsol._form.Transform : null;
+
+    /// <summary>Whether the open console shows its suggestion box, which nothing may cover.</summary>
+    public static bool OneriAcik => _aktif is { Acik: true, _oneriKutusu: not null };
+
     /// <summary>The command whose form is open.</summary>
     public Komut? Secili => _secili;
 

@@ -45,7 +45,10 @@ public sealed partial class UIInfoBarController : Singleton<UIInfoBarController>
         var text = pkt.ReadString();
         if (GmKonsolu.BilgiYakala(text))
             return;
-        if (!SagSutunPaneli.BilgiYakala(text) && UIDamageNumberController.instance?.UyariGoster(text) != true)
+        // The GM console covers the player, above whom a line would float unseen: it goes to the list in front of it.
+        if (SagSutunPaneli.BilgiYakala(text))
+            return;
+        if (GmKonsolu.BilgiYeri is not null || UIDamageNumberController.instance?.UyariGoster(text) != true)
             WriteText(text);
     }
 
