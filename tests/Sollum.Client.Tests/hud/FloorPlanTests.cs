@@ -158,4 +158,35 @@ public sealed class FloorPlanTests
         }
         Assert.Empty(clashes);
     }
+
+    [Scenario(Window = true)]
+    public void A_collection_race_during_a_clash_keeps_its_panel_clear_of_the_clash_timer()
+    {
+        using var game = new Game().Still().ToWorld();
+        var clash = UIInEventTimerController.instance!.Object;
+        game.With<TimedEvents>(events => events.Open());
+        game.Until(() => UIEventRegisterController.instance!.Object.IsActive);
+        game.Run(0.5);
+        game.Click("ui_joinevent/btn_register");
+        game.Until(() => UIEventRegisterController.instance!.Object.Find("btn_unregister")!.IsActive);
+        game.Click("ui_joinevent/btn_close");
+        game.With<TimedEvents>(events => events.Advance());
+        game.Until(() => clash.IsActive);
+        game.With<TimedEvents>(events => events.Advance());
+        game.Until(() => game.Find<Label>("ui_inevent/txt_altar").Text == "Remaining Time");
+        var race = UICollectionRaceController.instance!;
+        game.With<CollectionRace>(each => each.Start());
+        game.Until(() => race.Panel.IsActive && CrPaneli.Oduller is { Count: 3 });
+        var clashes = new List<string>();
+        foreach (var (width, height) in new[] { (1920, 1080), (1280, 720), (2400, 1080), (1024, 768), (900, 1000) })
+        {
+            game.Resize(width, height);
+            game.Step(2);
+            game.Picture($"clash-race-{width}x{height}");
+            var (timer, panel) = (clash.Rect.WorldRect, race.Panel.Rect.WorldRect);
+            if (timer.Overlaps(panel))
+                clashes.Add($"{width}x{height}: clash {timer} over race {panel}");
+        }
+        Assert.Empty(clashes);
+    }
 }
