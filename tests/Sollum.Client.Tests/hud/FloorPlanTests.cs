@@ -189,4 +189,23 @@ public sealed class FloorPlanTests
         }
         Assert.Empty(clashes);
     }
+
+    [Scenario(Window = true)]
+    public void A_clash_that_opens_registration_while_the_gm_panel_shows_comes_up_in_front_of_it()
+    {
+        using var game = new Game().Still().ToWorldAs("gmAldric");
+        game.Until(() => GmPanelYetki.Maske == GmCommands.PanelRights);
+        var brenna = game.JoinInView();
+        MainPlayer.Instance!.SetSelectedTarget(Game.Shown(brenna.Session.Avatar));
+        game.Step();
+        game.Click("TargetFriend/ui_targetdetail/btn_gm");
+        game.UntilShown("GM PANEL  ·  Brenna");
+        game.With<TimedEvents>(events => events.Open());
+        game.Until(() => UIEventRegisterController.instance!.Object.IsActive);
+        game.Run(0.5);
+        game.Picture("clash-register-gm");
+        // The click goes through the real hit test, so a window behind the panel fails it.
+        game.Click("ui_joinevent/btn_register");
+        game.Until(() => UIEventRegisterController.instance!.Object.Find("btn_unregister")!.IsActive);
+    }
 }
