@@ -119,17 +119,9 @@ public sealed class FloorPlanTests
     [Scenario(Window = true)]
     public void During_a_clash_the_clash_panel_the_target_bar_and_the_gm_panel_keep_apart()
     {
-        using var game = new Game().Still().ToWorldAs("gmAldric");
-        game.Until(() => GmPanelYetki.Maske == GmCommands.PanelRights);
-        var brenna = game.JoinInView();
-        MainPlayer.Instance!.SetSelectedTarget(Game.Shown(brenna.Session.Avatar));
-        game.Step();
+        using var game = AsGameMasterTargetingBrenna();
         var clash = UIInEventTimerController.instance!.Object;
-        game.With<TimedEvents>(events => events.Open());
-        game.Until(() => UIEventRegisterController.instance!.Object.IsActive);
-        game.Run(0.5);
-        game.Click("ui_joinevent/btn_register");
-        game.Until(() => UIEventRegisterController.instance!.Object.Find("btn_unregister")!.IsActive);
+        OpenTheClashAndRegister(game);
         game.Click("ui_joinevent/btn_close");
         game.Click("TargetFriend/ui_targetdetail/btn_gm");
         game.UntilShown("GM PANEL  ·  Brenna");
@@ -164,11 +156,7 @@ public sealed class FloorPlanTests
     {
         using var game = new Game().Still().ToWorld();
         var clash = UIInEventTimerController.instance!.Object;
-        game.With<TimedEvents>(events => events.Open());
-        game.Until(() => UIEventRegisterController.instance!.Object.IsActive);
-        game.Run(0.5);
-        game.Click("ui_joinevent/btn_register");
-        game.Until(() => UIEventRegisterController.instance!.Object.Find("btn_unregister")!.IsActive);
+        OpenTheClashAndRegister(game);
         game.Click("ui_joinevent/btn_close");
         game.With<TimedEvents>(events => events.Advance());
         game.Until(() => clash.IsActive);
@@ -193,11 +181,7 @@ public sealed class FloorPlanTests
     [Scenario(Window = true)]
     public void A_clash_that_opens_registration_while_the_gm_panel_shows_comes_up_in_front_of_it()
     {
-        using var game = new Game().Still().ToWorldAs("gmAldric");
-        game.Until(() => GmPanelYetki.Maske == GmCommands.PanelRights);
-        var brenna = game.JoinInView();
-        MainPlayer.Instance!.SetSelectedTarget(Game.Shown(brenna.Session.Avatar));
-        game.Step();
+        using var game = AsGameMasterTargetingBrenna();
         game.Click("TargetFriend/ui_targetdetail/btn_gm");
         game.UntilShown("GM PANEL  ·  Brenna");
         game.With<TimedEvents>(events => events.Open());
@@ -205,6 +189,25 @@ public sealed class FloorPlanTests
         game.Run(0.5);
         game.Picture("clash-register-gm");
         // The click goes through the real hit test, so a window behind the panel fails it.
+        game.Click("ui_joinevent/btn_register");
+        game.Until(() => UIEventRegisterController.instance!.Object.Find("btn_unregister")!.IsActive);
+    }
+
+    private static Game AsGameMasterTargetingBrenna()
+    {
+        var game = new Game().Still().ToWorldAs("gmAldric");
+        game.Until(() => GmPanelYetki.Maske == GmCommands.PanelRights);
+        var brenna = game.JoinInView();
+        MainPlayer.Instance!.SetSelectedTarget(Game.Shown(brenna.Session.Avatar));
+        game.Step();
+        return game;
+    }
+
+    private static void OpenTheClashAndRegister(Game game)
+    {
+        game.With<TimedEvents>(events => events.Open());
+        game.Until(() => UIEventRegisterController.instance!.Object.IsActive);
+        game.Run(0.5);
         game.Click("ui_joinevent/btn_register");
         game.Until(() => UIEventRegisterController.instance!.Object.Find("btn_unregister")!.IsActive);
     }
