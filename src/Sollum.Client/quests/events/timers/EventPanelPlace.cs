@@ -23,8 +23,10 @@ public static class EventPanelPlace
             // Offsets are in the parent's units, so the panel's rect at home is its rect moved back by the step.
             var (now, theirs) = (panel.RectIn(parent), raceRect.RectIn(parent));
             var mine = now with { X = now.X + HomeX - panel.Offset.X };
-            if (mine.Overlaps(theirs))
-                x = HomeX - (mine.Right - theirs.X + Gap);
+            // A race panel dragged far to the left leaves the panels at home rather than pushing them off the screen.
+            var step = mine.Right - theirs.X + Gap;
+            if (mine.Overlaps(theirs) && mine.X - step >= parent.Rect.X)
+                x = HomeX - step;
         }
         if (panel.Offset.X != x)
             panel.Offset = new Vector2(x, panel.Offset.Y);
