@@ -177,8 +177,8 @@ public sealed class ServerRates : Feature, ICommands, IEarningBonus, ILootBonus
             .F32(CoinPercent(avatar))
             .F32(DropPercent(avatar));
 
-    // The countdown of the timed event that ends last, or none.
-    private Outgoing TimerOf()
+    /// <summary>The countdown bar as the rates have it: the timed event that ends last, or none.</summary>
+    public Outgoing TimerOf()
     {
         var running = new[] { ("EXP", Book.TimedExperience), ("Drop", Book.TimedDrops) }
             .Where(each => each.Item2 is { } rate && rate.Ends > Server.Now)

@@ -119,17 +119,9 @@ public sealed class FloorPlanTests
     [Scenario(Window = true)]
     public void During_a_clash_the_clash_panel_the_target_bar_and_the_gm_panel_keep_apart()
     {
-        using var game = new Game().Still().ToWorldAs("gmAldric");
-        game.Until(() => GmPanelYetki.Maske == GmCommands.PanelRights);
-        var brenna = game.JoinInView();
-        MainPlayer.Instance!.SetSelectedTarget(Game.Shown(brenna.Session.Avatar));
-        game.Step();
+        using var game = AsGameMasterTargetingBrenna();
         var clash = UIInEventTimerController.instance!.Object;
-        game.With<TimedEvents>(events => events.Open());
-        game.Until(() => UIEventRegisterController.instance!.Object.IsActive);
-        game.Run(0.5);
-        game.Click("ui_joinevent/btn_register");
-        game.Until(() => UIEventRegisterController.instance!.Object.Find("btn_unregister")!.IsActive);
+        OpenTheClashAndRegister(game);
         game.Click("ui_joinevent/btn_close");
         game.Click("TargetFriend/ui_targetdetail/btn_gm");
         game.UntilShown("GM PANEL  ·  Brenna");
@@ -157,5 +149,66 @@ public sealed class FloorPlanTests
                     clashes.Add($"{width}x{height}: {name} {area} over {other} {otherArea}");
         }
         Assert.Empty(clashes);
+    }
+
+    [Scenario(Window = true)]
+    public void A_collection_race_during_a_clash_keeps_its_panel_clear_of_the_clash_timer()
+    {
+        using var game = new Game().Still().ToWorld();
+        var clash = UIInEventTimerController.instance!.Object;
+        OpenTheClashAndRegister(game);
+        game.Click("ui_joinevent/btn_close");
+        game.With<TimedEvents>(events => events.Advance());
+        game.Until(() => clash.IsActive);
+        game.With<TimedEvents>(events => events.Advance());
+        game.Until(() => game.Find<Label>("ui_inevent/txt_altar").Text == "Remaining Time");
+        var race = UICollectionRaceController.instance!;
+        game.With<CollectionRace>(each => each.Start());
+        game.Until(() => race.Panel.IsActive && CrPaneli.Oduller is { Count: 3 });
+        var clashes = new List<string>();
+        foreach (var (width, height) in new[] { (1920, 1080), (1280, 720), (2400, 1080), (1024, 768), (900, 1000) })
+        {
+            game.Resize(width, height);
+            game.Step(2);
+            game.Picture($"clash-race-{width}x{height}");
+            var (timer, panel) = (clash.Rect.WorldRect, race.Panel.Rect.WorldRect);
+            if (timer.Overlaps(panel))
+                clashes.Add($"{width}x{height}: clash {timer} over race {panel}");
+        }
+        Assert.Empty(clashes);
+    }
+
+    [Scenario(Window = true)]
+    public void A_clash_that_opens_registration_while_the_gm_panel_shows_comes_up_in_front_of_it()
+    {
+        using var game = AsGameMasterTargetingBrenna();
+        game.Click("TargetFriend/ui_targetdetail/btn_gm");
+        game.UntilShown("GM PANEL  ·  Brenna");
+        game.With<TimedEvents>(events => events.Open());
+        game.Until(() => UIEventRegisterController.instance!.Object.IsActive);
+        game.Run(0.5);
+        game.Picture("clash-register-gm");
+        // The click goes through the real hit test, so a window behind the panel fails it.
+        game.Click("ui_joinevent/btn_register");
+        game.Until(() => UIEventRegisterController.instance!.Object.Find("btn_unregister")!.IsActive);
+    }
+
+    private static Game AsGameMasterTargetingBrenna()
+    {
+        var game = new Game().Still().ToWorldAs("gmAldric");
+        game.Until(() => GmPanelYetki.Maske == GmCommands.PanelRights);
+        var brenna = game.JoinInView();
+        MainPlayer.Instance!.SetSelectedTarget(Game.Shown(brenna.Session.Avatar));
+        game.Step();
+        return game;
+    }
+
+    private static void OpenTheClashAndRegister(Game game)
+    {
+        game.With<TimedEvents>(events => events.Open());
+        game.Until(() => UIEventRegisterController.instance!.Object.IsActive);
+        game.Run(0.5);
+        game.Click("ui_joinevent/btn_register");
+        game.Until(() => UIEventRegisterController.instance!.Object.Find("btn_unregister")!.IsActive);
     }
 }

@@ -18,6 +18,8 @@ public sealed class UIEpinSiteElement : Component
     // Only an http or https address opens.
     public void OpenSite() => UILauncherController.OpenURL(UIEpinSiteData.EpinSiteUrl);
 
+    // The row of sites stands between the cash shop's card and the dialog's bottom border; a site button is
+    // shorter than the row, so that it keeps clear of both.
     public UIEpinSiteElement Layout() =>
         Kit.Panel(
                 "site",
@@ -27,7 +29,7 @@ public sealed class UIEpinSiteElement : Component
                     .Set(logo => logo.KeepAspect = true)
                     .Bind(out _imgEpinLogo)
             )
-            .Sized(200, 56)
+            .Sized(200, 44)
             .Add<Button>()
             .OnClick(OpenSite)
             .Bind(out _btnEpinLink)

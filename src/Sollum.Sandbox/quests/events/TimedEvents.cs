@@ -72,10 +72,12 @@ public sealed partial class TimedEvents : Feature
         (Name, _closedEarly) = (name, false);
         _registered.Clear();
         Array.Clear(_scores);
+        // The bar that told of the opening goes back to what the rates show there: a timed event's countdown stays.
+        var bar = Server.Feature<ServerRates>().TimerOf();
         foreach (var session in Server.Players)
         {
             session.Send(Announcement());
-            session.Send(new Outgoing(GameOp.OnlyTimerPackets).I32(OnlyTimer).Bool(false));
+            session.Send(bar);
         }
     }
 

@@ -124,4 +124,20 @@ public sealed class TimedEventTests : IDisposable
         Assert.False(InEvent.IsActiveSelf);
         Assert.False(EventButton.IsActiveSelf);
     }
+
+    [Scenario(Window = true)]
+    public void A_timed_rate_keeps_its_countdown_when_a_clash_opens_registration()
+    {
+        _game.ToWorldAs("gmAldric");
+        var timer = UIEventOnlyTimerController.instance!.Object;
+        _game.Type("chatInput", "+event_exp 50 30");
+        _game.Press(Key.Enter);
+        _game.Until(() => timer.IsActive);
+        _game.With<TimedEvents>(events => events.Open());
+        _game.Until(() => Register.IsActive);
+        _game.Run(1);
+        _game.Picture("event-register-with-rate");
+        Assert.True(timer.IsActive);
+        Assert.Equal("EXP %50", timer.Find<Label>("Image/txtEventName")!.Text);
+    }
 }

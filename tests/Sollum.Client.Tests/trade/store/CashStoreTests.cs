@@ -244,6 +244,16 @@ public sealed class CashStoreTests : IDisposable
         var recharge = UIPowerUpStoreV2RechargeController.instance!;
         Assert.Equal(CodeShops.All.Length, recharge.Sites.Count);
         _game.Picture("store-recharge");
+        // The site buttons keep clear of the cash shop's card above them and of the dialog's border below.
+        var (card, frame) = (
+            recharge.Object.Find("btn_returnpolicy")!.Rect.WorldRect,
+            recharge.Object.Find("frame")!.Rect.WorldRect
+        );
+        foreach (var site in recharge.Sites)
+        {
+            var area = site.Object.Rect.WorldRect;
+            Assert.True(area.Y - frame.Y >= 12 && card.Y - area.Top >= 8, $"site {area} in {frame} under {card}");
+        }
         _game.Click(recharge.Sites[0]);
         Assert.Equal(["https://kodpazari.example/sollum"], _game.OpenedLinks);
         _game.Click("pus_epin/btn_close");

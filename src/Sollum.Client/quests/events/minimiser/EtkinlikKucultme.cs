@@ -44,6 +44,7 @@ public sealed class EtkinlikKucultme : Component
         else
         {
             _kayitlar.Add(new Kayit(pencere, kalan));
+            RiseAboveGmPanel(pencere.Object);
             if (_kucuk)
             {
                 // A new window brings every window back.
@@ -53,6 +54,17 @@ public sealed class EtkinlikKucultme : Component
         }
         pencere.Object.SetActive(!_kucuk);
         _ornek.Live()?.Guncelle();
+    }
+
+    // The game master's panel comes to the front when it opens; an event window that opens later comes up over it.
+    private static void RiseAboveGmPanel(SceneObject window)
+    {
+        if (
+            GmPanel.Ornek is { Object: var panel }
+            && panel.Parent == window.Parent
+            && panel.SiblingIndex > window.SiblingIndex
+        )
+            window.SiblingIndex = panel.SiblingIndex;
     }
 
     /// <summary>Takes a window out, and hides it.</summary>

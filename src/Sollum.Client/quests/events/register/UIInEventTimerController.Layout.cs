@@ -38,7 +38,9 @@ public sealed partial class UIInEventTimerController
                 Score("txt_ostrelscore", -200, Color.FromBytes(255, 80, 80)).Bind(out _txtOstrelKillCount),
                 Score("txt_humanscore", 200, Color.FromBytes(90, 140, 255)).Bind(out _txtHumanKillCount)
             )
-            .Set(panel => panel.Pin(Anchors.Top, new Vector2(480, -330), new Vector2(620, 190), Anchors.Center))
+            .Set(panel =>
+                panel.Pin(Anchors.Top, new Vector2(EventPanelPlace.HomeX, -330), new Vector2(620, 190), Anchors.Center)
+            )
             .Hidden()
             .Add(this);
 

@@ -112,5 +112,6 @@ public sealed partial class UIInEventTimerController : Singleton<UIInEventTimerC
             return;
         }
         _txtRemaining.Text = ((int)left).SeconsToText();
+        EventPanelPlace.StandClearOfRace(Object.Rect!);
     }
 }

@@ -41,7 +41,14 @@ public sealed partial class UIEventOnlyTimerController
             )
             .Set(panel => panel.TakesHits = false)
             // Under the clash's own panel at the right, clear of the error banner in the middle.
-            .Set(panel => panel.Rect.Pin(Anchors.Top, new Vector2(480, -480), new Vector2(320, 150), Anchors.Center))
+            .Set(panel =>
+                panel.Rect.Pin(
+                    Anchors.Top,
+                    new Vector2(EventPanelPlace.HomeX, -480),
+                    new Vector2(320, 150),
+                    Anchors.Center
+                )
+            )
             .Hidden()
             .Add(this);
 }

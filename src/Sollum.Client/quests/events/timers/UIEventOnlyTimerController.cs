@@ -74,5 +74,6 @@ public sealed partial class UIEventOnlyTimerController : Singleton<UIEventOnlyTi
             return;
         }
         _txtRemainingTime.Text = ((int)left).SeconsToText();
+        EventPanelPlace.StandClearOfRace(Object.Rect!);
     }
 }

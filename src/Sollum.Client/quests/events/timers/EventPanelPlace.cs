@@ -1,0 +1,34 @@
+namespace Sollum.Client;
+
+/// <summary>
+/// The clash's panel and the event's countdown stand at the right under the buffs; while the collection race's panel
+/// hangs there from the right column, they step left of it, and back once it closes.
+/// </summary>
+public static class EventPanelPlace
+{
+    /// <summary>Where both panels stand, from the top middle of the in-game panel.</summary>
+    public const float HomeX = 480;
+
+    private const float Gap = 12;
+
+    public static void StandClearOfRace(UiRect panel)
+    {
+        var x = HomeX;
+        if (
+            UICollectionRaceController.instance?.Panel is { IsActive: true } race
+            && panel.Parent is UiRect parent
+            && race.Rect is { } raceRect
+        )
+        {
+            // Offsets are in the parent's units, so the panel's rect at home is its rect moved back by the step.
+            var (now, theirs) = (panel.RectIn(parent), raceRect.RectIn(parent));
+            var mine = now with { X = now.X + HomeX - panel.Offset.X };
+            // A race panel dragged far to the left leaves the panels at home rather than pushing them off the screen.
+            var step = mine.Right - theirs.X + Gap;
+            if (mine.Overlaps(theirs) && mine.X - step >= parent.Rect.X)
+                x = HomeX - step;
+        }
+        if (panel.Offset.X != x)
+            panel.Offset = new Vector2(x, panel.Offset.Y);
+    }
+}
