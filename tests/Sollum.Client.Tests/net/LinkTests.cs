@@ -204,6 +204,21 @@ public sealed class LinkTests : IDisposable
         Assert.True(_stage.HasLogged("kopus oncesi paket islenemedi: bad"));
     }
 
+    // An own drop keeps what follows for the next link; see the counters above.
+    [Scenario]
+    public void What_is_sent_after_the_server_dropped_the_link_never_reaches_the_next_one()
+    {
+        Connect(Service.Game, _server.GamePort).Cut();
+        _stage.Until(() => _client.Heard.Contains("disconnected"));
+        _client.SendPacket(Unanswered, 1);
+
+        Connect(Service.Game, _server.GamePort);
+        _client.SendPacket(Unanswered, 2);
+        _stage.Step();
+
+        Assert.Equal([2], _server.Script.Received(Service.Game, Unanswered).Select(r => r.Sub!.Value));
+    }
+
     [Scenario]
     public void A_fault_on_the_links_own_threads_ends_the_link_with_its_line_and_the_game_goes_on()
     {
@@ -213,7 +228,8 @@ public sealed class LinkTests : IDisposable
         _stage.ExpectError("a listener's fault");
         socket!.OnDisconnected += _ => throw new InvalidOperationException("a listener's fault");
 
-        // The next send fails on the sender thread, whose teardown then meets the fault.
+        // The next send fails on the sender thread, whose teardown then meets the fault. Should the sandbox answer the
+        // half-close first, the receiver ends the link instead, and the packet, sent after the drop, goes nowhere.
         socket.Socket!.Shutdown(SocketShutdown.Send);
         _client.SendPacket(1, Bytes.Of("01 00"));
         _stage.Until(() => _client.Heard.Contains("disconnected"));

@@ -7,7 +7,14 @@ public partial class ClientController
 
     private readonly Queue<(ushort Opcode, object[] Values)> _bekleyenPaketler = new();
 
-    /// <summary>Sends now, or keeps the packet unwritten until the link comes up.</summary>
+    // Set by a drop that this side did not ask for, until the next attempt: what is sent meanwhile was meant for the
+    // session that ended, and must not open the next one. Guarded by the lock on the waiting packets.
+    private bool _linkLost;
+
+    /// <summary>
+    /// Sends now, or keeps the packet unwritten until the link comes up. After a drop that came unasked, it is dropped
+    /// until the next attempt.
+    /// </summary>
     public void SendPacket(ushort opcode, params object[] parameters)
     {
         // Tested under the lock: the link may come up at any moment, and must neither strand nor overtake a packet.
@@ -18,6 +25,8 @@ public partial class ClientController
                 FlushBekleyenPaketler();
                 _client?.Send(opcode, parameters);
             }
+            else if (_linkLost)
+                Log.Info($"[{GetType().Name}] op={opcode} baglanti koptu; paket atildi.");
             else if (_bekleyenPaketler.Count >= BekleyenPaketSiniri)
                 Log.Warning($"[{GetType().Name}] SendPacket(op={opcode}) DUSTU: bekleyen paket kuyrugu dolu.");
             else
@@ -42,6 +51,22 @@ public partial class ClientController
     {
         lock (_bekleyenPaketler)
             _bekleyenPaketler.Clear();
+    }
+
+    // A drop empties the queue; one that came unasked also refuses what follows until the next attempt.
+    private void ForgetPacketsOfTheDrop(bool asked)
+    {
+        lock (_bekleyenPaketler)
+        {
+            _bekleyenPaketler.Clear();
+            _linkLost = !asked;
+        }
+    }
+
+    private void AcceptPacketsForTheNextLink()
+    {
+        lock (_bekleyenPaketler)
+            _linkLost = false;
     }
 
     private void FlushBekleyenPaketler()

@@ -43,6 +43,7 @@ public partial class ClientController : Component
     {
         Discard();
         (_receivedAnyPacket, _connected, _disconnected) = (false, false, false);
+        AcceptPacketsForTheNextLink();
 
         var client = _client = new CClient();
         client.OnConnected += OnConnected;
@@ -155,7 +156,7 @@ public partial class ClientController : Component
     {
         // A link that this side ended was let go of before it went down.
         _dropWasAskedFor = Interlocked.CompareExchange(ref _client, null, socket as CClient) != socket;
-        ClearBekleyenPaketler();
+        ForgetPacketsOfTheDrop(_dropWasAskedFor);
         Volatile.Write(ref _disconnected, true);
     }
 
