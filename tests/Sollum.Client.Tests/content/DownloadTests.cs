@@ -241,6 +241,19 @@ public sealed class DownloadTests : IDisposable
         Assert.Equal("mine", File.ReadAllText(victim));
     }
 
+    [Scenario]
+    public void A_file_sealed_under_another_servers_key_is_not_read_as_noise()
+    {
+        var entry = _server.PublishFile("quests.txt", "görev"u8.ToArray());
+        _server.Update();
+        var config = ClientConfig.Current;
+        ClientConfig.Current = config with { Content = config.Content with { Key = new byte[32] } };
+
+        Assert.Null(IcerikDeposu.MetinOku("quests.txt"));
+        Assert.True(_server.Game.HasLogged("baska bir anahtarla"));
+        Assert.True(File.Exists(StoredPath(entry)));
+    }
+
     [Scenarios]
     [InlineData(false)]
     [InlineData(true)]

@@ -80,10 +80,16 @@ public static class IcerikSifreleme
         }
     }
 
-    internal static ChaCha20 CipherOf(ReadOnlySpan<byte> header, string? dosyaAdi) =>
-        BaslikGecerli(header)
-            ? new ChaCha20(DosyaAnahtari(dosyaAdi), header[4..16].ToArray())
-            : throw new InvalidDataException("sifreli icerik basligi gecersiz: " + dosyaAdi);
+    // The nonce derives from the master key, so a file sealed under another server's key is refused here
+    // instead of being read as noise.
+    internal static ChaCha20 CipherOf(ReadOnlySpan<byte> header, string? dosyaAdi)
+    {
+        if (!BaslikGecerli(header))
+            throw new InvalidDataException("sifreli icerik basligi gecersiz: " + dosyaAdi);
+        if (!header[4..16].SequenceEqual(Nonce(dosyaAdi)))
+            throw new InvalidDataException("sifreli icerik baska bir anahtarla muhurlenmis: " + dosyaAdi);
+        return new ChaCha20(DosyaAnahtari(dosyaAdi), header[4..16].ToArray());
+    }
 
     /// <summary>How many bytes of digests a stored file of this length has.</summary>
     internal static long DigestBytes(long length, int chunkSize) =>

@@ -86,7 +86,18 @@ public static partial class IcerikDeposu
             return null;
         }
         if (SifreliDosyaAdi(grupAdi, path) is { } keyName)
-            bytes = IcerikSifreleme.Coz(bytes, keyName);
+        {
+            try
+            {
+                bytes = IcerikSifreleme.Coz(bytes, keyName);
+            }
+            catch (InvalidDataException error)
+            {
+                // Left by another server's content, whose manifest names other files: the update replaces it.
+                Log.Warning("[Icerik] " + error.Message);
+                return null;
+            }
+        }
         return Encoding.UTF8.GetString(bytes);
     }
 
