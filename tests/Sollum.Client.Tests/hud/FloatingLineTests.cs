@@ -13,10 +13,22 @@ public sealed class FloatingLineTests
     ];
 
     [Scenario(Window = true)]
-    public void Wrapped_lines_with_a_number_among_them_stack_clear_of_one_another_and_of_the_error_banner()
+    public void Wrapped_lines_with_a_number_among_them_stack_clear_of_one_another_the_error_banner_and_the_event_panels()
     {
         using var game = new Game().Still().ToWorld();
         game.Run(15); // the notices across the top pass
+        // A clash under way, with a collection race beside it: both panels stand at the right of the lines.
+        game.With<TimedEvents>(events => events.Open());
+        game.Until(() => UIEventRegisterController.instance!.Object.IsActive);
+        game.Run(0.5);
+        game.Click("ui_joinevent/btn_register");
+        game.Until(() => UIEventRegisterController.instance!.Object.Find("btn_unregister")!.IsActive);
+        game.Click("ui_joinevent/btn_close");
+        game.With<TimedEvents>(events => events.Advance());
+        game.Until(() => UIInEventTimerController.instance!.Object.IsActive);
+        game.With<CollectionRace>(each => each.Start());
+        game.Until(() => UICollectionRaceController.instance!.Panel.IsActive);
+        var panels = new Rect?[EventPanelPlace.Panels];
         foreach (var (width, height) in Sizes)
         {
             game.Resize(width, height);
@@ -41,8 +53,14 @@ public sealed class FloatingLineTests
                 game.Run(0.1);
                 var lines = Shown();
                 var banner = UIErrorMessages.instance!.ShownArea;
+                EventPanelPlace.ShownAreas(panels);
                 foreach (var (text, box) in lines)
                 {
+                    foreach (var panel in panels)
+                        Assert.False(
+                            panel is { } shown && box.Overlaps(shown),
+                            $"{width}x{height}: \"{text}\" {box} under an event panel {panel}"
+                        );
                     var over = lines.Where(other => other.Text != text && other.Box.Overlaps(box)).ToList();
                     Assert.True(over.Count == 0, $"{width}x{height}: \"{text}\" {box} over {string.Join(", ", over)}");
                     Assert.False(

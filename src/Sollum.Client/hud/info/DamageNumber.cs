@@ -111,22 +111,29 @@ public sealed class DamageNumber : Component
         return Screen.Width < 2 * half ? point : point with { X = Math.Clamp(point.X, half, Screen.Width - half) };
     }
 
-    // The GM panel stands over the game master's own head, where the answers to its buttons rise, and the error banner
-    // over the hero's: a line that either would cover stands at its left instead, at the same height, so that it can
-    // be read while they show.
+    // The GM panel stands over the game master's own head, where the answers to its buttons rise, the error banner
+    // over the hero's, and the event panels beside them: a line that any would cover stands at its left instead, at
+    // the same height, so that it can be read while they show.
     private const float BesideCover = 12;
+
+    private static readonly Rect?[] Covers = new Rect?[2 + EventPanelPlace.Panels];
 
     private Vector3 BesideWhatCovers(Vector3 point)
     {
         if (_label.Rect.Size.X <= 0)
             return point;
-        var panel = GmPanel.Ornek?.Object is { IsActive: true } gm ? gm.Rect.WorldRect : (Rect?)null;
-        var banner = UIErrorMessages.instance?.ShownArea;
-        // Twice, as a line moved out from under one may come to stand under the other.
-        for (var pass = 0; pass < 2; pass++)
+        Covers[0] = GmPanel.Ornek?.Object is { IsActive: true } gm ? gm.Rect.WorldRect : null;
+        Covers[1] = UIErrorMessages.instance?.ShownArea;
+        EventPanelPlace.ShownAreas(Covers.AsSpan(2));
+        // Again while it moves, as a line moved out from under one may come to stand under another; each move is to
+        // the left, so it settles within a pass for each cover.
+        for (var pass = 0; pass < Covers.Length; pass++)
         {
-            point = Beside(panel, point);
-            point = Beside(banner, point);
+            var before = point;
+            foreach (var cover in Covers)
+                point = Beside(cover, point);
+            if (point == before)
+                break;
         }
         return point;
     }

@@ -11,6 +11,24 @@ public static class EventPanelPlace
 
     private const float Gap = 12;
 
+    /// <summary>How many event panels can show at once.</summary>
+    public const int Panels = 4;
+
+    /// <summary>
+    /// Where each event panel stands on the screen while it shows: the clash's registration card, the clash's panel,
+    /// the countdown and the collection race's panel; none for one that is hidden.
+    /// </summary>
+    public static void ShownAreas(Span<Rect?> areas)
+    {
+        areas[0] = Shown(UIEventRegisterController.instance?.Object);
+        areas[1] = Shown(UIInEventTimerController.instance?.Object);
+        areas[2] = Shown(UIEventOnlyTimerController.instance?.Object);
+        areas[3] = Shown(UICollectionRaceController.instance?.Panel);
+    }
+
+    private static Rect? Shown(SceneObject? panel) =>
+        panel is { IsActive: true, Rect: { } rect } ? rect.WorldRect : null;
+
     public static void StandClearOfRace(UiRect panel)
     {
         var x = HomeX;
