@@ -40,6 +40,8 @@ public sealed class GiftTests : IDisposable
         Assert.Equal(DailyGifts.Calendar.Length, Days.Count);
         Assert.Equal([2, 0, 0], Days.Take(3).Select(day => (int)day.ClaimType));
         Assert.Equal("Day 1", Days[0].Object.Find<Label>("txt_day")!.Text);
+        // No day has been claimed yet, so there is no date under the calendar's words.
+        Assert.Equal("", Page.Find<Label>("txt_last_claim")!.Text);
         _game.Run(0.5);
         _game.Picture("daily-gifts");
 
@@ -61,7 +63,7 @@ public sealed class GiftTests : IDisposable
         Days[1].Claim();
         _game.Run(0.5);
         Assert.Equal(claims, _game.Sent(GameOp.DailyGifts, 1).Count);
-        Assert.NotEqual("-", Page.Find<Label>("txt_last_claim")!.Text);
+        Assert.Matches(@"^\d{4}-\d\d-\d\d \d\d:\d\d$", Page.Find<Label>("txt_last_claim")!.Text);
         _game.Picture("daily-gifts-claimed");
         TheDateStandsOnPlainGround();
 

@@ -65,7 +65,8 @@ public sealed class DailyGifts : Feature
         var packet = new Outgoing(GameOp.DailyGifts)
             .I32(List)
             .Bool(atLogin)
-            .Str(log.Days == 0 ? "-" : $"{log.LastClaim.ToLocalTime():yyyy-MM-dd HH:mm}")
+            // Before the first claim there is no date to show, and the line under the calendar stays empty.
+            .Str(log.Days == 0 ? "" : $"{log.LastClaim.ToLocalTime():yyyy-MM-dd HH:mm}")
             .U8(Calendar.Length);
         for (var day = 1; day <= Calendar.Length; day++)
         {
