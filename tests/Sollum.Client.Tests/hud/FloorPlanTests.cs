@@ -152,7 +152,7 @@ public sealed class FloorPlanTests
     }
 
     [Scenario(Window = true)]
-    public void A_collection_race_during_a_clash_keeps_its_panel_clear_of_the_clash_timer()
+    public void A_collection_race_during_a_clash_keeps_its_panel_and_the_error_banner_clear_of_the_clash_timer()
     {
         using var game = new Game().Still().ToWorld();
         var clash = UIInEventTimerController.instance!.Object;
@@ -170,10 +170,18 @@ public sealed class FloorPlanTests
         {
             game.Resize(width, height);
             game.Step(2);
+            // An error said during the event stands clear of both panels, and of the clash's clock.
+            UIErrorMessages.instance!.ShowMessages("You cannot do that now.", "Error");
+            game.Run(0.6);
             game.Picture($"clash-race-{width}x{height}");
             var (timer, panel) = (clash.Rect.WorldRect, race.Panel.Rect.WorldRect);
             if (timer.Overlaps(panel))
                 clashes.Add($"{width}x{height}: clash {timer} over race {panel}");
+            var banner = UIErrorMessages.instance!.ShownArea;
+            Assert.NotNull(banner);
+            foreach (var (name, area) in new[] { ("clash", timer), ("race", panel) })
+                if (banner.Value.Overlaps(area))
+                    clashes.Add($"{width}x{height}: banner {banner} over {name} {area}");
         }
         Assert.Empty(clashes);
     }

@@ -45,6 +45,58 @@ public sealed class UIErrorMessages : Singleton<UIErrorMessages>
 
     protected override void OnAwake() { }
 
+    protected override void OnLateUpdate() => StandClearOfEventPanels();
+
+    // The event panels hang at the top right over where the banner stands on a small or narrow screen: while any of
+    // them shows there, the banner steps left of it, at the same height, so that it stays clear of the hero's own name
+    // plate; where that would take it off the screen, below it instead, though never off the bottom. It goes back
+    // once they close.
+    private static readonly Vector2 Home = new(0, -262);
+    private const float ClearOfEventPanels = 10;
+    private static readonly Rect?[] EventPanels = new Rect?[EventPanelPlace.Panels];
+
+    private void StandClearOfEventPanels()
+    {
+        var rect = Object.Rect;
+        if (rect.Parent is not UiRect parent || rect.Size.X <= 0)
+            return;
+        var scale = rect.WorldRect.Width / rect.Size.X;
+        EventPanelPlace.ShownAreas(EventPanels);
+        var place = Home;
+        var lowest = -(parent.WorldRect.Height / scale - rect.Size.Y);
+        // Each step is left or down, so a banner stepped clear of one panel onto another settles within a pass for each.
+        for (var pass = 0; pass < EventPanels.Length; pass++)
+        {
+            var before = place;
+            foreach (var panel in EventPanels)
+            {
+                var mine = At(rect, place, scale);
+                if (panel is not { } area || !mine.Overlaps(area))
+                    continue;
+                var left = (mine.Right - area.X) / scale + ClearOfEventPanels;
+                if (mine.X - left * scale >= parent.WorldRect.X)
+                    place.X -= left;
+                else
+                    place.Y = Math.Max(
+                        lowest,
+                        Math.Min(place.Y, -((parent.WorldRect.Top - area.Y) / scale + ClearOfEventPanels))
+                    );
+            }
+            if (place == before)
+                break;
+        }
+        if (rect.Offset != place)
+            rect.Offset = place;
+    }
+
+    // Where the banner would stand on the screen at this offset from the top middle of its parent.
+    private static Rect At(UiRect rect, Vector2 offset, float scale) =>
+        rect.WorldRect with
+        {
+            X = rect.WorldRect.X + (offset.X - rect.Offset.X) * scale,
+            Y = rect.WorldRect.Y + (offset.Y - rect.Offset.Y) * scale,
+        };
+
     private IEnumerator Fade()
     {
         yield return Ramp(FadeInSeconds, t => t);
@@ -81,6 +133,6 @@ public sealed class UIErrorMessages : Singleton<UIErrorMessages>
                     .Fill(new Insets(24, 46, 24, 10))
                     .Bind(out _txtErrorMessages)
             )
-            .At(Anchors.Top, 0, -262, 440, 116)
+            .At(Anchors.Top, Home.X, Home.Y, 440, 116)
             .With(_canvasGroup = new FadeGroup { Alpha = 0, TakesHits = false });
 }
