@@ -46,11 +46,12 @@ public sealed class GiftTests : IDisposable
         _game.Picture("daily-gifts");
 
         var potions = _game.Server.Locked(() => _game.Me.Character.Bag.CountOf(ItemIds.SmallHealthPotion));
-        // A real window may take the press a frame later: the wait shows once the claim has gone out.
+        // A real window may take the press a frame later, and under load the answer may come within the press's own
+        // frames: once the claim has gone out, the wait shows for as long as it is unanswered.
         var asked = _game.Sent(GameOp.DailyGifts, 1).Count;
         _game.Click(Days[0].Object.Find("Claimable")!);
         _game.Until(() => _game.Sent(GameOp.DailyGifts, 1).Count > asked);
-        Assert.True(Page.Find("wait_panel")!.IsActive);
+        Assert.True(Days is [{ ClaimType: 1 }, ..] || Page.Find("wait_panel")!.IsActive);
         _game.Until(() => Days is [{ ClaimType: 1 }, ..]);
         Assert.False(Page.Find("wait_panel")!.IsActive);
         Assert.Equal(
