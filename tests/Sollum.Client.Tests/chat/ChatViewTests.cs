@@ -32,9 +32,7 @@ public sealed class ChatViewTests : IDisposable
         _game.Run(6.5);
         Assert.InRange(infoLine.Alpha, 0.4f, 0.6f);
         _game.Run(1);
-        // Gone to the eye: a frame that ends a hair before the fade's end leaves a millionth of it.
-        Assert.Equal(0f, infoLine.Alpha, 0.001f);
-        Assert.Equal(1f, chatLine.Alpha);
+        Assert.Equal((0f, 1f), (infoLine.Alpha, chatLine.Alpha));
         _game.Run(6);
         Assert.Equal(0.5f, chatLine.Alpha, 0.01f);
 

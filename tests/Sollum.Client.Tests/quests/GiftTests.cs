@@ -47,12 +47,14 @@ public sealed class GiftTests : IDisposable
 
         var potions = _game.Server.Locked(() => _game.Me.Character.Bag.CountOf(ItemIds.SmallHealthPotion));
         // A real window may take the press a frame later, and under load the answer may come within the press's own
-        // frames: once the claim has gone out, the wait shows for as long as it is unanswered.
+        // frames, so the wait is caught as it shows rather than looked for after the press.
+        var wait = Page.Find("wait_panel")!.GetOrAdd<Shows>();
+        Assert.False(wait.Object.IsActive);
         var asked = _game.Sent(GameOp.DailyGifts, 1).Count;
         _game.Click(Days[0].Object.Find("Claimable")!);
         _game.Until(() => _game.Sent(GameOp.DailyGifts, 1).Count > asked);
-        Assert.True(Days is [{ ClaimType: 1 }, ..] || Page.Find("wait_panel")!.IsActive);
         _game.Until(() => Days is [{ ClaimType: 1 }, ..]);
+        Assert.Equal(1, wait.Times);
         Assert.False(Page.Find("wait_panel")!.IsActive);
         Assert.Equal(
             potions + 10,
@@ -229,4 +231,12 @@ public sealed class GiftTests : IDisposable
                 (packet, entry) =>
                     packet.I32(entry.day + 1).I32(entry.day + 1).I32(ItemIds.Apple).I32(1).I32(0).I32(0).U8(entry.state)
             );
+
+    // Counts the times its object is shown.
+    private sealed class Shows : Component
+    {
+        public int Times { get; private set; }
+
+        protected override void OnEnabled() => Times++;
+    }
 }

@@ -120,9 +120,10 @@ public partial class SohbetGorunumu
             rect.Object.GetOrAdd<LayoutHints>().Ignored = true;
         }
 
+        // Small changes are let pass, but an end of the fade is always reached, so a faded line is wholly gone.
         private static void Alfa(Graphic graphic, float alpha, float difference)
         {
-            if (Math.Abs(graphic.Alpha - alpha) > difference)
+            if (Math.Abs(graphic.Alpha - alpha) > difference || (alpha is 0 or 1 && graphic.Alpha != alpha))
                 graphic.Alpha = alpha;
         }
 
