@@ -148,7 +148,9 @@ public sealed class LauncherTests : IDisposable
     public void A_phone_is_offered_an_optional_update(DevicePlatform platform, string marker, bool offered)
     {
         (Device.Platform, Gate.OptionalUpdateMarker) = (platform, marker);
-        _game.ToLauncher().Run(0.5);
+        // Under load the version's answer may come later than the launcher: the box is looked for once it is read.
+        _game.ToLauncher().Until(() => UICheckAPKUpdate.Instance is { ReceivedCheckApkVersion: true });
+        _game.Run(0.5);
         Assert.Equal(offered, _game.Shows("isterseniz"));
         if (!offered)
             return;
