@@ -15,7 +15,7 @@ internal sealed class ScenarioProcess
     private const string Marker = "\u0001outcome ";
     private const long MaxBytes = 900 << 20;
 
-    private static readonly TimeSpan Limit = TimeSpan.FromMinutes(15);
+    private static readonly TimeSpan Limit = Patience.ForAScenario;
     private static readonly ConcurrentQueue<ScenarioProcess> Idle = [];
 
     private readonly Process _process;

@@ -11,7 +11,7 @@ namespace Sollum.Testing;
 /// </summary>
 public partial class Stage : IDisposable
 {
-    private static readonly TimeSpan SettleLimit = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan SettleLimit = Patience.ForOneWait;
 
     private readonly ConcurrentQueue<LogEntry> _log = new();
     private readonly ConcurrentQueue<LogEntry> _unexpected = new();
@@ -83,6 +83,51 @@ public partial class Stage : IDisposable
         }
     }
 
+    /// <summary>
+    /// Steps until the value equals what is expected (a sequence item by item), and fails with the value it last saw.
+    /// Assert a whole outcome this way, rather than waiting for its first sign and reading the rest: under load the
+    /// rest of an answer can come frames later.
+    /// </summary>
+    public void UntilEqual<T>(
+        T expected,
+        Func<T> actual,
+        double seconds = 10,
+        [CallerArgumentExpression(nameof(actual))] string what = ""
+    )
+    {
+        var limit = Time.RealPrecise + seconds;
+        var seen = actual();
+        while (!Same(expected, seen))
+        {
+            if (Time.RealPrecise > limit)
+                Assert.Fail(
+                    $"Not within {seconds} s: {what}\nExpected: {Describe(expected)}\nLast seen: {Describe(seen)}\n{LogTail()}"
+                );
+            Step();
+            seen = actual();
+        }
+    }
+
+    private static bool Same(object? expected, object? actual) =>
+        (expected, actual) switch
+        {
+            (string a, string b) => a == b,
+            (System.Collections.IEnumerable a, System.Collections.IEnumerable b) => a.Cast<object?>()
+                .SequenceEqual(b.Cast<object?>()),
+            _ => Equals(expected, actual),
+        };
+
+    private static string Describe(object? value) =>
+        value switch
+        {
+            null => "null",
+            string text => $"\"{text}\"",
+            System.Collections.IEnumerable items => "["
+                + string.Join(", ", items.Cast<object?>().Select(Describe))
+                + "]",
+            _ => value.ToString() ?? "",
+        };
+
     public virtual void Dispose()
     {
         Host.Shutdown();
@@ -108,9 +153,17 @@ public partial class Stage : IDisposable
         while (!JobsHaveSettled() || !_settlers.TrueForAll(static settled => settled()))
         {
             if (Stopwatch.GetElapsedTime(began) > SettleLimit)
-                Assert.Fail($"Work is still in flight after {SettleLimit.TotalSeconds} real seconds.\n{LogTail()}");
+                Assert.Fail(
+                    $"Work is still in flight after {SettleLimit.TotalMinutes} real minutes: {InFlight()}.\n{LogTail()}"
+                );
             spinner.SpinOnce();
         }
+    }
+
+    private string InFlight()
+    {
+        var waiting = _settlers.FindAll(static settled => !settled()).Count;
+        return $"{Jobs.InFlight} workers, {HttpCall.Waiting.Count()} HTTP calls, {waiting} of {_settlers.Count} watches not quiet";
     }
 
     private void FailOnErrors()

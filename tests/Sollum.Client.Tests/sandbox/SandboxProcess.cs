@@ -7,7 +7,6 @@ namespace Sollum.Client.Tests;
 /// <summary>The sandbox's own executable, run in a process of its own on a database of the test's, so that it can be killed.</summary>
 public sealed class SandboxProcess : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
     private const int PortTries = 5;
 
     // What the system says when a port is bound already.
@@ -46,7 +45,7 @@ public sealed class SandboxProcess : IDisposable
         )!;
         var sandbox = new SandboxProcess(process, ports);
         var errors = process.StandardError.ReadToEndAsync();
-        using (var patience = new CancellationTokenSource(Patience))
+        using (var patience = new CancellationTokenSource(Patience.ForOneWait))
         {
             while (await process.StandardOutput.ReadLineAsync(patience.Token) is { } line)
             {
@@ -92,7 +91,7 @@ public sealed class SandboxProcess : IDisposable
         )!;
         _ = process.StandardOutput.ReadToEndAsync();
         var errors = await process.StandardError.ReadToEndAsync();
-        using var patience = new CancellationTokenSource(Patience);
+        using var patience = new CancellationTokenSource(Patience.ForOneWait);
         await process.WaitForExitAsync(patience.Token);
         return (process.ExitCode, errors);
     }

@@ -123,7 +123,7 @@ public sealed class SandboxSecurityTests : IDisposable
                         )
                     )
                         is not null,
-                TimeSpan.FromSeconds(10)
+                Patience.ForOneWait
             )
         );
         link!.Cut();

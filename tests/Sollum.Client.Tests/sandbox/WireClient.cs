@@ -22,8 +22,6 @@ public sealed class WireClient : IDisposable
     private const byte FromServer = 0x80;
     private const int TagBytes = 8;
 
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
-
     private readonly TcpClient _tcp;
     private readonly NetworkStream _stream;
     private readonly bool _encrypts;
@@ -128,7 +126,7 @@ public sealed class WireClient : IDisposable
     /// <summary>The next packet, out of its envelope: its opcode and its fields.</summary>
     public async Task<(ushort Opcode, byte[] Fields)> Next()
     {
-        using var patience = new CancellationTokenSource(Patience);
+        using var patience = new CancellationTokenSource(Patience.ForOneWait);
         var head = new byte[4];
         await _stream.ReadExactlyAsync(head, patience.Token);
         var rest = new byte[BinaryPrimitives.ReadUInt16LittleEndian(head.AsSpan(2)) + 2];

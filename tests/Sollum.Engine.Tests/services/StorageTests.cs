@@ -116,7 +116,7 @@ public sealed class StorageTests : IDisposable
 
         // Unlocked: it is asked again, and the deletion that waited has reached it.
         keyring.Hold.Set();
-        Assert.True(SpinWait.SpinUntil(() => !patient.IsSilent, TimeSpan.FromSeconds(10)));
+        Assert.True(SpinWait.SpinUntil(() => !patient.IsSilent, Patience.ForOneWait));
         Assert.Equal("", Secrets.Get("password"));
         Assert.True(Secrets.Set("password", "third"));
         Assert.Equal("third", keyring.Read("password"));

@@ -35,22 +35,22 @@ public sealed class VipStorageTests : IDisposable
         Assert.False(UIInventoryController.instance!.Object.IsActive);
 
         _game.Click("btn_move_to_storage");
-        _game.Until(() => Stored.Take(3).All(slot => !slot.IsEmptySlot()));
-        Assert.Equal(
+        _game.UntilEqual(
             [ItemIds.SmallHealthPotion, ItemIds.SmallManaPotion, ItemIds.Weapon(WeaponKind.GreatAxe, 1), 0],
-            Stored.Take(4).Select(slot => slot.ItemID)
+            () => Stored.Take(4).Select(slot => slot.ItemID).ToArray()
         );
         Assert.Equal(30, Stored[0].ItemCount);
         _game.Drag(Carried(17), Stored[5]);
         _game.Until(() => Stored[5].ItemID == ItemIds.Armour(HeroClass.Warrior, 1, ArmourPiece.Helmet));
         _game.Picture("vip-storage");
 
+        // The three stacks come back one answer at a time.
         _game.Click("btn_move_to_inventory");
-        _game.Until(() => Stored.All(slot => slot.ItemID != ItemIds.SmallHealthPotion));
-        Assert.Equal(
+        _game.UntilEqual(
             [ItemIds.SmallHealthPotion, ItemIds.SmallManaPotion, ItemIds.Weapon(WeaponKind.GreatAxe, 1)],
-            new[] { 14, 15, 16 }.Select(slot => Carried(slot).ItemID)
+            () => new[] { 14, 15, 16 }.Select(slot => Carried(slot).ItemID).ToArray()
         );
+        Assert.All(Stored, slot => Assert.NotEqual(ItemIds.SmallHealthPotion, slot.ItemID));
         Assert.Equal(ItemIds.Armour(HeroClass.Warrior, 1, ArmourPiece.Helmet), Stored[5].ItemID);
     }
 
