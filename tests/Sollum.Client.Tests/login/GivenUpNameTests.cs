@@ -52,18 +52,6 @@ public sealed class GivenUpNameTests : IDisposable
         _ada.Send(new Outgoing(GameOp.PrivateChat).I32(16).U8(0).U8(0).U8(1));
     }
 
-    // As the character screen deletes it: from another link of the account, once the character has left the world.
-    private void Delete(ScriptedPlayer player)
-    {
-        var character = player.Session.Character;
-        var account = Server.Locked(() => Server.AccountOf(character));
-        player.Leave();
-        var link = Server.OpenLocalLink(_ => { });
-        Server.Locked(() => link.SignIn(account));
-        link.Receive(new Outgoing(GameOp.DeleteCharacterPacket).I32(character.Id).Str(character.Name));
-        Assert.DoesNotContain(character, Server.Locked(() => account.Characters.ToList()));
-    }
-
     private void Rename(ScriptedPlayer player, string name)
     {
         Server.Locked(() => Server.Feature<Bags>().Give(player.Session.Character, ItemIds.NameScroll));
@@ -126,7 +114,7 @@ public sealed class GivenUpNameTests : IDisposable
     [Fact]
     public void Whoever_takes_the_name_of_a_deleted_character_finds_nothing_of_it()
     {
-        Delete(_ada);
+        _cast.Delete(_ada);
         var heir = _cast.Enter("cid", "Ada");
 
         Assert.Equal(Nothing, Found(heir));
@@ -144,5 +132,37 @@ public sealed class GivenUpNameTests : IDisposable
 
         var heir = _cast.Enter("cid", "Ada");
         Assert.Equal(Nothing, Found(heir));
+    }
+
+    [Fact]
+    public void A_deleted_sellers_listings_and_balance_go_with_it_and_nobody_buys_from_a_seller_who_is_gone()
+    {
+        var (book, ada) = (Server.State<AuctionBook>(), _ada.Session.Character.Id);
+        AuctionListing Listing(int id, int seller) =>
+            new()
+            {
+                Id = id,
+                SellerId = seller,
+                Stack = Server.Feature<Bags>().Make(Ruby),
+                Left = 1,
+                PriceType = 1,
+                UnitPrice = 100,
+                Ends = Server.Now.AddDays(1),
+            };
+        Server.Locked(() =>
+        {
+            book.Listings.AddRange([Listing(1, ada), Listing(2, seller: 999)]);
+            book.Coins[ada] = 500;
+        });
+
+        _cast.Delete(_ada);
+        Assert.Equal([2], Server.Locked(() => book.Listings.Select(listing => listing.Id).ToList()));
+        Assert.False(Server.Locked(() => book.Coins.ContainsKey(ada)));
+
+        // One that a save kept from before deletions took listings along is sold to nobody.
+        var cash = Server.Locked(() => Server.Feature<CashStore>().CashOf(_bea.Session));
+        _bea.Send(new Outgoing(GameOp.AuctionHousePackets).I32(1).I32(2).I16(1));
+        Assert.Equal("That item is no longer for sale", _bea.Received(GameOp.ErrorMessages).Last().Str());
+        Assert.Equal(cash, Server.Locked(() => Server.Feature<CashStore>().CashOf(_bea.Session)));
     }
 }

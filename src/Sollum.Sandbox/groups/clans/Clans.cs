@@ -70,12 +70,22 @@ public sealed partial class Clans : Feature, ICommands
             return;
         }
         var points = command.Words.Count > 0 && int.TryParse(command.Words[0], out var given) ? given : 1000;
+        var own = session.Character.State<LoyaltyPoints>();
         if (points is < 1 or > 1_000_000)
         {
             session.Avatar.Inform("A donation is 1 to 1,000,000 loyalty points.");
             return;
         }
+        if (points > own.Total)
+        {
+            session.Avatar.Inform($"You have only {own.Total:N0} loyalty points.");
+            return;
+        }
+        // The points leave the donor: the clan gets what the donor had, never more.
+        own.Total -= points;
+        own.Monthly = Math.Min(own.Monthly, own.Total);
         member.Donated += points;
+        Server.Feature<Sheets>().Refresh(session.Avatar);
         session.Avatar.Inform($"You have donated {points:N0} loyalty points to {clan.Name}.");
     }
 
@@ -172,11 +182,27 @@ public sealed partial class Clans : Feature, ICommands
         }
         if (packet.Remaining < 4 || packet.I32() != member.CharacterId)
             return;
+        // What the members put in the warehouse is theirs: the clan is not disbanded over it.
+        if (!clan.WarehouseIsEmpty)
+        {
+            MessageBoxes.Show(
+                session,
+                Office,
+                "The clan warehouse still holds items or coins. Take them out before you disband the clan."
+            );
+            return;
+        }
+        Disband(clan);
+        MessageBoxes.Show(session, Office, $"The clan {clan.Name} has been disbanded.");
+    }
+
+    private void Disband(ClanRecord clan)
+    {
         var members = Online(clan).ToList();
         Book.Clans.Remove(clan);
         foreach (var gone in members)
             Undress(gone);
-        MessageBoxes.Show(session, Office, $"The clan {clan.Name} has been disbanded.");
+        Server.Feature<CastleSiege>().Forget(clan.Id);
     }
 
     [OnGame(GameOp.ClanPackets, Kick)]
@@ -193,11 +219,12 @@ public sealed partial class Clans : Feature, ICommands
     private void Remove(ClanRecord clan, ClanMember member)
     {
         clan.Members.Remove(member);
+        clan.FormerDonations += member.Donated;
         if (Server.Players.FirstOrDefault(player => player.Character.Id == member.CharacterId) is { } online)
             Undress(online);
     }
 
-    private static void Undress(Session session)
+    private void Undress(Session session)
     {
         session.Avatar.Clan = null;
         World.Tell(session.Avatar, InfoOf(session.Avatar));
@@ -296,10 +323,13 @@ public sealed partial class Clans : Feature, ICommands
             var character = characters.GetValueOrDefault(member.CharacterId);
             packet.I32(member.CharacterId).I32(online.TryGetValue(member.CharacterId, out var on) ? on.Avatar.Id : -1);
             packet.Str(character?.Name ?? "").Str(member.Memo);
-            packet.U8(character?.Level ?? 1).U8(character?.Class ?? 0).U8(member.Fame).I32(member.Donated);
+            packet.U8(character?.Level ?? 1).U8(character?.Class ?? 0).U8(member.Fame).I32(Capped(member.Donated));
         }
-        session.Send(packet.I32(clan.DonatedLoyalty).I32(clan.UsedLoyalty));
+        session.Send(packet.I32(Capped(clan.DonatedLoyalty)).I32(Capped(clan.UsedLoyalty)));
     }
+
+    // The list carries 32 bits; what the clan keeps is counted in 64.
+    private static int Capped(long points) => (int)Math.Clamp(points, 0, int.MaxValue);
 
     public static ClanBadge Badge(ClanRecord clan, ClanMember member) =>
         new(clan.Id, clan.Name, clan.Grade, member.Fame)
