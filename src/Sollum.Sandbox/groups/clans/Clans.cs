@@ -41,6 +41,7 @@ public sealed partial class Clans : Feature, ICommands
     {
         if (Book.Of(session.Character.Id) is var (clan, member))
             session.Avatar.Clan = Badge(clan, member);
+        BeginnerClans.Seat(session.Avatar);
     }
 
     protected internal override void OnLeave(Session session) => _invitations.Remove(session.Character.Id);
@@ -59,6 +60,7 @@ public sealed partial class Clans : Feature, ICommands
         {
             session.Avatar.Clan = Badge(clan, clan.Member(session.Character.Id)!);
             World.Tell(session.Avatar, update?.Invoke(session.Avatar) ?? InfoOf(session.Avatar));
+            Server.Feature<BeginnerClans>().Review(session.Avatar);
         }
     }
 
@@ -228,6 +230,7 @@ public sealed partial class Clans : Feature, ICommands
     {
         session.Avatar.Clan = null;
         World.Tell(session.Avatar, InfoOf(session.Avatar));
+        Server.Feature<BeginnerClans>().Review(session.Avatar);
     }
 
     // An assistant is made of a plain member; a new leader of an assistant, and the old leader becomes one.
