@@ -22,7 +22,6 @@ public sealed partial class Clans
             heir.Fame = ClanMember.Leader;
         }
         Redress(clan);
-        foreach (var online in Online(clan).ToList())
-            SendList(online, clan);
+        TellMembers(clan);
     }
 }

@@ -88,6 +88,7 @@ public sealed partial class Clans : Feature, ICommands
         own.Monthly = Math.Min(own.Monthly, own.Total);
         member.Donated += points;
         Server.Feature<Sheets>().Refresh(session.Avatar);
+        TellMembers(clan);
         session.Avatar.Inform($"You have donated {points:N0} loyalty points to {clan.Name}.");
     }
 
@@ -167,6 +168,15 @@ public sealed partial class Clans : Feature, ICommands
     {
         clan.Members.Add(new ClanMember { CharacterId = characterId });
         Redress(clan);
+        TellMembers(clan);
+    }
+
+    /// <summary>
+    /// Gives every member in the world the list as it now is, after a change of its members, their ranks, memos or
+    /// donations or of the clan's loyalty, so that no open panel or donation list shows what has changed since.
+    /// </summary>
+    public void TellMembers(ClanRecord clan)
+    {
         foreach (var member in Online(clan).ToList())
             SendList(member, clan);
     }
@@ -224,6 +234,7 @@ public sealed partial class Clans : Feature, ICommands
         clan.FormerDonations += member.Donated;
         if (Server.Players.FirstOrDefault(player => player.Character.Id == member.CharacterId) is { } online)
             Undress(online);
+        TellMembers(clan);
     }
 
     private void Undress(Session session)
@@ -252,7 +263,7 @@ public sealed partial class Clans : Feature, ICommands
                 return;
         }
         Redress(clan);
-        SendList(session, clan);
+        TellMembers(clan);
     }
 
     [OnGame(GameOp.ClanPackets, Downgrade)]
@@ -265,7 +276,7 @@ public sealed partial class Clans : Feature, ICommands
             return;
         member.Fame = ClanMember.Plain;
         Redress(clan);
-        SendList(session, clan);
+        TellMembers(clan);
     }
 
     [OnGame(GameOp.ClanPackets, MemberList)]
@@ -304,6 +315,7 @@ public sealed partial class Clans : Feature, ICommands
         clan.UsedLoyalty += cost;
         clan.Grade++;
         Redress(clan, avatar => Packet(GradeUpdate).I32(avatar.Id).I32(clan.Grade));
+        TellMembers(clan);
     }
 
     [OnGame(GameOp.ClanPackets, MemoCreate)]
@@ -313,7 +325,7 @@ public sealed partial class Clans : Feature, ICommands
         if (Of(session) is not var (clan, member))
             return;
         member.Memo = memo.Length > 100 ? memo[..100] : memo;
-        SendList(session, clan);
+        TellMembers(clan);
     }
 
     public void SendList(Session session, ClanRecord clan)
