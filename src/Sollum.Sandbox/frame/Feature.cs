@@ -24,6 +24,12 @@ public abstract class Feature
     /// <summary>A character has just been made: give it what it starts with.</summary>
     protected internal virtual void OnCharacterCreated(Character character) { }
 
+    /// <summary>A character has taken a new name: what is kept under its former name moves with it.</summary>
+    protected internal virtual void OnCharacterRenamed(Character character, string former) { }
+
+    /// <summary>A character has been deleted: what was kept for it goes, so that nobody who takes its name finds it.</summary>
+    protected internal virtual void OnCharacterDeleted(Character character) { }
+
     /// <summary>The character enters the world: send what the client must know.</summary>
     protected internal virtual void OnEnter(Session session) { }
 

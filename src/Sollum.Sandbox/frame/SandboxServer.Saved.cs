@@ -58,6 +58,27 @@ public sealed partial class SandboxServer
         }
     }
 
+    /// <summary>Gives a character a new name, and lets every feature move what it keeps under the former one.</summary>
+    public void Rename(Character character, string name)
+    {
+        lock (_gate)
+        {
+            var former = character.Name;
+            character.Name = name;
+            Tell(feature => feature.OnCharacterRenamed(character, former));
+        }
+    }
+
+    /// <summary>Deletes a character from its account, and lets every feature forget what it kept for it.</summary>
+    public void Delete(Character character)
+    {
+        lock (_gate)
+        {
+            AccountOf(character).Characters.Remove(character);
+            Tell(feature => feature.OnCharacterDeleted(character));
+        }
+    }
+
     /// <summary>
     /// Stores every change, also of those whom no link has open. That also happens every few seconds, soon after a
     /// player leaves, and at the end.

@@ -261,7 +261,7 @@ public sealed class GmCommands : Feature, ICommands
             return;
         }
         var former = character.Name;
-        character.Name = name;
+        Server.Rename(character, name);
         me.Inform($"{former} artık {name} / is now {name}");
         if (Server.SessionOf(character) is { Avatar: var renamed })
         {

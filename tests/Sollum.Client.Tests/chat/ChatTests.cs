@@ -50,8 +50,13 @@ public sealed class ChatTests : IDisposable
         _game.UntilShown("You are not in a party.");
 
         _game.Server.Locked(() =>
-            _brenna.Session.Avatar.Clan = _game.Me.Avatar.Clan = new ClanBadge(7, "Dawnguard", 3, 1)
-        );
+        {
+            _brenna.Session.Avatar.Clan = _game.Me.Avatar.Clan = new ClanBadge(7, "Dawnguard", 3, 1);
+            // In a clan, neither is a beginner any longer.
+            _game.Server.Feature<BeginnerClans>().Review(_brenna.Session.Avatar);
+            _game.Server.Feature<BeginnerClans>().Review(_game.Me.Avatar);
+        });
+        _game.Until(() => !UIVornVarlenControllers.VornVarlensActive);
         _game.Click("tab_clan");
         Say("For the clan!");
         _game.Until(() => _brenna.Received(GameOp.NormalChat).Exists(line => line.I32() == 3));

@@ -83,6 +83,18 @@ public sealed class GmCast : IDisposable
                 }),
         ];
 
+    /// <summary>Deletes a player's character as the character screen would: from another link of the account, once it has left the world.</summary>
+    public void Delete(ScriptedPlayer player)
+    {
+        var character = player.Session.Character;
+        var account = Server.Locked(() => Server.AccountOf(character));
+        player.Leave();
+        var link = Server.OpenLocalLink(_ => { });
+        Server.Locked(() => link.SignIn(account));
+        link.Receive(new Outgoing(GameOp.DeleteCharacterPacket).I32(character.Id).Str(character.Name));
+        Assert.DoesNotContain(character, Server.Locked(() => account.Characters.ToList()));
+    }
+
     public void Wait(double seconds) => Clock.Advance(TimeSpan.FromSeconds(seconds));
 
     public void Dispose()

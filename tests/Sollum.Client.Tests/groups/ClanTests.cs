@@ -257,6 +257,32 @@ public sealed class ClanTests : IDisposable
         _game.Until(() => UIClanLookingController.instance!.Requests.Count == 0);
     }
 
+    [Scenario]
+    public void The_open_donation_list_and_member_list_show_a_donation_made_meanwhile()
+    {
+        ArrangeClan(donated: 5000);
+        _game.Server.Locked(() => _partner.Session.Character.State<LoyaltyPoints>().Total = 3000);
+        OpenPanel();
+        _game.Until(() => Panel.Members.Count == 2);
+        _game.Click("actions/btn_donations");
+        var donations = UIClanDonatedUserListPanelController.instance!;
+        _game.Until(() => donations.Object.IsActive);
+
+        _partner.Send(new Outgoing(GameOp.NormalChat).I32(0).Str("+donate 2000"));
+        _game.Until(() => Panel.Members.Any(member => member.DonatedLoyalty == 2000));
+        Assert.Equal(
+            [
+                ("Total Donated Loyalty Point", "7000"),
+                ("Total Used Loyalty Point", "0"),
+                ("Available Loyalty Points", "7000"),
+                ("Aldric", "5000"),
+                ("Brenna", "2000"),
+            ],
+            donations.Rows.Where(row => row.Object.IsActive).Select(row => (row.MemberName, row.Points))
+        );
+        Assert.True(donations.Object.IsActive);
+    }
+
     private void PostANotice()
     {
         _game.Click("actions/btn_find_members");

@@ -67,6 +67,28 @@ public sealed class PartyTests : IDisposable
         Assert.Empty(_game.Server.Locked(() => _game.Server.Feature<Parties>().MembersOf(Partner)));
     }
 
+    [Scenario]
+    public void A_row_chosen_in_a_party_that_ended_is_not_chosen_in_the_next()
+    {
+        var corwin = _game.Join("Corwin", arrange: hero => hero.Position += new Vector3(-3, 0, 1));
+        UIPartyController.SendPartyRequest(Partner.Id);
+        _game.Step(3);
+        _partner.Send(new Outgoing(GameOp.Party).I32(1).Bool(true));
+        _game.Until(() => Rows().Count == 2);
+        _game.Click(Rows()[1].Toggle);
+        Assert.True(Rows()[1].ActionPanel.IsActive);
+
+        _partner.Send(new Outgoing(GameOp.Party).I32(2));
+        _game.Until(() => !Panel.Object.IsActive);
+        UIPartyController.SendPartyRequest(corwin.Session.Avatar.Id);
+        _game.Step(3);
+        corwin.Send(new Outgoing(GameOp.Party).I32(1).Bool(true));
+        _game.Until(() => Rows().Count == 2);
+        Assert.Equal("Corwin", Rows()[1].strName);
+        Assert.False(Rows()[1].Toggle.IsOn);
+        Assert.False(Rows()[1].ActionPanel.IsActive);
+    }
+
     [Scenarios]
     [InlineData("blocked")]
     [InlineData("unanswered")]

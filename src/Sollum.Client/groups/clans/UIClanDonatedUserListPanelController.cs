@@ -13,6 +13,13 @@ public sealed class UIClanDonatedUserListPanelController : Singleton<UIClanDonat
 
     public void ShowPanel(IReadOnlyList<ClanMemberData> members)
     {
+        Refill(members);
+        this.GetWindow()!.Open();
+    }
+
+    /// <summary>Fills the rows with the clan's totals and its members' donations, shown or not.</summary>
+    public void Refill(IReadOnlyList<ClanMemberData> members)
+    {
         foreach (var row in _pool)
             row.Object.SetActive(false);
         var (donated, used) = UIClanPanelController.instance is { } panel
@@ -25,7 +32,6 @@ public sealed class UIClanDonatedUserListPanelController : Singleton<UIClanDonat
         // A stable order, so that equal donations keep the list's order.
         foreach (var member in members.OrderByDescending(member => member.DonatedLoyalty))
             Fill(shown++, member.strUserID, member.DonatedLoyalty);
-        this.GetWindow()!.Open();
     }
 
     private void Fill(int index, string name, int points)

@@ -151,6 +151,9 @@ public sealed partial class UIClanPanelController : Singleton<UIClanPanelControl
         _currentPage = 0;
         UpdateUserList();
         (TotalDonatedLoyalty, TotalUsedLoyalty) = (pkt.ReadInt(), pkt.ReadInt());
+        // The donation list that is open shows what the clan holds now, not what it held when it was opened.
+        if (UIClanDonatedUserListPanelController.instance is { Object.IsActive: true } donations)
+            donations.Refill(_members);
     }
 
     private void ReceivedUpgradeOffer(int grade, int cost)

@@ -97,6 +97,8 @@ public partial class UIPartyController
         _ = LeaveVoiceChat(true);
         _lasttChannelKey = "";
         _movedPlayers.Clear();
+        // The next party's rows start unchosen: a row chosen in this one would show its leader's actions there.
+        _elements.ForEach(row => row.Toggle.IsOn = false);
     }
 
     private void ReceivedHealth(int socketID, int current, int max)

@@ -42,7 +42,10 @@ public sealed class ClanRecord
     public int Symbol { get; set; }
 
     /// <summary>The loyalty points spent on the clan's grades.</summary>
-    public int UsedLoyalty { get; set; }
+    public long UsedLoyalty { get; set; }
+
+    /// <summary>What members who have since left had donated: it stays the clan's, spent or not.</summary>
+    public long FormerDonations { get; set; }
 
     public List<ClanMember> Members { get; set; } = [];
     public List<ClanForm> Forms { get; set; } = [];
@@ -50,9 +53,11 @@ public sealed class ClanRecord
     public int Coins { get; set; }
     public ItemStack[] Slots { get; set; } = new ItemStack[WarehouseSize];
 
-    public int DonatedLoyalty => Members.Sum(member => member.Donated);
+    public long DonatedLoyalty => FormerDonations + Members.Sum(member => member.Donated);
 
-    public int AvailableLoyalty => DonatedLoyalty - UsedLoyalty;
+    public long AvailableLoyalty => DonatedLoyalty - UsedLoyalty;
+
+    public bool WarehouseIsEmpty => Coins == 0 && Slots.All(stack => stack.IsEmpty);
 
     public ClanMember? Member(int characterId) => Members.Find(member => member.CharacterId == characterId);
 }
@@ -67,7 +72,7 @@ public sealed class ClanMember
     public int CharacterId { get; set; }
     public byte Fame { get; set; } = Plain;
     public string Memo { get; set; } = "";
-    public int Donated { get; set; }
+    public long Donated { get; set; }
 
     public bool Leads => Fame == Leader;
 

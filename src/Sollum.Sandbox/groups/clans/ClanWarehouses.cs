@@ -40,6 +40,11 @@ public sealed class ClanWarehouses : Feature
     {
         var move = Move.Read(packet);
         var clan = OpenClanOf(session);
+        if (clan is not null && IsSealed(session.Character, move))
+        {
+            session.Avatar.Inform("A sealed item cannot be put in the clan warehouse");
+            return;
+        }
         var changed = clan is null ? null : Carry(Server.Feature<Bags>(), session.Character, clan.Slots, move);
         if (clan is null || changed is null)
         {
@@ -73,6 +78,13 @@ public sealed class ClanWarehouses : Feature
             bags.Earn(character, amount);
         TellViewers(clan, Packet(CoinSwap).Bool(true).I32(clan.Coins));
     }
+
+    // A sealed item stays with its account, as trades, shops, stalls and the auction keep it; the clan's store, which
+    // every member may empty, is no way round that.
+    private static bool IsSealed(Character character, Move move) =>
+        move.From == BagSide
+        && Bag.IsCarried(move.Source)
+        && character.Bag.Slots[move.Source].Flag == ItemSeals.SealedFlag;
 
     // A player who has left the clan meanwhile has the warehouse no longer.
     private ClanRecord? OpenClanOf(Session session) =>

@@ -41,6 +41,7 @@ public sealed partial class Clans : Feature, ICommands
     {
         if (Book.Of(session.Character.Id) is var (clan, member))
             session.Avatar.Clan = Badge(clan, member);
+        BeginnerClans.Seat(session.Avatar);
     }
 
     protected internal override void OnLeave(Session session) => _invitations.Remove(session.Character.Id);
@@ -59,6 +60,7 @@ public sealed partial class Clans : Feature, ICommands
         {
             session.Avatar.Clan = Badge(clan, clan.Member(session.Character.Id)!);
             World.Tell(session.Avatar, update?.Invoke(session.Avatar) ?? InfoOf(session.Avatar));
+            Server.Feature<BeginnerClans>().Review(session.Avatar);
         }
     }
 
@@ -70,12 +72,23 @@ public sealed partial class Clans : Feature, ICommands
             return;
         }
         var points = command.Words.Count > 0 && int.TryParse(command.Words[0], out var given) ? given : 1000;
+        var own = session.Character.State<LoyaltyPoints>();
         if (points is < 1 or > 1_000_000)
         {
             session.Avatar.Inform("A donation is 1 to 1,000,000 loyalty points.");
             return;
         }
+        if (points > own.Total)
+        {
+            session.Avatar.Inform($"You have only {own.Total:N0} loyalty points.");
+            return;
+        }
+        // The points leave the donor: the clan gets what the donor had, never more.
+        own.Total -= points;
+        own.Monthly = Math.Min(own.Monthly, own.Total);
         member.Donated += points;
+        Server.Feature<Sheets>().Refresh(session.Avatar);
+        TellMembers(clan);
         session.Avatar.Inform($"You have donated {points:N0} loyalty points to {clan.Name}.");
     }
 
@@ -155,6 +168,15 @@ public sealed partial class Clans : Feature, ICommands
     {
         clan.Members.Add(new ClanMember { CharacterId = characterId });
         Redress(clan);
+        TellMembers(clan);
+    }
+
+    /// <summary>
+    /// Gives every member in the world the list as it now is, after a change of its members, their ranks, memos or
+    /// donations or of the clan's loyalty, so that no open panel or donation list shows what has changed since.
+    /// </summary>
+    public void TellMembers(ClanRecord clan)
+    {
         foreach (var member in Online(clan).ToList())
             SendList(member, clan);
     }
@@ -172,11 +194,27 @@ public sealed partial class Clans : Feature, ICommands
         }
         if (packet.Remaining < 4 || packet.I32() != member.CharacterId)
             return;
+        // What the members put in the warehouse is theirs: the clan is not disbanded over it.
+        if (!clan.WarehouseIsEmpty)
+        {
+            MessageBoxes.Show(
+                session,
+                Office,
+                "The clan warehouse still holds items or coins. Take them out before you disband the clan."
+            );
+            return;
+        }
+        Disband(clan);
+        MessageBoxes.Show(session, Office, $"The clan {clan.Name} has been disbanded.");
+    }
+
+    private void Disband(ClanRecord clan)
+    {
         var members = Online(clan).ToList();
         Book.Clans.Remove(clan);
         foreach (var gone in members)
             Undress(gone);
-        MessageBoxes.Show(session, Office, $"The clan {clan.Name} has been disbanded.");
+        Server.Feature<CastleSiege>().Forget(clan.Id);
     }
 
     [OnGame(GameOp.ClanPackets, Kick)]
@@ -193,14 +231,17 @@ public sealed partial class Clans : Feature, ICommands
     private void Remove(ClanRecord clan, ClanMember member)
     {
         clan.Members.Remove(member);
+        clan.FormerDonations += member.Donated;
         if (Server.Players.FirstOrDefault(player => player.Character.Id == member.CharacterId) is { } online)
             Undress(online);
+        TellMembers(clan);
     }
 
-    private static void Undress(Session session)
+    private void Undress(Session session)
     {
         session.Avatar.Clan = null;
         World.Tell(session.Avatar, InfoOf(session.Avatar));
+        Server.Feature<BeginnerClans>().Review(session.Avatar);
     }
 
     // An assistant is made of a plain member; a new leader of an assistant, and the old leader becomes one.
@@ -222,7 +263,7 @@ public sealed partial class Clans : Feature, ICommands
                 return;
         }
         Redress(clan);
-        SendList(session, clan);
+        TellMembers(clan);
     }
 
     [OnGame(GameOp.ClanPackets, Downgrade)]
@@ -235,7 +276,7 @@ public sealed partial class Clans : Feature, ICommands
             return;
         member.Fame = ClanMember.Plain;
         Redress(clan);
-        SendList(session, clan);
+        TellMembers(clan);
     }
 
     [OnGame(GameOp.ClanPackets, MemberList)]
@@ -274,6 +315,7 @@ public sealed partial class Clans : Feature, ICommands
         clan.UsedLoyalty += cost;
         clan.Grade++;
         Redress(clan, avatar => Packet(GradeUpdate).I32(avatar.Id).I32(clan.Grade));
+        TellMembers(clan);
     }
 
     [OnGame(GameOp.ClanPackets, MemoCreate)]
@@ -283,7 +325,7 @@ public sealed partial class Clans : Feature, ICommands
         if (Of(session) is not var (clan, member))
             return;
         member.Memo = memo.Length > 100 ? memo[..100] : memo;
-        SendList(session, clan);
+        TellMembers(clan);
     }
 
     public void SendList(Session session, ClanRecord clan)
@@ -296,10 +338,13 @@ public sealed partial class Clans : Feature, ICommands
             var character = characters.GetValueOrDefault(member.CharacterId);
             packet.I32(member.CharacterId).I32(online.TryGetValue(member.CharacterId, out var on) ? on.Avatar.Id : -1);
             packet.Str(character?.Name ?? "").Str(member.Memo);
-            packet.U8(character?.Level ?? 1).U8(character?.Class ?? 0).U8(member.Fame).I32(member.Donated);
+            packet.U8(character?.Level ?? 1).U8(character?.Class ?? 0).U8(member.Fame).I32(Capped(member.Donated));
         }
-        session.Send(packet.I32(clan.DonatedLoyalty).I32(clan.UsedLoyalty));
+        session.Send(packet.I32(Capped(clan.DonatedLoyalty)).I32(Capped(clan.UsedLoyalty)));
     }
+
+    // The list carries 32 bits; what the clan keeps is counted in 64.
+    private static int Capped(long points) => (int)Math.Clamp(points, 0, int.MaxValue);
 
     public static ClanBadge Badge(ClanRecord clan, ClanMember member) =>
         new(clan.Id, clan.Name, clan.Grade, member.Fame)

@@ -85,6 +85,25 @@ public sealed class Friends : Feature
 
     protected internal override void OnEnter(Session session) => TellFriendsOf(session.Character.Name, session);
 
+    // A list is kept under its character's name and names its friends, so a rename is written into both, and a
+    // deleted character leaves every list: whoever takes a name given up starts with no friends of the one who had it.
+    protected internal override void OnCharacterRenamed(Character character, string former)
+    {
+        KeptByName.Move(Store.Friends, former, character.Name);
+        foreach (var list in Store.Friends.Values)
+            KeptByName.Rename(list, former, character.Name);
+        TellFriendsOf(character.Name);
+    }
+
+    protected internal override void OnCharacterDeleted(Character character)
+    {
+        var friends = Of(character.Name).ToList();
+        KeptByName.Drop(Store.Friends, character.Name);
+        foreach (var list in Store.Friends.Values)
+            KeptByName.Drop(list, character.Name);
+        Tell([.. friends]);
+    }
+
     protected internal override void OnLeave(Session session)
     {
         _lastList.Remove(session);

@@ -13,7 +13,7 @@ public sealed class Renaming : Feature
             session.Avatar.Inform("That name cannot be used.");
         else if (Server.Feature<Bags>().Take(session.Character, ItemIds.NameScroll))
         {
-            session.Character.Name = name;
+            Server.Rename(session.Character, name);
             World.Tell(session.Avatar, new Outgoing(GameOp.NCSPackets).I32(1).I32(session.Avatar.Id).Str(name));
         }
     }

@@ -83,7 +83,7 @@ public sealed class CharacterList : Feature
     }
 
     [OnGame(GameOp.DeleteCharacterPacket, Needs = Phase.SignedIn)]
-    private static void Delete(Session session, Incoming packet)
+    private void Delete(Session session, Incoming packet)
     {
         var (id, name) = (packet.I32(), packet.Str());
         var character = session.Phase == Phase.SignedIn ? session.Account.Characters.Find(own => own.Id == id) : null;
@@ -94,7 +94,7 @@ public sealed class CharacterList : Feature
         session.Send(new Outgoing(GameOp.DeleteCharacterPacket).I32((int?)refusal ?? Done));
         if (refusal is not null)
             return;
-        session.Account.Characters.Remove(character!);
+        Server.Delete(character!);
         SendList(session);
     }
 

@@ -82,6 +82,17 @@ public sealed partial class CastleSiege : Feature
         }
     }
 
+    /// <summary>A clan that is no more neither holds the castle nor stands in the ranking.</summary>
+    public void Forget(int clan)
+    {
+        _kills.Remove(clan);
+        if (Owner?.Id != clan)
+            return;
+        Owner = null;
+        foreach (var session in InCastle())
+            TellAll(session);
+    }
+
     /// <summary>Ends the siege now, whatever its phase, as the end of the war would.</summary>
     public void Close()
     {

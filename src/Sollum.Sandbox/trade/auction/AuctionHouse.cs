@@ -7,7 +7,7 @@ namespace Sollum.Sandbox;
 /// balance, which the players fill with coins and bars and empty again, or for cash out of the account's cash. A sale
 /// pays the seller less the tax of its kind: coins into the auction balance, cash into the account's cash.
 /// </summary>
-public sealed class AuctionHouse : Feature
+public sealed partial class AuctionHouse : Feature
 {
     public const int CoinTax = 10;
     public const int CashTax = 5;
@@ -89,7 +89,8 @@ public sealed class AuctionHouse : Feature
         var total = listing is null ? 0 : listing.UnitPrice * count;
         var goods = listing is null || count < 1 ? default : Part(listing, count);
         var refusal =
-            listing is null || listing.Left < 1 || listing.Ends <= Server.Now ? "That item is no longer for sale"
+            listing is null || listing.Left < 1 || listing.Ends <= Server.Now || !HasSeller(listing)
+                ? "That item is no longer for sale"
             : count < 1 || count > listing.Left ? "There are not that many for sale"
             : listing.SellerId == buyer.Id ? "You cannot buy your own item"
             : listing.PriceType != 0 && Cash.CashOf(session) < total ? "Not enough cash"

@@ -39,7 +39,7 @@ public sealed class MerchantSearch : Feature
     {
         if (Server.Feature<Merchants>().Find(packet.I32()) is not { IsInWorld: true } stand)
             return;
-        var owner = Server.Players.FirstOrDefault(player => player.Character.Name == stand.Owner);
+        var owner = Server.Feature<Merchants>().OwnerOnline(stand);
         owner?.Avatar.Inform($"{session.Character.Name} asks about your stall");
         session.Avatar.Inform(
             owner is null ? $"{stand.Owner} is away; the stall sells without them" : $"{stand.Owner} has been told"

@@ -18,7 +18,12 @@ public sealed class MerchantStand
     public const int Positions = 12;
 
     public int Id { get; set; }
+
+    /// <summary>The owner's name as the world shows it; it follows a rename.</summary>
     public string Owner { get; set; } = "";
+
+    /// <summary>The owning character; 0 for a stall of the townsfolk.</summary>
+    public int OwnerId { get; set; }
 
     /// <summary>Open in the world; until then the owner is still filling it.</summary>
     public bool IsOpen { get; set; }

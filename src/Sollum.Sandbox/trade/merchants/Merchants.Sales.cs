@@ -31,7 +31,7 @@ public sealed partial class Merchants
         var total = (long)count * (item?.Price ?? 0);
         var refusal =
             stand is null || item is null ? "That merchant is too far away"
-            : stand.Owner == buyer.Name ? "That is your own stall"
+            : stand.OwnerId == buyer.Id ? "That is your own stall"
             : item.Stack.Id != itemId || item.Stack.Count < 1 ? "That item has been sold"
             : count < 1 || count > item.Stack.Count ? "There are not that many"
             : total > buyer.Bag.Coins ? "Not enough money"
@@ -44,8 +44,7 @@ public sealed partial class Merchants
             item.Stack = item.Stack with { Count = item.Stack.Count - count };
             (item.Sold, item.Claimable) = (item.Sold + count, item.Claimable + total);
             TellZone(stand!, stand!.WriteShort(new Outgoing(GameOp.SlavePackets).I32(SlaveUpdate).I32(stand.Id)));
-            Server
-                .Players.FirstOrDefault(player => player.Character.Name == stand.Owner)
+            OwnerOnline(stand)
                 ?.Avatar.Inform(
                     $"{buyer.Name} bought {count} of your {item.Stack.Item?.Line.Name} for {total:N0} coins"
                 );

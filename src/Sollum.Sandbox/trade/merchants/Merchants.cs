@@ -40,7 +40,41 @@ public sealed partial class Merchants : Feature
 
     public MerchantStand? Find(int id) => Stands.All.FirstOrDefault(stand => stand.Id == id);
 
-    protected internal override void OnStart() => OpenBotStall();
+    protected internal override void OnStart()
+    {
+        AdoptStallsKeptByName();
+        OpenBotStall();
+    }
+
+    // A stall is kept by its character, so that a name given up carries none of it to whoever takes the name next.
+    protected internal override void OnCharacterRenamed(Character character, string former)
+    {
+        foreach (var stand in Stands.All.Where(stand => stand.OwnerId == character.Id))
+        {
+            stand.Owner = character.Name;
+            if (stand.IsInWorld)
+                TellZone(stand, Info(stand));
+        }
+    }
+
+    // What a deleted character had put in its stall goes with it, as its bag does.
+    protected internal override void OnCharacterDeleted(Character character)
+    {
+        foreach (var stand in Stands.All.Where(stand => stand.OwnerId == character.Id).ToList())
+        {
+            if (stand.IsInWorld)
+                TellZone(stand, new Outgoing(GameOp.SlavePackets).I32(SlaveRemove).I32(stand.Id));
+            Stands.All.Remove(stand);
+        }
+    }
+
+    // Stalls stored before they named their character by its id take the character that then had the name.
+    private void AdoptStallsKeptByName()
+    {
+        foreach (var stand in Stands.All.Where(stand => stand.OwnerId == 0))
+            if (Server.FindCharacter(stand.Owner) is { } owner)
+                stand.OwnerId = owner.Id;
+    }
 
     protected internal override void OnTick(float seconds)
     {
@@ -70,7 +104,7 @@ public sealed partial class Merchants : Feature
             session.Avatar.Inform("You already have a merchant. Close it first.");
             return;
         }
-        var stand = OwnStand(session) ?? NewStand(session.Character.Name);
+        var stand = OwnStand(session) ?? NewStand(session.Character.Name, session.Character.Id);
         session.Send(new Outgoing(GameOp.MerchantPackets).I32(Open));
         session.Send(List(stand));
     }
@@ -167,17 +201,30 @@ public sealed partial class Merchants : Feature
     }
 
     private MerchantStand? OwnStand(Session session) =>
-        Stands.All.FirstOrDefault(stand => stand.Owner == session.Character.Name);
+        Stands.All.FirstOrDefault(stand => stand.OwnerId == session.Character.Id);
 
-    private MerchantStand NewStand(string owner)
+    private MerchantStand NewStand(string owner, int ownerId)
     {
-        var stand = new MerchantStand { Id = ++Stands.LastId, Owner = owner };
+        var stand = new MerchantStand
+        {
+            Id = ++Stands.LastId,
+            Owner = owner,
+            OwnerId = ownerId,
+        };
         Stands.All.Add(stand);
         return stand;
     }
 
     private int HoursOf(MerchantStand stand) =>
-        Server.FindCharacter(stand.Owner) is { } owner && Server.Feature<Premiums>().Has(owner) ? PremiumHours : Hours;
+        OwnerOf(stand) is { } owner && Server.Feature<Premiums>().Has(owner) ? PremiumHours : Hours;
+
+    /// <summary>The character that owns a stall; none for the townsfolk's.</summary>
+    public Character? OwnerOf(MerchantStand stand) =>
+        stand.OwnerId == 0 ? null : Server.Characters.FirstOrDefault(character => character.Id == stand.OwnerId);
+
+    /// <summary>The owner of a stall while it is in the world.</summary>
+    public Session? OwnerOnline(MerchantStand stand) =>
+        stand.OwnerId == 0 ? null : Server.Players.FirstOrDefault(player => player.Character.Id == stand.OwnerId);
 
     private static Outgoing List(MerchantStand stand) =>
         new Outgoing(GameOp.MerchantPackets)
@@ -217,11 +264,11 @@ public sealed partial class Merchants : Feature
     private void OpenBotStall()
     {
         const string keeper = "Seraphine";
-        if (Stands.All.Any(stand => stand.Owner == keeper))
+        if (Stands.All.Any(stand => stand.OwnerId == 0 && stand.Owner == keeper))
             return;
         var bags = Server.Feature<Bags>();
         var fountain = StarterZones.Town.Plots.First(plot => plot.Structure == Structure.Fountain).Spot;
-        var stand = NewStand(keeper);
+        var stand = NewStand(keeper, ownerId: 0);
         (stand.IsOpen, stand.Zone, stand.Opened) = (true, StarterZones.Town.Id, Server.Now.AddYears(100));
         stand.Place = StarterZones.Town.Ground(fountain.X - 12, fountain.Z + 4);
         stand.Yaw = 135;
