@@ -78,6 +78,7 @@ public sealed partial class UIMessageBox : Component
     /// <summary>With false the buttons only run their actions, and the owner closes the box with <see cref="Destroy"/>.</summary>
     public UIMessageBox ToggleDestroyAnyAction(bool destroy) => this.Set(_ => _destroyAnyAction = destroy);
 
+    /// <summary>Shows the input. The action answers the box when the player ends the editing with Enter.</summary>
     public UIMessageBox SetInputField(string? placeHolder, Action? onEndEdit)
     {
         _inputField.Toggle(true);
@@ -118,7 +119,7 @@ public sealed partial class UIMessageBox : Component
         _btnCancel.Clicked.Add(() => Answer(_actionCancel));
         _btnRaycastTarget.Clicked.Add(OnBlockerClicked);
         _inputField.Changed.Add(OnInputChanged);
-        _inputField.EditEnded.Add(OnEditEnded);
+        _inputField.Submitted.Add(OnSubmitted);
     }
 
     protected override void OnUpdate()
@@ -154,9 +155,10 @@ public sealed partial class UIMessageBox : Component
             BeginClosing();
     }
 
-    private void OnEditEnded(string text)
+    // Only Enter answers from the field. Cancel, Escape, a press elsewhere and the box's own removal end the editing
+    // too, and none of them is an answer.
+    private void OnSubmitted(string text)
     {
-        // Removing the box takes the focus from its field too, and that is no answer.
         if (_onEndEditAction is not null && Object.IsActive)
             Answer(_onEndEditAction);
     }

@@ -1,0 +1,168 @@
+namespace Sollum.Client.Tests;
+
+/// <summary>
+/// The boxes that ask for a name, an amount or a password. Only OK and Enter answer one: Cancel, Escape and a press
+/// elsewhere take the focus from its field too, and answer nothing.
+/// </summary>
+public sealed class InputBoxTests : IDisposable
+{
+    private readonly Game _game = new Game().Still().ToWorld();
+
+    public void Dispose() => _game.Dispose();
+
+    public enum Ending
+    {
+        Cancel,
+        Escape,
+        Elsewhere,
+        Ok,
+        Enter,
+    }
+
+    /// <summary>A box: how the player comes to it, what he types, and how many answers have come of it.</summary>
+    private sealed record Box(Func<UIMessageBox> Ask, string Typed, Func<int> Answers, Action<UIMessageBox> Settle);
+
+    [Scenarios]
+    [InlineData("the name of the king's gift")]
+    [InlineData("the amount of the king's gift")]
+    [InlineData("the name of a new clan")]
+    [InlineData("the seal password")]
+    public void Only_OK_and_Enter_answer_a_box(string asked)
+    {
+        var box = Asking(asked);
+        foreach (var ending in Enum.GetValues<Ending>())
+        {
+            var shown = box.Ask();
+            var answers = box.Answers();
+            if (ending == Ending.Cancel && Cancel(shown) is null)
+                continue;
+            _game.Type(shown.GetInputField(), box.Typed);
+            End(shown, ending);
+            if (ending is Ending.Ok or Ending.Enter)
+            {
+                _game.Until(() => box.Answers() == answers + 1);
+                box.Settle(shown);
+                continue;
+            }
+            // Any answer would have come by now: the second box of the king's gift opens a quarter second later.
+            _game.Run(0.5);
+            Assert.Equal((ending, answers), (ending, box.Answers()));
+            if (Cancel(shown) is { } cancel && !shown.IsDestroyed)
+                _game.Click(cancel);
+            _game.Run(0.5);
+        }
+    }
+
+    private void End(UIMessageBox box, Ending ending)
+    {
+        switch (ending)
+        {
+            case Ending.Cancel:
+                _game.Click(Cancel(box)!);
+                break;
+            case Ending.Escape:
+                _game.Press(Key.Escape);
+                break;
+            case Ending.Elsewhere:
+                _game.Click(box.Object.FindDeep("txt_message")!.Rect.WorldRect.Center);
+                break;
+            case Ending.Ok:
+                _game.Click(box.Object.FindDeep("btn_ok")!);
+                break;
+            case Ending.Enter:
+                _game.Press(Key.Enter);
+                break;
+        }
+    }
+
+    private static SceneObject? Cancel(UIMessageBox box) =>
+        box.Object.FindDeep("btn_cancel") is { IsActiveSelf: true } cancel ? cancel : null;
+
+    private Box Asking(string asked) =>
+        asked switch
+        {
+            "the name of the king's gift" => KingsGift(askingTheName: true),
+            "the amount of the king's gift" => KingsGift(askingTheName: false),
+            "the name of a new clan" => NewClan(),
+            _ => SealPassword(),
+        };
+
+    private Box KingsGift(bool askingTheName)
+    {
+        _game.ToKingsDesk();
+        UIMessageBox? Amount() => Shown("Enter the amount of coin");
+        UIMessageBox AskName()
+        {
+            _game.Click("btn_send_coin");
+            _game.UntilShown("Enter the nickname");
+            return Shown("Enter the nickname")!;
+        }
+        if (askingTheName)
+            return new Box(
+                AskName,
+                "Brenna",
+                () => Amount() is null ? 0 : 1,
+                _ =>
+                {
+                    Amount()!.Destroy();
+                    _game.Until(() => Amount() is null);
+                }
+            );
+        return new Box(
+            () =>
+            {
+                var name = AskName();
+                _game.Type(name.GetInputField(), "Brenna");
+                _game.Click(name.Object.FindDeep("btn_ok")!);
+                _game.Until(() => Amount() is not null);
+                return Amount()!;
+            },
+            "1500",
+            () => _game.Sent(GameOp.KingPackets, 10).Count,
+            // The player reigns only by the test's word, and the server does not answer him: the test does.
+            _ => _game.Receive(new Outgoing(GameOp.KingPackets).I32(10))
+        );
+    }
+
+    private Box NewClan()
+    {
+        _game.ToKeeper();
+        return new Box(
+            () =>
+            {
+                _game.Click("Create Clan");
+                _game.UntilShown("Do you want to create a clan?");
+                return Shown("Do you want to create a clan?")!;
+            },
+            "Ember",
+            () => _game.Sent(GameOp.ClanPackets, 0).Count,
+            // The server's answer is a box of its own: the first name founds the clan, and the second is refused.
+            _ =>
+                _game.Dismiss(
+                    _game.Sent(GameOp.ClanPackets, 0).Count == 1 ? "has been founded" : "You are in a clan already"
+                )
+        );
+    }
+
+    // A password too short for the server brings a fresh box after each answer.
+    private Box SealPassword()
+    {
+        _game.ToKeeper();
+        _game.Click("Seal / Unseal Items");
+        _game.Until(() => Game.SealWindow.IsActive);
+        _game.Run(0.5);
+        return new Box(
+            () => Shown("Enter your 8-character seal password")!,
+            "short",
+            () => _game.Sent(GameOp.ItemSealPackets, 0).Count,
+            box => _game.Until(() => box.IsDestroyed && Shown("Enter your 8-character seal password") is not null)
+        );
+    }
+
+    private static UIMessageBox? Shown(string message) =>
+        Scenes
+            .FindAll<UIMessageBox>(activeOnly: true)
+            .LastOrDefault(box =>
+                !box.IsDestroyed && box.Object.FindDeep("txt_message")!.Get<Label>()!.Text.StartsWith(message)
+            );
+}
