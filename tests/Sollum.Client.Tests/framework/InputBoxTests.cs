@@ -53,6 +53,19 @@ public sealed class InputBoxTests : IDisposable
         }
     }
 
+    [Scenario]
+    public void The_kings_gift_stops_at_the_largest_amount_that_can_be_sent()
+    {
+        var amount = KingsGift(askingTheName: false).Ask();
+        _game.Type(amount.GetInputField(), "21474836479");
+        Assert.Equal("2,147,483,647", amount.GetInputFieldValue());
+        _game.Click(amount.Object.FindDeep("btn_ok")!);
+        Assert.Equal(
+            "0A 00 00 00 06 00 42 00 72 00 65 00 6E 00 6E 00 61 00 FF FF FF 7F",
+            _game.Sent(GameOp.KingPackets, 10).Single().Hex
+        );
+    }
+
     private void End(UIMessageBox box, Ending ending)
     {
         switch (ending)

@@ -31,8 +31,16 @@ public sealed partial class UIMessageBox : Component
     /// <summary>The number shown when the input is no number.</summary>
     public int DefaultInputIntValue { get; set; }
 
-    /// <summary>Keeps the input a whole number with thousands separators.</summary>
-    public bool SetN0FormatToInputField { get; set; }
+    /// <summary>Keeps the input a whole number with thousands separators, selected by a click as a count's is.</summary>
+    public bool SetN0FormatToInputField
+    {
+        get;
+        set
+        {
+            field = value;
+            _inputField.SelectsAllOnClick = value;
+        }
+    }
 
     public string MessageBoxID { get; set; } = "";
 
@@ -163,10 +171,11 @@ public sealed partial class UIMessageBox : Component
             Answer(_onEndEditAction);
     }
 
+    // A number too long to send stops at the largest that can be, rather than falling back to the default.
     private void OnInputChanged(string text)
     {
         if (SetN0FormatToInputField)
-            _inputField.SetSilently(text.Ungrouped(DefaultInputIntValue).Grouped());
+            _inputField.SetSilently(text.UngroupedWithin(int.MinValue, int.MaxValue, DefaultInputIntValue).Grouped());
     }
 
     // The box stays on screen for a moment, in which a second click must not buy the same thing again.
