@@ -28,6 +28,8 @@ public sealed class ShopTests : IDisposable
         _game.Picture("shop");
 
         _game.DoubleClick(ShelfSlot(1));
+        // A click into the count selects it, so that "3" replaces the "1".
+        _game.Click("ui_transaction_count/panel/InputField (SDF)");
         _game.Type("3");
         _game.Picture("shop-count");
         _game.Click("OK");

@@ -85,6 +85,8 @@ public sealed class LotteryTests : IDisposable
         Assert.False(scroll.ExtraImage.Object.IsActiveSelf);
         Assert.True(bag.ItemList.First(slot => slot.ItemID == 0).ExtraImage.Object.IsActiveSelf);
         _game.DoubleClick(scroll);
+        _game.Until(() => _game.Shows("Buy Ticket"));
+        _game.Picture("lottery-question");
         Answer(tickets: 3);
         Assert.Equal(ItemIds.UpgradeScroll, Lottery.MyTicketItems[2].ItemID);
         Assert.Equal(0, _game.Server.Locked(() => _game.Me.Character.Bag.CountOf(ItemIds.UpgradeScroll)));
