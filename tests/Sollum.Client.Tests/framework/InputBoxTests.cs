@@ -1,3 +1,5 @@
+using Sollum.ContentBuilder;
+
 namespace Sollum.Client.Tests;
 
 /// <summary>
@@ -20,13 +22,14 @@ public sealed class InputBoxTests : IDisposable
     }
 
     /// <summary>A box: how the player comes to it, what he types, and how many answers have come of it.</summary>
-    private sealed record Box(Func<UIMessageBox> Ask, string Typed, Func<int> Answers, Action<UIMessageBox> Settle);
+    private sealed record Box(Func<SceneObject> Ask, string Typed, Func<int> Answers, Action<SceneObject> Settle);
 
     [Scenarios]
     [InlineData("the name of the king's gift")]
     [InlineData("the amount of the king's gift")]
     [InlineData("the name of a new clan")]
     [InlineData("the seal password")]
+    [InlineData("the count of a purchase")]
     public void Only_OK_and_Enter_answer_a_box(string asked)
     {
         var box = Asking(asked);
@@ -36,7 +39,7 @@ public sealed class InputBoxTests : IDisposable
             var answers = box.Answers();
             if (ending == Ending.Cancel && Cancel(shown) is null)
                 continue;
-            _game.Type(shown.GetInputField(), box.Typed);
+            _game.Type(shown.GetInSubtree<InputField>()!, box.Typed);
             End(shown, ending);
             if (ending is Ending.Ok or Ending.Enter)
             {
@@ -47,7 +50,7 @@ public sealed class InputBoxTests : IDisposable
             // Any answer would have come by now: the second box of the king's gift opens a quarter second later.
             _game.Run(0.5);
             Assert.Equal((ending, answers), (ending, box.Answers()));
-            if (Cancel(shown) is { } cancel && !shown.IsDestroyed)
+            if (Cancel(shown) is { } cancel && shown.IsActive)
                 _game.Click(cancel);
             _game.Run(0.5);
         }
@@ -57,16 +60,17 @@ public sealed class InputBoxTests : IDisposable
     public void The_kings_gift_stops_at_the_largest_amount_that_can_be_sent()
     {
         var amount = KingsGift(askingTheName: false).Ask();
-        _game.Type(amount.GetInputField(), "21474836479");
-        Assert.Equal("2,147,483,647", amount.GetInputFieldValue());
-        _game.Click(amount.Object.FindDeep("btn_ok")!);
+        var field = amount.GetInSubtree<InputField>()!;
+        _game.Type(field, "21474836479");
+        Assert.Equal("2,147,483,647", field.Text);
+        _game.Click(amount.FindDeep("btn_ok")!);
         Assert.Equal(
             "0A 00 00 00 06 00 42 00 72 00 65 00 6E 00 6E 00 61 00 FF FF FF 7F",
             _game.Sent(GameOp.KingPackets, 10).Single().Hex
         );
     }
 
-    private void End(UIMessageBox box, Ending ending)
+    private void End(SceneObject box, Ending ending)
     {
         switch (ending)
         {
@@ -77,10 +81,10 @@ public sealed class InputBoxTests : IDisposable
                 _game.Press(Key.Escape);
                 break;
             case Ending.Elsewhere:
-                _game.Click(box.Object.FindDeep("txt_message")!.Rect.WorldRect.Center);
+                _game.Click(box.FindDeep("txt_message")!.Rect.WorldRect.Center);
                 break;
             case Ending.Ok:
-                _game.Click(box.Object.FindDeep("btn_ok")!);
+                _game.Click(box.FindDeep("btn_ok")!);
                 break;
             case Ending.Enter:
                 _game.Press(Key.Enter);
@@ -88,8 +92,8 @@ public sealed class InputBoxTests : IDisposable
         }
     }
 
-    private static SceneObject? Cancel(UIMessageBox box) =>
-        box.Object.FindDeep("btn_cancel") is { IsActiveSelf: true } cancel ? cancel : null;
+    private static SceneObject? Cancel(SceneObject box) =>
+        box.FindDeep("btn_cancel") is { IsActiveSelf: true } cancel ? cancel : null;
 
     private Box Asking(string asked) =>
         asked switch
@@ -97,14 +101,15 @@ public sealed class InputBoxTests : IDisposable
             "the name of the king's gift" => KingsGift(askingTheName: true),
             "the amount of the king's gift" => KingsGift(askingTheName: false),
             "the name of a new clan" => NewClan(),
-            _ => SealPassword(),
+            "the seal password" => SealPassword(),
+            _ => Purchase(),
         };
 
     private Box KingsGift(bool askingTheName)
     {
         _game.ToKingsDesk();
-        UIMessageBox? Amount() => Shown("Enter the amount of coin");
-        UIMessageBox AskName()
+        SceneObject? Amount() => Shown("Enter the amount of coin");
+        SceneObject AskName()
         {
             _game.Click("btn_send_coin");
             _game.UntilShown("Enter the nickname");
@@ -117,7 +122,7 @@ public sealed class InputBoxTests : IDisposable
                 () => Amount() is null ? 0 : 1,
                 _ =>
                 {
-                    Amount()!.Destroy();
+                    Amount()!.Get<UIMessageBox>()!.Destroy();
                     _game.Until(() => Amount() is null);
                 }
             );
@@ -125,8 +130,8 @@ public sealed class InputBoxTests : IDisposable
             () =>
             {
                 var name = AskName();
-                _game.Type(name.GetInputField(), "Brenna");
-                _game.Click(name.Object.FindDeep("btn_ok")!);
+                _game.Type(name.GetInSubtree<InputField>()!, "Brenna");
+                _game.Click(name.FindDeep("btn_ok")!);
                 _game.Until(() => Amount() is not null);
                 return Amount()!;
             },
@@ -172,10 +177,34 @@ public sealed class InputBoxTests : IDisposable
         );
     }
 
-    private static UIMessageBox? Shown(string message) =>
+    // The count box of the shop asks for the count, and then, with its field hidden, for the confirmation.
+    private Box Purchase()
+    {
+        _game.TalkTo(NpcModel.Alchemist);
+        var shop = UITransactionController.instance!.Object;
+        SceneObject? Confirmation() => _game.Shows("Need Money") ? UITransactionCountController.instance!.Object : null;
+        return new Box(
+            () =>
+            {
+                _game.DoubleClick(shop.FindDeep("Item_npc")!.GetAllInSubtree<UIItemBasev2>()[1]);
+                _game.Until(() => UITransactionCountController.instance!.Object.IsActive);
+                return UITransactionCountController.instance!.Object;
+            },
+            "3",
+            () => Confirmation() is null ? 0 : 1,
+            _ =>
+            {
+                _game.Click(Cancel(Confirmation()!)!);
+                _game.Until(() => Confirmation() is null);
+            }
+        );
+    }
+
+    private static SceneObject? Shown(string message) =>
         Scenes
             .FindAll<UIMessageBox>(activeOnly: true)
             .LastOrDefault(box =>
                 !box.IsDestroyed && box.Object.FindDeep("txt_message")!.Get<Label>()!.Text.StartsWith(message)
-            );
+            )
+            ?.Object;
 }
