@@ -150,6 +150,12 @@ public sealed class KitTests : IDisposable
         var taken = 0;
         amount.Show("How many potions?", 1, 1, 1500, chosen => taken = chosen);
         _game.Step();
+        // An emptied count stays empty, so that the digit typed next is the count; a click selects what is there.
+        var field = amount.Object.GetInSubtree<InputField>()!;
+        _game.Press(Key.Backspace);
+        _game.Type("5");
+        Assert.Equal("5", field.Text);
+        _game.Click(field);
         _game.Type("7500");
         _game.Picture("kit-amount");
         Assert.True(_game.Shows("1,500"));

@@ -517,6 +517,8 @@ public sealed partial class Game
     {
         var bar = UILeftTopButtonsController.instance!;
         Until(() => UIGambleEventController.instance!.MyTicketItems.Count > 0);
+        // The answered question covers the window until it is gone.
+        Until(() => !Shows("Buy Ticket"));
         Click("ui_gamble/btn_close");
         With<Lottery>(lottery => lottery.Draw());
         Until(() => bar.LuckyWinnerButton.IsActive);

@@ -19,7 +19,8 @@ public sealed class KingdomPanelTests : IDisposable
 
     private static Outgoing King(int sub) => new Outgoing(GameOp.KingPackets).I32(sub);
 
-    private static Outgoing Reign(bool isKing, int expSeconds = 0) =>
+    /// <summary>The kingdom's state as the server sends it: its stage, and whether the player reigns.</summary>
+    internal static Outgoing Reign(bool isKing, int expSeconds = 0) =>
         King(4)
             .Bool(true)
             .I32(3)

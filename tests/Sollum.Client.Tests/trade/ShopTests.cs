@@ -28,6 +28,8 @@ public sealed class ShopTests : IDisposable
         _game.Picture("shop");
 
         _game.DoubleClick(ShelfSlot(1));
+        // A click into the count selects it, so that "3" replaces the "1".
+        _game.Click("ui_transaction_count/panel/InputField (SDF)");
         _game.Type("3");
         _game.Picture("shop-count");
         _game.Click("OK");
@@ -95,22 +97,35 @@ public sealed class ShopTests : IDisposable
         Assert.Equal((coins, 1), (Coins, _game.Sent(GameOp.NpcTrading).Count));
     }
 
-    /// <summary>The count is what was typed, and the box's rule (1 to 9,999) applies only once it is taken.</summary>
+    /// <summary>
+    /// A click into the count selects it, so that typing replaces it; what is typed is held to 1 to 9,999 at once,
+    /// except that an emptied field stays empty while the player types, and is a count of 1 when taken.
+    /// </summary>
     [Scenarios]
     [InlineData("", "5", "5", 5)]
-    [InlineData("", "", "", 1)]
-    [InlineData("1", "0", "10", 10)]
-    [InlineData("", "0", "0", 1)]
-    [InlineData("", "12345", "12345", 9999)]
-    public void The_count_box_buys_what_was_typed(string kept, string typed, string shown, int count)
+    [InlineData("Backspace", "5", "5", 5)]
+    [InlineData("Backspace", "", "", 1)]
+    [InlineData("End", "0", "10", 10)]
+    [InlineData("", "0", "1", 1)]
+    [InlineData("", "-5", "1", 1)]
+    [InlineData("", "12345", "9,999", 9999)]
+    public void A_click_into_the_count_box_lets_typing_replace_the_count(
+        string key,
+        string typed,
+        string shown,
+        int count
+    )
     {
         var potion = ItemTable.Find(ItemIds.HealthPotion)!;
         _game.TalkTo(NpcModel.Alchemist);
         _game.DoubleClick(ShelfSlot(1));
-        // The box opens with "1" selected: BackSpace empties it, and the End key keeps it.
-        _game.Press(kept == "" ? Key.Backspace : Key.End);
-        _game.Type(typed);
-        Assert.Equal(shown, _game.Find<InputField>("ui_transaction_count/panel/InputField (SDF)").Text);
+        var field = _game.Find<InputField>("ui_transaction_count/panel/InputField (SDF)");
+        _game.Click(field);
+        if (key != "")
+            _game.Press(Enum.Parse<Key>(key));
+        if (typed != "")
+            _game.Type(typed);
+        Assert.Equal(shown, field.Text);
         _game.Click("OK");
         _game.UntilShown("Need Money : " + ((long)count * potion.Line.Price).Grouped());
     }

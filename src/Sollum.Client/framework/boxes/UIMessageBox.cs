@@ -31,8 +31,16 @@ public sealed partial class UIMessageBox : Component
     /// <summary>The number shown when the input is no number.</summary>
     public int DefaultInputIntValue { get; set; }
 
-    /// <summary>Keeps the input a whole number with thousands separators.</summary>
-    public bool SetN0FormatToInputField { get; set; }
+    /// <summary>Keeps the input a whole number with thousands separators, selected by a click as a count's is.</summary>
+    public bool SetN0FormatToInputField
+    {
+        get;
+        set
+        {
+            field = value;
+            _inputField.SelectsAllOnClick = value;
+        }
+    }
 
     public string MessageBoxID { get; set; } = "";
 
@@ -78,6 +86,7 @@ public sealed partial class UIMessageBox : Component
     /// <summary>With false the buttons only run their actions, and the owner closes the box with <see cref="Destroy"/>.</summary>
     public UIMessageBox ToggleDestroyAnyAction(bool destroy) => this.Set(_ => _destroyAnyAction = destroy);
 
+    /// <summary>Shows the input. The action answers the box when the player ends the editing with Enter.</summary>
     public UIMessageBox SetInputField(string? placeHolder, Action? onEndEdit)
     {
         _inputField.Toggle(true);
@@ -118,7 +127,7 @@ public sealed partial class UIMessageBox : Component
         _btnCancel.Clicked.Add(() => Answer(_actionCancel));
         _btnRaycastTarget.Clicked.Add(OnBlockerClicked);
         _inputField.Changed.Add(OnInputChanged);
-        _inputField.EditEnded.Add(OnEditEnded);
+        _inputField.Submitted.Add(OnSubmitted);
     }
 
     protected override void OnUpdate()
@@ -154,17 +163,19 @@ public sealed partial class UIMessageBox : Component
             BeginClosing();
     }
 
-    private void OnEditEnded(string text)
+    // Only Enter answers from the field. Cancel, Escape, a press elsewhere and the box's own removal end the editing
+    // too, and none of them is an answer.
+    private void OnSubmitted(string text)
     {
-        // Removing the box takes the focus from its field too, and that is no answer.
         if (_onEndEditAction is not null && Object.IsActive)
             Answer(_onEndEditAction);
     }
 
+    // A number too long to send stops at the largest that can be, rather than falling back to the default.
     private void OnInputChanged(string text)
     {
         if (SetN0FormatToInputField)
-            _inputField.SetSilently(text.Ungrouped(DefaultInputIntValue).Grouped());
+            _inputField.SetSilently(text.UngroupedWithin(int.MinValue, int.MaxValue, DefaultInputIntValue).Grouped());
     }
 
     // The box stays on screen for a moment, in which a second click must not buy the same thing again.

@@ -40,16 +40,13 @@ public sealed class UIQuantityMessageBox : Component
         _btnCancel.Clicked.Add(Cancel);
     }
 
-    private int Read(string text, int whenNoNumber) =>
-        Math.Max(Math.Min(text.Ungrouped(whenNoNumber), _maxValue), _minValue);
-
-    private void ShowAmount(string text) => _inputField.SetSilently(Read(text, _maxValue).Grouped());
+    private void ShowAmount(string text) => _inputField.SetSilently(CountRule.WhileTyping(text, _minValue, _maxValue));
 
     // Hidden first, so that a callback can ask again.
     private void Accept()
     {
         Object.SetActive(false);
-        _onOK?.Invoke(Read(_inputField.Text, _minValue));
+        _onOK?.Invoke(CountRule.Taken(_inputField.Text, _minValue, _maxValue));
     }
 
     private void Cancel()

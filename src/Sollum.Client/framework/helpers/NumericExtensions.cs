@@ -58,6 +58,22 @@ public static class NumericExtensions
     /// <summary>Reads back what <see cref="Grouped(int)"/> wrote.</summary>
     public static int Ungrouped(this string text, int defaultValue) => text.Replace(",", "").ToInt(defaultValue);
 
+    /// <summary>
+    /// Reads back a typed whole number kept within the bounds. One with more digits than any number fits in reads as
+    /// the bound on its side, as a smaller one past it would; only what is no number at all reads as the default.
+    /// </summary>
+    public static int UngroupedWithin(this string text, int least, int most, int whenNoNumber)
+    {
+        var digits = text.Replace(",", "");
+        if (long.TryParse(digits, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value))
+            return (int)Math.Max(Math.Min(value, most), least);
+        var negative = digits.StartsWith('-');
+        var magnitude = digits.AsSpan(negative ? 1 : 0);
+        if (magnitude.Length == 0 || magnitude.ContainsAnyExcept("0123456789"))
+            return whenNoNumber;
+        return negative ? least : most;
+    }
+
     /// <summary>A typed amount without its group marks, whether the player wrote "1,500" or "1.500".</summary>
     public static string WithoutGroupMarks(this string text) => text.Replace(".", "").Replace(",", "");
 

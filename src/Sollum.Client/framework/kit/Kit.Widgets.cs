@@ -121,8 +121,9 @@ public static partial class Kit
             );
     }
 
-    /// <summary>An input field for a number, which stands in its middle.</summary>
-    public static InputField AmountInput() => Input().Set(field => field.TextLabel!.Alignment = Alignment.Center);
+    /// <summary>An input field for a number, which stands in its middle; a click selects it, so that typing replaces it.</summary>
+    public static InputField AmountInput() =>
+        Input().Set(field => (field.TextLabel!.Alignment, field.SelectsAllOnClick) = (Alignment.Center, true));
 
     /// <summary>The two buttons at the foot of a question.</summary>
     public static RowLayout OkCancel(out Button ok, out Button cancel) =>

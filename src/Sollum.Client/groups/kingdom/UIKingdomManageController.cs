@@ -144,6 +144,7 @@ public sealed partial class UIKingdomManageController : Singleton<UIKingdomManag
     public void OnTaxRate() =>
         UIMessageBoxController.Show("Tax Rate", "Tax Rate is not active yet.", MessageBoxType.Ok);
 
+    /// <summary>Asks for the receiver's name, then for the amount; each box is answered by its OK or by Enter.</summary>
     public void SendCoinToUser()
     {
         var box = UIMessageBoxController.Show(
@@ -151,7 +152,10 @@ public sealed partial class UIKingdomManageController : Singleton<UIKingdomManag
             "Enter the nickname and the amount of coin you want to send.",
             MessageBoxType.OkCancel
         );
-        box?.SetInputField("Enter Nickname", () => NameGiven(box.GetInputFieldValue()));
+        if (box is null)
+            return;
+        void Answer() => NameGiven(box.GetInputFieldValue());
+        box.SetInputField("Enter Nickname", Answer).ActionOK(Answer);
     }
 
     private void NameGiven(string name)
@@ -170,7 +174,8 @@ public sealed partial class UIKingdomManageController : Singleton<UIKingdomManag
         if (box is null)
             return;
         box.SetN0FormatToInputField = true;
-        box.SetInputField("Price", () => AmountGiven(name, box.GetInputFieldValue()));
+        void Answer() => AmountGiven(name, box.GetInputFieldValue());
+        box.SetInputField("Price", Answer).ActionOK(Answer);
         box.GetInputField().Content = InputContent.WholeNumber;
     }
 

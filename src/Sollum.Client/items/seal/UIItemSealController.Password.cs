@@ -31,7 +31,7 @@ public sealed partial class UIItemSealController
         var sent = false;
         void Submit()
         {
-            // A box sends once: the end of its editing and then its OK are one answer.
+            // A box sends once: Enter and then its OK are one answer.
             if (sent || !box.IsLive() || string.IsNullOrWhiteSpace(box.GetInputFieldValue()))
                 return;
             sent = true;

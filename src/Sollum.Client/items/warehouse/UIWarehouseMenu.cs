@@ -24,7 +24,7 @@ public sealed partial class UIWarehouseMenu : Singleton<UIWarehouseMenu>
             return;
         void Submit()
         {
-            // Once sent or cancelled, the box is no longer the one kept, and a late end of its editing sends nothing.
+            // Once sent or cancelled, the box is no longer the one kept: an OK after Enter sends nothing more.
             if (_createClanMessageBox != box || string.IsNullOrWhiteSpace(box.GetInputFieldValue()))
                 return;
             GameClientController.Send(GameOpcodes.ClanPackets, CLAN_OPCODES.CREATE, box.GetInputFieldValue().Trim());

@@ -34,18 +34,12 @@ public sealed class UITransactionCountController : Singleton<UITransactionCountC
         _inputField.SelectAll();
     }
 
-    /// <summary>Takes the count as typed, kept within 1 and the maximum (anything below 2 is 1).</summary>
+    /// <summary>Takes the count, within 1 and the maximum; an empty field is 1.</summary>
     public void OK()
     {
         Object.SetActive(false);
-        OnOK?.Invoke(Counted(_inputField.Text));
+        OnOK?.Invoke(CountRule.Taken(_inputField.Text, 1, MaxCount));
     }
-
-    /// <summary>
-    /// The rule is applied when the count is taken, never while typing: rewriting an emptied field as "1" at once
-    /// would make the next digit typed a count the player never meant.
-    /// </summary>
-    private int Counted(string typed) => Maths.Clamp(typed.Ungrouped(-1), 1, MaxCount);
 
     public void Cancel() => Object.SetActive(false);
 
@@ -54,6 +48,7 @@ public sealed class UITransactionCountController : Singleton<UITransactionCountC
         _btnOK.Clicked.Add(OK);
         _btnCancel.Clicked.Add(Cancel);
         _inputField.Submitted.Add(_ => OK());
+        _inputField.Changed.Add(text => _inputField.SetSilently(CountRule.WhileTyping(text, 1, MaxCount)));
     }
 
     private UITransactionCountController Layout() =>

@@ -23,6 +23,7 @@ public partial class InputField : IDragHandler, IPointerClickHandler
 
         var (anchor, caret) = pointer.ClickCount switch
         {
+            1 when SelectsAllOnClick && !extends => (0, _text.Length),
             1 => (extends ? _anchor : index, index),
             2 => TextSteps.WordAround(Visible, Math.Min(index, _text.Length)),
             _ => (0, _text.Length),

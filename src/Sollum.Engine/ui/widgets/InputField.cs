@@ -82,6 +82,9 @@ public partial class InputField : Widget, IKeyboardListener
     /// <summary>The text can be selected and copied, but not changed.</summary>
     public bool ReadOnly { get; set; }
 
+    /// <summary>A click selects the whole text, so that what is typed next replaces it, as in a field for a number.</summary>
+    public bool SelectsAllOnClick { get; set; }
+
     public bool IsFocused => KeyboardFocus.Listener == this;
 
     /// <summary>The index that typing inserts at. Setting it ends the selection.</summary>

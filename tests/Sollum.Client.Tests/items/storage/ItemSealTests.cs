@@ -26,7 +26,7 @@ public sealed class ItemSealTests : IDisposable
         _game.Picture("item-seal-password");
         GivePassword(Password);
         _game.Until(() => !PasswordPanel.IsActive);
-        // Ending the edit and then pressing OK is one answer: "amber123" once.
+        // The OK that ends the edit is one answer: "amber123" once.
         Assert.Equal(
             ["00 00 00 00 08 00 61 00 6D 00 62 00 65 00 72 00 31 00 32 00 33 00"],
             _game.Sent(GameOp.ItemSealPackets, 0).Select(request => request.Hex)

@@ -57,13 +57,23 @@ public sealed class LotteryTests : IDisposable
         _game.Until(() => UISpecialGiftController.instance!.Object.IsActive);
     }
 
+    // Pressed twice, as a player who is used to double clicks would: the question covers the window before the
+    // second press, which asks nothing more, so that no question is left after OK.
     private void BuyWith(string button, int tickets)
     {
-        _game.Click("buy/" + button);
+        _game.DoubleClick("buy/" + button);
+        Answer(tickets);
+        Assert.Equal($"My Tickets:{tickets}/5", _game.Find<Label>("txt_mytickets").Text);
+    }
+
+    private void Answer(int tickets)
+    {
         _game.Until(() => _game.Shows("Buy Ticket"));
+        Assert.Single(Scenes.FindAll<UIMessageBox>(activeOnly: true));
         _game.Click("btn_ok");
         _game.Until(() => Lottery.MyTicketItems.Count == tickets);
-        Assert.Equal($"My Tickets:{tickets}/5", _game.Find<Label>("txt_mytickets").Text);
+        _game.Run(0.5);
+        Assert.False(_game.Shows("Buy Ticket"));
     }
 
     private void PayWithAScroll()
@@ -74,10 +84,10 @@ public sealed class LotteryTests : IDisposable
         var scroll = bag.ItemList.First(slot => slot.ItemID == ItemIds.UpgradeScroll);
         Assert.False(scroll.ExtraImage.Object.IsActiveSelf);
         Assert.True(bag.ItemList.First(slot => slot.ItemID == 0).ExtraImage.Object.IsActiveSelf);
-        _game.Click(scroll);
+        _game.DoubleClick(scroll);
         _game.Until(() => _game.Shows("Buy Ticket"));
-        _game.Click("btn_ok");
-        _game.Until(() => Lottery.MyTicketItems.Count == 3);
+        _game.Picture("lottery-question");
+        Answer(tickets: 3);
         Assert.Equal(ItemIds.UpgradeScroll, Lottery.MyTicketItems[2].ItemID);
         Assert.Equal(0, _game.Server.Locked(() => _game.Me.Character.Bag.CountOf(ItemIds.UpgradeScroll)));
     }

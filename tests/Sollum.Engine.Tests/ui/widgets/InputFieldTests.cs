@@ -128,4 +128,20 @@ public sealed class InputFieldTests : GalleryFixture
         Stage.Click(Before(5));
         Assert.Equal("iki", Gallery.Name.SelectedText);
     }
+
+    [Scenario]
+    public void A_click_into_a_field_for_a_number_selects_it_so_that_typing_replaces_it()
+    {
+        var label = Gallery.Amount.TextLabel!;
+        Vector2 Before(int index) => label.Rect.ToWorldPoint(new Vector3(label.CaretAt(index).Center, 0)).AsVector2();
+        Gallery.Amount.SelectsAllOnClick = true;
+        Gallery.Amount.Text = "150";
+        foreach (var index in (int[])[0, 3, 2])
+        {
+            Stage.Click(Before(index));
+            Assert.Equal("150", Gallery.Amount.SelectedText);
+        }
+        Stage.Type("5");
+        Assert.Equal("5", Gallery.Amount.Text);
+    }
 }

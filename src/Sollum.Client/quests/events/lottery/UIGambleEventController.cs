@@ -82,19 +82,21 @@ public sealed partial class UIGambleEventController : Singleton<UIGambleEventCon
 
     private static void Confirm(int price, string currency, GAMBLE_OPCODES sub)
     {
-        if (price <= 0)
-            return;
+        if (price > 0)
+            AskToBuy(price.Grouped() + currency, [sub]);
+    }
+
+    // The question covers the window: a second press of a double click, on the button or the item, would otherwise
+    // ask again beneath it, and the purchase would be asked for once more after its OK.
+    private static void AskToBuy(string payment, object[] request) =>
         UIMessageBoxController
             .Show(
                 "Buy Ticket",
-                "<color=white>Do you want to buy a ticket with <color=yellow>"
-                    + price.Grouped()
-                    + currency
-                    + "<color=white>?",
+                "<color=white>Do you want to buy a ticket with <color=yellow>" + payment + "<color=white>?",
                 MessageBoxType.OkCancel
             )
-            ?.ActionOK(() => GameClientController.Send(GameOpcodes.GamblePackets, [sub]));
-    }
+            ?.ToggleRaycastTarget(true, closeOnClick: false)
+            .ActionOK(() => GameClientController.Send(GameOpcodes.GamblePackets, request));
 
     private static (SceneObject? luckyDraw, SceneObject? lastWinners) Buttons() =>
         UILeftTopButtonsController.instance is { } bar ? (bar.LuckyDrawButton, bar.LuckyWinnerButton) : (null, null);
@@ -212,16 +214,7 @@ public sealed partial class UIGambleEventController : Singleton<UIGambleEventCon
     {
         if (slot.ItemID == 0 || !IsGambleJoinableItem(slot.ItemID))
             return;
-        var (index, id) = ((byte)slot.SlotIndex, slot.ItemID);
-        UIMessageBoxController
-            .Show(
-                "Buy Ticket",
-                "<color=white>Do you want to buy a ticket with <color=yellow>" + slot.GetItemName() + "<color=white>?",
-                MessageBoxType.OkCancel
-            )
-            ?.ActionOK(() =>
-                GameClientController.Send(GameOpcodes.GamblePackets, [GAMBLE_OPCODES.BUY_TICKET_WITH_ITEM, index, id])
-            );
+        AskToBuy(slot.GetItemName(), [GAMBLE_OPCODES.BUY_TICKET_WITH_ITEM, (byte)slot.SlotIndex, slot.ItemID]);
     }
 
     protected override void OnUpdate()
