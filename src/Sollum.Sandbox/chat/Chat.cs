@@ -23,6 +23,13 @@ public sealed class Chat : Feature
 
     private const int MostLetters = 150;
 
+    /// <summary>How many lines a player may say at once, and how many more each second gives back.</summary>
+    public const int MostLinesAtOnce = 5;
+
+    public const double LinesPerSecond = 1;
+
+    public const string TooFast = "You are speaking too fast. Wait a moment.";
+
     /// <summary>Sends a line of the server's own, with no speaker.</summary>
     public static void Announce(Avatar to, int channel, string text) =>
         to.Send(new Outgoing(GameOp.NormalChat).I32(channel).Str(text).Str("").I32(-1).U8(0));
@@ -42,6 +49,11 @@ public sealed class Chat : Feature
         if (Server.Feature<Mutes>().Refusal(session.Character) is { } muted)
         {
             speaker.Inform(muted);
+            return;
+        }
+        if (!session.State<Pace>().Allows(Server.Now))
+        {
+            speaker.Inform(TooFast);
             return;
         }
         if (text.Length > MostLetters)
@@ -104,5 +116,23 @@ public sealed class Chat : Feature
     {
         Announce(speaker, channel, why);
         return null;
+    }
+
+    // A bucket of lines that fills again as time passes, so that a burst is heard and a flood is not.
+    private sealed class Pace
+    {
+        private double _lines = MostLinesAtOnce;
+        private DateTimeOffset _at = DateTimeOffset.MinValue;
+
+        public bool Allows(DateTimeOffset now)
+        {
+            if (_at != DateTimeOffset.MinValue)
+                _lines = Math.Min(MostLinesAtOnce, _lines + Math.Max(0, (now - _at).TotalSeconds) * LinesPerSecond);
+            _at = now;
+            if (_lines < 1)
+                return false;
+            _lines--;
+            return true;
+        }
     }
 }

@@ -51,6 +51,21 @@ public sealed partial class Session
 
     internal long BytesHandled { get; private set; }
 
+    /// <summary>
+    /// How many bytes may wait for a link before it counts as too far behind and is ended: a client that reads is never
+    /// near it, as the writer empties the queue in few writes while the socket's own buffers take what comes meanwhile.
+    /// </summary>
+    internal const int MostWaitingBytes = 1 << 20;
+
+    // Added as a packet is queued and taken off as the writer takes it, so what a link holds is the queue and a batch.
+    private long _waitingBytes;
+
+    /// <summary>The bytes queued for the link that its writer has not taken yet.</summary>
+    internal long BytesWaiting => Interlocked.Read(ref _waitingBytes);
+
+    /// <summary>Whether the link fell too far behind and was ended.</summary>
+    internal bool FellBehind { get; private set; }
+
     private byte NonceChannel => Service == Service.Login ? LoginChannel : GameChannel;
 
     /// <summary>Sends a packet as the link protects it: encrypted on the login link, authenticated on the game link.</summary>
@@ -59,7 +74,7 @@ public sealed partial class Session
         {
             _server.Script.Sending(Service, packet);
             if (Key is { } key && !IsLocal)
-                Queue(new(packet.Copy(), key), Envelopes.SealedFrameLength(packet.Payload.Length, IsEncrypted));
+                Queue(new(packet.Copy(), key, Envelopes.SealedFrameLength(packet.Payload.Length, IsEncrypted)));
             else
                 SendPlain(Protect(packet));
         });
@@ -77,17 +92,36 @@ public sealed partial class Session
             if (IsLocal && IsOpen)
                 _deliver!(bytes);
             else
-                Queue(new(bytes, null), bytes.Length);
+                Queue(new(bytes, null, bytes.Length));
         });
 
-    private void Queue(Waiting waiting, int length)
+    private void Queue(Waiting waiting)
     {
-        if (!IsOpen)
+        var length = waiting.Length;
+        if (!IsOpen || FellBehind)
             return;
+        if (BytesWaiting + length > MostWaitingBytes)
+        {
+            FallBehind();
+            return;
+        }
         // Numbered first, so that a writer that takes it sees its number.
         _server.Queuing();
+        Interlocked.Add(ref _waitingBytes, length);
         _outbox.Add(waiting);
         BytesSent += length;
+    }
+
+    // A client that does not read would make the server hold all that it is sent. Its queue is let go and its socket
+    // closed here; the link's reader and writer then fail and close it, outside whatever request was being answered.
+    private void FallBehind()
+    {
+        FellBehind = true;
+        _server.Print($"Ended a link on port {ClientPort} that fell {BytesWaiting:N0} bytes behind.");
+        while (_outbox.TryTake(out var dropped))
+            Interlocked.Add(ref _waitingBytes, -dropped.Length);
+        _outbox.End();
+        _socket?.Dispose();
     }
 
     /// <summary>Answers a packet as if it had come over this link.</summary>
@@ -122,7 +156,13 @@ public sealed partial class Session
             await work;
         }
         catch (Exception error)
-            when (error is IOException or SocketException or InvalidDataException or CryptographicException)
+            when (error
+                    is IOException
+                        or SocketException
+                        or InvalidDataException
+                        or CryptographicException
+                        or ObjectDisposedException
+            )
         {
             // The client went away, or does not speak the protocol.
         }
@@ -145,9 +185,12 @@ public sealed partial class Session
             while (await _outbox.WaitAsync())
             {
                 while (_outbox.TryTake(out var waiting))
+                {
                     batch.Add(waiting);
+                    Interlocked.Add(ref _waitingBytes, -waiting.Length);
+                }
                 await _server.Stored(_server.Queued);
-                foreach (var (bytes, key) in batch)
+                foreach (var (bytes, key, _) in batch)
                 {
                     wire.Write(key is null ? bytes : Seal(bytes, SealerFor(key)).ToFrame());
                     if (wire.WrittenCount >= WriteBytes)
@@ -261,8 +304,11 @@ public sealed partial class Session
         return _sealer;
     }
 
-    /// <summary>A frame to send as it is; or, with a key, the opcode and fields of a packet to seal with it.</summary>
-    private readonly record struct Waiting(byte[] Bytes, byte[]? Key);
+    /// <summary>
+    /// A frame to send as it is; or, with a key, the opcode and fields of a packet to seal with it. Either way, the
+    /// length that it takes on the wire.
+    /// </summary>
+    private readonly record struct Waiting(byte[] Bytes, byte[]? Key, int Length);
 
     private Request Open(byte[] payload)
     {

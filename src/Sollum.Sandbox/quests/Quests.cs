@@ -185,6 +185,16 @@ public sealed partial class Quests : Feature, ITalker
             avatar.Inform("Your bag is too full for the reward.");
             return;
         }
+        if (
+            !Bags.PurseHolds(
+                character,
+                paid.Where(reward => reward.ItemId == ItemIds.Coins).Sum(reward => (long)reward.Count)
+            )
+        )
+        {
+            avatar.Inform(Bags.PurseFull);
+            return;
+        }
         foreach (var objective in quest.Objectives.Where(objective => objective.Goal == QuestGoal.Collect))
             bags.Take(character, objective.ObjectId, objective.Amount);
         bags.Give(character, items);

@@ -27,34 +27,57 @@ public sealed partial class CashStore
             return Refuse(session, "Not enough cash.");
         if (coins > character.Bag.Coins)
             return Refuse(session, "Not enough coins.");
-        var stacks = chosen
-            .SelectMany(c =>
-                Enumerable
+        var made = chosen.ConvertAll(c =>
+            (
+                c.Entry,
+                c.Count,
+                Stacks: Enumerable
                     .Range(0, c.Count)
                     .Select(_ => bags.Make(c.Entry.ItemId, c.Entry.ItemCount, c.Entry.Days * 24))
+                    .ToList()
             )
-            .ToList();
-        if (!Bags.HasRoom(character, stacks))
+        );
+        if (!Bags.HasRoom(character, [.. made.SelectMany(m => m.Stacks)]))
             return Refuse(session, "Inventory is full");
         wallet.Cash -= (int)cash;
         if (coins > 0)
             bags.Pay(character, coins);
-        bags.Give(character, stacks);
-        foreach (var (entry, count) in chosen.Where(c => c.Entry.PriceType == 0))
-            wallet.Purchases.Add(
-                new Purchase
-                {
-                    Id = ++wallet.LastPurchase,
-                    ItemId = entry.ItemId,
-                    Count = entry.ItemCount * count,
-                    Duration = ItemTable.Find(entry.ItemId)?.Line.Durability ?? 0,
-                    SpentCash = entry.UnitPrice * count,
-                    Until = Server.Now + RefundWindow,
-                }
-            );
+        // Each line is given by itself, so that the stacks it landed in are known to be its own.
+        foreach (var (entry, count, stacks) in made)
+        {
+            var before = character.Bag.Slots.ToArray();
+            bags.Give(character, stacks);
+            if (entry.PriceType == 0)
+                wallet.Purchases.Add(
+                    new Purchase
+                    {
+                        Id = ++wallet.LastPurchase,
+                        ItemId = entry.ItemId,
+                        Count = entry.ItemCount * count,
+                        Duration = ItemTable.Find(entry.ItemId)?.Line.Durability ?? 0,
+                        SpentCash = entry.UnitPrice * count,
+                        Until = Server.Now + RefundWindow,
+                        Stacks = Landed(before, character.Bag.Slots, entry.ItemId),
+                    }
+                );
+        }
         TellCash(session);
         return true;
     }
+
+    // Where the item came to lie, and how many of it each stack took in.
+    private static List<BoughtStack> Landed(ItemStack[] before, ItemStack[] after, int itemId) =>
+        [
+            .. Bag
+                .CarriedSlots.Where(slot =>
+                    after[slot].Id == itemId && after[slot].Count > (before[slot].Id == itemId ? before[slot].Count : 0)
+                )
+                .Select(slot => new BoughtStack
+                {
+                    Serial = after[slot].Serial,
+                    Count = after[slot].Count - (before[slot].Id == itemId ? before[slot].Count : 0),
+                }),
+        ];
 
     private static bool Refuse(Session session, string why)
     {
@@ -86,4 +109,14 @@ public sealed class Purchase
     public int Duration { get; set; }
     public int SpentCash { get; set; }
     public DateTimeOffset Until { get; set; }
+
+    /// <summary>The stacks that the bought items came to lie in; a purchase stored before they were kept has none.</summary>
+    public List<BoughtStack> Stacks { get; set; } = [];
+}
+
+/// <summary>How many bought items went into the carried stack of this serial.</summary>
+public sealed class BoughtStack
+{
+    public ulong Serial { get; set; }
+    public int Count { get; set; }
 }

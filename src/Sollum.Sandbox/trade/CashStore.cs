@@ -149,14 +149,40 @@ public sealed partial class CashStore : Feature
             session.Send(Reply(Refund).Bool(false));
             return;
         }
-        Server.Feature<Bags>().Take(session.Character, purchase.ItemId, purchase.Count);
+        TakeBack(session.Character, purchase);
         wallet.Purchases.Remove(purchase);
         wallet.Cash = (int)Math.Min((long)wallet.Cash + purchase.SpentCash, int.MaxValue);
         TellCash(session);
         session.Send(Reply(Refund).Bool(true).I32(id));
     }
 
-    // Within the window, and only while the bag still holds what was bought.
+    // Within the window, and only while the bag still holds the very stacks that were bought: the same item got
+    // elsewhere, or bought with coins, never pays back cash.
     private bool Refundable(Session session, Purchase purchase) =>
-        Server.Now < purchase.Until && session.Character.Bag.CountOf(purchase.ItemId) >= purchase.Count;
+        Server.Now < purchase.Until
+        && (
+            purchase.Stacks.Count == 0
+                ? session.Character.Bag.CountOf(purchase.ItemId) >= purchase.Count
+                : purchase.Stacks.TrueForAll(stack => SlotOf(session.Character, purchase.ItemId, stack) is not null)
+        );
+
+    private void TakeBack(Character character, Purchase purchase)
+    {
+        var bags = Server.Feature<Bags>();
+        if (purchase.Stacks.Count == 0)
+            bags.Take(character, purchase.ItemId, purchase.Count);
+        foreach (var stack in purchase.Stacks)
+            bags.TakeFrom(character, SlotOf(character, purchase.ItemId, stack)!.Value, stack.Count);
+    }
+
+    // The carried slot that still holds the bought items of a stack.
+    private static int? SlotOf(Character character, int itemId, BoughtStack bought) =>
+        Bag
+            .CarriedSlots.Cast<int?>()
+            .FirstOrDefault(slot =>
+                character.Bag.Slots[slot!.Value] is var held
+                && held.Serial == bought.Serial
+                && held.Id == itemId
+                && held.Count >= bought.Count
+            );
 }

@@ -120,6 +120,12 @@ public sealed class Shops : Feature, ITalker
             packet.I32()
         );
         var (bags, seller) = (Server.Feature<Bags>(), session.Character);
+        var held = seller.Bag.Carried(slot);
+        if (held.Item is { } worth && !Bags.PurseHolds(seller, (long)Math.Max(count, 0) * SellPrice(seller, worth)))
+        {
+            Conclude(session, Sell, Bags.PurseFull);
+            return;
+        }
         if (
             shelf is null
             || seller.Bag.Carried(slot) is not { Item: { Line.NoTrade: false } item, Flag: not ItemSeals.SealedFlag }

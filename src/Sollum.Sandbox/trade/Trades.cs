@@ -65,8 +65,14 @@ public sealed class Trades : Feature
         var (slot, itemId, count) = (packet.U8(), packet.I32(), packet.I32());
         // Once either side has confirmed, the offers are what that side saw.
         var offer = Running(session.Avatar);
-        var accepted =
-            offer is { IsConfirmed: false } && !_offers[offer.Partner].IsConfirmed && offer.Add(slot, itemId, count);
+        var other = offer is null ? null : _offers[offer.Partner];
+        var accepted = offer is { IsConfirmed: false } && other is { IsConfirmed: false };
+        if (accepted && itemId == ItemIds.Coins && !PurseHolds(offer!, other!, count))
+        {
+            session.Avatar.Inform($"{offer!.Partner.Name}'s purse cannot hold that many coins");
+            accepted = false;
+        }
+        accepted = accepted && offer!.Add(slot, itemId, count);
         session.Send(new Outgoing(GameOp.TradePackets).I32(ItemAddResult).Bool(accepted));
         if (accepted)
             offer!.TellBoth(offer.Listing());
@@ -83,7 +89,11 @@ public sealed class Trades : Feature
             other.Confirm();
         if (!other.IsConfirmed)
             return;
-        var outcome = Swap(offer, other) ? "Trade completed" : "Trade failed: an item is gone, or a bag is full";
+        var outcome =
+            !PurseHolds(offer, other, 0) || !PurseHolds(other, offer, 0)
+                ? "Trade failed: a purse cannot hold that many coins"
+            : Swap(offer, other) ? "Trade completed"
+            : "Trade failed: an item is gone, or a bag is full";
         offer.Owner.Inform(outcome);
         other.Owner.Inform(outcome);
         End(offer.Owner);
@@ -123,11 +133,14 @@ public sealed class Trades : Feature
             offer.Items.ForEach(item => bags.TakeFrom(offer.Owner.Character, item.Slot, item.Stack.Count));
 
         var fits = both.All(offer => Bags.HasRoom(offer.Partner.Character, offer.Stacks));
+        // Both pay before either is paid, so that a purse takes what its owner gives before it holds what it gets.
+        if (fits)
+            foreach (var offer in both)
+                bags.Pay(offer.Owner.Character, offer.Coins);
         foreach (var offer in both)
         {
             if (fits)
             {
-                bags.Pay(offer.Owner.Character, offer.Coins);
                 bags.Give(offer.Partner.Character, [.. offer.Stacks, new ItemStack(ItemIds.Coins, offer.Coins)]);
                 continue;
             }
@@ -140,6 +153,10 @@ public sealed class Trades : Feature
         }
         return fits;
     }
+
+    // The partner's purse holds what this offer gives, with so many more, less what the partner gives in return.
+    private static bool PurseHolds(Offer offer, Offer partners, long more) =>
+        Bags.PurseHolds(offer.Partner.Character, offer.Coins + more - partners.Coins);
 
     private void End(Avatar trader)
     {

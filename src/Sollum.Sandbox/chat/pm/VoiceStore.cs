@@ -8,7 +8,8 @@ namespace Sollum.Sandbox;
 
 /// <summary>
 /// The web store of voice messages. The game hands a writer a signed ticket for one upload; the store takes a file only
-/// with a valid, unspent ticket of the name it was made for, and gives back only files that came in that way.
+/// with a valid, unspent ticket of the name it was made for, and gives back only files that came in that way. A file is
+/// kept with its writer's character, and its upload is answered once it is stored.
 /// </summary>
 public sealed class VoiceStore : Feature, IWebFeature
 {
@@ -21,7 +22,6 @@ public sealed class VoiceStore : Feature, IWebFeature
 
     private readonly byte[] _secret = RandomNumberGenerator.GetBytes(32);
     private readonly Dictionary<string, Ticket> _tickets = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, (string Owner, byte[] File)> _files = new(StringComparer.Ordinal);
 
     /// <summary>What the game remembers of a ticket that it handed out.</summary>
     public sealed record Ticket(string Key, string Owner, int Expires, int Limit, string Signature);
@@ -34,7 +34,9 @@ public sealed class VoiceStore : Feature, IWebFeature
     /// <summary>A ticket for one upload by a player, good for two minutes.</summary>
     public Ticket Issue(string owner)
     {
-        var key = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16));
+        // The key leads with the writer's character, with whom the file is kept.
+        var writer = Server.FindCharacter(owner)?.Id ?? 0;
+        var key = $"{writer}-{Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16))}";
         var expires = (int)Server.Now.ToUnixTimeSeconds() + TicketSeconds;
         var ticket = new Ticket(key, owner, expires, MostBytes, Sign(key, expires, MostBytes, owner));
         _tickets[key] = ticket;
@@ -43,7 +45,7 @@ public sealed class VoiceStore : Feature, IWebFeature
 
     /// <summary>Whether a key names a file that its owner has uploaded.</summary>
     public bool HasFile(string key, string owner) =>
-        _files.TryGetValue(key, out var file) && file.Owner.Equals(owner, StringComparison.OrdinalIgnoreCase);
+        FileOf(key) is not null && WriterOf(key)?.Name.Equals(owner, StringComparison.OrdinalIgnoreCase) == true;
 
     public void MapRoutes(IEndpointRouteBuilder routes)
     {
@@ -62,16 +64,30 @@ public sealed class VoiceStore : Feature, IWebFeature
         using var body = new MemoryStream();
         await file.CopyToAsync(body);
         var (key, owner) = (form["anahtar"].ToString(), form["ad"].ToString());
-        var refusal = Server.Locked(() =>
-            Check(key, owner, form["son"].ToString(), form["max"].ToString(), form["imza"].ToString(), body.Length)
-        );
+        // The ticket is spent in the same turn of the lock that checks it, so that two uploads cannot both pass.
+        var (refusal, stored) = Server.Locked<(string? Refusal, long Stored)>(() =>
+        {
+            var refusal = Check(
+                key,
+                owner,
+                form["son"].ToString(),
+                form["max"].ToString(),
+                form["imza"].ToString(),
+                body.Length
+            );
+            if (refusal is not null)
+                return (refusal, 0L);
+            _tickets.Remove(key);
+            if (WriterOf(key) is not { } writer)
+                return ("not your ticket", 0L);
+            writer.State<VoiceFiles>().Files[key] = body.ToArray();
+            Server.Queuing();
+            return (null, Server.Queued);
+        });
         if (refusal is not null)
             return Results.Json(new { ok = false, error = refusal }, statusCode: 403);
-        Server.Locked(() =>
-        {
-            _tickets.Remove(key);
-            _files[key] = (owner, body.ToArray());
-        });
+        // The writer is told that the file is kept only once it is.
+        await Server.Stored(stored);
         return Results.Json(new { ok = true });
     }
 
@@ -98,12 +114,25 @@ public sealed class VoiceStore : Feature, IWebFeature
     }
 
     private IResult Give(string key) =>
-        _files.TryGetValue(key, out var file)
-            ? Results.Bytes(file.File, "application/octet-stream")
-            : Results.NotFound();
+        FileOf(key) is { } file ? Results.Bytes(file, "application/octet-stream") : Results.NotFound();
+
+    private byte[]? FileOf(string key) => WriterOf(key)?.State<VoiceFiles>().Files.GetValueOrDefault(key);
+
+    private Character? WriterOf(string key) =>
+        key.Split('-') is [var id, _] && int.TryParse(id, out var writer) && writer > 0
+            ? Server.Characters.FirstOrDefault(character => character.Id == writer)
+            : null;
 
     private string Sign(string key, int expires, int limit, string owner) =>
         Convert.ToHexStringLower(
             HMACSHA256.HashData(_secret, Encoding.UTF8.GetBytes($"{key}|{expires}|{limit}|{owner.ToLowerInvariant()}"))
         );
+}
+
+/// <summary>The voice messages that a character has uploaded, by their keys.</summary>
+public sealed class VoiceFiles : ISavedState
+{
+    public static string SavedName => "voice-files";
+
+    public Dictionary<string, byte[]> Files { get; set; } = new(StringComparer.Ordinal);
 }

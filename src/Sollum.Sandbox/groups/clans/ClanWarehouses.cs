@@ -60,16 +60,19 @@ public sealed class ClanWarehouses : Feature
     {
         var (toWarehouse, amount) = (packet.U8() == ToWarehouse, packet.I32());
         var (bags, character, clan) = (Server.Feature<Bags>(), session.Character, OpenClanOf(session));
+        var purseFull = !toWarehouse && !Bags.PurseHolds(character, amount);
         var done =
             clan is not null
             && amount > 0
             && (
                 toWarehouse
                     ? (long)clan.Coins + amount <= int.MaxValue && bags.Pay(character, amount)
-                    : amount <= clan.Coins && (long)character.Bag.Coins + amount <= int.MaxValue
+                    : amount <= clan.Coins && !purseFull
             );
         if (!done)
         {
+            if (purseFull)
+                session.Avatar.Inform(Bags.PurseFull);
             session.Send(Packet(CoinSwap).Bool(false));
             return;
         }

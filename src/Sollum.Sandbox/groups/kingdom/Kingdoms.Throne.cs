@@ -122,6 +122,8 @@ public sealed partial class Kingdoms : IEarningBonus
             amount <= 0 ? "Send at least one coin."
             : amount > realm.Treasury ? "The treasury holds too few coins."
             : receiver is null ? $"No player of {NationName(realm.Nation)} named {name} is in the world."
+            : !Bags.PurseHolds(receiver.Character, amount)
+                ? $"{receiver.Avatar.Name}'s purse cannot hold that many coins."
             : null;
         if (refusal is not null)
         {

@@ -4,7 +4,7 @@ namespace Sollum.Sandbox;
 public sealed partial class Bags : ICommands
 {
     /// <summary>The coins that "+gold" leaves a character with.</summary>
-    public const int GoldCeiling = 2_100_000_000;
+    public const int GoldCeiling = PurseLimit;
 
     public IReadOnlyCollection<string> Commands => ["gold", "vorn", "clear"];
 
@@ -22,8 +22,9 @@ public sealed partial class Bags : ICommands
                 me.Inform($"{rich.Name}: {rich.Bag.Coins:N0} altın / coins");
                 break;
             case "vorn" when GmTargets.StoredWithAmount(Server, me, words) is ({ } character, var amount):
-                Earn(character, amount);
-                me.Inform($"{character.Name}: {character.Bag.Coins:N0} altın / coins");
+                me.Inform(
+                    Earn(character, amount) ? $"{character.Name}: {character.Bag.Coins:N0} altın / coins" : PurseFull
+                );
                 break;
             case "clear" when GmTargets.Stored(Server, me, words) is { } cleared:
                 var emptied = 0;

@@ -8,7 +8,24 @@ public sealed partial class Bags : Feature
     /// <summary>What a character wears in a slot has changed.</summary>
     public event Action<Character, int>? WornChanged;
 
+    /// <summary>The most coins that a purse holds, as the client counts them too. No arrival carries a purse past it.</summary>
+    public const int PurseLimit = 2_100_000_000;
+
+    /// <summary>What a player is told when coins would carry a purse past its limit.</summary>
+    public const string PurseFull = "Your purse cannot hold that many coins";
+
     protected internal override int Order => -100;
+
+    /// <summary>
+    /// Whether the purse takes that many more coins. Every arrival of coins asks this before anything is taken from
+    /// where they come from; taking coins, or none, always fits.
+    /// </summary>
+    public static bool PurseHolds(Character character, long coins) =>
+        coins <= 0 || character.Bag.Coins + coins <= PurseLimit;
+
+    /// <summary>Why these were not given: the purse when their coins would carry it past its limit, else the bag.</summary>
+    public static string WhyNot(Character character, string bagFull, params IReadOnlyList<ItemStack> stacks) =>
+        PurseHolds(character, CoinsIn(stacks)) ? bagFull : PurseFull;
 
     /// <summary>A fresh item with a serial of its own, which lies nowhere yet.</summary>
     public ItemStack Make(int itemId, int count = 1, int hours = 0) =>
@@ -24,19 +41,19 @@ public sealed partial class Bags : Feature
     public bool Give(Character character, int itemId, int count = 1, int hours = 0) =>
         Give(character, Make(itemId, count, hours));
 
-    /// <summary>Gives all of these, or with too little room none.</summary>
+    /// <summary>Gives all of these, or with too little room in the bag or the purse none.</summary>
     public bool Give(Character character, params IReadOnlyList<ItemStack> stacks)
     {
-        if (Packed(character.Bag, stacks) is not { } slots)
+        if (!PurseHolds(character, CoinsIn(stacks)) || Packed(character.Bag, stacks) is not { } slots)
             return false;
         foreach (var slot in Bag.CarriedSlots)
             Put(character, slot, slots[slot]);
-        Earn(character, stacks.Where(stack => stack.Id == ItemIds.Coins).Sum(stack => stack.Count));
+        Earn(character, CoinsIn(stacks));
         return true;
     }
 
     public static bool HasRoom(Character character, params IReadOnlyList<ItemStack> stacks) =>
-        Packed(character.Bag, stacks) is not null;
+        PurseHolds(character, CoinsIn(stacks)) && Packed(character.Bag, stacks) is not null;
 
     /// <summary>Takes that many from wherever they are carried, or with too few none.</summary>
     public bool Take(Character character, int itemId, int count = 1)
@@ -84,13 +101,20 @@ public sealed partial class Bags : Feature
         return true;
     }
 
-    public void Earn(Character character, long coins)
+    /// <summary>Adds the coins, or with too little room in the purse none; a negative amount takes down to 0.</summary>
+    public bool Earn(Character character, long coins)
     {
+        if (!PurseHolds(character, coins))
+            return false;
         if (coins == 0)
-            return;
-        character.Bag.Coins = (int)Math.Clamp(character.Bag.Coins + coins, 0, int.MaxValue);
+            return true;
+        character.Bag.Coins = (int)Math.Max(character.Bag.Coins + coins, 0);
         SendCoins(Server.SessionOf(character));
+        return true;
     }
+
+    private static long CoinsIn(IEnumerable<ItemStack> stacks) =>
+        stacks.Where(stack => stack.Id == ItemIds.Coins).Sum(stack => (long)stack.Count);
 
     // The character's record has no field for coins.
     private static void SendCoins(Session? session) =>

@@ -71,16 +71,16 @@ public sealed class Loot : Feature
     private void Take(Session session, Incoming packet)
     {
         var (chest, wanted) = (Named(session, packet), packet.I32());
-        var isBagFull = false;
+        string? refusal = null;
         foreach (var (index, stack) in chest.Slots.Where(slot => wanted == Everything || slot.Key == wanted).ToList())
         {
             if (Server.Feature<Bags>().Give(session.Character, stack))
                 chest.Slots.Remove(index);
             else
-                isBagFull = true;
+                refusal ??= Bags.WhyNot(session.Character, "Inventory is full", stack);
         }
-        if (isBagFull)
-            session.Avatar.Inform("Inventory is full");
+        if (refusal is not null)
+            session.Avatar.Inform(refusal);
         // A fairy loots without the window, which an answer would open.
         if (chest.IsOpen)
             session.Send(chest.Write(GameOp.DropItemList));

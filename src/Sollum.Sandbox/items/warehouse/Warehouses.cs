@@ -73,13 +73,14 @@ public sealed class Warehouses : Feature, ITalker
     {
         var (toWarehouse, amount) = (packet.U8() == ToWarehouse, packet.I32());
         var (bags, store, character) = (Server.Feature<Bags>(), StoreOf(session), session.Character);
+        var purseFull = !toWarehouse && !Bags.PurseHolds(character, amount);
         var done =
             KeeperInReach(session)
             && amount > 0
             && (
                 toWarehouse
                     ? (long)store.Coins + amount <= int.MaxValue && bags.Pay(character, amount)
-                    : amount <= store.Coins && (long)character.Bag.Coins + amount <= int.MaxValue
+                    : amount <= store.Coins && !purseFull
             );
         if (done)
         {
@@ -87,6 +88,8 @@ public sealed class Warehouses : Feature, ITalker
             if (!toWarehouse)
                 bags.Earn(character, amount);
         }
+        if (purseFull)
+            session.Avatar.Inform(Bags.PurseFull);
         var reply = new Outgoing(GameOp.WarehousePackets).I32(CoinSwap).Bool(done);
         session.Send(done ? reply.I32(store.Coins) : reply);
     }

@@ -175,6 +175,12 @@ public sealed partial class CollectionRace : Feature
 
     private void Finished(Session session)
     {
+        // The reward's coins must fit before the finish is counted, so that a fuller purse may finish again later.
+        if (!Bags.PurseHolds(session.Character, RewardCoins))
+        {
+            session.Send(Notice(Bags.PurseFull));
+            return;
+        }
         if (_finished.Count >= FinisherLimit || !_finished.Add(session.Account))
         {
             session.Send(Notice("You finished the race, but its rewards are all taken."));

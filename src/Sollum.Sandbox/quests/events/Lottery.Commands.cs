@@ -40,7 +40,7 @@ public sealed partial class Lottery : ICommands
             case "info":
                 me.Inform(
                     IsOn
-                        ? $"{DrawName}: {_tickets.Count}/{TicketLimit} bilet / tickets, {SecondsLeft:0} s"
+                        ? $"{DrawName}: {Tickets.Count}/{TicketLimit} bilet / tickets, {SecondsLeft:0} s"
                         : $"Süren çekiliş yok / no draw is on; son kazananlar / last winners: {WinnerNames}"
                 );
                 break;
@@ -94,11 +94,11 @@ public sealed partial class Lottery : ICommands
         me.Inform(
             namingWinners
                 ? $"Kazananlar / winners: {WinnerNames}"
-                : $"{DrawName} bitti / is over: {_winners.Count} kazanan / winners"
+                : $"{DrawName} bitti / is over: {Drawn.Count} kazanan / winners"
         );
     }
 
-    private float SecondsLeft => IsOn ? (float)Math.Max(0, (_ends - Server.Now).TotalSeconds) : 0;
+    private float SecondsLeft => IsOn ? (float)Math.Max(0, (Book.Ends - Server.Now).TotalSeconds) : 0;
 
-    private string WinnerNames => _winners.Count == 0 ? "-" : string.Join(", ", _winners.Select(winner => winner.Name));
+    private string WinnerNames => Drawn.Count == 0 ? "-" : string.Join(", ", Drawn.Select(winner => winner.Name));
 }

@@ -36,14 +36,20 @@ public sealed partial class Lottery : Feature
         WithItem = 7,
         WithCash = 8;
 
-    private readonly List<(Character Owner, int Item, int Coins, int Cash)> _tickets = [];
-    private readonly List<(string Name, int Item, int Count, Character Owner)> _winners = [];
-    private DateTimeOffset _ends;
     private DateTimeOffset _next;
 
-    public bool IsOn { get; private set; }
+    // The draw is kept with the world, so that a ticket paid for outlives a restart, and so does the draw it is in.
+    private LotteryDraw Book => Server.State<LotteryDraw>();
+    private List<LotteryTicket> Tickets => Book.Tickets;
+    private List<LotteryWinner> Drawn => Book.Winners;
 
-    public int TicketsOf(Character character) => _tickets.Count(ticket => ticket.Owner == character);
+    public bool IsOn
+    {
+        get => Book.IsOn;
+        private set => Book.IsOn = value;
+    }
+
+    public int TicketsOf(Character character) => Tickets.Count(ticket => ticket.Owner == character.Id);
 
     protected internal override void OnStart() => _next = NextOpening(Server.Now);
 
@@ -52,8 +58,8 @@ public sealed partial class Lottery : Feature
     {
         if (IsOn)
             return;
-        (IsOn, _ends) = (true, Server.Now + (length ?? TimeSpan.FromSeconds(Seconds)));
-        _tickets.Clear();
+        (IsOn, Book.Ends) = (true, Server.Now + (length ?? TimeSpan.FromSeconds(Seconds)));
+        Tickets.Clear();
         foreach (var session in Server.Players)
             OnEnter(session);
     }
@@ -65,14 +71,23 @@ public sealed partial class Lottery : Feature
             return;
         IsOn = false;
         _next = NextOpening(Server.Now);
-        _winners.Clear();
-        var pool = _tickets.ToList();
+        Drawn.Clear();
+        // A ticket whose owner has been deleted since draws nothing.
+        var pool = Tickets.Where(ticket => OwnerOf(ticket.Owner) is not null).ToList();
         for (var i = 0; i < Winners && pool.Count > 0; i++)
         {
-            var owner = pool[Server.Dice.Next(pool.Count)].Owner;
-            pool.RemoveAll(ticket => ticket.Owner == owner);
+            var owner = OwnerOf(pool[Server.Dice.Next(pool.Count)].Owner)!;
+            pool.RemoveAll(ticket => ticket.Owner == owner.Id);
             var (item, count) = Prizes[i % Prizes.Length];
-            _winners.Add((owner.Name, item, count, owner));
+            Drawn.Add(
+                new()
+                {
+                    Name = owner.Name,
+                    Item = item,
+                    Count = count,
+                    Owner = owner.Id,
+                }
+            );
             Server.Feature<SpecialGifts>().Grant(owner, $"You won the {DrawName}!", item, count);
         }
         foreach (var session in Server.Players)
@@ -106,7 +121,7 @@ public sealed partial class Lottery : Feature
 
     protected internal override void OnTick(float seconds)
     {
-        if (IsOn && Server.Now >= _ends)
+        if (IsOn && Server.Now >= Book.Ends)
             Draw();
         else if (!IsOn && Server.Now >= _next && Server.Options.RunsEvents)
             Start();
@@ -122,7 +137,7 @@ public sealed partial class Lottery : Feature
             session.Avatar.Inform("You have too few coins for a ticket.");
             return;
         }
-        Sold(session, (session.Character, 0, CoinPrice, 0));
+        Sold(session, new() { Owner = session.Character.Id, Coins = CoinPrice });
     }
 
     [OnGame(GameOp.GamblePackets, WithCash)]
@@ -135,7 +150,7 @@ public sealed partial class Lottery : Feature
             session.Avatar.Inform("You have too little cash for a ticket.");
             return;
         }
-        Sold(session, (session.Character, 0, 0, CashPrice));
+        Sold(session, new() { Owner = session.Character.Id, Cash = CashPrice });
     }
 
     [OnGame(GameOp.GamblePackets, WithItem)]
@@ -150,7 +165,7 @@ public sealed partial class Lottery : Feature
             return;
         }
         Server.Feature<Bags>().TakeFrom(session.Character, slot);
-        Sold(session, (session.Character, item, 0, 0));
+        Sold(session, new() { Owner = session.Character.Id, Item = item });
     }
 
     // The client hides the lottery's button on hearing the winners, so a running draw is told again after them.
@@ -160,11 +175,14 @@ public sealed partial class Lottery : Feature
         session.Send(
             new Outgoing(GameOp.GamblePackets)
                 .I32(LastWinners)
-                .I16(_winners.Count)
+                .I16(Drawn.Count)
                 .Each(
-                    _winners,
+                    Drawn,
                     (line, winner) =>
-                        line.Str(winner.Name).I32(winner.Item).I32(winner.Count).Bool(winner.Owner == session.Character)
+                        line.Str(winner.Name)
+                            .I32(winner.Item)
+                            .I32(winner.Count)
+                            .Bool(winner.Owner == session.Character.Id)
                 )
         );
         OnEnter(session);
@@ -174,7 +192,7 @@ public sealed partial class Lottery : Feature
     {
         var why =
             !IsOn ? "No draw is on."
-            : _tickets.Count >= TicketLimit ? "Every ticket of this draw is sold."
+            : Tickets.Count >= TicketLimit ? "Every ticket of this draw is sold."
             : TicketsOf(session.Character) >= TicketsPerPlayer ? $"You hold {TicketsPerPlayer} tickets already."
             : null;
         if (why is not null)
@@ -182,13 +200,15 @@ public sealed partial class Lottery : Feature
         return why is not null;
     }
 
-    private void Sold(Session session, (Character, int, int, int) ticket)
+    private Character? OwnerOf(int id) => Server.Characters.FirstOrDefault(character => character.Id == id);
+
+    private void Sold(Session session, LotteryTicket ticket)
     {
-        _tickets.Add(ticket);
+        Tickets.Add(ticket);
         session.Send(CountsOf(session));
-        var left = (float)(_ends - Server.Now).TotalSeconds;
+        var left = (float)(Book.Ends - Server.Now).TotalSeconds;
         foreach (var other in Server.Players.Where(other => other != session))
-            other.Send(new Outgoing(GameOp.GamblePackets).I32(Update).I32(_tickets.Count).F32(left));
+            other.Send(new Outgoing(GameOp.GamblePackets).I32(Update).I32(Tickets.Count).F32(left));
         session.Avatar.Inform("You bought a ticket for the " + DrawName + ".");
     }
 
@@ -200,12 +220,41 @@ public sealed partial class Lottery : Feature
 
     private Outgoing CountsOf(Session session)
     {
-        var mine = _tickets.Where(ticket => ticket.Owner == session.Character).ToList();
+        var mine = Tickets.Where(ticket => ticket.Owner == session.Character.Id).ToList();
         return new Outgoing(GameOp.GamblePackets)
             .I32(Counts)
-            .I32(_tickets.Count)
+            .I32(Tickets.Count)
             .I32(mine.Count)
             .Each(mine, (line, ticket) => line.I32(ticket.Item).I32(ticket.Coins).I32(ticket.Cash))
-            .F32((float)(_ends - Server.Now).TotalSeconds);
+            .F32((float)(Book.Ends - Server.Now).TotalSeconds);
     }
+}
+
+/// <summary>The draw that is on, or the last one: its end, the tickets sold and its winners.</summary>
+public sealed class LotteryDraw : ISavedState
+{
+    public static string SavedName => "lottery";
+
+    public bool IsOn { get; set; }
+    public DateTimeOffset Ends { get; set; }
+    public List<LotteryTicket> Tickets { get; set; } = [];
+    public List<LotteryWinner> Winners { get; set; } = [];
+}
+
+/// <summary>A ticket, by its owner's character id, with what paid for it.</summary>
+public sealed class LotteryTicket
+{
+    public int Owner { get; set; }
+    public int Item { get; set; }
+    public int Coins { get; set; }
+    public int Cash { get; set; }
+}
+
+/// <summary>A winner of the last draw, with the prize that waits in the winner's special gifts.</summary>
+public sealed class LotteryWinner
+{
+    public string Name { get; set; } = "";
+    public int Item { get; set; }
+    public int Count { get; set; }
+    public int Owner { get; set; }
 }

@@ -237,8 +237,11 @@ public sealed partial class TimedEvents : Feature
         {
             if (Server.SessionOf(character) is not { } session || session.Avatar.Nation != Winner)
                 continue;
-            Server.Feature<Bags>().Earn(character, WinnerCoins);
-            session.Avatar.Inform($"Your nation won the {Name}: {WinnerCoins:N0} coins are yours.");
+            session.Avatar.Inform(
+                Server.Feature<Bags>().Earn(character, WinnerCoins)
+                    ? $"Your nation won the {Name}: {WinnerCoins:N0} coins are yours."
+                    : $"Your nation won the {Name}, but your purse cannot hold its {WinnerCoins:N0} coins."
+            );
         }
     }
 

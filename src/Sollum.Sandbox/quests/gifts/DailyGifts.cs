@@ -48,7 +48,7 @@ public sealed class DailyGifts : Feature
             Calendar[day - 1] is var (item, count, hours)
             && !Server.Feature<Bags>().Give(session.Character, item, count, hours)
         )
-            session.Avatar.Inform("Your bag is full.");
+            session.Avatar.Inform(Bags.WhyNot(session.Character, "Your bag is full.", new ItemStack(item, count)));
         else
         {
             (log.Days, log.LastClaim) = (day, Server.Now);

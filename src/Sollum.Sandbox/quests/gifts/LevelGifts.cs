@@ -69,7 +69,7 @@ public sealed class LevelGifts : Feature
         else if (session.Avatar.Level < gift.Level)
             session.Avatar.Inform($"Reach level {gift.Level} first.");
         else if (!Server.Feature<Bags>().Give(session.Character, stacks))
-            session.Avatar.Inform("Your bag is full.");
+            session.Avatar.Inform(Bags.WhyNot(session.Character, "Your bag is full.", stacks));
         else
             claimed.Ids.Add(id);
         session.Send(new Outgoing(GameOp.LevelGiftPackets).I32(ClaimResult).I32(id).Bool(claimed.Ids.Contains(id)));

@@ -14,7 +14,6 @@ public sealed partial class AuctionHouse : Feature
     public const int MostListings = 20;
     public const long MostUnitPrice = 300_000_000_000;
     public const long BarWorth = 1_000_000_000;
-    public const long MostCarried = 2_100_000_000;
     public static readonly TimeSpan Runs = TimeSpan.FromDays(3);
 
     private const int Items = 0;
@@ -264,7 +263,7 @@ public sealed partial class AuctionHouse : Feature
     private void Taken(Session session, Incoming packet)
     {
         var (coins, character, bags) = (packet.I64(), session.Character, Server.Feature<Bags>());
-        var room = MostCarried - character.Bag.Coins;
+        var room = Bags.PurseLimit - (long)character.Bag.Coins;
         var bars = coins <= room ? 0 : (int)Math.Min((coins - room + BarWorth - 1) / BarWorth, Bag.CarriedCount + 1);
         var loose = coins - bars * BarWorth;
         var barStacks = Enumerable.Range(0, bars).Select(_ => bags.Make(ItemIds.PlatinumBar)).ToList();

@@ -72,7 +72,9 @@ public sealed class SpecialGifts : Feature
             return;
         if (!Server.Feature<Bags>().Give(session.Character, gift.ItemId, gift.Count, gift.Hours))
         {
-            session.Avatar.Inform("Inventory is full");
+            session.Avatar.Inform(
+                Bags.WhyNot(session.Character, "Inventory is full", new ItemStack(gift.ItemId, gift.Count))
+            );
             return;
         }
         gifts.Gifts.Remove(gift);

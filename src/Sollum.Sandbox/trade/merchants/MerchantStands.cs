@@ -42,7 +42,8 @@ public sealed class MerchantStand
     public List<ItemStack> Returns() =>
         [
             .. Items.Where(item => item.Stack.Count > 0).Select(item => item.Stack),
-            new ItemStack(ItemIds.Coins, (int)Math.Min(Items.Sum(item => item.Claimable), int.MaxValue)),
+            // Takings past what a purse holds are never cut: the purse refuses them whole.
+            new ItemStack(ItemIds.Coins, (int)Math.Min(Items.Sum(item => item.Claimable), Bags.PurseLimit + 1L)),
         ];
 
     /// <summary>The 12 positions in the short form: id, count left, durability, price, serial.</summary>

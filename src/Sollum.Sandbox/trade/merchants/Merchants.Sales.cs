@@ -65,8 +65,10 @@ public sealed partial class Merchants
         if (OwnStand(session) is { IsOpen: true } stand && slot is >= 0 and < MerchantStand.Positions)
         {
             var item = stand.Items[slot];
-            Server.Feature<Bags>().Earn(session.Character, item.Claimable);
-            (item.Claimed, item.Claimable) = (item.Claimed + item.Claimable, 0);
+            if (Server.Feature<Bags>().Earn(session.Character, item.Claimable))
+                (item.Claimed, item.Claimable) = (item.Claimed + item.Claimable, 0);
+            else
+                session.Avatar.Inform(Bags.PurseFull);
         }
         SendSales(session);
     }
@@ -78,7 +80,7 @@ public sealed partial class Merchants
             return;
         if (!Server.Feature<Bags>().Give(session.Character, stand.Returns()))
         {
-            session.Avatar.Inform("Inventory is full");
+            session.Avatar.Inform(Bags.WhyNot(session.Character, "Inventory is full", stand.Returns()));
             return;
         }
         Stands.All.Remove(stand);

@@ -116,7 +116,7 @@ public sealed partial class Merchants : Feature
         {
             if (!Server.Feature<Bags>().Give(session.Character, stand.Returns()))
             {
-                session.Avatar.Inform("Inventory is full");
+                session.Avatar.Inform(Bags.WhyNot(session.Character, "Inventory is full", stand.Returns()));
                 return;
             }
             Stands.All.Remove(stand);
