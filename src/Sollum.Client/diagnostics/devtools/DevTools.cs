@@ -18,7 +18,11 @@ public static class DevTools
         ("rays", "shows what a press on the interface hits, on F1 or a click", Rays),
         ("regions", "colours the world's 48-metre regions around the player", () => InTheWorld(Regions())),
         ("mapshot", "writes a top-down picture of the zone to map_ZONE.png", () => InTheWorld(MapShot())),
-        ("skills", "appends every skill as an update line of MAGIC_MAIN to magupdates.txt", () => InTheWorld(Skills())),
+        (
+            "skills",
+            "opens the skill editor, whose Export appends every skill as an update line of MAGIC_MAIN to _NOTLAR/magupdates.txt",
+            () => InTheWorld(Skills())
+        ),
         (
             "icons",
             "renders an icon of each piece that the player wears into Game/Scripts/TEST/",
@@ -119,11 +123,8 @@ public static class DevTools
 
     private static IEnumerator Skills()
     {
-        var skills = SkillController.instance?.Skills ?? [];
-        Log.Info("Total Skill Count : " + skills.Count);
-        var path = Path.Combine(Host.DataFolder, "magupdates.txt");
-        TextWriter.Write(path, SkillUpdateLines.ExportUpdateCMD(skills));
-        Log.Info("[DevTools] skills: " + path);
+        Directory.CreateDirectory(Path.GetDirectoryName(UISkillEditorController.NotesFile)!);
+        UISkillEditorController.Open();
         yield break;
     }
 
