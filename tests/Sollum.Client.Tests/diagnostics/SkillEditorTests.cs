@@ -26,6 +26,23 @@ public sealed class SkillEditorTests
         WritesNothingWithoutTheNotesFolder(game);
     }
 
+    [Scenario]
+    public void The_tour_shows_the_editor_with_its_first_skill_chosen_and_then_chooses_none()
+    {
+        using var game = new Game().Still().ToWorld();
+        UISkillEditorController.Open();
+        game.Step();
+        var first = Editor.Rows[0];
+        var undo = PeltaTemasi.OrnekDoldur(Editor.Transform)!;
+        Assert.True(first.Toggle.IsOn);
+        Assert.Same(first.SkillData, Editor.CurrentSkillData);
+        Assert.Equal(first.SkillData!.Name, game.Find<InputField>("name/InputField (SDF)").Text);
+        Assert.True(game.Find<Image>("fields/icon/img_icon").Object.IsActive);
+        undo();
+        Assert.False(first.Toggle.IsOn);
+        Assert.Null(Editor.CurrentSkillData);
+    }
+
     private static void OpenWithTheTool(Game game)
     {
         DevTools.Find("skills")!();

@@ -48,7 +48,7 @@ public partial class UISkillEditorController
                         Kit.Column(
                                 "fields",
                                 Kit.Gap,
-                                Kit.Icon("img_icon", 96).Bind(out _imgIcon),
+                                Kit.Row("icon", 0, Kit.Icon("img_icon", 96).Hidden().Bind(out _imgIcon)).Height(96),
                                 Kit.Row(
                                         "columns",
                                         28,

@@ -109,6 +109,8 @@ public sealed partial class UISkillEditorController : Singleton<UISkillEditorCon
         _dropdown.Value = (int)skill.TargetType;
         _weaponGroupdropdown.Value = (int)skill.ItemGroupType;
         _imgIcon.Sprite = skill.Icon;
+        // Without a picture the icon would be a plain white square.
+        _imgIcon.Toggle(skill.Icon is not null);
         CurrentSkillData = skill;
     }
 
