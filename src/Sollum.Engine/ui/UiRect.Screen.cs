@@ -38,6 +38,25 @@ public sealed partial class UiRect
     public bool ContainsScreenPoint(Vector2 screenPoint) =>
         Project(screenPoint, IsInWorld) is { } local && Rect.Contains(local);
 
+    /// <summary>
+    /// How far the main camera's ray through a point of the screen runs to this rectangle's plane, as a hit test meets
+    /// it in the world: 0 on a screen canvas, which has no depth; none when the ray runs beside or away from the plane.
+    /// </summary>
+    public float? RayDistance(Vector2 screenPoint)
+    {
+        if (!IsInWorld)
+            return 0;
+        if (Camera.Main is not { } camera)
+            return null;
+        var ray = camera.ScreenRay(screenPoint);
+        var normal = Vector3.TransformNormal(Vector3.UnitZ, LocalToWorld);
+        var facing = Vector3.Dot(ray.Direction, normal);
+        if (facing == 0)
+            return null;
+        var distance = Vector3.Dot(Position - ray.Origin, normal) / facing;
+        return distance >= 0 ? distance : null;
+    }
+
     /// <summary>The point of this object's space that lies under a point of the screen; the origin when seen edge-on.</summary>
     public Vector2 ScreenToLocal(Vector2 screenPoint) => Project(screenPoint, IsInWorld) ?? default;
 

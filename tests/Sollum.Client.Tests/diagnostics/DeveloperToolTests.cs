@@ -322,3 +322,58 @@ public sealed class TestScriptTests
         Assert.False(Screen.FullScreen);
     }
 }
+
+public sealed class ContentToolTests
+{
+    [Scenario]
+    public void The_content_tools_work_on_the_players_model_the_zone_and_the_hud()
+    {
+        using var game = new Game().Still().ToWorld();
+        var model = MainPlayer.Instance!.Object;
+        var pieces = model.GetAllInSubtree<SkinnedRenderer>(activeOnly: true);
+        Assert.NotEmpty(pieces);
+
+        Run(game, "slice");
+        Assert.True(game.HasLogged($"[DevTools] slice: {pieces.Count} parts in {model.Name}_Sliced"));
+
+        Run(game, "bones");
+        var body = pieces.MaxBy(piece => piece.Bones.Length)!;
+        Assert.All(pieces, piece => Assert.Same(body.RootBone, piece.RootBone));
+
+        Run(game, "snap");
+        var plane = Scenes.FindAll<MeshRenderer>().Single(r => r.Object.Name == "TestPlaneSnapper");
+        // The middle vertex lies under the player, who stands on the ground.
+        var middle = plane.Mesh!.Positions[plane.Mesh.Positions.Length / 2];
+        Assert.InRange(middle.Y, 0.15f, 0.35f);
+
+        Run(game, "unlit");
+        var zoneMeshes = Scenes
+            .FindAll<MeshRenderer>()
+            .Where(r => r.Object.Scene == Scenes.FindScene(SceneController.SahneAdi(MainPlayer.Instance.ZoneID)))
+            .ToList();
+        Assert.NotEmpty(zoneMeshes);
+        Assert.All(zoneMeshes, r => Assert.True(r.Material is null || r.Material.Shader == Shader.UnlitTexture));
+
+        Run(game, "colliders");
+        Assert.All(
+            zoneMeshes.Where(r => r.Object.IsActive),
+            r => Assert.Single(r.Object.GetAll<Collider>(), c => c is MeshCollider)
+        );
+
+        Run(game, "attacks");
+        Run(game, "buttons");
+        var wired = UIInGameController
+            .instance!.Object.Parent!.GetAllInSubtree<Button>()
+            .Where(button => button.Clicked.AuthoredCount > 0)
+            .ToList();
+        Assert.NotEmpty(wired);
+        Assert.True(game.HasLogged($"[DevTools] buttons: {wired.Count} with a listener of their layout"));
+        Assert.True(game.HasLogged("[DevTools] buttons: " + wired[0].Object.Path));
+    }
+
+    private static void Run(Game game, string tool)
+    {
+        DevTools.Find(tool)!();
+        game.Until(() => game.HasLogged($"[DevTools] {tool}: "));
+    }
+}

@@ -18,9 +18,10 @@ public sealed class RayProbeTests
         debugger.TestRaycastAtPosition(new Vector2(960, 540));
         var report = debugger.debugText.Split('\n');
         Assert.Equal(
-            ["=== UI RAYCAST DEBUG ===", "Mouse Position: <960, 540>", "", "Canvas: HUD", "Sorting Layer: Default"],
+            ["=== UI RAYCAST DEBUG ===", "Mouse Position: <960, 540>", "", "Canvas: HUD", "Sorting Layer: Overlay"],
             report.Take(5)
         );
+        Assert.Contains("      Distance: 0.00", report);
         Assert.Contains("Hit Count: 2", report);
         Assert.Contains("  [0] btn_upper", report);
         Assert.Contains(
@@ -42,6 +43,24 @@ public sealed class RayProbeTests
             "Hiçbir UI element'ine çarpmadı!\n\nOlası Sorunlar:\n⚠️ Canvas 'Quiet' üzerinde GraphicRaycaster yok!\n",
             debugger.debugText
         );
+    }
+
+    [Scenario]
+    public void A_canvas_in_the_world_is_reported_in_its_layer_with_the_rays_distance_to_the_hit()
+    {
+        using var stage = new Stage();
+        new SceneObject("Camera") { Tag = Camera.MainTag }.Add<Camera>();
+        var sign = UiRect.Create("Sign");
+        sign.SetLocal(new(0, 0, 10), Quaternion.Identity, new(0.01f));
+        sign.Object.Add(new Canvas { InWorld = true, SortOrder = 4 });
+        Square(sign, "btn_sign", Color.White);
+        var debugger = LastingObject.With<UIRaycastDebugger>("UIRaycastDebugger");
+        stage.Step();
+
+        debugger.TestRaycastAtPosition(Screen.Size / 2);
+        var report = debugger.debugText.Split('\n');
+        Assert.Equal(["Canvas: Sign", "Sorting Layer: World", "Sorting Order: 4", "Hit Count: 1"], report[3..7]);
+        Assert.Equal("      Distance: " + (10 - Camera.Main!.Near).ToString("F2"), report[8]);
     }
 
     [Scenario(Window = true)]

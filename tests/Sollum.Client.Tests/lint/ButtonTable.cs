@@ -435,6 +435,13 @@ public static class ButtonTable
         ["ui_voicechat/body/lobby/btn_joinlobby"] = Does.Elsewhere("joins the lobby's echo channel"),
         ["ui_voicechat/body/lobby/btn_leavelobby"] = Does.Elsewhere("leaves the lobby"),
         ["ui_voicechat/body/lobby/btn_mute"] = Does.Elsewhere("mutes the lobby's last participant"),
+        ["ui_skilleditor/btn_close"] = Does.Hide("ui_skilleditor", "closes the skill editor"),
+        ["ui_skilleditor/body/fields/buttons/btn_save"] = Does.Elsewhere(
+            "in a development run, appends the chosen skill's update line to the notes file"
+        ),
+        ["ui_skilleditor/body/fields/buttons/btn_export"] = Does.Elsewhere(
+            "in a development run, appends every skill's update line to the notes file"
+        ),
         ["ui_partyvoice/btn_close"] = Does.Hide("ui_partyvoice", "closes the voice settings"),
         ["ui_partyvoice/body/buttons/btn_connect"] = Does.Elsewhere("joins the party's voice channel"),
         ["ui_partyvoice/body/picker_inputs/btn_prev"] = Does.Elsewhere("takes the previous microphone"),

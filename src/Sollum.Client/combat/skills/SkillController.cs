@@ -19,8 +19,8 @@ public sealed partial class SkillController : Singleton<SkillController>
         }
     }
 
-    /// <summary>The skills that the developers' editor offers: none.</summary>
-    public static List<SkillData> GetSkillDatas() => [];
+    /// <summary>The skills that the developers' skill editor offers and exports: those of the game's tables.</summary>
+    public static List<SkillData> GetSkillDatas() => [.. instance?.Skills ?? []];
 
     public SkillData? GetSkill(int skillID)
     {

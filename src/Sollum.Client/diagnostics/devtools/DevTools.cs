@@ -7,7 +7,7 @@ namespace Sollum.Client;
 /// started. Those that need the world wait until the player stands in a zone. They work on the game's own scene and
 /// data.
 /// </summary>
-public static class DevTools
+public static partial class DevTools
 {
     private const int MapPixels = 1024;
 
@@ -18,7 +18,11 @@ public static class DevTools
         ("rays", "shows what a press on the interface hits, on F1 or a click", Rays),
         ("regions", "colours the world's 48-metre regions around the player", () => InTheWorld(Regions())),
         ("mapshot", "writes a top-down picture of the zone to map_ZONE.png", () => InTheWorld(MapShot())),
-        ("skills", "appends every skill as an update line of MAGIC_MAIN to magupdates.txt", () => InTheWorld(Skills())),
+        (
+            "skills",
+            "opens the skill editor, whose Export appends every skill as an update line of MAGIC_MAIN to _NOTLAR/magupdates.txt",
+            () => InTheWorld(Skills())
+        ),
         (
             "icons",
             "renders an icon of each piece that the player wears into Game/Scripts/TEST/",
@@ -33,6 +37,33 @@ public static class DevTools
         ),
         ("screenshot", "saves the screen, once in the world, into ./ScreenShots", () => InTheWorld(Screenshot())),
         ("fps", "shows the frame-rate counter once in the world, or hides it when shown", () => InTheWorld(Fps())),
+        (
+            "slice",
+            "copies each piece that the player wears, with a skeleton of its own, into a tree beside the player",
+            () => InTheWorld(Slice())
+        ),
+        (
+            "attacks",
+            "fills the empty attack clips of each animation override in the zone with its first attack clip",
+            () => InTheWorld(Attacks())
+        ),
+        ("unlit", "switches every material of the zone to the unlit textured shader", () => InTheWorld(Unlit())),
+        (
+            "bones",
+            "gives each piece that the player wears the root bone and bones of the piece with the most bones",
+            () => InTheWorld(Bones())
+        ),
+        (
+            "colliders",
+            "gives every mesh of the zone a mesh collider in place of its colliders",
+            () => InTheWorld(Colliders())
+        ),
+        ("snap", "drapes a 4-metre plane over the ground at the player's feet", () => InTheWorld(Snap())),
+        (
+            "buttons",
+            "logs each button of the interface whose press its layout wires, and their count",
+            () => InTheWorld(Buttons())
+        ),
         ("login-a", "points the next login at test login server A, as version 2.3", DebugOptions.SetTESTServerLogin),
         ("login-b", "points the next login at test login server B, as version 2.2", DebugOptions.SetQUESSALogin),
     ];
@@ -119,11 +150,8 @@ public static class DevTools
 
     private static IEnumerator Skills()
     {
-        var skills = SkillController.instance?.Skills ?? [];
-        Log.Info("Total Skill Count : " + skills.Count);
-        var path = Path.Combine(Host.DataFolder, "magupdates.txt");
-        TextWriter.Write(path, SkillUpdateLines.ExportUpdateCMD(skills));
-        Log.Info("[DevTools] skills: " + path);
+        Directory.CreateDirectory(Path.GetDirectoryName(UISkillEditorController.NotesFile)!);
+        UISkillEditorController.Open();
         yield break;
     }
 

@@ -184,6 +184,7 @@ public enum WindowLayer
     LookingPartyForm,
     PartyVoiceSettings,
     VoiceChatTest,
+    SkillEditor,
 
     // The auction's questions, in front of the windows that ask them.
     AuctionBuy,

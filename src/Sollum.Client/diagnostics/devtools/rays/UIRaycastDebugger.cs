@@ -20,6 +20,10 @@ public sealed partial class UIRaycastDebugger : Component
         (typeof(IPointerUpHandler), "IPointerUpHandler"),
     ];
 
+    // The engine draws every canvas in the world, by its order, before every canvas over the screen.
+    private const string WorldLayer = "World";
+    private const string OverlayLayer = "Overlay";
+
     private readonly List<Graphic> _hits = [];
     private readonly List<Canvas> _canvases = [];
     private readonly Dictionary<Graphic, Color> _ownColours = [];
@@ -81,14 +85,19 @@ public sealed partial class UIRaycastDebugger : Component
                 .Append("Canvas: ")
                 .Append(canvas.Object.Name)
                 .Append('\n')
-                .Append("Sorting Layer: Default\n")
+                .Append("Sorting Layer: ")
+                .Append(canvas.InWorld ? WorldLayer : OverlayLayer)
+                .Append('\n')
                 .Append(CultureInfo.InvariantCulture, $"Sorting Order: {canvas.SortOrder}\n")
                 .Append(CultureInfo.InvariantCulture, $"Hit Count: {own.Count}\n");
             for (var i = 0; i < own.Count; i++)
             {
                 report
                     .Append(CultureInfo.InvariantCulture, $"  [{i}] {own[i].Object.Name}\n")
-                    .Append("      Distance: 0.00\n")
+                    .Append(
+                        CultureInfo.InvariantCulture,
+                        $"      Distance: {own[i].Rect.RayDistance(mousePosition) ?? 0:F2}\n"
+                    )
                     .Append("      Module: ")
                     .Append(canvas.Object.Name)
                     .Append('\n');

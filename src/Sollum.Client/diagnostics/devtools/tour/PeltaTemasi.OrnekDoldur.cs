@@ -31,7 +31,7 @@ public static partial class PeltaTemasi
         }
     }
 
-    /// <summary>The second half of the recognised windows: the election, the target bar, the upgrade windows, the buy-back list and the bag.</summary>
+    /// <summary>The second half of the recognised windows: the election, the target bar, the upgrade windows, the buy-back list, the bag and the skill editor.</summary>
     private static Action? OrnekDoldur2(SceneObject pencere) =>
         pencere.Name switch
         {
@@ -40,6 +40,7 @@ public static partial class PeltaTemasi
             "ui_itemupgrade" or "ui_accessoryupgrade" or "ui_itemupgradefast" => YukseltmeCantasi(pencere),
             "ui_repurcase" => GeriAlimSatirlari(pencere),
             "inventory" => Envanter(pencere),
+            "ui_skilleditor" => BeceriSec(pencere),
             _ => null,
         };
 
@@ -52,6 +53,20 @@ public static partial class PeltaTemasi
         var secilen = secenekler[Math.Min(1, secenekler.Count - 1)];
         secilen.SetSilently(true);
         return () => secilen.Live()?.SetSilently(false);
+    }
+
+    // The first skill of the editor's list, chosen, with its fields filled.
+    private static Action? BeceriSec(SceneObject pencere)
+    {
+        if (pencere.Get<UISkillEditorController>() is not { Rows: [var ilk, ..] } editor)
+            return null;
+        ilk.Toggle.SetSilently(true);
+        editor.SetSkillData(ilk.SkillData);
+        return () =>
+        {
+            ilk.Live()?.Toggle.SetSilently(false);
+            editor.Live()?.SetSkillData(null);
+        };
     }
 
     private static Action? GeriAlimSatirlari(SceneObject pencere)
