@@ -185,7 +185,6 @@ public static class ButtonTable
         // The cash store.
         ["ui_pus/pus_main_page#/btn_close"] = Does.Hide("ui_pus_panelv2", "tells the server and closes the store"),
         ["ui_pus/pus_main_page#/btn_balance"] = Does.Elsewhere("opens the recharge"),
-        ["ui_pus/pus_main_page#/diamond"] = Does.Elsewhere("opens the recharge from the balance"),
         ["ui_pus/pus_main_page#/btnRefund"] = Does.Elsewhere("asks for the refundable purchases"),
         ["ui_pus/pus_main_page#/btn_basket"] = Does.Elsewhere("opens the basket"),
         ["ui_pus/pus_start_page/bg"] = Does.Elsewhere("moves the featured row by three cards"),

@@ -329,10 +329,10 @@ public sealed class CashStoreTests : IDisposable
         _game.Click("pus_refund/btn_cancel");
         _game.Until(() => !refunds.Object.IsActive);
 
-        // The balance leads to the recharge too.
-        _game.Click("diamond");
-        _game.Until(() => UIPowerUpStoreV2RechargeController.instance!.Object.IsActive);
-        _game.Click("pus_epin/btn_close");
+        // The balance only shows the cash: BUY CASH is the way to the recharge.
+        _game.Click(Store.Object.FindDeep("diamond")!.Rect.WorldRect.Center);
+        _game.Run(0.5);
+        Assert.False(UIPowerUpStoreV2RechargeController.instance!.Object.IsActive);
         _game.Click("pus_main_page2/btn_close");
         _game.Until(() => !Store.Object.IsActive);
         Assert.Single(_game.Sent(GameOp.PusV2Packets, 1));
