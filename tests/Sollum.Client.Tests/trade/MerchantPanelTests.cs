@@ -104,6 +104,35 @@ public sealed class MerchantPanelTests : IDisposable
     }
 
     [Scenario]
+    public void The_buy_back_list_counts_an_item_of_type_255_by_its_durability_and_any_other_by_its_count()
+    {
+        var (typed, kinded) = (ItemsController.Find(ItemIds.Ruby)!, ItemsController.Find(ItemIds.Apple)!);
+        (typed.ItemExt.ItemType, kinded.ItemBase.Kind) = (255, 255);
+        Tell(
+            new Outgoing(GameOp.RefundItemPackets)
+                .I32(0)
+                .I16(2)
+                .I32(1)
+                .I32(ItemIds.Ruby)
+                .I16(3)
+                .I16(77)
+                .I32(500)
+                .Bool(false)
+                .I32(2)
+                .I32(ItemIds.Apple)
+                .I16(4)
+                .I16(88)
+                .I32(600)
+                .Bool(false)
+        );
+        _game.Until(() => UIRefundItemController.instance!.Object.IsActive);
+        var counts = Scenes
+            .FindAll<UIRefundItemLineElement>(activeOnly: true)
+            .Select(row => row.Object.Find<Label>("txt_itemcount")!.Text);
+        Assert.Equal(["77", "4"], counts);
+    }
+
+    [Scenario]
     public void A_total_beyond_what_an_int_holds_is_shown_and_refused_for_want_of_coins()
     {
         var stand = new Outgoing(GameOp.MerchantPackets).I32(7).I32(42).I32(ItemIds.Ruby).I32(5).I32(0);
