@@ -9,6 +9,29 @@ public sealed class MerchantPanelTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
+    // A stand of five of an item opens, and the buyer asks about it: how many, when it stacks.
+    private void Ask(int item, int price, string? count)
+    {
+        var window = OpenAStand(item, price);
+        _game.DoubleClick(window.FindDeep("items_merchant")!.GetAllInSubtree<UIItemBasev2>()[0]);
+        if (count is null)
+            return;
+        _game.Type(count);
+        _game.Click("ui_merchant_open_input/panel/buttons/btn_ok");
+    }
+
+    private SceneObject OpenAStand(int item, int price)
+    {
+        var stand = new Outgoing(GameOp.MerchantPackets).I32(7).I32(42).I32(item).I32(5).I32(0);
+        stand = stand.I32(price).U64(9);
+        for (var slot = 1; slot < MerchantItemData.Positions; slot++)
+            stand = stand.I32(0).I32(0).I32(0).I32(0).U64(0);
+        Tell(stand);
+        var window = UIMerchantOpenController.instance!.Object;
+        _game.Until(() => window.IsActive);
+        return window;
+    }
+
     private void Tell(Outgoing packet)
     {
         _game.Server.Link(Service.Game).Send(packet);
@@ -133,18 +156,52 @@ public sealed class MerchantPanelTests : IDisposable
     }
 
     [Scenario]
+    public void The_countdown_reads_4_as_the_question_opens_and_never_5()
+    {
+        Ask(ItemIds.Ruby, price: 100, count: null);
+        var (question, seen) = (UIMerchantOpenInputController.instance!, new List<string>());
+        var remaining = question.Object.Find<Label>("panel/for_price/txt_remaining")!;
+        // Whatever part of the frame opens the question, it never reads 5, not even until the frame's updates.
+        question.ShowForPrice(
+            UIMerchantOpenController.instance!.Object.FindDeep("items_merchant")!.GetAllInSubtree<UIItemBasev2>()[0],
+            3
+        );
+        while (!question.CanConfirm)
+        {
+            seen.Add(remaining.Text);
+            _game.Step();
+        }
+        Assert.Equal(["4", "3", "2", "1", "0"], seen.Distinct());
+    }
+
+    [Scenario]
+    public void The_buyer_window_builds_its_own_close_button_in_the_corner_and_each_way_out_tells_the_server()
+    {
+        var window = OpenAStand(ItemIds.Ruby, price: 100);
+        var cross = window.Find("btn_kapat_x")!;
+        var image = cross.Get<Image>()!;
+        Assert.Equal(
+            ("mh_x", new Vector2(262.6f, 356.6f), new Vector2(48, 49)),
+            (image.Sprite?.Name, cross.Rect.Offset, cross.Rect.Size)
+        );
+        Assert.Equal(window.Find("btn_close")!.SiblingIndex + 1, cross.SiblingIndex);
+        Assert.False(window.Find("btn_close")!.IsActive);
+        // Its touch area reaches past the cross.
+        _game.Click(cross.Rect.WorldRect.Center + new Vector2(-34, 0));
+        _game.Until(() => !window.IsActive);
+        Assert.Single(_game.Sent(GameOp.MerchantPackets, 8));
+
+        OpenAStand(ItemIds.Ruby, price: 100);
+        Assert.Single(window.GetAllInSubtree<Button>(), button => button.Object.Name == "btn_kapat_x");
+        _game.Click("ui_merchant_open/body/buttons/btn_ok");
+        _game.Until(() => !window.IsActive);
+        Assert.Equal(2, _game.Sent(GameOp.MerchantPackets, 8).Count);
+    }
+
+    [Scenario]
     public void A_total_beyond_what_an_int_holds_is_shown_and_refused_for_want_of_coins()
     {
-        var stand = new Outgoing(GameOp.MerchantPackets).I32(7).I32(42).I32(ItemIds.Ruby).I32(5).I32(0);
-        stand = stand.I32(1_000_000_000).U64(9);
-        for (var slot = 1; slot < MerchantItemData.Positions; slot++)
-            stand = stand.I32(0).I32(0).I32(0).I32(0).U64(0);
-        Tell(stand);
-        var window = UIMerchantOpenController.instance!.Object;
-        _game.Until(() => window.IsActive);
-        _game.DoubleClick(window.FindDeep("items_merchant")!.GetAllInSubtree<UIItemBasev2>()[0]);
-        _game.Type("3");
-        _game.Click("ui_merchant_open_input/panel/buttons/btn_ok");
+        Ask(ItemIds.Ruby, price: 1_000_000_000, count: "3");
         Assert.True(_game.Shows("[Price: 3,000,000,000 ] Will you buy this item?"));
         _game.Until(() => UIMerchantOpenInputController.instance!.CanConfirm, 6);
         _game.Click("ui_merchant_open_input/panel/buttons/btn_ok");

@@ -126,7 +126,7 @@ public sealed class MerchantTests : IDisposable
         _game.Click("ui_merchant_open_input/panel/buttons/btn_ok");
         Assert.True(question.CanConfirm);
         _game.Click("ui_merchant_open_input/panel/buttons/btn_cancel");
-        _game.Click("ui_merchant_open/on_sale/btn_ok");
+        _game.Click("ui_merchant_open/body/buttons/btn_ok");
         _game.Until(() => !Buying.IsActive);
 
         // Away from it, its owner gone, the stall is found by its item's name and still sells.
