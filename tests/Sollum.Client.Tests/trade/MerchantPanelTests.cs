@@ -20,6 +20,23 @@ public sealed class MerchantPanelTests : IDisposable
         _game.Click("ui_merchant_open_input/panel/buttons/btn_ok");
     }
 
+    // A stand of one ruby, as the server announces it.
+    private static Outgoing Stand(int id, string owner, Vector3 place)
+    {
+        var stand = new Outgoing(GameOp.SlavePackets).I32(0).I32(id).Str(owner).Vec3(place).F32(0);
+        stand = stand.I32(ItemIds.Ruby).I32(1).I32(0).I32(100).U64(1);
+        for (var slot = 1; slot < MerchantItemData.Positions; slot++)
+            stand = stand.I32(0).I32(0).I32(0).I32(0).U64(0);
+        return stand;
+    }
+
+    // The town's own stalls go, so that only the stands of a scenario are near.
+    private void ClearTheStands()
+    {
+        foreach (var id in SlaveController.instance!.Slaves.Select(stand => stand.SlaveID).ToList())
+            Tell(new Outgoing(GameOp.SlavePackets).I32(1).I32(id));
+    }
+
     private SceneObject OpenAStand(int item, int price)
     {
         var stand = new Outgoing(GameOp.MerchantPackets).I32(7).I32(42).I32(item).I32(5).I32(0);
@@ -196,6 +213,60 @@ public sealed class MerchantPanelTests : IDisposable
         _game.Click("ui_merchant_open/body/buttons/btn_ok");
         _game.Until(() => !window.IsActive);
         Assert.Equal(2, _game.Sent(GameOp.MerchantPackets, 8).Count);
+    }
+
+    [Scenario]
+    public void A_stand_with_no_ground_below_waits_where_it_was_put_and_drops_once_ground_comes()
+    {
+        Tell(Stand(61, "Ada", new Vector3(5000, 50, 5000)));
+        var stand = SlaveController.instance!.GetSlave(61)!;
+        _game.Run(1);
+        Assert.Equal(50, stand.Transform.Position.Y);
+        new SceneObject("late_ground") { Layer = GameLayers.Zone }.Add(
+            new BoxCollider { Center = new(5000, 5, 5000), Size = new(40, 10, 40) }
+        );
+        var laid = Time.Scaled;
+        _game.Until(() => stand.Transform.Position.Y < 11);
+        Assert.InRange(Time.Scaled - laid, 0, 0.55);
+        Assert.Equal(new Vector3(5000, 10, 5000), stand.Transform.Position);
+    }
+
+    [Scenario]
+    public void The_sign_goes_to_the_first_of_two_stands_as_near_and_closes_at_exactly_12()
+    {
+        _game.StandAt(100, 100);
+        var hero = Game.Hero.Transform.Position;
+        ClearTheStands();
+        Tell(Stand(61, "Ada", hero));
+        Tell(Stand(62, "Bea", hero));
+        var (ada, bea) = (SlaveController.instance!.GetSlave(61)!, SlaveController.instance.GetSlave(62)!);
+        (ada.Transform.Position, bea.Transform.Position) = (hero + new Vector3(5, 0, 0), hero - new Vector3(5, 0, 0));
+        Assert.Equal(Vector3.Distance(ada.Transform.Position, hero), Vector3.Distance(bea.Transform.Position, hero));
+        var sign = UIMerchantNamePlate.instance!.Object;
+        _game.Until(() => sign.IsActive);
+        Assert.Equal("Ada", sign.Find<Label>("txt_name")!.Text);
+
+        Tell(new Outgoing(GameOp.SlavePackets).I32(1).I32(62));
+        ada.Transform.Position = hero + new Vector3(11, 0, 0);
+        _game.Step(2);
+        Assert.True(sign.IsActive);
+        ada.Transform.Position = hero + new Vector3(12, 0, 0);
+        Assert.Equal(12, Vector3.Distance(ada.Transform.Position, hero));
+        _game.Until(() => !sign.IsActive);
+    }
+
+    [Scenario]
+    public void A_stands_record_sent_again_replaces_it_and_closes_the_buyer_window_without_a_word_to_the_server()
+    {
+        Tell(Stand(42, "Ada", Game.Hero.Transform.Position));
+        var window = OpenAStand(ItemIds.Ruby, price: 100);
+        Assert.True(_game.Shows("Ada Merchant"));
+        var first = SlaveController.instance!.GetSlave(42)!;
+        Tell(Stand(42, "Ada", Game.Hero.Transform.Position));
+        _game.Until(() => !window.IsActive);
+        Assert.Empty(_game.Sent(GameOp.MerchantPackets, 8));
+        Assert.False(first.IsLive());
+        Assert.NotSame(first, SlaveController.instance.GetSlave(42));
     }
 
     [Scenario]
