@@ -42,11 +42,14 @@ public sealed class MerchantTests : IDisposable
             "02 00 00 00 0E 00 00 00 50 D2 2F 17 0A 00 00 00 DC 05 00 00 02 00 00 00",
             _game.Sent(GameOp.MerchantPackets, 2)[0].Hex
         );
+        _game.Type("input_message", "Cheap potions here");
         _game.Picture("merchant-stall");
 
         _game.Click("Open stall");
         _game.Until(() => !Stall.IsActive && OwnStand(Game.HeroName) is not null);
         _game.Until(() => Sign.IsActive);
+        // The message is the owner's own: no packet carries it to others.
+        Assert.True(_game.Shows("Cheap potions here"));
         // The stall's notice over its owner's head rises above the sign.
         var notice = UIDamageNumberController
             .instance!.Object.GetAllInSubtree<Label>(activeOnly: true)
@@ -219,6 +222,12 @@ public sealed class MerchantTests : IDisposable
         Assert.EndsWith($"00 00 00 00 {empty.SlotIndex:X2} 00 00 00", _game.Sent(GameOp.MerchantPackets, 2).Last().Hex);
         _game.Until(() => !Stall.FindDeep("raycast_ignore")!.IsActive);
         Assert.Equal((30, true), (BagSlot(Stall, 15).ItemCount, empty.IsEmptySlot()));
+
+        // Given up before it opened, the stall says where its items went.
+        _game.Click("own_stall/buttons/btn_cancel");
+        _game.UntilShown("Your stall is given up. Its items are back in your bag.");
+        Assert.False(Stall.IsActive);
+        Assert.Equal(1, Mine.CountOf(helmet));
     }
 
     [Scenarios]

@@ -19,11 +19,17 @@ public sealed partial class UIMerchantController : Singleton<UIMerchantControlle
     /// <summary>Asks the server for an own stall. Whether one may be opened here is the server's to say.</summary>
     public static void ReqOpenMerchant() => Send(MERCHANT_OPCODES.MERCHANT_OPEN);
 
+    /// <summary>
+    /// What the player wrote for the stall. No packet carries it, so only the owner's own sign shows it.
+    /// </summary>
+    public static string StallMessage { get; private set; } = "";
+
     /// <summary>Starts selling where the character stands, facing where it faces.</summary>
     public void ButtonOK()
     {
         if (MainPlayer.Instance is not { } player)
             return;
+        StallMessage = _merchantMessage.Text.Trim();
         var (position, yaw) = (player.Transform.Position, player.Transform.Angles.Y);
         Send(MERCHANT_OPCODES.MERCHANT_INSERT, position.X, position.Y, position.Z, yaw);
     }
