@@ -185,7 +185,6 @@ public static class ButtonTable
         // The cash store.
         ["ui_pus/pus_main_page#/btn_close"] = Does.Hide("ui_pus_panelv2", "tells the server and closes the store"),
         ["ui_pus/pus_main_page#/btn_balance"] = Does.Elsewhere("opens the recharge"),
-        ["ui_pus/pus_main_page#/diamond"] = Does.Elsewhere("opens the recharge from the balance"),
         ["ui_pus/pus_main_page#/btnRefund"] = Does.Elsewhere("asks for the refundable purchases"),
         ["ui_pus/pus_main_page#/btn_basket"] = Does.Elsewhere("opens the basket"),
         ["ui_pus/pus_start_page/bg"] = Does.Elsewhere("moves the featured row by three cards"),
@@ -397,8 +396,8 @@ public static class ButtonTable
         ["ui_merchant/ui_merchant_input/panel/buttons/btn_cancel"] = Does.Elsewhere("closes the question"),
         ["ui_merchant_nameplate/buttons/btn_open_merchant"] = Does.Elsewhere("opens the stand's stall"),
         ["ui_merchant_nameplate/buttons/btn_send_pm"] = Does.Elsewhere("addresses the stand's owner in the chat"),
-        ["ui_merchant_open/btn_close"] = Does.Send(GameOp.MerchantPackets, "closes the stall"),
-        ["ui_merchant_open/on_sale/btn_ok"] = Does.Send(GameOp.MerchantPackets, "closes the stall"),
+        ["ui_merchant_open/btn_kapat_x"] = Does.Send(GameOp.MerchantPackets, "closes the stall"),
+        ["ui_merchant_open/body/buttons/btn_ok"] = Does.Send(GameOp.MerchantPackets, "closes the stall"),
         ["ui_merchant_open/ui_merchant_open_input/panel/buttons/btn_ok"] = Does.Elsewhere("buys the item"),
         ["ui_merchant_open/ui_merchant_open_input/panel/buttons/btn_cancel"] = Does.Elsewhere("closes the question"),
         ["ui_slavemerchant/btn_close"] = Does.Hide("ui_slavemerchant", "closes the offline sales"),

@@ -9,6 +9,46 @@ public sealed class MerchantPanelTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
+    // A stand of five of an item opens, and the buyer asks about it: how many, when it stacks.
+    private void Ask(int item, int price, string? count)
+    {
+        var window = OpenAStand(item, price);
+        _game.DoubleClick(window.FindDeep("items_merchant")!.GetAllInSubtree<UIItemBasev2>()[0]);
+        if (count is null)
+            return;
+        _game.Type(count);
+        _game.Click("ui_merchant_open_input/panel/buttons/btn_ok");
+    }
+
+    // A stand of one ruby, as the server announces it.
+    private static Outgoing Stand(int id, string owner, Vector3 place)
+    {
+        var stand = new Outgoing(GameOp.SlavePackets).I32(0).I32(id).Str(owner).Vec3(place).F32(0);
+        stand = stand.I32(ItemIds.Ruby).I32(1).I32(0).I32(100).U64(1);
+        for (var slot = 1; slot < MerchantItemData.Positions; slot++)
+            stand = stand.I32(0).I32(0).I32(0).I32(0).U64(0);
+        return stand;
+    }
+
+    // The town's own stalls go, so that only the stands of a scenario are near.
+    private void ClearTheStands()
+    {
+        foreach (var id in SlaveController.instance!.Slaves.Select(stand => stand.SlaveID).ToList())
+            Tell(new Outgoing(GameOp.SlavePackets).I32(1).I32(id));
+    }
+
+    private SceneObject OpenAStand(int item, int price)
+    {
+        var stand = new Outgoing(GameOp.MerchantPackets).I32(7).I32(42).I32(item).I32(5).I32(0);
+        stand = stand.I32(price).U64(9);
+        for (var slot = 1; slot < MerchantItemData.Positions; slot++)
+            stand = stand.I32(0).I32(0).I32(0).I32(0).U64(0);
+        Tell(stand);
+        var window = UIMerchantOpenController.instance!.Object;
+        _game.Until(() => window.IsActive);
+        return window;
+    }
+
     private void Tell(Outgoing packet)
     {
         _game.Server.Link(Service.Game).Send(packet);
@@ -104,18 +144,135 @@ public sealed class MerchantPanelTests : IDisposable
     }
 
     [Scenario]
+    public void The_buy_back_list_counts_an_item_of_type_255_by_its_durability_and_any_other_by_its_count()
+    {
+        var (typed, kinded) = (ItemsController.Find(ItemIds.Ruby)!, ItemsController.Find(ItemIds.Apple)!);
+        (typed.ItemExt.ItemType, kinded.ItemBase.Kind) = (255, 255);
+        Tell(
+            new Outgoing(GameOp.RefundItemPackets)
+                .I32(0)
+                .I16(2)
+                .I32(1)
+                .I32(ItemIds.Ruby)
+                .I16(3)
+                .I16(77)
+                .I32(500)
+                .Bool(false)
+                .I32(2)
+                .I32(ItemIds.Apple)
+                .I16(4)
+                .I16(88)
+                .I32(600)
+                .Bool(false)
+        );
+        _game.Until(() => UIRefundItemController.instance!.Object.IsActive);
+        var counts = Scenes
+            .FindAll<UIRefundItemLineElement>(activeOnly: true)
+            .Select(row => row.Object.Find<Label>("txt_itemcount")!.Text);
+        Assert.Equal(["77", "4"], counts);
+    }
+
+    [Scenario]
+    public void The_countdown_reads_4_as_the_question_opens_and_never_5()
+    {
+        Ask(ItemIds.Ruby, price: 100, count: null);
+        var (question, seen) = (UIMerchantOpenInputController.instance!, new List<string>());
+        var remaining = question.Object.Find<Label>("panel/for_price/txt_remaining")!;
+        // Whatever part of the frame opens the question, it never reads 5, not even until the frame's updates.
+        question.ShowForPrice(
+            UIMerchantOpenController.instance!.Object.FindDeep("items_merchant")!.GetAllInSubtree<UIItemBasev2>()[0],
+            3
+        );
+        while (!question.CanConfirm)
+        {
+            seen.Add(remaining.Text);
+            _game.Step();
+        }
+        Assert.Equal(["4", "3", "2", "1", "0"], seen.Distinct());
+    }
+
+    [Scenario]
+    public void The_buyer_window_builds_its_own_close_button_in_the_corner_and_each_way_out_tells_the_server()
+    {
+        var window = OpenAStand(ItemIds.Ruby, price: 100);
+        var cross = window.Find("btn_kapat_x")!;
+        var image = cross.Get<Image>()!;
+        Assert.Equal(
+            ("mh_x", new Vector2(262.6f, 356.6f), new Vector2(48, 49)),
+            (image.Sprite?.Name, cross.Rect.Offset, cross.Rect.Size)
+        );
+        Assert.Equal(window.Find("btn_close")!.SiblingIndex + 1, cross.SiblingIndex);
+        Assert.False(window.Find("btn_close")!.IsActive);
+        // Its touch area reaches past the cross.
+        _game.Click(cross.Rect.WorldRect.Center + new Vector2(-34, 0));
+        _game.Until(() => !window.IsActive);
+        Assert.Single(_game.Sent(GameOp.MerchantPackets, 8));
+
+        OpenAStand(ItemIds.Ruby, price: 100);
+        Assert.Single(window.GetAllInSubtree<Button>(), button => button.Object.Name == "btn_kapat_x");
+        _game.Click("ui_merchant_open/body/buttons/btn_ok");
+        _game.Until(() => !window.IsActive);
+        Assert.Equal(2, _game.Sent(GameOp.MerchantPackets, 8).Count);
+    }
+
+    [Scenario]
+    public void A_stand_with_no_ground_below_waits_where_it_was_put_and_drops_once_ground_comes()
+    {
+        Tell(Stand(61, "Ada", new Vector3(5000, 50, 5000)));
+        var stand = SlaveController.instance!.GetSlave(61)!;
+        _game.Run(1);
+        Assert.Equal(50, stand.Transform.Position.Y);
+        new SceneObject("late_ground") { Layer = GameLayers.Zone }.Add(
+            new BoxCollider { Center = new(5000, 5, 5000), Size = new(40, 10, 40) }
+        );
+        var laid = Time.Scaled;
+        _game.Until(() => stand.Transform.Position.Y < 11);
+        Assert.InRange(Time.Scaled - laid, 0, 0.55);
+        Assert.Equal(new Vector3(5000, 10, 5000), stand.Transform.Position);
+    }
+
+    [Scenario]
+    public void The_sign_goes_to_the_first_of_two_stands_as_near_and_closes_at_exactly_12()
+    {
+        _game.StandAt(100, 100);
+        var hero = Game.Hero.Transform.Position;
+        ClearTheStands();
+        Tell(Stand(61, "Ada", hero));
+        Tell(Stand(62, "Bea", hero));
+        var (ada, bea) = (SlaveController.instance!.GetSlave(61)!, SlaveController.instance.GetSlave(62)!);
+        (ada.Transform.Position, bea.Transform.Position) = (hero + new Vector3(5, 0, 0), hero - new Vector3(5, 0, 0));
+        Assert.Equal(Vector3.Distance(ada.Transform.Position, hero), Vector3.Distance(bea.Transform.Position, hero));
+        var sign = UIMerchantNamePlate.instance!.Object;
+        _game.Until(() => sign.IsActive);
+        Assert.Equal("Ada", sign.Find<Label>("txt_name")!.Text);
+
+        Tell(new Outgoing(GameOp.SlavePackets).I32(1).I32(62));
+        ada.Transform.Position = hero + new Vector3(11, 0, 0);
+        _game.Step(2);
+        Assert.True(sign.IsActive);
+        ada.Transform.Position = hero + new Vector3(12, 0, 0);
+        Assert.Equal(12, Vector3.Distance(ada.Transform.Position, hero));
+        _game.Until(() => !sign.IsActive);
+    }
+
+    [Scenario]
+    public void A_stands_record_sent_again_replaces_it_and_closes_the_buyer_window_without_a_word_to_the_server()
+    {
+        Tell(Stand(42, "Ada", Game.Hero.Transform.Position));
+        var window = OpenAStand(ItemIds.Ruby, price: 100);
+        Assert.True(_game.Shows("Ada Merchant"));
+        var first = SlaveController.instance!.GetSlave(42)!;
+        Tell(Stand(42, "Ada", Game.Hero.Transform.Position));
+        _game.Until(() => !window.IsActive);
+        Assert.Empty(_game.Sent(GameOp.MerchantPackets, 8));
+        Assert.False(first.IsLive());
+        Assert.NotSame(first, SlaveController.instance.GetSlave(42));
+    }
+
+    [Scenario]
     public void A_total_beyond_what_an_int_holds_is_shown_and_refused_for_want_of_coins()
     {
-        var stand = new Outgoing(GameOp.MerchantPackets).I32(7).I32(42).I32(ItemIds.Ruby).I32(5).I32(0);
-        stand = stand.I32(1_000_000_000).U64(9);
-        for (var slot = 1; slot < MerchantItemData.Positions; slot++)
-            stand = stand.I32(0).I32(0).I32(0).I32(0).U64(0);
-        Tell(stand);
-        var window = UIMerchantOpenController.instance!.Object;
-        _game.Until(() => window.IsActive);
-        _game.DoubleClick(window.FindDeep("items_merchant")!.GetAllInSubtree<UIItemBasev2>()[0]);
-        _game.Type("3");
-        _game.Click("ui_merchant_open_input/panel/buttons/btn_ok");
+        Ask(ItemIds.Ruby, price: 1_000_000_000, count: "3");
         Assert.True(_game.Shows("[Price: 3,000,000,000 ] Will you buy this item?"));
         _game.Until(() => UIMerchantOpenInputController.instance!.CanConfirm, 6);
         _game.Click("ui_merchant_open_input/panel/buttons/btn_ok");

@@ -42,11 +42,14 @@ public sealed class MerchantTests : IDisposable
             "02 00 00 00 0E 00 00 00 50 D2 2F 17 0A 00 00 00 DC 05 00 00 02 00 00 00",
             _game.Sent(GameOp.MerchantPackets, 2)[0].Hex
         );
+        _game.Type("input_message", "Cheap potions here");
         _game.Picture("merchant-stall");
 
         _game.Click("Open stall");
         _game.Until(() => !Stall.IsActive && OwnStand(Game.HeroName) is not null);
         _game.Until(() => Sign.IsActive);
+        // The message is the owner's own: no packet carries it to others.
+        Assert.True(_game.Shows("Cheap potions here"));
         // The stall's notice over its owner's head rises above the sign.
         var notice = UIDamageNumberController
             .instance!.Object.GetAllInSubtree<Label>(activeOnly: true)
@@ -126,7 +129,7 @@ public sealed class MerchantTests : IDisposable
         _game.Click("ui_merchant_open_input/panel/buttons/btn_ok");
         Assert.True(question.CanConfirm);
         _game.Click("ui_merchant_open_input/panel/buttons/btn_cancel");
-        _game.Click("ui_merchant_open/on_sale/btn_ok");
+        _game.Click("ui_merchant_open/body/buttons/btn_ok");
         _game.Until(() => !Buying.IsActive);
 
         // Away from it, its owner gone, the stall is found by its item's name and still sells.
@@ -189,6 +192,42 @@ public sealed class MerchantTests : IDisposable
         _game.Click("ui_merchant_input/panel/buttons/btn_ok");
         _game.Until(() => Slots(Stall, "items_merchant")[0].ItemID == ItemIds.SmallManaPotion);
         Assert.EndsWith("1E 00 00 00 00 00 00 00 00 00 00 00", _game.Sent(GameOp.MerchantPackets, 2).Single().Hex);
+    }
+
+    [Scenario]
+    public void A_dragged_item_goes_to_the_empty_slot_passed_last_wherever_it_is_let_go()
+    {
+        var helmet = Mine.Slots[17].Id;
+        FromTheMenu("btn_merchant");
+        _game.Until(() => Stall.IsActive);
+        var stall = Slots(Stall, "items_merchant");
+        _game.DoubleClick(BagSlot(Stall, 16));
+        _game.Type("100");
+        _game.Click("ui_merchant_input/panel/buttons/btn_ok");
+        _game.Until(() => !stall[0].IsEmptySlot());
+
+        // Over the empty second slot, then let go over the axe in the first.
+        DragAlong(BagSlot(Stall, 17), stall[1], stall[0]);
+        _game.Type("200");
+        _game.Click("ui_merchant_input/panel/buttons/btn_ok");
+        _game.Until(() => stall[1].ItemID == helmet);
+
+        // An empty bag slot is aimed at as well, and the server turns the offer down.
+        var empty = Slots(Stall, "Item_base").First(slot => slot.ItemData is null);
+        DragAlong(BagSlot(Stall, 15), empty, empty);
+        _game.Type("1");
+        _game.Click("ui_merchant_input/panel/buttons/btn_ok");
+        _game.Click("ui_merchant_input/panel/buttons/btn_ok");
+        _game.Until(() => _game.Sent(GameOp.MerchantPackets, 2).Count == 3);
+        Assert.EndsWith($"00 00 00 00 {empty.SlotIndex:X2} 00 00 00", _game.Sent(GameOp.MerchantPackets, 2).Last().Hex);
+        _game.Until(() => !Stall.FindDeep("raycast_ignore")!.IsActive);
+        Assert.Equal((30, true), (BagSlot(Stall, 15).ItemCount, empty.IsEmptySlot()));
+
+        // Given up before it opened, the stall says where its items went.
+        _game.Click("own_stall/buttons/btn_cancel");
+        _game.UntilShown("Your stall is given up. Its items are back in your bag.");
+        Assert.False(Stall.IsActive);
+        Assert.Equal(1, Mine.CountOf(helmet));
     }
 
     [Scenarios]
@@ -317,6 +356,15 @@ public sealed class MerchantTests : IDisposable
         _game.Until(() => Mine.CountOf(ItemIds.Ruby) == 3);
         _game.Until(() => UISpecialGiftController.instance!.Lines.Count == 0 && !badge.IsActiveSelf && !dot.IsActive);
         Assert.True(_game.Shows("No gifts wait for you."));
+    }
+
+    private void DragAlong(UIItemBasev2 from, UIItemBasev2 over, UIItemBasev2 to)
+    {
+        _game.MoveMouse(_game.PointOn(from));
+        _game.MouseDown();
+        _game.SlideMouse(_game.PointOn(over));
+        _game.SlideMouse(_game.PointOn(to));
+        _game.MouseUp();
     }
 
     private void FromTheMenu(string entry)

@@ -3,6 +3,9 @@ namespace Sollum.Client;
 /// <summary>A row of the buy-back list: the item, how many, and what buying it back costs.</summary>
 public sealed class UIRefundItemLineElement : Component, IPointerDownHandler
 {
+    /// <summary>The item type whose count column shows what is left of the item rather than how many.</summary>
+    private const int CountedByDuration = 255;
+
     private Image _imgIcon = null!;
     private Label _txtItemName = null!,
         _txtItemCount = null!,
@@ -23,7 +26,9 @@ public sealed class UIRefundItemLineElement : Component, IPointerDownHandler
             ItemData = item;
             _imgIcon.Sprite = item.Icon;
             _txtItemName.Text = UIItemTooltipController.instance?.GetItemName(item.ItemType, item.Name) ?? item.Name;
-            _txtItemCount.Text = (item.Kind == 255 ? duration : count).ToString(GameDatas.DefaultCultureInfo);
+            _txtItemCount.Text = (item.ItemType == CountedByDuration ? duration : count).ToString(
+                GameDatas.DefaultCultureInfo
+            );
         }
         _txtRefundPrice.Text = refundPrice.Grouped();
         _imgIcon.Toggle(ItemData is not null);

@@ -19,11 +19,17 @@ public sealed partial class UIMerchantController : Singleton<UIMerchantControlle
     /// <summary>Asks the server for an own stall. Whether one may be opened here is the server's to say.</summary>
     public static void ReqOpenMerchant() => Send(MERCHANT_OPCODES.MERCHANT_OPEN);
 
+    /// <summary>
+    /// What the player wrote for the stall. No packet carries it, so only the owner's own sign shows it.
+    /// </summary>
+    public static string StallMessage { get; private set; } = "";
+
     /// <summary>Starts selling where the character stands, facing where it faces.</summary>
     public void ButtonOK()
     {
         if (MainPlayer.Instance is not { } player)
             return;
+        StallMessage = _merchantMessage.Text.Trim();
         var (position, yaw) = (player.Transform.Position, player.Transform.Angles.Y);
         Send(MERCHANT_OPCODES.MERCHANT_INSERT, position.X, position.Y, position.Z, yaw);
     }
@@ -79,14 +85,14 @@ public sealed partial class UIMerchantController : Singleton<UIMerchantControlle
         foreach (var (index, slot) in _merchantSlotItems.Index())
         {
             slot.SlotIndex = index;
-            slot.OnItemPointerEnter += OnStallSlotEntered;
-            slot.OnItemPointerExit += left => _hoveredItemBase = _hoveredItemBase == left ? null : _hoveredItemBase;
+            slot.OnItemPointerEnter += HoveredTradeItem;
             slot.OnItemPointerUp += OnStallSlotReleased;
         }
         foreach (var (index, slot) in _inventorySlotItems.Index())
         {
             slot.SlotIndex = UIInventoryController.FirstBagSlot + index;
             slot.OnItemDrag += DraggingTradeItem;
+            slot.OnItemPointerEnter += HoveredTradeItem;
             slot.OnItemPointerUp += PointerUpTradeItem;
         }
         _btnOK.Clicked.Add(ButtonOK);
@@ -124,8 +130,12 @@ public sealed partial class UIMerchantController : Singleton<UIMerchantControlle
         TicaretKurali.Isaretle(slot, TicaretKurali.Pencere.Pazar);
     }
 
-    // Only an empty stall slot takes a drop, and only while the pointer is over it.
-    private void OnStallSlotEntered(UIItemBasev2 slot) => _hoveredItemBase = slot;
+    // The empty slot passed last takes the drop, wherever the item is let go: a filled one keeps the aim.
+    private void HoveredTradeItem(UIItemBasev2 slot)
+    {
+        if (slot.ItemData is null || slot.ItemID <= 0)
+            _hoveredItemBase = slot;
+    }
 
     private void DraggingTradeItem(UIItemBasev2 slot, PointerEvent pointer)
     {
@@ -139,7 +149,7 @@ public sealed partial class UIMerchantController : Singleton<UIMerchantControlle
         {
             var target = _hoveredItemBase;
             EndDrag();
-            if (target is not null && (target.ItemData is null || target.ItemID <= 0))
+            if (target is not null && target != dragged)
                 AddItemToMerchant(dragged, target);
             return;
         }

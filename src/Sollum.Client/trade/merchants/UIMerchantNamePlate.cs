@@ -11,7 +11,8 @@ public sealed class UIMerchantNamePlate : Singleton<UIMerchantNamePlate>
     private UiRect _rectTransform = null!;
     private Button _btnOpenMerchant = null!,
         _btnSendPM = null!;
-    private Label _txtCharacterName = null!;
+    private Label _txtCharacterName = null!,
+        _txtMessage = null!;
     private CSlave? _currentSlave;
     private Camera? _cam;
     private Transform? _targetTransform;
@@ -27,12 +28,21 @@ public sealed class UIMerchantNamePlate : Singleton<UIMerchantNamePlate>
             foreach (var (slot, data) in _itemBases.Zip(offered))
                 slot.SetItemData(data.ItemID, data.ItemCount, data.ItemDuration, serial: data.Serial);
             _txtCharacterName.Text = RichText.Literal(stand.strUserName);
+            var own = stand.strUserName == MainPlayer.Instance?.strName;
+            ShowMessage(own ? UIMerchantController.StallMessage : "");
             // An owner has no one to call at their own stall.
-            _btnSendPM.Object.SetActive(stand.strUserName != MainPlayer.Instance?.strName);
+            _btnSendPM.Object.SetActive(!own);
             _cam ??= Camera.Main;
             Place();
         }
         Object.SetActive(slave.Live() is not null);
+    }
+
+    // A line below the name holds the stall's message, when there is one.
+    private void ShowMessage(string message)
+    {
+        _txtMessage.Text = RichText.Literal(message);
+        _txtMessage.Object.SetActive(message != "");
     }
 
     public void CloseMerchant()
@@ -98,6 +108,11 @@ public sealed class UIMerchantNamePlate : Singleton<UIMerchantNamePlate>
                     .Outlined()
                     .At(Anchors.Top, 0, -28, 320, 36)
                     .Bind(out _txtCharacterName),
+                Kit.Label("txt_message", size: 20, alignment: Alignment.Center)
+                    .Colored(Kit.Gold)
+                    .At(Anchors.Top, 0, -56, 320, 28)
+                    .Hidden()
+                    .Bind(out _txtMessage),
                 Kit.Row(
                         "items",
                         6,
@@ -118,7 +133,7 @@ public sealed class UIMerchantNamePlate : Singleton<UIMerchantNamePlate>
                     )
                     .At(Anchors.Bottom, 0, 38, 312, 52)
             )
-            .At(Anchors.BottomLeft, 0, 0, 340, 200)
+            .At(Anchors.BottomLeft, 0, 0, 340, 250)
             .Set(sign => (sign.Object.Rect.Pivot, _rectTransform) = (Anchors.Bottom, sign.Object.Rect))
             .Hidden();
 }

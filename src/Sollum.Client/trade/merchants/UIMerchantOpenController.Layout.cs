@@ -17,26 +17,34 @@ public partial class UIMerchantOpenController
     [ScenePiece(WindowLayer.MerchantOpen)]
     private Component Layout()
     {
+        // The stall above the bag, as wide as the bag, with the corner where the built close button goes.
         var window = Kit.Window(
             "ui_merchant_open",
             "Merchant",
-            1120,
-            640,
-            Kit.Column(
-                    "on_sale",
-                    12,
-                    Kit.Heading("txt_stall", "On sale", 28).Height(40),
-                    Kit.SlotGrid("items_merchant", _buyableItems, MerchantItemData.Positions, 4, Slot),
-                    Kit.Label("txt_hint", "Tap an item twice to buy it.", 22, Alignment.Center)
-                        .Colored(Kit.Muted)
-                        .Height(60),
-                    Kit.Button("btn_ok", "OK", ButtonLook.Gold).Width(316).Bind(out _btnOK)
-                )
-                .At(Anchors.TopLeft, 40, -124, 316, 470),
-            Kit.Heading("txt_bag", "Inventory", 28).At(Anchors.TopRight, -40, -124, 560, 40),
-            Kit.SlotGrid("Item_base", _inventoryItems, UIInventoryController.BagSize, 7, Slot)
-                .At(Anchors.TopRight, -40, -176),
-            Kit.CoinBox("NewCoinBG", out _txtPlayerCoin).At(Anchors.BottomRight, -40, 40),
+            646,
+            828,
+            Kit.Body(
+                Kit.Row(
+                        "on_sale",
+                        Kit.Gap,
+                        Kit.Heading("txt_stall", "On sale", 28).Sized(160, 40),
+                        Kit.Label("txt_hint", "Tap an item twice to buy it.", 22, Alignment.Right)
+                            .Colored(Kit.Muted)
+                            .Sized(418, 40)
+                    )
+                    .Height(40),
+                Kit.SlotGrid("items_merchant", _buyableItems, MerchantItemData.Positions, 6, Slot),
+                Kit.Heading("txt_bag", "Inventory", 28).Height(40),
+                Kit.SlotGrid("Item_base", _inventoryItems, UIInventoryController.BagSize, 7, Slot),
+                Kit.Row(
+                        "buttons",
+                        Kit.Gap,
+                        Kit.CoinBox("NewCoinBG", out _txtPlayerCoin),
+                        Kit.Spacer(),
+                        Kit.Button("btn_ok", "OK", ButtonLook.Gold).Width(200).Bind(out _btnOK)
+                    )
+                    .Height(60)
+            ),
             UIWaitingPanel.Build().Bind(out _waitingPanel),
             UIMerchantOpenInputController.Build().Bind(out _input),
             // What is bought stays on the stall until the server sells it, so a dragged slot keeps its icon.

@@ -120,6 +120,7 @@ public sealed partial class UIMerchantOpenController : Singleton<UIMerchantOpenC
 
     protected override void OnEnabled()
     {
+        KapatTusuKur();
         _input.Close();
         if (MainPlayer.Instance is not { } player)
             return;

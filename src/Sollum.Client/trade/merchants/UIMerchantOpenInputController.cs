@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Sollum.Client;
 
 /// <summary>
@@ -25,7 +27,7 @@ public sealed class UIMerchantOpenInputController : Singleton<UIMerchantOpenInpu
     private int _itemCount;
     private int _lastItemID;
     private int _lastItemPrice;
-    private float? _elapsed;
+    private Routine? _countdown;
 
     /// <summary>Whether OK may be pressed now.</summary>
     public bool CanConfirm => _btnOK.Interactable;
@@ -56,7 +58,6 @@ public sealed class UIMerchantOpenInputController : Singleton<UIMerchantOpenInpu
         Object.SetActive(true);
         _inputField.SetSilently("1");
         _itemCount = count;
-        _elapsed = null;
         if (slot.ItemID == _lastItemID && price == _lastItemPrice)
             (_txtRemaining.Text, _imgFill.FillAmount) = ("0", 0);
         else if (MainPlayer.Instance?.IsKing == true)
@@ -64,7 +65,8 @@ public sealed class UIMerchantOpenInputController : Singleton<UIMerchantOpenInpu
         else
         {
             SetOK(false);
-            (_imgFill.FillAmount, _txtRemaining.Text, _elapsed) = (1, "5", 0);
+            _imgFill.FillAmount = 1;
+            _countdown = Run(Countdown());
             return;
         }
         SetOK(true);
@@ -72,7 +74,7 @@ public sealed class UIMerchantOpenInputController : Singleton<UIMerchantOpenInpu
 
     public void Close()
     {
-        _elapsed = null;
+        StopCountdown();
         Object.SetActive(false);
     }
 
@@ -95,23 +97,31 @@ public sealed class UIMerchantOpenInputController : Singleton<UIMerchantOpenInpu
         _tradeItemBase.OnItemPointerDown += _ => ShowItemTooltip();
     }
 
-    protected override void OnUpdate()
+    // Its first step counts the frame in which the question opens, so the seconds left read 4 at once, never 5.
+    private IEnumerator Countdown()
     {
-        if (_elapsed is not { } elapsed)
-            return;
-        elapsed += Time.Delta;
-        _elapsed = elapsed;
-        var fill = Maths.Clamp01(1 - elapsed / CountdownSeconds);
-        _imgFill.FillAmount = fill;
-        _txtRemaining.Text = ((int)(fill * CountdownSeconds)).Grouped();
-        if (elapsed < CountdownSeconds)
-            return;
-        (_imgFill.FillAmount, _txtRemaining.Text, _elapsed) = (0, "0", null);
+        var elapsed = 0f;
+        while (elapsed < CountdownSeconds)
+        {
+            elapsed += Time.Delta;
+            var fill = Maths.Clamp01(1 - elapsed / CountdownSeconds);
+            _imgFill.FillAmount = fill;
+            _txtRemaining.Text = ((int)(fill * CountdownSeconds)).Grouped();
+            yield return null;
+        }
+        (_imgFill.FillAmount, _txtRemaining.Text, _countdown) = (0, "0", null);
         SetOK(true);
+    }
+
+    private void StopCountdown()
+    {
+        _countdown?.Stop();
+        _countdown = null;
     }
 
     private void Present(UIItemBasev2 slot)
     {
+        StopCountdown();
         _tradeItemBase.SetItemData(slot.ItemID, slot.ItemCount, slot.ItemDuration, serial: slot.iSerial);
         _tradeItemBase.SpecialObject = slot.SpecialObject;
         _currentItemBase = slot;

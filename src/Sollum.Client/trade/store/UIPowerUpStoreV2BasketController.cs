@@ -8,6 +8,8 @@ public sealed partial class UIPowerUpStoreV2BasketController : Singleton<UIPower
 {
     public const int MostLines = 10;
 
+    public const string NoRoom = "Insufficient inventory slots.";
+
     private readonly List<UIPowerUpStoreV2BasketElement> _basketItems = [];
 
     public IReadOnlyList<UIPowerUpStoreV2BasketElement> Lines => _basketItems;
@@ -33,13 +35,14 @@ public sealed partial class UIPowerUpStoreV2BasketController : Singleton<UIPower
             Refuse(UIPowerUpStoreV2Controller.TooDear);
             return;
         }
+        // A line that grows counts its present units once more against the free slots; a new line counts none of
+        // its own. Either way one slot is kept free.
         if (found is not null)
         {
-            // The units being added need room as well.
-            if (need + count <= free)
+            if (need + found.CurrentCount < free)
                 found.SetData(entry, found.CurrentCount + count);
             else
-                Refuse("Insufficient inventory slots.");
+                Refuse(NoRoom);
             return;
         }
         if (_basketItems.Count >= MostLines)
@@ -47,9 +50,9 @@ public sealed partial class UIPowerUpStoreV2BasketController : Singleton<UIPower
             Refuse("You have reached the maximum number of baskets.");
             return;
         }
-        if (need + count > free)
+        if (need >= free)
         {
-            Refuse("Insufficient inventory slots.");
+            Refuse(NoRoom);
             return;
         }
         var row = _rowTemplate.Clone(_rowTemplate.Object.Parent).Shown();

@@ -35,7 +35,7 @@ public sealed class UIPowerUpStoreV2BasketElement : Component
     {
         if (Basket is not { } basket || !basket.RoomForOneMore())
         {
-            UIPowerUpStoreV2BasketController.Refuse("Insufficient inventory slots.");
+            UIPowerUpStoreV2BasketController.Refuse(UIPowerUpStoreV2BasketController.NoRoom);
             return;
         }
         if (CurrentCount < MostUnits && !basket.Affordable(Pusv2Data))

@@ -19,7 +19,6 @@ public sealed partial class UIPowerUpStoreV2Controller
         _txtBasket = null!;
     private InputField _inputSearchItem = null!;
     private Button _btnClose = null!,
-        _btnCash = null!,
         _btnBasket = null!,
         _btnBalance = null!,
         _btnRefund = null!;
@@ -77,11 +76,7 @@ public sealed partial class UIPowerUpStoreV2Controller
                             .At(Anchors.Center, 0, 0, 150, 44)
                             .Bind(out _txtCash)
                     )
-                    .At(Anchors.Center, 680, 473, 299, 54)
-                    .Set(image => image.TakesHits = true)
-                    .Add<Button>()
-                    .OnClick(ClickedCashButton)
-                    .Bind(out _btnCash),
+                    .At(Anchors.Center, 680, 473, 299, 54),
                 Kit.IconButton("btn_close", "pus_x", 54)
                     .At(Anchors.Center, 896, 474, 54, 52)
                     .Set(button => button.Object.Get<Image>()!.HitPadding = new Insets(-20))

@@ -212,9 +212,6 @@ public sealed partial class UIPowerUpStoreV2Controller : Singleton<UIPowerUpStor
 
     public static void ShowHistory() => UIPowerUpStoreV2HistoryController.instance?.Show();
 
-    /// <summary>The cash balance in the header leads to where more is bought.</summary>
-    public void ClickedCashButton() => ShowRecharge();
-
     private void ShowResult(bool ok)
     {
         WaitingPanel.SetActive(false);

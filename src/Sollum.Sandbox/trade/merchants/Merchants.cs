@@ -114,12 +114,15 @@ public sealed partial class Merchants : Feature
     {
         if (OwnStand(session) is { IsOpen: false } stand)
         {
+            var held = stand.Items.Any(item => !item.IsEmpty);
             if (!Server.Feature<Bags>().Give(session.Character, stand.Returns()))
             {
                 session.Avatar.Inform(Bags.WhyNot(session.Character, "Inventory is full", stand.Returns()));
                 return;
             }
             Stands.All.Remove(stand);
+            if (held)
+                session.Avatar.Inform("Your stall is given up. Its items are back in your bag.");
         }
         session.Send(new Outgoing(GameOp.MerchantPackets).I32(Close));
     }

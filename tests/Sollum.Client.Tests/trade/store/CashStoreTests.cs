@@ -73,6 +73,43 @@ public sealed class CashStoreTests : IDisposable
     }
 
     [Scenario]
+    public void The_basket_keeps_a_slot_free_counts_a_growing_line_twice_and_holds_ten_lines()
+    {
+        OpenTheStore();
+        LeaveFreeSlots(5);
+        ChooseTheCategory("Scrolls");
+        AddToTheBasket(201, units: 4);
+        var basket = UIPowerUpStoreV2BasketController.instance!;
+        _game.Click("btn_basket");
+        _game.Until(() => basket.Object.IsActive);
+        _game.Click(basket.Lines[0].Object.Find("btn_increase")!);
+        Refused(UIPowerUpStoreV2BasketController.NoRoom);
+        Assert.Equal(4, basket.Lines[0].CurrentCount);
+        _game.Click(basket.Object.Find("frame/btn_close")!);
+
+        // Four units leave room for a new line of any size, but not for the old line to grow by one.
+        basket.AddItem(Entry(202), 10);
+        Assert.Equal([(201, 4), (202, 10)], basket.Lines.Select(line => (line.Pusv2Data.ID, line.CurrentCount)));
+        AddToTheBasket(201, units: 1);
+        Refused(UIPowerUpStoreV2BasketController.NoRoom);
+        AddToTheBasket(203, units: 1);
+        Refused(UIPowerUpStoreV2BasketController.NoRoom);
+        Assert.Equal(14, basket.GetTotalNeedInventoryCount);
+
+        TakeTheDaggersBack();
+        basket.ClearBasket();
+        var forCash = Store.AllPusItemDatas.Where(entry => entry.PriceType == 0).ToList();
+        foreach (var entry in forCash.Take(UIPowerUpStoreV2BasketController.MostLines))
+            basket.AddItem(entry, 1);
+        Assert.Equal(UIPowerUpStoreV2BasketController.MostLines, basket.Lines.Count);
+        basket.AddItem(forCash[UIPowerUpStoreV2BasketController.MostLines], 1);
+        Refused("You have reached the maximum number of baskets.");
+        Assert.Equal(UIPowerUpStoreV2BasketController.MostLines, basket.Lines.Count);
+
+        PowerUpStoreItemDataV2 Entry(int id) => Store.AllPusItemDatas.Single(entry => entry.ID == id);
+    }
+
+    [Scenario]
     public void The_start_page_pages_its_rows_and_the_empty_refund_list_says_so()
     {
         OpenTheStore();
@@ -199,6 +236,21 @@ public sealed class CashStoreTests : IDisposable
         _game.Until(() => UIItemPurchasePanelController.instance is { Object.IsActive: true });
     }
 
+    private void AddToTheBasket(int id, int units)
+    {
+        BuyCard(id);
+        for (var more = 1; more < units; more++)
+            _game.Click("btn+");
+        _game.Click(Panel.Find("Bottom/btn_basket")!);
+    }
+
+    private void Refused(string why)
+    {
+        _game.UntilShown(why);
+        _game.Click("OK");
+        _game.Until(() => !_game.Shows(why));
+    }
+
     private void FillTheBasketAndBuyIt()
     {
         ChooseTheCategory("Potions");
@@ -277,10 +329,10 @@ public sealed class CashStoreTests : IDisposable
         _game.Click("pus_refund/btn_cancel");
         _game.Until(() => !refunds.Object.IsActive);
 
-        // The balance leads to the recharge too.
-        _game.Click("diamond");
-        _game.Until(() => UIPowerUpStoreV2RechargeController.instance!.Object.IsActive);
-        _game.Click("pus_epin/btn_close");
+        // The balance only shows the cash: BUY CASH is the way to the recharge.
+        _game.Click(Store.Object.FindDeep("diamond")!.Rect.WorldRect.Center);
+        _game.Run(0.5);
+        Assert.False(UIPowerUpStoreV2RechargeController.instance!.Object.IsActive);
         _game.Click("pus_main_page2/btn_close");
         _game.Until(() => !Store.Object.IsActive);
         Assert.Single(_game.Sent(GameOp.PusV2Packets, 1));
