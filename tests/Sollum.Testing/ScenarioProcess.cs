@@ -56,17 +56,42 @@ internal sealed class ScenarioProcess
     {
         var timeZone = (scenario.GetCustomAttribute<FactAttribute>() as ScenarioAttribute)?.TimeZone;
         var alone = WantsWindow(scenario) || timeZone is not null;
+        if (alone || Idle.IsEmpty)
+            await RoomForAProcess();
         var worker =
             !alone && Idle.TryDequeue(out var idle) ? idle : new ScenarioProcess(scenario.Module.Assembly, timeZone);
         var outcome = await worker.Ask(
             $"{scenario.MetadataToken} {RowsOf(scenario).FindIndex(other => other.SequenceEqual(row))}"
         );
-        if (alone || outcome.Bytes > MaxBytes)
+        if (alone || outcome.Bytes > MaxBytes || FreeMemory() < MaxBytes)
             await worker.End();
         else
             Idle.Enqueue(worker);
         if (outcome.Failure is not null)
             Assert.Fail(outcome.Failure);
+    }
+
+    // A busy machine can be short of memory as well as of time, as when two suites run side by side: a new process
+    // waits a while for room, and one that has served is let go rather than kept idle while memory is short.
+    private static async Task RoomForAProcess()
+    {
+        var began = Stopwatch.GetTimestamp();
+        while (FreeMemory() < MaxBytes && Stopwatch.GetElapsedTime(began) < Patience.ForOneWait)
+            await Task.Delay(100);
+    }
+
+    /// <summary>The memory that the system could give without swapping, or no limit where it does not say.</summary>
+    private static long FreeMemory()
+    {
+        try
+        {
+            foreach (var line in File.ReadLines("/proc/meminfo"))
+                if (line.StartsWith("MemAvailable:", StringComparison.Ordinal))
+                    return long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) << 10;
+        }
+        catch (IOException) { }
+        catch (UnauthorizedAccessException) { }
+        return long.MaxValue;
     }
 
     private static bool WantsWindow(MethodInfo scenario) =>
