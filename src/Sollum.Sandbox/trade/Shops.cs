@@ -122,7 +122,7 @@ public sealed class Shops : Feature, ITalker
         var (bags, seller) = (Server.Feature<Bags>(), session.Character);
         if (
             shelf is null
-            || seller.Bag.Carried(slot) is not { Item: { Line.NoTrade: false } item, Flag: not ItemSeals.SealedFlag }
+            || seller.Bag.Carried(slot) is not { Item: { Line.NoTrade: false } item, IsSealed: false }
             || item.Id != itemId
             || bags.TakeFrom(seller, slot, count) is not { IsEmpty: false } sold
         )

@@ -25,7 +25,7 @@ public sealed partial class UIItemSealController : Singleton<UIItemSealControlle
         flag switch
         {
             0 => ITEM_SEAL_OPCODES.ITEM_SEAL,
-            TicaretKurali.BAYRAK_MUHURLU => ITEM_SEAL_OPCODES.ITEM_UNSEAL,
+            UserItemDataRef.SealedFlag => ITEM_SEAL_OPCODES.ITEM_UNSEAL,
             _ => null,
         };
 

@@ -6,7 +6,7 @@ namespace Sollum.Sandbox;
 /// </summary>
 public sealed class ItemSeals : Feature
 {
-    public const byte SealedFlag = 4;
+    public const byte SealedFlag = 1;
     public const int Fee = 1_000_000;
     public const int PasswordLength = 8;
 

@@ -36,7 +36,8 @@ public sealed class ItemSealTests : IDisposable
         _game.Drag(Game.MirrorSlot(Game.SealWindow, Axe), "sealable_item");
         _game.Picture("item-seal-slot");
         Confirm();
-        _game.Until(() => FlagOfAxe == ItemSeals.SealedFlag && SealSlot.IsEmptySlot());
+        // Flag 1 is a sealed item, which the seal window unseals and the slot marks.
+        _game.Until(() => FlagOfAxe == 1 && SealSlot.IsEmptySlot());
         _game.Step(2);
         Assert.True(Mark(Game.MirrorSlot(Game.SealWindow, Axe)).IsActive);
         Assert.Equal(coins - ItemSeals.Fee, Game.Hero.iCoins.Value);
@@ -120,8 +121,8 @@ public sealed class ItemSealTests : IDisposable
     public void Only_an_unsealed_or_a_sealed_item_has_something_done_to_it()
     {
         Assert.Equal(ITEM_SEAL_OPCODES.ITEM_SEAL, UIItemSealController.ActionFor(0));
-        Assert.Equal(ITEM_SEAL_OPCODES.ITEM_UNSEAL, UIItemSealController.ActionFor(TicaretKurali.BAYRAK_MUHURLU));
-        Assert.All([1, 2, 3, 8], flag => Assert.Null(UIItemSealController.ActionFor(flag)));
+        Assert.Equal(ITEM_SEAL_OPCODES.ITEM_UNSEAL, UIItemSealController.ActionFor(1));
+        Assert.All([2, 3, 4, 8], flag => Assert.Null(UIItemSealController.ActionFor(flag)));
     }
 
     private static SceneObject Mark(UIItemBasev2 slot) => slot.Object.FindDeep("imgItemFlagMask")!;
