@@ -10,6 +10,9 @@ public sealed class ItemSeals : Feature
     public const int Fee = 1_000_000;
     public const int PasswordLength = 8;
 
+    /// <summary>The title of the banner that answers the seal window.</summary>
+    public const string Title = "Item Seal";
+
     private const int Password = 0;
     private const int PasswordResult = 1;
     private const int Seal = 2;
@@ -23,10 +26,11 @@ public sealed class ItemSeals : Feature
         if (approved && kept.Secret is null)
         {
             kept.Secret = Secret.Of(given);
-            session.Avatar.Inform("Your seal password is set. Keep it well.");
+            Say(session, "Your seal password is set. Keep it well.");
         }
         else if (!approved)
-            session.Avatar.Inform(
+            Say(
+                session,
                 kept.Secret is null ? $"A seal password has {PasswordLength} characters" : "Wrong seal password"
             );
         session.State<SealApproval>().Approved = approved;
@@ -54,9 +58,13 @@ public sealed class ItemSeals : Feature
         if (refusal is null)
             bags.Put(character, slot, stack with { Flag = to });
         else
-            session.Avatar.Inform(refusal);
+            Say(session, refusal);
         session.Send(new Outgoing(GameOp.ItemSealPackets).I32(change).Bool(refusal is null));
     }
+
+    // A banner stands above the seal window; an info line would float over the player, behind it.
+    private static void Say(Session session, string line) =>
+        session.Send(new Outgoing(GameOp.ErrorMessages).Str(line).Str(Title).U8(0));
 
     private sealed class SealApproval
     {
