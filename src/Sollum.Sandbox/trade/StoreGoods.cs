@@ -169,6 +169,26 @@ public static class StoreGoods
             DiscountRate: 20
         ),
         new(403, ItemIds.Ruby, "Royal Ruby", "A ruby of the old kings, priced as one.", 250_000_000, [4], SortOrder: 1),
+        // The changes that a character can make only with an item of the store.
+        new(
+            404,
+            GenderChanges.Elixir,
+            "Elixir of Change",
+            "Changes your character's race within its class.",
+            500,
+            [4],
+            SortOrder: 7
+        ),
+        new(405, ItemIds.JobChangeTome, "Tome of Callings", "Changes your character's class.", 600, [4], SortOrder: 6),
+        new(
+            406,
+            CharacterSeals.SealScroll,
+            "Sealing Ring",
+            "Seals one of your characters into a ring.",
+            400,
+            [4],
+            SortOrder: 5
+        ),
         new(
             501,
             ItemIds.MonsterStone,
