@@ -153,5 +153,22 @@ public sealed class CombinationTests : IDisposable
         _game.Run(0.6);
     }
 
+    [Scenario]
+    public void Formulas_opens_the_list_of_what_the_combiner_really_combines()
+    {
+        _game.TalkTo(NpcModel.Combiner);
+        _game.Until(() => Window.Object.IsActive);
+        Press("btn_formula");
+        var page = _game.Server.Web.Root + WebSite.Path + "formulas";
+        Assert.Equal([page], _game.OpenedLinks);
+
+        using var call = new HttpCall(page);
+        var sent = call.Send();
+        _game.Until(() => sent.IsCompleted);
+        var text = System.Net.WebUtility.HtmlDecode(call.Text);
+        Assert.Contains("5 × Iron Scrap + 2 × Iron Ore → Tempered Ingot · 80.00% · 1,000 coins", text);
+        Assert.All(Combinations.FormulaLines(), line => Assert.Contains(line, text));
+    }
+
     private void Press(string button) => _game.Click(Window.Object.FindDeep(button)!);
 }
