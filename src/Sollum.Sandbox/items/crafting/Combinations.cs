@@ -57,7 +57,7 @@ public sealed class Combinations : Feature, ITalker, IWebFeature
             : null;
         if (refusal is not null)
         {
-            session.Avatar.Inform(refusal);
+            session.Avatar.Banner(refusal, "Combination");
             session.Send(new Outgoing(GameOp.TovashPackets).I32(Result).Bool(false));
             return;
         }
@@ -68,7 +68,7 @@ public sealed class Combinations : Feature, ITalker, IWebFeature
         if (succeeded)
             bags.Give(character, made);
         else
-            session.Avatar.Inform("The combination failed");
+            session.Avatar.Banner("The combination failed", "Combination");
         session.Send(new Outgoing(GameOp.TovashPackets).I32(Result).Bool(true).I32(succeeded ? made.Id : 0));
     }
 

@@ -62,8 +62,7 @@ public sealed class CrossExchanges : Feature
             : null;
         if (refusal is not null)
         {
-            // A banner stands above the window; an info line would float over the player, behind it.
-            session.Send(new Outgoing(GameOp.ErrorMessages).Str(refusal).Str("Cross Exchange").U8(0));
+            session.Avatar.Banner(refusal, "Cross Exchange");
             session.Send(new Outgoing(GameOp.CrossExchangePackets).I32(Exchange).Bool(false));
             return;
         }

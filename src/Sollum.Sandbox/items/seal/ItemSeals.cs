@@ -62,9 +62,7 @@ public sealed class ItemSeals : Feature
         session.Send(new Outgoing(GameOp.ItemSealPackets).I32(change).Bool(refusal is null));
     }
 
-    // A banner stands above the seal window; an info line would float over the player, behind it.
-    private static void Say(Session session, string line) =>
-        session.Send(new Outgoing(GameOp.ErrorMessages).Str(line).Str(Title).U8(0));
+    private static void Say(Session session, string line) => session.Avatar.Banner(line, Title);
 
     private sealed class SealApproval
     {

@@ -58,8 +58,9 @@ public sealed class CombinationTests : IDisposable
         _game.Run(0.5);
         Assert.Equal("Rate : --", Text("txt_rate"));
         Press("btn_combination");
-        _game.UntilShown("These items make nothing");
-        // The refusal's line comes before the result that gives the staged stack back.
+        // On the banner above the window, not over the player behind it; it comes before the result that gives the
+        // staged stack back.
+        _game.Until(() => _game.Find<Label>("ui_errormessages/txt_message").Text == "These items make nothing");
         _game.Until(() => Game.MirroredSlot(Window, ore).ItemCount == 2);
         Assert.All(Window.Yuvalar, slot => Assert.Null(slot.SourceItemBase));
         _game.BagIsAsTheServerSays();
