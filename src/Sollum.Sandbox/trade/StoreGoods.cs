@@ -104,9 +104,9 @@ public static class StoreGoods
             SortOrder: 8,
             DiscountRate: 10
         ),
-        new(203, ItemIds.SwiftScroll, "Swift Scroll", "Moves faster for a while.", 30, [2], SortOrder: 7),
-        new(204, ItemIds.ArmourScroll, "Armour Scroll", "Hardens the armour for a while.", 30, [2], SortOrder: 6),
-        new(205, ItemIds.NameScroll, "Name Change Scroll", "Gives the character a new name.", 900, [2], SortOrder: 5),
+        new(203, ItemIds.SwiftScroll, "Scroll of Swiftness", "Moves faster for a while.", 30, [2], SortOrder: 7),
+        new(204, ItemIds.ArmourScroll, "Scroll of Armour", "Hardens the armour for a while.", 30, [2], SortOrder: 6),
+        new(205, ItemIds.NameScroll, "Scroll of Identity", "Gives the character a new name.", 900, [2], SortOrder: 5),
         new(
             206,
             ItemIds.AutoAttackScroll,
@@ -120,7 +120,7 @@ public static class StoreGoods
         new(
             301,
             ItemIds.Fairy,
-            "Fairy",
+            "Gathering Fairy",
             "A companion that gathers the loot nearby.",
             1_500,
             [3],
@@ -131,7 +131,7 @@ public static class StoreGoods
         new(
             302,
             ItemIds.LuckyTattoo,
-            "Lucky Tattoo",
+            "Tattoo of Fortune",
             "More luck in drops for a while.",
             800,
             [3],
@@ -141,7 +141,7 @@ public static class StoreGoods
         new(
             303,
             ItemIds.WarTattoo,
-            "War Tattoo",
+            "Tattoo of Valour",
             "More strength in fights for a while.",
             800,
             [3],
@@ -168,7 +168,27 @@ public static class StoreGoods
             SortOrder: 8,
             DiscountRate: 20
         ),
-        new(403, ItemIds.Ruby, "Royal Ruby", "A ruby of the old kings, priced as one.", 250_000_000, [4], SortOrder: 1),
+        new(403, ItemIds.Ruby, "Ruby", "A ruby of the old kings, priced as one.", 250_000_000, [4], SortOrder: 1),
+        // The changes that a character can make only with an item of the store.
+        new(
+            404,
+            GenderChanges.Elixir,
+            "Elixir of Change",
+            "Changes your character's race within its class.",
+            500,
+            [4],
+            SortOrder: 7
+        ),
+        new(405, ItemIds.JobChangeTome, "Tome of Callings", "Changes your character's class.", 600, [4], SortOrder: 6),
+        new(
+            406,
+            CharacterSeals.SealScroll,
+            "Sealing Ring",
+            "Seals one of your characters into a ring.",
+            400,
+            [4],
+            SortOrder: 5
+        ),
         new(
             501,
             ItemIds.MonsterStone,

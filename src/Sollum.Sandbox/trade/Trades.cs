@@ -193,7 +193,7 @@ public sealed class Trades : Feature
                 Items.Count == MostItems
                 || held.Id != itemId
                 || held.Item is not { Line.NoTrade: false }
-                || held.Flag == ItemSeals.SealedFlag
+                || held.IsSealed
                 || count < 1
                 || count > Spare(slot)
             )

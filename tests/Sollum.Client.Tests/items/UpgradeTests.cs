@@ -207,7 +207,7 @@ public sealed class UpgradeTests : IDisposable
     }
 
     [Scenario(Window = true)]
-    public void Closing_the_window_or_losing_the_link_mid_upgrade_leaves_everything_and_the_next_one_goes_through()
+    public void Closing_the_window_mid_upgrade_still_waits_for_the_answer_and_a_lost_link_ends_the_wait()
     {
         GiveCoins(100_000);
         var sword = _game.Give(ItemIds.Weapon(WeaponKind.Sword, 1, plus: 6));
@@ -222,9 +222,20 @@ public sealed class UpgradeTests : IDisposable
             _game.Click("ui_itemupgrade/btn_close");
             _game.Run(0.5);
         }
-        Assert.False(UIItemUpgradeController.instance!.IsWaiting);
+        // The first request is still out: the window gives everything back but sends no second one before its answer.
+        Assert.True(UIItemUpgradeController.instance!.IsWaiting);
         OpenFromTheAnvil("Item Upgrade");
         Assert.Equal((1, 3), (BagSlot(window, sword).ItemCount, BagSlot(window, scrolls).ItemCount));
+        PlaceSwordAndScroll(window, sword, scrolls);
+        _game.Click("btn_ok");
+        _game.Run(0.5);
+        Assert.False(_game.Shows("Do you Want this Item Upgrade?"));
+        Assert.Single(_game.Sent(GameOp.ItemUpgrade, 2));
+        // The late answer, a refusal, ends the wait and leaves what was placed since.
+        _game.Hear(new Outgoing(GameOp.ItemUpgrade).I32(2).Bool(false));
+        _game.Until(() => !UIItemUpgradeController.instance!.IsWaiting);
+        Assert.Equal(sword, Find<UIItemBasev2>(window, "upgrade_item").SourceItemBase?.SlotIndex);
+        _game.Click("btn_cancel");
 
         using (_game.Server.Script.CutAt(Service.Game, GameOp.ItemUpgrade, 2))
         {
@@ -291,13 +302,13 @@ public sealed class UpgradeTests : IDisposable
     }
 
     [Scenario(Window = true)]
-    public void Both_forges_carry_a_dragged_stack_as_every_window_does_and_a_close_mid_drag_gives_it_back()
+    public void Both_forges_leave_a_dragged_stack_in_sight_and_bare_a_last_piece_which_a_close_mid_drag_gives_back()
     {
         var scrolls = _game.Give(ItemIds.UpgradeScroll, 3);
-        var accessoryScrolls = _game.Give(ItemIds.AccessoryScroll, 3);
+        var ring = _game.Give(ItemIds.Accessory(AccessoryKind.Ring, 1));
         OpenFromTheAnvil("Item Upgrade");
         var window = UIItemUpgradeController.instance!.Object;
-        CarryHalfway(window, BagSlot(window, scrolls), "upgrade_scroll");
+        CarryHalfway(window, BagSlot(window, scrolls), "upgrade_scroll", bares: false);
         _game.Picture("upgrade-carrying");
         _game.MouseUp();
         _game.Run(0.6);
@@ -308,32 +319,37 @@ public sealed class UpgradeTests : IDisposable
 
         OpenFromTheAnvil("Accessory Upgrade");
         window = UIAccessoryUpgradeController.instance!.Object;
-        var lifted = BagSlot(window, accessoryScrolls);
-        CarryHalfway(window, lifted, "forge");
+        var lifted = BagSlot(window, ring);
+        CarryHalfway(window, lifted, "forge", bares: true);
         UIAccessoryUpgradeController.instance.GetWindow()!.Close();
         _game.MouseUp();
         Assert.False(Find<ItemCarrier>(window, "imgDragging").IsCarrying);
         Assert.True(lifted.Icon.Object.IsActiveSelf);
     }
 
-    // The carrier holds the stack, whose own slot shows a bare socket.
-    private void CarryHalfway(SceneObject window, UIItemBasev2 slot, string onto)
+    // The carrier holds the item; a slot whose last piece it is shows a bare socket.
+    private void CarryHalfway(SceneObject window, UIItemBasev2 slot, string onto, bool bares)
     {
         _game.CarryOver(slot, window.FindDeep(onto)!);
         Assert.Equal(slot, Find<ItemCarrier>(window, "imgDragging").Carried);
-        Assert.False(slot.Icon.Object.IsActiveSelf);
+        Assert.Equal(!bares, slot.Icon.Object.IsActiveSelf);
     }
 
     private void AskToUpgrade(SceneObject window, int item, int scroll)
+    {
+        PlaceSwordAndScroll(window, item, scroll);
+        _game.Click("btn_ok");
+        _game.Click("OK");
+        _game.Run(0.5);
+    }
+
+    private void PlaceSwordAndScroll(SceneObject window, int item, int scroll)
     {
         _game.DoubleClick(BagSlot(window, item));
         _game.Run(0.6);
         _game.DoubleClick(BagSlot(window, scroll));
         _game.Run(0.6);
         _game.Until(() => Text(window, "rate/txt_value") != "-");
-        _game.Click("btn_ok");
-        _game.Click("OK");
-        _game.Run(0.5);
     }
 
     private int CountIn(int slot) => _game.Inventory.GetUserItem(slot)!.Count;

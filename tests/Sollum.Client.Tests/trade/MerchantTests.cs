@@ -173,7 +173,7 @@ public sealed class MerchantTests : IDisposable
     [Scenario]
     public void The_own_stall_refuses_a_sealed_item_and_corrects_a_count_and_a_price_while_typing()
     {
-        _game.With<Bags>(bags => bags.Put(_game.Me.Character, 17, Mine.Slots[17] with { Flag = 4 }));
+        _game.With<Bags>(bags => bags.Put(_game.Me.Character, 17, Mine.Slots[17] with { Flag = ItemSeals.SealedFlag }));
         FromTheMenu("btn_merchant");
         _game.Until(() => Stall.IsActive);
         _game.DoubleClick(BagSlot(Stall, 17));

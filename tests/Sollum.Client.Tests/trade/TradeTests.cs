@@ -100,7 +100,7 @@ public sealed class TradeTests : IDisposable
     [Scenario]
     public void Only_a_drop_on_an_offer_slot_offers_and_a_sealed_item_is_refused()
     {
-        _game.With<Bags>(bags => bags.Put(_game.Me.Character, 17, Mine.Slots[17] with { Flag = 4 }));
+        _game.With<Bags>(bags => bags.Put(_game.Me.Character, 17, Mine.Slots[17] with { Flag = ItemSeals.SealedFlag }));
         Begin();
         _game.Hover(Slots("items_my")[0]);
         _game.Drag(BagSlot(16), Slots("items_other")[0]);

@@ -90,9 +90,9 @@ public sealed partial class UIChaoticGeneratorController
                     Kit.Button("btn_drop_list", "Box List", ButtonLook.Blue).Sized(170, 60).Bind(out _btnDropList)
                 )
                 .At(Anchors.Center, 0, -210, 540, 60),
-            Kit.Paragraph("txt_hint", "Drag a box from your bag onto the box slot.", 22, Alignment.Center)
+            Kit.Paragraph("txt_hint", Hint, 22, Alignment.Center)
                 .Colored(Kit.Muted)
-                .At(Anchors.Center, 0, -280, 520, 50)
+                .At(Anchors.Center, 0, -290, 540, 70)
         );
 
     // The settings row, with a shorter slider, so that its title fits beside the bag.

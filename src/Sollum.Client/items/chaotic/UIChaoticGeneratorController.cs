@@ -49,6 +49,11 @@ public sealed partial class UIChaoticGeneratorController : Singleton<UIChaoticGe
     ];
 
     private int[] _animationItemIDs = _defaultAnimationItemIDs;
+
+    /// <summary>The window's hint: the spin is for show, and only Stop breaks a box.</summary>
+    public const string Hint =
+        "Drag a box from your bag onto the box slot. Start only spins the wheel; Stop breaks the box for its prize.";
+
     private bool _animationStarted;
     private float _animationSpeed = 5;
     private float _animatioTimer = 1;

@@ -15,6 +15,7 @@ public sealed partial class UICrossExchangeController
         _txtENDesc = null!;
     private Button _btnExchange = null!;
     private SceneObject _waitingPanel = null!;
+    private UiRect _messageboxTransform = null!;
     private Sprite? _passiveSprite;
 
     [ScenePiece(WindowLayer.CrossExchange)]
@@ -23,7 +24,15 @@ public sealed partial class UICrossExchangeController
         _passiveSprite = Kit.Sprite("kit/slot_disabled");
         var bag = UIInventoryItemsLoader.Build();
         _inventoryItemBases = bag.ItemList;
-        return Kit.Window("ui_cross_exchange", "Cross Exchange", 1290, 800, Kit.BesideBag(Bench(), bag), Waiting())
+        return Kit.Window(
+                "ui_cross_exchange",
+                "Cross Exchange",
+                1290,
+                800,
+                Kit.BesideBag(Bench(), bag),
+                Waiting(),
+                Kit.Group("messagebox_parent").Fill().Bind(out _messageboxTransform)
+            )
             .At(Anchors.Center, 120, 40)
             .Grouped()
             .ServiceWindow();

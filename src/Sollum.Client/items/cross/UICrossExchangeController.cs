@@ -177,11 +177,17 @@ public sealed partial class UICrossExchangeController : Singleton<UICrossExchang
         {
             var success = pkt.ReadBool();
             pkt.ReadInt();
-            UIMessageBoxController.Show(
+            var box = UIMessageBoxController.Show(
                 "Exchange Result",
                 success ? "Exchange Success!".SetColor(Color.Green) : "Exchange Failed!".SetColor(Color.Red),
                 MessageBoxType.Ok
             );
+            // In the window's own layer of boxes, so that it stands over the window and goes with it.
+            if (box is not null)
+            {
+                box.Object.SetParent(_messageboxTransform.Object);
+                box.Transform.LocalPosition = Vector3.Zero;
+            }
         }
         ClearDatas();
     }

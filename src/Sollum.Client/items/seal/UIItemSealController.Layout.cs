@@ -50,6 +50,7 @@ public sealed partial class UIItemSealController
                 )
                 .Colored(Kit.Muted)
                 .Width(300),
+            Kit.Paragraph("txt_price", Price, 22, Alignment.Center).Colored(Kit.Gold).Width(300),
             Kit.Row(
                 "buttons",
                 20,

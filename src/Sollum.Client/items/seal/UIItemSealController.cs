@@ -16,6 +16,9 @@ public sealed partial class UIItemSealController : Singleton<UIItemSealControlle
 {
     private const float BoxRemovalDelay = 0.25f;
 
+    /// <summary>What a seal or an unseal costs, as the question names it.</summary>
+    public const string Price = "Seal or unseal: 1.000.000 Coins";
+
     private bool _isApprovedPassword;
     private UIMessageBox? _msgPasswordApprove;
     private UIItemBasev2? _hoveredItemBase;
@@ -25,7 +28,7 @@ public sealed partial class UIItemSealController : Singleton<UIItemSealControlle
         flag switch
         {
             0 => ITEM_SEAL_OPCODES.ITEM_SEAL,
-            TicaretKurali.BAYRAK_MUHURLU => ITEM_SEAL_OPCODES.ITEM_UNSEAL,
+            UserItemDataRef.SealedFlag => ITEM_SEAL_OPCODES.ITEM_UNSEAL,
             _ => null,
         };
 

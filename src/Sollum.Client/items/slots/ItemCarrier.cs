@@ -10,9 +10,13 @@ public sealed class ItemCarrier : Component
 {
     private Image _icon = null!;
     private Component? _dropArea;
+    private bool _hidSource;
 
     /// <summary>Whether the slot shows a bare socket while its item is carried. A copy, such as an offer, keeps it.</summary>
     public bool HidesSource { get; set; } = true;
+
+    /// <summary>The most that a slot may hold and still show a bare socket; a bigger stack keeps its icon.</summary>
+    public int HidesUpTo { get; set; } = int.MaxValue;
 
     /// <summary>Whether lifting an item puts away the tooltip of the slot.</summary>
     public bool HidesTooltip { get; set; }
@@ -41,7 +45,8 @@ public sealed class ItemCarrier : Component
         {
             Carried = slot;
             _icon.Shown().Sprite = slot.Icon.Sprite;
-            if (HidesSource)
+            _hidSource = HidesSource && slot.ItemCount <= HidesUpTo;
+            if (_hidSource)
                 slot.ToggleIcon(false);
             _dropArea = dropArea;
             _dropArea?.Toggle(true);
@@ -65,9 +70,9 @@ public sealed class ItemCarrier : Component
     /// <summary>Puts the item back without a sound, whatever the drag came to: its slot shows it again.</summary>
     public void End()
     {
-        if (HidesSource)
+        if (_hidSource)
             Carried?.ToggleIcon(true);
-        Carried = null;
+        (Carried, _hidSource) = (null, false);
         _icon.Toggle(false);
         _dropArea?.Toggle(false);
         _dropArea = null;

@@ -38,7 +38,7 @@ public partial class UIItemBase : ItemSlotWidget
         UserItemData = item;
         ItemData = ItemsController.Find(item?.ItemID ?? 0);
         _imgIcon.Color = Color.White;
-        _imgItemFlagMask.Toggle(ItemData is not null && item!.Flag == TicaretKurali.BAYRAK_MUHURLU);
+        _imgItemFlagMask.Toggle(ItemData is not null && item!.IsSealed);
         ItemCount = ItemData is null ? 0 : Capped(ItemData, item!.Count);
         Show(ItemData, ItemData is null ? "" : CountText(ItemData, item!.Count, item.Durability, shortens: false));
     }

@@ -82,7 +82,7 @@ public partial class UIItemBasev2
         Dress(_imgItemFrame, item?.Frame, shared.DefaultFrame);
         Dress(_imgItemBG, item?.BG, shared.DefaultBG);
         Dress(_imgItemExtraIcon, item is not null && iExpireTime > 0 ? shared.ItemTimeIconSprite : null, null);
-        _imgItemFlagMask.Toggle(item is not null && userItemDataRef.ItemFlag == TicaretKurali.BAYRAK_MUHURLU);
+        _imgItemFlagMask.Toggle(item is not null && userItemDataRef.IsSealed);
         _imgItemGradeBG.Toggle(_txtItemUpgradeGrade.Text.Length > 0);
         KilitDurumu(false);
 

@@ -17,6 +17,8 @@ public sealed class UserItemData(int slotIndex)
     public int iExpireTime { get; set; }
     public ulong iSerial { get; set; }
 
+    public bool IsSealed => Flag == UserItemDataRef.SealedFlag;
+
     public UserItemData(int slotIndex, ItemSlot slot)
         : this(slotIndex) => Set(slot);
 

@@ -10,8 +10,13 @@ public record struct UserItemDataRef(
     ulong ItemSerial = 0
 )
 {
+    /// <summary>The flag of a sealed item, which the seal window unseals and no trade takes.</summary>
+    public const int SealedFlag = 1;
+
     public UserItemDataRef(UserItemData item)
         : this(item.ItemID, item.Count, item.Durability, item.Flag, item.iExpireTime, item.iSerial) { }
+
+    public readonly bool IsSealed => ItemFlag == SealedFlag;
 
     /// <summary>Reads an entry of a list that the server shows: id, count, duration and expiry, 32 bits each.</summary>
     public static UserItemDataRef ReadListed(PacketReader pkt) =>

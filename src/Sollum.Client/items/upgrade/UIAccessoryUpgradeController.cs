@@ -61,7 +61,7 @@ public sealed partial class UIAccessoryUpgradeController : UIAnvilWindow<UIAcces
             return;
         }
         var (rate, price) = (pkt.ReadInt(), pkt.ReadInt());
-        ShowQuote(UIItemUpgradeController.RateText(rate), price.Grouped());
+        ShowQuote(UIItemUpgradeController.RateText(rate), UIItemUpgradeController.PriceText(price));
     }
 
     protected override void ForgetSpentPieces()

@@ -30,7 +30,10 @@ public abstract partial class UIAnvilWindow<T>
                 720,
                 Kit.BesideBag(forge(), _mirror),
                 Kit.Group("messagebox_parent").Fill().Bind(out _messageboxParent),
-                Kit.Carrier("imgDragging").Set(carrier => carrier.HidesTooltip = true).Bind(out _carrier)
+                // Only a last piece leaves its bag slot bare while it is carried; a stack still shows what is left.
+                Kit.Carrier("imgDragging")
+                    .Set(carrier => (carrier.HidesTooltip, carrier.HidesUpTo) = (true, 1))
+                    .Bind(out _carrier)
             )
             .At(Anchors.Center, 0, 40)
             // The anvil's button gives way while a window of its shows, and comes back when that closes.

@@ -15,6 +15,10 @@ public abstract partial class UIAnvilWindow<T> : Singleton<T>
     protected UIMessageBox? _upgradeMessageBox;
     protected bool _waitingResult;
 
+    // The request has left, and the window has been closed since: its answer finds nothing of its own placed.
+    private bool _requestSent;
+    private bool _askedBeforeClosing;
+
     /// <summary>Whether an upgrade or a preview has been asked for and its answer has not come.</summary>
     public bool IsWaiting => _waitingResult;
 
@@ -76,13 +80,20 @@ public abstract partial class UIAnvilWindow<T> : Singleton<T>
         _covers.PlayCloseAnimation(() =>
         {
             // A window closed while the covers moved has given everything back, and asks for nothing.
-            if (_waitingResult)
-                GameClientController.Send(GameOpcodes.ItemUpgrade, fields);
+            if (!_waitingResult)
+                return;
+            GameClientController.Send(GameOpcodes.ItemUpgrade, fields);
+            _requestSent = true;
         });
     }
 
+    /// <summary>Stops waiting for an answer that cannot come: the link that carried the request has ended.</summary>
+    public void ForgetRequest() => (_waitingResult, _requestSent, _askedBeforeClosing) = (false, false, false);
+
     public void ReceivedPreview(PacketReader pkt)
     {
+        if (AnsweredAfterClosing())
+            return;
         _resultItemBase.SetItemData(pkt.ReadInt(), 1);
         _waitingResult = false;
         _covers.ShowLine(isSuccess: true);
@@ -91,6 +102,8 @@ public abstract partial class UIAnvilWindow<T> : Singleton<T>
     /// <summary>The server's decision: a refusal opens the covers again; otherwise the line shows how it went.</summary>
     public void ReceivedItemUpgrade(PacketReader pkt)
     {
+        if (AnsweredAfterClosing())
+            return;
         if (!pkt.ReadBool())
         {
             _waitingResult = false;
@@ -113,6 +126,19 @@ public abstract partial class UIAnvilWindow<T> : Singleton<T>
         _waitingResult = false;
         _covers.ShowLine(itemId > 0);
         ForgetSpentPieces();
+    }
+
+    // An answer to a request of an earlier showing only ends the wait: what is placed now was placed since, and the
+    // bag's own updates show what the server did.
+    private bool AnsweredAfterClosing()
+    {
+        _requestSent = false;
+        if (!_askedBeforeClosing)
+            return false;
+        (_waitingResult, _askedBeforeClosing) = (false, false);
+        if (_covers.IsCoverClosed)
+            _covers.PlayOpenAnimation();
+        return true;
     }
 
     protected void ShowQuote(string rate, string coins)
@@ -159,6 +185,9 @@ public abstract partial class UIAnvilWindow<T> : Singleton<T>
     {
         Cancel(force: true);
         _covers.Reset();
+        // A request of an earlier showing is still out: the covers stay shut over the forge until it is answered.
+        if (_waitingResult)
+            _covers.PlayCloseAnimation();
         EndDrag();
         _mirror.UpdateInventoryItems();
         _inventoryItems.ForEach(MarkSlot);
@@ -169,8 +198,10 @@ public abstract partial class UIAnvilWindow<T> : Singleton<T>
         Cancel(force: true);
         // A drag that the closing cut short gives its bag slot the icon back.
         EndDrag();
-        // A closed window waits for nothing: an answer that still comes finds nothing placed and no cover to open.
-        _waitingResult = false;
+        // A request that has left is still awaited, so that no second one goes out before its answer; one whose covers
+        // were still closing never left.
+        _waitingResult = _requestSent;
+        _askedBeforeClosing = _requestSent;
         _upgradeMessageBox.Live()?.Destroy();
         _upgradeMessageBox = null;
         UIItemTooltipController.instance?.Hide();

@@ -71,7 +71,10 @@ public sealed partial class UIFastItemUpgradeController : Singleton<UIFastItemUp
         _upgradeItemList.Exists(upgrade => upgrade.SourceItemBase == slot);
 
     /// <summary>Adds up what the placed items cost, by their class and grade.</summary>
-    public void UpdateTotalNeedPrice() => _txtReqCoin.Text = TotalNeedPrice(_upgradeItemList).Grouped();
+    public void UpdateTotalNeedPrice() => _txtReqCoin.Text = TotalText(TotalNeedPrice(_upgradeItemList));
+
+    /// <summary>The total, in groups of three in the player's own way of writing numbers.</summary>
+    public static string TotalText(int total) => total.ToString("N0", System.Globalization.CultureInfo.CurrentCulture);
 
     public static int TotalNeedPrice(IEnumerable<UIItemBasev2> slots)
     {

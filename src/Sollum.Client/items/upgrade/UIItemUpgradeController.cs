@@ -124,12 +124,15 @@ public sealed partial class UIItemUpgradeController : UIAnvilWindow<UIItemUpgrad
         if (!pkt.ReadBool())
             return;
         var (rate, price) = (pkt.ReadInt(), pkt.ReadInt());
-        ShowQuote(RateText(rate), price.Grouped());
+        ShowQuote(RateText(rate), PriceText(price));
     }
 
-    /// <summary>A rate in hundredths of a percent, as "%65.5".</summary>
+    /// <summary>A rate in hundredths of a percent, as "%65.5", in the player's own way of writing numbers.</summary>
     public static string RateText(int rate) =>
-        "%" + (rate / 10000f * 100f).ToString("0.0", System.Globalization.CultureInfo.InvariantCulture);
+        "%" + (rate / 10000f * 100f).ToString("0.0", System.Globalization.CultureInfo.CurrentCulture);
+
+    /// <summary>An anvil's price, in groups of three as the game writes its coins.</summary>
+    public static string PriceText(int price) => price.ToString("N0", GameDatas.DefaultCultureInfo);
 
     protected override void ForgetSpentPieces()
     {

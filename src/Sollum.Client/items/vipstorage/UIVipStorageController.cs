@@ -56,9 +56,16 @@ public sealed partial class UIVipStorageController : UIStorageWindow<UIVipStorag
         var held = player?.HasVipHouse == true;
         _imgVipKey.Toggle(held);
         _txtVipRemaining.Text = held
-            ? $"Vip Bag ({(int)(player!.VipHouseExpireTime - Time.LocalNow).TotalHours} Hour(s))"
+            ? $"Vip Bag ({HoursLeft(player!.VipHouseExpireTime - Time.LocalNow)} Hour(s))"
             : "Vip Bag (Don't Have)";
     }
+
+    /// <summary>
+    /// The whole hours left, counted from the nearest minute: a right of an hour that began a moment ago has an hour
+    /// left, one with five hours and fifty-nine minutes five.
+    /// </summary>
+    public static int HoursLeft(TimeSpan left) =>
+        (int)Math.Round(left.TotalMinutes, MidpointRounding.AwayFromZero) / 60;
 
     protected override void OnAwake()
     {

@@ -62,6 +62,8 @@ public static partial class CommonServerController
         Kapat<UIMerchantController>();
 
         Kapat<UIItemUpgradeController>();
+        Guvenli(() => UIItemUpgradeController.instance?.ForgetRequest());
+        Guvenli(() => UIAccessoryUpgradeController.instance?.ForgetRequest());
 
         Kapat<UIItemExchangeController>();
 

@@ -54,7 +54,7 @@ public sealed partial class UIMerchantController : Singleton<UIMerchantControlle
             UIInfoBarController.Write("Merchant is full".SetColor(UIItemTooltipController.AltinRengi));
             return;
         }
-        if (source.userItemDataRef.ItemFlag == TicaretKurali.BAYRAK_MUHURLU)
+        if (source.userItemDataRef.IsSealed)
         {
             UIMessageBoxController.Show(
                 "Sealed Item",

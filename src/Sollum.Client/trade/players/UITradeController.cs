@@ -3,9 +3,6 @@ namespace Sollum.Client;
 /// <summary>The window in which two players exchange items and coins. The server keeps both offers; this mirrors them.</summary>
 public sealed partial class UITradeController : Singleton<UITradeController>
 {
-    /// <summary>The item flag of a sealed item, which may not be traded.</summary>
-    internal const int SealedFlag = TicaretKurali.BAYRAK_MUHURLU;
-
     private readonly DoubleClick DoubleClick = new();
     private UIItemBasev2? _hoveredItemBase;
     private UIItemBasev2? _waitingItemAddPacketItemBase;
@@ -121,7 +118,7 @@ public sealed partial class UITradeController : Singleton<UITradeController>
         SoundController.instance?.PlayItemClips(SoundController.ItemMoveAudioClips.ITEM_RELEASE);
         if (slot.IsEmptySlot() || slot.ItemData is not { } item)
             return;
-        if (slot.userItemDataRef.ItemFlag == SealedFlag)
+        if (slot.userItemDataRef.IsSealed)
             UIMessageBoxController.Show(
                 "Sealed Item",
                 "Since your item is sealed, you cannot trade it.",

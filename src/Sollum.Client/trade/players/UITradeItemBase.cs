@@ -28,6 +28,6 @@ public sealed class UITradeItemBase : ItemSlotWidget
         ItemData = count < 1 ? null : ItemsController.Find(itemID);
         (ItemCount, ItemDuration, ItemPrice) = (count, duration, ItemData is null ? 0 : price);
         Show(ItemData, $"{(ItemData?.Kind == ItemData.StoreKind ? duration : count)}");
-        _imgItemFlagMask.Toggle(ItemData is not null && flag == UITradeController.SealedFlag);
+        _imgItemFlagMask.Toggle(ItemData is not null && flag == UserItemDataRef.SealedFlag);
     }
 }

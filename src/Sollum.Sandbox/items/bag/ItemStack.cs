@@ -18,6 +18,10 @@ public readonly record struct ItemStack(
     [JsonIgnore]
     public bool IsEmpty => Id == 0;
 
+    /// <summary>Sealed behind its owner's seal password: it can be neither traded nor sold.</summary>
+    [JsonIgnore]
+    public bool IsSealed => Flag == ItemSeals.SealedFlag;
+
     [JsonIgnore]
     public ItemDefinition? Item => ItemTable.Find(Id);
 

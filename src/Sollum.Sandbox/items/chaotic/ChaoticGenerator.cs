@@ -50,7 +50,7 @@ public sealed class ChaoticGenerator : Feature, ITalker
             : null;
         if (refusal is not null)
         {
-            session.Avatar.Inform(refusal);
+            session.Avatar.Banner(refusal, "Chaotic Generator");
             session.Send(new Outgoing(GameOp.ChaoticGeneratorPackets).I32(Result).Bool(false));
             return;
         }

@@ -1,10 +1,21 @@
+using System.Globalization;
+using System.Net;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Routing;
 using Sollum.ContentBuilder;
 
 namespace Sollum.Sandbox;
 
-/// <summary>The combiner in town: staged items are matched against the table's formulas, priced, and made by chance.</summary>
-public sealed class Combinations : Feature, ITalker
+/// <summary>
+/// The combiner in town: staged items are matched against the table's formulas, priced, and made by chance. The web
+/// side lists the same formulas, for the combination window's Formulas button.
+/// </summary>
+public sealed class Combinations : Feature, ITalker, IWebFeature
 {
+    /// <summary>Where the list of formulas is, below the web site.</summary>
+    public const string FormulasPage = "formulas";
+
     private const int Combine = 0;
     private const int Result = 1;
     private const int Preview = 2;
@@ -46,7 +57,7 @@ public sealed class Combinations : Feature, ITalker
             : null;
         if (refusal is not null)
         {
-            session.Avatar.Inform(refusal);
+            session.Avatar.Banner(refusal, "Combination");
             session.Send(new Outgoing(GameOp.TovashPackets).I32(Result).Bool(false));
             return;
         }
@@ -57,7 +68,7 @@ public sealed class Combinations : Feature, ITalker
         if (succeeded)
             bags.Give(character, made);
         else
-            session.Avatar.Inform("The combination failed");
+            session.Avatar.Banner("The combination failed", "Combination");
         session.Send(new Outgoing(GameOp.TovashPackets).I32(Result).Bool(true).I32(succeeded ? made.Id : 0));
     }
 
@@ -84,6 +95,37 @@ public sealed class Combinations : Feature, ITalker
         var counts = entries.GroupBy(entry => entry.Id).ToDictionary(same => same.Key, same => same.Sum(e => e.Count));
         return new Staging(taken, CraftingTable.FormulaFor(counts));
     }
+
+    public void MapRoutes(IEndpointRouteBuilder routes) =>
+        routes.MapGet(WebSite.Path + FormulasPage, () => Results.Content(FormulasHtml(), "text/html; charset=utf-8"));
+
+    /// <summary>One line a formula, as the combiner reads the table: what goes in, what comes out, its chance and price.</summary>
+    public static IEnumerable<string> FormulaLines() =>
+        CraftingTable.Formulas.Select(formula =>
+            string.Join(" + ", formula.Ingredients.Select(part => $"{part.Count} × {NameOf(part.ItemId)}"))
+            + " → "
+            + (
+                formula.ResultId != 0
+                    ? NameOf(formula.ResultId)
+                    : "one of " + string.Join(", ", formula.Prizes.Select(NameOf))
+            )
+            + string.Create(CultureInfo.InvariantCulture, $" · {formula.Rate / 100.0:0.00}% · {formula.Price:N0} coins")
+        );
+
+    private static string NameOf(int itemId) =>
+        ItemTable.Find(itemId)?.Name ?? itemId.ToString(CultureInfo.InvariantCulture);
+
+    private static string FormulasHtml() =>
+        $"""
+            <!doctype html>
+            <title>Sollum · Formulas</title>
+            <body style="background:#14110d;color:#f0e6cd;font:22px serif;padding:8vh 10vw">
+            <h1 style="color:#e8c46e">The combiner's formulas</h1>
+            <p>Stage exactly these items at the combiner in town. A formula may fail, and its items are spent either way.</p>
+            <ul style="line-height:2">{string.Concat(
+                FormulaLines().Select(line => $"<li>{WebUtility.HtmlEncode(line)}</li>")
+            )}</ul>
+            """;
 
     private bool NearCombiner(Session session) =>
         Server

@@ -2,7 +2,7 @@ using Sollum.ContentBuilder;
 
 namespace Sollum.Sandbox;
 
-/// <summary>Trades a bag item for another of its group, for the group's price and by its chance.</summary>
+/// <summary>Trades one of a bag item for one of another of its group, for the group's price and by its chance.</summary>
 public sealed class CrossExchanges : Feature
 {
     private const int Data = 0;
@@ -49,6 +49,7 @@ public sealed class CrossExchanges : Feature
         var (itemId, slot, targetId, exchangeId) = (packet.I32(), packet.U8(), packet.I32(), packet.I32());
         var (bags, character) = (Server.Feature<Bags>(), session.Character);
         var group = CrossExchangeTable.Groups.FirstOrDefault(group => group.ExchangeId == exchangeId);
+        var made = bags.Make(targetId);
         var refusal =
             group is null
             || itemId == targetId
@@ -57,19 +58,21 @@ public sealed class CrossExchanges : Feature
             || character.Bag.Carried(slot).Id != itemId
                 ? "That item cannot be exchanged"
             : character.Bag.Coins < group.NeedCoins ? "Not enough coins"
+            : !Bags.HasRoomAfterTaking(character, slot, [made]) ? "Inventory is full"
             : null;
         if (refusal is not null)
         {
-            session.Avatar.Inform(refusal);
+            session.Avatar.Banner(refusal, "Cross Exchange");
             session.Send(new Outgoing(GameOp.CrossExchangePackets).I32(Exchange).Bool(false));
             return;
         }
         bags.Pay(character, group!.NeedCoins);
         var succeeded = Server.Dice.Next(10000) < group.SuccessRate;
+        // One is crossed, as the window shows: the rest of a stack stays.
         if (succeeded)
         {
-            // The whole stack is crossed, and the new item takes its place.
-            bags.Put(character, slot, bags.Make(targetId, character.Bag.Carried(slot).Count));
+            bags.TakeFrom(character, slot, 1);
+            bags.Give(character, made);
         }
         session.Send(new Outgoing(GameOp.CrossExchangePackets).I32(Exchange).Bool(true).Bool(succeeded).I32(0));
     }

@@ -4,7 +4,7 @@ namespace Sollum.Sandbox;
 public sealed class GenderChanges : Feature
 {
     private const int Change = 0;
-    private const int Elixir = 810594000;
+    public const int Elixir = 810594000;
 
     [OnGame(GameOp.GenderChange, Change)]
     private void Changed(Session session, Incoming packet)

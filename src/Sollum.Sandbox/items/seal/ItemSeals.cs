@@ -6,9 +6,12 @@ namespace Sollum.Sandbox;
 /// </summary>
 public sealed class ItemSeals : Feature
 {
-    public const byte SealedFlag = 4;
+    public const byte SealedFlag = 1;
     public const int Fee = 1_000_000;
     public const int PasswordLength = 8;
+
+    /// <summary>The title of the banner that answers the seal window.</summary>
+    public const string Title = "Item Seal";
 
     private const int Password = 0;
     private const int PasswordResult = 1;
@@ -23,10 +26,11 @@ public sealed class ItemSeals : Feature
         if (approved && kept.Secret is null)
         {
             kept.Secret = Secret.Of(given);
-            session.Avatar.Inform("Your seal password is set. Keep it well.");
+            Say(session, "Your seal password is set. Keep it well.");
         }
         else if (!approved)
-            session.Avatar.Inform(
+            Say(
+                session,
                 kept.Secret is null ? $"A seal password has {PasswordLength} characters" : "Wrong seal password"
             );
         session.State<SealApproval>().Approved = approved;
@@ -54,9 +58,11 @@ public sealed class ItemSeals : Feature
         if (refusal is null)
             bags.Put(character, slot, stack with { Flag = to });
         else
-            session.Avatar.Inform(refusal);
+            Say(session, refusal);
         session.Send(new Outgoing(GameOp.ItemSealPackets).I32(change).Bool(refusal is null));
     }
+
+    private static void Say(Session session, string line) => session.Avatar.Banner(line, Title);
 
     private sealed class SealApproval
     {

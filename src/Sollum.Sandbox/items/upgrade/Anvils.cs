@@ -8,6 +8,9 @@ namespace Sollum.Sandbox;
 /// </summary>
 public sealed class Anvils : Feature
 {
+    // The title of the banner that answers the anvil's windows, which cover the player.
+    private const string Title = "Item Upgrade";
+
     // The sub-opcodes of the upgrades.
     private const int Quote = 0;
     private const int AccessoryQuote = 1;
@@ -60,7 +63,7 @@ public sealed class Anvils : Feature
         var character = session.Character;
         if (!bags.Pay(character, UpgradeRules.Price(request.Item)))
         {
-            session.Avatar.Inform("Not enough coins");
+            session.Avatar.Banner("Not enough coins", Title);
             Refuse(session, Upgrade);
             return;
         }
@@ -122,7 +125,7 @@ public sealed class Anvils : Feature
         var character = session.Character;
         if (!bags.Pay(character, UpgradeRules.AccessoryPrice(request.Item)))
         {
-            session.Avatar.Inform("Not enough coins");
+            session.Avatar.Banner("Not enough coins", Title);
             Refuse(session, AccessoryUpgrade);
             return;
         }
@@ -189,7 +192,7 @@ public sealed class Anvils : Feature
         }
         if (!bags.Pay(character, UpgradeRules.FastPrice(item)))
         {
-            session.Avatar.Inform("Not enough coins");
+            session.Avatar.Banner("Not enough coins", Title);
             session.Send(new Outgoing(GameOp.FastItemUpgrade).I32(FastResult).Bool(false));
             return;
         }

@@ -53,6 +53,7 @@ public sealed class Lobby : Feature
             yield return new("TicketApiUrl", desk.TicketApi);
             yield return new("WikiApiUrl", desk.WikiApi);
             yield return new("WhatsAppLink", Server.Feature<WebSite>().Page("messaging"));
+            yield return new("FormulaURL", Server.Feature<WebSite>().Page(Combinations.FormulasPage));
         }
     }
 

@@ -151,8 +151,7 @@ public sealed partial class AuctionHouse : Feature
         var stack = seller.Bag.Carried(slot);
         var refusal =
             stack.IsEmpty || stack.Id != itemId || count < 1 || count > stack.Count ? "That item cannot be listed"
-            : stack.Item is not { Line.NoTrade: false } || stack.Flag == ItemSeals.SealedFlag
-                ? "That item cannot be sold"
+            : stack.Item is not { Line.NoTrade: false } || stack.IsSealed ? "That item cannot be sold"
             : priceType is not (0 or 1) || price < 1 || price > MostUnitPrice ? "Enter a price for the item"
             : Book.Listings.Count(listing => listing.SellerId == seller.Id) >= MostListings
                 ? $"You may list at most {MostListings} items"

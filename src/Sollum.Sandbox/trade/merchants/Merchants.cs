@@ -145,7 +145,7 @@ public sealed partial class Merchants : Feature
             && stand.Items[target].IsEmpty
             && held.Id == itemId
             && held.Item is { Line.NoTrade: false }
-            && held.Flag != ItemSeals.SealedFlag
+            && !held.IsSealed
             && count >= 1
             && count <= held.Count
             && price >= 0;

@@ -82,6 +82,13 @@ public sealed class Avatar(Character character, Session? session) : Unit
     /// <summary>Writes a line into its player's info bar.</summary>
     public void Inform(string line) => Send(new Outgoing(GameOp.InfoChat).Str(line));
 
+    /// <summary>
+    /// Shows a line on the banner above every window, under a title: the answer to a window that covers the player,
+    /// over whom an info line would float unseen.
+    /// </summary>
+    public void Banner(string line, string title) =>
+        Send(new Outgoing(GameOp.ErrorMessages).Str(line).Str(title).U8(0));
+
     /// <summary>What the player's own record and the one for others have in common.</summary>
     internal Outgoing WriteBlock(Outgoing packet)
     {

@@ -29,6 +29,9 @@ public sealed class ChaoticGeneratorTests : IDisposable
         Press("btn_start");
         _game.Run(0.5);
         Assert.True(Window.Running);
+        // The spin gives nothing: the hint says that only Stop breaks the box.
+        Assert.True(_game.Shows(UIChaoticGeneratorController.Hint));
+        Assert.Empty(_game.Sent(GameOp.ChaoticGeneratorPackets, 0));
         _game.Picture("chaotic-generator-running");
         Press("btn_stop");
         _game.Until(() => Part("exchange_item").ItemCount == 2);

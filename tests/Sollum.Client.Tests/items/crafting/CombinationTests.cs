@@ -58,8 +58,9 @@ public sealed class CombinationTests : IDisposable
         _game.Run(0.5);
         Assert.Equal("Rate : --", Text("txt_rate"));
         Press("btn_combination");
-        _game.UntilShown("These items make nothing");
-        // The refusal's line comes before the result that gives the staged stack back.
+        // On the banner above the window, not over the player behind it; it comes before the result that gives the
+        // staged stack back.
+        _game.Until(() => _game.Find<Label>("ui_errormessages/txt_message").Text == "These items make nothing");
         _game.Until(() => Game.MirroredSlot(Window, ore).ItemCount == 2);
         Assert.All(Window.Yuvalar, slot => Assert.Null(slot.SourceItemBase));
         _game.BagIsAsTheServerSays();
@@ -151,6 +152,23 @@ public sealed class CombinationTests : IDisposable
         );
         _game.Click(Window.Object.FindDeep("quantity_box")!.FindDeep("btn_ok")!);
         _game.Run(0.6);
+    }
+
+    [Scenario]
+    public void Formulas_opens_the_list_of_what_the_combiner_really_combines()
+    {
+        _game.TalkTo(NpcModel.Combiner);
+        _game.Until(() => Window.Object.IsActive);
+        Press("btn_formula");
+        var page = _game.Server.Web.Root + WebSite.Path + "formulas";
+        Assert.Equal([page], _game.OpenedLinks);
+
+        using var call = new HttpCall(page);
+        var sent = call.Send();
+        _game.Until(() => sent.IsCompleted);
+        var text = System.Net.WebUtility.HtmlDecode(call.Text);
+        Assert.Contains("5 × Iron Scrap + 2 × Iron Ore → Tempered Ingot · 80.00% · 1,000 coins", text);
+        Assert.All(Combinations.FormulaLines(), line => Assert.Contains(line, text));
     }
 
     private void Press(string button) => _game.Click(Window.Object.FindDeep(button)!);

@@ -50,6 +50,30 @@ public sealed class CrossExchangeTests : IDisposable
         _game.Picture("cross-exchange-result");
     }
 
+    [Scenario(Window = true)]
+    public void One_of_a_stack_is_crossed_as_its_slot_shows_and_the_result_stands_in_the_window()
+    {
+        var potions = _game.Give(ItemIds.HealthPotion, 5);
+        _game.Coins = 1000;
+        Open();
+        var (health, mana) = (CountIn(potions), _game.Inventory.GetItemCount(ItemIds.ManaPotion));
+        _game.Click(Game.MirroredSlot(Window, potions));
+        _game.Until(() => !Targets[0].IsEmptySlot());
+        _game.Click(Targets.First(slot => slot.ItemID == ItemIds.ManaPotion));
+        _game.Run(0.3);
+        Assert.Equal((1, 1), (Part("current_item").ItemCount, Part("new_item").ItemCount));
+
+        Press("btn_exchange");
+        _game.UntilShown("Exchange Success!");
+        _game.Until(() => CountIn(potions) == health - 1);
+        Assert.Equal(mana + 1, _game.Inventory.GetItemCount(ItemIds.ManaPotion));
+        Assert.NotNull(Window.Object.FindDeep("messagebox_parent")!.GetInSubtree<UIMessageBox>());
+        _game.BagIsAsTheServerSays();
+        _game.Picture("cross-exchange-stack");
+    }
+
+    private int CountIn(int slot) => _game.Inventory.GetUserItem(slot)!.Count;
+
     [Scenario]
     public void A_masked_item_sends_nothing_and_no_target_means_no_exchange()
     {

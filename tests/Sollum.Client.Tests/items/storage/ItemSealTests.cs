@@ -23,9 +23,11 @@ public sealed class ItemSealTests : IDisposable
     public void An_item_is_sealed_behind_the_password_shows_its_mark_and_is_unsealed()
     {
         OpenSealWindow();
+        Assert.True(_game.Shows(UIItemSealController.Price));
         _game.Picture("item-seal-password");
         GivePassword(Password);
         _game.Until(() => !PasswordPanel.IsActive);
+        UntilBanner("Your seal password is set. Keep it well.");
         // The OK that ends the edit is one answer: "amber123" once.
         Assert.Equal(
             ["00 00 00 00 08 00 61 00 6D 00 62 00 65 00 72 00 31 00 32 00 33 00"],
@@ -36,7 +38,8 @@ public sealed class ItemSealTests : IDisposable
         _game.Drag(Game.MirrorSlot(Game.SealWindow, Axe), "sealable_item");
         _game.Picture("item-seal-slot");
         Confirm();
-        _game.Until(() => FlagOfAxe == ItemSeals.SealedFlag && SealSlot.IsEmptySlot());
+        // Flag 1 is a sealed item, which the seal window unseals and the slot marks.
+        _game.Until(() => FlagOfAxe == 1 && SealSlot.IsEmptySlot());
         _game.Step(2);
         Assert.True(Mark(Game.MirrorSlot(Game.SealWindow, Axe)).IsActive);
         Assert.Equal(coins - ItemSeals.Fee, Game.Hero.iCoins.Value);
@@ -49,6 +52,21 @@ public sealed class ItemSealTests : IDisposable
         _game.Step(2);
         Assert.False(Mark(Game.MirrorSlot(Game.SealWindow, Axe)).IsActive);
         Assert.Single(_game.Sent(GameOp.ItemSealPackets, 3));
+    }
+
+    [Scenario(Window = true)]
+    public void Sealing_without_the_coins_says_so_above_the_window()
+    {
+        _game.With<Bags>(bags => bags.Pay(_game.Me.Character, _game.Me.Character.Bag.Coins - ItemSeals.Fee + 1));
+        OpenSealWindow();
+        GivePassword(Password);
+        _game.Until(() => !PasswordPanel.IsActive);
+        _game.Drag(Game.MirrorSlot(Game.SealWindow, Axe), "sealable_item");
+        Confirm();
+        UntilBanner("Not enough coins");
+        _game.Until(SealSlot.IsEmptySlot);
+        Assert.Equal(0, FlagOfAxe);
+        _game.Picture("item-seal-refused");
     }
 
     [Scenario]
@@ -120,9 +138,13 @@ public sealed class ItemSealTests : IDisposable
     public void Only_an_unsealed_or_a_sealed_item_has_something_done_to_it()
     {
         Assert.Equal(ITEM_SEAL_OPCODES.ITEM_SEAL, UIItemSealController.ActionFor(0));
-        Assert.Equal(ITEM_SEAL_OPCODES.ITEM_UNSEAL, UIItemSealController.ActionFor(TicaretKurali.BAYRAK_MUHURLU));
-        Assert.All([1, 2, 3, 8], flag => Assert.Null(UIItemSealController.ActionFor(flag)));
+        Assert.Equal(ITEM_SEAL_OPCODES.ITEM_UNSEAL, UIItemSealController.ActionFor(1));
+        Assert.All([2, 3, 4, 8], flag => Assert.Null(UIItemSealController.ActionFor(flag)));
     }
+
+    // The banner stands above the window; a line over the player would be hidden behind it.
+    private void UntilBanner(string line) =>
+        _game.Until(() => _game.Find<Label>("ui_errormessages/txt_message") is { Text: var shown } && shown == line);
 
     private static SceneObject Mark(UIItemBasev2 slot) => slot.Object.FindDeep("imgItemFlagMask")!;
 

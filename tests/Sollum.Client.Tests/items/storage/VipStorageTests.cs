@@ -31,7 +31,7 @@ public sealed class VipStorageTests : IDisposable
         _game.Settle();
         _game.Step(2);
         Assert.Equal(3, _game.Sent(GameOp.VipStoragePackets, 0).Count);
-        Assert.True(_game.Shows("Vip Bag (5 Hour(s))"));
+        Assert.True(_game.Shows("Vip Bag (6 Hour(s))"));
         Assert.False(UIInventoryController.instance!.Object.IsActive);
 
         _game.Click("btn_move_to_storage");

@@ -149,6 +149,23 @@ public sealed class CashStoreTests : IDisposable
     }
 
     [Scenario(Window = true)]
+    public void The_items_that_change_a_character_are_bought_among_the_treasures()
+    {
+        OpenTheStore();
+        ChooseTheCategory("Treasures");
+        _game.Picture("store-treasures");
+        foreach (var (card, item) in new[] { (404, 810594000), (405, ItemIds.JobChangeTome), (406, 800111000) })
+        {
+            BuyCard(card);
+            _game.Click(Panel.Find("Bottom/btn_purchase")!);
+            _game.Until(() => _game.Inventory.GetItemCount(item) == 1);
+            _game.Until(() => Success.Transform.LocalScale.X > 0.99f);
+            _game.Click(Success.Find("btn_ok")!);
+            _game.Until(() => !Success.IsActive || Success.Transform.LocalScale.X < 0.01f);
+        }
+    }
+
+    [Scenario(Window = true)]
     public void Esc_closes_what_lies_over_the_store_and_then_the_store()
     {
         OpenTheStore();
