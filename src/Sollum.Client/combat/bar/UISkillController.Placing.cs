@@ -105,6 +105,9 @@ public sealed partial class UISkillController
             0
         );
         var room = screen.Width / 2 - PlayerHalfWidth + right;
+        // A window that reaches past the player, such as one in the middle, leaves the bar in its own corner.
+        if (room <= 0)
+            return (new(0, WindowOpenSkillBarHeight), WindowOpenSkillBarScale);
         var scale = Math.Clamp(room / ClusterWidth(), NarrowestSkillBarScale, WindowOpenSkillBarScale);
         return (new(right, WindowOpenSkillBarHeight), scale);
     }
