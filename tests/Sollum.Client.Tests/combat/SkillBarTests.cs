@@ -129,6 +129,44 @@ public sealed class SkillBarTests
         Assert.Equal(Ignite, game.Server.Locked(() => game.Me.Character.State<Shortcuts>().Ids[2]));
     }
 
+    [Scenario(Window = true)]
+    public void Beside_the_menu_and_the_friends_the_bar_stands_clear_of_the_player_and_of_the_windows()
+    {
+        using var game = new Game().Still().ToWorld();
+        game.Run(15); // the notices across the top pass
+        foreach (var (width, height) in new[] { (1920, 1080), (1024, 768) })
+        {
+            game.Resize(width, height);
+            game.Step(2);
+            game.Picture($"skillbar-home-{width}");
+            game.Click("ui_taskbar/btn_command");
+            game.Run(1);
+            AssertBetweenThePlayerAndTheWindow(game);
+            game.Picture($"skillbar-menu-{width}");
+            game.Click("Friends");
+            game.Run(1);
+            AssertBetweenThePlayerAndTheWindow(game);
+            game.Picture($"skillbar-friends-{width}");
+            game.Press(Key.Escape);
+            game.Run(1);
+        }
+    }
+
+    private static void AssertBetweenThePlayerAndTheWindow(Game game)
+    {
+        var window = Scenes.Find<UIWindowsBehaviour>()!.ActiveWindow!;
+        var player = Camera.Main!.WorldToScreen(Game.Hero.Transform.Position).XY;
+        Assert.All(
+            game.Bar.Object.GetAllInSubtree<UISkillButton>(activeOnly: true),
+            button =>
+                Assert.InRange(
+                    button.Object.Rect.WorldRect.X,
+                    player.X,
+                    window.Object.Rect.WorldRect.X - button.Object.Rect.WorldRect.Width
+                )
+        );
+    }
+
     [Scenario]
     public void The_bar_comes_back_when_the_window_that_it_stood_aside_for_is_hidden_without_closing()
     {

@@ -68,7 +68,7 @@ public sealed class EffectFileTests : IDisposable
     }
 
     [Scenario]
-    public void A_damaged_file_disables_its_effect_with_one_warning_and_is_read_again_later()
+    public void A_missing_or_damaged_file_warns_at_every_request_and_is_read_as_soon_as_it_is_whole()
     {
         const string whole =
             "{\"life0\":2,\"parts\":[{\"type\":1,\"numParticles\":40,\"tex\":\"spark.png\",\"colors\":[1,2]},"
@@ -84,13 +84,16 @@ public sealed class EffectFileTests : IDisposable
         _files["cut"] = whole.Replace("[0,1,2]", "[0,1,3]");
         var warnings = _stage.Logged.Count;
         Assert.Null(PcFx.Yukle("cut"));
-        _files["cut"] = whole;
         Assert.Null(PcFx.Yukle("cut"));
-        Assert.Equal(warnings + 1, _stage.Logged.Count);
+        Assert.Equal(warnings + 2, _stage.Logged.Count);
         Assert.Contains("[PCFX] cut", _stage.Logged.Last().Message);
-
-        _stage.Run(PcFx.YENIDEN_DENE_SN + 0.1);
+        _files["cut"] = whole;
         Assert.Equal(2, PcFx.Yukle("cut")!.parcalar.Count);
+
+        PcFx.DisVeri = null;
+        Assert.Null(PcFx.Yukle("absent"));
+        Assert.Null(PcFx.Yukle("absent"));
+        Assert.Equal(2, _stage.Logged.Count(line => line.Message == "[PCFX] Resources/Efektler/PcFx/absent.json yok"));
     }
 
     [Scenario]

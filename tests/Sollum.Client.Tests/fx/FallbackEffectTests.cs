@@ -4,9 +4,29 @@ namespace Sollum.Client.Tests;
 
 public sealed class FallbackEffectTests
 {
+    [Scenario]
+    public void As_built_a_hit_a_new_level_and_a_skill_without_effects_show_only_their_authored_effects()
+    {
+        using var game = new Game().Still().ToWorld();
+        var me = MainPlayer.Instance!;
+        bool Shows(string prefix) => me.Object.Subtree().Any(o => o.Name.StartsWith(prefix));
+        var skill = SkillController.instance!.GetSkill(SkillTable.Lines.First(line => line.Class == 1).Id)!;
+
+        game.With<Experience>(experience => experience.SetLevel(game.Me.Avatar, 2));
+        game.Until(() => Shows("FX_LevelUp_"));
+        me.HitFX(WeaponFXType.FIRE);
+        Assert.True(Shows("FX_Hit_Fire"));
+        Assert.Null(YetenekYedekEfekti.Okuma(me, skill));
+        YetenekYedekEfekti.Hedef(me, skill);
+        game.Step();
+
+        Assert.Null(Scenes.Find<KodEfekti>());
+    }
+
     [Scenario(Window = true)]
     public void A_new_level_a_hit_and_a_skill_without_effects_of_its_own_show_the_effects_built_in_code_and_end()
     {
+        EfektOrtak.VURUS_ACIK = EfektOrtak.SEVIYE_ACIK = EfektOrtak.YETENEK_ACIK = true;
         using var game = new Game().Still().ToWorld();
         game.Run(15); // the notices across the top pass
         var me = MainPlayer.Instance!;

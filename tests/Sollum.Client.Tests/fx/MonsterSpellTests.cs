@@ -92,20 +92,24 @@ public sealed class MonsterSpellTests
     }
 
     [Scenario]
-    public void A_spell_report_without_a_cast_before_it_shows_the_hit_at_once_and_flies_nothing()
+    public void A_spell_report_flies_its_bolt_to_another_target_with_or_without_a_cast_before_it_and_from_afar()
     {
         using var game = new Game().Still().ToWorld();
-        var goblin = game.Summon(NpcModel.Goblin, east: 3, north: 9);
+        var (near, far) = (game.Summon(NpcModel.Goblin, east: 3, north: 9), game.Summon(NpcModel.Goblin, -3, 38));
         var me = game.Me.Avatar;
+        SceneObject[] Bolts() => [.. Scenes.AllRoots().Where(IsBolt)];
 
-        game.Hear(Report(1, goblin, me));
-        Assert.NotNull(Playing("mfx_kor_vurus"));
-        Assert.DoesNotContain(Scenes.AllRoots(), IsBolt);
+        game.Hear(Report(1, near, me));
+        Assert.Single(Bolts());
+        Assert.Null(Playing("mfx_kor_vurus"));
+        game.Until(() => Playing("mfx_kor_vurus") is not null);
 
-        game.Hear(Report(0, goblin, me));
+        game.Hear(Report(0, far, me));
+        Assert.Same(Game.Shown(far)!.Object, Playing("mfx_kor_okuma")!.Object.Parent);
         game.Run(2.4);
-        game.Hear(Report(1, goblin, me));
-        Assert.Contains(Scenes.AllRoots(), IsBolt);
+        game.Hear(Report(1, far, me));
+        var bolt = Assert.Single(Bolts());
+        Assert.Equal(Game.Shown(far)!.Transform.Position.Z, bolt.Transform.Position.Z, 1.5f);
         Assert.Equal([], game.Server.Faults);
     }
 

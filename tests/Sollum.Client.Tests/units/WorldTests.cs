@@ -159,15 +159,29 @@ public sealed class WorldTests : IDisposable
         _game.TravelTo(StarterZones.Meadows);
         AssertApart(StarterZones.Meadows, _game.Me, others[0].Session);
         Assert.InRange(Me.Distance(_game.Me.Avatar.Position), 0, 1);
+    }
 
-        void AssertApart(ZonePlan zone, params Session[] players)
-        {
-            var places = _game.Server.Locked(() => players.Select(player => player.Avatar.Position).ToList());
-            var arrival = World.SpawnOf(zone.Id);
-            Assert.All(places, place => Assert.InRange(Vector3.Distance(place, arrival), 0, 5));
-            foreach (var (first, second) in places.SelectMany((a, i) => places.Skip(i + 1).Select(b => (a, b))))
-                Assert.True(Vector3.Distance(first, second) >= 1.5f, $"{first} and {second} share a spot");
-        }
+    [Scenario]
+    public void Characters_made_while_nobody_was_in_the_world_still_enter_it_apart()
+    {
+        Character[] made =
+        [
+            _game.AddCharacter("Brenna", account: "Brenna"),
+            _game.AddCharacter("Corwin", account: "Corwin"),
+        ];
+        _game.Still().ToWorld();
+        var others = made.Select(character => new ScriptedPlayer(_game.Server, character).Session).ToArray();
+        _game.Step();
+        AssertApart(StarterZones.Town, [_game.Me, .. others]);
+    }
+
+    private void AssertApart(ZonePlan zone, params Session[] players)
+    {
+        var places = _game.Server.Locked(() => players.Select(player => player.Avatar.Position).ToList());
+        var arrival = World.SpawnOf(zone.Id);
+        Assert.All(places, place => Assert.InRange(Vector3.Distance(place, arrival), 0, 5));
+        foreach (var (first, second) in places.SelectMany((a, i) => places.Skip(i + 1).Select(b => (a, b))))
+            Assert.True(Vector3.Distance(first, second) >= 1.5f, $"{first} and {second} share a spot");
     }
 
     [Scenario]

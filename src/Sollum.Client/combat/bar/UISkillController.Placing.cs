@@ -5,10 +5,15 @@ public sealed partial class UISkillController
 {
     private static readonly Vector2 _defaultSkillBarPosition = Vector2.Zero;
 
-    // Aside, the bar stands just left of the widest right-hand window and above the task bar, and is drawn
-    // smaller, so that it leaves the player in the middle of the screen in sight.
-    private static readonly Vector2 _windowOpenSkillBarPosition = new(-690, 130);
+    // Aside, the bar stands just left of the open right-hand window, above the task bar, and is drawn smaller, so
+    // that it leaves the player in the middle of the screen in sight: beside a wide window, smaller still.
+    private const float WindowOpenSkillBarHeight = 130;
+    private const float WindowOpenSkillBarGap = 16;
     private const float WindowOpenSkillBarScale = 0.7f;
+    private const float NarrowestSkillBarScale = 0.5f;
+
+    /// <summary>Half the width of the player's figure, who stands in the middle of the screen.</summary>
+    private const float PlayerHalfWidth = 70;
 
     private readonly List<UIMoveRectTransform> moveRectTransforms = [];
 
@@ -75,14 +80,47 @@ public sealed partial class UISkillController
         var isAside = _rightSideWindowsBehaviour?.ActiveWindow is not null;
         if (isAside && UIMoveRectTransform.TasimaModu)
             HideAllMoveRects();
-        Object.Rect.Offset = isAside ? _windowOpenSkillBarPosition : _defaultSkillBarPosition;
-        Object.Rect.LocalScale = Vector3.One * (isAside ? WindowOpenSkillBarScale : 1);
+        var (offset, scale) = isAside
+            ? Beside(_rightSideWindowsBehaviour!.ActiveWindow!)
+            : (_defaultSkillBarPosition, 1);
+        (Object.Rect.Offset, Object.Rect.LocalScale) = (offset, Vector3.One * scale);
         if (isAside)
             SetMoveRectButtonsDefaultPos(save: false);
         else
             SetMoveRectButtonsLastPos();
         ToggleAllNumbers(isAside, !isAside);
         HideBehind(isAside ? _rightSideWindowsBehaviour!.ActiveWindow : null);
+    }
+
+    // The bar hangs from the screen's right edge; its right edge goes to the left edge of the window at rest, which
+    // may still be sliding in, and it is drawn small enough to end short of the player.
+    private (Vector2 Offset, float Scale) Beside(UIWindow window)
+    {
+        Sollum.Engine.Layout.Flush();
+        var (frame, screen) = (window.Object.Rect, Object.Parent!.Rect);
+        var unitsPerPixel = screen.Width / Math.Max(screen.WorldRect.Width, 1);
+        var slid = frame.Offset.X - (window.AnimatedPanel?.OpenPosition.X ?? frame.Offset.X);
+        var right = MathF.Min(
+            (frame.WorldRect.X - screen.WorldRect.Right) * unitsPerPixel - slid - WindowOpenSkillBarGap,
+            0
+        );
+        var room = screen.Width / 2 - PlayerHalfWidth + right;
+        // A window that reaches past the player, such as one in the middle, leaves the bar in its own corner.
+        if (room <= 0)
+            return (new(0, WindowOpenSkillBarHeight), WindowOpenSkillBarScale);
+        var scale = Math.Clamp(room / ClusterWidth(), NarrowestSkillBarScale, WindowOpenSkillBarScale);
+        return (new(right, WindowOpenSkillBarHeight), scale);
+    }
+
+    /// <summary>How far the buttons reach left of the bar's right edge, at full size.</summary>
+    private float ClusterWidth()
+    {
+        var bar = Object.Rect.WorldRect;
+        var left = bar.Right;
+        foreach (var button in _skillButtons)
+            if (button.Object.IsActive)
+                left = MathF.Min(left, button.Object.Rect.WorldRect.X);
+        return MathF.Max((bar.Right - left) * Object.Rect.Width / Math.Max(bar.Width, 1), 1);
     }
 
     // A window too wide to leave the bar beside it, such as a shop's, takes the bar away while it is open: drawn

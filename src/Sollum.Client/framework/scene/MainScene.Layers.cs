@@ -79,6 +79,9 @@ public enum HudLayer
     ChatAndInfo,
     KillPanel,
     Party,
+
+    /// <summary>Under the right-hand windows and under the collection race's panel in the column.</summary>
+    SiegePanel,
     RightColumn,
     SkillBar,
     StateBar,

@@ -37,6 +37,9 @@ public sealed class UIAnimatedPanel : Component
 
     public bool IsAniming { get; set; }
 
+    /// <summary>Where the panel rests while it is open, wherever its slide has taken it now.</summary>
+    public Vector2 OpenPosition => _openPosition;
+
     /// <summary>Slides in from the closed position, also when it is open already.</summary>
     public void Open(Action? onOpened = null)
     {

@@ -6,14 +6,17 @@ public static class EfektOrtak
     /// <summary>The resource folder of the shared textures.</summary>
     public const string KLASOR = "Efektler/Ortak/";
 
+    // The three effects built in code are off in this build: the authored hit and level-up effects stand in their
+    // place, and a skill without effects of its own shows none. Each can be turned on to look at it.
+
     /// <summary>Switches the hit flash that is built in code.</summary>
-    public static readonly bool VURUS_ACIK = true;
+    public static bool VURUS_ACIK { get; internal set; }
 
     /// <summary>Switches the level-up column that is built in code.</summary>
-    public static readonly bool SEVIYE_ACIK = true;
+    public static bool SEVIYE_ACIK { get; internal set; }
 
     /// <summary>Switches the stand-in effects of skills that have none of their own.</summary>
-    public static readonly bool YETENEK_ACIK = true;
+    public static bool YETENEK_ACIK { get; internal set; }
 
     /// <summary>The brightness property of the additive shader.</summary>
     public static readonly PropertyKey Parlaklik = "_Intensity";

@@ -27,12 +27,8 @@ public static partial class PcFx
     /// <summary>Most mesh pieces and colours of one part, and parts of one effect.</summary>
     public const int EN_COK_OGE = 256;
 
-    /// <summary>Seconds before an effect that failed to load is tried again.</summary>
-    public const float YENIDEN_DENE_SN = 3;
-
     private static readonly Dictionary<string, Paket> _paketler = new(StringComparer.Ordinal);
     private static readonly Dictionary<string, Texture> _dokular = new(StringComparer.Ordinal);
-    private static readonly Dictionary<string, float> _sonHata = new(StringComparer.Ordinal);
     private static Texture[]? _eldekiDokular;
 
     /// <summary>Gives an effect's text by name, in place of the resources; set once by whoever brings a content package.</summary>
@@ -48,13 +44,11 @@ public static partial class PcFx
             return null;
         if (_paketler.TryGetValue(ad, out var paket))
             return paket;
-        if (_sonHata.TryGetValue(ad, out var zaman) && Time.Real - zaman < YENIDEN_DENE_SN)
-            return null;
 
+        // A miss is not remembered: a file that arrives or is mended later is read at the next request.
         var metin = veri?.Text ?? DisVeri?.Invoke(ad) ?? KorumaliKaynak.Load<TextAsset>(KLASOR + ad)?.Text;
         if (metin is null)
         {
-            _sonHata[ad] = Time.Real;
             if (DisVeri is null)
                 Log.Warning($"[PCFX] Resources/Efektler/PcFx/{ad}.json yok");
             return null;
@@ -67,7 +61,6 @@ public static partial class PcFx
         }
         catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException)
         {
-            _sonHata[ad] = Time.Real;
             Log.Warning($"[PCFX] {ad}: okunamadi ({e.Message})");
             return null;
         }
@@ -76,7 +69,6 @@ public static partial class PcFx
             _eldekiDokular = null;
         }
 
-        _sonHata.Remove(ad);
         return _paketler[ad] = paket;
     }
 
@@ -272,7 +264,6 @@ public static partial class PcFx
             mesh.Destroy();
         _paketler.Clear();
         _dokular.Clear();
-        _sonHata.Clear();
     }
 
     private static int Sayi(int deger, int enCok) => Math.Clamp(deger, 1, enCok);

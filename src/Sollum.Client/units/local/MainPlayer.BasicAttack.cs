@@ -112,6 +112,12 @@ public partial class MainPlayer
 
         if (StraightDistance(target) > shot.Range)
         {
+            _basicAttackMove = true;
+            if (MakesNoWay())
+            {
+                GiveUpTheWalk(target);
+                return;
+            }
             Face(target.Transform.Position - Transform.Position);
             KontrollerAdim(StepAhead(MoveSpeed.Value));
             Stride();

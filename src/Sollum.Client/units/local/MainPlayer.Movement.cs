@@ -133,7 +133,9 @@ public partial class MainPlayer
     {
         if (!_moveToTarget)
         {
-            _wayCheckAt = 0;
+            // A bow's attack walks the player within its range by itself, and keeps its own count of the way.
+            if (!_basicAttackMove)
+                _wayCheckAt = 0;
             return;
         }
         if (SelectedTarget.Live() is not { } target || IsDead || _isMovingByJoystick)

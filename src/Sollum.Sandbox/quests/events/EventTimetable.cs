@@ -6,30 +6,30 @@ public sealed class EventTimetable : Feature
     private const int RequestList = 0;
     private const byte EveryDay = 99;
 
-    /// <summary>Each entry: its name, day (99 every day), hour, minute and description.</summary>
+    private const string ClashText =
+        "Registration opens every hour at :00 and :30. Kill for your nation; the nation with more kills wins, and its fighters share the spoils.";
+    private const string RaceText =
+        "Every hour at :15: hunt the listed monsters and one player of the other nation before the time runs out.";
+    private const string DrawText =
+        "Every hour from :40 to :55. Buy tickets with coins, cash or a bag item; three winners are drawn at the end.";
+
+    /// <summary>
+    /// Each entry: its name, day (99 every day), hour, minute and description. A line names one start, so an event of
+    /// every hour has a line for each of its starts.
+    /// </summary>
     public static readonly (string Name, byte Day, byte Hour, byte Minute, string Description)[] Entries =
     [
-        (
-            TimedEvents.EventName,
-            EveryDay,
-            0,
-            0,
-            "Registration opens every hour at :00 and :30. Kill for your nation; the nation with more kills wins, and its fighters share the spoils."
-        ),
-        (
-            CollectionRace.RaceName,
-            EveryDay,
-            0,
-            15,
-            "Every hour at :15: hunt the listed monsters and one player of the other nation before the time runs out."
-        ),
-        (
-            Lottery.DrawName,
-            EveryDay,
-            0,
-            40,
-            "Every hour from :40 to :55. Buy tickets with coins, cash or a bag item; three winners are drawn at the end."
-        ),
+        .. Enumerable
+            .Range(0, 24)
+            .SelectMany(hour =>
+                new (string, byte, byte, byte, string)[]
+                {
+                    (TimedEvents.EventName, EveryDay, (byte)hour, 0, ClashText),
+                    (CollectionRace.RaceName, EveryDay, (byte)hour, 15, RaceText),
+                    (TimedEvents.EventName, EveryDay, (byte)hour, 30, ClashText),
+                    (Lottery.DrawName, EveryDay, (byte)hour, 40, DrawText),
+                }
+            ),
         (
             "Weekend " + TimedEvents.EventName,
             6,

@@ -37,6 +37,19 @@ public sealed partial class World
         return best;
     }
 
+    private static bool IsArrivalSpot(int zone, Vector3 position)
+    {
+        var plan = StarterZones.Find(zone) ?? StarterZones.Town;
+        var (x, z) = ((int)plan.Spawn.X, (int)plan.Spawn.Z);
+        foreach (var (dx, dz) in ArrivalSpots)
+        {
+            var spot = (dx, dz) == (0, 0) ? new Vector2(plan.Spawn.X, plan.Spawn.Z) : new Vector2(x + dx, z + dz);
+            if (Vector2.Distance(spot, new(position.X, position.Z)) < 0.01f)
+                return true;
+        }
+        return false;
+    }
+
     private float NearestPlayer(int zone, Vector3 spot, Avatar? arriving)
     {
         var nearest = float.MaxValue;

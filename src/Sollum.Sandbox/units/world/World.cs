@@ -107,6 +107,13 @@ public sealed partial class World : Feature
         var avatar = session.Avatar;
         avatar.Nation = session.Account.Nation;
         Server.Feature<Sheets>().Begin(avatar);
+        // Every new character begins at the arrival point, which counts only those in the world when it was made:
+        // one who enters on an arrival spot that another player holds steps beside them.
+        if (
+            IsArrivalSpot(avatar.Zone, avatar.Position)
+            && NearestPlayer(avatar.Zone, avatar.Position, avatar) < ArrivalRoom
+        )
+            avatar.Position = ArrivalIn(avatar.Zone, avatar);
         OwnRecord.Send(avatar);
         Place(avatar, avatar.Zone, avatar.Position);
     }

@@ -37,6 +37,36 @@ public sealed class CastleSiegeTests : IDisposable
         TheSiegeEnds();
     }
 
+    [Scenario(Window = true)]
+    public void The_siege_panel_lies_under_a_right_hand_window_on_a_wide_and_a_small_screen()
+    {
+        AGameMasterOpensTheSiege();
+        TakeTheGateToTheCastle();
+        foreach (var (width, height) in new[] { (1920, 1080), (1024, 768) })
+        {
+            _game.Resize(width, height);
+            _game.Click("ui_taskbar/btn_command");
+            _game.Run(1);
+            var menu = Scenes
+                .FindAll<UIWindowsBehaviour>()
+                .Select(group => group.ActiveWindow)
+                .Single(window => window is not null)!;
+            var (panel, window) = (Panel.Object.Rect.WorldRect, menu.Object.Rect.WorldRect);
+            var shared = new Vector2(
+                (Math.Max(panel.X, window.X) + Math.Min(panel.Right, window.Right)) / 2,
+                (Math.Max(panel.Y, window.Y) + Math.Min(panel.Y + panel.Height, window.Y + window.Height)) / 2
+            );
+            Assert.True(
+                panel.Contains(shared) && window.Contains(shared),
+                "the panel and the menu share a part of the screen"
+            );
+            Assert.Same(menu, HitTest.Top(shared)!.Object.GetInAncestors<UIWindow>());
+            _game.Picture($"siege-under-menu-{width}");
+            _game.Click(menu.Object.Find("btn_close")!);
+            _game.Run(1);
+        }
+    }
+
     private void AGameMasterOpensTheSiege()
     {
         var master = _game.Join("GmOrla");

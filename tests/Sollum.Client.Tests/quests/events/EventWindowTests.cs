@@ -45,11 +45,22 @@ public sealed class EventWindowTests : IDisposable
         _game.Until(() => rows.Any(row => row.Object.IsActiveSelf));
         // 1 June 2030 is a Saturday.
         Assert.Equal("Saturday", _game.Find<Label>("txt_day").Text);
-        Assert.Equal(
-            ["00:00", "00:15", "00:40", "21:00"],
-            rows.Where(row => row.Object.IsActiveSelf)
-                .Select(row => $"{row.Data.EventHour:00}:{row.Data.EventMinute:00}")
-        );
+        // Events of every hour are listed at each of their starts, the clash at :00 and at :30.
+        string[] FirstPage() =>
+            [
+                .. rows.Where(row => row.Object.IsActiveSelf)
+                    .Select(row => $"{row.Data.EventHour:00}:{row.Data.EventMinute:00} {row.Data.EventName}"),
+            ];
+        string[] hourly =
+        [
+            $"00 {TimedEvents.EventName}",
+            $"15 {CollectionRace.RaceName}",
+            $"30 {TimedEvents.EventName}",
+            $"40 {Lottery.DrawName}",
+        ];
+        var saturday = FirstPage();
+        Assert.True(saturday.Length >= 5);
+        Assert.Equal(saturday.Select((_, i) => $"{i / 4:00}:{hourly[i % 4]}"), saturday);
         _game.Run(0.5);
         _game.Picture("event-timetable");
         _game.Click("btn_dayup");
@@ -57,7 +68,7 @@ public sealed class EventWindowTests : IDisposable
         _game.Click("btn_daydown");
         _game.Click("btn_daydown");
         Assert.Equal("Friday", _game.Find<Label>("txt_day").Text);
-        Assert.Equal(3, rows.Count(row => row.Object.IsActiveSelf));
+        Assert.Equal(saturday, FirstPage());
 
         _game.Click(rows[0].Object);
         var detail = UIEventTimerDetailController.instance!;

@@ -47,16 +47,21 @@ public sealed class MovementTests : IDisposable
     }
 
     /// <summary>
-    /// The attack walks the player to a drake to the north. A wall across the way stops the walk within a second or
-    /// two, with a word; without one, a movement key takes over at once and for good.
+    /// The attack walks the player to a drake to the north, into a sword's reach or a bow's range. A wall across the
+    /// way stops the walk within a second or two, with a word; without one, a movement key takes over at once and for
+    /// good.
     /// </summary>
     [Scenarios]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_walk_to_the_target_gives_up_at_a_wall_and_yields_to_the_keys(bool walled)
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void A_walk_to_the_target_gives_up_at_a_wall_and_yields_to_the_keys(bool walled, bool bow)
     {
         var start = Here;
-        var drake = _game.Summon(NpcModel.Drake, east: 0, north: 15);
+        if (bow)
+            _game.Wield(WeaponKind.Bow);
+        var drake = _game.Summon(NpcModel.Drake, east: 0, north: bow ? 45 : 15);
         if (walled)
             Game.WallAhead(3);
         Hero.SetSelectedTarget(Game.Shown(drake));

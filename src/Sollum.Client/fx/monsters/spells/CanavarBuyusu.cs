@@ -15,9 +15,6 @@ public static partial class CanavarBuyusu
     /// <summary>How long a cast report carries the swing and the sound of the spell report after it.</summary>
     private const float OKUMA_SURESI = 2.5f;
 
-    /// <summary>Beyond this, as for the hits of blows, a spell is not shown: the caster only swings.</summary>
-    private const float GORUS_UZAKLIGI = 30;
-
     private static bool _kancaBagli;
     private static readonly Dictionary<int, float> _sonOkuma = [];
 
@@ -99,7 +96,7 @@ public static partial class CanavarBuyusu
     {
         _sonOkuma[okuyan.Object.Id] = Time.Scaled;
         SaldiriAnimasyonu(okuyan);
-        if (kayit is null || Uzakta(okuyan))
+        if (kayit is null)
             return true;
         if (kayit.ses.Length > 0)
             SesCal(kayit.ses, okuyan.Transform.Position);
@@ -114,15 +111,13 @@ public static partial class CanavarBuyusu
         return true;
     }
 
-    // The spell going off: a projectile to the target, or an effect on it. Without a cast just before, the report
-    // brings the sound itself, and nothing flies: what the target shows, it shows at once.
+    // The spell going off: a projectile to another target, or an effect on the target. Without a cast just before,
+    // the report brings the sound itself.
     private static bool Buyu(Kayit kayit, UnitBase okuyan, UnitBase? hedef, bool sesli)
     {
-        if (Uzakta(okuyan) && (hedef is null || Uzakta(hedef)))
-            return true;
         if (sesli && kayit.ses.Length > 0)
             SesCal(kayit.ses, okuyan.Transform.Position);
-        var baskasi = !sesli && hedef is not null && hedef != okuyan ? hedef : null;
+        var baskasi = hedef is not null && hedef != okuyan ? hedef : null;
         if (kayit.rbmMermi.Length > 0 && baskasi is not null && RbmEfekt.Prefab(kayit.rbmMermi) is not null)
         {
             RbmMermiAt(kayit.rbmMermi, kayit.rbmHedef, okuyan, baskasi);
@@ -139,8 +134,4 @@ public static partial class CanavarBuyusu
             BirimeTak(kayit.hedef, hedef ?? okuyan, 0);
         return true;
     }
-
-    private static bool Uzakta(UnitBase birim) =>
-        MainPlayer.Instance is { } ben
-        && Vector3.DistanceSquared(birim.Transform.Position, ben.Transform.Position) > GORUS_UZAKLIGI * GORUS_UZAKLIGI;
 }

@@ -13,12 +13,18 @@ public sealed partial class CswPaneli
         SAHIP_X = 46 + SAHIP_W / 2,
         SAHIP_X_SEMBOLSUZ = 6 + SAHIP_W / 2;
 
-    /// <summary>Builds the panel under the in-game panel, unless it is there or the theme's sprites are missing.</summary>
+    /// <summary>Where the panel hangs among the HUD's layers.</summary>
+    public const string YER_ADI = "csw_yeri";
+
+    [ScenePiece(HudLayer.SiegePanel)]
+    private static Component Yer() => Kit.Group(YER_ADI).Fill();
+
+    /// <summary>Builds the panel in its place in the in-game panel, unless it is there or the theme's sprites are missing.</summary>
     public static void Kur(SceneObject? ig)
     {
         if (Ornek is not null || ig is null || PeltaTemasi.Sp("mh_govde") is not { } govde)
             return;
-        var kok = Kit.Group(KOK_ADI).In(ig);
+        var kok = Kit.Group(KOK_ADI).In(ig.Find(YER_ADI) ?? ig);
         kok.Object.Layer = ig.Layer;
         kok.Object.Add(
             new Image
