@@ -70,6 +70,8 @@ internal abstract class ZoneArt(ZonePlan plan, ZoneLook look) : IContentSource
                     {
                         new { type = "SceneBehaviour", ZoneID = plan.Id },
                         new { type = "EnvironmentManager" },
+                        // The clouds of the sky drift by a degree in two seconds.
+                        new { type = "RotatingSkybox", rotationSpeed = 0.5f },
                     },
                 },
                 new

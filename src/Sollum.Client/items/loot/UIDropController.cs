@@ -9,6 +9,8 @@ public sealed class UIDropController : Singleton<UIDropController>
     private const int SlotCount = 12;
 
     private readonly List<UIItemBasev2> _items = [];
+    private Button _btnCollectAll = null!;
+    private Button _btnClose = null!;
     private string _strDropKey = "";
 
     public string CurrentDropKey => _strDropKey;
@@ -53,6 +55,8 @@ public sealed class UIDropController : Singleton<UIDropController>
 
     protected override void OnAwake()
     {
+        _btnCollectAll.Clicked.Add(CollectAll);
+        _btnClose.Clicked.Add(Close);
         foreach (var slot in _items)
             slot.OnItemPointerDown += ItemBase_OnItemPointerDown;
     }
@@ -76,8 +80,8 @@ public sealed class UIDropController : Singleton<UIDropController>
                     4,
                     [.. Enumerable.Range(0, SlotCount).Select(_ => Kit.Slot().BindTo(_items))]
                 ),
-                Kit.Button("btn_collect_all", "Collect All", ButtonLook.Gold).OnClick(CollectAll),
-                Kit.CloseButton(52).At(Anchors.TopRight, -32, -30).Unarranged().OnClick(Close)
+                Kit.Button("btn_collect_all", "Collect All", ButtonLook.Gold).Bind(out _btnCollectAll),
+                Kit.CloseButton(52).At(Anchors.TopRight, -32, -30).Unarranged().Bind(out _btnClose)
             )
             .At(Anchors.Center, 300, 60)
             .Hidden();

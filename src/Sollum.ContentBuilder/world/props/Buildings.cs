@@ -35,6 +35,8 @@ public static class Buildings
         }.Build("apothecary");
 
     /// <summary>A workshop, and beside it a forge under a roof on posts.</summary>
+    private const string ForgeSparks = "forge sparks";
+
     public static Prop Smithy(float width, float depth)
     {
         var shop = new House(width - 5, depth, 1, Slate)
@@ -61,7 +63,14 @@ public static class Buildings
             Roof = 5,
             Footing = 1,
             Fittings = () =>
-                [Fires.Smoke(hearth + Vector3.UnitY * 6.7f), Fires.Flames(hearth + new Vector3(0, 1.2f, 0.3f), 1)],
+                [
+                    Fires.Smoke(hearth + Vector3.UnitY * 6.7f),
+                    Fires.Flames(hearth + new Vector3(0, 1.2f, 0.3f), 1),
+                    new Node("forge")
+                        .At(hearth + new Vector3(0, 1.2f, 0.3f))
+                        .With("BlacksmithBehaviour", new { ForgingFx = "#" + ForgeSparks })
+                        .Add(Fires.Sparks(ForgeSparks, Vector3.Zero)),
+                ],
         };
     }
 

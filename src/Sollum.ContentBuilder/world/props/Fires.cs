@@ -79,6 +79,29 @@ public static class Fires
             }
         );
 
+    /// <summary>Sparks that fly from a forge's fire, for the smith's work to set off.</summary>
+    public static Node Sparks(string name, Vector3 at) =>
+        Emitter(
+            name,
+            at,
+            Bright,
+            new
+            {
+                Rate = 5,
+                Shape = new
+                {
+                    Kind = "Cone",
+                    Radius = 0.2f,
+                    Angle = 35,
+                },
+                Lifetime = new[] { 0.5f, 0.9f },
+                Speed = new[] { 1.6f, 2.6f },
+                Size = new[] { 0.14f, 0.2f },
+                Gravity = 0.9f,
+                ColorOverLife = Fading(Flame.Mix(White, 0.6f), Flame, Ember.Alpha(0)),
+            }
+        );
+
     public static Node Smoke(Vector3 at) =>
         Emitter(
             "smoke",
