@@ -32,6 +32,11 @@ public static class DevTools
             () => InTheWorld(VoiceTest())
         ),
         ("screenshot", "saves the screen, once in the world, into ./ScreenShots", () => InTheWorld(Screenshot())),
+        (
+            "questdetail",
+            "opens the older quest panel on the first quest in progress; its claim asks the server for the rewards",
+            () => InTheWorld(QuestDetail())
+        ),
         ("fps", "shows the frame-rate counter once in the world, or hides it when shown", () => InTheWorld(Fps())),
         ("login-a", "points the next login at test login server A, as version 2.3", DebugOptions.SetTESTServerLogin),
         ("login-b", "points the next login at test login server B, as version 2.2", DebugOptions.SetQUESSALogin),
@@ -124,6 +129,13 @@ public static class DevTools
         var path = Path.Combine(Host.DataFolder, "magupdates.txt");
         TextWriter.Write(path, SkillUpdateLines.ExportUpdateCMD(skills));
         Log.Info("[DevTools] skills: " + path);
+        yield break;
+    }
+
+    private static IEnumerator QuestDetail()
+    {
+        yield return Wait.Until(() => V2QuestSystemController.instance is { v2QuestDatas.Count: > 0 });
+        QuestDetailTool.Open();
         yield break;
     }
 

@@ -145,6 +145,7 @@ public enum WindowLayer
     Inventory,
     JobChange,
     OtherCharacter,
+    QuestClaim,
     Settings,
     SkillTree,
     TaskBarExtra,
