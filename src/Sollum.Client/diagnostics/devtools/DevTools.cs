@@ -37,6 +37,11 @@ public static class DevTools
             "opens the older quest panel on the first quest in progress; its claim asks the server for the rewards",
             () => InTheWorld(QuestDetail())
         ),
+        (
+            "questtracker",
+            "shows the tracked quests beside the quest button in the quest-log look, slid open",
+            () => InTheWorld(QuestTracker())
+        ),
         ("fps", "shows the frame-rate counter once in the world, or hides it when shown", () => InTheWorld(Fps())),
         ("login-a", "points the next login at test login server A, as version 2.3", DebugOptions.SetTESTServerLogin),
         ("login-b", "points the next login at test login server B, as version 2.2", DebugOptions.SetQUESSALogin),
@@ -136,6 +141,12 @@ public static class DevTools
     {
         yield return Wait.Until(() => V2QuestSystemController.instance is { v2QuestDatas.Count: > 0 });
         QuestDetailTool.Open();
+        yield break;
+    }
+
+    private static IEnumerator QuestTracker()
+    {
+        QuestTrackerTool.Open();
         yield break;
     }
 
