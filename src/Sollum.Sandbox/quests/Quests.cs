@@ -149,8 +149,17 @@ public sealed partial class Quests : Feature, ITalker
     [OnGame(GameOp.V2QuestSystemPackets, Claim)]
     private void Claimed(Session session, Incoming packet)
     {
-        var (avatar, character) = (session.Avatar, session.Character);
         var (id, choice) = (packet.I32(), packet.I32());
+        Pay(session, id, choice);
+    }
+
+    // The older quest panel claims by the quest alone, so a quest whose rewards include a choice is not paid by it.
+    [OnGame(GameOp.QuestClaim, Claim)]
+    private void ClaimedWithoutChoice(Session session, Incoming packet) => Pay(session, packet.I32(), choice: 0);
+
+    private void Pay(Session session, int id, int choice)
+    {
+        var (avatar, character) = (session.Avatar, session.Character);
         var entry = character.State<QuestJournal>().Entries.GetValueOrDefault(id);
         if (QuestTable.Find(id) is not { } quest || entry is null || !IsTaken(quest, entry))
             return;

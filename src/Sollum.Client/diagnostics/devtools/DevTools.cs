@@ -36,6 +36,16 @@ public static partial class DevTools
             () => InTheWorld(VoiceTest())
         ),
         ("screenshot", "saves the screen, once in the world, into ./ScreenShots", () => InTheWorld(Screenshot())),
+        (
+            "questdetail",
+            "opens the older quest panel on the first quest in progress; its claim asks the server for the rewards",
+            () => InTheWorld(QuestDetail())
+        ),
+        (
+            "questtracker",
+            "shows the tracked quests beside the quest button in the quest-log look, slid open",
+            () => InTheWorld(QuestTracker())
+        ),
         ("fps", "shows the frame-rate counter once in the world, or hides it when shown", () => InTheWorld(Fps())),
         (
             "slice",
@@ -152,6 +162,19 @@ public static partial class DevTools
     {
         Directory.CreateDirectory(Path.GetDirectoryName(UISkillEditorController.NotesFile)!);
         UISkillEditorController.Open();
+        yield break;
+    }
+
+    private static IEnumerator QuestDetail()
+    {
+        yield return Wait.Until(() => V2QuestSystemController.instance is { v2QuestDatas.Count: > 0 });
+        QuestDetailTool.Open();
+        yield break;
+    }
+
+    private static IEnumerator QuestTracker()
+    {
+        QuestTrackerTool.Open();
         yield break;
     }
 

@@ -148,6 +148,7 @@ public enum WindowLayer
     Inventory,
     JobChange,
     OtherCharacter,
+    QuestClaim,
     Settings,
     SkillTree,
     TaskBarExtra,

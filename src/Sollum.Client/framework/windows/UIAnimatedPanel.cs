@@ -17,6 +17,13 @@ public sealed class UIAnimatedPanel : Component
     public UIAnimatedPanel(UiRect panelRect, Vector2 openPosition, Vector2 closePosition) =>
         (_panelRect, _openPosition, _closePosition) = (panelRect, openPosition, closePosition);
 
+    /// <summary>Where the panel rests when closed; a restyle that moves the panel moves this too.</summary>
+    public Vector2 ClosePosition
+    {
+        get => _closePosition;
+        set => _closePosition = value;
+    }
+
     public (float Seconds, EgriTuru Ease) Opening
     {
         get => (_openSpeed, _openEase);

@@ -70,7 +70,7 @@ public static class GameOpcodes
     public const ushort FastItemUpgrade = 142;
     public const ushort NpcInteraction = 150;
     public const ushort NpcTrading = 151;
-    public const ushort QuestClaim = 160; // sent only; TODO(UIQuestDetail): its claim sends it
+    public const ushort QuestClaim = 160; // sent only, by the older quest panel's claim
     public const ushort PusPackets = 170;
     public const ushort PusV2Packets = 171;
     public const ushort DamagePackets = 180;

@@ -17,6 +17,7 @@ public static partial class PeltaTemasi
                 {
                     "V2QuestDetail" => OrnekGorevDetayi(pencere.Object),
                     "V2QuestList" => OrnekGorevListesi(pencere.Object),
+                    "ui_questdetail" => OrnekEskiGorev(pencere.Object),
                     "ui_daily_gift" => GunlukHediyeler(pencere.Object),
                     "ui_joinevent" => EtkinligeKatil(pencere.Object),
                     "ui_warp" => UyariSec(pencere.Object),

@@ -67,6 +67,15 @@ public static partial class PeltaTemasi
         return null;
     }
 
+    // The older panel shows the sample as a finished hunt, so that its claim is pictured too.
+    private static Action? OrnekEskiGorev(SceneObject pencere)
+    {
+        var kayit = QuestDetailTool.Of(OrnekGorev(), null) with { IsCompleted = true };
+        kayit.currentCounts[0] = kayit.reqCounts[0];
+        pencere.Get<UIQuestDetail>()?.ShowDetail(kayit);
+        return null;
+    }
+
     private static Action? OrnekGorevListesi(SceneObject pencere)
     {
         if (pencere.GetInSubtree<UIV2QuestListLineElement>() is not { } ornek)
