@@ -38,6 +38,9 @@ internal sealed unsafe class UiBuffers : IDisposable
     }
 
     /// <summary>Brings the copies up to date and leaves the vertices bound.</summary>
+    /// <summary>Makes the next update upload its list, which may be another list than the last.</summary>
+    public void Forget() => _listVersion = -1;
+
     public void Update(DrawList list)
     {
         _gl.BindVertexArray(_layout);

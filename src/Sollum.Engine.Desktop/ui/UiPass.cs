@@ -39,8 +39,29 @@ internal sealed class UiPass : IDrawPass
             if ((batch.State.WorldCanvas is { } canvas ? ThroughCamera(canvas) : screen) is { } projection)
                 Draw(batch, projection);
 
+        foreach (var texture in UiDrawing.Targets().ToList())
+            DrawInto(texture);
+
         SetStencil(0, StencilAction.Draw);
         _gl.BindVertexArray(0);
+    }
+
+    // Over what the texture's camera drew in this frame; upside down, as the world is drawn into a texture.
+    private void DrawInto(RenderTexture texture)
+    {
+        var list = UiDrawing.RefreshFor(texture);
+        _buffers.Forget();
+        _buffers.Update(list);
+        _buffers.Forget();
+        var target = GlDevice.Of(_gl).Targets[texture].Target;
+        _gl.Bind(target);
+        _gl.StencilMask(0xFF);
+        _gl.Clear(ClearBufferMask.StencilBufferBit);
+        var picture =
+            Matrix4x4.CreateScale(2f / target.Width, -2f / target.Height, 0) * Matrix4x4.CreateTranslation(-1, 1, 0);
+        foreach (ref readonly var batch in list.Batches)
+            if ((batch.State.WorldCanvas is { } canvas ? ThroughCamera(canvas) : picture) is { } projection)
+                Draw(batch, projection);
     }
 
     public void Dispose()

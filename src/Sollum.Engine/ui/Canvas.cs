@@ -25,6 +25,24 @@ public sealed class Canvas : UiComponent
         set => SetOrder(ref field, value);
     }
 
+    /// <summary>
+    /// A root canvas with a camera covers that camera's picture instead of the screen and is drawn in front of what
+    /// the camera sees. A camera that draws into a texture takes the canvas off the screen and out of the pointer's reach.
+    /// </summary>
+    public Camera? Camera
+    {
+        get;
+        set
+        {
+            field = value;
+            FitToScreen();
+            InvalidateOrder();
+        }
+    }
+
+    /// <summary>The texture that this canvas is drawn into, through its root's camera; none on the screen.</summary>
+    internal RenderTexture? Target => Root.Camera.Live()?.Target.Live();
+
     /// <summary>Among layers, the higher order is in front.</summary>
     public int SortOrder
     {
@@ -124,7 +142,7 @@ public sealed class Canvas : UiComponent
     {
         if (!IsAttached || !Object.IsActive || InWorld || Root != this)
             return;
-        var screen = Vector2.Max(Screen.Size, Vector2.One);
+        var screen = Vector2.Max(Camera.Live()?.PixelSize ?? Screen.Size, Vector2.One);
         float scale = ReferenceSize is { } size ? Math.Min(screen.X / size.X, screen.Y / size.Y) : 1;
         (Rect.AnchorMin, Rect.AnchorMax, Rect.Pivot) = (default, default, new Vector2(0.5f));
         Rect.Size = screen / scale;

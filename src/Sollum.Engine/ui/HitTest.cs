@@ -28,14 +28,15 @@ public static class HitTest
         probe.Hits.Clear();
         var layers = Canvas.Layers;
         for (int i = layers.Count - 1; i >= 0 && !probe.IsDone; i--)
-            Visit(
-                layers[i].Rect,
-                probe with
-                {
-                    InWorld = layers[i].Root.InWorld,
-                },
-                FadeGroup.Combine(layers[i].Transform.Parent).TakesHits
-            );
+            if (layers[i].Target is null)
+                Visit(
+                    layers[i].Rect,
+                    probe with
+                    {
+                        InWorld = layers[i].Root.InWorld,
+                    },
+                    FadeGroup.Combine(layers[i].Transform.Parent).TakesHits
+                );
     }
 
     private static void Visit(UiRect rect, in Probe probe, bool open)

@@ -31,7 +31,7 @@ public sealed class GmPanelTests
         game.Picture("gm-info");
         game.Click("gm_bilgi_paneli/x");
         Assert.False(sheet.Object.IsActive);
-        game.Click("ui_othercharacterinfo/btn_close");
+        game.Click("ui_inventory_detail_info/btn_close");
         game.Until(() => !window.Object.IsActive);
     }
 

@@ -52,8 +52,8 @@ public static class ButtonTable
         ["login/corner/btn_quit"] = Does.Elsewhere("ends the program"),
         ["login/otp_panel/dialog/buttons/btn_otp_send"] = Does.Elsewhere("sends the one-time code"),
         ["login/otp_panel/dialog/buttons/btn_otp_cancel"] = Does.Elsewhere("gives the login up"),
-        ["login/pattern_lock/dialog/buttons/btn_pattern_cancel"] = Does.Elsewhere("gives the pattern up"),
-        ["login/pattern_lock/dialog/buttons/btn_reset_pattern"] = Does.Elsewhere("clears the drawing"),
+        ["login/ui_patern/dialog/buttons/btn_pattern_cancel"] = Does.Elsewhere("gives the pattern up"),
+        ["login/ui_patern/dialog/buttons/btn_reset_pattern"] = Does.Elsewhere("clears the drawing"),
         ["login/change_password_panel/dialog/buttons/btn_change_password"] = Does.Elsewhere("changes the password"),
         ["login/change_password_panel/dialog/buttons/btn_password_cancel"] = Does.Elsewhere("closes the panel"),
         ["login/serverlist_panel/ServerListAll/btn_connect"] = Does.Elsewhere("connects to the chosen channel"),
@@ -367,7 +367,7 @@ public static class ButtonTable
         ["ui_options/mh_kaydir/quality_option/skill_buttons/BtnSkillResetPositions"] = Does.Elsewhere(
             "puts the skill buttons back where they were, which shows only once they were moved"
         ),
-        ["ui_othercharacterinfo/btn_close"] = Does.Hide("ui_othercharacterinfo", "closes the other's equipment"),
+        ["ui_inventory_detail_info/btn_close"] = Does.Hide("ui_inventory_detail_info", "closes the other's equipment"),
         ["ui_genie_detail/btn_close"] = Does.Hide("ui_genie_detail", "closes the auto-play settings"),
         ["ui_drop_search/btn_close"] = Does.Hide("ui_drop_search", "closes the drop search"),
         ["ui_drop_search/body/lists/drops/pager/btn_page_down"] = Does.Elsewhere("shows the next page of drops"),

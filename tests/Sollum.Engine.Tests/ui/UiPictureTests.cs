@@ -55,6 +55,49 @@ public sealed class UiPictureTests : CanvasFixture
     }
 
     [Scenario(Window = true)]
+    public void A_canvas_through_a_camera_into_a_texture_covers_the_texture_upright_and_leaves_the_screen()
+    {
+        var target = new RenderTexture(600, 200);
+        var camera = new SceneObject("Camera").Add(
+            new Camera
+            {
+                IsOrthographic = true,
+                Target = target,
+                Background = CameraBackground.Color,
+                BackgroundColor = Slate,
+                LayerMask = 1 << 5,
+            }
+        );
+        var canvas = Root.Get<Canvas>()!;
+        var top = Solid(0, 0, 0, 0);
+        top.Rect.Stretch().AnchorMin = new Vector2(0, 0.5f);
+        top.Color = Color.Red;
+        Solid(0, 0, 100, 100).Color = Color.Blue;
+        canvas.Camera = camera;
+
+        Assert.Equal(new Vector2(600, 200), Root.Size);
+        Assert.Null(HitTest.Top(new Vector2(50, 50)));
+        var screen = Stage.Capture();
+        var picture = target.ReadBack();
+        Assert.Equal(Color.Black, screen.GetPixel(50, 50));
+        (int X, int Y, Color Expected)[] probes =
+        [
+            (50, 50, Color.Blue),
+            (300, 50, Slate),
+            (599, 199, Color.Red),
+            (300, 150, Color.Red),
+        ];
+        Assert.All(
+            probes,
+            p => Assert.InRange((picture.GetPixel(p.X, p.Y) - p.Expected).ToVector().Length(), 0, 0.02f)
+        );
+
+        canvas.Camera = null;
+        Assert.Equal(new Vector2(1920, 1080), Root.Size);
+        Assert.Equal(Color.Blue, Stage.Capture().GetPixel(50, 50));
+    }
+
+    [Scenario(Window = true)]
     public void Every_manner_of_text_leaves_ink_at_a_small_and_a_large_scale()
     {
         Root.Get<Canvas>()!.ReferenceSize = new(1920, 1080);

@@ -44,7 +44,7 @@ public partial class UIOtherCharacterInfoController
         var skills = Section("Skills", _txtSkillPoints, "I", "II", "III", "Master");
         _txtSkillNames.AddRange(skills.Object.GetAllInSubtree<Label>().Where(label => label.Name == "caption"));
         return Kit.Window(
-                "ui_othercharacterinfo",
+                "ui_inventory_detail_info",
                 "Character",
                 860,
                 870,

@@ -11,7 +11,7 @@ public sealed partial class UIPatternLockController
 
     internal UIPatternLockController Layout() =>
         Kit.Shade(
-                "pattern_lock",
+                "ui_patern",
                 Kit.Dialog(
                     "dialog",
                     Kit.Heading("txt_title").Bind(out _txtTittle),

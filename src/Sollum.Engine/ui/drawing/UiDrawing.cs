@@ -8,9 +8,11 @@ internal static class UiDrawing
 
     private static readonly Rect Everywhere = new(-1e7f, -1e7f, 2e7f, 2e7f);
     private static readonly DrawList List = new();
+    private static readonly DrawList TargetList = new();
 
     private static bool _isStale = true;
     private static Canvas? _worldCanvas;
+    private static DrawList _list = List;
     private static Matrix4x4 _worldToCanvas;
 
     /// <summary>What an object takes over from those above it.</summary>
@@ -48,17 +50,37 @@ internal static class UiDrawing
         return List;
     }
 
+    /// <summary>What the canvases drawn into a texture show, gathered anew each time.</summary>
+    public static DrawList RefreshFor(RenderTexture target)
+    {
+        Gather(TargetList, target);
+        return TargetList;
+    }
+
+    /// <summary>The textures that canvases are drawn into in this frame.</summary>
+    public static IEnumerable<RenderTexture> Targets() =>
+        Canvas.Layers.Select(static layer => layer.Target).OfType<RenderTexture>().Distinct();
+
     private static void Gather()
     {
-        var layers = Canvas.Layers;
         _isStale = false;
-        List.Clear();
+        Gather(List, null);
+    }
+
+    private static void Gather(DrawList list, RenderTexture? target)
+    {
+        var layers = Canvas.Layers;
+        list.Clear();
+        _list = list;
+        var size = target is null ? Screen.Size : new Vector2(target.Width, target.Height);
         foreach (var layer in layers)
         {
+            if (layer.Target != target)
+                continue;
             _worldCanvas = layer.Root is { InWorld: true } root ? root : null;
             if (_worldCanvas is not null && !Matrix4x4.Invert(_worldCanvas.Transform.LocalToWorld, out _worldToCanvas))
                 continue;
-            var clip = _worldCanvas is null ? new Rect(default, Screen.Size) : Everywhere;
+            var clip = _worldCanvas is null ? new Rect(default, size) : Everywhere;
             Visit(layer.Rect, new Inherited(clip, FadeGroup.Combine(layer.Transform.Parent).Alpha, 0));
         }
     }
@@ -120,7 +142,7 @@ internal static class UiDrawing
             inherited.Alpha,
             _worldCanvas is null ? 1 : WorldPixelsPerUnit
         );
-        List.Add(vertices, new BatchState(cache.Texture, _worldCanvas, inherited.StencilDepth, stencil));
+        _list.Add(vertices, new BatchState(cache.Texture, _worldCanvas, inherited.StencilDepth, stencil));
     }
 
     private static Matrix3x2 MatrixOf(UiRect rect) =>

@@ -42,6 +42,7 @@ public static partial class PeltaTemasi
             "ui_repurcase" => GeriAlimSatirlari(pencere),
             "inventory" => Envanter(pencere),
             "ui_skilleditor" => BeceriSec(pencere),
+            "ui_inventory_detail_info" => GmBilgiOrnegi(pencere),
             _ => null,
         };
 

@@ -188,7 +188,7 @@ public static partial class PeltaTemasi
         // The pattern lock being drawn through five nodes, then the explanation of patterns over the login screen.
         private static IEnumerator DesenKilidi(SceneObject kok, SceneObject giris, TurKaydi tur)
         {
-            if (giris.GetInSubtree<UIPatternLockController>() is { } kilit)
+            if (kok.Find("login/ui_patern")?.Get<UIPatternLockController>() is { } kilit)
             {
                 var acilan = AtalariylaAc(kilit.Object, kok);
                 var geri = new GeriAlma();

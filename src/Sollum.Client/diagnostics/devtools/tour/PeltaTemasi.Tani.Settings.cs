@@ -34,9 +34,11 @@ public static partial class PeltaTemasi
                 sekme.IsOn = true;
                 for (var kare = 0; kare < 4; kare++)
                     yield return null;
+                // The page is cut out of the picture that its canvas is drawn into: the screen, or the tour's camera.
                 var capture = new ScreenCapture();
                 yield return capture;
-                if (capture.Outcome is not { } ekran)
+                var hedef = govde.Object.GetInAncestors<Canvas>()?.Root.Camera?.Target.Live();
+                if ((hedef is null || capture.Outcome is null ? capture.Outcome : hedef.ReadBack()) is not { } ekran)
                     continue;
                 sayfalar.Add(Kes(ekran, govde.WorldRect));
                 etiketler.Add(sekme.Object.GetInSubtree<Label>()?.Text ?? sekme.Object.Name);

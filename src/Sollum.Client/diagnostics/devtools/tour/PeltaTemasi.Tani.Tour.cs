@@ -41,6 +41,14 @@ public static partial class PeltaTemasi
                 yield break;
             }
             var kok = ana.Object;
+            var kamera = tur.Kamera(kok.Layer);
+            var tuvalDurumu = new List<(Canvas Tuval, Camera? Kamera)>();
+            foreach (var tuval in new[] { ana, launcher?.Object.Parent?.Find("Canvas")?.Get<Canvas>() })
+                if (tuval is not null)
+                {
+                    tuvalDurumu.Add((tuval, tuval.Camera));
+                    tuval.Camera = kamera;
+                }
 
             yield return tur.Cek("launcher");
             launcher?.Object.Parent!.SetActive(false);
@@ -84,7 +92,7 @@ public static partial class PeltaTemasi
                 var acilan = AtalariylaAc(pencere, kok);
                 if (!pencere.IsActive)
                 {
-                    tur.Acilmadi(pencere.Name, "acilinca kendini kapatti");
+                    TurKaydi.Acilmadi(pencere.Name, "acilinca kendini kapatti");
                     Kapat(acilan);
                     continue;
                 }
@@ -110,6 +118,9 @@ public static partial class PeltaTemasi
             foreach (var adim in OzelAdimlar(kok, oyun, tur))
                 yield return adim;
 
+            foreach (var (tuval, eski) in tuvalDurumu)
+                tuval.Live()?.Camera = eski;
+            tur.Birak();
             var rapor = tur.Rapor.ToString();
             try
             {
@@ -197,22 +208,63 @@ public static partial class PeltaTemasi
 
         private static string DosyaAdi(string ad) => ad.Replace(' ', '_').Replace('(', '_').Replace(')', '_');
 
-        /// <summary>The pictures of one tour run, their numbers and the report that lists them.</summary>
+        /// <summary>
+        /// The pictures of one tour run, drawn off the screen at a size of their own through the tour's camera, their
+        /// numbers and the report that lists them.
+        /// </summary>
         private sealed class TurKaydi(string hedef)
         {
+            public const int Genislik = 2400,
+                Yukseklik = 1080;
+            private static readonly Color Zemin = new(0.1f, 0.11f, 0.09f, 1);
+
+            private RenderTexture? _rt;
+            private SceneObject? _kamera;
+
             public string Hedef => hedef;
             public int N { get; private set; }
             public StringBuilder Rapor { get; } = new();
-            private readonly List<string> _acilmayan = [];
 
-            /// <summary>Lets the screen settle for five frames, then saves it under the next number.</summary>
+            /// <summary>The camera that draws the interface's layer, and nothing else, into the tour's picture.</summary>
+            public Camera Kamera(int katman)
+            {
+                _rt = new RenderTexture(Genislik, Yukseklik) { Name = "mh_tur_rt" };
+                _kamera = new SceneObject("mh_tur_kamera");
+                _kamera.Transform.Position = new Vector3(0, 0, -50);
+                return _kamera.Add(
+                    new Camera
+                    {
+                        IsOrthographic = true,
+                        Background = CameraBackground.Color,
+                        BackgroundColor = Zemin,
+                        LayerMask = 1 << katman,
+                        Target = _rt,
+                        Order = 100,
+                        Near = 0.1f,
+                        Far = 200,
+                    }
+                );
+            }
+
+            /// <summary>Takes the camera away and lets its picture go.</summary>
+            public void Birak()
+            {
+                if (_kamera.Live()?.Get<Camera>() is { } kamera)
+                    kamera.Target = null;
+                _kamera.Live()?.Destroy();
+                _rt.Live()?.Destroy();
+            }
+
+            /// <summary>Lets the interface settle for five frames, then saves its picture under the next number.</summary>
             public IEnumerator Cek(string ad)
             {
                 for (var kare = 0; kare < 5; kare++)
                     yield return null;
-                var capture = new ScreenCapture();
-                yield return capture;
-                if (!Kaydet(capture.Outcome, Path.Combine(hedef, $"{N:00}_{ad}.png")))
+                // The wait for a drawn frame, so that the camera has drawn this frame's interface into the picture.
+                var cizilen = new ScreenCapture();
+                yield return cizilen;
+                var resim = cizilen.Outcome is null ? null : Resim();
+                if (resim is null || !Kaydet(resim, Path.Combine(hedef, $"{N:00}_{ad}.png")))
                 {
                     Acilmadi(ad, "goruntu alinamadi");
                     yield break;
@@ -221,12 +273,20 @@ public static partial class PeltaTemasi
                 Rapor.Append(ad).Append('\n');
             }
 
-            /// <summary>Names in the report a window that the tour could not show.</summary>
-            public void Acilmadi(string ad, string neden)
+            /// <summary>What the tour's camera drew last, opaque; none without a window.</summary>
+            public Texture? Resim()
             {
-                _acilmayan.Add(ad);
-                Rapor.Append("! ").Append(ad).Append(": ").Append(neden).Append('\n');
+                if (_rt.Live() is not { } rt)
+                    return null;
+                var resim = rt.ReadBack();
+                for (var i = 3; i < resim.Pixels.Length; i += 4)
+                    resim.Pixels[i] = byte.MaxValue;
+                return resim;
             }
+
+            /// <summary>Logs a window that the tour could not show; the report lists only the pictures.</summary>
+            public static void Acilmadi(string ad, string neden) =>
+                Log.Warning($"[PeltaTemasi] tur: {ad} gosterilemedi: {neden}");
         }
     }
 }
