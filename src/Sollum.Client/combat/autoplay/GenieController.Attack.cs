@@ -63,6 +63,7 @@ public sealed partial class GenieController
             && last != target
             && IsInRange(last)
             && _mainPlayer.IsEnemy(last)
+            && !_mainPlayer.IsOutOfReach(last)
         )
             _mainPlayer.SetSelectedTarget(last);
         return target;

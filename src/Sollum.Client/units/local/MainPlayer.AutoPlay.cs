@@ -26,7 +26,8 @@ public partial class MainPlayer
         unit is { IsAlive: true, IsPlayer: false }
         && unit.Distance(position) <= AutoPlay.AttackRange
         && IsEnemy(unit)
-        && !_ignoredList.Contains(unit);
+        && !_ignoredList.Contains(unit)
+        && !IsOutOfReach(unit);
 
     private UnitBase? AutoPlayCandidate(Vector3 position)
     {

@@ -28,6 +28,9 @@ public partial class MainPlayer
     /// <summary>The stick that walks the player, which the filming camera flies with.</summary>
     public Joystick? HareketKolu => _joystick;
     private float _wayCheckAt;
+
+    /// <summary>The units that auto-play gave up as out of reach, and where the player stood then.</summary>
+    private readonly List<(UnitBase Unit, Vector3 From)> _outOfReach = [];
     private Vector3 _wayCheckFrom;
     private float _movePacketTimer;
     private bool _moveToTarget;
@@ -187,8 +190,19 @@ public partial class MainPlayer
         if (!AutoPlay.IsRunning)
             return;
         _ignoredList.Add(target);
+        _outOfReach.RemoveAll(given => !given.Unit.IsLive() || given.Unit == target);
+        _outOfReach.Add((target, Transform.Position));
         SetSelectedTarget(null);
     }
+
+    /// <summary>
+    /// Whether auto-play gave up a walk to the unit from about where the player stands. It does not run at the same
+    /// campfire again, even when no other enemy is left, until the player has gone elsewhere.
+    /// </summary>
+    public bool IsOutOfReach(UnitBase unit) =>
+        _outOfReach.Exists(given =>
+            given.Unit == unit && Vector3.Distance(given.From.Flat, Transform.Position.Flat) < ArrivalDistance
+        );
 
     private float StraightDistance(UnitBase unit) => Vector3.Distance(Transform.Position, unit.Transform.Position);
 
