@@ -157,7 +157,7 @@ public sealed class TimedEventTests : IDisposable
         _game.Until(() => Register.Find("btn_unregister")!.IsActive);
     }
 
-    [Scenario]
+    [Scenario(Window = true)]
     public void A_second_opening_deals_the_points_out_to_both_rows_again()
     {
         _game.ToWorld();
@@ -180,7 +180,15 @@ public sealed class TimedEventTests : IDisposable
                 ),
                 () => (Register.Find<Label>("txtLoyalty")!.Text, Register.Find<Label>("txtLoyalty2")!.Text)
             );
+            if (needed == 50)
+                break;
             UIEventRegisterController.instance!.Kapat();
+        }
+        foreach (var (width, height) in new[] { (1920, 1080), (1024, 768) })
+        {
+            _game.Resize(width, height);
+            _game.Run(0.5);
+            _game.Picture($"event-register-again-{width}x{height}");
         }
     }
 }
