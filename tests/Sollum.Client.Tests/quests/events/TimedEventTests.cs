@@ -191,4 +191,24 @@ public sealed class TimedEventTests : IDisposable
             _game.Picture($"event-register-again-{width}x{height}");
         }
     }
+
+    [Scenario(Window = true)]
+    public void An_open_quest_detail_covers_the_clash_countdown_where_they_meet()
+    {
+        _game.ToWorld();
+        var timer = UIEventOnlyTimerController.instance!.Object;
+        _game.Hear(new Outgoing(GameOp.OnlyTimerPackets).I32(1).Bool(true).Str("Nation Clash opens in").F32(420));
+        var detail = UIV2QuestDetailController.instance!.Object;
+        detail.SetActive(true);
+        _game.Run(0.5);
+        var overlap = detail.Find("BG")!.Rect!.WorldRect.Intersect(timer.Rect!.WorldRect);
+        Assert.False(overlap.IsEmpty, "the countdown and the quest detail no longer meet");
+        _game.Picture("event-countdown-and-quest-detail");
+        var both = _game.Capture();
+        timer.SetActive(false);
+        var bare = _game.Capture();
+        for (var x = (int)overlap.X + 1; x < overlap.Right - 1; x++)
+        for (var y = (int)overlap.Y + 1; y < overlap.Top - 1; y++)
+            Assert.Equal(bare.GetPixel(x, y), both.GetPixel(x, y));
+    }
 }
