@@ -388,9 +388,7 @@ public sealed class TwoPlayerJourneyTests
         var register = UIEventRegisterController.instance!.Object;
         var inEvent = UIInEventTimerController.instance!.Object;
         game.With<TimedEvents>(events => events.Open());
-        game.Until(() => register.IsActive);
-        // The card settles in before it takes a press.
-        game.Run(0.5);
+        game.Until(() => UIEventRegisterController.instance!.TakesClicks);
         game.Click("ui_joinevent/btn_register");
         game.Until(() => register.Find("btn_unregister")!.IsActive);
         var key = game.Server.Locked(() => game.Server.Feature<TimedEvents>().Key);

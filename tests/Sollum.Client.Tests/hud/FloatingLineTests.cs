@@ -19,8 +19,7 @@ public sealed class FloatingLineTests
         game.Run(15); // the notices across the top pass
         // A clash under way, with a collection race beside it: both panels stand at the right of the lines.
         game.With<TimedEvents>(events => events.Open());
-        game.Until(() => UIEventRegisterController.instance!.Object.IsActive);
-        game.Run(0.5);
+        game.Until(() => UIEventRegisterController.instance!.TakesClicks);
         game.Click("ui_joinevent/btn_register");
         game.Until(() => UIEventRegisterController.instance!.Object.Find("btn_unregister")!.IsActive);
         game.Click("ui_joinevent/btn_close");

@@ -214,8 +214,7 @@ public sealed class FloorPlanTests
     private static void OpenTheClashAndRegister(Game game)
     {
         game.With<TimedEvents>(events => events.Open());
-        game.Until(() => UIEventRegisterController.instance!.Object.IsActive);
-        game.Run(0.5);
+        game.Until(() => UIEventRegisterController.instance!.TakesClicks);
         game.Click("ui_joinevent/btn_register");
         game.Until(() => UIEventRegisterController.instance!.Object.Find("btn_unregister")!.IsActive);
     }

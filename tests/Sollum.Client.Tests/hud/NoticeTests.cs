@@ -34,6 +34,23 @@ public sealed class NoticeTests : IDisposable
         );
     }
 
+    [Scenario]
+    public void The_news_of_a_new_king_stands_whole_in_the_banner_as_it_passes()
+    {
+        _game.ToWorld().Until(() => !Notice.IsShowing, 60);
+        const string News = "Wilhelmina is the new king of Aurenne!";
+        _game.Hear(new Outgoing(GameOp.ChatNoticePackets).Bool(true).Str(News));
+        _game.UntilShown(News);
+        var (text, lane) = (_game.Find<Label>("ui_notice/lane/txt_notice").Rect, Notice.Object.Find("lane")!.Rect!);
+        var whole = false;
+        while (Notice.IsShowing && !whole)
+        {
+            _game.Step();
+            whole = text.WorldRect.X >= lane.WorldRect.X && text.WorldRect.Right <= lane.WorldRect.Right;
+        }
+        Assert.True(whole, $"{News} never fits the banner's {lane.WorldRect.Width}");
+    }
+
     [Scenario(Window = true)]
     public void A_passing_notice_keeps_clear_of_the_chat_bubble_over_the_hero()
     {

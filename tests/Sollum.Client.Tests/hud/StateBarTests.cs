@@ -116,8 +116,7 @@ public sealed class StateBarTests : IDisposable
     {
         _game.ToWorld().Run(1);
         _game.With<TimedEvents>(events => events.Open());
-        _game.Until(() => UIEventRegisterController.instance!.Object.IsActive);
-        _game.Step();
+        _game.Until(() => UIEventRegisterController.instance!.TakesClicks);
         _game.Click("ui_joinevent/btn_register");
         _game.Until(() => UIEventRegisterController.instance!.Object.Find("btn_unregister")!.IsActive);
         _game.With<TimedEvents>(events => events.Advance());

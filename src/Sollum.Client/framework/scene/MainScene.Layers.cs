@@ -88,8 +88,6 @@ public enum HudLayer
     TargetBar,
     TargetDetail,
     TaskBar,
-    QuestDetail,
-    QuestList,
     TopLeftBar,
     PushToTalk,
 
@@ -100,6 +98,10 @@ public enum HudLayer
     EventRegister,
     ZoneRank,
     AutoPlayDetail,
+
+    /// <summary>A quest the player opens stands over the event panels at the right.</summary>
+    QuestDetail,
+    QuestList,
     Pages,
     Windows,
     KingSystem,

@@ -137,7 +137,7 @@ public sealed class UINoticeController : Singleton<UINoticeController>
                         Kit.Backdrop("BG", "mh_duyuru"),
                         Kit.Group(
                                 "lane",
-                                Kit.Label("txt_notice", "", 24)
+                                Kit.Label("txt_notice", "", 20)
                                     .Outlined()
                                     .Set(label => (label.AutoSize, label.Overflow) = (false, TextOverflow.Show))
                                     .At(Anchors.Left, 0, 0, 10, 40)
@@ -155,5 +155,7 @@ public sealed class UINoticeController : Singleton<UINoticeController>
                     .Hidden()
                     .Add(this)
             )
-            .At(Anchors.Top, -140, -132, 440, 44);
+            // The news of a new king, name and nation, stands whole in it for a moment as it passes; it ends where the
+            // buffs begin, since the shortcuts hold the top left.
+            .At(Anchors.Top, -132, -132, 456, 44);
 }

@@ -23,6 +23,7 @@ public sealed class EventPacketTests : IDisposable
         _game.Hear(Registering("k1", 120));
         Assert.True(Register.IsActiveSelf);
         Assert.StartsWith("Need NP:  <color=#FFD43C>1,234,567</color>", Register.Find<Label>("txtLoyalty")!.Text);
+        _game.Until(() => UIEventRegisterController.instance!.TakesClicks);
         _game.Click("ui_joinevent/btn_register");
         Assert.Equal("06 00 00 00 02 00 6B 00 31 00", _game.Sent(GameOp.EventPackets, 6).Last().Hex);
 
@@ -38,7 +39,7 @@ public sealed class EventPacketTests : IDisposable
 
         // The card's cross closes it for good: the event button lets it go too.
         _game.Hear(Registering("k4", 60));
-        _game.Step(2);
+        _game.Until(() => UIEventRegisterController.instance!.TakesClicks);
         _game.Click("ui_joinevent/et_x");
         Assert.False(Register.IsActiveSelf);
         _game.Step();

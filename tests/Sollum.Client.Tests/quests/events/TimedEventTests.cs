@@ -45,7 +45,7 @@ public sealed class TimedEventTests : IDisposable
     {
         _game.With<TimedEvents>(events => events.Open());
         _game.Until(() => Register.IsActive);
-        _game.Step();
+        _game.Until(() => UIEventRegisterController.instance!.TakesClicks);
         Assert.Equal(TimedEvents.EventName, _game.Find<Label>("ui_joinevent/txt_eventname").Text);
         // The card deals the window's two lines of national points out to its two rows.
         Assert.Equal("Need NP:  <color=#FFD43C>0</color>", _game.Find<Label>("ui_joinevent/txtLoyalty").Text);
@@ -139,5 +139,76 @@ public sealed class TimedEventTests : IDisposable
         _game.Picture("event-register-with-rate");
         Assert.True(timer.IsActive);
         Assert.Equal("EXP %50", timer.Find<Label>("Image/txtEventName")!.Text);
+    }
+
+    [Scenario]
+    public void The_card_lets_a_click_pass_to_what_was_under_it_in_the_moment_that_it_shows()
+    {
+        _game.ToWorld();
+        _game.With<TimedEvents>(events => events.Open());
+        _game.Until(() => Register.IsActive);
+        var shown = Time.RealPrecise;
+        // A click begun for what was there as the card came up goes past it.
+        Assert.Throws<Xunit.Sdk.FailException>(() => _game.Click("ui_joinevent/btn_register"));
+        _game.Until(() => UIEventRegisterController.instance!.TakesClicks);
+        Assert.InRange(Time.RealPrecise - shown, 0.3, 1);
+        Assert.Empty(_game.Server.Locked(() => _game.Server.Feature<TimedEvents>().Registered.ToList()));
+        _game.Click("ui_joinevent/btn_register");
+        _game.Until(() => Register.Find("btn_unregister")!.IsActive);
+    }
+
+    [Scenario(Window = true)]
+    public void A_second_opening_deals_the_points_out_to_both_rows_again()
+    {
+        _game.ToWorld();
+        foreach (var (needed, monthly) in new[] { (1200, 300), (1200, 300), (50, 7) })
+        {
+            _game.Hear(
+                new Outgoing(GameOp.EventPackets)
+                    .I32(0)
+                    .Str("clash")
+                    .Str("Nation Clash")
+                    .F32(90)
+                    .I32(needed)
+                    .I32(monthly)
+            );
+            _game.Until(() => Register.IsActive);
+            _game.UntilEqual(
+                (
+                    $"Need NP:  <color=#FFD43C>{needed:N0}</color>",
+                    $"Need NP (Monthly):  <color=#FFD43C>{monthly:N0}</color>"
+                ),
+                () => (Register.Find<Label>("txtLoyalty")!.Text, Register.Find<Label>("txtLoyalty2")!.Text)
+            );
+            if (needed == 50)
+                break;
+            UIEventRegisterController.instance!.Kapat();
+        }
+        foreach (var (width, height) in new[] { (1920, 1080), (1024, 768) })
+        {
+            _game.Resize(width, height);
+            _game.Run(0.5);
+            _game.Picture($"event-register-again-{width}x{height}");
+        }
+    }
+
+    [Scenario(Window = true)]
+    public void An_open_quest_detail_covers_the_clash_countdown_where_they_meet()
+    {
+        _game.ToWorld();
+        var timer = UIEventOnlyTimerController.instance!.Object;
+        _game.Hear(new Outgoing(GameOp.OnlyTimerPackets).I32(1).Bool(true).Str("Nation Clash opens in").F32(420));
+        var detail = UIV2QuestDetailController.instance!.Object;
+        detail.SetActive(true);
+        _game.Run(0.5);
+        var overlap = detail.Find("BG")!.Rect!.WorldRect.Intersect(timer.Rect!.WorldRect);
+        Assert.False(overlap.IsEmpty, "the countdown and the quest detail no longer meet");
+        _game.Picture("event-countdown-and-quest-detail");
+        var both = _game.Capture();
+        timer.SetActive(false);
+        var bare = _game.Capture();
+        for (var x = (int)overlap.X + 1; x < overlap.Right - 1; x++)
+        for (var y = (int)overlap.Y + 1; y < overlap.Top - 1; y++)
+            Assert.Equal(bare.GetPixel(x, y), both.GetPixel(x, y));
     }
 }

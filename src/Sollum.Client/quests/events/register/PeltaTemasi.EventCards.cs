@@ -200,19 +200,19 @@ public static partial class PeltaTemasi
     {
         private Label? _a;
         private Label? _b;
-        private string? _son;
         private string? _son1;
 
-        public void Kur(Label? a, Label? b) => (_a, _b, _son, _son1) = (a, b, null, null);
+        public void Kur(Label? a, Label? b) => (_a, _b, _son1) = (a, b, null);
 
+        // Only the row that it wrote itself is left as it stands: the window writes the same two lines again each
+        // time it opens, and those are dealt out anew.
         protected override void OnLateUpdate()
         {
             if (_a.Live() is not { } a || _b.Live() is not { } b)
                 return;
             var metin = a.Text;
-            if (metin == _son || metin == _son1)
+            if (metin == _son1)
                 return;
-            _son = metin;
             var parcalar = (metin ?? "").Split('\n');
             _son1 = parcalar[0].Trim();
             a.Text = _son1;

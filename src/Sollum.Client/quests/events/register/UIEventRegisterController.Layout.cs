@@ -45,6 +45,7 @@ public sealed partial class UIEventRegisterController
             )
             .Set(card => card.Pin(Anchors.TopLeft, new Vector2(960, -260), new Vector2(320, 250), Anchors.Center))
             .With(new UIInitializer())
+            .With(_gate = new FadeGroup())
             .Hidden()
             .Add(this);
 

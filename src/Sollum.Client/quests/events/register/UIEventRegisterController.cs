@@ -16,6 +16,14 @@ public sealed partial class UIEventRegisterController : Singleton<UIEventRegiste
     private Label _txtNeedLoyalty = null!;
     private GeriSayim _kalan;
     private string _strEventKey = "";
+    private FadeGroup _gate = null!;
+    private double _shownAt;
+
+    // The card opens by itself, often under the pointer: a click begun for what was there must not land on it.
+    private const double Settling = 0.4;
+
+    /// <summary>Whether the card takes the pointer: not in the first moment after it shows.</summary>
+    public bool TakesClicks => Object.IsActive && _gate.TakesHits;
 
     /// <summary>The key last received, which both buttons send.</summary>
     public string EventKey => _strEventKey;
@@ -127,8 +135,18 @@ public sealed partial class UIEventRegisterController : Singleton<UIEventRegiste
         _btnUnRegister.Toggle(!unregistered);
     }
 
+    protected override void OnEnabled()
+    {
+        if (_gate is null)
+            return;
+        _gate.TakesHits = false;
+        _shownAt = Time.RealPrecise;
+    }
+
     protected override void OnUpdate()
     {
+        if (!_gate.TakesHits && Time.RealPrecise - _shownAt >= Settling)
+            _gate.TakesHits = true;
         var left = _kalan.Kalan;
         if (left <= 0)
         {
