@@ -14,6 +14,12 @@ public class ScenarioAttribute : FactAttribute
 
     /// <summary>The time zone of its process (the <c>TZ</c> of the environment), such as "Asia/Tokyo".</summary>
     public string? TimeZone { get; set; }
+
+    /// <summary>
+    /// It runs in a new process of its own: for a scenario that weighs the process's memory, which the copies of earlier
+    /// scenarios in a shared process would otherwise share, in an order that the machine's load decides.
+    /// </summary>
+    public bool Alone { get; set; }
 }
 
 /// <summary>A <see cref="ScenarioAttribute"/> for each row of <c>[InlineData]</c>: numbers, strings and enumerations.</summary>

@@ -55,7 +55,10 @@ internal sealed class ScenarioProcess
     public static async Task Run(MethodInfo scenario, object?[] row)
     {
         var timeZone = (scenario.GetCustomAttribute<FactAttribute>() as ScenarioAttribute)?.TimeZone;
-        var alone = WantsWindow(scenario) || timeZone is not null;
+        var alone =
+            WantsWindow(scenario)
+            || timeZone is not null
+            || scenario.GetCustomAttribute<FactAttribute>() is ScenarioAttribute { Alone: true };
         if (alone || Idle.IsEmpty)
             await RoomForAProcess();
         var worker =

@@ -27,7 +27,7 @@ public sealed class HostileServerTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    [Scenario]
+    [Scenario(Alone = true)]
     public void Every_handled_opcode_is_sent_empty_cut_extreme_and_random_and_the_game_plays_on()
     {
         // The warm-up plays each feature of the town once, so that its answers are among the real bodies; a game

@@ -24,7 +24,7 @@ public sealed class SoakTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    [Scenario]
+    [Scenario(Alone = true)]
     public void An_hour_of_fighting_chat_and_zone_changes_leaves_memory_and_the_scene_level()
     {
         var watch = Stopwatch.StartNew();
@@ -56,7 +56,7 @@ public sealed class SoakTests : IDisposable
         );
     }
 
-    [Scenario]
+    [Scenario(Alone = true)]
     public void An_hour_of_the_towns_features_beside_fights_and_zone_changes_leaves_memory_and_the_scene_level()
     {
         var watch = Stopwatch.StartNew();
