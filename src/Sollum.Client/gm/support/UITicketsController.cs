@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace Sollum.Client;
 
@@ -46,7 +45,6 @@ public sealed partial class UITicketsController : Singleton<UITicketsController>
         /// <summary>"success" when the request succeeded.</summary>
         public string Type { get; set; } = "";
 
-        [JsonConverter(typeof(TicketRows))]
         public List<Result>? Results { get; set; }
     }
 
@@ -81,10 +79,8 @@ public sealed partial class UITicketsController : Singleton<UITicketsController>
 
         public string? Send_Admin { get; set; }
 
-        [JsonConverter(typeof(TicketDate))]
         public DateTime Created_At { get; set; }
 
-        [JsonConverter(typeof(TicketDate))]
         public DateTime Updated_At { get; set; }
 
         public string? Last_Sender { get; set; }

@@ -17,6 +17,7 @@ public sealed partial class UILoginController
             OnConnectionFailed();
             return;
         }
+        _loginAgain = SignWithGoogle;
         SendPlatformRequest(LoginOpcodes.PlatformLogin, "anonymous", id, token);
     }
 
@@ -51,10 +52,7 @@ public sealed partial class UILoginController
         else
         {
             _changePasswordPanel.SetActive(false);
-            GuvenliKanaldanGonder(
-                () => LoginClientController.Send(LoginOpcodes.ChangePassword, current, next),
-                accountRequest: true
-            );
+            GuvenliKanaldanGonder(() => LoginClientController.Send(LoginOpcodes.ChangePassword, current, next));
         }
     }
 
@@ -73,6 +71,7 @@ public sealed partial class UILoginController
     /// <summary>The server asks for a one-time code.</summary>
     public void ReceivedOTP()
     {
+        StopRenewal();
         _otpInput.Text = "";
         _otpPanel.SetActive(true);
         _otpInput.Focus();
@@ -109,23 +108,21 @@ public sealed partial class UILoginController
     {
         const string email = "";
         IsWaiting = true;
-        GuvenliKanaldanGonder(
-            () =>
-                LoginClientController.Send(
-                    opcode,
-                    provider,
-                    email,
-                    user,
-                    token,
-                    Device.Id,
-                    Device.Model,
-                    Device.Name,
-                    Device.GraphicsName,
-                    Device.GraphicsMemoryMegabytes,
-                    Device.MemoryMegabytes,
-                    PlayerManager.Instance.GetDeviceID
-                ),
-            accountRequest: opcode == LoginOpcodes.DeleteAccount
+        GuvenliKanaldanGonder(() =>
+            LoginClientController.Send(
+                opcode,
+                provider,
+                email,
+                user,
+                token,
+                Device.Id,
+                Device.Model,
+                Device.Name,
+                Device.GraphicsName,
+                Device.GraphicsMemoryMegabytes,
+                Device.MemoryMegabytes,
+                PlayerManager.Instance.GetDeviceID
+            )
         );
     }
 

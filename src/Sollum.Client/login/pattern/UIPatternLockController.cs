@@ -79,10 +79,8 @@ public sealed partial class UIPatternLockController : Singleton<UIPatternLockCon
         if (++_createStep < DrawingsToCreate)
             CreatePatternShow();
         else
-            UILoginController.instance?.GuvenliKanaldanGonder(
-                () =>
-                    LoginClientController.Send(LoginOpcodes.PatternPackets, PATTERN_OPCODE.CREATE_NEW_PATTERN, pattern),
-                accountRequest: true
+            UILoginController.instance?.GuvenliKanaldanGonder(() =>
+                LoginClientController.Send(LoginOpcodes.PatternPackets, PATTERN_OPCODE.CREATE_NEW_PATTERN, pattern)
             );
     }
 

@@ -20,9 +20,10 @@ public sealed partial class UILoginController
         IsWaiting = false;
         KurSunucuListesiUI(ServerMainData.ReadList(pkt));
         OnServerListLoaded();
+        // The login link stays open while the list is shown: the password, pattern and deletion requests that this
+        // panel sends act for the account signed in on it, and the server refuses them on any other link.
         ShowPanel(_serverListPanel);
-        // The login link stays closed until the next login or account request; the latter goes on with this sign-in.
-        LoginClientController.Instance?.Disconnect();
+        ConnectWithRenewedToken();
     }
 
     public void OnSelectedServerChanged() => _btnConnect.Interactable = CurrentSelectedServerData.ServerIP != "";
@@ -30,6 +31,12 @@ public sealed partial class UILoginController
     public void BackFromServerList() => LoginPaneliniAc();
 
     public void Connect()
+    {
+        _tokenRenewed = false;
+        ConnectToChosen();
+    }
+
+    private void ConnectToChosen()
     {
         var server = CurrentSelectedServerData;
         if (server.Port < 1 || server.ServerIP == "")
@@ -43,6 +50,7 @@ public sealed partial class UILoginController
         _gameServerConnectingMessageBox = UIMessageBoxController
             .Show("", $"'{server.ShownName}' sunucusuna baglaniliyor...", MessageBoxType.None)
             ?.ToggleRaycastTarget(true, false);
+        _joining = true;
         GameServerBaglan(server.ServerIP, server.Port);
     }
 
@@ -83,6 +91,7 @@ public sealed partial class UILoginController
 
     public void GameServerConnected(bool accepted)
     {
+        _joining = false;
         DestroyGameServerConnectingMSGBox();
         if (!accepted)
         {
@@ -101,6 +110,7 @@ public sealed partial class UILoginController
     /// <summary>Brings every screen back to the login form.</summary>
     public void GameServerDisconnected()
     {
+        _joining = false;
         Object.SetActive(true);
 
         UICharacterSelectController.instance?.Leave();

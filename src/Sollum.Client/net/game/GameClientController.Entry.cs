@@ -21,7 +21,7 @@ public sealed partial class GameClientController
 
             IcerikKatalogu.ArkaPlandaYukle();
         }
-        UILoginController.instance?.GameServerConnected(accepted);
+        UILoginController.instance?.GameLoginAnswered(accepted);
     }
 
     [ReceivePacket(GameOpcodes.ServerBundleID)]
