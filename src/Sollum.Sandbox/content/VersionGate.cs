@@ -1,17 +1,28 @@
+using System.Security.Cryptography;
+using System.Text.Json.Nodes;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Routing;
+using Microsoft.AspNetCore.Routing.Patterns;
 using Sollum.ContentBuilder;
 
 namespace Sollum.Sandbox;
 
-/// <summary>The version server: tells the launcher which builds may play, and where newer ones are.</summary>
-public sealed class VersionGate : Feature
+/// <summary>
+/// The version server: tells the launcher which builds may play, and where newer ones are. It also lists the loose
+/// files that the legacy patcher keeps up to date, none unless told, and serves them beside the content.
+/// </summary>
+public sealed class VersionGate : Feature, IWebFeature
 {
     /// <summary>The version that the sandbox gives its own client.</summary>
     public const string CurrentVersion = "2.1";
 
     private const ushort Opcode = 3;
 
-    // The legacy patcher would list every loose file that it keeps up to date; the sandbox keeps none of that kind.
-    private const string LegacyFiles = """{"CurrentVersion":1,"VersionDatas":[]}""";
+    /// <summary>Where the loose files are served, as the client's content root holds its platform's files.</summary>
+    public const string LegacyFolder = "Android/";
+
+    private readonly Dictionary<string, byte[]> _legacyFiles = [];
 
     private static readonly byte[] Pairs = LegacySubstitution.Pairs();
 
@@ -22,6 +33,23 @@ public sealed class VersionGate : Feature
     public string OptionalUpdateMarker { get; set; } = "0";
 
     public string? ApkLink { get; set; }
+
+    /// <summary>Lists a loose file, under its SHA-256, and serves it; a name listed again gets the new body.</summary>
+    public void ListLegacyFile(string name, byte[] body) => Server.Locked(() => _legacyFiles[name] = body);
+
+    // Only listed names: every other file of the folder is the content's own, served as a file.
+    public void MapRoutes(IEndpointRouteBuilder routes) =>
+        routes.Map(
+            RoutePatternFactory.Parse("/" + LegacyFolder + "{name}", null, new { name = new Listed(this) }),
+            context =>
+            {
+                var name = (string)context.Request.RouteValues["name"]!;
+                var body = Server.Locked(() => _legacyFiles[name]);
+                context.Response.ContentType = "application/octet-stream";
+                context.Response.ContentLength = body.Length;
+                return context.Response.Body.WriteAsync(body).AsTask();
+            }
+        );
 
     [OnVersion(Opcode)]
     private void Answer(Session session, Incoming packet) => session.Send(Reply());
@@ -37,11 +65,39 @@ public sealed class VersionGate : Feature
             .Str(site.Page("update"))
             .Str(Server.Options.Keys?.LegacyKey ?? "")
             .Str("") // a message for the client's log
-            .Str(LegacyFiles) // the legacy patcher's file list
+            .Str(LegacyFiles()) // the legacy patcher's file list
             .I16(Pairs.Length) // and its substitution pairs, as (stored, plain) bytes
             .Bytes(Pairs)
             .Str(OptionalUpdateMarker)
             .Str(OptionalUpdateMarker)
             .Str(OptionalUpdateMarker);
+    }
+
+    private string LegacyFiles()
+    {
+        var entries = new JsonArray();
+        foreach (var (name, body) in _legacyFiles)
+            entries.Add(
+                new JsonObject
+                {
+                    ["FileName"] = name,
+                    ["Hash"] = Convert.ToHexStringLower(SHA256.HashData(body)),
+                    ["FileSize"] = body.Length,
+                    ["IsChunked"] = false,
+                    ["ChunkedFiles"] = new JsonArray(),
+                }
+            );
+        return new JsonObject { ["CurrentVersion"] = 1, ["VersionDatas"] = entries }.ToJsonString();
+    }
+
+    private sealed class Listed(VersionGate gate) : IRouteConstraint
+    {
+        public bool Match(
+            HttpContext? context,
+            IRouter? route,
+            string key,
+            RouteValueDictionary values,
+            RouteDirection direction
+        ) => values[key] is string name && gate.Server.Locked(() => gate._legacyFiles.ContainsKey(name));
     }
 }

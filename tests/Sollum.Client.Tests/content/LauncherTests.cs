@@ -191,4 +191,35 @@ public sealed class LauncherTests : IDisposable
         _game.Step();
         Assert.Equal(scale, _game.Find<UiRect>("mh_ln2_grup").LocalScale.X, 0.001f);
     }
+
+    [Scenario]
+    public void Loose_files_that_the_version_server_lists_are_fetched_and_only_a_checked_one_replaces_the_old()
+    {
+        var body = Enumerable.Range(0, 300_000).Select(index => (byte)(index * 7)).ToArray();
+        Gate.ListLegacyFile("new.n", body);
+        Gate.ListLegacyFile("spoilt.n", [1, 2, 3]);
+        Gate.ListLegacyFile("..", [4]);
+        var stored = (string name) => Path.Combine(Host.DataFolder, name);
+        File.WriteAllBytes(stored("spoilt.n"), [9]);
+        _game.Server.Web.Intercept = (context, next) =>
+            context.Request.Path == "/" + VersionGate.LegacyFolder + "spoilt.n"
+                ? context.Response.Body.WriteAsync(new byte[] { 1, 2, 4 }).AsTask()
+                : next(context);
+
+        // The files wait for the player's consent to the privacy policy.
+        _game.ToLauncher().Click("btn_agree");
+        _game.Until(() => _game.HasLogged("[NPatcherController] 2 dosya indirilemedi"));
+
+        Assert.Equal(body, File.ReadAllBytes(stored("new.n")));
+        Assert.Equal([9], File.ReadAllBytes(stored("spoilt.n")));
+        Assert.Equal(
+            [("new.n", IcerikDeposu.Ozet(body), body.Length)],
+            NPatcherController.ReadLocal().VersionDatas.Select(entry => (entry.FileName, entry.Hash, entry.FileSize))
+        );
+        Assert.DoesNotContain(
+            Directory.GetFiles(Host.DataFolder),
+            file => file.EndsWith(".tmp") || file.EndsWith(".new")
+        );
+        Assert.Equal(body.Length + 3, NPatcherController.TotalDownloadedBytes);
+    }
 }

@@ -30,9 +30,7 @@ public sealed partial class NPatcherController : Component
     public PatcherState patcherState = PatcherState.NONE;
 
     public event Action<float>? OnProgressChanged;
-#pragma warning disable CS0067 // The launcher listens for it, but no step of the patcher fetches the listed files yet.
     public event Action? OnDownloadingComplete;
-#pragma warning restore CS0067
     public event Action? NoNeedUpdate;
     public event Action<int>? OnLocalVersionSettet;
 
@@ -41,6 +39,22 @@ public sealed partial class NPatcherController : Component
 
     /// <summary>The local version file.</summary>
     public static string VersionFilePath => Path.Combine(GetPath(), _versionFileName);
+
+    /// <summary>
+    /// Where a loose file of that name lives: only a plain name in the folder itself, as names come from tables,
+    /// servers and downloads, and never the version file.
+    /// </summary>
+    public static string? StoredPath(string? fileName)
+    {
+        if (
+            string.IsNullOrEmpty(fileName)
+            || fileName != Path.GetFileName(fileName)
+            || fileName is "." or ".."
+            || fileName.Equals(_versionFileName, StringComparison.OrdinalIgnoreCase)
+        )
+            return null;
+        return Path.Combine(GetPath(), fileName);
+    }
 
     public void OnFetchCompleted() => DownloadURL = ServerConfig.PatchBaseUrl;
 
@@ -107,10 +121,11 @@ public sealed partial class NPatcherController : Component
         TotalDownloadedBytes = 0;
         TotalDownloadableBytes = wanted.Sum(entry => (long)entry.FileSize);
         TotalDownloadableFilesCount = wanted.Count;
-        if (UIPrivacyController.instance is not { } privacy)
-            return;
-        // The consent leads to no download: nothing fetches the listed files.
-        privacy.CheckPrivacy(() => { });
         OnProgressChanged?.Invoke(0);
+        // Where the privacy window is part of the screen the files wait for the player's consent.
+        if (UIPrivacyController.instance is { } privacy)
+            privacy.CheckPrivacy(() => FetchListed(server, wanted));
+        else
+            FetchListed(server, wanted);
     }
 }

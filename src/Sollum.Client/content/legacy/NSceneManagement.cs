@@ -74,13 +74,7 @@ public static class NSceneManagement
 
     public static void FixDistortedScene(string? fileName) => FixDistortedFile(fileName);
 
-    // Only a plain name in the folder itself: names come from tables, servers and downloads.
-    private static string? PathOf(string? fileName)
-    {
-        if (string.IsNullOrEmpty(fileName) || fileName != Path.GetFileName(fileName) || fileName is "." or "..")
-            return null;
-        return Path.Combine(NPatcherController.GetPath(), fileName);
-    }
+    private static string? PathOf(string? fileName) => NPatcherController.StoredPath(fileName);
 
     private static AssetPack? OpenPack(string path, string fileName)
     {
