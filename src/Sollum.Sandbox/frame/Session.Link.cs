@@ -45,6 +45,9 @@ public sealed partial class Session
     /// <summary>The session key, once the client has shown one.</summary>
     public byte[]? Key { get; set; }
 
+    /// <summary>The key of an earlier link that this one's first sealed packet went on with, if any.</summary>
+    public byte[]? Carried { get; private set; }
+
     internal int ClientPort { get; }
 
     internal long BytesSent { get; private set; }
@@ -324,7 +327,8 @@ public sealed partial class Session
 
     private Request Unseal(byte[] fields, Protection protection)
     {
-        Key ??= _server.Feature<KeyExchange>().FindKey(fields);
+        if (Key is null)
+            Key = Carried = _server.Feature<KeyExchange>().FindKey(fields);
         if (Key is null || !Envelopes.IsSealedBy(fields, Key))
             throw new InvalidDataException("A sealed packet has a wrong tag.");
 

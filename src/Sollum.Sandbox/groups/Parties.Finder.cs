@@ -2,7 +2,8 @@ namespace Sollum.Sandbox;
 
 /// <summary>
 /// The party finder: a leader, or a player alone who would lead, lists a party for one wanted class at the own level;
-/// players of the nation list the listings and apply, and one who fits joins at once.
+/// players of the nation list the listings and apply, and one who fits joins at once. A listing published or withdrawn
+/// is answered with the list as it now stands, so that its finder shows the change.
 /// </summary>
 public sealed partial class Parties
 {
@@ -27,6 +28,7 @@ public sealed partial class Parties
         Unlist(leader);
         var id = ++_lastListing;
         _listings["L" + id] = new Advert(leader, wanted, id);
+        SendListings(session);
     }
 
     [OnGame(GameOp.Party, LookingRemove)]
@@ -35,10 +37,13 @@ public sealed partial class Parties
         var key = packet.Str();
         if (_listings.GetValueOrDefault(key)?.Leader == session.Avatar)
             _listings.Remove(key);
+        SendListings(session);
     }
 
     [OnGame(GameOp.Party, LookingList)]
-    private void Listed(Session session, Incoming packet)
+    private void Listed(Session session, Incoming packet) => SendListings(session);
+
+    private void SendListings(Session session)
     {
         var asker = session.Avatar;
         var shown = _listings.Where(pair => pair.Value.Leader.Nation == asker.Nation).ToList();

@@ -57,22 +57,6 @@ public sealed class PrivateMessageTests : IDisposable
     }
 
     [Scenario]
-    public void The_list_tells_who_is_online_as_it_is_when_it_is_opened()
-    {
-        _game.Until(() => PmServisi.GecmisAcik);
-        PartnerWrites("Back in a minute");
-        _game.Until(() => PmServisi.Konusma("Brenna", false) is { Cevrimici: true });
-        _partner.Leave();
-        _game.Click("btn_openmessages");
-        _game.Until(() => !Brenna.Cevrimici);
-
-        _game.Click("UIPrivateMessages/AllMessages/btn_close");
-        _ = new ScriptedPlayer(_game.Server, _game.Server.Locked(() => _game.Server.FindCharacter("Brenna"))!);
-        _game.Click("btn_openmessages");
-        _game.Until(() => Brenna.Cevrimici);
-    }
-
-    [Scenario]
     public void A_blocked_sender_is_silent()
     {
         _game.Until(() => PmServisi.GecmisAcik);

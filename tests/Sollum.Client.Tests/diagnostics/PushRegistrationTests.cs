@@ -24,6 +24,21 @@ public sealed class PushRegistrationTests
         game.Run(1);
         Assert.Single(game.Sent(GameOp.PrivateChat, PushTokens.Register));
 
+        // Another character of the account arrives, and the token goes again, for that character.
+        game.AddCharacter("Bryn");
+        MainPlayer.Instance!.GameJoinTime -= 301;
+        // Out of a fight's reach, as the exit asks.
+        game.Until(() => Time.Scaled - MainPlayer.Instance.LastHpChangedTime > 10, seconds: 15);
+        game.Click("ui_taskbar/btn_command");
+        game.Run(1);
+        game.Click("ui_taskbar_extra/body/btn_exit");
+        game.Run(0.5);
+        game.Click("btn_selectserver");
+        game.Until(() => UILoginController.instance!.Object.IsActive);
+        game.ToSelection().StartAs("Bryn");
+        game.Until(() => game.Sent(GameOp.PrivateChat, PushTokens.Register).Count == 2);
+        Assert.Equal(token, game.Server.Locked(() => game.Server.Feature<PushTokens>().Of("Bryn"))?.Token);
+
         service.Deliver(new PushMessage("The siege begins at eight.", new Dictionary<string, string>()));
         game.UntilShown("The siege begins at eight.");
     }

@@ -152,7 +152,8 @@ public sealed class HostileLoginServerTests : IDisposable
     // goes on to the pattern lock.
     private static readonly string[] Questions = ["ok", "btn_pattern_cancel", "btn_password_cancel", "btn_otp_cancel"];
 
-    // From wherever the barrage left the login screen back to the form, and in again to the server list.
+    // From wherever the barrage left the login screen back to the form, and in again to the server list. The login link
+    // closes as the list shows; an account request opens it again, and it then stays open while the list is shown.
     private void LogInAgain()
     {
         _game.PutAwayBoxes();
@@ -163,6 +164,16 @@ public sealed class HostileLoginServerTests : IDisposable
             _game.Click("btn_back");
         _game.Run(1);
         _game.ToServerList(Account);
+        _game.Until(() => !LoginLinkIsOpen());
+        var refused = _game.Server.Script.Received(Service.Login, LoginOp.ChangePassword).Count;
+        _game.Click("btn_password");
+        _game.Type("input_current", "not the password");
+        _game.Type("input_new", "twelve chars");
+        _game.Type("input_new_again", "twelve chars");
+        _game.Click("btn_change_password");
+        _game.Until(() => _game.Server.Script.Received(Service.Login, LoginOp.ChangePassword).Count > refused);
+        _game.Until(() => _game.Shows("Change Password"));
+        _game.Click("btn_password_cancel");
     }
 
     private void EnterTheWorld()

@@ -191,6 +191,15 @@ public sealed class GmPanelTests
         Assert.Equal([-107f, 107f], Tabs());
         Assert.Equal(1, GmPanel.Ornek.Aktif);
 
+        // A name brings the player page over the page shown; without one the shown page stays.
+        Mask(0b1011);
+        GmPanel.Ac("");
+        Assert.Equal(1, GmPanel.Ornek.Aktif);
+        GmPanel.Ac("Brenna");
+        Assert.Equal(0, GmPanel.Ornek.Aktif);
+        GmPanel.Ac("");
+        Assert.Equal(0, GmPanel.Ornek.Aktif);
+
         game.Click("gm_panel/sekme1");
         game.Click("tus_Envanteri Temizle / Clear Inventory");
         game.UntilShown("ENVANTER TEMİZLENECEK");

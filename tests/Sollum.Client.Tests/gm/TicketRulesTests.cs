@@ -32,4 +32,38 @@ public sealed class TicketRulesTests
         string address,
         string? whole
     ) => Assert.Equal(whole, UITicketImage.Resolve(root, address));
+
+    [Theory]
+    [InlineData("2030-06-01 10:00:00", "2030-06-01T10:00:00")]
+    [InlineData("2030-06-01T10:00:00", "2030-06-01T10:00:00")]
+    [InlineData("2030-06-01T10:00:00.250", "2030-06-01T10:00:00")]
+    [InlineData("2030-06-01 10:00", "2030-06-01T10:00:00")]
+    [InlineData("2030-06-01", "2030-06-01T00:00:00")]
+    [InlineData("01.06.2030 10:00", "2030-06-01T10:00:00")]
+    [InlineData("2030/06/01 10:00:00", "2030-06-01T10:00:00")]
+    public void A_ticket_date_is_read_in_the_forms_that_ticket_services_send(string text, string date) =>
+        Assert.Equal(date, TicketDate.Of(text)?.ToString("s"));
+
+    [Theory]
+    [InlineData("2030-06-01T10:00:00Z")]
+    [InlineData("2030-06-01 12:00:00+02:00")]
+    [InlineData("1906538400")]
+    public void A_ticket_date_with_a_zone_is_shown_in_the_players_own_time(string text) =>
+        Assert.Equal(new DateTime(2030, 6, 1, 10, 0, 0, DateTimeKind.Utc).ToLocalTime(), TicketDate.Of(text));
+
+    [Scenario]
+    public void One_unreadable_date_costs_only_its_own_line_of_a_thread()
+    {
+        var thread = UITicketsController.Parse(
+            """
+            {"type":"success","results":[
+              {"id":1,"content":"first","created_at":"2030-06-01 10:00:00","updated_at":"2030-06-01 10:00:00"},
+              {"id":2,"content":"odd","created_at":"next tuesday","updated_at":"2030-06-01 10:01:00"},
+              {"id":3,"content":"third","created_at":1906538460,"updated_at":"2030-06-01T10:02:00Z"}
+            ]}
+            """
+        )!;
+        Assert.Equal(["first", "third"], thread.Results!.Select(message => message.Content));
+        Assert.Equal(new DateTime(2030, 6, 1, 10, 0, 0), thread.Results![0].Created_At);
+    }
 }

@@ -63,6 +63,8 @@ public sealed class PartyFinderTests : IDisposable
         Assert.Equal("0B 00 00 00 29", _game.Sent(GameOp.Party, 11).Single().Hex);
         _game.Until(() => _game.Server.Locked(() => Parties.ListingsOf(_game.Me.Avatar)).Count == 1);
         Assert.False(UILookingFormParty.instance!.Object.IsActive);
+        // The finder shows the new listing without a refresh.
+        _game.Until(() => UILookingPartyController.instance!.Lines.Count == 1);
     }
 
     private void ThePriestListsItAndApplies()
@@ -85,14 +87,14 @@ public sealed class PartyFinderTests : IDisposable
     {
         var finder = UILookingPartyController.instance!;
         _game.Click("ui_lookingparty/body/buttons/btn_refresh");
-        _game.Until(() => finder.Lines.Count == 1);
-        Assert.Equal("2/8", _game.Find<Label>("line(Clone)/txt_status").Text);
+        _game.Until(() => finder.Lines.Count == 1 && _game.Find<Label>("line(Clone)/txt_status").Text == "2/8");
         Assert.Equal("Healer", _game.Find<Label>("line(Clone)/txt_class").Text);
         _game.Picture("finder");
         _game.Click("line(Clone)/toggle");
         Assert.Same(finder.Lines[0], finder.SelectedLine);
         _game.Click("ui_lookingparty/body/buttons/btn_delete");
         _game.Until(() => _game.Server.Locked(() => Parties.ListingsOf(_game.Me.Avatar)).Count == 0);
+        _game.Until(() => finder.Lines.Count == 0);
         _game.Click("ui_lookingparty/btn_close");
     }
 

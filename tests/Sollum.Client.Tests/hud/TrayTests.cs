@@ -59,4 +59,13 @@ public sealed class TrayTests : IDisposable
         Assert.False(HasBadge);
         Assert.True(rank.Find("tepsi_parlama")!.IsActive);
     }
+
+    [Scenario]
+    public void The_messaging_button_shows_with_the_servers_link_and_opens_it()
+    {
+        _game.ToWorld();
+        _game.Until(() => Grid.Find("btn_whatsapp")?.IsActive == true);
+        _game.Click("btn_whatsapp");
+        Assert.Equal([_game.Server.Web.Root + WebSite.Path + "messaging"], _game.OpenedLinks);
+    }
 }

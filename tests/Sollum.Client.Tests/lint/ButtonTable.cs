@@ -178,6 +178,7 @@ public static class ButtonTable
             "ui_wikipadia",
             "opens the guide"
         ),
+        ["ui_lefttopbar/Image/btn_whatsapp"] = Does.Elsewhere("opens the messaging link in the browser"),
         ["ui_lefttopbar/Image/btn_destek"] = Does.Show(
             "ui_tickets/my_tickets",
             "asks for support access, whose answer lists the tickets"

@@ -59,23 +59,35 @@ public sealed class ServerListTests : IDisposable
         Assert.Equal("another", _game.Server.Link(Service.Game).Account.Name);
     }
 
-    [Scenario(Window = true)]
-    public void A_channel_chosen_once_the_token_has_run_out_is_joined_with_a_new_one()
+    [Scenario]
+    public void The_login_link_closes_as_the_list_shows_and_the_token_waits_for_a_channel_chosen_late()
     {
-        _game.ToServerList().Run(65);
+        _game.ToServerList();
+        _game.Until(() => !_game.Server.Sessions.Any(session => session.Service == Service.Login && session.IsOpen));
+        // Longer than the token once lasted.
+        _game.Run(120);
         _game.Click("Emberfall");
-        using (_game.Server.Script.Reply(Service.Login, LoginOp.Login, new Outgoing(LoginOp.Login).I32(6)))
-        {
-            _game.Click("btn_connect");
-            _game.Dismiss("Server error");
-        }
-        Assert.False(_game.Shows("'Emberfall 1' sunucusuna baglaniliyor..."));
-
         _game.Click("btn_connect");
         _game.UntilShown("Choose Your Nation");
-        _game.Run(0.5);
-        Assert.False(_game.Shows("'Emberfall 1' sunucusuna baglaniliyor..."));
-        _game.Picture("token-renewed");
+        Assert.Single(_game.Server.Script.Received(Service.Login, LoginOp.Login));
+    }
+
+    [Scenario]
+    public void A_refused_game_login_is_told_once_the_connecting_box_has_gone_and_nothing_is_tried_again()
+    {
+        using (_game.Server.Script.Reply(Service.Game, GameOp.Login, new Outgoing(GameOp.Login).I32(0)))
+        {
+            _game.ToServerList().Click("Emberfall");
+            _game.Click("btn_connect");
+            _game.UntilShown("Sunucuya baglanilamadi.");
+            _game.Run(0.3);
+            Assert.False(_game.Shows("'Emberfall 1' sunucusuna baglaniliyor..."));
+            Assert.True(_game.Shows("Sunucuya baglanilamadi."));
+            _game.Run(2);
+        }
+        Assert.Single(_game.Server.Script.Received(Service.Login, LoginOp.Login));
+        Assert.Single(_game.Server.Script.Received(Service.Game, GameOp.Login));
+        _game.Dismiss("Sunucuya baglanilamadi.");
     }
 
     [Scenario]

@@ -105,6 +105,21 @@ public sealed class QuestLogTests : IDisposable
     {
         TakeTheAddersAndCloseTheList();
         OpenTheLog();
+        // A touch on the shown card, where it lies beside the log, counts as inside.
+        _game.Click(AddersRow + "/zemin");
+        _game.Until(() => GorevKarti.Kok is not null);
+        _game.Run(0.5);
+        var (card, log) = (GorevKarti.Kok!.WorldRect, Log.Object.Rect.WorldRect);
+        var beside = new[] { 0.5f, 0.9f, 0.1f }
+            .Select(x => new Vector2(card.X + card.Width * x, card.Y + card.Height / 2))
+            .First(point => !log.Contains(point));
+        _game.FingerDown(1, beside);
+        _game.Step();
+        _game.FingerUp(1);
+        _game.Run(0.5);
+        Assert.True(GorevTakip.Acik);
+        _game.Click("GorevKarti/Icerik/kapat");
+
         _game.Click(new Vector2(1500, 500));
         _game.Until(() => !GorevTakip.Acik);
         _game.Run(0.2);
@@ -193,4 +208,21 @@ public sealed class QuestZoneTests
     [InlineData("abc", new int[0])]
     public void A_zone_text_gives_the_integers_between_its_separators(string text, int[] zones) =>
         Assert.Equal(zones.Order(), GorevBolgeleri.Ayikla(text).Order());
+
+    [Scenario]
+    public void A_quest_whose_zone_text_holds_no_integer_stays_allowed_everywhere()
+    {
+        using var stage = new Stage();
+        // Quest 5 with "abc", quest 6 with "21"; without a player the zone is -1.
+        GorevBolgeleri.Oku(
+            new PacketReader(
+                Bytes.Of("02 00 00 00  05 00 00 00 03 00 61 00 62 00 63 00  06 00 00 00 02 00 32 00 31 00"),
+                setOpcode: false
+            )
+        );
+        Assert.Equal(
+            (true, false, true),
+            (GorevBolgeleri.Gorunur(5), GorevBolgeleri.Gorunur(6), GorevBolgeleri.Gorunur(7))
+        );
+    }
 }

@@ -56,7 +56,7 @@ public sealed class SandboxSecurityTests : IDisposable
     }
 
     [Fact]
-    public async Task A_game_token_is_spent_by_one_link_under_its_logins_key_within_a_minute()
+    public async Task A_game_token_is_spent_by_one_link_under_its_logins_key_and_waits_until_the_next_sign_in()
     {
         var (token, key) = await LogIn("alice");
         using var thief = WireClient.Login(_server.LoginPort);
@@ -80,10 +80,39 @@ public sealed class SandboxSecurityTests : IDisposable
         using (var late = WireClient.Game(_server.GamePort, key))
             Assert.Equal(0, await late.Enter(token));
 
-        var (unused, unusedKey) = await LogIn("bob");
-        _clock.Advance(TimeSpan.FromSeconds(61));
-        using var stale = WireClient.Game(_server.GamePort, unusedKey);
-        Assert.Equal(0, await stale.Enter(unused));
+        // An unused token waits while the player is on the server list, until the account signs in again.
+        var (replaced, replacedKey) = await LogIn("bob");
+        var (waiting, waitingKey) = await LogIn("bob");
+        _clock.Advance(TimeSpan.FromHours(1));
+        using (var stale = WireClient.Game(_server.GamePort, replacedKey))
+            Assert.Equal(0, await stale.Enter(replaced));
+        using var patient = WireClient.Game(_server.GamePort, waitingKey);
+        Assert.Equal(1, await patient.Enter(waiting));
+    }
+
+    [Fact]
+    public async Task A_new_login_link_goes_on_with_a_closed_ones_sign_in_only_when_sealed_under_its_key()
+    {
+        var (token, key) = await LogIn("alice");
+        // A link with a plain exchange is nobody's.
+        using var stranger = WireClient.Login(_server.LoginPort);
+        await stranger.ExchangeKey(_loginKey);
+        Assert.Equal(0, (await ChangePassword(stranger, Password, "twelve chars")).I32());
+
+        // Sealed under the closed link's key, it speaks for alice, and the token goes with its new key.
+        using var again = WireClient.Login(_server.LoginPort);
+        var newKey = await again.ExchangeKeyUnder(_loginKey, key);
+        Assert.Equal(1, (await ChangePassword(again, Password, "twelve chars")).I32());
+        using (var old = WireClient.Game(_server.GamePort, key))
+            Assert.Equal(0, await old.Enter(token));
+
+        // The old key resumes nothing once it has been gone on with.
+        using var replay = WireClient.Login(_server.LoginPort);
+        await replay.ExchangeKeyUnder(_loginKey, key);
+        Assert.Equal(0, (await ChangePassword(replay, "twelve chars", "thirteen chars")).I32());
+
+        using var game = WireClient.Game(_server.GamePort, newKey);
+        Assert.Equal(1, await game.Enter(token));
     }
 
     [Fact]

@@ -72,6 +72,18 @@ public sealed class WireClient : IDisposable
         return key;
     }
 
+    /// <summary>Sends a fresh session key sealed under an earlier login's key, as the client does to go on with its sign-in.</summary>
+    public async Task<byte[]> ExchangeKeyUnder(RSA loginKey, byte[] earlier)
+    {
+        var key = RandomNumberGenerator.GetBytes(32);
+        var sealedKey = loginKey.Encrypt(key, RSAEncryptionPadding.OaepSHA1);
+        var exchange = new Outgoing(HandshakeOpcode).U8(1).U16(sealedKey.Length).Bytes(sealedKey);
+        await SendPlain(Envelopes.Authenticated(exchange, earlier, ++_sent));
+        Assert.Equal(1, (await Until(HandshakeOpcode)).I32());
+        _key = key;
+        return key;
+    }
+
     /// <summary>Logs in from the device "wire", and returns the token for the game server.</summary>
     public async Task<string> LogIn(string account, string password)
     {

@@ -367,6 +367,27 @@ public sealed class MerchantTests : IDisposable
         _game.MouseUp();
     }
 
+    [Scenario]
+    public void The_badge_asks_for_the_gifts_each_minute_but_never_while_their_window_is_open()
+    {
+        int Asked() => _game.Sent(GameOp.SpecialGiftPackets, 0).Count;
+        _game.Until(() => Asked() == 1);
+        _game.Run(61);
+        Assert.Equal(2, Asked());
+
+        _game.Click("btnShowHide");
+        _game.Run(0.5);
+        _game.Click("btn_specialgift");
+        _game.Until(() => UISpecialGiftController.instance!.Object.IsActive && Asked() == 3);
+        // The window asked as it opened; the badge stays quiet for as long as it stays open.
+        _game.Run(125);
+        Assert.Equal(3, Asked());
+
+        _game.Click("ui_specialgift/btn_close");
+        _game.Run(61);
+        Assert.Equal(4, Asked());
+    }
+
     private void FromTheMenu(string entry)
     {
         _game.Click("btn_command");

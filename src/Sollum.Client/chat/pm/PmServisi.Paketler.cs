@@ -74,10 +74,9 @@ public static partial class PmServisi
     }
 
     /// <summary>
-    /// The conversation with a player whom the server has just shown in the game, by a message or by offering to talk:
-    /// that player is online.
+    /// The conversation with a player whose live message has just come: that player is online.
     /// </summary>
-    public static PmKonusma Oyunda(string ad, int soketNo, byte ulus, bool gm, bool klan, bool arkadas, byte seviye)
+    private static PmKonusma Oyunda(string ad, int soketNo, byte ulus, bool gm, bool klan, bool arkadas, byte seviye)
     {
         var konusma = Konusma(ad, true)!;
         (konusma.Ulus, konusma.Gm, konusma.Klan, konusma.Arkadas, konusma.Seviye) = (ulus, gm, klan, arkadas, seviye);

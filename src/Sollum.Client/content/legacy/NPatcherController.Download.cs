@@ -31,13 +31,16 @@ public sealed partial class NPatcherController
     /// <summary>
     /// Downloads a file to a ".tmp" beside the target and moves it in. Progress gets the fraction done and the bytes
     /// since the last report; the completion gets the outcome and a text, and a failure of its own counts as the
-    /// download's.
+    /// download's. A file longer than <paramref name="maxBytes"/>, or one that takes longer than
+    /// <paramref name="seconds"/>, fails; 0 sets no limit.
     /// </summary>
     public static async Task DownloadFileTask(
         string address,
         string savePath,
         Action<float, long>? progress,
-        Action<bool, string>? completion
+        Action<bool, string>? completion,
+        long maxBytes = 0,
+        float seconds = 0
     )
     {
         var temporary = savePath + ".tmp";
@@ -47,7 +50,11 @@ public sealed partial class NPatcherController
             HttpCall? call = null;
             // Made here, it hands each block's report to the main thread, in order.
             IProgress<int> blocks = new Progress<int>(count => progress?.Invoke(call!.Progress, count));
-            call = new HttpCall(address) { Receiver = new FileReceiver(temporary, blocks.Report), TimeoutSeconds = 0 };
+            call = new HttpCall(address)
+            {
+                Receiver = new FileReceiver(temporary, blocks.Report, maxBytes),
+                TimeoutSeconds = seconds,
+            };
             await call.Send();
             if (!call.Succeeded)
                 throw new IOException(call.Error);
@@ -61,7 +68,8 @@ public sealed partial class NPatcherController
         }
     }
 
-    private static void TryDelete(string path)
+    /// <summary>Deletes a file if it is there; a file that cannot be deleted is only logged.</summary>
+    public static void TryDelete(string path)
     {
         try
         {

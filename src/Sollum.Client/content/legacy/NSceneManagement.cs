@@ -38,6 +38,13 @@ public static class NSceneManagement
         return null;
     }
 
+    /// <summary>Opens a mod's file from the mods' folder as a legacy pack, or none. A mod is marked nowhere.</summary>
+    public static AssetPack? LoadMod(string? fileName) =>
+        DLCModMain.PathOf(fileName) is { } path && File.Exists(path) ? OpenPack(path, fileName!) : null;
+
+    /// <summary>Opens a file as the legacy pack of a mod of that file name, or none.</summary>
+    public static AssetPack? OpenMod(string path, string fileName) => OpenPack(path, fileName);
+
     /// <summary>Every asset of a type in a legacy pack, or none.</summary>
     public static List<T>? LoadResources<T>(string? fileName)
         where T : Asset

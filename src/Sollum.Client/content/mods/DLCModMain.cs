@@ -13,6 +13,29 @@ public sealed class DLCModMain
 
     public static string DLCFilePath => NPatcherController.GetPath() + "/" + FileName;
 
+    /// <summary>The mods' own folder in the persistent data folder: a download lands nowhere else.</summary>
+    public static string ModFolder => Path.Combine(NPatcherController.GetPath(), "mods");
+
+    /// <summary>
+    /// Where a mod's file lies: in the mods' folder, or for a library of an earlier version, loose in the data folder.
+    /// None for a name that is no plain mod's name.
+    /// </summary>
+    public static string? PathOf(string? fileName)
+    {
+        if (!IsPlainModFile(fileName))
+            return null;
+        var own = Path.Combine(ModFolder, fileName!);
+        var loose = Path.Combine(NPatcherController.GetPath(), fileName!);
+        return !File.Exists(own) && File.Exists(loose) ? loose : own;
+    }
+
+    /// <summary>Whether a file name is a plain name that says what kind of mod it holds.</summary>
+    public static bool IsPlainModFile(string? fileName) =>
+        !string.IsNullOrEmpty(fileName)
+        && fileName == Path.GetFileName(fileName)
+        && !fileName.StartsWith('.')
+        && MayBeAModName(Path.GetFileNameWithoutExtension(fileName));
+
     /// <summary>The library; an empty one is written first when there is none, and a damaged one reads as empty.</summary>
     public static DLCModMain Read()
     {
@@ -56,7 +79,7 @@ public sealed class DLCModData
     /// <summary>The pack's own name, which says what kind of mod it is.</summary>
     public string ModName = "";
 
-    /// <summary>The downloaded file in the persistent data folder.</summary>
+    /// <summary>The downloaded file in the mods' folder.</summary>
     public string ModFileName = "";
 
     public bool IsActive;

@@ -2,21 +2,10 @@ namespace Sollum.Client;
 
 /// <summary>
 /// Whether a typed mod address may be downloaded: it must lie under one of the allowed prefixes, by host, port and
-/// path, and name a file that can only land beside the library in the data folder without replacing the game's own.
+/// path, and name a mod's file by its kind, which lands in the mods' own folder and nowhere else.
 /// </summary>
 public static class DlcAddress
 {
-    /// <summary>Files and folders of the data folder that a download must never replace.</summary>
-    private static readonly string[] Reserved =
-    [
-        DLCModMain.FileName,
-        NPatcherController._versionFileName,
-        Preferences.FileName,
-        "bundles",
-        "ImageCache",
-        "guncelleme",
-    ];
-
     /// <summary>The address with every "https://" and then every "http://" removed.</summary>
     public static string Strip(string address) => address.Replace("https://", "").Replace("http://", "");
 
@@ -33,7 +22,7 @@ public static class DlcAddress
             || uri.Host.EndsWith("." + domain, StringComparison.OrdinalIgnoreCase)
         );
 
-    /// <summary>The name that the download gets in the data folder, or none when the address names no file that may go there.</summary>
+    /// <summary>The name that the download gets in the mods' folder, or none when the address names no mod's file.</summary>
     public static string? FileNameOf(string address)
     {
         var path = address.Split('?', '#')[0];
@@ -49,10 +38,11 @@ public static class DlcAddress
             || Path.IsPathRooted(name)
             || name.EndsWith(".tmp", StringComparison.OrdinalIgnoreCase)
             || name.EndsWith(".bak", StringComparison.OrdinalIgnoreCase)
-            || Reserved.Any(reserved => reserved.Equals(name, StringComparison.OrdinalIgnoreCase));
+            || name.EndsWith(UIDlcPanelController.Incoming, StringComparison.OrdinalIgnoreCase)
+            || !DLCModMain.IsPlainModFile(name);
         if (invalid)
             return null;
-        var folder = Path.GetFullPath(NPatcherController.GetPath());
+        var folder = Path.GetFullPath(DLCModMain.ModFolder);
         var target = Path.GetFullPath(Path.Combine(folder, name));
         return Path.GetDirectoryName(target) == folder.TrimEnd(Path.DirectorySeparatorChar) && !Directory.Exists(target)
             ? name

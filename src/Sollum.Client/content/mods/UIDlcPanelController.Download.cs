@@ -29,6 +29,15 @@ public sealed partial class UIDlcPanelController
                 ?.ActionOK(() => StartDownload(address, file));
     }
 
+    /// <summary>The most that a mod's file may hold: many times the packs that a mod stands in for.</summary>
+    public const long MaxModBytes = 64L * 1024 * 1024;
+
+    /// <summary>How long a mod's download may take: the largest mod over a slow mobile link.</summary>
+    public const float ModDownloadSeconds = 10 * 60;
+
+    /// <summary>The ending of a download that has yet to open as a pack.</summary>
+    public const string Incoming = ".part";
+
     private void StartDownload(string address, string file)
     {
         CloseAllPanels();
@@ -40,13 +49,18 @@ public sealed partial class UIDlcPanelController
             DevicePlatform.Windows => "StandaloneWindows",
             _ => "Android",
         };
+        Directory.CreateDirectory(DLCModMain.ModFolder);
         _ = NPatcherController.DownloadFileTask(
             address.Replace("{platform}", platform),
-            Path.Combine(NPatcherController.GetPath(), file),
+            IncomingPath(file),
             (fraction, _) => ShowProgress(fraction),
-            (ok, _) => Downloaded(ok, file)
+            (ok, _) => Downloaded(ok, file),
+            MaxModBytes,
+            ModDownloadSeconds
         );
     }
+
+    private static string IncomingPath(string file) => Path.Combine(DLCModMain.ModFolder, file + Incoming);
 
     private void ShowProgress(float fraction)
     {
@@ -55,29 +69,36 @@ public sealed partial class UIDlcPanelController
         Log.Info("Progress:" + fraction);
     }
 
-    // A file that does not open as a pack throws here, which the download reports as its failure.
+    // A file that does not open as a pack throws here, which the download reports as its failure. Whatever the
+    // outcome, nothing of the download is left but a mod that opened.
     private void Downloaded(bool ok, string file)
     {
-        if (ok && this.Live() is not null)
-            AddToLibrary(file);
+        try
+        {
+            if (ok && this.Live() is not null)
+                AddToLibrary(file);
+        }
+        finally
+        {
+            NPatcherController.TryDelete(IncomingPath(file));
+        }
         this.Live()?.ShowModLibrary();
     }
 
     private static void AddToLibrary(string file)
     {
+        var pack =
+            NSceneManagement.OpenMod(IncomingPath(file), file)
+            ?? throw new InvalidDataException("[DLC] indirilen dosya bir paket degil: " + file);
+        foreach (var name in pack.AssetPaths)
+            Log.Info("ReceivedNames:" + name);
+        var modName = pack.Name;
+        pack.Unload(destroyTaken: true);
+        NPatcherController.SafeMoveFile(IncomingPath(file), Path.Combine(DLCModMain.ModFolder, file));
+
         var library = GetDLCModMain();
         if (!library.AllDLCDatas.Exists(mod => mod.ModFileName == file))
-        {
-            var mod = new DLCModData { ModFileName = file, ModName = "TEST" };
-            var pack =
-                NSceneManagement.LoadResources(file)
-                ?? throw new InvalidDataException("[DLC] indirilen dosya bir paket degil: " + file);
-            foreach (var name in pack.AssetPaths)
-                Log.Info("ReceivedNames:" + name);
-            mod.ModName = pack.Name;
-            library.AllDLCDatas.Add(mod);
-            pack.Unload(destroyTaken: true);
-        }
+            library.AllDLCDatas.Add(new DLCModData { ModFileName = file, ModName = modName });
         SaveDLCModMain(library);
     }
 }

@@ -35,12 +35,12 @@ public sealed partial class NewBundleLoader
         return File.Exists(file) ? name : "default_minidata";
     }
 
-    // A switched-on mod of that name, read through the legacy substitution from the persistent data folder.
+    // A switched-on mod of that name, read through the legacy substitution from the mods' folder.
     private static AssetPack? ModPack(string name)
     {
         if (!DLCModMain.MayBeAModName(name) || DLCModMain.ActiveFileOf(name) is not { } file)
             return null;
-        var pack = NSceneManagement.LoadResources(file);
+        var pack = NSceneManagement.LoadMod(file);
         if (pack is null)
             Log.Warning($"[NewBundleLoader] mod acilamadi: {name} ({file})");
         else

@@ -161,7 +161,7 @@ public sealed partial class GmKonsolu
         if (sprite is null && !_spriteUyarisi)
         {
             _spriteUyarisi = true;
-            Log.Warning("[GmKonsolu] Resources/" + KLASOR + ad + " bulunamadi");
+            Log.Warning("[GmKonsolu] Resources/" + KLASOR + ad + " bulunamadi (gm_sprite_uret.py calistirildi mi?)");
         }
         return sprite;
     }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Sollum.Client;
 
@@ -45,6 +46,7 @@ public sealed partial class UITicketsController : Singleton<UITicketsController>
         /// <summary>"success" when the request succeeded.</summary>
         public string Type { get; set; } = "";
 
+        [JsonConverter(typeof(TicketRows))]
         public List<Result>? Results { get; set; }
     }
 
@@ -79,8 +81,10 @@ public sealed partial class UITicketsController : Singleton<UITicketsController>
 
         public string? Send_Admin { get; set; }
 
+        [JsonConverter(typeof(TicketDate))]
         public DateTime Created_At { get; set; }
 
+        [JsonConverter(typeof(TicketDate))]
         public DateTime Updated_At { get; set; }
 
         public string? Last_Sender { get; set; }

@@ -17,7 +17,6 @@ public sealed partial class UILoginController
             OnConnectionFailed();
             return;
         }
-        _loginAgain = SignWithGoogle;
         SendPlatformRequest(LoginOpcodes.PlatformLogin, "anonymous", id, token);
     }
 
@@ -52,7 +51,10 @@ public sealed partial class UILoginController
         else
         {
             _changePasswordPanel.SetActive(false);
-            GuvenliKanaldanGonder(() => LoginClientController.Send(LoginOpcodes.ChangePassword, current, next));
+            GuvenliKanaldanGonder(
+                () => LoginClientController.Send(LoginOpcodes.ChangePassword, current, next),
+                accountRequest: true
+            );
         }
     }
 
@@ -71,7 +73,6 @@ public sealed partial class UILoginController
     /// <summary>The server asks for a one-time code.</summary>
     public void ReceivedOTP()
     {
-        StopRenewal();
         _otpInput.Text = "";
         _otpPanel.SetActive(true);
         _otpInput.Focus();
@@ -108,21 +109,23 @@ public sealed partial class UILoginController
     {
         const string email = "";
         IsWaiting = true;
-        GuvenliKanaldanGonder(() =>
-            LoginClientController.Send(
-                opcode,
-                provider,
-                email,
-                user,
-                token,
-                Device.Id,
-                Device.Model,
-                Device.Name,
-                Device.GraphicsName,
-                Device.GraphicsMemoryMegabytes,
-                Device.MemoryMegabytes,
-                PlayerManager.Instance.GetDeviceID
-            )
+        GuvenliKanaldanGonder(
+            () =>
+                LoginClientController.Send(
+                    opcode,
+                    provider,
+                    email,
+                    user,
+                    token,
+                    Device.Id,
+                    Device.Model,
+                    Device.Name,
+                    Device.GraphicsName,
+                    Device.GraphicsMemoryMegabytes,
+                    Device.MemoryMegabytes,
+                    PlayerManager.Instance.GetDeviceID
+                ),
+            accountRequest: opcode == LoginOpcodes.DeleteAccount
         );
     }
 

@@ -79,8 +79,10 @@ public sealed partial class UIPatternLockController : Singleton<UIPatternLockCon
         if (++_createStep < DrawingsToCreate)
             CreatePatternShow();
         else
-            UILoginController.instance?.GuvenliKanaldanGonder(() =>
-                LoginClientController.Send(LoginOpcodes.PatternPackets, PATTERN_OPCODE.CREATE_NEW_PATTERN, pattern)
+            UILoginController.instance?.GuvenliKanaldanGonder(
+                () =>
+                    LoginClientController.Send(LoginOpcodes.PatternPackets, PATTERN_OPCODE.CREATE_NEW_PATTERN, pattern),
+                accountRequest: true
             );
     }
 

@@ -20,10 +20,9 @@ public sealed partial class UILoginController
         IsWaiting = false;
         KurSunucuListesiUI(ServerMainData.ReadList(pkt));
         OnServerListLoaded();
-        // The login link stays open while the list is shown: the password, pattern and deletion requests that this
-        // panel sends act for the account signed in on it, and the server refuses them on any other link.
         ShowPanel(_serverListPanel);
-        ConnectWithRenewedToken();
+        // The login link stays closed until the next login or account request; the latter goes on with this sign-in.
+        LoginClientController.Instance?.Disconnect();
     }
 
     public void OnSelectedServerChanged() => _btnConnect.Interactable = CurrentSelectedServerData.ServerIP != "";
@@ -31,12 +30,6 @@ public sealed partial class UILoginController
     public void BackFromServerList() => LoginPaneliniAc();
 
     public void Connect()
-    {
-        _tokenRenewed = false;
-        ConnectToChosen();
-    }
-
-    private void ConnectToChosen()
     {
         var server = CurrentSelectedServerData;
         if (server.Port < 1 || server.ServerIP == "")
@@ -50,7 +43,6 @@ public sealed partial class UILoginController
         _gameServerConnectingMessageBox = UIMessageBoxController
             .Show("", $"'{server.ShownName}' sunucusuna baglaniliyor...", MessageBoxType.None)
             ?.ToggleRaycastTarget(true, false);
-        _joining = true;
         GameServerBaglan(server.ServerIP, server.Port);
     }
 
@@ -91,7 +83,6 @@ public sealed partial class UILoginController
 
     public void GameServerConnected(bool accepted)
     {
-        _joining = false;
         DestroyGameServerConnectingMSGBox();
         if (!accepted)
         {
@@ -110,7 +101,6 @@ public sealed partial class UILoginController
     /// <summary>Brings every screen back to the login form.</summary>
     public void GameServerDisconnected()
     {
-        _joining = false;
         Object.SetActive(true);
 
         UICharacterSelectController.instance?.Leave();

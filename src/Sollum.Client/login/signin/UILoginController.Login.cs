@@ -42,7 +42,6 @@ public sealed partial class UILoginController
     public void Login()
     {
         var (account, password) = (_inputID.Text, _inputPW.Text);
-        _loginAgain = Login;
         IsWaiting = true;
         // A development run logs in again by itself, but keeps the password only when the player asked for that.
         if (Host.IsDevelopment)
@@ -73,8 +72,11 @@ public sealed partial class UILoginController
         });
     }
 
-    /// <summary>Sends something secret: connects if need be, exchanges a fresh key, and only then runs <paramref name="send"/>.</summary>
-    public void GuvenliKanaldanGonder(Action send)
+    /// <summary>
+    /// Sends something secret: connects if need be, exchanges a fresh key, and only then runs <paramref name="send"/>.
+    /// An account request goes on with the sign-in that brought the server list, on a link opened anew for it.
+    /// </summary>
+    public void GuvenliKanaldanGonder(Action send, bool accountRequest = false)
     {
         if (LoginClientController.Instance.Live() is not { } link)
         {
@@ -86,25 +88,26 @@ public sealed partial class UILoginController
         // The screen waits meanwhile: a game link opened now would have its key replaced under it.
         var wasWaiting = IsWaiting;
         IsWaiting = true;
+        var goOn = accountRequest && !link.BagliMi;
         link.ConnectIfDisconnected(() =>
-            link.OturumElSikis(secure =>
-            {
-                IsWaiting = wasWaiting;
-                if (secure)
-                    send();
-                else
-                    ReportInsecureLink();
-            })
+            link.OturumElSikis(
+                secure =>
+                {
+                    IsWaiting = wasWaiting;
+                    if (secure)
+                        send();
+                    else
+                        ReportInsecureLink();
+                },
+                goOn
+            )
         );
     }
 
     public void ReceiveLoginPacket(PacketReader pkt)
     {
         IsWaiting = false;
-        var result = pkt.ReadInt();
-        if (result != Accepted)
-            StopRenewal();
-        switch (result)
+        switch (pkt.ReadInt())
         {
             case Accepted:
                 strSecretKey = pkt.ReadString();
@@ -167,7 +170,6 @@ public sealed partial class UILoginController
     private void ReportInsecureLink()
     {
         IsWaiting = false;
-        StopRenewal();
         ShowError(
             "Guvenli baglanti kurulamadi, lutfen tekrar deneyin.\nSecure connection could not be established, please try again."
         );

@@ -49,7 +49,6 @@ public sealed partial class UILoginController : Singleton<UILoginController>
     public void OnConnectionFailed()
     {
         IsWaiting = false;
-        StopRenewal();
         _otpPanel.SetActive(false);
         _changePasswordPanel.SetActive(false);
         _patternLock.Object.SetActive(false);
@@ -128,7 +127,7 @@ public sealed partial class UILoginController : Singleton<UILoginController>
     {
         if (panel == _shownPanel)
             return;
-        // Leaving the server list ends the sign-in that it kept open.
+        // Leaving the server list ends a link that an account request opened again.
         if (_shownPanel == _serverListPanel)
             LoginClientController.Instance?.Disconnect();
         _shownPanel?.Close(Object.IsActive, null);

@@ -21,7 +21,7 @@ public sealed partial class GameClientController
 
             IcerikKatalogu.ArkaPlandaYukle();
         }
-        UILoginController.instance?.GameLoginAnswered(accepted);
+        UILoginController.instance?.GameServerConnected(accepted);
     }
 
     [ReceivePacket(GameOpcodes.ServerBundleID)]

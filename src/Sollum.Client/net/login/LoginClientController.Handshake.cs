@@ -11,11 +11,16 @@ public sealed partial class LoginClientController
     private Action<bool>? _oturumBitti;
     private Routine? _oturumZamanAsimi;
 
-    /// <summary>Exchanges a fresh session key on the current link. No credential may be sent unless it reports true.</summary>
-    public void OturumElSikis(Action<bool> done)
+    /// <summary>
+    /// Exchanges a fresh session key on the current link. No credential may be sent unless it reports true. To
+    /// <paramref name="goOn"/> with the sign-in of the login link that the key in use was exchanged on, the exchange is
+    /// sealed under that key; it is only authenticated, as the new key inside is already encrypted for the server.
+    /// </summary>
+    public void OturumElSikis(Action<bool> done, bool goOn = false)
     {
-        OturumAyarla(false, false, OturumKriptosu.KANAL_LOGIN);
-        if (NewKeyForServer() is not { Length: > 0 } body)
+        var sealedUnderOld = goOn && OturumKriptosu.Hazir;
+        OturumAyarla(sealedUnderOld, false, OturumKriptosu.KANAL_LOGIN);
+        if (NewKeyForServer() is not var (key, body))
         {
             OturumKriptosu.Temizle();
             done(false);
@@ -24,16 +29,18 @@ public sealed partial class LoginClientController
 
         _oturumBitti = done;
         SendPacket(new PacketWriter(OturumKriptosu.OP_ELSIKISMA) + HandshakeVersion + (ushort)body.Length + body);
+        OturumKriptosu.Kur(key);
+        OturumAyarla(false, false, OturumKriptosu.KANAL_LOGIN);
         _oturumZamanAsimi?.Stop();
         _oturumZamanAsimi = Run(GiveUpHandshake());
     }
 
-    private static byte[]? NewKeyForServer()
+    private static (byte[] Key, byte[] Body)? NewKeyForServer()
     {
         try
         {
-            OturumKriptosu.Yenile();
-            return OturumKriptosu.ElSikismaGovdesi();
+            var key = OturumKriptosu.YeniAnahtar();
+            return OturumKriptosu.ElSikismaGovdesi(key) is { Length: > 0 } body ? (key, body) : null;
         }
         catch (Exception error) when (error is CryptographicException or FormatException)
         {

@@ -38,15 +38,21 @@ public static class OturumKriptosu
     /// <summary>Makes a new session key.</summary>
     public static void Yenile() => _anahtar = RandomNumberGenerator.GetBytes(32);
 
+    /// <summary>Makes a key for the next session without putting it in use yet.</summary>
+    public static byte[] YeniAnahtar() => RandomNumberGenerator.GetBytes(32);
+
+    /// <summary>Puts a key made by <see cref="YeniAnahtar"/> in use.</summary>
+    public static void Kur(byte[] anahtar) => _anahtar = anahtar;
+
     /// <summary>Forgets the session key.</summary>
     public static void Temizle() => _anahtar = null;
 
     /// <summary>The body of the key exchange: the session key, encrypted for the login server.</summary>
-    public static byte[]? ElSikismaGovdesi()
-    {
-        if (_anahtar is not { } key)
-            return null;
+    public static byte[]? ElSikismaGovdesi() => _anahtar is { } key ? ElSikismaGovdesi(key) : null;
 
+    /// <summary>The body of the key exchange for a key, encrypted for the login server.</summary>
+    public static byte[] ElSikismaGovdesi(byte[] key)
+    {
         using var rsa = RSA.Create(
             new RSAParameters
             {

@@ -52,6 +52,7 @@ public sealed class Lobby : Feature
             var desk = Server.Feature<SupportDesk>();
             yield return new("TicketApiUrl", desk.TicketApi);
             yield return new("WikiApiUrl", desk.WikiApi);
+            yield return new("WhatsAppLink", Server.Feature<WebSite>().Page("messaging"));
             yield return new("FormulaURL", Server.Feature<WebSite>().Page(Combinations.FormulasPage));
         }
     }

@@ -2,9 +2,14 @@ using System.Security.Cryptography;
 
 namespace Sollum.Sandbox;
 
-// A token lets one game link in. It must come within a minute, under the session key of the login link that was given
-// it, so that another client that reads or guesses it gains nothing. Once used it reopens only the link it opened, after
-// that link is lost, as the client's reconnect does, and for a minute after the loss.
+// A token lets one game link in, under the session key of the login link that was given it, so that another client
+// that reads or guesses it gains nothing. It lasts while the player is on the server list, until it is used or the
+// account signs in again. Once used it reopens only the link it opened, after that link is lost, as the client's
+// reconnect does, and for a minute after the loss.
+//
+// The client closes its login link while the list shows, and opens a new one for an account request. That link goes on
+// with the sign-in, and the token with the link's new key, when its key exchange comes sealed under the old key, which
+// only that client holds; once it has, the old key resumes nothing.
 public sealed partial class LoginServer
 {
     private static readonly TimeSpan TokenLife = TimeSpan.FromMinutes(1);
@@ -15,9 +20,27 @@ public sealed partial class LoginServer
     public string Issue(Ticket ticket, Session login)
     {
         ForgetSpentPasses();
+        foreach (var (old, pass) in _passes.ToArray())
+            if (pass.Game is null && pass.Ticket.Account == ticket.Account)
+                _passes.Remove(old);
         var token = RandomNumberGenerator.GetHexString(32);
-        _passes[token] = new Pass(ticket, login, Server.Now);
+        _passes[token] = new Pass(ticket, login);
         return token;
+    }
+
+    /// <summary>Signs a new login link in as the one whose key its exchange was sealed under, if any.</summary>
+    internal void Resume(Session session, byte[] earlier)
+    {
+        foreach (var pass in _passes.Values)
+        {
+            var login = pass.Login;
+            if (pass.Game is not null || login.Phase < Phase.SignedIn || !SameKey(earlier, login.Key))
+                continue;
+            session.SignIn(login.Account);
+            session.State<Attempt>().Ticket = pass.Ticket;
+            pass.Login = session;
+            return;
+        }
     }
 
     /// <summary>What the token stands for, when this game link may use it; it is then spent on this link.</summary>
@@ -25,9 +48,7 @@ public sealed partial class LoginServer
     {
         if (!_passes.TryGetValue(token, out var pass) || !SameKey(game.Key, pass.Login.Key))
             return null;
-        var usable = pass.Game is null
-            ? Server.Now - pass.Issued <= TokenLife
-            : !pass.Game.IsOpen && Server.Now - pass.Lost <= TokenLife;
+        var usable = pass.Game is null || (!pass.Game.IsOpen && Server.Now - pass.Lost <= TokenLife);
         if (!usable)
             return null;
         (pass.Game, pass.Lost) = (game, null);
@@ -46,20 +67,19 @@ public sealed partial class LoginServer
     private void ForgetSpentPasses()
     {
         foreach (var (token, pass) in _passes.ToArray())
-            if (Server.Now - (pass.Game is null ? pass.Issued : pass.Lost ?? Server.Now) > TokenLife)
+            if (pass.Game is not null && Server.Now - (pass.Lost ?? Server.Now) > TokenLife)
                 _passes.Remove(token);
     }
 
     private static bool SameKey(byte[]? game, byte[]? login) =>
         game is not null && login is not null && CryptographicOperations.FixedTimeEquals(game, login);
 
-    private sealed class Pass(Ticket ticket, Session login, DateTimeOffset issued)
+    private sealed class Pass(Ticket ticket, Session login)
     {
         public Ticket Ticket { get; } = ticket;
 
-        public Session Login { get; } = login;
-
-        public DateTimeOffset Issued { get; } = issued;
+        /// <summary>The login link whose key the token is bound to.</summary>
+        public Session Login { get; set; } = login;
 
         /// <summary>The game link that used it.</summary>
         public Session? Game { get; set; }

@@ -50,23 +50,44 @@ public sealed class PrivateMessageWindowTests : IDisposable
         _game.Picture("pm-list");
     }
 
-    [Scenario(Window = true)]
-    public void A_player_whispered_to_in_the_world_is_listed_as_online_before_answering()
+    private void Receive(string sub, string name, string rest) =>
+        _game.Receive(new Outgoing(GameOp.PrivateChat).Hex(sub).Str(name).Hex(rest));
+
+    [Scenario]
+    public void A_blocked_name_is_answered_with_the_two_block_lines_whether_it_offers_to_talk_or_writes()
     {
-        _game.Until(() => PmServisi.GecmisAcik && Game.Shown(Partner) is not null);
-        MainPlayer.Instance!.SetSelectedTarget(Game.Shown(Partner));
-        _game.Run(0.3);
-        _game.Click("Whisper");
+        PlayerManager.AddPmBlockList("Corwin");
+        // A live message: name, text, then the sender's socket id, nation, three flags and level.
+        _game.Receive(
+            new Outgoing(GameOp.PrivateChat).I32(1).Str("Corwin").Str("psst").Hex("09 00 00 00 01 00 00 00 0A")
+        );
+        _game.UntilShown("[PM Block]Corwin Engelini Kaldırmak İstiyorsanız Option Ayarlar Kısmından Yapabilirsiniz.");
+        _game.UntilShown(
+            "[PM Block]Corwin If you want to unblock the person, you can do it from the Option Settings section."
+        );
+        Receive("00 00 00 00", "Corwin", "09 00 00 00 01 00 00 00 0A");
+        _game.Until(() =>
+            _game.Texts.Count(text => text.StartsWith("[PM Block]Corwin If", StringComparison.Ordinal)) == 2
+        );
+        Assert.Null(Window.GetPM("Corwin", false));
+        Assert.Null(PmServisi.Konusma("Corwin", false));
+        Assert.False(Window.Content.Object.IsActive);
+    }
+
+    [Scenario]
+    public void An_offer_to_talk_and_opening_the_list_leave_who_is_online_to_the_servers_list()
+    {
+        _game.Until(() => PmServisi.GecmisAcik);
+        var asked = _game.Sent(GameOp.PrivateChat, 10).Count;
+        Receive("00 00 00 00", "Corwin", "09 00 00 00 01 00 00 00 0A");
         _game.Until(() => Window.Content.Object.IsActive);
-        _game.Type("ui_message_open/InputField (SDF)", "Hello Brenna");
-        _game.Press(Key.Enter);
+        Assert.Equal("Corwin", Window.Content.CurrentHeader!.strName);
+        Assert.False(PmServisi.Konusma("Corwin", false)?.Cevrimici ?? false);
 
         _game.Click("ui_message_open/btn_mini");
         _game.Until(() => Window.ListPanel.IsActive);
-        _game.Run(0.2);
-        Assert.Contains(_game.Texts, text => text.Contains("Brenna"));
-        Assert.DoesNotContain(_game.Texts, text => text.Contains("çevrimdışı"));
-        _game.Picture("pm-list-online");
+        _game.Step(5);
+        Assert.Equal(asked, _game.Sent(GameOp.PrivateChat, 10).Count);
     }
 
     [Scenario(Window = true)]

@@ -1,3 +1,4 @@
+using Microsoft.AspNetCore.Http;
 using Sollum.ContentBuilder;
 
 namespace Sollum.Client.Tests;
@@ -34,14 +35,20 @@ public sealed class ModAddressTests
         );
 
     [Scenario]
-    public void A_downloaded_name_can_neither_leave_the_data_folder_nor_replace_the_games_own_files()
+    public void A_downloaded_name_must_be_a_mods_by_its_kind_and_can_leave_the_mods_folder_nowhere()
     {
         using var stage = new Stage();
-        Directory.CreateDirectory(Path.Combine(Host.DataFolder, "bundles"));
+        Directory.CreateDirectory(Path.Combine(DLCModMain.ModFolder, "item_dir.n"));
         string[] addresses =
         [
             "http://h/mods/npcmod_a.n",
             "http://h/mods/item_b.n?x=1",
+            "http://h/mods/item_dir.n",
+            "http://h/mods/item_c.n.part",
+            "http://h/mods/..%2Fitem_c.n",
+            "http://h/mods/zq_oturum_izi.json",
+            "http://h/mods/skillbar.json",
+            "http://h/mods/a.n",
             "http://h/mods/..%2F..%2Fevil.n",
             "http://h/mods/%2E%2E/evil.n",
             "http://h/mods/..\\evil.n",
@@ -54,7 +61,7 @@ public sealed class ModAddressTests
             "http://h/mods/x.n.tmp",
         ];
         Assert.Equal(
-            ["npcmod_a.n", "item_b.n", .. Enumerable.Repeat("refused", 10)],
+            ["npcmod_a.n", "item_b.n", .. Enumerable.Repeat("refused", 16)],
             addresses.Select(address => DlcAddress.FileNameOf(address) ?? "refused")
         );
     }
@@ -96,6 +103,52 @@ public sealed class ModAddressTests
 
         Assert.Equal(before, Snapshot());
         Assert.DoesNotContain(game.Server.Web.Requests, request => request.Path.Contains("mods"));
+    }
+
+    [Scenario]
+    public void A_mod_too_long_or_not_a_pack_leaves_nothing_behind_and_a_good_one_only_its_own_file()
+    {
+        using var game = new Game();
+        game.Still().ToWorld();
+        ModRoadTests.OpenModsAndAccept(game, picture: false);
+        var mods = game.Server.Web.Root + ModFiles.Folder;
+        game.Server.Web.Intercept = (context, next) =>
+            context.Request.Path.Value switch
+            {
+                var path when path!.EndsWith("item_long.n") => Announce(context, UIDlcPanelController.MaxModBytes + 1),
+                var path when path!.EndsWith("item_noise.n") => context
+                    .Response.Body.WriteAsync(new byte[5000])
+                    .AsTask(),
+                _ => next(context),
+            };
+        foreach (var mod in (string[])["item_long.n", "item_noise.n"])
+        {
+            ModRoadTests.StartDownload(game, mods + mod);
+            game.Until(() => game.Shows("Your library holds no mods"));
+            Assert.Empty(Directory.EnumerateFileSystemEntries(DLCModMain.ModFolder));
+            Assert.DoesNotContain(
+                Directory.EnumerateFiles(Host.DataFolder, "*", SearchOption.AllDirectories),
+                path => path.Contains("item_")
+            );
+            game.Click("ui_dlc/btn_close");
+            game.Run(0.5);
+            game.Click("btn_dlc");
+            game.Run(0.5);
+        }
+
+        game.Server.Web.Intercept = null;
+        ModRoadTests.Download(game, game.Server.Feature<ModDownloads>().AddressOf(ModFiles.NpcMod));
+        Assert.Equal(
+            [Path.Combine(DLCModMain.ModFolder, ModFiles.NpcMod + ".n")],
+            Directory.EnumerateFiles(DLCModMain.ModFolder)
+        );
+    }
+
+    private static async Task Announce(HttpContext context, long length)
+    {
+        context.Response.ContentLength = length;
+        await context.Response.Body.WriteAsync(new byte[4096]);
+        await Task.Delay(Timeout.Infinite, context.RequestAborted);
     }
 
     private static string Snapshot() =>

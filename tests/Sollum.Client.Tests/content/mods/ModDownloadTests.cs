@@ -57,16 +57,48 @@ public sealed class ModDownloadTests : IDisposable
         Assert.Equal([(true, "Indirme basariyla tamamlandi."), (false, "Indirme hatasi: not a pack")], calls);
     }
 
+    [Scenario]
+    public void A_download_past_its_length_or_its_time_fails_and_leaves_no_file()
+    {
+        using var stage = new Stage();
+        var target = Path.Combine(Host.DataFolder, "mod.n");
+        File.WriteAllBytes(Path.Combine(_served, "mod.n"), Publisher.Noise(300_000));
+        Assert.False(Download(stage, "mod.n", target, maxBytes: 299_999).Ok);
+        Assert.Empty(Directory.EnumerateFiles(Host.DataFolder, "mod.n*"));
+        Assert.True(Download(stage, "mod.n", target, maxBytes: 300_000).Ok);
+        File.Delete(target);
+
+        _web.Intercept = async (context, _) =>
+        {
+            await context.Response.Body.WriteAsync(new byte[4096]);
+            await context.Response.Body.FlushAsync();
+            await Task.Delay(Timeout.Infinite, context.RequestAborted);
+        };
+        stage.IsUnanswered = call => call.BytesReceived == 4096;
+        Assert.False(Download(stage, "mod.n", target, seconds: 30).Ok);
+        Assert.InRange(Time.Real, 30, 31);
+        Assert.Empty(Directory.EnumerateFiles(Host.DataFolder, "mod.n*"));
+    }
+
     private (bool Ok, string Text) Download(
         Stage stage,
         string file,
         string target,
-        Action<float, long>? progress = null
+        Action<float, long>? progress = null,
+        long maxBytes = 0,
+        float seconds = 0
     )
     {
         (bool, string)? outcome = null;
-        _ = NPatcherController.DownloadFileTask(_web.Root + file, target, progress, (ok, text) => outcome = (ok, text));
-        stage.Until(() => outcome is not null);
+        _ = NPatcherController.DownloadFileTask(
+            _web.Root + file,
+            target,
+            progress,
+            (ok, text) => outcome = (ok, text),
+            maxBytes,
+            seconds
+        );
+        stage.Until(() => outcome is not null, seconds: seconds + 10);
         // The last reports of the blocks may come after the completion.
         stage.Step(2);
         return outcome!.Value;

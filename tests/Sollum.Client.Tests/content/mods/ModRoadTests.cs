@@ -97,6 +97,14 @@ public sealed class ModRoadTests
 
     internal static void Download(Game game, string address, string? picture = null)
     {
+        StartDownload(game, address, picture);
+        game.Until(() => game.Shows("Aktif / Active"), seconds: 20);
+        // The question shrinks away.
+        game.Run(1);
+    }
+
+    internal static void StartDownload(Game game, string address, string? picture = null)
+    {
         game.Click("btn_download_mods");
         game.Step(2);
         game.Type("input_url", address);
@@ -105,8 +113,5 @@ public sealed class ModRoadTests
         game.Click("btn_download_file");
         game.UntilShown("Resmi olmayan");
         game.Click("btn_ok");
-        game.Until(() => game.Shows("Aktif / Active"), seconds: 20);
-        // The question shrinks away.
-        game.Run(1);
     }
 }

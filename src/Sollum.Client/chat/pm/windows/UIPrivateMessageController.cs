@@ -87,18 +87,19 @@ public sealed partial class UIPrivateMessageController : Singleton<UIPrivateMess
         var (socketId, nation, gm, clan, friend, level) = ReadSender(pkt);
         var header = PmAl(name);
         header.SetData(name, socketId, nation, gm, clan, friend, level);
-        // The server offers to talk only with a player who is in the game, so the list must not call them offline.
-        PmServisi.Oyunda(name, socketId, nation, gm, clan, friend, level);
         ShowContent(header);
         CheckNewMessage();
     }
 
-    // A blocked sender is silent: nothing of the message is read past the name.
+    // Nothing of a blocked sender's message is read past the name.
     private void ReceivedMessage(PacketReader pkt)
     {
         var name = pkt.ReadString();
         if (PlayerManager.IsPMBlocked(name))
+        {
+            WriteBlockLines(name);
             return;
+        }
         var text = pkt.ReadString();
         var (socketId, nation, gm, clan, friend, level) = ReadSender(pkt);
         PmServisi.CanliMesaj(pkt, name, text, socketId, nation, gm, clan, friend, level);
@@ -194,8 +195,6 @@ public sealed partial class UIPrivateMessageController : Singleton<UIPrivateMess
         // Back from a conversation the list keeps its place among the windows; opened anew it comes in front.
         if (!_contentController.Object.IsActiveSelf)
             ComeForward();
-        // Who is online has changed since the list came at the last zone change; the server tells it as it is now.
-        PmServisi.ListeIste();
         _allMessagesPanel.SetActive(true);
         _contentController.Object.SetActive(false);
         ElAnim.Gecikme(0.1f, () => ElAnim.AnchorKonum(_allPmsContentRectTransform, Vector2.Zero, 0.05f), true, this);
