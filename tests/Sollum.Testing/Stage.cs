@@ -17,6 +17,7 @@ public partial class Stage : IDisposable
     private readonly ConcurrentQueue<LogEntry> _unexpected = new();
     private readonly ConcurrentBag<string> _expected = [];
     private readonly List<Func<bool>> _settlers = [];
+    private readonly List<Func<string>> _describers = [];
     private readonly bool _ownsFolder;
 
     /// <param name="dataFolder">The folder of an earlier run, which is then kept; by default a new, temporary one.</param>
@@ -43,7 +44,12 @@ public partial class Stage : IDisposable
     public IReadOnlyCollection<LogEntry> Logged => _log;
 
     /// <summary>Holds each frame back until the test passes, so that stepped time never outruns a socket or a worker.</summary>
-    public void SettleWhen(Func<bool> nothingInFlight) => _settlers.Add(nothingInFlight);
+    public void SettleWhen(Func<bool> nothingInFlight, Func<string>? describe = null)
+    {
+        _settlers.Add(nothingInFlight);
+        if (describe is not null)
+            _describers.Add(describe);
+    }
 
     /// <summary>Lets errors that hold this text pass from now on.</summary>
     public void ExpectError(string text) => _expected.Add(text);
@@ -163,7 +169,10 @@ public partial class Stage : IDisposable
     private string InFlight()
     {
         var waiting = _settlers.FindAll(static settled => !settled()).Count;
-        return $"{Jobs.InFlight} workers, {HttpCall.Waiting.Count()} HTTP calls, {waiting} of {_settlers.Count} watches not quiet";
+        var what = string.Concat(
+            _describers.Select(static describe => describe()).Where(text => text.Length > 0).Select(text => "\n" + text)
+        );
+        return $"{Jobs.InFlight} workers, {HttpCall.Waiting.Count()} HTTP calls, {waiting} of {_settlers.Count} watches not quiet{what}";
     }
 
     private void FailOnErrors()

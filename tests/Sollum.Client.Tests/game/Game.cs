@@ -25,7 +25,8 @@ public sealed partial class Game : Stage
             RunsEvents = false,
         };
         Server = new SandboxServer(sandbox?.Invoke(options) ?? options);
-        SettleWhen(new WireWatch(Server).IsQuiet);
+        var wire = new WireWatch(Server);
+        SettleWhen(wire.IsQuiet, wire.Describe);
         Config = ClientConfig.Parse(ClientConfigFile.For(Server));
         // The daily gifts would cover the screen at every first login; the scenarios of the gifts and the journey let
         // them open, and a data folder of an earlier run keeps its own choice.

@@ -14,7 +14,8 @@ public sealed class LinkTests : IDisposable
     public LinkTests()
     {
         _server = new SandboxServer(new SandboxOptions { Time = _stage.Clock, Record = true });
-        _stage.SettleWhen(new WireWatch(_server).IsQuiet);
+        var wire = new WireWatch(_server);
+        _stage.SettleWhen(wire.IsQuiet, wire.Describe);
     }
 
     public void Dispose()
