@@ -63,6 +63,10 @@ public sealed partial class UIDlcPanelController
         this.Live()?.ShowModLibrary();
     }
 
+    // A legacy pack is filed under the hash of its name, which then says nothing; one that holds a scene goes by the scene.
+    private static string NameOf(AssetPack pack) =>
+        pack.ScenePaths is [var scene, ..] ? Path.GetFileNameWithoutExtension(scene) : pack.Name;
+
     private static void AddToLibrary(string file)
     {
         var library = GetDLCModMain();
@@ -74,7 +78,7 @@ public sealed partial class UIDlcPanelController
                 ?? throw new InvalidDataException("[DLC] indirilen dosya bir paket degil: " + file);
             foreach (var name in pack.AssetPaths)
                 Log.Info("ReceivedNames:" + name);
-            mod.ModName = pack.Name;
+            mod.ModName = NameOf(pack);
             library.AllDLCDatas.Add(mod);
             pack.Unload(destroyTaken: true);
         }
