@@ -1,3 +1,6 @@
+using System.Security.Cryptography;
+using System.Text;
+
 namespace Sollum.ContentBuilder;
 
 /// <summary>The downloadable mods, as the web side serves them.</summary>
@@ -7,18 +10,46 @@ public static class ModFiles
     public const string NpcMod = "npcmod_goblintown";
     public const string ItemMod = "item_finestarms";
 
-    /// <summary>A mod's file under the web side's root.</summary>
-    public static string FileOf(string mod) => Folder + mod + ".n";
+    /// <summary>A map: Highmere under snow, a scene that stands in for the town's until the next zone change.</summary>
+    public const string SceneMod = "Highmere_Winter";
+
+    /// <summary>A mod's file under the web side's root. A map's is filed under the hash of its scene's name, as the game looks for it.</summary>
+    public static string FileOf(string mod) => Folder + (mod == SceneMod ? NameHash(mod) : mod) + ".n";
+
+    /// <summary>The MD5 of the lower-cased name, in upper-case hexadecimal: the name of a legacy pack's file.</summary>
+    public static string NameHash(string name) =>
+        Convert.ToHexString(MD5.HashData(Encoding.ASCII.GetBytes(name.ToLowerInvariant())));
 }
 
 /// <summary>
-/// Two mods that players can download from the web side: townsfolk who are goblins, and an item pack in which every
-/// weapon looks like the finest of its kind. Each is a pack stored through the legacy substitution.
+/// Three mods that players can download from the web side: townsfolk who are goblins, an item pack in which every
+/// weapon looks like the finest of its kind, and Highmere under snow. Each is a pack stored through the legacy
+/// substitution.
 /// </summary>
 internal sealed class ModContent : IContentSource
 {
     private const string ItemMod = ModFiles.ItemMod;
     private const string CharacterPack = "karakterler";
+
+    // Snow on the ground and the roofs' yards, ice on the lake, and a low, pale sun.
+    private static readonly ZoneLook Winter = new()
+    {
+        Lush = Palette.Snow.Mix(Palette.Slate, 0.22f),
+        Turf = Palette.Snow.Mix(Palette.Slate, 0.08f),
+        Dry = Palette.Snow.Mix(Palette.Straw, 0.18f),
+        Shore = Palette.Sand.Mix(Palette.Snow, 0.55f),
+        Track = Palette.Earth.Mix(Palette.Snow, 0.4f),
+        Paving = Palette.Stone.Mix(Palette.Snow, 0.45f),
+        Water = Palette.Water.Mix(Palette.Snow, 0.45f),
+        Sun = Tint.Hex(0xF6F0E4),
+        SunHeight = 26,
+        Ambient = Tint.Hex(0xA9B8D4),
+        Zenith = Tint.Hex(0x8AA6CC),
+        Haze = Tint.Hex(0xE2EAF1),
+        Clouds = Tint.Hex(0xF3F5F8),
+        Mountains = Tint.Hex(0xB7C4D6),
+        HazeDensity = 0.011f,
+    };
 
     private static readonly NpcModel[] Townsfolk =
     [
@@ -31,6 +62,9 @@ internal sealed class ModContent : IContentSource
         NpcContent.AddModels(townsfolk, Townsfolk.Select(model => (model, Creature.Of(NpcModel.Goblin))));
         Publish(content, ModFiles.NpcMod, townsfolk);
         Publish(content, ItemMod, FinestArms());
+        var map = new PackDraft();
+        new TownArt(Winter).Draw(map, ModFiles.SceneMod, map: false);
+        Publish(content, ModFiles.SceneMod, map);
     }
 
     private static void Publish(ContentSet content, string name, PackDraft pack) =>

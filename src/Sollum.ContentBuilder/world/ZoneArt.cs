@@ -9,9 +9,12 @@ internal abstract class ZoneArt(ZonePlan plan, ZoneLook look) : IContentSource
     public ZoneLook Look => look;
     protected ZonePlan Plan => plan;
 
-    public void Build(ContentSet content)
+    public void Build(ContentSet content) =>
+        content.Resources.Add($"UI/maps/zone_{plan.Id}.jpg", Draw(content.Pack(SceneName), SceneName, map: true)!);
+
+    /// <summary>Draws the zone as a scene of that name into a pack, and gives its map picture when asked to.</summary>
+    public byte[]? Draw(PackDraft pack, string sceneName, bool map)
     {
-        var pack = content.Pack(SceneName);
         var scenery = new Scenery(plan, look);
         WorldMarks.Place(scenery, pack);
         Furnish(scenery);
@@ -20,7 +23,7 @@ internal abstract class ZoneArt(ZonePlan plan, ZoneLook look) : IContentSource
 
         Fires.AddMaterials(pack);
         pack.AddJson(
-            $"Assets/Scenes/{SceneName}.scene",
+            $"Assets/Scenes/{sceneName}.scene",
             Scene(
                 pack.AddModel(
                     "zone",
@@ -35,7 +38,7 @@ internal abstract class ZoneArt(ZonePlan plan, ZoneLook look) : IContentSource
                 pack.Add("zone/sky.jpg", SkyPicture.Paint(look, plan.Id))
             )
         );
-        content.Resources.Add($"UI/maps/zone_{plan.Id}.jpg", MapPicture.Paint(ground, scenery, lightmap));
+        return map ? MapPicture.Paint(ground, scenery, lightmap) : null;
     }
 
     /// <summary>Puts the zone's props on its ground: the landmarks first, and then what is scattered between them.</summary>

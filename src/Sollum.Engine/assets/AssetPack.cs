@@ -60,6 +60,15 @@ public sealed partial class AssetPack : Asset
     /// <summary>Opens a pack that takes the stream over: it closes with the pack, or at once when it is no pack.</summary>
     public static AssetPack? OpenOwning(Stream stream, string name = "") => Open(stream, name, leaveOpen: false);
 
+    /// <summary>
+    /// Opens a pack on a seekable stream over the next frames; none when the stream cannot be read. The stream stays
+    /// the caller's and must outlive the pack.
+    /// </summary>
+    public static PackOpening? OpenOverFrames(Stream stream, string name = "") =>
+        stream is { CanRead: true, CanSeek: true } ? new(stream, name) : null;
+
+    internal static AssetPack Adopt(ZipArchive zip, string name) => new(zip, name);
+
     /// <summary>None when the file is missing or is no pack.</summary>
     public static AssetPack? OpenFile(string path) =>
         File.Exists(path) ? Open(File.OpenRead(path), Path.GetFileNameWithoutExtension(path), leaveOpen: false) : null;

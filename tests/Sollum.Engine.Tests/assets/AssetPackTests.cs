@@ -88,6 +88,32 @@ public sealed class AssetPackTests : IDisposable
         Assert.True(standing.IsLive());
     }
 
+    [Scenario]
+    public void A_pack_opened_over_frames_is_never_ready_in_the_frame_that_asked_and_leaves_the_stream_open()
+    {
+        var zip = new MemoryStream();
+        using (
+            var writer = new System.IO.Compression.ZipArchive(zip, System.IO.Compression.ZipArchiveMode.Create, true)
+        )
+        using (var entry = writer.CreateEntry("zones/Glade.scene").Open())
+            entry.Write("""{ "objects": [] }"""u8);
+
+        var opening = AssetPack.OpenOverFrames(zip, "glade")!;
+        Assert.Equal((false, 0f, null), (opening.IsDone, opening.Progress, opening.Pack));
+        _stage.Until(() => opening.IsDone);
+        Assert.Equal(["zones/Glade.scene"], opening.Pack!.ScenePaths);
+        opening.Pack.Unload(destroyTaken: false);
+        Assert.True(zip.CanRead);
+
+        var noise = new MemoryStream([1, 2, 3]);
+        var refused = AssetPack.OpenOverFrames(noise, "noise")!;
+        _stage.Until(() => refused.IsDone);
+        Assert.Equal((null, 1f, true), (refused.Pack, refused.Progress, noise.CanRead));
+
+        noise.Dispose();
+        Assert.Null(AssetPack.OpenOverFrames(noise));
+    }
+
     private sealed class Sign : Component
     {
         public Transform? Post { get; set; }

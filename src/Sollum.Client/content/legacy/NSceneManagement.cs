@@ -4,7 +4,7 @@ namespace Sollum.Client;
 /// Opens the legacy packs: loose files of the persistent data folder whose bytes are stored substituted. A file that
 /// is missing or does not open is marked in the local version file, so that the patcher lists it again.
 /// </summary>
-public static class NSceneManagement
+public sealed partial class NSceneManagement : Singleton<NSceneManagement>
 {
     public const string _versionFileName = NPatcherController._versionFileName;
 
@@ -101,8 +101,8 @@ public static class NSceneManagement
     {
         private readonly FileStream _file = new(path, FileMode.Open, FileAccess.Read, FileShare.Read);
 
-        public override bool CanRead => true;
-        public override bool CanSeek => true;
+        public override bool CanRead => _file.CanRead;
+        public override bool CanSeek => _file.CanSeek;
         public override bool CanWrite => false;
         public override long Length => _file.Length;
 

@@ -10,6 +10,7 @@ public sealed class UIDlcModElement : Component
     private Label _txtModName = null!;
     private Toggle _toggleActive = null!;
     private Button _btnDelete = null!;
+    private Button _btnOpen = null!;
 
     public DLCModData DLCModData { get; private set; } = new();
 
@@ -20,7 +21,19 @@ public sealed class UIDlcModElement : Component
         (DLCMain, DLCModData) = (library, mod);
         _toggleActive.SetSilently(mod.IsActive);
         _txtModName.Text = RichText.Literal(mod.ModName);
+        // A map is visited, not switched on for the next start.
+        var holdsScene = HoldsScene(mod);
+        _toggleActive.Object.SetActive(!holdsScene);
+        _btnOpen.Object.SetActive(holdsScene);
     }
+
+    /// <summary>
+    /// Whether the mod is a legacy zone scene pack: one that its library entry names by its scene, and whose file is
+    /// filed under that name's hash, as the scene stream looks for it.
+    /// </summary>
+    public static bool HoldsScene(DLCModData mod) =>
+        mod.ModName != ""
+        && NewBundleResources.FileNameOf(mod.ModName).Equals(mod.ModFileName, StringComparison.OrdinalIgnoreCase);
 
     /// <summary>Points the item pack or the NPC model pack at this mod, or back at the default one.</summary>
     public void ToggleChanged(bool isOn)
@@ -60,6 +73,7 @@ public sealed class UIDlcModElement : Component
                         24,
                         Kit.Label("txt_mod_name", alignment: Alignment.Left).Sized(560, 50).Bind(out _txtModName),
                         Kit.CheckBox("toggle_active", "Aktif / Active").Sized(220, 56).Bind(out _toggleActive),
+                        Kit.Button("btn_open", "Aç / Open", ButtonLook.Gold).Sized(220, 56).Hidden().Bind(out _btnOpen),
                         Kit.Button("btn_delete", "Sil / Delete", ButtonLook.Red).Sized(180, 56).Bind(out _btnDelete)
                     )
                     .Fill(new Insets(24, 0))
@@ -68,6 +82,7 @@ public sealed class UIDlcModElement : Component
             .Add(this);
         _toggleActive.Changed.Author(ToggleChanged);
         _btnDelete.OnClick(DeleteDLC);
+        _btnOpen.OnClick(() => UIDlcPanelController.instance?.OpenScene(DLCModData.ModName));
         return this;
     }
 }

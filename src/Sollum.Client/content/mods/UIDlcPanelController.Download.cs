@@ -85,6 +85,10 @@ public sealed partial class UIDlcPanelController
         this.Live()?.ShowModLibrary();
     }
 
+    // A legacy pack is filed under the hash of its name, which then says nothing; one that holds a scene goes by the scene.
+    private static string NameOf(AssetPack pack) =>
+        pack.ScenePaths is [var scene, ..] ? Path.GetFileNameWithoutExtension(scene) : pack.Name;
+
     private static void AddToLibrary(string file)
     {
         var pack =
@@ -92,7 +96,7 @@ public sealed partial class UIDlcPanelController
             ?? throw new InvalidDataException("[DLC] indirilen dosya bir paket degil: " + file);
         foreach (var name in pack.AssetPaths)
             Log.Info("ReceivedNames:" + name);
-        var modName = pack.Name;
+        var modName = NameOf(pack);
         pack.Unload(destroyTaken: true);
         NPatcherController.SafeMoveFile(IncomingPath(file), Path.Combine(DLCModMain.ModFolder, file));
 

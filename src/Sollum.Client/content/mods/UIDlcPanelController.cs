@@ -40,6 +40,14 @@ public sealed partial class UIDlcPanelController : Singleton<UIDlcPanelControlle
         _myModLibraryPanel.SetActive(true);
     }
 
+    /// <summary>Closes the mods and the settings, and streams the map of a mod in place of the zone's.</summary>
+    public void OpenScene(string sceneName)
+    {
+        ClosePanel();
+        UISettingsController.instance?.GetWindow()?.Close();
+        SceneController.instance?.LoadLegacyScene(sceneName);
+    }
+
     public void CloseAllPanels()
     {
         foreach (var page in (SceneObject[])[_dlcPrivacyPanel, _mainPagePanel, _myModLibraryPanel, _downloadModsPanel])

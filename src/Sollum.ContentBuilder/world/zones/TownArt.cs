@@ -4,8 +4,11 @@ using static Sollum.ContentBuilder.Palette;
 namespace Sollum.ContentBuilder;
 
 /// <summary>Highmere: a square round a fountain, a ring of houses and a wall; outside it a lake, a farm, a mill and an orchard.</summary>
-internal sealed class TownArt() : ZoneArt(StarterZones.Town, new())
+internal sealed class TownArt(ZoneLook look) : ZoneArt(StarterZones.Town, look)
 {
+    public TownArt()
+        : this(new()) { }
+
     private const float WallDistance = 48;
 
     private static readonly Spot Middle = new(112, 112);
