@@ -19,7 +19,7 @@ public sealed partial class NSceneManagement
     public static IEnumerator LoadSceneAsync(string sceneName, Action? OnAsyncStarted)
     {
         var file = NewBundleResources.FileNameOf(sceneName);
-        if (GetSceneStream(file) is not { } stream)
+        if (SceneStreamOf(file) is not { } stream)
         {
             instance?.UpdateText("stream == null");
             FixDistortedScene(file);
@@ -154,4 +154,10 @@ public sealed partial class NSceneManagement
             .Colored(new Color(0.92f, 0.88f, 0.72f, 0.9f))
             .At(Anchors.Bottom, 0, 292, 1400, 34)
             .Bind(out _txtLoading);
+
+    // A zone's own scene comes with the patcher's files; a map that the mod panel downloaded lies in the mods' folder.
+    private static ETest? SceneStreamOf(string file) =>
+        PathOf(file) is { } own && File.Exists(own) ? new ETest(own)
+        : DLCModMain.PathOf(file) is { } mod && File.Exists(mod) ? new ETest(mod)
+        : GetSceneStream(file);
 }

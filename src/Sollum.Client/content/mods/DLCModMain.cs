@@ -29,12 +29,19 @@ public sealed class DLCModMain
         return !File.Exists(own) && File.Exists(loose) ? loose : own;
     }
 
-    /// <summary>Whether a file name is a plain name that says what kind of mod it holds.</summary>
+    /// <summary>
+    /// Whether a file name is a plain name that says what kind of mod it holds, or a map's: filed, as a legacy pack is,
+    /// under the hash of its scene's name.
+    /// </summary>
     public static bool IsPlainModFile(string? fileName) =>
         !string.IsNullOrEmpty(fileName)
         && fileName == Path.GetFileName(fileName)
         && !fileName.StartsWith('.')
-        && MayBeAModName(Path.GetFileNameWithoutExtension(fileName));
+        && Path.GetFileNameWithoutExtension(fileName) is var name
+        && (MayBeAModName(name) || IsMapFileName(name));
+
+    // The hash is 32 hexadecimal digits.
+    private static bool IsMapFileName(string name) => name.Length == 32 && name.All(char.IsAsciiHexDigit);
 
     /// <summary>The library; an empty one is written first when there is none, and a damaged one reads as empty.</summary>
     public static DLCModMain Read()

@@ -43,6 +43,9 @@ public sealed class ModAddressTests
         [
             "http://h/mods/npcmod_a.n",
             "http://h/mods/item_b.n?x=1",
+            "http://h/mods/" + ModFiles.FileOf(ModFiles.SceneMod)[ModFiles.Folder.Length..],
+            "http://h/mods/0123456789ABCDEF0123456789ABCDE.n",
+            "http://h/mods/0123456789ABCDEF0123456789ABCDEG.n",
             "http://h/mods/item_dir.n",
             "http://h/mods/item_c.n.part",
             "http://h/mods/..%2Fitem_c.n",
@@ -61,7 +64,12 @@ public sealed class ModAddressTests
             "http://h/mods/x.n.tmp",
         ];
         Assert.Equal(
-            ["npcmod_a.n", "item_b.n", .. Enumerable.Repeat("refused", 16)],
+            [
+                "npcmod_a.n",
+                "item_b.n",
+                ModFiles.NameHash(ModFiles.SceneMod) + ".n",
+                .. Enumerable.Repeat("refused", 18),
+            ],
             addresses.Select(address => DlcAddress.FileNameOf(address) ?? "refused")
         );
     }

@@ -34,7 +34,7 @@ public sealed class ModMapTests
         Assert.Equal(meadows, Scenes.Active.Name);
 
         // A map whose file has gone says so, leaves the player in his zone, and is marked for the patcher.
-        File.Delete(Path.Combine(Host.DataFolder, DLCModMain.Read().AllDLCDatas.Single().ModFileName));
+        File.Delete(DLCModMain.PathOf(DLCModMain.Read().AllDLCDatas.Single().ModFileName)!);
         game.ExpectError("bundle bulunamadi");
         game.OpenSettings();
         game.Click("btn_dlc");
