@@ -42,14 +42,16 @@ public sealed class OlderLootSlotTests : IDisposable
 
         // What is left goes one click at a time, each into the bag, until the emptied chest closes the window.
         _game.Until(() => Window.Items[0].SlotIndex != ItemIds.Coins || !Window.Object.IsActive);
+        Assert.True(Window.Object.IsActive, "The drake left nothing but coins");
         while (Window.Object.IsActive)
         {
             var left = InWindow();
             _game.UntilEqual(left, InOlderSlots);
-            var room = _game.Inventory.GetEmptyCount();
+            var (item, count) = (Older.Slots[0].UserItemData!.ItemID, Older.Slots[0].UserItemData!.Count);
+            var carried = _game.Inventory.GetItemCount(item);
             _game.Click(Older.Slots[0]);
             _game.Until(() => !Window.Object.IsActive || InWindow().Length < left.Length);
-            Assert.True(_game.Inventory.GetEmptyCount() < room);
+            _game.UntilEqual(carried + count, () => _game.Inventory.GetItemCount(item));
         }
         Assert.DoesNotContain(NpcDropChestInteractable.NpcDropChests, chest => chest.CanBeOpened);
     }
