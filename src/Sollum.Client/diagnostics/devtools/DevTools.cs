@@ -42,6 +42,11 @@ public static partial class DevTools
             () => InTheWorld(QuestDetail())
         ),
         (
+            "lootslots",
+            "shows each chest of the loot window in the older loot slots too, below its own; a click on one asks for it",
+            () => InTheWorld(LootSlots())
+        ),
+        (
             "questtracker",
             "shows the tracked quests beside the quest button in the quest-log look, slid open",
             () => InTheWorld(QuestTracker())
@@ -169,6 +174,12 @@ public static partial class DevTools
     {
         yield return Wait.Until(() => V2QuestSystemController.instance is { v2QuestDatas.Count: > 0 });
         QuestDetailTool.Open();
+        yield break;
+    }
+
+    private static IEnumerator LootSlots()
+    {
+        Scenes.Find<OlderLootSlots>()?.Show();
         yield break;
     }
 

@@ -12,8 +12,12 @@ public sealed class UIDropController : Singleton<UIDropController>
     private Button _btnCollectAll = null!;
     private Button _btnClose = null!;
     private string _strDropKey = "";
+    private OlderLootSlots _olderSlots = null!;
 
     public string CurrentDropKey => _strDropKey;
+
+    /// <summary>The item slots, in the order in which they are filled.</summary>
+    public IReadOnlyList<UIItemBasev2> Items => _items;
 
     public static bool IsShowing(string dropKey) =>
         instance is { Object.IsActive: true } window && window._strDropKey == dropKey;
@@ -35,6 +39,8 @@ public sealed class UIDropController : Singleton<UIDropController>
         if (contents.Count == 0)
             DestroyChest();
         this.Toggle(contents.Count > 0);
+        if (_olderSlots.Object.IsActiveSelf)
+            _olderSlots.Follow(this);
     }
 
     public void ItemBase_OnItemPointerDown(UIItemBasev2 slot) => AskFor(slot.SlotIndex);
@@ -64,7 +70,7 @@ public sealed class UIDropController : Singleton<UIDropController>
     private void AskFor(int slotIndex)
     {
         if (_strDropKey != "")
-            GameClientController.Send(GameOpcodes.DropItemLoot, _strDropKey, slotIndex);
+            new DropData(_strDropKey, slotIndex).Ask();
     }
 
     [ScenePiece(HudLayer.Loot)]
@@ -81,6 +87,7 @@ public sealed class UIDropController : Singleton<UIDropController>
                     [.. Enumerable.Range(0, SlotCount).Select(_ => Kit.Slot().BindTo(_items))]
                 ),
                 Kit.Button("btn_collect_all", "Collect All", ButtonLook.Gold).Bind(out _btnCollectAll),
+                OlderLootSlots.Build(SlotCount).Bind(out _olderSlots),
                 Kit.CloseButton(52).At(Anchors.TopRight, -32, -30).Unarranged().Bind(out _btnClose)
             )
             .At(Anchors.Center, 300, 60)

@@ -22,6 +22,7 @@ public static partial class PeltaTemasi
                     "ui_joinevent" => EtkinligeKatil(pencere.Object),
                     "ui_warp" => UyariSec(pencere.Object),
                     "ui_LuaEventController" => EtkinlikMenusu(pencere.Object),
+                    "ui_drop" => OrnekGanimetler(pencere.Object),
                     _ => null,
                 };
         }
