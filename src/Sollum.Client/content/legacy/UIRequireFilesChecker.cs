@@ -20,19 +20,19 @@ public sealed class UIRequireFilesChecker : Singleton<UIRequireFilesChecker>
     public List<string> RequireFiles = [];
 
     private readonly List<VersionDatas> _files = [];
+    private readonly Queue<Action> _waiting = new();
     private Func<VersionDatas, Action<float>, Task<bool>> _fetch = FetchRequired;
     private Action<int>? _whenDone;
     private Label _txtRequireFiles = null!;
     private int _index;
     private int _failed;
-    private readonly Queue<Action> _waiting = new();
     private bool _listening;
     private bool _busy;
 
     /// <summary>The line that shows the count and the share, with the checker on it: it hides with the checker.</summary>
-    internal static Label Build(params string[] requireFiles)
+    internal static Label Build()
     {
-        var checker = new UIRequireFilesChecker { RequireFiles = [.. requireFiles] };
+        var checker = new UIRequireFilesChecker();
         return Kit.Label("txt_require_files", "", size: 20).Outlined().Bind(out checker._txtRequireFiles).With(checker);
     }
 
@@ -67,9 +67,6 @@ public sealed class UIRequireFilesChecker : Singleton<UIRequireFilesChecker>
         if (_waiting.TryDequeue(out var next))
             next();
     }
-
-    /// <summary>Writes a file's entry into the local version file, in place of one of the same name.</summary>
-    public void AddVersionDataToLocal(VersionDatas entry) => NPatcherController.AddVersionDataToLocal(entry);
 
     protected override void OnAwake()
     {
