@@ -29,4 +29,40 @@ public sealed class LauncherPictures
         game.Launch().UntilShown("Please update");
         game.Picture("launcher-update-required");
     }
+
+    [Scenario(Window = true)]
+    public void Loose_files_on_their_way_draw_which_one_and_how_far()
+    {
+        using var game = new Game();
+        var gate = game.Server.Feature<VersionGate>();
+        var body = new byte[400_000];
+        gate.ListLegacyFile("first.n", [1, 2, 3]);
+        gate.ListLegacyFile("second.n", body);
+        // The second body stops half way until the picture is taken.
+        var release = new TaskCompletionSource();
+        game.IsUnanswered = call => call.Address.EndsWith("second.n") && !release.Task.IsCompleted;
+        game.Server.Web.Intercept = async (context, next) =>
+        {
+            if (!context.Request.Path.Value!.EndsWith("second.n"))
+            {
+                await next(context);
+                return;
+            }
+            context.Response.ContentLength = body.Length;
+            await context.Response.Body.WriteAsync(body.AsMemory(0, body.Length / 2));
+            await context.Response.Body.FlushAsync();
+            await release.Task;
+            await context.Response.Body.WriteAsync(body.AsMemory(body.Length / 2));
+        };
+
+        game.ToLauncher().Click("btn_agree");
+        game.Until(() => NPatcherController.TotalDownloadedBytes >= 3 + body.Length / 2);
+        game.UntilShown("2/2 - %50.0");
+        game.Picture("launcher-loose-files");
+
+        release.SetResult();
+        game.UntilShown("Update Completed");
+        Assert.False(game.Shows("2/2 - %"));
+        game.Picture("launcher-loose-files-done");
+    }
 }

@@ -192,34 +192,94 @@ public sealed class LauncherTests : IDisposable
         Assert.Equal(scale, _game.Find<UiRect>("mh_ln2_grup").LocalScale.X, 0.001f);
     }
 
-    [Scenario]
-    public void Loose_files_that_the_version_server_lists_are_fetched_and_only_a_checked_one_replaces_the_old()
+    // 1 to 4 name the older downloads, 5 (the configuration's default) the file task.
+    [Scenarios]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void Loose_files_that_the_version_server_lists_are_fetched_and_only_a_checked_one_replaces_the_old(
+        int downloadType
+    )
     {
+        _game.Server.Feature<RemoteConfiguration>().Values["DownloadType"] = downloadType;
         var body = Enumerable.Range(0, 300_000).Select(index => (byte)(index * 7)).ToArray();
         Gate.ListLegacyFile("new.n", body);
+        Gate.ListLegacyFile("flaky.n", [5, 6]);
         Gate.ListLegacyFile("spoilt.n", [1, 2, 3]);
         Gate.ListLegacyFile("..", [4]);
         var stored = (string name) => Path.Combine(Host.DataFolder, name);
         File.WriteAllBytes(stored("spoilt.n"), [9]);
+        var asked = new Dictionary<string, int>();
         _game.Server.Web.Intercept = (context, next) =>
-            context.Request.Path == "/" + VersionGate.LegacyFolder + "spoilt.n"
+        {
+            var (name, asking) = (context.Request.Path.Value![1..], context.Request.Method + " ");
+            lock (asked)
+                asked[asking + name] = asked.GetValueOrDefault(asking + name) + 1;
+            // One body always spoilt, one only the first time.
+            return
+                name == VersionGate.LegacyFolder + "spoilt.n"
+                || (name == VersionGate.LegacyFolder + "flaky.n" && asked[asking + name] == 1)
                 ? context.Response.Body.WriteAsync(new byte[] { 1, 2, 4 }).AsTask()
                 : next(context);
+        };
 
         // The files wait for the player's consent to the privacy policy.
         _game.ToLauncher().Click("btn_agree");
+        _game.UntilShown("/3 - %");
         _game.Until(() => _game.HasLogged("[NPatcherController] 2 dosya indirilemedi"));
 
+        Assert.Equal(downloadType, NPatcherController.DownloadType);
         Assert.Equal(body, File.ReadAllBytes(stored("new.n")));
+        Assert.Equal([5, 6], File.ReadAllBytes(stored("flaky.n")));
         Assert.Equal([9], File.ReadAllBytes(stored("spoilt.n")));
         Assert.Equal(
-            [("new.n", IcerikDeposu.Ozet(body), body.Length)],
+            [("new.n", IcerikDeposu.Ozet(body), body.Length), ("flaky.n", IcerikDeposu.Ozet([5, 6]), 2)],
             NPatcherController.ReadLocal().VersionDatas.Select(entry => (entry.FileName, entry.Hash, entry.FileSize))
         );
+        // A spoilt body is tried again after a pause, and left after the third try; a refused name is never asked for.
+        // Only the first download asks for the length before it fetches.
+        var tries = new[] { ("flaky.n", 2), ("new.n", 1), ("spoilt.n", UIRequireFilesChecker.Attempts) };
+        string[] methods = downloadType == 1 ? ["GET ", "HEAD "] : ["GET "];
+        Assert.Equal(
+            methods.SelectMany(method =>
+                tries.Select(file => (method + VersionGate.LegacyFolder + file.Item1, file.Item2))
+            ),
+            asked.Where(pair => pair.Key.EndsWith(".n")).Select(pair => (pair.Key, pair.Value)).Order()
+        );
+        Assert.Equal(2, _game.Logged.Count(line => line.Message == "New Download System Completed.2"));
         Assert.DoesNotContain(
             Directory.GetFiles(Host.DataFolder),
             file => file.EndsWith(".tmp") || file.EndsWith(".new")
         );
-        Assert.Equal(body.Length + 3, NPatcherController.TotalDownloadedBytes);
+        // Only what came in counts, and the checker's line has gone with it.
+        Assert.Equal(body.Length + 2, NPatcherController.TotalDownloadedBytes);
+        Assert.False(UIRequireFilesChecker.instance!.Object.IsActive);
+        _game.UntilShown("Update Completed");
+    }
+
+    [Scenario]
+    public void The_required_packs_that_the_data_folder_lacks_are_fetched_once_the_configuration_is_in()
+    {
+        var body = Enumerable.Range(0, 250_000).Select(index => (byte)index).ToArray();
+        var zone = NewBundleResources.FileNameOf("zone");
+        Gate.ListLegacyFile(zone, body);
+        File.WriteAllBytes(Path.Combine(Host.DataFolder, NewBundleResources.FileNameOf("kept")), [1]);
+        _game.ToLauncher();
+        var checker = UIRequireFilesChecker.instance!;
+        checker.RequireFiles = ["Zone", "kept"];
+
+        // What the remote configuration's event calls; the configuration here names no download.
+        checker.ConfigManager_FetchCompleted();
+        _game.Until(() => !checker.Object.IsActive);
+
+        Assert.Equal(body, File.ReadAllBytes(Path.Combine(Host.DataFolder, zone)));
+        Assert.Equal(4, NPatcherController.DownloadType);
+        Assert.Equal(
+            ["/" + VersionGate.LegacyFolder + zone],
+            _game.Server.Web.Requests.Select(request => request.Path).Where(path => path.EndsWith(".n"))
+        );
+        Assert.Equal(1, _game.Logged.Count(line => line.Message == "New Download System Completed.1"));
     }
 }

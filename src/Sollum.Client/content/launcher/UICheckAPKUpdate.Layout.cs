@@ -76,7 +76,9 @@ public sealed partial class UICheckAPKUpdate
                 Kit.Label("Text", size: 24, alignment: Alignment.Bottom)
                     .Outlined()
                     .At(Anchors.Bottom, 0, 42, 600, 70)
-                    .Bind(out _txtUpdate)
+                    .Bind(out _txtUpdate),
+                // Which loose file of how many, while the patcher's files come in.
+                UIRequireFilesChecker.Build().At(Anchors.Center, 0, 0, 560, 30)
             )
             .At(Anchors.BottomRight, -460, 230, 600, 36);
 

@@ -1,8 +1,10 @@
+using System.Collections;
 using Sollum.Icerik;
 
 namespace Sollum.Client;
 
-// Fetching the files that the comparison listed, one after another, each checked before it replaces the old one.
+// Fetching the files that the comparison listed, through the required-files checker of the launcher screen, each
+// checked before it replaces the old one.
 public sealed partial class NPatcherController
 {
     /// <summary>Takes the server's list as the one in force, once every listed file is in.</summary>
@@ -13,22 +15,39 @@ public sealed partial class NPatcherController
         OnDownloadingComplete?.Invoke();
     }
 
-    private void FetchListed(VersionControlData server, List<VersionDatas> wanted) => _ = Fetch(server, wanted);
-
-    // Its steps run on the main thread, like the download's callbacks.
-    private async Task Fetch(VersionControlData server, List<VersionDatas> wanted)
+    private void FetchListed(VersionControlData server, List<VersionDatas> wanted)
     {
         TotalDownloadedFilesCount = 0;
-        var failed = 0;
-        foreach (var entry in wanted)
+        var refused = wanted.RemoveAll(entry => StoredPath(entry.FileName) is null && Refuse(entry));
+        if (UIRequireFilesChecker.instance is not { } checker)
         {
-            CurrentDownloadingFileName = entry.FileName;
-            if (await FetchOne(entry))
-                AddVersionDataToLocal(entry);
-            else
-                failed++;
-            TotalDownloadedFilesCount++;
+            Log.Warning("[NPatcherController] dosya denetcisi yok; dosyalar sonraki acilista indirilecek");
+            Finish(server, wanted.Count + refused);
+            return;
         }
+        checker.Fetch(
+            wanted,
+            (entry, shown) =>
+            {
+                TotalDownloadedFilesCount = wanted.IndexOf(entry);
+                return FetchOne(entry, shown);
+            },
+            failed =>
+            {
+                TotalDownloadedFilesCount = wanted.Count;
+                Finish(server, failed + refused);
+            }
+        );
+    }
+
+    private static bool Refuse(VersionDatas entry)
+    {
+        Log.Warning("[NPatcherController] gecersiz dosya adi: " + entry.FileName);
+        return true;
+    }
+
+    private void Finish(VersionControlData server, int failed)
+    {
         if (failed == 0)
         {
             OnAllFilesDownloaded(server);
@@ -42,46 +61,86 @@ public sealed partial class NPatcherController
     }
 
     // Into a side file first: a body that fails or does not match its hash leaves the old file in place.
-    private async Task<bool> FetchOne(VersionDatas entry)
+    private async Task<bool> FetchOne(VersionDatas entry, Action<float> shown)
     {
-        if (StoredPath(entry.FileName) is not { } target)
-        {
-            Log.Warning("[NPatcherController] gecersiz dosya adi: " + entry.FileName);
-            return false;
-        }
+        CurrentDownloadingFileName = entry.FileName;
+        var target = StoredPath(entry.FileName)!;
         var staged = target + ".new";
-        var (ok, said) = (false, "");
-        await DownloadFileTask(
-            DownloadURL + Uri.EscapeDataString(entry.FileName),
-            staged,
-            (fraction, bytes) =>
+        var counted = 0L;
+        void Count(float fraction, long bytes)
+        {
+            // The routines that tell only a share count it against the listed size.
+            bytes = bytes >= 0 ? bytes : Math.Max(0, (long)(fraction * entry.FileSize) - counted);
+            counted += bytes;
+            TotalDownloadedBytes += bytes;
+            shown(fraction);
+            OnProgressChanged?.Invoke(fraction);
+        }
+
+        var (ok, said) = await Bring(DownloadURL + Uri.EscapeDataString(entry.FileName), staged, Count);
+        if (ok && !string.Equals(IcerikIndirici.Ozetle(staged), entry.Hash, StringComparison.OrdinalIgnoreCase))
+            (ok, said) = (false, "ozeti listedekiyle uyusmuyor");
+        if (ok)
+        {
+            try
             {
-                TotalDownloadedBytes += bytes;
-                OnProgressChanged?.Invoke(fraction);
-            },
-            (success, text) => (ok, said) = (success, text)
-        );
-        if (!ok)
-        {
-            Log.Warning($"[NPatcherController] {entry.FileName}: {said}");
-            return false;
+                SafeMoveFile(staged, target);
+                AddVersionDataToLocal(entry);
+                return true;
+            }
+            catch (Exception error) when (error.IsFileError())
+            {
+                said = "yerine konamadi: " + error.Message;
+            }
         }
-        if (!string.Equals(IcerikIndirici.Ozetle(staged), entry.Hash, StringComparison.OrdinalIgnoreCase))
+        Log.Warning($"[NPatcherController] {entry.FileName}: {said}");
+        TryDelete(staged);
+        // Only what came in counts as downloaded.
+        TotalDownloadedBytes -= counted;
+        return false;
+    }
+
+    // With the download that the remote configuration names: 1 to 4 the older ones, any other the file task.
+    private Task<(bool Ok, string Said)> Bring(string address, string staged, Action<float, long> progress)
+    {
+        var done = new TaskCompletionSource<(bool, string)>();
+        Action<string> failed = reason => done.TrySetResult((false, reason));
+        void Held(HttpCall call)
         {
-            Log.Warning($"[NPatcherController] {entry.FileName} bozuk indi, ozeti listedekiyle uyusmuyor");
-            TryDelete(staged);
-            return false;
+            if (!call.Succeeded)
+            {
+                failed(call.Error ?? "");
+                return;
+            }
+            try
+            {
+                File.WriteAllBytes(staged, call.Data);
+                done.TrySetResult((true, Done));
+            }
+            catch (Exception error) when (error.IsFileError())
+            {
+                failed(error.Message);
+            }
         }
-        try
+
+        Action<float> share = fraction => progress(fraction, -1);
+        Action came = () => done.TrySetResult((true, Done));
+        switch (DownloadType)
         {
-            SafeMoveFile(staged, target);
-            return true;
+            case 1 or 3:
+                Func<string, Action<float>?, Action<HttpCall>?, bool, IEnumerator> poll =
+                    DownloadType == 1 ? DownloadFile : DownloadFile3;
+                Run(poll(address, share, Held, false));
+                break;
+            case 2 or 4:
+                Action<string, Action<float>?, Action?, Action<string>?, string?> stream =
+                    DownloadType == 2 ? DownloadFile2 : DownloadFile4;
+                stream(address, share, came, failed, staged);
+                break;
+            default:
+                _ = DownloadFileTask(address, staged, progress, (ok, said) => done.TrySetResult((ok, said)));
+                break;
         }
-        catch (Exception error) when (error.IsFileError())
-        {
-            Log.Warning($"[NPatcherController] {entry.FileName} yerine konamadi: {error.Message}");
-            TryDelete(staged);
-            return false;
-        }
+        return done.Task;
     }
 }

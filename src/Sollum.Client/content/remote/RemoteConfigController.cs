@@ -25,6 +25,9 @@ public sealed partial class RemoteConfigController : Singleton<RemoteConfigContr
 
     public static event Action? OnFetchCompleted;
 
+    /// <summary>The configuration as fetched, for whoever reads a key after the fetch; empty before.</summary>
+    public static RemoteValues Values { get; private set; } = RemoteValues.Empty;
+
     /// <summary>Seconds between two clearings of unused memory, for a game controller made before or after the fetch.</summary>
     public static int MemoryClearTime = 1800;
 
@@ -79,6 +82,7 @@ public sealed partial class RemoteConfigController : Singleton<RemoteConfigContr
 
     private void ConfigManager_FetchCompleted(RemoteValues values)
     {
+        Values = values;
         ApplyTimings(values);
         ChooseStoreMode(values);
         SplitAddressOverrides();
