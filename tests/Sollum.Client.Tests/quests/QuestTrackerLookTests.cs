@@ -26,6 +26,15 @@ public sealed class QuestTrackerLookTests : IDisposable
         _game.Run(0.5);
         _game.Picture("quest-tracker-log-look");
 
+        // Taken from the top-left grid, the panel stands clear of the buttons that stay in it.
+        var panel = UIQuestSidePanelController.instance.Object;
+        var gridButtons = panel
+            .Parent!.GetAllInSubtree<Button>()
+            .Where(button => button.Object.IsActive && !button.Object.IsWithin(panel))
+            .ToList();
+        Assert.NotEmpty(gridButtons);
+        Assert.All(gridButtons, button => Assert.False(button.Object.Rect.WorldRect.Overlaps(panel.Rect.WorldRect)));
+
         // A second restyle finds its own header and changes nothing.
         PeltaTemasi.GorevTakipcisi(UIQuestSidePanelController.instance.Object.Parent!.Parent!.Parent!);
         Assert.Single(quest.Children, child => child.Name == "gq_baslik");

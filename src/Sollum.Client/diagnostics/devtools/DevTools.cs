@@ -48,7 +48,7 @@ public static partial class DevTools
         ),
         (
             "questtracker",
-            "shows the tracked quests beside the quest button in the quest-log look, slid open",
+            "shows the tracked quests in the quest-log look at the left edge under the state bar, slid open",
             () => InTheWorld(QuestTracker())
         ),
         ("fps", "shows the frame-rate counter once in the world, or hides it when shown", () => InTheWorld(Fps())),

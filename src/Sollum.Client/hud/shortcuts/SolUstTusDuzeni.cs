@@ -44,6 +44,17 @@ public sealed class SolUstTusDuzeni : Component
             _tus[index] = Object.Find(ad)?.Rect;
     }
 
+    /// <summary>Lets go of a button, by its name: the grid closes up behind it and no longer places it.</summary>
+    public void TusuBirak(string ad)
+    {
+        if (Array.IndexOf(SIRA, ad) is not (>= 0 and var index))
+            return;
+        if (ad == QuestButton)
+            _gorevKabi = null;
+        _tus[index] = null;
+        _dizi.Remove(index);
+    }
+
     protected override void OnCreated()
     {
         if (PeltaTemasi.Bu(this))

@@ -48,50 +48,16 @@ public static partial class PeltaTemasi
         var ust = baslik.Object;
         YeniResim(ust, "simge", "gq_simge", new Vector2(-230, 0), new Vector2(35, 35));
         var sablon = panel.Find("btnOpenClose/" + Kit.CaptionName)?.Get<Label>();
-        Yazi(
-            ust,
-            sablon,
-            "baslik",
-            "Quest Log",
-            new Vector2(-126, 0),
-            new Vector2(160, 36),
-            22,
-            GOREV_ALTIN,
-            Alignment.Left,
-            true
-        );
         YeniResim(ust, "ayrac", "gq_baslik_ayrac", new Vector2(-38, 0), new Vector2(13, 34));
         YeniResim(ust, "sayac_bg", "gq_bildiri_bg", new Vector2(-4, 0), new Vector2(37, 37));
-        var sayac = Yazi(
-            ust,
-            sablon,
-            "sayac",
-            "0",
-            new Vector2(-4, 0),
-            new Vector2(37, 30),
-            18,
-            GOREV_ALTIN,
-            Alignment.Center,
-            true
-        );
-        Yazi(
-            ust,
-            sablon,
-            "ipucu",
-            "tap a quest for details",
-            new Vector2(119, 0),
-            new Vector2(190, 30),
-            14,
-            KREM,
-            Alignment.Left,
-            false
-        );
+        foreach (var satir in BaslikYazilari())
+            Yazi(ust, sablon, satir);
         var kapat = YeniResim(ust, "gq_x", "gq_x", new Vector2(230, 0), new Vector2(40, 37));
         kapat.TakesHits = true;
         var dugme = kapat.Object.Add(new Button { Transition = Transition.Tint });
         GorevTusGecis(dugme);
         dugme.Clicked.Add(() => panel.Find("btnOpenClose")?.Get<Button>()?.Clicked.Raise());
-        ust.Add(new GorevTakipSayac { Yazi = sayac });
+        ust.Add(new GorevTakipSayac { Yazi = ust.Find("sayac")?.Get<Label>() });
     }
 
     // The lines go below the header, four apart, each as wide as the list.
@@ -105,30 +71,38 @@ public static partial class PeltaTemasi
             (sutun.Spacing, sutun.Padding) = (4, default);
     }
 
+    /// <summary>One of the header's texts, centred on its place along the header.</summary>
+    private readonly record struct BaslikYazisi(
+        string Ad,
+        string Metin,
+        float X,
+        Vector2 Boy,
+        float Punto,
+        Color Renk,
+        Alignment Hiza,
+        bool Kalin
+    );
+
+    // The title, the count in its disc, and the hint.
+    private static BaslikYazisi[] BaslikYazilari() =>
+        [
+            new("baslik", "Quest Log", -126, new Vector2(160, 36), 22, GOREV_ALTIN, Alignment.Left, true),
+            new("sayac", "0", -4, new Vector2(37, 30), 18, GOREV_ALTIN, Alignment.Center, true),
+            new("ipucu", "tap a quest for details", 119, new Vector2(190, 30), 14, KREM, Alignment.Left, false),
+        ];
+
     // A header text: a copy of the button's caption, so that it has the font of the bar.
-    private static Label? Yazi(
-        SceneObject ust,
-        Label? sablon,
-        string ad,
-        string metin,
-        Vector2 pos,
-        Vector2 boy,
-        float punto,
-        Color renk,
-        Alignment hiza,
-        bool kalin
-    )
+    private static void Yazi(SceneObject ust, Label? sablon, BaslikYazisi satir)
     {
         if (sablon is null)
-            return null;
+            return;
         var kopya = sablon.Object.Clone(ust);
-        kopya.Name = ad;
+        kopya.Name = satir.Ad;
         kopya.SetActive(true);
-        Konum(kopya.Rect, ORTA, pos, boy);
+        Konum(kopya.Rect, ORTA, new Vector2(satir.X, 0), satir.Boy);
         var yazi = kopya.Get<Label>()!;
-        GorevYazi(yazi, punto, renk, hiza, kalin, sar: false);
-        (yazi.Text, yazi.Margins, yazi.TakesHits) = (metin, default, false);
-        return yazi;
+        GorevYazi(yazi, satir.Punto, satir.Renk, satir.Hiza, satir.Kalin, sar: false);
+        (yazi.Text, yazi.Margins, yazi.TakesHits) = (satir.Metin, default, false);
     }
 
     /// <summary>Makes one tracker line a quest-log card of width <paramref name="W"/>, with an icon and a progress bar.</summary>

@@ -86,7 +86,10 @@ public sealed class UIIQuestSidePanelElement : Component
                 new Vector2(420, 70),
                 ("questname", 14, -6, 330),
                 ("questdetail", 250),
-                Kit.IconButton("btnDetail", "kit/row", 40)
+                // A clear press over the plate: the line's texts show through it.
+                Kit.Group("btnDetail")
+                    .Add(new Image { Color = Color.Clear, TakesHits = true })
+                    .Add<Button>()
                     .Fill(new Insets(0, 0, 70, 0))
                     .OnClick(QuestDetail)
                     .Bind(out _btnQuestDetail),
