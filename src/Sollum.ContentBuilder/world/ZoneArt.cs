@@ -19,6 +19,7 @@ internal abstract class ZoneArt(ZonePlan plan, ZoneLook look) : IContentSource
         using var lightmap = Lightmap.Bake(scenery, look);
 
         Fires.AddMaterials(pack);
+        AddAssets(pack);
         pack.AddJson(
             $"Assets/Scenes/{SceneName}.scene",
             Scene(
@@ -37,6 +38,9 @@ internal abstract class ZoneArt(ZonePlan plan, ZoneLook look) : IContentSource
         );
         content.Resources.Add($"UI/maps/zone_{plan.Id}.jpg", MapPicture.Paint(ground, scenery, lightmap));
     }
+
+    /// <summary>Writes what the zone's own fittings refer to into its pack.</summary>
+    protected virtual void AddAssets(PackDraft pack) { }
 
     /// <summary>Puts the zone's props on its ground: the landmarks first, and then what is scattered between them.</summary>
     protected abstract void Furnish(Scenery scenery);

@@ -35,8 +35,6 @@ public static class Buildings
         }.Build("apothecary");
 
     /// <summary>A workshop, and beside it a forge under a roof on posts.</summary>
-    private const string ForgeSparks = "forge sparks";
-
     public static Prop Smithy(float width, float depth)
     {
         var shop = new House(width - 5, depth, 1, Slate)
@@ -66,10 +64,7 @@ public static class Buildings
                 [
                     Fires.Smoke(hearth + Vector3.UnitY * 6.7f),
                     Fires.Flames(hearth + new Vector3(0, 1.2f, 0.3f), 1),
-                    new Node("forge")
-                        .At(hearth + new Vector3(0, 1.2f, 0.3f))
-                        .With("BlacksmithBehaviour", new { ForgingFx = "#" + ForgeSparks })
-                        .Add(Fires.Sparks(ForgeSparks, Vector3.Zero)),
+                    Forge.Fittings(hearth + new Vector3(0, 1.2f, 0.3f)),
                 ],
         };
     }

@@ -25,6 +25,8 @@ internal sealed class TownArt() : ZoneArt(StarterZones.Town, new())
         Plant(scenery);
     }
 
+    protected override void AddAssets(PackDraft pack) => Forge.AddAssets(pack);
+
     private static Prop Building(Plot plot, int number)
     {
         Tint[] tiles = [Tile, Buildings.BlueTiles, Rust.Mix(Tile, 0.4f), Teal.Mix(Slate, 0.4f), Straw.Mix(Tan, 0.5f)];
