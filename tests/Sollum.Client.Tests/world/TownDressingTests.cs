@@ -59,4 +59,53 @@ public sealed class TownDressingTests : IDisposable
         _game.Run(1);
         _game.Picture("world-sky");
     }
+
+    [Scenario(Window = true)]
+    public void The_fountains_crystal_is_drawn_without_a_renderer_and_turns_twenty_degrees_a_second()
+    {
+        var crystal = Scenes.Find<CustomMeshRenderer>()!;
+        Assert.Null(crystal.Get<MeshRenderer>());
+        Assert.Equal("fountain crystal", crystal._mesh!.Name);
+
+        var before = crystal.Transform.Angles.Y;
+        var start = Time.Scaled;
+        _game.Run(1);
+        Assert.Equal((before + 20 * (Time.Scaled - start)) % 360, crystal.Transform.Angles.Y, 0.01f);
+
+        LookFrom(107.5f, 106.5f, yaw: 18, pitch: 2, distance: 5);
+        _game.Picture("world-fountain-crystal");
+    }
+
+    [Scenario(Window = true)]
+    public void The_square_banner_stands_up_and_turns_against_the_camera()
+    {
+        var banner = Scenes.Find<RotateTowardsCamera>()!;
+        var pole = banner.Transform.Parent!;
+        foreach (var (yaw, picture) in new[] { (40f, "world-banner-1"), (100f, "world-banner-2") })
+        {
+            LookFrom(111, 91, yaw, pitch: 6, distance: 10);
+            var camera = Camera.Main!.Transform.Angles.Y;
+            var expected = Rotation.Euler(90, pole.Angles.Y - camera, 0);
+            Assert.True(
+                Math.Abs(Quaternion.Dot(expected, banner.Transform.LocalRotation)) > 0.9999f,
+                $"camera {camera}: {banner.Transform.LocalAngles}"
+            );
+            _game.Picture(picture);
+        }
+    }
+
+    [Scenario(Window = true)]
+    public void Mist_lies_over_the_lake_in_sheets_stacked_round_its_height()
+    {
+        var mist = Scenes.Find<CloudsVolume>()!;
+        _game.Step();
+        var height = mist.Transform.Position.Y;
+        Assert.Equal(height, mist.cloudsMaterial!.GetFloat("_cloudsPosition"));
+        Assert.Equal(10, mist.matrices.Count);
+        Assert.Equal(height + 0.75f, mist.matrices[0].Translation.Y, 0.001f);
+        Assert.Equal(height - 0.6f, mist.matrices[^1].Translation.Y, 0.001f);
+
+        LookFrom(100, 50, yaw: 255, pitch: 14);
+        _game.Picture("world-lake-mist");
+    }
 }

@@ -25,7 +25,11 @@ internal sealed class TownArt() : ZoneArt(StarterZones.Town, new())
         Plant(scenery);
     }
 
-    protected override void AddAssets(PackDraft pack) => Forge.AddAssets(pack);
+    protected override void AddAssets(PackDraft pack)
+    {
+        Forge.AddAssets(pack);
+        Ornaments.AddAssets(pack);
+    }
 
     private static Prop Building(Plot plot, int number)
     {
@@ -101,6 +105,7 @@ internal sealed class TownArt() : ZoneArt(StarterZones.Town, new())
         scenery.Put(Well, 83, 88.5f, 40);
         scenery.Put(Well, 72, 121, 100);
         scenery.Put(Signpost, 107.5f, 84, 40);
+        scenery.Put(Ornaments.BannerPole, 117, 99);
     }
 
     /// <summary>Stores, benches and shrubs beside each house.</summary>
@@ -171,6 +176,12 @@ internal sealed class TownArt() : ZoneArt(StarterZones.Town, new())
         scenery.Put(Boat, new Spot(76, 55, 20), height: Land.WaterLevel);
         scenery.Put(Barrels, 104, 47);
         scenery.Put(Lamp, 103, 54.5f);
+        var mist = new Prop("mist", Shape.Empty)
+        {
+            Footing = 0,
+            Fittings = () => [Ornaments.MistBank(Vector3.Zero, 34, 24)],
+        };
+        scenery.Put(mist, new Spot(78, 52), height: Land.WaterLevel + 1.6f);
     }
 
     private void Plant(Scenery scenery)
