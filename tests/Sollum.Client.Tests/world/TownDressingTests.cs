@@ -54,10 +54,10 @@ public sealed class TownDressingTests : IDisposable
         _game.Until(() => sky.GetFloat("_Rotation") > before + 1);
         Assert.Equal(Time.Scaled * 0.5f, sky.GetFloat("_Rotation"), 0.01f);
 
-        _game.StandAt(112, 100);
-        (SmoothLookAt.instance!.xDeg, SmoothLookAt.instance.yDeg) = (0, 8);
-        _game.Run(1);
-        _game.Picture("world-sky");
+        LookFrom(112, 100, yaw: 0, pitch: -25);
+        _game.Picture("world-sky-1");
+        _game.Run(20);
+        _game.Picture("world-sky-2");
     }
 
     [Scenario(Window = true)]
