@@ -6,8 +6,8 @@ public sealed class CustomMeshRenderer : Component
     public Mesh? _mesh;
     public Material? _material;
 
-    /// <summary>The draw layer's number; a fraction is cut off.</summary>
-    public float _layer;
+    /// <summary>The number of the draw layer.</summary>
+    public int _layer;
 
     protected override void OnUpdate()
     {
@@ -16,7 +16,7 @@ public sealed class CustomMeshRenderer : Component
                 _mesh,
                 _material,
                 Matrix4x4.CreateFromQuaternion(Transform.Rotation) * Matrix4x4.CreateTranslation(Transform.Position),
-                (int)_layer
+                _layer
             );
     }
 }
