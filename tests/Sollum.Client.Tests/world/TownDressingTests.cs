@@ -32,6 +32,7 @@ public sealed class TownDressingTests : IDisposable
         _game.Until(() => sparks.ParticleCount > 0);
         Assert.Equal(2, Time.Scaled - firstBlow, 0.05f);
 
+        Assert.NotNull(forge._audioClip);
         Assert.False(forge.PlaySound);
         var anvil = Scenes.Find<MagicAnvilInteractable>()!.Transform.Position;
         _game.StandAt(anvil.X + 1.5f, anvil.Z);

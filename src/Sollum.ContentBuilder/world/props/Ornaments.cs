@@ -19,7 +19,7 @@ public static class Ornaments
             at =>
             {
                 var edge = Noise.Ease(0.5f, 0.3f, Vector2.Distance(at, new(0.5f)));
-                var puffs = Noise.Ease(-0.2f, 0.7f, Noise.Rough(at * 128, 30, 5));
+                var puffs = Noise.Ease(-0.35f, 0.8f, Noise.Rough(at * 128, 22, 5));
                 return Snow.Alpha(edge * puffs);
             }
         );
@@ -32,7 +32,7 @@ public static class Ornaments
                 properties = new
                 {
                     _BaseMap = pack.Add("zone/mist.png", wisps.Bytes(SKEncodedImageFormat.Png)),
-                    _BaseColor = "#FFFFFF48",
+                    _BaseColor = "#F4F8FF2C",
                     _Cull = 0,
                     _ZWrite = 0,
                 },
