@@ -23,6 +23,7 @@ public sealed class TownDressingTests : IDisposable
         var fireBack = forge.Get<MeshRenderer>()!.OwnMaterial!;
         var (dark, bright) = (forge.Get<SwitchBackground>()!.dark, forge.Get<SwitchBackground>()!.bright);
         var iron = forge.Get<ShaderChanger>()!.materials[0];
+        Assert.Same(iron, forge.Object.FindDeep("forge iron")!.Get<MeshRenderer>()!.Material);
 
         _game.Until(() => sparks.ParticleCount > 0);
         var firstBlow = Time.Scaled;
