@@ -16,13 +16,7 @@ internal sealed class SkillEffects(PackDraft folder, PackDraft resources)
         skill switch
         {
             { IsPassive: true } => null,
-            { IsOnGround: true } => Set(
-                $"area_{skill.Area * 10:0}",
-                skill,
-                Area(skill.School, skill.Area),
-                "DEFAULT",
-                skill.School.Sound
-            ),
+            { IsOnGround: true } => AreaSet(skill),
             { IsHostile: true } => Set("hit", skill, Hit(skill.School), "MIDDLE", skill.School.Sound),
             _ => Set("aura", skill, Aura(skill.School), "DEFAULT", skill.School.Sound),
         };
@@ -202,6 +196,19 @@ internal sealed class SkillEffects(PackDraft folder, PackDraft resources)
                     }
                 )
         );
+    }
+
+    /// <summary>An area's effect marks the ground that it covers; its lighter form does not.</summary>
+    private object AreaSet(SkillLine skill)
+    {
+        var (kind, parts) = ($"area_{skill.Area * 10:0}_{skill.School.Name}", Area(skill.School, skill.Area));
+        return new
+        {
+            FX = Once(kind, () => _kit.AddOnGround(kind, parts, Mote.Runes, skill.School.Rgb, 2 * skill.Area)),
+            OptimizedFX = Effect($"{kind}_light", parts[0]),
+            spawnTransform = "DEFAULT",
+            AudioClip = SoundPath(skill.School.Sound),
+        };
     }
 
     /// <summary>The lighter form of an effect is its first part alone.</summary>

@@ -22,6 +22,7 @@ internal abstract class ZoneArt(ZonePlan plan, ZoneLook look) : IContentSource
         using var lightmap = Lightmap.Bake(scenery, look);
 
         Fires.AddMaterials(pack);
+        AddAssets(pack);
         pack.AddJson(
             $"Assets/Scenes/{sceneName}.scene",
             Scene(
@@ -40,6 +41,9 @@ internal abstract class ZoneArt(ZonePlan plan, ZoneLook look) : IContentSource
         );
         return map ? MapPicture.Paint(ground, scenery, lightmap) : null;
     }
+
+    /// <summary>Writes what the zone's own fittings refer to into its pack.</summary>
+    protected virtual void AddAssets(PackDraft pack) { }
 
     /// <summary>Puts the zone's props on its ground: the landmarks first, and then what is scattered between them.</summary>
     protected abstract void Furnish(Scenery scenery);

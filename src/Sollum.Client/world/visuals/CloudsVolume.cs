@@ -10,8 +10,9 @@ public sealed class CloudsVolume : Component
     public Mesh? quadMesh;
     public Material? cloudsMaterial;
 
+    /// <summary>Where each sheet was drawn this frame, from the top down.</summary>
     [Transient]
-    private readonly List<Matrix4x4> matrices = [];
+    public readonly List<Matrix4x4> matrices = [];
 
     /// <summary>The distance between two sheets.</summary>
     public float volumeOffset => volumeSize / volumeSamples * 0.5f;

@@ -6,30 +6,30 @@ public sealed class RotationForDecal : Component
     private const float FadeSeconds = 0.5f;
 
     /// <summary>Whole turns a second.</summary>
-    public float RotationSpeed { get; set; } = 36;
-    public Renderer? DecalRenderer { get; set; }
+    public float _rotationSpeed = 36;
+    public Renderer? _decalRenderer;
 
-    /// <summary>With 0 it never fades.</summary>
-    public float FadeAfterSeconds { get; set; } = 2;
-    public bool PlayScaleAnimation { get; set; }
-    public Vector3 StartScale { get; set; } = Vector3.One;
-    public Vector3 TargetScale { get; set; } = Vector3.One;
-    public float ScaleDuration { get; set; } = 0.5f;
-    public EgriTuru ScaleEase { get; set; } = EgriTuru.Linear;
+    /// <summary>Seconds of real time before it fades; with 0 it never fades.</summary>
+    public float _fadeAfterSeconds = 2;
+    public bool _playScaleAnimation;
+    public Vector3 _startScale = Vector3.One;
+    public Vector3 _targetScale = Vector3.One;
+    public float _scaleDuration = 0.5f;
+    public EgriTuru _scaleEase = EgriTuru.Linear;
 
     protected override void OnStarted()
     {
-        if (DecalRenderer is not null && FadeAfterSeconds > 0)
+        if (_decalRenderer is not null && _fadeAfterSeconds > 0)
             ElAnim.Gecikme(
-                FadeAfterSeconds,
-                () => ElAnim.Alfa(DecalRenderer.Live()?.OwnMaterial, 0, FadeSeconds),
+                _fadeAfterSeconds,
+                () => ElAnim.Alfa(_decalRenderer.Live()?.OwnMaterial, 0, FadeSeconds),
                 hedef: Object
             );
-        if (!PlayScaleAnimation)
+        if (!_playScaleAnimation)
             return;
-        Transform.LocalScale = StartScale;
-        ElAnim.Olcek(Transform, TargetScale, ScaleDuration).SetEase(ScaleEase);
+        Transform.LocalScale = _startScale;
+        ElAnim.Olcek(Transform, _targetScale, _scaleDuration).SetEase(_scaleEase);
     }
 
-    protected override void OnUpdate() => Transform.Rotate(new(0, 0, Time.Delta * 360 * RotationSpeed));
+    protected override void OnUpdate() => Transform.Rotate(new(0, 0, Time.Delta * 360 * _rotationSpeed));
 }

@@ -23,7 +23,7 @@ public static class MagicAnvil
             new Node("anvil_trigger") { Layer = InteractableLayer }
                 .At(0, 1, 0)
                 .With("SphereCollider", new { Radius = Reach, IsTrigger = true })
-                .With("MagicAnvilInteractable"),
+                .With("MagicAnvilInteractable", new { BlacksmithBehaviour = "#" + Forge.Name }),
         ];
 
     // A burst of sparks over the anvil's face, then a drift of motes that rise for a success or sink for a failure.

@@ -35,8 +35,6 @@ public static class Buildings
         }.Build("apothecary");
 
     /// <summary>A workshop, and beside it a forge under a roof on posts.</summary>
-    private const string ForgeSparks = "forge sparks";
-
     public static Prop Smithy(float width, float depth)
     {
         var shop = new House(width - 5, depth, 1, Slate)
@@ -66,10 +64,7 @@ public static class Buildings
                 [
                     Fires.Smoke(hearth + Vector3.UnitY * 6.7f),
                     Fires.Flames(hearth + new Vector3(0, 1.2f, 0.3f), 1),
-                    new Node("forge")
-                        .At(hearth + new Vector3(0, 1.2f, 0.3f))
-                        .With("BlacksmithBehaviour", new { ForgingFx = "#" + ForgeSparks })
-                        .Add(Fires.Sparks(ForgeSparks, Vector3.Zero)),
+                    Forge.Fittings(hearth + new Vector3(0, 1.2f, 0.3f)),
                 ],
         };
     }
@@ -195,12 +190,6 @@ public static class Buildings
         ];
         return new("fountain", [stone, Disc(2.9f, Water, Water, 10).At(0, 0.5f, 0)])
         {
-            Glow = Gem(0.36f, 1.3f, Cyan, 5)
-                .Painted(corner =>
-                    Cyan.Mix(White, Math.Max(0, corner.Normal.Y + corner.Normal.X * 0.4f))
-                        .Shade(0.95f + 0.2f * corner.Normal.Z)
-                )
-                .At(0, 4.15f, 0),
             Trunk = 3.4f,
             Footing = 4,
             // A stop round the upper bowl and the spire keeps the camera out of them; one over the whole basin would
@@ -209,6 +198,7 @@ public static class Buildings
                 [
                     new Node("pools", pools, water),
                     Fires.Jets(new(0, 2.4f, 0), 1.55f),
+                    Ornaments.Crystal(new(0, 4.15f, 0)),
                     Scenery.Blocker(new(3.4f, 4.9f, 3.4f), ZoneLayers.CameraStop),
                 ],
         };

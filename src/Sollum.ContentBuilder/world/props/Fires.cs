@@ -79,26 +79,31 @@ public static class Fires
             }
         );
 
-    /// <summary>Sparks that fly from a forge's fire, for the smith's work to set off.</summary>
+    /// <summary>A shower of sparks from a blow at a forge, thrown each time the smith's work plays it.</summary>
     public static Node Sparks(string name, Vector3 at) =>
         Emitter(
             name,
             at,
-            Bright,
+            Soft,
             new
             {
-                Rate = 5,
+                Duration = 0.2f,
+                Loops = false,
+                PlaysWhenEnabled = false,
+                Rate = 0,
+                Burst = 40,
                 Shape = new
                 {
                     Kind = "Cone",
-                    Radius = 0.2f,
-                    Angle = 35,
+                    Radius = 0.08f,
+                    Angle = 55,
                 },
-                Lifetime = new[] { 0.5f, 0.9f },
-                Speed = new[] { 1.6f, 2.6f },
-                Size = new[] { 0.14f, 0.2f },
-                Gravity = 0.9f,
-                ColorOverLife = Fading(Flame.Mix(White, 0.6f), Flame, Ember.Alpha(0)),
+                Lifetime = new[] { 0.45f, 0.9f },
+                Speed = new[] { 1.8f, 3.4f },
+                Size = new[] { 0.1f, 0.17f },
+                Gravity = 0.8f,
+                ColorOverLife = Fading(Flame.Mix(White, 0.5f), Flame.Mix(Ember, 0.4f), Ember.Alpha(0)),
+                SizeOverLife = Growing(1, 0.4f),
             }
         );
 

@@ -28,6 +28,12 @@ internal sealed class TownArt(ZoneLook look) : ZoneArt(StarterZones.Town, look)
         Plant(scenery);
     }
 
+    protected override void AddAssets(PackDraft pack)
+    {
+        Forge.AddAssets(pack);
+        Ornaments.AddAssets(pack);
+    }
+
     private static Prop Building(Plot plot, int number)
     {
         Tint[] tiles = [Tile, Buildings.BlueTiles, Rust.Mix(Tile, 0.4f), Teal.Mix(Slate, 0.4f), Straw.Mix(Tan, 0.5f)];
@@ -102,6 +108,7 @@ internal sealed class TownArt(ZoneLook look) : ZoneArt(StarterZones.Town, look)
         scenery.Put(Well, 83, 88.5f, 40);
         scenery.Put(Well, 72, 121, 100);
         scenery.Put(Signpost, 107.5f, 84, 40);
+        scenery.Put(Ornaments.BannerPole, 117, 99);
     }
 
     /// <summary>Stores, benches and shrubs beside each house.</summary>
@@ -172,6 +179,12 @@ internal sealed class TownArt(ZoneLook look) : ZoneArt(StarterZones.Town, look)
         scenery.Put(Boat, new Spot(76, 55, 20), height: Land.WaterLevel);
         scenery.Put(Barrels, 104, 47);
         scenery.Put(Lamp, 103, 54.5f);
+        var mist = new Prop("mist", Shape.Empty)
+        {
+            Footing = 0,
+            Fittings = () => [Ornaments.MistBank(Vector3.Zero, 34, 24)],
+        };
+        scenery.Put(mist, new Spot(78, 52), height: Land.WaterLevel + 1.6f);
     }
 
     private void Plant(Scenery scenery)
