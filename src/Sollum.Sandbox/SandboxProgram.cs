@@ -68,6 +68,9 @@ internal static class SandboxProgram
             // ./play waits for the first word of this line.
             Console.WriteLine($"Ready: the sandbox is listening, and {config} leads to it.");
             await Stopped(parsed.GetValue(UntilInputEnds));
+            Console.WriteLine(
+                $"Stopped after {server.Commits} commits, which woke the links' writers {server.WriterWakes} times."
+            );
             return 0;
         }
         catch (Exception error) when (CannotStart(error))

@@ -32,6 +32,9 @@ internal sealed class AppBenchmark : IBenchmark
                     figures.Report("start_to_launcher_s", warm.SecondsUntil[LauncherShown]);
                     figures.Report("start_to_start_button_s", warm.SecondsUntil[StartOffered]);
                 }
+                app.TellSteps();
+                // A count that the machine's load hardly moves, on a start of its own as listing them takes time.
+                figures.Report("methods_compiled_before_start", app.MethodsCompiledUntil(StartOffered));
                 figures.Report("rss_mb", app.MegabytesInTown());
             }
             finally
@@ -56,7 +59,37 @@ internal sealed class AppBenchmark : IBenchmark
 
         public AppRun Start(string until) => Start(_config, until);
 
-        private AppRun Start(string config, string until, params string[] options)
+        /// <summary>Tells where the last start spent its time, step by step, as the game's start-up timer wrote it down.</summary>
+        public void TellSteps()
+        {
+            foreach (var step in File.ReadLines(Path.Combine(DataFolder, "acilis_olcum.txt")))
+                Console.Error.WriteLine($"start: {step}");
+        }
+
+        /// <summary>How many methods the runtime compiles on a warm start before the line is printed.</summary>
+        public int MethodsCompiledUntil(string line)
+        {
+            var listing = Path.Combine(folder, "compiled.txt");
+            using (
+                Start(
+                    _config,
+                    line,
+                    [],
+                    new() { ["DOTNET_JitStdOutFile"] = listing, ["DOTNET_JitDisasmSummary"] = "1" }
+                )
+            )
+            {
+                // The runtime writes the list as it goes; what it holds back is a few lines.
+            }
+            var compiled = File.ReadLines(listing)
+                .Count(said => said.Contains("JIT compiled", StringComparison.Ordinal));
+            File.Copy(listing, Path.Combine(Path.GetTempPath(), "sollum-compiled-before-start.txt"), overwrite: true);
+            return compiled;
+        }
+
+        private AppRun Start(string config, string until, params string[] options) => Start(config, until, options, []);
+
+        private AppRun Start(string config, string until, string[] options, Dictionary<string, string> environment)
         {
             var executable = Path.Combine(Stage.RepositoryRoot, "artifacts", "game", "Sollum.App.dll");
             string[] arguments =
@@ -71,16 +104,15 @@ internal sealed class AppBenchmark : IBenchmark
                 "1280x720",
                 .. options,
             ];
-            var run = new AppRun(
-                Process.Start(
-                    new ProcessStartInfo("dotnet", arguments)
-                    {
-                        RedirectStandardOutput = true,
-                        RedirectStandardError = true,
-                        Environment = { ["DISPLAY"] = display, ["SDL_VIDEO_DRIVER"] = "x11" },
-                    }
-                )!
-            );
+            var start = new ProcessStartInfo("dotnet", arguments)
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+                Environment = { ["DISPLAY"] = display, ["SDL_VIDEO_DRIVER"] = "x11" },
+            };
+            foreach (var (name, value) in environment)
+                start.Environment[name] = value;
+            var run = new AppRun(Process.Start(start)!);
             run.ReadUntil(until);
             return run;
         }

@@ -39,7 +39,7 @@ internal sealed class SandboxBenchmark : IBenchmark
             var crowd = Arrange(database);
             var ports = SandboxProcess.FreePorts();
             using var sandbox = Launch(Path.Combine(folder.FullName, "local"), database, ports);
-            await Ready(sandbox);
+            var stopped = await Ready(sandbox);
             using var loginKey = ServerKeys
                 .Load(new Release(Path.Combine(folder.FullName, "local")).KeysFile)
                 .LoginKey();
@@ -103,6 +103,8 @@ internal sealed class SandboxBenchmark : IBenchmark
             figures.Report("players_500_cores", cores);
             sandbox.StandardInput.Close();
             await sandbox.WaitForExitAsync();
+            var (commits, wakes) = await stopped;
+            figures.Report("writer_wakes_per_commit", wakes / Math.Max(1.0, commits));
         }
         finally
         {
@@ -156,22 +158,36 @@ internal sealed class SandboxBenchmark : IBenchmark
         )!;
     }
 
-    private static async Task Ready(Process sandbox)
+    // Once the sandbox is ready, what it says is read on until it ends: the last line counts its commits and how often
+    // they woke the links' writers.
+    private static async Task<Task<(long Commits, long Wakes)>> Ready(Process sandbox)
     {
         while (await sandbox.StandardOutput.ReadLineAsync() is { } line)
         {
             Console.Error.WriteLine($"sandbox: {line}");
             if (line.StartsWith("Ready", StringComparison.Ordinal))
-            {
-                _ = Task.Run(async () =>
+                return Task.Run(async () =>
                 {
+                    (long, long) counts = (0, 0);
                     while (await sandbox.StandardOutput.ReadLineAsync() is { } said)
+                    {
                         Console.Error.WriteLine($"sandbox: {said}");
+                        if (said.StartsWith("Stopped", StringComparison.Ordinal))
+                            counts = Counts(said);
+                    }
+                    return counts;
                 });
-                return;
-            }
         }
         throw new InvalidOperationException("The sandbox ended before it was ready.");
+    }
+
+    private static (long Commits, long Wakes) Counts(string line)
+    {
+        var numbers = line.Split(' ').Where(word => long.TryParse(word, CultureInfo.InvariantCulture, out _));
+        return
+            numbers.Select(word => long.Parse(word, CultureInfo.InvariantCulture)).ToArray() is [var commits, var wakes]
+            ? (commits, wakes)
+            : (0, 0);
     }
 
     private static double ResidentMegabytes(Process process)

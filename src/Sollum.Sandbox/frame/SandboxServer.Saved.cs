@@ -1,8 +1,9 @@
 namespace Sollum.Sandbox;
 
 // A change is stored before any packet that could confirm it leaves: each packet is numbered as it is queued, and a
-// link's writer puts it on the wire once a commit that began after it has ended. One commit serves every writer that
-// waits. Features run under the one lock, so a commit never sees half a request.
+// link's writer puts it on the wire once a commit that began after it has ended. The first packet queued for a link
+// after a commit puts the link on the list for the next one, which wakes its writer once for all that it queued.
+// Features run under the one lock, so a commit never sees half a request, and nothing is queued while one runs.
 public sealed partial class SandboxServer
 {
     private readonly SavedWorld _saved = new();
@@ -17,6 +18,20 @@ public sealed partial class SandboxServer
     private long _stored;
     private bool _asked;
     private TaskCompletionSource _nextCommit = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    // Under the server's lock: the links that have something queued for the next commit.
+    private List<Session> _awaitingCommit = [];
+    private static readonly List<Session> NoLinks = [];
+    private long _commits;
+    private long _writerWakes;
+
+    /// <summary>How many commits have let packets go, since the server started.</summary>
+    public long Commits => Interlocked.Read(ref _commits);
+
+    /// <summary>How many times the links' writers were woken to send, since the server started.</summary>
+    public long WriterWakes => Interlocked.Read(ref _writerWakes);
+
+    internal void WriterWoke() => Interlocked.Increment(ref _writerWakes);
 
     public List<Account> Accounts => _saved.Accounts;
 
@@ -87,7 +102,7 @@ public sealed partial class SandboxServer
         Locked(() =>
         {
             _saveDue = false;
-            CommitQueued(everything: true).TrySetResult();
+            CommitQueued(everything: true).LetGo();
         });
 
     private void OpenStore()
@@ -95,14 +110,35 @@ public sealed partial class SandboxServer
         SavedNames.ClaimAll(typeof(SandboxServer).Assembly);
         if (Options.SaveFile is { } path)
             _store = WorldStore.Open(path, _saved, Options.FormerSaveFile);
+        else
+            _stored = long.MaxValue;
         Commit(everything: true);
     }
+
+    /// <summary>The number of the latest packet that may go, as what changed before it was queued is stored.</summary>
+    internal long StoredUpTo => Volatile.Read(ref _stored);
 
     /// <summary>The number of the latest packet queued for any link.</summary>
     internal long Queued => Volatile.Read(ref _queued);
 
     /// <summary>Numbers a packet, before it is queued.</summary>
-    internal void Queuing() => _queued++;
+    internal long Queuing() => ++_queued;
+
+    /// <summary>Has the link's writer woken for the packet of this number, at once or after the commit that stores it.</summary>
+    internal void SendOnceStored(Session link, long packet)
+    {
+        if (Volatile.Read(ref _stored) >= packet)
+        {
+            link.LetGo();
+            return;
+        }
+        if (link.AwaitsCommit)
+            return;
+        link.AwaitsCommit = true;
+        if (_awaitingCommit.Count == 0)
+            AskCommit();
+        _awaitingCommit.Add(link);
+    }
 
     /// <summary>Ends once what has changed before the packet of this number was queued is stored.</summary>
     internal Task Stored(long packet)
@@ -114,10 +150,18 @@ public sealed partial class SandboxServer
         {
             if (_stored >= packet || _store is null)
                 return Task.CompletedTask;
+            AskCommit();
+            return _nextCommit.Task;
+        }
+    }
+
+    private void AskCommit()
+    {
+        lock (_storedGate)
+        {
             if (!_asked)
                 _commitAsked.Release();
             _asked = true;
-            return _nextCommit.Task;
         }
     }
 
@@ -126,7 +170,7 @@ public sealed partial class SandboxServer
         while (true)
         {
             await _commitAsked.WaitAsync();
-            TaskCompletionSource done;
+            Committed done;
             lock (_gate)
             {
                 if (_stopped)
@@ -134,24 +178,50 @@ public sealed partial class SandboxServer
                 done = CommitQueued(everything: false);
             }
             // Hundreds of writers may wait for it, and they are set going outside the lock.
-            done.TrySetResult();
+            done.LetGo();
         }
     }
 
     // Whoever asks from now on waits for the commit after this one, which sees what changed meanwhile. What is
-    // returned ends once its waiters may go.
-    private TaskCompletionSource CommitQueued(bool everything)
+    // returned lets its waiters go.
+    private Committed CommitQueued(bool everything)
     {
         TaskCompletionSource done;
         lock (_storedGate)
         {
             (done, _nextCommit, _asked) = (_nextCommit, new(TaskCreationOptions.RunContinuationsAsynchronously), false);
         }
+        var links = TakeAwaitingCommit();
         var queued = _queued;
         Commit(everything);
         lock (_storedGate)
             Volatile.Write(ref _stored, Math.Max(_stored, queued));
-        return done;
+        if (_store is not null)
+            Interlocked.Increment(ref _commits);
+        return new(done, links);
+    }
+
+    // A link queued for from now on waits for the next commit.
+    private List<Session> TakeAwaitingCommit()
+    {
+        var links = _awaitingCommit;
+        if (links.Count == 0)
+            return NoLinks;
+        _awaitingCommit = [];
+        foreach (var link in links)
+            link.AwaitsCommit = false;
+        return links;
+    }
+
+    /// <summary>The end of a commit: the waiters for it, and the links whose writers it wakes.</summary>
+    private readonly record struct Committed(TaskCompletionSource Done, List<Session> Links)
+    {
+        public void LetGo()
+        {
+            Done.TrySetResult();
+            foreach (var link in Links)
+                link.LetGo();
+        }
     }
 
     private void Commit(bool everything)
@@ -168,7 +238,7 @@ public sealed partial class SandboxServer
         _store = null;
         lock (_storedGate)
             Volatile.Write(ref _stored, long.MaxValue);
-        _nextCommit.TrySetResult();
+        new Committed(_nextCommit, TakeAwaitingCommit()).LetGo();
         _commitAsked.Release();
     }
 }

@@ -19,7 +19,7 @@ public sealed partial class Session
     private readonly SandboxServer _server;
     private readonly Socket? _socket;
     private readonly Action<byte[]>? _deliver;
-    private readonly Outbox<Waiting> _outbox = new();
+    private readonly Outbox<Waiting> _outbox;
     private uint _sentCounter;
     private Envelopes.Sealer? _sealer;
     private uint _receivedCounter;
@@ -27,12 +27,16 @@ public sealed partial class Session
     internal Session(SandboxServer server, Service service, Socket socket)
     {
         (_server, Service, _socket) = (server, service, socket);
+        _outbox = new(server.WriterWoke);
         ClientPort = ((IPEndPoint)socket.RemoteEndPoint!).Port;
         socket.NoDelay = true;
     }
 
-    internal Session(SandboxServer server, Action<byte[]> deliver) =>
+    internal Session(SandboxServer server, Action<byte[]> deliver)
+    {
         (_server, Service, _deliver) = (server, Service.Game, deliver);
+        _outbox = new(server.WriterWoke);
+    }
 
     /// <summary>Whether it was opened by <see cref="SandboxServer.OpenLocalLink"/>, and so has no socket.</summary>
     public bool IsLocal => _socket is null;
@@ -66,6 +70,12 @@ public sealed partial class Session
     /// <summary>The bytes queued for the link that its writer has not taken yet.</summary>
     internal long BytesWaiting => Interlocked.Read(ref _waitingBytes);
 
+    /// <summary>Under the server's lock: whether the link is on the list of those that the next commit lets send.</summary>
+    internal bool AwaitsCommit { get; set; }
+
+    /// <summary>Wakes the writer, to send all that the latest commit stored.</summary>
+    internal void LetGo() => _outbox.LetGo();
+
     /// <summary>Whether the link fell too far behind and was ended.</summary>
     internal bool FellBehind { get; private set; }
 
@@ -77,7 +87,7 @@ public sealed partial class Session
         {
             _server.Script.Sending(Service, packet);
             if (Key is { } key && !IsLocal)
-                Queue(new(packet.Copy(), key, Envelopes.SealedFrameLength(packet.Payload.Length, IsEncrypted)));
+                Queue(new(packet.Copy(), key, Envelopes.SealedFrameLength(packet.Payload.Length, IsEncrypted), 0));
             else
                 SendPlain(Protect(packet));
         });
@@ -95,7 +105,7 @@ public sealed partial class Session
             if (IsLocal && IsOpen)
                 _deliver!(bytes);
             else
-                Queue(new(bytes, null, bytes.Length));
+                Queue(new(bytes, null, bytes.Length, 0));
         });
 
     private void Queue(Waiting waiting)
@@ -108,11 +118,11 @@ public sealed partial class Session
             FallBehind();
             return;
         }
-        // Numbered first, so that a writer that takes it sees its number.
-        _server.Queuing();
+        var number = _server.Queuing();
         Interlocked.Add(ref _waitingBytes, length);
-        _outbox.Add(waiting);
+        _outbox.Add(waiting with { Number = number });
         BytesSent += length;
+        _server.SendOnceStored(this, number);
     }
 
     // A client that does not read would make the server hold all that it is sent. Its queue is let go and its socket
@@ -175,8 +185,9 @@ public sealed partial class Session
         }
     }
 
-    // Whatever has been sent so far may confirm a change, so the change is stored before any of it goes out. What waits
-    // goes out in few writes, each of up to about this many bytes.
+    // Whatever has been sent so far may confirm a change, so the writer is woken only once the change is stored, and
+    // takes only what was queued before the commit began. What it takes goes out in few writes, each of up to about
+    // this many bytes.
     private const int WriteBytes = 64 * 1024;
 
     private async Task WriteAsync(NetworkStream stream)
@@ -187,13 +198,13 @@ public sealed partial class Session
         {
             while (await _outbox.WaitAsync())
             {
-                while (_outbox.TryTake(out var waiting))
+                var stored = _server.StoredUpTo;
+                while (_outbox.TryPeek(out var next) && next.Number <= stored && _outbox.TryTake(out var waiting))
                 {
                     batch.Add(waiting);
                     Interlocked.Add(ref _waitingBytes, -waiting.Length);
                 }
-                await _server.Stored(_server.Queued);
-                foreach (var (bytes, key, _) in batch)
+                foreach (var (bytes, key, _, _) in batch)
                 {
                     wire.Write(key is null ? bytes : Seal(bytes, SealerFor(key)).ToFrame());
                     if (wire.WrittenCount >= WriteBytes)
@@ -309,9 +320,9 @@ public sealed partial class Session
 
     /// <summary>
     /// A frame to send as it is; or, with a key, the opcode and fields of a packet to seal with it. Either way, the
-    /// length that it takes on the wire.
+    /// length that it takes on the wire, and the number that it was queued under.
     /// </summary>
-    private readonly record struct Waiting(byte[] Bytes, byte[]? Key, int Length);
+    private readonly record struct Waiting(byte[] Bytes, byte[]? Key, int Length, long Number);
 
     private Request Open(byte[] payload)
     {
