@@ -55,7 +55,8 @@ public sealed class LauncherPictures
             await context.Response.Body.WriteAsync(body.AsMemory(body.Length / 2));
         };
 
-        game.ToLauncher().Click("btn_agree");
+        game.ToLauncher().UntilShown("Privacy policy");
+        game.Click("btn_agree");
         game.Until(() => NPatcherController.TotalDownloadedBytes >= 3 + body.Length / 2);
         game.UntilShown("2/2 - %50.0");
         game.Picture("launcher-loose-files");

@@ -226,7 +226,8 @@ public sealed class LauncherTests : IDisposable
         };
 
         // The files wait for the player's consent to the privacy policy.
-        _game.ToLauncher().Click("btn_agree");
+        _game.ToLauncher().UntilShown("Privacy policy");
+        _game.Click("btn_agree");
         _game.UntilShown("/3 - %");
         _game.Until(() => _game.HasLogged("[NPatcherController] 2 dosya indirilemedi"));
 
