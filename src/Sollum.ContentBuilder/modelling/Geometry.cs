@@ -10,4 +10,35 @@ public sealed class Geometry(string name, params (Shape Shape, Finish Finish)[] 
 
     public IReadOnlyList<(Shape Shape, Finish Finish)> Surfaces { get; } =
     [.. surfaces.Where(s => s.Shape.Triangles > 0)];
+
+    /// <summary>
+    /// How far a corner of the copy of about a half of the triangles may stray: it is seen from 20 m of the player
+    /// on, and a player's in a crowd from near by.
+    /// </summary>
+    public const float NearStray = 0.03f;
+
+    /// <summary>The same for the copy of about a quarter, seen from 40 m on, where a pixel is some 6 cm wide.</summary>
+    public const float FarStray = 0.08f;
+
+    /// <summary>
+    /// The meshes of the levels of detail below the finest: about a half and a quarter of the triangles, as far as
+    /// they can be cut within <see cref="NearStray"/> and <see cref="FarStray"/>. A level that would save less than
+    /// a fifth of the one before is that one again.
+    /// </summary>
+    public Geometry[] CoarserLevels()
+    {
+        var half = Coarser($"{name}_half", 0.5f, NearStray, this);
+        return [half, Coarser($"{name}_quarter", 0.25f, FarStray, half)];
+    }
+
+    private int Triangles => Surfaces.Sum(surface => surface.Shape.Triangles);
+
+    private Geometry Coarser(string copy, float share, float stray, Geometry finer)
+    {
+        var coarser = new Geometry(
+            copy,
+            [.. Surfaces.Select(surface => (surface.Shape.Coarser(share, stray), surface.Finish))]
+        );
+        return coarser.Triangles < finer.Triangles * 0.8f ? coarser : finer;
+    }
 }

@@ -71,6 +71,20 @@ public sealed class Node(string name, Geometry? geometry = null)
         return this;
     }
 
+    /// <summary>
+    /// Lets a mesh that belongs to no player choose its own level of detail by its distance from the player, once a
+    /// second: the finest within 20 m, and the coarser copies, which become spares, further out.
+    /// </summary>
+    public Node WithLevels(IReadOnlyList<Geometry> coarser)
+    {
+        if (geometry is not { Surfaces.Count: > 0 } || coarser.All(level => level == geometry))
+            return this;
+        Spares.AddRange(coarser.Distinct().Where(level => level != geometry));
+        // Level 0 is never chosen, so the finest also stands for level 1.
+        string[] lodMeshes = [.. new[] { geometry, geometry }.Concat(coarser).Select(level => $"#{level.Name}")];
+        return With("OtherLodMainBehaviour", new { lodMeshes });
+    }
+
     public Node Find(string wanted) => Subtree().First(node => node.Name == wanted);
 
     /// <summary>This node and all below it, depth first.</summary>

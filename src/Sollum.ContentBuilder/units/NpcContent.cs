@@ -113,7 +113,7 @@ internal sealed class NpcContent : IContentSource
         return new Node(name)
             .Add(
                 new Node("BoneBase").Scaled(creature.Scale).Add(hips),
-                new Node("Body", creature.Shape) { Skeleton = hips, CastsShadows = false },
+                Body(creature, hips),
                 Shadow(creature),
                 new Node("NamePlate").At(0, height + 0.35f, 0),
                 new Node("Middle").At(0, height * 0.55f, 0)
@@ -135,6 +135,12 @@ internal sealed class NpcContent : IContentSource
                 new { defaultTransform = "", fxTransfromDatas = new { MIDDLE = "Middle" } }
             )
             .With("RbmKlipler", SkillSwings(name, creature, clips));
+    }
+
+    private static Node Body(Creature creature, Node hips)
+    {
+        var body = new Node("Body", creature.Shape) { Skeleton = hips, CastsShadows = false };
+        return body.WithLevels(body.Geometry!.CoarserLevels());
     }
 
     // A monster's skill swings may play any of its own attacks; its record of events goes by its model's name.

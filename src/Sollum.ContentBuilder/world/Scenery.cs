@@ -17,7 +17,9 @@ internal sealed class Scenery(ZonePlan plan, ZoneLook look)
         Properties = new { _AlphaClip = 0 },
     };
 
-    private readonly Dictionary<Prop, Geometry> _meshes = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Prop, (Geometry Finest, Geometry[] Coarser)> _meshes = new(
+        ReferenceEqualityComparer.Instance
+    );
     private readonly List<(Vector2 Place, float Radius)> _taken = [];
 
     public ZonePlan Plan => plan;
@@ -38,7 +40,9 @@ internal sealed class Scenery(ZonePlan plan, ZoneLook look)
     /// <param name="height">Of its foot, when that is not on the ground.</param>
     public Node Put(Prop prop, Spot spot, float scale = 1, float? height = null)
     {
-        var node = new Node(prop.Name, MeshOf(prop))
+        var (finest, coarser) = MeshOf(prop);
+        var node = new Node(prop.Name, finest)
+            .WithLevels(coarser)
             .At(spot.X, height ?? Terrain.Height(spot.Place), spot.Z)
             .Turned(0, spot.Yaw, 0)
             .Scaled(scale)
@@ -182,15 +186,20 @@ internal sealed class Scenery(ZonePlan plan, ZoneLook look)
         return Blocker(size, ZoneLayers.CameraStop).At((min.X + max.X) / 2, prop.Crown + 1, (min.Z + max.Z) / 2);
     }
 
-    private Geometry MeshOf(Prop prop)
+    private (Geometry Finest, Geometry[] Coarser) MeshOf(Prop prop)
     {
+        if (_meshes.TryGetValue(prop, out var known))
+            return known;
         var finish =
             !prop.Sways ? Finish.Lit
             : prop.IsUndergrowth ? Blades
             : Swaying;
         (Shape Shape, Finish)[] surfaces = [(prop.Body, finish), (prop.Glow, Finish.Unlit)];
-        return _meshes.GetValueOrDefault(prop)
-            ?? (_meshes[prop] = new(prop.Name, Array.FindAll(surfaces, surface => surface.Shape.Triangles > 0)));
+        // A level of detail finds its meshes by name, so props of one name that differ are told apart.
+        var namesakes = _meshes.Keys.Count(other => other.Name == prop.Name);
+        var name = namesakes == 0 ? prop.Name : $"{prop.Name}_{namesakes + 1}";
+        var finest = new Geometry(name, Array.FindAll(surfaces, surface => surface.Shape.Triangles > 0));
+        return _meshes[prop] = (finest, finest.CoarserLevels());
     }
 
     private bool IsFree(Vector2 at, float room, bool blocks)

@@ -25,4 +25,70 @@ public sealed class ModellingTests
             solid.Corners.Chunk(3).Sum(t => Vector3.Dot(t[0].Position, Vector3.Cross(t[1].Position, t[2].Position)))
             / 6;
     }
+
+    // A coarser level keeps the outline and the bones of what it stands for and leaves no sliver. Figures have
+    // triangles to spare; a building of boxes has next to none, and keeps them rather than lose a chimney.
+    [Fact]
+    public void Coarser_levels_keep_the_outline_and_the_bones()
+    {
+        var figure = Hero.All[0].Wearing(0);
+        (string Name, Shape Shape, float Half, float Quarter)[] rows =
+        [
+            ("torso", figure.Torso(), 0.75f, 0.3f),
+            ("boots", figure.Boots(), 0.55f, 0.3f),
+            ("townsperson", Creature.Of(NpcModel.Merchant).Shape, 0.65f, 0.3f),
+            ("wolf", Creature.Of(NpcModel.Wolf).Shape, 0.9f, 0.35f),
+            ("inn", Buildings.Inn(14, 9).Whole, 1, 1),
+        ];
+        foreach (var (name, shape, half, quarter) in rows)
+        // The stray is a mean: the tip of a thin spike, such as a wolf's ear, may go further, by about the spike's width.
+        foreach (
+            var (share, stray, most) in new[] { (0.5f, Geometry.NearStray, half), (0.25f, Geometry.FarStray, quarter) }
+        )
+        {
+            var coarser = shape.Coarser(share, stray);
+            var what = $"{name} at {share}";
+            Assert.InRange(coarser.Triangles, shape.Triangles * share * 0.9f, shape.Triangles * most);
+            var (min, max) = shape.Bounds;
+            var (coarseMin, coarseMax) = coarser.Bounds;
+            Assert.True(Vector3.Distance(min, coarseMin) < 3 * stray, $"{what}: {min} became {coarseMin}");
+            Assert.True(Vector3.Distance(max, coarseMax) < 3 * stray, $"{what}: {max} became {coarseMax}");
+            Assert.Subset(Bones(shape), Bones(coarser));
+            Assert.All(coarser.Corners.Chunk(3), t => Assert.True(Area(t) > 0, $"{what}: a triangle of no area"));
+        }
+
+        static HashSet<Binding> Bones(Shape shape) => [.. shape.Corners.Select(c => c.Binding)];
+        static float Area(Vertex[] t) =>
+            Vector3.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position).Length();
+    }
+
+    // A flat square of two colours in cells: the square's edge and the line between the colours must stay straight.
+    [Fact]
+    public void A_flat_sheet_keeps_its_edge_and_the_line_between_its_colours()
+    {
+        var coarser = Sheet(12).Coarser(0.25f, Geometry.FarStray);
+
+        Assert.All(coarser.Corners, c => Assert.Equal(0, c.Position.Y, 0.0001f));
+        Assert.All(
+            coarser.Corners.Chunk(3),
+            t => Assert.True(t.All(c => c.Position.X <= 6.0001f) || t.All(c => c.Position.X >= 5.9999f))
+        );
+        var area = coarser
+            .Corners.Chunk(3)
+            .Sum(t => Vector3.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position).Length() / 2);
+        Assert.Equal(144, area, 0.01f);
+    }
+
+    // Cells of one metre, the left half red and the right half blue, facing up.
+    private static Shape Sheet(int cells) =>
+        Shape.Repeat(
+            cells * cells,
+            i =>
+            {
+                var (x, z) = (i % cells, i / cells);
+                var tint = x < cells / 2 ? Palette.Wine : Palette.Sky;
+                Vertex Corner(int dx, int dz) => new(new(x + dx, 0, z + dz), Vector3.UnitY, tint);
+                return new Shape([Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(0, 0), Corner(1, 1), Corner(1, 0)]);
+            }
+        );
 }

@@ -58,9 +58,9 @@ public sealed class PlayerUnitTests : IDisposable
             var (distance, units, expected) in new[]
             {
                 (2, 20, "Pauldron Face"),
-                (2, 21, "Pauldron_far Face"),
-                (30, 1, "Pauldron_far Face"),
-                (50, 1, "Pauldron_far Face_far"),
+                (2, 21, "Pauldron_far_half Face"),
+                (30, 1, "Pauldron_far_half Face"),
+                (50, 1, "Pauldron_far_quarter Face_far_half"),
             }
         )
         {

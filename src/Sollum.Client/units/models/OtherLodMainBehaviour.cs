@@ -8,12 +8,19 @@ public sealed class OtherLodMainBehaviour : Component
     private int _currentLod;
 
     public List<Mesh> LodMeshes { get; init; } = [];
+
+    /// <summary>The renderer whose mesh is swapped; when none is set, that of this object, skinned or not.</summary>
     public MeshRenderer? Renderer { get; init; }
 
     public void SetLod(int level)
     {
-        if (LodMeshes.Count > 0)
-            Renderer?.Mesh = LodMeshes[Math.Clamp(level, 0, LodMeshes.Count - 1)];
+        if (LodMeshes.Count == 0)
+            return;
+        var mesh = LodMeshes[Math.Clamp(level, 0, LodMeshes.Count - 1)];
+        if ((Renderer ?? Object.Get<MeshRenderer>()) is { } filter)
+            filter.Mesh = mesh;
+        else
+            Object.Get<SkinnedRenderer>()?.Mesh = mesh;
     }
 
     protected override void OnEnabled() => _mainPlayer = MainPlayer.Instance;

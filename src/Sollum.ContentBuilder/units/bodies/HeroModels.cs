@@ -3,6 +3,9 @@ namespace Sollum.ContentBuilder;
 /// <summary>Puts a hero's shapes into the models that the game dresses: its class model, and the pieces of its armour.</summary>
 internal static class HeroModels
 {
+    // A player is drawn at level 0, the finest, to 3.
+    private const int Levels = 4;
+
     public static readonly string[] HandAnchors = ["Weapon_R", "Weapon_L", "Shield_R", "Shield_L"];
 
     public static Node ClassModel(Hero hero, string animator)
@@ -93,13 +96,20 @@ internal static class HeroModels
         return isRobe ? root.With("RobeItemBehaviour") : root;
     }
 
-    // Level 2 is what a crowd is drawn at, however near, so heads keep their detail one level longer.
+    // Level 2 is what a crowd is drawn at, however near, so heads keep their detail one level longer. Beyond the
+    // finest come about a half and a quarter of its triangles, down to level 3, the last that a player is drawn at.
     private static Node Part(string name, Figure figure, Func<Figure, Shape> cut, Node hips, int coarseFrom = 2)
     {
         // The shadow of a fringe or a brim is too coarse for a face.
         var part = new Node(name, cut(figure)) { Skeleton = hips, ReceivesShadows = name != "Face" };
-        part.Spares.Add(new($"{name}_far", cut(figure with { Coarse = true }).Smooth()));
-        string[] lodMeshes = [.. Enumerable.Repeat($"#{name}", coarseFrom), $"#{name}_far"];
+        // The coarser levels start from the figure cut with fewer sides and no trinkets.
+        var far = new Geometry($"{name}_far", cut(figure with { Coarse = true }).Smooth());
+        var coarser = far.CoarserLevels().Take(Levels - coarseFrom).ToList();
+        part.Spares.AddRange(coarser.Distinct());
+        string[] lodMeshes =
+        [
+            .. Enumerable.Repeat(part.Geometry!, coarseFrom).Concat(coarser).Select(level => $"#{level.Name}"),
+        ];
         return part.With("LodBehaviour", new { renderer = new { skinnedMeshRenderer = $"#{name}" }, lodMeshes });
     }
 
