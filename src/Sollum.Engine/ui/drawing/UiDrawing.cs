@@ -93,6 +93,7 @@ internal static class UiDrawing
             var clip = _worldCanvas is null ? new Rect(default, size) : Everywhere;
             Visit(layer.Rect, new Inherited(clip, FadeGroup.Combine(layer.Transform.Parent).Alpha, 0));
         }
+        SpriteCache.LetCopiedGo();
     }
 
     private static void Visit(UiRect rect, Inherited inherited)
