@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.Json.Nodes;
 using Sollum.Client;
 using Sollum.Client.Tests;
@@ -32,7 +33,9 @@ internal sealed class AppBenchmark : IBenchmark
                     figures.Report("start_to_launcher_s", warm.SecondsUntil[LauncherShown]);
                     figures.Report("start_to_start_button_s", warm.SecondsUntil[StartOffered]);
                 }
-                figures.Report("rss_mb", app.MegabytesInTown());
+                var (resident, managed) = app.MegabytesInTown();
+                figures.Report("rss_mb", resident);
+                figures.Report("managed_live_mb", managed);
             }
             finally
             {
@@ -86,7 +89,7 @@ internal sealed class AppBenchmark : IBenchmark
         }
 
         /// <summary>A development run logs in with the saved account by itself; once it stands in town, others gather.</summary>
-        public double MegabytesInTown()
+        public (double Resident, double ManagedLive) MegabytesInTown()
         {
             server.Locked(() =>
             {
@@ -103,7 +106,8 @@ internal sealed class AppBenchmark : IBenchmark
             using var run = Start(_skippingConfig, until: InWorld, "--dev");
             server.Locked(() => ZonesBenchmark.Gather(server.Feature<Bots>(), StarterZones.Town));
             Thread.Sleep(Settling);
-            return run.ResidentMegabytes();
+            // The resident figure first, since the heap's count collects everything.
+            return (run.ResidentMegabytes(), run.ManagedLiveMegabytes());
         }
 
         private static string WriteConfig(SandboxServer server, string folder, string name, bool skipLauncher)
@@ -119,6 +123,7 @@ internal sealed class AppBenchmark : IBenchmark
     /// <summary>One run of the executable, which ends when this is disposed.</summary>
     private sealed class AppRun : IDisposable
     {
+        private const int HeapLinesShown = 40;
         private readonly Process _process;
         private readonly long _started = Stopwatch.GetTimestamp();
 
@@ -154,6 +159,45 @@ internal sealed class AppBenchmark : IBenchmark
             _process.Refresh();
             return _process.WorkingSet64 / 1e6;
         }
+
+        /// <summary>
+        /// What the managed heap holds after a full collection, counted by the runtime's heap tool, which also names
+        /// the types that hold the most.
+        /// </summary>
+        public double ManagedLiveMegabytes()
+        {
+            var report = new ProcessStartInfo(
+                "dotnet",
+                ["tool", "run", "dotnet-gcdump", "report", "-p", $"{_process.Id}"]
+            )
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+                WorkingDirectory = Stage.RepositoryRoot,
+            };
+            using var tool = Process.Start(report)!;
+            var lines = tool.StandardOutput.ReadToEnd().Split('\n');
+            tool.WaitForExit();
+            var total = Array.Find(lines, line => line.EndsWith("GC Heap bytes", StringComparison.Ordinal));
+            if (tool.ExitCode != 0 || total is null)
+                throw new InvalidOperationException($"The heap tool failed: {tool.StandardError.ReadToEnd()}");
+            // The tool lists the types in bands of object size; here they come in order of what they hold.
+            Console.Error.WriteLine("What holds the most of the managed heap in town, in bytes:");
+            var rows = lines.Where(line => line.Contains('[')).Select(line => (Bytes: LeadingNumber(line), line));
+            foreach (var (_, line) in rows.OrderByDescending(row => row.Bytes).Take(HeapLinesShown))
+                Console.Error.WriteLine(line);
+            return LeadingNumber(total) / 1e6;
+        }
+
+        private static long LeadingNumber(string line) =>
+            long.TryParse(
+                line.Split(' ', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault(),
+                NumberStyles.AllowThousands,
+                CultureInfo.InvariantCulture,
+                out var number
+            )
+                ? number
+                : 0;
 
         public void Dispose()
         {
