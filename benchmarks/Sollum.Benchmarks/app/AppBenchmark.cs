@@ -123,7 +123,7 @@ internal sealed class AppBenchmark : IBenchmark
     /// <summary>One run of the executable, which ends when this is disposed.</summary>
     private sealed class AppRun : IDisposable
     {
-        private const int HeapLinesShown = 40;
+        private const int HeapLinesShown = 25;
         private readonly Process _process;
         private readonly long _started = Stopwatch.GetTimestamp();
 
@@ -181,17 +181,20 @@ internal sealed class AppBenchmark : IBenchmark
             var total = Array.Find(lines, line => line.EndsWith("GC Heap bytes", StringComparison.Ordinal));
             if (tool.ExitCode != 0 || total is null)
                 throw new InvalidOperationException($"The heap tool failed: {tool.StandardError.ReadToEnd()}");
-            // The tool lists the types in bands of object size; here they come in order of what they hold.
-            Console.Error.WriteLine("What holds the most of the managed heap in town, in bytes:");
-            var rows = lines.Where(line => line.Contains('[')).Select(line => (Bytes: LeadingNumber(line), line));
-            foreach (var (_, line) in rows.OrderByDescending(row => row.Bytes).Take(HeapLinesShown))
-                Console.Error.WriteLine(line);
-            return LeadingNumber(total) / 1e6;
+            // The tool lists each type, in bands of object size, with the size of one object and their count: here
+            // they come in order of about what they hold together.
+            Console.Error.WriteLine("What holds the most of the managed heap in town, about, in megabytes:");
+            var rows = lines
+                .Where(line => line.Contains('['))
+                .Select(line => (Bytes: Number(line, 0) * Number(line, 1), Type: line.Split("  ")[^2].Trim()));
+            foreach (var (bytes, type) in rows.OrderByDescending(row => row.Bytes).Take(HeapLinesShown))
+                Console.Error.WriteLine($"{bytes / 1e6, 8:0.0}  {type}");
+            return Number(total, 0) / 1e6;
         }
 
-        private static long LeadingNumber(string line) =>
+        private static long Number(string line, int column) =>
             long.TryParse(
-                line.Split(' ', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault(),
+                line.Split(' ', StringSplitOptions.RemoveEmptyEntries).ElementAtOrDefault(column),
                 NumberStyles.AllowThousands,
                 CultureInfo.InvariantCulture,
                 out var number
