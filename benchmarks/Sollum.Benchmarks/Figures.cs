@@ -10,6 +10,25 @@ internal sealed class Figures(string group, TextWriter output)
 
     public void Report(string name, double value) => output.WriteLine($"{group}.{name} {Shown(value)}");
 
+    /// <summary>Whether a figure that must be nothing was something: the benchmark then fails.</summary>
+    public bool Failed { get; private set; }
+
+    /// <summary>
+    /// Reports what a frame in which nothing changes allocates, which must be nothing: garbage made in every frame
+    /// brings collections, and their pauses, however small it is.
+    /// </summary>
+    public void ReportQuiet(string name, Action frame, int runs)
+    {
+        var bytes = Bytes(frame, runs);
+        Report(name, bytes);
+        if (bytes == 0)
+            return;
+        Console.Error.WriteLine(
+            $"{group}.{name}: a quiet frame allocates {Shown(bytes)} bytes, and must allocate none"
+        );
+        Failed = true;
+    }
+
     /// <summary>A figure as it is printed.</summary>
     public static string Shown(double value) => value.ToString("0.###", CultureInfo.InvariantCulture);
 

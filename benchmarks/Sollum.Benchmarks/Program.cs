@@ -42,7 +42,7 @@ internal static class Program
         var figures = new Figures(benchmark.Group, Console.Out);
         Console.SetOut(Console.Error);
         benchmark.Run(figures);
-        return 0;
+        return figures.Failed ? 1 : 0;
     }
 
     private static bool RunInOwnProcess(IBenchmark benchmark)

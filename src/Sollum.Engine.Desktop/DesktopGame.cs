@@ -66,7 +66,9 @@ public sealed class DesktopGame : IDisposable
         if (Host.IsPaused)
             return;
         Display.Draw();
-        ScreenCapture.Drawn(Display.ReadBack);
+        // Asked first, since a delegate made in every frame would be garbage in every frame.
+        if (ScreenCapture.IsWanted)
+            ScreenCapture.Drawn(Display.ReadBack);
     }
 
     private float FrameRateLimit()

@@ -80,11 +80,15 @@ public partial class Stage
         _desktop.Display.Draw();
         if (_wantsCapture)
             _captured = _desktop.Display.ReadBack();
-        var drawn = _wantsCapture ? _captured : null;
-        ScreenCapture.Drawn(() => drawn ?? _desktop.Display.ReadBack());
+        if (ScreenCapture.IsWanted)
+            HandCapture(_desktop.Display, _wantsCapture ? _captured : null);
         _wantsCapture = false;
         _desktop.Window.Present();
     }
+
+    // Apart from the frame's drawing, whose closure would otherwise be made in every frame, wanted or not.
+    private static void HandCapture(Display display, Texture? drawn) =>
+        ScreenCapture.Drawn(() => drawn ?? display.ReadBack());
 
     private void CloseWindow()
     {

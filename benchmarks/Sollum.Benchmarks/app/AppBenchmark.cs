@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.Json.Nodes;
 using Sollum.Client;
 using Sollum.Client.Tests;
@@ -35,7 +36,9 @@ internal sealed class AppBenchmark : IBenchmark
                 app.TellSteps();
                 // A count that the machine's load hardly moves, on a start of its own as listing them takes time.
                 figures.Report("methods_compiled_before_start", app.MethodsCompiledUntil(StartOffered));
-                figures.Report("rss_mb", app.MegabytesInTown());
+                var (resident, managed) = app.MegabytesInTown();
+                figures.Report("rss_mb", resident);
+                figures.Report("managed_live_mb", managed);
             }
             finally
             {
@@ -118,7 +121,7 @@ internal sealed class AppBenchmark : IBenchmark
         }
 
         /// <summary>A development run logs in with the saved account by itself; once it stands in town, others gather.</summary>
-        public double MegabytesInTown()
+        public (double Resident, double ManagedLive) MegabytesInTown()
         {
             server.Locked(() =>
             {
@@ -135,7 +138,8 @@ internal sealed class AppBenchmark : IBenchmark
             using var run = Start(_skippingConfig, until: InWorld, "--dev");
             server.Locked(() => ZonesBenchmark.Gather(server.Feature<Bots>(), StarterZones.Town));
             Thread.Sleep(Settling);
-            return run.ResidentMegabytes();
+            // The resident figure first, since the heap's count collects everything.
+            return (run.ResidentMegabytes(), run.ManagedLiveMegabytes());
         }
 
         private static string WriteConfig(SandboxServer server, string folder, string name, bool skipLauncher)
@@ -151,6 +155,7 @@ internal sealed class AppBenchmark : IBenchmark
     /// <summary>One run of the executable, which ends when this is disposed.</summary>
     private sealed class AppRun : IDisposable
     {
+        private const int HeapLinesShown = 25;
         private readonly Process _process;
         private readonly long _started = Stopwatch.GetTimestamp();
 
@@ -186,6 +191,48 @@ internal sealed class AppBenchmark : IBenchmark
             _process.Refresh();
             return _process.WorkingSet64 / 1e6;
         }
+
+        /// <summary>
+        /// What the managed heap holds after a full collection, counted by the runtime's heap tool, which also names
+        /// the types that hold the most.
+        /// </summary>
+        public double ManagedLiveMegabytes()
+        {
+            var report = new ProcessStartInfo(
+                "dotnet",
+                ["tool", "run", "dotnet-gcdump", "report", "-p", $"{_process.Id}"]
+            )
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+                WorkingDirectory = Stage.RepositoryRoot,
+            };
+            using var tool = Process.Start(report)!;
+            var lines = tool.StandardOutput.ReadToEnd().Split('\n');
+            tool.WaitForExit();
+            var total = Array.Find(lines, line => line.EndsWith("GC Heap bytes", StringComparison.Ordinal));
+            if (tool.ExitCode != 0 || total is null)
+                throw new InvalidOperationException($"The heap tool failed: {tool.StandardError.ReadToEnd()}");
+            // The tool lists each type, in bands of object size, with the size of one object and their count: here
+            // they come in order of about what they hold together.
+            Console.Error.WriteLine("What holds the most of the managed heap in town, about, in megabytes:");
+            var rows = lines
+                .Where(line => line.Contains('['))
+                .Select(line => (Bytes: Number(line, 0) * Number(line, 1), Type: line.Split("  ")[^2].Trim()));
+            foreach (var (bytes, type) in rows.OrderByDescending(row => row.Bytes).Take(HeapLinesShown))
+                Console.Error.WriteLine($"{bytes / 1e6, 8:0.0}  {type}");
+            return Number(total, 0) / 1e6;
+        }
+
+        private static long Number(string line, int column) =>
+            long.TryParse(
+                line.Split(' ', StringSplitOptions.RemoveEmptyEntries).ElementAtOrDefault(column),
+                NumberStyles.AllowThousands,
+                CultureInfo.InvariantCulture,
+                out var number
+            )
+                ? number
+                : 0;
 
         public void Dispose()
         {

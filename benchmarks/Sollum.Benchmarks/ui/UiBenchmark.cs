@@ -29,7 +29,7 @@ internal sealed class UiBenchmark : IBenchmark
         stage.Picture("bench-ui");
 
         var pass = stage.Desktop.Display.Pass<UiPass>();
-        figures.Report("idle_bytes_per_frame", Figures.Bytes(UpdateAndDraw, runs: 50));
+        figures.ReportQuiet("idle_bytes_per_frame", UpdateAndDraw, runs: 50);
         figures.Report("idle_draw_calls", pass.DrawCalls);
         figures.Report("idle_update_ms", Figures.Milliseconds(Update));
         figures.Report("idle_frame_ms", Figures.Milliseconds(UpdateAndDraw, runs: 50));

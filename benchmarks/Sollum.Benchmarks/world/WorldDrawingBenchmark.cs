@@ -23,7 +23,7 @@ internal sealed class WorldDrawingBenchmark : IBenchmark
         Figures.Milliseconds(Frame, runs: 20);
         figures.Report("triangles", DrawStats.LastFrame.Triangles);
         figures.Report("draw_calls", DrawStats.LastFrame.DrawCalls);
-        figures.Report("bytes_per_frame", Figures.Bytes(Frame, runs: 100));
+        figures.ReportQuiet("bytes_per_frame", Frame, runs: 100);
 
         // With and without shadows take turns, so that both meet the same spells of load from the rest of the
         // machine; each figure is its fastest block's.

@@ -39,8 +39,9 @@ internal sealed class UiPass : IDrawPass
             if ((batch.State.WorldCanvas is { } canvas ? ThroughCamera(canvas) : screen) is { } projection)
                 Draw(batch, projection);
 
-        foreach (var texture in UiDrawing.Targets().ToList())
-            DrawInto(texture);
+        var targets = UiDrawing.Targets();
+        for (var i = 0; i < targets.Count; i++)
+            DrawInto(targets[i]);
 
         SetStencil(0, StencilAction.Draw);
         _gl.BindVertexArray(0);

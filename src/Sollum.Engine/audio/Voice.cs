@@ -4,6 +4,7 @@ namespace Sollum.Engine;
 internal sealed class Voice : IMixed
 {
     private Vector2 _lastGain;
+    private ClipWindow? _window;
     private volatile bool _isOver;
 
     public required SoundClip Clip { get; init; }
@@ -29,7 +30,11 @@ internal sealed class Voice : IMixed
     /// <summary>Adds the next stretch to interleaved stereo output.</summary>
     public void MixInto(Span<float> output, int rate)
     {
-        var samples = Clip.Samples;
+        // A long clip is decoded as it plays, on this thread; any other is read where it lies.
+        var streamed = Clip.Streamed;
+        if (streamed is not null)
+            _window ??= new ClipWindow(streamed, Clip.Channels);
+        var samples = streamed is null ? Clip.Samples : null;
         int channels = Clip.Channels,
             frames = Clip.FrameCount,
             right = channels > 1 ? 1 : 0;
@@ -45,17 +50,18 @@ internal sealed class Voice : IMixed
                 frame + 1 < frames ? frame + 1
                 : Loops ? 0
                 : frame;
-            var value = Vector2.Lerp(
-                new(samples[frame * channels], samples[frame * channels + right]),
-                new(samples[next * channels], samples[next * channels + right]),
-                (float)(Position - frame)
-            );
+            var value = Vector2.Lerp(At(frame), At(next), (float)(Position - frame));
             gain += change;
             output[i] += value.X * gain.X;
             output[i + 1] += value.Y * gain.Y;
             MoveTo(Position + step);
         }
         _lastGain = gain;
+
+        Vector2 At(int frame) =>
+            samples is null
+                ? _window!.At(frame, right)
+                : new(samples[frame * channels], samples[frame * channels + right]);
     }
 
     private void MoveTo(double position)

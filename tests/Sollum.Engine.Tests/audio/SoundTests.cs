@@ -110,6 +110,76 @@ public sealed class SoundTests : IDisposable
     }
 
     [Scenario]
+    public void A_long_sound_plays_as_it_is_decoded_the_very_samples_of_its_whole_decoding()
+    {
+        using var ogg = new BinaryReader(typeof(SoundTests).Assembly.GetManifestResourceStream("tone.ogg")!);
+        var oggFile = ogg.ReadBytes(10_000);
+        // Stereo, so that the sides must stay apart, and long enough to cross several decoded stretches.
+        var frames = Enumerable.Range(0, 9000);
+        var wave = Wave(2, [.. frames.SelectMany(i => new[] { Math.Sin(i * 0.05), Math.Cos(i * 0.013) * 0.7 })]);
+
+        foreach (
+            var (whole, streamed) in new[]
+            {
+                (
+                    SoundFiles.ReadWave("music", wave, streamedFrom: 60),
+                    SoundFiles.ReadWave("music", wave, streamedFrom: 1)
+                ),
+                (
+                    SoundFiles.ReadOgg("tone", oggFile, streamedFrom: 60),
+                    SoundFiles.ReadOgg("tone", oggFile, streamedFrom: 0)
+                ),
+            }
+        )
+        {
+            Assert.NotNull(streamed.Streamed);
+            Assert.Equal((whole.FrameCount, whole.Channels), (streamed.FrameCount, streamed.Channels));
+            // Round the loop twice, at a pitch that lands between frames.
+            var length = (int)(2.5 * whole.Length * Mixer.SampleRate / 0.93f) * 2;
+            Assert.Equal(Played(whole, length), Played(streamed, length));
+            Assert.NotNull(streamed.Streamed);
+        }
+
+        static float[] Played(SoundClip clip, int length)
+        {
+            var voice = new Voice
+            {
+                Clip = clip,
+                Loops = true,
+                Pitch = 0.93f,
+                Gain = Vector2.One,
+            };
+            var output = new float[length];
+            for (var at = 0; at < length; at += 1024)
+                voice.MixInto(output.AsSpan(at, Math.Min(1024, length - at)), Mixer.SampleRate);
+            return output;
+        }
+    }
+
+    /// <summary>A 16-bit wave file at 8 kHz.</summary>
+    private static byte[] Wave(int channels, double[] samples)
+    {
+        var stream = new MemoryStream();
+        using var writer = new BinaryWriter(stream);
+        writer.Write("RIFF"u8);
+        writer.Write(36 + samples.Length * 2);
+        writer.Write("WAVEfmt "u8);
+        writer.Write(16);
+        writer.Write((short)1);
+        writer.Write((short)channels);
+        writer.Write(8000);
+        writer.Write(8000 * channels * 2);
+        writer.Write((short)(channels * 2));
+        writer.Write((short)16);
+        writer.Write("data"u8);
+        writer.Write(samples.Length * 2);
+        foreach (var sample in samples)
+            writer.Write((short)(sample * 32000));
+        writer.Flush();
+        return stream.ToArray();
+    }
+
+    [Scenario]
     public void The_microphone_fills_its_clip_and_then_stops()
     {
         Assert.Empty(Microphone.Devices);

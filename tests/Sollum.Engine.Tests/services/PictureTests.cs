@@ -92,6 +92,27 @@ public sealed class PictureTests : IDisposable
     }
 
     [Scenario]
+    public void An_icon_copied_into_the_interface_atlas_lets_its_pixels_go_and_is_copied_again_from_its_file()
+    {
+        var red = new Texture(128, 128);
+        for (var i = 0; i < 128 * 128; i++)
+            red.SetPixel(i % 128, i / 128, Color.Red);
+        var icon = Texture.Open(red.EncodePng())!;
+        var canvas = UiRect.Create("Canvas").Object.Add<Canvas>();
+        UiRect.Create("Icon", canvas.Object).Object.Add(new Image { Sprite = new Sprite(icon) });
+
+        for (var gathering = 0; gathering < 2; gathering++)
+        {
+            var batch = Assert.Single(UiDrawing.Refresh().Batches.ToArray());
+            Assert.Null(batch.State.Texture);
+            Assert.False(icon.HoldsPixels);
+            // A new atlas needs the pixels again, and decodes them from the file.
+            UiDrawing.Restart();
+        }
+        Assert.Equal(Color.Red, icon.GetPixel(5, 5));
+    }
+
+    [Scenario]
     public void A_picture_too_large_for_the_interface_atlas_is_not_decoded_to_be_weighed_for_it()
     {
         var wide = Texture.Open(new Texture(1100, 8).EncodePng())!;

@@ -14,7 +14,18 @@ public static class DeclaredOrder
     /// <summary>The game's own types, read once: every launch asks them for their marks several times.</summary>
     internal static Type[] GameTypes => field ??= typeof(DeclaredOrder).Assembly.GetTypes();
 
-    private static MethodInfo[]? _gameMethods;
+    /// <summary>The marks that the game's registries are made of, which a launch asks the game's types for.</summary>
+    private static readonly Type[] RegistryMarks =
+    [
+        typeof(ScenePieceAttribute),
+        typeof(SceneWiringAttribute),
+        typeof(RestyleAttribute),
+        typeof(SecondWaveAttribute),
+    ];
+
+    // Only the game's methods that carry a registry's mark are kept: a list of all of them would keep the runtime's
+    // description of every method of every type for as long as the game runs.
+    private static MethodInfo[]? _markedGameMethods;
 
     /// <summary>Stops the start of a game whose orders have a tie.</summary>
     public static void Check()
@@ -39,7 +50,11 @@ public static class DeclaredOrder
     /// <summary>The methods of these types that carry an attribute, each with its first mark.</summary>
     internal static IEnumerable<(T Mark, MethodInfo Method)> Marked<T>(IEnumerable<Type> types)
         where T : Attribute =>
-        from method in ReferenceEquals(types, GameTypes) ? _gameMethods ??= [.. Methods(types)] : Methods(types)
+        from method in ReferenceEquals(types, GameTypes) && RegistryMarks.Contains(typeof(T))
+            ? _markedGameMethods ??= [
+                .. Methods(types).Where(method => RegistryMarks.Any(mark => method.IsDefined(mark, inherit: false))),
+            ]
+            : Methods(types)
         where method.IsDefined(typeof(T), inherit: false)
         select (method.GetCustomAttribute<T>(inherit: false)!, method);
 

@@ -20,7 +20,7 @@ public partial class SoundController
         (_itemMoveAudioClip, _itemReleaseAudioClip) = (Clip("item_move"), Clip("item_release"));
         (_itemEquipAudioClip, _itemUnEquipAudioClip) = (Clip("item_equip"), Clip("item_unequip"));
         foreach (var (zone, piece) in ZoneMusic)
-            _zoneSounds.Add(new(zone, [Clip("Music/" + piece)]));
+            _zoneSounds.Add(new(zone, [piece]));
         return Kit.Holder("SoundController")
             .With(_backgroundAudioSource = new SoundSource { Volume = 0.5f })
             .With(_otherSoundsAudioSource = new SoundSource());

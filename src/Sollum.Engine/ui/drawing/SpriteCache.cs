@@ -12,6 +12,7 @@ internal static class SpriteCache
     private static readonly Dictionary<(Texture, Rect Region, int Halvings), Rect> Copies = [];
     private static readonly Dictionary<Texture, int> CopiedVersions = [];
     private static readonly HashSet<Texture> Changing = [];
+    private static readonly HashSet<Texture> Copied = [];
 
     public static void Clear()
     {
@@ -39,11 +40,24 @@ internal static class SpriteCache
         if (Belongs(texture, region) && Copy(texture, region, halvings) is { } copy)
         {
             CopiedVersions.TryAdd(texture, texture.Version);
+            Copied.Add(texture);
             return Copies[(texture, region, halvings)] = copy;
         }
         mesh.Texture = texture;
         var size = new Vector2(texture.Width, texture.Height);
         return new Rect(region.X / size.X, 1 - region.Y / size.Y, region.Width / size.X, -region.Height / size.Y);
+    }
+
+    /// <summary>
+    /// Lets the decoded pixels of the pictures copied since the last call go, where they can be read from their files
+    /// again: once in the atlas they are needed only when it is built anew. Called once the draw list is gathered, so
+    /// that the sprites of one sheet share one decoding.
+    /// </summary>
+    public static void LetCopiedGo()
+    {
+        foreach (var texture in Copied)
+            texture.LetPixelsGo();
+        Copied.Clear();
     }
 
     // The pixels are asked for last: reading them decodes a picture, which for a large one that is drawn from its own

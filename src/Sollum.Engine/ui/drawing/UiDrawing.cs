@@ -9,6 +9,7 @@ internal static class UiDrawing
     private static readonly Rect Everywhere = new(-1e7f, -1e7f, 2e7f, 2e7f);
     private static readonly DrawList List = new();
     private static readonly DrawList TargetList = new();
+    private static readonly List<RenderTexture> TargetTextures = [];
 
     private static bool _isStale = true;
     private static Canvas? _worldCanvas;
@@ -57,9 +58,18 @@ internal static class UiDrawing
         return TargetList;
     }
 
-    /// <summary>The textures that canvases are drawn into in this frame.</summary>
-    public static IEnumerable<RenderTexture> Targets() =>
-        Canvas.Layers.Select(static layer => layer.Target).OfType<RenderTexture>().Distinct();
+    /// <summary>
+    /// The textures that canvases are drawn into in this frame, each once. The list is the same one every frame, so
+    /// that a frame without such canvases makes no garbage.
+    /// </summary>
+    public static IReadOnlyList<RenderTexture> Targets()
+    {
+        TargetTextures.Clear();
+        foreach (var layer in Canvas.Layers)
+            if (layer.Target is { } texture && !TargetTextures.Contains(texture))
+                TargetTextures.Add(texture);
+        return TargetTextures;
+    }
 
     private static void Gather()
     {
@@ -83,6 +93,7 @@ internal static class UiDrawing
             var clip = _worldCanvas is null ? new Rect(default, size) : Everywhere;
             Visit(layer.Rect, new Inherited(clip, FadeGroup.Combine(layer.Transform.Parent).Alpha, 0));
         }
+        SpriteCache.LetCopiedGo();
     }
 
     private static void Visit(UiRect rect, Inherited inherited)
