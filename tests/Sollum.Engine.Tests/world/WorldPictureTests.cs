@@ -126,16 +126,21 @@ public sealed class WorldPictureTests : IDisposable
         new SceneObject("Sun").Add(new Light()).Transform.Angles = new Vector3(60, 180, 0);
         var turf = Paint(0x40A040);
         var (near, far) = (new Vector3(-4, -0.1f, 4), new Vector3(4, -0.1f, 4));
+        // Each piece of ground draws alone, as a zone's lightmapped pieces do.
+        Lighting.Current.Lightmaps = [new Texture(1, 1, [128, 128, 128, 255])];
         foreach (var place in (Vector3[])[near, far])
-            Put(Mesh.Cube, turf, place, new Vector3(6, 0.2f, 6)).CastsShadows = false;
+        {
+            var ground = Put(Mesh.Cube, turf, place, new Vector3(6, 0.2f, 6));
+            (ground.CastsShadows, ground.LightmapIndex) = (false, 0);
+        }
         var stone = Put(Mesh.Cube, Paint(0x808080), near + new Vector3(0, 1.1f, 0));
 
         Shoot();
         var (shaded, open) = (At(near + new Vector3(0, 0, -1)), At(near + new Vector3(0, 0, -2.5f)));
         var farGround = At(far);
         Assert.True(shaded.G < open.G * 0.8f, $"the stone's shadow falls: {shaded} against {open}");
-        // The depth into the map, the shaded stone and ground, and the far ground without a shadow map.
-        Assert.Equal((1, 3), (DrawStats.LastFrame.ShadowCasters, DrawStats.LastFrame.ShaderChanges));
+        // The depth into the map, the shaded stone, the shaded ground, and the far ground without a shadow map.
+        Assert.Equal((1, 4), (DrawStats.LastFrame.ShadowCasters, DrawStats.LastFrame.ShaderChanges));
         Quality.Shadows = false;
         Shoot();
         Quality.Shadows = true;

@@ -218,8 +218,9 @@ internal sealed class CameraView
         }
     }
 
-    // What casts is taken to shade itself; anything else, such as a piece of the ground, is drawn without looking up
-    // the shadow map where no caster's shadow can fall on it. Where nothing in view is left shaded, no map is drawn.
+    // What casts is taken to shade itself. Anything else that draws alone, such as a piece of the ground, is drawn
+    // without looking up the shadow map where no caster's shadow can fall on it; what shares its draws with others
+    // of its kind keeps to one program, so as not to split them. Where nothing in view is shaded, no map is drawn.
     private void UnshadeWhereNoShadowFalls(in ShadowView shadows)
     {
         var (casters, reach) = (
@@ -237,14 +238,16 @@ internal sealed class CameraView
         for (var i = 0; i < Items.Count; i++)
         {
             ref readonly var item = ref Items.Added(i);
-            if (!item.ReceivesShadows || item.CastsShadows)
-            {
-                IsShaded |= item.ReceivesShadows;
+            if (!item.ReceivesShadows)
                 continue;
-            }
-            if (casters > 0 && reach.Overlaps(item.Bounds) && IsUnderAny(item.Bounds))
+            if (item.CastsShadows || casters > 0 && reach.Overlaps(item.Bounds) && IsUnderAny(item.Bounds))
                 IsShaded = true;
-            else
+            else if (item.IsUnique)
+                Items.Unshade(i);
+        }
+        for (var i = 0; i < Items.Count && !IsShaded; i++)
+        {
+            if (Items.Added(i).ReceivesShadows)
                 Items.Unshade(i);
         }
     }
