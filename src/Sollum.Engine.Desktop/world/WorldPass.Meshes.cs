@@ -40,7 +40,7 @@ internal sealed partial class WorldPass
             _gl.ColorMask(true, true, true, true);
         }
 
-        var features = FeaturesOf(item, hasShadowMap: view.ShadowCasters.Count > 0);
+        var features = FeaturesOf(item, hasShadowMap: view.IsShaded);
         var uniforms = new DrawUniforms(surface)
         {
             IsSunlit = item.IsSunlit ? 1 : 0,

@@ -11,11 +11,14 @@ internal sealed partial class WorldPass
 
     private void DrawView(CameraView view, DrawTarget target, bool isUpsideDown)
     {
-        _matrices.Plan(view.ShadowCasters, _shadowBatches);
+        if (view.IsShaded)
+            _matrices.Plan(view.ShadowCasters, _shadowBatches);
+        else
+            _shadowBatches.Clear();
         _matrices.Plan(view.Items, _batches);
         _matrices.Upload();
         var uniforms = new ViewUniforms(view, target, isUpsideDown);
-        if (view.ShadowCasters.Count > 0)
+        if (view.IsShaded)
             DrawShadowMap(view, uniforms with { WorldToClip = view.Shadows!.Value.WorldToClip });
 
         _isUpsideDown = isUpsideDown;

@@ -118,6 +118,43 @@ public sealed class WorldPictureTests : IDisposable
     }
 
     [Scenario(Window = true)]
+    public void Ground_that_no_shadow_reaches_is_drawn_plain_and_a_view_that_none_reaches_draws_no_shadow_map()
+    {
+        _stage.Resize(640, 360);
+        _camera = new SceneObject("Camera").Add(new Camera { Far = 40 });
+        _camera.Transform.Place(new Vector3(0, 6, -6), Rotation.Euler(35, 0, 0));
+        new SceneObject("Sun").Add(new Light()).Transform.Angles = new Vector3(60, 180, 0);
+        var turf = Paint(0x40A040);
+        var (near, far) = (new Vector3(-4, -0.1f, 4), new Vector3(4, -0.1f, 4));
+        // Each piece of ground draws alone, as a zone's lightmapped pieces do.
+        Lighting.Current.Lightmaps = [new Texture(1, 1, [128, 128, 128, 255])];
+        foreach (var place in (Vector3[])[near, far])
+        {
+            var ground = Put(Mesh.Cube, turf, place, new Vector3(6, 0.2f, 6));
+            (ground.CastsShadows, ground.LightmapIndex) = (false, 0);
+        }
+        var stone = Put(Mesh.Cube, Paint(0x808080), near + new Vector3(0, 1.1f, 0));
+
+        Shoot();
+        var (shaded, open) = (At(near + new Vector3(0, 0, -1)), At(near + new Vector3(0, 0, -2.5f)));
+        var farGround = At(far);
+        Assert.True(shaded.G < open.G * 0.8f, $"the stone's shadow falls: {shaded} against {open}");
+        // The depth into the map, the shaded stone, the shaded ground, and the far ground without a shadow map.
+        Assert.Equal((1, 4), (DrawStats.LastFrame.ShadowCasters, DrawStats.LastFrame.ShaderChanges));
+        Quality.Shadows = false;
+        Shoot();
+        Quality.Shadows = true;
+        AssertNear(At(far), farGround);
+
+        // Between the two, the shadow falls where nothing receives it: the map is not drawn at all.
+        stone.Transform.Position = new Vector3(0, 1, 4);
+        stone.ReceivesShadows = false;
+        Shoot();
+        Assert.Equal(0, DrawStats.LastFrame.ShadowCasters);
+        AssertNear(open, At(near + new Vector3(0, 0, -2.5f)));
+    }
+
+    [Scenario(Window = true)]
     public void The_finished_picture_can_be_adjusted_and_drawn_through_a_material()
     {
         LookAtBlack();

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Sollum.Engine;
 
@@ -12,6 +13,9 @@ internal sealed class CameraView
 
     // Members of spread groups found this look, and the cells they move to once the walk is over.
     private readonly List<(Renderer Renderer, CullGroup From, CullGroup Cell, Bounds Bounds)> _toCells = [];
+
+    // Where the shadows of this look's casters may fall.
+    private readonly List<Bounds> _falls = [];
 
     private Frustum _frustum;
     private Vector3 _forward;
@@ -28,6 +32,9 @@ internal sealed class CameraView
     public SortedDraws Items { get; } = new();
     public SortedDraws ShadowCasters { get; } = new();
 
+    /// <summary>Whether anything in view receives a shadow, so that the sun's shadow map is drawn.</summary>
+    public bool IsShaded { get; private set; }
+
     /// <summary>The point lights in view that are nearest to the camera.</summary>
     public List<Light> PointLights { get; } = [];
 
@@ -40,6 +47,8 @@ internal sealed class CameraView
         WalkGroups();
         foreach (ref readonly var loose in looseMeshes)
             Consider(loose);
+        if (Shadows is { } shadows)
+            UnshadeWhereNoShadowFalls(shadows);
         Items.Sort();
         ShadowCasters.Sort();
     }
@@ -55,6 +64,7 @@ internal sealed class CameraView
         Shadows = hasShadows && Sun is { CastsShadows: true } ? new ShadowView(camera, Sun) : null;
         Items.Clear();
         ShadowCasters.Clear();
+        IsShaded = false;
     }
 
     private void GatherPointLights()
@@ -200,11 +210,56 @@ internal sealed class CameraView
                 || item.Surface.Shading == Shading.Decal;
             if (item.Surface.IsInvisible)
                 continue;
+            item.CastsShadows = casts && isOwnPart && !item.Surface.IsBlended;
             if (inView)
                 Items.Add(item, distance, renderer.SortOrder);
-            if (casts && isOwnPart && !item.Surface.IsBlended)
+            if (item.CastsShadows)
                 ShadowCasters.AddCaster(item);
         }
+    }
+
+    // What casts is taken to shade itself. Anything else that draws alone, such as a piece of the ground, is drawn
+    // without looking up the shadow map where no caster's shadow can fall on it; what shares its draws with others
+    // of its kind keeps to one program, so as not to split them. Where nothing in view is shaded, no map is drawn.
+    private void UnshadeWhereNoShadowFalls(in ShadowView shadows)
+    {
+        var (casters, reach) = (
+            ShadowCasters.Count,
+            new Bounds(new Vector3(float.MaxValue), new Vector3(float.MinValue))
+        );
+        _falls.Clear();
+        for (var i = 0; i < casters; i++)
+        {
+            var fall = shadows.Swept(ShadowCasters.Added(i).Bounds);
+            _falls.Add(fall);
+            reach = reach.Including(fall);
+        }
+        IsShaded = false;
+        for (var i = 0; i < Items.Count; i++)
+        {
+            ref readonly var item = ref Items.Added(i);
+            if (!item.ReceivesShadows)
+                continue;
+            if (item.CastsShadows || casters > 0 && reach.Overlaps(item.Bounds) && IsUnderAny(item.Bounds))
+                IsShaded = true;
+            else if (item.IsUnique)
+                Items.Unshade(i);
+        }
+        for (var i = 0; i < Items.Count && !IsShaded; i++)
+        {
+            if (Items.Added(i).ReceivesShadows)
+                Items.Unshade(i);
+        }
+    }
+
+    private bool IsUnderAny(in Bounds box)
+    {
+        foreach (ref readonly var fall in CollectionsMarshal.AsSpan(_falls))
+        {
+            if (fall.Overlaps(box))
+                return true;
+        }
+        return false;
     }
 
     private void Consider(in LooseMesh loose)

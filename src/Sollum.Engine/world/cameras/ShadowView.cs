@@ -45,9 +45,15 @@ internal readonly struct ShadowView
     {
         if (!_frustum.Touches(box))
             return false;
+        var swept = Swept(box);
+        return Reaches(swept) && view.Touches(swept);
+    }
+
+    /// <summary>A box with the space that its shadow may fall through, down to the ground below it.</summary>
+    public Bounds Swept(in Bounds box)
+    {
         // The ground is taken to lie at most a few metres below the caster.
         var fall = _sunDirection * Math.Min((box.Extents.Y * 2 + 4) / Math.Max(-_sunDirection.Y, 0.05f), Depth);
-        var swept = new Bounds(Vector3.Min(box.Min, box.Min + fall), Vector3.Max(box.Max, box.Max + fall));
-        return Reaches(swept) && view.Touches(swept);
+        return new Bounds(Vector3.Min(box.Min, box.Min + fall), Vector3.Max(box.Max, box.Max + fall));
     }
 }

@@ -16,6 +16,9 @@ internal struct DrawItem
     public bool IsSunlit,
         ReceivesShadows;
 
+    /// <summary>It also lays depth into the sun's shadow map.</summary>
+    public bool CastsShadows;
+
     /// <summary>Its object is scaled by a negative amount, which turns its triangles over.</summary>
     public bool IsMirrored;
 
@@ -77,6 +80,18 @@ internal sealed class SortedDraws
         _order[Count - 1] = new Place(ByDepthLook(added), Count - 1);
     }
 
+    /// <summary>Before sorting, the item added as the <paramref name="index"/>th.</summary>
+    public ref readonly DrawItem Added(int index) => ref _items[index];
+
+    /// <summary>Before sorting: the item added as the <paramref name="index"/>th is drawn without the sun's shadows.</summary>
+    public void Unshade(int index)
+    {
+        ref var item = ref _items[index];
+        item.ReceivesShadows = false;
+        if (item.Surface.Queue <= DrawQueue.LastOpaque)
+            _order[index] = _order[index] with { Key = _order[index].Key & ~ShadedBit };
+    }
+
     public void Sort()
     {
         if (_held > Count)
@@ -84,6 +99,8 @@ internal sealed class SortedDraws
         _held = Count;
         _order.AsSpan(0, Count).Sort();
     }
+
+    private const ulong ShadedBit = 1UL << 42;
 
     private static ulong FarToNear(in DrawItem item, float distance, int sortOrder) =>
         (ulong)item.Surface.Queue << 48
@@ -100,7 +117,7 @@ internal sealed class SortedDraws
         var band = BitOperations.Log2((uint)Math.Min(distance + item.Bounds.Extents.Length() * 2, 1e6f) / 8 + 1);
         return (ulong)queue << 48
             | (ulong)band << 43
-            | (item.ReceivesShadows ? 1UL << 42 : 0)
+            | (item.ReceivesShadows ? ShadedBit : 0)
             | (ulong)ProgramOf(item) << 34
             | ((ulong)item.Surface.Material.Id & 0x1FFFF) << 17
             | (ulong)item.Mesh.Id & 0x1FFFF;
