@@ -97,16 +97,26 @@ public sealed class TradeTests : IDisposable
         Begin();
     }
 
+    // A drop offers only once an offer slot of one's own was entered since the last drop, and then wherever it falls.
     [Scenario]
-    public void Only_a_drop_on_an_offer_slot_offers_and_a_sealed_item_is_refused()
+    public void A_drop_offers_once_an_offer_slot_was_entered_and_a_sealed_item_is_refused()
     {
         _game.With<Bags>(bags => bags.Put(_game.Me.Character, 17, Mine.Slots[17] with { Flag = ItemSeals.SealedFlag }));
         Begin();
+        var countBox = UITradeInputController.instance!.Object;
+        _game.Drag(BagSlot(Bag.FirstCarried), Slots("items_other")[0]);
+        Assert.False(countBox.IsActive);
+
         _game.Hover(Slots("items_my")[0]);
         _game.Drag(BagSlot(16), Slots("items_other")[0]);
+        _game.Until(() => _game.Sent(GameOp.TradePackets, 4).Count == 1);
+        Assert.Equal("04 00 00 00 10", _game.Sent(GameOp.TradePackets, 4)[0].Hex[..14]);
+        _game.Drag(BagSlot(Bag.FirstCarried), Slots("items_other")[0]);
+        Assert.False(countBox.IsActive);
+
         _game.DoubleClick(BagSlot(17));
         _game.UntilShown("Since your item is sealed");
-        Assert.Empty(_game.Sent(GameOp.TradePackets, 4));
+        Assert.Single(_game.Sent(GameOp.TradePackets, 4));
     }
 
     [Scenarios]
