@@ -146,6 +146,9 @@ public sealed class AuctionHouseTests : IDisposable
         Assert.Equal(6_000_000_000, UIActionHouseCoinToInventoryController.instance!.TakeCoinValue);
         _game.Click("btn_down");
         Assert.Equal("5,000,000,000", _game.Find<InputField>("ui_auction_withdraw/panel/amount/InputField (SDF)").Text);
+        _game.Type("ui_auction_withdraw/panel/amount/InputField (SDF)", "0");
+        _game.Click("btn_down");
+        Assert.Equal("0", _game.Find<InputField>("ui_auction_withdraw/panel/amount/InputField (SDF)").Text);
         _game.Click("ui_auction_withdraw/panel/buttons/btn_cancel");
 
         _game.With<Bags>(bags =>
@@ -408,6 +411,22 @@ public sealed class AuctionHouseTests : IDisposable
         // A pasted negative number.
         _game.Find<InputField>(price).Text = "-5";
         Assert.Equal("0", _game.Find<InputField>(price).Text);
+
+        // The request waits behind its panel until an answer, which an error is too.
+        using var _ = _game.Server.Script.Mute(Service.Game, GameOp.AuctionHousePackets);
+        _game.Type(price, "50");
+        _game.Click("ui_auction_price/panel/buttons/btn_ok");
+        var waiting = listing.Object.FindDeep("waiting_panel")!;
+        Assert.True(waiting.IsActive);
+        _game.Receive(new Outgoing(GameOp.ErrorMessages).Str("You cannot list that.").Str("Error").U8(0));
+        Assert.False(waiting.IsActive);
+
+        // A stack's count is held to the stack.
+        var rubies = _game.Give(ItemIds.Ruby, 15);
+        _game.Click(Game.MirroredSlot(listing, rubies));
+        _game.Until(() => dialog.FindDeep("for_count")!.IsActive);
+        _game.Type("ui_auction_price/panel/for_count/InputField (SDF)", "99");
+        Assert.Equal("15", _game.Find<InputField>("ui_auction_price/panel/for_count/InputField (SDF)").Text);
     }
 
     // The own listings and the history are filled by the server's replies: a listing that ran out says so in red, a
@@ -494,6 +513,15 @@ public sealed class AuctionHouseTests : IDisposable
         Assert.Equal("12,345", exchange.FindDeep("ah_coins")!.GetInSubtree<Label>()!.Text);
         Game.Hero.iCashAmount.Value = 4_321;
         Assert.Equal(4_321, House.CashPrice);
+
+        // A deposit waits behind the window's panel until an answer, which an error is too.
+        using var _ = _game.Server.Script.Mute(Service.Game, GameOp.AuctionHousePackets);
+        _game.Click("btn_send_to_ah");
+        _game.Click("ui_auction_deposit/panel/buttons/btn_ok");
+        var waiting = UIActionHouseGoldExchangeController.instance!.WaitingPanel;
+        Assert.True(waiting.IsActive);
+        _game.Receive(new Outgoing(GameOp.ErrorMessages).Str("You cannot do that now.").Str("Error").U8(0));
+        Assert.False(waiting.IsActive);
     }
 
     private void Search(string text)
