@@ -63,6 +63,17 @@ public sealed class TaskBarTests : IDisposable
         _game.Click("ui_taskbar/btn_trade");
         _game.Step(2);
         Assert.Equal([$"00000000{other.Id:X2}000000"], _game.SentOn(GameOp.TradePackets));
+
+        // One's own nation is held to its own rule.
+        var (own, ownShown) = _game.Meet("Corwin", nation: 2);
+        MainPlayer.Instance!.SetSelectedTarget(ownShown);
+        ZoneSettings.CanTradeSameNation = false;
+        _game.Click("ui_taskbar/btn_trade");
+        _game.UntilShown("Trading is not allowed in this zone.");
+        ZoneSettings.CanTradeSameNation = true;
+        _game.Click("ui_taskbar/btn_trade");
+        _game.Step(2);
+        Assert.Equal([$"00000000{other.Id:X2}000000", $"00000000{own.Id:X2}000000"], _game.SentOn(GameOp.TradePackets));
     }
 
     [Scenario(Window = true)]

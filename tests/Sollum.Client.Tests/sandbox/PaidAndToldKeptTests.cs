@@ -74,13 +74,42 @@ public sealed class PaidAndToldKeptTests : IDisposable
         Assert.True(after.Locked(() => after.Feature<VoiceStore>().HasFile(key, "Ada")));
     }
 
+    // The first upload is held once its ticket was found good, until the second has been answered or asks for the
+    // turn in which a ticket is spent: were the check and the spending two turns, both would pass.
     [Fact]
-    public async Task A_voice_ticket_serves_one_upload_however_many_come_at_once()
+    public async Task A_voice_ticket_serves_one_upload_though_a_second_comes_while_the_first_is_between_check_and_take()
     {
         using var ada = await Enter("ada", "Ada");
         var ticket = await AskTicket(ada);
-        var answers = await Task.WhenAll(Enumerable.Range(0, 8).Select(_ => Task.Run(() => Post(ticket, "Ada"))));
-        Assert.Single(answers, answer => answer.Contains("\"ok\":true"));
+        var held = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        var asked = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        using var release = new ManualResetEventSlim();
+        var holding = 0;
+        _server.Feature<VoiceStore>().Passing = step =>
+        {
+            if (step == VoiceStore.UploadStep.Checked && Interlocked.Exchange(ref holding, 1) == 0)
+            {
+                held.SetResult();
+                release.Wait();
+            }
+            else if (step == VoiceStore.UploadStep.AsksForTurn && held.Task.IsCompleted)
+                asked.TrySetResult();
+        };
+
+        try
+        {
+            var first = Task.Run(() => Post(ticket, "Ada"));
+            await held.Task;
+            var second = Task.Run(() => Post(ticket, "Ada"));
+            await Task.WhenAny(second, asked.Task);
+            release.Set();
+            var answers = await Task.WhenAll(first, second);
+            Assert.Single(answers, answer => answer.Contains("\"ok\":true"));
+        }
+        finally
+        {
+            release.Set();
+        }
     }
 
     // The draw's counts, which answer its opening and each ticket sold.

@@ -54,7 +54,7 @@ public sealed class AuctionHouseTests : IDisposable
         Assert.Equal(8, House.ShownItems.Count);
         _game.UntilShown("1/2");
 
-        Search("spider silk");
+        Search("Spider SILK");
         Assert.Equal([ItemIds.SpiderSilk], House.ShownItems.Select(row => row.ItemID));
         _game.Click("btn_weapon1");
         Assert.Equal(2, House.ShownItems.Count);
@@ -85,6 +85,7 @@ public sealed class AuctionHouseTests : IDisposable
         _game.Type("ui_auction_buy/panel/for_count/InputField (SDF)", "4");
         _game.Click("ui_auction_buy/panel/buttons/btn_ok");
         _game.UntilShown("1,600 Coins.");
+        var asked = Time.RealPrecise;
         // The item's card stands beside the question, where it hides none of the price.
         var card = UIItemTooltipController.instance!.Object;
         _game.Step(2);
@@ -94,10 +95,20 @@ public sealed class AuctionHouseTests : IDisposable
                 UIActionHouseItemBuyPanelController.instance!.Object.FindDeep("panel")!.Rect.WorldRect
             )
         );
-        Assert.False(_game.Find<Button>("ui_auction_buy/panel/buttons/btn_ok").Interactable);
-        _game.Run(10.2);
-        Assert.False(_game.Find<Button>("ui_auction_buy/panel/buttons/btn_ok").Interactable);
+        // The word can be typed only once the ten seconds have run, which the panel counts down; capitals count too.
+        var (ok, word) = (
+            _game.Find<Button>("ui_auction_buy/panel/buttons/btn_ok"),
+            _game.Find<InputField>("ui_auction_buy/panel/for_price/InputField (SDF)")
+        );
+        Assert.False(ok.Interactable);
+        _game.Run(asked + 3.5 - Time.RealPrecise);
+        Assert.True(_game.Shows("6 Second(s)"));
+        _game.Run(asked + 9.8 - Time.RealPrecise);
+        Assert.False(word.Interactable || ok.Interactable);
+        _game.Until(() => word.Interactable, 0.5);
+        Assert.False(ok.Interactable);
         _game.Type("ui_auction_buy/panel/for_price/InputField (SDF)", "APPROVE");
+        Assert.True(ok.Interactable);
         _game.Picture("auction-buy-confirm");
         _game.Click("ui_auction_buy/panel/buttons/btn_ok");
         _game.Until(() => _game.Inventory.GetItemCount(ItemIds.Ruby) == 4);
@@ -135,6 +146,9 @@ public sealed class AuctionHouseTests : IDisposable
         Assert.Equal(6_000_000_000, UIActionHouseCoinToInventoryController.instance!.TakeCoinValue);
         _game.Click("btn_down");
         Assert.Equal("5,000,000,000", _game.Find<InputField>("ui_auction_withdraw/panel/amount/InputField (SDF)").Text);
+        _game.Type("ui_auction_withdraw/panel/amount/InputField (SDF)", "0");
+        _game.Click("btn_down");
+        Assert.Equal("0", _game.Find<InputField>("ui_auction_withdraw/panel/amount/InputField (SDF)").Text);
         _game.Click("ui_auction_withdraw/panel/buttons/btn_cancel");
 
         _game.With<Bags>(bags =>
@@ -270,6 +284,246 @@ public sealed class AuctionHouseTests : IDisposable
         );
     }
 
+    // A buy reply keeps its row, with the new count, only when it does not remove it, keeps it and leaves one or more.
+    [Scenarios]
+    [InlineData(0, 1, 3, 3)]
+    [InlineData(1, 1, 3, 0)]
+    [InlineData(0, 0, 3, 0)]
+    [InlineData(0, 1, 0, 0)]
+    public void A_buy_reply_keeps_its_row_only_when_it_keeps_some_of_it(int remove, int keep, int count, int left)
+    {
+        OpenTheHouse();
+        Packet(0);
+        _game.Receive(Listings(Row(1, ItemIds.Ruby, 5, 700), Row(2, ItemIds.Apple, 1, 10)));
+        Packet(3);
+        _game.Receive(new Outgoing(GameOp.AuctionHousePackets).I32(1).I32(1).U8(remove).U8(keep).I32(count));
+        Assert.Equal(
+            left > 0 ? [(1, left), (2, 1)] : new[] { (2, 1) },
+            House.AllItems.Select(row => (row.ID, row.ItemCount))
+        );
+        Assert.Equal(
+            left > 0,
+            House.Object.GetAllInSubtree<UIActionHouseItemListElement>().Any(r => r.Object.IsActive && r.Data?.ID == 1)
+        );
+    }
+
+    // Each filter starts from the whole download and keeps its class's armour or its weapon kinds; a filter and a
+    // sort leave out a row whose item is unknown.
+    [Scenario]
+    public void Each_filter_keeps_its_own_armour_class_or_weapon_kinds()
+    {
+        OpenTheHouse();
+        Packet(0);
+        _game.Receive(
+            Listings(
+                Row(1, ItemIds.Weapon(WeaponKind.Dagger, 1), 1, 10),
+                Row(2, ItemIds.Weapon(WeaponKind.Sword, 1), 1, 10),
+                Row(3, ItemIds.Weapon(WeaponKind.Spear, 1), 1, 10),
+                Row(4, ItemIds.Weapon(WeaponKind.Shield, 1), 1, 10),
+                Row(5, ItemIds.Weapon(WeaponKind.Bow, 1), 1, 10),
+                Row(6, ItemIds.Weapon(WeaponKind.Staff, 1), 1, 10),
+                Row(7, ItemIds.Armour(HeroClass.Warrior, 1, ArmourPiece.Helmet), 1, 10),
+                Row(8, ItemIds.Armour(HeroClass.Rogue, 1, ArmourPiece.Helmet), 1, 10),
+                Row(9, ItemIds.Armour(HeroClass.Mage, 1, ArmourPiece.Helmet), 1, 10),
+                Row(10, ItemIds.Armour(HeroClass.Priest, 1, ArmourPiece.Helmet), 1, 10),
+                Row(11, 123, 1, 10)
+            )
+        );
+        Packet(3);
+        Assert.Equal(11, House.ShownItems.Count);
+        Assert.All(
+            [
+                ("btn_weapon0", new[] { 2, 3, 4 }),
+                ("btn_weapon1", [1, 4, 5]),
+                ("btn_weapon2", [4, 6]),
+                ("btn_weapon3", [2, 4]),
+                ("btn_armor0", [7]),
+                ("btn_armor1", [8]),
+                ("btn_armor2", [9]),
+                ("btn_armor3", [10]),
+            ],
+            filter =>
+            {
+                _game.Click(filter.Item1);
+                Assert.Equal(filter.Item2, House.ShownItems.Select(row => row.ID));
+            }
+        );
+        Search("");
+        Assert.Equal(11, House.ShownItems.Count);
+        _game.Click("btn_sort_name");
+        Assert.DoesNotContain(House.ShownItems, row => row.ID == 11);
+        // The arrow of a sort button shows its direction: down at the first press, up at the next.
+        var arrow = House.Object.FindDeep("btn_sort_price")!.Children[0].Get<Image>()!;
+        _game.Click("btn_sort_price");
+        Assert.Equal("mh_ok_asagi", arrow.Sprite!.Name);
+        _game.Click("btn_sort_price");
+        Assert.Equal("mh_ok_yukari", arrow.Sprite!.Name);
+
+        // A new download replaces the old; a row of none left ignores its buy button, and one for cash asks in cash.
+        Packet(0);
+        _game.Receive(Listings(Row(20, ItemIds.Ruby, 0, 10), Row(21, ItemIds.Apple, 1, 10, priceType: 1)));
+        Packet(3);
+        Assert.Equal([20, 21], House.AllItems.Select(row => row.ID));
+        _game.Click(Row(20).Object.FindDeep("btn_buy")!);
+        _game.Step(2);
+        Assert.False(UIActionHouseItemBuyPanelController.instance!.Object.IsActive);
+        _game.Click(Row(21).Object.FindDeep("btn_buy")!);
+        _game.UntilShown("10 Cash.");
+    }
+
+    // A sealed item ignores the press; a single one goes straight to its price, which an emptied field fills with the
+    // most that one may cost and a negative number holds at 0.
+    [Scenario]
+    public void The_listing_window_passes_a_sealed_item_by_and_asks_a_single_one_its_price_at_once()
+    {
+        var sword = _game.Give(ItemIds.Weapon(WeaponKind.Sword, 1));
+        var dagger = _game.Give(ItemIds.Weapon(WeaponKind.Dagger, 1));
+        _game.With<Bags>(bags =>
+            bags.Put(
+                _game.Me.Character,
+                sword,
+                _game.Me.Character.Bag.Slots[sword] with
+                {
+                    Flag = ItemSeals.SealedFlag,
+                }
+            )
+        );
+        _game.Step(2);
+        OpenTheHouse();
+        _game.Click("btn_register_item");
+        var listing = UIAuctionHouseInsertItemController.instance!;
+        _game.Until(() => listing.Object.IsActive);
+        _game.Run(0.3);
+        var dialog = UIActionHouseItemInsertPriceCountController.instance!.Object;
+        _game.Click(Game.MirroredSlot(listing, sword));
+        _game.Step(2);
+        Assert.False(dialog.IsActive);
+
+        _game.Click(Game.MirroredSlot(listing, dagger));
+        _game.Until(() => dialog.IsActive);
+        Assert.Equal((true, false), (dialog.FindDeep("for_price")!.IsActive, dialog.FindDeep("for_count")!.IsActive));
+        var price = "ui_auction_price/panel/for_price/price/InputField (SDF)";
+        _game.Type(price, "");
+        Assert.Equal("300,000,000,000", _game.Find<InputField>(price).Text);
+        // The tax line ends with the worth in bars of the price typed, not of what is left after the tax.
+        _game.Type(price, "2000000000");
+        _game.UntilShown("1,800,000,000 |  (20.00 GB(s))");
+        // A pasted negative number.
+        _game.Find<InputField>(price).Text = "-5";
+        Assert.Equal("0", _game.Find<InputField>(price).Text);
+
+        // The request waits behind its panel until an answer, which an error is too.
+        using var _ = _game.Server.Script.Mute(Service.Game, GameOp.AuctionHousePackets);
+        _game.Type(price, "50");
+        _game.Click("ui_auction_price/panel/buttons/btn_ok");
+        var waiting = listing.Object.FindDeep("waiting_panel")!;
+        Assert.True(waiting.IsActive);
+        _game.Receive(new Outgoing(GameOp.ErrorMessages).Str("You cannot list that.").Str("Error").U8(0));
+        Assert.False(waiting.IsActive);
+
+        // A stack's count is held to the stack.
+        var rubies = _game.Give(ItemIds.Ruby, 15);
+        _game.Click(Game.MirroredSlot(listing, rubies));
+        _game.Until(() => dialog.FindDeep("for_count")!.IsActive);
+        _game.Type("ui_auction_price/panel/for_count/InputField (SDF)", "99");
+        Assert.Equal("15", _game.Find<InputField>("ui_auction_price/panel/for_count/InputField (SDF)").Text);
+    }
+
+    // The own listings and the history are filled by the server's replies: a listing that ran out says so in red, a
+    // withdrawal needs room in the bag, a removal names its row, and the history starts empty at each opening.
+    [Scenario]
+    public void Own_listings_and_history_show_what_the_server_says_of_them()
+    {
+        OpenTheHouse();
+        using var _ = _game.Server.Script.Mute(Service.Game, GameOp.AuctionHousePackets);
+        _game.Click("btn_my_merchants");
+        var mine = UIActionHouseMyItemsController.instance!;
+        _game.Receive(
+            new Outgoing(GameOp.AuctionHousePackets)
+                .I32(4)
+                .I32(2)
+                .I32(1)
+                .I32(ItemIds.Ruby)
+                .I32(20)
+                .I32(0)
+                .I32(5)
+                .U8(0)
+                .I64(700)
+                .I32(-1)
+                .I32(2)
+                .I32(ItemIds.Apple)
+                .I32(3)
+                .I32(0)
+                .I32(0)
+                .U8(0)
+                .I64(10)
+                .I32(600)
+        );
+        _game.UntilShown("Expired");
+        Assert.Contains("FF0000", mine.Rows[0].Object.FindDeep("txt_create_time")!.Get<Label>()!.Text);
+        _game.Receive(new Outgoing(GameOp.AuctionHousePackets).I32(3).I32(99).Bool(true));
+        _game.Receive(new Outgoing(GameOp.AuctionHousePackets).I32(3).I32(2).Bool(true));
+        Assert.Equal([1], mine.Rows.Select(row => row.Data.ID));
+        _game.With<Bags>(bags =>
+        {
+            while (bags.Give(_game.Me.Character, ItemIds.Weapon(WeaponKind.Dagger, 1))) { }
+        });
+        _game.Step(2);
+        _game.Click(mine.Rows[0].Object.FindDeep("btn_remove")!);
+        _game.UntilShown("Inventory is full");
+        Assert.Empty(_game.Sent(GameOp.AuctionHousePackets, 3));
+        _game.Click("ui_auction_my_items/btn_close");
+
+        var history = UIActionHouseHistoryController.instance!;
+        _game.Click("btn_history");
+        var trades = new Outgoing(GameOp.AuctionHousePackets).I32(5).I32(2);
+        foreach (var sold in new[] { false, true })
+            trades.I32(ItemIds.Ruby).I32(2).U8(0).I64(700).Str("Hero").Str("Brenna").Bool(sold).I32(1_900_000_000);
+        _game.Receive(trades);
+        Assert.Equal(
+            [(false, true), (true, false)],
+            history.Rows.Select(row =>
+                (row.Object.FindDeep("sold")!.IsActiveSelf, row.Object.FindDeep("bought")!.IsActiveSelf)
+            )
+        );
+        _game.Click("ui_auction_history/btn_close");
+        _game.Click("btn_history");
+        Assert.Empty(history.Rows);
+    }
+
+    // Refresh hides the rows and asks again, then rests for 5 s; the balances follow the server and the cash carried.
+    [Scenario]
+    public void Refresh_asks_again_and_rests_and_the_balances_follow_their_sources()
+    {
+        OpenTheHouse();
+        var asked = _game.Sent(GameOp.AuctionHousePackets, 0).Count;
+        var refresh = _game.Find<Button>("btn_refresh");
+        _game.Click(refresh);
+        var pressed = Time.RealPrecise;
+        Assert.False(refresh.Interactable);
+        _game.Until(() => _game.Sent(GameOp.AuctionHousePackets, 0).Count == asked + 1);
+        _game.Run(pressed + 4.9 - Time.RealPrecise);
+        Assert.False(refresh.Interactable);
+        _game.Until(() => refresh.Interactable, 0.5);
+
+        _game.Click("btn_add_coins");
+        var exchange = UIActionHouseGoldExchangeController.instance!.Object;
+        _game.Until(() => exchange.IsActive);
+        _game.Receive(new Outgoing(GameOp.AuctionHousePackets).I32(0).U8(1).I64(12_345).I32(7).I32(10).I32(5).Str(""));
+        Assert.Equal("12,345", exchange.FindDeep("ah_coins")!.GetInSubtree<Label>()!.Text);
+        Game.Hero.iCashAmount.Value = 4_321;
+        Assert.Equal(4_321, House.CashPrice);
+
+        // A deposit waits behind the window's panel until an answer, which an error is too.
+        using var _ = _game.Server.Script.Mute(Service.Game, GameOp.AuctionHousePackets);
+        _game.Click("btn_send_to_ah");
+        _game.Click("ui_auction_deposit/panel/buttons/btn_ok");
+        var waiting = UIActionHouseGoldExchangeController.instance!.WaitingPanel;
+        Assert.True(waiting.IsActive);
+        _game.Receive(new Outgoing(GameOp.ErrorMessages).Str("You cannot do that now.").Str("Error").U8(0));
+        Assert.False(waiting.IsActive);
+    }
+
     private void Search(string text)
     {
         _game.Type("ui_auction_house/body/top/InputField (SDF)", text);
@@ -347,6 +601,8 @@ public sealed class AuctionHouseTests : IDisposable
         _game.Click("btn_send_to_ah");
         _game.Type("ui_auction_deposit/panel/InputField (SDF)", "99999");
         Assert.Equal("20,000", _game.Find<InputField>("ui_auction_deposit/panel/InputField (SDF)").Text);
+        _game.Type("ui_auction_deposit/panel/InputField (SDF)", "");
+        Assert.Equal("20,000", _game.Find<InputField>("ui_auction_deposit/panel/InputField (SDF)").Text);
         _game.Type("ui_auction_deposit/panel/InputField (SDF)", "5500");
         _game.Click("ui_auction_deposit/panel/buttons/btn_ok");
         _game.Until(() => House.CoinPrice == 10_000);
@@ -357,6 +613,19 @@ public sealed class AuctionHouseTests : IDisposable
         _game.Click(Game.MirroredSlot(exchange, bar));
         Assert.Equal(10_000, House.CoinPrice);
         _game.Click("toggle_platbar");
+        // In bar mode the bars stand out of a dimmed bag, the hint shows, and any other item deposits nothing.
+        var other = Game.MirroredSlot(exchange, Bag.FirstCarried);
+        Assert.Equal(
+            (true, false, true),
+            (
+                exchange.Object.FindDeep("txt_platbar_description")!.IsActive,
+                Game.MirroredSlot(exchange, bar).ExtraImage.Object.IsActiveSelf,
+                other.ExtraImage.Object.IsActiveSelf
+            )
+        );
+        _game.Click(other);
+        _game.Step(2);
+        Assert.DoesNotContain(_game.Sent(GameOp.AuctionHousePackets, 6), sent => sent.Hex.StartsWith("06 00 00 00 01"));
         _game.Click(Game.MirroredSlot(exchange, bar));
         _game.Until(() => House.CoinPrice == 1_000_010_000);
         Assert.False(exchange.WaitingPanel.IsActive);
@@ -438,8 +707,8 @@ public sealed class AuctionHouseTests : IDisposable
         return packet;
     }
 
-    private static Action<Outgoing> Row(int id, int itemId, int count, long price) =>
-        packet => packet.I32(id).I32(itemId).I32(count).I32(0).U8(0).I64(price).I32(3600);
+    private static Action<Outgoing> Row(int id, int itemId, int count, long price, int priceType = 0) =>
+        packet => packet.I32(id).I32(itemId).I32(count).I32(0).U8(priceType).I64(price).I32(3600);
 
     private static string Hex(int value) => BitConverter.GetBytes(value).Hex();
 }

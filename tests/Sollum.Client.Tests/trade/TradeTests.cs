@@ -97,16 +97,30 @@ public sealed class TradeTests : IDisposable
         Begin();
     }
 
+    // A drop offers only once an offer slot of one's own was entered since the last drop, and then wherever it falls.
     [Scenario]
-    public void Only_a_drop_on_an_offer_slot_offers_and_a_sealed_item_is_refused()
+    public void A_drop_offers_once_an_offer_slot_was_entered_and_a_sealed_item_is_refused()
     {
         _game.With<Bags>(bags => bags.Put(_game.Me.Character, 17, Mine.Slots[17] with { Flag = ItemSeals.SealedFlag }));
         Begin();
+        Assert.Equal((TicaretKurali.SatilamazRenk, Color.White), (BagSlot(17).Icon.Color, BagSlot(16).Icon.Color));
+        var countBox = UITradeInputController.instance!.Object;
+        _game.Drag(BagSlot(Bag.FirstCarried), Slots("items_other")[0]);
+        Assert.False(countBox.IsActive);
+
         _game.Hover(Slots("items_my")[0]);
         _game.Drag(BagSlot(16), Slots("items_other")[0]);
+        _game.Until(() => _game.Sent(GameOp.TradePackets, 4).Count == 1);
+        Assert.Equal("04 00 00 00 10", _game.Sent(GameOp.TradePackets, 4)[0].Hex[..14]);
+        _game.Drag(BagSlot(Bag.FirstCarried), Slots("items_other")[0]);
+        Assert.False(countBox.IsActive);
+        // Only a bag slot offers on a double tap, not the offer that shows what was offered.
+        _game.Until(() => !Slots("items_my")[0].IsEmptySlot());
+        _game.DoubleClick(Slots("items_my")[0]);
+
         _game.DoubleClick(BagSlot(17));
         _game.UntilShown("Since your item is sealed");
-        Assert.Empty(_game.Sent(GameOp.TradePackets, 4));
+        Assert.Single(_game.Sent(GameOp.TradePackets, 4));
     }
 
     [Scenarios]
@@ -130,6 +144,7 @@ public sealed class TradeTests : IDisposable
         PlayerActions.Trade((PlayerBase)Game.Shown(bot)!);
         _game.UntilShown($"Waiting {bot.Name} accepting...");
         _game.Until(() => Window.IsActive);
+        _game.Until(() => !_game.Shows($"Waiting {bot.Name} accepting..."), 1);
         _game.Run(0.3);
         ConfirmOnBothSides();
         _game.Until(() => _game.Inventory.GetItemCount(ItemIds.Apple) == 1);
@@ -176,6 +191,185 @@ public sealed class TradeTests : IDisposable
         // Pressed through the hit test, which fails when the messages cover it.
         _game.Click("Offer coins");
         _game.Until(() => UITradeInputController.instance!.Object.IsActive);
+    }
+
+    // The box of one's own request waits with Cancel alone, blocked or not; a new request replaces an open box; Cancel
+    // and the end of 30 s each refuse with the box's key, and nothing goes before; the server's end takes it away.
+    [Scenarios]
+    [InlineData("cancel")]
+    [InlineData("timer")]
+    [InlineData("server")]
+    public void A_waiting_box_holds_cancel_alone_for_30_s_and_each_way_out_refuses_its_key(string how)
+    {
+        using var _ = _game.Server.Script.Mute(Service.Game, GameOp.TradePackets);
+        UITradeController.instance!.TradeRequestBlock = true;
+        _game.Receive(Request(kind: 1, "k7", "Corwin"));
+        var asked = Time.RealPrecise;
+        _game.Receive(Request(kind: 1, "k8", "Brenna"));
+        _game.UntilShown("Waiting Brenna accepting...");
+        _game.Until(() => !_game.Shows("Waiting Corwin accepting..."), 1);
+        Assert.DoesNotContain("OK", _game.Texts);
+        Assert.Equal("Brenna", UITradeController.TradeTargetName);
+
+        if (how == "server")
+        {
+            // The server's end of the trade takes the box away, and there is nothing left to refuse.
+            _game.Receive(new Outgoing(GameOp.TradePackets).I32(3));
+            _game.Until(() => !_game.Shows("Waiting Brenna"), 1);
+            Assert.Equal(("", 0), (UITradeController.TradeTargetName, _game.Sent(GameOp.TradePackets, 1).Count));
+            return;
+        }
+        if (how == "cancel")
+            _game.Click("Cancel");
+        else
+        {
+            _game.Run(asked + 29.8 - Time.RealPrecise);
+            Assert.Empty(_game.Sent(GameOp.TradePackets, 1));
+        }
+        _game.Until(() => _game.Sent(GameOp.TradePackets, 1).Count == 1, 1);
+        Assert.Equal("01 00 00 00 02 00 6B 00 38 00 00", _game.Sent(GameOp.TradePackets, 1)[0].Hex);
+        Assert.Equal("", UITradeController.TradeTargetName);
+    }
+
+    // A trade that starts after another ended shows nothing of the old one: its offers, coins and confirmations.
+    [Scenario]
+    public void A_new_trade_starts_with_empty_offers_and_no_confirmation()
+    {
+        using var _ = _game.Server.Script.Mute(Service.Game, GameOp.TradePackets);
+        var (me, coins) = (Game.Hero.SocketID, MainPlayer.CarriedCoins);
+        var other = me + 1000;
+        _game.Receive(Start("Brenna"));
+        Assert.Equal("Brenna", UITradeController.TradeTargetName);
+        // Coins typed while they were there are refused once an offer of one's own has taken some of them.
+        _game.Click("Offer coins");
+        _game.Type("ui_trade_input/panel/InputField (SDF)", coins.ToString());
+        _game.Receive(Offer(me, 300, ItemIds.Apple));
+        _game.Click("OK");
+        _game.UntilShown("Please Enter Valid Coins");
+        Assert.Empty(_game.Sent(GameOp.TradePackets, 4));
+        // An offer of no coins is sent as it stands.
+        _game.Type("ui_trade_input/panel/InputField (SDF)", "0");
+        _game.Click("OK");
+        _game.Until(() => _game.Sent(GameOp.TradePackets, 4).Count == 1);
+        Assert.Equal("04 00 00 00 00 00 E9 A4 35 00 00 00 00", _game.Sent(GameOp.TradePackets, 4)[0].Hex);
+        _game.Click("Offer coins");
+        Assert.False(_game.Shows("Please Enter Valid Coins"));
+        _game.Click("Cancel");
+        _game.Receive(Offer(other, 50, 123, ItemIds.Ruby));
+        // The partner's offer leaves the coins that may still be offered alone, and a row of no known item stays empty.
+        Assert.Equal(
+            (coins - 300, "300", "50", true, ItemIds.Ruby),
+            (
+                UITradeController.instance!.Coins,
+                Window.FindDeep("coin_my")!.GetInSubtree<Label>()!.Text,
+                Window.Find<Label>("txt_coin_other")!.Text,
+                Slots("items_other")[0].IsEmptySlot(),
+                Slots("items_other")[1].ItemID
+            )
+        );
+        // A second press of one's own confirm button replaces its question.
+        _game.Click("btn_trade_my");
+        _game.Click("btn_trade_my");
+        _game.UntilEqual(1, () => _game.Texts.Count(text => text == "Trade Exchange OK?"), 1);
+        _game.Click("OK");
+        _game.Until(() => _game.Sent(GameOp.TradePackets, 7).Count == 1);
+        _game.Receive(new Outgoing(GameOp.TradePackets).I32(7).I32(me));
+        _game.Receive(new Outgoing(GameOp.TradePackets).I32(7).I32(other));
+        var own = _game.Find<Button>("btn_trade_my");
+        Assert.False(Stick.IsActive);
+        var theirs = Window.FindDeep("btn_trade_other")!.Get<Image>()!;
+        Assert.Equal(
+            (false, "button_green", "button_green"),
+            (own.Interactable, own.Image!.Sprite!.Name, theirs.Sprite!.Name)
+        );
+
+        // The close button asks; the window closes only on the server's word.
+        _game.Click("ui_trade/btn_close");
+        _game.Until(() => _game.Sent(GameOp.TradePackets, 3).Count == 1);
+        _game.Step(5);
+        Assert.True(Window.IsActive);
+        _game.Receive(new Outgoing(GameOp.TradePackets).I32(3));
+        Assert.False(Window.IsActive);
+        Assert.True(Stick.IsActive);
+        _game.Receive(Start("Brenna"));
+        Assert.Equal(
+            (true, "mh_tus", "mh_tus", "0", "0", coins.Grouped(), coins),
+            (
+                own.Interactable,
+                own.Image!.Sprite!.Name,
+                theirs.Sprite!.Name,
+                Window.FindDeep("coin_my")!.GetInSubtree<Label>()!.Text,
+                Window.Find<Label>("txt_coin_other")!.Text,
+                Window.FindDeep("NewCoinBG")!.GetInSubtree<Label>()!.Text,
+                UITradeController.instance!.Coins
+            )
+        );
+        Assert.All(Slots("items_my").Concat(Slots("items_other")), slot => Assert.True(slot.IsEmptySlot()));
+    }
+
+    // The server's word on an add: a refusal leaves the bag slot as it was, a word that no add awaits changes nothing,
+    // and an acceptance takes the item out of the bag slot.
+    [Scenario]
+    public void A_bag_slot_gives_up_its_item_only_when_the_server_accepts_the_add()
+    {
+        using var _ = _game.Server.Script.Mute(Service.Game, GameOp.TradePackets);
+        _game.Receive(Start("Brenna"));
+        _game.DoubleClick(BagSlot(16));
+        _game.Until(() => _game.Sent(GameOp.TradePackets, 4).Count == 1);
+        _game.Receive(new Outgoing(GameOp.TradePackets).I32(5).Bool(false));
+        _game.Receive(new Outgoing(GameOp.TradePackets).I32(5).Bool(true));
+        Assert.False(BagSlot(16).IsEmptySlot());
+
+        _game.Run(1);
+        _game.DoubleClick(BagSlot(16));
+        _game.Until(() => _game.Sent(GameOp.TradePackets, 4).Count == 2);
+        _game.Receive(new Outgoing(GameOp.TradePackets).I32(5).Bool(true));
+        Assert.True(BagSlot(16).IsEmptySlot());
+
+        // A count is held between one and the stack.
+        _game.Run(1);
+        var stack = BagSlot(Bag.FirstCarried).ItemCount;
+        _game.DoubleClick(BagSlot(Bag.FirstCarried));
+        _game.Until(() => UITradeInputController.instance!.Object.IsActive);
+        var field = "ui_trade_input/panel/InputField (SDF)";
+        _game.Type(field, "0");
+        Assert.Equal("1", _game.Find<InputField>(field).Text);
+        _game.Type(field, "999");
+        Assert.Equal(stack.Grouped(), _game.Find<InputField>(field).Text);
+    }
+
+    // While a trade is open, of the other players only the partner keeps a name plate; the rest come back after it.
+    [Scenario]
+    public void While_trading_only_the_partner_keeps_a_name_plate()
+    {
+        using var _ = _game.Server.Script.Mute(Service.Game, GameOp.TradePackets);
+        var corwin = _game.Join("Corwin");
+        SceneObject Plate(ScriptedPlayer player) => Game.Shown(player.Session.Avatar)!.NamePlateBehaviour!.Object;
+        _game.Until(() =>
+            Game.Shown(_partner.Session.Avatar) is PlayerBase && Game.Shown(corwin.Session.Avatar) is PlayerBase
+        );
+        _game.Until(() => Plate(_partner).IsActiveSelf && Plate(corwin).IsActiveSelf);
+
+        _game.Receive(Start("Brenna"));
+        _game.Until(() => Plate(_partner).IsActiveSelf && !Plate(corwin).IsActiveSelf, 2);
+        _game.Receive(new Outgoing(GameOp.TradePackets).I32(3));
+        _game.Until(() => Plate(_partner).IsActiveSelf && Plate(corwin).IsActiveSelf, 2);
+    }
+
+    // The on-screen stick, which the trade window hides while it shows.
+    private static SceneObject Stick => JoystickController.instance!.MovementJoystick!.Object;
+
+    private static Outgoing Request(int kind, string key, string name) =>
+        new Outgoing(GameOp.TradePackets).I32(0).U8(kind).Str(key).Str(name);
+
+    private static Outgoing Start(string partner) => new Outgoing(GameOp.TradePackets).I32(2).Str("").Str(partner);
+
+    private static Outgoing Offer(int socketId, int coins, params int[] itemIds)
+    {
+        var packet = new Outgoing(GameOp.TradePackets).I32(6).I32(socketId).I32(coins).U8(itemIds.Length);
+        foreach (var itemId in itemIds)
+            packet.I32(itemId).I32(1).I16(0).U64(7);
+        return packet;
     }
 
     private void Begin()

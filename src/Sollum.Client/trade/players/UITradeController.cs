@@ -50,11 +50,9 @@ public sealed partial class UITradeController : Singleton<UITradeController>
             slot.SlotIndex = UIInventoryController.FirstBagSlot + index;
             slot.OnItemDrag += OnBagSlotDragged;
         }
+        // An offer slot once entered stays the target until the next drop, wherever that drop falls.
         foreach (var slot in _selfTradeItems)
-        {
             slot.OnItemPointerEnter += entered => _hoveredItemBase = entered;
-            slot.OnItemPointerExit += _ => _hoveredItemBase = null;
-        }
         foreach (var slot in _inventoryItems.Concat(_selfTradeItems).Concat(_targetTradeItems))
             slot.OnItemPointerUp += OnSlotReleased;
     }

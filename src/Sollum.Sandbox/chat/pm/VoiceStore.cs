@@ -26,6 +26,19 @@ public sealed class VoiceStore : Feature, IWebFeature
     /// <summary>What the game remembers of a ticket that it handed out.</summary>
     public sealed record Ticket(string Key, string Owner, int Expires, int Limit, string Signature);
 
+    /// <summary>The two moments of an upload at which a test may learn that it has come, or hold it there.</summary>
+    internal enum UploadStep
+    {
+        /// <summary>The upload asks for the turn of the lock in which its ticket is spent.</summary>
+        AsksForTurn,
+
+        /// <summary>Its ticket was found good and is not spent yet.</summary>
+        Checked,
+    }
+
+    /// <summary>Told of each upload at each of its steps, on the upload's own thread; none outside tests.</summary>
+    internal Action<UploadStep>? Passing { get; set; }
+
     /// <summary>The address of the upload, and the root under which files are fetched.</summary>
     public string Upload => Server.HasWeb ? Server.Web.Root + Path + "upload" : "";
 
@@ -65,6 +78,7 @@ public sealed class VoiceStore : Feature, IWebFeature
         await file.CopyToAsync(body);
         var (key, owner) = (form["anahtar"].ToString(), form["ad"].ToString());
         // The ticket is spent in the same turn of the lock that checks it, so that two uploads cannot both pass.
+        Passing?.Invoke(UploadStep.AsksForTurn);
         var (refusal, stored) = Server.Locked<(string? Refusal, long Stored)>(() =>
         {
             var refusal = Check(
@@ -77,6 +91,7 @@ public sealed class VoiceStore : Feature, IWebFeature
             );
             if (refusal is not null)
                 return (refusal, 0L);
+            Passing?.Invoke(UploadStep.Checked);
             _tickets.Remove(key);
             if (WriterOf(key) is not { } writer)
                 return ("not your ticket", 0L);

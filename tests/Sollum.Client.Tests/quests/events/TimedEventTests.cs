@@ -192,6 +192,24 @@ public sealed class TimedEventTests : IDisposable
         }
     }
 
+    // The race panel's painted frame reaches past the panel's rect; the countdown stands clear of the frame, which
+    // would otherwise be drawn over its edge.
+    [Scenario]
+    public void The_countdown_stands_clear_of_the_race_panels_painted_frame()
+    {
+        _game.ToWorld();
+        var race = UICollectionRaceController.instance!;
+        _game.With<CollectionRace>(each => each.Start());
+        _game.Until(() => race.Panel.IsActive && CrPaneli.Oduller is { Count: 3 });
+        _game.Hear(new Outgoing(GameOp.OnlyTimerPackets).I32(1).Bool(true).Str("Nation Clash opens in").F32(420));
+        _game.Step(2);
+        var (timer, frame) = (InEvent2.Rect.WorldRect, race.Panel.Find("cr2_zemin")!.Rect.WorldRect);
+        Assert.True(InEvent2.IsActive);
+        Assert.False(timer.Overlaps(frame), $"countdown {timer} under the race's frame {frame}");
+    }
+
+    private static SceneObject InEvent2 => UIEventOnlyTimerController.instance!.Object;
+
     [Scenario(Window = true)]
     public void An_open_quest_detail_covers_the_clash_countdown_where_they_meet()
     {

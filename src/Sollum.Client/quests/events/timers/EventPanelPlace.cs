@@ -39,7 +39,7 @@ public static class EventPanelPlace
         )
         {
             // Offsets are in the parent's units, so the panel's rect at home is its rect moved back by the step.
-            var (now, theirs) = (panel.RectIn(parent), raceRect.RectIn(parent));
+            var (now, theirs) = (panel.RectIn(parent), Drawn(raceRect, parent));
             var mine = now with { X = now.X + HomeX - panel.Offset.X };
             // A race panel dragged far to the left leaves the panels at home rather than pushing them off the screen.
             var step = mine.Right - theirs.X + Gap;
@@ -48,5 +48,20 @@ public static class EventPanelPlace
         }
         if (panel.Offset.X != x)
             panel.Offset = new Vector2(x, panel.Offset.Y);
+    }
+
+    // The race panel's painted frame of the classic look reaches past its rect on both sides, and is drawn over
+    // whatever stands there; the panels keep clear of the frame.
+    private static Rect Drawn(UiRect race, UiRect parent)
+    {
+        var whole = race.RectIn(parent);
+        var (min, max) = (whole.Min, whole.Max);
+        foreach (var child in race.Object.Children)
+            if (child is { IsActiveSelf: true, Rect: { } part } && child.Get<Image>() is not null)
+            {
+                var area = part.RectIn(parent);
+                (min, max) = (Vector2.Min(min, area.Min), Vector2.Max(max, area.Max));
+            }
+        return Rect.FromMinMax(min, max);
     }
 }
