@@ -261,6 +261,22 @@ public sealed class LauncherTests : IDisposable
     }
 
     [Scenario]
+    public void Loose_files_wait_for_the_consent_though_the_version_server_answers_before_the_main_scene_is_in()
+    {
+        // The main scene comes in a step a frame, as on a loaded machine, so the answer is read before the privacy
+        // window is there.
+        SceneLoad.MillisecondsPerFrame = -1;
+        Gate.ListLegacyFile("new.n", [1, 2, 3]);
+        var stored = Path.Combine(Host.DataFolder, "new.n");
+
+        _game.ToLauncher().UntilShown("Privacy policy");
+        Assert.DoesNotContain(_game.Server.Web.Requests, request => request.Path.EndsWith(".n"));
+
+        _game.Click("btn_agree");
+        _game.UntilEqual([1, 2, 3], () => File.Exists(stored) ? File.ReadAllBytes(stored) : []);
+    }
+
+    [Scenario]
     public void The_required_packs_that_the_data_folder_lacks_are_fetched_once_the_configuration_is_in()
     {
         var body = Enumerable.Range(0, 250_000).Select(index => (byte)index).ToArray();

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Sollum.Client;
 
 /// <summary>
@@ -122,7 +124,15 @@ public sealed partial class NPatcherController : Component
         TotalDownloadableBytes = wanted.Sum(entry => (long)entry.FileSize);
         TotalDownloadableFilesCount = wanted.Count;
         OnProgressChanged?.Invoke(0);
-        // Where the privacy window is part of the screen the files wait for the player's consent.
+        Run(FetchAfterConsent(server, wanted));
+    }
+
+    // The privacy window is part of the main scene, which may still be on its way when the version server answers; the
+    // files wait for it, and, where the window is part of the screen, for the player's consent.
+    private IEnumerator FetchAfterConsent(VersionControlData server, List<VersionDatas> wanted)
+    {
+        while (Object.Scene?.Path == ArayuzTemasi.SAHNE_LAUNCHER)
+            yield return null;
         if (UIPrivacyController.instance is { } privacy)
             privacy.CheckPrivacy(() => FetchListed(server, wanted));
         else
