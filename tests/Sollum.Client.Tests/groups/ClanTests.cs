@@ -130,6 +130,11 @@ public sealed class ClanTests : IDisposable
         );
         _partner.Send(new Outgoing(GameOp.ClanPackets).I32(2).Bool(true));
         _game.Until(() => PartnerShown is { IsInClan: true, ClanName: "Ember", Fame: 3 });
+        // The hero sees the newcomer's plate name the clan, without waiting for the newcomer to come into view again.
+        _game.Until(() =>
+            PartnerShown.NamePlateObject?.FindDeep("txtClanName") is { IsActive: true } line
+            && RichText.Strip(line.Get<Label>()!.Text) == "Ember"
+        );
         Assert.Equal(2, Kept("Ember")!.Members.Count);
         // The open panel takes the newcomer in without a refresh.
         _game.Until(() => Panel.Members.Count == 2);
