@@ -85,7 +85,7 @@ public sealed class PaidAndToldKeptTests : IDisposable
         var asked = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         using var release = new ManualResetEventSlim();
         var holding = 0;
-        _server.Feature<VoiceStore>().Passing = step =>
+        _server.Feature<VoiceStore>().Passing += step =>
         {
             if (step == VoiceStore.UploadStep.Checked && Interlocked.Exchange(ref holding, 1) == 0)
             {

@@ -37,7 +37,7 @@ public sealed class VoiceStore : Feature, IWebFeature
     }
 
     /// <summary>Told of each upload at each of its steps, on the upload's own thread; none outside tests.</summary>
-    internal Action<UploadStep>? Passing { get; set; }
+    internal event Action<UploadStep>? Passing;
 
     /// <summary>The address of the upload, and the root under which files are fetched.</summary>
     public string Upload => Server.HasWeb ? Server.Web.Root + Path + "upload" : "";
