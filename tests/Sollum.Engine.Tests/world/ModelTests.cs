@@ -75,6 +75,8 @@ public sealed class ModelTests : IDisposable
     [InlineData("\"joints\": [1, 2]", "\"joints\": [1]", "bone that its skin lacks")]
     [InlineData("\"mesh\": 0", "\"mesh\": 9", "")]
     [InlineData("\"name\": \"Hand\",", "\"children\": [0],", "in a circle")]
+    [InlineData("\"name\": \"Hand\",", "\"children\": [9],", "node 9 is missing")]
+    [InlineData("\"name\": \"Body\",", "\"children\": [2],", "node 2 is missing or has two parents")]
     [InlineData("../art/cloth.png", "../../cloth.png", "outside its pack")]
     [InlineData("../art/cloth.png", "/etc/hostname", "outside its pack")]
     [InlineData("../art/cloth.png", "file:cloth.png", "outside its pack")]

@@ -17,8 +17,9 @@ internal static class ModelFile
     {
         var bytes = source.ReadBytes();
         var isBinary = bytes.AsSpan().StartsWith("glTF"u8);
-        using (var json = JsonDocument.Parse(isBinary ? CheckChunks(bytes) : bytes))
-            CheckHierarchy(json.RootElement);
+        // Read as a stream: a parsed document would rent its index from the shared pool, which keeps the largest
+        // for as long as models keep coming, megabytes that come and go with the time between zone loads.
+        CheckHierarchy(isBinary ? CheckChunks(bytes).Span : bytes);
 
         // Full validation turns down much that tools export, such as normals a little off unit length, and walks
         // whatever counts the file claims. What we read, we check.
@@ -47,23 +48,43 @@ internal static class ModelFile
     }
 
     // Trees are walked by recursion, here and in the library, and a stack overflow cannot be caught.
-    private static void CheckHierarchy(JsonElement file)
+    private static void CheckHierarchy(ReadOnlySpan<byte> file)
     {
-        if (!file.TryGetProperty("nodes", out var nodes))
-            return;
-        if (nodes.GetArrayLength() > MaxNodes)
-            throw new InvalidDataException($"it has more than {MaxNodes} nodes");
-        var parents = new int?[nodes.GetArrayLength()];
-        foreach (var (index, node) in nodes.EnumerateArray().Index())
+        var reader = new Utf8JsonReader(file);
+        if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+            throw new InvalidDataException("it is not an object");
+        List<(int Parent, int Child)> links = [];
+        var count = 0;
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
         {
-            if (!node.TryGetProperty("children", out var children))
-                continue;
-            foreach (var child in children.EnumerateArray().Select(child => child.GetInt32()))
+            var isNodes = reader.ValueTextEquals("nodes"u8);
+            reader.Read();
+            if (!isNodes)
             {
-                if ((uint)child >= parents.Length || parents[child] is not null)
-                    throw new InvalidDataException($"node {child} is missing or has two parents");
-                parents[child] = index;
+                reader.Skip();
+                continue;
             }
+            if (reader.TokenType != JsonTokenType.StartArray)
+                throw new InvalidDataException("its nodes are not a list");
+            (links, count) = ([], 0);
+            while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
+            {
+                if (++count > MaxNodes)
+                    throw new InvalidDataException($"it has more than {MaxNodes} nodes");
+                if (reader.TokenType != JsonTokenType.StartObject)
+                    throw new InvalidDataException($"node {count - 1} is not an object");
+                ReadChildren(ref reader, count - 1, links);
+            }
+        }
+        // What follows the file's object, if anything, is not JSON.
+        reader.Read();
+
+        var parents = new int?[count];
+        foreach (var (parent, child) in links)
+        {
+            if ((uint)child >= parents.Length || parents[child] is not null)
+                throw new InvalidDataException($"node {child} is missing or has two parents");
+            parents[child] = parent;
         }
         foreach (var parent in parents)
         {
@@ -72,6 +93,25 @@ internal static class ModelFile
                 if (++depth > MaxDepth)
                     throw new InvalidDataException("its nodes nest too deeply, or in a circle");
             }
+        }
+    }
+
+    // The children of the node whose object the reader has just begun, read to the object's end.
+    private static void ReadChildren(ref Utf8JsonReader reader, int node, List<(int Parent, int Child)> links)
+    {
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            var isChildren = reader.ValueTextEquals("children"u8);
+            reader.Read();
+            if (!isChildren)
+            {
+                reader.Skip();
+                continue;
+            }
+            if (reader.TokenType != JsonTokenType.StartArray)
+                throw new InvalidDataException($"the children of node {node} are not a list");
+            while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
+                links.Add((node, reader.GetInt32()));
         }
     }
 
