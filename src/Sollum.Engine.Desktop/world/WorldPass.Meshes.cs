@@ -54,10 +54,76 @@ internal sealed partial class WorldPass
         }
         else if ((features & (Features.Water | Features.Lightmap)) != 0)
             _device.Textures.Bind(surface.Shading == Shading.Water ? Noise : item.Lightmap, WorldPrograms.SecondUnit);
-        Submit(item, batch, new Variant(features, Fog: view.Lighting.Fog ? view.Lighting.FogMode : default), uniforms);
+        var fog = view.Lighting.Fog ? view.Lighting.FogMode : default;
+        if ((features & Features.Shadowed) != 0 && ShadedRectangle(item, batch, target) is { } shaded)
+            SubmitPartlyShaded(item, batch, new Variant(features, Fog: fog), uniforms, shaded);
+        else
+            Submit(item, batch, new Variant(features, Fog: fog), uniforms);
         if (item.Skin is not null)
             _stats.SkinnedMeshes++;
     }
+
+    // Most of a wide piece of ground lies where no shadow can fall. It is drawn with the shadow map only within the
+    // rectangle of the screen where one may, and then again without it, where its depth is not drawn yet: the
+    // second time costs a pixel of the first only its depth test, and the shadows' look-up is the dearest part of
+    // a pixel for a software renderer.
+    private void SubmitPartlyShaded(
+        in DrawItem item,
+        Batch batch,
+        Variant shadowed,
+        in DrawUniforms uniforms,
+        in Rectangle shaded
+    )
+    {
+        if (shaded.Width > 0 && shaded.Height > 0)
+        {
+            _gl.Enable(EnableCap.ScissorTest);
+            _gl.Scissor(shaded.X, shaded.Y, (uint)shaded.Width, (uint)shaded.Height);
+            Submit(item, batch, shadowed, uniforms);
+            _gl.Disable(EnableCap.ScissorTest);
+            _gl.DepthFunc(DepthFunction.Less);
+        }
+        Submit(item, batch, shadowed with { Features = shadowed.Features & ~ShadowFeatures }, uniforms);
+        _gl.DepthFunc(DepthFunction.Lequal);
+    }
+
+    private const Features ShadowFeatures = Features.Shadowed | Features.SoftShadows;
+
+    /// <summary>
+    /// Where on the screen a shadow may fall on a solid thing that is drawn alone, when that is well short of the
+    /// whole of it; none, to draw all of it with the shadow map.
+    /// </summary>
+    private Rectangle? ShadedRectangle(in DrawItem item, Batch batch, DrawTarget target)
+    {
+        ref readonly var surface = ref item.Surface;
+        if (
+            item.ShadedPart is not { } part
+            || batch.Count != 1
+            || item.Skin is not null
+            || surface.IsFading
+            || surface.IsBlended
+            || !surface.WritesDepth
+            || !surface.TestsDepth
+        )
+            return null;
+        var shaded = OnScreen(part, target);
+        var whole = OnScreen(item.Bounds, target);
+        return shaded.Width * shaded.Height < whole.Width * whole.Height * 3 / 4 ? shaded : null;
+    }
+
+    /// <summary>The pixels that a box may cover, with a pixel to spare on each side; none if it is off the screen.</summary>
+    private Rectangle OnScreen(in Bounds box, DrawTarget target)
+    {
+        var (min, max) = (Vector2.One, -Vector2.One);
+        Include(box, _worldToClip, ref min, ref max);
+        var size = new Vector2(target.Width, target.Height);
+        min = Vector2.Clamp((min + Vector2.One) / 2 * size - Vector2.One, Vector2.Zero, size);
+        max = Vector2.Clamp((max + Vector2.One) / 2 * size + new Vector2(2), Vector2.Zero, size);
+        var (left, bottom) = ((int)min.X, (int)min.Y);
+        return new Rectangle(left, bottom, Math.Max((int)max.X - left, 0), Math.Max((int)max.Y - bottom, 0));
+    }
+
+    private readonly record struct Rectangle(int X, int Y, int Width, int Height);
 
     private void DrawDepth(in DrawItem item, Batch batch)
     {

@@ -9,6 +9,9 @@ internal sealed partial class WorldPass
     private readonly List<Batch> _shadowBatches = [];
     private bool _isUpsideDown;
 
+    // Where the view's things land on its target.
+    private Matrix4x4 _worldToClip;
+
     private void DrawView(CameraView view, DrawTarget target, bool isUpsideDown)
     {
         if (view.IsShaded)
@@ -21,7 +24,7 @@ internal sealed partial class WorldPass
         if (view.IsShaded)
             DrawShadowMap(view, uniforms with { WorldToClip = view.Shadows!.Value.WorldToClip });
 
-        _isUpsideDown = isUpsideDown;
+        (_isUpsideDown, _worldToClip) = (isUpsideDown, uniforms.WorldToClip);
         SendView(uniforms);
         _gl.Bind(target);
         Clear(view.Camera);

@@ -139,8 +139,9 @@ public sealed class WorldPictureTests : IDisposable
         var (shaded, open) = (At(near + new Vector3(0, 0, -1)), At(near + new Vector3(0, 0, -2.5f)));
         var farGround = At(far);
         Assert.True(shaded.G < open.G * 0.8f, $"the stone's shadow falls: {shaded} against {open}");
-        // The depth into the map, the shaded stone, the shaded ground, and the far ground without a shadow map.
-        Assert.Equal((1, 4), (DrawStats.LastFrame.ShadowCasters, DrawStats.LastFrame.ShaderChanges));
+        // The depth into the map, the shaded stone, the near ground where the stone's shadow may fall, the rest of it
+        // and the far ground without a shadow map.
+        Assert.Equal((1, 5), (DrawStats.LastFrame.ShadowCasters, DrawStats.LastFrame.ShaderChanges));
         Quality.Shadows = false;
         Shoot();
         Quality.Shadows = true;
@@ -152,6 +153,34 @@ public sealed class WorldPictureTests : IDisposable
         Shoot();
         Assert.Equal(0, DrawStats.LastFrame.ShadowCasters);
         AssertNear(open, At(near + new Vector3(0, 0, -2.5f)));
+    }
+
+    [Scenario(Window = true)]
+    public void Wide_ground_looks_up_shadows_only_where_they_may_fall_and_keeps_each_one()
+    {
+        _stage.Resize(640, 360);
+        _camera = new SceneObject("Camera").Add(new Camera { Far = 60 });
+        _camera.Transform.Place(new Vector3(0, 6, -6), Rotation.Euler(35, 0, 0));
+        new SceneObject("Sun").Add(new Light()).Transform.Angles = new Vector3(60, 180, 0);
+        var ground = Put(Mesh.Cube, Paint(0x40A040), new Vector3(0, -0.1f, 6), new Vector3(20, 0.2f, 20));
+        ground.CastsShadows = false;
+        // A stone on the ground, and a pillar beyond its far edge whose shadow falls back onto it.
+        var stone = Paint(0x808080);
+        Put(Mesh.Cube, stone, new Vector3(-4, 0.5f, 4));
+        Put(Mesh.Cube, stone, new Vector3(4, 2, 16.8f), new Vector3(1, 4, 1));
+        var (underStone, underPillar) = (new Vector3(-4, 0, 3.2f), new Vector3(4, 0, 15.4f));
+        Vector3[] open = [new(-4, 0, 0), new(8, 0, 2), new(0, 0, 12), new(-8, 0, 14)];
+
+        Shoot();
+        // The ground twice, within the shadows' rectangle and then beside it; each stone, and both into the map.
+        Assert.Equal((2, 5), (DrawStats.LastFrame.ShadowCasters, DrawStats.LastFrame.DrawCalls));
+        var (stoneShadow, pillarShadow, lit) = (At(underStone), At(underPillar), open.Select(At).ToArray());
+        Quality.Shadows = false;
+        Shoot();
+        Quality.Shadows = true;
+        Assert.True(stoneShadow.G < At(underStone).G * 0.8f, $"the stone's shadow falls: {stoneShadow}");
+        Assert.True(pillarShadow.G < At(underPillar).G * 0.8f, $"the pillar's shadow falls: {pillarShadow}");
+        Assert.All(open.Zip(lit), pair => AssertNear(At(pair.First), pair.Second));
     }
 
     [Scenario(Window = true)]

@@ -6,6 +6,10 @@ public sealed class SampleWorld
     private const int GroundCells = 80;
     private const float CellSize = 3;
 
+    // The ground is laid in pieces of this many cells a side, as a zone's is, so that each piece is culled and
+    // shaded on its own.
+    private const int PieceCells = 8;
+
     /// <summary>A figure's bones: where each starts, and the middle and size of the limb that it moves.</summary>
     private static readonly (string Name, Vector3 Joint, Vector3 Middle, Vector3 Size)[] Limbs =
     [
@@ -32,7 +36,9 @@ public sealed class SampleWorld
         Sun.Transform.Angles = new Vector3(45, 60, 0);
         Camera = new SceneObject("Camera") { Tag = Camera.MainTag }.Add(new Camera { Far = 120 });
         Camera.Transform.Place(new Vector3(0, 4.5f, -8), Rotation.Euler(18, 0, 0));
-        MeshRenderer.Create("Ground", BuildGround(), Paint(0xFFFFFF)).CastsShadows = false;
+        var turf = Paint(0xFFFFFF);
+        foreach (var piece in BuildGround())
+            MeshRenderer.Create(piece.Name, piece, turf).CastsShadows = false;
         Put(Mesh.Quad, new Material(Shader.Water), new Vector3(-22, -0.4f, 22), new Vector3(44)).Transform.Angles =
             new Vector3(90, 0, 0);
         BuildVillage();
@@ -111,7 +117,8 @@ public sealed class SampleWorld
         return hills - 2 * Maths.Clamp01(2 - new Vector2(x + 18, z - 20).Length() / 8);
     }
 
-    private static Mesh BuildGround()
+    // The normals are those of the whole ground, so that the pieces meet without a seam.
+    private static IEnumerable<Mesh> BuildGround()
     {
         const int Row = GroundCells + 1;
         var spots = Enumerable
@@ -119,14 +126,34 @@ public sealed class SampleWorld
             .Select(i => new Vector2(i % Row - Row / 2, i / Row - Row / 2) * CellSize)
             .ToArray();
         var cells = Enumerable.Range(0, Row * GroundCells).Where(i => i % Row < GroundCells);
-        var ground = new Mesh("Ground")
+        var whole = new Mesh("Ground")
         {
             Positions = [.. spots.Select(spot => new Vector3(spot.X, Height(spot.X, spot.Y), spot.Y))],
-            Colors = [.. spots.Select(spot => Color.Rgb(Height(spot.X, spot.Y) < -0.1f ? 0xD2BE8C : 0x6EA046).Packed)],
             Indices = [.. cells.SelectMany(i => new[] { i, i + Row, i + Row + 1, i, i + Row + 1, i + 1 })],
         };
-        ground.ComputeNormals();
-        return ground;
+        whole.ComputeNormals();
+        uint[] colors =
+        [
+            .. spots.Select(spot => Color.Rgb(Height(spot.X, spot.Y) < -0.1f ? 0xD2BE8C : 0x6EA046).Packed),
+        ];
+        const int Pieces = GroundCells / PieceCells,
+            Side = PieceCells + 1;
+        for (var piece = 0; piece < Pieces * Pieces; piece++)
+        {
+            var (column, row) = (piece % Pieces * PieceCells, piece / Pieces * PieceCells);
+            int[] corners =
+            [
+                .. Enumerable.Range(0, Side * Side).Select(i => (row + i / Side) * Row + column + i % Side),
+            ];
+            var pieceCells = Enumerable.Range(0, Side * PieceCells).Where(i => i % Side < PieceCells);
+            yield return new Mesh($"Ground {column / PieceCells},{row / PieceCells}")
+            {
+                Positions = [.. corners.Select(i => whole.Positions[i])],
+                Normals = [.. corners.Select(i => whole.Normals[i])],
+                Colors = [.. corners.Select(i => colors[i])],
+                Indices = [.. pieceCells.SelectMany(i => new[] { i, i + Side, i + Side + 1, i, i + Side + 1, i + 1 })],
+            };
+        }
     }
 
     private static void BuildVillage()

@@ -218,9 +218,10 @@ internal sealed class CameraView
         }
     }
 
-    // What casts is taken to shade itself. Anything else that draws alone, such as a piece of the ground, is drawn
-    // without looking up the shadow map where no caster's shadow can fall on it; what shares its draws with others
-    // of its kind keeps to one program, so as not to split them. Where nothing in view is shaded, no map is drawn.
+    // What casts is taken to shade itself. Anything else that draws alone, such as a piece of the ground, or that is
+    // wide, is drawn without looking up the shadow map where no caster's shadow can fall on it, and is told where on
+    // it one may; what shares its draws with others of its kind keeps to one program, so as not to split them. Where
+    // nothing in view is shaded, no map is drawn.
     private void UnshadeWhereNoShadowFalls(in ShadowView shadows)
     {
         var (casters, reach) = (
@@ -234,15 +235,24 @@ internal sealed class CameraView
             _falls.Add(fall);
             reach = reach.Including(fall);
         }
+        var faded = new Vector3(shadows.Distance);
+        var near = new Bounds(Eye - faded, Eye + faded);
         IsShaded = false;
         for (var i = 0; i < Items.Count; i++)
         {
             ref readonly var item = ref Items.Added(i);
             if (!item.ReceivesShadows)
                 continue;
-            if (item.CastsShadows || casters > 0 && reach.Overlaps(item.Bounds) && IsUnderAny(item.Bounds))
+            var isAlone = item.IsUnique || IsWide(item.Bounds);
+            if (item.CastsShadows)
                 IsShaded = true;
-            else if (item.IsUnique)
+            else if (casters > 0 && reach.Overlaps(item.Bounds) && ShadedPartOf(item.Bounds, near) is { } part)
+            {
+                IsShaded = true;
+                if (isAlone)
+                    Items.ShadeOnly(i, part);
+            }
+            else if (isAlone)
                 Items.Unshade(i);
         }
         for (var i = 0; i < Items.Count && !IsShaded; i++)
@@ -252,14 +262,24 @@ internal sealed class CameraView
         }
     }
 
-    private bool IsUnderAny(in Bounds box)
+    // A wide thing covers many pixels, so the look-ups that it is spared outweigh a draw that it may no longer share.
+    private static bool IsWide(in Bounds box) => box.Size.X + box.Size.Z >= 16;
+
+    /// <summary>The part of a box that the shadows of this look's casters may reach, or none.</summary>
+    private Bounds? ShadedPartOf(in Bounds box, in Bounds near)
     {
+        Bounds? part = null;
         foreach (ref readonly var fall in CollectionsMarshal.AsSpan(_falls))
         {
-            if (fall.Overlaps(box))
-                return true;
+            var (min, max) = (Vector3.Max(fall.Min, box.Min), Vector3.Min(fall.Max, box.Max));
+            if (Vector3.LessThanOrEqualAll(min, max))
+                part = part?.Including(new Bounds(min, max)) ?? new Bounds(min, max);
         }
-        return false;
+        if (part is not { } found)
+            return null;
+        // Beyond the shadows' distance from the eye they have faded out.
+        var (nearMin, nearMax) = (Vector3.Max(found.Min, near.Min), Vector3.Min(found.Max, near.Max));
+        return Vector3.LessThanOrEqualAll(nearMin, nearMax) ? new Bounds(nearMin, nearMax) : null;
     }
 
     private void Consider(in LooseMesh loose)

@@ -16,6 +16,9 @@ internal struct DrawItem
     public bool IsSunlit,
         ReceivesShadows;
 
+    /// <summary>Where on it a shadow may fall, when it receives shadows and does not cast: the rest of it is lit.</summary>
+    public Bounds? ShadedPart;
+
     /// <summary>It also lays depth into the sun's shadow map.</summary>
     public bool CastsShadows;
 
@@ -80,6 +83,9 @@ internal sealed class SortedDraws
         _order[Count - 1] = new Place(ByDepthLook(added), Count - 1);
     }
 
+    /// <summary>Before sorting: where a shadow may fall on the item added as the <paramref name="index"/>th.</summary>
+    public void ShadeOnly(int index, in Bounds part) => _items[index].ShadedPart = part;
+
     /// <summary>Before sorting, the item added as the <paramref name="index"/>th.</summary>
     public ref readonly DrawItem Added(int index) => ref _items[index];
 
@@ -87,6 +93,7 @@ internal sealed class SortedDraws
     public void Unshade(int index)
     {
         ref var item = ref _items[index];
+        item.ShadedPart = null;
         item.ReceivesShadows = false;
         if (item.Surface.Queue <= DrawQueue.LastOpaque)
             _order[index] = _order[index] with { Key = _order[index].Key & ~ShadedBit };
