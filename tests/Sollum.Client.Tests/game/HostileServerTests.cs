@@ -25,6 +25,8 @@ public sealed class HostileServerTests : IDisposable
 
     private Session Link => _game.Server.Link(Service.Game);
 
+    public HostileServerTests() => HeldMemory.Follow();
+
     public void Dispose() => _game.Dispose();
 
     [Scenario(Alone = true)]
@@ -145,9 +147,7 @@ public sealed class HostileServerTests : IDisposable
     private (long Memory, int Objects) Measure()
     {
         _game.Run(1);
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        return (GC.GetTotalMemory(forceFullCollection: true), Scenes.Active.Roots.Sum(root => root.Subtree().Count));
+        return (HeldMemory.Measure(), Scenes.Active.Roots.Sum(root => root.Subtree().Count));
     }
 
     // The player strikes a monster and the server answers with the blow.

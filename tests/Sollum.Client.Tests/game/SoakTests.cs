@@ -22,6 +22,8 @@ public sealed class SoakTests : IDisposable
 
     private static MainPlayer Hero => Game.Hero;
 
+    public SoakTests() => HeldMemory.Follow();
+
     public void Dispose() => _game.Dispose();
 
     [Scenario(Alone = true)]
@@ -44,8 +46,9 @@ public sealed class SoakTests : IDisposable
         // of chat. One scene object kept by each of them would add at least RoundsPerSample from one sample to the
         // next, so fewer than that may come and go. On the heap, the lightest thing that a fight makes and could keep
         // is a monster's figure: a live one adds about 27 KiB (ten summoned and kept), a slain one kept about 600 KiB.
-        // The bound of 12 KiB a fight is under half the lighter, and the heap's own swing between samples stays within
-        // 2 MiB, under the bound's 3 MiB. A zone left behind weighs megabytes.
+        // The bound of 12 KiB a fight is under half the lighter, and the heap's own swing between samples (weighed
+        // without the runtime pools' spare arrays, which a busy machine makes come and go) stays within 2 MiB, under
+        // the bound's 3 MiB. A zone left behind weighs megabytes.
         Assert.True(samples.Count >= 4, "Too few samples: " + figures);
         var (first, last) = (samples[0], samples[^1]);
         AssertLevelObjects(samples, figures, RoundsPerSample);
@@ -85,7 +88,8 @@ public sealed class SoakTests : IDisposable
         // Between two samples lie TownRoundsPerSample rounds, each of one visit to every feature of the town, a fight
         // and two zone changes: one scene object kept by each round would add as many from one sample to the next.
         // On the heap, the bound of 72 KiB a round (1.05 MiB over the 15 rounds after the first sample) stands above
-        // the heap's own swing between samples, which stays within 1 MiB, so that a window's rows or an answer's
+        // the heap's own swing between samples, which stays within 1 MiB without the runtime pools' spare arrays (with
+        // them it is over 2 MiB on a busy machine), so that a window's rows or an answer's
         // records kept by every round show as growth while the swing does not.
         Assert.True(samples.Count >= 4, "Too few samples: " + figures);
         AssertLevelObjects(samples, figures, TownRoundsPerSample);
@@ -221,8 +225,6 @@ public sealed class SoakTests : IDisposable
     private (long Memory, int Objects) Measure(double settle = 6)
     {
         _game.Run(settle);
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        return (GC.GetTotalMemory(forceFullCollection: true), Scenes.AllRoots().Sum(root => root.Subtree().Count));
+        return (HeldMemory.Measure(), Scenes.AllRoots().Sum(root => root.Subtree().Count));
     }
 }
