@@ -103,6 +103,7 @@ internal sealed partial class CameraView
             var group = groups[i];
             if (group.IsEmpty)
             {
+                group.Joins?.ForgetAll();
                 group.IsListed = false;
                 continue;
             }

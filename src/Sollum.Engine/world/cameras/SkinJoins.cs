@@ -52,6 +52,13 @@ internal sealed class SkinJoins
         }
     }
 
+    /// <summary>Lets go of every join, once the figure has no parts left to draw.</summary>
+    public void ForgetAll()
+    {
+        for (var i = _joins.Count - 1; i >= 0; i--)
+            Forget(_joins[i]);
+    }
+
     private static JoinedSkin Use(JoinedSkin join)
     {
         join.UsedAt = Time.Frame;
