@@ -7,6 +7,7 @@ public sealed class SkinJoinTests : IDisposable
     private static readonly Vector3 Shoulder = new(0.32f, 1.5f, 0);
 
     private readonly Stage _stage = new();
+    private readonly Camera _camera;
     private readonly SkinnedRenderer _body;
     private readonly Mesh _cap;
 
@@ -18,7 +19,8 @@ public sealed class SkinJoinTests : IDisposable
         Scenes.Active.Lighting.Sky = null;
         foreach (var water in Scenes.FindAll<MeshRenderer>().Where(r => r.Material?.Shader == Shader.Water))
             water.Object.DestroyNow();
-        world.Camera.Transform.Place(new Vector3(0, 2.5f, -4), Rotation.Euler(12, 0, 0));
+        _camera = world.Camera;
+        _camera.Transform.Place(new Vector3(0, 2.5f, -4), Rotation.Euler(12, 0, 0));
         var animator = world.AddFigure(Vector3.Zero);
         // Standing still, so that every picture shows the one pose; and below a player's root, as a worn body is.
         animator.Enabled = false;
@@ -80,6 +82,18 @@ public sealed class SkinJoinTests : IDisposable
 
         cap.Object.DestroyNow();
         AssertSamePicture(bare, _stage.Capture());
+    }
+
+    [Scenario(Window = true)]
+    public void A_joined_figure_out_of_sight_for_longer_than_unused_buffers_are_kept_is_drawn_as_it_was()
+    {
+        Wear(_cap);
+        var seen = _stage.Capture();
+        var mask = _camera.LayerMask;
+        (_camera.LayerMask, _stage.DrawsEveryFrame) = (0, true);
+        _stage.Step(Desktop.WorldPass.MeshIdleFrames + 10);
+        (_camera.LayerMask, _stage.DrawsEveryFrame) = (mask, false);
+        AssertSamePicture(seen, _stage.Capture());
     }
 
     private SkinnedRenderer Wear(Mesh mesh) =>

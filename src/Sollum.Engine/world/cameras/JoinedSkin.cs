@@ -98,8 +98,10 @@ internal sealed class JoinedSkin : ISkin
             hasColors |= mesh.Colors.Length >= mesh.VertexCount;
         }
 
+        // Made again from the parts whenever they change, so the copy that the backend holds is enough.
         var joined = new Mesh("joined skin")
         {
+            LetsGoAfterUpload = true,
             Positions = new Vector3[vertices],
             Weights = new BoneWeights[vertices],
             BindPoses = new Matrix4x4[bones],

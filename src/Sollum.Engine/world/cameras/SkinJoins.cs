@@ -91,11 +91,10 @@ internal sealed class SkinJoins
         return least;
     }
 
-    // One that a camera has gathered in this frame is still to be drawn: its buffers go once they lie unused.
+    // At the end of the frame, as a camera may have gathered it in this one; its buffers go with it.
     private void Forget(JoinedSkin join)
     {
         _joins.Remove(join);
-        if (join.UsedAt != Time.Frame)
-            join.Mesh.DestroyNow();
+        join.Mesh.Destroy();
     }
 }
