@@ -32,22 +32,7 @@ internal sealed class ZonesBenchmark : IBenchmark
     }
 
     /// <summary>Puts 30 dressed players of every class and level in front of the zone's spawn point.</summary>
-    internal static void Gather(Bots bots, ZonePlan zone)
-    {
-        for (var i = 0; i < 30; i++)
-        {
-            var spot = zone.Spawn.Step(i % 6 * 2.5f - 6, i / 6 * 1.5f + 1);
-            var hero = Hero.All[i % Hero.All.Count];
-            var character = new Character
-            {
-                Name = $"Player{zone.Id}{i}",
-                Race = (byte)hero.Body.Race,
-                Class = (byte)hero.Class,
-                Level = (byte)(1 + 2 * i),
-            };
-            bots.Add(character, (byte)hero.Body.Nation, zone.Id, zone.Ground(spot.X, spot.Z));
-        }
-    }
+    internal static void Gather(Bots bots, ZonePlan zone) => Onlookers.Gather(bots, zone);
 
     private static double MegabytesAfter(Game game, int changes)
     {

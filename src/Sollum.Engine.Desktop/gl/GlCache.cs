@@ -2,7 +2,12 @@ namespace Sollum.Engine.Desktop;
 
 /// <summary>GL objects made on demand, and freed when their asset is destroyed or they have lain unused too long.</summary>
 /// <param name="idleFrames">How long an unused object is kept.</param>
-internal sealed class GlCache<TKey, TObject>(Func<TKey, TObject> create, int idleFrames = int.MaxValue) : IDisposable
+/// <param name="keepsIdle">Whether an object is kept however long it lies unused, as one that could not be made again.</param>
+internal sealed class GlCache<TKey, TObject>(
+    Func<TKey, TObject> create,
+    int idleFrames = int.MaxValue,
+    Func<TKey, bool>? keepsIdle = null
+) : IDisposable
     where TKey : notnull
     where TObject : IDisposable
 {
@@ -25,7 +30,10 @@ internal sealed class GlCache<TKey, TObject>(Func<TKey, TObject> create, int idl
         _frame++;
         foreach (var (key, entry) in _entries)
         {
-            if (entry.Owner is not { IsDestroyed: true } && _frame - entry.UsedAt <= idleFrames)
+            if (
+                entry.Owner is not { IsDestroyed: true }
+                && (_frame - entry.UsedAt <= idleFrames || keepsIdle?.Invoke(key) == true)
+            )
                 continue;
             entry.Object.Dispose();
             _entries.Remove(key);

@@ -68,6 +68,8 @@ internal sealed unsafe class GlMesh(GL gl) : IDisposable
         BonesPerVertex = mesh.BonesPerVertex;
         gl.BindBuffer(GLEnum.ElementArrayBuffer, _indices);
         gl.BufferData<int>(GLEnum.ElementArrayBuffer, mesh.Indices.AsSpan(0, mesh.IndexCount), usage);
+        if (mesh.LetsGoAfterUpload)
+            mesh.LetGoOfData();
     }
 
     private int SizeOf<T>(T[] values)

@@ -15,7 +15,7 @@ internal sealed class MatrixBuffer(GL gl) : IDisposable
     private readonly int _alignment = Math.Max(1, gl.GetInteger(GLEnum.UniformBufferOffsetAlignment) / RowSize);
 
     // A figure's pose serves its shadow and each of its materials.
-    private readonly Dictionary<SkinnedRenderer, int> _poses = [];
+    private readonly Dictionary<ISkin, int> _poses = [];
     private Vector4[] _rows = new Vector4[4096];
     private int _count;
 
@@ -70,7 +70,7 @@ internal sealed class MatrixBuffer(GL gl) : IDisposable
         return new Batch(first, count, row);
     }
 
-    private int AddPose(SkinnedRenderer skin, Mesh mesh)
+    private int AddPose(ISkin skin, Mesh mesh)
     {
         if (_poses.TryGetValue(skin, out var row))
             return row;

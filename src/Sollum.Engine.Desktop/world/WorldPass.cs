@@ -5,7 +5,7 @@ namespace Sollum.Engine.Desktop;
 /// <summary>Draws what the cameras see: into their textures, and into the window behind the interface.</summary>
 internal sealed partial class WorldPass : IDrawPass, IWorldBackend
 {
-    private const int MeshIdleFrames = 3600;
+    internal const int MeshIdleFrames = 3600;
     private const int ScratchIdleFrames = 120;
 
     private readonly GL _gl;
@@ -24,7 +24,8 @@ internal sealed partial class WorldPass : IDrawPass, IWorldBackend
     {
         (_gl, _device) = (gl, GlDevice.Of(gl));
         (_programs, _matrices) = (new WorldPrograms(gl), new MatrixBuffer(gl));
-        _meshes = new(_ => new GlMesh(gl), MeshIdleFrames);
+        // A mesh that has let go of its data cannot be sent again, and goes only when it is destroyed.
+        _meshes = new(_ => new GlMesh(gl), MeshIdleFrames, static mesh => mesh.HasLetGo);
         _scratch = new(key => new GlFramebuffer(gl, key.Width, key.Height, key.Kind, key.Samples), ScratchIdleFrames);
         (_viewBuffer, _emptyArray) = (gl.GenBuffer(), gl.GenVertexArray());
         _texelSampler = GlTextures.NearestSampler(gl);

@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Sollum.Engine;
 
 /// <summary>Everything that one camera draws in one frame, culled and sorted.</summary>
-internal sealed class CameraView
+internal sealed partial class CameraView
 {
     public const int MaxPointLights = 4;
 
@@ -103,12 +103,16 @@ internal sealed class CameraView
             var group = groups[i];
             if (group.IsEmpty)
             {
+                group.Joins?.ForgetAll();
                 group.IsListed = false;
                 continue;
             }
             groups[kept++] = group;
             if (!IsOutOfSight(group) || group.HasFresh)
+            {
                 group.Walk(static (renderer, view) => view.Consider(renderer, renderer.Home), this);
+                JoinParked(group);
+            }
         }
         // Those listed during the walk stay after the ones kept.
         groups.RemoveRange(kept, count - kept);
@@ -145,9 +149,13 @@ internal sealed class CameraView
         var isSunlit = IsSunlit(layer);
         var inView = _frustum.Touches(bounds);
         var casts = renderer.CastsShadows && isSunlit && Shadows is { } shadows && shadows.MayShade(bounds, _frustum);
-        if (!(inView || casts) || !IsNearEnough(layer, bounds) || !IsDetailShown(renderer))
+        // A figure's part out of view is still joined with the rest of it, so that the join stays the same while
+        // the figure is at the edge of the view.
+        var mayJoin = group is not null && renderer is SkinnedRenderer;
+        if (!(inView || casts || mayJoin) || !IsNearEnough(layer, bounds) || !IsDetailShown(renderer))
             return;
-        renderer.MarkSeen();
+        if (inView || casts)
+            renderer.MarkSeen();
         Add(renderer, bounds, isSunlit, inView, casts);
     }
 
@@ -201,8 +209,9 @@ internal sealed class CameraView
             var isOwnPart = slot < mesh.SubmeshCount;
             item.Part = isOwnPart ? mesh.GetSubmesh(slot) : new Submesh(0, mesh.IndexCount);
             item.Surface = overrides is null ? material.Surface : new Surface(material, overrides);
+            var isAdjusted = renderer.Adjust(ref item.Surface);
             item.IsUnique =
-                renderer.Adjust(ref item.Surface)
+                isAdjusted
                 || overrides is not null
                 || item.Skin is not null
                 || item.Lightmap is not null
@@ -211,6 +220,11 @@ internal sealed class CameraView
             if (item.Surface.IsInvisible)
                 continue;
             item.CastsShadows = casts && isOwnPart && !item.Surface.IsBlended;
+            if (isOwnPart && !isAdjusted && overrides is null && MayJoin(renderer, item))
+            {
+                Park(renderer, slot, item, distance, inView);
+                continue;
+            }
             if (inView)
                 Items.Add(item, distance, renderer.SortOrder);
             if (item.CastsShadows)

@@ -69,6 +69,9 @@ internal sealed class CullGroup
 
     public bool IsEmpty => _count == _gaps;
 
+    /// <summary>The skinned parts of its figure that are drawn together; none until a look has joined some.</summary>
+    public SkinJoins? Joins { get; set; }
+
     /// <summary>A root's group whose members reach too far to be judged as one.</summary>
     public bool IsSpread => Owner is null && float.IsFinite(Radius) && Radius > SpreadRadius;
 

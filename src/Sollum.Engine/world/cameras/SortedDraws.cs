@@ -10,7 +10,7 @@ internal struct DrawItem
     public Bounds Bounds;
 
     /// <summary>Whose bones bend the mesh, if any do.</summary>
-    public SkinnedRenderer? Skin;
+    public ISkin? Skin;
     public Texture? Lightmap;
     public Vector4 LightmapPlacement;
     public bool IsSunlit,

@@ -107,6 +107,28 @@ internal struct Surface
 
     public readonly bool IsBlended => SourceBlend != BlendFactor.One || TargetBlend != BlendFactor.Zero;
 
+    /// <summary>Whether a draw of the one would look as a draw of the other, whatever their materials are called.</summary>
+    public readonly bool LooksLike(in Surface other)
+    {
+        if (
+            Shading != other.Shading
+            || Material.Shader != other.Material.Shader
+            || Texture != other.Texture
+            || (Color, Placement, Emission, Scroll) != (other.Color, other.Placement, other.Emission, other.Scroll)
+            || (Cutoff, SourceBlend, TargetBlend, Cull)
+                != (other.Cutoff, other.SourceBlend, other.TargetBlend, other.Cull)
+            || (WritesDepth, TestsDepth, IsFading, Queue)
+                != (other.WritesDepth, other.TestsDepth, other.IsFading, other.Queue)
+        )
+            return false;
+        foreach (var extra in Material.Shader.Extras)
+        {
+            if (Material.GetVector(extra) != other.Material.GetVector(extra))
+                return false;
+        }
+        return true;
+    }
+
     /// <summary>
     /// Whether drawing it would leave the picture as it was: blended by its alpha at 0, or added light that is black,
     /// such as a glow at no strength. A software renderer would still set up and fill each of its triangles.

@@ -98,6 +98,24 @@ public sealed partial class Mesh : Asset
     // Asked of every mesh drawn in every frame; kept so that the arrays themselves need not be read.
     internal bool IsSkinned => _isSkinned ??= Weights.Length >= VertexCount && BindPoses.Length > 0;
 
+    /// <summary>
+    /// Whether its vertices and indices may be let go once a backend holds them: for a mesh that whoever made it can
+    /// make again from its sources, and that is drawn by nothing else. Its counts, box and bind poses stay.
+    /// </summary>
+    internal bool LetsGoAfterUpload { get; init; }
+
+    /// <summary>Whether <see cref="LetGoOfData"/> has emptied its arrays.</summary>
+    internal bool HasLetGo { get; private set; }
+
+    /// <summary>Empties the arrays that a backend has copied, keeping the version, the counts and what was measured.</summary>
+    internal void LetGoOfData()
+    {
+        var kept = (Version, VertexCount, IndexCount, Bounds, IsSkinned, BoneReach, BonesPerVertex);
+        (Positions, Normals, Uvs, LightmapUvs, Colors, Weights, Indices) = ([], [], [], [], [], [], []);
+        (Version, VertexCount, IndexCount, _bounds, _isSkinned, _boneReach, _bonesPerVertex) = kept;
+        HasLetGo = true;
+    }
+
     /// <summary>A part's indices, cut to those that the mesh has.</summary>
     public Submesh GetSubmesh(int index)
     {

@@ -1,7 +1,7 @@
 namespace Sollum.Engine;
 
 /// <summary>Draws a mesh that bones bend. Vertices of a missing bone stay where they were modelled.</summary>
-public sealed class SkinnedRenderer : Renderer
+public sealed class SkinnedRenderer : Renderer, ISkin
 {
     private Bounds? _localBounds;
 
@@ -45,6 +45,8 @@ public sealed class SkinnedRenderer : Renderer
     /// <summary>The matrix that takes the vertices of one bone from the mesh's space to the world.</summary>
     internal Matrix4x4 Pose(Mesh mesh, int bone) =>
         BoneAt(bone) is { } transform ? mesh.BindPoses[bone] * transform.LocalToWorld : Transform.LocalToWorld;
+
+    Matrix4x4 ISkin.Pose(Mesh mesh, int bone) => Pose(mesh, bone);
 
     private Transform? BoneAt(int index) => index < Bones.Length ? Bones[index].Live() : null;
 
