@@ -201,13 +201,13 @@ internal sealed class CameraView
             var isOwnPart = slot < mesh.SubmeshCount;
             item.Part = isOwnPart ? mesh.GetSubmesh(slot) : new Submesh(0, mesh.IndexCount);
             item.Surface = overrides is null ? material.Surface : new Surface(material, overrides);
-            item.IsUnique =
+            var hasOwnLook =
                 renderer.Adjust(ref item.Surface)
                 || overrides is not null
-                || item.Skin is not null
-                || item.Lightmap is not null
                 || item.Surface.IsFading
                 || item.Surface.Shading == Shading.Decal;
+            item.IsUnique = hasOwnLook || item.Skin is not null || item.Lightmap is not null;
+            item.IsJoined = renderer.DrawsJoined && !hasOwnLook && item.Skin is null;
             if (item.Surface.IsInvisible)
                 continue;
             item.CastsShadows = casts && isOwnPart && !item.Surface.IsBlended;

@@ -105,6 +105,40 @@ internal struct Surface
             : material.GetVector(key);
     }
 
+    /// <summary>
+    /// Whether the other, of another material or the same, draws exactly as this does: one shader, the same values
+    /// and texture, and the same values of the shader's further properties.
+    /// </summary>
+    public readonly bool LooksLike(in Surface other)
+    {
+        if (Material == other.Material)
+            return true;
+        var shader = Material.Shader;
+        if (
+            shader != other.Material.Shader
+            || (Shading, Placement, Emission, Scroll, Cutoff, SourceBlend, TargetBlend, Cull)
+                != (
+                    other.Shading,
+                    other.Placement,
+                    other.Emission,
+                    other.Scroll,
+                    other.Cutoff,
+                    other.SourceBlend,
+                    other.TargetBlend,
+                    other.Cull
+                )
+            || (WritesDepth, TestsDepth, IsFading, Queue, Texture, Color)
+                != (other.WritesDepth, other.TestsDepth, other.IsFading, other.Queue, other.Texture, other.Color)
+        )
+            return false;
+        foreach (var extra in shader.Extras)
+        {
+            if (Material.GetVector(extra) != other.Material.GetVector(extra))
+                return false;
+        }
+        return true;
+    }
+
     public readonly bool IsBlended => SourceBlend != BlendFactor.One || TargetBlend != BlendFactor.Zero;
 
     /// <summary>
