@@ -44,6 +44,8 @@ internal sealed class TownBenchmark : IBenchmark
                 + $"{stats.Vertices} vertices, {stats.ShadowCasters} shadow casters, {stats.SkinnedMeshes} skins, "
                 + $"{DrawStats.InterfaceBatches} interface batches"
         );
+        figures.Report("town_draw_calls", stats.DrawCalls);
+        figures.Report("town_triangles", stats.Triangles);
         figures.Report("town_fps_software", 1000 / Figures.Median(town));
         figures.Report("town_frame_vs_floor", Figures.Median(town) / Figures.Median(floor));
 

@@ -20,6 +20,9 @@ public sealed record Finish(string Name, string Shader = ShaderNames.Lit)
 
     public bool TwoSided { get; init; }
 
+    /// <summary>Its place in the drawing order, where the shader's own will not do.</summary>
+    public int? Queue { get; init; }
+
     /// <summary>Shader properties, as an object or a dictionary: <c>new { _Cull = 0 }</c>.</summary>
     public object? Properties { get; init; }
 }

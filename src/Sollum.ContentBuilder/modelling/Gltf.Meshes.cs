@@ -118,7 +118,14 @@ public sealed partial class Gltf
         material.InitializePBRMetallicRoughness();
         material.Alpha = finish.Blended ? AlphaMode.BLEND : AlphaMode.OPAQUE;
         material.DoubleSided = finish.TwoSided;
-        material.Extras = Extras(new { shader = finish.Shader, properties = finish.Properties });
+        material.Extras = Extras(
+            new
+            {
+                shader = finish.Shader,
+                queue = finish.Queue,
+                properties = finish.Properties,
+            }
+        );
         material.FindChannel("MetallicRoughness")!.Value.SetFactor("MetallicFactor", 0);
         var colour = material.FindChannel("BaseColor")!.Value;
         colour.Color = Linear(finish.Tint);

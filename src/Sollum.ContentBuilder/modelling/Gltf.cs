@@ -40,6 +40,7 @@ public sealed partial class Gltf
                         materials = node.Materials,
                         castsShadows = node.CastsShadows ? (bool?)null : false,
                         receivesShadows = node.ReceivesShadows ? (bool?)null : false,
+                        drawsJoined = node.DrawsJoined ? true : (bool?)null,
                         lightmapIndex = node.Geometry?.Surfaces.Any(s => s.Finish.LightmapUv is not null) == true
                             ? 0
                             : (int?)null,

@@ -20,6 +20,9 @@ public sealed class Node(string name, Geometry? geometry = null)
     public bool CastsShadows { get; set; } = true;
     public bool ReceivesShadows { get; set; } = true;
 
+    /// <summary>Its mesh is drawn in one call with the others of its material beside it, as a piece of the ground is.</summary>
+    public bool DrawsJoined { get; set; }
+
     /// <summary>The root bone, when the geometry is skinned. The geometry lies in the space of that bone's parent.</summary>
     public Node? Skeleton { get; set; }
 

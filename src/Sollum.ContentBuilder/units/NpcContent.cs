@@ -69,6 +69,8 @@ internal sealed class NpcContent : IContentSource
     private static string NameOf(NpcModel model) =>
         model == NpcModel.Snake ? "snake_purple" : $"npc_{model}".ToLowerInvariant();
 
+    private const int GroundShadowQueue = 2950;
+
     // A soft patch under its feet shows at every quality, and spares drawing the body a second time.
     private static Node Shadow(Creature creature)
     {
@@ -77,8 +79,14 @@ internal sealed class NpcContent : IContentSource
         var patch = Shapes
             .Disc(1, Palette.Ink.Alpha(0.7f), Palette.Ink.Alpha(0), sides: 10)
             .Scaled(reach.X, 1, reach.Z);
-        var finish = new Finish("shadow", ShaderNames.Particle) { Blended = true };
-        return new Node("Shadow", patch, finish) { CastsShadows = false }.At(0, 0.07f, (min.Z + max.Z) / 2);
+        // In the game's place for shadows on the ground, before what stands above it, and drawn joined with the
+        // other creatures' patches.
+        var finish = new Finish("shadow", ShaderNames.Particle) { Blended = true, Queue = GroundShadowQueue };
+        return new Node("Shadow", patch, finish) { CastsShadows = false, DrawsJoined = true }.At(
+            0,
+            0.07f,
+            (min.Z + max.Z) / 2
+        );
     }
 
     // The glow over a trader's head, well above the plate with its name.

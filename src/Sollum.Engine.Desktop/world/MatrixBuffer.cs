@@ -2,8 +2,17 @@ using Silk.NET.OpenGL;
 
 namespace Sollum.Engine.Desktop;
 
-/// <summary>Items that are drawn in one call, and where their matrices start.</summary>
-internal readonly record struct Batch(int First, int Count, int Row);
+/// <summary>
+/// Items that are drawn in one call, and where their matrices start; for items joined into one mesh, the number of
+/// that mesh's run.
+/// </summary>
+internal readonly record struct Batch(int First, int Count, int Row, int Run = -1)
+{
+    public bool IsJoined => Run >= 0;
+
+    /// <summary>How many copies the call draws.</summary>
+    public int Copies => IsJoined ? 1 : Count;
+}
 
 /// <summary>The matrices of a view's instances and bones, sent in one piece and shown to each draw through a window.</summary>
 internal sealed class MatrixBuffer(GL gl) : IDisposable
@@ -19,15 +28,17 @@ internal sealed class MatrixBuffer(GL gl) : IDisposable
     private Vector4[] _rows = new Vector4[4096];
     private int _count;
 
-    /// <summary>Splits a list into batches, and notes the matrices of each.</summary>
-    public void Plan(SortedDraws items, List<Batch> batches)
+    /// <summary>Splits a list into batches, and notes the matrices of each and the runs that the joiner is to join.</summary>
+    public void Plan(SortedDraws items, List<Batch> batches, MeshJoiner joiner)
     {
         batches.Clear();
         for (var first = 0; first < items.Count; first += batches[^1].Count)
         {
             ref readonly var item = ref items[first];
             batches.Add(
-                item.Skin is { } skin ? new Batch(first, 1, AddPose(skin, item.Mesh)) : AddInstances(items, first)
+                item.Skin is { } skin ? new Batch(first, 1, AddPose(skin, item.Mesh))
+                : item.IsJoined ? AddJoined(items, first, joiner)
+                : AddInstances(items, first)
             );
         }
     }
@@ -68,6 +79,17 @@ internal sealed class MatrixBuffer(GL gl) : IDisposable
             count < Mesh.MaxBones && first + count < items.Count && items[first].CanShareDrawWith(items[first + count])
         );
         return new Batch(first, count, row);
+    }
+
+    // Joined meshes lie in the world already, so one matrix that leaves them there serves them all.
+    private Batch AddJoined(SortedDraws items, int first, MeshJoiner joiner)
+    {
+        var count = 1;
+        while (first + count < items.Count && items[first].CanJoinDrawWith(items[first + count]))
+            count++;
+        var row = StartWindow();
+        Add(Matrix4x4.Identity);
+        return new Batch(first, count, row, joiner.Add(items, first, count));
     }
 
     private int AddPose(ISkin skin, Mesh mesh)

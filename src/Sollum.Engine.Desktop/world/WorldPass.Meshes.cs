@@ -179,8 +179,9 @@ internal sealed partial class WorldPass
 
     private unsafe void Submit(in DrawItem item, Batch batch, Variant variant, in DrawUniforms uniforms)
     {
-        var mesh = _meshes[item.Mesh];
-        mesh.Bind(item.Mesh);
+        var drawn = batch.IsJoined ? _joiner[batch.Run] : item.Mesh;
+        var mesh = _meshes[drawn];
+        mesh.Bind(drawn);
         if (item.Skin is not null)
             variant = variant with { Bones = Math.Min(mesh.BonesPerVertex, BonesPerVertex) };
         _programs.Use(variant, uniforms);
@@ -191,18 +192,18 @@ internal sealed partial class WorldPass
         _gl.SetEnabled(EnableCap.CullFace, item.Surface.Cull != FaceCulling.None);
         _gl.CullFace(item.Surface.Cull == FaceCulling.Front ? GLEnum.Front : GLEnum.Back);
         _gl.FrontFace(item.IsMirrored == _isUpsideDown ? GLEnum.CW : GLEnum.Ccw);
-        var (first, count) = item.Part;
+        var (first, count) = batch.IsJoined ? new Submesh(0, drawn.IndexCount) : item.Part;
         _gl.DrawElementsInstanced(
             PrimitiveType.Triangles,
             (uint)count,
             GLEnum.UnsignedInt,
             (void*)(first * sizeof(int)),
-            (uint)batch.Count
+            (uint)batch.Copies
         );
         _stats.DrawCalls++;
-        _stats.Triangles += count / 3 * batch.Count;
-        _stats.Vertices += item.Mesh.VertexCount * batch.Count;
-        HandOver(count / 3 * batch.Count);
+        _stats.Triangles += count / 3 * batch.Copies;
+        _stats.Vertices += drawn.VertexCount * batch.Copies;
+        HandOver(count / 3 * batch.Copies);
     }
 
     // A software renderer sets up every triangle on this thread and fills the picture on its own threads only once

@@ -15,11 +15,12 @@ internal sealed partial class WorldPass
     private void DrawView(CameraView view, DrawTarget target, bool isUpsideDown)
     {
         if (view.IsShaded)
-            _matrices.Plan(view.ShadowCasters, _shadowBatches);
+            _matrices.Plan(view.ShadowCasters, _shadowBatches, _joiner);
         else
             _shadowBatches.Clear();
-        _matrices.Plan(view.Items, _batches);
+        _matrices.Plan(view.Items, _batches, _joiner);
         _matrices.Upload();
+        _joiner.Build();
         var uniforms = new ViewUniforms(view, target, isUpsideDown);
         if (view.IsShaded)
             DrawShadowMap(view, uniforms with { WorldToClip = view.Shadows!.Value.WorldToClip });

@@ -14,6 +14,7 @@ internal sealed partial class WorldPass : IDrawPass, IWorldBackend
     private readonly MatrixBuffer _matrices;
     private readonly GlCache<Mesh, GlMesh> _meshes;
     private readonly GlCache<Scratch, GlFramebuffer> _scratch;
+    private readonly MeshJoiner _joiner = new();
     private readonly uint _viewBuffer;
     private readonly uint _emptyArray;
     private readonly uint _texelSampler;
@@ -42,6 +43,7 @@ internal sealed partial class WorldPass : IDrawPass, IWorldBackend
         _device.Sweep();
         _meshes.Sweep();
         _scratch.Sweep();
+        _joiner.BeginFrame();
         (_stats, _programs.Changes) = (default, 0);
         foreach (var view in WorldDrawing.Views)
         {

@@ -89,6 +89,53 @@ public sealed class CameraTests : IDisposable
         Assert.NotSame(own, renderer.Object.Clone().Get<Renderer>()!.OwnMaterial);
     }
 
+    [Scenario]
+    public void A_joined_mesh_is_joined_again_only_when_what_went_into_it_changes()
+    {
+        var turf = Paint(0x40A040);
+        var ground = Enumerable.Range(0, 3).Select(i => Joined(turf, new Vector3(i * 2 - 2, -1, 10))).ToArray();
+        var cape = Joined(Paint(0xC04030), new Vector3(0, 0, 8));
+        var joiner = new MeshJoiner();
+
+        Assert.Equal((2, 2), JoinedAnew());
+        Assert.Equal((2, 0), JoinedAnew());
+        cape.Mesh!.Positions = [.. cape.Mesh.Positions.Select(p => p * 0.9f)];
+        Assert.Equal((2, 1), JoinedAnew());
+        ground[1].Object.SetActive(false);
+        Assert.Equal((2, 1), JoinedAnew());
+        Assert.Equal(3 * Mesh.Cube.IndexCount, joiner[0].IndexCount + joiner[1].IndexCount);
+        ground[1].Object.SetActive(true);
+        cape.Transform.Position += Vector3.UnitX;
+        Assert.Equal((2, 2), JoinedAnew());
+        Assert.Equal((2, 0), JoinedAnew());
+
+        // One frame's runs, as the drawing plans them.
+        (int Runs, int Anew) JoinedAnew()
+        {
+            _stage.Step();
+            joiner.BeginFrame();
+            var (items, runs) = (WorldDrawing.Views[0].Items, 0);
+            for (var first = 0; first < items.Count; runs++)
+            {
+                var count = 1;
+                while (first + count < items.Count && items[first].CanJoinDrawWith(items[first + count]))
+                    count++;
+                joiner.Add(items, first, count);
+                first += count;
+            }
+            joiner.Build();
+            return (runs, joiner.Rebuilt);
+        }
+    }
+
+    private static MeshRenderer Joined(Material material, Vector3 place)
+    {
+        var cube = Mesh.Cube;
+        var renderer = Put(new Mesh("Piece") { Positions = cube.Positions, Indices = cube.Indices }, material, place);
+        renderer.DrawsJoined = true;
+        return renderer;
+    }
+
     private static Bounds[] DrawnBounds()
     {
         var items = WorldDrawing.Views[0].Items;

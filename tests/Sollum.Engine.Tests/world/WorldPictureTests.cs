@@ -252,6 +252,64 @@ public sealed class WorldPictureTests : IDisposable
     }
 
     [Scenario(Window = true)]
+    public void Small_meshes_of_their_own_drawn_joined_take_one_draw_and_look_as_drawn_one_by_one()
+    {
+        _stage.Resize(320, 180);
+        _camera = new SceneObject("Camera").Add(new Camera { Far = 20 });
+        new SceneObject("Sun").Add(new Light()).Transform.Angles = new Vector3(45, 30, 0);
+        var (cloth, other) = (Paint(0xC04030), Paint(0xC04030));
+        var turns = new[] { Rotation.Euler(0, 0, 0), Rotation.Euler(30, 45, 10), Rotation.Euler(-20, 120, 0) };
+        // Each its own mesh, as each cape's cloth is; stretched and turned, so that their light must turn with them.
+        var pieces = Enumerable
+            .Range(0, 6)
+            .Select(i =>
+            {
+                var piece = Put(CopyOf(Mesh.Sphere), i == 5 ? other : cloth, new Vector3(i * 1.2f - 3, 0, 6));
+                piece.Transform.SetLocal(piece.Transform.LocalPosition, turns[i % 3], new Vector3(1, 0.6f, 0.8f));
+                piece.CastsShadows = false;
+                return piece;
+            })
+            .ToArray();
+
+        // Another material that draws alike joins them too.
+        ExpectAlike(drawsJoined: 1, drawnApart: 6);
+        pieces[2].Object.SetActive(false);
+        ExpectAlike(1, 5);
+        pieces[2].Object.SetActive(true);
+        pieces[4].Enabled = false;
+        ExpectAlike(1, 5);
+        var squashed = pieces[0].Get<MeshRenderer>()!.Mesh!;
+        squashed.Positions = [.. squashed.Positions.Select(p => p * new Vector3(1, 0.3f, 1))];
+        ExpectAlike(1, 5);
+        other.Color = Color.Rgb(0x3040C0);
+        ExpectAlike(2, 5);
+
+        void ExpectAlike(int drawsJoined, int drawnApart)
+        {
+            foreach (var piece in pieces)
+                piece.DrawsJoined = false;
+            Shoot();
+            var apart = (_picture.Pixels.ToArray(), DrawStats.LastFrame.DrawCalls);
+            foreach (var piece in pieces)
+                piece.DrawsJoined = true;
+            Shoot();
+            Assert.Equal((drawnApart, drawsJoined), (apart.DrawCalls, DrawStats.LastFrame.DrawCalls));
+            var differing = Enumerable
+                .Range(0, apart.Item1.Length)
+                .Count(i => Math.Abs(apart.Item1[i] - _picture.Pixels[i]) > 2);
+            Assert.True(differing < 20, $"{differing} bytes of the joined picture differ from the one drawn apart");
+        }
+
+        static Mesh CopyOf(Mesh mesh) =>
+            new(mesh.Name)
+            {
+                Positions = mesh.Positions,
+                Normals = mesh.Normals,
+                Indices = mesh.Indices,
+            };
+    }
+
+    [Scenario(Window = true)]
     public void Loading_and_unloading_a_scene_50_times_leaves_no_gl_object_behind()
     {
         const string Zone = """

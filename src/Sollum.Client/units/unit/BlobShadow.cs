@@ -5,14 +5,17 @@ public static class BlobShadow
 {
     private const int Sides = 10;
 
-    private static Material Material => field = field.Live() ?? new Material(Shader.Particle) { Name = "Shadow" };
+    // Drawn before the other see-through things, so that all of a crowd's discs come together in one draw.
+    private static Material Material =>
+        field = field.Live() ?? new Material(Shader.Particle) { Name = "Shadow", Queue = DrawQueue.GroundShadow };
 
     private static Mesh Disc => field = field.Live() ?? MakeDisc();
 
     public static SceneObject Under(SceneObject unit, float radius)
     {
         var shadow = MeshRenderer.Create("Shadow", Disc, Material, unit);
-        shadow.CastsShadows = false;
+        // After the townsfolk's and monsters' own, rather than among them.
+        (shadow.CastsShadows, shadow.SortOrder) = (false, 1);
         shadow.Transform.SetLocal(new(0, 0.07f, 0), Quaternion.Identity, new(radius));
         return shadow.Object;
     }

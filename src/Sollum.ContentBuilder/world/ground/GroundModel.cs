@@ -36,7 +36,10 @@ internal sealed class GroundModel(Land land, ZoneLook look, Terrain terrain)
 
     /// <summary>Patterns laid into level paving, which take its light and shade.</summary>
     public static Node Inlay(Shape tiles) =>
-        new("Inlay", tiles.Painted(corner => corner.Tint.Shade(GroundPictures.Brightness)), RockFinish);
+        new("Inlay", tiles.Painted(corner => corner.Tint.Shade(GroundPictures.Brightness)), RockFinish)
+        {
+            DrawsJoined = true,
+        };
 
     public Node Water()
     {
@@ -115,7 +118,10 @@ internal sealed class GroundModel(Land land, ZoneLook look, Terrain terrain)
             (Cover(turf, point => Corner(point, TurfTint(point.Place, point.Position.Y), 9, 0)), TurfFinish),
             (Cliffs(triangles.Where(IsCliff)), RockFinish),
         ];
-        return new(name, new Geometry(name, Array.FindAll(surfaces, surface => surface.Shape.Triangles > 0)));
+        return new(name, new Geometry(name, Array.FindAll(surfaces, surface => surface.Shape.Triangles > 0)))
+        {
+            DrawsJoined = true,
+        };
     }
 
     private Shape Cliffs(IEnumerable<GroundPoint[]> triangles) =>

@@ -185,6 +185,8 @@ public sealed class Cloth : Component
             return false;
         }
         _source = source;
+        // Each cloth's copy is a mesh of its own, so a crowd's capes are drawn joined rather than one call each.
+        skin.DrawsJoined = true;
         _output = new Mesh(source.Name + " (Cloth)")
         {
             Positions = source.Positions,
@@ -253,6 +255,7 @@ public sealed class Cloth : Component
         public Follower(SkinnedRenderer skin, Vector3[] cloth)
         {
             (_skin, _source) = (skin, skin.Mesh!);
+            skin.DrawsJoined = true;
             Output = new Mesh(_source.Name + " (Cloth)")
             {
                 Positions = _source.Positions,

@@ -210,13 +210,10 @@ internal sealed partial class CameraView
             item.Part = isOwnPart ? mesh.GetSubmesh(slot) : new Submesh(0, mesh.IndexCount);
             item.Surface = overrides is null ? material.Surface : new Surface(material, overrides);
             var isAdjusted = renderer.Adjust(ref item.Surface);
-            item.IsUnique =
-                isAdjusted
-                || overrides is not null
-                || item.Skin is not null
-                || item.Lightmap is not null
-                || item.Surface.IsFading
-                || item.Surface.Shading == Shading.Decal;
+            var hasOwnLook =
+                isAdjusted || overrides is not null || item.Surface.IsFading || item.Surface.Shading == Shading.Decal;
+            item.IsUnique = hasOwnLook || item.Skin is not null || item.Lightmap is not null;
+            item.IsJoined = renderer.DrawsJoined && !hasOwnLook && item.Skin is null;
             if (item.Surface.IsInvisible)
                 continue;
             item.CastsShadows = casts && isOwnPart && !item.Surface.IsBlended;

@@ -28,12 +28,24 @@ internal struct DrawItem
     /// <summary>Something besides the material decides its look, so it cannot share a draw.</summary>
     public bool IsUnique;
 
+    /// <summary>Its mesh is put into the world with the others of its material beside it, and drawn with them.</summary>
+    public bool IsJoined;
+
     public readonly bool CanShareDrawWith(in DrawItem other) =>
         !IsUnique
         && !other.IsUnique
         && Mesh == other.Mesh
         && Part == other.Part
         && Surface.Material == other.Surface.Material
+        && (IsSunlit, ReceivesShadows, IsMirrored) == (other.IsSunlit, other.ReceivesShadows, other.IsMirrored);
+
+    /// <summary>Whether the two are drawn in one call as parts of one joined mesh.</summary>
+    public readonly bool CanJoinDrawWith(in DrawItem other) =>
+        IsJoined
+        && other.IsJoined
+        && Surface.LooksLike(other.Surface)
+        && Lightmap == other.Lightmap
+        && LightmapPlacement == other.LightmapPlacement
         && (IsSunlit, ReceivesShadows, IsMirrored) == (other.IsSunlit, other.ReceivesShadows, other.IsMirrored);
 }
 

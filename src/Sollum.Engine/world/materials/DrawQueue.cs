@@ -12,6 +12,9 @@ public static class DrawQueue
     /// <summary>The sky is drawn after this queue, and every later one from far to near.</summary>
     public const int LastOpaque = 2500;
     public const int Water = 2900;
+
+    /// <summary>Soft shadows laid on the ground: after the water, and before what stands or floats above it.</summary>
+    public const int GroundShadow = 2950;
     public const int Transparent = 3000;
     public const int Last = 5000;
 }

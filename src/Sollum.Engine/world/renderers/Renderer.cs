@@ -67,6 +67,13 @@ public abstract class Renderer : Component
     public bool CastsShadows { get; set; } = true;
     public bool ReceivesShadows { get; set; } = true;
 
+    /// <summary>
+    /// Its mesh is put into the world each time it changes and drawn in one call with the other such meshes of its
+    /// material that come beside it: for small meshes of their own, such as a cloth's or a piece of the ground, which
+    /// cannot share a draw as copies of one mesh do.
+    /// </summary>
+    public bool DrawsJoined { get; set; }
+
     /// <summary>Orders transparent things of one queue, before their distance does. Higher is drawn later.</summary>
     public int SortOrder { get; set; }
 
