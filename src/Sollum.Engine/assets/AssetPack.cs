@@ -52,6 +52,9 @@ public sealed partial class AssetPack : Asset
 
     internal static IEnumerable<string> OpenScenePaths => OpenPacks.SelectMany(pack => pack._scenePaths);
 
+    /// <summary>The packs open now, in the order in which they were opened.</summary>
+    internal static IReadOnlyList<AssetPack> Opened => OpenPacks;
+
     public bool IsScenePack => _scenePaths.Count > 0;
 
     /// <summary>Opens a pack on a seekable stream, which stays the caller's and must outlive it. None if it is no pack.</summary>

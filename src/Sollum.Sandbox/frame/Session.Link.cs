@@ -206,7 +206,12 @@ public sealed partial class Session
                 }
                 foreach (var (bytes, key, _, _) in batch)
                 {
-                    wire.Write(key is null ? bytes : Seal(bytes, SealerFor(key)).ToFrame());
+                    if (key is null)
+                        wire.Write(bytes);
+                    else if (IsEncrypted)
+                        wire.Write(Seal(bytes, SealerFor(key)).ToFrame());
+                    else
+                        Envelopes.WriteAuthenticated(wire, bytes, SealerFor(key), ++_sentCounter);
                     if (wire.WrittenCount >= WriteBytes)
                         await WriteOut(stream, wire);
                 }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Security.Cryptography;
@@ -62,6 +63,31 @@ public static class Envelopes
     internal static Outgoing Authenticated(ReadOnlySpan<byte> payload, Sealer sealer, uint counter) =>
         sealer.WithTag(new Outgoing(AuthenticatedOpcode).U32(counter).Bytes(payload));
 
+    /// <summary>
+    /// Writes the frame of <see cref="Authenticated(ReadOnlySpan{byte}, Sealer, uint)"/> straight into a link's
+    /// buffer, byte for byte the same: a link's writer seals every packet that a crowd is sent, and makes nothing on
+    /// the way.
+    /// </summary>
+    internal static void WriteAuthenticated(
+        IBufferWriter<byte> wire,
+        ReadOnlySpan<byte> payload,
+        Sealer sealer,
+        uint counter
+    )
+    {
+        var length = checked((ushort)(sizeof(ushort) + sizeof(uint) + payload.Length + TagBytes));
+        var frame = wire.GetSpan(length + Outgoing.FrameBytes)[..(length + Outgoing.FrameBytes)];
+        (frame[0], frame[1]) = (0xAA, 0x55);
+        BinaryPrimitives.WriteUInt16LittleEndian(frame[2..], length);
+        BinaryPrimitives.WriteUInt16LittleEndian(frame[4..], AuthenticatedOpcode);
+        BinaryPrimitives.WriteUInt32LittleEndian(frame[6..], counter);
+        payload.CopyTo(frame[10..]);
+        var covered = frame[6..(10 + payload.Length)];
+        sealer.Tag(covered, frame.Slice(10 + payload.Length, TagBytes));
+        (frame[^2], frame[^1]) = (0x55, 0xAA);
+        wire.Advance(frame.Length);
+    }
+
     /// <summary><paramref name="channel"/> is that of the nonce: from the server, its top bit is set.</summary>
     public static Outgoing Encrypted(Outgoing packet, byte[] key, uint counter, byte channel) =>
         Encrypted(packet.Payload, key, counter, channel);
@@ -116,10 +142,18 @@ public static class Envelopes
         /// <summary>Ends the packet in the tag of all after its opcode.</summary>
         public Outgoing WithTag(Outgoing wrapper)
         {
-            Span<byte> tag = stackalloc byte[SHA256.HashSizeInBytes];
-            _mac.AppendData(wrapper.Payload[2..]);
-            _mac.GetHashAndReset(tag);
-            return wrapper.Bytes(tag[..TagBytes]);
+            Span<byte> tag = stackalloc byte[TagBytes];
+            Tag(wrapper.Payload[2..], tag);
+            return wrapper.Bytes(tag);
+        }
+
+        /// <summary>Writes the tag of the covered bytes.</summary>
+        public void Tag(ReadOnlySpan<byte> covered, Span<byte> into)
+        {
+            Span<byte> mac = stackalloc byte[SHA256.HashSizeInBytes];
+            _mac.AppendData(covered);
+            _mac.GetHashAndReset(mac);
+            mac[..TagBytes].CopyTo(into);
         }
 
         public void Dispose() => _mac.Dispose();

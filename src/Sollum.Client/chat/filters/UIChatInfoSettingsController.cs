@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Sollum.Client;
 
@@ -102,14 +103,15 @@ public sealed partial class UIChatInfoSettingsController : Singleton<UIChatInfoS
 
     public UiRect BilgiListesi => _infoParent;
 
-    public static string ToJson(List<ChatInfoBlockTextData> list) => JsonSerializer.Serialize(list);
+    public static string ToJson(List<ChatInfoBlockTextData> list) =>
+        JsonSerializer.Serialize(list, ChatFilterJson.Default.ListChatInfoBlockTextData);
 
     /// <summary>Reads a list in its stored form; a value that is not a list gives none.</summary>
     public static List<ChatInfoBlockTextData>? FromJson(string json)
     {
         try
         {
-            return JsonSerializer.Deserialize<List<ChatInfoBlockTextData>>(json);
+            return JsonSerializer.Deserialize(json, ChatFilterJson.Default.ListChatInfoBlockTextData);
         }
         catch (JsonException exception)
         {
@@ -282,3 +284,7 @@ public sealed partial class UIChatInfoSettingsController : Singleton<UIChatInfoS
         Log.Info($"{entry.VisibleText} : NotBlocked:{isOn}");
     }
 }
+
+/// <summary>The stored filters' reading and writing code, made as the game is built rather than by reflection at each start.</summary>
+[JsonSerializable(typeof(List<ChatInfoBlockTextData>))]
+internal sealed partial class ChatFilterJson : JsonSerializerContext;

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Sollum.Client;
 
@@ -8,7 +9,11 @@ public sealed class VersionControlData
     public int CurrentVersion = 1;
     public List<VersionDatas> VersionDatas = [];
 
-    private static readonly JsonSerializerOptions Format = new() { IncludeFields = true };
+    internal static readonly JsonSerializerOptions Format = new()
+    {
+        IncludeFields = true,
+        TypeInfoResolver = VersionDataJson.Default,
+    };
 
     public static VersionControlData Parse(string json) =>
         JsonSerializer.Deserialize<VersionControlData>(json, Format)
@@ -43,3 +48,8 @@ public enum PatcherState
     CHECKING_VERSION = 2,
     DOWNLOADING_FILES = 3,
 }
+
+/// <summary>The version data's reading and writing code, made as the game is built rather than by reflection at each start.</summary>
+[JsonSourceGenerationOptions(IncludeFields = true)]
+[JsonSerializable(typeof(VersionControlData))]
+internal sealed partial class VersionDataJson : JsonSerializerContext;

@@ -39,7 +39,7 @@ public sealed partial class RemoteConfigController
 
     private static void ApplyLoginScreen(RemoteValues values)
     {
-        Log.Info(JsonSerializer.Serialize(UILoginController.GameURLDatas, WebApiController.Json));
+        Log.Info(JsonSerializer.Serialize(UILoginController.GameURLDatas, RemoteJson.Default.GameURLDatas));
         UILoginController.GameURLDatas = values.Json("GameURLDatas", UILoginController.GameURLDatas);
         OyunAdresleri.YenidenUygula();
         var (first, second) = (

@@ -1,11 +1,17 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Sollum.Icerik;
 
 /// <summary>The content manifest: the signed list of everything that can be downloaded.</summary>
 public sealed class IcerikManifesti
 {
-    private static readonly JsonSerializerOptions Format = new() { IncludeFields = true, WriteIndented = true };
+    internal static readonly JsonSerializerOptions Format = new()
+    {
+        IncludeFields = true,
+        WriteIndented = true,
+        TypeInfoResolver = ManifestJson.Default,
+    };
 
     public int contentVersion;
     public int manifestVersion;
@@ -35,3 +41,8 @@ public sealed class IcerikManifesti
 
     public string ToJson() => JsonSerializer.Serialize(this, Format);
 }
+
+/// <summary>The manifest's reading and writing code, made as the game is built rather than by reflection at each start.</summary>
+[JsonSourceGenerationOptions(IncludeFields = true)]
+[JsonSerializable(typeof(IcerikManifesti))]
+internal sealed partial class ManifestJson : JsonSerializerContext;

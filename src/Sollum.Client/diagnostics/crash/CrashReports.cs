@@ -1,5 +1,6 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Sollum.Client;
 
@@ -7,7 +8,7 @@ namespace Sollum.Client;
 /// The crash-reporting service, which on a desktop is a file in the data folder: one JSON line for each report, with
 /// the keys and breadcrumbs that were set at that time. Safe on any thread.
 /// </summary>
-public static class CrashReports
+public static partial class CrashReports
 {
     public const string FileName = "crash_reports.jsonl";
 
@@ -60,17 +61,16 @@ public static class CrashReports
     {
         lock (Gate)
         {
-            var report = new
-            {
-                time = Time.UtcNow,
+            var report = new Report(
+                Time.UtcNow,
                 fatal,
-                type = error.GetType().Name,
-                message = error.Message,
-                stack = error.StackTrace,
-                user = _user,
-                keys = Keys,
-                breadcrumbs = Breadcrumbs,
-            };
+                error.GetType().Name,
+                error.Message,
+                error.StackTrace,
+                _user,
+                Keys,
+                Breadcrumbs
+            );
             try
             {
                 File.AppendAllText(ReportPath, JsonSerializer.Serialize(report, ReportFormat) + "\n");
@@ -86,5 +86,25 @@ public static class CrashReports
 
     // People read this file, so only what JSON demands is escaped.
     private static JsonSerializerOptions ReportFormat =>
-        field ??= new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+        field ??= new()
+        {
+            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+            TypeInfoResolver = ReportJson.Default,
+        };
+
+    /// <summary>One line of the file.</summary>
+    private sealed record Report(
+        DateTime time,
+        bool fatal,
+        string type,
+        string message,
+        string? stack,
+        string user,
+        Dictionary<string, string> keys,
+        Queue<string> breadcrumbs
+    );
+
+    /// <summary>The line's writing code, made as the game is built rather than by reflection at each start.</summary>
+    [JsonSerializable(typeof(Report))]
+    private sealed partial class ReportJson : JsonSerializerContext;
 }

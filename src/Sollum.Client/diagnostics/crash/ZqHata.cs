@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Sollum.Client;
 
@@ -16,7 +17,11 @@ public static partial class ZqHata
 
     private const int NotableChangeMB = 50;
 
-    private static readonly JsonSerializerOptions Format = new() { IncludeFields = true };
+    private static readonly JsonSerializerOptions Format = new()
+    {
+        IncludeFields = true,
+        TypeInfoResolver = IzJson.Default,
+    };
 
     private static bool _hazir;
     private static string _izYolu = "";
@@ -140,4 +145,9 @@ public static partial class ZqHata
         public string? surum;
         public string? zaman;
     }
+
+    /// <summary>The trace's reading and writing code, made as the game is built rather than by reflection at each start.</summary>
+    [JsonSourceGenerationOptions(IncludeFields = true)]
+    [JsonSerializable(typeof(Iz))]
+    private sealed partial class IzJson : JsonSerializerContext;
 }

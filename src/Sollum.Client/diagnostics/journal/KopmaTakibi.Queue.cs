@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Sollum.Client;
 
@@ -55,7 +56,7 @@ public static partial class KopmaTakibi
         _yol = path;
         try
         {
-            var stored = JsonSerializer.Deserialize<Kuyruk>(File.ReadAllText(path))?.olaylar ?? [];
+            var stored = JsonSerializer.Deserialize(File.ReadAllText(path), KuyrukJson.Default.Kuyruk)?.olaylar ?? [];
             _kuyruk = new(
                 stored.FindAll(entry => entry is { ad.Length: <= AYRINTI_SINIRI, ayrinti.Length: <= AYRINTI_SINIRI })
             );
@@ -71,7 +72,7 @@ public static partial class KopmaTakibi
         try
         {
             if (_yol != "")
-                AtomicFile.WriteText(_yol, JsonSerializer.Serialize(_kuyruk));
+                AtomicFile.WriteText(_yol, JsonSerializer.Serialize(_kuyruk, KuyrukJson.Default.Kuyruk));
         }
         catch (Exception error) when (error.IsFileError())
         {
@@ -84,4 +85,8 @@ public static partial class KopmaTakibi
 
     /// <summary>One event: its name and its detail.</summary>
     private sealed record Olay(string ad, string ayrinti);
+
+    /// <summary>The queue's reading and writing code, made as the game is built rather than by reflection at each start.</summary>
+    [JsonSerializable(typeof(Kuyruk))]
+    private sealed partial class KuyrukJson : JsonSerializerContext;
 }

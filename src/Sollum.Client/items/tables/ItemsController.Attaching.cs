@@ -1,13 +1,15 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Sollum.Client;
 
 public sealed partial class ItemsController
 {
-    private static readonly JsonSerializerOptions PositionJson = new()
+    internal static readonly JsonSerializerOptions PositionJson = new()
     {
         PropertyNameCaseInsensitive = true,
         IncludeFields = true,
+        TypeInfoResolver = PlacementTableJson.Default,
     };
 
     /// <summary>Weapon models that sit in the hand as another one does.</summary>
@@ -60,3 +62,8 @@ public sealed partial class ItemsController
         }
     }
 }
+
+/// <summary>The placement table's reading code, made as the game is built rather than by reflection at each start.</summary>
+[JsonSourceGenerationOptions(IncludeFields = true)]
+[JsonSerializable(typeof(UserEquipmentRotPos?[]))]
+internal sealed partial class PlacementTableJson : JsonSerializerContext;

@@ -9,10 +9,11 @@ public sealed partial class V2QuestSystemController
 {
     private const string TableFile = "quests.txt";
 
-    private static readonly JsonSerializerOptions TableFormat = new()
+    internal static readonly JsonSerializerOptions TableFormat = new()
     {
         PropertyNameCaseInsensitive = true,
-        Converters = { new JsonStringEnumConverter() },
+        Converters = { new JsonStringEnumConverter<ObjectiveType>() },
+        TypeInfoResolver = QuestTableJson.Default,
     };
 
     /// <summary>Reads the quest table and rebuilds both indexes. A table that cannot be read leaves them as they were.</summary>
@@ -73,3 +74,7 @@ public sealed partial class V2QuestSystemController
         return text ?? (IcerikKatalogu.Instance.gorevTablosu?.Text is { Length: > 0 } built ? built : null);
     }
 }
+
+/// <summary>The quest table's reading code, made as the game is built rather than by reflection at each start.</summary>
+[JsonSerializable(typeof(List<V2QuestMainDatas?>))]
+internal sealed partial class QuestTableJson : JsonSerializerContext;

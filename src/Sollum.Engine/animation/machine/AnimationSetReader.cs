@@ -5,15 +5,16 @@ using System.Text.Json.Serialization;
 namespace Sollum.Engine;
 
 /// <summary>Reads an .animator file and checks every name in it.</summary>
-internal sealed class AnimationSetReader
+internal sealed partial class AnimationSetReader
 {
     private const string AnyState = "*";
 
-    private static readonly JsonSerializerOptions Options = new(JsonSerializerDefaults.Web)
+    internal static readonly JsonSerializerOptions Options = new(JsonSerializerDefaults.Web)
     {
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
+        TypeInfoResolver = SetFileJson.Default,
     };
 
     private readonly Dictionary<string, MotionClip> _clips;
@@ -180,7 +181,7 @@ internal sealed class AnimationSetReader
 
     private static InvalidDataException Missing(string kind, string name) => new($"there is no {kind} '{name}'");
 
-    private sealed record SetFile(
+    internal sealed record SetFile(
         string[]? Models = null,
         Dictionary<string, JsonElement>? Parameters = null,
         LayerFile[]? Layers = null,
@@ -188,9 +189,9 @@ internal sealed class AnimationSetReader
         Dictionary<string, string>? Overrides = null
     );
 
-    private sealed record ParameterFile(string Type, JsonElement Value = default);
+    internal sealed record ParameterFile(string Type, JsonElement Value = default);
 
-    private sealed record LayerFile(
+    internal sealed record LayerFile(
         string Name,
         float Weight = 0,
         string[]? Mask = null,
@@ -200,7 +201,7 @@ internal sealed class AnimationSetReader
         Dictionary<string, string>? Clips = null
     );
 
-    private sealed record StateFile(
+    internal sealed record StateFile(
         string Name,
         string? Clip = null,
         BlendFile? Blend = null,
@@ -209,15 +210,21 @@ internal sealed class AnimationSetReader
         string[]? Behaviours = null
     );
 
-    private sealed record BlendFile(string Parameter, BlendPointFile[] Clips);
+    internal sealed record BlendFile(string Parameter, BlendPointFile[] Clips);
 
-    private sealed record BlendPointFile(float At, string Clip);
+    internal sealed record BlendPointFile(float At, string Clip);
 
-    private sealed record TransitionFile(
+    internal sealed record TransitionFile(
         JsonElement From,
         string To,
         string[]? When = null,
         float After = 0,
         float Seconds = 0.15f
     );
+
+    /// <summary>The file's reading code, made as the game is built rather than by reflection at each start.</summary>
+    [JsonSourceGenerationOptions(JsonSerializerDefaults.Web)]
+    [JsonSerializable(typeof(SetFile))]
+    [JsonSerializable(typeof(ParameterFile))]
+    private sealed partial class SetFileJson : JsonSerializerContext;
 }

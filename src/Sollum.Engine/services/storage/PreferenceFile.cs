@@ -4,13 +4,14 @@ using System.Text.Json.Serialization;
 namespace Sollum.Engine;
 
 /// <summary>The stored form of the preferences: one JSON object for each kind of value.</summary>
-internal sealed class PreferenceFile(string path)
+internal sealed partial class PreferenceFile(string path)
 {
     private static readonly JsonSerializerOptions Format = new()
     {
         WriteIndented = true,
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        TypeInfoResolver = SectionsJson.Default,
     };
 
     // False while the file holds something that we could neither read nor set aside.
@@ -89,4 +90,13 @@ internal sealed class PreferenceFile(string path)
         SortedDictionary<string, float>? Floats,
         SortedDictionary<string, string>? Strings
     );
+
+    /// <summary>The file's reading and writing code, made as the game is built rather than by reflection at each start.</summary>
+    [JsonSourceGenerationOptions(
+        WriteIndented = true,
+        PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals
+    )]
+    [JsonSerializable(typeof(Sections))]
+    private sealed partial class SectionsJson : JsonSerializerContext;
 }

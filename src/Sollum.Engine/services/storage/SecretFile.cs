@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Sollum.Engine;
 
@@ -8,7 +9,7 @@ namespace Sollum.Engine;
 /// Secrets in an owner-only file, sealed with AES-GCM. The key comes from a random owner-only file and the device's
 /// id, so a copy of the folder opens nowhere else. Programs that run as the same user can still read it.
 /// </summary>
-internal sealed class SecretFile(string folder, string deviceId) : ISecretStore
+internal sealed partial class SecretFile(string folder, string deviceId) : ISecretStore
 {
     private const int NonceSize = 12;
     private const int TagSize = 16;
@@ -45,7 +46,7 @@ internal sealed class SecretFile(string folder, string deviceId) : ISecretStore
             var plain = new byte[stored.Length - HeaderSize];
             using var cipher = Cipher();
             cipher.Decrypt(stored[..NonceSize], stored[HeaderSize..], stored[NonceSize..HeaderSize], plain);
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(plain) ?? [];
+            return JsonSerializer.Deserialize(plain, SecretsJson.Default.DictionaryStringString) ?? [];
         }
         catch (Exception error) when (error is CryptographicException || error.IsFileError())
         {
@@ -60,7 +61,7 @@ internal sealed class SecretFile(string folder, string deviceId) : ISecretStore
         {
             if (!File.Exists(_keyPath))
                 AtomicFile.Write(_keyPath, RandomNumberGenerator.GetBytes(32), ownerOnly: true);
-            var plain = JsonSerializer.SerializeToUtf8Bytes(secrets);
+            var plain = JsonSerializer.SerializeToUtf8Bytes(secrets, SecretsJson.Default.DictionaryStringString);
             var stored = new byte[HeaderSize + plain.Length].AsSpan();
             RandomNumberGenerator.Fill(stored[..NonceSize]);
             using var cipher = Cipher();
@@ -77,4 +78,8 @@ internal sealed class SecretFile(string folder, string deviceId) : ISecretStore
 
     private AesGcm Cipher() =>
         new(HMACSHA256.HashData(File.ReadAllBytes(_keyPath), Encoding.UTF8.GetBytes(deviceId)), TagSize);
+
+    /// <summary>The file's reading and writing code, made as the game is built rather than by reflection at each start.</summary>
+    [JsonSerializable(typeof(Dictionary<string, string>))]
+    private sealed partial class SecretsJson : JsonSerializerContext;
 }

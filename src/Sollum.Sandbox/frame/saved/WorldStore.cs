@@ -134,6 +134,8 @@ internal sealed partial class WorldStore : IDisposable
     private bool CommitAccount(Account account, bool everything)
     {
         var isNew = !_storedAccounts.TryGetValue(account.Name, out var storedCharacters);
+        if (!isNew && !everything && Untouched(account, storedCharacters!))
+            return true;
         var whole = isNew || everything;
         if (whole || account.Touched)
             WriteRow(
@@ -168,6 +170,18 @@ internal sealed partial class WorldStore : IDisposable
             DeleteCharacter(id);
         _afterCommit.Add(() => _storedAccounts[account.Name] = characters);
         return !isNew;
+    }
+
+    // A crowd commits many times a second, and at most commits most accounts have nothing new: those are passed over
+    // without naming a row or turning anything into JSON.
+    private static bool Untouched(Account account, HashSet<int> stored)
+    {
+        if (account.Touched || account.Saved.Asked.Count > 0 || account.Characters.Count != stored.Count)
+            return false;
+        foreach (var character in account.Characters)
+            if (character.Touched || character.Saved.Asked.Count > 0 || !stored.Contains(character.Id))
+                return false;
+        return true;
     }
 
     private static bool SameCharacters(Account account, HashSet<int> stored)
