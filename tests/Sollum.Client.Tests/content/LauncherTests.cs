@@ -148,12 +148,22 @@ public sealed class LauncherTests : IDisposable
     public void A_phone_is_offered_an_optional_update(DevicePlatform platform, string marker, bool offered)
     {
         (Device.Platform, Gate.OptionalUpdateMarker) = (platform, marker);
-        // Under load the version's answer may come later than the launcher: the box is looked for once it is read.
-        _game.ToLauncher().Until(() => UICheckAPKUpdate.Instance is { ReceivedCheckApkVersion: true });
-        _game.Run(0.5);
-        Assert.Equal(offered, _game.Shows("isterseniz"));
+        // The main scene, which holds the message boxes, comes in a step a frame, as on a loaded machine: the version
+        // server's answer is read before it is there.
+        SceneLoad.MillisecondsPerFrame = -1;
+        _game.ToLauncher();
         if (!offered)
+        {
+            // Once the answer is read and the launcher is in the main scene, nothing more is on its way.
+            _game.Until(() =>
+                UICheckAPKUpdate.Instance is { ReceivedCheckApkVersion: true } launcher
+                && launcher.Object.Scene?.Path == ArayuzTemasi.SAHNE_1098
+            );
+            _game.Run(0.5);
+            Assert.False(_game.Shows("isterseniz"));
             return;
+        }
+        _game.UntilShown("isterseniz");
         _game.Click("OK");
         Assert.EndsWith("site/update", _game.OpenedLinks.Single());
     }

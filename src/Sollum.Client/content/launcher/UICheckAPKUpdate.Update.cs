@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Sollum.Client;
 
 // The ways to a newer build: the store's page, the browser, or on Android the download inside the game.
@@ -28,6 +30,14 @@ public sealed partial class UICheckAPKUpdate
         UpdateRequired = true;
         _txtUpdate.Text = "Update Required";
         _updatePanel.SetActive(true);
+    }
+
+    // The box is one of the main scene's, which may still be on its way when the version server answers.
+    private IEnumerator OfferOptionalUpdate(Action update)
+    {
+        while (Object.Scene?.Path == ArayuzTemasi.SAHNE_LAUNCHER)
+            yield return null;
+        OpsiyonelGuncellemeKutusu(update);
     }
 
     private void OpsiyonelGuncellemeKutusu(Action update) =>

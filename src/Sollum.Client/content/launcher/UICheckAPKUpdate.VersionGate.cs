@@ -171,6 +171,6 @@ public sealed partial class UICheckAPKUpdate
         PatcherVersionStep();
         IcerikAkisiniBaslat();
         if (!isStore && reply.OptionalUpdateFor(ClientConfig.Current.Version) is { } link)
-            OpsiyonelGuncellemeKutusu(() => Links.Open(link));
+            Run(OfferOptionalUpdate(() => Links.Open(link)));
     }
 }
