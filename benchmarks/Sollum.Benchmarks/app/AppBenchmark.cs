@@ -189,7 +189,28 @@ internal sealed class AppBenchmark : IBenchmark
         public double ResidentMegabytes()
         {
             _process.Refresh();
-            return _process.WorkingSet64 / 1e6;
+            var resident = _process.WorkingSet64 / 1e6;
+            TellResidentParts();
+            return resident;
+        }
+
+        /// <summary>Where the resident memory lies, by mapping: the heaps, anonymous memory and each file.</summary>
+        private void TellResidentParts()
+        {
+            var parts = new Dictionary<string, long>();
+            var mapping = "";
+            foreach (var line in File.ReadLines($"/proc/{_process.Id}/smaps"))
+            {
+                var fields = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+                if (fields is [var range, _, _, _, _, ..] && range.Contains('-') && !range.EndsWith(':'))
+                    mapping = fields.Length > 5 ? Path.GetFileName(string.Join(' ', fields[5..])) : "(anonymous)";
+                else if (fields is ["Rss:", var kilobytes, "kB"])
+                    parts[mapping] =
+                        parts.GetValueOrDefault(mapping) + long.Parse(kilobytes, CultureInfo.InvariantCulture);
+            }
+            Console.Error.WriteLine("Where the resident memory lies in town, in megabytes:");
+            foreach (var (name, kilobytes) in parts.OrderByDescending(part => part.Value).Take(HeapLinesShown / 2))
+                Console.Error.WriteLine($"{kilobytes / 1e3, 8:0.0}  {name}");
         }
 
         /// <summary>

@@ -8,23 +8,41 @@ internal sealed class GlTextures(GlDevice device) : IDisposable
     // A texture that nobody destroys can leave the card and come back: its pixels are kept, or read again.
     private const int IdleFrames = 3600;
 
+    // The interface draws only its large pictures from textures of their own: the backgrounds of the start screens
+    // and of a few windows, which are seldom shown again soon after they close, and a megabyte or more each.
+    private const int IdlePictureFrames = 120;
+
     private readonly GlCache<Texture, Upload> _uploads = new(_ => new Upload(device), IdleFrames);
+    private readonly GlCache<Texture, Upload> _pictures = new(_ => new Upload(device), IdlePictureFrames);
     private readonly Texture _white = new(1, 1, [255, 255, 255, 255]);
 
     /// <summary>Binds a texture to a unit, which becomes the active one. None, or a destroyed one, gives plain white.</summary>
-    public void Bind(Texture? texture, int unit = 0)
+    public void Bind(Texture? texture, int unit = 0) => Bind(texture, unit, _uploads);
+
+    /// <summary>Binds a picture of the interface that it draws from a texture of its own, to the first unit.</summary>
+    public void BindPicture(Texture texture) => Bind(texture, 0, _pictures);
+
+    public void Sweep()
+    {
+        _uploads.Sweep();
+        _pictures.Sweep();
+    }
+
+    public void Dispose()
+    {
+        _uploads.Dispose();
+        _pictures.Dispose();
+    }
+
+    private void Bind(Texture? texture, int unit, GlCache<Texture, Upload> uploads)
     {
         device.Gl.ActiveTexture(TextureUnit.Texture0 + unit);
         texture = texture.Live() ?? _white;
         if (texture is RenderTexture target)
             device.Gl.BindTexture(TextureTarget.Texture2D, device.Targets[target].Texture);
         else
-            _uploads[texture].Bind(texture);
+            uploads[texture].Bind(texture);
     }
-
-    public void Sweep() => _uploads.Sweep();
-
-    public void Dispose() => _uploads.Dispose();
 
     /// <summary>Sets how the bound texture is read.</summary>
     public static void SetSampling(GL gl, GLEnum shrink, GLEnum grow, GLEnum wrap = GLEnum.ClampToEdge)

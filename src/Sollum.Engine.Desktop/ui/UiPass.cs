@@ -80,7 +80,7 @@ internal sealed class UiPass : IDrawPass
         if (state.Texture is null)
             _buffers.BindAtlas();
         else
-            GlDevice.Of(_gl).Textures.Bind(state.Texture);
+            GlDevice.Of(_gl).Textures.BindPicture(state.Texture);
         _programs.Use(state, projection);
         SetStencil(state.StencilDepth, state.Stencil);
         _buffers.Draw(batch);

@@ -36,8 +36,10 @@ internal sealed unsafe class GlMesh(GL gl) : IDisposable
     public void Bind(Mesh mesh)
     {
         gl.BindVertexArray(_array);
-        if (_version != mesh.Version)
-            Upload(mesh, _version is null ? GLEnum.StaticDraw : GLEnum.StreamDraw);
+        if (_version == mesh.Version)
+            return;
+        Upload(mesh, _version is null ? GLEnum.StaticDraw : GLEnum.StreamDraw);
+        mesh.LetDataGo();
     }
 
     public void Dispose()

@@ -32,7 +32,7 @@ internal static class AssetFormats
 
     private static Texture ReadPicture(AssetSource source)
     {
-        var texture = Texture.Open(source.ReadBytes()) ?? throw new InvalidDataException("it is no picture");
+        var texture = Texture.Open(source.ReadBytes(), source) ?? throw new InvalidDataException("it is no picture");
         var meta = new PictureMeta();
         if (source.ReadMeta() is { } json)
             new FieldReader(source).Fill(meta, json);

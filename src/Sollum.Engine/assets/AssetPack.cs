@@ -148,7 +148,7 @@ public sealed partial class AssetPack : Asset
     /// <summary>The bytes of a file, or none.</summary>
     internal byte[]? Read(string path)
     {
-        if (!_entries.TryGetValue(path.ToLowerInvariant(), out var entry))
+        if (_closed || !_entries.TryGetValue(path.ToLowerInvariant(), out var entry))
             return null;
         if (Overclaims(entry))
             throw new InvalidDataException($"'{path}' claims {entry.Length} bytes");
@@ -158,8 +158,16 @@ public sealed partial class AssetPack : Asset
         return bytes;
     }
 
+    /// <summary>A file to be read from its start, or none. The caller closes it, before the pack.</summary>
+    internal Stream? OpenRead(string path) =>
+        !_closed && _entries.TryGetValue(path.ToLowerInvariant(), out var entry) && !Overclaims(entry)
+            ? entry.Open()
+            : null;
+
     protected override void OnReleased()
     {
+        TellReaders();
+        _closed = true;
         OpenPacks.Remove(this);
         foreach (var template in _deferred.Values.ToList())
             template.Fail();

@@ -21,6 +21,20 @@ public sealed class AssetSource(AssetPack pack, string path)
 
     public byte[] ReadBytes() => pack.Read(path)!;
 
+    /// <summary>Reads the file again for an asset that let it go, which is told before the pack closes; none after.</summary>
+    internal Func<byte[]?> ReaderFor(IReadsAgain asset) => ReaderFor(asset, again => again.Pack.Read(again.Path));
+
+    /// <summary>As <see cref="ReaderFor(IReadsAgain)"/>, for what <paramref name="read"/> takes out of the file.</summary>
+    internal Func<T?> ReaderFor<T>(IReadsAgain asset, Func<AssetSource, T?> read)
+        where T : class
+    {
+        pack.Backs(asset);
+        return () => pack.CanRead ? read(Again()) : null;
+    }
+
+    /// <summary>This file, on its own, as a decoder sees it; what is decoded from it is owned by nobody.</summary>
+    internal AssetSource Again() => new(pack, path);
+
     public JsonElement ReadJson() => Parse(ReadBytes());
 
     /// <summary>The settings in the file's <c>.meta</c> companion, if it has one.</summary>

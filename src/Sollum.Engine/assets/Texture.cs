@@ -18,7 +18,7 @@ public enum TextureWrap
 }
 
 /// <summary>A picture: RGBA bytes with straight alpha, top row first, so texture coordinate (0, 0) is its top left.</summary>
-public class Texture : Asset
+public class Texture : Asset, IReadsAgain
 {
     public const int DefaultMaxPixels = 4096 * 4096;
 
@@ -35,17 +35,25 @@ public class Texture : Asset
     // The picture's file while the pixels are the same as its own, so that they can be let go and read again.
     private byte[]? _file;
 
+    // In place of the file, for a picture whose pack reads it again: most of a pack's pictures are drawn once or never.
+    private Func<byte[]?>? _readAgain;
+
+    private bool HasFile => _file is not null || _readAgain is not null;
+
     public int Width { get; protected set; }
     public int Height { get; protected set; }
 
     /// <summary>Whether decoded pixels are held, rather than only the file that they come from.</summary>
     internal bool HoldsPixels => _pixels is not null;
 
+    /// <summary>Whether the picture's file is held, rather than read again from its pack when needed.</summary>
+    internal bool HoldsFile => _file is not null;
+
     /// <summary>Decoded when first wanted, for a picture that was opened from its file.</summary>
     public byte[] Pixels
     {
         get => _pixels ??= Unpack();
-        protected set => (_pixels, _file) = (value, null);
+        protected set => (_pixels, _file, _readAgain) = (value, null, null);
     }
     public TextureFilter Filter { get; set; }
     public TextureWrap Wrap { get; set; }
@@ -77,12 +85,51 @@ public class Texture : Asset
     }
 
     /// <summary>
+    /// As <see cref="Open(byte[], int)"/>, but the file is not kept: the pack of <paramref name="source"/> reads it again
+    /// whenever the pixels are wanted, and hands it over before it closes.
+    /// </summary>
+    internal static Texture? Open(byte[] file, AssetSource source, int maxPixels = DefaultMaxPixels) =>
+        Open(file, maxPixels) is { } texture ? texture.ReadAgainFrom(source) : null;
+
+    /// <summary>
+    /// Lets the file go, to be read again from <paramref name="source"/>, whole or as <paramref name="read"/> takes it
+    /// out, which must give the same bytes.
+    /// </summary>
+    internal Texture ReadAgainFrom(AssetSource source, Func<AssetSource, byte[]?>? read = null)
+    {
+        if (_file is not null)
+            (_file, _readAgain) = (null, read is null ? source.ReaderFor(this) : source.ReaderFor(this, read));
+        return this;
+    }
+
+    // A file that cannot be read again is taken for a damaged one.
+    private byte[]? ReadFileAgain()
+    {
+        try
+        {
+            return _readAgain?.Invoke();
+        }
+        catch (Exception error) when (error is InvalidDataException or IOException)
+        {
+            Log.Warning($"The picture '{Name}' could not be read again: {error.Message}");
+            return null;
+        }
+    }
+
+    void IReadsAgain.BeforePackCloses()
+    {
+        if (_readAgain is null || IsDestroyed)
+            return;
+        (_file, _readAgain) = (ReadFileAgain(), null);
+    }
+
+    /// <summary>
     /// Lets the pixels go once they are on the graphics card, when they can be read from the file again: as long as
     /// nobody has changed them.
     /// </summary>
     public void LetPixelsGo()
     {
-        if (_file is not null && Version == 0)
+        if (HasFile && Version == 0)
             _pixels = null;
     }
 
@@ -93,7 +140,7 @@ public class Texture : Asset
     /// </summary>
     internal unsafe void ReadPixels<TState>(TState state, ReadOnlySpanAction<byte, TState> read)
     {
-        if (_pixels is not null || _file is null)
+        if (_pixels is not null || (_file ?? ReadFileAgain()) is not { } file)
         {
             read(Pixels, state);
             return;
@@ -108,7 +155,7 @@ public class Texture : Asset
             try
             {
                 start += view.PointerOffset;
-                if (DecodeInto(_file, (nint)start, Width, Height))
+                if (DecodeInto(file, (nint)start, Width, Height))
                 {
                     read(new ReadOnlySpan<byte>(start, (int)length), state);
                     return;
@@ -134,14 +181,14 @@ public class Texture : Asset
     public void SetPixel(int x, int y, Color color)
     {
         MemoryMarshal.Cast<byte, uint>(Pixels.AsSpan())[IndexOf(x, y)] = color.Packed;
-        _file = null;
+        (_file, _readAgain) = (null, null);
     }
 
     /// <summary>Announces that the pixels have changed.</summary>
     public void Apply()
     {
         Version++;
-        _file = null;
+        (_file, _readAgain) = (null, null);
     }
 
     public byte[] EncodePng()
@@ -156,15 +203,15 @@ public class Texture : Asset
     // A file whose body is damaged past its header is drawn as nothing, as a missing picture is.
     private byte[] Unpack()
     {
-        if (_file is null)
+        if (!HasFile)
             return [];
         if (
-            DecodePixels(_file, Width * Height, out var width, out var height) is { } pixels
+            DecodePixels(_file ?? ReadFileAgain(), Width * Height, out var width, out var height) is { } pixels
             && (width, height) == (Width, Height)
         )
             return pixels;
         Log.Error($"The picture '{Name}' is damaged.");
-        _file = null;
+        (_file, _readAgain) = (null, null);
         return new byte[Width * Height * 4];
     }
 

@@ -254,6 +254,31 @@ public sealed class UiPictureTests : CanvasFixture
     }
 
     /// <summary>Red above and blue below.</summary>
+    // Too large for the atlas, so drawn from a texture of its own, as the start screens' backgrounds are.
+    [Scenario(Window = true)]
+    public void A_large_picture_leaves_the_graphics_card_soon_after_it_is_hidden_and_is_read_again_when_shown()
+    {
+        var painted = new Texture(600, 600);
+        for (var i = 0; i < 600 * 600; i++)
+            painted.SetPixel(i % 600, i / 600, i % 600 < 300 ? Color.Red : Color.Blue);
+        var pack = TestPack.OpenBytes(("art/backdrop.png", painted.EncodePng()));
+        var backdrop = Solid(0, 0, 600, 600);
+        backdrop.Sprite = pack.Load<Sprite>("backdrop");
+
+        var shown = Stage.Capture();
+        var onCard = TexturesOnCard();
+        backdrop.Object.SetActive(false);
+        Stage.DrawsEveryFrame = true;
+        Stage.Until(() => TexturesOnCard() < onCard);
+
+        backdrop.Object.SetActive(true);
+        Assert.Equal(shown.Pixels, Stage.Capture().Pixels);
+        Assert.Equal(onCard, TexturesOnCard());
+        Assert.False(backdrop.Sprite!.Texture.HoldsFile || backdrop.Sprite.Texture.HoldsPixels);
+
+        int TexturesOnCard() => Enumerable.Range(1, 1000).Count(name => Stage.Desktop.Window.Gl.IsTexture((uint)name));
+    }
+
     private static Sprite Disc()
     {
         var texture = new Texture(64, 64);

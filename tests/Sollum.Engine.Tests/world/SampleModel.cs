@@ -48,10 +48,14 @@ internal static class SampleModel
         }
         """;
 
-    public static byte[] Binary(string json)
+    /// <summary>The length of the model's own binary data, after which <see cref="Binary"/> may append more.</summary>
+    public static int BufferLength => Buffer.Length;
+
+    public static byte[] Binary(string json, byte[]? appended = null)
     {
         var text = Encoding.UTF8.GetBytes(json.PadRight((json.Length + 3) / 4 * 4));
-        var length = 28 + text.Length + Buffer.Length;
+        byte[] data = [.. Buffer, .. appended ?? []];
+        var length = 28 + text.Length + data.Length;
         return
         [
             .. "glTF"u8,
@@ -60,9 +64,9 @@ internal static class SampleModel
             .. Word(text.Length),
             .. "JSON"u8,
             .. text,
-            .. Word(Buffer.Length),
+            .. Word(data.Length),
             .. "BIN\0"u8,
-            .. Buffer,
+            .. data,
         ];
     }
 

@@ -17,55 +17,85 @@ public sealed partial class Mesh : Asset
 
     public Vector3[] Positions
     {
-        get;
+        get
+        {
+            Restore();
+            return _positions;
+        }
         set
         {
-            field = value;
+            Restore();
+            _positions = value;
             SetCounts(value.Length, IndexCount);
         }
-    } = [];
+    }
 
     public int[] Indices
     {
-        get;
+        get
+        {
+            Restore();
+            return _indices;
+        }
         set
         {
-            field = value;
+            Restore();
+            _indices = value;
             SetCounts(VertexCount, value.Length);
         }
-    } = [];
+    }
 
     public Vector3[] Normals
     {
-        get;
-        set => Replace(ref field, value);
-    } = [];
+        get
+        {
+            Restore();
+            return _normals;
+        }
+        set => Replace(ref _normals, value);
+    }
 
     /// <summary>Texture coordinates, with (0, 0) at the bottom left.</summary>
     public Vector2[] Uvs
     {
-        get;
-        set => Replace(ref field, value);
-    } = [];
+        get
+        {
+            Restore();
+            return _uvs;
+        }
+        set => Replace(ref _uvs, value);
+    }
 
     public Vector2[] LightmapUvs
     {
-        get;
-        set => Replace(ref field, value);
-    } = [];
+        get
+        {
+            Restore();
+            return _lightmapUvs;
+        }
+        set => Replace(ref _lightmapUvs, value);
+    }
 
     /// <summary>As <see cref="Color.Packed"/> gives them.</summary>
     public uint[] Colors
     {
-        get;
-        set => Replace(ref field, value);
-    } = [];
+        get
+        {
+            Restore();
+            return _colors;
+        }
+        set => Replace(ref _colors, value);
+    }
 
     public BoneWeights[] Weights
     {
-        get;
-        set => Replace(ref field, value);
-    } = [];
+        get
+        {
+            Restore();
+            return _weights;
+        }
+        set => Replace(ref _weights, value);
+    }
 
     /// <summary>For each bone, the matrix from the mesh's space to that bone's, in the pose it was modelled in.</summary>
     public Matrix4x4[] BindPoses
@@ -135,6 +165,8 @@ public sealed partial class Mesh : Asset
 
     public void Changed()
     {
+        Restore();
+        _readAgain = null;
         Version++;
         (_bounds, _isSkinned) = (null, null);
         (_boneReach, _bonesPerVertex) = (null, null);
@@ -159,6 +191,7 @@ public sealed partial class Mesh : Asset
 
     private void Replace<T>(ref T[] array, T[] value)
     {
+        Restore();
         array = value;
         Changed();
     }

@@ -9,6 +9,7 @@ namespace Sollum.Engine;
 internal static class ModelFile
 {
     private const int MaxNodes = 50_000;
+    private const int MaxJsonBytes = 64 << 20;
     private const int MaxDepth = 128;
     private const int HeaderSize = 12,
         ChunkHeaderSize = 8;
@@ -30,6 +31,66 @@ internal static class ModelFile
         foreach (var accessor in model.LogicalAccessors)
             CheckExtent(accessor);
         return model;
+    }
+
+    /// <summary>
+    /// The file of one picture of a model that was opened before, read again. One kept inside a binary model is read
+    /// out of it as it streams past, without the rest of the model being held or decoded.
+    /// </summary>
+    public static byte[]? PictureAgain(AssetSource source, int image)
+    {
+        using (var stream = source.Pack.OpenRead(source.Path))
+        {
+            if (stream is null)
+                return null;
+            try
+            {
+                if (PictureInside(stream, image) is { } picture)
+                    return picture;
+            }
+            // Whatever does not read as before is read the whole way, which reports it.
+            catch (Exception error)
+                when (error
+                        is JsonException
+                            or KeyNotFoundException
+                            or InvalidOperationException
+                            or IndexOutOfRangeException
+                ) { }
+        }
+        return Open(source).LogicalImages[image].Content.Content.ToArray();
+    }
+
+    // None when the picture is not in the file's own binary chunk, as for one that it names by path.
+    private static byte[]? PictureInside(Stream stream, int image)
+    {
+        Span<byte> head = stackalloc byte[HeaderSize + ChunkHeaderSize];
+        stream.ReadExactly(head);
+        if (!head.StartsWith("glTF"u8))
+            return null;
+        var length = BinaryPrimitives.ReadUInt32LittleEndian(head[HeaderSize..]);
+        if (length > MaxJsonBytes)
+            return null;
+        var json = new byte[length];
+        stream.ReadExactly(json);
+        using var document = JsonDocument.Parse(json);
+        var root = document.RootElement;
+        if (!root.GetProperty("images")[image].TryGetProperty("bufferView", out var viewIndex))
+            return null;
+        var view = root.GetProperty("bufferViews")[viewIndex.GetInt32()];
+        if (view.TryGetProperty("buffer", out var buffer) && buffer.GetInt32() != 0)
+            return null;
+        var offset = view.TryGetProperty("byteOffset", out var start) ? start.GetInt64() : 0;
+        Skip(stream, ChunkHeaderSize + offset);
+        var picture = new byte[view.GetProperty("byteLength").GetInt32()];
+        stream.ReadExactly(picture);
+        return picture;
+    }
+
+    private static void Skip(Stream stream, long count)
+    {
+        Span<byte> scratch = stackalloc byte[4096];
+        for (; count > 0; count -= scratch.Length)
+            stream.ReadExactly(scratch[..(int)Math.Min(count, scratch.Length)]);
     }
 
     /// <summary>The first chunk, which is the JSON, once all chunks are known to lie within the file.</summary>

@@ -90,6 +90,8 @@ internal sealed partial class ModelReader
         texture.Filter =
             sampler?.MagFilter == TextureInterpolationFilter.NEAREST ? TextureFilter.Nearest : TextureFilter.Linear;
         texture.Mipmaps = sampler?.MinFilter is not (TextureMipMapFilter.NEAREST or TextureMipMapFilter.LINEAR);
+        var index = image.LogicalIndex;
+        texture.ReadAgainFrom(_source, again => ModelFile.PictureAgain(again, index));
         return _textures[written] = _source.Own(texture);
     }
 

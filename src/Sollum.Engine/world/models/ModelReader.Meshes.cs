@@ -31,6 +31,10 @@ internal sealed partial class ModelReader
         }
     }
 
+    /// <summary>One mesh of the file, decoded again as it was the first time.</summary>
+    private Mesh MeshAgain(int meshIndex, int? skinIndex) =>
+        MeshOf(_file.LogicalMeshes[meshIndex], skinIndex is { } skin ? _file.LogicalSkins[skin] : null);
+
     private Mesh MeshOf(FileMesh written, Skin? skin)
     {
         if (_meshes.TryGetValue((written, skin), out var known))
@@ -49,6 +53,11 @@ internal sealed partial class ModelReader
         );
         if (skin is not null)
             BindSkin(mesh, parts, skin);
+        if (!_isReadingAgain)
+        {
+            var (meshIndex, skinIndex) = (written.LogicalIndex, skin?.LogicalIndex);
+            mesh.ReadAgainFrom(_source, again => new ModelReader(again, true).MeshAgain(meshIndex, skinIndex));
+        }
         return mesh;
 
         static Vector2 FromBottom(Vector2 uv) => new(uv.X, 1 - uv.Y);

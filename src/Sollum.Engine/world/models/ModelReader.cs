@@ -18,7 +18,11 @@ internal sealed partial class ModelReader
     private SceneObject _root = null!;
     private long _elements;
 
-    private ModelReader(AssetSource source) => (_source, _file) = (source, ModelFile.Open(source));
+    // Set when one asset of the file is decoded again, which is then no asset of its own.
+    private readonly bool _isReadingAgain;
+
+    private ModelReader(AssetSource source, bool isReadingAgain = false) =>
+        (_source, _file, _isReadingAgain) = (source, ModelFile.Open(source), isReadingAgain);
 
     public static Template Read(AssetSource source) => new ModelReader(source).Read();
 
