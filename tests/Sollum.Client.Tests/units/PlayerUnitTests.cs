@@ -60,7 +60,7 @@ public sealed class PlayerUnitTests : IDisposable
                 (2, 20, "Pauldron Face"),
                 (2, 21, "Pauldron_far_half Face"),
                 (30, 1, "Pauldron_far_half Face"),
-                (50, 1, "Pauldron_far_quarter Face_far_half"),
+                (50, 1, "Pauldron_far_quarter Face_far_quarter"),
             }
         )
         {
