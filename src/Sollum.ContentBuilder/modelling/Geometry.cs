@@ -22,22 +22,23 @@ public sealed class Geometry(string name, params (Shape Shape, Finish Finish)[] 
 
     /// <summary>
     /// The meshes of the levels of detail below the finest: about a half and a quarter of the triangles, as far as
-    /// they can be cut within <see cref="NearStray"/> and <see cref="FarStray"/>. A level that would save less than
-    /// a fifth of the one before is that one again.
+    /// they can be cut within <see cref="NearStray"/> and <see cref="FarStray"/>. Only the quarter folds across a
+    /// mottle, which is too fine to see from 40 m. A level that would save less than a fifth of the one before is
+    /// that one again.
     /// </summary>
     public Geometry[] CoarserLevels()
     {
-        var half = Coarser($"{name}_half", 0.5f, NearStray, this);
-        return [half, Coarser($"{name}_quarter", 0.25f, FarStray, half)];
+        var half = Coarser($"{name}_half", 0.5f, NearStray, this, acrossMottle: false);
+        return [half, Coarser($"{name}_quarter", 0.25f, FarStray, half, acrossMottle: true)];
     }
 
     private int Triangles => Surfaces.Sum(surface => surface.Shape.Triangles);
 
-    private Geometry Coarser(string copy, float share, float stray, Geometry finer)
+    private Geometry Coarser(string copy, float share, float stray, Geometry finer, bool acrossMottle)
     {
         var coarser = new Geometry(
             copy,
-            [.. Surfaces.Select(surface => (surface.Shape.Coarser(share, stray), surface.Finish))]
+            [.. Surfaces.Select(surface => (surface.Shape.Coarser(share, stray, acrossMottle), surface.Finish))]
         );
         return coarser.Triangles < finer.Triangles * 0.8f ? coarser : finer;
     }

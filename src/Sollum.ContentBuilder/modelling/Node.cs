@@ -78,14 +78,28 @@ public sealed class Node(string name, Geometry? geometry = null)
     /// Lets a mesh that belongs to no player choose its own level of detail by its distance from the player, once a
     /// second: the finest within 20 m, and the coarser copies, which become spares, further out.
     /// </summary>
-    public Node WithLevels(IReadOnlyList<Geometry> coarser)
+    public Node WithLevels(IReadOnlyList<Geometry> coarser) =>
+        // Level 0 is never chosen, so the finest also stands for level 1.
+        LevelMeshes(coarser) is { } lodMeshes
+            ? With("OtherLodMainBehaviour", new { lodMeshes })
+            : this;
+
+    /// <summary>
+    /// Lets a rigid mesh that a player carries, such as a weapon, take its player's level of detail as the player's
+    /// clothes do: the finest to level 1, where a player stands near and alone, then about a half and a quarter.
+    /// </summary>
+    public Node WithWearersLevels() =>
+        geometry is not null && LevelMeshes(geometry.CoarserLevels()) is { } lodMeshes
+            ? With("LodBehaviour", new { renderer = new { meshFilter = $"#{name}" }, lodMeshes })
+            : this;
+
+    // The finest stands for levels 0 and 1; a mesh with nothing to spare gets no levels, and no spares.
+    private string[]? LevelMeshes(IReadOnlyList<Geometry> coarser)
     {
         if (geometry is not { Surfaces.Count: > 0 } || coarser.All(level => level == geometry))
-            return this;
+            return null;
         Spares.AddRange(coarser.Distinct().Where(level => level != geometry));
-        // Level 0 is never chosen, so the finest also stands for level 1.
-        string[] lodMeshes = [.. new[] { geometry, geometry }.Concat(coarser).Select(level => $"#{level.Name}")];
-        return With("OtherLodMainBehaviour", new { lodMeshes });
+        return [.. new[] { geometry, geometry }.Concat(coarser).Select(level => $"#{level.Name}")];
     }
 
     public Node Find(string wanted) => Subtree().First(node => node.Name == wanted);

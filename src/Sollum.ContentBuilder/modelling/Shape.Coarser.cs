@@ -11,8 +11,12 @@ public sealed partial class Shape
     /// <param name="share">Of the triangles, at the least.</param>
     /// <param name="stray">How far in metres, as the mean of the squares, a corner may leave the faces it lay on;
     /// folding stops there even short of <paramref name="share"/>.</param>
-    public Shape Coarser(float share, float stray) =>
-        Triangles < 8 ? this : new Folding(corners).Run(Math.Max(4, (int)MathF.Round(Triangles * share)), stray);
+    /// <param name="acrossMottle">Whether a mottle's lighter and darker facets count as one colour. Folding across
+    /// them smooths the mottle out, which only shows where it is larger than a pixel or two.</param>
+    public Shape Coarser(float share, float stray, bool acrossMottle = false) =>
+        Triangles < 8
+            ? this
+            : new Folding(corners, acrossMottle).Run(Math.Max(4, (int)MathF.Round(Triangles * share)), stray);
 
     private sealed class Folding
     {
@@ -23,10 +27,19 @@ public sealed partial class Shape
         // which holds its line as a border does: the edges of feathers, blades and brims.
         private const float Crease = -0.25f;
 
+        // How much lighter or darker, as a share, a facet may be than its neighbour and still count as its colour;
+        // a mottle shades facets by up to about 8 % either way. Less than one step of a channel always counts.
+        private const float Mottle = 0.16f;
+
+        // Facets that meet at less than about 6° lie in one plane for the mottle.
+        private const float Level = 0.995f;
+        private const float Step = 1 / 255f;
+
         // Folding a corner into one that follows other bones costs as much as a move of this share of the edge.
         private const double BoneSeam = 0.5;
 
         private readonly Vertex[] _corners;
+        private readonly bool _acrossMottle;
         private readonly int[] _ids;
         private readonly bool[] _alive;
         private readonly bool[] _isSpeck;
@@ -39,9 +52,9 @@ public sealed partial class Shape
         private readonly PriorityQueue<(int From, int To, int FromStamp, int ToStamp), double> _queue = new();
         private int _triangles;
 
-        public Folding(Vertex[] corners)
+        public Folding(Vertex[] corners, bool acrossMottle)
         {
-            _corners = corners;
+            (_corners, _acrossMottle) = (corners, acrossMottle);
             _ids = new int[corners.Length];
             _alive = new bool[corners.Length / 3];
             _isSpeck = new bool[_alive.Length];
@@ -145,12 +158,13 @@ public sealed partial class Shape
                         sides[key] = (t, 1, false);
                         continue;
                     }
+                    var bend = Vector3.Dot(FaceNormal(seen.Face), FaceNormal(t));
                     var isSeam =
                         seen.IsSeam
                         || seen.Count > 1
-                        || Vector3.Dot(FaceNormal(seen.Face), FaceNormal(t)) < Crease
-                        || !SameAt(seen.Face, t, key.Item1)
-                        || !SameAt(seen.Face, t, key.Item2);
+                        || bend < Crease
+                        || !SameAt(seen.Face, t, key.Item1, bend)
+                        || !SameAt(seen.Face, t, key.Item2, bend);
                     sides[key] = (seen.Face, seen.Count + 1, isSeam);
                 }
             }
@@ -177,11 +191,19 @@ public sealed partial class Shape
                 )
             );
 
-        private bool SameAt(int face, int other, int id) =>
+        private bool SameAt(int face, int other, int id, float bend) =>
             CornerAt(face, id) is var one
             && CornerAt(other, id) is var two
-            && one.Tint == two.Tint
+            && (one.Tint == two.Tint || _acrossMottle && bend > Level && Alike(one.Tint, two.Tint))
             && one.Binding == two.Binding;
+
+        // Facets a little lighter or darker than their neighbours (mottled walls, tiles, planks): a shape mottled all
+        // over could otherwise lose no triangle at all. Only where the facets lie in one plane, as those of a rock or
+        // a clump of leaves that merge would light differently.
+        private static bool Alike(Tint one, Tint two) =>
+            one.A == two.A && Near(one.R, two.R) && Near(one.G, two.G) && Near(one.B, two.B);
+
+        private static bool Near(float one, float two) => MathF.Abs(one - two) <= Mottle * MathF.Max(one, two) + Step;
 
         private Vertex CornerAt(int face, int id) =>
             _corners[

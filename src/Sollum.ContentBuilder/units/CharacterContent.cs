@@ -77,7 +77,7 @@ internal sealed class CharacterContent : IContentSource
     // Only weapons above the lowest grade can carry an element, and so glow with it.
     private static Node Weapon(int grade, WeaponKind kind, WeaponGlows glows)
     {
-        var weapon = new Node(ModelIds.Weapon(kind, grade), new Armoury(grade).Make(kind));
+        var weapon = new Node(ModelIds.Weapon(kind, grade), new Armoury(grade).Make(kind)).WithWearersLevels();
         // The finest staff also has a glow round its jewel.
         if (kind == WeaponKind.Staff && grade == ModelIds.Grades)
             weapon = weapon.Add(WeaponGlow.Node(0.93f));

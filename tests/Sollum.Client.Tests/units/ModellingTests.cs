@@ -27,7 +27,8 @@ public sealed class ModellingTests
     }
 
     // A coarser level keeps the outline and the bones of what it stands for and leaves no sliver. Figures have
-    // triangles to spare; a building of boxes has next to none, and keeps them rather than lose a chimney.
+    // triangles to spare; a building of boxes has few, in its mottled walls, which only the quarter smooths out, and
+    // keeps the rest rather than lose a chimney.
     [Fact]
     public void Coarser_levels_keep_the_outline_and_the_bones()
     {
@@ -38,15 +39,19 @@ public sealed class ModellingTests
             ("boots", figure.Boots(), 0.55f, 0.3f),
             ("townsperson", Creature.Of(NpcModel.Merchant).Shape, 0.65f, 0.3f),
             ("wolf", Creature.Of(NpcModel.Wolf).Shape, 0.9f, 0.35f),
-            ("inn", Buildings.Inn(14, 9).Whole, 1, 1),
+            ("inn", Buildings.Inn(14, 9).Whole, 1, 0.8f),
         ];
         foreach (var (name, shape, half, quarter) in rows)
         // The stray is a mean: the tip of a thin spike, such as a wolf's ear, may go further, by about the spike's width.
         foreach (
-            var (share, stray, most) in new[] { (0.5f, Geometry.NearStray, half), (0.25f, Geometry.FarStray, quarter) }
+            var (share, stray, acrossMottle, most) in new[]
+            {
+                (0.5f, Geometry.NearStray, false, half),
+                (0.25f, Geometry.FarStray, true, quarter),
+            }
         )
         {
-            var coarser = shape.Coarser(share, stray);
+            var coarser = shape.Coarser(share, stray, acrossMottle);
             var what = $"{name} at {share}";
             Assert.InRange(coarser.Triangles, shape.Triangles * share * 0.9f, shape.Triangles * most);
             var (min, max) = shape.Bounds;
@@ -62,12 +67,26 @@ public sealed class ModellingTests
             Vector3.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position).Length();
     }
 
-    // A flat square of two colours in cells: the square's edge and the line between the colours must stay straight.
+    // A rock's facets each catch the light their own way: merged, the rock far off would shine in other places.
     [Fact]
-    public void A_flat_sheet_keeps_its_edge_and_the_line_between_its_colours()
+    public void A_mottled_rock_keeps_its_facets_far_off()
     {
-        var coarser = Sheet(12).Coarser(0.25f, Geometry.FarStray);
+        var rock = Rocks.Lump(4, 3, Palette.Iron, seed: 2);
 
+        Assert.Equal(rock.Triangles, rock.Coarser(0.25f, Geometry.FarStray, acrossMottle: true).Triangles);
+    }
+
+    // A flat square of two colours in cells, plain or mottled: the square's edge and the line between the colours
+    // must stay straight, and the cells of each colour fold together, a mottle's lighter and darker ones too.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.07f)]
+    public void A_flat_sheet_keeps_its_edge_and_the_line_between_its_colours(float mottle)
+    {
+        var sheet = Sheet(12).Mottled(mottle);
+        var coarser = sheet.Coarser(0.25f, Geometry.FarStray, acrossMottle: true);
+
+        Assert.InRange(coarser.Triangles, 1, sheet.Triangles * 0.3f);
         Assert.All(coarser.Corners, c => Assert.Equal(0, c.Position.Y, 0.0001f));
         Assert.All(
             coarser.Corners.Chunk(3),

@@ -1,3 +1,4 @@
+using Sollum.ContentBuilder;
 using static Sollum.Client.Tests.Parade;
 
 namespace Sollum.Client.Tests;
@@ -50,26 +51,34 @@ public sealed class PlayerUnitTests : IDisposable
     [Scenario]
     public void Distance_and_crowds_coarsen_other_players()
     {
-        _parade.AddLocal();
-        var other = _parade.Add(Named("OstrelRogue"));
-        var (torso, face) = (Part("Pauldron"), Part("Face"));
+        var me = _parade.AddLocal();
+        var dagger = Holding(WeaponKind.Dagger);
+        var other = _parade.Add(Named("OstrelRogue"), dagger);
+        var (torso, face, weapon) = (Part("Pauldron"), Part("Face"), InHand(other));
+        var name = ModelIds.Weapon(WeaponKind.Dagger, 1);
 
         foreach (
             var (distance, units, expected) in new[]
             {
-                (2, 20, "Pauldron Face"),
-                (2, 21, "Pauldron_far_half Face"),
-                (30, 1, "Pauldron_far_half Face"),
-                (50, 1, "Pauldron_far_quarter Face_far_half"),
+                (2, 20, $"Pauldron Face {name}"),
+                (2, 21, $"Pauldron_far_half Face {name}_half"),
+                (30, 1, $"Pauldron_far_half Face {name}_half"),
+                (50, 1, $"Pauldron_far_quarter Face_far_quarter {name}_quarter"),
             }
         )
         {
             (other.Transform.Position, _parade.Registry.UnitCount) = (new(distance, 0, 0), units);
             other.CheckLOD(force: true, newLodForce: -1);
-            Assert.Equal(expected, $"{torso.Mesh!.Name} {face.Mesh!.Name}");
+            Assert.Equal(expected, $"{torso.Mesh!.Name} {face.Mesh!.Name} {weapon.Mesh!.Name}");
         }
+        // The local player's own weapon is always the finest.
+        me.EquippedItems[dagger.Slot] = dagger.Item;
+        me.UpdateSkins();
+        Assert.Equal(name, InHand(me).Mesh!.Name);
 
-        SkinnedRenderer Part(string name) => other.Object.FindDeep(name)!.Get<SkinnedRenderer>()!;
+        SkinnedRenderer Part(string part) => other.Object.FindDeep(part)!.Get<SkinnedRenderer>()!;
+        static MeshRenderer InHand(PlayerBase player) =>
+            player.Object.FindDeep("Weapon_R")!.GetInSubtree<MeshRenderer>()!;
     }
 
     [Scenario]

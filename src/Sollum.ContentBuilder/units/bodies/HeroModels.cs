@@ -97,14 +97,15 @@ internal static class HeroModels
     }
 
     // Level 2 is what a crowd is drawn at, however near, so heads keep their detail one level longer. Beyond the
-    // finest come about a half and a quarter of its triangles, down to level 3, the last that a player is drawn at.
+    // finest come about a half and a quarter of its triangles, down to level 3, the last that a player is drawn at,
+    // and only seen far off: there a head, too, is the quarter.
     private static Node Part(string name, Figure figure, Func<Figure, Shape> cut, Node hips, int coarseFrom = 2)
     {
         // The shadow of a fringe or a brim is too coarse for a face.
         var part = new Node(name, cut(figure)) { Skeleton = hips, ReceivesShadows = name != "Face" };
         // The coarser levels start from the figure cut with fewer sides and no trinkets.
         var far = new Geometry($"{name}_far", cut(figure with { Coarse = true }).Smooth());
-        var coarser = far.CoarserLevels().Take(Levels - coarseFrom).ToList();
+        var coarser = far.CoarserLevels().TakeLast(Levels - coarseFrom).ToList();
         part.Spares.AddRange(coarser.Distinct());
         string[] lodMeshes =
         [
