@@ -54,6 +54,17 @@ public sealed class ClothSolver
         (_lastAnchorMove, _hasPlace, IsSleeping) = (Vector3.Zero, true, false);
     }
 
+    /// <summary>Puts every particle where it was last seen, still, as a cloth that rested and goes on.</summary>
+    /// <param name="drawn">Where each particle is now seen.</param>
+    /// <param name="skinned">Where the skin puts each vertex now.</param>
+    public void Resume(ReadOnlySpan<Vector3> drawn, ReadOnlySpan<Vector3> skinned)
+    {
+        skinned.CopyTo(_skinned);
+        drawn.CopyTo(_positions);
+        drawn.CopyTo(_previous);
+        (_lastAnchorMove, _hasPlace, IsSleeping) = (Vector3.Zero, true, false);
+    }
+
     /// <summary>Advances the cloth by one frame.</summary>
     /// <param name="skinned">Where the skin puts each vertex now.</param>
     /// <param name="anchorMove">How far the wearer moved since the last step.</param>
