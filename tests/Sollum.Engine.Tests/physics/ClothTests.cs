@@ -111,6 +111,25 @@ public sealed class ClothTests : IDisposable
         _stage.Picture("cloth-cape");
     }
 
+    [Scenario(Window = true)]
+    public void A_cape_is_drawn_as_it_trails_behind_its_walking_wearer()
+    {
+        var camera = Onlooker();
+        var (skin, cloth, _) = Cape();
+        cloth.Settings = new() { RandomAcceleration = new(1, 0.3f, 1), WorldVelocityScale = 0.6f };
+        new SceneObject("Sun").Add(new Light { CastsShadows = false }).Transform.Rotation = Rotation.Euler(40, 30, 0);
+        _stage.DrawsEveryFrame = true;
+        // A walk across the view at 1.5 m a second, the camera keeping beside the wearer.
+        var step = new Vector3(1.5f * (float)_stage.FrameLength.TotalSeconds, 0, 0);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            skin.Transform.Position += step;
+            camera.Position += step;
+            _stage.Step();
+        }
+        _stage.Picture("cloth-cape-walking");
+    }
+
     [Scenario]
     public void A_cape_farther_from_the_camera_than_it_is_solved_within_rests()
     {
@@ -131,6 +150,46 @@ public sealed class ClothTests : IDisposable
     }
 
     [Scenario]
+    public void A_cape_in_sight_moves_in_every_frame_and_one_seen_again_goes_on_from_where_it_was_drawn()
+    {
+        var camera = Onlooker();
+        var (skin, cloth, _) = Cape();
+        cloth.Wind = new(0, 0, 8);
+        _stage.Run(1);
+        var hem = Vertex(2, Rows - 1);
+        for (var frame = 0; frame < 5; frame++)
+        {
+            var before = skin.Mesh!.Positions[hem];
+            _stage.Step();
+            Assert.NotEqual(before, skin.Mesh.Positions[hem]);
+        }
+
+        // The camera looks away while the wearer walks off and the wind turns, then finds the wearer again.
+        var seenFrom = camera.Position;
+        camera.Position -= new Vector3(0, 0, 6);
+        camera.LookAt(camera.Position - Vector3.UnitZ);
+        _stage.Step(2);
+        var drawn = skin.Mesh!.Positions.ToArray();
+        skin.Transform.Position += new Vector3(3, 0, 2);
+        cloth.Wind = new(8, 0, 0);
+        _stage.Run(0.5);
+        Assert.Equal(drawn, skin.Mesh.Positions, Near);
+
+        camera.Position = seenFrom + new Vector3(3, 0, 2);
+        camera.LookAt(new Vector3(3.3f, -0.5f, 2));
+        var last = drawn;
+        for (var frame = 0; frame < 4; frame++)
+        {
+            _stage.Step();
+            var now = skin.Mesh.Positions.ToArray();
+            // In a frame no vertex moves further than the wind pushes it from stillness: the walk does not swing it.
+            Assert.All(now.Zip(last), pair => Assert.InRange(Vector3.Distance(pair.First, pair.Second), 0, 0.02f));
+            last = now;
+        }
+        Assert.NotEqual(drawn, last, Near);
+    }
+
+    [Scenario]
     public void A_cape_out_of_sight_is_not_solved()
     {
         var (skin, cloth, _) = Cape();
@@ -143,11 +202,12 @@ public sealed class ClothTests : IDisposable
         );
     }
 
-    private static void Onlooker()
+    private static Transform Onlooker()
     {
         var camera = new SceneObject("camera").Add(new Camera { Background = CameraBackground.Color }).Transform;
         camera.Position = new(-1.9f, -0.2f, -0.9f);
         camera.LookAt(new Vector3(0.3f, -0.5f, 0));
+        return camera;
     }
 
     private static readonly IEqualityComparer<Vector3> Near = EqualityComparer<Vector3>.Create(

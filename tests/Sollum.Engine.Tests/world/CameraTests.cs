@@ -128,6 +128,54 @@ public sealed class CameraTests : IDisposable
         }
     }
 
+    [Scenario]
+    public void Of_a_joined_run_only_what_moved_or_changed_is_joined_again_and_the_join_is_as_one_made_afresh()
+    {
+        var turf = Paint(0x40A040);
+        var ground = Enumerable.Range(0, 3).Select(i => Joined(turf, new Vector3(i * 2 - 2, -1, 10))).ToArray();
+        var joiner = new MeshJoiner();
+        Assert.Equal(3, JoinedAgain(joiner));
+
+        ground[1].Transform.Position += new Vector3(0.5f, 0.2f, 0);
+        ground[1].Transform.Rotation = Rotation.Euler(0, 30, 0);
+        Assert.Equal(1, JoinedAgain(joiner));
+        AssertAlike(joiner);
+
+        ground[2].Mesh!.Positions = [.. ground[2].Mesh!.Positions.Select(p => p * 0.5f)];
+        Assert.Equal(1, JoinedAgain(joiner));
+        AssertAlike(joiner);
+
+        // The same part now uses fewer vertices, so the pieces after it would no longer fit: all are joined again.
+        ground[0].Mesh!.Indices = [.. Mesh.Cube.Indices.Select(i => i % 4)];
+        Assert.Equal(3, JoinedAgain(joiner));
+        AssertAlike(joiner);
+
+        void AssertAlike(MeshJoiner joiner)
+        {
+            var afresh = new MeshJoiner();
+            JoinedAgain(afresh, step: false);
+            var (kept, made) = (joiner[0], afresh[0]);
+            Assert.Equal((made.VertexCount, made.IndexCount), (kept.VertexCount, kept.IndexCount));
+            Assert.Equal(made.Positions.Take(made.VertexCount), kept.Positions.Take(made.VertexCount));
+            Assert.Equal(made.Normals.Take(made.VertexCount), kept.Normals.Take(made.VertexCount));
+            Assert.Equal(made.Indices.Take(made.IndexCount), kept.Indices.Take(made.IndexCount));
+        }
+
+        // One frame's run of the three pieces, as the drawing plans it; how many of them were joined again.
+        int JoinedAgain(MeshJoiner joiner, bool step = true)
+        {
+            if (step)
+                _stage.Step();
+            joiner.BeginFrame();
+            var items = WorldDrawing.Views[0].Items;
+            Assert.Equal(3, items.Count);
+            Assert.True(items[0].CanJoinDrawWith(items[1]) && items[1].CanJoinDrawWith(items[2]));
+            joiner.Add(items, 0, 3);
+            joiner.Build();
+            return joiner.ItemsJoined;
+        }
+    }
+
     private static MeshRenderer Joined(Material material, Vector3 place)
     {
         var cube = Mesh.Cube;

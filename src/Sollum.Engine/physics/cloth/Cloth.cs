@@ -6,7 +6,8 @@ namespace Sollum.Engine;
 /// </summary>
 /// <remarks>
 /// While on, the renderer draws a copy of the mesh that this writes every late update, in the renderer's own space;
-/// switched off, the renderer gets the skinned mesh back. It freezes while the renderer is out of sight. Followers,
+/// switched off, the renderer gets the skinned mesh back. It freezes while the renderer is out of sight, and goes
+/// on from the shape it was last drawn in when it is seen again. Followers,
 /// such as a badge sewn on, are carried along by the cloth vertex nearest to each of theirs.
 /// </remarks>
 public sealed class Cloth : Component
@@ -36,7 +37,14 @@ public sealed class Cloth : Component
     private Vector3[] _normals = [];
 
     [Transient]
+    private Vector3[] _resumed = [];
+
+    [Transient]
     private Vector3? _lastAnchor;
+
+    // Set while the cloth rests out of sight or far off, so that it goes on from the shape it was last drawn in.
+    [Transient]
+    private bool _isResting;
 
     [Transient]
     private Follower[] _followers = [];
@@ -123,11 +131,17 @@ public sealed class Cloth : Component
             skin.Mesh = _output;
         // An unseen cape is not solved, like any other animation out of sight.
         if ((!skin.IsVisible || IsFar()) && _lastAnchor is not null)
+        {
+            _isResting = true;
             return;
+        }
 
         Skin(skin, source);
         var anchor = (skin.RootBone.Live() ?? Transform).Position;
         var starts = _lastAnchor is null;
+        if (_isResting && !starts)
+            Resume(skin, anchor);
+        _isResting = false;
         var moved = _lastAnchor is { } last ? anchor - last : Vector3.Zero;
         _lastAnchor = anchor;
         for (var i = 0; i < Colliders.Length; i++)
@@ -148,6 +162,18 @@ public sealed class Cloth : Component
         _output.Normals = Normals(_local, _output.Indices);
         foreach (var follower in _followers)
             follower.Follow(_solver.Positions, _skinned);
+    }
+
+    // A resting cloth was drawn in the renderer's own space, so it hung on the wearer as it was while the wearer went
+    // on: it goes on from that shape, still, and neither the way the wearer went meanwhile nor a step from its old
+    // place in the world swings it.
+    private void Resume(SkinnedRenderer skin, Vector3 anchor)
+    {
+        var toWorld = skin.MeshToWorld;
+        for (var i = 0; i < _resumed.Length; i++)
+            _resumed[i] = Vector3.Transform(_local[i], toWorld);
+        _solver!.Resume(_resumed, _skinned);
+        _lastAnchor = anchor;
     }
 
     private bool IsFar() =>
@@ -196,7 +222,8 @@ public sealed class Cloth : Component
             Colors = source.Colors,
             Submeshes = source.Submeshes,
         };
-        (_skinned, _local, _normals) = (
+        (_skinned, _local, _normals, _resumed) = (
+            new Vector3[source.VertexCount],
             new Vector3[source.VertexCount],
             new Vector3[source.VertexCount],
             new Vector3[source.VertexCount]

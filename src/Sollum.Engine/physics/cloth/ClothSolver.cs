@@ -10,8 +10,8 @@ public sealed class ClothSolver
     private const float LongestStep = 1 / 30f;
     private static readonly Vector3 Gravity = new(0, -9.81f, 0);
 
-    private readonly (int A, int B, float Length)[] _edges;
-    private readonly (int A, int B, float Length)[] _folds;
+    private readonly Link[] _edges;
+    private readonly Link[] _folds;
     private readonly ClothCoefficient[] _coefficients;
     private readonly Vector3[] _positions;
     private readonly Vector3[] _previous;
@@ -34,14 +34,16 @@ public sealed class ClothSolver
         _positions = rest.ToArray();
         _previous = rest.ToArray();
         _skinned = rest.ToArray();
-        (_edges, _folds) = Links(indices, rest);
+        var (edges, folds) = Links(indices, rest);
+        EdgeCount = edges.Length;
+        (_edges, _folds) = (Moving(edges, coefficients), Moving(folds, coefficients));
     }
 
     public ClothSettings Settings { get; set; } = new();
 
     public ReadOnlySpan<Vector3> Positions => _positions;
 
-    public int EdgeCount => _edges.Length;
+    public int EdgeCount { get; }
 
     public bool IsSleeping { get; private set; }
 
@@ -51,6 +53,17 @@ public sealed class ClothSolver
         skinned.CopyTo(_skinned);
         skinned.CopyTo(_positions);
         skinned.CopyTo(_previous);
+        (_lastAnchorMove, _hasPlace, IsSleeping) = (Vector3.Zero, true, false);
+    }
+
+    /// <summary>Puts every particle where it was last seen, still, as a cloth that rested and goes on.</summary>
+    /// <param name="drawn">Where each particle is now seen.</param>
+    /// <param name="skinned">Where the skin puts each vertex now.</param>
+    public void Resume(ReadOnlySpan<Vector3> drawn, ReadOnlySpan<Vector3> skinned)
+    {
+        skinned.CopyTo(_skinned);
+        drawn.CopyTo(_positions);
+        drawn.CopyTo(_previous);
         (_lastAnchorMove, _hasPlace, IsSleeping) = (Vector3.Zero, true, false);
     }
 
@@ -84,16 +97,21 @@ public sealed class ClothSolver
         // The cloth is carried along with the wearer except for the share that trails behind.
         var carried = anchorMove * (1 - Math.Clamp(settings.WorldVelocityScale, 0, 1));
         var fastest = 0f;
-        for (var i = 0; i < _positions.Length; i++)
+        var positions = _positions.AsSpan();
+        var previous = _previous.AsSpan(0, positions.Length);
+        var pinned = _skinned.AsSpan(0, positions.Length);
+        var coefficients = _coefficients.AsSpan(0, positions.Length);
+        var pushed = pushes * (step * step);
+        for (var i = 0; i < positions.Length; i++)
         {
-            if (_coefficients[i].MaxDistance <= 0)
+            if (coefficients[i].MaxDistance <= 0)
             {
-                (_previous[i], _positions[i]) = (_skinned[i], _skinned[i]);
+                (previous[i], positions[i]) = (pinned[i], pinned[i]);
                 continue;
             }
-            var velocity = (_positions[i] - _previous[i]) * keep;
-            _previous[i] = _positions[i] + carried;
-            _positions[i] += carried + velocity + pushes * (step * step);
+            var velocity = (positions[i] - previous[i]) * keep;
+            previous[i] = positions[i] + carried;
+            positions[i] += carried + velocity + pushed;
             fastest = Math.Max(fastest, velocity.LengthSquared());
         }
 
@@ -131,65 +149,92 @@ public sealed class ClothSolver
         return false;
     }
 
-    private void Hold((int A, int B, float Length)[] links, float stiffness)
+    // The hot loop of a crowd's capes: each link knows beforehand which share of a fix each end takes.
+    private void Hold(Link[] links, float stiffness)
     {
         if (stiffness <= 0)
             return;
-        foreach (var (a, b, length) in links)
+        var firmness = Math.Min(stiffness, 1);
+        var positions = _positions.AsSpan();
+        foreach (ref readonly var link in links.AsSpan())
         {
-            var (weightA, weightB) = (Weight(a), Weight(b));
-            if (weightA + weightB == 0)
-                continue;
-            var between = _positions[b] - _positions[a];
+            ref var a = ref positions[link.A];
+            ref var b = ref positions[link.B];
+            var between = b - a;
             var distance = between.Length();
             if (distance < 1e-6f)
                 continue;
-            var fix = between * ((distance - length) / distance * Math.Min(stiffness, 1) / (weightA + weightB));
-            _positions[a] += fix * weightA;
-            _positions[b] -= fix * weightB;
+            var fix = between * ((distance - link.Length) / distance * firmness);
+            a += fix * link.ShareA;
+            b -= fix * link.ShareB;
         }
     }
 
-    private float Weight(int vertex) => _coefficients[vertex].MaxDistance > 0 ? 1 : 0;
-
     private void Limit()
     {
-        for (var i = 0; i < _positions.Length; i++)
+        var positions = _positions.AsSpan();
+        var skinned = _skinned.AsSpan(0, positions.Length);
+        var coefficients = _coefficients.AsSpan(0, positions.Length);
+        for (var i = 0; i < positions.Length; i++)
         {
-            var limit = _coefficients[i].MaxDistance;
-            var away = _positions[i] - _skinned[i];
+            var limit = coefficients[i].MaxDistance;
+            var away = positions[i] - skinned[i];
             if (limit <= 0)
-                _positions[i] = _skinned[i];
+                positions[i] = skinned[i];
             else if (away.LengthSquared() > limit * limit)
-                _positions[i] = _skinned[i] + Vector3.Normalize(away) * limit;
+                positions[i] = skinned[i] + Vector3.Normalize(away) * limit;
         }
     }
 
     private void Collide(ReadOnlySpan<ClothCollider> colliders, float friction)
     {
+        var positions = _positions.AsSpan();
+        var previous = _previous.AsSpan(0, positions.Length);
+        var coefficients = _coefficients.AsSpan(0, positions.Length);
+        var slowing = Math.Clamp(friction, 0, 1);
         foreach (var collider in colliders)
         {
             var core = new Segment(collider.A, collider.B);
-            for (var i = 0; i < _positions.Length; i++)
+            for (var i = 0; i < positions.Length; i++)
             {
-                var coefficient = _coefficients[i];
+                var coefficient = coefficients[i];
                 if (coefficient.MaxDistance <= 0)
                     continue;
                 var radius = collider.Radius + Math.Max(0, coefficient.CollisionSphereDistance);
-                var closest = core.Closest(_positions[i]);
-                var away = _positions[i] - closest;
+                var closest = core.Closest(positions[i]);
+                var away = positions[i] - closest;
                 var squared = away.LengthSquared();
                 if (squared >= radius * radius)
                     continue;
                 var outwards = squared > 1e-12f ? away / MathF.Sqrt(squared) : Vector3.UnitY;
-                _positions[i] = closest + outwards * radius;
+                positions[i] = closest + outwards * radius;
                 // Friction takes away part of the slide along the surface.
-                var slide = _positions[i] - _previous[i];
+                var slide = positions[i] - previous[i];
                 slide -= outwards * Vector3.Dot(slide, outwards);
-                _previous[i] += slide * Math.Clamp(friction, 0, 1);
+                previous[i] += slide * slowing;
             }
         }
     }
+
+    // Only links with a free end move anything; each end takes its share of a fix, all of it when the other is pinned.
+    private static Link[] Moving((int A, int B, float Length)[] links, ReadOnlySpan<ClothCoefficient> coefficients)
+    {
+        var moving = new List<Link>(links.Length);
+        foreach (var (a, b, length) in links)
+        {
+            var (freeA, freeB) = (coefficients[a].MaxDistance > 0, coefficients[b].MaxDistance > 0);
+            if (freeA || freeB)
+                moving.Add(new Link(a, b, length, Share(freeA, freeB), Share(freeB, freeA)));
+        }
+        return [.. moving];
+
+        static float Share(bool free, bool otherFree) =>
+            !free ? 0
+            : otherFree ? 0.5f
+            : 1;
+    }
+
+    private readonly record struct Link(int A, int B, float Length, float ShareA, float ShareB);
 
     private static ((int, int, float)[] Edges, (int, int, float)[] Folds) Links(
         ReadOnlySpan<int> indices,

@@ -17,6 +17,7 @@ internal sealed class MeshJoiner
     private readonly List<Joint> _joints = [];
     private readonly List<Run> _runs = [];
     private int[] _newIndex = [];
+    private int[] _used = [];
     private int _frame;
     private int _built;
 
@@ -26,11 +27,14 @@ internal sealed class MeshJoiner
     /// <summary>How many runs were joined anew rather than taken as they were.</summary>
     public int Rebuilt { get; private set; }
 
+    /// <summary>How many items' vertices were put into the world anew for those runs.</summary>
+    public int ItemsJoined { get; private set; }
+
     /// <summary>Starts a frame: the runs of the last are forgotten, and meshes long unused are let go.</summary>
     public void BeginFrame()
     {
         _frame++;
-        (_built, Rebuilt) = (0, 0);
+        (_built, Rebuilt, ItemsJoined) = (0, 0, 0);
         _runs.Clear();
         for (var i = _joints.Count - 1; i >= 0; i--)
         {
@@ -75,8 +79,13 @@ internal sealed class MeshJoiner
         {
             if (_runs[r].Joint is not null)
                 continue;
-            var joint = Unused() ?? Added(new Joint());
-            Join(joint, _runs[r]);
+            // A run of the same pieces, some of which moved or changed, as a crowd's capes: only those are joined again.
+            var joint = Alike(_runs[r]);
+            if (joint is null || !Rejoin(joint, _runs[r]))
+            {
+                joint ??= Unused() ?? Added(new Joint());
+                Join(joint, _runs[r]);
+            }
             _runs[r] = _runs[r] with { Joint = joint.Take(_frame) };
             Rebuilt++;
         }
@@ -93,6 +102,38 @@ internal sealed class MeshJoiner
         return null;
     }
 
+    private Joint? Alike(in Run run)
+    {
+        foreach (var joint in _joints)
+        {
+            if (joint.UsedIn != _frame && joint.HasPiecesOf(run))
+                return joint;
+        }
+        return null;
+    }
+
+    // Writes again, in place, the items that changed since the join was made; false where one of them now uses
+    // another number of vertices, so that the rest would no longer fit.
+    private bool Rejoin(Joint joint, in Run run)
+    {
+        var mesh = joint.Mesh;
+        for (var i = 0; i < run.Count; i++)
+        {
+            ref readonly var item = ref run.Items[run.First + i];
+            var now = new Source(item.Mesh, item.Mesh.Version, item.Part, item.ToWorld);
+            if (joint.Sources[i] == now)
+                continue;
+            var place = joint.Places[i];
+            if (Map(item) != place.Vertices)
+                return false;
+            Write(mesh, item, place.Vertices, place.Vertex, place.Index);
+            joint.Sources[i] = now;
+        }
+        joint.Hash = run.Hash;
+        mesh.Changed();
+        return true;
+    }
+
     private Joint Added(Joint joint)
     {
         _joints.Add(joint);
@@ -107,55 +148,78 @@ internal sealed class MeshJoiner
         for (var i = run.First; i < run.First + run.Count; i++)
             (vertices, indices) = (vertices + run.Items[i].Mesh.VertexCount, indices + run.Items[i].Part.IndexCount);
         var mesh = joint.Reserve(vertices, indices);
-        var (positions, normals, uvs, colors, lightmapUvs, joined) = (
-            mesh.Positions,
-            mesh.Normals,
-            mesh.Uvs,
-            mesh.Colors,
-            mesh.LightmapUvs,
-            mesh.Indices
-        );
         var (vertex, index) = (0, 0);
         (joint.Hash, joint.Sources.Capacity) = (run.Hash, Math.Max(joint.Sources.Capacity, run.Count));
         joint.Sources.Clear();
+        joint.Places.Clear();
         for (var i = run.First; i < run.First + run.Count; i++)
         {
             ref readonly var item = ref run.Items[i];
-            var source = item.Mesh;
-            joint.Sources.Add(new Source(source, source.Version, item.Part, item.ToWorld));
-            if (_newIndex.Length < source.VertexCount)
-                _newIndex = new int[Math.Max(source.VertexCount, _newIndex.Length * 2)];
-            _newIndex.AsSpan(0, source.VertexCount).Fill(-1);
-            Matrix4x4.Invert(item.ToWorld, out var toMesh);
-            var turnsNormals = Matrix4x4.Transpose(toMesh);
-            var (hasNormals, hasUvs, hasColors, hasLightmapUvs) = (
-                source.Normals.Length >= source.VertexCount,
-                source.Uvs.Length >= source.VertexCount,
-                source.Colors.Length >= source.VertexCount,
-                source.LightmapUvs.Length >= source.VertexCount
-            );
-            var (from, to) = (item.Part.FirstIndex, item.Part.FirstIndex + item.Part.IndexCount);
-            for (var k = from; k < to; k++)
-            {
-                var old = source.Indices[k];
-                if (_newIndex[old] < 0)
-                {
-                    _newIndex[old] = vertex;
-                    positions[vertex] = Vector3.Transform(source.Positions[old], item.ToWorld);
-                    var normal = Vector3.TransformNormal(
-                        hasNormals ? source.Normals[old] : Vector3.UnitY,
-                        turnsNormals
-                    );
-                    normals[vertex] = normal.LengthSquared() > 0 ? Vector3.Normalize(normal) : Vector3.UnitY;
-                    uvs[vertex] = hasUvs ? source.Uvs[old] : Vector2.Zero;
-                    colors[vertex] = hasColors ? source.Colors[old] : uint.MaxValue;
-                    lightmapUvs[vertex] = hasLightmapUvs ? source.LightmapUvs[old] : Vector2.Zero;
-                    vertex++;
-                }
-                joined[index++] = _newIndex[old];
-            }
+            joint.Sources.Add(new Source(item.Mesh, item.Mesh.Version, item.Part, item.ToWorld));
+            var used = Map(item);
+            Write(mesh, item, used, vertex, index);
+            joint.Places.Add(new Place(vertex, used, index));
+            (vertex, index) = (vertex + used, index + item.Part.IndexCount);
         }
         mesh.SetCounts(vertex, index);
+    }
+
+    // Numbers the vertices that the item's part uses in the order it first uses them, and gives how many there are.
+    private int Map(in DrawItem item)
+    {
+        var (source, part) = (item.Mesh, item.Part);
+        var count = source.VertexCount;
+        if (_newIndex.Length < count)
+            (_newIndex, _used) = (
+                new int[Math.Max(count, _newIndex.Length * 2)],
+                new int[Math.Max(count, _used.Length * 2)]
+            );
+        _newIndex.AsSpan(0, count).Fill(-1);
+        var indices = source.Indices.AsSpan(part.FirstIndex, part.IndexCount);
+        var used = 0;
+        foreach (var old in indices)
+        {
+            if (_newIndex[old] >= 0)
+                continue;
+            _newIndex[old] = used;
+            _used[used++] = old;
+        }
+        return used;
+    }
+
+    // Puts the vertices that Map numbered, from the vertex given on, and the part's indices from the index given on.
+    private void Write(Mesh mesh, in DrawItem item, int used, int vertex, int index)
+    {
+        ItemsJoined++;
+        var source = item.Mesh;
+        var count = source.VertexCount;
+        Matrix4x4.Invert(item.ToWorld, out var toMesh);
+        var turnsNormals = Matrix4x4.Transpose(toMesh);
+        var (from, to) = (source.Positions, mesh.Positions);
+        var (normalsFrom, normalsTo) = (source.Normals, mesh.Normals);
+        var (uvsFrom, uvsTo) = (source.Uvs, mesh.Uvs);
+        var (colorsFrom, colorsTo) = (source.Colors, mesh.Colors);
+        var (lightmapFrom, lightmapTo) = (source.LightmapUvs, mesh.LightmapUvs);
+        var (hasNormals, hasUvs, hasColors, hasLightmapUvs) = (
+            normalsFrom.Length >= count,
+            uvsFrom.Length >= count,
+            colorsFrom.Length >= count,
+            lightmapFrom.Length >= count
+        );
+        for (var i = 0; i < used; i++)
+        {
+            var (old, at) = (_used[i], vertex + i);
+            to[at] = Vector3.Transform(from[old], item.ToWorld);
+            var normal = Vector3.TransformNormal(hasNormals ? normalsFrom[old] : Vector3.UnitY, turnsNormals);
+            normalsTo[at] = normal.LengthSquared() > 0 ? Vector3.Normalize(normal) : Vector3.UnitY;
+            uvsTo[at] = hasUvs ? uvsFrom[old] : Vector2.Zero;
+            colorsTo[at] = hasColors ? colorsFrom[old] : uint.MaxValue;
+            lightmapTo[at] = hasLightmapUvs ? lightmapFrom[old] : Vector2.Zero;
+        }
+        var joined = mesh.Indices.AsSpan(index, item.Part.IndexCount);
+        var indices = source.Indices.AsSpan(item.Part.FirstIndex, item.Part.IndexCount);
+        for (var k = 0; k < indices.Length; k++)
+            joined[k] = vertex + _newIndex[indices[k]];
     }
 
     private readonly record struct Run(SortedDraws Items, int First, int Count, int Hash)
@@ -165,11 +229,15 @@ internal sealed class MeshJoiner
 
     private readonly record struct Source(Mesh Mesh, int Version, Submesh Part, Matrix4x4 ToWorld);
 
+    /// <summary>Where an item's vertices and indices lie in the joined mesh.</summary>
+    private readonly record struct Place(int Vertex, int Vertices, int Index);
+
     /// <summary>One joined mesh, and what it was joined from.</summary>
     private sealed class Joint
     {
         public readonly Mesh Mesh = new("Joined");
         public readonly List<Source> Sources = [];
+        public readonly List<Place> Places = [];
         public int Hash;
         public int UsedIn = int.MinValue / 2;
 
@@ -187,6 +255,20 @@ internal sealed class MeshJoiner
             {
                 ref readonly var item = ref run.Items[run.First + i];
                 if (Sources[i] != new Source(item.Mesh, item.Mesh.Version, item.Part, item.ToWorld))
+                    return false;
+            }
+            return true;
+        }
+
+        /// <summary>Whether it was joined from the same parts of the same meshes, each perhaps changed or moved since.</summary>
+        public bool HasPiecesOf(in Run run)
+        {
+            if (Sources.Count != run.Count)
+                return false;
+            for (var i = 0; i < run.Count; i++)
+            {
+                ref readonly var item = ref run.Items[run.First + i];
+                if (Sources[i].Mesh != item.Mesh || Sources[i].Part != item.Part)
                     return false;
             }
             return true;

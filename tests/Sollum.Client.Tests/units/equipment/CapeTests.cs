@@ -37,6 +37,17 @@ public sealed class CapeTests : IDisposable
         Assert.NotEqual(hem, Hem(cape));
     }
 
+    [Scenario(Window = true)]
+    public void A_clan_mates_cape_close_by_is_drawn_as_it_blows()
+    {
+        var (_, other) = _game.Arrive("Brenna", nation: 1, offset: 1.2f, clan: true);
+        UntilCape(other);
+        // Cloth out of sight stands still, so every frame is drawn.
+        _game.DrawsEveryFrame = true;
+        _game.Run(1.5);
+        _game.Picture("cape-close");
+    }
+
     [Scenario]
     public void An_item_cape_covers_the_clan_cape_until_it_is_taken_off()
     {
