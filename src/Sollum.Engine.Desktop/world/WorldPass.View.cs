@@ -6,7 +6,6 @@ namespace Sollum.Engine.Desktop;
 internal sealed partial class WorldPass
 {
     private readonly List<Batch> _batches = [];
-    private readonly List<Batch> _shadowBatches = [];
     private bool _isUpsideDown;
 
     // Where the view's things land on its target.
@@ -49,22 +48,6 @@ internal sealed partial class WorldPass
                 DrawSurface(view, item, _batches[next], target);
             }
         }
-    }
-
-    private void DrawShadowMap(CameraView view, in ViewUniforms fromSun)
-    {
-        var map = _scratch[new Scratch(Quality.ShadowMapSize, Quality.ShadowMapSize, FramebufferKind.ShadowMap)];
-        _isUpsideDown = false;
-        SendView(fromSun);
-        _gl.Bind(map.Target);
-        _gl.DepthMask(true);
-        _gl.Clear(ClearBufferMask.DepthBufferBit);
-        _gl.Enable(EnableCap.DepthTest);
-        _gl.Disable(EnableCap.Blend);
-        foreach (var batch in _shadowBatches)
-            DrawDepth(view.ShadowCasters[batch.First], batch);
-        _stats.ShadowCasters += view.ShadowCasters.Count;
-        BindScratch(map, WorldPrograms.ShadowUnit);
     }
 
     private void SendView(in ViewUniforms uniforms)
