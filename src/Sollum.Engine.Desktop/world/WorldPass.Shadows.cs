@@ -82,18 +82,7 @@ internal sealed partial class WorldPass
         _gl.BindFramebuffer(GLEnum.ReadFramebuffer, kept.StillMap().Target.Framebuffer);
         _gl.BindFramebuffer(GLEnum.DrawFramebuffer, kept.Map.Target.Framebuffer);
         var (left, bottom, right, top) = texels;
-        _gl.BlitFramebuffer(
-            left,
-            bottom,
-            right,
-            top,
-            left,
-            bottom,
-            right,
-            top,
-            ClearBufferMask.DepthBufferBit,
-            GLEnum.Nearest
-        );
+        CopyInPlace(left, bottom, right, top, ClearBufferMask.DepthBufferBit);
     }
 
     /// <summary>The texels of the map that the moving casters' boxes cover, with one to spare on each side.</summary>

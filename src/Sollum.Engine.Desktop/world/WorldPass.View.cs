@@ -86,20 +86,13 @@ internal sealed partial class WorldPass
         max = Vector2.Clamp((max + Vector2.One) / 2 * size + new Vector2(2), min, size);
         var (left, bottom, right, top) = ((int)min.X, (int)min.Y, (int)max.X, (int)max.Y);
         _gl.BindFramebuffer(GLEnum.DrawFramebuffer, DepthCopyOf(target).Target.Framebuffer);
-        _gl.BlitFramebuffer(
-            left,
-            bottom,
-            right,
-            top,
-            left,
-            bottom,
-            right,
-            top,
-            ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit,
-            GLEnum.Nearest
-        );
+        CopyInPlace(left, bottom, right, top, ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         _gl.Bind(target);
     }
+
+    /// <summary>Copies a rectangle from the bound read framebuffer to the same place in the bound draw framebuffer.</summary>
+    private void CopyInPlace(int left, int bottom, int right, int top, ClearBufferMask buffers) =>
+        _gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, buffers, GLEnum.Nearest);
 
     private static void Include(in Bounds box, in Matrix4x4 worldToClip, ref Vector2 min, ref Vector2 max)
     {
