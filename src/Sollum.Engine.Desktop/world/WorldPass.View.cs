@@ -6,7 +6,6 @@ namespace Sollum.Engine.Desktop;
 internal sealed partial class WorldPass
 {
     private readonly List<Batch> _batches = [];
-    private readonly List<Batch> _shadowBatches = [];
     private bool _isUpsideDown;
 
     // Where the view's things land on its target.
@@ -51,22 +50,6 @@ internal sealed partial class WorldPass
         }
     }
 
-    private void DrawShadowMap(CameraView view, in ViewUniforms fromSun)
-    {
-        var map = _scratch[new Scratch(Quality.ShadowMapSize, Quality.ShadowMapSize, FramebufferKind.ShadowMap)];
-        _isUpsideDown = false;
-        SendView(fromSun);
-        _gl.Bind(map.Target);
-        _gl.DepthMask(true);
-        _gl.Clear(ClearBufferMask.DepthBufferBit);
-        _gl.Enable(EnableCap.DepthTest);
-        _gl.Disable(EnableCap.Blend);
-        foreach (var batch in _shadowBatches)
-            DrawDepth(view.ShadowCasters[batch.First], batch);
-        _stats.ShadowCasters += view.ShadowCasters.Count;
-        BindScratch(map, WorldPrograms.ShadowUnit);
-    }
-
     private void SendView(in ViewUniforms uniforms)
     {
         _gl.BindBufferBase(GLEnum.UniformBuffer, WorldPrograms.ViewBinding, _viewBuffer);
@@ -103,20 +86,13 @@ internal sealed partial class WorldPass
         max = Vector2.Clamp((max + Vector2.One) / 2 * size + new Vector2(2), min, size);
         var (left, bottom, right, top) = ((int)min.X, (int)min.Y, (int)max.X, (int)max.Y);
         _gl.BindFramebuffer(GLEnum.DrawFramebuffer, DepthCopyOf(target).Target.Framebuffer);
-        _gl.BlitFramebuffer(
-            left,
-            bottom,
-            right,
-            top,
-            left,
-            bottom,
-            right,
-            top,
-            ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit,
-            GLEnum.Nearest
-        );
+        CopyInPlace(left, bottom, right, top, ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         _gl.Bind(target);
     }
+
+    /// <summary>Copies a rectangle from the bound read framebuffer to the same place in the bound draw framebuffer.</summary>
+    private void CopyInPlace(int left, int bottom, int right, int top, ClearBufferMask buffers) =>
+        _gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, buffers, GLEnum.Nearest);
 
     private static void Include(in Bounds box, in Matrix4x4 worldToClip, ref Vector2 min, ref Vector2 max)
     {

@@ -14,6 +14,7 @@ internal sealed partial class WorldPass : IDrawPass, IWorldBackend
     private readonly MatrixBuffer _matrices;
     private readonly GlCache<Mesh, GlMesh> _meshes;
     private readonly GlCache<Scratch, GlFramebuffer> _scratch;
+    private readonly GlCache<Camera, KeptShadowMap> _keptShadows;
     private readonly MeshJoiner _joiner = new();
     private readonly uint _viewBuffer;
     private readonly uint _emptyArray;
@@ -28,6 +29,7 @@ internal sealed partial class WorldPass : IDrawPass, IWorldBackend
         // A mesh that has let go of its data cannot be sent again, and goes only when it is destroyed.
         _meshes = new(_ => new GlMesh(gl), MeshIdleFrames, static mesh => mesh.HasLetGo);
         _scratch = new(key => new GlFramebuffer(gl, key.Width, key.Height, key.Kind, key.Samples), ScratchIdleFrames);
+        _keptShadows = new(_ => new KeptShadowMap(gl), ScratchIdleFrames);
         (_viewBuffer, _emptyArray) = (gl.GenBuffer(), gl.GenVertexArray());
         _texelSampler = GlTextures.NearestSampler(gl);
         _maxSamples = _device.IsSoftware ? 0 : gl.GetInteger(GLEnum.MaxSamples);
@@ -43,6 +45,7 @@ internal sealed partial class WorldPass : IDrawPass, IWorldBackend
         _device.Sweep();
         _meshes.Sweep();
         _scratch.Sweep();
+        _keptShadows.Sweep();
         _joiner.BeginFrame();
         (_stats, _programs.Changes) = (default, 0);
         foreach (var view in WorldDrawing.Views)
@@ -100,6 +103,7 @@ internal sealed partial class WorldPass : IDrawPass, IWorldBackend
         _matrices.Dispose();
         _meshes.Dispose();
         _scratch.Dispose();
+        _keptShadows.Dispose();
         _gl.DeleteBuffer(_viewBuffer);
         _gl.DeleteVertexArray(_emptyArray);
         _gl.DeleteSampler(_texelSampler);

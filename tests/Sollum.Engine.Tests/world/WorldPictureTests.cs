@@ -183,6 +183,150 @@ public sealed class WorldPictureTests : IDisposable
         Assert.All(open.Zip(lit), pair => AssertNear(At(pair.First), pair.Second));
     }
 
+    // The depth of what stands still is kept from frame to frame. Each row changes one thing that it depends on, once
+    // the map has been kept without it: each frame after the change must look as it does to a camera that keeps
+    // nothing yet.
+    [Scenarios(Window = true)]
+    [InlineData("a caster moves")]
+    [InlineData("a caster appears")]
+    [InlineData("a caster goes")]
+    [InlineData("a caster stops casting")]
+    [InlineData("a caster takes another mesh")]
+    [InlineData("a caster's mesh is reshaped")]
+    [InlineData("a caster's holes change")]
+    [InlineData("a caster takes another texture")]
+    [InlineData("a caster's holes are cut deeper")]
+    [InlineData("the sun turns")]
+    [InlineData("the camera moves, and the map's area with it")]
+    [InlineData("the map's size changes")]
+    [InlineData("a figure moves away from its shadow")]
+    [InlineData("the only figure goes")]
+    public void The_kept_shadow_map_is_made_again_when_anything_that_it_holds_changes(string change)
+    {
+        _stage.Resize(640, 360);
+        _camera = new SceneObject("Camera").Add(new Camera { Far = 40 });
+        _camera.Transform.Place(new Vector3(0, 6, -6), Rotation.Euler(35, 0, 0));
+        var sun = new SceneObject("Sun").Add(new Light());
+        sun.Transform.Angles = new Vector3(60, 180, 0);
+        Put(Mesh.Cube, Paint(0x40A040), new Vector3(0, -0.1f, 4), new Vector3(16, 0.2f, 16)).CastsShadows = false;
+        // Two blocks made alike, so that only the mesh itself tells them apart.
+        var (block, tall) = (Block(1), Block(2));
+        var stone = Put(block, Paint(0x808080), new Vector3(-3, 0.5f, 2));
+        // Signs whose right half is a hole. The last one made comes last among the casters, and stands among the
+        // others, where the ground looks up the map.
+        var holes = new Texture(2, 1, [255, 255, 255, 255, 255, 255, 255, 0]) { Filter = TextureFilter.Nearest };
+        var flipped = new Texture(2, 1, [255, 255, 255, 0, 255, 255, 255, 255]) { Filter = TextureFilter.Nearest };
+        var (_, cut) = Sign(holes, new Vector3(3, 1.5f, 3));
+        var (second, _) = Sign(holes, new Vector3(-1, 1.5f, 4));
+        var figure = AddBlockFigure(new Vector3(0.5f, 0.5f, 2));
+
+        Make(false);
+        var before = Shots(3);
+        Make(true);
+        var after = Shots(3);
+        // A camera of its own keeps no map yet; its second frame is taken, as a window's first differs from the
+        // next in a few pixels by one step of a colour.
+        var fresh = new SceneObject("Fresh camera").Add(new Camera { Far = 40, Order = 1 });
+        fresh.Transform.Place(_camera.Transform.Position, _camera.Transform.Rotation);
+        var expected = Shots(2)[^1];
+        fresh.Object.SetActive(false);
+        Assert.NotEqual(expected, before[^1]);
+        Assert.All(after, shot => Assert.Equal(expected, shot));
+
+        void Make(bool isMade)
+        {
+            switch (change)
+            {
+                case "a caster moves":
+                    stone.Transform.Position = new Vector3(isMade ? -2 : -3, 0.5f, 2);
+                    break;
+                case "a caster appears":
+                    second.Object.SetActive(isMade);
+                    break;
+                case "a caster goes":
+                    second.Object.SetActive(!isMade);
+                    break;
+                case "a caster stops casting":
+                    stone.CastsShadows = !isMade;
+                    break;
+                case "a caster takes another mesh":
+                    stone.Mesh = isMade ? tall : block;
+                    break;
+                case "a caster's mesh is reshaped":
+                    block.Positions = [.. Mesh.Cube.Positions.Select(p => isMade ? p * new Vector3(1, 2, 1) : p)];
+                    break;
+                case "a caster's holes change":
+                    (holes.Pixels[3], holes.Pixels[7]) = isMade ? ((byte)0, (byte)255) : ((byte)255, (byte)0);
+                    holes.Apply();
+                    break;
+                case "a caster takes another texture":
+                    cut.Texture = isMade ? flipped : holes;
+                    break;
+                case "a caster's holes are cut deeper":
+                    cut.SetFloat("_Cutoff", isMade ? 1 : 0.5f);
+                    break;
+                case "the sun turns":
+                    sun.Transform.Angles = new Vector3(isMade ? 50 : 60, 180, 0);
+                    break;
+                case "the camera moves, and the map's area with it":
+                    _camera.Transform.Position = new Vector3(isMade ? 1.5f : 0, 6, -6);
+                    break;
+                case "the map's size changes":
+                    Quality.ShadowMapSize = isMade ? 512 : 1280;
+                    break;
+                case "a figure moves away from its shadow":
+                    figure.RootBone!.Position = new Vector3(isMade ? 1.5f : 0.5f, 0.5f, 2);
+                    break;
+                case "the only figure goes":
+                    figure.Object.SetActive(!isMade);
+                    break;
+                default:
+                    throw new ArgumentException(change);
+            }
+        }
+    }
+
+    private static Mesh Block(float height) =>
+        new("Block")
+        {
+            Positions = [.. Mesh.Cube.Positions.Select(p => p * new Vector3(1, height, 1))],
+            Normals = Mesh.Cube.Normals,
+            Indices = Mesh.Cube.Indices,
+        };
+
+    private static (MeshRenderer, Material) Sign(Texture holes, Vector3 position)
+    {
+        var cut = new Material(Shader.AlphaCut) { Texture = holes };
+        cut.SetFloat("_Cull", 0);
+        return (Put(Mesh.Quad, cut, position, new Vector3(2)), cut);
+    }
+
+    private byte[][] Shots(int count) => [.. Enumerable.Range(0, count).Select(_ => Shoot())];
+
+    // A cube bent by one bone, placed by moving that bone.
+    private static SkinnedRenderer AddBlockFigure(Vector3 position)
+    {
+        var bone = new SceneObject("Bone").Transform;
+        bone.Position = position;
+        var skin = new Mesh("BlockFigure")
+        {
+            Positions = Mesh.Cube.Positions,
+            Normals = Mesh.Cube.Normals,
+            Indices = Mesh.Cube.Indices,
+            Weights = [.. Mesh.Cube.Positions.Select(_ => new BoneWeights(0))],
+            BindPoses = [Matrix4x4.Identity],
+        };
+        return new SceneObject("Figure").Add(
+            new SkinnedRenderer
+            {
+                Mesh = skin,
+                Material = Paint(0xC83C32),
+                Bones = [bone],
+                RootBone = bone,
+            }
+        );
+    }
+
     [Scenario(Window = true)]
     public void The_finished_picture_can_be_adjusted_and_drawn_through_a_material()
     {
@@ -408,10 +552,11 @@ public sealed class WorldPictureTests : IDisposable
         new SceneObject("Sun").Add(new Light { CastsShadows = false });
     }
 
-    private void Shoot(string? name = null)
+    private byte[] Shoot(string? name = null)
     {
         _picture = name is null ? _stage.Capture() : _stage.Picture(name);
         Assert.Equal(0, (int)_stage.Desktop.Window.Gl.GetError());
+        return _picture.Pixels.ToArray();
     }
 
     private Color At(Vector3 point)
