@@ -1,3 +1,5 @@
+using Sollum.ContentBuilder;
+
 namespace Sollum.Client.Tests;
 
 public sealed class LauncherTests : IDisposable
@@ -47,6 +49,18 @@ public sealed class LauncherTests : IDisposable
             _game.Server.Web.Requests.Select(request => request.Path).Where(path => path.StartsWith("/Android"))
         );
         Assert.Equal(1, IcerikKatalogu.Instance.katalogSurumu);
+    }
+
+    [Scenario]
+    public void START_comes_before_the_item_models_are_read_and_the_first_model_wanted_finds_them()
+    {
+        _game.ToLauncher();
+        // Reading the catalogue and the models' table held the frame in which the update ended. The pack has its own
+        // table, so the catalogue is not read at all.
+        Assert.DoesNotContain(_game.Logged, line => line.Message.Contains("tam katalog paketten yuklendi"));
+
+        var sword = ModelIds.Weapon(WeaponKind.Sword, 1);
+        Assert.Equal(sword, ItemsController.instance!.FindModel(sword).Live()?.Name);
     }
 
     [Scenarios]
