@@ -15,6 +15,8 @@ internal sealed class AppBenchmark : IBenchmark
     private const string LauncherShown = "[SurumKapisi] surum sunucusu";
     private const string StartOffered = "START bekleniyor";
 
+    private const int WarmStarts = 5;
+
     public string Group => "app";
 
     public void Run(Figures figures)
@@ -27,12 +29,21 @@ internal sealed class AppBenchmark : IBenchmark
             {
                 var app = new Executable(display.Name, server, folder);
                 app.Start(until: StartOffered).Dispose();
-                // The second start finds its content in the store, as most starts do.
-                using (var warm = app.Start(until: StartOffered))
+                // The later starts find their content in the store, as most starts do. One start swings with what
+                // else the machine does, so the figures are the middle of several.
+                var launcher = new List<double>();
+                var start = new List<double>();
+                for (var run = 0; run < WarmStarts; run++)
                 {
-                    figures.Report("start_to_launcher_s", warm.SecondsUntil[LauncherShown]);
-                    figures.Report("start_to_start_button_s", warm.SecondsUntil[StartOffered]);
+                    using var warm = app.Start(until: StartOffered);
+                    launcher.Add(warm.SecondsUntil[LauncherShown]);
+                    start.Add(warm.SecondsUntil[StartOffered]);
                 }
+                Console.Error.WriteLine(
+                    $"warm starts, START offered after: {string.Join(", ", start.Select(s => s.ToString("0.000", CultureInfo.InvariantCulture)))} s"
+                );
+                figures.Report("start_to_launcher_s", Middle(launcher));
+                figures.Report("start_to_start_button_s", Middle(start));
                 app.TellSteps();
                 // A count that the machine's load hardly moves, on a start of its own as listing them takes time.
                 figures.Report("methods_compiled_before_start", app.MethodsCompiledUntil(StartOffered));
@@ -46,6 +57,8 @@ internal sealed class AppBenchmark : IBenchmark
             }
         }
     }
+
+    private static double Middle(List<double> values) => values.Order().ElementAt(values.Count / 2);
 
     /// <summary>The game's executable against the sandbox, on a data folder that outlasts each run.</summary>
     private sealed class Executable(string display, SandboxServer server, string folder)

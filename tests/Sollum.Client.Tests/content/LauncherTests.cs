@@ -1,3 +1,5 @@
+using Sollum.ContentBuilder;
+
 namespace Sollum.Client.Tests;
 
 public sealed class LauncherTests : IDisposable
@@ -47,6 +49,23 @@ public sealed class LauncherTests : IDisposable
             _game.Server.Web.Requests.Select(request => request.Path).Where(path => path.StartsWith("/Android"))
         );
         Assert.Equal(1, IcerikKatalogu.Instance.katalogSurumu);
+    }
+
+    [Scenario]
+    public void START_comes_before_the_long_tables_are_read_and_each_is_read_when_first_wanted()
+    {
+        _game.ToLauncher();
+        // Reading them held the frames before START: the skill tree, which is woken at start-up, asked for the skills,
+        // and the end of the update for the catalogue and the item models' table. The pack has its own table of
+        // models, so the catalogue is not read at all.
+        Assert.DoesNotContain(_game.Logged, line => line.Message.Contains("tam katalog paketten yuklendi"));
+        Assert.DoesNotContain(_game.Logged, line => line.Message.Contains("yetenek tanimi yuklendi"));
+
+        var sword = ModelIds.Weapon(WeaponKind.Sword, 1);
+        Assert.Equal(sword, ItemsController.instance!.FindModel(sword).Live()?.Name);
+        _game.ToLogin();
+        Assert.Single(_game.Logged, line => line.Message.Contains("yetenek tanimi yuklendi"));
+        Assert.NotEmpty(SkillController.instance!.Skills);
     }
 
     [Scenarios]

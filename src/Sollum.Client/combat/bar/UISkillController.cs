@@ -54,7 +54,8 @@ public sealed partial class UISkillController : Singleton<UISkillController>
         foreach (var button in _skillButtons)
         {
             var id = SkillIDArray.ElementAtOrDefault(PositionOf(button.SkillButtonIndex));
-            var skill = SkillController.instance?.GetSkill(id);
+            // An empty place asks nothing of the skill table, which is long to read: the bar is shown at start-up.
+            var skill = id == 0 ? null : SkillController.instance?.GetSkill(id);
             button.Show(skill, skill is null && id >= ESYA_KISAYOL_SINIRI ? ItemsController.Find(id) : null);
         }
     }

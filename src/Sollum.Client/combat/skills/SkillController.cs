@@ -49,12 +49,11 @@ public sealed partial class SkillController : Singleton<SkillController>
             );
     }
 
-    /// <summary>Loads the table anew, after the content has changed.</summary>
+    /// <summary>Forgets the table after the content has changed; it is read anew when it is next wanted.</summary>
     public void YetenekleriTazele()
     {
         _skillDatas.Clear();
         _skillDatasDic = null;
-        YetenekleriYukle();
     }
 
     protected override void OnAwake() => UICheckAPKUpdate.OnSampleSceneLoading += YetenekleriYukle;

@@ -65,8 +65,10 @@ public sealed class UISkillInfo : Component, IPointerDownHandler, IDragHandler, 
                     .Bind(out _imgIcon)
                     .Holding(Kit.Icon("img_lock", 40, "kit/lock").BindObject(out _kilitKatmani)),
                 Kit.Label("txt_name", size: 24).Bold().Fill(new Insets(106, 8, 8, 8)).Bind(out _txtName),
+                // Shown by the skill that the tile is given; a tile that has none offers nothing to unlock.
                 Kit.Button("btn_unlock", "Unlock", ButtonLook.Gold)
                     .At(Anchors.BottomLeft, 104, 10, 140, 42)
+                    .Hidden()
                     .OnClick(UnlockSkill)
                     .Bind(out _btnUnlock)
             )

@@ -180,12 +180,16 @@ public sealed partial class UISkillTreeController : Singleton<UISkillTreeControl
         OnSkillPointChanged();
     }
 
+    // Before a character is chosen the tree lists nothing, and the skill table, which is long to read, is left for
+    // later: the window is woken at start-up, before START.
     private IEnumerable<SkillData> Listed() =>
-        (SkillController.instance?.Skills ?? []).Where(skill =>
-            skill is { IsActive: true, DansMi: false }
-            && skill.ClassID == MainPlayer.Instance?.bClass
-            && skill.CategoryID == _currentCategory
-        );
+        MainPlayer.Instance is not { bClass: not 0 } me
+            ? []
+            : (SkillController.instance?.Skills ?? []).Where(skill =>
+                skill is { IsActive: true, DansMi: false }
+                && skill.ClassID == me.bClass
+                && skill.CategoryID == _currentCategory
+            );
 
     private void Unlocked(int[] unlockIDs)
     {

@@ -29,6 +29,7 @@ public sealed partial class ItemsController
     /// <summary>Where a model sits on a wearer's bone: by its own row, its alias's, the wing table or the bone's general row.</summary>
     public UserEquipmentRotPos? GetUserEquipmentRotPos(string weapon, string parent, int nation, int classId, int race)
     {
+        BekleyenleriTopla();
         var wearer = $"{nation}_{classId}_{race}";
         wearer = EquipmentRotPosKeyMaskData.GetValueOrDefault(wearer, wearer);
         if ((Row(weapon) ?? Row(SilahDuzeltmeTakmaAdi.GetValueOrDefault(weapon, weapon))) is { } own)

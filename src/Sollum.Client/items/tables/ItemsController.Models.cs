@@ -9,14 +9,27 @@ public sealed partial class ItemsController
     private bool _katalogEkKatildi;
     private bool _weaponsYedekDenendi;
 
-    public IReadOnlyDictionary<string, Template> ItemModelsDictionary => _itemModelsDic;
+    // The content has changed, and the character pack's models are gathered when the first one is wanted.
+    private bool _toplanacak;
+
+    public IReadOnlyDictionary<string, Template> ItemModelsDictionary
+    {
+        get
+        {
+            BekleyenleriTopla();
+            return _itemModelsDic;
+        }
+    }
 
     /// <summary>Takes a pack's models and attach positions: beside the present ones with <paramref name="keep"/>, else in their place.</summary>
     public void LoadItemModel(ItemPacks? pack, bool keep = false)
     {
         if (pack.Live()?.Items is not { } models)
             return;
-        if (!keep)
+        // Beside the gathered models, this pack's come after them, as they did when the gathering was not put off.
+        if (keep)
+            BekleyenleriTopla();
+        else
             ForgetModels();
         foreach (var model in models)
             ModeliSozlugeEkle(model);
@@ -24,7 +37,11 @@ public sealed partial class ItemsController
         LoadAttachPositions(pack!);
     }
 
-    /// <summary>Gathers the models from the downloaded content, unless some are there already.</summary>
+    /// <summary>
+    /// Forgets the models and icons for those of the downloaded content, unless some are there already. Reading the
+    /// character pack's table of models and the catalogue holds the frames for a while, and the update ends just
+    /// before START is offered, so they are gathered when the first model or attach position is wanted.
+    /// </summary>
     public void IcerikPaketleriniTazele()
     {
         if (_itemModelsDic.Count > 0)
@@ -34,19 +51,35 @@ public sealed partial class ItemsController
         }
         IkonlariUnut();
         ForgetModels();
-        LoadModelsOf(CharacterPack, IcerikKatalogu.Instance?.esyaPaketi);
+        _toplanacak = true;
     }
 
     /// <summary>A model by name. The catalogue's extras and the weapon pack are opened only on a miss, and only once.</summary>
-    internal Template? FindModel(string key) =>
-        _itemModelsDic.ContainsKey(key) || KatalogEkModelleriniKat(key) || WeaponsYedektenYukle(key)
+    internal Template? FindModel(string key)
+    {
+        BekleyenleriTopla();
+        return _itemModelsDic.ContainsKey(key) || KatalogEkModelleriniKat(key) || WeaponsYedektenYukle(key)
             ? _itemModelsDic[key]
             : null;
+    }
 
-    private void LoadModelsOf(string packName, ItemPacks? fallback = null)
+    /// <summary>Gathers the character pack's models, if the content has changed since they were last gathered.</summary>
+    private void BekleyenleriTopla()
+    {
+        if (!_toplanacak)
+            return;
+        _toplanacak = false;
+        LoadModelsOf(CharacterPack, fallbackToCatalogue: true);
+    }
+
+    private void LoadModelsOf(string packName, bool fallbackToCatalogue = false)
     {
         var loader = NewBundleLoader.instance;
-        foreach (var pack in (loader?.GetDatas<ItemPacks>(packName) ?? []).DefaultIfEmpty(fallback))
+        ItemPacks?[] packs = loader?.GetDatas<ItemPacks>(packName) ?? [];
+        // The catalogue is read only when the pack has no table of its own.
+        if (packs is [] && fallbackToCatalogue)
+            packs = [IcerikKatalogu.Instance.esyaPaketi];
+        foreach (var pack in packs)
             LoadItemModel(pack, keep: true);
         foreach (var model in loader?.GetTemplates(packName) ?? [])
             ModeliSozlugeEkle(model);
@@ -54,6 +87,7 @@ public sealed partial class ItemsController
 
     private void ForgetModels()
     {
+        _toplanacak = false;
         _itemModelsDic.Clear();
         EquipmentRotPosDatas.Clear();
         EquipmentRotPosKeyMaskData.Clear();
