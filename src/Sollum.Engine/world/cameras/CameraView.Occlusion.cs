@@ -21,6 +21,7 @@ internal sealed partial class CameraView
     private readonly List<Occluder> _lastOccluders = [];
     private Matrix4x4 _lastThrough;
     private Vector2 _lastPixels;
+    private bool _lastIsSampledWithin;
     private bool _isLaid;
 
     private bool[] _isJudged = new bool[64];
@@ -74,7 +75,11 @@ internal sealed partial class CameraView
 
     private bool IsAsLastLooked()
     {
-        if (_lastThrough != WorldToClip || _lastPixels != Camera.PixelSize || _lastOccluders.Count != _occluders.Count)
+        if (
+            _lastThrough != WorldToClip
+            || (_lastPixels, _lastIsSampledWithin) != DrawnPixels()
+            || _lastOccluders.Count != _occluders.Count
+        )
             return false;
         for (var k = 0; k < _occluders.Count; k++)
         {
@@ -94,7 +99,7 @@ internal sealed partial class CameraView
 
     private void RememberOccluders()
     {
-        (_lastThrough, _lastPixels, _isLaid) = (WorldToClip, Camera.PixelSize, false);
+        (_lastThrough, (_lastPixels, _lastIsSampledWithin), _isLaid) = (WorldToClip, DrawnPixels(), false);
         _lastOccluders.Clear();
         foreach (var (_, index) in _occluders)
         {
@@ -106,8 +111,8 @@ internal sealed partial class CameraView
     private void LayOccluders()
     {
         _isLaid = true;
-        _occlusion.Begin(WorldToClip, Camera.PixelSize);
-        var pixelsAtOne = Camera.Projection.M22 * Camera.PixelSize.Y / 2;
+        _occlusion.Begin(WorldToClip, _lastPixels, _lastIsSampledWithin);
+        var pixelsAtOne = Camera.Projection.M22 * _lastPixels.Y / 2;
         for (var k = 0; k < _occluders.Count; k++)
         {
             var (distance, index) = _occluders[k];
@@ -123,6 +128,15 @@ internal sealed partial class CameraView
             var scale = MathF.Pow(MathF.Abs(item.ToWorld.GetDeterminant()), 2f / 3);
             _occlusion.Lay(shape, item.ToWorld, item.Part, item.Surface.Cull, Eye, area / Math.Max(scale, 1e-6f));
         }
+    }
+
+    // The world is drawn into the window at the render scale, and whole into a camera's own picture; with several
+    // samples a pixel where anti-aliasing is asked for.
+    private (Vector2 Pixels, bool IsSampledWithin) DrawnPixels()
+    {
+        var scale = Camera.Target.Live() is null ? Quality.RenderScale : 1;
+        var (width, height) = ((int)(Camera.PixelSize.X * scale), (int)(Camera.PixelSize.Y * scale));
+        return (new Vector2(Math.Max(width, 1), Math.Max(height, 1)), Quality.AntiAliasing > 1);
     }
 
     // Drawn solid, whole and unbent, where the camera finds it: what it covers on the grid is what it covers on screen.

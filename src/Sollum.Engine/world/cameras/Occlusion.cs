@@ -19,6 +19,7 @@ internal sealed class Occlusion
     // so that the rounding of these sums and of the renderer's own can never let it through where it touches a wall.
     private const float Margin = 1.002f;
     private const float Inside = 1 / 32f;
+    private const float WithinPixel = 0.75f;
 
     // A triangle must cover about this many cells to be laid in.
     private const float CellsLaid = 4;
@@ -33,6 +34,8 @@ internal sealed class Occlusion
         _columns,
         _rows;
     private ulong _whole;
+    private float _outline,
+        _shared;
 
     /// <summary>How many pixels a triangle must cover to be laid in: fewer cover too little to be worth their sums.</summary>
     public float LeastPixels => _side * _side * CellsLaid / 2;
@@ -40,8 +43,14 @@ internal sealed class Occlusion
     /// <summary>Whether any pixel is covered yet.</summary>
     public bool IsEmpty { get; private set; } = true;
 
-    public void Begin(in Matrix4x4 worldToClip, Vector2 pixels)
+    /// <summary>
+    /// Clears the grid for a picture of <paramref name="pixels"/>, each sampled at its centre, or at several points
+    /// within it where <paramref name="isSampledWithin"/>.
+    /// </summary>
+    public void Begin(in Matrix4x4 worldToClip, Vector2 pixels, bool isSampledWithin)
     {
+        // Where a pixel is sampled all over, all of it must lie inside the triangle, whichever edge is near.
+        (_outline, _shared) = isSampledWithin ? (WithinPixel, WithinPixel) : (Inside, 0);
         (_worldToClip, _pixels) = (worldToClip, Vector2.Max(Vector2.Round(pixels), Vector2.One));
         _side = Math.Clamp((int)MathF.Ceiling(_pixels.X / CellsAcross), 1, 8);
         (_columns, _rows) = ((int)MathF.Ceiling(_pixels.X / _side), (int)MathF.Ceiling(_pixels.Y / _side));
@@ -158,7 +167,11 @@ internal sealed class Occlusion
             return;
 
         // Each edge as a·x + b·y + c, the distance in pixels inside it, less the margin.
-        var (e0, e1, e2) = (Edge(pb, pc, shared & 1), Edge(pc, pa, shared & 2), Edge(pa, pb, shared & 4));
+        var (e0, e1, e2) = (
+            Edge(pb, pc, (shared & 1) != 0 ? _shared : _outline),
+            Edge(pc, pa, (shared & 2) != 0 ? _shared : _outline),
+            Edge(pa, pb, (shared & 4) != 0 ? _shared : _outline)
+        );
         // How near, as 1 / distance, which runs straight across the picture.
         var (na, nb, nc) = (1 / a.W, 1 / b.W, 1 / c.W);
         var depth = new Vector3(
@@ -284,14 +297,12 @@ internal sealed class Occlusion
     private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 
     // The edge from one corner to the next of a triangle wound so that its inside lies to the left, as the distance
-    // inside it in pixels, less the margin where the triangle's edge is its shape's outline.
-    private static Vector3 Edge(Vector2 from, Vector2 to, int isShared)
+    // inside it in pixels, less a margin.
+    private static Vector3 Edge(Vector2 from, Vector2 to, float margin)
     {
         var edge = new Vector3(from.Y - to.Y, to.X - from.X, from.X * to.Y - from.Y * to.X);
         var length = new Vector2(edge.X, edge.Y).Length();
-        if (!(length > 0))
-            return new Vector3(0, 0, -1);
-        return edge / length - new Vector3(0, 0, isShared != 0 ? 0 : Inside);
+        return length > 0 ? edge / length - new Vector3(0, 0, margin) : new Vector3(0, 0, -1);
     }
 
     // How much an edge's distance changes from the centre of a cell's pixels to the farthest of them.
