@@ -131,12 +131,13 @@ internal sealed partial class CameraView
     }
 
     // The world is drawn into the window at the render scale, and whole into a camera's own picture; with several
-    // samples a pixel where anti-aliasing is asked for.
+    // samples a pixel where the renderer does anti-aliasing.
     private (Vector2 Pixels, bool IsSampledWithin) DrawnPixels()
     {
         var scale = Camera.Target.Live() is null ? Quality.RenderScale : 1;
         var (width, height) = ((int)(Camera.PixelSize.X * scale), (int)(Camera.PixelSize.Y * scale));
-        return (new Vector2(Math.Max(width, 1), Math.Max(height, 1)), Quality.AntiAliasing > 1);
+        var isSampledWithin = WorldDrawing.Backend?.SamplesWithinPixels ?? false;
+        return (new Vector2(Math.Max(width, 1), Math.Max(height, 1)), isSampledWithin);
     }
 
     // Drawn solid, whole and unbent, where the camera finds it: what it covers on the grid is what it covers on screen.
