@@ -40,6 +40,8 @@ internal sealed partial class WorldPass : IDrawPass, IWorldBackend
 
     private Texture Noise => field ??= NoiseTexture.Create();
 
+    public bool SamplesWithinPixels => Quality.AntiAliasing > 1 && _maxSamples > 1;
+
     public void Draw(DrawTarget window)
     {
         _device.Sweep();

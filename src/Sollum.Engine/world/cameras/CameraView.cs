@@ -49,6 +49,7 @@ internal sealed partial class CameraView
             Consider(loose);
         if (Shadows is { } shadows)
             UnshadeWhereNoShadowFalls(shadows);
+        LeaveOutHidden();
         Items.Sort();
         ShadowCasters.Sort();
     }

@@ -111,6 +111,25 @@ internal sealed class SortedDraws
             _order[index] = _order[index] with { Key = _order[index].Key & ~ShadedBit };
     }
 
+    /// <summary>Before sorting: leaves out the items added at the places marked, keeping the others' order.</summary>
+    /// <returns>How many were left out.</returns>
+    public int LeaveOut(ReadOnlySpan<bool> isLeftOut)
+    {
+        var kept = 0;
+        for (var i = 0; i < Count; i++)
+        {
+            if (isLeftOut[i])
+                continue;
+            if (kept != i)
+                _items[kept] = _items[i];
+            _order[kept] = new Place(_order[i].Key, kept);
+            kept++;
+        }
+        var leftOut = Count - kept;
+        Count = kept;
+        return leftOut;
+    }
+
     public void Sort()
     {
         if (_held > Count)

@@ -11,6 +11,9 @@ internal interface IWorldBackend
 
     /// <summary>Compiles what these builds need, so that their first draw does not.</summary>
     void Prepare(IReadOnlyList<ShaderVariant> variants);
+
+    /// <summary>Whether the world's pixels are sampled at several points each, as anti-aliasing does.</summary>
+    bool SamplesWithinPixels { get; }
 }
 
 /// <summary>Works out each frame what every camera sees. It runs without a window too, so visibility is always known.</summary>
