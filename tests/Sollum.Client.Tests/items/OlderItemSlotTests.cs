@@ -53,6 +53,25 @@ public sealed class OlderItemSlotTests : IDisposable
             if (shown is null)
                 Assert.Equal(("", null), (TextOf(slot, "txt_itemgrade"), slot.Icon.Sprite));
         }
+
+        // The newer slot copies a record's values, its uses read as signed, and keeps its own slot number.
+        var newer = Kit.Slot();
+        newer.SlotIndex = 3;
+        newer.SetUserItem(
+            new UserItemData(20)
+            {
+                ItemID = ItemIds.SmallHealthPotion,
+                Count = 2,
+                Durability = -1,
+                Flag = 1,
+                iExpireTime = 9,
+                iSerial = 77,
+            }
+        );
+        Assert.Equal(
+            (new UserItemDataRef(ItemIds.SmallHealthPotion, 2, -1, 1, 9, 77), 3),
+            (newer.userItemDataRef, newer.SlotIndex)
+        );
     }
 
     [Scenario]
@@ -105,11 +124,18 @@ public sealed class OlderItemSlotTests : IDisposable
         _game.Run(0.3);
         _game.Picture("older-item-slots");
 
-        // Whatever their layout says of hovering and dragging, a press, a hover or a drag does nothing.
+        // Whatever their layout says of hovering and dragging, and even as a kind of slot whose click shows the
+        // tooltip, a press, a hover or a drag does nothing.
         var stored = Window.Warehouse[0];
-        foreach (var (hover, drag) in new[] { (false, false), (true, true) })
+        foreach (
+            var (hover, drag, kind) in new[]
+            {
+                (false, false, ItemBagSlotType.WAREHOUSE),
+                (true, true, ItemBagSlotType.OTHER_PLAYER_ITEMS),
+            }
+        )
         {
-            (stored.CanHover, stored.CanDrag) = (hover, drag);
+            (stored.CanHover, stored.CanDrag, stored.ItemSlotType) = (hover, drag, kind);
             foreach (var passive in new ItemSlotWidget[] { stored, Window.Seal[2] })
             {
                 _game.Hover(passive);

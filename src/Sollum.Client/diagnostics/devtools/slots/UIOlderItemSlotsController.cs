@@ -35,6 +35,12 @@ public sealed class UIOlderItemSlotsController : Singleton<UIOlderItemSlotsContr
             slot.Clicked += ShowClicked;
         foreach (var slot in _lottery)
             slot.ItemSlotType = ItemBagSlotType.INVENTORY;
+        foreach (var slot in _seal)
+            slot.ItemSlotType = ItemBagSlotType.ITEM_SEALABLE;
+        foreach (var slot in _warehouse)
+            slot.ItemSlotType = ItemBagSlotType.WAREHOUSE;
+        foreach (var slot in _vipStorage)
+            slot.ItemSlotType = ItemBagSlotType.VIPHOUSE;
         foreach (var slot in (IEnumerable<PassiveStorageSlot>)[.. _warehouse, .. _vipStorage, .. _clanWarehouse])
             slot.IsInventoryItem = true;
     }
