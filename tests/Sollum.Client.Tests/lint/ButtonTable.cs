@@ -442,6 +442,7 @@ public static class ButtonTable
         ["ui_skilleditor/body/fields/buttons/btn_export"] = Does.Elsewhere(
             "in a development run, appends every skill's update line to the notes file"
         ),
+        ["ui_olderslots/btn_close"] = Does.Hide("ui_olderslots", "closes the older item slots"),
         ["ui_partyvoice/btn_close"] = Does.Hide("ui_partyvoice", "closes the voice settings"),
         ["ui_partyvoice/body/buttons/btn_connect"] = Does.Elsewhere("joins the party's voice channel"),
         ["ui_partyvoice/body/picker_inputs/btn_prev"] = Does.Elsewhere("takes the previous microphone"),

@@ -47,6 +47,11 @@ public static partial class DevTools
             () => InTheWorld(LootSlots())
         ),
         (
+            "itemslots",
+            "opens a window that shows the bag's first items and the level gifts' in each older slot of the service windows",
+            () => InTheWorld(ItemSlots())
+        ),
+        (
             "questtracker",
             "shows the tracked quests in the quest-log look at the left edge under the state bar, slid open",
             () => InTheWorld(QuestTracker())
@@ -180,6 +185,12 @@ public static partial class DevTools
     private static IEnumerator LootSlots()
     {
         Scenes.Find<OlderLootSlots>()?.Show();
+        yield break;
+    }
+
+    private static IEnumerator ItemSlots()
+    {
+        UIOlderItemSlotsController.instance?.Open();
         yield break;
     }
 

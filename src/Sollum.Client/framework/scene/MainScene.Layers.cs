@@ -192,6 +192,9 @@ public enum WindowLayer
     VoiceChatTest,
     SkillEditor,
 
+    // The developer's window of the older item slots.
+    OlderItemSlots,
+
     // The auction's questions, in front of the windows that ask them.
     AuctionBuy,
     AuctionPrice,

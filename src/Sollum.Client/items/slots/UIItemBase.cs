@@ -5,8 +5,11 @@ namespace Sollum.Client;
 /// <summary>The plainer item slot, from which windows derive their own. It holds on to the record that it shows.</summary>
 public partial class UIItemBase : ItemSlotWidget
 {
-    [field: Transient]
-    public UserItemData? UserItemData { get; private set; }
+    [Transient]
+    private UserItemData? _userItemData;
+
+    /// <summary>The record that the slot shows, or none.</summary>
+    public UserItemData? UserItemData => _userItemData;
 
     public ItemBagSlotType ItemSlotType { get; set; }
 
@@ -35,7 +38,7 @@ public partial class UIItemBase : ItemSlotWidget
 
     public virtual void SetUserItem(UserItemData? item)
     {
-        UserItemData = item;
+        _userItemData = item;
         ItemData = ItemsController.Find(item?.ItemID ?? 0);
         _imgIcon.Color = Color.White;
         _imgItemFlagMask.Toggle(ItemData is not null && item!.IsSealed);

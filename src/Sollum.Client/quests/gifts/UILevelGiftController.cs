@@ -10,6 +10,9 @@ public sealed partial class UILevelGiftController : Singleton<UILevelGiftControl
     private readonly List<UILevelGiftElement> _spawnedElements = [];
     private BYTE? _watchedLevel;
 
+    /// <summary>The gifts in the order of their levels.</summary>
+    public IReadOnlyList<UILevelGiftElement> Gifts => _spawnedElements;
+
     public void ReceivedLevelGiftPackets(PacketReader pkt)
     {
         switch ((LEVEL_GIFTS_OPCODES)pkt.ReadInt())

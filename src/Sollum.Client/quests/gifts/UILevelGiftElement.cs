@@ -16,6 +16,9 @@ public sealed class UILevelGiftElement : Component
     public byte bGiftLevel { get; private set; } = 1;
     public bool bClaimed { get; set; }
 
+    /// <summary>The gift's item slots; those that the gift does not fill are hidden.</summary>
+    public IReadOnlyList<UIItemBasev2> Items => _items;
+
     public void Read(PacketReader pkt)
     {
         _items.ForEach(slot => slot.Object.SetActive(false));

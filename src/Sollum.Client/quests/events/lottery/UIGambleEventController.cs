@@ -210,11 +210,14 @@ public sealed partial class UIGambleEventController : Singleton<UIGambleEventCon
             slot.SetExtraImageSprite(_blackSprite);
     }
 
-    private void PayWithItem(UIItemBasev2 slot)
+    private void PayWithItem(UIItemBasev2 slot) => PayWithItem(slot.ItemData, slot.ItemID, slot.SlotIndex);
+
+    /// <summary>Asks whether to pay with the item of a bag slot, when the lottery takes it; nothing otherwise.</summary>
+    internal void PayWithItem(ItemData? item, int itemId, int slotIndex)
     {
-        if (slot.ItemID == 0 || !IsGambleJoinableItem(slot.ItemID))
+        if (itemId == 0 || !IsGambleJoinableItem(itemId))
             return;
-        AskToBuy(slot.GetItemName(), [GAMBLE_OPCODES.BUY_TICKET_WITH_ITEM, (byte)slot.SlotIndex, slot.ItemID]);
+        AskToBuy(item?.Name ?? " - ", [GAMBLE_OPCODES.BUY_TICKET_WITH_ITEM, (byte)slotIndex, itemId]);
     }
 
     protected override void OnUpdate()
