@@ -23,6 +23,7 @@ internal static class UiDrawing
     {
         UiAtlas.Clear();
         Asset.Released += asset => _isStale |= asset is Texture or Sprite;
+        Scenes.SceneLoaded += StartOver;
     }
 
     public static void Invalidate() => _isStale = true;
@@ -31,6 +32,16 @@ internal static class UiDrawing
     public static void Restart()
     {
         UiAtlas.Clear();
+        Invalidate();
+    }
+
+    // What the screens before a scene that takes the place of all others showed is gone with them: the start screens
+    // need twice the atlas that a zone does.
+    private static void StartOver(Scene scene, SceneLoadMode mode)
+    {
+        if (mode != SceneLoadMode.Single)
+            return;
+        UiAtlas.StartOver();
         Invalidate();
     }
 
@@ -43,9 +54,15 @@ internal static class UiDrawing
 
         int refusals = UiAtlas.Refusals;
         Gather();
-        if (UiAtlas.Refusals > refusals)
+        if (UiAtlas.Refusals == refusals)
+            return List;
+        // A full atlas holds mostly what has left the screen since it was last emptied.
+        refusals = UiAtlas.Refusals;
+        UiAtlas.Clear();
+        Gather();
+        if ((UiAtlas.Refusals > refusals || UiAtlas.IsCrowded) && UiAtlas.Rows < UiAtlas.Size)
         {
-            UiAtlas.GrowOrClear();
+            UiAtlas.Grow();
             Gather();
         }
         return List;
