@@ -191,10 +191,13 @@ public sealed class DrawListTests : CanvasFixture
     [Scenario]
     public void A_scene_in_the_place_of_all_others_makes_the_atlas_start_as_small_as_it_began()
     {
+        // Empty, it cannot hold fifty, and grows at once rather than being emptied again for nothing.
+        UiDrawing.Refresh();
+        int generation = UiAtlas.Generation;
         var crowd = Enumerable.Range(0, 50).Select(at => Solid(at, 0, 256, 256)).ToList();
         crowd.ForEach(picture => picture.Sprite = NewSprite(256));
         UiDrawing.Refresh();
-        Assert.Equal(UiAtlas.Size / 2, UiAtlas.Rows);
+        Assert.Equal((generation + 1, UiAtlas.Size / 2), (UiAtlas.Generation, UiAtlas.Rows));
 
         Scenes.Load("beside", SceneLoadMode.Additive, () => []);
         UiDrawing.Refresh();

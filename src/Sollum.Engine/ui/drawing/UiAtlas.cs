@@ -36,6 +36,9 @@ internal static class UiAtlas
 
     public static List<AtlasPatch> Patches { get; } = [];
 
+    /// <summary>Whether nothing was put in since it was emptied.</summary>
+    public static bool IsEmpty => Shelves.Count == 1;
+
     /// <summary>Whether what was put in since it was emptied takes more than half of it.</summary>
     public static bool IsCrowded => _top > Rows / 2;
 

@@ -53,14 +53,21 @@ internal static class UiDrawing
             return List;
 
         int refusals = UiAtlas.Refusals;
+        bool wasEmpty = UiAtlas.IsEmpty;
         Gather();
         if (UiAtlas.Refusals == refusals)
             return List;
-        // A full atlas holds mostly what has left the screen since it was last emptied.
-        refusals = UiAtlas.Refusals;
-        UiAtlas.Clear();
-        Gather();
-        if ((UiAtlas.Refusals > refusals || UiAtlas.IsCrowded) && UiAtlas.Rows < UiAtlas.Size)
+        // A full atlas holds mostly what has left the screen since it was last emptied; one that was empty holds only
+        // what is on screen, and emptying it again would not make room.
+        if (!wasEmpty)
+        {
+            refusals = UiAtlas.Refusals;
+            UiAtlas.Clear();
+            Gather();
+            if (UiAtlas.Refusals == refusals && !UiAtlas.IsCrowded)
+                return List;
+        }
+        if (UiAtlas.Rows < UiAtlas.Size)
         {
             UiAtlas.Grow();
             Gather();
