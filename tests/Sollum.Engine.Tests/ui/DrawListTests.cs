@@ -159,20 +159,56 @@ public sealed class DrawListTests : CanvasFixture
     }
 
     [Scenario]
-    public void A_full_atlas_grows_until_square_then_is_emptied_and_refilled_with_what_is_on_screen()
+    public void A_full_atlas_is_emptied_for_what_is_on_screen_and_grows_only_when_that_takes_more_than_half_of_it()
     {
-        var image = Solid(0, 0, 512, 512);
+        var image = Solid(0, 0, 256, 256);
         UiDrawing.Refresh();
         int generation = UiAtlas.Generation;
         Assert.Equal(UiAtlas.Size / 4, UiAtlas.Rows);
 
-        // Seven fit a quarter of it, twenty-one half of it and forty-nine the square, which the 77th finds full.
-        for (int i = 0; i < 80; i++)
+        // Forty-five pictures of 256 fit a quarter of it: with one on screen at a time, the 46th and the 91st empty it.
+        for (int i = 0; i < 100; i++)
         {
-            image.Sprite = NewSprite(512);
+            image.Sprite = NewSprite(256);
             Assert.Null(Assert.Single(Batches).State.Texture);
         }
-        Assert.Equal((generation + 3, UiAtlas.Size), (UiAtlas.Generation, UiAtlas.Rows));
+        Assert.Equal((generation + 2, UiAtlas.Size / 4), (UiAtlas.Generation, UiAtlas.Rows));
+
+        // Forty more at once find it full; emptied, it holds them, but they take more than half of it.
+        var crowd = Enumerable.Range(0, 40).Select(at => Solid(at, 0, 256, 256)).ToList();
+        crowd.ForEach(picture => picture.Sprite = NewSprite(256));
+        Assert.Null(Assert.Single(Batches).State.Texture);
+        Assert.Equal((generation + 4, UiAtlas.Size / 2), (UiAtlas.Generation, UiAtlas.Rows));
+        crowd.ForEach(picture => picture.Object.SetActive(false));
+
+        // A square holds forty-nine of 512, and it never grows beyond: those for which there is no room draw apart.
+        var many = Enumerable.Range(0, 60).Select(at => Solid(at, 0, 512, 512)).ToList();
+        many.ForEach(picture => picture.Sprite = NewSprite(512));
+        Assert.Contains(Batches, batch => batch.State.Texture is not null);
+        Assert.Equal(UiAtlas.Size, UiAtlas.Rows);
+    }
+
+    [Scenario]
+    public void A_scene_in_the_place_of_all_others_makes_the_atlas_start_as_small_as_it_began()
+    {
+        // Empty, it cannot hold fifty, and grows at once rather than being emptied again for nothing.
+        UiDrawing.Refresh();
+        int generation = UiAtlas.Generation;
+        var crowd = Enumerable.Range(0, 50).Select(at => Solid(at, 0, 256, 256)).ToList();
+        crowd.ForEach(picture => picture.Sprite = NewSprite(256));
+        UiDrawing.Refresh();
+        Assert.Equal((generation + 1, UiAtlas.Size / 2), (UiAtlas.Generation, UiAtlas.Rows));
+
+        Scenes.Load("beside", SceneLoadMode.Additive, () => []);
+        UiDrawing.Refresh();
+        Assert.Equal(UiAtlas.Size / 2, UiAtlas.Rows);
+
+        Scenes.Load("next", SceneLoadMode.Single, () => [UiRect.Create("Canvas").Object]);
+        var canvas = Scenes.FindObject("Canvas")!.Add<Canvas>().Rect;
+        Text("shown in the next scene", parent: canvas);
+        Assert.Null(Assert.Single(Batches).State.Texture);
+        Assert.NotEmpty(Vertices);
+        Assert.Equal(UiAtlas.Size / 4, UiAtlas.Rows);
     }
 
     private static Sprite NewSprite(int side, int border = 0) => new(new Texture(side, side)) { Border = new(border) };

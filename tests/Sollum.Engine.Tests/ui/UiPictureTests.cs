@@ -279,6 +279,36 @@ public sealed class UiPictureTests : CanvasFixture
         int TexturesOnCard() => Enumerable.Range(1, 1000).Count(name => Stage.Desktop.Window.Gl.IsTexture((uint)name));
     }
 
+    [Scenario(Window = true)]
+    public void Text_and_pictures_look_the_same_after_the_atlas_was_emptied_and_filled_again()
+    {
+        Root.Object.Add(new Image { Color = Slate });
+        var passing = Solid(600, 300, 256, 256);
+        passing.Object.SetActive(false);
+        Solid(0, 0, 100, 100).Sprite = Disc();
+        foreach (var (size, at) in new[] { (12, 100), (20, 150), (36, 220) })
+        {
+            var label = Text("Pijamalı hasta yağız şoföre çabucak güvendi 0123456789", 1200, 60);
+            (label.FontSize, label.Rect.Offset) = (size, new(0, at));
+            label.OutlineWidth = size > 30 ? 0.15f : 0;
+        }
+        var before = Stage.Capture();
+
+        // Pictures that pass over the screen one after another fill it; the one on screen is then the first put in
+        // again, so that every glyph finds another place.
+        passing.Object.SetActive(true);
+        int generation = UiAtlas.Generation;
+        for (int shown = 0; UiAtlas.Generation == generation && shown < 100; shown++)
+        {
+            passing.Sprite = new Sprite(new Texture(256, 256));
+            Stage.Capture();
+        }
+        passing.Object.SetActive(false);
+
+        Assert.Equal((generation + 1, UiAtlas.Size / 4), (UiAtlas.Generation, UiAtlas.Rows));
+        Assert.Equal(before.Pixels, Stage.Capture().Pixels);
+    }
+
     private static Sprite Disc()
     {
         var texture = new Texture(64, 64);

@@ -94,6 +94,7 @@ public partial class SceneController
         Guard.Run(() => Repair(scene, zoneid));
         Guard.Run(Announce);
         SoundController.instance?.SetZoneSounds(zoneid);
+        Run(GiveBackOnceSettled());
         YuklemeBitti();
     }
 

@@ -5,8 +5,9 @@ internal readonly record struct AtlasPatch(int X, int Y, int Width, int Height, 
 
 /// <summary>The one texture that holds all glyphs and small sprites, so that a whole screen draws in a few batches.</summary>
 /// <remarks>
-/// Nothing is taken out of it: when it is full it grows, until it is square, or else it is emptied, and fills again with
-/// what is on screen.
+/// Nothing is taken out of it: when it is full it is emptied and fills again with what is on screen. It grows, until it
+/// is square, only when that alone takes more than half of it, so that it is not emptied again a few frames later. A
+/// scene that takes the place of all others makes it start again as small as it began.
 /// </remarks>
 internal static class UiAtlas
 {
@@ -35,8 +36,21 @@ internal static class UiAtlas
 
     public static List<AtlasPatch> Patches { get; } = [];
 
+    /// <summary>Whether nothing was put in since it was emptied.</summary>
+    public static bool IsEmpty => Shelves.Count == 1;
+
+    /// <summary>Whether what was put in since it was emptied takes more than half of it.</summary>
+    public static bool IsCrowded => _top > Rows / 2;
+
+    /// <summary>Empties it, and makes it as small as it began.</summary>
+    public static void StartOver()
+    {
+        Rows = FirstRows;
+        Clear();
+    }
+
     /// <summary>Empties it, twice as high when it can grow.</summary>
-    public static void GrowOrClear()
+    public static void Grow()
     {
         Rows = Math.Min(Size, Rows * 2);
         Clear();

@@ -23,6 +23,7 @@ internal static class UiDrawing
     {
         UiAtlas.Clear();
         Asset.Released += asset => _isStale |= asset is Texture or Sprite;
+        Scenes.SceneLoaded += StartOver;
     }
 
     public static void Invalidate() => _isStale = true;
@@ -34,6 +35,16 @@ internal static class UiDrawing
         Invalidate();
     }
 
+    // What the screens before a scene that takes the place of all others showed is gone with them: the start screens
+    // need twice the atlas that a zone does.
+    private static void StartOver(Scene scene, SceneLoadMode mode)
+    {
+        if (mode != SceneLoadMode.Single)
+            return;
+        UiAtlas.StartOver();
+        Invalidate();
+    }
+
     public static DrawList Refresh()
     {
         if (SpriteCache.FindRepainted())
@@ -42,10 +53,23 @@ internal static class UiDrawing
             return List;
 
         int refusals = UiAtlas.Refusals;
+        bool wasEmpty = UiAtlas.IsEmpty;
         Gather();
-        if (UiAtlas.Refusals > refusals)
+        if (UiAtlas.Refusals == refusals)
+            return List;
+        // A full atlas holds mostly what has left the screen since it was last emptied; one that was empty holds only
+        // what is on screen, and emptying it again would not make room.
+        if (!wasEmpty)
         {
-            UiAtlas.GrowOrClear();
+            refusals = UiAtlas.Refusals;
+            UiAtlas.Clear();
+            Gather();
+            if (UiAtlas.Refusals == refusals && !UiAtlas.IsCrowded)
+                return List;
+        }
+        if (UiAtlas.Rows < UiAtlas.Size)
+        {
+            UiAtlas.Grow();
             Gather();
         }
         return List;
