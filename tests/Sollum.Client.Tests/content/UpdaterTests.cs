@@ -50,8 +50,8 @@ public sealed class UpdaterTests : IDisposable, IPackageInstaller
 
     [Scenarios]
     [InlineData(1 << 20, "DIGEST  game.apk", "")]
-    [InlineData(1 << 20, "too short", "")]
-    [InlineData(1 << 20, null, "")]
+    [InlineData(1 << 20, "too short", "failed verification")]
+    [InlineData(1 << 20, null, "failed verification")]
     [InlineData(1 << 20, "0000000000000000000000000000000000000000000000000000000000000000", "failed verification")]
     [InlineData((1 << 20) - 1, null, "not an APK")]
     public void Only_a_file_that_passes_its_checks_reaches_the_installer(int size, string? companion, string error)
@@ -62,13 +62,16 @@ public sealed class UpdaterTests : IDisposable, IPackageInstaller
         Assert.Equal((error == "", error == "" ? 1 : 0), (_end!.Value.Ok, _installed.Count));
         Assert.Contains(error, _end.Value.Error);
         Assert.True(_server.Game.HasLogged("Downloading and-2.2..."));
+        // A package that failed its checksum is not left behind for a later install.
+        var kept = Directory.EnumerateFiles(Path.Combine(Host.DataFolder, "guncelleme")).Any();
+        Assert.Equal(error is "" or "not an APK", kept);
     }
 
     [Scenario]
     public void It_installs_once_the_player_returns_with_the_permission()
     {
         MayInstall = false;
-        Download(1 << 20, null);
+        Download(1 << 20, "DIGEST");
         _server.Game.Until(() => _asked);
         Assert.Null(_end);
 
@@ -82,7 +85,7 @@ public sealed class UpdaterTests : IDisposable, IPackageInstaller
     public void A_desktop_never_installs()
     {
         Device.Platform = DevicePlatform.Linux;
-        Download(1 << 20, null);
+        Download(1 << 20, "DIGEST");
         _server.Game.Until(() => _end is not null);
         Assert.Contains("not supported here", _end!.Value.Error);
         Assert.Empty(_installed);

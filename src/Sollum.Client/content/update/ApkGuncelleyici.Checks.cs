@@ -52,17 +52,23 @@ public sealed partial class ApkGuncelleyici
         using var companion = new HttpCall(_url + ".sha256") { TimeoutSeconds = 20 };
         yield return companion.Send();
 
-        if (PublishedDigest(companion) is { } expected)
+        // A package is only offered for install once its published checksum has been matched: a missing or
+        // malformed companion stops the update, like a wrong one, and the launcher falls back to the browser.
+        if (PublishedDigest(companion) is not { } expected)
         {
-            string? found = null;
-            yield return Jobs.Run(() => found = IcerikIndirici.Ozetle(PackagePath));
-            if (found != expected)
-            {
-                Reject(hashed: found is not null);
-                yield break;
-            }
-            Log.Info($"{TAG} sha256 dogrulandi");
+            Reject();
+            yield break;
         }
+        string? found = null;
+        yield return Jobs.Run(() => found = IcerikIndirici.Ozetle(PackagePath));
+        if (found is null)
+            Log.Warning($"{TAG} sha256 hesaplanamadi: {PackagePath}");
+        if (found != expected)
+        {
+            Reject();
+            yield break;
+        }
+        Log.Info($"{TAG} sha256 dogrulandi");
         _ilerleme?.Invoke(1);
         Report(
             $"{LabelOr("Update")} indirildi, kurulum aciliyor... / {LabelOr("Update")} downloaded, opening installer..."
@@ -70,26 +76,24 @@ public sealed partial class ApkGuncelleyici
         KurulumuDene();
     }
 
-    private void Reject(bool hashed)
+    private void Reject()
     {
-        if (!hashed)
-            Log.Warning($"{TAG} sha256 hesaplanamadi: {PackagePath}");
         IcerikIndirici.Sil(PackagePath);
         Fail("Indirilen dosya dogrulanamadi (SHA-256 uyusmuyor). / Downloaded file failed verification.");
     }
 
-    /// <summary>The companion file is optional: the system's installer checks the package's own signature anyway.</summary>
+    /// <summary>The checksum the server publishes beside the package; none when it is missing or malformed.</summary>
     private static string? PublishedDigest(HttpCall companion)
     {
         if (!companion.Succeeded)
         {
-            Log.Info($"{TAG} sha256 dosyasi yok/okunamadi, dogrulama atlandi: {companion.Error}");
+            Log.Warning($"{TAG} sha256 dosyasi yok/okunamadi, kurulum durduruldu: {companion.Error}");
             return null;
         }
         var text = companion.Text.Trim().ToLowerInvariant();
         if (text.Length >= DigestLength && text[..DigestLength].All(char.IsAsciiHexDigit))
             return text[..DigestLength];
-        Log.Info($"{TAG} sha256 dosyasi bicimsiz, dogrulama atlandi");
+        Log.Warning($"{TAG} sha256 dosyasi bicimsiz, kurulum durduruldu");
         return null;
     }
 }
