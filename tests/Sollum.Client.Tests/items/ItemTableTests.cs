@@ -212,6 +212,14 @@ public sealed class ItemTableTests
         Assert.Equal(apple!.Name, items.GetItem(ItemIds.Apple)?.Name);
     }
 
+    [Theory]
+    [InlineData(500, "<color=yellow>Low")]
+    [InlineData(501, "<color=white>Middle")]
+    [InlineData(3000, "<color=white>Middle")]
+    [InlineData(3001, "<color=green>High")]
+    public void A_drop_rate_reads_to_a_player_as_a_word_by_its_bounds(int rate, string text) =>
+        Assert.Equal(text, UIDropItemBase.GetStrDropRate(rate));
+
     [Scenario]
     public void Slots_lend_their_items_and_are_marked_by_each_windows_rule()
     {
