@@ -189,6 +189,38 @@ public sealed class ItemTableTests
     }
 
     [Scenario]
+    public void The_same_tables_are_not_read_twice_and_a_failed_reload_keeps_the_last_in_use()
+    {
+        using var game = new Game().WithContentOnly();
+        var catalogue = IcerikKatalogu.Instance;
+        var items = new SceneObject("Items").Add<ItemsController>();
+        items.LoadAllItems();
+        var apple = items.GetItem(ItemIds.Apple);
+
+        items.LoadAllItems();
+        Assert.Same(apple, items.GetItem(ItemIds.Apple));
+
+        NewBundleLoader.instance!.DestroyNow();
+        catalogue.esyaUzantiTablosu = null;
+        game.ExpectError("esya tablolari okunamadi");
+        items.LoadAllItems();
+        Assert.True(
+            game.HasLogged(
+                "[ESYA] esya tablolari okunamadi; envanter bos gorunur. Icerik katalogu yenilenmemis olabilir (Sollum > Icerik Katalogunu Kur veya Yenile)."
+            )
+        );
+        Assert.Equal(apple!.Name, items.GetItem(ItemIds.Apple)?.Name);
+    }
+
+    [Theory]
+    [InlineData(500, "<color=yellow>Low")]
+    [InlineData(501, "<color=white>Middle")]
+    [InlineData(3000, "<color=white>Middle")]
+    [InlineData(3001, "<color=green>High")]
+    public void A_drop_rate_reads_to_a_player_as_a_word_by_its_bounds(int rate, string text) =>
+        Assert.Equal(text, UIDropItemBase.GetStrDropRate(rate));
+
+    [Scenario]
     public void Slots_lend_their_items_and_are_marked_by_each_windows_rule()
     {
         using var game = new Game().ToWorld();

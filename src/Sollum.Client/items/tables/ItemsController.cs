@@ -31,8 +31,9 @@ public sealed partial class ItemsController : Singleton<ItemsController>
     public ItemData? GetItem(int itemId)
     {
         // Windows are filled once while the game starts, before the tables are read: that is no miss to report
-        // or to remember, and the id is looked up again when the window is next shown.
-        if (itemId == 0 || !_tablolarYuklu)
+        // or to remember, and the id is looked up again when the window is next shown. A reload that failed leaves
+        // the tables read before it in use.
+        if (itemId == 0 || _itembasesDic.Count == 0)
             return null;
         if (!_itemDatasDic.TryGetValue(itemId, out var item))
             _itemDatasDic[itemId] = item = GetItemData(itemId);

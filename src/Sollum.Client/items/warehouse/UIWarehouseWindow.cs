@@ -38,8 +38,7 @@ public abstract class UIWarehouseWindow<T> : UIStorageWindow<T>
                 ReceivedItemList(pkt);
                 break;
             case WAREHOUSE_OPCODES.COIN_SWAP:
-                if (pkt.ReadBool())
-                    ShowCoins(pkt.ReadInt());
+                ReceivedCoinSwap(pkt);
                 break;
             case WAREHOUSE_OPCODES.ITEM_SLOT_UPDATE:
                 ReceivedItemSlotUpdate(pkt);
@@ -58,6 +57,13 @@ public abstract class UIWarehouseWindow<T> : UIStorageWindow<T>
     }
 
     protected virtual void ReceivedClose() => this.GetWindow()!.Close();
+
+    /// <summary>The server's answer to a coin move: the warehouse's new coins, or nothing when it was refused.</summary>
+    private void ReceivedCoinSwap(PacketReader pkt)
+    {
+        if (pkt.ReadBool())
+            ShowCoins(pkt.ReadInt());
+    }
 
     /// <summary>Asks how many of the player's coins go into the warehouse.</summary>
     public void InvToWarehouse() =>
