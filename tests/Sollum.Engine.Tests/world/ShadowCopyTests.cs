@@ -1,11 +1,10 @@
+using static Sollum.Engine.Tests.StillFigure;
+
 namespace Sollum.Engine.Tests;
 
 /// <summary>A figure casts its shadow from the coarser copy of itself that it has, posed and dressed as it is drawn.</summary>
 public sealed class ShadowCopyTests : IDisposable
 {
-    private const int Arm = 3;
-    private static readonly Vector3 Shoulder = new(0.32f, 1.5f, 0);
-
     private readonly Stage _stage = new();
     private readonly SkinnedRenderer _body;
     private readonly Mesh _fine;
@@ -16,11 +15,7 @@ public sealed class ShadowCopyTests : IDisposable
     public ShadowCopyTests()
     {
         _stage.Resize(320, 180);
-        var world = new SampleWorld();
-        // The sky's clouds and the lake's waves move from frame to frame.
-        Scenes.Active.Lighting.Sky = null;
-        foreach (var water in Scenes.FindAll<MeshRenderer>().Where(r => r.Material?.Shader == Shader.Water))
-            water.Object.DestroyNow();
+        (var world, _body) = Make();
         Quality.Shadows = true;
         // A low sun lays the shadow of the arm and the head far from the feet. The camera looks straight down on
         // that end of it, and the figure stands out of its view: a picture shows only what casts.
@@ -30,12 +25,6 @@ public sealed class ShadowCopyTests : IDisposable
         var fall = chest + toward * (chest.Y / -toward.Y);
         var yaw = MathF.Atan2(toward.X, toward.Z) * 180 / MathF.PI;
         world.Camera.Transform.Place(fall + new Vector3(0, 3.2f, 0), Rotation.Euler(90, yaw, 0));
-        var animator = world.AddFigure(Vector3.Zero);
-        // Standing still, so that every picture shows the one pose; and below a player's root, as a worn body is.
-        animator.Enabled = false;
-        animator.Object.SetParent(new SceneObject("Player"), keepWorld: true);
-        _body = animator.Object.Get<SkinnedRenderer>()!;
-        _body.Bones[Arm]!.LocalRotation = Rotation.Euler(0, 0, 60);
         _fine = _body.Mesh!;
         _copy = Thicker(_fine, 0.06f);
         // A window's first frame may differ from the next by a step of colour here and there.
@@ -51,7 +40,7 @@ public sealed class ShadowCopyTests : IDisposable
     {
         // A worn piece is joined with the body, and the copy with it.
         if (isDressed)
-            Wear(Cap(0.25f));
+            Wear(Cap(0.95f));
         var own = _stage.Capture();
 
         _body.ShadowMesh = _copy;
@@ -74,7 +63,7 @@ public sealed class ShadowCopyTests : IDisposable
         Assert.NotEqual(held.Pixels, raised.Pixels);
         AssertSamePicture(CastingItself(_copy), raised);
 
-        var cap = Wear(Cap(0.25f));
+        var cap = Wear(Cap(0.95f));
         var capped = _stage.Capture();
         Assert.NotEqual(raised.Pixels, capped.Pixels);
         AssertSamePicture(CastingItself(_copy), capped);
@@ -86,7 +75,7 @@ public sealed class ShadowCopyTests : IDisposable
     [Scenario(Window = true)]
     public void The_join_of_the_copies_is_made_again_when_a_part_changes()
     {
-        var (cap, thicker) = (Wear(Cap(0.25f)), Thicker(_fine, 0.12f).Positions);
+        var (cap, thicker) = (Wear(Cap(0.95f)), Thicker(_fine, 0.12f).Positions);
         _body.ShadowMesh = _copy;
         var joined = _stage.Capture();
 
@@ -98,7 +87,7 @@ public sealed class ShadowCopyTests : IDisposable
         AssertSamePicture(CastingItself(_copy), reshaped);
 
         // The worn piece takes a copy of its own.
-        var wider = Cap(0.4f);
+        var wider = Cap(0.95f, 0.4f);
         cap.ShadowMesh = wider;
         var fromBoth = _stage.Capture();
         Assert.NotEqual(reshaped.Pixels, fromBoth.Pixels);
@@ -125,16 +114,7 @@ public sealed class ShadowCopyTests : IDisposable
         return picture;
     }
 
-    private SkinnedRenderer Wear(Mesh mesh) =>
-        new SceneObject("Cap", _body.Object).Add(
-            new SkinnedRenderer
-            {
-                Mesh = mesh,
-                Material = _body.Material,
-                Bones = [_body.Bones[Arm]],
-                RootBone = _body.Bones[Arm],
-            }
-        );
+    private SkinnedRenderer Wear(Mesh mesh) => StillFigure.Wear(_body, mesh);
 
     // The figure's mesh with the arm's vertices moved out from the line that it hangs along.
     private static Mesh Thicker(Mesh fine, float by) =>
@@ -156,26 +136,4 @@ public sealed class ShadowCopyTests : IDisposable
             Weights = fine.Weights,
             BindPoses = fine.BindPoses,
         };
-
-    // A ball at the end of the arm, which the arm alone bends, as a worn piece of one bone is.
-    private static Mesh Cap(float size)
-    {
-        var ball = Mesh.Sphere;
-        var center = Shoulder - new Vector3(0, 0.95f, 0);
-        return new Mesh("Cap")
-        {
-            Positions = [.. ball.Positions.Select(p => center + p * size)],
-            Normals = ball.Normals,
-            Indices = ball.Indices,
-            Weights = [.. ball.Positions.Select(_ => new BoneWeights(0))],
-            BindPoses = [Matrix4x4.CreateTranslation(-Shoulder)],
-        };
-    }
-
-    private static void AssertSamePicture(Texture expected, Texture actual)
-    {
-        var (a, b) = (expected.Pixels, actual.Pixels);
-        var differing = Enumerable.Range(0, a.Length).Count(i => Math.Abs(a[i] - b[i]) > 2);
-        Assert.Equal(0, differing);
-    }
 }
