@@ -109,7 +109,7 @@ internal sealed partial class CameraView
             }
             if (joins.For(_joining) is { } join)
             {
-                DrawJoined(parked, join, CastingJoin(parked, joins) ?? join);
+                DrawJoined(parked, join, joins);
                 return;
             }
         }
@@ -141,7 +141,7 @@ internal sealed partial class CameraView
         return isCoarser ? joins.For(_casting) : null;
     }
 
-    private void DrawJoined(Span<Parked> parked, JoinedSkin join, JoinedSkin casting)
+    private void DrawJoined(Span<Parked> parked, JoinedSkin join, SkinJoins joins)
     {
         ref readonly var lead = ref parked[_kind[0]];
         var item = lead.Item;
@@ -158,6 +158,8 @@ internal sealed partial class CameraView
             Items.Add(item, Vector3.Distance(item.Bounds.Center, Eye), lead.SortOrder);
         if (!item.CastsShadows)
             return;
+        // The coarser join is made only for a figure that casts, so that a world without shadows keeps one a figure.
+        var casting = CastingJoin(parked, joins) ?? join;
         (item.Mesh, item.Part, item.Skin) = (casting.Mesh, new Submesh(0, casting.Mesh.IndexCount), casting);
         ShadowCasters.AddCaster(item);
     }
