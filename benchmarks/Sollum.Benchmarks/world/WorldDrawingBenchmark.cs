@@ -17,8 +17,13 @@ internal sealed class WorldDrawingBenchmark : IBenchmark
         stage.Resize(1280, 720);
         stage.DrawsEveryFrame = true;
         var world = new SampleWorld();
+        // Each casts its shadow from a copy of about half its triangles, as a player's parts do.
         for (var i = 0; i < 30; i++)
-            world.AddFigure(new Vector3(i % 6 * 2 - 5, 0, i / 6 * 2)).Play("wave");
+        {
+            var figure = world.AddFigure(new Vector3(i % 6 * 2 - 5, 0, i / 6 * 2));
+            figure.Play("wave");
+            CoarseFigure.CastFromHalf(figure.Object.Get<SkinnedRenderer>()!);
+        }
 
         Figures.Milliseconds(Frame, runs: 20);
         figures.Report("triangles", DrawStats.LastFrame.Triangles);

@@ -81,6 +81,36 @@ public sealed class PlayerUnitTests : IDisposable
             player.Object.FindDeep("Weapon_R")!.GetInSubtree<MeshRenderer>()!;
     }
 
+    // A part with a coarser level casts its shadow from it, as near as the level that a crowd is drawn at; a head,
+    // which keeps its detail that long, and a part shown at that level or coarser cast from what they show.
+    [Scenario]
+    public void A_players_parts_cast_their_shadow_from_the_crowds_level_when_shown_finer()
+    {
+        var me = _parade.AddLocal();
+        var other = _parade.Add(Named("OstrelRogue"));
+        foreach (
+            var (distance, units, expected) in new[]
+            {
+                (2, 20, "Pauldron_far_half Face"),
+                (2, 21, "Pauldron_far_half Face"),
+                (50, 1, "Pauldron_far_quarter Face_far_quarter"),
+            }
+        )
+        {
+            (other.Transform.Position, _parade.Registry.UnitCount) = (new(distance, 0, 0), units);
+            other.CheckLOD(force: true, newLodForce: -1);
+            Assert.Equal(expected, CastsFrom(other));
+        }
+        Assert.Equal("Pauldron_far_half Face", CastsFrom(me));
+
+        static string CastsFrom(PlayerBase player) =>
+            string.Join(' ', new[] { "Pauldron", "Face" }.Select(part => CastingMesh(player, part)));
+        static string CastingMesh(PlayerBase player, string part) =>
+            player.Object.FindDeep(part)!.Get<SkinnedRenderer>() is var skin && skin!.ShadowMesh is { } copy
+                ? copy.Name
+                : skin.Mesh!.Name;
+    }
+
     [Scenario]
     public void Only_a_game_master_can_select_one()
     {

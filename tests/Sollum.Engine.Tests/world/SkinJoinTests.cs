@@ -1,11 +1,10 @@
+using static Sollum.Engine.Tests.StillFigure;
+
 namespace Sollum.Engine.Tests;
 
 /// <summary>A figure's skinned parts that look alike are drawn as one mesh, which follows every change of its parts.</summary>
 public sealed class SkinJoinTests : IDisposable
 {
-    private const int Arm = 3;
-    private static readonly Vector3 Shoulder = new(0.32f, 1.5f, 0);
-
     private readonly Stage _stage = new();
     private readonly Camera _camera;
     private readonly SkinnedRenderer _body;
@@ -14,20 +13,9 @@ public sealed class SkinJoinTests : IDisposable
     public SkinJoinTests()
     {
         _stage.Resize(320, 180);
-        var world = new SampleWorld();
-        // The sky's clouds and the lake's waves move from frame to frame.
-        Scenes.Active.Lighting.Sky = null;
-        foreach (var water in Scenes.FindAll<MeshRenderer>().Where(r => r.Material?.Shader == Shader.Water))
-            water.Object.DestroyNow();
+        (var world, _body) = StillFigure.Make();
         _camera = world.Camera;
         _camera.Transform.Place(new Vector3(0, 2.5f, -4), Rotation.Euler(12, 0, 0));
-        var animator = world.AddFigure(Vector3.Zero);
-        // Standing still, so that every picture shows the one pose; and below a player's root, as a worn body is.
-        animator.Enabled = false;
-        animator.Object.SetParent(new SceneObject("Player"), keepWorld: true);
-        _body = animator.Object.Get<SkinnedRenderer>()!;
-        // The arm held out, so that a part bent by it stands elsewhere than one bent by any other bone.
-        _body.Bones[Arm]!.LocalRotation = Rotation.Euler(0, 0, 60);
         _cap = Cap(reach: 0.75f, colored: true);
     }
 
@@ -96,37 +84,5 @@ public sealed class SkinJoinTests : IDisposable
         AssertSamePicture(seen, _stage.Capture());
     }
 
-    private SkinnedRenderer Wear(Mesh mesh) =>
-        new SceneObject("Cap", _body.Object).Add(
-            new SkinnedRenderer
-            {
-                Mesh = mesh,
-                Material = _body.Material,
-                Bones = [_body.Bones[Arm]],
-                RootBone = _body.Bones[Arm],
-            }
-        );
-
-    // A ball down the arm, which the arm alone bends, of its own colours or of none, as a worn piece of one bone is.
-    private static Mesh Cap(float reach, bool colored)
-    {
-        var ball = Mesh.Sphere;
-        var center = Shoulder - new Vector3(0, reach, 0);
-        return new Mesh("Cap")
-        {
-            Positions = [.. ball.Positions.Select(p => center + p * 0.25f)],
-            Normals = ball.Normals,
-            Colors = colored ? [.. ball.Positions.Select(_ => new Color(0.2f, 0.4f, 0.9f).Packed)] : [],
-            Indices = ball.Indices,
-            Weights = [.. ball.Positions.Select(_ => new BoneWeights(0))],
-            BindPoses = [Matrix4x4.CreateTranslation(-Shoulder)],
-        };
-    }
-
-    private static void AssertSamePicture(Texture expected, Texture actual)
-    {
-        var (a, b) = (expected.Pixels, actual.Pixels);
-        var differing = Enumerable.Range(0, a.Length).Count(i => Math.Abs(a[i] - b[i]) > 2);
-        Assert.Equal(0, differing);
-    }
+    private SkinnedRenderer Wear(Mesh mesh) => StillFigure.Wear(_body, mesh);
 }

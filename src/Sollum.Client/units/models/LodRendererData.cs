@@ -15,6 +15,9 @@ public sealed class LodRendererData
             _meshFilter?.Mesh = mesh;
     }
 
+    /// <summary>Sets what the skinned renderer casts its shadow from; a mesh filter's part casts from its own mesh.</summary>
+    public void SetShadowMesh(Mesh mesh) => _skinnedMeshRenderer?.ShadowMesh = mesh;
+
     public Mesh? GetSharedMesh() => _skinnedMeshRenderer is { } skinned ? skinned.Mesh : _meshFilter?.Mesh;
 
     public string GetName() => _skinnedMeshRenderer?.Name ?? _meshFilter?.Name ?? "";

@@ -9,6 +9,7 @@ internal sealed partial class CameraView
     private readonly List<Parked> _parked = [];
     private readonly List<int> _kind = [];
     private readonly List<JoinedPart> _joining = [];
+    private readonly List<JoinedPart> _casting = [];
     private bool[] _isPlaced = new bool[16];
 
     /// <summary>A part that the group's walk held back to be joined, as it would have been drawn alone.</summary>
@@ -108,7 +109,7 @@ internal sealed partial class CameraView
             }
             if (joins.For(_joining) is { } join)
             {
-                DrawJoined(parked, join);
+                DrawJoined(parked, join, joins);
                 return;
             }
         }
@@ -121,10 +122,26 @@ internal sealed partial class CameraView
         if (part.InView)
             Items.Add(part.Item, part.Distance, part.SortOrder);
         if (part.Item.CastsShadows)
-            ShadowCasters.AddCaster(part.Item);
+            ShadowCasters.AddCaster(CastingItem(part.Renderer, part.Slot, part.Item));
     }
 
-    private void DrawJoined(Span<Parked> parked, JoinedSkin join)
+    // The parts of the kind as they cast their shadow, joined as they are for the view and kept by the same rules;
+    // none where every part casts from what it shows, or where the coarser copies cannot be joined.
+    private JoinedSkin? CastingJoin(Span<Parked> parked, SkinJoins joins)
+    {
+        _casting.Clear();
+        var isCoarser = false;
+        foreach (var i in _kind)
+        {
+            ref readonly var part = ref parked[i];
+            var mesh = part.Renderer.CastsFrom(part.Item.Mesh, part.Slot);
+            isCoarser |= mesh != part.Item.Mesh;
+            _casting.Add(new JoinedPart(part.Renderer, part.Slot, mesh, mesh.Version, part.Renderer.Bones));
+        }
+        return isCoarser ? joins.For(_casting) : null;
+    }
+
+    private void DrawJoined(Span<Parked> parked, JoinedSkin join, SkinJoins joins)
     {
         ref readonly var lead = ref parked[_kind[0]];
         var item = lead.Item;
@@ -139,7 +156,11 @@ internal sealed partial class CameraView
         (item.Mesh, item.Part, item.Skin) = (join.Mesh, new Submesh(0, join.Mesh.IndexCount), join);
         if (inView)
             Items.Add(item, Vector3.Distance(item.Bounds.Center, Eye), lead.SortOrder);
-        if (item.CastsShadows)
-            ShadowCasters.AddCaster(item);
+        if (!item.CastsShadows)
+            return;
+        // The coarser join is made only for a figure that casts, so that a world without shadows keeps one a figure.
+        var casting = CastingJoin(parked, joins) ?? join;
+        (item.Mesh, item.Part, item.Skin) = (casting.Mesh, new Submesh(0, casting.Mesh.IndexCount), casting);
+        ShadowCasters.AddCaster(item);
     }
 }

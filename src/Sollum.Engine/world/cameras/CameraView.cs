@@ -226,8 +226,20 @@ internal sealed partial class CameraView
             if (inView)
                 Items.Add(item, distance, renderer.SortOrder);
             if (item.CastsShadows)
-                ShadowCasters.AddCaster(item);
+                ShadowCasters.AddCaster(CastingItem(renderer, slot, item));
         }
+    }
+
+    /// <summary>A skinned part as it casts its shadow: from its renderer's coarser copy, where it has one.</summary>
+    private static DrawItem CastingItem(Renderer renderer, int slot, DrawItem item)
+    {
+        if (
+            renderer is not SkinnedRenderer skinned
+            || skinned.CastsFrom(item.Mesh, slot) is var from && from == item.Mesh
+        )
+            return item;
+        (item.Mesh, item.Part) = (from, from.GetSubmesh(slot));
+        return item;
     }
 
     // What casts is taken to shade itself. Anything else that draws alone, such as a piece of the ground, or that is

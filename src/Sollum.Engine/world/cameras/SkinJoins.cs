@@ -3,11 +3,13 @@ namespace Sollum.Engine;
 /// <summary>
 /// The joined skins of one figure's group, kept from frame to frame and made again only when a part is put on, taken
 /// off, hidden or swapped for another level of detail. A few are kept while they are drawn, so that cameras that see
-/// the figure differently do not join it anew in every frame.
+/// the figure differently do not join it anew in every frame. A figure that casts its shadow from coarser copies of
+/// its parts has a join of those beside its own.
 /// </summary>
 internal sealed class SkinJoins
 {
-    private const int Kept = 4;
+    // Two for each way a figure is seen: as it is drawn, and as it casts its shadow from coarser copies.
+    private const int Kept = 8;
     private const int FramesUnused = 2;
 
     private readonly List<JoinedSkin> _joins = [];

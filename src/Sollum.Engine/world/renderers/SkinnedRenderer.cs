@@ -19,6 +19,22 @@ public sealed class SkinnedRenderer : Renderer, ISkin
 
     public Mesh? Mesh { get; set; }
 
+    /// <summary>
+    /// A coarser copy of the mesh, of the same bones and parts, that the figure casts its shadow from; none casts
+    /// from the mesh itself. The sun's map is drawn anew for every moving figure in every frame, and a shadow shows
+    /// no more of a figure than its outline.
+    /// </summary>
+    public Mesh? ShadowMesh { get; set; }
+
+    /// <summary>What a part of the mesh casts its shadow from: the coarser copy where it fits the mesh.</summary>
+    internal Mesh CastsFrom(Mesh mesh, int slot) =>
+        ShadowMesh.Live() is { IndexCount: > 0 } coarse
+        && coarse != mesh
+        && slot < coarse.SubmeshCount
+        && coarse.BindPoses.Length == mesh.BindPoses.Length
+            ? coarse
+            : mesh;
+
     /// <summary>One for each of the mesh's bind poses.</summary>
     public Transform?[] Bones { get; set; } = [];
 
