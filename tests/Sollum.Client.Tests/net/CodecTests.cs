@@ -33,6 +33,8 @@ public class CodecTests
             { new byte[] { 1, 2 }, "01 02" },
             { -1.5m, "0F 00 00 00 00 00 00 00 00 00 00 00 00 00 01 80" },
             { DayOfWeek.Wednesday, "03 00 00 00" },
+            { Narrow.Five, "05 00 00 00" },
+            { Wide.High, "FF FF FF FF" },
             { new DateTime(1960, 1, 1), "00 00 00 00" },
             { new DateTime(1970, 1, 1, 0, 0, 1, 900), "01 00 00 00" },
             { new BYTE(7), "07" },
@@ -105,6 +107,16 @@ public class CodecTests
     }
 
     private static PacketReader Over(string hex) => new(Bytes.Of(hex), setOpcode: false);
+
+    private enum Narrow : byte
+    {
+        Five = 5,
+    }
+
+    private enum Wide : ulong
+    {
+        High = ulong.MaxValue,
+    }
 
     private sealed record Row
     {

@@ -23,7 +23,7 @@ public partial class PacketWriter
             case long v: WriteLong(v); break;
             case ulong v: WriteULong(v); break;
             case string v: WriteString(v); break;
-            case Enum: WriteInt((int)value); break;
+            case Enum v: WriteInt(LowBits(v)); break;
             case Vector3 v: WriteVector3(v); break;
             case Vector2 v: WriteVector2(v); break;
             case Quaternion v: WriteQuaternion(v); break;
@@ -33,6 +33,17 @@ public partial class PacketWriter
             default: Log.Warning("(WriteObject) Undefined type =" + value.GetType().Name); break;
         }
     }
+
+    // An enumeration goes out as an i32 whatever it is stored in: a byte-sized one cannot be unboxed as an int, and a
+    // wider one keeps its low 32 bits.
+    private static int LowBits(Enum value) =>
+        unchecked(
+            (int)(
+                Type.GetTypeCode(value.GetType()) == TypeCode.UInt64
+                    ? Convert.ToUInt64(value)
+                    : (ulong)Convert.ToInt64(value)
+            )
+        );
 
     public static PacketWriter operator +(PacketWriter writer, string? value)
     {
