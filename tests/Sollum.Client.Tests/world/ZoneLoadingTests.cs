@@ -54,6 +54,22 @@ public sealed class ZoneLoadingTests : IDisposable
         Assert.Equal((8, isShortOfMemory ? 60 : 90), (SceneLoad.MillisecondsPerFrame, Camera.Main!.LayerDistances[12]));
     }
 
+    [Scenario]
+    public void A_zone_missing_from_the_store_is_fetched_first_and_a_request_meanwhile_joins_that_load()
+    {
+        _game.ToLogin();
+        File.Delete(IcerikDeposu.DosyaYolu("zone_23")!);
+        var done = new List<string>();
+        Loader.LoadScene(23, hideUIOnLoaded: true, () => done.Add("first"));
+        Assert.True(Loader.Yukleniyor && !IcerikDeposu.Hazir("zone_23"));
+        Loader.LoadScene(23, hideUIOnLoaded: false, () => done.Add($"second {Scenes.Active.Name}"));
+        _game.Until(() => !Loader.Yukleniyor);
+
+        Assert.Equal(["second Zone_23"], done);
+        Assert.True(IcerikDeposu.Hazir("zone_23") && IsCovered);
+        Assert.True(_game.HasLogged("[Icerik] zone_23 isteniyor: 1 paket"));
+    }
+
     [Scenario(Window = true)]
     public void The_shaders_are_made_once_in_a_run_behind_their_own_text()
     {
