@@ -81,6 +81,32 @@ public sealed class RepairPassTests : IDisposable
         Assert.True(copy.IsDestroyed && flame.IsLive());
     }
 
+    [Scenario]
+    public void Flames_take_the_zones_effect_shader_on_one_shared_copy_drawn_behind_walls()
+    {
+        var flame = new Material(Shader.Lit) { Name = "K_fire_object", Texture = Plain(Color.Red) };
+        (flame.TextureScale, flame.TextureOffset) = (new(2, 1), new(0.5f, 0));
+        flame.SetKeyword("_EMISSION", true);
+        flame.SetFloat("_ZTest", 8);
+        var cards = new[] { "left", "right" }.Select(name => MeshRenderer.Create(name, Mesh.Quad, flame)).ToList();
+        var effect = new Material(Shader.Additive) { Name = "sparks" };
+        MeshRenderer.Create("sparks", Mesh.Quad, effect);
+
+        Assert.Equal(2, HaritaAtesKartlari.Duzelt(Scenes.Active));
+        var copy = cards[0].Material!;
+        Assert.Same(copy, cards[1].Material);
+        Assert.Equal(
+            (Shader.Additive, flame.Texture, new Vector2(2, 1), new Vector2(0.5f, 0), Color.White, false),
+            (copy.Shader, copy.Texture, copy.TextureScale, copy.TextureOffset, copy.Color, copy.HasKeyword("_EMISSION"))
+        );
+        Assert.Equal(
+            [1f, 1f, 0f, 4f, 0f, 1f],
+            new[] { "_SrcBlend", "_DstBlend", "_ZWrite", "_ZTest", "_Cull", "_Alpha" }.Select(key => copy.GetFloat(key))
+        );
+        Assert.Equal(3000, copy.Queue);
+        Assert.True(_game.HasLogged("ates karti toplamali cizime alindi (Sollum/Additive)"));
+    }
+
     [Scenario(Window = true)]
     public void A_material_on_a_foreign_shader_gets_its_colour_back_once_the_repair_is_on()
     {

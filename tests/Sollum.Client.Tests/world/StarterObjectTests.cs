@@ -16,6 +16,7 @@ public sealed class StarterObjectTests : IDisposable
     {
         SeeTheLeadingClansFlags();
         OpenTheTownGateByWalkingUpToIt();
+        TurnTheDoorsBackMidSwing();
         WalkThroughTheGateBackToTheSquare();
         RestAtTheAfkSpot();
         OutgrowTheNoviceMark();
@@ -49,6 +50,31 @@ public sealed class StarterObjectTests : IDisposable
         _game.Picture("world-town-gate-open");
         _game.StandAt(112, 90);
         _game.Until(() => Math.Abs(gate.LeftDoor.LocalAngles.Y) < 0.1f);
+    }
+
+    private static float Signed(float degrees) => degrees > 180 ? degrees - 360 : degrees;
+
+    private static void HearTheGate(bool open) =>
+        CSWGateController.ReceivedGatePackets(new PacketReader([open ? (byte)1 : (byte)0], setOpcode: false));
+
+    private void TurnTheDoorsBackMidSwing()
+    {
+        var gate = Scenes.Find<CSWGateController>()!;
+        var (left, right) = (gate.LeftDoor!, gate.RightDoor!);
+        HearTheGate(open: true);
+        _game.Until(() => Signed(left.LocalAngles.Y) > 10);
+        var midway = (Left: Signed(left.LocalAngles.Y), Right: Signed(right.LocalAngles.Y));
+        Assert.InRange(midway.Left, 10, 90);
+        Assert.Equal(-midway.Left, midway.Right, 0.1f);
+
+        HearTheGate(open: false);
+        var widest = midway.Left;
+        _game.Until(() =>
+        {
+            widest = Math.Max(widest, Signed(left.LocalAngles.Y));
+            return Math.Abs(Signed(left.LocalAngles.Y)) < 0.1f && Math.Abs(Signed(right.LocalAngles.Y)) < 0.1f;
+        });
+        Assert.Equal(midway.Left, widest, 0.1f);
     }
 
     private void RestAtTheAfkSpot()

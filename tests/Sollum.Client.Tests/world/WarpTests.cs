@@ -62,6 +62,13 @@ public sealed class WarpTests : IDisposable
         _game.Dismiss("You Cannot teleport this zone");
         Assert.Empty(Sent(GameOp.WarpPackets, 1));
 
+        // The gate's button stays away while its list is up, and is back for the player who still stands there.
+        Assert.False(Offer.Object.IsActive);
+        _game.Click("ui_warp/panel_detail/buttons/btn_cancel");
+        _game.Until(() => Offer.Object.IsActive);
+        _game.Click("Open");
+        _game.UntilShown("Highmere Gate");
+
         // The gate is left for the merchant's side, where his button takes the gate's place.
         _game.StandAt(120, 104);
         Assert.False(Window.Object.IsActive);

@@ -19,14 +19,55 @@ public sealed class ZoneLoadingTests : IDisposable
         _game.ToLogin();
         Cihaz2GBKoruyucu.OrtaAltBellekCihaziMi = isShortOfMemory;
         var done = new List<string>();
-        foreach (var (zone, name) in new[] { (21, "first"), (22, "dropped"), (21, "merged"), (23, "last") })
-            Loader.LoadScene(zone, hideUIOnLoaded: true, () => done.Add($"{name} {Scenes.Active.Name}"));
+        static (double, int, int) Budget() =>
+            (SceneLoad.MillisecondsPerFrame, Quality.UploadSliceMilliseconds, Quality.UploadBufferMegabytes);
+        var before = Budget();
+        var during = new List<(double, int, int)>();
+        var covered = new List<bool>();
+        // The waiting request keeps its own wish to leave the loading screen up.
+        foreach (
+            var (zone, name, hide) in new[]
+            {
+                (21, "first", true),
+                (22, "dropped", true),
+                (21, "merged", true),
+                (23, "last", false),
+            }
+        )
+            Loader.LoadScene(
+                zone,
+                hideUIOnLoaded: hide,
+                () =>
+                {
+                    done.Add($"{name} {Scenes.Active.Name}");
+                    (during, covered) = ([.. during, Budget()], [.. covered, IsCovered]);
+                }
+            );
         _game.Until(() => !Loader.Yukleniyor);
 
         Assert.Equal(["merged Zone_21", "last Zone_23"], done);
         Assert.Equal("Zone_23", Scenes.Loaded.Single().Name);
-        Assert.False(IsCovered);
+        Assert.Equal([false, true], covered);
+        Assert.True(IsCovered);
+        Assert.Equal([(16, 16, 64), (16, 16, 64)], during);
+        Assert.Equal(before, Budget());
         Assert.Equal((8, isShortOfMemory ? 60 : 90), (SceneLoad.MillisecondsPerFrame, Camera.Main!.LayerDistances[12]));
+    }
+
+    [Scenario]
+    public void A_zone_missing_from_the_store_is_fetched_first_and_a_request_meanwhile_joins_that_load()
+    {
+        _game.ToLogin();
+        File.Delete(IcerikDeposu.DosyaYolu("zone_23")!);
+        var done = new List<string>();
+        Loader.LoadScene(23, hideUIOnLoaded: true, () => done.Add("first"));
+        Assert.True(Loader.Yukleniyor && !IcerikDeposu.Hazir("zone_23"));
+        Loader.LoadScene(23, hideUIOnLoaded: false, () => done.Add($"second {Scenes.Active.Name}"));
+        _game.Until(() => !Loader.Yukleniyor);
+
+        Assert.Equal(["second Zone_23"], done);
+        Assert.True(IcerikDeposu.Hazir("zone_23") && IsCovered);
+        Assert.True(_game.HasLogged("[Icerik] zone_23 isteniyor: 1 paket"));
     }
 
     [Scenario(Window = true)]

@@ -35,6 +35,8 @@ public sealed class KareHiziYoneticisi : Component
         if (Time.Real < _sonrakiBakis)
             return;
         _sonrakiBakis = Time.Real + 0.5f;
-        Screen.TargetFrameRate = MainPlayer.Instance is { IsInGame: true } ? OyunIciFps : OYUN_DISI_FPS;
+        var target = MainPlayer.Instance is { IsInGame: true } ? OyunIciFps : OYUN_DISI_FPS;
+        if (Screen.TargetFrameRate != target)
+            Screen.TargetFrameRate = target;
     }
 }

@@ -6,6 +6,8 @@ public static class HaritaAtesKartlari
     /// <summary>The name of the flames' material.</summary>
     public const string AtesMalzemesi = "K_fire_object";
 
+    private const float LessOrEqual = 4;
+
     private static readonly List<Material> _kopyalar = [];
 
     /// <summary>Mends a zone's flames, and says how many renderers it changed. The last zone's copies go.</summary>
@@ -47,6 +49,8 @@ public static class HaritaAtesKartlari
             );
             copy.Color = Color.White;
             copy.SetFloat("_Alpha", 1);
+            // Hidden behind what stands in front, whatever the flame's own material said, and seen from both sides.
+            copy.SetFloat("_ZTest", LessOrEqual);
             copy.SetFloat("_Cull", (float)FaceCulling.None);
         }
         copy.SetFloat("_SrcBlend", (float)BlendFactor.One);

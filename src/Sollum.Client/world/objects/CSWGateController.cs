@@ -21,6 +21,7 @@ public sealed class CSWGateController : Component
         Swing(gate.RightDoor, open ? gate.RightDoorOpenRotation : gate.RightDoorCloseRotation);
     }
 
+    // A swing still under way stops where it is, and the new one turns the door on from there.
     private static void Swing(Transform? door, Vector3 angles)
     {
         if (door is null)

@@ -13,12 +13,12 @@ public partial class SceneController
     /// </summary>
     public void LoadLegacyScene(string sceneName)
     {
-        if (Yukleniyor)
+        if (_yukleniyor)
             return;
         // No zone is loading, so a zone change that comes meanwhile waits its turn, and then loads the zone's scene
         // even where it is the zone that the player is in.
-        var zone = YuklenenZone;
-        (Yukleniyor, YuklenenZone, _onLoadedSceneAction) = (true, NoZone, null);
+        var zone = _yuklenenZone;
+        (_yukleniyor, _yuklenenZone, _onLoadedSceneAction) = (true, NoZone, null);
         YuklemeEkrani(true, 0, "");
         Run(StreamLegacyScene(sceneName, zone));
     }
@@ -27,7 +27,7 @@ public partial class SceneController
     {
         var started = false;
         yield return NSceneManagement.LoadSceneAsync(sceneName, () => started = true);
-        YuklenenZone = zone;
+        _yuklenenZone = zone;
         if (started && Scenes.Active.Name == sceneName)
             YuklemeEkrani(false, 1, SceneDataText);
         else

@@ -4,11 +4,17 @@ namespace Sollum.Client;
 
 public partial class SceneController
 {
-    private const double RaisedMillisecondsPerFrame = 16;
+    // While a zone loads it may take more of each frame, and hand the device more at a time.
+    private const double HighMillisecondsPerFrame = 16;
+    private const int RaisedUploadSliceMilliseconds = 16;
+    private const int RaisedUploadBufferMegabytes = 64;
 
     private const string ShaderCollection = "UxVurezeZodi/ShaderIsitma";
 
-    private static double? _eskiDilim;
+    private static bool _oncelikAcik;
+    private static double _eskiOncelik;
+    private static int _eskiDilim;
+    private static int _eskiTampon;
     private static bool _shaderIsitildi;
 
     private UIMessageBox? _failBox;
@@ -26,14 +32,31 @@ public partial class SceneController
             }
         );
 
-    /// <summary>Gives loading more of each frame, or takes that back.</summary>
+    /// <summary>Gives loading more of each frame and of each upload, or gives back what was there before.</summary>
     private static void YuklemeOnceligi(bool ac)
     {
-        if (ac == _eskiDilim.HasValue)
+        if (ac == _oncelikAcik)
             return;
-        (_eskiDilim, SceneLoad.MillisecondsPerFrame) = _eskiDilim is { } former
-            ? ((double?)null, former)
-            : (SceneLoad.MillisecondsPerFrame, RaisedMillisecondsPerFrame);
+        _oncelikAcik = ac;
+        if (ac)
+        {
+            (_eskiOncelik, _eskiDilim, _eskiTampon) = (
+                SceneLoad.MillisecondsPerFrame,
+                Quality.UploadSliceMilliseconds,
+                Quality.UploadBufferMegabytes
+            );
+            (SceneLoad.MillisecondsPerFrame, Quality.UploadSliceMilliseconds, Quality.UploadBufferMegabytes) = (
+                HighMillisecondsPerFrame,
+                RaisedUploadSliceMilliseconds,
+                RaisedUploadBufferMegabytes
+            );
+        }
+        else
+            (SceneLoad.MillisecondsPerFrame, Quality.UploadSliceMilliseconds, Quality.UploadBufferMegabytes) = (
+                _eskiOncelik,
+                _eskiDilim,
+                _eskiTampon
+            );
     }
 
     private IEnumerator HaritayiYukle(int zoneid)
@@ -145,8 +168,8 @@ public partial class SceneController
 
     private void Fail()
     {
-        (YuklenenZone, _onLoadedSceneAction) = (NoZone, null);
-        if (_bekleyen is null)
+        (_yuklenenZone, _onLoadedSceneAction) = (NoZone, null);
+        if (_bekleyenZone == NoZone)
         {
             _failBox.Live()?.Destroy();
             _failBox = UIMessageBoxController
@@ -166,10 +189,11 @@ public partial class SceneController
     private void YuklemeBitti()
     {
         YuklemeOnceligi(false);
-        Yukleniyor = false;
-        if (_bekleyen is not var (zone, hide, action))
+        _yukleniyor = false;
+        if (_bekleyenZone == NoZone)
             return;
-        _bekleyen = null;
+        var (zone, hide, action) = (_bekleyenZone, _bekleyenHide, _bekleyenAction);
+        (_bekleyenZone, _bekleyenHide, _bekleyenAction) = (NoZone, true, null);
         Log.Info($"[SceneController] sirada bekleyen zone={zone} yukleniyor.");
         LoadScene(zone, hide, action);
     }

@@ -10,17 +10,21 @@ public sealed partial class SceneController : Singleton<SceneController>
     private readonly List<SceneBehaviour?> _sceneBehaviours = [];
     private bool _hideLoadingUIOnLoaded = true;
     private Action? _onLoadedSceneAction;
-    private (int Zone, bool Hide, Action? Action)? _bekleyen;
+    private bool _yukleniyor;
+    private int _yuklenenZone = NoZone;
+    private int _bekleyenZone = NoZone;
+    private bool _bekleyenHide = true;
+    private Action? _bekleyenAction;
     private string _yukluSahneAdi = "";
 
     /// <summary>Asks for a full memory collection at the next zone load.</summary>
     public static bool GecisteGcIste { get; set; }
 
     /// <summary>Whether a load is running.</summary>
-    public bool Yukleniyor { get; private set; }
+    public bool Yukleniyor => _yukleniyor;
 
     /// <summary>The zone that is being loaded or was loaded last; -1 before the first load and after a failed one.</summary>
-    public int YuklenenZone { get; private set; } = NoZone;
+    public int YuklenenZone => _yuklenenZone;
 
     /// <summary>The name of a zone's scene.</summary>
     public static string SahneAdi(int zoneid) => $"Zone_{zoneid}";
@@ -44,21 +48,22 @@ public sealed partial class SceneController : Singleton<SceneController>
     /// <param name="onLoadedScene">Runs only if the load succeeds and no later request has replaced this one.</param>
     public void LoadScene(int zoneid, bool hideUIOnLoaded, Action? onLoadedScene)
     {
-        if (Yukleniyor && zoneid != YuklenenZone)
+        if (_yukleniyor && zoneid != _yuklenenZone)
         {
-            _bekleyen = (zoneid, hideUIOnLoaded, onLoadedScene);
-            Log.Info($"[SceneController] zone={YuklenenZone} yuklenirken zone={zoneid} istendi; siraya alindi.");
+            // One request waits; a later one takes its place, and the earlier callback never runs.
+            (_bekleyenZone, _bekleyenHide, _bekleyenAction) = (zoneid, hideUIOnLoaded, onLoadedScene);
+            Log.Info($"[SceneController] zone={_yuklenenZone} yuklenirken zone={zoneid} istendi; siraya alindi.");
             return;
         }
 
         (_hideLoadingUIOnLoaded, _onLoadedSceneAction) = (hideUIOnLoaded, onLoadedScene);
-        if (Yukleniyor)
+        if (_yukleniyor)
         {
             Log.Info($"[SceneController] zone={zoneid} zaten yukleniyor; istek birlestirildi.");
             return;
         }
 
-        (Yukleniyor, YuklenenZone) = (true, zoneid);
+        (_yukleniyor, _yuklenenZone) = (true, zoneid);
         SoundController.instance?.PlayBackgroudSounds(null);
         if (MainPlayer.Instance is { IsInGame: true })
             SoundController.instance?.PlayWarpStart();
@@ -68,7 +73,7 @@ public sealed partial class SceneController : Singleton<SceneController>
 
     /// <summary>Whether the last load was of that zone and succeeded, and its scene is still the active one.</summary>
     public bool HasLoaded(int zoneid) =>
-        !Yukleniyor && zoneid == YuklenenZone && _yukluSahneAdi.Length > 0 && _yukluSahneAdi == Scenes.Active.Name;
+        !_yukleniyor && zoneid == _yuklenenZone && _yukluSahneAdi.Length > 0 && _yukluSahneAdi == Scenes.Active.Name;
 
     /// <summary>Whether a zone is loaded and under the player's feet, so that a reconnect need not load it again.</summary>
     public bool SahneYerinde(int zoneid) =>
