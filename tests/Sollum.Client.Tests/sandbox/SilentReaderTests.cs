@@ -6,7 +6,9 @@ namespace Sollum.Client.Tests;
 
 /// <summary>
 /// A client that never reads what it is sent cannot make the stand-in hold more and more for it: what waits for a
-/// link is bounded, and a link that falls too far behind is ended, while one that reads is served on.
+/// link is bounded, and a link that falls too far behind is ended, while one that reads is served on. With a database,
+/// each round waits for a commit, and the reading player's round must come while the other's writer is stuck on a full
+/// socket: the commits after it may not wait for that writer.
 /// </summary>
 public sealed class SilentReaderTests : IDisposable
 {
@@ -20,28 +22,31 @@ public sealed class SilentReaderTests : IDisposable
     private const int MostRounds = 256;
 
     private readonly RSA _loginKey = RSA.Create(2048);
-    private readonly SandboxServer _server;
-
-    public SilentReaderTests() =>
-        _server = new SandboxServer(
-            new SandboxOptions
-            {
-                LoginKey = _loginKey,
-                Time = new FakeTimeProvider(DateTimeOffset.UnixEpoch.AddYears(50)),
-                RunsEvents = false,
-            }
-        );
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("sollum-silent-");
+    private SandboxServer _server = null!;
 
     public void Dispose()
     {
         Assert.Empty(_server.Faults);
         _server.Dispose();
         _loginKey.Dispose();
+        _folder.Delete(recursive: true);
     }
 
-    [Fact]
-    public async Task A_link_that_never_reads_holds_a_bounded_queue_and_is_ended_while_one_that_reads_stays()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_link_that_never_reads_holds_a_bounded_queue_and_is_ended_while_one_that_reads_stays(bool stores)
     {
+        _server = new SandboxServer(
+            new SandboxOptions
+            {
+                SaveFile = stores ? Path.Combine(_folder.FullName, "sandbox.db") : null,
+                LoginKey = _loginKey,
+                Time = new FakeTimeProvider(DateTimeOffset.UnixEpoch.AddYears(50)),
+                RunsEvents = false,
+            }
+        );
         using var silent = await Enter("ada", "Ada");
         using var reading = await Enter("bo", "Bo");
         var (mute, heard) = (SessionOf("Ada"), SessionOf("Bo"));
