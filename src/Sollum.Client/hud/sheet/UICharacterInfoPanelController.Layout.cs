@@ -24,13 +24,23 @@ public sealed partial class UICharacterInfoPanelController
     private Image _imgNation = null!,
         _imgProfile = null!;
     private SceneObject _statsPanel = null!;
+    private Button _btnStatReset = null!,
+        _btnSaveStatPanelToggle = null!;
+
+    // Indexed by nation - 1, and the portraits by class - 1.
+    private Sprite?[] _nationSprite = [],
+        _orcSprites = [],
+        _humanSprites = [];
 
     /// <summary>The buttons that raise each stat by one.</summary>
     public IReadOnlyList<Button> StatButtons => _btnStatUPs;
 
     [ScenePiece(UIVariousController.PageTab.Character)]
-    private Component Layout() =>
-        UIVariousController.Page(
+    private Component Layout()
+    {
+        _nationSprite = [Kit.Sprite(Emblems.Nation(1)), Kit.Sprite(Emblems.Nation(2))];
+        (_orcSprites, _humanSprites) = (Portraits(1), Portraits(2));
+        return UIVariousController.Page(
             "page_state",
             UIVariousController.PageTab.Character,
             "Character",
@@ -56,10 +66,10 @@ public sealed partial class UICharacterInfoPanelController
                     Kit.Row(
                             "buttons",
                             20,
-                            Kit.Button("btn_stat_presets", "Presets")
+                            Kit.Button("btn_stat_presets", "Presets").Height(52).Bind(out _btnSaveStatPanelToggle),
+                            Kit.Button("btn_stat_reset", "Reset Stats", ButtonLook.Red)
                                 .Height(52)
-                                .OnClick(() => UISkillStatSaveController.instance?.ToggleStatPanel()),
-                            Kit.Button("btn_stat_reset", "Reset Stats", ButtonLook.Red).Height(52).OnClick(StatReset)
+                                .Bind(out _btnStatReset)
                         )
                         .Grow()
                         .Aligned(Alignment.Bottom)
@@ -74,6 +84,7 @@ public sealed partial class UICharacterInfoPanelController
                 .At(Anchors.BottomRight, 34 + 235, 20, 235, 346)
                 .BindObject(out _statsPanel)
         );
+    }
 
     private UiRect Header() =>
         Kit.Group(
@@ -90,6 +101,9 @@ public sealed partial class UICharacterInfoPanelController
                 Kit.Icon("img_nation", 96).At(Anchors.Right, 0, 0).Bind(out _imgNation)
             )
             .Height(108);
+
+    private static Sprite?[] Portraits(int nation) =>
+        [.. Enumerable.Range(1, 4).Select(job => Kit.Sprite($"emblems/portrait_{nation}_{job}"))];
 
     private static GridLayout Pairs(string name, params ReadOnlySpan<Component> lines) =>
         Kit.Grid(name, 2, new Vector2(307, 39), 6, lines);

@@ -29,6 +29,8 @@ public sealed partial class UICharacterInfoPanelController : Singleton<UICharact
 
         foreach (var (stat, button) in _btnStatUPs.Index())
             BasiliTutmaTekrari.Bagla(button, () => StatUpgrade(stat));
+        _btnStatReset.Clicked.Author(StatReset);
+        _btnSaveStatPanelToggle.Clicked.Author(() => UISkillStatSaveController.instance?.ToggleStatPanel());
     }
 
     public void UpdateCharacterName() => _txtName.Text = RichText.Literal(_mainPlayer.Live()?.strName ?? "");
@@ -84,8 +86,8 @@ public sealed partial class UICharacterInfoPanelController : Singleton<UICharact
         UpdateCharacterName();
         _txtNation.Text = nation == 1 ? "ORC" : "HUMAN";
         _txtJob.Text = GameDatas.GetClassName(classId);
-        _imgNation.Sprite = Kit.Sprite(Emblems.Nation(nation));
-        _imgProfile.Sprite = Kit.Sprite($"emblems/portrait_{nation}_{Math.Clamp((int)classId, 1, 4)}");
+        _imgNation.Sprite = _nationSprite[nation - 1];
+        _imgProfile.Sprite = (nation == 1 ? _orcSprites : _humanSprites)[Math.Clamp((int)classId, 1, 4) - 1];
     }
 
     private void LevelChanged() => _txtLevel.Text = $"{_mainPlayer.bLevel}";

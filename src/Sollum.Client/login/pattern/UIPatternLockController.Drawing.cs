@@ -66,7 +66,7 @@ public sealed partial class UIPatternLockController
     private void ClearDrawing()
     {
         _spawnedLines.ForEach(line => line.Object.Destroy());
-        _selectedNodes.ForEach(node => node.SetSelected(false));
+        _allNodes.ForEach(node => node.SetSelected(false));
         _spawnedLines.Clear();
         _selectedNodes.Clear();
         _currentLine = null;

@@ -8,6 +8,8 @@ public sealed partial class UIPatternLockController
     private Label _txtTittle = null!;
     private Label _txtMessage = null!;
     private Image _linePrefab = null!;
+    private Button _btnResetPattern = null!;
+    private readonly List<UIPatternNode> _allNodes = [];
 
     internal UIPatternLockController Layout() =>
         Kit.Shade(
@@ -25,9 +27,7 @@ public sealed partial class UIPatternLockController
                                 .. Enumerable
                                     .Range(0, Side * Side)
                                     .Select(i =>
-                                        UIPatternNode
-                                            .Build(i)
-                                            .At(Anchors.Center, (i % Side - 1) * Pitch, (1 - i / Side) * Pitch)
+                                        Node(i).At(Anchors.Center, (i % Side - 1) * Pitch, (1 - i / Side) * Pitch)
                                     ),
                             ]
                         )
@@ -35,13 +35,20 @@ public sealed partial class UIPatternLockController
                     Kit.Row(
                         "buttons",
                         20,
-                        Kit.Button("btn_reset_pattern", "Reset").OnClick(ClearDrawing),
+                        Kit.Button("btn_reset_pattern", "Reset").Bind(out _btnResetPattern),
                         Kit.Button("btn_pattern_cancel", "Cancel", ButtonLook.Grey).OnClick(Cancel)
                     )
                 )
             )
             .Add(this)
             .Hidden();
+
+    private UIPatternNode Node(int index)
+    {
+        var node = UIPatternNode.Build(index);
+        _allNodes.Add(node);
+        return node;
+    }
 
     private static Image LineLayout() =>
         Kit.Image("line", null)

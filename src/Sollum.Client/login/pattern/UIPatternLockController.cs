@@ -50,7 +50,7 @@ public sealed partial class UIPatternLockController : Singleton<UIPatternLockCon
         Object.SetActive(true);
     }
 
-    protected override void OnAwake() { }
+    protected override void OnAwake() => _btnResetPattern.Clicked.Add(ClearDrawing);
 
     protected override void OnDisabled() => ClearDrawing();
 

@@ -8,7 +8,9 @@ public sealed partial class UIEmailVerifyController
     private SceneObject _processPage = null!;
     private InputField _inpEmail = null!;
     private InputField _inpVerifyCode = null!;
-    private Button _btnClose = null!;
+    private Button _btnSendCode = null!,
+        _btnVerifyCode = null!,
+        _btnClose = null!;
 
     [ScenePiece(ScreenLayer.EmailVerify)]
     private Component Layout() =>
@@ -22,22 +24,18 @@ public sealed partial class UIEmailVerifyController
                             "email_page",
                             "Confirm your e-mail address. We will send a code to it.",
                             Kit.Input("input_email", "E-mail address", limit: 254).Bind(out _inpEmail),
-                            Kit.Button("btn_send_code", "Send code", ButtonLook.Gold).OnClick(SendCode)
+                            Kit.Button("btn_send_code", "Send code", ButtonLook.Gold).Bind(out _btnSendCode)
                         )
                         .BindObject(out _emailPage),
                     Page(
                             "verify_page",
                             "Enter the code that was sent to you.",
                             Kit.Input("input_code", "Code", limit: 16).Bind(out _inpVerifyCode),
-                            Kit.Button("btn_verify_code", "Verify", ButtonLook.Gold).OnClick(VerifyCode)
+                            Kit.Button("btn_verify_code", "Verify", ButtonLook.Gold).Bind(out _btnVerifyCode)
                         )
                         .BindObject(out _verifyPage),
                     UIWaitingPanel.Build("process_page").Unarranged().BindObject(out _processPage),
-                    Kit.CloseButton(52)
-                        .At(Anchors.TopRight, -34, -30)
-                        .Unarranged()
-                        .OnClick(() => Object.SetActive(false))
-                        .Bind(out _btnClose)
+                    Kit.CloseButton(52).At(Anchors.TopRight, -34, -30).Unarranged().Bind(out _btnClose)
                 )
             )
             .Hidden();

@@ -54,7 +54,12 @@ public sealed partial class UIEmailVerifyController : Singleton<UIEmailVerifyCon
             );
     }
 
-    protected override void OnAwake() { }
+    protected override void OnAwake()
+    {
+        _btnSendCode.Clicked.Add(SendCode);
+        _btnVerifyCode.Clicked.Add(VerifyCode);
+        _btnClose.Clicked.Add(() => Object.SetActive(false));
+    }
 
     private void Show(bool editable, string address)
     {
