@@ -31,6 +31,30 @@ public sealed class DeviceProfileTests : IDisposable
     }
 
     [Scenario]
+    public void The_developer_switch_forces_the_2_GB_profile_on_a_desktop_and_gives_back_what_it_took()
+    {
+        (Device.Platform, Device.MemoryMegabytes) = (DevicePlatform.Linux, 8000);
+        Cihaz2GBKoruyucu.OtomatikBaslat();
+        Assert.Equal((0, 4, true), (Quality.TextureMipLimit, Quality.BonesPerVertex, CapeBehaviour.YedekKumasAktif));
+
+        DevTools.Find("lowmem")!();
+        Assert.Equal((1, 2, false), (Quality.TextureMipLimit, Quality.BonesPerVertex, CapeBehaviour.YedekKumasAktif));
+        Assert.Equal(1, Preferences.GetInt("Zq_Zorla2GBModu"));
+        Assert.True(
+            _stage.HasLogged(
+                "[2GB-KORUYUCU] CihazRAM=8000MB | 2GB=ACIK | iOSKoruma=KAPALI | MipLimit=1 | Kumas=Kapali | LowMemUyari=0"
+            )
+        );
+
+        DevTools.Find("lowmem")!();
+        // The mip limit and the cloth come back; the rest of the profile stays until the next start.
+        Assert.Equal((0, 2, true), (Quality.TextureMipLimit, Quality.BonesPerVertex, CapeBehaviour.YedekKumasAktif));
+        Assert.Equal(0, Preferences.GetInt("Zq_Zorla2GBModu"));
+        Assert.True(_stage.HasLogged("[2GB-KORUYUCU] 2 GB test modu kapatildi, varsayilan ayarlara donuldu."));
+        Assert.True(_stage.HasLogged("| 2GB=KAPALI | iOSKoruma=KAPALI | MipLimit=0 | Kumas=Acik |"));
+    }
+
+    [Scenario]
     public void Low_memory_warnings_clean_up_at_most_every_45_seconds()
     {
         Cihaz2GBKoruyucu.OtomatikBaslat();

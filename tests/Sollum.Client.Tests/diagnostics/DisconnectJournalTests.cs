@@ -50,4 +50,22 @@ public class DisconnectJournalTests
             details[^1]
         );
     }
+
+    [Scenario]
+    public void A_run_killed_in_the_world_is_journalled_at_the_next_start_before_any_login()
+    {
+        using var stage = new Stage();
+        ZqHata.Baslat();
+        ZqHata.GecisBitti(21);
+        ZqHata.Baslat();
+        KopmaTakibi.Baslat();
+
+        var first = JsonNode.Parse(File.ReadAllText(JournalFile))!["olaylar"]![0]!;
+        Assert.Equal("ONCEKI_OTURUM", (string)first["ad"]!);
+        // A desktop keeps no history of why a process ended, so the summary of the trace ends the line.
+        Assert.Matches(
+            "^acilis=[0-9a-f]{8};giris=-;t=[0-9]+;p=android;.*;oDurum=on;oZone=21;.*;oZaman=[^;]*$",
+            (string)first["ayrinti"]!
+        );
+    }
 }

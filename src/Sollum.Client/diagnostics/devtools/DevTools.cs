@@ -84,6 +84,11 @@ public static partial class DevTools
             "logs each button of the interface whose press its layout wires, and their count",
             () => InTheWorld(Buttons())
         ),
+        (
+            "lowmem",
+            "forces the 2 GB memory profile in this run and later ones, or stops forcing it, and logs the memory class",
+            LowMemory
+        ),
         ("login-a", "points the next login at test login server A, as version 2.3", DebugOptions.SetTESTServerLogin),
         ("login-b", "points the next login at test login server B, as version 2.2", DebugOptions.SetQUESSALogin),
     ];
@@ -101,6 +106,12 @@ public static partial class DevTools
         if (Scenes.Find<PeltaTemasi.Tani>() is null && Scenes.FindScene(PeltaTemasi.SAHNE) is { } themed)
             PeltaTemasi.Tani.Gerekirse(themed);
         Log.Info("[DevTools] tour: the pictures and the report go to " + PeltaTemasi.Tani.Klasor);
+    }
+
+    private static void LowMemory()
+    {
+        Cihaz2GBKoruyucu.Zorla2GBModunuDegistir(!Cihaz2GBKoruyucu.Zorla2GBTestModu);
+        Log.Info(Cihaz2GBKoruyucu.DurumMetni());
     }
 
     private static IEnumerator VoiceTest()

@@ -117,17 +117,17 @@ public sealed partial class PerfIzleyici : Component
 
     protected override void OnEnabled()
     {
-        Sayaclar.Baslat();
+        Sayaclar.RecorderBaslat();
         GostergeyiGoster();
     }
 
     protected override void OnDisabled()
     {
-        Sayaclar.Durdur();
+        Sayaclar.RecorderDurdur();
         GostergeyiGoster();
     }
 
-    protected override void OnDestroyed() => Sayaclar.Durdur();
+    protected override void OnDestroyed() => Sayaclar.RecorderDurdur();
 
     protected override void OnUpdate()
     {

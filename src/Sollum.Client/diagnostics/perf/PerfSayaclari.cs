@@ -36,7 +36,7 @@ internal static class Sayaclar
         }
     }
 
-    public static void Baslat()
+    public static void RecorderBaslat()
     {
         if (_basladi)
             return;
@@ -44,7 +44,7 @@ internal static class Sayaclar
         (_ayrilanOnce, _ayrilanKare) = (GC.GetAllocatedBytesForCurrentThread(), -1);
     }
 
-    public static void Durdur() => (_basladi, _ayrilanKare) = (false, -1);
+    public static void RecorderDurdur() => (_basladi, _ayrilanKare) = (false, -1);
 
     /// <summary>Closes the frame's allocation count.</summary>
     public static void KareBitti()
