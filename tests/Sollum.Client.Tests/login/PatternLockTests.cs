@@ -54,6 +54,30 @@ public sealed class PatternLockTests : IDisposable
         _game.UntilShown("Emberfall");
     }
 
+    [Scenario]
+    public void A_second_guide_replaces_the_first_and_its_button_is_lettered_like_the_window_below()
+    {
+        _game.ToLogin();
+        var window = Kit.Group("guide_host", Kit.Heading("title", "Pattern Lock", 24).Hidden())
+            .In(UILoginController.instance!.Object);
+        var went = new List<string>();
+        DesenBilgi.Goster(window.Object, () => went.Add("first"));
+        DesenBilgi.Goster(window.Object, () => went.Add("second"));
+        _game.Step();
+
+        var canvas = window.Object.GetInAncestors<Canvas>()!.Root!.Object;
+        var veil = Assert.Single(canvas.Children, child => child.Name == "mh_desen_bilgi");
+        Assert.Equal(canvas.Children[^1], veil);
+        Assert.Equal(1080, canvas.Rect.Height);
+        Assert.Equal((560f, 50f), (veil.Find("gorsel")!.Rect.Height, veil.Find("gorsel")!.Rect.Offset.Y));
+        Assert.Equal(new Vector2(0, -290), veil.Find("ok")!.Rect.Offset);
+        Assert.Same(Kit.HeadingFont, veil.Find<Label>("ok/yazi")!.Font);
+
+        _game.Click("mh_desen_bilgi/ok");
+        _game.Until(() => canvas.Find("mh_desen_bilgi") is null);
+        Assert.Equal(["second"], went);
+    }
+
     private void Draw(params int[][] patterns)
     {
         foreach (var pattern in patterns)

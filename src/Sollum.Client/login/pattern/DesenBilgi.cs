@@ -27,7 +27,11 @@ public static class DesenBilgi
                 Kit.Panel(
                         "ok",
                         "hb_bos",
-                        Kit.Label("yazi", "OK", 32, Alignment.Center).Bold().Colored(PeltaTemasi.CAM2).Fill()
+                        Kit.Label("yazi", "OK", 32, Alignment.Center)
+                            .Bold()
+                            .Colored(PeltaTemasi.CAM2)
+                            .Set(ok => ok.Font = FontOf(yakin) ?? ok.Font)
+                            .Fill()
                     )
                     .At(Anchors.Center, 0, PictureY - height / 2 - 60, 260, 72)
                     .Add<Button>()
@@ -40,6 +44,10 @@ public static class DesenBilgi
             .With(new Canvas { OwnSorting = true, SortOrder = 30000 })
             .In(canvas.Object);
     }
+
+    // The window's own lettering, hidden texts included, so that the button reads like the screen it explains.
+    private static Font? FontOf(SceneObject window) =>
+        window.GetAllInSubtree<Label>().Select(label => label.Font).FirstOrDefault(font => font?.Has('O') == true);
 
     /// <summary>Takes the picture off a canvas without going on.</summary>
     public static void Close(SceneObject canvas) => canvas.Find(VeilName)?.DestroyNow();

@@ -43,7 +43,14 @@ public sealed class ZqPuanPaneli : Component
         float adW
     )
     {
-        if (kap is not null && zemin is not null && tuslar is [_, ..] && !kap.Object.Has<ZqPuanPaneli>())
+        // A row whose button has gone would leave the panel a row short: the window keeps its own layout then.
+        if (
+            kap is not null
+            && zemin is not null
+            && tuslar is [_, ..]
+            && tuslar.All(tus => tus.IsLive())
+            && !kap.Object.Has<ZqPuanPaneli>()
+        )
             kap.Add(
                     new ZqPuanPaneli
                     {
@@ -118,6 +125,14 @@ public sealed class ZqPuanPaneli : Component
         {
             name.At(Anchors.Left, -ARA - _adW, 0, _adW, SAT).Scaled(1).Bold().Colored(PeltaTemasi.CAM);
             (name.Alignment, name.AutoSize, name.MinFontSize, name.MaxFontSize) = (Alignment.Left, true, 14, YAZI_AD);
+            // The name lies outside its button: a press on it must not spend a point.
+            (name.Margins, name.Wrap, name.CharacterSpacing, name.Overflow, name.TakesHits) = (
+                default,
+                false,
+                0,
+                TextOverflow.Ellipsis,
+                false
+            );
         }
         return Etiket(button, "+1", name);
     }
