@@ -130,6 +130,23 @@ public sealed class PlayerAnimationTests : IDisposable
         Assert.Equal(10f, tail.LocalAngles.X, 0.01f);
     }
 
+    [Scenario]
+    public void Sitting_again_writes_nothing_unless_forced()
+    {
+        var raised = new List<bool>();
+        Driver.OnToggleSitDownAnimation += raised.Add;
+
+        Driver.SetSitdown(true);
+        Animator.SetBool("Sitdown", false);
+        Driver.SetSitdown(true);
+        Assert.Equal([true], raised);
+        Assert.False(Animator.GetBool("Sitdown"));
+
+        Driver.SetSitdown(true, force: true);
+        Assert.Equal([true, true], raised);
+        Assert.True(Animator.GetBool("Sitdown"));
+    }
+
     private void Hold(int slot, WeaponKind? kind) =>
         _player.ShowEquipment(slot, kind is null ? 0 : ItemIds.Weapon(kind.Value, 1));
 }
