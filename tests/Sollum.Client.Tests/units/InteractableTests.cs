@@ -24,6 +24,25 @@ public sealed class InteractableTests : IDisposable
     }
 
     [Scenario]
+    public void Leaving_any_volume_forgets_the_last_one_and_a_spent_volume_is_gone()
+    {
+        var first = VolumeAt(20, new Counter());
+        var second = VolumeAt(22, new Counter());
+        var spent = VolumeAt(40, new Counter { DestroyOnTrigger = true });
+
+        GoTo(19);
+        GoTo(21);
+        Assert.Same(second, MainPlayerInteractable.LastEnteredInteractable);
+        GoTo(23);
+        Assert.Equal((1, 1, 0), (first.Exits, second.Entries, second.Exits));
+        Assert.Null(MainPlayerInteractable.LastEnteredInteractable);
+
+        GoTo(40);
+        _arena.Game.Until(() => spent.Object.IsDestroyed);
+        Assert.Equal(1, spent.Entries);
+    }
+
+    [Scenario]
     public void A_jump_pad_throws_the_player_to_its_landing_point()
     {
         var landing = new SceneObject("Landing").Transform;

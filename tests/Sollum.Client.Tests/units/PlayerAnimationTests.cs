@@ -114,6 +114,39 @@ public sealed class PlayerAnimationTests : IDisposable
         Assert.Equal("Sit", State);
     }
 
+    [Scenario]
+    public void The_hair_swings_back_on_the_run_but_a_seated_rider_shows_no_running()
+    {
+        var tail = _player.Object.Subtree().Single(node => node.Name == "Tail").Transform;
+        Driver.SetAnimationState(AnimationState.RUN);
+        Assert.Equal(1, Animator.GetInt("State"));
+        Assert.Equal(25f, tail.LocalAngles.X, 0.01f);
+
+        Driver.SetAnimationState(AnimationState.IDLE);
+        Driver.BinekteOturuyor = true;
+        Driver.SetAnimationState(AnimationState.RUN);
+        Assert.Equal((0, AnimationState.RUN), (Animator.GetInt("State"), Driver.CurrentState));
+        Driver.SetAnimationState(AnimationState.IDLE);
+        Assert.Equal(10f, tail.LocalAngles.X, 0.01f);
+    }
+
+    [Scenario]
+    public void Sitting_again_writes_nothing_unless_forced()
+    {
+        var raised = new List<bool>();
+        Driver.OnToggleSitDownAnimation += raised.Add;
+
+        Driver.SetSitdown(true);
+        Animator.SetBool("Sitdown", false);
+        Driver.SetSitdown(true);
+        Assert.Equal([true], raised);
+        Assert.False(Animator.GetBool("Sitdown"));
+
+        Driver.SetSitdown(true, force: true);
+        Assert.Equal([true, true], raised);
+        Assert.True(Animator.GetBool("Sitdown"));
+    }
+
     private void Hold(int slot, WeaponKind? kind) =>
         _player.ShowEquipment(slot, kind is null ? 0 : ItemIds.Weapon(kind.Value, 1));
 }

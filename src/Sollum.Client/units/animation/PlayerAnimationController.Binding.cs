@@ -12,9 +12,13 @@ public sealed partial class PlayerAnimationController
             animator.FindBones();
         else if (animator is not null)
             Log.Warning(
-                $"[PLAYER ANIM] generic avatar uretilemedi: {animator.Name} (kokDugum='', klip='{animator.Set?.Clips.FirstOrDefault()?.Name ?? "yok"}')"
+                $"[PLAYER ANIM] generic avatar uretilemedi: {animator.Name} (kokDugum='', {Summary(animator)})"
             );
     }
+
+    // Clips move bones by their names, so none asks for a human skeleton, and a model without bones has nothing to bind.
+    private static string Summary(Animator animator) =>
+        $"klip='{animator.Set?.Clips.FirstOrDefault()?.Name ?? "yok"}' humanoidKlip=False avatar='yok' gecerli=False insan=False";
 
     public void SetPlayer(PlayerBase? player)
     {

@@ -45,6 +45,8 @@ public partial class GameClientController
                 ? armor.SetPlayerClassDatas(classModel).Object
                 : template.CloneAt(unit.Object);
         model.Name = BoundModelName;
+        model.Transform.LocalPosition = Vector3.Zero;
+        model.Transform.LocalRotation = Quaternion.Identity;
         AnimasyonZinciriniBagla(unit, model, orijinalPaketModeli: packed is not null);
     }
 
