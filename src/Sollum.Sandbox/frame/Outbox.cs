@@ -5,8 +5,7 @@ namespace Sollum.Sandbox;
 /// <summary>
 /// What waits to go out on one link: filled under the server's lock, and emptied by the link's writer, which sleeps
 /// until it is let go, once for all that the latest commit stored. Neither side takes a lock of its own, so a writer
-/// that the machine holds back never holds back the server. A writer that is let go where it sleeps runs on the thread
-/// that lets it go, until it sleeps again or waits on its socket.
+/// that the machine holds back never holds back the server.
 /// </summary>
 internal sealed class Outbox<T>(Action woken)
 {
@@ -22,24 +21,14 @@ internal sealed class Outbox<T>(Action woken)
     public void LetGo()
     {
         Volatile.Write(ref _letGo, 1);
-        Wake(here: false);
-    }
-
-    /// <summary>
-    /// Lets the writer go as <see cref="LetGo"/> does; a writer that sleeps takes it on this thread, which goes on once
-    /// the writer sleeps again or waits for its socket to take more. Never called under the server's lock.
-    /// </summary>
-    public void LetGoHere()
-    {
-        Volatile.Write(ref _letGo, 1);
-        Wake(here: true);
+        Wake();
     }
 
     /// <summary>Nothing more comes; what waits still goes once it is let go.</summary>
     public void End()
     {
         _ended = true;
-        Wake(here: false);
+        Wake();
     }
 
     public bool TryPeek(out T item) => _waiting.TryPeek(out item!);
@@ -55,8 +44,7 @@ internal sealed class Outbox<T>(Action woken)
                 return true;
             if (_ended && _waiting.IsEmpty)
                 return false;
-            // Its continuation runs where the writer is woken: on a pool thread, or on the thread that lets it go here.
-            var wake = new TaskCompletionSource();
+            var wake = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
             Interlocked.Exchange(ref _writer, wake);
             // Whatever came between the looks above and the exchange is seen here, or wakes it.
             if (Volatile.Read(ref _letGo) == 1 || (_ended && _waiting.IsEmpty))
@@ -69,13 +57,5 @@ internal sealed class Outbox<T>(Action woken)
         }
     }
 
-    private void Wake(bool here)
-    {
-        if (Interlocked.Exchange(ref _writer, null) is not { } writer)
-            return;
-        if (here)
-            writer.TrySetResult();
-        else
-            ThreadPool.UnsafeQueueUserWorkItem(static writer => writer.TrySetResult(), writer, preferLocal: false);
-    }
+    private void Wake() => Interlocked.Exchange(ref _writer, null)?.TrySetResult();
 }

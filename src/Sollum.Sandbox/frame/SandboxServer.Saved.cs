@@ -4,11 +4,6 @@ namespace Sollum.Sandbox;
 // link's writer puts it on the wire once a commit that began after it has ended. The first packet queued for a link
 // after a commit puts the link on the list for the next one, which wakes its writer once for all that it queued.
 // Features run under the one lock, so a commit never sees half a request, and nothing is queued while one runs.
-// The commit's own thread runs the writers that it wakes, one after another, each until its socket has taken its batch
-// or must wait for a slow reader, and only then begins the next commit. So what the crowd queues meanwhile goes out
-// with each writer's next batch: in a crowd, where almost every commit has something for every link, each link is
-// written to once for all the requests of that while, instead of once for each, and no answer waits for more than the
-// writes before it.
 public sealed partial class SandboxServer
 {
     private readonly SavedWorld _saved = new();
@@ -183,7 +178,7 @@ public sealed partial class SandboxServer
                 done = CommitQueued(everything: false);
             }
             // Hundreds of writers may wait for it, and they are set going outside the lock.
-            done.LetGoHere();
+            done.LetGo();
         }
     }
 
@@ -226,14 +221,6 @@ public sealed partial class SandboxServer
             Done.TrySetResult();
             foreach (var link in Links)
                 link.LetGo();
-        }
-
-        /// <summary>Lets the waiters go, and runs the writers on this thread until each has written or must wait.</summary>
-        public void LetGoHere()
-        {
-            Done.TrySetResult();
-            foreach (var link in Links)
-                link.LetGoHere();
         }
     }
 

@@ -76,9 +76,6 @@ public sealed partial class Session
     /// <summary>Wakes the writer, to send all that the latest commit stored.</summary>
     internal void LetGo() => _outbox.LetGo();
 
-    /// <summary>Has the writer send all that the latest commit stored on this thread, up to a write that must wait.</summary>
-    internal void LetGoHere() => _outbox.LetGoHere();
-
     /// <summary>Whether the link fell too far behind and was ended.</summary>
     internal bool FellBehind { get; private set; }
 
