@@ -101,6 +101,21 @@ public sealed class OlderItemSlotTests : IDisposable
         // The record that the slot stands for never changes with what it shows.
         Assert.Equal(5, bag.WarehouseItemData!.Count);
 
+        // The combination window's older slot takes a count and gives it back to the slot it took from.
+        var (stack, mixing) = (Kit.Slot<UITovashItemBase>(), Kit.Slot<UITovashItemBase>());
+        stack.SetUserItem(Record(ItemIds.SmallHealthPotion, 5));
+        mixing.SetItem(stack, 3);
+        Assert.Equal(
+            (2, "2", 3, "3"),
+            (stack.ItemCount, TextOf(stack, "txtCount"), mixing.ItemCount, TextOf(mixing, "txtCount"))
+        );
+        Assert.Same(stack, mixing.source);
+        mixing.Clear();
+        Assert.Equal((5, "5"), (stack.ItemCount, TextOf(stack, "txtCount")));
+        Assert.True(mixing.IsEmptySlot() && mixing.source is null);
+        mixing.Clear();
+        Assert.Equal(5, stack.ItemCount);
+
         var bundle = Kit.Slot<UIPusBundleItemData>();
         bundle.SetPusBundleItemData(new(Unknown, 2, 0, 0));
         Assert.Equal("------", TextOf(bundle, "txtItemName"));
