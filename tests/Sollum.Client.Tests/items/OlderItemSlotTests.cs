@@ -116,6 +116,17 @@ public sealed class OlderItemSlotTests : IDisposable
         mixing.Clear();
         Assert.Equal(5, stack.ItemCount);
 
+        // So does the generator's, and gives back only from a source.
+        var (heap, breaking) = (Kit.Slot<UIChaoticGeneratorItemBase>(), Kit.Slot<UIChaoticGeneratorItemBase>());
+        heap.SetUserItem(Record(ItemIds.SmallHealthPotion, 4));
+        heap.GiveBack();
+        Assert.Equal(4, heap.ItemCount);
+        breaking.SetItem(heap, 4);
+        Assert.True(heap.IsEmptySlot());
+        breaking.GiveBack();
+        Assert.Equal((4, "4"), (heap.ItemCount, TextOf(heap, "txtCount")));
+        Assert.True(breaking.IsEmptySlot());
+
         var bundle = Kit.Slot<UIPusBundleItemData>();
         bundle.SetPusBundleItemData(new(Unknown, 2, 0, 0));
         Assert.Equal("------", TextOf(bundle, "txtItemName"));
