@@ -209,6 +209,17 @@ public sealed class LoginTests : IDisposable
         );
         Assert.True(_game.Server.FindAccount("tester")!.Password.Matches(next));
 
+        // The link opened again for the change took its key in a plain frame (byte 1, a body of 256 bytes), and was
+        // signed in again by the login's own fields: "tester" and the 32 letters of the token in the password's place.
+        Assert.All(
+            Script.Received(Service.Login, 20),
+            exchange => Assert.Equal((Protection.Plain, "01 00 01"), (exchange.Protection, exchange.Hex[..8]))
+        );
+        var again = Script.Received(Service.Login, LoginOp.Login)[^1];
+        Assert.Equal("06 00 74 00 65 00 73 00 74 00 65 00 72 00 20 00", again.Hex[..47]);
+        var fields = again.Read();
+        Assert.Equal(("tester", UILoginController.instance!.strSecretKey), (fields.Str(), fields.Str()));
+
         // The game link goes on under the newer session key.
         _game.Click("Emberfall");
         _game.Click("btn_connect");

@@ -109,6 +109,8 @@ public sealed partial class UILoginController
     {
         const string email = "";
         IsWaiting = true;
+        if (opcode == LoginOpcodes.PlatformLogin)
+            _girilenHesap = "";
         GuvenliKanaldanGonder(
             () =>
                 LoginClientController.Send(

@@ -59,7 +59,9 @@ public sealed partial class LoginServer : Feature, IPrepares
         var device = packet.Str();
         // The device's model, name, graphics, memory sizes and system.
         _ = (packet.Str(), packet.Str(), packet.Str(), packet.I32(), packet.I32(), packet.Str());
-        Authenticate(session, name, password, device, kickOther: packet.I32() == 1);
+        var kickOther = packet.I32() == 1;
+        if (!SignsInAgain(session, name, password, device))
+            Authenticate(session, name, password, device, kickOther);
     }
 
     [OnLogin(LoginOp.PlatformLogin)]
