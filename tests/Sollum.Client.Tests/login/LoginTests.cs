@@ -237,12 +237,16 @@ public sealed class LoginTests : IDisposable
     }
 
     [Scenario]
-    public void A_deletion_is_shown_as_refused_or_leads_back_to_the_form()
+    public void A_deletion_leads_back_to_the_form_and_says_when_it_was_refused()
     {
         _game.ToServerList().Click("btn_delete_account");
         using (Script.Reply(Service.Login, LoginOp.DeleteAccount, new Outgoing(LoginOp.DeleteAccount).Bool(false)))
             _game.Dismiss("Do you want to request account deletion?").Dismiss("Account Remove Error!");
-        _game.Click("btn_delete_account");
+        _game.UntilShown("Remember me");
+        Assert.False(_game.Shows("Emberfall"));
+        Assert.NotNull(_game.Server.FindAccount("tester"));
+
+        _game.ToServerList().Click("btn_delete_account");
         _game.Dismiss("Do you want to request account deletion?").UntilShown("Remember me");
 
         Assert.All(
