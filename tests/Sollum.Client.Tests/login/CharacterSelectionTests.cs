@@ -86,6 +86,77 @@ public sealed class CharacterSelectionTests : IDisposable
     }
 
     [Scenario]
+    public void Deleting_hands_the_stall_and_the_auction_house_to_the_warehouse_or_waits_for_room_there()
+    {
+        var server = _game.Server;
+        var (mira, aldric) = (server.FindCharacter("Mira")!, server.FindCharacter(Game.HeroName)!);
+        var store = server.AccountOf(mira).State<Warehouse>();
+        server.Locked(() =>
+        {
+            var stall = new MerchantStand
+            {
+                Id = 1,
+                Owner = "Mira",
+                OwnerId = mira.Id,
+            };
+            stall.Items[0] = new()
+            {
+                Stack = new(ItemIds.HealthPotion, 3),
+                Offered = 5,
+                Sold = 2,
+                Claimable = 500,
+            };
+            stall.Items[1] = new()
+            {
+                Stack = new(ItemIds.SmallHealthPotion, 0),
+                Offered = 1,
+                Sold = 1,
+                Claimed = 90,
+            };
+            server.State<MerchantStands>().All.Add(stall);
+            var book = server.State<AuctionBook>();
+            book.Coins[mira.Id] = 700;
+            book.Coins[aldric.Id] = 1;
+            book.Listings.Add(
+                new()
+                {
+                    Id = 1,
+                    SellerId = mira.Id,
+                    Stack = new(ItemIds.GreatHealthPotion, 4),
+                    Left = 2,
+                }
+            );
+            store.Coins = 10;
+        });
+
+        Delete("slot_1", "Mira");
+        _game.Dismiss("Mira's stall and auction house held 1,200 coins and 2 item(s). They are now in your warehouse.");
+        Assert.Null(server.FindCharacter("Mira"));
+        Assert.Equal(1210, store.Coins);
+        Assert.Equal(
+            [new(ItemIds.HealthPotion, 3), new ItemStack(ItemIds.GreatHealthPotion, 2)],
+            store.Slots.Where(slot => !slot.IsEmpty).OrderBy(slot => slot.Id)
+        );
+        Assert.DoesNotContain(server.State<MerchantStands>().All, stall => stall.OwnerId == mira.Id);
+
+        // Aldric's one coin of balance does not fit past the limit, and he stays, with it.
+        server.Locked(() => store.Coins = int.MaxValue);
+        Delete("slot_0", Game.HeroName);
+        _game.Dismiss("Aldric's stall or auction house holds more than your warehouse has room for.");
+        Assert.NotNull(server.FindCharacter(Game.HeroName));
+        Assert.Equal(1, server.State<AuctionBook>().Coins[aldric.Id]);
+
+        void Delete(string slot, string name)
+        {
+            _game.Click(slot);
+            _game.Click("btn_delete");
+            _game.UntilShown("Enter Character Name");
+            _game.Type(Scenes.Find<UIMessageBox>(activeOnly: true)!.GetInputField(), name);
+            _game.Click("btn_ok");
+        }
+    }
+
+    [Scenario]
     public void Refusals_and_the_price_show_their_texts()
     {
         (Outgoing Reply, string Text)[] cases =

@@ -23,6 +23,9 @@ public sealed class CharacterList : Feature
     {
         NoSuchCharacter = -1,
         WrongName = -3,
+
+        // The client shows nothing of its own for this code, so the reason comes in a box of the server's.
+        NoRoomInWarehouse = -6,
     }
 
     // The reply to the game start follows the player's own record, and comes before all that is meant for the HUD.
@@ -87,16 +90,48 @@ public sealed class CharacterList : Feature
     {
         var (id, name) = (packet.I32(), packet.Str());
         var character = session.Phase == Phase.SignedIn ? session.Account.Characters.Find(own => own.Id == id) : null;
+        var kept = character is null
+            ? null
+            : Server.Features<IKeptForCharacter>().Select(f => f.KeptFor(character)).ToList();
+        var (coins, items) = (kept?.Sum(each => each.Coins) ?? 0, kept?.SelectMany(each => each.Items).ToList() ?? []);
         DeleteRefusal? refusal =
             character is null ? DeleteRefusal.NoSuchCharacter
             : character.Name != name ? DeleteRefusal.WrongName
+            : !Fits(session.Account.State<Warehouse>(), coins, items.Count) ? DeleteRefusal.NoRoomInWarehouse
             : null;
         session.Send(new Outgoing(GameOp.DeleteCharacterPacket).I32((int?)refusal ?? Done));
+        if (refusal == DeleteRefusal.NoRoomInWarehouse)
+            MessageBoxes.Show(session, "Delete Character", NoRoomText(character!.Name));
         if (refusal is not null)
             return;
+        HandOver(session, character!, coins, items);
         Server.Delete(character!);
         SendList(session);
     }
+
+    // What the character's stall and auction listings hold, and its takings and balance, would go with it; they are
+    // the account's, so its warehouse takes them first, or the deletion waits until there is room.
+    private static bool Fits(Warehouse store, long coins, int stacks) =>
+        store.Coins + coins <= int.MaxValue && store.Slots.Count(slot => slot.IsEmpty) >= stacks;
+
+    private static void HandOver(Session session, Character character, long coins, List<ItemStack> items)
+    {
+        if (coins == 0 && items.Count == 0)
+            return;
+        var store = session.Account.State<Warehouse>();
+        store.Coins += (int)coins;
+        foreach (var stack in items)
+            store.Slots[Array.FindIndex(store.Slots, slot => slot.IsEmpty)] = stack;
+        var what = items.Count > 0 ? $"{coins:N0} coins and {items.Count} item(s)" : $"{coins:N0} coins";
+        MessageBoxes.Show(
+            session,
+            "Delete Character",
+            $"{character.Name}'s stall and auction house held {what}. They are now in your warehouse."
+        );
+    }
+
+    private static string NoRoomText(string name) =>
+        $"{name}'s stall or auction house holds more than your warehouse has room for. Collect it, or make room in the warehouse, first.";
 
     [OnGame(GameOp.CharacterSelect, Needs = Phase.SignedIn)]
     private static void Select(Session session, Incoming packet)

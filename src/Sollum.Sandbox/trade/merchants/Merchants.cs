@@ -6,7 +6,7 @@ namespace Sollum.Sandbox;
 /// Merchant stalls: a player fills one from the bag and opens it where the character stands; it stays open as an
 /// offline merchant while the owner is away; others buy from it; the owner claims the coins and closes it.
 /// </summary>
-public sealed partial class Merchants : Feature
+public sealed partial class Merchants : Feature, IKeptForCharacter
 {
     private const int Open = 0,
         Close = 1,
@@ -57,7 +57,16 @@ public sealed partial class Merchants : Feature
         }
     }
 
-    // What a deleted character had put in its stall goes with it, as its bag does.
+    // What is unsold in a character's stalls and their takings go to the account's warehouse before it is deleted.
+    public KeptForCharacter KeptFor(Character character)
+    {
+        var stalls = Stands.All.Where(stand => stand.OwnerId == character.Id).SelectMany(stand => stand.Items).ToList();
+        return new(
+            stalls.Sum(item => item.Claimable),
+            [.. stalls.Where(item => item.Stack.Count > 0).Select(item => item.Stack)]
+        );
+    }
+
     protected internal override void OnCharacterDeleted(Character character)
     {
         foreach (var stand in Stands.All.Where(stand => stand.OwnerId == character.Id).ToList())
