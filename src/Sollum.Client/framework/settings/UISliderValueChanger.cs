@@ -15,6 +15,9 @@ public sealed class UISliderValueChanger : Component
 
     public float Value => _slider.Value;
 
+    /// <summary>How the value reads beside the slider, where the stored number would mislead; by default the number.</summary>
+    public Func<float, string>? Reading { get; set; }
+
     public static UISliderValueChanger Build(string name, bool wholeNumbers = false) =>
         new UISliderValueChanger().Layout(name, wholeNumbers);
 
@@ -51,7 +54,8 @@ public sealed class UISliderValueChanger : Component
     }
 
     private void ShowValue() =>
-        _txtValue.Text = Value.ToString(_slider.WholeNumbers ? "0" : "0.##", CultureInfo.InvariantCulture);
+        _txtValue.Text =
+            Reading?.Invoke(Value) ?? Value.ToString(_slider.WholeNumbers ? "0" : "0.##", CultureInfo.InvariantCulture);
 
     private UISliderValueChanger Layout(string name, bool wholeNumbers) =>
         SettingRow

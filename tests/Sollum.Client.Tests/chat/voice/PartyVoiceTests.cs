@@ -31,10 +31,13 @@ public sealed class PartyVoiceTests : IDisposable
         // Only voices are to be heard.
         SoundController.instance!.ToggleMuteBackground(true);
         SoundController.instance.ToggleMuteOtherSounds(true);
+        PlayerManager.SetFloat("Aldric_volume", -25);
         FormParty();
         BrennaJoinsTheChannel();
         ConnectFromTheSettings();
         Assert.Equal(["Aldric", "Brenna"], Panel.CurrentParticipants.Keys.Order());
+        // A volume reads as a share of the voice as it comes: the middle is all of it, and the own row is at half.
+        Assert.Equal(("50%", "100%"), (Reading("Aldric"), Reading("Brenna")));
         Assert.Contains("Aldric", Brenna.Read().Added);
 
         // The player talks at once, since push to talk is off: Brenna gets the very frames that the file makes.
@@ -212,6 +215,8 @@ public sealed class PartyVoiceTests : IDisposable
 
     private static SceneObject SettingsRow(string name) =>
         Scenes.FindAll<UIPartyVoiceElement>(activeOnly: true).First(row => row.Participant?.DisplayName == name).Object;
+
+    private static string Reading(string name) => SettingsRow(name).FindDeep("txt_value")!.Get<Label>()!.Text;
 
     private static UIPartyElement Row(string name) =>
         Panel.Object.GetAllInSubtree<UIPartyElement>().First(row => row.strName == name);

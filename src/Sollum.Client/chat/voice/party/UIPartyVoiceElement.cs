@@ -17,6 +17,9 @@ public sealed class UIPartyVoiceElement : Component
             former.AudioEnergyChanged -= ShowEnergy;
         _participant = participant;
         _txtNick.Text = participant.DisplayName;
+        // The stored -50 to 50 is an offset from the voice as it comes: read as a share of that, the middle is 100%
+        // and the left end silence, where the bare number would call the middle 0.
+        _sliderChanger.Reading = value => $"{((int)value + 50) * 2}%";
         _sliderChanger.SetData("", participant.DisplayName + "_volume", -50, 50);
         _toggleMute.SetSilently(PlayerManager.GetInt(participant.DisplayName + "_mute") == 1);
         _voiceIcon.Enabled = false;
