@@ -31,6 +31,11 @@ public static unsafe class DesktopServices
 
     private static bool OpenInBrowser(Uri address)
     {
+        if (!WebPageViewers.Any())
+        {
+            Log.Warning("[Links] nothing on this desktop shows web pages");
+            return false;
+        }
         if (SDL_OpenURL(address.AbsoluteUri))
             return true;
         Log.Warning($"[Links] the browser did not open: {SDL_GetError()}");

@@ -14,7 +14,18 @@ public static class Links
     /// </summary>
     public static Action<Uri?>? Unopened { get; set; }
 
-    /// <summary>Opens an http or https address; anything else is refused with a warning, and gives false.</summary>
+    /// <summary>
+    /// How soon a browser must refuse a link for the player to be told: later, the window that asked has most likely
+    /// given way to another, and the refusal is only logged.
+    /// </summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(4);
+
+    /// <summary>
+    /// Hands an http or https address to the browser and says that it did; anything else is refused with a warning,
+    /// and gives false. The browser is asked beside the game, as a desktop's opener may wait for as long as the browser
+    /// it starts stays open, or most of a minute before it gives up; a refusal within <see cref="Patience"/> is told on
+    /// the main thread.
+    /// </summary>
     public static bool Open(string? address)
     {
         if (!TryParse(address, out var uri))
@@ -25,12 +36,24 @@ public static class Links
             Unopened?.Invoke(null);
             return false;
         }
-        if (Browser?.Invoke(uri) == false)
-        {
-            Unopened?.Invoke(uri);
-            return false;
-        }
+        if (Browser is { } browser)
+            HandOver(browser, uri, asked: Time.RealPrecise);
         return true;
+    }
+
+    private static void HandOver(Func<Uri, bool> browser, Uri uri, double asked) =>
+        Jobs.Run(() =>
+        {
+            if (!browser(uri))
+                Jobs.Post(() => Refused(uri, asked));
+        });
+
+    private static void Refused(Uri uri, double asked)
+    {
+        if (Time.RealPrecise - asked <= Patience.TotalSeconds)
+            Unopened?.Invoke(uri);
+        else
+            Log.Warning("[Links] the browser gave a link up too late to tell the player");
     }
 
     /// <summary>Whether a text is an absolute http or https address.</summary>
