@@ -61,6 +61,20 @@ public sealed class CharacterSelectionTests : IDisposable
     }
 
     [Scenario]
+    public void Back_at_the_list_a_press_on_the_character_that_is_chosen_keeps_it_chosen()
+    {
+        _game.Click("Mira");
+        _game.Click("Create Character");
+        _game.Click("btn_cancel");
+        _game.UntilShown("Lv.1 Magician");
+
+        _game.Click("Mira");
+        _game.Run(0.3);
+        Assert.True(_game.Find<Toggle>("slot_1").IsOn);
+        Assert.True(_game.Shows("Lv.1 Magician") && _game.Shows("Start"));
+    }
+
+    [Scenario]
     public void Deleting_takes_the_exact_name()
     {
         _game.Click("slot_1");

@@ -93,6 +93,8 @@ public sealed class UICharacterSelectElement : Component
             .Add<Toggle>()
             .Bind(out _btnToggle)
             .Add(this);
+        // The list keeps the character that was played last chosen, so pressing that row must not leave none chosen.
+        _btnToggle.StaysOnWhenPressed = true;
         _btnToggle.Changed.Author(OnToggleChanged);
         _btnCharacterCreate.OnClick(CreateCharacter);
         return this;

@@ -24,6 +24,9 @@ public class Toggle : Widget, IPointerClickHandler
         }
     }
 
+    /// <summary>A press leaves it on, as a row of a list that is chosen stays chosen; code may still switch it off.</summary>
+    public bool StaysOnWhenPressed { get; set; }
+
     public ToggleGroup? Group
     {
         get => field.Live();
@@ -40,7 +43,7 @@ public class Toggle : Widget, IPointerClickHandler
 
     public void OnPointerClick(PointerEvent pointer)
     {
-        if (IsUsable)
+        if (IsUsable && !(IsOn && StaysOnWhenPressed))
             IsOn = !IsOn;
     }
 
