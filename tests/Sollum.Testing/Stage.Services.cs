@@ -8,8 +8,17 @@ public partial class Stage
     /// </summary>
     public Func<HttpCall, bool> IsUnanswered { get; set; } = _ => false;
 
-    /// <summary>The links that the game has opened in the browser.</summary>
-    public List<string> OpenedLinks { get; } = ListenToLinks();
+    private readonly List<string> _openedLinks = ListenToLinks();
+
+    /// <summary>The links that the game has opened in the browser, once those being handed over have arrived.</summary>
+    public List<string> OpenedLinks
+    {
+        get
+        {
+            Settle();
+            return _openedLinks;
+        }
+    }
 
     private static List<string> ListenToLinks()
     {

@@ -26,7 +26,10 @@ public static class Links
     /// it starts stays open, or most of a minute before it gives up; a refusal within <see cref="Patience"/> is told on
     /// the main thread.
     /// </summary>
-    public static bool Open(string? address)
+    public static bool Open(string? address) => Open(address, opened: null);
+
+    /// <summary>The same, and runs <paramref name="opened"/> on the main thread once the browser has taken the link.</summary>
+    public static bool Open(string? address, Action? opened)
     {
         if (!TryParse(address, out var uri))
         {
@@ -37,15 +40,19 @@ public static class Links
             return false;
         }
         if (Browser is { } browser)
-            HandOver(browser, uri, asked: Time.RealPrecise);
+            HandOver(browser, uri, Time.RealPrecise, opened);
+        else
+            opened?.Invoke();
         return true;
     }
 
-    private static void HandOver(Func<Uri, bool> browser, Uri uri, double asked) =>
+    private static void HandOver(Func<Uri, bool> browser, Uri uri, double asked, Action? opened) =>
         Jobs.Run(() =>
         {
             if (!browser(uri))
                 Jobs.Post(() => Refused(uri, asked));
+            else if (opened is not null)
+                Jobs.Post(opened);
         });
 
     private static void Refused(Uri uri, double asked)

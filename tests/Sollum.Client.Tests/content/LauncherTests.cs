@@ -79,7 +79,8 @@ public sealed class LauncherTests : IDisposable
 
         _game.Click(button);
         Assert.EndsWith(page, _game.OpenedLinks.Single());
-        Assert.True(Host.QuitRequested);
+        // The game leaves once the browser has the link.
+        _game.Until(() => Host.QuitRequested);
     }
 
     [Scenarios]

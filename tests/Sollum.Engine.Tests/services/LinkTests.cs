@@ -43,12 +43,16 @@ public sealed class LinkTests : IDisposable
         _stage.Until(() => _stage.Logged.Any(line => line.Message.Contains("too late to tell the player")));
         Assert.Single(_told);
 
-        // An address that is not a web page is refused at once, and an accepted link is not told.
-        Assert.False(Links.Open("file:///etc/passwd"));
+        // An address that is not a web page is refused at once; an accepted link is not told, and what waited for it
+        // goes on, on the main thread.
+        Assert.False(Links.Open("file:///etc/passwd", opened: () => Assert.Fail("A refused link went on.")));
         (refuse, slowly) = (false, false);
-        Assert.True(Links.Open("http://example.com/"));
+        var wentOn = new List<int>();
+        Assert.True(Links.Open("http://example.com/", opened: () => wentOn.Add(Environment.CurrentManagedThreadId)));
         asked.Release();
+        _stage.Until(() => wentOn.Count == 1);
         _stage.Run(1);
+        Assert.Equal([Environment.CurrentManagedThreadId], wentOn);
         Assert.Equal([new Uri("https://example.com/formulas"), null], _told);
     }
 

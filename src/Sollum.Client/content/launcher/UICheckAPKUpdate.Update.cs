@@ -112,13 +112,14 @@ public sealed partial class UICheckAPKUpdate
         return true;
     }
 
-    /// <summary>Opens a link and quits. With no link to open, the player is told so and the game stays.</summary>
+    /// <summary>
+    /// Opens a link and quits once the browser has it. With no link to open, the player is told so and the game stays;
+    /// a browser that refuses it is told with the address.
+    /// </summary>
     private void LeaveFor(string link, string logPrefix)
     {
         Log.Info(logPrefix + link);
-        if (Links.Open(link))
-            Host.Quit();
-        else
+        if (!Links.Open(link, opened: Host.Quit))
             PanelMesaj("Sunucu bir guncelleme adresi vermedi. / The server gave no update address.");
     }
 
