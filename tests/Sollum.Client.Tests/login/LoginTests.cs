@@ -237,6 +237,27 @@ public sealed class LoginTests : IDisposable
     }
 
     [Scenario]
+    public void A_change_whose_link_was_lost_before_the_sign_in_went_on_is_not_sent_after_the_next_login()
+    {
+        _game.ToServerList().Click("btn_password");
+        using (Script.Mute(Service.Login, LoginOp.Login))
+        {
+            _game.Type("input_current", Game.Password);
+            _game.Type("input_new", "twelve chars");
+            _game.Type("input_new_again", "twelve chars");
+            _game.Click("btn_change_password");
+            _game.Until(() => Script.Received(Service.Login, LoginOp.Login).Count == 2);
+            _game.Server.Link(Service.Login).Cut();
+            _game.Dismiss("Disconnected from server.");
+        }
+
+        _game.ToServerList();
+        _game.Run(1);
+        Assert.Empty(Script.Received(Service.Login, LoginOp.ChangePassword));
+        Assert.True(_game.Server.FindAccount("tester")!.Password.Matches(Game.Password));
+    }
+
+    [Scenario]
     public void A_deletion_leads_back_to_the_form_and_says_when_it_was_refused()
     {
         _game.ToServerList().Click("btn_delete_account");

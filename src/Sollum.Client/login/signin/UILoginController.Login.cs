@@ -46,6 +46,8 @@ public sealed partial class UILoginController
     public void Login()
     {
         var (account, password) = (_inputID.Text, _inputPW.Text);
+        // A request that waited for a sign-in taken up again, on a link since lost, is not to follow this login.
+        _tekrarGirisSonrasi = null;
         IsWaiting = true;
         // A development run logs in again by itself, but keeps the password only when the player asked for that.
         if (Host.IsDevelopment)

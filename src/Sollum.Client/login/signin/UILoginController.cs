@@ -49,6 +49,7 @@ public sealed partial class UILoginController : Singleton<UILoginController>
     public void OnConnectionFailed()
     {
         IsWaiting = false;
+        _tekrarGirisSonrasi = null;
         _otpPanel.SetActive(false);
         _changePasswordPanel.SetActive(false);
         _patternLock.Object.SetActive(false);
