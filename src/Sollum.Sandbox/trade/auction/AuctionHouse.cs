@@ -328,11 +328,14 @@ public sealed partial class AuctionHouse : Feature
     private int SecondsLeft(AuctionListing listing) =>
         (int)Math.Clamp((listing.Ends - Server.Now).TotalSeconds, -1, int.MaxValue);
 
+    // Only what the history shows is kept.
     private void Record(int characterId, AuctionTrade trade)
     {
         if (!Book.History.TryGetValue(characterId, out var trades))
             Book.History[characterId] = trades = [];
         trades.Add(trade);
+        if (trades.Count > HistoryShown)
+            trades.RemoveRange(0, trades.Count - HistoryShown);
     }
 
     private void SendBalances(Session session) =>
