@@ -1,3 +1,4 @@
+using System.Globalization;
 using Sollum.ContentBuilder;
 
 namespace Sollum.Client.Tests;
@@ -151,6 +152,44 @@ public sealed class UpgradeTests : IDisposable
         _game.Run(1);
         Assert.Equal([1, 1], rings[..2].Select(slot => BagSlot(window, slot).ItemCount));
         _game.Picture("accessory-failure");
+    }
+
+    [Scenario(Window = true)]
+    public void The_accessory_forge_writes_the_purse_as_the_game_writes_coins_and_the_rate_as_the_player_writes_numbers()
+    {
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("tr-TR");
+        try
+        {
+            GiveCoins(1_234_567 - _game.Server.Locked(() => _game.Me.Character.Bag.Coins));
+            var rings = GiveThree(ItemIds.Accessory(AccessoryKind.Ring, 1));
+            var scroll = _game.Give(ItemIds.AccessoryScroll);
+            OpenFromTheAnvil("Accessory Upgrade");
+            var window = UIAccessoryUpgradeController.instance!.Object;
+            Assert.Equal("1,234,567", Text(window, "NewCoinBG/txt_coins"));
+            foreach (var slot in rings.Append(scroll))
+            {
+                _game.DoubleClick(BagSlot(window, slot));
+                _game.Run(0.6);
+            }
+            _game.UntilEqual("%80,0", () => Text(window, "rate/txt_value"));
+            Assert.Matches("^[0-9]{1,3}(,[0-9]{3})*$", Text(window, "price/txt_value"));
+            _game.Picture("accessory-purse");
+
+            // The label follows the purse while the window shows, and only then.
+            GiveCoins(1_000);
+            _game.Until(() => Text(window, "NewCoinBG/txt_coins") == "1,235,567");
+            _game.Click("ui_accessoryupgrade/btn_close");
+            _game.Run(0.5);
+            GiveCoins(1_000);
+            Assert.Equal("1,235,567", Text(window, "NewCoinBG/txt_coins"));
+            OpenFromTheAnvil("Accessory Upgrade");
+            Assert.Equal("1,236,567", Text(window, "NewCoinBG/txt_coins"));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
     }
 
     [Scenario(Window = true)]
