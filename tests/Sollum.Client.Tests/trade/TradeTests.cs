@@ -136,6 +136,22 @@ public sealed class TradeTests : IDisposable
         Assert.Equal("", UITradeController.TradeTargetName);
     }
 
+    // The slot that shows an offer with its price locks only what is sealed (flag 1), never another mark.
+    [Scenario]
+    public void An_offer_slot_wears_the_seal_only_on_flag_1_and_an_empty_count_shows_nothing()
+    {
+        var slot = Kit.Slot<UITradeItemBase>();
+        var sword = ItemIds.Weapon(WeaponKind.Sword, 1);
+        bool Sealed() => slot.Object.FindDeep("imgItemFlagMask")!.IsActiveSelf;
+        foreach (var (flag, isSealed) in new[] { (1, true), (0, false), (4, false), (2, false), (1, true) })
+        {
+            slot.SetData(sword, 1, 500, 0, flag);
+            Assert.Equal((isSealed, sword, 500), (Sealed(), slot.ItemData?.ID, slot.ItemPrice));
+        }
+        slot.SetData(sword, 0, 500, 0, 1);
+        Assert.Equal((false, null, 0), (Sealed(), slot.ItemData?.ID, slot.ItemPrice));
+    }
+
     [Scenario]
     public void A_bot_agrees_and_gives_an_apple()
     {
