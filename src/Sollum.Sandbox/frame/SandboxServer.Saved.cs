@@ -41,8 +41,10 @@ public sealed partial class SandboxServer
     public T State<T>()
         where T : class, ISavedState, new() => _saved.States.Get<T>();
 
+    /// <summary>The account of that name, or else the one whose name reads the same.</summary>
     public Account? FindAccount(string name) =>
-        Accounts.Find(account => account.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
+        Accounts.Find(account => account.Name.Equals(name, StringComparison.OrdinalIgnoreCase))
+        ?? Accounts.Find(account => Names.LookAlike(account.Name, name));
 
     public Character? FindCharacter(string name) =>
         Characters.FirstOrDefault(character => character.Name.Equals(name, StringComparison.OrdinalIgnoreCase));

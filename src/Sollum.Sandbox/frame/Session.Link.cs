@@ -50,9 +50,6 @@ public sealed partial class Session
     /// <summary>The session key, once the client has shown one.</summary>
     public byte[]? Key { get; set; }
 
-    /// <summary>The key of an earlier link that this one's first sealed packet went on with, if any.</summary>
-    public byte[]? Carried { get; private set; }
-
     internal int ClientPort { get; }
 
     internal long BytesSent { get; private set; }
@@ -375,8 +372,9 @@ public sealed partial class Session
 
     private Request Unseal(byte[] fields, Protection protection)
     {
-        if (Key is null)
-            Key = Carried = _server.Feature<KeyExchange>().FindKey(fields);
+        // A game link has no exchange of its own; a login link's key is the one exchanged on it.
+        if (Key is null && Service == Service.Game)
+            Key = _server.Feature<KeyExchange>().FindKey(fields);
         if (Key is null || !Envelopes.IsSealedBy(fields, Key))
             throw new InvalidDataException("A sealed packet has a wrong tag.");
 

@@ -29,10 +29,6 @@ public sealed class KeyExchange : Feature
         session.Key = key;
         if (key is null)
             return;
-        // A new login link whose exchange came sealed under an earlier login's key goes on with that sign-in.
-        if (session.Carried is { } earlier && session.Phase < Phase.SignedIn)
-            Server.Feature<LoginServer>().Resume(session, earlier);
-
         _keys.Add(key);
         if (_keys.Count > KeysKept)
             _keys.RemoveAt(0);

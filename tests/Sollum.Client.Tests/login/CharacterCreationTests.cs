@@ -58,11 +58,15 @@ public class CharacterCreationTests
         }
         Assert.Empty(game.Server.Script.Received(Service.Game, GameOp.CharacterCreate));
 
-        game.Type("input_name", Game.HeroName.ToUpperInvariant());
-        game.Click("btn_create");
-        game.Dismiss("Database Error Code=-5 \nInvalid CharacterName\nBu Nick Kullanımda");
+        // The taken name in capitals, with a Cyrillic "А", in full-width letters and with a dotless "ı".
+        foreach (var name in new[] { "ALDRIC", "\u0410ldric", "\uFF21\uFF4C\uFF44\uFF52\uFF49\uFF43", "Aldr\u0131c" })
+        {
+            game.Type("input_name", name);
+            game.Click("btn_create");
+            game.Dismiss("Database Error Code=-5 \nInvalid CharacterName\nBu Nick Kullanımda");
+        }
 
-        game.Type("input_name", new string('a', 21));
+        game.Type("input_name", "Çağrı" + new string('a', 16));
         game.Click("btn_create");
         game.UntilShown("Lv.1 Rogue");
         Assert.All(

@@ -209,6 +209,17 @@ public sealed class LoginTests : IDisposable
         );
         Assert.True(_game.Server.FindAccount("tester")!.Password.Matches(next));
 
+        // The link opened again for the change took its key in a plain frame (byte 1, a body of 256 bytes), and was
+        // signed in again by the login's own fields: "tester" and the 32 letters of the token in the password's place.
+        Assert.All(
+            Script.Received(Service.Login, 20),
+            exchange => Assert.Equal((Protection.Plain, "01 00 01"), (exchange.Protection, exchange.Hex[..8]))
+        );
+        var again = Script.Received(Service.Login, LoginOp.Login)[^1];
+        Assert.Equal("06 00 74 00 65 00 73 00 74 00 65 00 72 00 20 00", again.Hex[..47]);
+        var fields = again.Read();
+        Assert.Equal(("tester", UILoginController.instance!.strSecretKey), (fields.Str(), fields.Str()));
+
         // The game link goes on under the newer session key.
         _game.Click("Emberfall");
         _game.Click("btn_connect");
@@ -226,12 +237,16 @@ public sealed class LoginTests : IDisposable
     }
 
     [Scenario]
-    public void A_deletion_is_shown_as_refused_or_leads_back_to_the_form()
+    public void A_deletion_leads_back_to_the_form_and_says_when_it_was_refused()
     {
         _game.ToServerList().Click("btn_delete_account");
         using (Script.Reply(Service.Login, LoginOp.DeleteAccount, new Outgoing(LoginOp.DeleteAccount).Bool(false)))
             _game.Dismiss("Do you want to request account deletion?").Dismiss("Account Remove Error!");
-        _game.Click("btn_delete_account");
+        _game.UntilShown("Remember me");
+        Assert.False(_game.Shows("Emberfall"));
+        Assert.NotNull(_game.Server.FindAccount("tester"));
+
+        _game.ToServerList().Click("btn_delete_account");
         _game.Dismiss("Do you want to request account deletion?").UntilShown("Remember me");
 
         Assert.All(

@@ -91,28 +91,42 @@ public sealed class SandboxSecurityTests : IDisposable
     }
 
     [Fact]
-    public async Task A_new_login_link_goes_on_with_a_closed_ones_sign_in_only_when_sealed_under_its_key()
+    public async Task A_new_login_link_goes_on_with_a_sign_in_only_through_its_unspent_token_from_the_same_device()
     {
         var (token, key) = await LogIn("alice");
-        // A link with a plain exchange is nobody's.
+        // A link with a key is nobody's, and a token from another device is no password.
         using var stranger = WireClient.Login(_server.LoginPort);
         await stranger.ExchangeKey(_loginKey);
         Assert.Equal(0, (await ChangePassword(stranger, Password, "twelve chars")).I32());
+        Assert.Equal(3, (await stranger.LogInFrom("elsewhere", "alice", token)).I32());
 
-        // Sealed under the closed link's key, it speaks for alice, and the token goes with its new key.
+        // The token in the password's place speaks for alice, and goes on under the new link's key.
         using var again = WireClient.Login(_server.LoginPort);
-        var newKey = await again.ExchangeKeyUnder(_loginKey, key);
+        var newKey = await again.ExchangeKey(_loginKey);
+        Assert.Equal(token, await again.LogIn("alice", token));
         Assert.Equal(1, (await ChangePassword(again, Password, "twelve chars")).I32());
         using (var old = WireClient.Game(_server.GamePort, key))
             Assert.Equal(0, await old.Enter(token));
+        using (var game = WireClient.Game(_server.GamePort, newKey))
+            Assert.Equal(1, await game.Enter(token));
 
-        // The old key resumes nothing once it has been gone on with.
-        using var replay = WireClient.Login(_server.LoginPort);
-        await replay.ExchangeKeyUnder(_loginKey, key);
-        Assert.Equal(0, (await ChangePassword(replay, "twelve chars", "thirteen chars")).I32());
+        // Once a game link has used it, it signs nothing in again.
+        using var late = WireClient.Login(_server.LoginPort);
+        await late.ExchangeKey(_loginKey);
+        Assert.Equal(3, (await late.LogInFrom("wire", "alice", token)).I32());
+    }
 
-        using var game = WireClient.Game(_server.GamePort, newKey);
-        Assert.Equal(1, await game.Enter(token));
+    [Fact]
+    public async Task A_key_exchange_sealed_under_an_earlier_logins_key_ends_the_link()
+    {
+        var (_, key) = await LogIn("alice");
+        using var login = WireClient.Login(_server.LoginPort);
+        var exchange = new Outgoing(OturumKriptosu.OP_ELSIKISMA)
+            .U8(1)
+            .U16(256)
+            .Bytes(_loginKey.Encrypt(new byte[32], RSAEncryptionPadding.OaepSHA1));
+        await login.SendPlain(Envelopes.Authenticated(exchange, key, 1));
+        await Assert.ThrowsAsync<EndOfStreamException>(async () => await login.Next());
     }
 
     [Fact]

@@ -72,26 +72,22 @@ public sealed class WireClient : IDisposable
         return key;
     }
 
-    /// <summary>Sends a fresh session key sealed under an earlier login's key, as the client does to go on with its sign-in.</summary>
-    public async Task<byte[]> ExchangeKeyUnder(RSA loginKey, byte[] earlier)
-    {
-        var key = RandomNumberGenerator.GetBytes(32);
-        var sealedKey = loginKey.Encrypt(key, RSAEncryptionPadding.OaepSHA1);
-        var exchange = new Outgoing(HandshakeOpcode).U8(1).U16(sealedKey.Length).Bytes(sealedKey);
-        await SendPlain(Envelopes.Authenticated(exchange, earlier, ++_sent));
-        Assert.Equal(1, (await Until(HandshakeOpcode)).I32());
-        _key = key;
-        return key;
-    }
-
     /// <summary>Logs in from the device "wire", and returns the token for the game server.</summary>
     public async Task<string> LogIn(string account, string password)
+    {
+        var reply = await LogInFrom("wire", account, password);
+        Assert.Equal(1, reply.I32());
+        return reply.Str();
+    }
+
+    /// <summary>Logs in from a device, and returns the answer from its result code on.</summary>
+    public async Task<Incoming> LogInFrom(string device, string account, string password)
     {
         await Send(
             new Outgoing(LoginOpcode)
                 .Str(account)
                 .Str(password)
-                .Str("wire")
+                .Str(device)
                 .Str("")
                 .Str("")
                 .Str("")
@@ -100,9 +96,7 @@ public sealed class WireClient : IDisposable
                 .Str("")
                 .I32(0)
         );
-        var reply = await Until(LoginOpcode);
-        Assert.Equal(1, reply.I32());
-        return reply.Str();
+        return await Until(LoginOpcode);
     }
 
     /// <summary>Offers a token on a game link: 1 when it is taken, 0 when refused.</summary>

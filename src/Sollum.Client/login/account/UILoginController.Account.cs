@@ -30,12 +30,13 @@ public sealed partial class UILoginController
             )
             ?.ActionOK(() => SendPlatformRequest(LoginOpcodes.DeleteAccount, "android", "", ""));
 
+    /// <summary>Either way the sign-in is over, so every screen goes back to the form; a refusal is also said.</summary>
     public void ReceivedDeleteAccount(PacketReader pkt)
     {
+        var deleted = pkt.ReadBool();
         IsWaiting = false;
-        if (pkt.ReadBool())
-            GameServerDisconnected();
-        else
+        GameServerDisconnected();
+        if (!deleted)
             ShowError("Account Remove Error!");
     }
 
@@ -109,6 +110,8 @@ public sealed partial class UILoginController
     {
         const string email = "";
         IsWaiting = true;
+        if (opcode == LoginOpcodes.PlatformLogin)
+            _girilenHesap = "";
         GuvenliKanaldanGonder(
             () =>
                 LoginClientController.Send(

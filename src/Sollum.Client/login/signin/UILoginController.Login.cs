@@ -16,6 +16,10 @@ public sealed partial class UILoginController
     // The player has asked to disconnect the account's other session; sent once.
     private bool _oyundakiniAt;
 
+    // The account name of the last login sent, and what waits for a link's sign-in to be taken up again.
+    private string _girilenHesap = "";
+    private Action? _tekrarGirisSonrasi;
+
     /// <summary>The token of the last accepted login. It is never logged.</summary>
     public string strSecretKey { get; private set; } = "";
 
@@ -54,27 +58,32 @@ public sealed partial class UILoginController
         {
             var kick = _oyundakiniAt ? 1 : 0;
             _oyundakiniAt = false;
-            LoginClientController.Send(
-                LoginOpcodes.Login,
-                account,
-                password,
-                Device.Id,
-                Device.Model,
-                Device.Name,
-                Device.GraphicsName,
-                Device.GraphicsMemoryMegabytes,
-                Device.MemoryMegabytes,
-                Device.OperatingSystem,
-                kick,
-                IcerikIndirici.Rapor(),
-                ClientApp.Version
-            );
+            _girilenHesap = account;
+            SendLogin(account, password, kick);
         });
     }
 
+    private static void SendLogin(string account, string password, int kick) =>
+        LoginClientController.Send(
+            LoginOpcodes.Login,
+            account,
+            password,
+            Device.Id,
+            Device.Model,
+            Device.Name,
+            Device.GraphicsName,
+            Device.GraphicsMemoryMegabytes,
+            Device.MemoryMegabytes,
+            Device.OperatingSystem,
+            kick,
+            IcerikIndirici.Rapor(),
+            ClientApp.Version
+        );
+
     /// <summary>
     /// Sends something secret: connects if need be, exchanges a fresh key, and only then runs <paramref name="send"/>.
-    /// An account request goes on with the sign-in that brought the server list, on a link opened anew for it.
+    /// An account request on a link opened anew for it first signs that link in again with the token of the sign-in
+    /// that brought the server list, in the login's own fields.
     /// </summary>
     public void GuvenliKanaldanGonder(Action send, bool accountRequest = false)
     {
@@ -88,26 +97,48 @@ public sealed partial class UILoginController
         // The screen waits meanwhile: a game link opened now would have its key replaced under it.
         var wasWaiting = IsWaiting;
         IsWaiting = true;
-        var goOn = accountRequest && !link.BagliMi;
+        var signInAgain = accountRequest && !link.BagliMi && strSecretKey != "";
         link.ConnectIfDisconnected(() =>
-            link.OturumElSikis(
-                secure =>
+            link.OturumElSikis(secure =>
+            {
+                if (!secure)
+                    ReportInsecureLink();
+                else if (signInAgain)
+                    SignInAgain(() =>
+                    {
+                        IsWaiting = wasWaiting;
+                        send();
+                    });
+                else
                 {
                     IsWaiting = wasWaiting;
-                    if (secure)
-                        send();
-                    else
-                        ReportInsecureLink();
-                },
-                goOn
-            )
+                    send();
+                }
+            })
         );
+    }
+
+    // The token stands in for the password, and the server answers as it does a login, without a new server list.
+    private void SignInAgain(Action then)
+    {
+        _tekrarGirisSonrasi = then;
+        SendLogin(_girilenHesap, strSecretKey, kick: 0);
     }
 
     public void ReceiveLoginPacket(PacketReader pkt)
     {
+        var code = pkt.ReadInt();
+        var then = _tekrarGirisSonrasi;
+        _tekrarGirisSonrasi = null;
+        if (then is not null && code == Accepted)
+        {
+            strSecretKey = pkt.ReadString();
+            then();
+            return;
+        }
+
         IsWaiting = false;
-        switch (pkt.ReadInt())
+        switch (code)
         {
             case Accepted:
                 strSecretKey = pkt.ReadString();
@@ -131,7 +162,7 @@ public sealed partial class UILoginController
                     MessageBoxType.Ok
                 );
                 break;
-            case var code:
+            default:
                 var seconds = code == LockedOut && pkt.Remaining >= 4 ? pkt.ReadInt() : 0;
                 UIMessageBoxController.Show("Login Failed", GirisHataMetni(code, seconds), MessageBoxType.Ok);
                 break;

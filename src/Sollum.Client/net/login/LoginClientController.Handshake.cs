@@ -12,15 +12,13 @@ public sealed partial class LoginClientController
     private Routine? _oturumZamanAsimi;
 
     /// <summary>
-    /// Exchanges a fresh session key on the current link. No credential may be sent unless it reports true. To
-    /// <paramref name="goOn"/> with the sign-in of the login link that the key in use was exchanged on, the exchange is
-    /// sealed under that key; it is only authenticated, as the new key inside is already encrypted for the server.
+    /// Exchanges a fresh session key on the current link; the request always travels as a plain frame. No credential
+    /// may be sent unless it reports true.
     /// </summary>
-    public void OturumElSikis(Action<bool> done, bool goOn = false)
+    public void OturumElSikis(Action<bool> done)
     {
-        var sealedUnderOld = goOn && OturumKriptosu.Hazir;
-        OturumAyarla(sealedUnderOld, false, OturumKriptosu.KANAL_LOGIN);
-        if (NewKeyForServer() is not var (key, body))
+        OturumAyarla(false, false, OturumKriptosu.KANAL_LOGIN);
+        if (NewKeyBody() is not { } body)
         {
             OturumKriptosu.Temizle();
             done(false);
@@ -29,18 +27,16 @@ public sealed partial class LoginClientController
 
         _oturumBitti = done;
         SendPacket(new PacketWriter(OturumKriptosu.OP_ELSIKISMA) + HandshakeVersion + (ushort)body.Length + body);
-        OturumKriptosu.Kur(key);
-        OturumAyarla(false, false, OturumKriptosu.KANAL_LOGIN);
         _oturumZamanAsimi?.Stop();
         _oturumZamanAsimi = Run(GiveUpHandshake());
     }
 
-    private static (byte[] Key, byte[] Body)? NewKeyForServer()
+    private static byte[]? NewKeyBody()
     {
         try
         {
-            var key = OturumKriptosu.YeniAnahtar();
-            return OturumKriptosu.ElSikismaGovdesi(key) is { Length: > 0 } body ? (key, body) : null;
+            OturumKriptosu.Yenile();
+            return OturumKriptosu.ElSikismaGovdesi() is { Length: > 0 } body ? body : null;
         }
         catch (Exception error) when (error is CryptographicException or FormatException)
         {

@@ -38,12 +38,6 @@ public static class OturumKriptosu
     /// <summary>Makes a new session key.</summary>
     public static void Yenile() => _anahtar = RandomNumberGenerator.GetBytes(32);
 
-    /// <summary>Makes a key for the next session without putting it in use yet.</summary>
-    public static byte[] YeniAnahtar() => RandomNumberGenerator.GetBytes(32);
-
-    /// <summary>Puts a key made by <see cref="YeniAnahtar"/> in use.</summary>
-    public static void Kur(byte[] anahtar) => _anahtar = anahtar;
-
     /// <summary>Forgets the session key.</summary>
     public static void Temizle() => _anahtar = null;
 

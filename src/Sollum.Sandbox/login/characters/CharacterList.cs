@@ -109,8 +109,9 @@ public sealed class CharacterList : Feature
     [OnGame(GameOp.GameStart, Needs = Phase.Chosen)]
     private static void Start(Session session, Incoming packet) => session.EnterWorld();
 
+    // A name that reads as a taken one is taken too, whoever holds it, sealed or not.
     internal bool IsFreeName(string name) =>
-        name.Length is >= 3 and <= 21 && name.All(char.IsLetterOrDigit) && Server.FindCharacter(name) is null;
+        Names.IsCharacterName(name) && !Server.Characters.Any(character => Names.LookAlike(character.Name, name));
 
     private static void SendNation(Session session)
     {

@@ -1,7 +1,7 @@
 namespace Sollum.Sandbox;
 
 // These requests name no account: each acts for the account signed in on the link that carries it, and a link on which
-// nobody has signed in is refused. The client opens a new login link for them, which goes on with its sign-in.
+// nobody has signed in is refused. The client opens a new login link for them, which goes on with its sign-in by the token.
 public sealed partial class LoginServer
 {
     [OnLogin(LoginOp.ChangePassword)]

@@ -8,8 +8,7 @@ namespace Sollum.Sandbox;
 // reconnect does, and for a minute after the loss.
 //
 // The client closes its login link while the list shows, and opens a new one for an account request. That link goes on
-// with the sign-in, and the token with the link's new key, when its key exchange comes sealed under the old key, which
-// only that client holds; once it has, the old key resumes nothing.
+// with the sign-in, and the token with the link's new key, when it logs in with the token in place of the password.
 public sealed partial class LoginServer
 {
     private static readonly TimeSpan TokenLife = TimeSpan.FromMinutes(1);
@@ -28,19 +27,24 @@ public sealed partial class LoginServer
         return token;
     }
 
-    /// <summary>Signs a new login link in as the one whose key its exchange was sealed under, if any.</summary>
-    internal void Resume(Session session, byte[] earlier)
+    // A login whose password is a token that has not let a game link in yet takes up that sign-in on this link, from
+    // the device that signed in: no code or pattern is asked again, the token goes on under this link's key, and no
+    // server list follows, as the client is already at it.
+    private bool SignsInAgain(Session session, string name, string token, string device)
     {
-        foreach (var pass in _passes.Values)
-        {
-            var login = pass.Login;
-            if (pass.Game is not null || login.Phase < Phase.SignedIn || !SameKey(earlier, login.Key))
-                continue;
-            session.SignIn(login.Account);
-            session.State<Attempt>().Ticket = pass.Ticket;
-            pass.Login = session;
-            return;
-        }
+        if (
+            !_passes.TryGetValue(token, out var pass)
+            || pass.Game is not null
+            || pass.Ticket.Device != device
+            || (name != "" && Server.FindAccount(name) != pass.Ticket.Account)
+        )
+            return false;
+        session.SignOut();
+        session.SignIn(pass.Ticket.Account);
+        session.State<Attempt>().Ticket = pass.Ticket;
+        pass.Login = session;
+        session.Send(new Outgoing(LoginOp.Login).I32((int)Result.Accepted).Str(token));
+        return true;
     }
 
     /// <summary>What the token stands for, when this game link may use it; it is then spent on this link.</summary>

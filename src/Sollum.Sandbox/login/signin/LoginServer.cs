@@ -10,6 +10,7 @@ public sealed partial class LoginServer : Feature, IPrepares
     private const int EnterPattern = 1;
     private const int AttemptsBeforeLock = 5;
     private const int LockSeconds = 60;
+    private const int PlatformUserLength = 64;
 
     private enum Result
     {
@@ -59,7 +60,9 @@ public sealed partial class LoginServer : Feature, IPrepares
         var device = packet.Str();
         // The device's model, name, graphics, memory sizes and system.
         _ = (packet.Str(), packet.Str(), packet.Str(), packet.I32(), packet.I32(), packet.Str());
-        Authenticate(session, name, password, device, kickOther: packet.I32() == 1);
+        var kickOther = packet.I32() == 1;
+        if (!SignsInAgain(session, name, password, device))
+            Authenticate(session, name, password, device, kickOther);
     }
 
     [OnLogin(LoginOp.PlatformLogin)]
@@ -73,7 +76,7 @@ public sealed partial class LoginServer : Feature, IPrepares
     private static (string Name, string Password) Credentials(ushort opcode, Incoming packet)
     {
         if (opcode == LoginOp.Login)
-            return (packet.Str().Trim(), packet.Str());
+            return (Names.Normalised(packet.Str()), packet.Str());
         var (provider, _, user, token) = (packet.Str(), packet.Str(), packet.Str(), packet.Str());
         return ($"{provider}:{user}", token);
     }
@@ -105,14 +108,14 @@ public sealed partial class LoginServer : Feature, IPrepares
     private void Authenticate(Session session, string name, string password, string device, bool kickOther)
     {
         session.SignOut();
-        if (name == "" || password == "")
+        var known = Server.FindAccount(name);
+        if (name == "" || password == "" || (known is null && !MayOpen(name)))
         {
             Refuse(session, Result.WrongPassword);
             return;
         }
 
         var proof = session.Prepared as Proof;
-        var known = Server.FindAccount(name);
         var account = known ?? Server.AddAccount(name, proof is { Hash: null } ? proof.Secret : Secret.Of(password));
         var locked = account.State<AccountSecurity>().LockedUntil - Server.Now;
         if (locked > TimeSpan.Zero)
@@ -126,6 +129,16 @@ public sealed partial class LoginServer : Feature, IPrepares
         else
             AskForCode(session, new Ticket(account, device));
     }
+
+    // A name that no account has yet: a typed one as the names' rules allow, or a known platform's user id.
+    private static bool MayOpen(string name) =>
+        name.Split(':') switch
+        {
+            [var typed] => Names.IsAccountName(typed),
+            ["anonymous" or "apple", var user] => user.Length is >= 1 and <= PlatformUserLength
+                && user.All(c => char.IsAsciiLetterOrDigit(c) || c is '.' or '-' or '_'),
+            _ => false,
+        };
 
     // The account's password may have changed since the proof was worked out.
     private static bool Matches(Secret secret, string password, Proof? proof) =>
