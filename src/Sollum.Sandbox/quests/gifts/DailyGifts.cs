@@ -8,6 +8,7 @@ namespace Sollum.Sandbox;
 /// </summary>
 public sealed class DailyGifts : Feature
 {
+    private const string Title = "Daily Gifts";
     private const int List = 0;
     private const int Claim = 1;
     private const byte NotYet = 0,
@@ -42,17 +43,21 @@ public sealed class DailyGifts : Feature
     private void Claimed_(Session session, Incoming packet)
     {
         var (day, log) = (packet.I32(), LogOf(session));
+        // The calendar covers the screen, so its answers go on the banner above it.
         if (day != log.Days + 1 || !IsDue(log) || day > Calendar.Length)
-            session.Avatar.Inform("That gift cannot be claimed today.");
+            session.Avatar.Banner("That gift cannot be claimed today.", Title);
         else if (
             Calendar[day - 1] is var (item, count, hours)
             && !Server.Feature<Bags>().Give(session.Character, item, count, hours)
         )
-            session.Avatar.Inform(Bags.WhyNot(session.Character, "Your bag is full.", new ItemStack(item, count)));
+            session.Avatar.Banner(
+                Bags.WhyNot(session.Character, "Your bag is full.", new ItemStack(item, count)),
+                Title
+            );
         else
         {
             (log.Days, log.LastClaim) = (day, Server.Now);
-            session.Avatar.Inform($"Day {day}'s gift is yours.");
+            session.Avatar.Banner($"Day {day}'s gift is yours.", Title);
         }
         session.Send(new Outgoing(GameOp.DailyGifts).I32(Claim));
         SendList(session, atLogin: false);
