@@ -22,7 +22,9 @@ public sealed partial class PrivateMessages : Feature
         History = 21,
         Acknowledged = 22,
         StateChanged = 23,
-        Ticket = 24;
+        Ticket = 24,
+        Renamed = 25,
+        Gone = 26;
 
     public const byte Stored = 1,
         Delivered = 2,
@@ -201,9 +203,7 @@ public sealed partial class PrivateMessages : Feature
             ?.RemoveAll(name => name.Equals(writer.Name, StringComparison.OrdinalIgnoreCase));
 
         // A blocked writer is stored and acknowledged, and the reader never hears of it.
-        message.Kept =
-            Store.Blocks.GetValueOrDefault(target.Name)?.Contains(writer.Name, StringComparer.OrdinalIgnoreCase)
-            == true;
+        message.Kept = IsBlocking(target, session.Character);
         if (!message.Kept && Server.SessionOf(target) is { } reading)
         {
             message.State = Delivered;
@@ -279,34 +279,6 @@ public sealed partial class PrivateMessages : Feature
             packet.U8() != 0 ? 1 : 0,
         ];
 
-    [OnGame(GameOp.PrivateChat, Block)]
-    private void Blocked(Session session, Incoming packet)
-    {
-        var name = packet.Str();
-        var blocks = BlocksOf(session);
-        if (name.Length > 0 && !blocks.Contains(name, StringComparer.OrdinalIgnoreCase))
-            blocks.Add(name);
-    }
-
-    [OnGame(GameOp.PrivateChat, Unblock)]
-    private void Unblocked(Session session, Incoming packet)
-    {
-        var name = packet.Str();
-        BlocksOf(session).RemoveAll(blocked => blocked.Equals(name, StringComparison.OrdinalIgnoreCase));
-    }
-
-    [OnGame(GameOp.PrivateChat, BlockList)]
-    private void BlocksSent(Session session, Incoming packet)
-    {
-        var count = packet.I32();
-        if (count is < 0 or > 1000)
-            return;
-        var names = new List<string>();
-        for (var i = 0; i < count; i++)
-            names.Add(packet.Str());
-        Store.Blocks[session.Character.Name] = names;
-    }
-
     /// <summary>
     /// A message from the staff under a name of their choosing, which no character need have: kept with the reader's
     /// other messages, and delivered at once to a reader in the world. Says whether it was written, which it is not to a
@@ -369,11 +341,6 @@ public sealed partial class PrivateMessages : Feature
 
     private static Outgoing Refusal(Avatar partner) =>
         new Outgoing(GameOp.ErrorMessages).Str($"{partner.Name} does not accept private messages.").Str("PM").U8(0);
-
-    private List<string> BlocksOf(Session session) =>
-        Store.Blocks.TryGetValue(session.Character.Name, out var blocks)
-            ? blocks
-            : Store.Blocks[session.Character.Name] = [];
 
     // What a reader sees of the store: never what a blocked writer sent while blocked.
     private bool Shown(StoredMessage message, string me) =>

@@ -45,6 +45,9 @@ public sealed class Friends : Feature
             return;
         if (Server.Players.FirstOrDefault(player => player.Avatar == other) is not { } asked)
             return;
+        // As a blocked writer's whisper, a blocked asker's request is never heard, and the asker is not told.
+        if (Server.Feature<PrivateMessages>().IsBlocking(asked.Character, session.Character))
+            return;
         var key = "f" + ++_lastRequest;
         _requests[key] = (me, other.Name);
         asked.Send(Packet(Add).Str(key).Str(me));
