@@ -5,6 +5,8 @@ namespace Sollum.Sandbox;
 /// <summary>Trades between two players, or with a bot. Nothing leaves a bag until both have confirmed.</summary>
 public sealed class Trades : Feature
 {
+    private const string Title = "Trade";
+
     private const int Request = 0,
         RequestResult = 1,
         Start = 2,
@@ -20,7 +22,7 @@ public sealed class Trades : Feature
 
     protected internal override void OnLeave(Session session) => End(session.Avatar);
 
-    [OnGame(GameOp.TradePackets, Request)]
+    [OnGame(GameOp.TradePackets, Request, Window = OnGameAttribute.NoWindow)]
     private void Ask(Session session, Incoming packet)
     {
         var asker = session.Avatar;
@@ -59,7 +61,7 @@ public sealed class Trades : Feature
     [OnGame(GameOp.TradePackets, Cancelled)]
     private void Cancel(Session session, Incoming packet) => End(session.Avatar);
 
-    [OnGame(GameOp.TradePackets, ItemAdd)]
+    [OnGame(GameOp.TradePackets, ItemAdd, Window = Title)]
     private void Add(Session session, Incoming packet)
     {
         var (slot, itemId, count) = (packet.U8(), packet.I32(), packet.I32());
@@ -67,6 +69,12 @@ public sealed class Trades : Feature
         var offer = Running(session.Avatar);
         var other = offer is null ? null : _offers[offer.Partner];
         var accepted = offer is { IsConfirmed: false } && other is { IsConfirmed: false };
+        if (offer is not null && !accepted)
+            session.Avatar.Inform(
+                offer.IsConfirmed
+                    ? "You have confirmed the trade: nothing more can be offered."
+                    : $"{offer.Partner.Name} has confirmed the trade: nothing more can be offered."
+            );
         if (accepted && itemId == ItemIds.Coins && !PurseHolds(offer!, other!, count))
         {
             session.Avatar.Inform($"{offer!.Partner.Name}'s purse cannot hold that many coins");
@@ -78,7 +86,7 @@ public sealed class Trades : Feature
             offer!.TellBoth(offer.Listing());
     }
 
-    [OnGame(GameOp.TradePackets, Exchange)]
+    [OnGame(GameOp.TradePackets, Exchange, Window = Title)]
     private void Confirm(Session session, Incoming packet)
     {
         if (Running(session.Avatar) is not { } offer)
@@ -95,7 +103,7 @@ public sealed class Trades : Feature
             : Swap(offer, other) ? "Trade completed"
             : "Trade failed: an item is gone, or a bag is full";
         offer.Owner.Inform(outcome);
-        other.Owner.Inform(outcome);
+        other.Owner.Banner(outcome, Title);
         End(offer.Owner);
     }
 

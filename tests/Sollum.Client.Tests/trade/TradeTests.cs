@@ -97,6 +97,23 @@ public sealed class TradeTests : IDisposable
         Begin();
     }
 
+    // The window covers the player, so what the server says of it is on the banner above it: an offer after the
+    // partner confirmed is refused there.
+    [Scenario(Window = true)]
+    public void An_offer_after_the_partner_confirmed_is_refused_on_the_banner_over_the_window()
+    {
+        Begin();
+        _partner.Send(new Outgoing(GameOp.TradePackets).I32(7));
+        _game.Until(() => Window.FindDeep("btn_trade_other")!.Get<Image>()!.Sprite!.Name == "button_green");
+        _game.DoubleClick(BagSlot(16));
+        _game.UntilShown("Brenna has confirmed the trade: nothing more can be offered.");
+        Assert.Equal(("Trade", true, false), (Banner("txt_title"), Window.IsActive, BagSlot(16).IsEmptySlot()));
+        _game.Run(0.6);
+        _game.Picture("trade-refused");
+    }
+
+    private static string Banner(string label) => UIErrorMessages.instance!.Object.Find<Label>(label)!.Text;
+
     // A drop offers only once an offer slot of one's own was entered since the last drop, and then wherever it falls.
     [Scenario]
     public void A_drop_offers_once_an_offer_slot_was_entered_and_a_sealed_item_is_refused()
