@@ -20,7 +20,8 @@ public sealed class Trades : Feature
     private readonly Dictionary<Avatar, Offer> _offers = [];
     private int _lastKey;
 
-    protected internal override void OnLeave(Session session) => End(session.Avatar);
+    protected internal override void OnLeave(Session session) =>
+        End(session.Avatar, toPartner: $"{session.Avatar.Name} has left. The trade is closed.");
 
     [OnGame(GameOp.TradePackets, Request, Window = OnGameAttribute.NoWindow)]
     private void Ask(Session session, Incoming packet)
@@ -53,13 +54,19 @@ public sealed class Trades : Feature
         if (_offers.GetValueOrDefault(session.Avatar) is not { } offer || offer.Key != packet.Str())
             return;
         if (!packet.Bool())
-            End(session.Avatar);
+            End(
+                session.Avatar,
+                toPartner: offer.HasAgreed
+                    ? $"{session.Avatar.Name} withdrew the trade request."
+                    : $"{session.Avatar.Name} declined the trade."
+            );
         else if (!offer.HasAgreed)
             Begin(offer);
     }
 
     [OnGame(GameOp.TradePackets, Cancelled)]
-    private void Cancel(Session session, Incoming packet) => End(session.Avatar);
+    private void Cancel(Session session, Incoming packet) =>
+        End(session.Avatar, toPartner: $"{session.Avatar.Name} closed the trade.", toTrader: "You closed the trade.");
 
     [OnGame(GameOp.TradePackets, ItemAdd, Window = Title)]
     private void Add(Session session, Incoming packet)
@@ -166,11 +173,16 @@ public sealed class Trades : Feature
     private static bool PurseHolds(Offer offer, Offer partners, long more) =>
         Bags.PurseHolds(offer.Partner.Character, offer.Coins + more - partners.Coins);
 
-    private void End(Avatar trader)
+    // Each side is told why its trade window closes, on the banner, since the window is still up when the line comes.
+    private void End(Avatar trader, string? toPartner = null, string? toTrader = null)
     {
         if (!_offers.Remove(trader, out var offer))
             return;
         _offers.Remove(offer.Partner);
+        if (toTrader is not null)
+            trader.Banner(toTrader, Title);
+        if (toPartner is not null)
+            offer.Partner.Banner(toPartner, Title);
         offer.TellBoth(new Outgoing(GameOp.TradePackets).I32(Cancelled));
     }
 

@@ -28,6 +28,36 @@ public sealed class WindowAnswerTests
             "Bea has confirmed the trade: nothing more can be offered.",
             "Trade"
         ),
+        ["a trade that the partner closes"] = new(
+            scene =>
+            {
+                BeginTrade(scene);
+                scene.Bea.Send(Trade(3));
+            },
+            scene => scene.Ada,
+            "Bea closed the trade.",
+            "Trade"
+        ),
+        ["a trade that one closes oneself"] = new(
+            scene =>
+            {
+                BeginTrade(scene);
+                scene.Ada.Send(Trade(3));
+            },
+            scene => scene.Ada,
+            "You closed the trade.",
+            "Trade"
+        ),
+        ["a trade request that the asked declines"] = new(
+            scene =>
+            {
+                scene.Ada.Send(Trade(0).I32(scene.Bea.Session.Avatar.Id));
+                scene.Bea.Send(Trade(1).Str(KeyOf(scene.Bea)).Bool(false));
+            },
+            scene => scene.Ada,
+            "Bea declined the trade.",
+            "Trade"
+        ),
         ["a merchant closed"] = new(
             scene =>
             {
@@ -87,6 +117,18 @@ public sealed class WindowAnswerTests
 
         Assert.Contains((Cases[name].Line, Cases[name].Title), Lines(told, GameOp.ErrorMessages).Skip(banners));
         Assert.DoesNotContain(Cases[name].Line, Lines(told, GameOp.InfoChat).Skip(infos).Select(line => line.Line));
+    }
+
+    // The partner of a trade that closes hears who closed it, and one who closes it hears nothing of the partner.
+    [Fact]
+    public void The_partner_of_a_closed_trade_is_told_who_closed_it()
+    {
+        using var cast = new GmCast();
+        var scene = new Scene(cast.Server, cast.Enter("ada", "Ada"), cast.Enter("bea", "Bea"));
+        BeginTrade(scene);
+        scene.Ada.Send(Trade(3));
+        Assert.Contains(("Ada closed the trade.", "Trade"), Lines(scene.Bea, GameOp.ErrorMessages));
+        Assert.DoesNotContain(Lines(scene.Ada, GameOp.ErrorMessages), line => line.Line.StartsWith("Bea"));
     }
 
     private static List<(string Line, string Title)> Lines(ScriptedPlayer player, ushort opcode) =>
