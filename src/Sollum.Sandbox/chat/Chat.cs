@@ -34,7 +34,7 @@ public sealed class Chat : Feature
     public static void Announce(Avatar to, int channel, string text) =>
         to.Send(new Outgoing(GameOp.NormalChat).I32(channel).Str(text).Str("").I32(-1).U8(0));
 
-    [OnGame(GameOp.NormalChat)]
+    [OnGame(GameOp.NormalChat, Window = OnGameAttribute.NoWindow)]
     private void Say(Session session, Incoming packet)
     {
         var (channel, text) = (packet.I32(), packet.Str());

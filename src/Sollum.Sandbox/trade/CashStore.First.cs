@@ -80,14 +80,14 @@ public sealed partial class CashStore
         );
     }
 
-    [OnGame(GameOp.PusPackets, FirstItemBuy)]
+    [OnGame(GameOp.PusPackets, FirstItemBuy, Window = Title)]
     private void FirstBought(Session session, Incoming packet)
     {
         var (id, count) = (packet.I32(), packet.U8());
         session.Send(First(FirstItemBuy).Bool(CashOnly(id) && Buy(session, [(id, count)])));
     }
 
-    [OnGame(GameOp.PusPackets, FirstBasketBuy)]
+    [OnGame(GameOp.PusPackets, FirstBasketBuy, Window = Title)]
     private void FirstBasketBought(Session session, Incoming packet)
     {
         var count = packet.I32();

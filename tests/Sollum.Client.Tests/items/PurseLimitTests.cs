@@ -195,17 +195,12 @@ public sealed class PurseLimitTests
         Assert.Equal(Arriving, waiting);
 
         var told = Ways[way].Told(scene);
-        var (infos, errors) = (told.Received(GameOp.InfoChat).Count, told.Received(GameOp.ErrorMessages).Count);
+        var errors = told.Received(GameOp.ErrorMessages).Count;
         arrive(scene, () => SetCoins(scene, scene.Ada, Bags.PurseLimit - 10));
         Assert.Equal(Bags.PurseLimit - 10, CoinsOf(scene, scene.Ada));
         Assert.Equal(waiting, source(scene));
-        Assert.Contains(
-            Ways[way].Answer,
-            told.Received(GameOp.InfoChat)
-                .Skip(infos)
-                .Concat(told.Received(GameOp.ErrorMessages).Skip(errors))
-                .Select(line => line.Str())
-        );
+        // Each way is asked for from a window, which covers the player: the answer is on the banner above it.
+        Assert.Contains(Ways[way].Answer, told.Received(GameOp.ErrorMessages).Skip(errors).Select(line => line.Str()));
 
         arrive(scene, () => SetCoins(scene, scene.Ada, Bags.PurseLimit - Arriving));
         Assert.Equal(Bags.PurseLimit, CoinsOf(scene, scene.Ada));

@@ -97,6 +97,44 @@ public sealed class TradeTests : IDisposable
         Begin();
     }
 
+    // The window covers the player, so what the server says of it is on the banner above it: an offer after the
+    // partner confirmed is refused there, and a trade that either side closes says who closed it on the other side.
+    [Scenarios(Window = true)]
+    [InlineData("partner")]
+    [InlineData("me")]
+    public void A_refused_offer_and_a_closed_trade_are_said_on_the_banner_over_the_window(string closer)
+    {
+        Begin();
+        _partner.Send(new Outgoing(GameOp.TradePackets).I32(7));
+        _game.Until(() => Window.FindDeep("btn_trade_other")!.Get<Image>()!.Sprite!.Name == "button_green");
+        _game.DoubleClick(BagSlot(16));
+        _game.UntilShown("Brenna has confirmed the trade: nothing more can be offered.");
+        Assert.Equal(("Trade", true, false), (Banner("txt_title"), Window.IsActive, BagSlot(16).IsEmptySlot()));
+        if (closer == "partner")
+        {
+            _game.Run(0.6);
+            _game.Picture("trade-refused");
+        }
+
+        if (closer == "partner")
+            _partner.Send(new Outgoing(GameOp.TradePackets).I32(3));
+        else
+            _game.Click("ui_trade/btn_close");
+        _game.Until(() => !Window.IsActive);
+        if (closer == "partner")
+            _game.UntilShown("Brenna closed the trade.");
+        else
+            _game.Until(() =>
+                _partner
+                    .Received(GameOp.ErrorMessages)
+                    .Exists(line =>
+                        (line.Str(), line.Str()) == ($"{_game.Me.Character.Name} closed the trade.", "Trade")
+                    )
+            );
+    }
+
+    private static string Banner(string label) => UIErrorMessages.instance!.Object.Find<Label>(label)!.Text;
+
     // A drop offers only once an offer slot of one's own was entered since the last drop, and then wherever it falls.
     [Scenario]
     public void A_drop_offers_once_an_offer_slot_was_entered_and_a_sealed_item_is_refused()

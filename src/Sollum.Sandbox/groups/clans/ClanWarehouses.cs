@@ -8,6 +8,8 @@ namespace Sollum.Sandbox;
 /// </summary>
 public sealed class ClanWarehouses : Feature
 {
+    private const string Title = "Clan Warehouse";
+
     private const int Open = 0,
         Close = 1,
         List = 2,
@@ -20,7 +22,7 @@ public sealed class ClanWarehouses : Feature
     private static Outgoing Packet(int sub) => new Outgoing(GameOp.ClanWarehousePackets).I32(sub);
 
     // The list goes first, so that the window shows it as it opens.
-    [OnGame(GameOp.ClanWarehousePackets, Open)]
+    [OnGame(GameOp.ClanWarehousePackets, Open, Window = Title)]
     private void Opened(Session session, Incoming packet)
     {
         var clan = Server.Feature<Clans>().Of(session)?.Clan;
@@ -35,7 +37,7 @@ public sealed class ClanWarehouses : Feature
     [OnGame(GameOp.ClanWarehousePackets, Close)]
     private void Closed(Session session, Incoming packet) => session.State<Visit>().Clan = null;
 
-    [OnGame(GameOp.ClanWarehousePackets, ItemSwap)]
+    [OnGame(GameOp.ClanWarehousePackets, ItemSwap, Window = Title)]
     private void Moved(Session session, Incoming packet)
     {
         var move = Move.Read(packet);
@@ -55,7 +57,7 @@ public sealed class ClanWarehouses : Feature
             TellViewers(clan, clan.Slots[index].Write(Packet(SlotUpdate).U8(index)));
     }
 
-    [OnGame(GameOp.ClanWarehousePackets, CoinSwap)]
+    [OnGame(GameOp.ClanWarehousePackets, CoinSwap, Window = Title)]
     private void CoinsMoved(Session session, Incoming packet)
     {
         var (toWarehouse, amount) = (packet.U8() == ToWarehouse, packet.I32());

@@ -125,7 +125,7 @@ public sealed partial class Clans : Feature, ICommands
             clan.Name.Equals(name, StringComparison.OrdinalIgnoreCase)
         );
 
-    [OnGame(GameOp.ClanPackets, Join)]
+    [OnGame(GameOp.ClanPackets, Join, Window = "Clan")]
     private void Invited(Session session, Incoming packet)
     {
         var id = packet.I32();

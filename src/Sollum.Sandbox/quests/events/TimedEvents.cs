@@ -179,7 +179,7 @@ public sealed partial class TimedEvents : Feature
         }
     }
 
-    [OnGame(GameOp.EventPackets, Register)]
+    [OnGame(GameOp.EventPackets, Register, Window = "Event")]
     private void SignUp(Session session, Incoming packet)
     {
         var ok = Current == Phase.Registration && packet.Str() == Key;

@@ -39,7 +39,7 @@ public sealed class DailyGifts : Feature
     [OnGame(GameOp.DailyGifts, List)]
     private void Asked(Session session, Incoming packet) => SendList(session, atLogin: false);
 
-    [OnGame(GameOp.DailyGifts, Claim)]
+    [OnGame(GameOp.DailyGifts, Claim, Window = "Daily Gifts")]
     private void Claimed_(Session session, Incoming packet)
     {
         var (day, log) = (packet.I32(), LogOf(session));

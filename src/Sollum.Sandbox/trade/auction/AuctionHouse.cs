@@ -287,7 +287,7 @@ public sealed partial class AuctionHouse : Feature
     private static bool FitsApart(Character character, int bars) =>
         bars <= Bag.CarriedSlots.Count(slot => character.Bag.Slots[slot].IsEmpty);
 
-    [OnGame(GameOp.AuctionHousePackets, CssInfo)]
+    [OnGame(GameOp.AuctionHousePackets, CssInfo, Window = "Auction House")]
     private void Described(Session session, Incoming packet)
     {
         var id = packet.I32();

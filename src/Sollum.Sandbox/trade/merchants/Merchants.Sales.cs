@@ -3,7 +3,7 @@ namespace Sollum.Sandbox;
 // Buying from a stall, and the owner's side of the sales.
 public sealed partial class Merchants
 {
-    [OnGame(GameOp.MerchantPackets, ReqItemList)]
+    [OnGame(GameOp.MerchantPackets, ReqItemList, Window = OnGameAttribute.NoWindow)]
     private void Looked(Session session, Incoming packet)
     {
         if (StandInReach(session, packet.I32()) is not { } stand)
@@ -17,7 +17,7 @@ public sealed partial class Merchants
     [OnGame(GameOp.MerchantPackets, LookerClose)]
     private void LookedAway(Session session, Incoming packet) { }
 
-    [OnGame(GameOp.MerchantPackets, ItemBuy)]
+    [OnGame(GameOp.MerchantPackets, ItemBuy, Window = Title)]
     private void Bought(Session session, Incoming packet)
     {
         var (stand, slot, itemId, count) = (
@@ -58,7 +58,7 @@ public sealed partial class Merchants
     [OnGame(GameOp.MerchantPackets, MyItems)]
     private void Listed(Session session, Incoming packet) => SendSales(session);
 
-    [OnGame(GameOp.MerchantPackets, PriceClaim)]
+    [OnGame(GameOp.MerchantPackets, PriceClaim, Window = Title)]
     private void Claimed(Session session, Incoming packet)
     {
         var slot = packet.I32();
@@ -73,7 +73,7 @@ public sealed partial class Merchants
         SendSales(session);
     }
 
-    [OnGame(GameOp.MerchantPackets, Remove)]
+    [OnGame(GameOp.MerchantPackets, Remove, Window = Title)]
     private void Withdrawn(Session session, Incoming packet)
     {
         if (OwnStand(session) is not { IsOpen: true } stand)

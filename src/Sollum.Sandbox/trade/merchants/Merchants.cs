@@ -8,6 +8,8 @@ namespace Sollum.Sandbox;
 /// </summary>
 public sealed partial class Merchants : Feature
 {
+    private const string Title = "Merchant";
+
     private const int Open = 0,
         Close = 1,
         ItemAdd = 2,
@@ -96,7 +98,7 @@ public sealed partial class Merchants : Feature
 
     protected internal override void OnLeave(Session session) => session.State<StandsShown>().Zone = -1;
 
-    [OnGame(GameOp.MerchantPackets, Open)]
+    [OnGame(GameOp.MerchantPackets, Open, Window = Title)]
     private void Opened(Session session, Incoming packet)
     {
         if (OwnStand(session) is { IsOpen: true })
@@ -109,7 +111,7 @@ public sealed partial class Merchants : Feature
         session.Send(List(stand));
     }
 
-    [OnGame(GameOp.MerchantPackets, Close)]
+    [OnGame(GameOp.MerchantPackets, Close, Window = Title)]
     private void Closed(Session session, Incoming packet)
     {
         if (OwnStand(session) is { IsOpen: false } stand)
@@ -164,7 +166,7 @@ public sealed partial class Merchants : Feature
             session.Send(List(stand!));
     }
 
-    [OnGame(GameOp.MerchantPackets, ItemRemove)]
+    [OnGame(GameOp.MerchantPackets, ItemRemove, Window = Title)]
     private void TakenBack(Session session, Incoming packet)
     {
         var slot = packet.U8();
@@ -185,7 +187,7 @@ public sealed partial class Merchants : Feature
             session.Send(new Outgoing(GameOp.MerchantPackets).I32(ItemRemove));
     }
 
-    [OnGame(GameOp.MerchantPackets, Insert)]
+    [OnGame(GameOp.MerchantPackets, Insert, Window = Title)]
     private void Inserted(Session session, Incoming packet)
     {
         var (_, _, _, yaw) = (packet.F32(), packet.F32(), packet.F32(), packet.F32());
