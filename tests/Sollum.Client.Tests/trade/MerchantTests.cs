@@ -56,8 +56,7 @@ public sealed class MerchantTests : IDisposable
             .Single(line => line.Text.StartsWith("Your stall is open"));
         Assert.False(notice.Rect.WorldRect.Overlaps(Sign.Rect.WorldRect));
         _game.Picture("merchant-opened");
-        // Up there it reaches the notices' lane: once no notice passes, the seller can still read the stall's lines.
-        _game.Until(() => !UINoticeController.instance!.IsShowing);
+        // Up there it reaches the HUD's top row and stays, so that the seller can still read the stall's lines.
         FromTheMenu("btn_merchant");
         _game.Until(() => FloatingLine("You already have a merchant") is not null);
         _game.Step();
