@@ -140,9 +140,15 @@ public sealed class MerchantTests : IDisposable
         _game.Inspect(eye);
         _game.Click("Exchange");
         _game.Until(() => UIItemSearchController.instance!.Object.IsActive);
+        // Words that no offer holds leave the list empty, and it says so.
+        _game.Type("ui_itemsearch/body/search/InputField (SDF)", "dragon egg");
+        _game.Click("ui_itemsearch/body/search/btn_refresh");
+        _game.UntilShown("No merchant offers \"dragon egg\".");
+        _game.Picture("merchant-search-nothing");
         _game.Type("ui_itemsearch/body/search/InputField (SDF)", "ruby");
         _game.Click("ui_itemsearch/body/search/btn_refresh");
         _game.Until(() => UIItemSearchController.instance!.Shown.All(offer => offer.ItemID == ItemIds.Ruby));
+        Assert.False(_game.Shows("No merchant offers \"ruby\"."));
         _game.Picture("merchant-search");
         var row = Scenes
             .FindAll<UIItemSearchLineElement>()
