@@ -214,10 +214,17 @@ public sealed class CashStoreTests : IDisposable
 
     private void SearchFor(string text)
     {
+        // A search that finds nothing says so on its empty page.
+        const string Nothing = "Nothing in the store matches \"dragon egg\".";
+        _game.Type("inp_search/InputField (SDF)", "dragon egg");
+        _game.UntilShown(Nothing);
+        Assert.Empty(Store.FilteredItems);
+        _game.Picture("store-search-nothing");
         _game.Type("inp_search/InputField (SDF)", text);
         _game.Run(0.3);
         Assert.Contains(Store.FilteredItems, entry => entry.ID == 103);
         Assert.DoesNotContain(Store.FilteredItems, entry => entry.ID == 201);
+        Assert.False(_game.Shows(Nothing));
         _game.Type("inp_search/InputField (SDF)", "  ");
         _game.Step();
         Assert.True(Store.StartPageShown);
