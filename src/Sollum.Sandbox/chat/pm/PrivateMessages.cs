@@ -36,7 +36,8 @@ public sealed partial class PrivateMessages : Feature
     // History and read receipts, and voice messages when the web side holds their store.
     private byte Features => (byte)(Server.HasWeb ? 0b111 : 0b011);
 
-    private const int MostVoiceSeconds = 60;
+    /// <summary>The longest voice message, in seconds.</summary>
+    public const int MostVoiceSeconds = 60;
 
     private PrivateMessageStore Store => Server.State<PrivateMessageStore>();
 
@@ -131,6 +132,7 @@ public sealed partial class PrivateMessages : Feature
         var refusal =
             !Server.HasWeb ? "Voice messages are not stored here."
             : length is < 1000 or > (MostVoiceSeconds + 1) * 1000 ? "That recording is too long."
+            : Server.Feature<VoiceStore>().IsFull(session.Character) ? VoiceStore.Full
             : null;
         if (refusal is not null)
         {
