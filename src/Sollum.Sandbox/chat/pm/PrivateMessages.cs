@@ -177,6 +177,7 @@ public sealed partial class PrivateMessages : Feature
         var now = Server.Options.Time.GetUtcNow().ToUnixTimeSeconds();
         refusal ??=
             Server.Feature<Mutes>().Refusal(session.Character) is { } muted ? muted
+            : !session.State<WhisperPace>().Allows(Server.Now) ? Chat.TooFast
             : Server.FindCharacter(to) is not { } recipient ? "No player of that name."
             : recipient == session.Character ? "You cannot write to yourself."
             : Store.Off.Contains(recipient.Name) ? $"{recipient.Name} does not accept private messages."
