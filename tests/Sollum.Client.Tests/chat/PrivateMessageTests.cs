@@ -134,6 +134,27 @@ public sealed class PrivateMessageTests : IDisposable
     }
 
     [Scenario]
+    public void The_list_marks_a_partner_offline_when_she_leaves_and_online_again_when_she_comes_back()
+    {
+        PartnerWrites("See you tonight");
+        var window = UIPrivateMessageController.instance!;
+        _game.Until(() => window.GetPM("Brenna", false) is not null);
+        window.ShowAllMessages();
+        _game.Run(0.3);
+        Assert.False(_game.Shows("(çevrimdışı)"));
+
+        var character = _partner.Session.Character;
+        _partner.Leave();
+        _game.Until(() => !Brenna.Cevrimici);
+        _game.UntilShown("Brenna (çevrimdışı)");
+
+        _ = new ScriptedPlayer(_game.Server, character);
+        _game.Until(() => Brenna.Cevrimici);
+        _game.Run(0.3);
+        Assert.False(_game.Shows("(çevrimdışı)"));
+    }
+
+    [Scenario]
     public void A_player_who_turned_messages_off_is_neither_opened_nor_written_to()
     {
         var me = _game.Me.Avatar;

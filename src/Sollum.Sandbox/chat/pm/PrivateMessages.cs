@@ -44,17 +44,35 @@ public sealed partial class PrivateMessages : Feature
     private static Outgoing Packet(int sub) => new Outgoing(GameOp.PrivateChat).I32(sub);
 
     [OnGame(GameOp.PrivateChat, ListRequest)]
-    private void Listed(Session session, Incoming packet)
+    private void Listed(Session session, Incoming packet) => session.Send(ListOf(session.Character.Name)!);
+
+    // Whoever has a conversation with the player sees at once that the player came or went.
+    protected internal override void OnEnter(Session session) => TellPresence(session.Character.Name, online: true);
+
+    protected internal override void OnLeave(Session session) => TellPresence(session.Character.Name, online: false);
+
+    private void TellPresence(string name, bool online)
     {
-        var me = session.Character.Name;
+        foreach (var partner in PartnersOf(name))
+            if (partner.Character.Name != name && ListOf(partner.Character.Name, (name, online)) is { } row)
+                partner.Send(row);
+    }
+
+    // The reader's conversations; or only the one with a player who came or went, as a list names what it changes and
+    // leaves the rest as they are. None when the reader has no such conversation to see.
+    private Outgoing? ListOf(string me, (string Name, bool Online)? only = null)
+    {
         var hidden = Store.Hidden.GetValueOrDefault(me) ?? [];
         var settings = Store.Settings.GetValueOrDefault(me) ?? [1, 1, 0];
         var lasts = Store
             .Messages.Where(message => Shown(message, me))
+            .Where(message => only is not { } one || KeptByName.Is(Partner(message, me), one.Name))
             .GroupBy(message => Partner(message, me), StringComparer.OrdinalIgnoreCase)
             .Where(group => !hidden.Contains(group.Key, StringComparer.OrdinalIgnoreCase))
             .Select(group => (Name: group.Key, Last: group.MaxBy(message => message.Id)!, Unread: Unread(group, me)))
             .ToList();
+        if (only is not null && lasts.Count == 0)
+            return null;
         var packet20 = Packet(List)
             .U8(Features)
             .I32(MostVoiceSeconds)
@@ -70,7 +88,7 @@ public sealed partial class PrivateMessages : Feature
                 .Str(name)
                 .U8(partner is null ? 0 : Server.AccountOf(partner).Nation)
                 .U8(partner?.Level ?? 0)
-                .Bool(partner is not null && Server.SessionOf(partner) is not null)
+                .Bool(only?.Online ?? (partner is not null && Server.SessionOf(partner) is not null))
                 .I32(last.Id)
                 .U8(last.Kind)
                 .Bool(last.From.Equals(me, StringComparison.OrdinalIgnoreCase))
@@ -79,7 +97,7 @@ public sealed partial class PrivateMessages : Feature
                 .I32((int)last.Time)
                 .I32(unread);
         }
-        session.Send(packet20);
+        return packet20;
     }
 
     // The player whom the writer picked in the world, with what the writer's client shows of that player.
