@@ -137,6 +137,18 @@ public sealed class VoiceStoreTests : IDisposable
     }
 
     [Fact]
+    public async Task A_writer_holds_five_tickets_at_once_and_a_sixth_spends_the_oldest()
+    {
+        using var ada = await Enter();
+        var tickets = new List<Ticket>();
+        for (var i = 0; i < 6; i++)
+            tickets.Add(await AskTicket(ada));
+        Assert.Contains("unknown or spent ticket", await Post(tickets[0], 4000));
+        Assert.Contains("\"ok\":true", await Post(tickets[1], 4000));
+        Assert.Contains("\"ok\":true", await Post(tickets[5], 4000));
+    }
+
+    [Fact]
     public async Task Files_that_an_older_world_kept_in_the_players_state_still_play_and_leave_it_once()
     {
         using (var ada = await Enter())

@@ -284,7 +284,10 @@ public sealed partial class PrivateMessages : Feature
     [OnGame(GameOp.PrivateChat, Delete)]
     private void Deleted(Session session, Incoming packet)
     {
-        var name = packet.Str();
+        var (name, me) = (packet.Str(), session.Character.Name);
+        // Only a conversation that there is can be put away, so the list is as long as the conversations at most.
+        if (!Store.Messages.Exists(message => Shown(message, me) && KeptByName.Is(Partner(message, me), name)))
+            return;
         var hidden = Store.Hidden.TryGetValue(session.Character.Name, out var list)
             ? list
             : Store.Hidden[session.Character.Name] = [];

@@ -25,6 +25,7 @@ public sealed class VoiceStore : Feature, IWebFeature
     public static readonly string Full = $"You have sent {MostKept} voice messages, the most that are kept.";
 
     private const int TicketSeconds = 120;
+    private const int MostHeldTickets = 5;
 
     private readonly byte[] _secret = RandomNumberGenerator.GetBytes(32);
     private readonly Dictionary<string, Ticket> _tickets = new(StringComparer.Ordinal);
@@ -56,7 +57,17 @@ public sealed class VoiceStore : Feature, IWebFeature
         // The key leads with the writer's character, with whom the file is kept.
         var writer = Server.FindCharacter(owner)?.Id ?? 0;
         var key = $"{writer}-{Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16))}";
-        var expires = (int)Server.Now.ToUnixTimeSeconds() + TicketSeconds;
+        var now = (int)Server.Now.ToUnixTimeSeconds();
+        var expires = now + TicketSeconds;
+        // Tickets asked for and never used would pile up: spent ones go, and a writer holds a few at once.
+        foreach (var (spent, _) in _tickets.Where(held => held.Value.Expires < now).ToList())
+            _tickets.Remove(spent);
+        var held = _tickets
+            .Values.Where(held => KeptByName.Is(held.Owner, owner))
+            .OrderBy(held => held.Expires)
+            .ToList();
+        foreach (var oldest in held.Take(Math.Max(0, held.Count - (MostHeldTickets - 1))))
+            _tickets.Remove(oldest.Key);
         var ticket = new Ticket(key, owner, expires, MostBytes, Sign(key, expires, MostBytes, owner));
         _tickets[key] = ticket;
         return ticket;
