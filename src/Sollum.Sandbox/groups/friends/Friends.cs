@@ -113,6 +113,10 @@ public sealed class Friends : Feature
     protected internal override void OnLeave(Session session)
     {
         _lastList.Remove(session);
+        // The box that answers a request goes with the link of the player asked.
+        var name = session.Character.Name;
+        foreach (var (key, _) in _requests.Where(request => KeptByName.Is(request.Value.To, name)).ToList())
+            _requests.Remove(key);
         TellFriendsOf(session.Character.Name, leaving: session);
     }
 

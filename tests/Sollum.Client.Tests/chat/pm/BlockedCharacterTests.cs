@@ -130,6 +130,15 @@ public sealed class BlockedCharacterTests : IDisposable
         Assert.Empty(Server.Locked(() => Server.Feature<Friends>().Of("Ada").ToList()));
         _ada.Send(new Outgoing(GameOp.FriendPackets).I32(2).Str(keys[1]).Bool(true));
         Assert.Equal(["Bea"], Server.Locked(() => Server.Feature<Friends>().Of("Ada").ToList()));
+
+        // Nor does one outlive the link of the player asked, whose box answered it.
+        var cid = _cast.Enter("cid", "Cid");
+        cid.Send(new Outgoing(GameOp.FriendPackets).I32(1).I32(_ada.Session.Avatar.Id));
+        var asked = _ada.Received(GameOp.FriendPackets).Last(packet => packet.I32() == 1).Str();
+        var ada = _ada.Session.Character;
+        _ada.Leave();
+        new ScriptedPlayer(Server, ada).Send(new Outgoing(GameOp.FriendPackets).I32(2).Str(asked).Bool(true));
+        Assert.Equal(["Bea"], Server.Locked(() => Server.Feature<Friends>().Of("Ada").ToList()));
     }
 
     [Fact]
