@@ -215,7 +215,7 @@ public sealed partial class PrivateMessages : Feature
             State = Stored,
         };
         fill(message);
-        Store.Messages.Add(message);
+        Keep(message);
         Store
             .Hidden.GetValueOrDefault(writer.Name)
             ?.RemoveAll(name => name.Equals(target.Name, StringComparison.OrdinalIgnoreCase));
@@ -321,13 +321,32 @@ public sealed partial class PrivateMessages : Feature
             Time = Server.Options.Time.GetUtcNow().ToUnixTimeSeconds(),
             State = Stored,
         };
-        Store.Messages.Add(message);
+        Keep(message);
         if (Server.SessionOf(reader) is { } reading)
         {
             message.State = Delivered;
             reading.Send(Live(message, sender, 0, 0, 0, sameClan: false));
         }
         return true;
+    }
+
+    /// <summary>How many messages a conversation keeps; the oldest goes for the next.</summary>
+    public const int MostPerConversation = 1000;
+
+    // Every message lies in one state of the world, which each commit compares whole, so a conversation's history is
+    // bounded: a flood, even at the pace allowed, costs the others' requests no more than this.
+    private void Keep(StoredMessage message)
+    {
+        Store.Messages.Add(message);
+        var conversation = Store.Messages.FindAll(kept =>
+            Involves(kept, message.From) && KeptByName.Is(Partner(kept, message.From), message.To)
+        );
+        for (var i = 0; i < conversation.Count - MostPerConversation; i++)
+        {
+            Store.Messages.Remove(conversation[i]);
+            if (conversation[i].VoiceKey != "")
+                Server.Feature<VoiceStore>().Forget(conversation[i].VoiceKey);
+        }
     }
 
     /// <summary>The live form of a message, as its reader's client hears it.</summary>

@@ -82,6 +82,13 @@ public sealed class VoiceStore : Feature, IWebFeature
     /// <summary>Whether a character keeps as many voice messages as it may.</summary>
     public bool IsFull(Character writer) => writer.State<VoiceFiles>().Keys.Count >= MostKept;
 
+    /// <summary>Lets go of a voice message whose message is no longer kept, which frees its writer a place.</summary>
+    public void Forget(string key)
+    {
+        if (WriterOf(key) is { } writer && writer.State<VoiceFiles>().Keys.Remove(key))
+            Server.DropFile(key);
+    }
+
     // Each file of a world saved while a character's files were one state moves to a place of its own, once.
     protected internal override void OnStart()
     {
