@@ -44,7 +44,7 @@ public static partial class PmServisi
     private static void AdDegistiOku(PacketReader pkt)
     {
         var (eski, yeni) = (pkt.ReadString(), pkt.ReadString());
-        if (yeni.Length == 0 || string.Equals(eski, yeni, StringComparison.Ordinal))
+        if (eski.Length == 0 || yeni.Length == 0 || string.Equals(eski, yeni, StringComparison.Ordinal))
             return;
         PlayerManager.RenamePmBlock(eski, yeni);
         if (Konusmalar.Remove(eski, out var konusma))
@@ -62,6 +62,8 @@ public static partial class PmServisi
     private static void GittiOku(PacketReader pkt)
     {
         var ad = pkt.ReadString();
+        if (ad.Length == 0)
+            return;
         PlayerManager.ForgetPmBlock(ad);
         Konusmalar.Remove(ad);
         if (string.Equals(_acikKonusma, ad, StringComparison.OrdinalIgnoreCase))

@@ -61,7 +61,11 @@ public sealed partial class PrivateMessages
             var known = kept.Find(blocked => KeptByName.Is(blocked.Name, name));
             if (known is null && Server.FindCharacter(name) is { } character && character != me)
                 known = new BlockedCharacter { Id = character.Id, Name = character.Name };
-            if (known is not { Id: > 0 })
+            // A name that blocks nobody here (a sender of the staff's) is left to the client; a character deleted
+            // while the blocker was away is named gone, so that the client's list lets its name go.
+            if (known is null)
+                continue;
+            if (known.Id == 0)
                 session.Send(Packet(Gone).Str(name));
             else if (!blocks.Exists(blocked => blocked.Id == known.Id))
                 blocks.Add(known);

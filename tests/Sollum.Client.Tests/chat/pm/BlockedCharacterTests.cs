@@ -111,6 +111,37 @@ public sealed class BlockedCharacterTests : IDisposable
     }
 
     [Fact]
+    public void What_a_player_asks_again_and_again_is_kept_once()
+    {
+        // Only a conversation that there is can be put away.
+        _ada.Send(new Outgoing(GameOp.PrivateChat).I32(1).Str("hello").Str("Bea").I32(1));
+        foreach (var name in new[] { "Bea", "Nobody", new string('N', 5000) })
+            _ada.Send(new Outgoing(GameOp.PrivateChat).I32(15).Str(name));
+        Assert.Equal(["Bea"], Server.Locked(() => Server.State<PrivateMessageStore>().Hidden["Ada"].ToList()));
+
+        // A friend request asked again takes the place of the one before.
+        for (var ask = 0; ask < 2; ask++)
+            _bea.Send(new Outgoing(GameOp.FriendPackets).I32(1).I32(_ada.Session.Avatar.Id));
+        var keys = _ada.Received(GameOp.FriendPackets)
+            .Where(packet => packet.I32() == 1)
+            .Select(packet => packet.Str())
+            .ToList();
+        _ada.Send(new Outgoing(GameOp.FriendPackets).I32(2).Str(keys[0]).Bool(true));
+        Assert.Empty(Server.Locked(() => Server.Feature<Friends>().Of("Ada").ToList()));
+        _ada.Send(new Outgoing(GameOp.FriendPackets).I32(2).Str(keys[1]).Bool(true));
+        Assert.Equal(["Bea"], Server.Locked(() => Server.Feature<Friends>().Of("Ada").ToList()));
+
+        // Nor does one outlive the link of the player asked, whose box answered it.
+        var cid = _cast.Enter("cid", "Cid");
+        cid.Send(new Outgoing(GameOp.FriendPackets).I32(1).I32(_ada.Session.Avatar.Id));
+        var asked = _ada.Received(GameOp.FriendPackets).Last(packet => packet.I32() == 1).Str();
+        var ada = _ada.Session.Character;
+        _ada.Leave();
+        new ScriptedPlayer(Server, ada).Send(new Outgoing(GameOp.FriendPackets).I32(2).Str(asked).Bool(true));
+        Assert.Equal(["Bea"], Server.Locked(() => Server.Feature<Friends>().Of("Ada").ToList()));
+    }
+
+    [Fact]
     public void Blocks_that_a_world_saved_by_name_holds_move_to_the_characters_once()
     {
         var folder = Directory.CreateTempSubdirectory("sollum-");
