@@ -91,27 +91,33 @@ public sealed class ClanKeepTests : IDisposable
         Assert.Equal(3_000_000_000L, Server.Locked(() => clan.AvailableLoyalty));
     }
 
+    /// <summary>What a trade refuses stays out of the clan warehouse, and the player reads why above the window.</summary>
     [Theory]
-    [InlineData(ItemSeals.SealedFlag, false)]
-    [InlineData(0, true)]
-    public void A_sealed_item_stays_out_of_the_clan_warehouse(byte flag, bool stored)
+    [InlineData(ItemIds.Ruby, 1, "A sealed item cannot be put in the clan warehouse")]
+    [InlineData(ItemIds.Ruby, 3, "That item cannot be traded, so it cannot be put in the clan warehouse")]
+    [InlineData(ItemIds.Ruby, 8, "That item cannot be traded, so it cannot be put in the clan warehouse")]
+    [InlineData(ItemIds.MonsterStone, 0, "That item cannot be traded, so it cannot be put in the clan warehouse")]
+    [InlineData(ItemIds.Ruby, 0, null)]
+    public void What_a_trade_refuses_stays_out_of_the_clan_warehouse(int itemId, byte flag, string? refusal)
     {
         var clan = Found();
-        var ruby = Server.Locked(() =>
+        var stack = Server.Locked(() =>
         {
-            var stack = Server.Feature<Bags>().Make(ItemIds.Ruby) with { Flag = flag };
+            var stack = Server.Feature<Bags>().Make(itemId) with { Flag = flag };
             Server.Feature<Bags>().Put(_ada.Session.Character, Bag.FirstCarried, stack);
             return stack;
         });
         _ada.Send(new Outgoing(GameOp.ClanWarehousePackets).I32(0));
         _ada.Send(
-            new Outgoing(GameOp.ClanWarehousePackets).I32(3).U8(1).U8(Bag.FirstCarried).I32(ruby.Id).I16(1).U8(0).U8(0)
+            new Outgoing(GameOp.ClanWarehousePackets).I32(3).U8(1).U8(Bag.FirstCarried).I32(stack.Id).I16(1).U8(0).U8(0)
         );
 
         Assert.Equal(
-            stored ? (ItemIds.Ruby, 0) : (0, ItemIds.Ruby),
+            refusal is null ? (itemId, 0) : (0, itemId),
             Server.Locked(() => (clan.Slots[0].Id, _ada.Session.Character.Bag.Slots[Bag.FirstCarried].Id))
         );
+        if (refusal is not null)
+            Assert.Equal(refusal, _ada.Received(GameOp.ErrorMessages).Last().Str());
     }
 
     [Fact]
