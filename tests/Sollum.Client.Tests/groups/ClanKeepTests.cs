@@ -178,4 +178,54 @@ public sealed class ClanKeepTests : IDisposable
         _cast.Delete(cid);
         Assert.Empty(Server.Locked(() => Book.Clans.ToList()));
     }
+
+    [Fact]
+    public void The_last_members_deletion_moves_the_clan_warehouse_into_the_accounts_or_waits_for_room_there()
+    {
+        var clan = Found();
+        _cast.Delete(_bea);
+        var (ruby, account) = Server.Locked(() =>
+        {
+            var ruby = Server.Feature<Bags>().Make(ItemIds.Ruby);
+            (clan.Coins, clan.Slots[5]) = (900, ruby);
+            var account = Server.AccountOf(_ada.Session.Character);
+            // The account's warehouse has not a slot to spare.
+            var store = account.State<Warehouse>();
+            Array.Fill(store.Slots, Server.Feature<Bags>().Make(ItemIds.Apple));
+            store.Coins = 100;
+            return (ruby, account);
+        });
+        var character = _ada.Session.Character;
+        _ada.Leave();
+        List<Incoming> answers = [];
+        var link = Server.OpenLocalLink(frame => answers.Add(new Incoming(frame[4..^2])));
+        Server.Locked(() => link.SignIn(account));
+        answers.Clear();
+        var delete = new Outgoing(GameOp.DeleteCharacterPacket).I32(character.Id).Str(character.Name);
+
+        link.Receive(delete);
+        Assert.Contains(character, Server.Locked(() => account.Characters.ToList()));
+        Assert.Equal((900, ItemIds.Ruby), Server.Locked(() => (clan.Coins, clan.Slots[5].Id)));
+        Assert.Equal(
+            [
+                $"{GameOp.DeleteCharacterPacket} -4",
+                $"{GameOp.MessageBox} Delete Character: Ada is the last of the clan Ember, which ends with its last member, "
+                    + "and your warehouse has no room for all that the clan's warehouse holds. Take it out first.",
+            ],
+            answers.Select(answer =>
+                answer.U16() is var opcode && opcode == GameOp.MessageBox
+                    ? $"{opcode} {answer.Str()}: {answer.Str()}"
+                    : $"{opcode} {answer.I32()}"
+            )
+        );
+
+        Server.Locked(() => account.State<Warehouse>().Slots[40] = default);
+        link.Receive(delete);
+        Assert.DoesNotContain(character, Server.Locked(() => account.Characters.ToList()));
+        Assert.Empty(Server.Locked(() => Book.Clans.ToList()));
+        Assert.Equal(
+            (1000, ruby),
+            Server.Locked(() => (account.State<Warehouse>().Coins, account.State<Warehouse>().Slots[40]))
+        );
+    }
 }
