@@ -46,7 +46,7 @@ public sealed partial class World
         if (!footing.IsPlanted)
             Plant(footing, avatar.Position);
         var now = Server.Now;
-        var speed = Math.Max(avatar.Sheet.Speed, LeastSpeed) * StrideSlack;
+        var speed = (avatar.Sheet.Speed > 0 ? avatar.Sheet.Speed : LeastSpeed) * StrideSlack;
         var gathered = footing.Reach + speed * (float)Math.Max(0, (now - footing.At).TotalSeconds);
         var reach = Math.Min(gathered, speed * GatheredSeconds);
         var way = new Vector2(reported.X - footing.From.X, reported.Z - footing.From.Z);
