@@ -117,10 +117,10 @@ public sealed partial class CashStore : Feature
     [OnGame(GameOp.PusV2Packets, Recharge, Window = Title)]
     private void Recharged(Session session, Incoming packet)
     {
-        var ok = Load(session, packet.Str());
-        if (!ok)
-            session.Avatar.Inform("That code is not valid.");
-        session.Send(Reply(Recharge).Bool(ok));
+        var refusal = Load(session, packet.Str());
+        if (refusal is not null)
+            session.Avatar.Banner(refusal, Title);
+        session.Send(Reply(Recharge).Bool(refusal is null));
     }
 
     [OnGame(GameOp.PusV2Packets, RefundList)]
@@ -151,9 +151,15 @@ public sealed partial class CashStore : Feature
             session.Send(Reply(Refund).Bool(false));
             return;
         }
+        if (!WalletHolds(session.Account, purchase.SpentCash))
+        {
+            session.Avatar.Banner(CashFull, Title);
+            session.Send(Reply(Refund).Bool(false));
+            return;
+        }
         TakeBack(session.Character, purchase);
         wallet.Purchases.Remove(purchase);
-        wallet.Cash = (int)Math.Min((long)wallet.Cash + purchase.SpentCash, int.MaxValue);
+        wallet.Cash += purchase.SpentCash;
         TellCash(session);
         session.Send(Reply(Refund).Bool(true).I32(id));
     }

@@ -19,6 +19,9 @@ public sealed class ClanWarehouses : Feature
 
     private const byte ToWarehouse = 1;
 
+    /// <summary>The title of the banner that answers the clan warehouse.</summary>
+    public const string Title = "Clan Warehouse";
+
     private static Outgoing Packet(int sub) => new Outgoing(GameOp.ClanWarehousePackets).I32(sub);
 
     // The list goes first, so that the window shows it as it opens.
@@ -42,9 +45,9 @@ public sealed class ClanWarehouses : Feature
     {
         var move = Move.Read(packet);
         var clan = OpenClanOf(session);
-        if (clan is not null && IsSealed(session.Character, move))
+        if (clan is not null && Untradeable(session.Character, move) is { } refusal)
         {
-            session.Avatar.Inform("A sealed item cannot be put in the clan warehouse");
+            session.Avatar.Banner(refusal, Title);
             return;
         }
         var changed = clan is null ? null : Carry(Server.Feature<Bags>(), session.Character, clan.Slots, move);
@@ -84,12 +87,14 @@ public sealed class ClanWarehouses : Feature
         TellViewers(clan, Packet(CoinSwap).Bool(true).I32(clan.Coins));
     }
 
-    // A sealed item stays with its account, as trades, shops, stalls and the auction keep it; the clan's store, which
+    // What a trade refuses stays with its owner, as shops, stalls and the auction keep it: the clan's store, which
     // every member may empty, is no way round that.
-    private static bool IsSealed(Character character, Move move) =>
-        move.From == BagSide
-        && Bag.IsCarried(move.Source)
-        && character.Bag.Slots[move.Source].Flag == ItemSeals.SealedFlag;
+    private static string? Untradeable(Character character, Move move) =>
+        move.From != BagSide || !Bag.IsCarried(move.Source) ? null
+        : character.Bag.Slots[move.Source] is { IsSealed: true } ? "A sealed item cannot be put in the clan warehouse"
+        : character.Bag.Slots[move.Source] is { IsEmpty: false, MayChangeHands: false }
+            ? "That item cannot be traded, so it cannot be put in the clan warehouse"
+        : null;
 
     // A player who has left the clan meanwhile has the warehouse no longer.
     private ClanRecord? OpenClanOf(Session session) =>

@@ -23,6 +23,7 @@ public sealed class CharacterList : Feature
     {
         NoSuchCharacter = -1,
         WrongName = -3,
+        Keeps = -4,
     }
 
     // The reply to the game start follows the player's own record, and comes before all that is meant for the HUD.
@@ -91,12 +92,26 @@ public sealed class CharacterList : Feature
             character is null ? DeleteRefusal.NoSuchCharacter
             : character.Name != name ? DeleteRefusal.WrongName
             : null;
-        session.Send(new Outgoing(GameOp.DeleteCharacterPacket).I32((int?)refusal ?? Done));
-        if (refusal is not null)
+        var kept = refusal is null ? HandOver(character!, session.Account) : null;
+        session.Send(
+            new Outgoing(GameOp.DeleteCharacterPacket).I32(
+                (int?)refusal ?? (kept is null ? Done : (int)DeleteRefusal.Keeps)
+            )
+        );
+        // The reply's box has no word for it, so a box of its own, over that one, says why.
+        if (kept is not null)
+            MessageBoxes.Show(session, "Delete Character", kept);
+        if (refusal is not null || kept is not null)
             return;
         Server.Delete(character!);
         SendList(session);
     }
+
+    private string? HandOver(Character character, Account account) =>
+        Server
+            .Features<IDeletionHandOver>()
+            .Select(feature => feature.HandOver(character, account))
+            .FirstOrDefault(why => why is not null);
 
     [OnGame(GameOp.CharacterSelect, Needs = Phase.SignedIn)]
     private static void Select(Session session, Incoming packet)
