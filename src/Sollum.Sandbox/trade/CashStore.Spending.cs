@@ -8,9 +8,6 @@ public sealed partial class CashStore
     /// <summary>What a player is told when cash would carry a balance past its limit.</summary>
     public const string CashFull = "Your cash balance cannot hold that much more";
 
-    /// <summary>The title of the banner that answers the store's windows.</summary>
-    public const string Title = "Cash Store";
-
     /// <summary>
     /// Whether the account takes that much more cash. Every arrival of cash asks this before anything is taken from
     /// where it comes from, as every arrival of coins asks <see cref="Bags.PurseHolds"/>.

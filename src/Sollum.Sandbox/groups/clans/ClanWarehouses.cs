@@ -19,9 +19,6 @@ public sealed class ClanWarehouses : Feature
 
     private const byte ToWarehouse = 1;
 
-    /// <summary>The title of the banner that answers the clan warehouse.</summary>
-    public const string Title = "Clan Warehouse";
-
     private static Outgoing Packet(int sub) => new Outgoing(GameOp.ClanWarehousePackets).I32(sub);
 
     // The list goes first, so that the window shows it as it opens.
