@@ -238,7 +238,7 @@ public sealed class PurseLimitTests
             Assert.Equal((kept, 0L), (CoinsOf(scene, scene.Ada), Takings(scene)));
         }
         scene.Ada.Send(Stall(6));
-        Assert.Equal("Your merchant is closed.", scene.Ada.Received(GameOp.InfoChat).Last().Str());
+        Assert.Equal("Your merchant is closed.", scene.Ada.Received(GameOp.ErrorMessages).Last().Str());
         Assert.Null(StandOf(scene));
         Assert.Equal(kept, CoinsOf(scene, scene.Ada));
     }
