@@ -321,9 +321,9 @@ public sealed class TradeTests : IDisposable
                 Slots("items_other")[1].ItemID
             )
         );
-        // A second press of one's own confirm button replaces its question.
+        // The question waits for its answer: a second press of one's own confirm button reaches only its shade.
         _game.Click("btn_trade_my");
-        _game.Click("btn_trade_my");
+        _game.Click(_game.Find<Button>("btn_trade_my").Object.Rect.WorldRect.Center);
         _game.UntilEqual(1, () => _game.Texts.Count(text => text == "Trade Exchange OK?"), 1);
         _game.Click("OK");
         _game.Until(() => _game.Sent(GameOp.TradePackets, 7).Count == 1);

@@ -98,7 +98,8 @@ public sealed partial class Merchants : Feature
 
     protected internal override void OnLeave(Session session) => session.State<StandsShown>().Zone = -1;
 
-    [OnGame(GameOp.MerchantPackets, Open, Window = Title)]
+    // Asked from the menu, which closes as it asks: the player looks at the world, and at the own stall's sign.
+    [OnGame(GameOp.MerchantPackets, Open, Window = OnGameAttribute.NoWindow)]
     private void Opened(Session session, Incoming packet)
     {
         if (OwnStand(session) is { IsOpen: true })
@@ -202,7 +203,8 @@ public sealed partial class Merchants : Feature
         stand.Yaw = float.IsFinite(yaw) ? yaw : 0;
         session.Send(new Outgoing(GameOp.MerchantPackets).I32(Close));
         TellZone(stand, Info(stand));
-        avatar.Inform("Your stall is open. It keeps selling while you are away.");
+        // The stall's window has closed on it, and the player looks at the stall's sign over the head.
+        avatar.InformOverHead("Your stall is open. It keeps selling while you are away.");
     }
 
     private MerchantStand? OwnStand(Session session) =>

@@ -88,8 +88,11 @@ public sealed class Avatar(Character character, Session? session) : Unit
         if (session?.AnsweredWindow is { } window)
             Banner(line, window);
         else
-            Send(new Outgoing(GameOp.InfoChat).Str(line));
+            InformOverHead(line);
     }
+
+    /// <summary>A line over the head even in answer to a window: for an answer that has closed the window.</summary>
+    public void InformOverHead(string line) => Send(new Outgoing(GameOp.InfoChat).Str(line));
 
     /// <summary>
     /// Shows a line on the banner above every window, under a title: the answer to a window that covers the player,
