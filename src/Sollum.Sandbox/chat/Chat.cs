@@ -34,7 +34,7 @@ public sealed class Chat : Feature
     public static void Announce(Avatar to, int channel, string text) =>
         to.Send(new Outgoing(GameOp.NormalChat).I32(channel).Str(text).Str("").I32(-1).U8(0));
 
-    [OnGame(GameOp.NormalChat)]
+    [OnGame(GameOp.NormalChat, Window = OnGameAttribute.NoWindow)]
     private void Say(Session session, Incoming packet)
     {
         var (channel, text) = (packet.I32(), packet.Str());
@@ -51,7 +51,7 @@ public sealed class Chat : Feature
             speaker.Inform(muted);
             return;
         }
-        if (!session.State<Pace>().Allows(Server.Now))
+        if (!session.State<ChatPace>().Allows(Server.Now))
         {
             speaker.Inform(TooFast);
             return;
@@ -116,23 +116,5 @@ public sealed class Chat : Feature
     {
         Announce(speaker, channel, why);
         return null;
-    }
-
-    // A bucket of lines that fills again as time passes, so that a burst is heard and a flood is not.
-    private sealed class Pace
-    {
-        private double _lines = MostLinesAtOnce;
-        private DateTimeOffset _at = DateTimeOffset.MinValue;
-
-        public bool Allows(DateTimeOffset now)
-        {
-            if (_at != DateTimeOffset.MinValue)
-                _lines = Math.Min(MostLinesAtOnce, _lines + Math.Max(0, (now - _at).TotalSeconds) * LinesPerSecond);
-            _at = now;
-            if (_lines < 1)
-                return false;
-            _lines--;
-            return true;
-        }
     }
 }

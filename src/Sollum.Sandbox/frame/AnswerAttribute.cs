@@ -22,4 +22,15 @@ public sealed class OnLoginAttribute(ushort opcode, int sub = AnswerAttribute.An
 
 /// <summary>Answers on the game server; by default only a player who is in the world.</summary>
 public sealed class OnGameAttribute(ushort opcode, int sub = AnswerAttribute.AnySub)
-    : AnswerAttribute(Service.Game, opcode, sub, Phase.InWorld);
+    : AnswerAttribute(Service.Game, opcode, sub, Phase.InWorld)
+{
+    /// <summary>What <see cref="Window"/> says of a request made in the world (a tap, a step, the target frame, a line of chat).</summary>
+    public const string NoWindow = "";
+
+    /// <summary>
+    /// The title of the window that makes this request, or <see cref="NoWindow"/>. A window covers the player, over
+    /// whom an info line would float unseen, so each line that its answer gives the player (<see cref="Avatar.Inform"/>)
+    /// shows on the banner above the windows, under this title. An answer that gives a line must say which it is.
+    /// </summary>
+    public string? Window { get; set; }
+}

@@ -19,13 +19,31 @@ internal sealed class Router
         foreach (var method in feature.GetType().GetMethods(AnyMethod))
         foreach (var tag in method.GetCustomAttributes<AnswerAttribute>())
         {
-            var answer = method.CreateDelegate<Answer>(method.IsStatic ? null : feature);
+            var answer = FromWindow(tag, method.CreateDelegate<Answer>(method.IsStatic ? null : feature));
             if (!_answers.TryAdd((tag.Route, tag.Needs), answer))
                 throw new InvalidOperationException(
                     $"{feature.GetType().Name}.{method.Name} is a second answer to {tag.Route}."
                 );
         }
     }
+
+    // The one place where the answer to a window learns that its lines go on the banner.
+    private static Answer FromWindow(AnswerAttribute tag, Answer answer) =>
+        tag is OnGameAttribute { Window: { Length: > 0 } title }
+            ? (session, packet) =>
+            {
+                var outer = session.AnsweredWindow;
+                session.AnsweredWindow = title;
+                try
+                {
+                    answer(session, packet);
+                }
+                finally
+                {
+                    session.AnsweredWindow = outer;
+                }
+            }
+            : answer;
 
     public void Set(Route route, Answer answer) => _answers[(route, Phase.Connected)] = answer;
 

@@ -31,6 +31,7 @@ public sealed partial class SandboxServer
             while (_scheduled.TryPeek(out _, out var next) && next.Due < Uptime)
                 Guard(_scheduled.Dequeue());
             Tell(feature => feature.OnTick((float)TickLength.TotalSeconds));
+            EndSilentLinks();
 
             // This also stores what no packet has confirmed, and what changed of those whom no link has open.
             if (_saveDue || (Uptime >= _nextSave && _sessions.Count > 0))

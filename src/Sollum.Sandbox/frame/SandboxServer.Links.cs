@@ -57,6 +57,14 @@ public sealed partial class SandboxServer
             _saveDue = true;
     }
 
+    // A link that a client holds open without a word would be held for ever.
+    private void EndSilentLinks()
+    {
+        for (var i = _sessions.Count - 1; i >= 0; i--)
+            if (i < _sessions.Count && _sessions[i].IsSilentAt(Uptime))
+                _sessions[i].EndSilent();
+    }
+
     private void OpenListeners()
     {
         try

@@ -97,6 +97,29 @@ public sealed partial class SandboxServer
     }
 
     /// <summary>
+    /// Keeps a file with its owner's character: stored by the next commit, once, and never again with the states; it goes
+    /// with the character.
+    /// </summary>
+    public void KeepFile(Character owner, string key, byte[] body)
+    {
+        _saved.FilesDropped.Remove(key);
+        _saved.FilesAdded[key] = (owner.Id, body);
+    }
+
+    /// <summary>A kept file's bytes, if it is kept.</summary>
+    public byte[]? FileOf(string key) =>
+        _saved.FilesAdded.TryGetValue(key, out var kept) ? kept.Body
+        : _saved.FilesDropped.Contains(key) ? null
+        : _store?.ReadFile(key);
+
+    public void DropFile(string key)
+    {
+        _saved.FilesAdded.Remove(key);
+        if (_store is not null)
+            _saved.FilesDropped.Add(key);
+    }
+
+    /// <summary>
     /// Stores every change, also of those whom no link has open. That also happens every few seconds, soon after a
     /// player leaves, and at the end.
     /// </summary>

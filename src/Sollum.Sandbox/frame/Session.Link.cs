@@ -30,6 +30,7 @@ public sealed partial class Session
         _outbox = new(server.WriterWoke);
         ClientPort = ((IPEndPoint)socket.RemoteEndPoint!).Port;
         socket.NoDelay = true;
+        LastHeard = server.Uptime;
     }
 
     internal Session(SandboxServer server, Action<byte[]> deliver)
@@ -72,6 +73,36 @@ public sealed partial class Session
 
     /// <summary>Wakes the writer, to send all that the latest commit stored.</summary>
     internal void LetGo() => _outbox.LetGo();
+
+    /// <summary>When the server's clock last had a frame from the client.</summary>
+    internal TimeSpan LastHeard { get; private set; }
+
+    // The client's sockets give a silent peer up after 30 s and six probes 10 s apart, and its game link beats every
+    // 10 s; a login link that has signed in may wait for a code or a pattern that the player types.
+    private static readonly TimeSpan KeepAliveAllows = TimeSpan.FromSeconds(90);
+    private static readonly TimeSpan PlayerTypingAllows = TimeSpan.FromMinutes(5);
+
+    /// <summary>Whether nothing has come from the client for longer than its link is kept without a word.</summary>
+    internal bool IsSilentAt(TimeSpan now) =>
+        !IsLocal
+        && now - LastHeard
+            > (Service == Service.Login && Phase >= Phase.SignedIn ? PlayerTypingAllows : KeepAliveAllows);
+
+    /// <summary>Ends a link that has been silent too long, as one whose client went away.</summary>
+    internal void EndSilent()
+    {
+        _server.Print($"Ended a link on port {ClientPort} that was silent since {LastHeard:g}.");
+        Cut();
+        // Its reader wakes to the end, and a writer that the client left waiting fails.
+        try
+        {
+            _socket?.Shutdown(SocketShutdown.Both);
+        }
+        catch (Exception error) when (error is SocketException or ObjectDisposedException)
+        {
+            // The link had ended meanwhile.
+        }
+    }
 
     /// <summary>Whether the link fell too far behind and was ended.</summary>
     internal bool FellBehind { get; private set; }
@@ -251,6 +282,7 @@ public sealed partial class Session
             (IPrepares Preparer, Request Request)? slow = null;
             _server.Locked(() =>
             {
+                LastHeard = _server.Uptime;
                 if (IsOpen && Open(rest[..^2]) is var request && !Refuses(request))
                 {
                     if (_server.PreparerOf(request) is { } preparer)

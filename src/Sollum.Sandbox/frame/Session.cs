@@ -33,6 +33,9 @@ public sealed partial class Session
 
     public Service Service { get; }
 
+    /// <summary>The title of the window whose request is being answered on this link, if one is.</summary>
+    public string? AnsweredWindow { get; internal set; }
+
     public bool InWorld { get; private set; }
 
     public Phase Phase =>

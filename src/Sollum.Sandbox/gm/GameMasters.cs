@@ -46,11 +46,18 @@ public sealed class GameMasters : Feature, ICommands
     protected internal override void OnEnter(Session session)
     {
         session.Avatar.SeesHidden = IsGameMaster(session);
-        if (session.Avatar.SeesHidden)
-            (session.Avatar.Title, session.Avatar.TitleColor) = (Title, TitleColor);
-        else if (session.Character.State<HeadTag>() is { Text: not "" } tag)
-            (session.Avatar.Title, session.Avatar.TitleColor) = (tag.Text, tag.Colour);
+        if (session.Avatar.SeesHidden || session.Character.State<HeadTag>() is { Text: not "" })
+            (session.Avatar.Title, session.Avatar.TitleColor) = OwnTitle(session);
     }
+
+    /// <summary>
+    /// The title that a player has of its own, whatever a kingdom gives: a game master's, by which its client knows it
+    /// for one, or the tag over its head.
+    /// </summary>
+    public static (string Text, int Colour) OwnTitle(Session session) =>
+        IsGameMaster(session)
+            ? (Title, TitleColor)
+            : (session.Character.State<HeadTag>().Text, session.Character.State<HeadTag>().Colour);
 
     public void Run(Session session, CommandLine command)
     {
@@ -123,9 +130,8 @@ public sealed class GameMasters : Feature, ICommands
     private static void Retitle(Session session, bool isGameMaster)
     {
         var avatar = session.Avatar;
-        var tag = session.Character.State<HeadTag>();
         (avatar.SeesHidden, avatar.IsHidden) = (isGameMaster, avatar.IsHidden && isGameMaster);
-        (avatar.Title, avatar.TitleColor) = isGameMaster ? (Title, TitleColor) : (tag.Text, tag.Colour);
+        (avatar.Title, avatar.TitleColor) = OwnTitle(session);
         session.Send(
             new Outgoing(GameOp.V2QuestSystemPackets)
                 .I32(GmCommands.PanelRightsSub)

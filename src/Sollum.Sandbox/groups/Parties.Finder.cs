@@ -15,7 +15,7 @@ public sealed partial class Parties
     private readonly Dictionary<string, Advert> _listings = [];
     private int _lastListing;
 
-    [OnGame(GameOp.Party, LookingAdd)]
+    [OnGame(GameOp.Party, LookingAdd, Window = "Publish a Listing")]
     private void Published(Session session, Incoming packet)
     {
         var leader = session.Avatar;
@@ -63,7 +63,7 @@ public sealed partial class Parties
         session.Send(list);
     }
 
-    [OnGame(GameOp.Party, LookingJoin)]
+    [OnGame(GameOp.Party, LookingJoin, Window = "Party Finder")]
     private void Applied(Session session, Incoming packet)
     {
         var joiner = session.Avatar;

@@ -70,7 +70,7 @@ public sealed partial class Parties : Feature, IKillSharing, IMapCompanions, ICh
         }
     }
 
-    [OnGame(GameOp.Party, Invite)]
+    [OnGame(GameOp.Party, Invite, Window = "Party")]
     private void Invited(Session session, Incoming packet)
     {
         var inviter = session.Avatar;
@@ -91,7 +91,7 @@ public sealed partial class Parties : Feature, IKillSharing, IMapCompanions, ICh
             Ask(inviter, invited);
     }
 
-    [OnGame(GameOp.Party, Answer)]
+    [OnGame(GameOp.Party, Answer, Window = OnGameAttribute.NoWindow)]
     private void Answered(Session session, Incoming packet) => Decide(session.Avatar, packet.Bool());
 
     [OnGame(GameOp.Party, Leave)]

@@ -8,6 +8,8 @@ namespace Sollum.Sandbox;
 /// </summary>
 public sealed partial class Quests : Feature, ITalker
 {
+    private const string Title = "Quest";
+
     private const int List = 0;
     private const int ListClear = 1;
     private const int Accept = 2;
@@ -90,7 +92,7 @@ public sealed partial class Quests : Feature, ITalker
         return true;
     }
 
-    [OnGame(GameOp.V2QuestSystemPackets, Accept)]
+    [OnGame(GameOp.V2QuestSystemPackets, Accept, Window = Title)]
     private void Accepted(Session session, Incoming packet)
     {
         var journal = session.Character.State<QuestJournal>();
@@ -146,7 +148,7 @@ public sealed partial class Quests : Feature, ITalker
         session.Send(Write(new Outgoing(GameOp.V2QuestSystemPackets).I32(Cancelled), id, entry));
     }
 
-    [OnGame(GameOp.V2QuestSystemPackets, Claim)]
+    [OnGame(GameOp.V2QuestSystemPackets, Claim, Window = Title)]
     private void Claimed(Session session, Incoming packet)
     {
         var (id, choice) = (packet.I32(), packet.I32());
@@ -154,7 +156,7 @@ public sealed partial class Quests : Feature, ITalker
     }
 
     // The older quest panel claims by the quest alone, so a quest whose rewards include a choice is not paid by it.
-    [OnGame(GameOp.QuestClaim, Claim)]
+    [OnGame(GameOp.QuestClaim, Claim, Window = Title)]
     private void ClaimedWithoutChoice(Session session, Incoming packet) => Pay(session, packet.I32(), choice: 0);
 
     private void Pay(Session session, int id, int choice)

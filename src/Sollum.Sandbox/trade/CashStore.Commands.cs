@@ -12,8 +12,14 @@ public sealed partial class CashStore : ICommands
         var me = session.Avatar;
         if (GmTargets.StoredWithAmount(Server, me, command.Words) is not ({ } character, var amount))
             return;
-        var wallet = Server.AccountOf(character).State<Wallet>();
-        wallet.Cash = (int)Math.Clamp(wallet.Cash + amount, 0, int.MaxValue);
+        var account = Server.AccountOf(character);
+        if (!WalletHolds(account, amount))
+        {
+            me.Inform($"{character.Name}: {CashFull}");
+            return;
+        }
+        var wallet = account.State<Wallet>();
+        wallet.Cash = (int)Math.Max(wallet.Cash + amount, 0);
         me.Inform($"{character.Name}: {wallet.Cash:N0} cash");
         if (Server.SessionOf(character) is { } online)
             TellCash(online);

@@ -80,14 +80,14 @@ public sealed partial class CashStore
         );
     }
 
-    [OnGame(GameOp.PusPackets, FirstItemBuy)]
+    [OnGame(GameOp.PusPackets, FirstItemBuy, Window = Title)]
     private void FirstBought(Session session, Incoming packet)
     {
         var (id, count) = (packet.I32(), packet.U8());
         session.Send(First(FirstItemBuy).Bool(CashOnly(id) && Buy(session, [(id, count)])));
     }
 
-    [OnGame(GameOp.PusPackets, FirstBasketBuy)]
+    [OnGame(GameOp.PusPackets, FirstBasketBuy, Window = Title)]
     private void FirstBasketBought(Session session, Incoming packet)
     {
         var count = packet.I32();
@@ -119,19 +119,28 @@ public sealed partial class CashStore
     }
 
     [OnGame(GameOp.PusPackets, FirstRecharge)]
-    private void FirstRecharged(Session session, Incoming packet) =>
-        session.Send(First(FirstRecharge).I32(Load(session, packet.Str()) ? Loaded : Unknown));
+    private void FirstRecharged(Session session, Incoming packet)
+    {
+        var refusal = Load(session, packet.Str());
+        // The first store's answer has no word for a full balance.
+        if (refusal == CashFull)
+            session.Avatar.Banner(refusal, Title);
+        session.Send(First(FirstRecharge).I32(refusal is null ? Loaded : Unknown));
+    }
 
-    // Each test code loads its cash once for an account.
-    private static bool Load(Session session, string typed)
+    // Each test code loads its cash once for an account; one that the balance cannot hold stays unused. What was
+    // refused, or none.
+    private static string? Load(Session session, string typed)
     {
         var code = typed.Trim().ToUpperInvariant();
         var wallet = WalletOf(session);
         if (!TestCodes.TryGetValue(code, out var amount) || wallet.UsedCodes.Contains(code))
-            return false;
+            return "That code is not valid.";
+        if (!WalletHolds(session.Account, amount))
+            return CashFull;
         wallet.UsedCodes.Add(code);
-        wallet.Cash = (int)Math.Min((long)wallet.Cash + amount, int.MaxValue);
+        wallet.Cash += amount;
         TellCash(session);
-        return true;
+        return null;
     }
 }

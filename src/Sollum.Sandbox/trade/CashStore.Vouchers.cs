@@ -15,9 +15,13 @@ public sealed partial class CashStore
             session.Avatar.Inform("That voucher is not in the bag.");
             return true;
         }
+        if (!WalletHolds(session.Account, worth))
+        {
+            session.Avatar.Banner(CashFull, Title);
+            return true;
+        }
         bags.TakeFrom(character, slot);
-        var wallet = WalletOf(session);
-        wallet.Cash = (int)Math.Min((long)wallet.Cash + worth, int.MaxValue);
+        WalletOf(session).Cash += worth;
         TellCash(session);
         session.Avatar.Inform($"The voucher was exchanged for {worth:N0} cash.");
         return true;

@@ -9,6 +9,8 @@ namespace Sollum.Sandbox;
 /// </summary>
 public sealed partial class CashStore : Feature
 {
+    private const string Title = "Power-Up Store";
+
     private const int Open = 0,
         Close = 1,
         ItemList = 2,
@@ -97,14 +99,14 @@ public sealed partial class CashStore : Feature
     [OnGame(GameOp.PusV2Packets, Close)]
     private void Closed(Session session, Incoming packet) { }
 
-    [OnGame(GameOp.PusV2Packets, ItemBuy)]
+    [OnGame(GameOp.PusV2Packets, ItemBuy, Window = Title)]
     private void Bought(Session session, Incoming packet)
     {
         var (id, count) = (packet.I32(), packet.I32());
         session.Send(Reply(ItemBuy).Bool(Buy(session, [(id, count)])));
     }
 
-    [OnGame(GameOp.PusV2Packets, BasketBuy)]
+    [OnGame(GameOp.PusV2Packets, BasketBuy, Window = Title)]
     private void BasketBought(Session session, Incoming packet)
     {
         var lines = Enumerable.Range(0, packet.U8()).Select(_ => (packet.I32(), packet.I32())).ToList();
@@ -112,13 +114,13 @@ public sealed partial class CashStore : Feature
         session.Send(Reply(BasketBuy).Bool(ok));
     }
 
-    [OnGame(GameOp.PusV2Packets, Recharge)]
+    [OnGame(GameOp.PusV2Packets, Recharge, Window = Title)]
     private void Recharged(Session session, Incoming packet)
     {
-        var ok = Load(session, packet.Str());
-        if (!ok)
-            session.Avatar.Inform("That code is not valid.");
-        session.Send(Reply(Recharge).Bool(ok));
+        var refusal = Load(session, packet.Str());
+        if (refusal is not null)
+            session.Avatar.Banner(refusal, Title);
+        session.Send(Reply(Recharge).Bool(refusal is null));
     }
 
     [OnGame(GameOp.PusV2Packets, RefundList)]
@@ -149,9 +151,15 @@ public sealed partial class CashStore : Feature
             session.Send(Reply(Refund).Bool(false));
             return;
         }
+        if (!WalletHolds(session.Account, purchase.SpentCash))
+        {
+            session.Avatar.Banner(CashFull, Title);
+            session.Send(Reply(Refund).Bool(false));
+            return;
+        }
         TakeBack(session.Character, purchase);
         wallet.Purchases.Remove(purchase);
-        wallet.Cash = (int)Math.Min((long)wallet.Cash + purchase.SpentCash, int.MaxValue);
+        wallet.Cash += purchase.SpentCash;
         TellCash(session);
         session.Send(Reply(Refund).Bool(true).I32(id));
     }

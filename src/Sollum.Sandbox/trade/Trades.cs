@@ -5,6 +5,8 @@ namespace Sollum.Sandbox;
 /// <summary>Trades between two players, or with a bot. Nothing leaves a bag until both have confirmed.</summary>
 public sealed class Trades : Feature
 {
+    private const string Title = "Trade";
+
     private const int Request = 0,
         RequestResult = 1,
         Start = 2,
@@ -18,9 +20,10 @@ public sealed class Trades : Feature
     private readonly Dictionary<Avatar, Offer> _offers = [];
     private int _lastKey;
 
-    protected internal override void OnLeave(Session session) => End(session.Avatar);
+    protected internal override void OnLeave(Session session) =>
+        End(session.Avatar, toPartner: $"{session.Avatar.Name} has left. The trade is closed.");
 
-    [OnGame(GameOp.TradePackets, Request)]
+    [OnGame(GameOp.TradePackets, Request, Window = OnGameAttribute.NoWindow)]
     private void Ask(Session session, Incoming packet)
     {
         var asker = session.Avatar;
@@ -51,15 +54,21 @@ public sealed class Trades : Feature
         if (_offers.GetValueOrDefault(session.Avatar) is not { } offer || offer.Key != packet.Str())
             return;
         if (!packet.Bool())
-            End(session.Avatar);
+            End(
+                session.Avatar,
+                toPartner: offer.HasAgreed
+                    ? $"{session.Avatar.Name} withdrew the trade request."
+                    : $"{session.Avatar.Name} declined the trade."
+            );
         else if (!offer.HasAgreed)
             Begin(offer);
     }
 
     [OnGame(GameOp.TradePackets, Cancelled)]
-    private void Cancel(Session session, Incoming packet) => End(session.Avatar);
+    private void Cancel(Session session, Incoming packet) =>
+        End(session.Avatar, toPartner: $"{session.Avatar.Name} closed the trade.", toTrader: "You closed the trade.");
 
-    [OnGame(GameOp.TradePackets, ItemAdd)]
+    [OnGame(GameOp.TradePackets, ItemAdd, Window = Title)]
     private void Add(Session session, Incoming packet)
     {
         var (slot, itemId, count) = (packet.U8(), packet.I32(), packet.I32());
@@ -67,6 +76,12 @@ public sealed class Trades : Feature
         var offer = Running(session.Avatar);
         var other = offer is null ? null : _offers[offer.Partner];
         var accepted = offer is { IsConfirmed: false } && other is { IsConfirmed: false };
+        if (offer is not null && !accepted)
+            session.Avatar.Inform(
+                offer.IsConfirmed
+                    ? "You have confirmed the trade: nothing more can be offered."
+                    : $"{offer.Partner.Name} has confirmed the trade: nothing more can be offered."
+            );
         if (accepted && itemId == ItemIds.Coins && !PurseHolds(offer!, other!, count))
         {
             session.Avatar.Inform($"{offer!.Partner.Name}'s purse cannot hold that many coins");
@@ -78,7 +93,7 @@ public sealed class Trades : Feature
             offer!.TellBoth(offer.Listing());
     }
 
-    [OnGame(GameOp.TradePackets, Exchange)]
+    [OnGame(GameOp.TradePackets, Exchange, Window = Title)]
     private void Confirm(Session session, Incoming packet)
     {
         if (Running(session.Avatar) is not { } offer)
@@ -95,7 +110,7 @@ public sealed class Trades : Feature
             : Swap(offer, other) ? "Trade completed"
             : "Trade failed: an item is gone, or a bag is full";
         offer.Owner.Inform(outcome);
-        other.Owner.Inform(outcome);
+        other.Owner.Banner(outcome, Title);
         End(offer.Owner);
     }
 
@@ -158,11 +173,16 @@ public sealed class Trades : Feature
     private static bool PurseHolds(Offer offer, Offer partners, long more) =>
         Bags.PurseHolds(offer.Partner.Character, offer.Coins + more - partners.Coins);
 
-    private void End(Avatar trader)
+    // Each side is told why its trade window closes, on the banner, since the window is still up when the line comes.
+    private void End(Avatar trader, string? toPartner = null, string? toTrader = null)
     {
         if (!_offers.Remove(trader, out var offer))
             return;
         _offers.Remove(offer.Partner);
+        if (toTrader is not null)
+            trader.Banner(toTrader, Title);
+        if (toPartner is not null)
+            offer.Partner.Banner(toPartner, Title);
         offer.TellBoth(new Outgoing(GameOp.TradePackets).I32(Cancelled));
     }
 

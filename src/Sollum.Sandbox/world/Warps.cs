@@ -85,7 +85,7 @@ public sealed partial class Warps : Feature
         }
     }
 
-    [OnGame(GameOp.WarpPackets, sub: 1)]
+    [OnGame(GameOp.WarpPackets, sub: 1, Window = "Teleport")]
     private void Take(Session session, Incoming packet)
     {
         var (avatar, gate, wanted) = (session.Avatar, packet.I32(), packet.I32());

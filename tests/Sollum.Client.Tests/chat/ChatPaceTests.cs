@@ -10,22 +10,26 @@ public sealed class ChatPaceTests
         var (ada, bea) = (cast.Enter("ada", "Ada"), cast.Enter("bea", "Bea"));
         int Heard() => bea.Received(GameOp.NormalChat).Count;
 
-        var said = new List<string>();
-        for (var line = 0; line < Chat.MostLinesAtOnce + 3; line++)
-            said.AddRange(cast.Answers(ada, $"Line {line}"));
-        Assert.Equal(Chat.MostLinesAtOnce, Heard());
-        Assert.Equal(Enumerable.Repeat(Chat.TooFast, 3), said);
+        const string tooFast = "You are speaking too fast. Wait a moment.";
 
-        cast.Wait(1 / Chat.LinesPerSecond);
+        // Five lines at once are heard, and the eighth is refused like the sixth.
+        var said = new List<string>();
+        for (var line = 0; line < 8; line++)
+            said.AddRange(cast.Answers(ada, $"Line {line}"));
+        Assert.Equal(5, Heard());
+        Assert.Equal([tooFast, tooFast, tooFast], said);
+
+        // A second gives back one line, not two.
+        cast.Wait(1);
         cast.Say(ada, "One more");
         cast.Say(ada, "And another");
-        Assert.Equal(Chat.MostLinesAtOnce + 1, Heard());
+        Assert.Equal(6, Heard());
 
         // A long silence gives back a burst, never more.
         cast.Wait(60);
-        for (var line = 0; line < Chat.MostLinesAtOnce + 1; line++)
+        for (var line = 0; line < 6; line++)
             cast.Say(ada, $"Again {line}");
-        Assert.Equal(2 * Chat.MostLinesAtOnce + 1, Heard());
-        Assert.Equal(Chat.TooFast, GmCast.LastInfo(ada));
+        Assert.Equal(11, Heard());
+        Assert.Equal(tooFast, GmCast.LastInfo(ada));
     }
 }

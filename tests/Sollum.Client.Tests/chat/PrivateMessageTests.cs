@@ -81,8 +81,12 @@ public sealed class PrivateMessageTests : IDisposable
     public void History_pages_in_oldest_first_and_the_list_survives_a_reset()
     {
         _game.Until(() => PmServisi.GecmisAcik);
+        // A line a second, as private messages are paced.
         for (var i = 0; i < 35; i++)
+        {
             PartnerWrites("line " + i);
+            _game.Run(1);
+        }
         _game.Until(() => PmServisi.Konusma("Brenna", false)?.Mesajlar.Count == 35);
         var last = PmServisi.MesajGonder("Brenna", "last")!;
         _game.Until(() => last.Id == 36);
@@ -100,6 +104,54 @@ public sealed class PrivateMessageTests : IDisposable
         Assert.False(Brenna.DahaEskiVar);
         Assert.Equal(Enumerable.Range(1, 36), Brenna.Mesajlar.Select(message => message.Id));
         Assert.Equal("line 0", Brenna.Mesajlar[0].Metin);
+    }
+
+    [Scenario]
+    public void A_flood_of_whispers_is_refused_after_five_and_a_second_gives_one_back()
+    {
+        _game.Until(() => PmServisi.GecmisAcik);
+        for (var i = 0; i < 8; i++)
+            PartnerWrites("flood " + i);
+        var answers = _partner.Received(GameOp.PrivateChat).Where(packet => packet.I32() == 22).ToList();
+        var refusals = answers.Select(ack => (ack.I32(), ack.I32(), ack.U8(), ack.I32(), ack.Str()).Item5).ToList();
+        Assert.Equal(
+            [.. Enumerable.Repeat("", 5), .. Enumerable.Repeat("You are speaking too fast. Wait a moment.", 3)],
+            refusals
+        );
+        _game.Until(() => PmServisi.Konusma("Brenna", false)?.Mesajlar.Count == 5);
+
+        _game.Run(1);
+        PartnerWrites("one more");
+        PartnerWrites("and another");
+        _game.Until(() => Brenna.Mesajlar.Count == 6);
+        Assert.Equal("one more", Brenna.Mesajlar[^1].Metin);
+        // The chat has a pace of its own, which the whispers have not spent.
+        _partner.Send(new Outgoing(GameOp.NormalChat).I32(0).Str("Hello all"));
+        Assert.DoesNotContain(
+            "You are speaking too fast. Wait a moment.",
+            _partner.Received(GameOp.InfoChat).Select(line => line.Str())
+        );
+    }
+
+    [Scenario]
+    public void The_list_marks_a_partner_offline_when_she_leaves_and_online_again_when_she_comes_back()
+    {
+        PartnerWrites("See you tonight");
+        var window = UIPrivateMessageController.instance!;
+        _game.Until(() => window.GetPM("Brenna", false) is not null);
+        window.ShowAllMessages();
+        _game.Run(0.3);
+        Assert.False(_game.Shows("(çevrimdışı)"));
+
+        var character = _partner.Session.Character;
+        _partner.Leave();
+        _game.Until(() => !Brenna.Cevrimici);
+        _game.UntilShown("Brenna (çevrimdışı)");
+
+        _ = new ScriptedPlayer(_game.Server, character);
+        _game.Until(() => Brenna.Cevrimici);
+        _game.Run(0.3);
+        Assert.False(_game.Shows("(çevrimdışı)"));
     }
 
     [Scenario]

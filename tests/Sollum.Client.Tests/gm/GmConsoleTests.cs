@@ -46,6 +46,26 @@ public sealed class GmConsoleTests
         game.UntilShown("verildi / given");
     }
 
+    // Without the console's pictures it still opens, and says once which is missing and what makes them.
+    [Scenario]
+    public void A_console_without_its_pictures_warns_once_and_names_the_script_that_makes_them()
+    {
+        using var stage = new Stage();
+        // A stage with no content at all: the kit's scrollbar misses its pictures too.
+        stage.ExpectError("There is no sprite 'UI/kit/");
+        Kit.LoadFonts();
+        var host = Kit.Group("karartma").Fill();
+        Kit.Canvas("Canvas", 0, host).Object.MoveToScene(Scenes.Active);
+        var console = new GmKonsolu(host.Object, null, null);
+        console.Ac();
+        stage.Step();
+        Assert.True(console.Acik);
+        Assert.Equal(
+            ["[GmKonsolu] Resources/UI/gm/gm_sade_cerceve_64x64 bulunamadi (gm_sprite_uret.py calistirildi mi?)"],
+            stage.Logged.Select(entry => entry.Message).Where(line => line.Contains("bulunamadi"))
+        );
+    }
+
     [Scenario(Window = true)]
     public void While_the_console_is_open_the_answer_to_a_tile_stands_in_front_of_it_on_the_right_at_every_size()
     {

@@ -69,15 +69,19 @@ public sealed class GmPanelCommandsTests : IDisposable
             _brenna.Received(GameOp.InfoChat).Last().Str()
         );
 
+        // Each step is one that a second's walk reaches.
+        _cast.Wait(1);
         Walk(cell + new Vector3(4, 0, 0)); // within the cell
         Assert.Equal(cell + new Vector3(4, 0, 0), Place());
-        Walk(new Vector3(112, 0, 112));
+        _cast.Wait(1);
+        Walk(cell + new Vector3(10, 0, 0));
         Assert.Equal(cell, Place());
         Assert.Equal("Hapistesin / you are in prison", _brenna.Received(GameOp.InfoChat).Last().Str());
 
         Assert.Equal(["Brenna hapisten çıkarıldı / set free"], _cast.DoAll("+prison Brenna"));
-        Walk(new Vector3(112, 0, 112));
-        Assert.Equal(new Vector3(112, 0, 112), Place());
+        _cast.Wait(2);
+        Walk(cell + new Vector3(10, 0, 0));
+        Assert.Equal(cell + new Vector3(10, 0, 0), Place());
     }
 
     [Fact]

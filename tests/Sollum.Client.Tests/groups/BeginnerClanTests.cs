@@ -58,12 +58,20 @@ public sealed class BeginnerClanTests : IDisposable
 
         ada.Send(Clans.Packet(Clans.Create).Str("Ember"));
         Assert.Equal((adaId, (string?)null), Updates(bea).Last());
-        _cast.Server.Locked(() =>
-            _cast.Server.Feature<Experience>().SetLevel(bea.Session.Avatar, BeginnerClans.LastLevel + 1)
+        // Level 30 is still a beginner's; 31 is not.
+        var heard = Updates(ada).Count;
+        SetLevel(bea, 30);
+        Assert.Equal(
+            (heard, "Fledglings"),
+            (Updates(ada).Count, _cast.Server.Locked(() => bea.Session.Avatar.BeginnerClan))
         );
+        SetLevel(bea, 31);
         Assert.Equal((beaId, (string?)null), Updates(ada).Last());
 
         ada.Send(Clans.Packet(Clans.Leave).I32(ada.Session.Character.Id));
         Assert.Equal((adaId, (string?)"Fledglings"), Updates(ada).Last());
     }
+
+    private void SetLevel(ScriptedPlayer player, int level) =>
+        _cast.Server.Locked(() => _cast.Server.Feature<Experience>().SetLevel(player.Session.Avatar, level));
 }

@@ -91,27 +91,33 @@ public sealed class ClanKeepTests : IDisposable
         Assert.Equal(3_000_000_000L, Server.Locked(() => clan.AvailableLoyalty));
     }
 
+    /// <summary>What a trade refuses stays out of the clan warehouse, and the player reads why above the window.</summary>
     [Theory]
-    [InlineData(ItemSeals.SealedFlag, false)]
-    [InlineData(0, true)]
-    public void A_sealed_item_stays_out_of_the_clan_warehouse(byte flag, bool stored)
+    [InlineData(ItemIds.Ruby, 1, "A sealed item cannot be put in the clan warehouse")]
+    [InlineData(ItemIds.Ruby, 3, "That item cannot be traded, so it cannot be put in the clan warehouse")]
+    [InlineData(ItemIds.Ruby, 8, "That item cannot be traded, so it cannot be put in the clan warehouse")]
+    [InlineData(ItemIds.MonsterStone, 0, "That item cannot be traded, so it cannot be put in the clan warehouse")]
+    [InlineData(ItemIds.Ruby, 0, null)]
+    public void What_a_trade_refuses_stays_out_of_the_clan_warehouse(int itemId, byte flag, string? refusal)
     {
         var clan = Found();
-        var ruby = Server.Locked(() =>
+        var stack = Server.Locked(() =>
         {
-            var stack = Server.Feature<Bags>().Make(ItemIds.Ruby) with { Flag = flag };
+            var stack = Server.Feature<Bags>().Make(itemId) with { Flag = flag };
             Server.Feature<Bags>().Put(_ada.Session.Character, Bag.FirstCarried, stack);
             return stack;
         });
         _ada.Send(new Outgoing(GameOp.ClanWarehousePackets).I32(0));
         _ada.Send(
-            new Outgoing(GameOp.ClanWarehousePackets).I32(3).U8(1).U8(Bag.FirstCarried).I32(ruby.Id).I16(1).U8(0).U8(0)
+            new Outgoing(GameOp.ClanWarehousePackets).I32(3).U8(1).U8(Bag.FirstCarried).I32(stack.Id).I16(1).U8(0).U8(0)
         );
 
         Assert.Equal(
-            stored ? (ItemIds.Ruby, 0) : (0, ItemIds.Ruby),
+            refusal is null ? (itemId, 0) : (0, itemId),
             Server.Locked(() => (clan.Slots[0].Id, _ada.Session.Character.Bag.Slots[Bag.FirstCarried].Id))
         );
+        if (refusal is not null)
+            Assert.Equal(refusal, _ada.Received(GameOp.ErrorMessages).Last().Str());
     }
 
     [Fact]
@@ -171,5 +177,55 @@ public sealed class ClanKeepTests : IDisposable
         _cast.Delete(_bea);
         _cast.Delete(cid);
         Assert.Empty(Server.Locked(() => Book.Clans.ToList()));
+    }
+
+    [Fact]
+    public void The_last_members_deletion_moves_the_clan_warehouse_into_the_accounts_or_waits_for_room_there()
+    {
+        var clan = Found();
+        _cast.Delete(_bea);
+        var (ruby, account) = Server.Locked(() =>
+        {
+            var ruby = Server.Feature<Bags>().Make(ItemIds.Ruby);
+            (clan.Coins, clan.Slots[5]) = (900, ruby);
+            var account = Server.AccountOf(_ada.Session.Character);
+            // The account's warehouse has not a slot to spare.
+            var store = account.State<Warehouse>();
+            Array.Fill(store.Slots, Server.Feature<Bags>().Make(ItemIds.Apple));
+            store.Coins = 100;
+            return (ruby, account);
+        });
+        var character = _ada.Session.Character;
+        _ada.Leave();
+        List<Incoming> answers = [];
+        var link = Server.OpenLocalLink(frame => answers.Add(new Incoming(frame[4..^2])));
+        Server.Locked(() => link.SignIn(account));
+        answers.Clear();
+        var delete = new Outgoing(GameOp.DeleteCharacterPacket).I32(character.Id).Str(character.Name);
+
+        link.Receive(delete);
+        Assert.Contains(character, Server.Locked(() => account.Characters.ToList()));
+        Assert.Equal((900, ItemIds.Ruby), Server.Locked(() => (clan.Coins, clan.Slots[5].Id)));
+        Assert.Equal(
+            [
+                $"{GameOp.DeleteCharacterPacket} -4",
+                $"{GameOp.MessageBox} Delete Character: Ada is the last of the clan Ember, which ends with its last member, "
+                    + "and your warehouse has no room for all that the clan's warehouse holds. Take it out first.",
+            ],
+            answers.Select(answer =>
+                answer.U16() is var opcode && opcode == GameOp.MessageBox
+                    ? $"{opcode} {answer.Str()}: {answer.Str()}"
+                    : $"{opcode} {answer.I32()}"
+            )
+        );
+
+        Server.Locked(() => account.State<Warehouse>().Slots[40] = default);
+        link.Receive(delete);
+        Assert.DoesNotContain(character, Server.Locked(() => account.Characters.ToList()));
+        Assert.Empty(Server.Locked(() => Book.Clans.ToList()));
+        Assert.Equal(
+            (1000, ruby),
+            Server.Locked(() => (account.State<Warehouse>().Coins, account.State<Warehouse>().Slots[40]))
+        );
     }
 }

@@ -43,6 +43,17 @@ public sealed class ClanWarehouseTests : IDisposable
     }
 
     [Scenario]
+    public void A_double_tap_into_a_full_clan_warehouse_says_so_and_sends_nothing()
+    {
+        using var _ = _game.Server.Script.Mute(Service.Game, GameOp.ClanWarehousePackets);
+        Open(coins: 0, [.. Enumerable.Repeat((ItemIds.Ruby, 1), 4)]);
+        _game.DoubleClick(Game.MirrorSlot(Warehouse.Object, 14));
+        _game.UntilShown("Clan Warehouse is full");
+        _game.Run(0.6);
+        Assert.Empty(_game.Sent(GameOp.ClanWarehousePackets, 3));
+    }
+
+    [Scenario]
     public void A_refused_coin_swap_leaves_the_warehouse_coins_as_they_were()
     {
         using var _ = _game.Server.Script.Mute(Service.Game, GameOp.ClanWarehousePackets);

@@ -19,7 +19,6 @@ public sealed class FloorPlanTests
         "ui_taskbar",
         "ui_castingbar",
         "ui_lefttopbar/btn_tepsi",
-        "NoticeMask",
         "ui_errormessages",
         "ui_questheadertext",
         "ui_inevent",

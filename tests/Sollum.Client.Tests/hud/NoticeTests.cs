@@ -8,6 +8,18 @@ public sealed class NoticeTests : IDisposable
 
     private UINoticeController Notice => UINoticeController.instance!;
 
+    // The pieces of the HUD round the chat and along the top, whose round buttons once stood over the banner.
+    private static readonly string[] Neighbours =
+    [
+        "ui_lefttopbar/Image/ui_quickmenu",
+        "ui_lefttopbar/btn_tepsi",
+        "ui_statebar",
+        "ui_hpbar_bg",
+        "Joysticks/MovementJoystick",
+        "ChatAndInfoArea/InfoArea",
+        "ui_taskbar",
+    ];
+
     [Scenario]
     public void A_top_notice_crosses_twice_and_fades_and_an_empty_one_leaves_no_trace()
     {
@@ -49,6 +61,45 @@ public sealed class NoticeTests : IDisposable
             whole = text.WorldRect.X >= lane.WorldRect.X && text.WorldRect.Right <= lane.WorldRect.Right;
         }
         Assert.True(whole, $"{News} never fits the banner's {lane.WorldRect.Width}");
+    }
+
+    [Scenario(Window = true)]
+    public void A_top_notice_crosses_the_top_of_the_chat_clear_of_the_huds_buttons_and_the_lines_make_room_for_it()
+    {
+        const string Welcome = "Welcome to Sollum, Aldric! The town square awaits you.";
+        _game.ToWorld();
+        var (lines, frame) = (Notice.ScrollView, UIChatBarController.instance!.Object.Find("Inline")!.Rect);
+        foreach (var (width, height) in new[] { (800, 600), (2560, 1080) })
+        {
+            _game.Resize(width, height);
+            _game.Until(() => !Notice.IsShowing, 60);
+            var (min, max) = (lines.MinOffset, lines.MaxOffset);
+            _game.Hear(new Outgoing(GameOp.ChatNoticePackets).Bool(true).Str(Welcome));
+            _game.UntilShown(Welcome);
+            var banner = Notice.Object.Rect.WorldRect;
+            // While it passes, the chat's lines begin below it, and it stays within the chat's frame.
+            Assert.Equal((min, max - new Vector2(0, 44)), (lines.MinOffset, lines.MaxOffset));
+            Assert.True(lines.WorldRect.Top <= banner.Y + 0.5f, $"{width}x{height}: lines {lines.WorldRect}");
+            var inside = frame.WorldRect;
+            Assert.True(
+                banner.X >= inside.X - 0.5f
+                    && banner.Right <= inside.Right + 0.5f
+                    && banner.Y >= inside.Y - 0.5f
+                    && banner.Top <= inside.Top + 0.5f,
+                $"{width}x{height}: {banner} out of {inside}"
+            );
+            foreach (var piece in Neighbours)
+            {
+                var area = UIInGameController.instance!.Object.Find(piece)!.Rect.WorldRect;
+                Assert.False(area.Overlaps(banner), $"{width}x{height}: {piece} {area} over the banner {banner}");
+            }
+            var text = Notice.Object.Find<Label>("lane/txt_notice")!.Rect;
+            var fade = Notice.Object.Get<FadeGroup>()!;
+            _game.Until(() => fade.Alpha >= 1 && text.WorldRect.X < banner.Center.X);
+            _game.Picture($"notice-in-chat-{width}x{height}");
+            _game.Until(() => !Notice.IsShowing, 60);
+            Assert.Equal((min, max), (lines.MinOffset, lines.MaxOffset));
+        }
     }
 
     [Scenario(Window = true)]

@@ -112,7 +112,7 @@ public sealed class StateBarTests : IDisposable
     }
 
     [Scenario]
-    public void In_a_clash_a_flood_of_lines_keeps_clear_of_its_panel_and_below_the_passing_notices()
+    public void In_a_clash_a_flood_of_lines_keeps_clear_of_its_panel_and_below_the_huds_top_row()
     {
         _game.ToWorld().Run(1);
         _game.With<TimedEvents>(events => events.Open());
@@ -122,7 +122,9 @@ public sealed class StateBarTests : IDisposable
         _game.With<TimedEvents>(events => events.Advance());
         var panel = UIInEventTimerController.instance!.Object;
         _game.Until(() => panel.IsActive);
-        var lane = UINoticeController.instance!.Object.Parent!.Rect.WorldRect;
+        // The target's bar and the row of buttons beneath it fill the top 176 units.
+        var scale = UIInGameController.instance!.Object.GetInAncestors<Canvas>()!.Scale;
+        var ceiling = Screen.Height - 176 * scale;
         for (var line = 0; line < 8; line++)
         {
             _game.Hear(
@@ -143,7 +145,7 @@ public sealed class StateBarTests : IDisposable
                 box.Overlaps(panel.Rect.WorldRect),
                 $"{label.Text} {box} under the clash panel {panel.Rect.WorldRect}"
             );
-            Assert.True(box.Y + label.PreferredHeight <= lane.Y + 1, $"{label.Text} {box} in the notices' lane {lane}");
+            Assert.True(box.Y + label.PreferredHeight <= ceiling + 1, $"{label.Text} {box} in the top row");
         }
     }
 

@@ -164,6 +164,23 @@ public sealed class InventoryTests : IDisposable
         Assert.Equal(0, _game.Inventory.GetItemCount(108050000));
     }
 
+    // Equip shows for every bag item: on one that is not worn it says so over the bag, and asks the server nothing.
+    [Scenario]
+    public void Equip_on_an_item_that_is_not_worn_says_why_on_the_banner()
+    {
+        _game.ToWorld().OpenInventory();
+        var banner = UIErrorMessages.instance!.Object;
+        foreach (var item in new[] { 810594000, 332001000, 800111000, 810305000, ItemIds.NameScroll })
+        {
+            _game.Inspect(_game.Give(item));
+            _game.Click("Equip");
+            _game.Until(() => banner.Find<Label>("txt_title")!.Text == ItemsController.Find(item)!.Name);
+            Assert.Equal("This item cannot be worn.", banner.Find<Label>("txt_message")!.Text);
+            Assert.Equal(ItemsController.Find(item)!.Icon, banner.FindDeep("img_icon")!.Get<Image>()!.Sprite);
+        }
+        Assert.Empty(Sent(GameOp.InventoryMove));
+    }
+
     [Scenario]
     public void A_scroll_of_identity_is_spent_on_a_new_name()
     {

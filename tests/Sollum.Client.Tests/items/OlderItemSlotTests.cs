@@ -127,6 +127,19 @@ public sealed class OlderItemSlotTests : IDisposable
         Assert.Equal((4, "4"), (heap.ItemCount, TextOf(heap, "txtCount")));
         Assert.True(breaking.IsEmptySlot());
 
+        // The upgrade's older slot borrows one item at a time, and gives it back or drops it.
+        var (stock, anvil) = (Kit.Slot<UIUpgradeItemBase>(), Kit.Slot<UIUpgradeItemBase>());
+        stock.SetUserItem(Record(ItemIds.SmallHealthPotion, 5));
+        anvil.SetUpgradeItemData(stock);
+        Assert.Equal((4, "4", 1, stock), (stock.ItemCount, TextOf(stock, "txtCount"), anvil.ItemCount, anvil.Source));
+        anvil.Clear();
+        Assert.Equal((5, "5", null), (stock.ItemCount, TextOf(stock, "txtCount"), anvil.Source));
+        Assert.True(anvil.IsEmptySlot());
+        anvil.SetUpgradeItemData(stock);
+        anvil.RemoveSource();
+        Assert.Equal((4, null), (stock.ItemCount, anvil.Source));
+        Assert.True(anvil.IsEmptySlot());
+
         var bundle = Kit.Slot<UIPusBundleItemData>();
         bundle.SetPusBundleItemData(new(Unknown, 2, 0, 0));
         Assert.Equal("------", TextOf(bundle, "txtItemName"));
@@ -193,6 +206,89 @@ public sealed class OlderItemSlotTests : IDisposable
     }
 
     [Scenario(Window = true)]
+    public void The_bench_and_shelf_slots_ignore_the_pointer_the_fast_upgrades_passes_it_on_and_a_reward_names_its_days()
+    {
+        _game.ToWorld();
+        var bag = _game.Server.Locked(() =>
+            Bag.CarriedSlots.Select(_game.Me.Character.Bag.Carried).Where(stack => stack.Id != 0).ToList()
+        );
+        // The shelf row shows the last shelf that a shopkeeper sent.
+        _game.TalkTo(NpcModel.Alchemist);
+        _game.Until(() => UITransactionController.instance!.TransactionItemDatas.Count >= 2);
+        var shelf = UITransactionController.instance!.TransactionItemDatas.Take(8).Select(entry => entry.ItemID);
+        _game.Click("ui_transaction/btn_close");
+        // The first reward that a quest pays lasts three days.
+        var quests = V2QuestSystemController.instance!.v2QuestMainDatas.Values;
+        var reward = quests.SelectMany(quest => quest.QuestRewards ?? []).First(reward => !reward.bIsSelectable);
+        reward.ItemHours = 3;
+
+        DevTools.Find("itemslots")!();
+        _game.Until(() => Window.Object.IsActive);
+        int[] shown = [.. bag.Select(stack => stack.Id).Concat(Enumerable.Repeat(0, 8)).Take(8)];
+        foreach (
+            var row in new IEnumerable<UIItemBase>[]
+            {
+                Window.ChaoticGenerator,
+                Window.Combination,
+                Window.Upgrade,
+                Window.FastUpgrade,
+            }
+        )
+            _game.UntilEqual(shown, () => [.. row.Select(slot => slot.ItemData?.ID ?? 0)]);
+        Assert.Equal([.. shelf], Window.Shelf.Take(shelf.Count()).Select(slot => slot.ItemData!.ID));
+        // One unit of each entry, in slots that stand for no bag slot.
+        Assert.All(Window.Shelf.Take(2), slot => Assert.Equal((1, -1), (slot.ItemCount, slot.UserItemData!.SlotIndex)));
+        Assert.Equal(reward.ItemID, Window.Quest[0].ItemData!.ID);
+        _game.Run(0.3);
+        _game.Picture("older-item-slots-benches");
+
+        foreach (
+            var passive in new ItemSlotWidget[]
+            {
+                Window.ChaoticGenerator[0],
+                Window.Combination[1],
+                Window.Upgrade[2],
+                Window.Shelf[1],
+            }
+        )
+        {
+            _game.Hover(passive);
+            StaysHidden();
+            _game.Click(passive);
+            StaysHidden();
+            _game.DragBy(passive, new Vector2(300, -200));
+            StaysHidden();
+        }
+        Assert.Equal("", TextOf(Window, "txt_clicked"));
+
+        // The fast upgrade's slot marks what that window will not take, and passes the pointer on to its window.
+        var (potion, axe) = (Window.FastUpgrade[0], Window.FastUpgrade[2]);
+        Assert.Equal((true, false), (Marked(potion), Marked(axe)));
+        _game.Click(axe);
+        _game.UntilShown("Released: " + axe.ItemData!.Name);
+        _game.MoveMouse(_game.PointOn(axe));
+        _game.MouseDown();
+        _game.UntilShown("Pressed: " + axe.ItemData!.Name);
+        _game.SlideMouse(_game.PointOn(axe) + new Vector2(0, -200));
+        _game.UntilShown("Dragged: " + axe.ItemData!.Name);
+        _game.MouseUp();
+        _game.UntilShown("Released: " + axe.ItemData!.Name);
+        StaysHidden();
+
+        // A reward's tooltip names its days of use, and only where it has some.
+        foreach (var (slot, days) in new[] { (Window.Quest[0], true), (Window.Quest[1], false) })
+        {
+            _game.Hover(slot);
+            StaysHidden();
+            _game.Click(slot);
+            _game.Until(() => Tooltip.Object.IsActive && InTooltip(slot.ItemData!.Name));
+            Assert.Equal(days, InTooltip(" Day 3"));
+            _game.Click(Tooltip.Object.FindDeep("btn_close")!);
+            _game.Until(() => !Tooltip.Object.IsActive);
+        }
+    }
+
+    [Scenario(Window = true)]
     public void A_lottery_slot_marks_what_pays_and_pays_with_it_after_the_question()
     {
         _game.ToWorld();
@@ -238,6 +334,8 @@ public sealed class OlderItemSlotTests : IDisposable
         }
     }
 
+    private static bool Marked(UIFastItemUpgradeItemBase slot) => slot.Object.FindDeep("imgInvalid")!.IsActiveSelf;
+
     private static (bool Frame, bool Black) Marks(UIGambleItemBase slot) =>
         (slot.Object.FindDeep("imgFrame")!.IsActiveSelf, slot.Object.FindDeep("imgBlack")!.IsActiveSelf);
 
@@ -250,5 +348,5 @@ public sealed class OlderItemSlotTests : IDisposable
             Flag = flag,
         };
 
-    private static string TextOf(ItemSlotWidget slot, string name) => slot.Object.FindDeep(name)!.Get<Label>()!.Text;
+    private static string TextOf(Component part, string name) => part.Object.FindDeep(name)!.Get<Label>()!.Text;
 }

@@ -66,17 +66,6 @@ public sealed class PurseLimitTests
             scene => scene.Ada,
             Bags.PurseFull
         ),
-        ["a stall's return"] = new(
-            OpenStallAndSell,
-            (scene, fill) =>
-            {
-                fill();
-                scene.Ada.Send(Stall(6));
-            },
-            Takings,
-            scene => scene.Ada,
-            Bags.PurseFull
-        ),
         ["a special gift"] = new(
             scene =>
                 scene.With(() =>
@@ -195,22 +184,70 @@ public sealed class PurseLimitTests
         Assert.Equal(Arriving, waiting);
 
         var told = Ways[way].Told(scene);
-        var (infos, errors) = (told.Received(GameOp.InfoChat).Count, told.Received(GameOp.ErrorMessages).Count);
+        var errors = told.Received(GameOp.ErrorMessages).Count;
         arrive(scene, () => SetCoins(scene, scene.Ada, Bags.PurseLimit - 10));
         Assert.Equal(Bags.PurseLimit - 10, CoinsOf(scene, scene.Ada));
         Assert.Equal(waiting, source(scene));
-        Assert.Contains(
-            Ways[way].Answer,
-            told.Received(GameOp.InfoChat)
-                .Skip(infos)
-                .Concat(told.Received(GameOp.ErrorMessages).Skip(errors))
-                .Select(line => line.Str())
-        );
+        // Each way is asked for from a window, which covers the player: the answer is on the banner above it.
+        Assert.Contains(Ways[way].Answer, told.Received(GameOp.ErrorMessages).Skip(errors).Select(line => line.Str()));
 
         arrive(scene, () => SetCoins(scene, scene.Ada, Bags.PurseLimit - Arriving));
         Assert.Equal(Bags.PurseLimit, CoinsOf(scene, scene.Ada));
         Assert.Equal(waiting - Arriving, source(scene));
     }
+
+    /// <summary>
+    /// Closing a stall gives its unsold items back whatever its takings, pays of them what the purse holds, and keeps
+    /// the rest claimable, out of the world, until a claim or a second close that fits takes the stall away.
+    /// </summary>
+    [Theory]
+    [InlineData(100, 1, Bags.PurseLimit - 10, 90)]
+    [InlineData(2_000_000_000, 2, 0, 1_900_000_000)]
+    public void A_stall_whose_takings_the_purse_cannot_hold_closes_gives_its_items_back_and_keeps_the_rest_claimable(
+        int price,
+        int sold,
+        int purse,
+        long kept
+    )
+    {
+        using var cast = new GmCast();
+        var scene = new Scene(cast, cast.Enter("ada", "Ada"), cast.Enter("bea", "Bea"));
+        OpenStall(scene, price, count: sold + 1);
+        for (var sale = 0; sale < sold; sale++)
+        {
+            SetCoins(scene, scene.Bea, price);
+            scene.Bea.Send(Stall(10).I32(StandOf(scene)!.Id).I32(StallSlot).I32(ItemIds.Apple).I32(1));
+        }
+        Assert.Equal((long)price * sold, Takings(scene));
+
+        SetCoins(scene, scene.Ada, purse);
+        scene.Ada.Send(Stall(6));
+        Assert.Equal(
+            (Bags.PurseLimit, 1, kept, false),
+            (CoinsOf(scene, scene.Ada), ApplesOf(scene), Takings(scene), StandOf(scene)!.IsInWorld)
+        );
+        Assert.Equal(
+            $"Your merchant is closed. {kept:N0} coins of its takings wait for room in your purse.",
+            scene.Ada.Received(GameOp.ErrorMessages).Last().Str()
+        );
+
+        SetCoins(scene, scene.Ada, 0);
+        if (kept <= Bags.PurseLimit)
+        {
+            scene.Ada.Send(Stall(13).I32(StallSlot));
+            Assert.Equal((kept, 0L), (CoinsOf(scene, scene.Ada), Takings(scene)));
+        }
+        scene.Ada.Send(Stall(6));
+        Assert.Equal("Your merchant is closed.", scene.Ada.Received(GameOp.ErrorMessages).Last().Str());
+        Assert.Null(StandOf(scene));
+        Assert.Equal(kept, CoinsOf(scene, scene.Ada));
+    }
+
+    private static MerchantStand? StandOf(Scene scene) =>
+        scene.With(() => scene.Server.State<MerchantStands>().All.SingleOrDefault(stand => stand.Owner == "Ada"));
+
+    private static int ApplesOf(Scene scene) =>
+        scene.With(() => scene.Ada.Session.Character.Bag.CountOf(ItemIds.Apple));
 
     // Bea asks, Ada accepts, Bea offers the coins, and both confirm.
     private static void TradeCoins(Scene scene, Action between)
@@ -229,20 +266,24 @@ public sealed class PurseLimitTests
 
     private static void OpenStallAndSell(Scene scene)
     {
-        var (ada, bea) = (scene.Ada, scene.Bea);
+        OpenStall(scene, Arriving, count: 2);
+        SetCoins(scene, scene.Bea, 10 * Arriving);
+        scene.Bea.Send(Stall(10).I32(StandOf(scene)!.Id).I32(StallSlot).I32(ItemIds.Apple).I32(1));
+    }
+
+    private static void OpenStall(Scene scene, int price, int count)
+    {
+        var ada = scene.Ada;
         var slot = scene.With(() =>
         {
             var character = ada.Session.Character;
             Bag.CarriedSlots.ToList().ForEach(slot => character.Bag.Slots[slot] = default);
-            scene.Server.Feature<Bags>().Give(character, ItemIds.Apple, 2);
+            scene.Server.Feature<Bags>().Give(character, ItemIds.Apple, count);
             return Bag.CarriedSlots.First(slot => character.Bag.Slots[slot].Id == ItemIds.Apple);
         });
         ada.Send(Stall(0));
-        ada.Send(Stall(2).I32(slot).I32(ItemIds.Apple).I32(2).I32(Arriving).I32(StallSlot));
+        ada.Send(Stall(2).I32(slot).I32(ItemIds.Apple).I32(count).I32(price).I32(StallSlot));
         ada.Send(Stall(5).F32(0).F32(0).F32(0).F32(0));
-        var stand = scene.With(() => scene.Server.Feature<Merchants>().InWorld.MaxBy(stand => stand.Id)!.Id);
-        SetCoins(scene, bea, 10 * Arriving);
-        bea.Send(Stall(10).I32(stand).I32(StallSlot).I32(ItemIds.Apple).I32(1));
     }
 
     private static long Takings(Scene scene) =>

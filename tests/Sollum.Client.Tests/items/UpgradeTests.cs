@@ -1,3 +1,4 @@
+using System.Globalization;
 using Sollum.ContentBuilder;
 
 namespace Sollum.Client.Tests;
@@ -154,6 +155,78 @@ public sealed class UpgradeTests : IDisposable
     }
 
     [Scenario(Window = true)]
+    public void The_accessory_forge_writes_the_purse_as_the_game_writes_coins_and_the_rate_as_the_player_writes_numbers()
+    {
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("tr-TR");
+        try
+        {
+            GiveCoins(1_234_567 - _game.Server.Locked(() => _game.Me.Character.Bag.Coins));
+            var rings = GiveThree(ItemIds.Accessory(AccessoryKind.Ring, 1));
+            var scroll = _game.Give(ItemIds.AccessoryScroll);
+            OpenFromTheAnvil("Accessory Upgrade");
+            var window = UIAccessoryUpgradeController.instance!.Object;
+            Assert.Equal("1,234,567", Text(window, "NewCoinBG/txt_coins"));
+            foreach (var slot in rings.Append(scroll))
+            {
+                _game.DoubleClick(BagSlot(window, slot));
+                _game.Run(0.6);
+            }
+            _game.UntilEqual("%80,0", () => Text(window, "rate/txt_value"));
+            Assert.Matches("^[0-9]{1,3}(,[0-9]{3})*$", Text(window, "price/txt_value"));
+            _game.Picture("accessory-purse");
+
+            // The label follows the purse while the window shows, and only then.
+            GiveCoins(1_000);
+            _game.Until(() => Text(window, "NewCoinBG/txt_coins") == "1,235,567");
+            _game.Click("ui_accessoryupgrade/btn_close");
+            _game.Run(0.5);
+            GiveCoins(1_000);
+            Assert.Equal("1,235,567", Text(window, "NewCoinBG/txt_coins"));
+            OpenFromTheAnvil("Accessory Upgrade");
+            Assert.Equal("1,236,567", Text(window, "NewCoinBG/txt_coins"));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+    }
+
+    [Scenario]
+    public void Taps_on_two_items_are_no_double_tap_in_either_forge()
+    {
+        var sword = _game.Give(Sword);
+        var scroll = _game.Give(ItemIds.UpgradeScroll);
+        var ring = _game.Give(ItemIds.Accessory(AccessoryKind.Ring, 1));
+        var accessoryScroll = _game.Give(ItemIds.AccessoryScroll);
+        OpenFromTheAnvil("Item Upgrade");
+        var window = UIItemUpgradeController.instance!.Object;
+        _game.Click(BagSlot(window, sword));
+        _game.Click(BagSlot(window, scroll));
+        _game.Run(0.6);
+        Assert.Equal(
+            (true, true),
+            (
+                Find<UIItemBasev2>(window, "upgrade_item").IsEmptySlot(),
+                Find<UIItemBasev2>(window, "upgrade_scroll").IsEmptySlot()
+            )
+        );
+        _game.Click("ui_itemupgrade/btn_close");
+        _game.Run(0.5);
+
+        OpenFromTheAnvil("Accessory Upgrade");
+        window = UIAccessoryUpgradeController.instance!.Object;
+        _game.Click(BagSlot(window, ring));
+        _game.Click(BagSlot(window, accessoryScroll));
+        _game.Run(0.6);
+        Assert.All(
+            new[] { "upgrade_item0", "scroll_item" },
+            name => Assert.True(Find<UIItemBasev2>(window, name).IsEmptySlot(), name)
+        );
+        Assert.Equal((1, 1), (BagSlot(window, ring).ItemCount, BagSlot(window, accessoryScroll).ItemCount));
+    }
+
+    [Scenario(Window = true)]
     public void The_fast_upgrade_raises_the_picked_items_in_turn_and_marks_each()
     {
         GiveCoins(100_000);
@@ -222,10 +295,12 @@ public sealed class UpgradeTests : IDisposable
             _game.Click("ui_itemupgrade/btn_close");
             _game.Run(0.5);
         }
-        // The first request is still out: the window gives everything back but sends no second one before its answer.
+        // The first request is still out: the window gives everything back but sends no second one before its answer,
+        // and its covers stay shut over the forge.
         Assert.True(UIItemUpgradeController.instance!.IsWaiting);
         OpenFromTheAnvil("Item Upgrade");
         Assert.Equal((1, 3), (BagSlot(window, sword).ItemCount, BagSlot(window, scrolls).ItemCount));
+        Assert.True(window.GetAllInSubtree<UpgradeCovers>().Single().IsCoverClosed);
         PlaceSwordAndScroll(window, sword, scrolls);
         _game.Click("btn_ok");
         _game.Run(0.5);
@@ -304,7 +379,7 @@ public sealed class UpgradeTests : IDisposable
     [Scenario(Window = true)]
     public void Both_forges_leave_a_dragged_stack_in_sight_and_bare_a_last_piece_which_a_close_mid_drag_gives_back()
     {
-        var scrolls = _game.Give(ItemIds.UpgradeScroll, 3);
+        var scrolls = _game.Give(ItemIds.UpgradeScroll, 2);
         var ring = _game.Give(ItemIds.Accessory(AccessoryKind.Ring, 1));
         OpenFromTheAnvil("Item Upgrade");
         var window = UIItemUpgradeController.instance!.Object;
@@ -314,7 +389,7 @@ public sealed class UpgradeTests : IDisposable
         _game.Run(0.6);
         Assert.Equal(ItemIds.UpgradeScroll, Find<UIItemBasev2>(window, "upgrade_scroll").ItemID);
         Assert.True(BagSlot(window, scrolls).Icon.Object.IsActiveSelf);
-        Assert.Equal(2, BagSlot(window, scrolls).ItemCount);
+        Assert.Equal(1, BagSlot(window, scrolls).ItemCount);
         _game.Click("ui_itemupgrade/btn_close");
 
         OpenFromTheAnvil("Accessory Upgrade");

@@ -595,6 +595,9 @@ public static class ButtonTable
         ["ui_item_seal/btn_close"] = Does.Elsewhere("closes the item seal"),
         ["ui_item_seal/body/seal/buttons/btn_seal"] = Does.Elsewhere("seals or unseals the placed item"),
         ["ui_item_seal/body/seal/buttons/btn_cancel"] = Does.Elsewhere("closes the item seal"),
+        ["ui_item_seal/panel_password/UIMessageBox(Clone)/btn_raycast_target"] = Does.Elsewhere(
+            "keeps presses from the seal until the password is given"
+        ),
         ["ui_item_seal/panel_password/UIMessageBox(Clone)/panel/buttons/btn_ok"] = Does.Elsewhere(
             "gives the seal password"
         ),

@@ -14,6 +14,7 @@ public sealed class LintTable
         PathsResolve,
         ButtonsAct,
         OrderTies,
+        WindowAnswers,
     }
 
     [Scenarios]
@@ -23,6 +24,7 @@ public sealed class LintTable
     [InlineData(Row.PathsResolve)]
     [InlineData(Row.ButtonsAct)]
     [InlineData(Row.OrderTies)]
+    [InlineData(Row.WindowAnswers)]
     public void A_string_contract_holds_everywhere(Row row)
     {
         var misses = Pass(row).Select(miss => miss.ToString()).ToList();
@@ -38,6 +40,7 @@ public sealed class LintTable
             Row.PathsResolve => PathsResolve.Find(),
             Row.ButtonsAct => ButtonsAct.Find(),
             Row.OrderTies => OrderTies.Find(),
+            Row.WindowAnswers => WindowAnswers.Find(),
             _ => throw new ArgumentOutOfRangeException(nameof(row)),
         };
 }

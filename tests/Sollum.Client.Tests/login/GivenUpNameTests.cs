@@ -48,7 +48,7 @@ public sealed class GivenUpNameTests : IDisposable
             (friends["Ada"], friends["Bea"]) = (["Bea"], ["Ada"]);
         });
         _ada.Send(new Outgoing(GameOp.PrivateChat).I32(1).Str("Meet me at the well").Str("Bea").I32(1));
-        _ada.Send(new Outgoing(GameOp.PrivateChat).I32(3).Str("Cid"));
+        _ada.Send(new Outgoing(GameOp.PrivateChat).I32(3).Str("Bea"));
         _ada.Send(new Outgoing(GameOp.PrivateChat).I32(16).U8(0).U8(0).U8(1));
     }
 
@@ -74,7 +74,7 @@ public sealed class GivenUpNameTests : IDisposable
                 player.Session.Character.Bag.Slots.Any(slot => slot.Id == Ruby),
                 string.Join(", ", Talks(player)),
                 string.Join(", ", Friends(player)),
-                messages.Blocks.Keys.Any(key => key.Equals(name, StringComparison.OrdinalIgnoreCase)),
+                messages.Blocked.GetValueOrDefault(player.Session.Character.Id) is [_, ..],
                 messages.Settings.Keys.Any(key => key.Equals(name, StringComparison.OrdinalIgnoreCase))
             );
         });

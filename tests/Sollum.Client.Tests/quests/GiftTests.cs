@@ -39,6 +39,9 @@ public sealed class GiftTests : IDisposable
         _game.Until(() => Daily.Object.IsActive);
         Assert.Equal(DailyGifts.Calendar.Length, Days.Count);
         Assert.Equal([2, 0, 0], Days.Take(3).Select(day => (int)day.ClaimType));
+        // Every card has its "OK", and only the one that can be claimed now shows it lit.
+        Assert.Equal([true, false, false], Days.Take(3).Select(OkIsLit));
+        Assert.Single(Days, OkIsLit);
         Assert.Equal("Day 1", Days[0].Object.Find<Label>("txt_day")!.Text);
         // No day has been claimed yet, so there is no date under the calendar's words.
         Assert.Equal("", Page.Find<Label>("txt_last_claim")!.Text);
@@ -54,6 +57,9 @@ public sealed class GiftTests : IDisposable
         _game.Click(Days[0].Object.Find("Claimable")!);
         _game.Until(() => _game.Sent(GameOp.DailyGifts, 1).Count > asked);
         _game.Until(() => Days is [{ ClaimType: 1 }, ..]);
+        // The calendar covers the hero, so the answer stands on the banner above it.
+        UntilOnTheBanner("Day 1's gift is yours.");
+        Assert.DoesNotContain(Days, OkIsLit);
         Assert.Equal(1, wait.Times);
         Assert.False(Page.Find("wait_panel")!.IsActive);
         Assert.Equal(
@@ -66,6 +72,9 @@ public sealed class GiftTests : IDisposable
         Days[1].Claim();
         _game.Run(0.5);
         Assert.Equal(claims, _game.Sent(GameOp.DailyGifts, 1).Count);
+        // A day that is not due yet, asked for all the same, is refused in words.
+        GameClientController.Send(GameOpcodes.DailyGifts, DAILY_GIFTS_OPCODE.GIFT_CLAIM, Days[1].ID);
+        UntilOnTheBanner("That gift cannot be claimed today.");
         Assert.Matches(@"^\d{4}-\d\d-\d\d \d\d:\d\d$", Page.Find<Label>("txt_last_claim")!.Text);
         _game.Picture("daily-gifts-claimed");
         TheDateStandsOnPlainGround();
@@ -79,6 +88,24 @@ public sealed class GiftTests : IDisposable
         _game.Click("btn_dailygifts");
         _game.Until(() => Daily.Object.IsActive);
         Assert.True(_game.Find<Toggle>("btn_dont_show").IsOn);
+    }
+
+    private static bool OkIsLit(UIDailyGiftsItemData day) =>
+        (day.Object.Find<Image>("gr_ok")!.Color, day.Object.Find<Label>("gr_ok_yazi")!.Color)
+        == (Color.White, PeltaTemasi.CAM);
+
+    private void UntilOnTheBanner(string line)
+    {
+        var banner = UIErrorMessages.instance!.Object;
+        _game.UntilEqual(
+            ("Daily Gifts", line, 1f),
+            () =>
+                (
+                    banner.Find<Label>("txt_title")!.Text,
+                    banner.Find<Label>("txt_message")!.Text,
+                    banner.Get<FadeGroup>()!.Alpha
+                )
+        );
     }
 
     [Scenario]

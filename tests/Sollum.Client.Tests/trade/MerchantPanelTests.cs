@@ -183,11 +183,15 @@ public sealed class MerchantPanelTests : IDisposable
             UIMerchantOpenController.instance!.Object.FindDeep("items_merchant")!.GetAllInSubtree<UIItemBasev2>()[0],
             3
         );
-        while (!question.CanConfirm)
-        {
-            seen.Add(remaining.Text);
-            _game.Step();
-        }
+        // Every frame's reading is kept until the question may be confirmed, which its five seconds allow.
+        _game.Until(
+            () =>
+            {
+                seen.Add(remaining.Text);
+                return question.CanConfirm;
+            },
+            seconds: 10
+        );
         Assert.Equal(["4", "3", "2", "1", "0"], seen.Distinct());
     }
 

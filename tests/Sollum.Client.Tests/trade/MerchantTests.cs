@@ -56,8 +56,7 @@ public sealed class MerchantTests : IDisposable
             .Single(line => line.Text.StartsWith("Your stall is open"));
         Assert.False(notice.Rect.WorldRect.Overlaps(Sign.Rect.WorldRect));
         _game.Picture("merchant-opened");
-        // Up there it reaches the notices' lane: once no notice passes, the seller can still read the stall's lines.
-        _game.Until(() => !UINoticeController.instance!.IsShowing);
+        // Up there it reaches the HUD's top row and stays, so that the seller can still read the stall's lines.
         FromTheMenu("btn_merchant");
         _game.Until(() => FloatingLine("You already have a merchant") is not null);
         _game.Step();
@@ -141,9 +140,15 @@ public sealed class MerchantTests : IDisposable
         _game.Inspect(eye);
         _game.Click("Exchange");
         _game.Until(() => UIItemSearchController.instance!.Object.IsActive);
+        // Words that no offer holds leave the list empty, and it says so.
+        _game.Type("ui_itemsearch/body/search/InputField (SDF)", "dragon egg");
+        _game.Click("ui_itemsearch/body/search/btn_refresh");
+        _game.UntilShown("No merchant offers \"dragon egg\".");
+        _game.Picture("merchant-search-nothing");
         _game.Type("ui_itemsearch/body/search/InputField (SDF)", "ruby");
         _game.Click("ui_itemsearch/body/search/btn_refresh");
         _game.Until(() => UIItemSearchController.instance!.Shown.All(offer => offer.ItemID == ItemIds.Ruby));
+        Assert.False(_game.Shows("No merchant offers \"ruby\"."));
         _game.Picture("merchant-search");
         var row = Scenes
             .FindAll<UIItemSearchLineElement>()

@@ -97,6 +97,44 @@ public sealed class TradeTests : IDisposable
         Begin();
     }
 
+    // The window covers the player, so what the server says of it is on the banner above it: an offer after the
+    // partner confirmed is refused there, and a trade that either side closes says who closed it on the other side.
+    [Scenarios(Window = true)]
+    [InlineData("partner")]
+    [InlineData("me")]
+    public void A_refused_offer_and_a_closed_trade_are_said_on_the_banner_over_the_window(string closer)
+    {
+        Begin();
+        _partner.Send(new Outgoing(GameOp.TradePackets).I32(7));
+        _game.Until(() => Window.FindDeep("btn_trade_other")!.Get<Image>()!.Sprite!.Name == "button_green");
+        _game.DoubleClick(BagSlot(16));
+        _game.UntilShown("Brenna has confirmed the trade: nothing more can be offered.");
+        Assert.Equal(("Trade", true, false), (Banner("txt_title"), Window.IsActive, BagSlot(16).IsEmptySlot()));
+        if (closer == "partner")
+        {
+            _game.Run(0.6);
+            _game.Picture("trade-refused");
+        }
+
+        if (closer == "partner")
+            _partner.Send(new Outgoing(GameOp.TradePackets).I32(3));
+        else
+            _game.Click("ui_trade/btn_close");
+        _game.Until(() => !Window.IsActive);
+        if (closer == "partner")
+            _game.UntilShown("Brenna closed the trade.");
+        else
+            _game.Until(() =>
+                _partner
+                    .Received(GameOp.ErrorMessages)
+                    .Exists(line =>
+                        (line.Str(), line.Str()) == ($"{_game.Me.Character.Name} closed the trade.", "Trade")
+                    )
+            );
+    }
+
+    private static string Banner(string label) => UIErrorMessages.instance!.Object.Find<Label>(label)!.Text;
+
     // A drop offers only once an offer slot of one's own was entered since the last drop, and then wherever it falls.
     [Scenario]
     public void A_drop_offers_once_an_offer_slot_was_entered_and_a_sealed_item_is_refused()
@@ -134,6 +172,22 @@ public sealed class TradeTests : IDisposable
         _game.Until(() => _game.Sent(GameOp.TradePackets, 1).Count == 1, blocked ? 1 : 31);
         Assert.EndsWith("31 00 00", _game.Sent(GameOp.TradePackets, 1)[0].Hex);
         Assert.Equal("", UITradeController.TradeTargetName);
+    }
+
+    // The slot that shows an offer with its price locks only what is sealed (flag 1), never another mark.
+    [Scenario]
+    public void An_offer_slot_wears_the_seal_only_on_flag_1_and_an_empty_count_shows_nothing()
+    {
+        var slot = Kit.Slot<UITradeItemBase>();
+        var sword = ItemIds.Weapon(WeaponKind.Sword, 1);
+        bool Sealed() => slot.Object.FindDeep("imgItemFlagMask")!.IsActiveSelf;
+        foreach (var (flag, isSealed) in new[] { (1, true), (0, false), (4, false), (2, false), (1, true) })
+        {
+            slot.SetData(sword, 1, 500, 0, flag);
+            Assert.Equal((isSealed, sword, 500), (Sealed(), slot.ItemData?.ID, slot.ItemPrice));
+        }
+        slot.SetData(sword, 0, 500, 0, 1);
+        Assert.Equal((false, null, 0), (Sealed(), slot.ItemData?.ID, slot.ItemPrice));
     }
 
     [Scenario]
@@ -267,9 +321,9 @@ public sealed class TradeTests : IDisposable
                 Slots("items_other")[1].ItemID
             )
         );
-        // A second press of one's own confirm button replaces its question.
+        // The question waits for its answer: a second press of one's own confirm button reaches only its shade.
         _game.Click("btn_trade_my");
-        _game.Click("btn_trade_my");
+        _game.Click(_game.Find<Button>("btn_trade_my").Object.Rect.WorldRect.Center);
         _game.UntilEqual(1, () => _game.Texts.Count(text => text == "Trade Exchange OK?"), 1);
         _game.Click("OK");
         _game.Until(() => _game.Sent(GameOp.TradePackets, 7).Count == 1);

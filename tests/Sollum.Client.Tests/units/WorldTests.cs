@@ -54,9 +54,9 @@ public sealed class WorldTests : IDisposable
         _game.With<Bags>(bags => bags.Put(avatar.Character, Bag.RightHand, default));
         _game.Until(() => ((PlayerBase)Shown(avatar)!).EquippedItems[Bag.RightHand] == 0);
 
-        Walk(start + new Vector3(75, 0, 0), start + new Vector3(75, 0, 0));
+        _game.With<World>(world => world.Teleport(avatar, start + new Vector3(75, 0, 0)));
         _game.Until(() => Shown(avatar) is null);
-        Walk(start, start);
+        _game.With<World>(world => world.Teleport(avatar, start));
         _game.Until(() => Shown(avatar) is not null);
         other.Leave();
         _game.Until(() => Shown(avatar) is null);

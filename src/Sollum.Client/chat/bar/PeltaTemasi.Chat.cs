@@ -11,8 +11,8 @@ public static partial class PeltaTemasi
             PaintChatTabs(sekmeler);
         Dilimli(Bul<Image>(alan, "Inline"), "mh_sohbet_zemin");
         Dilimli(Bul<Image>(alan, "chatInput"), "mh_sohbet_yazma");
-        // The notice banner and the input's inner frame belong to pieces that may not be there.
-        Dilimli(alan.Find<Image>("Inline/NoticeMask/ui_notice/BG"), "mh_duyuru");
+        Dilimli(Bul<Image>(alan, "Inline/NoticeMask/ui_notice/BG"), "mh_duyuru");
+        // The input's inner frame belongs to a piece that may not be there.
         Dilimli(alan.Find<Image>("chatInput/Image"), "mh_sohbet_yazma");
     }
 

@@ -25,12 +25,51 @@ public static partial class PmServisi
                 case 24:
                     SesAnahtariOku(pkt);
                     break;
+                case 25:
+                    AdDegistiOku(pkt);
+                    break;
+                case 26:
+                    GittiOku(pkt);
+                    break;
             }
         }
         catch (Exception hata)
         {
             Log.Warning("[PM] paket " + altKod + " okunamadi: " + hata.Message);
         }
+    }
+
+    // A correspondent took a new name: the conversation, its place on screen and a block go over to it, so that a
+    // line typed in it reaches that player and not whoever takes the former name.
+    private static void AdDegistiOku(PacketReader pkt)
+    {
+        var (eski, yeni) = (pkt.ReadString(), pkt.ReadString());
+        if (eski.Length == 0 || yeni.Length == 0 || string.Equals(eski, yeni, StringComparison.Ordinal))
+            return;
+        PlayerManager.RenamePmBlock(eski, yeni);
+        if (Konusmalar.Remove(eski, out var konusma))
+        {
+            konusma.Ad = yeni;
+            Konusmalar[yeni] = konusma;
+        }
+        if (string.Equals(_acikKonusma, eski, StringComparison.OrdinalIgnoreCase))
+            _acikKonusma = yeni;
+        AdDegisti?.Invoke(eski, yeni);
+        ListeDegisti?.Invoke();
+    }
+
+    // A correspondent's character is gone: the conversation goes, here only, as the server has dropped it already.
+    private static void GittiOku(PacketReader pkt)
+    {
+        var ad = pkt.ReadString();
+        if (ad.Length == 0)
+            return;
+        PlayerManager.ForgetPmBlock(ad);
+        Konusmalar.Remove(ad);
+        if (string.Equals(_acikKonusma, ad, StringComparison.OrdinalIgnoreCase))
+            _acikKonusma = null;
+        KonusmaGitti?.Invoke(ad);
+        ListeDegisti?.Invoke();
     }
 
     /// <summary>Turns a live message, already read up to the sender's level, into the model.</summary>

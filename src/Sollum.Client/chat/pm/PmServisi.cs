@@ -28,6 +28,12 @@ public static partial class PmServisi
     public static event Action<PmMesaj, bool>? SesCalmaDurumu;
     public static event Action<string>? Uyari;
 
+    /// <summary>A correspondent took a new name: the former one, then the new.</summary>
+    public static event Action<string, string>? AdDegisti;
+
+    /// <summary>A correspondent's character was deleted, and its conversation with it.</summary>
+    public static event Action<string>? KonusmaGitti;
+
     /// <summary>The root under which the server's voice files are fetched.</summary>
     public static string SesKoku => _sesKok;
 

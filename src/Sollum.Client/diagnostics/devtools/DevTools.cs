@@ -48,7 +48,7 @@ public static partial class DevTools
         ),
         (
             "itemslots",
-            "opens a window that shows the bag's first items and the level gifts' in each older slot of the service windows",
+            "opens a window that shows the bag's first items, the level gifts', the quest rewards and the last shelf in each older slot of the service windows",
             () => InTheWorld(ItemSlots())
         ),
         (

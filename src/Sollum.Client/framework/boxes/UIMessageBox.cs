@@ -66,6 +66,9 @@ public sealed partial class UIMessageBox : Component
                     or MessageBoxType.ConfirmCancel
                     or MessageBoxType.OkConfirmCancel
         );
+        // A box with a button waits for it to be pressed: the blocker behind it keeps every other press, a second one on
+        // what opened it too, from reaching what lies below, so that no second box stacks on the first.
+        ToggleRaycastTarget(messageBoxType != MessageBoxType.None, closeOnClick: false);
         return SetMessage(message).Shown();
     }
 
@@ -183,6 +186,8 @@ public sealed partial class UIMessageBox : Component
     {
         _isClosing = true;
         _inputField.ReadOnly = true;
+        // Answered, it no longer keeps what lies below from the next press; its own buttons take no second one.
+        _btnRaycastTarget.Toggle(false);
         this.DestroyByScaleAnimation(RemovalDelay);
     }
 }

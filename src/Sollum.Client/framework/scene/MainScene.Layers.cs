@@ -72,7 +72,6 @@ public enum HudLayer
 
     /// <summary>Over the world like a name plate, but it has buttons.</summary>
     MerchantSign,
-    Notices,
     QuestHeader,
     BuffLine,
     CastingBar,

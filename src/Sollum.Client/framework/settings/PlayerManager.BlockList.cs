@@ -33,6 +33,27 @@ public partial class PlayerManager
             StoreAndReport(BlockListOpcode.Remove, name, " Removed From Block List");
     }
 
+    /// <summary>A blocked player took a new name, which the server has under the block already.</summary>
+    public static void RenamePmBlock(string former, string name)
+    {
+        var list = GetPmBlockList();
+        var at = list.IndexOf(former);
+        if (at < 0)
+            return;
+        if (list.Contains(name))
+            list.RemoveAt(at);
+        else
+            list[at] = name;
+        StoreBlockList();
+    }
+
+    /// <summary>A blocked player's character is gone, so its name blocks nobody who may take it next.</summary>
+    public static void ForgetPmBlock(string name)
+    {
+        if (GetPmBlockList().Remove(name))
+            StoreBlockList();
+    }
+
     public static void SendPmBlockListSync()
     {
         var names = GetPmBlockList().FindAll(name => name != "");
@@ -41,9 +62,14 @@ public partial class PlayerManager
 
     private static void StoreAndReport(BlockListOpcode change, string name, string outcome)
     {
-        SetString(BlockListKey, string.Join('|', GetPmBlockList()));
-        _lastPmBlocks = null;
+        StoreBlockList();
         GameClientController.Send(GameOpcodes.PrivateChat, (int)change, name);
         UIInfoBarController.Write(RichText.Literal(name) + outcome);
+    }
+
+    private static void StoreBlockList()
+    {
+        SetString(BlockListKey, string.Join('|', GetPmBlockList()));
+        _lastPmBlocks = null;
     }
 }

@@ -97,7 +97,7 @@ public sealed class DamageNumber : Component
         _floor = ClearOfSign(point);
         _label.Rect.Offset = new Vector2(0, Height);
         _label.Transform.LocalScale = new Vector3(Maths.Lerp(1.4f, 1, _age / PopSeconds));
-        if (AboveTheNotices())
+        if (InTheTopRow())
             _fade.Alpha = 0;
     }
 
@@ -149,18 +149,18 @@ public sealed class DamageNumber : Component
         return covered ? point with { X = Math.Max(half, area.X - BesideCover * scale - half) } : point;
     }
 
-    // Many lines at once, as in a fight, stack high: one pushed up into the lane of the passing notices is done with,
-    // rather than written over them. One that rises from above a stall's sign reaches the lane by itself; it gives way
-    // only to a notice that passes, or its seller would never read it.
-    private bool AboveTheNotices()
+    // Many lines at once, as in a fight, stack high: one pushed up into the HUD's top row, the target's bar and the
+    // row of buttons beneath it, is done with rather than written over them. One that rises from above a stall's sign
+    // reaches it by itself and stays, or its seller would never read it.
+    private const float TopRow = 176;
+
+    private bool InTheTopRow()
     {
-        if (UINoticeController.instance?.Object is not { Parent: { } lane } notices || _label.Rect.Size.X <= 0)
-            return false;
-        if (_floor > 0 && !notices.IsActive)
+        if (_floor > 0 || _label.Rect.Size.X <= 0)
             return false;
         var box = _label.Rect.WorldRect;
         var top = box.Y + _label.PreferredHeight * box.Width / _label.Rect.Size.X;
-        return top > lane.Rect.WorldRect.Y;
+        return top > Screen.Height - TopRow * (Object.GetInAncestors<Canvas>()?.Scale ?? 1);
     }
 
     // A stall's sign stands over the seller's head, where this would rise; it rises from above the sign instead, so

@@ -40,8 +40,13 @@ public sealed class UIErrorMessages : Singleton<UIErrorMessages>
         if (icon is not null)
             _imgIcon.Sprite = icon;
         _iconParent.SetActive(icon is not null);
+        _txtErrorMessages.Object.Rect.Stretch(icon is null ? MessageInsets : MessageInsetsBesideIcon);
         _fadeRoutine = Run(Fade());
     }
+
+    // The message keeps clear of the icon at its left, when one shows.
+    private static readonly Insets MessageInsets = new(24, 46, 24, 10);
+    private static readonly Insets MessageInsetsBesideIcon = new(124, 46, 24, 10);
 
     protected override void OnAwake() { }
 
@@ -130,7 +135,7 @@ public sealed class UIErrorMessages : Singleton<UIErrorMessages>
                 Kit.Heading("txt_title", "", 28).Outlined().At(Anchors.Top, 0, -10, 380, 36).Bind(out _txtTittle),
                 Kit.Paragraph("txt_message", "", 22, Alignment.Center)
                     .Outlined()
-                    .Fill(new Insets(24, 46, 24, 10))
+                    .Fill(MessageInsets)
                     .Bind(out _txtErrorMessages)
             )
             .At(Anchors.Top, Home.X, Home.Y, 440, 116)

@@ -16,9 +16,16 @@ public sealed class UINoticeController : Singleton<UINoticeController>
     private static readonly Color NoticeColor = new(1, 0.92156863f, 0.015686275f, 1);
     private static readonly Color OwnKillColor = new(0.09019608f, 0.92919922f, 1, 1);
 
+    // The banner's height at the top of the chat's frame, and the room that the chat's lines leave it.
+    private const float BannerHeight = 40;
+    private const float BannerMargin = 4;
+
     private Label _txtNotice = null!;
     private FadeGroup _canvasGroup = null!;
     private UiRect _mask = null!;
+    private UiRect _scrollViewRectTransform = null!;
+    private NRect _noticeRect;
+    private NRect _withoutNoticeRect;
     private float _moveSpeed = 180;
     private bool bMoveStarted;
     private int _completeCount;
@@ -84,10 +91,20 @@ public sealed class UINoticeController : Singleton<UINoticeController>
                 _txtNotice.Text = MetinBaglanti.Baglantila(text, everyAddress: true);
                 StartScroll();
             });
-        // The banner hangs at the top of the screen, clear of the chat, so the chat's lines need make no room for it.
+        _noticeRect.ApplyTo(_scrollViewRectTransform);
     }
 
-    protected override void OnAwake() { }
+    /// <summary>The chat's lines, whose margins make room for the banner while it shows.</summary>
+    public UiRect ScrollView => _scrollViewRectTransform;
+
+    // The banner lies over the top of the chat's frame, whose lines take their margins from their own layout: with the
+    // banner they begin below it.
+    protected override void OnAwake()
+    {
+        _scrollViewRectTransform = Object.Parent!.Parent!.GetInSubtree<ScrollView>()!.Object.Rect;
+        _withoutNoticeRect = NRect.Of(_scrollViewRectTransform);
+        _noticeRect = _withoutNoticeRect with { Top = BannerMargin + BannerHeight + _withoutNoticeRect.Top };
+    }
 
     protected override void OnUpdate()
     {
@@ -111,6 +128,7 @@ public sealed class UINoticeController : Singleton<UINoticeController>
     {
         _canvasGroup.Alpha = 0;
         Object.SetActive(false);
+        _withoutNoticeRect.ApplyTo(_scrollViewRectTransform);
     }
 
     /// <summary>Puts the text just beyond the banner's right end.</summary>
@@ -124,11 +142,10 @@ public sealed class UINoticeController : Singleton<UINoticeController>
         bMoveStarted = true;
     }
 
-    // Behind the windows and the rest of the HUD: a passing notice must not cover what the player reads, and a button
-    // that it passes, such as the target's row under its bar, stays in sight and in reach. It passes just under the
-    // target's bar and the row of buttons beneath it, left of the buffs, well above the heads in the middle of the
-    // screen and the chat bubbles over them.
-    [ScenePiece(HudLayer.Notices)]
+    // Across the top of the chat's frame, over its lines, which make room for it while it shows: where the player
+    // reads the server's words, clear of the HUD's buttons at any size. The news of a new king, name and nation, stands
+    // whole in it for a moment as it passes.
+    [ScenePiece(UIChatBarController.Path + "/Inline")]
     private Component Layout() =>
         Kit.Group(
                 "NoticeMask",
@@ -140,7 +157,7 @@ public sealed class UINoticeController : Singleton<UINoticeController>
                                 Kit.Label("txt_notice", "", 20)
                                     .Outlined()
                                     .Set(label => (label.AutoSize, label.Overflow) = (false, TextOverflow.Show))
-                                    .At(Anchors.Left, 0, 0, 10, 40)
+                                    .At(Anchors.Left, 0, 0, 10, 36)
                                     .Bind(out _txtNotice)
                                     .Add<UITextLinkClickable>()
                             )
@@ -155,7 +172,19 @@ public sealed class UINoticeController : Singleton<UINoticeController>
                     .Hidden()
                     .Add(this)
             )
-            // The news of a new king, name and nation, stands whole in it for a moment as it passes; it ends where the
-            // buffs begin, since the shortcuts hold the top left.
-            .At(Anchors.Top, -132, -132, 456, 44);
+            .Along(Edge.Top, BannerHeight, BannerMargin);
+}
+
+/// <summary>The margins of an area within its parent: in from the left, right, top and bottom edges.</summary>
+public readonly record struct NRect(float Left, float Right, float Top, float Bottom)
+{
+    public static NRect Of(UiRect rect) =>
+        new(rect.MinOffset.X, -rect.MaxOffset.X, -rect.MaxOffset.Y, rect.MinOffset.Y);
+
+    /// <summary>Sets the area's offsets: the minimum (Left, Bottom), the maximum (−Right, −Top).</summary>
+    public void ApplyTo(UiRect rect)
+    {
+        rect.MinOffset = new Vector2(Left, Bottom);
+        rect.MaxOffset = new Vector2(-Right, -Top);
+    }
 }

@@ -13,6 +13,7 @@ public partial class GameClientController
             return;
         player.strName = pkt.ReadString();
         player.NamePlateBehaviour?.ChangeName(player.strName);
+        UITargetBar.instance?.Renamed(player);
         if (!player.IsMainPlayer)
             return;
         UIStateBar.instance?.UpdateCharacterName();

@@ -50,6 +50,13 @@ public sealed partial class UITargetBar : Singleton<UITargetBar>
         CheckReqTargetInfoKoprusu();
     }
 
+    /// <summary>Writes the target's name again, after the unit took a new one.</summary>
+    public void Renamed(UnitBase unit)
+    {
+        if (_selectedUnitBase == unit && _currentTargetBarData is { } look)
+            look.TxtName.Text = RichText.Literal(unit.strName);
+    }
+
     public void ReceivedTargetInfo(PacketReader pkt)
     {
         var (socketID, current, max) = (pkt.ReadInt(), pkt.ReadInt(), pkt.ReadInt());

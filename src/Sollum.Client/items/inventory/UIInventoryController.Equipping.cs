@@ -88,11 +88,23 @@ public sealed partial class UIInventoryController
             Log.Warning(
                 $"[ENVANTER] {slot} numarali yuvadaki {record.ItemID} kimlikli esyanin tanimi esya tablosunda yok; giyilemez."
             );
-        else if (GetValidEquipPos(item) is >= 0 and var target && UnEquippedForEquip(item))
+        else if (GetValidEquipPos(item) is not (>= 0 and var target))
+            SayNotWorn(item);
+        else if (UnEquippedForEquip(item))
         {
             EsyaTasiGonder(slot, target);
             Play(EsyaTuruSesi(item));
         }
+    }
+
+    // Equip stands in the tooltip of every bag item, so a press on one that nobody wears says why nothing happens, on
+    // the banner above the bag and the tooltip, which cover the player.
+    private static void SayNotWorn(ItemData item)
+    {
+        if (UIErrorMessages.instance is { } banner)
+            banner.ShowMessages("This item cannot be worn.", item.Name, 0, item.Icon);
+        else
+            UIInfoBarController.Write("This item cannot be worn.");
     }
 
     public void UnEquipItem(int slot)

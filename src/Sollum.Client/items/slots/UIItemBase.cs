@@ -46,6 +46,9 @@ public partial class UIItemBase : ItemSlotWidget
         Show(ItemData, ItemData is null ? "" : CountText(ItemData, item!.Count, item.Durability, shortens: false));
     }
 
+    /// <summary>Takes a record to stand for without showing it.</summary>
+    protected void HoldRecord(UserItemData? item) => _userItemData = item;
+
     public virtual void SetItemData(int itemId, int count, int duration) =>
         SetItemData(ItemsController.Find(itemId), count, duration);
 

@@ -9,9 +9,13 @@ public partial class UIAccessoryUpgradeController
     private UIItemBasev2 _scrollItemBase = null!,
         _extraScrollItemBase = null!;
     private UIMoveArea _moveArea = null!;
+    private Label _txtPrice = null!;
 
     [ScenePiece(WindowLayer.AccessoryUpgrade)]
-    private Component Layout() => AnvilWindow("ui_accessoryupgrade", "Accessory Upgrade", Forge);
+    private Component Layout() => AnvilWindow("ui_accessoryupgrade", "Accessory Upgrade", Forge, Coins());
+
+    // The player's coins, kept by the window itself while it shows.
+    private RowLayout Coins() => Kit.Row("coins", 0, Kit.CoinBox("NewCoinBG", out _txtPrice)).Aligned(Alignment.Right);
 
     private ColumnLayout Forge() =>
         ForgeColumn(

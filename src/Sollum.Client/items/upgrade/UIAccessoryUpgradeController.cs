@@ -107,4 +107,21 @@ public sealed partial class UIAccessoryUpgradeController : UIAnvilWindow<UIAcces
             slot.Clear();
         base.OnAwake();
     }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        MainPlayer.Instance?.iCoins.OnValueChangedWithoutParameters += iCoins_OnValueChangedWithoutParameters;
+        iCoins_OnValueChangedWithoutParameters();
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        MainPlayer.Instance?.iCoins.OnValueChangedWithoutParameters -= iCoins_OnValueChangedWithoutParameters;
+    }
+
+    /// <summary>Shows the player's coins, in groups of three as the game writes them.</summary>
+    public void iCoins_OnValueChangedWithoutParameters() =>
+        _txtPrice.Text = MainPlayer.CarriedCoins.ToString("N0", GameDatas.DefaultCultureInfo);
 }

@@ -18,17 +18,20 @@ public abstract partial class UIAnvilWindow<T>
     protected UiRect _messageboxParent = null!;
     protected ItemCarrier _carrier = null!;
 
-    /// <summary>The window: the forge's column beside the bag's mirror, with a layer for the forge's boxes.</summary>
-    protected UIWindow AnvilWindow(string name, string title, Func<ColumnLayout> forge)
+    /// <summary>
+    /// The window: the forge's column beside the bag's mirror, with a layer for the forge's boxes. A forge that keeps
+    /// its own coin label passes it as <paramref name="coins"/>, under the bag, where the mirror's own would stand.
+    /// </summary>
+    protected UIWindow AnvilWindow(string name, string title, Func<ColumnLayout> forge, Component? coins = null)
     {
-        _mirror = UIInventoryItemsLoader.Build();
+        _mirror = UIInventoryItemsLoader.Build(showsCoins: coins is null);
         _inventoryItems = _mirror.ItemList;
         return Kit.Window(
                 name,
                 title,
                 1320,
                 720,
-                Kit.BesideBag(forge(), _mirror),
+                Kit.BesideBag(forge(), _mirror, "bag", coins is null ? [] : [coins]),
                 Kit.Group("messagebox_parent").Fill().Bind(out _messageboxParent),
                 // Only a last piece leaves its bag slot bare while it is carried; a stack still shows what is left.
                 Kit.Carrier("imgDragging")

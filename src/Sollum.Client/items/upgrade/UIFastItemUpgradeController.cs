@@ -23,9 +23,11 @@ public sealed partial class UIFastItemUpgradeController : Singleton<UIFastItemUp
 
     /// <summary>Whether the fast upgrade takes the item of a slot: a low one of the upgradable kinds, no accessory.</summary>
     public static bool IsValidUpgradeItem(UIItemBasev2? slot) =>
-        slot is not null
-        && !slot.IsEmptySlot()
-        && slot.ItemData is { } item
+        slot is not null && !slot.IsEmptySlot() && TakesItem(slot.ItemData);
+
+    /// <summary>Whether the fast upgrade takes an item of this kind.</summary>
+    public static bool TakesItem(ItemData? item) =>
+        item is not null
         && item.Name.Contains("(+")
         && !item.isAccessory()
         && item.ItemType is 4 or 5

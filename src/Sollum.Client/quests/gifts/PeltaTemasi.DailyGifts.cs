@@ -4,6 +4,10 @@ public static partial class PeltaTemasi
 {
     private const float GiftCardWidth = 1675;
 
+    // The "OK" of a day that cannot be claimed now, greyed so that it does not pass for a button.
+    private static readonly Color GR_OK_SOLUK = Color.FromBytes(108, 108, 108);
+    private static readonly Color GR_OK_YAZI_SOLUK = Color.FromBytes(150, 150, 150);
+
     /// <summary>
     /// Lays the daily gift window out on the theme's full-size picture: the old decorations go, the close button and
     /// the toggle move to the picture's corners, and the day cards take the theme's small cards. What the picture's
@@ -97,6 +101,7 @@ public static partial class PeltaTemasi
         YeniResim(k, "gr_ok", "gr_ok", new Vector2(0, -56), new Vector2(86, 28));
         if (day is not null)
             YeniYazi(k, "gr_ok_yazi", day, "OK", new Vector2(0, -56), new Vector2(80, 24), 15, CAM, kalin: true);
+        GunlukOdulOk(k, k.Get<UIDailyGiftsItemData>() is { ClaimType: UIDailyGiftsItemData.Claimable });
         if (k.Find("Claimable") is { } claim)
         {
             Konum(claim.Rect, ORTA, new Vector2(0, -56), new Vector2(86, 28));
@@ -122,5 +127,17 @@ public static partial class PeltaTemasi
             foreach (var child in tick.Object.Children)
                 child.SetActive(false);
         }
+    }
+
+    /// <summary>
+    /// Lights a day card's "OK" only on the day that can be claimed now: on the others it takes no press, and a lit
+    /// one would look like a button that does nothing.
+    /// </summary>
+    public static void GunlukOdulOk(SceneObject k, bool alinabilir)
+    {
+        if (k.Find<Image>("gr_ok") is { } pill)
+            pill.Color = alinabilir ? Color.White : GR_OK_SOLUK;
+        if (k.Find<Label>("gr_ok_yazi") is { } yazi)
+            yazi.Color = alinabilir ? CAM : GR_OK_YAZI_SOLUK;
     }
 }

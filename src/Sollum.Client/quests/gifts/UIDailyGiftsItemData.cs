@@ -10,6 +10,9 @@ public sealed class UIDailyGiftsItemData : Component
     private Button _btnClaim = null!;
     private Label _txtDay = null!;
 
+    /// <summary>The state of a day that can be claimed now.</summary>
+    public const byte Claimable = 2;
+
     public int ID { get; private set; }
     public int iDay { get; private set; }
     public int ItemID { get; private set; }
@@ -31,7 +34,8 @@ public sealed class UIDailyGiftsItemData : Component
         ClaimType = pkt.ReadByte();
         _notClaimablePanel.SetActive(ClaimType == 0);
         _claimedPanel.SetActive(ClaimType == 1);
-        _claimablePanel.SetActive(ClaimType == 2);
+        _claimablePanel.SetActive(ClaimType == Claimable);
+        PeltaTemasi.GunlukOdulOk(Object, ClaimType == Claimable);
         _itemBase.SetItemData(ItemID, ItemCount, ItemDuration);
         _itemBase.SetItemHour(ItemHour);
         Object.SetActive(true);
@@ -40,7 +44,7 @@ public sealed class UIDailyGiftsItemData : Component
 
     public void Claim()
     {
-        if (ClaimType == 2)
+        if (ClaimType == Claimable)
             UIDailyGiftsController.instance?.Claim(ID);
     }
 

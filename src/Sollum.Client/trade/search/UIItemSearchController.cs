@@ -15,6 +15,7 @@ public sealed class UIItemSearchController : Singleton<UIItemSearchController>
         _btnAsc = null!,
         _btnDesc = null!;
     private InputField _inpItemSearch = null!;
+    private Label _txtEmpty = null!;
 
     /// <summary>What the window shows now, in its order.</summary>
     public IReadOnlyList<ItemSearchMerchantItemData> Shown => _filteredItemMerchantItemDatas;
@@ -33,8 +34,12 @@ public sealed class UIItemSearchController : Singleton<UIItemSearchController>
             .ToHashSet();
         _lineElements.ForEach(row => row.Object.SetActive(false));
         _filteredItemMerchantItemDatas = _allItemMerchantItemDatas.FindAll(data => matches.Contains(data.ItemID));
+        var asked = _inpItemSearch.Text.Trim();
+        _txtEmpty.Text = asked.Length > 0 ? $"No merchant offers \"{asked}\"." : NoMerchant;
         _merchantItems.ChangeList(_filteredItemMerchantItemDatas);
     }
+
+    private const string NoMerchant = "No merchant has anything on offer.";
 
     public void Ascending() => SortByPrice(descending: false);
 
@@ -86,6 +91,7 @@ public sealed class UIItemSearchController : Singleton<UIItemSearchController>
         _allItemMerchantItemDatas = [.. _allItemMerchantItemDatas.OrderBy(data => data.ItemID)];
         _filteredItemMerchantItemDatas = [.. _allItemMerchantItemDatas];
         _inpItemSearch.SetSilently("");
+        _txtEmpty.Text = NoMerchant;
         _merchantItems.ChangeList(_filteredItemMerchantItemDatas);
     }
 
@@ -105,6 +111,8 @@ public sealed class UIItemSearchController : Singleton<UIItemSearchController>
             row.Object.SetActive(true);
             row.SetData(data);
         }
+        // An empty list would look as if the search had not run.
+        _txtEmpty.Toggle(page.Count == 0);
     }
 
     [ScenePiece(WindowLayer.ItemSearch)]
@@ -131,6 +139,12 @@ public sealed class UIItemSearchController : Singleton<UIItemSearchController>
                             .. Enumerable
                                 .Range(0, RowsInPage)
                                 .Select(_ => new UIItemSearchLineElement().Layout().Hidden().BindTo(_lineElements)),
+                            Kit.Label("txt_empty", "", 26, Alignment.Center)
+                                .Colored(Kit.Muted)
+                                .At(Anchors.Center, 0, 0, 900, 48)
+                                .Unarranged()
+                                .Hidden()
+                                .Bind(out _txtEmpty),
                         ]
                     )
                     .Aligned(Alignment.Top)

@@ -10,6 +10,9 @@ public sealed partial class UITransactionController : Singleton<UITransactionCon
     private int _maxPage;
     private int _currentNpcID;
 
+    /// <summary>The last shelf that the server sent, in its order.</summary>
+    public IReadOnlyList<TransactionItemData> TransactionItemDatas => _transactionItemDatas;
+
     public void ReceivedTransactionPackets(PacketReader pkt)
     {
         switch ((NPC_TRADING_OPCODES)pkt.ReadInt())

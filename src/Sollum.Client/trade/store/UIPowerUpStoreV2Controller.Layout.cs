@@ -13,6 +13,7 @@ public sealed partial class UIPowerUpStoreV2Controller
         _failPanel = null!;
     private UIWaitingPanel _waitingPanel = null!;
     private Label _txtMenuName = null!,
+        _txtEmpty = null!,
         _txtCoins = null!,
         _txtCash = null!,
         _txtNotice = null!,
@@ -177,7 +178,12 @@ public sealed partial class UIPowerUpStoreV2Controller
                     .Colored(Kit.Cyan)
                     .At(Anchors.Center, 0, 285, 590, 48)
                     .Bind(out _txtMenuName),
-                scroll
+                scroll,
+                Kit.Label("txt_empty", "", 26, Alignment.Center)
+                    .Colored(Kit.Muted)
+                    .At(Anchors.Center, 0, 120, 1200, 48)
+                    .Hidden()
+                    .Bind(out _txtEmpty)
             )
             .Fill()
             .BindObject(out _itemListPage)

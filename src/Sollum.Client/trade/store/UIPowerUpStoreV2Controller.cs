@@ -105,6 +105,7 @@ public sealed partial class UIPowerUpStoreV2Controller : Singleton<UIPowerUpStor
         _filteredItems.AddRange(
             AllPusItemDatas.Where(entry => entry.CategoryIds.Contains(category.ID)).OrderByDescending(e => e.SortOrder)
         );
+        _txtEmpty.Text = "Nothing is on sale here yet.";
         UpdateViewItemList();
         _txtMenuName.Text = category.Name;
     }
@@ -122,6 +123,7 @@ public sealed partial class UIPowerUpStoreV2Controller : Singleton<UIPowerUpStor
         }
         ShowStartPage(false);
         _txtMenuName.Text = "Search: " + word;
+        _txtEmpty.Text = $"Nothing in the store matches \"{word}\".";
         _filteredItems.AddRange(
             AllPusItemDatas
                 .Where(entry => Holds(entry.strItemName, word) || Holds(entry.strDescription, word))
@@ -143,6 +145,8 @@ public sealed partial class UIPowerUpStoreV2Controller : Singleton<UIPowerUpStor
             tile.SetPusItemData(entry);
             _allItems.Add(tile);
         }
+        // An empty page would look as if the store had not answered.
+        _txtEmpty.Toggle(_filteredItems.Count == 0);
     }
 
     private void ClearTiles()

@@ -22,7 +22,9 @@ public sealed partial class PrivateMessages : Feature
         History = 21,
         Acknowledged = 22,
         StateChanged = 23,
-        Ticket = 24;
+        Ticket = 24,
+        Renamed = 25,
+        Gone = 26;
 
     public const byte Stored = 1,
         Delivered = 2,
@@ -34,24 +36,43 @@ public sealed partial class PrivateMessages : Feature
     // History and read receipts, and voice messages when the web side holds their store.
     private byte Features => (byte)(Server.HasWeb ? 0b111 : 0b011);
 
-    private const int MostVoiceSeconds = 60;
+    /// <summary>The longest voice message, in seconds.</summary>
+    public const int MostVoiceSeconds = 60;
 
     private PrivateMessageStore Store => Server.State<PrivateMessageStore>();
 
     private static Outgoing Packet(int sub) => new Outgoing(GameOp.PrivateChat).I32(sub);
 
     [OnGame(GameOp.PrivateChat, ListRequest)]
-    private void Listed(Session session, Incoming packet)
+    private void Listed(Session session, Incoming packet) => session.Send(ListOf(session.Character.Name)!);
+
+    // Whoever has a conversation with the player sees at once that the player came or went.
+    protected internal override void OnEnter(Session session) => TellPresence(session.Character.Name, online: true);
+
+    protected internal override void OnLeave(Session session) => TellPresence(session.Character.Name, online: false);
+
+    private void TellPresence(string name, bool online)
     {
-        var me = session.Character.Name;
+        foreach (var partner in PartnersOf(name))
+            if (partner.Character.Name != name && ListOf(partner.Character.Name, (name, online)) is { } row)
+                partner.Send(row);
+    }
+
+    // The reader's conversations; or only the one with a player who came or went, as a list names what it changes and
+    // leaves the rest as they are. None when the reader has no such conversation to see.
+    private Outgoing? ListOf(string me, (string Name, bool Online)? only = null)
+    {
         var hidden = Store.Hidden.GetValueOrDefault(me) ?? [];
         var settings = Store.Settings.GetValueOrDefault(me) ?? [1, 1, 0];
         var lasts = Store
             .Messages.Where(message => Shown(message, me))
+            .Where(message => only is not { } one || KeptByName.Is(Partner(message, me), one.Name))
             .GroupBy(message => Partner(message, me), StringComparer.OrdinalIgnoreCase)
             .Where(group => !hidden.Contains(group.Key, StringComparer.OrdinalIgnoreCase))
             .Select(group => (Name: group.Key, Last: group.MaxBy(message => message.Id)!, Unread: Unread(group, me)))
             .ToList();
+        if (only is not null && lasts.Count == 0)
+            return null;
         var packet20 = Packet(List)
             .U8(Features)
             .I32(MostVoiceSeconds)
@@ -67,7 +88,7 @@ public sealed partial class PrivateMessages : Feature
                 .Str(name)
                 .U8(partner is null ? 0 : Server.AccountOf(partner).Nation)
                 .U8(partner?.Level ?? 0)
-                .Bool(partner is not null && Server.SessionOf(partner) is not null)
+                .Bool(only?.Online ?? (partner is not null && Server.SessionOf(partner) is not null))
                 .I32(last.Id)
                 .U8(last.Kind)
                 .Bool(last.From.Equals(me, StringComparison.OrdinalIgnoreCase))
@@ -76,7 +97,7 @@ public sealed partial class PrivateMessages : Feature
                 .I32((int)last.Time)
                 .I32(unread);
         }
-        session.Send(packet20);
+        return packet20;
     }
 
     // The player whom the writer picked in the world, with what the writer's client shows of that player.
@@ -129,6 +150,7 @@ public sealed partial class PrivateMessages : Feature
         var refusal =
             !Server.HasWeb ? "Voice messages are not stored here."
             : length is < 1000 or > (MostVoiceSeconds + 1) * 1000 ? "That recording is too long."
+            : Server.Feature<VoiceStore>().IsFull(session.Character) ? VoiceStore.Full
             : null;
         if (refusal is not null)
         {
@@ -173,6 +195,7 @@ public sealed partial class PrivateMessages : Feature
         var now = Server.Options.Time.GetUtcNow().ToUnixTimeSeconds();
         refusal ??=
             Server.Feature<Mutes>().Refusal(session.Character) is { } muted ? muted
+            : !session.State<WhisperPace>().Allows(Server.Now) ? Chat.TooFast
             : Server.FindCharacter(to) is not { } recipient ? "No player of that name."
             : recipient == session.Character ? "You cannot write to yourself."
             : Store.Off.Contains(recipient.Name) ? $"{recipient.Name} does not accept private messages."
@@ -192,7 +215,7 @@ public sealed partial class PrivateMessages : Feature
             State = Stored,
         };
         fill(message);
-        Store.Messages.Add(message);
+        Keep(message);
         Store
             .Hidden.GetValueOrDefault(writer.Name)
             ?.RemoveAll(name => name.Equals(target.Name, StringComparison.OrdinalIgnoreCase));
@@ -201,9 +224,7 @@ public sealed partial class PrivateMessages : Feature
             ?.RemoveAll(name => name.Equals(writer.Name, StringComparison.OrdinalIgnoreCase));
 
         // A blocked writer is stored and acknowledged, and the reader never hears of it.
-        message.Kept =
-            Store.Blocks.GetValueOrDefault(target.Name)?.Contains(writer.Name, StringComparer.OrdinalIgnoreCase)
-            == true;
+        message.Kept = IsBlocking(target, session.Character);
         if (!message.Kept && Server.SessionOf(target) is { } reading)
         {
             message.State = Delivered;
@@ -263,7 +284,10 @@ public sealed partial class PrivateMessages : Feature
     [OnGame(GameOp.PrivateChat, Delete)]
     private void Deleted(Session session, Incoming packet)
     {
-        var name = packet.Str();
+        var (name, me) = (packet.Str(), session.Character.Name);
+        // Only a conversation that there is can be put away, so the list is as long as the conversations at most.
+        if (!Store.Messages.Exists(message => Shown(message, me) && KeptByName.Is(Partner(message, me), name)))
+            return;
         var hidden = Store.Hidden.TryGetValue(session.Character.Name, out var list)
             ? list
             : Store.Hidden[session.Character.Name] = [];
@@ -278,34 +302,6 @@ public sealed partial class PrivateMessages : Feature
             packet.U8() != 0 ? 1 : 0,
             packet.U8() != 0 ? 1 : 0,
         ];
-
-    [OnGame(GameOp.PrivateChat, Block)]
-    private void Blocked(Session session, Incoming packet)
-    {
-        var name = packet.Str();
-        var blocks = BlocksOf(session);
-        if (name.Length > 0 && !blocks.Contains(name, StringComparer.OrdinalIgnoreCase))
-            blocks.Add(name);
-    }
-
-    [OnGame(GameOp.PrivateChat, Unblock)]
-    private void Unblocked(Session session, Incoming packet)
-    {
-        var name = packet.Str();
-        BlocksOf(session).RemoveAll(blocked => blocked.Equals(name, StringComparison.OrdinalIgnoreCase));
-    }
-
-    [OnGame(GameOp.PrivateChat, BlockList)]
-    private void BlocksSent(Session session, Incoming packet)
-    {
-        var count = packet.I32();
-        if (count is < 0 or > 1000)
-            return;
-        var names = new List<string>();
-        for (var i = 0; i < count; i++)
-            names.Add(packet.Str());
-        Store.Blocks[session.Character.Name] = names;
-    }
 
     /// <summary>
     /// A message from the staff under a name of their choosing, which no character need have: kept with the reader's
@@ -325,13 +321,32 @@ public sealed partial class PrivateMessages : Feature
             Time = Server.Options.Time.GetUtcNow().ToUnixTimeSeconds(),
             State = Stored,
         };
-        Store.Messages.Add(message);
+        Keep(message);
         if (Server.SessionOf(reader) is { } reading)
         {
             message.State = Delivered;
             reading.Send(Live(message, sender, 0, 0, 0, sameClan: false));
         }
         return true;
+    }
+
+    /// <summary>How many messages a conversation keeps; the oldest goes for the next.</summary>
+    public const int MostPerConversation = 1000;
+
+    // Every message lies in one state of the world, which each commit compares whole, so a conversation's history is
+    // bounded: a flood, even at the pace allowed, costs the others' requests no more than this.
+    private void Keep(StoredMessage message)
+    {
+        Store.Messages.Add(message);
+        var conversation = Store.Messages.FindAll(kept =>
+            Involves(kept, message.From) && KeptByName.Is(Partner(kept, message.From), message.To)
+        );
+        for (var i = 0; i < conversation.Count - MostPerConversation; i++)
+        {
+            Store.Messages.Remove(conversation[i]);
+            if (conversation[i].VoiceKey != "")
+                Server.Feature<VoiceStore>().Forget(conversation[i].VoiceKey);
+        }
     }
 
     /// <summary>The live form of a message, as its reader's client hears it.</summary>
@@ -369,11 +384,6 @@ public sealed partial class PrivateMessages : Feature
 
     private static Outgoing Refusal(Avatar partner) =>
         new Outgoing(GameOp.ErrorMessages).Str($"{partner.Name} does not accept private messages.").Str("PM").U8(0);
-
-    private List<string> BlocksOf(Session session) =>
-        Store.Blocks.TryGetValue(session.Character.Name, out var blocks)
-            ? blocks
-            : Store.Blocks[session.Character.Name] = [];
 
     // What a reader sees of the store: never what a blocked writer sent while blocked.
     private bool Shown(StoredMessage message, string me) =>

@@ -9,16 +9,23 @@ namespace Sollum.Sandbox;
 /// <summary>
 /// The web store of voice messages. The game hands a writer a signed ticket for one upload; the store takes a file only
 /// with a valid, unspent ticket of the name it was made for, and gives back only files that came in that way. A file is
-/// kept with its writer's character, and its upload is answered once it is stored.
+/// kept once with its writer's character, which keeps a hundred at most, and its upload is answered once it is stored.
 /// </summary>
 public sealed class VoiceStore : Feature, IWebFeature
 {
     public const string Path = "voice/";
 
-    /// <summary>The largest voice file: two minutes of 16000 samples a second at four bits each, and its header.</summary>
-    public const int MostBytes = 16 + 120 * 16000 / 2;
+    /// <summary>The largest voice file: the longest recording and a second more, of 16000 samples a second at four bits each, and its header.</summary>
+    public const int MostBytes = 16 + (PrivateMessages.MostVoiceSeconds + 1) * 16000 / 2;
+
+    /// <summary>How many voice messages one character keeps at most.</summary>
+    public const int MostKept = 100;
+
+    /// <summary>The refusal of a recording past <see cref="MostKept"/>.</summary>
+    public static readonly string Full = $"You have sent {MostKept} voice messages, the most that are kept.";
 
     private const int TicketSeconds = 120;
+    private const int MostHeldTickets = 5;
 
     private readonly byte[] _secret = RandomNumberGenerator.GetBytes(32);
     private readonly Dictionary<string, Ticket> _tickets = new(StringComparer.Ordinal);
@@ -50,7 +57,17 @@ public sealed class VoiceStore : Feature, IWebFeature
         // The key leads with the writer's character, with whom the file is kept.
         var writer = Server.FindCharacter(owner)?.Id ?? 0;
         var key = $"{writer}-{Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16))}";
-        var expires = (int)Server.Now.ToUnixTimeSeconds() + TicketSeconds;
+        var now = (int)Server.Now.ToUnixTimeSeconds();
+        var expires = now + TicketSeconds;
+        // Tickets asked for and never used would pile up: spent ones go, and a writer holds a few at once.
+        foreach (var (spent, _) in _tickets.Where(held => held.Value.Expires < now).ToList())
+            _tickets.Remove(spent);
+        var held = _tickets
+            .Values.Where(held => KeptByName.Is(held.Owner, owner))
+            .OrderBy(held => held.Expires)
+            .ToList();
+        foreach (var oldest in held.Take(Math.Max(0, held.Count - (MostHeldTickets - 1))))
+            _tickets.Remove(oldest.Key);
         var ticket = new Ticket(key, owner, expires, MostBytes, Sign(key, expires, MostBytes, owner));
         _tickets[key] = ticket;
         return ticket;
@@ -58,7 +75,41 @@ public sealed class VoiceStore : Feature, IWebFeature
 
     /// <summary>Whether a key names a file that its owner has uploaded.</summary>
     public bool HasFile(string key, string owner) =>
-        FileOf(key) is not null && WriterOf(key)?.Name.Equals(owner, StringComparison.OrdinalIgnoreCase) == true;
+        WriterOf(key) is { } writer
+        && writer.Name.Equals(owner, StringComparison.OrdinalIgnoreCase)
+        && writer.State<VoiceFiles>().Keys.Contains(key);
+
+    /// <summary>Whether a character keeps as many voice messages as it may.</summary>
+    public bool IsFull(Character writer) => writer.State<VoiceFiles>().Keys.Count >= MostKept;
+
+    /// <summary>Lets go of a voice message whose message is no longer kept, which frees its writer a place.</summary>
+    public void Forget(string key)
+    {
+        if (WriterOf(key) is { } writer && writer.State<VoiceFiles>().Keys.Remove(key))
+            Server.DropFile(key);
+    }
+
+    // Each file of a world saved while a character's files were one state moves to a place of its own, once.
+    protected internal override void OnStart()
+    {
+        foreach (var character in Server.Characters.Where(character => character.Saved.Holds<VoiceFiles>()))
+        {
+            var files = character.State<VoiceFiles>();
+            foreach (var (key, body) in files.Files ?? [])
+            {
+                Server.KeepFile(character, key, body);
+                if (!files.Keys.Contains(key))
+                    files.Keys.Add(key);
+            }
+            files.Files = null;
+        }
+    }
+
+    protected internal override void OnCharacterDeleted(Character character)
+    {
+        if (character.Saved.Holds<VoiceFiles>())
+            character.State<VoiceFiles>().Keys.ForEach(Server.DropFile);
+    }
 
     public void MapRoutes(IEndpointRouteBuilder routes)
     {
@@ -95,7 +146,10 @@ public sealed class VoiceStore : Feature, IWebFeature
             _tickets.Remove(key);
             if (WriterOf(key) is not { } writer)
                 return ("not your ticket", 0L);
-            writer.State<VoiceFiles>().Files[key] = body.ToArray();
+            if (IsFull(writer))
+                return ("too many kept", 0L);
+            Server.KeepFile(writer, key, body.ToArray());
+            writer.State<VoiceFiles>().Keys.Add(key);
             Server.Queuing();
             return (null, Server.Queued);
         });
@@ -131,7 +185,8 @@ public sealed class VoiceStore : Feature, IWebFeature
     private IResult Give(string key) =>
         FileOf(key) is { } file ? Results.Bytes(file, "application/octet-stream") : Results.NotFound();
 
-    private byte[]? FileOf(string key) => WriterOf(key)?.State<VoiceFiles>().Files.GetValueOrDefault(key);
+    private byte[]? FileOf(string key) =>
+        WriterOf(key) is { } writer && writer.State<VoiceFiles>().Keys.Contains(key) ? Server.FileOf(key) : null;
 
     private Character? WriterOf(string key) =>
         key.Split('-') is [var id, _] && int.TryParse(id, out var writer) && writer > 0
@@ -144,10 +199,13 @@ public sealed class VoiceStore : Feature, IWebFeature
         );
 }
 
-/// <summary>The voice messages that a character has uploaded, by their keys.</summary>
+/// <summary>The keys of the voice messages that a character has uploaded, oldest first; each file is kept on its own.</summary>
 public sealed class VoiceFiles : ISavedState
 {
     public static string SavedName => "voice-files";
 
-    public Dictionary<string, byte[]> Files { get; set; } = new(StringComparer.Ordinal);
+    public List<string> Keys { get; set; } = [];
+
+    /// <summary>The files themselves, as a world saved before each was kept on its own holds them; moved once as it opens.</summary>
+    public Dictionary<string, byte[]>? Files { get; set; }
 }

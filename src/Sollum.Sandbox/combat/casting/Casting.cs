@@ -11,7 +11,7 @@ public sealed partial class Casting : Feature
     private const double LongestFlightSeconds = 6;
 
     /// <summary>Answers a magic packet, from its step on. Auto-play sends the same fields under its own opcode.</summary>
-    [OnGame(GameOp.Magic)]
+    [OnGame(GameOp.Magic, Window = OnGameAttribute.NoWindow)]
     public void Resolve(Session session, Incoming packet)
     {
         var (step, skillId) = ((MagicStep)packet.I32(), packet.I32());

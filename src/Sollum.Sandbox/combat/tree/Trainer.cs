@@ -70,7 +70,7 @@ public sealed partial class Trainer : Feature, ISheetPart, IClassChange
     [OnGame(GameOp.SkillReset)]
     private void Reset(Session session, Incoming packet) => TrySet(session, new int[4]);
 
-    [OnGame(GameOp.SkillPreset)]
+    [OnGame(GameOp.SkillPreset, Window = "Skill Presets")]
     private void ApplyPreset(Session session, Incoming packet)
     {
         if (!TrySet(session, [.. packet.Bytes(4).Select(points => (int)points)]))
@@ -95,7 +95,7 @@ public sealed partial class Trainer : Feature, ISheetPart, IClassChange
             );
     }
 
-    [OnGame(GameOp.SkillUnlockPackets, sub: Purchase)]
+    [OnGame(GameOp.SkillUnlockPackets, sub: Purchase, Window = "Unlock Skill")]
     private void Sell(Session session, Incoming packet)
     {
         var (skillId, unlockId) = (packet.I32(), packet.I32());

@@ -24,6 +24,10 @@ public sealed class StateBag
         return state;
     }
 
+    /// <summary>Whether the bag holds the state, without making it.</summary>
+    public bool Holds<T>()
+        where T : class, ISavedState, new() => _states.ContainsKey(SavedNames.Of<T>());
+
     /// <summary>Each state as a feature has it, or as its JSON while no feature has asked for it.</summary>
     internal Dictionary<string, object> Entries => _states;
 

@@ -12,7 +12,17 @@ internal sealed partial class WorldStore
         CREATE TABLE IF NOT EXISTS accounts (name TEXT PRIMARY KEY, body TEXT NOT NULL);
         CREATE TABLE IF NOT EXISTS characters (id INTEGER PRIMARY KEY, account TEXT NOT NULL, body TEXT NOT NULL);
         CREATE TABLE IF NOT EXISTS states (owner TEXT, name TEXT, body TEXT NOT NULL, PRIMARY KEY (owner, name));
+        CREATE TABLE IF NOT EXISTS files (key TEXT PRIMARY KEY, owner INTEGER NOT NULL, body BLOB NOT NULL);
         """;
+
+    /// <summary>A kept file's bytes, if it is stored.</summary>
+    public byte[]? ReadFile(string key)
+    {
+        using var command = _db.CreateCommand();
+        command.CommandText = "SELECT body FROM files WHERE key = $key";
+        command.Parameters.AddWithValue("$key", key);
+        return command.ExecuteScalar() as byte[];
+    }
 
     private void Read(SavedWorld world)
     {

@@ -110,6 +110,7 @@ internal sealed partial class WorldStore : IDisposable
                     DeleteAccount(gone);
             }
             WriteStates(WorldOwner, world.States, all: true);
+            WriteFiles(world);
             _transaction?.Commit();
             _afterCommit.ForEach(remember => remember());
             _failed = false;
@@ -194,6 +195,34 @@ internal sealed partial class WorldStore : IDisposable
         return true;
     }
 
+    // A file is written once, when it is kept, and never again with the states.
+    private void WriteFiles(SavedWorld world)
+    {
+        foreach (var key in world.FilesDropped)
+        {
+            using var command = Command("DELETE FROM files WHERE key = $key");
+            command.Parameters.AddWithValue("$key", key);
+            command.ExecuteNonQuery();
+        }
+        foreach (var (key, (owner, body)) in world.FilesAdded)
+        {
+            var command = Prepared(
+                "INSERT INTO files VALUES ($key, $owner, $body) ON CONFLICT DO UPDATE SET body = excluded.body"
+            );
+            (command.Parameters["$key"].Value, command.Parameters["$owner"].Value) = (key, owner);
+            command.Parameters["$body"].Value = body;
+            command.ExecuteNonQuery();
+        }
+        if (world.FilesAdded.Count + world.FilesDropped.Count == 0)
+            return;
+        var (added, dropped) = (world.FilesAdded.Keys.ToList(), world.FilesDropped.ToList());
+        _afterCommit.Add(() =>
+        {
+            added.ForEach(key => world.FilesAdded.Remove(key));
+            dropped.ForEach(key => world.FilesDropped.Remove(key));
+        });
+    }
+
     // All of them, or those asked for since the last commit.
     private void WriteStates(string owner, StateBag bag, bool all)
     {
@@ -258,6 +287,7 @@ internal sealed partial class WorldStore : IDisposable
 
     private void DeleteCharacter(int id)
     {
+        Delete("DELETE FROM files WHERE owner = $key", id, $"file/{id}/");
         Delete("DELETE FROM states WHERE owner = $key", CharacterOwner(id), $"state/{CharacterOwner(id)}/");
         Delete("DELETE FROM characters WHERE id = $key", id, $"character/{id}");
     }

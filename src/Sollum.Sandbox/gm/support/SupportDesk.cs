@@ -20,6 +20,9 @@ public sealed class SupportDesk : Feature, IWebFeature
     private const int MostPerPage = 20,
         MostText = 4000;
 
+    /// <summary>The most messages that a ticket's thread holds; the staff's answers are never refused.</summary>
+    public const int MostMessages = 100;
+
     private const int Open = 0;
 
     private readonly Dictionary<string, string> _keys = new(StringComparer.Ordinal);
@@ -134,6 +137,8 @@ public sealed class SupportDesk : Feature, IWebFeature
             return Refuse("the ticket is closed");
         if (content == "" || content.Length > MostText)
             return Refuse("no message");
+        if (ticket.Messages.Count >= MostMessages)
+            return Refuse("the ticket is full");
         ticket.Messages.Add(new SupportMessage(account, content, "", Server.Now.DateTime));
         (ticket.Status, ticket.Updated) = ("wait", Server.Now.DateTime);
         return Success([]);

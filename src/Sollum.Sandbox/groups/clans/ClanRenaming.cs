@@ -33,7 +33,7 @@ public sealed class ClanRenaming : Feature, ICommands
     private static bool IsFree(Clans clans, string name) =>
         name is { Length: >= 3 and <= 21 } && name.All(char.IsLetterOrDigit) && !clans.IsTaken(name);
 
-    [OnGame(GameOp.ClanNCSPackets, Change)]
+    [OnGame(GameOp.ClanNCSPackets, Change, Window = "Clan Name Change")]
     private void Rename(Session session, Incoming packet)
     {
         var name = packet.Str().Trim();

@@ -13,7 +13,7 @@ public sealed class ClanTransfers : Feature
 
     private const string Title = "Clan Transfer";
 
-    [OnGame(GameOp.ClanNTSPackets, List)]
+    [OnGame(GameOp.ClanNTSPackets, List, Window = "Clan Transfer")]
     private void Listed(Session session, Incoming packet)
     {
         if (Server.Feature<Clans>().Of(session) is not var (clan, _))

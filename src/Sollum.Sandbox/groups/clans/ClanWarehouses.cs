@@ -8,6 +8,8 @@ namespace Sollum.Sandbox;
 /// </summary>
 public sealed class ClanWarehouses : Feature
 {
+    private const string Title = "Clan Warehouse";
+
     private const int Open = 0,
         Close = 1,
         List = 2,
@@ -20,7 +22,7 @@ public sealed class ClanWarehouses : Feature
     private static Outgoing Packet(int sub) => new Outgoing(GameOp.ClanWarehousePackets).I32(sub);
 
     // The list goes first, so that the window shows it as it opens.
-    [OnGame(GameOp.ClanWarehousePackets, Open)]
+    [OnGame(GameOp.ClanWarehousePackets, Open, Window = Title)]
     private void Opened(Session session, Incoming packet)
     {
         var clan = Server.Feature<Clans>().Of(session)?.Clan;
@@ -35,14 +37,14 @@ public sealed class ClanWarehouses : Feature
     [OnGame(GameOp.ClanWarehousePackets, Close)]
     private void Closed(Session session, Incoming packet) => session.State<Visit>().Clan = null;
 
-    [OnGame(GameOp.ClanWarehousePackets, ItemSwap)]
+    [OnGame(GameOp.ClanWarehousePackets, ItemSwap, Window = Title)]
     private void Moved(Session session, Incoming packet)
     {
         var move = Move.Read(packet);
         var clan = OpenClanOf(session);
-        if (clan is not null && IsSealed(session.Character, move))
+        if (clan is not null && Untradeable(session.Character, move) is { } refusal)
         {
-            session.Avatar.Inform("A sealed item cannot be put in the clan warehouse");
+            session.Avatar.Banner(refusal, Title);
             return;
         }
         var changed = clan is null ? null : Carry(Server.Feature<Bags>(), session.Character, clan.Slots, move);
@@ -55,7 +57,7 @@ public sealed class ClanWarehouses : Feature
             TellViewers(clan, clan.Slots[index].Write(Packet(SlotUpdate).U8(index)));
     }
 
-    [OnGame(GameOp.ClanWarehousePackets, CoinSwap)]
+    [OnGame(GameOp.ClanWarehousePackets, CoinSwap, Window = Title)]
     private void CoinsMoved(Session session, Incoming packet)
     {
         var (toWarehouse, amount) = (packet.U8() == ToWarehouse, packet.I32());
@@ -82,12 +84,14 @@ public sealed class ClanWarehouses : Feature
         TellViewers(clan, Packet(CoinSwap).Bool(true).I32(clan.Coins));
     }
 
-    // A sealed item stays with its account, as trades, shops, stalls and the auction keep it; the clan's store, which
+    // What a trade refuses stays with its owner, as shops, stalls and the auction keep it: the clan's store, which
     // every member may empty, is no way round that.
-    private static bool IsSealed(Character character, Move move) =>
-        move.From == BagSide
-        && Bag.IsCarried(move.Source)
-        && character.Bag.Slots[move.Source].Flag == ItemSeals.SealedFlag;
+    private static string? Untradeable(Character character, Move move) =>
+        move.From != BagSide || !Bag.IsCarried(move.Source) ? null
+        : character.Bag.Slots[move.Source] is { IsSealed: true } ? "A sealed item cannot be put in the clan warehouse"
+        : character.Bag.Slots[move.Source] is { IsEmpty: false, MayChangeHands: false }
+            ? "That item cannot be traded, so it cannot be put in the clan warehouse"
+        : null;
 
     // A player who has left the clan meanwhile has the warehouse no longer.
     private ClanRecord? OpenClanOf(Session session) =>

@@ -57,7 +57,7 @@ public sealed partial class Clans
             SendForms(session);
     }
 
-    [OnGame(GameOp.ClanPackets, RequestForm)]
+    [OnGame(GameOp.ClanPackets, RequestForm, Window = "Join a Clan")]
     private void Applied(Session session, Incoming packet)
     {
         var (id, note) = (packet.I32(), packet.Str());

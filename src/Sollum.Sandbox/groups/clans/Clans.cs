@@ -5,7 +5,7 @@ namespace Sollum.Sandbox;
 /// member's memo and donated loyalty, and the grade that the clan's loyalty buys. Every change of a member's clan is
 /// told to all who see that member.
 /// </summary>
-public sealed partial class Clans : Feature, ICommands
+public sealed partial class Clans : Feature, ICommands, IDeletionHandOver
 {
     public const int Create = 0,
         Join = 1,
@@ -125,7 +125,7 @@ public sealed partial class Clans : Feature, ICommands
             clan.Name.Equals(name, StringComparison.OrdinalIgnoreCase)
         );
 
-    [OnGame(GameOp.ClanPackets, Join)]
+    [OnGame(GameOp.ClanPackets, Join, Window = "Clan")]
     private void Invited(Session session, Incoming packet)
     {
         var id = packet.I32();

@@ -45,6 +45,12 @@ public sealed class Friends : Feature
             return;
         if (Server.Players.FirstOrDefault(player => player.Avatar == other) is not { } asked)
             return;
+        // As a blocked writer's whisper, a blocked asker's request is never heard, and the asker is not told.
+        if (Server.Feature<PrivateMessages>().IsBlocking(asked.Character, session.Character))
+            return;
+        // A request asked again takes the place of the one before, so that asking often keeps nothing more.
+        foreach (var (waiting, _) in _requests.Where(request => request.Value == (me, other.Name)).ToList())
+            _requests.Remove(waiting);
         var key = "f" + ++_lastRequest;
         _requests[key] = (me, other.Name);
         asked.Send(Packet(Add).Str(key).Str(me));
@@ -107,6 +113,10 @@ public sealed class Friends : Feature
     protected internal override void OnLeave(Session session)
     {
         _lastList.Remove(session);
+        // The box that answers a request goes with the link of the player asked.
+        var name = session.Character.Name;
+        foreach (var (key, _) in _requests.Where(request => KeptByName.Is(request.Value.To, name)).ToList())
+            _requests.Remove(key);
         TellFriendsOf(session.Character.Name, leaving: session);
     }
 

@@ -24,7 +24,7 @@ public sealed partial class Kingdoms
         return packet;
     }
 
-    [OnGame(GameOp.KingPackets, Nominate)]
+    [OnGame(GameOp.KingPackets, Nominate, Window = "Kral Seçimi / King Election")]
     private void Name(Session session, Incoming packet)
     {
         var (me, userId) = (session.Avatar, packet.I32());
@@ -98,7 +98,7 @@ public sealed partial class Kingdoms
         return packet;
     }
 
-    [OnGame(GameOp.KingPackets, Vote)]
+    [OnGame(GameOp.KingPackets, Vote, Window = "Kral Seçimi / King Election")]
     private void CastVote(Session session, Incoming packet)
     {
         var (election, candidate) = (packet.I32(), packet.I32());

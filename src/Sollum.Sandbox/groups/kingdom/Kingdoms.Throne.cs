@@ -110,7 +110,7 @@ public sealed partial class Kingdoms : IEarningBonus
             player.Send(Announcements.Notice(top: true, $"[King {realm.KingName}] {text}"));
     }
 
-    [OnGame(GameOp.KingPackets, SendPrice)]
+    [OnGame(GameOp.KingPackets, SendPrice, Window = "Krallık / Kingdom")]
     private void Gift(Session session, Incoming packet)
     {
         var (name, amount) = (packet.Str().Trim(), packet.I32());

@@ -65,7 +65,7 @@ public sealed partial class Kingdoms : Feature
         var me = session.Avatar;
         me.IsKing = realm.Stage == Realm.Reign && realm.KingId == UserIdOf(me);
         me.KingdomRole = me.IsKing ? (byte)1 : RoleOf(realm, UserIdOf(me));
-        if (me.IsKing)
+        if (me.IsKing && !GameMasters.IsGameMaster(session))
             (me.Title, me.TitleColor) = (TitleOf(realm), 0xFF0000);
         Server.After(0, () => Greet(session));
     }
@@ -154,12 +154,12 @@ public sealed partial class Kingdoms : Feature
                 continue;
             avatar.KingdomRole = 0;
             if (UserIdOf(avatar) == userId)
-                (avatar.IsKing, avatar.KingdomRole, avatar.Title, avatar.TitleColor) = (
-                    true,
-                    1,
-                    TitleOf(realm),
-                    0xFF0000
-                );
+            {
+                (avatar.IsKing, avatar.KingdomRole) = (true, 1);
+                // A game master keeps the title by which its client knows it; the king's mark crowns it all the same.
+                if (avatar.Session is not { } session || !GameMasters.IsGameMaster(session))
+                    (avatar.Title, avatar.TitleColor) = (TitleOf(realm), 0xFF0000);
+            }
             World.Redraw(avatar);
         }
     }
@@ -179,7 +179,8 @@ public sealed partial class Kingdoms : Feature
 
     private void Uncrown(Avatar old)
     {
-        (old.IsKing, old.KingdomRole, old.Title) = (false, 0, "");
+        (old.IsKing, old.KingdomRole) = (false, 0);
+        (old.Title, old.TitleColor) = old.Session is { } session ? GameMasters.OwnTitle(session) : ("", 0xFFFFFF);
         Broadcast(new Outgoing(GameOp.KingPackets).I32(Selected).I32(old.Id).Str("").I32(-1).Str(""));
         World.Redraw(old);
     }

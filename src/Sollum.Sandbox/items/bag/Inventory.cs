@@ -27,7 +27,7 @@ public sealed class Inventory : Feature
             Bags.Put(session.Character, slot, sorted.ElementAtOrDefault(index));
     }
 
-    [OnGame(GameOp.InventoryMove)]
+    [OnGame(GameOp.InventoryMove, Window = "Inventory")]
     private void Move(Session session, Incoming packet)
     {
         var (_, from, _, to) = (packet.I32(), packet.I32(), packet.I32(), packet.I32());

@@ -25,6 +25,17 @@ public readonly record struct ItemStack(
     [JsonIgnore]
     public ItemDefinition? Item => ItemTable.Find(Id);
 
+    /// <summary>
+    /// Whether it may be handed to another player, as the client's trade window judges it: an item of the table that
+    /// is not marked untradeable, outside the ids that never change hands, and with none of the flags that keep an
+    /// item with its owner (sealed, copied, bound, or sealed in an older world).
+    /// </summary>
+    [JsonIgnore]
+    public bool MayChangeHands =>
+        Item is { Line.NoTrade: false }
+        && Id is not (>= 900_000_001 and <= 999_999_999)
+        && Flag is not (1 or 3 or 4 or 8);
+
     /// <summary>Whether the two may share a slot.</summary>
     public bool StacksWith(ItemStack other) =>
         (Id, Flag, Expires) == (other.Id, other.Flag, other.Expires) && Item is { Line.Stacks: true };

@@ -5,7 +5,7 @@ public sealed class Potions : Feature
 {
     private const float Reach = 30;
 
-    [OnGame(GameOp.UseScroll, sub: 0)]
+    [OnGame(GameOp.UseScroll, sub: 0, Window = OnGameAttribute.NoWindow)]
     private void Use(Session session, Incoming packet)
     {
         var (skill, targetId, itemId, slot) = (packet.I32(), packet.I32(), packet.I32(), packet.U8());

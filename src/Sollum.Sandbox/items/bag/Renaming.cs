@@ -5,7 +5,7 @@ namespace Sollum.Sandbox;
 /// <summary>Gives a character a new name for a Scroll of Identity.</summary>
 public sealed class Renaming : Feature
 {
-    [OnGame(GameOp.NCSPackets, sub: 0)]
+    [OnGame(GameOp.NCSPackets, sub: 0, Window = "Name Change")]
     private void Rename(Session session, Incoming packet)
     {
         var name = packet.Str();

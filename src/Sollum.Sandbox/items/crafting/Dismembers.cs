@@ -48,7 +48,7 @@ public sealed class Dismembers : Feature
         );
     }
 
-    [OnGame(GameOp.ItemDismembers, Dismember)]
+    [OnGame(GameOp.ItemDismembers, Dismember, Window = "Item Dismember")]
     private void Dismembered(Session session, Incoming packet)
     {
         var (itemId, slot) = (packet.I32(), packet.U8());

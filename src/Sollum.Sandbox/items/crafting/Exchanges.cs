@@ -5,6 +5,8 @@ namespace Sollum.Sandbox;
 /// <summary>Trades an item in for rows of the table's offer for it. The list of such items goes out at entry.</summary>
 public sealed class Exchanges : Feature
 {
+    private const string Title = "Item Exchange";
+
     private const int List = 0;
     private const int Ask = 1;
     private const int Offer = 2;
@@ -17,7 +19,7 @@ public sealed class Exchanges : Feature
                 .List(CraftingTable.Offers, (into, offer) => into.I32(offer.ItemId))
         );
 
-    [OnGame(GameOp.ItemExchangePackets, Ask)]
+    [OnGame(GameOp.ItemExchangePackets, Ask, Window = Title)]
     private void Asked(Session session, Incoming packet)
     {
         var (slot, itemId) = (packet.U8(), packet.I32());
@@ -45,7 +47,7 @@ public sealed class Exchanges : Feature
         );
     }
 
-    [OnGame(GameOp.ItemExchangePackets, Exchange)]
+    [OnGame(GameOp.ItemExchangePackets, Exchange, Window = Title)]
     private void Exchanged(Session session, Incoming packet)
     {
         var (slot, itemId, count) = (packet.U8(), packet.I32(), packet.U8());

@@ -6,7 +6,7 @@ public sealed class GenderChanges : Feature
     private const int Change = 0;
     public const int Elixir = 810594000;
 
-    [OnGame(GameOp.GenderChange, Change)]
+    [OnGame(GameOp.GenderChange, Change, Window = "Gender Change")]
     private void Changed(Session session, Incoming packet)
     {
         var character = session.Character;

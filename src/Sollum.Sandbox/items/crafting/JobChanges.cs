@@ -15,7 +15,7 @@ public sealed partial class JobChanges : Feature
 
     private static readonly int[] Tomes = [ItemIds.JobChangeTome, 700112000, 700113000];
 
-    [OnGame(GameOp.JobChange, Change)]
+    [OnGame(GameOp.JobChange, Change, Window = "Job Change")]
     private void Changed(Session session, Incoming packet)
     {
         var (heroClass, character) = (packet.U8(), session.Character);

@@ -67,7 +67,7 @@ public sealed class Loot : Feature
     private void Peek(Session session, Incoming packet) =>
         session.Send(Named(session, packet).Write(GameOp.DropItemListFairy));
 
-    [OnGame(GameOp.DropItemLoot)]
+    [OnGame(GameOp.DropItemLoot, Window = "Loot")]
     private void Take(Session session, Incoming packet)
     {
         var (chest, wanted) = (Named(session, packet), packet.I32());

@@ -13,10 +13,39 @@ public sealed class ItemSeals : Feature
     /// <summary>The title of the banner that answers the seal window.</summary>
     public const string Title = "Item Seal";
 
+    // What a sealed item carried before it carried SealedFlag, as the client reads it.
+    private const byte FormerSealedFlag = 4;
+
     private const int Password = 0;
     private const int PasswordResult = 1;
     private const int Seal = 2;
     private const int Unseal = 3;
+
+    protected internal override void OnStart() => MoveFormerSeals();
+
+    // A world saved before sealed items carried flag 1 holds them at flag 4, which nothing reads as sealed: they are
+    // moved once, wherever their owner may have kept them.
+    private void MoveFormerSeals()
+    {
+        var revision = Server.State<SealRevision>();
+        if (revision.FlagOne)
+            return;
+        revision.FlagOne = true;
+        foreach (var account in Server.Accounts)
+        {
+            Reseal(account.State<Warehouse>().Slots);
+            Reseal(account.State<VipStorage>().Slots);
+            foreach (var character in account.Characters)
+                Reseal(character.Bag.Slots);
+        }
+    }
+
+    private static void Reseal(ItemStack[] slots)
+    {
+        for (var slot = 0; slot < slots.Length; slot++)
+            if (slots[slot] is { IsEmpty: false, Flag: FormerSealedFlag } stack)
+                slots[slot] = stack with { Flag = SealedFlag };
+    }
 
     [OnGame(GameOp.ItemSealPackets, Password)]
     private static void PasswordGiven(Session session, Incoming packet)
@@ -76,4 +105,12 @@ public sealed class SealPassword : ISavedState
     public static string SavedName => "seal-password";
 
     public Secret? Secret { get; set; }
+}
+
+/// <summary>Whether the world's sealed items have been moved to the flag that marks them now.</summary>
+public sealed class SealRevision : ISavedState
+{
+    public static string SavedName => "seal-revision";
+
+    public bool FlagOne { get; set; }
 }

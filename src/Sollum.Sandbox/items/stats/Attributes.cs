@@ -42,7 +42,7 @@ public sealed class Attributes : Feature, ISheetPart
         Refresh(session.Character);
     }
 
-    [OnGame(GameOp.StatPreset)]
+    [OnGame(GameOp.StatPreset, Window = "Stat Presets")]
     private void ApplyPreset(Session session, Incoming packet)
     {
         if (session.Character.Stats.TrySet(packet.Bytes(Stats.Count)))

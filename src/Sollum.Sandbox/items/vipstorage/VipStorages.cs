@@ -8,6 +8,8 @@ namespace Sollum.Sandbox;
 /// </summary>
 public sealed class VipStorages : Feature, ISheetPart, ICommands
 {
+    private const string Title = "VIP Storage";
+
     private const int Open = 0;
     private const int List = 2;
     private const int ItemSwap = 3;
@@ -46,7 +48,7 @@ public sealed class VipStorages : Feature, ISheetPart, ICommands
         session.Avatar.Inform($"The VIP storage is yours until {store.Expires:yyyy-MM-dd HH:mm} UTC.");
     }
 
-    [OnGame(GameOp.VipStoragePackets, Open)]
+    [OnGame(GameOp.VipStoragePackets, Open, Window = Title)]
     private void Opened(Session session, Incoming packet)
     {
         var held = HoldsRight(session);
@@ -57,7 +59,7 @@ public sealed class VipStorages : Feature, ISheetPart, ICommands
         session.Send(new Outgoing(GameOp.VipStoragePackets).I32(Open).Bool(held));
     }
 
-    [OnGame(GameOp.VipStoragePackets, ItemSwap)]
+    [OnGame(GameOp.VipStoragePackets, ItemSwap, Window = Title)]
     private void Moved(Session session, Incoming packet)
     {
         var (move, store) = (Move.Read(packet), StoreOf(session));

@@ -6,6 +6,8 @@ namespace Sollum.Sandbox;
 /// <summary>The warehouse keeper, who keeps items and coins for the whole account, apart from any one bag.</summary>
 public sealed class Warehouses : Feature, ITalker
 {
+    private const string Title = "Warehouse";
+
     /// <summary>The NPC type by which the keeper's menu opens on the client.</summary>
     public const int KeeperType = 31;
 
@@ -51,7 +53,7 @@ public sealed class Warehouses : Feature, ITalker
         session.Send(new Outgoing(GameOp.WarehousePackets).I32(Close));
     }
 
-    [OnGame(GameOp.WarehousePackets, ItemSwap)]
+    [OnGame(GameOp.WarehousePackets, ItemSwap, Window = Title)]
     private void Moved(Session session, Incoming packet)
     {
         var move = Move.Read(packet);
@@ -68,7 +70,7 @@ public sealed class Warehouses : Feature, ITalker
             session.Send(store.Slots[index].Write(new Outgoing(GameOp.WarehousePackets).I32(SlotUpdate).U8(index)));
     }
 
-    [OnGame(GameOp.WarehousePackets, CoinSwap)]
+    [OnGame(GameOp.WarehousePackets, CoinSwap, Window = Title)]
     private void CoinsMoved(Session session, Incoming packet)
     {
         var (toWarehouse, amount) = (packet.U8() == ToWarehouse, packet.I32());

@@ -23,6 +23,7 @@ public sealed class CharacterList : Feature
     {
         NoSuchCharacter = -1,
         WrongName = -3,
+        Keeps = -4,
 
         // The client shows nothing of its own for this code, so the reason comes in a box of the server's.
         NoRoomInWarehouse = -6,
@@ -90,16 +91,26 @@ public sealed class CharacterList : Feature
     {
         var (id, name) = (packet.I32(), packet.Str());
         var character = session.Phase == Phase.SignedIn ? session.Account.Characters.Find(own => own.Id == id) : null;
-        var kept = character is null
-            ? null
-            : Server.Features<IKeptForCharacter>().Select(f => f.KeptFor(character)).ToList();
-        var (coins, items) = (kept?.Sum(each => each.Coins) ?? 0, kept?.SelectMany(each => each.Items).ToList() ?? []);
         DeleteRefusal? refusal =
             character is null ? DeleteRefusal.NoSuchCharacter
             : character.Name != name ? DeleteRefusal.WrongName
-            : !Fits(session.Account.State<Warehouse>(), coins, items.Count) ? DeleteRefusal.NoRoomInWarehouse
             : null;
+        // A clan that ends with the character hands its warehouse over first; what the character's stall and auction
+        // listings hold is then weighed against the room that is left.
+        var keeps = refusal is null ? HandOverClan(character!, session.Account) : null;
+        var kept =
+            refusal is null && keeps is null
+                ? Server.Features<IKeptForCharacter>().Select(f => f.KeptFor(character!)).ToList()
+                : [];
+        var (coins, items) = (kept.Sum(each => each.Coins), kept.SelectMany(each => each.Items).ToList());
+        if (refusal is null && keeps is not null)
+            refusal = DeleteRefusal.Keeps;
+        else if (refusal is null && !Fits(session.Account.State<Warehouse>(), coins, items.Count))
+            refusal = DeleteRefusal.NoRoomInWarehouse;
         session.Send(new Outgoing(GameOp.DeleteCharacterPacket).I32((int?)refusal ?? Done));
+        // The reply's box has no word for these, so a box of the server's, over that one, says why.
+        if (refusal == DeleteRefusal.Keeps)
+            MessageBoxes.Show(session, "Delete Character", keeps!);
         if (refusal == DeleteRefusal.NoRoomInWarehouse)
             MessageBoxes.Show(session, "Delete Character", NoRoomText(character!.Name));
         if (refusal is not null)
@@ -108,6 +119,12 @@ public sealed class CharacterList : Feature
         Server.Delete(character!);
         SendList(session);
     }
+
+    private string? HandOverClan(Character character, Account account) =>
+        Server
+            .Features<IDeletionHandOver>()
+            .Select(feature => feature.HandOver(character, account))
+            .FirstOrDefault(why => why is not null);
 
     // What the character's stall and auction listings hold, and its takings and balance, would go with it; they are
     // the account's, so its warehouse takes them first, or the deletion waits until there is room.

@@ -55,7 +55,7 @@ public sealed class CharacterSeals : Feature
         session.Send(Reply(ReqCodeActivation).Bool(true));
     }
 
-    [OnGame(GameOp.CSSPackets, CodeActivation)]
+    [OnGame(GameOp.CSSPackets, CodeActivation, Window = "Character Seal")]
     private void CodeGiven(Session session, Incoming packet)
     {
         var activation = session.Account.State<SealActivation>();
@@ -88,7 +88,7 @@ public sealed class CharacterSeals : Feature
         );
     }
 
-    [OnGame(GameOp.CSSPackets, Seal)]
+    [OnGame(GameOp.CSSPackets, Seal, Window = "Character Seal")]
     private void Sealed(Session session, Incoming packet)
     {
         var id = packet.I32();
@@ -114,7 +114,7 @@ public sealed class CharacterSeals : Feature
         session.Avatar.Inform($"{character.Name} is sealed");
     }
 
-    [OnGame(GameOp.CSSPackets, CharacterInfo)]
+    [OnGame(GameOp.CSSPackets, CharacterInfo, Window = "Sealed Character")]
     private void Described(Session session, Incoming packet)
     {
         if (SealedBy(session, packet.U64()) is not { } character)
@@ -154,7 +154,7 @@ public sealed class CharacterSeals : Feature
         );
     }
 
-    [OnGame(GameOp.CSSPackets, ListForUnseal)]
+    [OnGame(GameOp.CSSPackets, ListForUnseal, Window = "Character Unseal")]
     private void UnsealListed(Session session, Incoming packet)
     {
         var (slot, serial) = (packet.U8(), packet.U64());
@@ -174,7 +174,7 @@ public sealed class CharacterSeals : Feature
         );
     }
 
-    [OnGame(GameOp.CSSPackets, Unseal)]
+    [OnGame(GameOp.CSSPackets, Unseal, Window = "Character Unseal")]
     private void Unsealed(Session session, Incoming packet)
     {
         var (slot, serial, place) = (packet.U8(), packet.U64(), packet.U8());

@@ -9,6 +9,8 @@ namespace Sollum.Sandbox;
 /// </summary>
 public sealed partial class Lottery : Feature
 {
+    private const string Title = "Lucky Draw";
+
     public const string DrawName = "Lucky Draw";
     public const int TicketLimit = 100,
         TicketsPerPlayer = 5,
@@ -127,7 +129,7 @@ public sealed partial class Lottery : Feature
             Start();
     }
 
-    [OnGame(GameOp.GamblePackets, WithCoins)]
+    [OnGame(GameOp.GamblePackets, WithCoins, Window = Title)]
     private void BoughtWithCoins(Session session, Incoming packet)
     {
         if (Refused(session))
@@ -140,7 +142,7 @@ public sealed partial class Lottery : Feature
         Sold(session, new() { Owner = session.Character.Id, Coins = CoinPrice });
     }
 
-    [OnGame(GameOp.GamblePackets, WithCash)]
+    [OnGame(GameOp.GamblePackets, WithCash, Window = Title)]
     private void BoughtWithCash(Session session, Incoming packet)
     {
         if (Refused(session))
@@ -153,7 +155,7 @@ public sealed partial class Lottery : Feature
         Sold(session, new() { Owner = session.Character.Id, Cash = CashPrice });
     }
 
-    [OnGame(GameOp.GamblePackets, WithItem)]
+    [OnGame(GameOp.GamblePackets, WithItem, Window = Title)]
     private void BoughtWithItem(Session session, Incoming packet)
     {
         var (slot, item) = (packet.U8(), packet.I32());

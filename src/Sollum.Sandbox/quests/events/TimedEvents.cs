@@ -158,6 +158,9 @@ public sealed partial class TimedEvents : Feature
         {
             case Phase.Registration when _registered.Count == 0:
                 Finish();
+                // The card has closed with its countdown: without this, the clash would just never come.
+                foreach (var session in Server.Players)
+                    session.Avatar.Inform($"Nobody registered for the {Name}, so it does not start.");
                 break;
             case Phase.Registration:
                 TellAll(Closed());
@@ -176,15 +179,18 @@ public sealed partial class TimedEvents : Feature
         }
     }
 
-    [OnGame(GameOp.EventPackets, Register)]
+    [OnGame(GameOp.EventPackets, Register, Window = "Event")]
     private void SignUp(Session session, Incoming packet)
     {
         var ok = Current == Phase.Registration && packet.Str() == Key;
         if (ok)
             _registered.Add(session.Character);
         session.Send(new Outgoing(GameOp.EventPackets).I32(Register).Bool(_registered.Contains(session.Character)));
-        if (ok)
-            session.Avatar.Inform($"You are registered for the {Name}.");
+        // The card stands over the player, so the answer goes on the banner above it.
+        session.Avatar.Banner(
+            ok ? $"You are registered for the {Name}." : $"The {Name} takes no registrations now.",
+            Name
+        );
     }
 
     [OnGame(GameOp.EventPackets, Unregister)]
@@ -192,6 +198,8 @@ public sealed partial class TimedEvents : Feature
     {
         var ok = Current == Phase.Registration && packet.Str() == Key && _registered.Remove(session.Character);
         session.Send(new Outgoing(GameOp.EventPackets).I32(Unregister).Bool(ok));
+        if (ok)
+            session.Avatar.Banner($"Your registration for the {Name} is withdrawn.", Name);
     }
 
     private void Begin(Phase phase, float seconds)

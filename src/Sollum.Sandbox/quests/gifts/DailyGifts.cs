@@ -8,6 +8,7 @@ namespace Sollum.Sandbox;
 /// </summary>
 public sealed class DailyGifts : Feature
 {
+    private const string Title = "Daily Gifts";
     private const int List = 0;
     private const int Claim = 1;
     private const byte NotYet = 0,
@@ -38,21 +39,25 @@ public sealed class DailyGifts : Feature
     [OnGame(GameOp.DailyGifts, List)]
     private void Asked(Session session, Incoming packet) => SendList(session, atLogin: false);
 
-    [OnGame(GameOp.DailyGifts, Claim)]
+    [OnGame(GameOp.DailyGifts, Claim, Window = "Daily Gifts")]
     private void Claimed_(Session session, Incoming packet)
     {
         var (day, log) = (packet.I32(), LogOf(session));
+        // The calendar covers the screen, so its answers go on the banner above it.
         if (day != log.Days + 1 || !IsDue(log) || day > Calendar.Length)
-            session.Avatar.Inform("That gift cannot be claimed today.");
+            session.Avatar.Banner("That gift cannot be claimed today.", Title);
         else if (
             Calendar[day - 1] is var (item, count, hours)
             && !Server.Feature<Bags>().Give(session.Character, item, count, hours)
         )
-            session.Avatar.Inform(Bags.WhyNot(session.Character, "Your bag is full.", new ItemStack(item, count)));
+            session.Avatar.Banner(
+                Bags.WhyNot(session.Character, "Your bag is full.", new ItemStack(item, count)),
+                Title
+            );
         else
         {
             (log.Days, log.LastClaim) = (day, Server.Now);
-            session.Avatar.Inform($"Day {day}'s gift is yours.");
+            session.Avatar.Banner($"Day {day}'s gift is yours.", Title);
         }
         session.Send(new Outgoing(GameOp.DailyGifts).I32(Claim));
         SendList(session, atLogin: false);

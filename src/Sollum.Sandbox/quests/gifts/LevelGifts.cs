@@ -56,7 +56,7 @@ public sealed class LevelGifts : Feature
 
     protected internal override void OnClosed(Session session) => _told.Remove(session);
 
-    [OnGame(GameOp.LevelGiftPackets, Claim)]
+    [OnGame(GameOp.LevelGiftPackets, Claim, Window = "Level Gifts")]
     private void Claimed(Session session, Incoming packet)
     {
         var (id, claimed) = (packet.I32(), ClaimedOf(session));

@@ -93,6 +93,8 @@ public sealed partial class AuctionHouse : Feature
             : count < 1 || count > listing.Left ? "There are not that many for sale"
             : listing.SellerId == buyer.Id ? "You cannot buy your own item"
             : listing.PriceType != 0 && Cash.CashOf(session) < total ? "Not enough cash"
+            : listing.PriceType != 0 && !SellerHolds(listing, session, total)
+                ? "The seller's cash balance cannot hold that much more"
             : listing.PriceType == 0 && BalanceOf(buyer) < total ? "Not enough coins in your auction balance"
             : !Bags.HasRoom(buyer, goods) ? "Inventory is full"
             : null;
@@ -111,8 +113,8 @@ public sealed partial class AuctionHouse : Feature
         else
         {
             Cash.SpendCash(session, (int)total);
-            if (Server.Characters.FirstOrDefault(character => character.Id == listing.SellerId) is { } sold)
-                Cash.PayCash(Server.AccountOf(sold), total * (100 - CashTax) / 100);
+            if (SellerAccount(listing) is { } paid)
+                Cash.PayCash(paid, total * (100 - CashTax) / 100);
         }
         listing.Left -= count;
         listing.Sold += count;
@@ -287,7 +289,7 @@ public sealed partial class AuctionHouse : Feature
     private static bool FitsApart(Character character, int bars) =>
         bars <= Bag.CarriedSlots.Count(slot => character.Bag.Slots[slot].IsEmpty);
 
-    [OnGame(GameOp.AuctionHousePackets, CssInfo)]
+    [OnGame(GameOp.AuctionHousePackets, CssInfo, Window = "Auction House")]
     private void Described(Session session, Incoming packet)
     {
         var id = packet.I32();
@@ -328,12 +330,25 @@ public sealed partial class AuctionHouse : Feature
     private int SecondsLeft(AuctionListing listing) =>
         (int)Math.Clamp((listing.Ends - Server.Now).TotalSeconds, -1, int.MaxValue);
 
+    // Only what the history shows is kept.
     private void Record(int characterId, AuctionTrade trade)
     {
         if (!Book.History.TryGetValue(characterId, out var trades))
             Book.History[characterId] = trades = [];
         trades.Add(trade);
+        if (trades.Count > HistoryShown)
+            trades.RemoveRange(0, trades.Count - HistoryShown);
     }
+
+    private Account? SellerAccount(AuctionListing listing) =>
+        Server.Characters.FirstOrDefault(character => character.Id == listing.SellerId) is { } seller
+            ? Server.AccountOf(seller)
+            : null;
+
+    // Whether the seller's balance takes a cash sale, once the buyer has paid out of it when both are of one account.
+    private bool SellerHolds(AuctionListing listing, Session buyer, long total) =>
+        SellerAccount(listing) is not { } seller
+        || CashStore.WalletHolds(seller, total * (100 - CashTax) / 100 - (seller == buyer.Account ? total : 0));
 
     private void SendBalances(Session session) =>
         session.Send(Reply(CoinChanged).I64(BalanceOf(session.Character)).I32(Cash.CashOf(session)));

@@ -30,7 +30,7 @@ public sealed class BuyBacks : Feature
     [OnGame(GameOp.RefundItemPackets, List)]
     private void Listed(Session session, Incoming packet) => SendList(session);
 
-    [OnGame(GameOp.RefundItemPackets, Refund)]
+    [OnGame(GameOp.RefundItemPackets, Refund, Window = "Buy Back")]
     private void Refunded(Session session, Incoming packet)
     {
         var (id, list, bags) = (packet.I32(), session.Character.State<BuyBackList>(), Server.Feature<Bags>());

@@ -64,7 +64,7 @@ public sealed class SpecialGifts : Feature
         );
     }
 
-    [OnGame(GameOp.SpecialGiftPackets, Claim)]
+    [OnGame(GameOp.SpecialGiftPackets, Claim, Window = "Mail")]
     private void Claimed(Session session, Incoming packet)
     {
         var (id, gifts) = (packet.I32(), session.Character.State<GiftBox>());

@@ -3,6 +3,8 @@ namespace Sollum.Sandbox;
 /// <summary>Lists what every open stall offers, and takes a searcher to a stall or tells its owner of them.</summary>
 public sealed class MerchantSearch : Feature
 {
+    private const string Title = "Merchant Search";
+
     private const int GetAllItems = 0,
         SendPm = 1,
         MoveTo = 2;
@@ -34,7 +36,7 @@ public sealed class MerchantSearch : Feature
         }
     }
 
-    [OnGame(GameOp.MerchantItemSearch, SendPm)]
+    [OnGame(GameOp.MerchantItemSearch, SendPm, Window = Title)]
     private void Messaged(Session session, Incoming packet)
     {
         if (Server.Feature<Merchants>().Find(packet.I32()) is not { IsInWorld: true } stand)
@@ -46,7 +48,7 @@ public sealed class MerchantSearch : Feature
         );
     }
 
-    [OnGame(GameOp.MerchantItemSearch, MoveTo)]
+    [OnGame(GameOp.MerchantItemSearch, MoveTo, Window = Title)]
     private void Moved(Session session, Incoming packet)
     {
         if (Server.Feature<Merchants>().Find(packet.I32()) is not { IsInWorld: true } stand)

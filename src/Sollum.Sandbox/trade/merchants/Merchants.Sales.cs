@@ -3,7 +3,7 @@ namespace Sollum.Sandbox;
 // Buying from a stall, and the owner's side of the sales.
 public sealed partial class Merchants
 {
-    [OnGame(GameOp.MerchantPackets, ReqItemList)]
+    [OnGame(GameOp.MerchantPackets, ReqItemList, Window = OnGameAttribute.NoWindow)]
     private void Looked(Session session, Incoming packet)
     {
         if (StandInReach(session, packet.I32()) is not { } stand)
@@ -17,7 +17,7 @@ public sealed partial class Merchants
     [OnGame(GameOp.MerchantPackets, LookerClose)]
     private void LookedAway(Session session, Incoming packet) { }
 
-    [OnGame(GameOp.MerchantPackets, ItemBuy)]
+    [OnGame(GameOp.MerchantPackets, ItemBuy, Window = Title)]
     private void Bought(Session session, Incoming packet)
     {
         var (stand, slot, itemId, count) = (
@@ -58,7 +58,7 @@ public sealed partial class Merchants
     [OnGame(GameOp.MerchantPackets, MyItems)]
     private void Listed(Session session, Incoming packet) => SendSales(session);
 
-    [OnGame(GameOp.MerchantPackets, PriceClaim)]
+    [OnGame(GameOp.MerchantPackets, PriceClaim, Window = Title)]
     private void Claimed(Session session, Incoming packet)
     {
         var slot = packet.I32();
@@ -73,21 +73,46 @@ public sealed partial class Merchants
         SendSales(session);
     }
 
-    [OnGame(GameOp.MerchantPackets, Remove)]
+    // The unsold items come back whatever the takings, which are paid as far as the purse holds them. What it cannot
+    // hold keeps the stall, out of the world, until it is claimed or the stall is closed again.
+    [OnGame(GameOp.MerchantPackets, Remove, Window = Title)]
     private void Withdrawn(Session session, Incoming packet)
     {
         if (OwnStand(session) is not { IsOpen: true } stand)
             return;
-        if (!Server.Feature<Bags>().Give(session.Character, stand.Returns()))
+        var (bags, owner) = (Server.Feature<Bags>(), session.Character);
+        var unsold = stand.Items.Where(item => item.Stack.Count > 0).ToList();
+        if (!bags.Give(owner, [.. unsold.Select(item => item.Stack)]))
         {
-            session.Avatar.Inform(Bags.WhyNot(session.Character, "Inventory is full", stand.Returns()));
+            session.Avatar.Inform("Inventory is full");
             return;
         }
-        Stands.All.Remove(stand);
+        foreach (var item in unsold)
+            (item.Offered, item.Stack) = (item.Sold, item.Stack with { Count = 0 });
+        foreach (var item in stand.Items)
+            PayWhatFits(owner, item);
         if (!stand.HasExpired)
             TellZone(stand, new Outgoing(GameOp.SlavePackets).I32(SlaveRemove).I32(stand.Id));
-        session.Avatar.Inform("Your merchant is closed.");
+        stand.HasExpired = true;
+        var waiting = stand.Items.Sum(item => item.Claimable);
+        if (waiting == 0)
+        {
+            Stands.All.Remove(stand);
+            session.Avatar.Inform("Your merchant is closed.");
+        }
+        else
+            session.Avatar.Banner(
+                $"Your merchant is closed. {waiting:N0} coins of its takings wait for room in your purse.",
+                "Merchant"
+            );
         SendSales(session);
+    }
+
+    private void PayWhatFits(Character owner, StallPosition item)
+    {
+        var paid = Math.Min(item.Claimable, Bags.PurseLimit - (long)owner.Bag.Coins);
+        if (paid > 0 && Server.Feature<Bags>().Earn(owner, paid))
+            (item.Claimed, item.Claimable) = (item.Claimed + paid, item.Claimable - paid);
     }
 
     private void SendSales(Session session)

@@ -8,6 +8,8 @@ namespace Sollum.Sandbox;
 /// </summary>
 public sealed partial class Merchants : Feature, IKeptForCharacter
 {
+    private const string Title = "Merchant";
+
     private const int Open = 0,
         Close = 1,
         ItemAdd = 2,
@@ -105,7 +107,8 @@ public sealed partial class Merchants : Feature, IKeptForCharacter
 
     protected internal override void OnLeave(Session session) => session.State<StandsShown>().Zone = -1;
 
-    [OnGame(GameOp.MerchantPackets, Open)]
+    // Asked from the menu, which closes as it asks: the player looks at the world, and at the own stall's sign.
+    [OnGame(GameOp.MerchantPackets, Open, Window = OnGameAttribute.NoWindow)]
     private void Opened(Session session, Incoming packet)
     {
         if (OwnStand(session) is { IsOpen: true })
@@ -118,7 +121,7 @@ public sealed partial class Merchants : Feature, IKeptForCharacter
         session.Send(List(stand));
     }
 
-    [OnGame(GameOp.MerchantPackets, Close)]
+    [OnGame(GameOp.MerchantPackets, Close, Window = Title)]
     private void Closed(Session session, Incoming packet)
     {
         if (OwnStand(session) is { IsOpen: false } stand)
@@ -173,7 +176,7 @@ public sealed partial class Merchants : Feature, IKeptForCharacter
             session.Send(List(stand!));
     }
 
-    [OnGame(GameOp.MerchantPackets, ItemRemove)]
+    [OnGame(GameOp.MerchantPackets, ItemRemove, Window = Title)]
     private void TakenBack(Session session, Incoming packet)
     {
         var slot = packet.U8();
@@ -194,7 +197,7 @@ public sealed partial class Merchants : Feature, IKeptForCharacter
             session.Send(new Outgoing(GameOp.MerchantPackets).I32(ItemRemove));
     }
 
-    [OnGame(GameOp.MerchantPackets, Insert)]
+    [OnGame(GameOp.MerchantPackets, Insert, Window = Title)]
     private void Inserted(Session session, Incoming packet)
     {
         var (_, _, _, yaw) = (packet.F32(), packet.F32(), packet.F32(), packet.F32());
@@ -209,7 +212,8 @@ public sealed partial class Merchants : Feature, IKeptForCharacter
         stand.Yaw = float.IsFinite(yaw) ? yaw : 0;
         session.Send(new Outgoing(GameOp.MerchantPackets).I32(Close));
         TellZone(stand, Info(stand));
-        avatar.Inform("Your stall is open. It keeps selling while you are away.");
+        // The stall's window has closed on it, and the player looks at the stall's sign over the head.
+        avatar.InformOverHead("Your stall is open. It keeps selling while you are away.");
     }
 
     private MerchantStand? OwnStand(Session session) =>

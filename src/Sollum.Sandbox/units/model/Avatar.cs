@@ -79,8 +79,20 @@ public sealed class Avatar(Character character, Session? session) : Unit
     /// <summary>To its own client, if it has one.</summary>
     public void Send(Outgoing packet) => session?.Send(packet);
 
-    /// <summary>Writes a line into its player's info bar.</summary>
-    public void Inform(string line) => Send(new Outgoing(GameOp.InfoChat).Str(line));
+    /// <summary>
+    /// Tells its player a line: over the head, or on the banner above the windows while it answers a request that a
+    /// window made, since the window covers the player (<see cref="OnGameAttribute.Window"/>).
+    /// </summary>
+    public void Inform(string line)
+    {
+        if (session?.AnsweredWindow is { } window)
+            Banner(line, window);
+        else
+            InformOverHead(line);
+    }
+
+    /// <summary>A line over the head even in answer to a window: for an answer that has closed the window.</summary>
+    public void InformOverHead(string line) => Send(new Outgoing(GameOp.InfoChat).Str(line));
 
     /// <summary>
     /// Shows a line on the banner above every window, under a title: the answer to a window that covers the player,

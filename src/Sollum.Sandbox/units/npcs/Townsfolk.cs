@@ -34,7 +34,7 @@ public sealed class Townsfolk : Feature
         }
     }
 
-    [OnGame(GameOp.NpcInteraction, Trigger)]
+    [OnGame(GameOp.NpcInteraction, Trigger, Window = OnGameAttribute.NoWindow)]
     private void Talk(Session session, Incoming packet)
     {
         if (Server.Feature<World>().Find(packet.I32()) is not NpcUnit { Species.Greeting: not "" } npc)

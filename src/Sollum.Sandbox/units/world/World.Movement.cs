@@ -99,6 +99,7 @@ public sealed partial class World
     {
         var (x, z) = ((int)position.X, (int)position.Z);
         (avatar.Position, avatar.Destination) = (new(x, position.Y, z), null);
+        Plant(avatar);
         var packet = new Outgoing(GameOp.TeleportPackets).I32(WithinZone).I32(avatar.Id).I32(x).I32(z);
         Tell(avatar, packet.I32(avatar.Health).I32(avatar.Sheet.MaxHealth));
         // Or those who watch would see it walk on to where it was going.
@@ -112,9 +113,16 @@ public sealed partial class World
         var (avatar, moving, position, destination) = (session.Avatar, packet.Bool(), packet.Vec3(), packet.Vec3());
         if (!avatar.IsPresent || !avatar.IsAlive || !float.IsFinite((position + destination).LengthSquared()))
             return;
-        avatar.Position = position;
+        // A game master's client flies over the ground as fast as it likes.
+        avatar.Position = GameMasters.IsGameMaster(session) ? position : Stride(session, avatar, position);
         avatar.IsSeated &= !moving;
-        Walk(avatar, moving ? destination : null);
+        // A player who stopped further than its speed reached walks on there, at that speed.
+        Walk(
+            avatar,
+            moving ? destination
+                : avatar.Position != position ? position
+                : null
+        );
         Moved?.Invoke(avatar);
     }
 

@@ -86,6 +86,7 @@ public sealed partial class World : Feature
     {
         Withdraw(unit);
         (unit.Zone, unit.Position, unit.IsPresent) = (zone, position, true);
+        Plant(unit);
         _units[unit.Id] = unit;
         UpdateViews();
     }

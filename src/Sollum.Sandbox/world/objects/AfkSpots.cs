@@ -11,7 +11,7 @@ public sealed class AfkSpots : Feature
     // The report gives both places; the spot must be the zone's, and the player by it.
     private const float Reach = 4;
 
-    [OnGame(GameOp.InteractionPackets, Trigger)]
+    [OnGame(GameOp.InteractionPackets, Trigger, Window = OnGameAttribute.NoWindow)]
     private void Entered(Session session, Incoming packet)
     {
         var avatar = session.Avatar;

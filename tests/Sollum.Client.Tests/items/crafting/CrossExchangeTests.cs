@@ -67,7 +67,13 @@ public sealed class CrossExchangeTests : IDisposable
         _game.UntilShown("Exchange Success!");
         _game.Until(() => CountIn(potions) == health - 1);
         Assert.Equal(mana + 1, _game.Inventory.GetItemCount(ItemIds.ManaPotion));
-        Assert.NotNull(Window.Object.FindDeep("messagebox_parent")!.GetInSubtree<UIMessageBox>());
+        // The answer stands in the window's own layer of boxes, at its middle.
+        var layer = Window.Object.FindDeep("messagebox_parent")!;
+        var box = layer.GetInSubtree<UIMessageBox>()!;
+        Assert.Equal(
+            (Vector3.Zero, layer.Rect.WorldRect.Center),
+            (box.Transform.LocalPosition, box.Object.Rect.WorldRect.Center)
+        );
         _game.BagIsAsTheServerSays();
         _game.Picture("cross-exchange-stack");
     }

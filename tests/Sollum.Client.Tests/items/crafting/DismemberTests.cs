@@ -99,7 +99,7 @@ public sealed class DismemberTests : IDisposable
             .FindAll<UIMessageBox>()
             .Single(box => box.Object.IsActive)
             .Object.GetAllInSubtree<Button>()
-            .First(button => button.Object.IsActive && button.Caption().Text == "OK");
+            .First(button => button.Object.IsActive && button.Caption()?.Text == "OK");
         ok.Click();
         ok.Click();
         _game.Run(1);

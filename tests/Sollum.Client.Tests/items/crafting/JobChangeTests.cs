@@ -59,6 +59,27 @@ public sealed class JobChangeTests : IDisposable
         Assert.Equal(1, Game.Hero.bClass);
     }
 
+    // A box waits for its answer: neither a double click on Confirm nor a second press behind the box opens a second one,
+    // nor does a press reach the class ticks that the box covers; once it is answered the window takes presses again.
+    [Scenario]
+    public void A_box_waits_for_its_answer_and_no_second_press_stacks_another()
+    {
+        OpenFromTheTooltip(_game.Give(ItemIds.JobChangeTome));
+        var confirm = Window.Object.FindDeep("btn_confirm")!;
+        _game.DoubleClick(confirm);
+        _game.UntilShown("Select a Class!");
+        _game.Click(confirm.Rect.WorldRect.Center);
+        _game.Click(ClassToggle(3).Object.Rect.WorldRect.Center);
+        _game.Step(3);
+        Assert.Equal(1, _game.Texts.Count(text => text == "Select a Class!"));
+        Assert.False(ClassToggle(3).IsOn);
+
+        _game.Click("OK");
+        _game.Until(() => !_game.Shows("Select a Class!"));
+        _game.Click(ClassToggle(3));
+        Assert.True(ClassToggle(3).IsOn);
+    }
+
     private void OpenFromTheTooltip(int slot)
     {
         _game.OpenInventory();

@@ -67,6 +67,36 @@ public sealed class CastleSiegeTests : IDisposable
         }
     }
 
+    [Scenario(Window = true)]
+    public void The_clash_countdown_stands_clear_of_the_siege_panel_and_the_skills()
+    {
+        AGameMasterOpensTheSiege();
+        TakeTheGateToTheCastle();
+        _game.Hear(new Outgoing(GameOp.OnlyTimerPackets).I32(1).Bool(true).Str("Nation Clash opens in").F32(420));
+        var timer = UIEventOnlyTimerController.instance!.Object;
+        var skills = UIInGameController.instance!.Object.Find("UISkillBar")!;
+        foreach (var (width, height) in new[] { (1920, 1080), (1280, 720), (1024, 768), (2560, 1080) })
+        {
+            _game.Resize(width, height);
+            _game.Step(2);
+            var box = timer.Rect.WorldRect;
+            Assert.True(timer.IsActive);
+            Assert.False(box.Overlaps(Panel.Object.Rect.WorldRect), $"{width}x{height}: over the siege's clans");
+            foreach (var button in skills.GetAllInSubtree<Button>(activeOnly: true))
+                Assert.False(
+                    box.Overlaps(button.Object.Rect.WorldRect),
+                    $"{width}x{height}: {button.Object.Name} over the countdown {box}"
+                );
+            _game.Picture($"siege-and-clash-countdown-{width}x{height}");
+        }
+        // With the siege over and its panel gone, the countdown goes back up to its place.
+        var below = timer.Rect.Offset.Y;
+        _game.Server.Locked(Siege.Close);
+        _game.Until(() => !Panel.Object.IsActive, 90);
+        _game.Until(() => timer.Rect.Offset.Y > below);
+        Assert.True(timer.IsActive);
+    }
+
     private void AGameMasterOpensTheSiege()
     {
         var master = _game.Join("GmOrla");

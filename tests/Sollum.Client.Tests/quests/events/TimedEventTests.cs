@@ -126,6 +126,39 @@ public sealed class TimedEventTests : IDisposable
     }
 
     [Scenario(Window = true)]
+    public void Joining_is_answered_over_the_card_and_a_clash_that_nobody_joined_says_why_it_does_not_start()
+    {
+        _game.ToWorld().Run(15); // the notices of the entry pass
+        OpenRegistration();
+        // The answers stand on the banner, above the card, which stays open with its Cancel.
+        _game.Click("ui_joinevent/btn_register");
+        UntilOnTheBanner("You are registered for the Nation Clash.");
+        Assert.True(Register.IsActive && Register.Find("btn_unregister")!.IsActive);
+        _game.Picture("event-registered");
+        _game.Click("ui_joinevent/btn_unregister");
+        UntilOnTheBanner("Your registration for the Nation Clash is withdrawn.");
+
+        _game.With<TimedEvents>(events => events.Advance());
+        _game.UntilShown("Nobody registered for the Nation Clash, so it does not start.");
+        Assert.False(Register.IsActiveSelf);
+        _game.Picture("event-nobody-registered");
+    }
+
+    private void UntilOnTheBanner(string line)
+    {
+        var banner = UIErrorMessages.instance!.Object;
+        _game.UntilEqual(
+            ("Nation Clash", line, 1f),
+            () =>
+                (
+                    banner.Find<Label>("txt_title")!.Text,
+                    banner.Find<Label>("txt_message")!.Text,
+                    banner.Get<FadeGroup>()!.Alpha
+                )
+        );
+    }
+
+    [Scenario(Window = true)]
     public void A_timed_rate_keeps_its_countdown_when_a_clash_opens_registration()
     {
         _game.ToWorldAs("gmAldric");

@@ -83,7 +83,7 @@ public sealed class CashStoreTests : IDisposable
         _game.Click("btn_basket");
         _game.Until(() => basket.Object.IsActive);
         _game.Click(basket.Lines[0].Object.Find("btn_increase")!);
-        Refused(UIPowerUpStoreV2BasketController.NoRoom);
+        Refused("Insufficient inventory slots.");
         Assert.Equal(4, basket.Lines[0].CurrentCount);
         _game.Click(basket.Object.Find("frame/btn_close")!);
 
@@ -91,20 +91,20 @@ public sealed class CashStoreTests : IDisposable
         basket.AddItem(Entry(202), 10);
         Assert.Equal([(201, 4), (202, 10)], basket.Lines.Select(line => (line.Pusv2Data.ID, line.CurrentCount)));
         AddToTheBasket(201, units: 1);
-        Refused(UIPowerUpStoreV2BasketController.NoRoom);
+        Refused("Insufficient inventory slots.");
         AddToTheBasket(203, units: 1);
-        Refused(UIPowerUpStoreV2BasketController.NoRoom);
+        Refused("Insufficient inventory slots.");
         Assert.Equal(14, basket.GetTotalNeedInventoryCount);
 
         TakeTheDaggersBack();
         basket.ClearBasket();
         var forCash = Store.AllPusItemDatas.Where(entry => entry.PriceType == 0).ToList();
-        foreach (var entry in forCash.Take(UIPowerUpStoreV2BasketController.MostLines))
+        foreach (var entry in forCash.Take(10))
             basket.AddItem(entry, 1);
-        Assert.Equal(UIPowerUpStoreV2BasketController.MostLines, basket.Lines.Count);
-        basket.AddItem(forCash[UIPowerUpStoreV2BasketController.MostLines], 1);
+        Assert.Equal(10, basket.Lines.Count);
+        basket.AddItem(forCash[10], 1);
         Refused("You have reached the maximum number of baskets.");
-        Assert.Equal(UIPowerUpStoreV2BasketController.MostLines, basket.Lines.Count);
+        Assert.Equal(10, basket.Lines.Count);
 
         PowerUpStoreItemDataV2 Entry(int id) => Store.AllPusItemDatas.Single(entry => entry.ID == id);
     }
@@ -214,10 +214,17 @@ public sealed class CashStoreTests : IDisposable
 
     private void SearchFor(string text)
     {
+        // A search that finds nothing says so on its empty page.
+        const string Nothing = "Nothing in the store matches \"dragon egg\".";
+        _game.Type("inp_search/InputField (SDF)", "dragon egg");
+        _game.UntilShown(Nothing);
+        Assert.Empty(Store.FilteredItems);
+        _game.Picture("store-search-nothing");
         _game.Type("inp_search/InputField (SDF)", text);
         _game.Run(0.3);
         Assert.Contains(Store.FilteredItems, entry => entry.ID == 103);
         Assert.DoesNotContain(Store.FilteredItems, entry => entry.ID == 201);
+        Assert.False(_game.Shows(Nothing));
         _game.Type("inp_search/InputField (SDF)", "  ");
         _game.Step();
         Assert.True(Store.StartPageShown);

@@ -25,6 +25,18 @@ public sealed partial class UIPrivateMessageContentController : Singleton<UIPriv
     {
         _currentHeader = header;
         PmArayuzu.KonusmaAc(header, Object);
+        WriteName(header);
+    }
+
+    /// <summary>Writes the partner's name again, after the partner took a new one.</summary>
+    public void Renamed(UIPrivateMessageHeader header)
+    {
+        if (_currentHeader == header)
+            WriteName(header);
+    }
+
+    private void WriteName(UIPrivateMessageHeader header)
+    {
         _toggleBlock.SetSilently(PlayerManager.IsPMBlocked(header.strName));
         var (prefix, color) = UIPrivateMessageHeader.NameLook(header.IsGM, header.IsClanMember, header.IsFriend);
         _txtName.Text = prefix + RichText.Literal(header.strName);
@@ -62,6 +74,9 @@ public sealed partial class UIPrivateMessageContentController : Singleton<UIPriv
         _currentHeader = null;
         UIPrivateMessageController.instance?.ShowAllMessages();
     }
+
+    /// <summary>Lets go of a header that has gone.</summary>
+    public void Forget() => _currentHeader = null;
 
     private void Minimize()
     {

@@ -18,7 +18,12 @@ public sealed partial class UIPrivateMessageController
             panel.Add<UIOnClicked>().OnClicked += _ => ComeForward();
     }
 
-    protected override void OnDestroyed() => UIWindow.Appeared -= StepBehind;
+    protected override void OnDestroyed()
+    {
+        UIWindow.Appeared -= StepBehind;
+        PmServisi.AdDegisti -= PartnerRenamed;
+        PmServisi.KonusmaGitti -= PartnerGone;
+    }
 
     /// <summary>Back to the messages' own place, in front of the windows.</summary>
     private void ComeForward()

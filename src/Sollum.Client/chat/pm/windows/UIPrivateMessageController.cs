@@ -44,6 +44,43 @@ public sealed partial class UIPrivateMessageController : Singleton<UIPrivateMess
         _imgNewMessage.Toggle(false);
         PmArayuzu.Kur(this);
         KeepsOrder();
+        PmServisi.AdDegisti += PartnerRenamed;
+        PmServisi.KonusmaGitti += PartnerGone;
+    }
+
+    // The header and the open conversation follow the partner to the new name.
+    private void PartnerRenamed(string former, string name)
+    {
+        if (!_pmMessages.Remove(former, out var header))
+            return;
+        header.SetData(
+            name,
+            header.SocketID,
+            header.bNation,
+            header.IsGM,
+            header.IsClanMember,
+            header.IsFriend,
+            header.Level
+        );
+        header.Object.Name = "MessageElement_" + name;
+        _pmMessages[name] = header;
+        _contentController.Renamed(header);
+    }
+
+    // The server has dropped the conversation already, so the header goes without asking it to.
+    private void PartnerGone(string name)
+    {
+        if (!_pmMessages.Remove(name, out var header))
+            return;
+        if (_contentController.CurrentHeader == header)
+        {
+            PmArayuzu.KonusmaKapat();
+            _contentController.Forget();
+            if (_pmMessages.Count > 0)
+                ShowAllMessages();
+        }
+        header.Object.Destroy();
+        AfterRemoval();
     }
 
     private void PmSwitched(bool on) => PmSwitched(on, send: true);

@@ -1,8 +1,9 @@
 namespace Sollum.Client;
 
 /// <summary>
-/// A development window that shows the bag's first items, and the level gifts' items, in each older slot of the
-/// service windows, which those windows no longer place, so that a developer can try how each one answers the pointer.
+/// A development window that shows the bag's first items, the level gifts' items, the quests' rewards and the last
+/// shop's shelf in each older slot of the service windows, which those windows no longer place, so that a developer
+/// can try how each one answers the pointer.
 /// </summary>
 public sealed class UIOlderItemSlotsController : Singleton<UIOlderItemSlotsController>
 {
@@ -18,6 +19,12 @@ public sealed class UIOlderItemSlotsController : Singleton<UIOlderItemSlotsContr
     private readonly List<UIGambleItemBase> _lottery = [];
     private readonly List<UILevelGiftItemBase> _levelGift = [];
     private readonly List<UIPusBundleItemData> _bundle = [];
+    private readonly List<UIChaoticGeneratorItemBase> _chaoticGenerator = [];
+    private readonly List<UITovashItemBase> _combination = [];
+    private readonly List<UIUpgradeItemBase> _upgrade = [];
+    private readonly List<UIFastItemUpgradeItemBase> _fastUpgrade = [];
+    private readonly List<UIQuestItemBase> _quest = [];
+    private readonly List<UITransactionItemBase> _shelf = [];
     private Label _txtClicked = null!;
 
     public IReadOnlyList<UIWarehouseItemBase> Warehouse => _warehouse;
@@ -26,6 +33,12 @@ public sealed class UIOlderItemSlotsController : Singleton<UIOlderItemSlotsContr
     public IReadOnlyList<UIItemSealItemBase> Seal => _seal;
     public IReadOnlyList<UILevelGiftItemBase> LevelGift => _levelGift;
     public IReadOnlyList<UIPusBundleItemData> Bundle => _bundle;
+    public IReadOnlyList<UIChaoticGeneratorItemBase> ChaoticGenerator => _chaoticGenerator;
+    public IReadOnlyList<UITovashItemBase> Combination => _combination;
+    public IReadOnlyList<UIUpgradeItemBase> Upgrade => _upgrade;
+    public IReadOnlyList<UIFastItemUpgradeItemBase> FastUpgrade => _fastUpgrade;
+    public IReadOnlyList<UIQuestItemBase> Quest => _quest;
+    public IReadOnlyList<UITransactionItemBase> Shelf => _shelf;
 
     public void Open() => this.GetWindow()?.Open();
 
@@ -43,6 +56,21 @@ public sealed class UIOlderItemSlotsController : Singleton<UIOlderItemSlotsContr
             slot.ItemSlotType = ItemBagSlotType.VIPHOUSE;
         foreach (var slot in (IEnumerable<PassiveStorageSlot>)[.. _warehouse, .. _vipStorage, .. _clanWarehouse])
             slot.IsInventoryItem = true;
+        foreach (var slot in _chaoticGenerator)
+            slot.IsInventory = true;
+        foreach (var slot in _combination)
+            slot.IsInventoryItem = true;
+        foreach (var slot in _fastUpgrade)
+        {
+            // Marked as the fast upgrade marks what it will not take.
+            var marked = slot;
+            slot.SetValidItemFuction(() =>
+                marked.IsEmptySlot() || UIFastItemUpgradeController.TakesItem(marked.ItemData)
+            );
+            slot.OnItemPointerDown += held => ShowPassed("Pressed", held);
+            slot.OnItemPointerUp += held => ShowPassed("Released", held);
+            slot.OnItemDrag += held => ShowPassed("Dragged", held);
+        }
     }
 
     // Filled each time it opens, from the bag as the server last said.
@@ -53,6 +81,8 @@ public sealed class UIOlderItemSlotsController : Singleton<UIOlderItemSlotsContr
             .ToList();
         _txtClicked.Text = "";
         ShowLevelGifts();
+        ShowQuestRewards();
+        ShowShelf();
         for (var i = 0; i < PerRow; i++)
         {
             var record = i < held.Count ? held[i] : null;
@@ -63,6 +93,10 @@ public sealed class UIOlderItemSlotsController : Singleton<UIOlderItemSlotsContr
             _crossExchange[i].SetUserItem(record);
             _lottery[i].SlotIndex = record?.SlotIndex ?? -1;
             _lottery[i].SetUserItem(record);
+            _chaoticGenerator[i].SetUserItem(record);
+            _combination[i].SetUserItem(record);
+            _upgrade[i].SetUserItem(record);
+            _fastUpgrade[i].SetUserItem(record);
             if (i < Bundles)
                 _bundle[i]
                     .SetPusBundleItemData(new(record?.ItemID ?? 0, record?.Count ?? 0, record?.Durability ?? 0, 0));
@@ -89,26 +123,77 @@ public sealed class UIOlderItemSlotsController : Singleton<UIOlderItemSlotsContr
         }
     }
 
+    // The rewards that every claim pays, quest after quest, as the older quest panel takes them, with their days.
+    private void ShowQuestRewards()
+    {
+        var service = V2QuestSystemController.instance;
+        var rewards = (service?.v2QuestMainDatas.Values ?? Enumerable.Empty<V2QuestMainDatas>())
+            .Select(quest => QuestDetailTool.Of(quest, service))
+            .SelectMany(quest =>
+                Enumerable
+                    .Range(0, QuestData.Slots)
+                    .Select(i =>
+                        (Id: quest.RewardItemID[i], Count: quest.RewardItemCount[i], Day: quest.RewardItemDay[i])
+                    )
+            )
+            .Where(reward => reward.Id > 0)
+            .ToList();
+        // A slot without a reward hides itself.
+        for (var i = 0; i < _quest.Count; i++)
+        {
+            var (id, count, day) = i < rewards.Count ? rewards[i] : (0, 0, 0);
+            _quest[i].SetQuestItemData(id, count, day);
+        }
+    }
+
+    // The last shelf that a shopkeeper sent, from its first entry.
+    private void ShowShelf()
+    {
+        var shelf = UITransactionController.instance?.TransactionItemDatas ?? [];
+        for (var i = 0; i < _shelf.Count; i++)
+            _shelf[i].SetTransactionData(i < shelf.Count ? shelf[i] : default);
+    }
+
     private void ShowClicked(UICrossExchangeItemBase slot) =>
         _txtClicked.Text = slot.ItemData is { } item ? "Clicked: " + item.Name : "Clicked: an empty slot";
+
+    private void ShowPassed(string what, UIItemBase slot) =>
+        _txtClicked.Text = $"{what}: {slot.ItemData?.Name ?? "an empty slot"}";
 
     [ScenePiece(WindowLayer.OlderItemSlots)]
     private Component Layout() =>
         Kit.Window(
                 "ui_olderslots",
                 "Older item slots",
-                1200,
-                780,
+                1700,
+                720,
                 Kit.Column(
                         "rows",
                         8,
-                        Row("warehouse", "Warehouse", _warehouse),
-                        Row("vipstorage", "VIP storage", _vipStorage),
-                        Row("clanwarehouse", "Clan warehouse", _clanWarehouse),
-                        Row("seal", "Item seal", _seal),
-                        Row("crossexchange", "Cross exchange", _crossExchange),
-                        Row("lottery", "Lottery", _lottery),
-                        Row("levelgift", "Level gift", _levelGift),
+                        Kit.Row(
+                                "columns",
+                                40,
+                                Column(
+                                    "stores",
+                                    Row("warehouse", "Warehouse", _warehouse),
+                                    Row("vipstorage", "VIP storage", _vipStorage),
+                                    Row("clanwarehouse", "Clan warehouse", _clanWarehouse),
+                                    Row("seal", "Item seal", _seal),
+                                    Row("crossexchange", "Cross exchange", _crossExchange),
+                                    Row("lottery", "Lottery", _lottery),
+                                    Row("levelgift", "Level gift", _levelGift)
+                                ),
+                                Column(
+                                    "benches",
+                                    Row("chaoticgenerator", "Chaotic generator", _chaoticGenerator),
+                                    Row("combination", "Combination", _combination),
+                                    Row("upgrade", "Upgrade", _upgrade),
+                                    Row("fastupgrade", "Fast upgrade", _fastUpgrade),
+                                    Row("quest", "Quest reward", _quest),
+                                    Row("shelf", "Shop shelf", _shelf)
+                                )
+                            )
+                            .Aligned(Alignment.TopLeft),
                         Row("bundle", "Bundle", _bundle, Bundles, spacing: UIPusBundleItemData.NameWidth + 20),
                         Kit.Label("txt_clicked", "", 22).Colored(Kit.Muted).Height(30).Bind(out _txtClicked)
                     )
@@ -116,6 +201,10 @@ public sealed class UIOlderItemSlotsController : Singleton<UIOlderItemSlotsContr
             )
             .At(Anchors.Center, 0, 0)
             .Grouped();
+
+    // A column of rows, as wide as a row of slots.
+    private static ColumnLayout Column(string name, params ReadOnlySpan<Component> rows) =>
+        Kit.Column(name, 8, rows).Width(200 + 8 + PerRow * (SlotSize + 8));
 
     private static RowLayout Row<T>(string name, string caption, List<T> slots, int count = PerRow, float spacing = 8)
         where T : ItemSlotWidget, new() =>

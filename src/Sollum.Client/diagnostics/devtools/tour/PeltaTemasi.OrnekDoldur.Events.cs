@@ -35,6 +35,7 @@ public static partial class PeltaTemasi
             kopya.Find("Claimed")?.SetActive(i < 3);
             kopya.Find("Claimable")?.SetActive(i == 3);
             kopya.Find("NotClaimable")?.SetActive(i > 3);
+            GunlukOdulOk(kopya, i == 3);
         }
         return geri.Uygula;
     }

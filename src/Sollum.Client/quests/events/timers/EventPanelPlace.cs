@@ -50,6 +50,24 @@ public static class EventPanelPlace
             panel.Offset = new Vector2(x, panel.Offset.Y);
     }
 
+    /// <summary>
+    /// The castle siege's panel hangs in the same column: while it shows, the countdown stands below it rather than
+    /// over its clans, and back at its home height once it goes.
+    /// </summary>
+    public static void StandClearOfSiege(UiRect panel, float homeY)
+    {
+        var y = homeY;
+        if (CswPaneli.Ornek?.Object is { IsActive: true, Rect: { } siege } && panel.Parent is UiRect parent)
+        {
+            var (now, theirs) = (panel.RectIn(parent), siege.RectIn(parent));
+            var mine = now with { Y = now.Y + homeY - panel.Offset.Y };
+            if (mine.Overlaps(theirs))
+                y = homeY - (mine.Top - theirs.Y + Gap);
+        }
+        if (panel.Offset.Y != y)
+            panel.Offset = new Vector2(panel.Offset.X, y);
+    }
+
     // The race panel's painted frame of the classic look reaches past its rect on both sides, and is drawn over
     // whatever stands there; the panels keep clear of the frame.
     private static Rect Drawn(UiRect race, UiRect parent)

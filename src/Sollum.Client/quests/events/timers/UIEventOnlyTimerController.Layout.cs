@@ -4,6 +4,9 @@ public sealed partial class UIEventOnlyTimerController
 {
     public const string RootName = "ui_inevent2";
 
+    // Its height under the top middle of the in-game panel, while the siege's panel does not push it down.
+    private const float HomeY = -480;
+
     [ScenePiece(HudLayer.EventOnlyTimer)]
     private Component Layout() =>
         Kit.Panel(
@@ -44,7 +47,7 @@ public sealed partial class UIEventOnlyTimerController
             .Set(panel =>
                 panel.Rect.Pin(
                     Anchors.Top,
-                    new Vector2(EventPanelPlace.HomeX, -480),
+                    new Vector2(EventPanelPlace.HomeX, HomeY),
                     new Vector2(320, 150),
                     Anchors.Center
                 )

@@ -75,5 +75,6 @@ public sealed partial class UIEventOnlyTimerController : Singleton<UIEventOnlyTi
         }
         _txtRemainingTime.Text = ((int)left).SeconsToText();
         EventPanelPlace.StandClearOfRace(Object.Rect!);
+        EventPanelPlace.StandClearOfSiege(Object.Rect!, HomeY);
     }
 }
