@@ -182,10 +182,18 @@ public sealed class MerchantTests : IDisposable
 
         _game.Run(0.6);
         _game.DoubleClick(BagSlot(Stall, 15));
-        _game.Type("99");
         var field = _game.Find<InputField>("ui_merchant_input/panel/InputField (SDF)");
+        // An emptied field stays empty, so that Backspace and then 5 read 5, in the count and in the price.
+        _game.Press(Key.Backspace);
+        Assert.Equal("", field.Text);
+        _game.Type("5");
+        Assert.Equal("5", field.Text);
+        _game.Type("99");
         Assert.Equal("30", field.Text);
         _game.Click("ui_merchant_input/panel/buttons/btn_ok");
+        _game.Press(Key.Backspace);
+        _game.Type("0");
+        Assert.Equal("0", field.Text);
         _game.Type("ui_merchant_input/panel/InputField (SDF)", "-5");
         Assert.Equal("5", field.Text);
         _game.Type("ui_merchant_input/panel/InputField (SDF)", "0");

@@ -153,6 +153,29 @@ public sealed class TradeTests : IDisposable
     }
 
     [Scenario]
+    public void An_emptied_count_or_coin_field_stays_empty_and_an_empty_count_offers_one()
+    {
+        Begin();
+        _game.DoubleClick(BagSlot(Bag.FirstCarried));
+        _game.Until(() => UITradeInputController.instance!.Object.IsActive);
+        var field = _game.Find<InputField>("ui_trade_input/panel/InputField (SDF)");
+        _game.Press(Key.Backspace);
+        Assert.Equal("", field.Text);
+        _game.Type("5");
+        Assert.Equal("5", field.Text);
+        _game.Press(Key.Backspace);
+        _game.Click("OK");
+        _game.Until(() => _game.Sent(GameOp.TradePackets, 4).Count == 1);
+        Assert.EndsWith(" 01 00 00 00", _game.Sent(GameOp.TradePackets, 4)[0].Hex);
+
+        _game.Until(() => !UITradeInputController.instance!.Object.IsActive);
+        _game.Click("Offer coins");
+        _game.Press(Key.Backspace);
+        _game.Type("3");
+        Assert.Equal("3", field.Text);
+    }
+
+    [Scenario]
     public void A_bot_agrees_and_gives_an_apple()
     {
         var bot = _game.Server.Locked(() => _game.Server.Feature<Bots>().All.MinBy(_game.Me.Avatar.DistanceTo)!);
