@@ -81,6 +81,11 @@ public sealed class MerchantTests : IDisposable
         Assert.True(_game.Shows("10/4") && _game.Shows("Not sold yet."));
         _game.Picture("merchant-sales");
         var sold = Scenes.FindAll<UISlaveMerchantElement>().Single(row => row.MerchantItemData.SoldItemCount == 4);
+        // The potions' icon counts the ten listed, as "10/4" beside it does.
+        Assert.Equal(
+            (10, "10"),
+            (sold.Object.GetInSubtree<UIItemBasev2>()!.ItemCount, sold.Object.FindDeep("txtCount")!.Get<Label>()!.Text)
+        );
         _game.Click(sold.Object.Find("btn_claim")!);
         _game.Until(() => Coins == coins + 6_000);
 
