@@ -193,6 +193,30 @@ public sealed class UpgradeTests : IDisposable
     }
 
     [Scenario]
+    public void The_accessory_forge_takes_only_pieces_equal_to_the_first_and_a_single_scroll()
+    {
+        var ring = ItemIds.Accessory(AccessoryKind.Ring, 1);
+        var rings = GiveThree(ring);
+        var earring = _game.Give(ItemIds.Accessory(AccessoryKind.Earring, 1));
+        var scrolls = _game.Give(ItemIds.AccessoryScroll, 2);
+        OpenFromTheAnvil("Accessory Upgrade");
+        var window = UIAccessoryUpgradeController.instance!.Object;
+        foreach (var slot in new[] { rings[0], earring, rings[1], rings[2], earring, scrolls, scrolls })
+        {
+            _game.DoubleClick(BagSlot(window, slot));
+            _game.Run(0.6);
+        }
+        Assert.Equal(
+            [ring, ring, ring, ItemIds.AccessoryScroll],
+            new[] { "upgrade_item0", "upgrade_item1", "upgrade_item2", "scroll_item" }.Select(name =>
+                Find<UIItemBasev2>(window, name).ItemID
+            )
+        );
+        Assert.Equal((1, 1), (BagSlot(window, earring).ItemCount, BagSlot(window, scrolls).ItemCount));
+        Assert.Equal(1, Find<UIItemBasev2>(window, "scroll_item").ItemCount);
+    }
+
+    [Scenario]
     public void Taps_on_two_items_are_no_double_tap_in_either_forge()
     {
         var sword = _game.Give(Sword);
