@@ -178,7 +178,7 @@ public sealed class MerchantTests : IDisposable
     [Scenario]
     public void The_own_stall_refuses_a_sealed_item_and_corrects_a_count_and_a_price_while_typing()
     {
-        _game.With<Bags>(bags => bags.Put(_game.Me.Character, 17, Mine.Slots[17] with { Flag = ItemSeals.SealedFlag }));
+        _game.With<Bags>(bags => bags.Put(_game.Me.Character, 17, Mine.Slots[17] with { Flag = 1 }));
         FromTheMenu("btn_merchant");
         _game.Until(() => Stall.IsActive);
         _game.DoubleClick(BagSlot(Stall, 17));
@@ -311,7 +311,7 @@ public sealed class MerchantTests : IDisposable
 
         var stand = _game.Server.Locked(() => StandOf("Brenna")!);
         var update = new Outgoing(GameOp.SlavePackets).I32(2).I32(stand.Id);
-        for (var slot = 0; slot < MerchantItemData.Positions; slot++)
+        for (var slot = 0; slot < 12; slot++)
             update =
                 slot == 0
                     ? update.I32(ItemIds.Apple).I32(1).I32(0).I32(2_000).U64(99)
@@ -448,7 +448,7 @@ public sealed class MerchantTests : IDisposable
     private static (int Offered, int Sold, ulong Claimable)[] ReadSales(Incoming packet) =>
         [
             .. Enumerable
-                .Range(0, MerchantItemData.Positions)
+                .Range(0, 12)
                 .Select(_ =>
                 {
                     var (_, offered, _, _) = (packet.I32(), packet.I32(), packet.I32(), packet.I32());

@@ -101,7 +101,7 @@ public sealed class TradeTests : IDisposable
     [Scenario]
     public void A_drop_offers_once_an_offer_slot_was_entered_and_a_sealed_item_is_refused()
     {
-        _game.With<Bags>(bags => bags.Put(_game.Me.Character, 17, Mine.Slots[17] with { Flag = ItemSeals.SealedFlag }));
+        _game.With<Bags>(bags => bags.Put(_game.Me.Character, 17, Mine.Slots[17] with { Flag = 1 }));
         Begin();
         Assert.Equal((TicaretKurali.SatilamazRenk, Color.White), (BagSlot(17).Icon.Color, BagSlot(16).Icon.Color));
         var countBox = UITradeInputController.instance!.Object;
