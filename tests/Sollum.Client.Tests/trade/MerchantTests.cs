@@ -86,6 +86,17 @@ public sealed class MerchantTests : IDisposable
             (10, "10"),
             (sold.Object.GetInSubtree<UIItemBasev2>()!.ItemCount, sold.Object.FindDeep("txtCount")!.Get<Label>()!.Text)
         );
+        // Only a row with coins to claim is lit and can be claimed.
+        var unsold = Scenes.FindAll<UISlaveMerchantElement>().Single(row => row.MerchantItemData.ItemID == axe);
+        Assert.Equal(
+            (true, true, false, false),
+            (
+                sold.Object.Find("btn_claim")!.Get<Button>()!.Interactable,
+                sold.Object.Find("claimable_bg")!.IsActiveSelf,
+                unsold.Object.Find("btn_claim")!.Get<Button>()!.Interactable,
+                unsold.Object.Find("claimable_bg")!.IsActiveSelf
+            )
+        );
         _game.Click(sold.Object.Find("btn_claim")!);
         _game.Until(() => Coins == coins + 6_000);
 
