@@ -265,6 +265,24 @@ public sealed class UpgradeTests : IDisposable
         Assert.All(rings.Append(accessoryScroll), slot => Assert.Equal(1, BagSlot(window, slot).ItemCount));
     }
 
+    // The accessories' covers start further out than the item forge's, and both come to rest at 127.
+    [Scenario]
+    public void The_item_forges_covers_shut_from_127_and_the_accessory_forges_from_140()
+    {
+        foreach (var (choice, from) in new[] { ("Item Upgrade", 127f), ("Accessory Upgrade", 140f) })
+        {
+            OpenFromTheAnvil(choice);
+            var covers = Scenes.FindAll<UpgradeCovers>().Single(shown => shown.Object.IsActive);
+            var bottom = covers.Object.Find("coverBottom")!.Rect;
+            Assert.Equal(new Vector2(0, -127), bottom.Offset);
+            covers.PlayCloseAnimation();
+            Assert.Equal(new Vector2(0, -from), bottom.Offset);
+            _game.Until(() => covers.IsCoverClosed);
+            covers.Object.GetInAncestors<UIWindow>()!.Close();
+            _game.Run(0.5);
+        }
+    }
+
     [Scenario]
     public void Taps_on_two_items_are_no_double_tap_in_either_forge()
     {
