@@ -193,6 +193,97 @@ public sealed class UpgradeTests : IDisposable
     }
 
     [Scenario]
+    public void The_accessory_forge_takes_only_pieces_equal_to_the_first_and_a_single_scroll()
+    {
+        var ring = ItemIds.Accessory(AccessoryKind.Ring, 1);
+        var rings = GiveThree(ring);
+        var earring = _game.Give(ItemIds.Accessory(AccessoryKind.Earring, 1));
+        var scrolls = _game.Give(ItemIds.AccessoryScroll, 2);
+        OpenFromTheAnvil("Accessory Upgrade");
+        var window = UIAccessoryUpgradeController.instance!.Object;
+        foreach (var slot in new[] { rings[0], earring, rings[1], rings[2], earring, scrolls, scrolls })
+        {
+            _game.DoubleClick(BagSlot(window, slot));
+            _game.Run(0.6);
+        }
+        Assert.Equal(
+            [ring, ring, ring, ItemIds.AccessoryScroll],
+            new[] { "upgrade_item0", "upgrade_item1", "upgrade_item2", "scroll_item" }.Select(name =>
+                Find<UIItemBasev2>(window, name).ItemID
+            )
+        );
+        Assert.Equal((1, 1), (BagSlot(window, earring).ItemCount, BagSlot(window, scrolls).ItemCount));
+        Assert.Equal(1, Find<UIItemBasev2>(window, "scroll_item").ItemCount);
+    }
+
+    [Scenario]
+    public void Cancel_gives_nothing_back_while_an_answer_is_awaited_in_either_forge()
+    {
+        var sword = _game.Give(Sword);
+        var scrolls = _game.Give(ItemIds.UpgradeScroll, 2);
+        var ring = ItemIds.Accessory(AccessoryKind.Ring, 1);
+        var rings = GiveThree(ring);
+        var accessoryScroll = _game.Give(ItemIds.AccessoryScroll);
+
+        OpenFromTheAnvil("Item Upgrade");
+        var window = UIItemUpgradeController.instance!.Object;
+        using (_game.Server.Script.Mute(Service.Game, GameOp.ItemUpgrade, 2))
+        {
+            PlaceSwordAndScroll(window, sword, scrolls);
+            _game.Click("ui_itemupgrade/body/anvil/buttons/btn_preview");
+            _game.Until(() => _game.Sent(GameOp.ItemUpgrade, 2).Count == 1);
+            _game.Click("ui_itemupgrade/body/anvil/buttons/btn_cancel");
+            Assert.Equal((0, 1), (BagSlot(window, sword).ItemCount, BagSlot(window, scrolls).ItemCount));
+        }
+        // Once the answer has come and its line has played, Cancel gives all back.
+        _game.Hear(new Outgoing(GameOp.ItemUpgrade).I32(4).I32(Sword + 1));
+        _game.Until(() => !UIItemUpgradeController.instance!.IsWaiting);
+        _game.Run(1);
+        _game.Click("ui_itemupgrade/body/anvil/buttons/btn_cancel");
+        Assert.Equal((1, 2), (BagSlot(window, sword).ItemCount, BagSlot(window, scrolls).ItemCount));
+        _game.Click("ui_itemupgrade/btn_close");
+        _game.Run(0.5);
+
+        OpenFromTheAnvil("Accessory Upgrade");
+        window = UIAccessoryUpgradeController.instance!.Object;
+        using (_game.Server.Script.Mute(Service.Game, GameOp.ItemUpgrade, 3))
+        {
+            foreach (var slot in rings.Append(accessoryScroll))
+            {
+                _game.DoubleClick(BagSlot(window, slot));
+                _game.Run(0.6);
+            }
+            _game.Click("ui_accessoryupgrade/body/anvil/buttons/btn_preview");
+            _game.Until(() => _game.Sent(GameOp.ItemUpgrade, 3).Count == 1);
+            _game.Click("ui_accessoryupgrade/body/anvil/buttons/btn_cancel");
+            Assert.All(rings.Append(accessoryScroll), slot => Assert.Equal(0, BagSlot(window, slot).ItemCount));
+        }
+        _game.Hear(new Outgoing(GameOp.ItemUpgrade).I32(5).I32(ring + 1));
+        _game.Until(() => !UIAccessoryUpgradeController.instance!.IsWaiting);
+        _game.Run(1);
+        _game.Click("ui_accessoryupgrade/body/anvil/buttons/btn_cancel");
+        Assert.All(rings.Append(accessoryScroll), slot => Assert.Equal(1, BagSlot(window, slot).ItemCount));
+    }
+
+    // The accessories' covers start further out than the item forge's, and both come to rest at 127.
+    [Scenario]
+    public void The_item_forges_covers_shut_from_127_and_the_accessory_forges_from_140()
+    {
+        foreach (var (choice, from) in new[] { ("Item Upgrade", 127f), ("Accessory Upgrade", 140f) })
+        {
+            OpenFromTheAnvil(choice);
+            var covers = Scenes.FindAll<UpgradeCovers>().Single(shown => shown.Object.IsActive);
+            var bottom = covers.Object.Find("coverBottom")!.Rect;
+            Assert.Equal(new Vector2(0, -127), bottom.Offset);
+            covers.PlayCloseAnimation();
+            Assert.Equal(new Vector2(0, -from), bottom.Offset);
+            _game.Until(() => covers.IsCoverClosed);
+            covers.Object.GetInAncestors<UIWindow>()!.Close();
+            _game.Run(0.5);
+        }
+    }
+
+    [Scenario]
     public void Taps_on_two_items_are_no_double_tap_in_either_forge()
     {
         var sword = _game.Give(Sword);

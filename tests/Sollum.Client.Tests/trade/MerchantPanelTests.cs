@@ -25,7 +25,7 @@ public sealed class MerchantPanelTests : IDisposable
     {
         var stand = new Outgoing(GameOp.SlavePackets).I32(0).I32(id).Str(owner).Vec3(place).F32(0);
         stand = stand.I32(ItemIds.Ruby).I32(1).I32(0).I32(100).U64(1);
-        for (var slot = 1; slot < MerchantItemData.Positions; slot++)
+        for (var slot = 1; slot < 12; slot++)
             stand = stand.I32(0).I32(0).I32(0).I32(0).U64(0);
         return stand;
     }
@@ -41,7 +41,7 @@ public sealed class MerchantPanelTests : IDisposable
     {
         var stand = new Outgoing(GameOp.MerchantPackets).I32(7).I32(42).I32(item).I32(5).I32(0);
         stand = stand.I32(price).U64(9);
-        for (var slot = 1; slot < MerchantItemData.Positions; slot++)
+        for (var slot = 1; slot < 12; slot++)
             stand = stand.I32(0).I32(0).I32(0).I32(0).U64(0);
         Tell(stand);
         var window = UIMerchantOpenController.instance!.Object;
@@ -193,6 +193,22 @@ public sealed class MerchantPanelTests : IDisposable
             seconds: 10
         );
         Assert.Equal(["4", "3", "2", "1", "0"], seen.Distinct());
+    }
+
+    [Scenario]
+    public void A_stand_shows_all_twelve_positions_the_last_too()
+    {
+        var stand = new Outgoing(GameOp.MerchantPackets).I32(7).I32(42);
+        for (var slot = 0; slot < 12; slot++)
+            stand =
+                slot == 11
+                    ? stand.I32(ItemIds.Ruby).I32(5).I32(0).I32(100).U64(9)
+                    : stand.I32(0).I32(0).I32(0).I32(0).U64(0);
+        Tell(stand);
+        var window = UIMerchantOpenController.instance!.Object;
+        _game.Until(() => window.IsActive);
+        var slots = window.FindDeep("items_merchant")!.GetAllInSubtree<UIItemBasev2>();
+        Assert.Equal((12, ItemIds.Ruby, 5), (slots.Count, slots[11].ItemID, slots[11].ItemCount));
     }
 
     [Scenario]

@@ -80,6 +80,22 @@ public sealed class MerchantTests : IDisposable
         Assert.True(_game.Shows("10/4") && _game.Shows("Not sold yet."));
         _game.Picture("merchant-sales");
         var sold = Scenes.FindAll<UISlaveMerchantElement>().Single(row => row.MerchantItemData.SoldItemCount == 4);
+        // The potions' icon counts the ten listed, as "10/4" beside it does.
+        Assert.Equal(
+            (10, "10"),
+            (sold.Object.GetInSubtree<UIItemBasev2>()!.ItemCount, sold.Object.FindDeep("txtCount")!.Get<Label>()!.Text)
+        );
+        // Only a row with coins to claim is lit and can be claimed.
+        var unsold = Scenes.FindAll<UISlaveMerchantElement>().Single(row => row.MerchantItemData.ItemID == axe);
+        Assert.Equal(
+            (true, true, false, false),
+            (
+                sold.Object.Find("btn_claim")!.Get<Button>()!.Interactable,
+                sold.Object.Find("claimable_bg")!.IsActiveSelf,
+                unsold.Object.Find("btn_claim")!.Get<Button>()!.Interactable,
+                unsold.Object.Find("claimable_bg")!.IsActiveSelf
+            )
+        );
         _game.Click(sold.Object.Find("btn_claim")!);
         _game.Until(() => Coins == coins + 6_000);
 
@@ -178,7 +194,7 @@ public sealed class MerchantTests : IDisposable
     [Scenario]
     public void The_own_stall_refuses_a_sealed_item_and_corrects_a_count_and_a_price_while_typing()
     {
-        _game.With<Bags>(bags => bags.Put(_game.Me.Character, 17, Mine.Slots[17] with { Flag = ItemSeals.SealedFlag }));
+        _game.With<Bags>(bags => bags.Put(_game.Me.Character, 17, Mine.Slots[17] with { Flag = 1 }));
         FromTheMenu("btn_merchant");
         _game.Until(() => Stall.IsActive);
         _game.DoubleClick(BagSlot(Stall, 17));
@@ -187,10 +203,18 @@ public sealed class MerchantTests : IDisposable
 
         _game.Run(0.6);
         _game.DoubleClick(BagSlot(Stall, 15));
-        _game.Type("99");
         var field = _game.Find<InputField>("ui_merchant_input/panel/InputField (SDF)");
+        // An emptied field stays empty, so that Backspace and then 5 read 5, in the count and in the price.
+        _game.Press(Key.Backspace);
+        Assert.Equal("", field.Text);
+        _game.Type("5");
+        Assert.Equal("5", field.Text);
+        _game.Type("99");
         Assert.Equal("30", field.Text);
         _game.Click("ui_merchant_input/panel/buttons/btn_ok");
+        _game.Press(Key.Backspace);
+        _game.Type("0");
+        Assert.Equal("0", field.Text);
         _game.Type("ui_merchant_input/panel/InputField (SDF)", "-5");
         Assert.Equal("5", field.Text);
         _game.Type("ui_merchant_input/panel/InputField (SDF)", "0");
@@ -303,7 +327,7 @@ public sealed class MerchantTests : IDisposable
 
         var stand = _game.Server.Locked(() => StandOf("Brenna")!);
         var update = new Outgoing(GameOp.SlavePackets).I32(2).I32(stand.Id);
-        for (var slot = 0; slot < MerchantItemData.Positions; slot++)
+        for (var slot = 0; slot < 12; slot++)
             update =
                 slot == 0
                     ? update.I32(ItemIds.Apple).I32(1).I32(0).I32(2_000).U64(99)
@@ -440,7 +464,7 @@ public sealed class MerchantTests : IDisposable
     private static (int Offered, int Sold, ulong Claimable)[] ReadSales(Incoming packet) =>
         [
             .. Enumerable
-                .Range(0, MerchantItemData.Positions)
+                .Range(0, 12)
                 .Select(_ =>
                 {
                     var (_, offered, _, _) = (packet.I32(), packet.I32(), packet.I32(), packet.I32());

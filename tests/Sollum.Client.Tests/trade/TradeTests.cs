@@ -139,7 +139,7 @@ public sealed class TradeTests : IDisposable
     [Scenario]
     public void A_drop_offers_once_an_offer_slot_was_entered_and_a_sealed_item_is_refused()
     {
-        _game.With<Bags>(bags => bags.Put(_game.Me.Character, 17, Mine.Slots[17] with { Flag = ItemSeals.SealedFlag }));
+        _game.With<Bags>(bags => bags.Put(_game.Me.Character, 17, Mine.Slots[17] with { Flag = 1 }));
         Begin();
         Assert.Equal((TicaretKurali.SatilamazRenk, Color.White), (BagSlot(17).Icon.Color, BagSlot(16).Icon.Color));
         var countBox = UITradeInputController.instance!.Object;
@@ -188,6 +188,29 @@ public sealed class TradeTests : IDisposable
         }
         slot.SetData(sword, 0, 500, 0, 1);
         Assert.Equal((false, null, 0), (Sealed(), slot.ItemData?.ID, slot.ItemPrice));
+    }
+
+    [Scenario]
+    public void An_emptied_count_or_coin_field_stays_empty_and_an_empty_count_offers_one()
+    {
+        Begin();
+        _game.DoubleClick(BagSlot(Bag.FirstCarried));
+        _game.Until(() => UITradeInputController.instance!.Object.IsActive);
+        var field = _game.Find<InputField>("ui_trade_input/panel/InputField (SDF)");
+        _game.Press(Key.Backspace);
+        Assert.Equal("", field.Text);
+        _game.Type("5");
+        Assert.Equal("5", field.Text);
+        _game.Press(Key.Backspace);
+        _game.Click("OK");
+        _game.Until(() => _game.Sent(GameOp.TradePackets, 4).Count == 1);
+        Assert.EndsWith(" 01 00 00 00", _game.Sent(GameOp.TradePackets, 4)[0].Hex);
+
+        _game.Until(() => !UITradeInputController.instance!.Object.IsActive);
+        _game.Click("Offer coins");
+        _game.Press(Key.Backspace);
+        _game.Type("3");
+        Assert.Equal("3", field.Text);
     }
 
     [Scenario]

@@ -64,12 +64,14 @@ public sealed class UIMerchantInputController : Singleton<UIMerchantInputControl
 
     private void OnInputFieldValueChanged(string text)
     {
-        if (updatingInputFieldValue)
+        // An emptied field stays empty while the seller edits it, as in every count box, so that the digit typed
+        // next is read alone and not after a "1" put in its place.
+        if (updatingInputFieldValue || text.Length == 0)
             return;
         updatingInputFieldValue = true;
         var counting = _forItemCount.Object.IsActiveSelf;
         var most = _currentItemBase?.ItemCount ?? 1;
-        var value = (text == "" ? "1" : text).Ungrouped(counting ? most : lastValidValue);
+        var value = text.Ungrouped(counting ? most : lastValidValue);
         lastValidValue = value;
         if (counting)
             value = Math.Clamp(value, 1, Math.Max(most, 1));
@@ -77,9 +79,10 @@ public sealed class UIMerchantInputController : Singleton<UIMerchantInputControl
         updatingInputFieldValue = false;
     }
 
+    // An empty count is one piece; an empty price is no price, and is refused rather than taken as free.
     private void EnterItemCount()
     {
-        var count = _inputField.Text.Ungrouped(-1);
+        var count = _inputField.Text.Length == 0 ? 1 : _inputField.Text.Ungrouped(-1);
         if (_currentItemBase is not { } source || _targetItemBase is not { } target)
             return;
         if (count < 1 || count > source.ItemCount)

@@ -23,7 +23,8 @@ public sealed class UISlaveMerchantElement : Component
         SlotIndex = slot;
         var data = MerchantItemData;
         _claimableBG.Toggle(data.ClaimablePrice != 0);
-        _tradeItemBase.SetItemData(data.ItemID, 1, serial: data.Serial);
+        // The icon counts what was listed, as the sold figure beside it does.
+        _tradeItemBase.SetItemData(data.ItemID, data.ItemCount, serial: data.Serial);
         _txtClaimableCoins.Text =
             data.ClaimablePrice == 0 ? "Not sold yet." : ((long)Math.Min(data.ClaimablePrice, long.MaxValue)).Grouped();
         _txtCurrentSoldItemCounts.Text = $"{data.ItemCount}/{data.SoldItemCount}";

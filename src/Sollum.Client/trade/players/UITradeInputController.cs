@@ -53,8 +53,12 @@ public sealed class UITradeInputController : Singleton<UITradeInputController>
         _btnOK.Clicked.Clear();
     }
 
+    // An emptied field stays empty while the player edits it, as in every count box, so that the digit typed next is
+    // read alone and not after the least put in its place; taken, it counts as the least.
     private void OnInputFieldValueChanged(string text)
     {
+        if (text.Length == 0)
+            return;
         _lastValidValue = Maths.Clamp(text.Ungrouped(_lastValidValue), Limits.Least, Limits.Most);
         _inputField.SetSilently(_lastValidValue.Grouped());
     }
@@ -69,7 +73,7 @@ public sealed class UITradeInputController : Singleton<UITradeInputController>
 
     private void Enter(string error, Action<int> send)
     {
-        var amount = _inputField.Text.Ungrouped(-1);
+        var amount = _inputField.Text.Length == 0 ? Limits.Least : _inputField.Text.Ungrouped(-1);
         if (amount < Limits.Least || amount > Limits.Most)
         {
             _txtError.Text = error;
