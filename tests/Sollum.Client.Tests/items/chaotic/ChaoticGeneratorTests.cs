@@ -22,6 +22,12 @@ public sealed class ChaoticGeneratorTests : IDisposable
         var boxes = _game.Give(ItemIds.ChaoticBox, 7);
         _game.TalkTo(NpcModel.Generator);
         _game.Until(() => Window.Object.IsActive);
+        // Start with no box on the slot turns nothing, and the banner above the window says why.
+        Press("btn_start");
+        _game.UntilShown("Drag a box from your bag onto the box slot first.");
+        Assert.False(Window.Running);
+        _game.Run(0.4);
+        _game.Picture("chaotic-generator-no-box");
         PutIn(boxes, 3);
         var widget = Game.MirroredSlot(Window, boxes);
         Assert.Equal((3, 4), (Part("exchange_item").ItemCount, widget.ItemCount));
