@@ -124,6 +124,17 @@ public sealed class ChaoticGeneratorTests : IDisposable
             Drops.AllDropItems.Select(drop => drop.ItemID)
         );
         _game.UntilShown("%30.00");
+        // Every chance stands inside its pane, to the last of a full row.
+        var pane = Drops.Object.FindDeep("drops")!.Rect.WorldRect;
+        var chances = Drops
+            .Object.GetAllInSubtree<UIChaoticItemDropData>()
+            .Where(drop => drop.Object.IsActive)
+            .ToList();
+        Assert.Equal(6, chances.Count);
+        Assert.All(
+            chances,
+            drop => Assert.Equal(drop.Object.Rect.WorldRect, pane.Intersect(drop.Object.Rect.WorldRect))
+        );
         _game.Picture("chaotic-box-list");
     }
 
