@@ -24,6 +24,12 @@ internal static class SandboxProgram
     private static readonly Option<int> GamePort = Port("game");
     private static readonly Option<int> WebPort = Port("web");
     private static readonly Option<int> VoicePort = Port("voice");
+    private static readonly Option<string?> LooseFiles = new("--loose-files")
+    {
+        Description =
+            "Lists each file of this folder with the version server, for the launcher's older download to fetch.",
+        HelpName = "DIR",
+    };
     private static readonly Option<bool> UntilInputEnds = new("--until-input-ends")
     {
         Description = "Also stops when the standard input is closed, so that it never outlives its caller.",
@@ -43,6 +49,7 @@ internal static class SandboxProgram
             GamePort,
             WebPort,
             VoicePort,
+            LooseFiles,
             UntilInputEnds,
             DrawOnly,
         };
@@ -58,6 +65,9 @@ internal static class SandboxProgram
         try
         {
             var folder = parsed.GetValue(Folder)!;
+            // Said before the content is drawn, which takes a while.
+            if (parsed.GetValue(LooseFiles) is { } loose && !Directory.Exists(loose))
+                throw new DirectoryNotFoundException($"There is no folder {Path.GetFullPath(loose)} of loose files.");
             // What the drawing threads take, the process would keep from the system for good; so another draws.
             if (!StarterContent.IsCurrent(folder) && await DrawElsewhere(folder) is var failed and not 0)
                 return failed;
@@ -148,6 +158,7 @@ internal static class SandboxProgram
             GamePort = parsed.GetValue(GamePort),
             WebPort = parsed.GetValue(WebPort),
             VoicePort = parsed.GetValue(VoicePort),
+            LooseFiles = parsed.GetValue(LooseFiles),
             SaveFile = parsed.GetValue(SaveFile) ?? Path.Combine(release.Root, "sandbox.db"),
             // Where the sandbox kept everything before, which a new database takes in.
             FormerSaveFile = Path.Combine(release.Root, "accounts.json"),

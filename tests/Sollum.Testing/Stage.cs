@@ -56,6 +56,12 @@ public partial class Stage : IDisposable
 
     public bool HasLogged(string text) => _log.Any(entry => entry.Message.Contains(text));
 
+    /// <summary>
+    /// Lets go of the lines logged so far, which a scenario of an hour would otherwise hold for the whole hour and weigh
+    /// with the game; an error that was not expected fails the scenario all the same.
+    /// </summary>
+    public void ForgetLog() => _log.Clear();
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)

@@ -34,8 +34,24 @@ public sealed class VersionGate : Feature, IWebFeature
 
     public string? ApkLink { get; set; }
 
+    /// <summary>The largest loose file that a folder may hold, which is served from memory.</summary>
+    public const long LargestLooseFile = 256 << 20;
+
     /// <summary>Lists a loose file, under its SHA-256, and serves it; a name listed again gets the new body.</summary>
     public void ListLegacyFile(string name, byte[] body) => Server.Locked(() => _legacyFiles[name] = body);
+
+    // The files of the options' folder, by name, as they are when the sandbox starts.
+    protected internal override void OnStart()
+    {
+        if (Server.Options.LooseFiles is not { } folder)
+            return;
+        foreach (var file in new DirectoryInfo(folder).GetFiles().OrderBy(file => file.Name, StringComparer.Ordinal))
+        {
+            if (file.Length > LargestLooseFile)
+                throw new IOException($"The loose file {file.FullName} is larger than {LargestLooseFile >> 20} MiB.");
+            ListLegacyFile(file.Name, File.ReadAllBytes(file.FullName));
+        }
+    }
 
     // Only listed names: every other file of the folder is the content's own, served as a file.
     public void MapRoutes(IEndpointRouteBuilder routes) =>

@@ -43,6 +43,9 @@ public sealed record SandboxOptions
     /// <summary>Starts the timed events by the clock. Without it they start only when asked.</summary>
     public bool RunsEvents { get; init; } = true;
 
+    /// <summary>A folder whose files the version server lists as loose files, for the launcher's older download.</summary>
+    public string? LooseFiles { get; init; }
+
     /// <summary>Takes the lines meant for whoever runs the sandbox, such as the codes that a real server would mail.</summary>
     public Action<string>? Print { get; init; }
 

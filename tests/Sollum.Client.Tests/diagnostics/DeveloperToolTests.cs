@@ -4,6 +4,19 @@ namespace Sollum.Client.Tests;
 
 public sealed class DeveloperToolTests
 {
+    // The script's help is its own comment, so a tool that is added to the game must be added there too.
+    [Scenario]
+    public void The_play_scripts_help_names_every_developer_tool()
+    {
+        var help = File.ReadLines(Path.Combine(Stage.RepositoryRoot, "play"))
+            .Skip(1)
+            .TakeWhile(line => line.StartsWith('#'))
+            .Select(line => line.TrimStart('#').Trim())
+            .ToList();
+        var named = help.SkipWhile(line => !line.StartsWith("--dev")).Skip(2).TakeWhile(line => !line.StartsWith("--"));
+        Assert.Equal(DevTools.All.Select(tool => tool.Name), named.Select(line => line.Split(' ')[0]));
+    }
+
     [Fact]
     public void A_skill_becomes_one_update_line_with_points_for_decimals_under_any_culture()
     {

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Numerics;
 
 namespace Sollum.Client.Tests;
 
@@ -34,5 +35,22 @@ public sealed class HeldMemoryTests
         var spare = HeldMemory.SpareBytesOf(ArrayPool<char>.Shared) - before;
         Assert.InRange(spare, 2L * chars.Length - (256 << 10), 2L * chars.Length + (256 << 10));
         ArrayPool<char>.Shared.Rent(2 << 20);
+    }
+
+    // LINQ and the collections borrow from the shared pool of whatever they hold, most often the game's objects: what
+    // such a pool keeps spare weighs its elements too, as a reference or as a vector does.
+    [Fact]
+    public void The_spare_arrays_of_a_pool_of_references_or_of_vectors_weigh_what_their_elements_do()
+    {
+        HeldMemory.Follow();
+        var names = ArrayPool<string>.Create(maxArrayLength: 2 << 20, maxArraysPerBucket: 1);
+        var (name, point) = (names.Rent(1 << 20), ArrayPool<Vector3>.Shared.Rent(1 << 20));
+        var before = HeldMemory.SpareBytes;
+        names.Return(name);
+        ArrayPool<Vector3>.Shared.Return(point);
+        var spare = HeldMemory.SpareBytes - before;
+        var weight = (long)IntPtr.Size * name.Length + 12L * point.Length;
+        Assert.InRange(spare, weight - (256 << 10), weight + (256 << 10));
+        ArrayPool<Vector3>.Shared.Rent(1 << 20);
     }
 }

@@ -103,8 +103,9 @@ public sealed class SoakTests : IDisposable
     // Each feature of the town once, then a fight in the meadows, and the bag as it was.
     private void TownRound(SkillData[] skills, int round)
     {
-        // What the partner is sent is kept for the scenario to read, and would grow with the hour.
+        // What the partner is sent, and the game's log, are kept for the scenario to read, and would grow with the hour.
         _partner.Forget();
+        _game.ForgetLog();
         _game.MakeVisits(Game.TownVisits(_partner));
         // A nomination for the throne sends its list of candidates to the members of clans, which the hero becomes in
         // the first round, and the kingdom's calendar begins the next an hour after the server started: the first list
@@ -172,6 +173,8 @@ public sealed class SoakTests : IDisposable
     // Out to the meadows, some fights with their chests, and home to town to talk and to empty the bag as a sale would.
     private void Round(SkillData[] skills, int round)
     {
+        // The log is kept for the scenario to read, and would grow with the hour.
+        _game.ForgetLog();
         _game.TravelTo(StarterZones.Meadows);
         foreach (var foe in Foes)
             Fight(skills, foe);

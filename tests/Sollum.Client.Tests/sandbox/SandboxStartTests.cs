@@ -19,6 +19,22 @@ public sealed class SandboxStartTests
         }
     }
 
+    // Said at once, before the starter content is drawn.
+    [Fact]
+    public async Task A_folder_of_loose_files_that_is_not_there_ends_the_start_with_its_name()
+    {
+        var missing = Path.Combine(Path.GetTempPath(), "sollum-no-such-folder-" + Guid.NewGuid());
+        var (exitCode, errors) = await SandboxProcess.RunToEnd(
+            "--folder",
+            Path.Combine(missing, "local"),
+            "--loose-files",
+            missing
+        );
+        Assert.Equal(1, exitCode);
+        Assert.Contains($"The sandbox could not start: There is no folder {missing} of loose files.", errors);
+        Assert.False(Directory.Exists(missing));
+    }
+
     // Drawing the content elsewhere starts this same executable again: a host such as dotnet must be given the
     // assembly, and the launcher, whose name holds a dot, must not.
     [Theory]

@@ -101,6 +101,9 @@ public static class KitModifiers
         public T GrowWide(float share = 1) =>
             part.Set(_ => (Hints(part).PreferredWidth, Hints(part).FlexibleWidth) = (0, share));
 
+        /// <summary>In a row, takes the height of the row but keeps its width.</summary>
+        public T GrowTall(float share = 1) => part.Set(_ => Hints(part).FlexibleHeight = share);
+
         /// <summary>Keeps its own place inside a row, column or grid.</summary>
         public T Unarranged() => part.Set(_ => Hints(part).Ignored = true);
 

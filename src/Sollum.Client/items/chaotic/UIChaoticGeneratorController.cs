@@ -71,9 +71,15 @@ public sealed partial class UIChaoticGeneratorController : Singleton<UIChaoticGe
 
     public void ReceivedChaoticExchangePackets(PacketReader pkt) => ReceivedChaoticExchangePackets(pkt.ReadInt(), pkt);
 
+    /// <summary>What the banner says to a Start with no box on the slot.</summary>
+    public const string NoBoxText = "Drag a box from your bag onto the box slot first.";
+
     public void Start()
     {
-        if (!_exchangeItem.IsEmptySlot())
+        // The window covers the info lines, so the banner above it says why nothing turns.
+        if (_exchangeItem.IsEmptySlot())
+            UIErrorMessages.instance?.ShowMessages(NoBoxText, "Chaotic Generator");
+        else
             _animationStarted = true;
     }
 

@@ -4,6 +4,10 @@ public sealed partial class UIChaoticItemDropsController
 {
     private const int BoxesInPage = 6;
     private const int DropsInPage = 15;
+    private const int DropColumns = 5;
+    private const float DropCellWidth = 100;
+    private const float DropSpacing = 6;
+    private const float PaneInset = 14;
 
     private readonly PageViewer<ChaoticItemData> _pageViewerChaoticItems = new() { PageItemsCount = BoxesInPage };
     private readonly PageViewer<ChaoticItemDropDatas> _pageViewerItemDrops = new() { PageItemsCount = DropsInPage };
@@ -46,26 +50,34 @@ public sealed partial class UIChaoticItemDropsController
                     )
                     .Exclusive(allowNone: true)
             )
-            .Width(520);
+            .Grow();
 
+    // As wide as its five chances to a row, and the boxes' pane takes the rest, so that the last chance stays inside.
     private Image Drops() =>
         Page(
-            "drops",
-            _pageViewerItemDrops.Layout(),
-            Kit.Grid(
-                    "cells",
-                    5,
-                    new Vector2(100, 116),
-                    6,
-                    [
-                        .. Enumerable
-                            .Range(0, DropsInPage)
-                            .Select(_ => new UIChaoticItemDropData().Layout().BindTo(_itemDropDatas)),
-                    ]
-                )
-                .Aligned(Alignment.TopLeft)
-        );
+                "drops",
+                _pageViewerItemDrops.Layout(),
+                Kit.Grid(
+                        "cells",
+                        DropColumns,
+                        new Vector2(DropCellWidth, 116),
+                        DropSpacing,
+                        [
+                            .. Enumerable
+                                .Range(0, DropsInPage)
+                                .Select(_ => new UIChaoticItemDropData().Layout().BindTo(_itemDropDatas)),
+                        ]
+                    )
+                    .Aligned(Alignment.TopLeft)
+            )
+            .Width(DropColumns * (DropCellWidth + DropSpacing) - DropSpacing + 2 * PaneInset)
+            .GrowTall();
 
     private static Image Page(string name, RowLayout pager, Component content) =>
-        Kit.Panel(name, "mh_kutu", content.Fill(new Insets(14, 14, 14, 72)), pager.Along(Edge.Bottom, 52, 12)).Grow();
+        Kit.Panel(
+            name,
+            "mh_kutu",
+            content.Fill(new Insets(PaneInset, PaneInset, PaneInset, 72)),
+            pager.Along(Edge.Bottom, 52, 12)
+        );
 }

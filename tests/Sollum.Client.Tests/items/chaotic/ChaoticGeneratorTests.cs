@@ -22,6 +22,12 @@ public sealed class ChaoticGeneratorTests : IDisposable
         var boxes = _game.Give(ItemIds.ChaoticBox, 7);
         _game.TalkTo(NpcModel.Generator);
         _game.Until(() => Window.Object.IsActive);
+        // Start with no box on the slot turns nothing, and the banner above the window says why.
+        Press("btn_start");
+        _game.UntilShown("Drag a box from your bag onto the box slot first.");
+        Assert.False(Window.Running);
+        _game.Run(0.4);
+        _game.Picture("chaotic-generator-no-box");
         PutIn(boxes, 3);
         var widget = Game.MirroredSlot(Window, boxes);
         Assert.Equal((3, 4), (Part("exchange_item").ItemCount, widget.ItemCount));
@@ -118,6 +124,17 @@ public sealed class ChaoticGeneratorTests : IDisposable
             Drops.AllDropItems.Select(drop => drop.ItemID)
         );
         _game.UntilShown("%30.00");
+        // Every chance stands inside its pane, to the last of a full row.
+        var pane = Drops.Object.FindDeep("drops")!.Rect.WorldRect;
+        var chances = Drops
+            .Object.GetAllInSubtree<UIChaoticItemDropData>()
+            .Where(drop => drop.Object.IsActive)
+            .ToList();
+        Assert.Equal(6, chances.Count);
+        Assert.All(
+            chances,
+            drop => Assert.Equal(drop.Object.Rect.WorldRect, pane.Intersect(drop.Object.Rect.WorldRect))
+        );
         _game.Picture("chaotic-box-list");
     }
 
