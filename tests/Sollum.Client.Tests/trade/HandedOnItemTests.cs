@@ -3,8 +3,8 @@ using Sollum.ContentBuilder;
 namespace Sollum.Client.Tests;
 
 /// <summary>
-/// What the server lets a player hand on through a trade, a shopkeeper and a stall, whatever the client's window let
-/// through: an item that may not go that way stays in the bag, and the window's banner says why.
+/// What the server lets a player hand on through a trade, a shopkeeper, a stall and the auction house, whatever the
+/// client's window let through: an item that may not go that way stays in the bag, and the window's banner says why.
 /// </summary>
 public sealed class HandedOnItemTests : IDisposable
 {
@@ -44,6 +44,12 @@ public sealed class HandedOnItemTests : IDisposable
     [InlineData("stall", ItemIds.AutoAttackScroll, 0, 2, "That item cannot be put in a stall")]
     [InlineData("stall", ItemIds.AutoAttackScroll, 0, 1, null)]
     [InlineData("stall", ItemIds.Ruby, 3, 1, null)]
+    // The auction house lists nothing that never changes hands, and nothing with a flag.
+    [InlineData("auction", ItemIds.MonsterStone, 0, 1, "That item cannot be sold")]
+    [InlineData("auction", ItemIds.Ruby, 3, 1, "That item cannot be sold")]
+    [InlineData("auction", ItemIds.Ruby, 8, 1, "That item cannot be sold")]
+    [InlineData("auction", ItemIds.Ruby, 1, 1, "That item cannot be sold")]
+    [InlineData("auction", ItemIds.Ruby, 0, 1, null)]
     public void An_item_that_may_not_go_that_way_stays_in_the_bag_and_the_banner_says_why(
         string way,
         int itemId,
@@ -64,6 +70,7 @@ public sealed class HandedOnItemTests : IDisposable
         {
             "trade" => (Trade(stack), "Trade"),
             "shop" => (Sell(stack), "Shop"),
+            "auction" => (List(stack), "Auction House"),
             _ => (Stall(stack), "Merchant"),
         };
 
@@ -104,6 +111,21 @@ public sealed class HandedOnItemTests : IDisposable
         });
         _ada.Send(Packet(GameOp.NpcTrading, 2).I32(seller).U8(Bag.FirstCarried).I32(stack.Id).I32(stack.Count));
         return Answer(_ada, GameOp.NpcTrading, 2);
+    }
+
+    // Ada lists the stack for 500 coins each; a listing leaves the bag.
+    private bool List(ItemStack stack)
+    {
+        _ada.Send(
+            Packet(GameOp.AuctionHousePackets, 2)
+                .U8(2)
+                .U8(Bag.FirstCarried)
+                .I32(stack.Id)
+                .I32(stack.Count)
+                .U8(0)
+                .I64(500)
+        );
+        return Server.Locked(() => _ada.Session.Character.Bag.Slots[Bag.FirstCarried].IsEmpty);
     }
 
     // Ada sets up her stall and puts the stack in its first place, at a price.
