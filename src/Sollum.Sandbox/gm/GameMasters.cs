@@ -47,17 +47,17 @@ public sealed class GameMasters : Feature, ICommands
     {
         session.Avatar.SeesHidden = IsGameMaster(session);
         if (session.Avatar.SeesHidden || session.Character.State<HeadTag>() is { Text: not "" })
-            (session.Avatar.Title, session.Avatar.TitleColor) = OwnTitle(session);
+            (session.Avatar.Title, session.Avatar.TitleColor) = TitleOf(session);
     }
 
     /// <summary>
-    /// The title that a player has of its own, whatever a kingdom gives: a game master's, by which its client knows it
-    /// for one, or the tag over its head.
+    /// The title that a player wears, as entering the world gives it: a game master's, by which its client knows it for
+    /// one, whatever a kingdom gives; else a reigning king's; else the tag over its head.
     /// </summary>
-    public static (string Text, int Colour) OwnTitle(Session session) =>
-        IsGameMaster(session)
-            ? (Title, TitleColor)
-            : (session.Character.State<HeadTag>().Text, session.Character.State<HeadTag>().Colour);
+    public static (string Text, int Colour) TitleOf(Session session) =>
+        IsGameMaster(session) ? (Title, TitleColor)
+        : session.Avatar.IsKing ? Kingdoms.KingsTitle(session.Avatar.Nation)
+        : (session.Character.State<HeadTag>().Text, session.Character.State<HeadTag>().Colour);
 
     public void Run(Session session, CommandLine command)
     {
@@ -118,7 +118,8 @@ public sealed class GameMasters : Feature, ICommands
         }
         var tag = tagged.Character.State<HeadTag>();
         (tag.Text, tag.Colour) = text == "-" ? ("", 0xFFFFFF) : (text, TagColours[colour]);
-        (tagged.Title, tagged.TitleColor) = (tag.Text, tag.Colour);
+        // A king wears the crown's title over the tag, which shows once the reign is over.
+        (tagged.Title, tagged.TitleColor) = TitleOf(session);
         OwnRecord.Send(tagged);
         World.Redraw(tagged);
         me.Inform(
@@ -131,7 +132,7 @@ public sealed class GameMasters : Feature, ICommands
     {
         var avatar = session.Avatar;
         (avatar.SeesHidden, avatar.IsHidden) = (isGameMaster, avatar.IsHidden && isGameMaster);
-        (avatar.Title, avatar.TitleColor) = OwnTitle(session);
+        (avatar.Title, avatar.TitleColor) = TitleOf(session);
         session.Send(
             new Outgoing(GameOp.V2QuestSystemPackets)
                 .I32(GmCommands.PanelRightsSub)

@@ -53,6 +53,19 @@ public sealed partial class Parties : Feature, IKillSharing, IMapCompanions, ICh
             session.Send(Listing(party));
     }
 
+    // The members' rows name a renamed member anew. A new list starts the client's kill count at nought, so the
+    // party's count follows it.
+    protected internal override void OnCharacterRenamed(Character character, string former)
+    {
+        if (
+            Server.SessionOf(character) is not { } renamed
+            || _parties.GetValueOrDefault(renamed.Avatar) is not { } party
+        )
+            return;
+        party.Tell(Listing(party));
+        party.Tell(new Outgoing(GameOp.Party).I32(KillCount).I32(party.Kills));
+    }
+
     protected internal override void OnLeave(Session session)
     {
         _invitations.Remove(session.Avatar);

@@ -128,7 +128,7 @@ public sealed class Shops : Feature, ITalker
         }
         if (
             shelf is null
-            || seller.Bag.Carried(slot) is not { Item: { Line.NoTrade: false } item, IsSealed: false }
+            || seller.Bag.Carried(slot) is not { MayBeSoldToShop: true, Item: { } item }
             || item.Id != itemId
             || bags.TakeFrom(seller, slot, count) is not { IsEmpty: false } sold
         )

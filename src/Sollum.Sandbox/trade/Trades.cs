@@ -82,9 +82,9 @@ public sealed class Trades : Feature
                     ? "You have confirmed the trade: nothing more can be offered."
                     : $"{offer.Partner.Name} has confirmed the trade: nothing more can be offered."
             );
-        if (accepted && itemId == ItemIds.Coins && !PurseHolds(offer!, other!, count))
+        if (accepted && Refusal(offer!, other!, slot, itemId, count) is { } refusal)
         {
-            session.Avatar.Inform($"{offer!.Partner.Name}'s purse cannot hold that many coins");
+            session.Avatar.Inform(refusal);
             accepted = false;
         }
         accepted = accepted && offer!.Add(slot, itemId, count);
@@ -112,6 +112,17 @@ public sealed class Trades : Feature
         offer.Owner.Inform(outcome);
         other.Owner.Banner(outcome, Title);
         End(offer.Owner);
+    }
+
+    // What a trade refuses is refused before it is offered, whatever the client's window let through.
+    private static string? Refusal(Offer offer, Offer other, int slot, int itemId, int count)
+    {
+        if (itemId == ItemIds.Coins)
+            return PurseHolds(offer, other, count) ? null : $"{offer.Partner.Name}'s purse cannot hold that many coins";
+        var held = offer.Owner.Character.Bag.Carried(slot);
+        return held.IsEmpty || held.Id != itemId || held.MayChangeHands ? null
+            : held.IsSealed ? "A sealed item cannot be traded"
+            : "That item cannot be traded";
     }
 
     private Offer? Running(Avatar trader) =>
@@ -212,8 +223,7 @@ public sealed class Trades : Feature
             if (
                 Items.Count == MostItems
                 || held.Id != itemId
-                || held.Item is not { Line.NoTrade: false }
-                || held.IsSealed
+                || !held.MayChangeHands
                 || count < 1
                 || count > Spare(slot)
             )

@@ -41,4 +41,45 @@ public sealed class KingdomsSandboxTests
         Assert.Equal(Realm.Reign, server.Locked(() => realm.Stage));
         Assert.Empty(server.Faults);
     }
+
+    /// <summary>
+    /// A king whose rights or tag a game master changes wears at once the title that entering the world gives him:
+    /// a game master's whatever the kingdom gives, or else the king's.
+    /// </summary>
+    [Theory]
+    [InlineData("+gm Regis|+user Regis", "King of Ostrel", 0xFF0000)]
+    [InlineData("+tag Regis Hero mavi", "King of Ostrel", 0xFF0000)]
+    [InlineData("+gm Regis", "Game Master", 0xFFC850)]
+    public void A_king_s_changed_rights_or_tag_give_him_the_title_that_he_enters_the_world_with(
+        string lines,
+        string title,
+        int colour
+    )
+    {
+        using var cast = new GmCast();
+        var server = cast.Server;
+        cast.EnterGameMaster("Odo");
+        var regis = cast.Enter("regis", "Regis");
+        server.Locked(() =>
+        {
+            var kingdoms = server.Feature<Kingdoms>();
+            var realm = kingdoms.Book.Of(1);
+            kingdoms.Crown(realm, regis.Session.Character.Id, "Regis", 0);
+            (realm.Stage, realm.StageEnds) = (Realm.Reign, server.Now + Kingdoms.ReignTime);
+        });
+
+        foreach (var line in lines.Split('|'))
+            cast.Do(line);
+        Assert.Equal(
+            (title, colour),
+            server.Locked(() => (regis.Session.Avatar.Title, regis.Session.Avatar.TitleColor))
+        );
+
+        regis.Leave();
+        var again = new ScriptedPlayer(server, regis.Session.Character);
+        Assert.Equal(
+            (title, colour),
+            server.Locked(() => (again.Session.Avatar.Title, again.Session.Avatar.TitleColor))
+        );
+    }
 }

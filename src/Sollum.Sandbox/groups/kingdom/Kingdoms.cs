@@ -65,8 +65,8 @@ public sealed partial class Kingdoms : Feature
         var me = session.Avatar;
         me.IsKing = realm.Stage == Realm.Reign && realm.KingId == UserIdOf(me);
         me.KingdomRole = me.IsKing ? (byte)1 : RoleOf(realm, UserIdOf(me));
-        if (me.IsKing && !GameMasters.IsGameMaster(session))
-            (me.Title, me.TitleColor) = (TitleOf(realm), 0xFF0000);
+        if (me.IsKing)
+            (me.Title, me.TitleColor) = GameMasters.TitleOf(session);
         Server.After(0, () => Greet(session));
     }
 
@@ -157,8 +157,9 @@ public sealed partial class Kingdoms : Feature
             {
                 (avatar.IsKing, avatar.KingdomRole) = (true, 1);
                 // A game master keeps the title by which its client knows it; the king's mark crowns it all the same.
-                if (avatar.Session is not { } session || !GameMasters.IsGameMaster(session))
-                    (avatar.Title, avatar.TitleColor) = (TitleOf(realm), 0xFF0000);
+                (avatar.Title, avatar.TitleColor) = avatar.Session is { } session
+                    ? GameMasters.TitleOf(session)
+                    : KingsTitle(avatar.Nation);
             }
             World.Redraw(avatar);
         }
@@ -180,12 +181,15 @@ public sealed partial class Kingdoms : Feature
     private void Uncrown(Avatar old)
     {
         (old.IsKing, old.KingdomRole) = (false, 0);
-        (old.Title, old.TitleColor) = old.Session is { } session ? GameMasters.OwnTitle(session) : ("", 0xFFFFFF);
+        (old.Title, old.TitleColor) = old.Session is { } session ? GameMasters.TitleOf(session) : ("", 0xFFFFFF);
         Broadcast(new Outgoing(GameOp.KingPackets).I32(Selected).I32(old.Id).Str("").I32(-1).Str(""));
         World.Redraw(old);
     }
 
-    private static string TitleOf(Realm realm) => $"King of {NationName(realm.Nation)}";
+    /// <summary>The title that a nation's reigning king wears, in red.</summary>
+    public static (string Text, int Colour) KingsTitle(byte nation) => ($"King of {NationName(nation)}", 0xFF0000);
+
+    private static string TitleOf(Realm realm) => KingsTitle(realm.Nation).Text;
 
     /// <summary>Both kings' marks: each king's unit with its title, or no unit while a nation has no king in the world.</summary>
     public Outgoing Marks()

@@ -31,10 +31,22 @@ public readonly record struct ItemStack(
     /// item with its owner (sealed, copied, bound, or sealed in an older world).
     /// </summary>
     [JsonIgnore]
-    public bool MayChangeHands =>
-        Item is { Line.NoTrade: false }
-        && Id is not (>= 900_000_001 and <= 999_999_999)
-        && Flag is not (1 or 3 or 4 or 8);
+    public bool MayChangeHands => IsEverTradeable && Flag is not (1 or 3 or 4 or 8);
+
+    /// <summary>Whether a shopkeeper buys it: a copy or a bound item may go back to the townsfolk, a sealed one not.</summary>
+    [JsonIgnore]
+    public bool MayBeSoldToShop => IsEverTradeable && Flag is not (1 or 4);
+
+    /// <summary>
+    /// Whether it may be offered on a stall: a copy may, a bound or sealed item not, and a store good only alone in its
+    /// slot, as the client's stall window judges it.
+    /// </summary>
+    [JsonIgnore]
+    public bool MayBeStalled =>
+        IsEverTradeable && Flag is not (1 or 4 or 8) && (Item!.Line.Kind != ItemLine.StoreKind || Count == 1);
+
+    // An item of the table that is not marked untradeable, outside the ids that never change hands.
+    private bool IsEverTradeable => Item is { Line.NoTrade: false } && Id is not (>= 900_000_001 and <= 999_999_999);
 
     /// <summary>Whether the two may share a slot.</summary>
     public bool StacksWith(ItemStack other) =>

@@ -153,7 +153,8 @@ public sealed partial class AuctionHouse : Feature
         var stack = seller.Bag.Carried(slot);
         var refusal =
             stack.IsEmpty || stack.Id != itemId || count < 1 || count > stack.Count ? "That item cannot be listed"
-            : stack.Item is not { Line.NoTrade: false } || stack.IsSealed ? "That item cannot be sold"
+            // The listing window takes no item with a flag, so neither a sealed nor a bound item, nor a copy.
+            : !stack.MayChangeHands || stack.Flag != 0 ? "That item cannot be sold"
             : priceType is not (0 or 1) || price < 1 || price > MostUnitPrice ? "Enter a price for the item"
             : Book.Listings.Count(listing => listing.SellerId == seller.Id) >= MostListings
                 ? $"You may list at most {MostListings} items"

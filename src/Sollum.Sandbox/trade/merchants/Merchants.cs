@@ -139,7 +139,7 @@ public sealed partial class Merchants : Feature, IKeptForCharacter
         session.Send(new Outgoing(GameOp.MerchantPackets).I32(Close));
     }
 
-    [OnGame(GameOp.MerchantPackets, ItemAdd)]
+    [OnGame(GameOp.MerchantPackets, ItemAdd, Window = Title)]
     private void Added(Session session, Incoming packet)
     {
         var (source, itemId, count, price, target) = (
@@ -156,11 +156,14 @@ public sealed partial class Merchants : Feature, IKeptForCharacter
             && target is >= 0 and < MerchantStand.Positions
             && stand.Items[target].IsEmpty
             && held.Id == itemId
-            && held.Item is { Line.NoTrade: false }
-            && !held.IsSealed
+            && held.MayBeStalled
             && count >= 1
             && count <= held.Count
             && price >= 0;
+        if (stand is { IsOpen: false } && !held.IsEmpty && held.Id == itemId && !held.MayBeStalled)
+            session.Avatar.Inform(
+                held.IsSealed ? "A sealed item cannot be put in a stall" : "That item cannot be put in a stall"
+            );
         if (accepted)
         {
             var taken = Server.Feature<Bags>().TakeFrom(session.Character, source, count);
