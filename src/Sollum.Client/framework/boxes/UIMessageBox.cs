@@ -115,6 +115,21 @@ public sealed partial class UIMessageBox : Component
         return this;
     }
 
+    /// <summary>Shown, and not yet answered.</summary>
+    public bool IsWaiting => Object.IsActive && !_isClosing;
+
+    /// <summary>
+    /// Escape presses Cancel, or an OK that runs nothing, as the box's only button; a box whose buttons all do something
+    /// keeps waiting for one of them.
+    /// </summary>
+    public void PressEscape()
+    {
+        if (_btnCancel.Object.IsActiveSelf)
+            _btnCancel.Click();
+        else if (_btnOK.Object.IsActiveSelf && !_btnConfirm.Object.IsActiveSelf && _actionOK is null)
+            _btnOK.Click();
+    }
+
     /// <summary>Frees the box's id at once, and removes the box shortly.</summary>
     public void Destroy()
     {

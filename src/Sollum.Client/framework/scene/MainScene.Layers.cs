@@ -28,6 +28,7 @@ public enum ServiceOrder
     Camera,
     TargetCircle,
     MessageBoxes,
+    EscapeKey,
     TargetMarker,
     TransactionImages,
     VornVarlens,

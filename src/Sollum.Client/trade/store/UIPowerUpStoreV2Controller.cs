@@ -175,7 +175,7 @@ public sealed partial class UIPowerUpStoreV2Controller : Singleton<UIPowerUpStor
     // The store covers the whole screen, so Esc leaves it as its crosses do: what lies on top of it first.
     protected override void OnUpdate()
     {
-        if (Input.WentDown(Key.Escape) && !WaitingPanel.IsActive)
+        if (!WaitingPanel.IsActive && EscapeKey.Claim())
             CloseTopmost();
     }
 
