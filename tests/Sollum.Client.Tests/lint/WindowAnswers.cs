@@ -47,7 +47,9 @@ public static class WindowAnswers
     }
 
     private static IEnumerable<AttributeSyntax> Marks(MethodDeclarationSyntax method) =>
-        method.AttributeLists.SelectMany(list => list.Attributes).Where(mark => mark.Name.ToString() is "OnGame" or "OnGameAttribute");
+        method
+            .AttributeLists.SelectMany(list => list.Attributes)
+            .Where(mark => mark.Name.ToString() is "OnGame" or "OnGameAttribute");
 
     private static bool Names(AttributeSyntax mark, string property) =>
         mark.ArgumentList?.Arguments.Any(argument => argument.NameEquals?.Name.Identifier.Text == property) == true;
