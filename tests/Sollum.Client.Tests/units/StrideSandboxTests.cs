@@ -62,6 +62,13 @@ public sealed class StrideSandboxTests : IDisposable
         var put = Kept;
         Report(start, moving: false);
         Assert.Equal(0, Kept.DistanceXZ(put), 0.01f);
+        // Nor does the server walk it back there.
+        _cast.Wait(3);
+        Assert.Equal(0, Kept.DistanceXZ(put), 0.01f);
+
+        // Once the client reports from where it was put, it walks on from there as ever.
+        Report(put + new Vector3(0, 0, 6), moving: false);
+        Assert.Equal(6, Kept.Z - put.Z, 0.01f);
     }
 
     private void Report(Vector3 position, bool moving) =>

@@ -99,7 +99,7 @@ public sealed partial class World
     {
         var (x, z) = ((int)position.X, (int)position.Z);
         (avatar.Position, avatar.Destination) = (new(x, position.Y, z), null);
-        Plant(avatar);
+        Plant(avatar, withinZone: true);
         var packet = new Outgoing(GameOp.TeleportPackets).I32(WithinZone).I32(avatar.Id).I32(x).I32(z);
         Tell(avatar, packet.I32(avatar.Health).I32(avatar.Sheet.MaxHealth));
         // Or those who watch would see it walk on to where it was going.
@@ -114,7 +114,9 @@ public sealed partial class World
         if (!avatar.IsPresent || !avatar.IsAlive || !float.IsFinite((position + destination).LengthSquared()))
             return;
         // A game master's client flies over the ground as fast as it likes.
-        avatar.Position = GameMasters.IsGameMaster(session) ? position : Stride(session, avatar, position);
+        if ((GameMasters.IsGameMaster(session) ? position : Stride(session, avatar, position)) is not { } kept)
+            return;
+        avatar.Position = kept;
         avatar.IsSeated &= !moving;
         // A player who stopped further than its speed reached walks on there, at that speed.
         Walk(

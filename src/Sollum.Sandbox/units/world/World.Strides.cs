@@ -11,6 +11,9 @@ public sealed partial class World
     private const float StrideSlack = 1.25f;
     private const float GatheredSeconds = 3;
 
+    // Longer than a report takes to cross the link while the move comes the other way.
+    private static readonly TimeSpan FreshSpan = TimeSpan.FromSeconds(1);
+
     // The speed at which a client walks while it has been told of none.
     private const float LeastSpeed = 5;
 
@@ -27,20 +30,35 @@ public sealed partial class World
         public DateTimeOffset At { get; set; }
         public float Reach { get; set; }
         public bool IsPlanted { get; set; }
+
+        // Until when a report that the speed could not have carried from where the server put the player is one that
+        // the client sent before it heard of the move; none once a report from there has been taken.
+        public DateTimeOffset FreshUntil { get; set; }
     }
 
-    // The server has put the player somewhere: what its client reported from before comes to nothing.
-    private void Plant(Unit unit)
+    // The server has put the player somewhere: what its client reported from before comes to nothing. Within a zone
+    // the client may still be walking where it was when the move reaches it, so for a moment, until it reports from
+    // the new place, a report that its speed could not have carried there is one from before, and is dropped.
+    private void Plant(Unit unit, bool withinZone = false)
     {
         if (unit is Avatar { Session: { } session } avatar)
-            Plant(session.State<Footing>(), avatar.Position);
+            Plant(session.State<Footing>(), avatar.Position, withinZone);
     }
 
-    private void Plant(Footing footing, Vector3 at) =>
-        (footing.From, footing.At, footing.Reach, footing.IsPlanted) = (at, Server.Now, 0, true);
+    private void Plant(Footing footing, Vector3 at, bool fresh = false) =>
+        (footing.From, footing.At, footing.Reach, footing.IsPlanted, footing.FreshUntil) = (
+            at,
+            Server.Now,
+            0,
+            true,
+            fresh ? Server.Now + FreshSpan : DateTimeOffset.MinValue
+        );
 
-    /// <summary>The reported place, or as near to it as the player's speed reaches.</summary>
-    private Vector3 Stride(Session session, Avatar avatar, Vector3 reported)
+    /// <summary>
+    /// The reported place, or as near to it as the player's speed reaches; none for a report that the client sent before
+    /// it heard where the server put its player, which there is nothing to walk on to.
+    /// </summary>
+    private Vector3? Stride(Session session, Avatar avatar, Vector3 reported)
     {
         var footing = session.State<Footing>();
         if (!footing.IsPlanted)
@@ -51,13 +69,16 @@ public sealed partial class World
         var reach = Math.Min(gathered, speed * GatheredSeconds);
         var way = new Vector2(reported.X - footing.From.X, reported.Z - footing.From.Z);
         var length = way.Length();
-        var kept =
-            length <= reach || IsThrown(avatar.Zone, footing.From, reported)
-                ? reported
-                : (footing.From + new Vector3(way.X, 0, way.Y) * (reach / length)) with
-                {
-                    Y = reported.Y,
-                };
+        var whole = length <= reach || IsThrown(avatar.Zone, footing.From, reported);
+        if (!whole && now < footing.FreshUntil)
+            return null;
+        footing.FreshUntil = DateTimeOffset.MinValue;
+        var kept = whole
+            ? reported
+            : (footing.From + new Vector3(way.X, 0, way.Y) * (reach / length)) with
+            {
+                Y = reported.Y,
+            };
         (footing.From, footing.At, footing.Reach) = (kept, now, Math.Max(0, reach - length));
         return kept;
     }

@@ -36,15 +36,26 @@ public sealed class StrideTests : IDisposable
         _game.Until(() => Hero.IsJumping);
         _game.Until(() => !Hero.IsJumping);
         Assert.InRange(Hero.Transform.Position.DistanceXZ(new Vector3(96, 0, 116)), 0, 1);
-        RunAndStop(Key.W, seconds: 1);
+        // Nothing tells the server of the throw until the player runs on; from its first report there, the two stay
+        // together as on any run.
+        _game.KeyDown(Key.W);
+        _game.Until(() =>
+            _game.Server.Locked(() => _game.Me.Avatar.Position.DistanceXZ(new Vector3(98, 0, 90))) > 0.01f
+        );
+        RunOnAndStop(Key.W, seconds: 1);
     }
 
     // The server walks on between reports to where the client said it would be in a second, so the two are never far
     // apart while the run goes straight on, and the same once it stops.
     private void RunAndStop(Key key, double seconds)
     {
-        var farthest = 0f;
         _game.KeyDown(key);
+        RunOnAndStop(key, seconds);
+    }
+
+    private void RunOnAndStop(Key key, double seconds)
+    {
+        var farthest = Apart;
         for (var end = Time.RealPrecise + seconds; Time.RealPrecise < end; )
         {
             _game.Step();
