@@ -78,12 +78,6 @@ public sealed class ChatTests : IDisposable
     [Scenario]
     public void A_click_on_a_line_opens_its_link_or_the_senders_panel_and_a_blocked_sender_is_not_heard()
     {
-        var opened = new List<Uri>();
-        Links.Browser = link =>
-        {
-            opened.Add(link);
-            return true;
-        };
         var brenna = _brenna.Session.Avatar;
         _game.Hear(
             new Outgoing(GameOp.NormalChat)
@@ -94,7 +88,7 @@ public sealed class ChatTests : IDisposable
                 .U8(2)
         );
         _game.Click(LinkPoint(Chat.Lines.First(line => line.Text.Text.Contains("join")).Text));
-        Assert.Equal([new Uri("https://discord.gg/dawn")], opened);
+        Assert.Equal(["https://discord.gg/dawn"], _game.OpenedLinks);
         Assert.True(ActionPanel.IsActive);
         Assert.Equal(brenna.Id, Chat.SenderSocketID);
 

@@ -76,14 +76,9 @@ public sealed class EventWindowTests : IDisposable
         Assert.Equal(TimedEvents.EventName, _game.Find<Label>("txt_eventname").Text);
         _game.Run(1);
         _game.Picture("event-detail");
-        var opened = new List<Uri>();
-        Links.Browser = uri =>
-        {
-            opened.Add(uri);
-            return true;
-        };
+        var before = _game.OpenedLinks.Count;
         _game.Click(detail.Object.Find("body/buttons/btn_detail")!);
-        Assert.Equal("/site/events", opened.Single().AbsolutePath);
+        Assert.Equal("/site/events", new Uri(_game.OpenedLinks.Skip(before).Single()).AbsolutePath);
     }
 
     [Scenario(Window = true)]
