@@ -36,7 +36,7 @@ public sealed class RenamedMemberTests : IDisposable
         FormAParty();
         PartnerKillsAWolf();
 
-        RenamePartner("Brenwen");
+        _game.RenameWithScroll(_partner, "Brenwen");
         _game.Until(() => PartyRows().Contains("Brenwen") && FriendRows().SequenceEqual(["Brenwen"]));
         Assert.Equal(["Aldric", "Brenwen"], PartyRows());
         Assert.Equal("Brenwen", _game.Find<Label>("friend (0)/txt_name").Text);
@@ -44,7 +44,7 @@ public sealed class RenamedMemberTests : IDisposable
         Assert.Equal("Kill:1", _game.Find<Label>("txt_party_kill").Text);
         _game.Picture("renamed-member-and-friend");
 
-        DeletePartner();
+        _game.DeleteCharacterOf(_partner);
         _game.Until(() => FriendRows().Count == 0);
         Assert.False(Friends.Object.FindDeep("friend (0)")!.IsActive);
     }
@@ -78,22 +78,5 @@ public sealed class RenamedMemberTests : IDisposable
             _game.Server.Feature<Fights>().Kill(wolf, Partner);
         });
         _game.Until(() => _game.Find<Label>("txt_party_kill").Text == "Kill:1");
-    }
-
-    private void RenamePartner(string name)
-    {
-        _game.With<Bags>(bags => bags.Give(_partner.Session.Character, ItemIds.NameScroll));
-        _partner.Send(new Outgoing(GameOp.NCSPackets).I32(0).Str(name));
-    }
-
-    // As the character screen deletes: from another link of the account, once it has left the world.
-    private void DeletePartner()
-    {
-        var character = _partner.Session.Character;
-        var account = _game.Server.Locked(() => _game.Server.AccountOf(character));
-        _partner.Leave();
-        var link = _game.Server.OpenLocalLink(_ => { });
-        _game.Server.Locked(() => link.SignIn(account));
-        link.Receive(new Outgoing(GameOp.DeleteCharacterPacket).I32(character.Id).Str(character.Name));
     }
 }

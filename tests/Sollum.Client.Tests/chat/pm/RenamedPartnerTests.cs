@@ -15,23 +15,6 @@ public sealed class RenamedPartnerTests : IDisposable
 
     private static UIPrivateMessageController Window => UIPrivateMessageController.instance!;
 
-    private void Rename(string name)
-    {
-        _game.With<Bags>(bags => bags.Give(_partner.Session.Character, ItemIds.NameScroll));
-        _partner.Send(new Outgoing(GameOp.NCSPackets).I32(0).Str(name));
-    }
-
-    // As the character screen deletes: from another link of the account, once it has left the world.
-    private void DeletePartner()
-    {
-        var character = _partner.Session.Character;
-        var account = _game.Server.Locked(() => _game.Server.AccountOf(character));
-        _partner.Leave();
-        var link = _game.Server.OpenLocalLink(_ => { });
-        _game.Server.Locked(() => link.SignIn(account));
-        link.Receive(new Outgoing(GameOp.DeleteCharacterPacket).I32(character.Id).Str(character.Name));
-    }
-
     private static List<string> Heard(ScriptedPlayer player) =>
         [
             .. player
@@ -58,7 +41,7 @@ public sealed class RenamedPartnerTests : IDisposable
         _game.Until(() => Window.Content.Object.IsActive);
         Write("Meet me at the well");
 
-        Rename("Brenwen");
+        _game.RenameWithScroll(_partner, "Brenwen");
         _game.Until(() => Window.Content.CurrentHeader?.strName == "Brenwen");
         Assert.Null(Window.GetPM("Brenna", false));
         Assert.Equal(["Meet me at the well"], PmServisi.Konusma("Brenwen", false)!.Mesajlar.Select(said => said.Metin));
@@ -73,7 +56,7 @@ public sealed class RenamedPartnerTests : IDisposable
         Assert.Empty(Heard(heir));
         _game.Picture("pm-renamed-partner");
 
-        DeletePartner();
+        _game.DeleteCharacterOf(_partner);
         _game.Until(() => Window.GetPM("Brenwen", false) is null);
         Assert.False(Window.Content.Object.IsActive);
         Assert.Null(PmServisi.Konusma("Brenwen", false));
@@ -86,14 +69,14 @@ public sealed class RenamedPartnerTests : IDisposable
         PlayerManager.AddPmBlockList("Brenna");
         _game.Until(() => _game.Sent(GameOp.PrivateChat, 3).Count == 1);
 
-        Rename("Brenwen");
+        _game.RenameWithScroll(_partner, "Brenwen");
         _game.Until(() => PlayerManager.IsPMBlocked("Brenwen"));
         Assert.False(PlayerManager.IsPMBlocked("Brenna"));
         var heir = new ScriptedPlayer(_game.Server, _game.AddCharacter("Brenna", HeroClass.Priest, account: "heir"));
         heir.Send(new Outgoing(GameOp.PrivateChat).I32(1).Str("I am new here").Str("Aldric").I32(1));
         _game.Until(() => PmServisi.Konusma("Brenna", false) is { Mesajlar.Count: 1 });
 
-        DeletePartner();
+        _game.DeleteCharacterOf(_partner);
         _game.Until(() => !PlayerManager.IsPMBlocked("Brenwen"));
         Assert.Equal([""], PlayerManager.GetPmBlockList());
     }
